@@ -1,0 +1,63 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Gala.Engine;
+
+public abstract partial class Behaviour
+{
+    private List<Routine>? _routines;
+
+    /// <summary>Starts a routine; its first step runs now. Refused (logged) on an inactive object.</summary>
+    public Routine StartRoutine(IEnumerator body) => StartRoutine(body, null);
+
+    /// <summary>Starts a routine from a method of this behaviour by name, with an optional argument.</summary>
+    public Routine StartRoutine(string methodName, object? arg = null)
+    {
+        var m = GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                ?? throw new MissingMethodException(GetType().Name, methodName);
+        object?[] args = m.GetParameters().Length == 0 ? [] : [arg];
+        var body = (IEnumerator)(m.Invoke(this, args) ?? throw new InvalidOperationException($"{methodName} returned no routine."));
+        return StartRoutine(body, methodName);
+    }
+
+    private Routine StartRoutine(IEnumerator body, string? name)
+    {
+        var r = new Routine(this, body, name);
+        if (IsDestroyed || TearingDown || !SceneObject.ActiveInHierarchy)
+        {
+            Log.Warning($"Routine {name ?? body.GetType().Name} not started: '{Name}' is inactive or destroyed.");
+            r.Stop();
+            return r;
+        }
+        _routines ??= new();
+        if (_routines.Count >= 8) _routines.RemoveAll(x => x.IsDone);
+        _routines.Add(r);
+        r.Step();
+        if (r.IsDone) _routines.Remove(r);
+        else Stage.Current.Loop.Routines.Add(r);
+        return r;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null) return;
+        routine.Stop();
+        _routines?.Remove(routine);
+    }
+
+    /// <summary>Stops every routine of this behaviour that was started by that method name.</summary>
+    public void StopRoutine(string methodName)
+    {
+        if (_routines is null) return;
+        foreach (var r in _routines.Where(r => r.Name == methodName).ToArray()) StopRoutine(r);
+    }
+
+    public void StopAllRoutines()
+    {
+        if (_routines is null) return;
+        foreach (var r in _routines) r.Stop();
+        _routines.Clear();
+    }
+
+    public int RunningRoutineCount => _routines?.Count(r => !r.IsDone) ?? 0;
+}

@@ -1,0 +1,64 @@
+namespace Gala.Engine;
+
+public sealed partial class Stage
+{
+    private ManualClock Manual => _clock as ManualClock
+        ?? throw new InvalidOperationException("Stepping needs a headless stage (StartHeadless).");
+
+    /// <summary>The length of one frame at the target frame rate.</summary>
+    public static double FrameSeconds => Time.TargetFrameRate > 0 ? 1.0 / Time.TargetFrameRate : 1.0 / 45;
+
+    /// <summary>Headless: advances the manual clock by one frame length and runs a frame, n times.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Manual.Advance(FrameSeconds);
+            RunFrame();
+        }
+    }
+
+    /// <summary>Headless: runs frames until at least this much time has passed.</summary>
+    public void StepSeconds(double seconds)
+    {
+        double end = RealSeconds + seconds - 1e-9;
+        while (RealSeconds < end) Step();
+    }
+
+    /// <summary>Headless: runs frames until the condition holds; false when the frame limit came first.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 45 * 60)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    /// <summary>
+    /// The real-time loop: frames at the target frame rate until the backend asks to close.
+    /// </summary>
+    public void Run(IStageBackend backend)
+    {
+        Hook(FramePhase.Input, backend.PollInput);
+        Hook(FramePhase.Draw, backend.Draw);
+        while (!backend.CloseRequested)
+        {
+            double start = _clock.Seconds;
+            RunFrame();
+            double budget = Time.TargetFrameRate > 0 ? 1.0 / Time.TargetFrameRate : 0;
+            double left = budget - (_clock.Seconds - start);
+            if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        RunHooks(FramePhase.EndOfFrame);
+    }
+}
+
+/// <summary>What the stage needs of a window: input before each frame, drawing in it, and a close request.</summary>
+public interface IStageBackend
+{
+    void PollInput();
+    void Draw();
+    bool CloseRequested { get; }
+}
