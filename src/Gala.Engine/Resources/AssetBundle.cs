@@ -24,6 +24,7 @@ public sealed class AssetBundle
             string stem = dot > slash + 1 ? f[..dot] : f;
             _stems.Add(stem);
             _byName.TryAdd(stem[(slash + 1)..], stem);
+            _byName.TryAdd(f[(slash + 1)..], f);
         }
     }
 
