@@ -6,6 +6,7 @@ namespace Gala.Engine;
 public abstract partial class Behaviour
 {
     private List<Routine>? _routines;
+    private int _pruneAt = 8;
 
     /// <summary>Starts a routine; its first step runs now. Refused (logged) on an inactive object.</summary>
     public Routine StartRoutine(IEnumerator body) => StartRoutine(body, null);
@@ -30,7 +31,12 @@ public abstract partial class Behaviour
             return r;
         }
         _routines ??= new();
-        if (_routines.Count >= 8) _routines.RemoveAll(x => x.IsDone);
+        // Finished routines are dropped in batches, so starting many on one behaviour stays linear.
+        if (_routines.Count >= _pruneAt)
+        {
+            _routines.RemoveAll(x => x.IsDone);
+            _pruneAt = Math.Max(8, _routines.Count * 2);
+        }
         _routines.Add(r);
         r.Step();
         if (r.IsDone) _routines.Remove(r);
