@@ -39,8 +39,13 @@ public static class Log
                 (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
             WriteFile(line, detail);
         }
-        try { Received?.Invoke(entry); }
-        catch (Exception listenerError) { lock (Gate) WriteFile("log listener failed: " + listenerError.Message, null); }
+        // One at a time: a multicast call would stop at the first listener that throws and starve the rest.
+        if (Received is not { } listeners) return;
+        foreach (var listener in listeners.GetInvocationList().Cast<Action<LogEntry>>())
+        {
+            try { listener(entry); }
+            catch (Exception listenerError) { lock (Gate) WriteFile("log listener failed: " + listenerError.Message, null); }
+        }
     }
 
     private static void WriteFile(string line, string? detail)

@@ -12,6 +12,7 @@ public sealed class Routine : IAwaitable
     private WaitFor? _wait;
     private Routine? _inner;
     private IAwaitable? _awaited;
+    private int _steppedInFrame = -1;
 
     internal Routine(Behaviour owner, IEnumerator body, string? name)
     {
@@ -37,6 +38,9 @@ public sealed class Routine : IAwaitable
     internal bool CanResume(RoutinePhase phase)
     {
         if (IsDone) return false;
+        // The routine phase of a frame comes after its Update walk; a routine that stepped in that walk (or
+        // earlier in the frame) would otherwise take a "next frame" wait in the same frame.
+        if (phase == RoutinePhase.Update && _steppedInFrame == Time.FrameCount) return false;
         if (_inner is not null) return phase == RoutinePhase.Update && _inner.IsDone;
         if (_awaited is not null) return phase == RoutinePhase.Update && _awaited.IsDone;
         if (_wait is null) return phase == RoutinePhase.Update;
@@ -47,6 +51,7 @@ public sealed class Routine : IAwaitable
     internal void Step()
     {
         _wait = null; _inner = null; _awaited = null;
+        _steppedInFrame = Time.FrameCount;
         while (!IsDone && _stack.Count > 0)
         {
             var top = _stack.Peek();

@@ -38,7 +38,12 @@ public static class Settings
         Values.TryGetValue(key, out var v) && v is JsonObject o && o["s"] is JsonValue j && j.TryGetValue(out string? s) ? s : fallback;
 
     public static void SetInt(string key, int value) => Put(key, new JsonObject { ["i"] = value });
-    public static void SetFloat(string key, float value) => Put(key, new JsonObject { ["f"] = value });
+    public static void SetFloat(string key, float value)
+    {
+        // JSON has no NaN or infinity: such a value would make every later save throw at the end of the frame.
+        if (!float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "Settings hold finite numbers only.");
+        Put(key, new JsonObject { ["f"] = value });
+    }
     public static void SetString(string key, string value) => Put(key, new JsonObject { ["s"] = value ?? "" });
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -95,7 +100,8 @@ public static class Settings
                 if (v is JsonObject o && o.Count == 1 && (o.ContainsKey("i") || o.ContainsKey("f") || o.ContainsKey("s")))
                     result[k] = o.DeepClone();
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
+        // A repeated key surfaces as an ArgumentException while the object is read.
+        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or ArgumentException)
         {
             Log.Warning($"Settings file {path} is damaged ({e.Message}); starting with empty settings.");
             result.Clear();

@@ -3,23 +3,8 @@ using Gala.Engine;
 
 namespace Gala.Engine.Tests.Resources;
 
-public sealed class ResourcesTests : IDisposable
+public sealed class ResourcesTests : StageTest
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("gala-res").FullName;
-    private readonly List<LogEntry> _log = new();
-
-    public ResourcesTests()
-    {
-        ProcessState.ResetAll();
-        Log.ToConsole = false;
-        Log.Received += _log.Add;
-        Folders.Shipped = Path.Combine(_root, "shipped");
-        Folders.Persistent = Path.Combine(_root, "persistent");
-        Stage.StartHeadless();
-    }
-
-    public void Dispose() => Directory.Delete(_root, recursive: true);
-
     /// <summary>The smallest valid PNG header of a picture of the given size (enough for sizes; pixels are not read).</summary>
     internal static byte[] PngHeader(int w, int h)
     {
@@ -76,7 +61,7 @@ public sealed class ResourcesTests : IDisposable
 
     private string MakeBundle(params (string Name, byte[] Bytes)[] files)
     {
-        var path = Path.Combine(_root, "ui.vexa3d");
+        var path = Path.Combine(PersistentFolder, "ui.vexa3d");
         using var zip = ZipFile.Open(path, ZipArchiveMode.Create);
         foreach (var (name, bytes) in files)
         {
@@ -122,9 +107,9 @@ public sealed class ResourcesTests : IDisposable
     [InlineData(false)]
     public void A_damaged_or_missing_bundle_is_logged_and_gives_null(bool exists)
     {
-        var path = Path.Combine(_root, "broken.vexa3d");
+        var path = Path.Combine(PersistentFolder, "broken.vexa3d");
         if (exists) File.WriteAllBytes(path, [1, 2, 3, 4, 5]);
         Assert.Null(AssetBundle.LoadFromFile(path));
-        Assert.Contains(_log, e => e.Level == LogLevel.Error && e.Message.Contains("broken.vexa3d"));
+        Assert.Contains(Logged, e => e.Level == LogLevel.Error && e.Message.Contains("broken.vexa3d"));
     }
 }

@@ -19,21 +19,8 @@ public sealed class Label : Behaviour
 
 public enum LabelKind { Plain, Bold }
 
-public sealed class TemplateTests : IDisposable
+public sealed class TemplateTests : StageTest
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("gala-tpl").FullName;
-
-    public TemplateTests()
-    {
-        ProcessState.ResetAll();
-        Log.ToConsole = false;
-        Folders.Shipped = Path.Combine(_root, "shipped");
-        Folders.Persistent = Path.Combine(_root, "persistent");
-        Stage.StartHeadless();
-    }
-
-    public void Dispose() => Directory.Delete(_root, recursive: true);
-
     private const string Prompt = """
     {
       "name": "Prompt",
@@ -115,10 +102,10 @@ public sealed class TemplateTests : IDisposable
     [InlineData("""{ "components": [ { "Caption": "typeless" } ] }""", "no type")]
     public void A_broken_template_fails_clearly_and_leaves_nothing_behind(string json, string mentioned)
     {
-        var before = Stage.Current.RootObjects.Count;
+        var before = Stage.RootObjects.Count;
         var e = Assert.Throws<TemplateException>(() => Template.Parse("Broken", json).Instantiate());
         Assert.Contains(mentioned, e.Message);
-        Assert.Equal(before, Stage.Current.RootObjects.Count);
+        Assert.Equal(before, Stage.RootObjects.Count);
     }
 
     [Fact]
