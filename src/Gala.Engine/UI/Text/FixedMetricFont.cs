@@ -28,8 +28,9 @@ public sealed class FixedMetricFont : Font
 
     public override bool HasCharacter(int codePoint) => _covers?.Invoke(codePoint) ?? true;
 
+    // Control characters such as the carriage return of "\r\n" take no room; a tab is as wide as a space.
     public override float GetAdvance(int codePoint, float size, FontStyle style) =>
-        (CjkScript.IsWide(codePoint) ? WideAdvance : Advance) * size;
+        codePoint < 0x20 && codePoint != '\t' ? 0 : (CjkScript.IsWide(codePoint) ? WideAdvance : Advance) * size;
 
     public override float GetKerning(int left, int right, float size) =>
         _kerning.TryGetValue((left, right), out var k) ? k * size : 0;

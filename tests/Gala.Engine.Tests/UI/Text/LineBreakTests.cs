@@ -49,11 +49,14 @@ public class LineBreakTests : Layout.StageTest
     }
 
     [Fact]
-    public void Trailing_spaces_do_not_count_toward_a_line_width()
+    public void Trailing_spaces_and_carriage_returns_take_no_width()
     {
         var layout = RichTextLayoutTests.Lay("ab   cd", 20);
         Assert.Equal(10f, layout.Lines[0].Width);
         Assert.Equal(10f, layout.Lines[1].Width);
+        var crlf = RichTextLayoutTests.Lay("a\rb\r\ncd", 100);
+        Assert.Equal([0, 5], crlf.Lines.Select(l => l.StartCharIndex));
+        Assert.Equal(5f, crlf.Quads[2].Rect.X);
     }
 
     [Fact]

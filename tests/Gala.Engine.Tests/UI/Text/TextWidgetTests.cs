@@ -55,6 +55,20 @@ public class TextWidgetTests : Layout.StageTest
     }
 
     [Fact]
+    public void Code_can_lay_the_widgets_text_out_with_every_line_of_a_short_box()
+    {
+        var t = Make("<color=#FF0000>aaaa bbbb</color> cccc", width: 25, height: 12);
+        Assert.Single(t.Layout.Lines); // the widget itself truncates to its box
+
+        var all = TextGenerator.Generate(t.Content, t.GetGenerationSettings(t.Transform.Size) with
+        {
+            VerticalOverflow = VerticalWrapMode.Overflow,
+        });
+        Assert.Equal([0, 20, 33], all.Lines.Select(l => l.StartCharIndex));
+        Assert.Equal([12f, 12f, 12f], all.Lines.Select(l => l.Height));
+    }
+
+    [Fact]
     public void Best_fit_takes_the_largest_size_that_fits()
     {
         var t = Make("abcdefghijklmnopqrst", width: 100, height: 24, size: 30);
