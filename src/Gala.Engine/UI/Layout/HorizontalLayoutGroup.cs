@@ -1,0 +1,15 @@
+namespace Gala.Engine;
+
+/// <summary>Children side by side, left to right.</summary>
+public class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    public override void CalculateLayoutInputHorizontal()
+    {
+        base.CalculateLayoutInputHorizontal();
+        CalcAlongAxis(0, isVertical: false);
+    }
+
+    public override void CalculateLayoutInputVertical() => CalcAlongAxis(1, isVertical: false);
+    public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0, isVertical: false);
+    public override void SetLayoutVertical() => SetChildrenAlongAxis(1, isVertical: false);
+}

@@ -1,0 +1,15 @@
+namespace Gala.Engine;
+
+/// <summary>Children one below the other, top to bottom.</summary>
+public class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    public override void CalculateLayoutInputHorizontal()
+    {
+        base.CalculateLayoutInputHorizontal();
+        CalcAlongAxis(0, isVertical: true);
+    }
+
+    public override void CalculateLayoutInputVertical() => CalcAlongAxis(1, isVertical: true);
+    public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0, isVertical: true);
+    public override void SetLayoutVertical() => SetChildrenAlongAxis(1, isVertical: true);
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Gala.Engine.Tests.UI.Layout;
+
+/// <summary>A fresh process state, data folders of its own and a headless stage for each test.</summary>
+public abstract class StageTest : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "gala-test-" + Guid.NewGuid().ToString("N"));
+
+    protected StageTest()
+    {
+        ProcessState.ResetAll();
+        Log.ToConsole = false;
+        Folders.Shipped = Path.Combine(_folder, "shipped");
+        Folders.Persistent = Path.Combine(_folder, "persistent");
+        Stage = Stage.StartHeadless();
+    }
+
+    protected Stage Stage { get; }
+
+    public void Dispose()
+    {
+        ProcessState.ResetAll();
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static SceneObject Rect(string name, Transform? parent, float width, float height)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.SizeDelta = new Vector2(width, height);
+        return o;
+    }
+
+    /// <summary>A child's box measured as a layout group measures it: left and top edge from the parent's top-left corner.</summary>
+    protected static (float Left, float Top, float Width, float Height) Box(SceneObject child)
+    {
+        var t = child.Transform;
+        var parent = t.Parent!.Rect;
+        var r = t.Rect;
+        var p = t.LocalPosition;
+        float left = p.X + r.X - parent.X;
+        float top = parent.Y + parent.Height - (p.Y + r.Y + r.Height);
+        return (Round(left), Round(top), Round(r.Width), Round(r.Height));
+    }
+
+    private static float Round(float v) => MathF.Round(v, 3);
+}
