@@ -3,7 +3,7 @@ using static Gala.Engine.GridLayoutGroup;
 namespace Gala.Engine.Tests.UI.Layout;
 
 /// <summary>Nine cells of 100 x 50 with spacing 10 x 5, the third and sixth hidden, in a 500 x 300 grid.</summary>
-public class GridLayoutGroupTests : StageTest
+public class GridLayoutGroupTests : LayoutTest
 {
     public static TheoryData<ConstraintMode, int, Axis, Corner, int[][]> Cases => new()
     {

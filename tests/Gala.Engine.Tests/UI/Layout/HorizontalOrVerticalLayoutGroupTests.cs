@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gala.Engine.Tests.UI.Layout;
 
 /// <summary>Rows and columns. Boxes are (left, top, width, height) from the group's top-left corner.</summary>
-public class HorizontalOrVerticalLayoutGroupTests : StageTest
+public class HorizontalOrVerticalLayoutGroupTests : LayoutTest
 {
     public static TheoryData<TextAnchor, bool, bool, float[][]> RowCases => new()
     {

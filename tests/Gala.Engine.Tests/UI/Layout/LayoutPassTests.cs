@@ -4,7 +4,7 @@ using static Gala.Engine.Tests.UI.Layout.HorizontalOrVerticalLayoutGroupTests;
 namespace Gala.Engine.Tests.UI.Layout;
 
 /// <summary>When layout runs: the frame's late pass on change, and on demand.</summary>
-public class LayoutPassTests : StageTest
+public class LayoutPassTests : LayoutTest
 {
     /// <summary>A list that grows downward from its top edge: a column of 40-high rows, spacing 10, fitted to them.</summary>
     private (SceneObject List, VerticalLayoutGroup Group) MakeList()

@@ -1,6 +1,6 @@
 namespace Gala.Engine.Tests.UI.Text;
 
-public class FontTests : Layout.StageTest
+public class FontTests : Layout.LayoutTest
 {
     private static readonly FixedMetricFont LatinOnly = new("Latin", covers: c => c < 0x2E80);
     private static readonly FixedMetricFont WideCjk = new("Cjk", wideAdvance: 2f);

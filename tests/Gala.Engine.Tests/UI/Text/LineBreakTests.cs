@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gala.Engine.Tests.UI.Text;
 
 /// <summary>Where lines start. Size 10: a Latin character is 5 wide, a CJK one 10.</summary>
-public class LineBreakTests : Layout.StageTest
+public class LineBreakTests : Layout.LayoutTest
 {
     [Theory]
     [InlineData("hello world foo", 50, new[] { 0, 6 })]

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gala.Engine.Tests.UI.Text;
 
 /// <summary>Tags, per-character quads and colours. The default font: size 10 advances 5, lines are 12 high.</summary>
-public class RichTextLayoutTests : Layout.StageTest
+public class RichTextLayoutTests : Layout.LayoutTest
 {
     private static readonly Color HalfGreen = new(0, 1, 0, 128 / 255f);
 

@@ -3,7 +3,7 @@ using TextWidget = Gala.Engine.Text;
 
 namespace Gala.Engine.Tests.UI.Text;
 
-public class TextWidgetTests : Layout.StageTest
+public class TextWidgetTests : Layout.LayoutTest
 {
     private static TextWidget Make(string content, float width = 100, float height = 60, int size = 10)
     {

@@ -2,29 +2,9 @@ using System.Numerics;
 
 namespace Gala.Engine.Tests.UI.Layout;
 
-/// <summary>A fresh process state, data folders of its own and a headless stage for each test.</summary>
-public abstract class StageTest : IDisposable
+/// <summary>The shared stage fixture plus helpers to make and measure rectangles.</summary>
+public abstract class LayoutTest : Gala.Engine.Tests.StageTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "gala-test-" + Guid.NewGuid().ToString("N"));
-
-    protected StageTest()
-    {
-        ProcessState.ResetAll();
-        Log.ToConsole = false;
-        Folders.Shipped = Path.Combine(_folder, "shipped");
-        Folders.Persistent = Path.Combine(_folder, "persistent");
-        Stage = Stage.StartHeadless();
-    }
-
-    protected Stage Stage { get; }
-
-    public void Dispose()
-    {
-        ProcessState.ResetAll();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
-
     protected static SceneObject Rect(string name, Transform? parent, float width, float height)
     {
         var o = new SceneObject(name, parent);
