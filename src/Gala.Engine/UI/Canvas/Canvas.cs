@@ -11,8 +11,6 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private int _sortingOrder;
-
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
     /// <summary>The camera of a camera-space canvas, and the one that turns screen points for a world-space one.</summary>
     public Camera? WorldCamera { get; set; }
@@ -21,12 +19,8 @@ public sealed class Canvas : Behaviour
     public bool OverrideSorting { get; set; }
     public string SortingLayerName { get; set; } = SortingLayers.DefaultName;
 
-    /// <summary>The own order of a sorting canvas; a nested canvas without override reports its root's.</summary>
-    public int SortingOrder
-    {
-        get => IsSortingCanvas || RootCanvas is not { } root || root == this ? _sortingOrder : root.SortingOrder;
-        set => _sortingOrder = value;
-    }
+    /// <summary>The order among sorting canvases; on a nested canvas without override it is kept but has no effect.</summary>
+    public int SortingOrder { get; set; }
 
     /// <summary>Canvas units per screen pixel of a screen-space root canvas, as its scaler sets it.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
