@@ -6,7 +6,7 @@ namespace Gala.Engine;
 /// A picture: its size and either its encoded file bytes (PNG or JPEG) or raw RGBA pixels. The backend decodes
 /// and uploads it when it is first drawn; headless it stays bytes.
 /// </summary>
-public sealed class Texture2D : Asset
+public sealed class Texture2D : Texture
 {
     public Texture2D(int width, int height, byte[]? rgba = null)
     {
@@ -20,14 +20,41 @@ public sealed class Texture2D : Asset
         Name = name; Encoded = encoded; Width = width; Height = height;
     }
 
-    public int Width { get; }
-    public int Height { get; }
+    public override int Width { get; }
+    public override int Height { get; }
     /// <summary>The file bytes, when the texture came from a file.</summary>
     public byte[]? Encoded { get; }
     /// <summary>Raw RGBA pixels, row 0 at the top, when made in code.</summary>
     public byte[]? Pixels { get; }
-    /// <summary>A slot for the backend's own handle of the uploaded texture.</summary>
-    public object? BackendHandle { get; set; }
+    /// <summary>
+    /// Decodes file bytes into RGBA pixels (row 0 at the top); the backend installs one. Headless there is none,
+    /// so a texture from a file has no pixels to read.
+    /// </summary>
+    public static Func<byte[], byte[]?>? Decoder { get; set; }
+
+    static Texture2D() => ProcessState.Register(() => Decoder = null);
+
+    private byte[]? _decoded;
+    private bool _decodeTried;
+
+    /// <summary>The alpha (0..1) of the pixel at (x, y), y from the bottom; null when the pixels are unknown.</summary>
+    public float? GetAlpha(int x, int y)
+    {
+        var px = Pixels ?? Decoded();
+        if (px is null || px.Length < Width * Height * 4 || Width == 0 || Height == 0) return null;
+        x = Math.Clamp(x, 0, Width - 1);
+        y = Math.Clamp(y, 0, Height - 1);
+        return px[((Height - 1 - y) * Width + x) * 4 + 3] / 255f;
+    }
+
+    private byte[]? Decoded()
+    {
+        if (_decodeTried || Encoded is null) return _decoded;
+        _decodeTried = true;
+        try { _decoded = Decoder?.Invoke(Encoded); }
+        catch (Exception e) { Log.Warning($"Texture {Name} could not be decoded: {e.Message}"); }
+        return _decoded;
+    }
 
     public static Texture2D FromFile(string name, byte[] bytes)
     {

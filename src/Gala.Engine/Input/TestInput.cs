@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Gala.Engine;
+
+/// <summary>
+/// A player's hands for headless tests: taps, holds, drags, typing and the back key, fed through the same
+/// input and raycast as real play (a covered or disabled button does not react), stepping the stage as a
+/// player's touches would take frames.
+/// </summary>
+public static class TestInput
+{
+    /// <summary>Where an object's rectangle has its centre on the screen.</summary>
+    public static Vector2 ScreenPointOf(SceneObject obj)
+    {
+        CanvasSystem.PlaceAll();
+        return RectTransformUtility.ScreenCenter(obj.Transform, Canvas.EnabledCanvasFrom(obj)?.EventCamera);
+    }
+
+    /// <summary>Taps the centre of the object's rectangle; whatever is top-most there gets the tap.</summary>
+    public static void Tap(SceneObject obj) => TapAt(ScreenPointOf(obj));
+    public static void Tap(Component c) => Tap(c.SceneObject);
+
+    public static void TapAt(Vector2 screen)
+    {
+        InputFeed.PointerDown(screen);
+        Stage.Current.Step();
+        InputFeed.PointerUp(screen);
+        Stage.Current.Step();
+    }
+
+    /// <summary>Presses the object's centre, keeps the finger still for the time, then lifts it.</summary>
+    public static void Hold(SceneObject obj, double seconds)
+    {
+        var at = ScreenPointOf(obj);
+        InputFeed.PointerDown(at);
+        Stage.Current.Step();
+        Stage.Current.StepSeconds(seconds);
+        InputFeed.PointerUp(at);
+        Stage.Current.Step();
+    }
+
+    /// <summary>Presses at one point, moves in even steps over the frames to the other, and lifts there.</summary>
+    public static void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        frames = Math.Max(1, frames);
+        InputFeed.PointerDown(from);
+        Stage.Current.Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            InputFeed.PointerMove(Vector2.Lerp(from, to, (float)i / frames));
+            Stage.Current.Step();
+        }
+        InputFeed.PointerUp(to);
+        Stage.Current.Step();
+    }
+
+    /// <summary>Drags from the object's centre by a screen offset.</summary>
+    public static void Drag(SceneObject obj, Vector2 by, int frames = 10)
+    {
+        var from = ScreenPointOf(obj);
+        Drag(from, from + by, frames);
+    }
+
+    /// <summary>Types the text into whatever has the keyboard, in one frame.</summary>
+    public static void Type(string text)
+    {
+        InputFeed.Text(text);
+        Stage.Current.Step();
+    }
+
+    public static void PressKey(Key key)
+    {
+        InputFeed.KeyDown(key);
+        Stage.Current.Step();
+        InputFeed.KeyUp(key);
+        Stage.Current.Step();
+    }
+
+    /// <summary>The phone's back key.</summary>
+    public static void PressBack() => PressKey(Input.BackKey);
+
+    /// <summary>Turns the wheel over a point.</summary>
+    public static void Scroll(Vector2 at, Vector2 delta)
+    {
+        InputFeed.PointerMove(at);
+        InputFeed.Scroll(delta);
+        Stage.Current.Step();
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Gala.Engine;
+
+/// <summary>
+/// The surface graphics are drawn on. Within a canvas graphics draw in hierarchy order. A root canvas (one
+/// with no enabled canvas above it) and a nested canvas with <see cref="OverrideSorting"/> sort among each
+/// other by sorting layer and <see cref="SortingOrder"/>; any other nested canvas draws in its parent's order.
+/// A screen-space root canvas covers the screen: its transform is driven from the screen size and its
+/// <see cref="CanvasScaler"/>, so in overlay mode world units are screen pixels.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
+    /// <summary>The camera of a camera-space canvas, and the one that turns screen points for a world-space one.</summary>
+    public Camera? WorldCamera { get; set; }
+    /// <summary>How far in front of its camera a camera-space canvas lies, in world units.</summary>
+    public float PlaneDistance { get; set; } = 100f;
+    public bool OverrideSorting { get; set; }
+    public string SortingLayerName { get; set; } = SortingLayers.DefaultName;
+
+    /// <summary>The order among sorting canvases; on a nested canvas without override it is kept but has no effect.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Canvas units per screen pixel of a screen-space root canvas, as its scaler sets it.</summary>
+    public float ScaleFactor { get; internal set; } = 1f;
+
+    public Canvas? ParentCanvas => EnabledCanvasFrom(SceneObject.Parent);
+    public bool IsRootCanvas => ParentCanvas is null;
+    /// <summary>Whether this canvas sorts on its own (a root, or a nested one that overrides sorting).</summary>
+    public bool IsSortingCanvas => IsRootCanvas || OverrideSorting;
+
+    public Canvas RootCanvas
+    {
+        get { var c = this; while (c.ParentCanvas is { } p) c = p; return c; }
+    }
+
+    /// <summary>The camera that turns screen points into this canvas's world; none for overlay canvases.</summary>
+    public Camera? EventCamera
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root.RenderMode switch
+            {
+                CanvasRenderMode.ScreenSpaceOverlay => null,
+                CanvasRenderMode.ScreenSpaceCamera => root.WorldCamera.OrNull(),
+                _ => root.WorldCamera.OrNull() ?? Camera.Main,
+            };
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Stage.Current.Service<CanvasSystem>();
+        Place();
+    }
+
+    /// <summary>Lays a screen-space root canvas over the screen (or its camera's view) at the current scale.</summary>
+    public void Place()
+    {
+        if (!IsActiveAndEnabled || !IsRootCanvas) return;
+        var mode = RenderMode;
+        var cam = WorldCamera.OrNull();
+        if (mode == CanvasRenderMode.WorldSpace) return;
+        var scaler = GetComponent<CanvasScaler>();
+        ScaleFactor = scaler is { IsActiveAndEnabled: true } ? scaler.ComputeScaleFactor() : 1f;
+
+        var t = Transform;
+        var screen = Screen.Size;
+        t.Pivot = new Vector2(0.5f, 0.5f);
+        t.Size = screen / ScaleFactor;
+        if (mode == CanvasRenderMode.ScreenSpaceCamera && cam is not null)
+        {
+            float worldPerPixel = 2 * cam.OrthographicSize / cam.PixelHeight;
+            SetWorld(t, cam.ScreenToWorldPoint(new Vector3(screen / 2, PlaneDistance)), cam.Transform.Rotation, ScaleFactor * worldPerPixel);
+        }
+        else SetWorld(t, new Vector3(screen / 2, 0), Quaternion.Identity, ScaleFactor);
+    }
+
+    private static void SetWorld(Transform t, Vector3 position, Quaternion rotation, float scale)
+    {
+        var parentScale = t.Parent?.LossyScale ?? Vector3.One;
+        t.Rotation = rotation;
+        t.LocalScale = new Vector3(Div(scale, parentScale.X), Div(scale, parentScale.Y), Div(scale, parentScale.Z));
+        t.Position = position;
+    }
+
+    private static float Div(float a, float b) => b == 0 ? a : a / b;
+
+    /// <summary>The nearest enabled canvas on the object or above it; a disabled canvas is passed over.</summary>
+    public static Canvas? EnabledCanvasFrom(SceneObject? start)
+    {
+        for (var o = start; o is not null; o = o.Parent)
+            foreach (var k in o.AllComponents)
+                if (k is Canvas { Enabled: true, IsDestroyed: false } c) return c;
+        return null;
+    }
+}

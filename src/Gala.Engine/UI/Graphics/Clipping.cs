@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Gala.Engine;
+
+/// <summary>
+/// What the masks above an object clip it to. Clipping stops at a canvas that sorts on its own, as that
+/// canvas draws apart from the masks of its parents.
+/// </summary>
+public static class Clipping
+{
+    /// <summary>The enabled masks and rect masks that clip an object: those of its ancestors, nearest first.</summary>
+    public static IEnumerable<Transform> ClippersOf(SceneObject obj)
+    {
+        if (IsOwnSortingCanvas(obj)) yield break;
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            foreach (var c in o.AllComponents)
+                if (c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true })
+                {
+                    yield return o.Transform;
+                    break;
+                }
+            if (IsOwnSortingCanvas(o)) yield break;
+        }
+    }
+
+    /// <summary>The intersection of the clippers' screen rectangles; none when nothing clips.</summary>
+    public static RectF? ScreenClipRect(SceneObject obj, Camera? camera)
+    {
+        RectF? clip = null;
+        foreach (var t in ClippersOf(obj))
+        {
+            var r = RectTransformUtility.ScreenBounds(t, camera);
+            clip = clip is { } c ? Intersect(c, r) : r;
+        }
+        return clip;
+    }
+
+    /// <summary>Whether a screen point survives every clipper above the object.</summary>
+    public static bool IsVisibleAt(SceneObject obj, Vector2 screen, Camera? camera) =>
+        ClippersOf(obj).All(t => RectTransformUtility.RectangleContainsScreenPoint(t, screen, camera));
+
+    public static RectF Intersect(RectF a, RectF b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        var size = Vector2.Max(max - min, Vector2.Zero);
+        return new RectF(min.X, min.Y, size.X, size.Y);
+    }
+
+    internal static bool IsOwnSortingCanvas(SceneObject o)
+    {
+        foreach (var c in o.AllComponents)
+            if (c is Canvas { Enabled: true, OverrideSorting: true }) return true;
+        return false;
+    }
+}
