@@ -3,14 +3,14 @@ using Gala.Engine;
 
 namespace Gala.Engine.Tests.Templates;
 
-public sealed class Label : Behaviour
+public sealed class Plate : Behaviour
 {
     public string Caption = "";
     public int Count;
     public Vector2 Offset;
     public LabelKind Kind;
     public List<int> Steps = new();
-    public Label? Partner;
+    public Plate? Partner;
     public Transform? Anchor;
     public string SeenInAwake = "<none>";
 
@@ -25,12 +25,12 @@ public sealed class TemplateTests : StageTest
     {
       "name": "Prompt",
       "rect": { "size": [600, 400], "pos": [10, 20] },
-      "components": [ { "type": "Label", "Caption": "root", "Partner": { "ref": "Body/Text" }, "Anchor": { "ref": "Body" } } ],
+      "components": [ { "type": "Plate", "Caption": "root", "Partner": { "ref": "Body/Text" }, "Anchor": { "ref": "Body" } } ],
       "children": [
-        { "name": "Title", "components": [ { "type": "Gala.Engine.Tests.Templates.Label", "Caption": "hello", "Count": 3,
+        { "name": "Title", "components": [ { "type": "Gala.Engine.Tests.Templates.Plate", "Caption": "hello", "Count": 3,
             "Offset": [1.5, -2], "Kind": "Bold", "Steps": [1, 2, 3] } ] },
         { "name": "Body", "active": false, "rect": { "anchorMin": [0, 0], "anchorMax": [1, 1], "size": [0, 0] },
-          "children": [ { "name": "Text", "components": [ { "type": "Label", "Caption": "inner" } ] } ] }
+          "children": [ { "name": "Text", "components": [ { "type": "Plate", "Caption": "inner" } ] } ] }
       ]
     }
     """;
@@ -44,10 +44,10 @@ public sealed class TemplateTests : StageTest
 
         Assert.Equal("Prompt(Clone)", a.Name);
         Assert.Equal("Prompt(Clone)", b.Name);
-        var titleA = a.GetChild(0).GetComponent<Label>()!;
+        var titleA = a.GetChild(0).GetComponent<Plate>()!;
         titleA.Caption = "changed";
         titleA.Steps.Add(4);
-        var titleB = b.GetChild(0).GetComponent<Label>()!;
+        var titleB = b.GetChild(0).GetComponent<Plate>()!;
         Assert.Equal("hello", titleB.Caption);
         Assert.Equal([1, 2, 3], titleB.Steps);
     }
@@ -56,7 +56,7 @@ public sealed class TemplateTests : StageTest
     public void Fields_are_set_before_awake_and_values_convert()
     {
         var copy = Template.Parse("Prompt", Prompt).Instantiate();
-        var title = copy.GetChild(0).GetComponent<Label>()!;
+        var title = copy.GetChild(0).GetComponent<Plate>()!;
 
         Assert.Equal("hello", title.SeenInAwake);
         Assert.Equal(3, title.Count);
@@ -70,9 +70,9 @@ public sealed class TemplateTests : StageTest
     public void References_point_into_the_same_copy_and_inactive_children_wait_for_activation()
     {
         var copy = Template.Parse("Prompt", Prompt).Instantiate();
-        var root = copy.GetComponent<Label>()!;
+        var root = copy.GetComponent<Plate>()!;
         var body = copy.GetChild(1);
-        var inner = body.GetChild(0).GetComponent<Label>()!;
+        var inner = body.GetChild(0).GetComponent<Plate>()!;
 
         Assert.Same(inner, root.Partner);
         Assert.Same(body.Transform, root.Anchor);
@@ -87,18 +87,18 @@ public sealed class TemplateTests : StageTest
     public void A_copy_goes_under_its_parent_and_a_template_inactive_at_the_root_stays_inactive()
     {
         var parent = new SceneObject("Layer");
-        var t = Template.Parse("Hidden", """{ "active": false, "components": [ { "type": "Label", "Caption": "x" } ] }""");
+        var t = Template.Parse("Hidden", """{ "active": false, "components": [ { "type": "Plate", "Caption": "x" } ] }""");
         var copy = t.Instantiate(parent.Transform);
 
         Assert.Same(parent, copy.Parent);
         Assert.False(copy.Active);
-        Assert.Equal("<none>", copy.GetComponent<Label>()!.SeenInAwake);
+        Assert.Equal("<none>", copy.GetComponent<Plate>()!.SeenInAwake);
     }
 
     [Theory]
     [InlineData("""{ "components": [ { "type": "NoSuchWidget" } ] }""", "NoSuchWidget")]
-    [InlineData("""{ "components": [ { "type": "Label", "Nope": 1 } ] }""", "Nope")]
-    [InlineData("""{ "components": [ { "type": "Label", "Partner": { "ref": "Missing" } } ] }""", "Missing")]
+    [InlineData("""{ "components": [ { "type": "Plate", "Nope": 1 } ] }""", "Nope")]
+    [InlineData("""{ "components": [ { "type": "Plate", "Partner": { "ref": "Missing" } } ] }""", "Missing")]
     [InlineData("""{ "components": [ { "Caption": "typeless" } ] }""", "no type")]
     public void A_broken_template_fails_clearly_and_leaves_nothing_behind(string json, string mentioned)
     {

@@ -3,30 +3,9 @@ using Gala.Engine;
 
 namespace Gala.Engine.Tests;
 
-/// <summary>A fresh headless stage with a 1080 × 1920 screen, and builders for small UI trees.</summary>
-public abstract class UiTest : IDisposable
+/// <summary>The shared stage fixture (its screen is 1080 × 1920 unless a test sets one), and builders for small UI trees.</summary>
+public abstract class UiTest : StageTest
 {
-    private readonly string _temp = Path.Combine(Path.GetTempPath(), "gala-ui-" + Guid.NewGuid().ToString("N"));
-
-    protected UiTest()
-    {
-        ProcessState.ResetAll();
-        Log.ToConsole = false;
-        Directory.CreateDirectory(_temp);
-        Folders.Shipped = Path.Combine(_temp, "shipped");
-        Folders.Persistent = Path.Combine(_temp, "persistent");
-        Stage = Stage.StartHeadless();
-    }
-
-    protected Stage Stage { get; }
-
-    public void Dispose()
-    {
-        ProcessState.ResetAll();
-        try { Directory.Delete(_temp, recursive: true); } catch (IOException) { }
-        GC.SuppressFinalize(this);
-    }
-
     /// <summary>An overlay canvas scaled from the 1080 × 1920 reference, touchable unless told otherwise.</summary>
     protected static Canvas MakeCanvas(string name = "Canvas", int sortingOrder = 0, bool raycaster = true)
     {
