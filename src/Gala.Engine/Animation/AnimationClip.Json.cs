@@ -36,7 +36,7 @@ public sealed partial class AnimationClip
         foreach (var c in root["curves"]?.AsArray() ?? [])
         {
             var property = Enum.Parse<AnimatedProperty>((string?)c?["property"] ?? throw new FormatException("a curve has no property."), ignoreCase: true);
-            clip._curves.Add(new CurveBinding((string?)c!["path"] ?? "", property, AnimationCurve.Parse(c["keys"])));
+            clip.AddCurve(new CurveBinding((string?)c!["path"] ?? "", property, AnimationCurve.Parse(c["keys"])));
         }
         foreach (var s in root["sprites"]?.AsArray() ?? [])
         {

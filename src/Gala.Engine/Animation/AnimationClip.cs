@@ -33,15 +33,14 @@ public sealed partial class AnimationClip : Asset
     private readonly List<SpriteTrack> _sprites = new();
     private readonly List<AnimationEvent> _events = new();
     private float? _length;
+    private float? _lastKey;
 
     public AnimationClip(string name) => Name = name;
 
     /// <summary>The stated length, else the time of the last key or event.</summary>
     public float Length
     {
-        get => _length ?? Math.Max(
-            Math.Max(_curves.Select(c => c.Curve.Length).DefaultIfEmpty().Max(), _sprites.Select(s => s.Keys.Count == 0 ? 0 : s.Keys[^1].Time).DefaultIfEmpty().Max()),
-            _events.Select(e => e.Time).DefaultIfEmpty().Max());
+        get => _length ?? (_lastKey ??= LastKey());
         set => _length = Math.Max(0, value);
     }
 
@@ -51,15 +50,20 @@ public sealed partial class AnimationClip : Asset
     /// <summary>Events in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => _events;
 
-    public AnimationClip AddCurve(string path, AnimatedProperty property, params Keyframe[] keys)
+    public AnimationClip AddCurve(string path, AnimatedProperty property, params Keyframe[] keys) =>
+        AddCurve(new CurveBinding(path, property, new AnimationCurve(keys)));
+
+    public AnimationClip AddCurve(CurveBinding curve)
     {
-        _curves.Add(new CurveBinding(path, property, new AnimationCurve(keys)));
+        _curves.Add(curve);
+        _lastKey = null;
         return this;
     }
 
     public AnimationClip AddSprites(string path, params SpriteKey[] keys)
     {
         _sprites.Add(new SpriteTrack(path, keys.OrderBy(k => k.Time).ToList()));
+        _lastKey = null;
         return this;
     }
 
@@ -71,6 +75,11 @@ public sealed partial class AnimationClip : Asset
     {
         int i = _events.FindLastIndex(x => x.Time <= e.Time) + 1;
         _events.Insert(i, e);
+        _lastKey = null;
         return this;
     }
+
+    private float LastKey() => Math.Max(
+        Math.Max(_curves.Select(c => c.Curve.Length).DefaultIfEmpty().Max(), _sprites.Select(s => s.Keys.Count == 0 ? 0 : s.Keys[^1].Time).DefaultIfEmpty().Max()),
+        _events.Select(e => e.Time).DefaultIfEmpty().Max());
 }

@@ -42,8 +42,8 @@ internal sealed class ClipPlayback(AnimationClip clip, WrapMode wrap)
         if (!Playing) return false;
         _time += Math.Max(0, seconds);
         double length = Clip.Length;
-        bool reachedEnd = !Ended && Wrap is WrapMode.Once or WrapMode.ClampForever && _time >= length - 1e-6;
-        if (reachedEnd) _time = Math.Max(_time, length);
+        bool reachedEnd = !Ended && (Wrap is WrapMode.Once or WrapMode.ClampForever) && _time >= length - 1e-6;
+        if (reachedEnd) _time = Math.Max(_time, length); // a hair short of the end, from summed frame times, is the end
         Sample(root);
         FireEvents(root, stillCurrent);
         if (!reachedEnd || !stillCurrent()) return false;

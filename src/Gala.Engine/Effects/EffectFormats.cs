@@ -5,7 +5,7 @@ namespace Gala.Engine;
 
 /// <summary>
 /// Template readers for the settings of effects: ranges as a number or [min, max], colours as "#RRGGBB(AA)" or a
-/// pair of them, bursts as [time, count], gradients as [[t, "#colour"], ...] and curves as their key arrays.
+/// pair of them, bursts as [time, count] and gradients as [[t, "#colour"], ...].
 /// </summary>
 internal static class EffectFormats
 {
@@ -17,7 +17,6 @@ internal static class EffectFormats
         TemplateValues.Register(typeof(FloatRange), (n, _, _) => n is JsonArray a ? new FloatRange(F(a[0]), F(a[1])) : (FloatRange)F(n));
         TemplateValues.Register(typeof(ColorRange), (n, _, _) => n is JsonArray a ? new ColorRange(Hex(a[0]), Hex(a[1])) : (ColorRange)Hex(n));
         TemplateValues.Register(typeof(ParticleBurst), (n, _, _) => new ParticleBurst(F(n[0]), (int)F(n[1])));
-        TemplateValues.Register(typeof(AnimationCurve), (n, _, _) => AnimationCurve.Parse(n));
         TemplateValues.Register(typeof(ColorGradient), (n, _, _) =>
             new ColorGradient(n.AsArray().Select(k => (F(k![0]), Hex(k[1]))).ToArray()));
     }

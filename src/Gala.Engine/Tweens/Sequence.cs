@@ -35,6 +35,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween at a time of the sequence.</summary>
     public Sequence Insert(float time, Tween tween)
     {
+        time = Math.Max(0, time);
         Adopt(tween);
         int i = _entries.FindLastIndex(e => e.Start <= time) + 1;
         _entries.Insert(i, (time, tween));
@@ -53,6 +54,7 @@ public sealed class Sequence : Tween
     public Sequence InsertCallback(float time, Action call)
     {
         ArgumentNullException.ThrowIfNull(call);
+        time = Math.Max(0, time);
         int i = _callbacks.FindLastIndex(c => c.Time <= time) + 1;
         _callbacks.Insert(i, (time, call));
         _minLength = Math.Max(_minLength, time);

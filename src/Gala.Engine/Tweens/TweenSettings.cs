@@ -30,6 +30,6 @@ public static class TweenSettings
     /// <summary>Called after every step of the tween.</summary>
     public static T OnUpdate<T>(this T tween, Action? call) where T : Tween { tween.UpdateCallback = call; return tween; }
 
-    /// <summary>Called once when the tween ends for any reason: completed, killed, or its target destroyed.</summary>
+    /// <summary>Called once when the tween ends for any reason: completed and dropped, killed, or its target destroyed.</summary>
     public static T OnKill<T>(this T tween, Action? call) where T : Tween { tween.KillCallback = call; return tween; }
 }
