@@ -4,7 +4,7 @@ namespace Gala.Engine;
 
 /// <summary>
 /// A smooth curve through points (centripetal form is not needed for the short paths of screens, so it is
-/// the uniform Catmull-Rom spline), sampled with a number of straight pieces per span so that a point at a
+/// the uniform Catmull-Rom spline), sampled with a number of straight segments per span so that a point at a
 /// fraction of the length moves at an even speed.
 /// </summary>
 public sealed class CatmullRomPath
@@ -42,8 +42,8 @@ public sealed class CatmullRomPath
         int i = Array.BinarySearch(_lengths, want);
         if (i >= 0) return _samples[i];
         i = ~i; // first sample beyond the wanted length
-        float piece = _lengths[i] - _lengths[i - 1];
-        return Vector3.Lerp(_samples[i - 1], _samples[i], piece <= 0 ? 0 : (want - _lengths[i - 1]) / piece);
+        float segment = _lengths[i] - _lengths[i - 1];
+        return Vector3.Lerp(_samples[i - 1], _samples[i], segment <= 0 ? 0 : (want - _lengths[i - 1]) / segment);
     }
 
     private static Vector3 Point(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
