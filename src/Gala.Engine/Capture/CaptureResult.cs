@@ -1,0 +1,41 @@
+namespace Gala.Engine;
+
+public enum CaptureFormat { Png, Jpg }
+
+/// <summary>
+/// A screenshot asked for: where it goes, in which format, of the whole screen or of one object's rectangle,
+/// and, once the backend has answered, whether it was written. A routine can wait for it.
+/// </summary>
+public sealed class CaptureResult : IAwaitable
+{
+    internal CaptureResult(string path, CaptureFormat format, Transform? target)
+    {
+        Path = path; Format = format; Target = target;
+    }
+
+    /// <summary>The full path of the picture file.</summary>
+    public string Path { get; }
+    public CaptureFormat Format { get; }
+    /// <summary>The object whose rectangle is captured; none is the whole screen.</summary>
+    public Transform? Target { get; }
+
+    public bool IsDone { get; private set; }
+    public bool Succeeded { get; private set; }
+    public string? Error { get; private set; }
+
+    /// <summary>Raised once, when the capture was written or failed.</summary>
+    public event Action<CaptureResult>? Completed;
+
+    public void Succeed() => Finish(true, null);
+    public void Fail(string error) => Finish(false, error);
+
+    private void Finish(bool ok, string? error)
+    {
+        if (IsDone) return;
+        IsDone = true;
+        Succeeded = ok;
+        Error = error;
+        if (!ok) Log.Warning($"Screen capture to {Path} failed: {error}");
+        Completed?.Invoke(this);
+    }
+}
