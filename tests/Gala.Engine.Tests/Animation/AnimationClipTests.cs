@@ -4,7 +4,7 @@ namespace Gala.Engine.Tests.Animation;
 
 using Animation = Gala.Engine.Animation;
 
-public sealed class AnimationClipTests : HeadlessStageTest
+public sealed class AnimationClipTests : StageTest
 {
     private const string Json = """
         {"length": 2, "wrap": "PingPong",

@@ -19,7 +19,7 @@ public sealed class Picture : Behaviour
     public Sprite? Sprite { get; set; }
 }
 
-public sealed class AnimationTests : HeadlessStageTest
+public sealed class AnimationTests : StageTest
 {
     private readonly SceneObject _obj = new("Banner");
 

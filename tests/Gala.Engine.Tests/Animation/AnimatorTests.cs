@@ -2,7 +2,7 @@ using Gala.Engine.Tests.Tweens;
 
 namespace Gala.Engine.Tests.Animation;
 
-public sealed class AnimatorTests : HeadlessStageTest
+public sealed class AnimatorTests : StageTest
 {
     private readonly SceneObject _obj = new("Coin");
     private readonly Animator _animator;

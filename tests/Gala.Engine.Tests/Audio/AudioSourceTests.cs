@@ -17,7 +17,7 @@ public sealed class RecordingAudio : IAudioBackend
     public void Release(int source) => Calls.Add("release");
 }
 
-public sealed class AudioSourceTests : HeadlessStageTest
+public sealed class AudioSourceTests : StageTest
 {
     private readonly SceneObject _obj = new("SoundPlayer");
     private readonly AudioSource _source;

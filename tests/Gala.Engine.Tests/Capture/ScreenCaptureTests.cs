@@ -2,7 +2,7 @@ using Gala.Engine.Tests.Tweens;
 
 namespace Gala.Engine.Tests.Capture;
 
-public sealed class ScreenCaptureTests : HeadlessStageTest
+public sealed class ScreenCaptureTests : StageTest
 {
     /// <summary>Answers requests at the end of the next frame, as a window would.</summary>
     private sealed class LateCapture : ICaptureBackend

@@ -3,7 +3,7 @@ using Gala.Engine.Tests.Tweens;
 
 namespace Gala.Engine.Tests.Effects;
 
-public sealed class ParticleEffectTests : HeadlessStageTest
+public sealed class ParticleEffectTests : StageTest
 {
     private readonly SceneObject _obj = new("Sparkle");
 

@@ -2,7 +2,7 @@ using Gala.Engine.Tests.Tweens;
 
 namespace Gala.Engine.Tests.Models;
 
-public sealed class CharacterModelTests : HeadlessStageTest
+public sealed class CharacterModelTests : StageTest
 {
     private const string Doll = """
         {"parts": [

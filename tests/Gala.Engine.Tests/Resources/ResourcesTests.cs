@@ -1,7 +1,8 @@
 using System.IO.Compression;
 using Gala.Engine;
 
-namespace Gala.Engine.Tests.Resources;
+// Not Gala.Engine.Tests.Resources: that namespace would hide the engine's Resources class from every test.
+namespace Gala.Engine.Tests;
 
 public sealed class ResourcesTests : StageTest
 {

@@ -5,7 +5,7 @@ namespace Gala.Engine.Tests.Tweens;
 
 using Tweens = Gala.Engine.Tweens;
 
-public sealed class TweenTests : HeadlessStageTest
+public sealed class TweenTests : StageTest
 {
     private readonly SceneObject _obj = new("Box");
     private readonly Swatch _swatch;

@@ -2,7 +2,7 @@ using Gala.Engine.Tests.Tweens;
 
 namespace Gala.Engine.Tests.Video;
 
-public sealed class VideoPlayerTests : HeadlessStageTest
+public sealed class VideoPlayerTests : StageTest
 {
     private readonly VideoPlayer _video;
 
