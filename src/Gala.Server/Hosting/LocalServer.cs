@@ -49,10 +49,18 @@ public sealed class LocalServer : IAsyncDisposable
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
+        Directory.CreateDirectory(options.DataFolder);
         string files = options.FilesFolder ?? Path.Combine(options.DataFolder, "files");
         Directory.CreateDirectory(files);
 
-        var builder = WebApplication.CreateSlimBuilder();
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = Path.GetFullPath(options.DataFolder),
+            ApplicationName = typeof(LocalServer).Assembly.GetName().Name,
+        });
+        // No appsettings.json, environment variable or argument may add an address beyond loopback or change
+        // the server: everything it does comes from the options.
+        builder.Configuration.Sources.Clear();
         builder.Logging.ClearProviders();
         options.Logging?.Invoke(builder.Logging);
         builder.WebHost.ConfigureKestrel(kestrel =>

@@ -19,7 +19,4 @@ internal sealed class CommandRegistry
             .Select(t => (CommandHandler)Activator.CreateInstance(t)!));
 
     public CommandHandler? Find(Service service, string command) => _handlers.GetValueOrDefault((service, command));
-
-    public IEnumerable<string> Commands(Service service) =>
-        _handlers.Keys.Where(k => k.Item1 == service).Select(k => k.Item2);
 }

@@ -37,18 +37,23 @@ internal sealed class Database
     /// <summary>A transaction for one command: a deferred (snapshot) read, or an immediate write behind the gate.</summary>
     public async Task<UnitOfWork> BeginAsync(bool write, CancellationToken cancel)
     {
-        if (write) await _writeGate.WaitAsync(cancel);
-        SqliteConnection? connection = null;
+        // The connection is opened before the gate, so a writer holds the gate for its transaction alone.
+        var connection = Open();
+        bool gated = false;
         try
         {
-            connection = Open();
+            if (write)
+            {
+                await _writeGate.WaitAsync(cancel);
+                gated = true;
+            }
             var transaction = connection.BeginTransaction(deferred: !write);
-            return new UnitOfWork(connection, transaction, write ? _writeGate : null);
+            return new UnitOfWork(connection, transaction, gated ? _writeGate : null);
         }
         catch
         {
-            connection?.Dispose();
-            if (write) _writeGate.Release();
+            connection.Dispose();
+            if (gated) _writeGate.Release();
             throw;
         }
     }
