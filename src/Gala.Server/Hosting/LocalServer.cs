@@ -89,7 +89,17 @@ public sealed class LocalServer : IAsyncDisposable
         // commands are also answered at the root.
         app.Run(http => protocol.HandleAsync(http, Service.Game));
 
-        await app.StartAsync(cancel);
+        try
+        {
+            await app.StartAsync(cancel);
+        }
+        catch
+        {
+            // A port already taken, say: nothing of this server may stay open behind the exception.
+            await app.DisposeAsync();
+            services.Database.Close();
+            throw;
+        }
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!;
         services.Urls = new ServerUrls(new Uri(addresses.Addresses.First()).Port);
         log.LogInformation("Gala server on {Address} with {Parts} part kinds of clothes", services.Urls.BaseAddress,

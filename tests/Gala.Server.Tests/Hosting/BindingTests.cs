@@ -29,6 +29,27 @@ public sealed class BindingTests
         }
     }
 
+    [Fact]
+    public async Task A_taken_port_fails_the_start_and_leaves_the_running_server_alone()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "gala-server-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            await using var first = await LocalServer.StartAsync(new ServerOptions { DataFolder = data, SettingsPath = RepoFiles.BuildSettings });
+
+            await Assert.ThrowsAnyAsync<IOException>(() => LocalServer.StartAsync(
+                new ServerOptions { DataFolder = data + "-second", Port = first.Port, SettingsPath = RepoFiles.BuildSettings }));
+
+            using var client = new TestClient(first);
+            Assert.Equal(0, (await client.Register("still01", "secret12")).Result);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+            Directory.Delete(data + "-second", recursive: true);
+        }
+    }
+
     private static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

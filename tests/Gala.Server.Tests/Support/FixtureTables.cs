@@ -3,7 +3,7 @@ namespace Gala.Server.Tests.Support;
 /// <summary>Small tables in the client's layout: a title line, the column names, then rows.</summary>
 internal static class FixtureTables
 {
-    /// <summary>Four parts: hair and dress with five pieces each, shoes with two, a necklace with one.</summary>
+    /// <summary>Four part kinds: hair and dress with five pieces each, shoes with two, a necklace with one.</summary>
     public static readonly (int Id, string Part)[] Clothes =
     [
         (1010001, "hair"), (1010002, "hair"), (1010003, "hair"), (1010004, "hair"), (1010005, "hair"),

@@ -75,5 +75,21 @@ public sealed class PlayerDataTests : ServerTest
         Assert.Equal(mine, hers);
     }
 
+    [Fact]
+    public async Task A_new_player_has_the_first_chapter_open()
+    {
+        await Client.AsNewPlayer("mila001");
+
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT version, state FROM players";
+        using var reader = command.ExecuteReader();
+        Assert.True(reader.Read());
+        Assert.Equal(1, reader.GetInt32(0));
+        var state = JsonNode.Parse(reader.GetString(1))!;
+        Assert.Equal($"[\"{FixtureTables.FirstChapter}\"]", state["open_chapters"]!.ToJsonString());
+    }
+
     private static int Int(JsonObject data, string key) => data[key]!.GetValue<int>();
 }
