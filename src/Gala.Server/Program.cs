@@ -1,8 +1,29 @@
-// A stand-in until the real gateway and game server land: it proves the project builds and binds to loopback.
-int port = args.Length > 0 && int.TryParse(args[0], out int p) ? p : 0;
+using Gala.Server.Hosting;
+using Microsoft.Extensions.Logging;
 
-var builder = WebApplication.CreateBuilder();
-builder.WebHost.UseUrls($"http://127.0.0.1:{port}");
-var app = builder.Build();
-app.MapGet("/", () => "Gala local server");
-app.Run();
+// Runs the local server on its own until Ctrl+C. The first line of standard output is the base address;
+// logs go to standard error so that line stays first.
+var options = CommandLine.Parse(args, logging => logging
+    .AddFilter("Microsoft", LogLevel.Warning)
+    .AddSimpleConsole(console => console.SingleLine = true)
+    .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace), out string? error);
+if (options is null)
+{
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+await using var server = await LocalServer.StartAsync(options);
+Console.WriteLine(server.BaseAddress);
+Console.WriteLine($"gate {server.GateUrl}  game {server.GameUrl}  files {server.FilesUrl}");
+
+var stop = new TaskCompletionSource();
+Console.CancelKeyPress += (_, e) =>
+{
+    e.Cancel = true;
+    stop.TrySetResult();
+};
+AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.TrySetResult();
+await stop.Task;
+return 0;

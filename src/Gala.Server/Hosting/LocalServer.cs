@@ -1,0 +1,125 @@
+using System.Net;
+using Game.Sockets;
+using Gala.Server.Protocol;
+using Gala.Server.Storage;
+using Gala.Server.Tables;
+using Gala.Server.Testing;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.FileProviders;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Hosting;
+
+/// <summary>
+/// The local gateway and game server on 127.0.0.1, in this process. Gala.App starts one in the local mode;
+/// tests start one per case on a fresh data folder and reach its fault rules, scripts and random seed here.
+/// </summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+    private readonly ServerServices _services;
+    private bool _stopped;
+
+    private LocalServer(WebApplication app, ServerServices services)
+    {
+        _app = app;
+        _services = services;
+    }
+
+    public Uri BaseAddress => _services.Urls.BaseAddress;
+    public int Port => _services.Urls.Port;
+    public string GateUrl => _services.Urls.Gate;
+    public string GameUrl => _services.Urls.Game;
+    public string FilesUrl => _services.Urls.Files;
+    public string FilesFolder { get; private init; } = "";
+
+    /// <summary>Per-command faults for the next N calls; none until a test adds one.</summary>
+    public FaultRules Faults => _services.Faults;
+
+    /// <summary>Scripted outcomes of a command's next calls.</summary>
+    public ReplyScript Script => _services.Script;
+
+    /// <summary>The one random source of game choices; <see cref="SeededRandom.Reseed"/> makes them repeat.</summary>
+    public SeededRandom Random => _services.Random;
+
+    public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
+    {
+        UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
+        Directory.CreateDirectory(options.DataFolder);
+        string files = options.FilesFolder ?? Path.Combine(options.DataFolder, "files");
+        Directory.CreateDirectory(files);
+
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            ContentRootPath = Path.GetFullPath(options.DataFolder),
+            ApplicationName = typeof(LocalServer).Assembly.GetName().Name,
+        });
+        // No appsettings.json, environment variable or argument may add an address beyond loopback or change
+        // the server: everything it does comes from the options.
+        builder.Configuration.Sources.Clear();
+        builder.Logging.ClearProviders();
+        options.Logging?.Invoke(builder.Logging);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+            kestrel.AddServerHeader = false;
+            // A backstop only: the service refuses bodies over its own limit with a result before this is reached.
+            kestrel.Limits.MaxRequestBodySize = Math.Max(options.MaxBodyBytes, 1) * 4L;
+        });
+        var app = builder.Build();
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Gala.Server");
+
+        var tables = GameTables.Load(TableSource(options), log);
+        var services = new ServerServices(options, new Database(options.DataFolder), tables, CommandRegistry.FromAssembly(), log);
+        var protocol = new ProtocolEndpoint(services);
+        app.Map("/gate", gate => gate.Run(http => protocol.HandleAsync(http, Service.Gate)));
+        app.Map("/game", game => game.Run(http => protocol.HandleAsync(http, Service.Game)));
+        app.UseStaticFiles(new StaticFileOptions
+        {
+            FileProvider = new PhysicalFileProvider(Path.GetFullPath(files)),
+            RequestPath = "/files",
+            // Bundles and lists have extensions of their own; every file in the folder is meant to be fetched.
+            ServeUnknownFileTypes = true,
+        });
+        // The gateway's answer gives the client "http://ip:port/" as its game-server address, so the game
+        // commands are also answered at the root.
+        app.Run(http => protocol.HandleAsync(http, Service.Game));
+
+        try
+        {
+            await app.StartAsync(cancel);
+        }
+        catch
+        {
+            // A port already taken, say: nothing of this server may stay open behind the exception.
+            await app.DisposeAsync();
+            services.Database.Close();
+            throw;
+        }
+        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!;
+        services.Urls = new ServerUrls(new Uri(addresses.Addresses.First()).Port);
+        log.LogInformation("Gala server on {Address} with {Parts} part kinds of clothes", services.Urls.BaseAddress,
+            tables.ClothesByPart.Count);
+        return new LocalServer(app, services) { FilesFolder = files };
+    }
+
+    private static ITableSource TableSource(ServerOptions options) =>
+        options.TablesFolder is { } plain ? new PlainTableSource(plain)
+        : options.ShippedFolder is { } shipped ? new EncipheredTableSource(shipped)
+        : new NoTables();
+
+    public async Task StopAsync()
+    {
+        if (_stopped) return;
+        _stopped = true;
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+        _services.Database.Close();
+    }
+
+    public async ValueTask DisposeAsync() => await StopAsync();
+}

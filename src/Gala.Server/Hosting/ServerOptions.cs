@@ -1,0 +1,58 @@
+namespace Gala.Server.Hosting;
+
+/// <summary>How one local server runs. Only <see cref="DataFolder"/> is required.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The loopback port; 0 lets the system choose a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Where the server keeps its database; created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The shipped folder: enciphered tables under "AbundleConfig/", and build.json when no settings path is given.</summary>
+    public string? ShippedFolder { get; init; }
+
+    /// <summary>A folder of plain CSV tables; when set it is read instead of the shipped folder's enciphered ones.</summary>
+    public string? TablesFolder { get; init; }
+
+    /// <summary>The build settings file (content/settings/build.json); the cipher key comes from it.</summary>
+    public string? SettingsPath { get; init; }
+
+    /// <summary>The folder served under /files/; defaults to "files" in the data folder.</summary>
+    public string? FilesFolder { get; init; }
+
+    /// <summary>Seed of the one random source of game choices; null takes one from the clock.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>The clock of expiries and timestamps, replaceable so tests can move time.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Called with the logging builder; without it the in-process server logs nothing.</summary>
+    public Action<Microsoft.Extensions.Logging.ILoggingBuilder>? Logging { get; init; }
+
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(12);
+
+    /// <summary>
+    /// How long a token stays valid after the heartbeat replaced it. Longer than the heartbeat interval (300 s),
+    /// so a client whose heartbeat reply was lost still gets through with the old token until its next beat.
+    /// </summary>
+    public TimeSpan RotatedTokenGrace { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>How long a request token's answer is kept for a resend; the client resends for about a minute.</summary>
+    public TimeSpan ReplayWindow { get; init; } = TimeSpan.FromSeconds(90);
+
+    public int MaxBodyBytes { get; init; } = 256 * 1024;
+
+    /// <summary>PBKDF2 iterations for new password hashes; values below 100 000 are raised to it.</summary>
+    public int PasswordIterations { get; init; } = Storage.PasswordHashing.MinimumIterations;
+
+    /// <summary>The version "check_version" reports: "a.b.c" with b the package code and c the bundle version.</summary>
+    public string ClientVersion { get; init; } = "4.17.1710110";
+
+    /// <summary>The package file offered by "check_version", relative to the files folder.</summary>
+    public string PackageFile { get; init; } = "gala.pkg";
+
+    public string Announcement { get; init; } = "【Welcome】\nWelcome to Gala.";
+
+    public int ZoneId { get; init; } = 1;
+}

@@ -1,0 +1,25 @@
+using Gala.Server.Protocol;
+using Gala.Server.Storage;
+using Gala.Server.Tables;
+using Gala.Server.Testing;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Hosting;
+
+/// <summary>The parts of one running server that every request shares.</summary>
+internal sealed class ServerServices(
+    ServerOptions options, Database database, GameTables tables, CommandRegistry registry, ILogger log)
+{
+    public ServerOptions Options { get; } = options;
+    public Database Database { get; } = database;
+    public GameTables Tables { get; } = tables;
+    public CommandRegistry Registry { get; } = registry;
+    public ILogger Log { get; } = log;
+    public SeededRandom Random { get; } = new(options.RandomSeed ?? Environment.TickCount);
+    public FaultRules Faults { get; } = new();
+    public ReplyScript Script { get; } = new();
+    public ReplayCache Replays { get; } = new(options.ReplayWindow, options.Time);
+
+    /// <summary>Known once Kestrel has bound its port.</summary>
+    public ServerUrls Urls { get; set; } = new(0);
+}

@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Hosting;
+using Gala.Server.Storage;
+using Gala.Server.Tables;
+using Gala.Server.Testing;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Protocol;
+
+/// <summary>Everything one command may use: its body, its player, the open transaction and the shared services.</summary>
+public sealed class CommandContext
+{
+    internal CommandContext(string command, JsonObject body, Session? session, UnitOfWork work, ServerServices services)
+    {
+        Command = command;
+        Body = body;
+        Session = session;
+        Work = work;
+        Services = services;
+    }
+
+    public string Command { get; }
+    public JsonObject Body { get; }
+
+    /// <summary>The session of the Authorization token; null only for handlers that need none.</summary>
+    public Session? Session { get; }
+
+    /// <summary>The account of the session; only handlers that require a session may ask.</summary>
+    public long AccountId => Session?.AccountId ?? throw new InvalidOperationException($"{Command} has no session.");
+
+    public UnitOfWork Work { get; }
+    internal ServerServices Services { get; }
+
+    public ServerOptions Options => Services.Options;
+    public GameTables Tables => Services.Tables;
+    public SeededRandom Random => Services.Random;
+    public TimeProvider Time => Services.Options.Time;
+    public ILogger Log => Services.Log;
+    public ServerUrls Urls => Services.Urls;
+
+    /// <summary>A text field of the body; numbers are taken as their text, anything else reads as null.</summary>
+    public string? Text(string key) => Body[key] is JsonValue v
+        ? v.TryGetValue(out string? s) ? s : v.ToJsonString()
+        : null;
+}

@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Hosting;
+using Gala.Server.Storage;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Protocol;
+
+/// <summary>
+/// One deciphered command from reading to reply: find its handler, check its session, apply any scripted
+/// outcome, run it in its transaction and commit before the reply exists.
+/// </summary>
+internal sealed class CommandDispatcher(ServerServices services)
+{
+    public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
+    {
+        if (BodyCodec.TryReadRequest(body) is not { } request)
+            return Reply.Refuse(ResultCodes.UnreadableBody, "The request body could not be read.");
+
+        if (services.Registry.Find(service, command) is not { } handler)
+        {
+            services.Log.LogWarning("Unknown command {Command} on {Service}", Printable(command), service);
+            return Reply.Refuse(ResultCodes.UnknownCommand, "Unknown command.");
+        }
+
+        if (handler.RequiresSession)
+        {
+            if (session is null)
+                return Reply.Refuse(ResultCodes.SessionInvalid, "Your session has ended. Please start the game again.");
+            // The token names the player; a body that speaks for someone else is refused, never followed.
+            if (request["uid"] is JsonValue uid && UidText(uid) != session.Uid)
+                return Reply.Refuse(ResultCodes.UidMismatch, "The request is not for the logged-in player.");
+        }
+
+        var scripted = services.Script.Take(command);
+        if (scripted is { Result: not ResultCodes.Ok }) return new Reply(scripted.Result, (JsonObject)scripted.Data.DeepClone());
+
+        Reply reply;
+        using (var work = await services.Database.BeginAsync(handler.ChangesState, cancel))
+        {
+            reply = handler.Handle(new CommandContext(command, request, session, work, services));
+            if (reply.Result == ResultCodes.Ok && handler.ChangesState) work.Commit();
+        }
+
+        if (scripted is not null && reply.Result == ResultCodes.Ok)
+            foreach (var (key, value) in scripted.Data) reply.Data[key] = value?.DeepClone();
+        return reply;
+    }
+
+    private static string UidText(JsonValue uid) => uid.TryGetValue(out string? text) ? text : uid.ToJsonString();
+
+    /// <summary>A command name fit for a log line: it comes from the address, so it is cut short and control characters go.</summary>
+    internal static string Printable(string command)
+    {
+        string cut = command.Length > 64 ? command[..64] + "…" : command;
+        return string.Concat(cut.Select(c => char.IsControl(c) ? '?' : c));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Gala.Server.Protocol;
+
+/// <summary>
+/// The server side of one command (or a small group). Handlers are found by reflection and registered under
+/// their command names; by default a handler serves the game service, needs a session and only reads.
+/// </summary>
+public abstract class CommandHandler
+{
+    /// <summary>The command names, used exactly as the client posts them (a trailing blank included).</summary>
+    public abstract IReadOnlyList<string> Commands { get; }
+
+    public virtual Service Service => Service.Game;
+
+    /// <summary>False only for the commands that come before a token exists: the gateway, login and registration.</summary>
+    public virtual bool RequiresSession => true;
+
+    /// <summary>True when the handler writes; it then runs in a write transaction, one writer at a time.</summary>
+    public virtual bool ChangesState => false;
+
+    /// <summary>Runs inside the command's transaction; the transaction is committed only for a result of 0.</summary>
+    public abstract Reply Handle(CommandContext context);
+}

@@ -1,0 +1,137 @@
+using System.Security.Cryptography;
+using System.Text;
+using Gala.Server.Hosting;
+using Gala.Server.Storage;
+using Gala.Server.Testing;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Protocol;
+
+/// <summary>
+/// The HTTP side of the protocol: one POST per command to the service's base plus the command name, a
+/// Base64 cipher body, and a Base64 cipher reply with status 200 whatever the result.
+/// </summary>
+internal sealed class ProtocolEndpoint(ServerServices services)
+{
+    public const string LoggedOutToken = "Login";
+    public const string RequestTokenHeader = "REQUEST-TOKEN";
+
+    private readonly CommandDispatcher _dispatcher = new(services);
+
+    public async Task HandleAsync(HttpContext http, Service service)
+    {
+        if (!HttpMethods.IsPost(http.Request.Method))
+        {
+            http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
+            return;
+        }
+        // The path is already percent-decoded; the name is taken whole, so a trailing blank stays part of it.
+        string command = (http.Request.Path.Value ?? "").TrimStart('/');
+        var cancel = http.RequestAborted;
+
+        string? body = await ReadBodyAsync(http.Request, services.Options.MaxBodyBytes, cancel);
+        if (body is null)
+        {
+            await WriteAsync(http, Reply.Refuse(ResultCodes.BodyTooLarge, "The request is too large."));
+            return;
+        }
+
+        if (services.Faults.Take(command) is { } fault && await ApplyFaultAsync(http, fault)) return;
+
+        Session? session = await FindSessionAsync(http.Request.Headers.Authorization.ToString(), cancel);
+        string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
+        // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
+        Task<string> Run() => RunAsync(service, command, body, session, CancellationToken.None);
+
+        string reply;
+        try
+        {
+            reply = requestToken.Length == 0
+                ? await Run()
+                : await services.Replays.GetOrRunAsync(ReplayKey(service, command, requestToken, session, body), Run);
+        }
+        catch (Exception e)
+        {
+            // A status rather than a result: the client treats it as a failed transfer and may resend.
+            services.Log.LogError(e, "{Command} failed", CommandDispatcher.Printable(command));
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            return;
+        }
+        await WriteTextAsync(http, reply);
+    }
+
+    private async Task<string> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var reply = await _dispatcher.RunAsync(service, command, body, session, cancel);
+        services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,
+            System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        return BodyCodec.WriteReply(reply);
+    }
+
+    private async Task<Session?> FindSessionAsync(string token, CancellationToken cancel)
+    {
+        if (token.Length == 0 || token == LoggedOutToken) return null;
+        using var work = await services.Database.BeginAsync(write: false, cancel);
+        return work.Sessions.Find(TokenIssuer.Hash(token), services.Options.Time.GetUtcNow());
+    }
+
+    /// <summary>
+    /// Who sent it, which token, which command and which body: a resend matches on all four. The player rather
+    /// than the token is the sender, since the heartbeat may rotate the token between a post and its resend.
+    /// </summary>
+    private static string ReplayKey(Service service, string command, string requestToken, Session? session, string body)
+    {
+        string sender = session?.Uid ?? "-";
+        string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+        return $"{service}\n{sender}\n{requestToken}\n{command}\n{digest}";
+    }
+
+    /// <summary>The body as text, or null when it is over the limit (then the rest is not read).</summary>
+    private static async Task<string?> ReadBodyAsync(HttpRequest request, int limit, CancellationToken cancel)
+    {
+        if (request.ContentLength > limit) return null;
+        var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await request.Body.ReadAsync(chunk, cancel)) > 0)
+        {
+            if (buffer.Length + read > limit) return null;
+            buffer.Write(chunk, 0, read);
+        }
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    /// <summary>True when the fault answered the request itself; a delay lets it go on.</summary>
+    private static async Task<bool> ApplyFaultAsync(HttpContext http, Fault fault)
+    {
+        switch (fault.Kind)
+        {
+            case FaultKind.Delay:
+                await Task.Delay(fault.Delay, http.RequestAborted);
+                return false;
+            case FaultKind.Drop:
+                http.Abort();
+                return true;
+            case FaultKind.HttpStatus:
+                http.Response.StatusCode = fault.Status;
+                return true;
+            case FaultKind.Garbage:
+                await WriteTextAsync(http, "not a cipher text!");
+                return true;
+            default:
+                await WriteAsync(http, new Reply(fault.Result, fault.Data?.DeepClone().AsObject() ?? new()));
+                return true;
+        }
+    }
+
+    private static Task WriteAsync(HttpContext http, Reply reply) => WriteTextAsync(http, BodyCodec.WriteReply(reply));
+
+    private static Task WriteTextAsync(HttpContext http, string text)
+    {
+        http.Response.StatusCode = StatusCodes.Status200OK;
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        return http.Response.WriteAsync(text, http.RequestAborted);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Gala.Server.Protocol;
+
+/// <summary>
+/// Answers by request token. The client resends a failed post with the same "REQUEST-TOKEN" and body; a resend
+/// that arrives within the window gets the first answer (waiting for it if the first is still running)
+/// instead of applying the command twice. Bounded in count, oldest first out.
+/// </summary>
+internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capacity = 4096)
+{
+    private readonly ConcurrentDictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<(string Key, Entry Entry)> _order = new();
+
+    public async Task<string> GetOrRunAsync(string key, Func<Task<string>> run)
+    {
+        DateTimeOffset now = time.GetUtcNow();
+        Prune(now);
+        var fresh = new Entry(now, new Lazy<Task<string>>(run));
+        var entry = _entries.GetOrAdd(key, fresh);
+        if (entry != fresh && entry.At + window <= now && _entries.TryUpdate(key, fresh, entry)) entry = fresh;
+        if (entry == fresh) _order.Enqueue((key, fresh));
+        try
+        {
+            return await entry.Answer.Value;
+        }
+        catch
+        {
+            // A command that failed inside gave no answer; a resend should try it again.
+            _entries.TryRemove(KeyValuePair.Create(key, entry));
+            throw;
+        }
+    }
+
+    private void Prune(DateTimeOffset now)
+    {
+        while (_order.TryPeek(out var head) && (head.Entry.At + window <= now || _entries.Count > capacity))
+        {
+            if (!_order.TryDequeue(out head)) break;
+            _entries.TryRemove(KeyValuePair.Create(head.Key, head.Entry));
+        }
+    }
+
+    private sealed record Entry(DateTimeOffset At, Lazy<Task<string>> Answer);
+}

@@ -1,0 +1,35 @@
+namespace Gala.Server.Protocol;
+
+/// <summary>
+/// The "result" codes this server answers with. Each refusal code lies in a row of the client's error-prompt
+/// table, so the client shows a text for it; 74000 is a stop result: the client shows "data"."msg" and quits,
+/// which is the only way out of a session the server no longer knows.
+/// </summary>
+public static class ResultCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>The body is not Base64 of the cipher, or not a JSON object.</summary>
+    public const int UnreadableBody = 10001;
+
+    /// <summary>The body is over the size limit; it is not read.</summary>
+    public const int BodyTooLarge = 10002;
+
+    /// <summary>No handler has this command name (names are matched exactly).</summary>
+    public const int UnknownCommand = 19001;
+
+    /// <summary>The body's "uid" is not the player the token belongs to.</summary>
+    public const int UidMismatch = 19002;
+
+    /// <summary>A field is missing or does not meet its rule (user name, password, nickname).</summary>
+    public const int InvalidField = 19003;
+
+    /// <summary>Unknown account or wrong password; one code for both, so the answer does not tell which.</summary>
+    public const int WrongCredentials = 19101;
+
+    /// <summary>Registration under a user name that is already taken.</summary>
+    public const int AccountExists = 19102;
+
+    /// <summary>No token, or one the server did not issue, or one that expired.</summary>
+    public const int SessionInvalid = 74000;
+}

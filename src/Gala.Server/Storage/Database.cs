@@ -1,0 +1,67 @@
+using Microsoft.Data.Sqlite;
+
+namespace Gala.Server.Storage;
+
+/// <summary>
+/// The server's one SQLite file. Readers run side by side (write-ahead log); writers take the write gate first,
+/// so they queue in this process in arrival order instead of spinning on SQLite's busy lock.
+/// </summary>
+internal sealed class Database
+{
+    public const string FileName = "gala.db";
+
+    private readonly string _connectionString;
+    private readonly SemaphoreSlim _writeGate = new(1, 1);
+
+    public Database(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        _connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(dataFolder, FileName),
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = true,
+            ForeignKeys = true,
+        }.ToString();
+        using var connection = Open();
+        Schema.Migrate(connection);
+    }
+
+    public SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>A transaction for one command: a deferred (snapshot) read, or an immediate write behind the gate.</summary>
+    public async Task<UnitOfWork> BeginAsync(bool write, CancellationToken cancel)
+    {
+        // The connection is opened before the gate, so a writer holds the gate for its transaction alone.
+        var connection = Open();
+        bool gated = false;
+        try
+        {
+            if (write)
+            {
+                await _writeGate.WaitAsync(cancel);
+                gated = true;
+            }
+            var transaction = connection.BeginTransaction(deferred: !write);
+            return new UnitOfWork(connection, transaction, gated ? _writeGate : null);
+        }
+        catch
+        {
+            connection.Dispose();
+            if (gated) _writeGate.Release();
+            throw;
+        }
+    }
+
+    /// <summary>Closes the pooled connections of this file, so a stopped server leaves it free to reopen or delete.</summary>
+    public void Close()
+    {
+        using var connection = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(connection);
+    }
+}

@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+
+namespace Gala.Server.Storage;
+
+/// <summary>The tables, created or upgraded in steps counted by SQLite's user_version.</summary>
+internal static class Schema
+{
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            username TEXT NOT NULL UNIQUE,
+            password_hash BLOB NOT NULL,
+            password_salt BLOB NOT NULL,
+            password_iterations INTEGER NOT NULL,
+            operation_id TEXT NOT NULL,
+            created_at INTEGER NOT NULL
+        );
+        CREATE TABLE sessions (
+            token_hash BLOB PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            issued_at INTEGER NOT NULL,
+            expires_at INTEGER NOT NULL
+        );
+        CREATE INDEX sessions_by_expiry ON sessions(expires_at);
+        CREATE TABLE players (
+            account_id INTEGER PRIMARY KEY REFERENCES accounts(id),
+            version INTEGER NOT NULL,
+            state TEXT NOT NULL,
+            updated_at INTEGER NOT NULL
+        );
+        CREATE TABLE feedback (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL REFERENCES accounts(id),
+            error_id TEXT NOT NULL,
+            content TEXT NOT NULL,
+            received_at INTEGER NOT NULL
+        );
+        """,
+    ];
+
+    public static void Migrate(SqliteConnection connection)
+    {
+        Execute(connection, "PRAGMA journal_mode = WAL;");
+        long version = Scalar(connection, "PRAGMA user_version;");
+        for (long step = version; step < Steps.Length; step++)
+        {
+            using var transaction = connection.BeginTransaction();
+            Execute(connection, Steps[step], transaction);
+            // PRAGMA takes no parameters; the value is our own step counter, never outside input.
+            Execute(connection, $"PRAGMA user_version = {step + 1};", transaction);
+            transaction.Commit();
+        }
+    }
+
+    private static void Execute(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
+    {
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static long Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return Convert.ToInt64(command.ExecuteScalar());
+    }
+}

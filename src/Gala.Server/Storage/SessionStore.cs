@@ -1,0 +1,42 @@
+namespace Gala.Server.Storage;
+
+public sealed class SessionStore
+{
+    private readonly UnitOfWork _work;
+    internal SessionStore(UnitOfWork work) => _work = work;
+
+    public Session? Find(byte[] tokenHash, DateTimeOffset now)
+    {
+        using var command = _work.Command(
+            "SELECT account_id, expires_at FROM sessions WHERE token_hash = $hash AND expires_at > $now",
+            ("$hash", tokenHash), ("$now", now.ToUnixTimeSeconds()));
+        using var reader = command.ExecuteReader();
+        return reader.Read()
+            ? new Session(tokenHash, reader.GetInt64(0), DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(1)))
+            : null;
+    }
+
+    public void Add(byte[] tokenHash, long accountId, DateTimeOffset now, DateTimeOffset expiresAt)
+    {
+        using var command = _work.Command(
+            "INSERT INTO sessions (token_hash, account_id, issued_at, expires_at) VALUES ($hash, $account, $now, $expires)",
+            ("$hash", tokenHash), ("$account", accountId), ("$now", now.ToUnixTimeSeconds()),
+            ("$expires", expiresAt.ToUnixTimeSeconds()));
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Brings a token's expiry forward to <paramref name="until"/>; a nearer expiry is kept.</summary>
+    public void ExpireBy(byte[] tokenHash, DateTimeOffset until)
+    {
+        using var command = _work.Command(
+            "UPDATE sessions SET expires_at = MIN(expires_at, $until) WHERE token_hash = $hash",
+            ("$hash", tokenHash), ("$until", until.ToUnixTimeSeconds()));
+        command.ExecuteNonQuery();
+    }
+
+    public void DeleteExpired(DateTimeOffset now)
+    {
+        using var command = _work.Command("DELETE FROM sessions WHERE expires_at <= $now", ("$now", now.ToUnixTimeSeconds()));
+        command.ExecuteNonQuery();
+    }
+}

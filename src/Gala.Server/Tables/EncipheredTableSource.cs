@@ -1,0 +1,19 @@
+using Game.Sockets;
+
+namespace Gala.Server.Tables;
+
+/// <summary>
+/// The shipped tables: "AbundleConfig/" + the name without ".csv", enciphered with the body cipher, as the
+/// client's configuration reader finds them.
+/// </summary>
+public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
+{
+    public const string ConfigFolder = "AbundleConfig";
+
+    public string? ReadText(string tableName)
+    {
+        string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;
+        string path = Path.Combine(shippedFolder, ConfigFolder, name);
+        return File.Exists(path) ? UEncrypt.Decrypt(File.ReadAllText(path).Trim()).TrimEnd('\0') : null;
+    }
+}

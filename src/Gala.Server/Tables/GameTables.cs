@@ -1,0 +1,70 @@
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Tables;
+
+/// <summary>What the handlers read of the content tables, taken once when the server starts.</summary>
+public sealed class GameTables
+{
+    /// <summary>The currencies the client itself names; "Monetary.csv" may add more.</summary>
+    public static readonly IReadOnlyList<string> NamedCurrencies =
+        ["coin", "diamond", "power", "heart", "money_enchant", "money_duel", "money_competition", "money_chinese", "money_sweep"];
+
+    private const int ClothIdColumn = 0;
+    private const int ClothPartColumn = 15;
+
+    /// <summary>Cloth ids by part name, in table order.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<int>> ClothesByPart { get; private init; } =
+        new Dictionary<string, IReadOnlyList<int>>();
+
+    public IReadOnlyList<string> CurrencyKeys { get; private init; } = NamedCurrencies;
+
+    /// <summary>The first party of "Party.csv", the chapter a new player starts with; null without the table.</summary>
+    public string? FirstChapter { get; private init; }
+
+    public static GameTables Load(ITableSource source, ILogger log) => new()
+    {
+        ClothesByPart = ReadClothes(source, log),
+        CurrencyKeys = ReadCurrencies(source),
+        FirstChapter = ReadFirstChapter(source),
+    };
+
+    private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
+    {
+        var byPart = new Dictionary<string, List<int>>();
+        if (source.ReadText("Cloth.csv") is not { } text)
+        {
+            log.LogWarning("No Cloth.csv: new players start without clothes");
+            return [];
+        }
+        foreach (string[] row in CsvTable.Parse(text, quoted: false).Rows)
+        {
+            if (row.Length <= ClothPartColumn || !int.TryParse(row[ClothIdColumn], CultureInfo.InvariantCulture, out int id)) continue;
+            string part = row[ClothPartColumn].Trim();
+            if (part.Length == 0) continue;
+            if (!byPart.TryGetValue(part, out var ids)) byPart[part] = ids = [];
+            ids.Add(id);
+        }
+        return byPart.ToDictionary(p => p.Key, p => (IReadOnlyList<int>)p.Value);
+    }
+
+    private static List<string> ReadCurrencies(ITableSource source)
+    {
+        var keys = new List<string>(NamedCurrencies);
+        if (source.ReadText("Monetary.csv") is not { } text) return keys;
+        var table = CsvTable.Parse(text, quoted: true);
+        int column = table.Column("monetary_name");
+        if (column < 0) return keys;
+        foreach (string[] row in table.Rows)
+            if (row.Length > column && row[column].Length > 0 && !keys.Contains(row[column])) keys.Add(row[column]);
+        return keys;
+    }
+
+    private static string? ReadFirstChapter(ITableSource source)
+    {
+        if (source.ReadText("Party.csv") is not { } text) return null;
+        var table = CsvTable.Parse(text, quoted: false);
+        int column = table.Column("party_id");
+        return column < 0 ? null : table.Rows.Where(r => r.Length > column && r[column].Length > 0).Select(r => r[column]).FirstOrDefault();
+    }
+}

@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+
+namespace Gala.Server.Testing;
+
+public enum FaultKind
+{
+    /// <summary>Wait, then answer normally.</summary>
+    Delay,
+    /// <summary>Close the connection without an answer.</summary>
+    Drop,
+    /// <summary>Answer with an HTTP error status and no body.</summary>
+    HttpStatus,
+    /// <summary>Answer 200 with a body that is not a cipher text.</summary>
+    Garbage,
+    /// <summary>Answer with this result code without running the command.</summary>
+    Result,
+}
+
+/// <summary>One way for a command to go wrong, for tests of the client's failure handling.</summary>
+public sealed record Fault(FaultKind Kind, TimeSpan Delay = default, int Status = 0, int Result = 0, JsonObject? Data = null)
+{
+    public static Fault Wait(TimeSpan delay) => new(FaultKind.Delay, Delay: delay);
+    public static Fault DropConnection() => new(FaultKind.Drop);
+    public static Fault Http(int status) => new(FaultKind.HttpStatus, Status: status);
+    public static Fault GarbageBody() => new(FaultKind.Garbage);
+    public static Fault ResultCode(int result, JsonObject? data = null) => new(FaultKind.Result, Result: result, Data: data);
+}

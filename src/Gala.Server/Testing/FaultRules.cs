@@ -1,0 +1,52 @@
+namespace Gala.Server.Testing;
+
+/// <summary>
+/// Faults a test arms per command, each for its next N calls, in the order they were added. Off until a rule
+/// is added; reachable only through this object, never over HTTP.
+/// </summary>
+public sealed class FaultRules
+{
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, List<Armed>> _rules = new(StringComparer.Ordinal);
+
+    /// <summary>Makes the next <paramref name="times"/> calls of <paramref name="command"/> fail as <paramref name="fault"/> says.</summary>
+    public void Add(string command, Fault fault, int times = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(times, 1);
+        lock (_lock)
+        {
+            if (!_rules.TryGetValue(command, out var armed)) _rules[command] = armed = [];
+            armed.Add(new Armed(fault) { Left = times });
+        }
+    }
+
+    /// <summary>Calls still to be faulted for the command.</summary>
+    public int Pending(string command)
+    {
+        lock (_lock) return _rules.TryGetValue(command, out var armed) ? armed.Sum(a => a.Left) : 0;
+    }
+
+    public void Clear()
+    {
+        lock (_lock) _rules.Clear();
+    }
+
+    /// <summary>The fault for this call, counting it, or null when none is armed.</summary>
+    internal Fault? Take(string command)
+    {
+        lock (_lock)
+        {
+            if (!_rules.TryGetValue(command, out var armed)) return null;
+            var first = armed[0];
+            if (--first.Left == 0) armed.RemoveAt(0);
+            if (armed.Count == 0) _rules.Remove(command);
+            return first.Fault;
+        }
+    }
+
+    private sealed class Armed(Fault fault)
+    {
+        public Fault Fault { get; } = fault;
+        public int Left { get; set; }
+    }
+}

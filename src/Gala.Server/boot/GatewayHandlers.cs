@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Boot;
+
+/// <summary>Where the game server is: this same server, whose root answers the game commands.</summary>
+public sealed class GameServerInfoHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["get_game_server_info"];
+    public override Service Service => Service.Gate;
+    public override bool RequiresSession => false;
+
+    public override Reply Handle(CommandContext context) => Reply.Ok(new JsonObject
+    {
+        ["ip"] = Hosting.ServerUrls.Host,
+        ["port"] = context.Urls.Port,
+        ["zone_id"] = context.Options.ZoneId,
+    });
+}
+
+/// <summary>
+/// The version of the build this server goes with; a client of that version is offered no update. Updates,
+/// when there are any, are downloaded from the files folder.
+/// </summary>
+public sealed class CheckVersionHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["check_version"];
+    public override Service Service => Service.Gate;
+    public override bool RequiresSession => false;
+
+    public override Reply Handle(CommandContext context) => Reply.Ok(new JsonObject
+    {
+        ["version"] = context.Options.ClientVersion,
+        ["download_url"] = context.Urls.Files,
+        ["install_url"] = context.Urls.Files + context.Options.PackageFile,
+    });
+}
+
+public sealed class AnnouncementHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["get_announcement"];
+    public override Service Service => Service.Gate;
+    public override bool RequiresSession => false;
+
+    public override Reply Handle(CommandContext context) => Reply.Ok(new JsonObject { ["msg"] = context.Options.Announcement });
+}

@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+using Gala.Server.Storage;
+
+namespace Gala.Server.Boot;
+
+/// <summary>The account form's login: user name and password in, a fresh session token out.</summary>
+public sealed class LoginHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["login"];
+    public override bool RequiresSession => false;
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        string? username = context.Text("username"), password = context.Text("password");
+        if (string.IsNullOrEmpty(username) || string.IsNullOrEmpty(password))
+            return Reply.Refuse(ResultCodes.InvalidField, "User name and password are required.");
+        var account = context.Work.Accounts.FindByName(username);
+        if (account is null || !PasswordHashing.Verify(password, account.Password))
+            return Reply.Refuse(ResultCodes.WrongCredentials, "Wrong account or password.");
+
+        var now = context.Time.GetUtcNow();
+        context.Work.Sessions.DeleteExpired(now);
+        var state = context.Work.Players.Load(account.Id) ?? NewPlayer.Create(context, now);
+        state.LastLoginAt = now.ToUnixTimeSeconds();
+        context.Work.Players.Save(account.Id, state, now);
+        string token = SessionTokens.Issue(context, account.Id);
+
+        string uid = account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Reply.Ok(new JsonObject { ["token"] = token, ["account_id"] = uid, ["uid"] = uid });
+    }
+}

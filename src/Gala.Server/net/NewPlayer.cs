@@ -1,0 +1,39 @@
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Net;
+
+/// <summary>The state a player starts with: some of every currency that matters at once, a few clothes of every part kind, the first chapter.</summary>
+public static class NewPlayer
+{
+    public const int StartPower = 100;
+    public const int ClothesPerPart = 3;
+    public const int PurchasesPerDay = 3;
+
+    private static readonly Dictionary<string, int> StartAmounts = new()
+    {
+        ["coin"] = 5000,
+        ["diamond"] = 300,
+        ["power"] = StartPower,
+        ["heart"] = 20,
+    };
+
+    public static PlayerState Create(CommandContext context, DateTimeOffset now)
+    {
+        var state = new PlayerState
+        {
+            Level = 1,
+            PowerMax = StartPower,
+            ShareClothingIsRefresh = 1,
+            PowerResetChance = PurchasesPerDay,
+            BuyCoinTimes = PurchasesPerDay,
+            VipLastRefreshTime = ServerClock.Text(context.Time, now),
+            CreatedAt = now.ToUnixTimeSeconds(),
+        };
+        foreach (string key in context.Tables.CurrencyKeys) state.Currencies[key] = StartAmounts.GetValueOrDefault(key);
+        foreach (var (_, ids) in context.Tables.ClothesByPart)
+        foreach (int id in context.Random.Pick(ids, ClothesPerPart))
+            state.Clothes[id] = new OwnedCloth { Num = 1 };
+        if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
+        return state;
+    }
+}

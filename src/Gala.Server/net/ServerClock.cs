@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace Gala.Server.Net;
+
+/// <summary>Times as the client reads them: local date and time text, without a zone.</summary>
+public static class ServerClock
+{
+    public const string Format = "yyyy-MM-dd HH:mm:ss";
+
+    public static string Text(TimeProvider time, DateTimeOffset at) =>
+        TimeZoneInfo.ConvertTime(at, time.LocalTimeZone).ToString(Format, CultureInfo.InvariantCulture);
+
+    public static string Now(TimeProvider time) => Text(time, time.GetUtcNow());
+}

@@ -1,0 +1,46 @@
+namespace Gala.Server.Tests.Support;
+
+/// <summary>Small tables in the client's layout: a title line, the column names, then rows.</summary>
+internal static class FixtureTables
+{
+    /// <summary>Four part kinds: hair and dress with five pieces each, shoes with two, a necklace with one.</summary>
+    public static readonly (int Id, string Part)[] Clothes =
+    [
+        (1010001, "hair"), (1010002, "hair"), (1010003, "hair"), (1010004, "hair"), (1010005, "hair"),
+        (1020001, "dress"), (1020002, "dress"), (1020003, "dress"), (1020004, "dress"), (1020005, "dress"),
+        (1030001, "shoes"), (1030002, "shoes"),
+        (1040001, "necklace"),
+    ];
+
+    public const string FirstChapter = "3000101";
+
+    public static void WriteTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, text) in All()) File.WriteAllText(Path.Combine(folder, name), text);
+    }
+
+    public static IEnumerable<(string Name, string Text)> All()
+    {
+        yield return ("Cloth.csv", ClothCsv());
+        yield return ("Monetary.csv",
+            "currencies\r\nmonetary_id,monetary_name,la_zh_id,icon,reward_title,task_icon\r\n" +
+            "1,coin,20001,i1,\"t1#t2\",k1\r\n2,diamond,20002,i2,t3,k2\r\n3,money_festival,20003,i3,t4,k3\r\n");
+        yield return ("Party.csv",
+            $"parties\r\nparty_type,party_id,party_name\r\nparty,{FirstChapter},First ball\r\nparty,3000102,Second ball\r\n");
+    }
+
+    private static string ClothCsv()
+    {
+        var lines = new List<string> { "clothes", string.Join(',', Enumerable.Range(0, 41).Select(i => $"c{i}")) };
+        foreach (var (id, part) in Clothes)
+        {
+            var cells = Enumerable.Repeat("0", 41).ToArray();
+            cells[0] = id.ToString();
+            cells[1] = $"piece {id}";
+            cells[15] = part;
+            lines.Add(string.Join(',', cells));
+        }
+        return string.Join("\r\n", lines) + "\r\n";
+    }
+}

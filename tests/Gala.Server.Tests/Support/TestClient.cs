@@ -1,0 +1,93 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Game.Sockets;
+using Gala.Server.Hosting;
+
+namespace Gala.Server.Tests.Support;
+
+/// <summary>One answer as the client reads it: status, the deciphered "result" and "data", and the raw text.</summary>
+internal sealed record Answer(HttpStatusCode Status, int Result, JsonObject Data, string Raw)
+{
+    public string Text(string key) => Data[key] is JsonValue v ? v.TryGetValue(out string? s) ? s : v.ToJsonString() : "";
+}
+
+/// <summary>
+/// Talks to the server as the game client does: enciphered JSON bodies posted to base + command name, the
+/// token in Authorization ("Login" before login) and a request token per request.
+/// </summary>
+internal sealed class TestClient(LocalServer server) : IDisposable
+{
+    private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(30) };
+
+    public string Token { get; set; } = "Login";
+    public string Uid { get; set; } = "";
+
+    public static void UseKeyOf(string settingsPath)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(settingsPath));
+        UEncrypt.pri_key = settings.RootElement.GetProperty("cipherKey").GetString();
+    }
+
+    /// <summary>A game command whose body is the uid plus the given fields, as a request record writes it.</summary>
+    public Task<Answer> Game(string command, JsonObject? fields = null, string? requestToken = null)
+    {
+        var body = new JsonObject { ["uid"] = Uid };
+        foreach (var (key, value) in fields ?? []) body[key] = value?.DeepClone();
+        return Post(server.GameUrl, command, body.ToJsonString(), requestToken);
+    }
+
+    public Task<Answer> Gate(string command, JsonObject body) => Post(server.GateUrl, command, body.ToJsonString());
+
+    public Task<Answer> Register(string username, string password) => Post(server.GameUrl, "new_register",
+        new JsonObject { ["username"] = username, ["password"] = password, ["operation_id"] = "NONE", ["devjson"] = "{}" }.ToJsonString());
+
+    public async Task<Answer> Login(string username, string password)
+    {
+        var answer = await Post(server.GameUrl, "login",
+            new JsonObject { ["username"] = username, ["password"] = password, ["devjson"] = "{}", ["pkginfo"] = "" }.ToJsonString());
+        if (answer.Result == 0)
+        {
+            Token = answer.Text("token");
+            Uid = answer.Text("account_id");
+        }
+        return answer;
+    }
+
+    /// <summary>Registers and logs in; the client then holds the new player's token and uid.</summary>
+    public async Task<TestClient> AsNewPlayer(string username, string password = "secret12")
+    {
+        Assert.Equal(0, (await Register(username, password)).Result);
+        Assert.Equal(0, (await Login(username, password)).Result);
+        return this;
+    }
+
+    /// <summary>Enciphers <paramref name="json"/> and posts it; the command is percent-encoded into the address.</summary>
+    public Task<Answer> Post(string baseUrl, string command, string json, string? requestToken = null) =>
+        PostRaw(baseUrl + Uri.EscapeDataString(command), UEncrypt.Encrypt(json), requestToken);
+
+    public async Task<Answer> PostRaw(string url, string body, string? requestToken = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, url)
+        {
+            Content = new StringContent(body, Encoding.UTF8, "text/html"),
+        };
+        request.Headers.TryAddWithoutValidation("Authorization", Token);
+        request.Headers.TryAddWithoutValidation("REQUEST-TOKEN", requestToken ?? Guid.NewGuid().ToString("N")[..30]);
+        using var response = await _http.SendAsync(request);
+        string raw = await response.Content.ReadAsStringAsync();
+        if (response.StatusCode != HttpStatusCode.OK || raw.Length == 0) return new Answer(response.StatusCode, -1, [], raw);
+        try
+        {
+            var reply = JsonNode.Parse(UEncrypt.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
+            return new Answer(response.StatusCode, reply["result"]!.GetValue<int>(), reply["data"]!.AsObject(), raw);
+        }
+        catch (FormatException)
+        {
+            return new Answer(response.StatusCode, -1, [], raw);
+        }
+    }
+
+    public void Dispose() => _http.Dispose();
+}

@@ -1,0 +1,99 @@
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Boot;
+
+public sealed class AccountTests : ServerTest
+{
+    [Fact]
+    public async Task Registration_then_login_gives_a_token_and_the_account_as_uid()
+    {
+        var registered = await Client.Register("alice01", "secret12");
+        Assert.Equal(0, registered.Result);
+
+        var login = await Client.Login("alice01", "secret12");
+
+        Assert.Equal(0, login.Result);
+        Assert.Equal(registered.Text("account_id"), login.Text("account_id"));
+        Assert.Equal(login.Text("account_id"), login.Text("uid"));
+        Assert.True(login.Text("token").Length >= 40, "a token of 32 random bytes");
+    }
+
+    [Fact]
+    public async Task Tokens_differ_for_each_login()
+    {
+        await Client.AsNewPlayer("bobby01");
+        string first = Client.Token;
+
+        await Client.Login("bobby01", "secret12");
+
+        Assert.NotEqual(first, Client.Token);
+    }
+
+    [Theory]
+    [InlineData("short", "secret12", 19003)]
+    [InlineData("this_has_underscore", "secret12", 19003)]
+    [InlineData("waytoolongusername123", "secret12", 19003)]
+    [InlineData("carol01", "onlyletters", 19003)]
+    [InlineData("carol01", "12345678", 19003)]
+    [InlineData("carol01", "sec 1234", 19003)]
+    [InlineData("taken01", "secret12", 19102)]
+    public async Task Registration_refuses_bad_fields_and_taken_names(string username, string password, int result)
+    {
+        Assert.Equal(0, (await Client.Register("taken01", "other123")).Result);
+        long accounts = Rows("accounts");
+
+        var answer = await Client.Register(username, password);
+
+        Assert.Equal(result, answer.Result);
+        Assert.Equal(accounts, Rows("accounts"));
+        Assert.Equal(accounts, Rows("players"));
+    }
+
+    [Theory]
+    [InlineData("dave001", "wrong123")]
+    [InlineData("nobody1", "secret12")]
+    [InlineData("DAVE001", "secret12")]
+    public async Task Wrong_password_or_unknown_account_get_one_code_and_no_session(string username, string password)
+    {
+        Assert.Equal(0, (await Client.Register("dave001", "secret12")).Result);
+
+        var answer = await Client.Login(username, password);
+
+        Assert.Equal(19101, answer.Result);
+        Assert.Equal(0, Rows("sessions"));
+    }
+
+    [Fact]
+    public async Task Passwords_are_stored_as_salted_hashes()
+    {
+        await Client.Register("erin001", "secret12");
+        await Client.Register("frank01", "secret12");
+
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT password_hash, password_salt, password_iterations FROM accounts ORDER BY id";
+        using var reader = command.ExecuteReader();
+        var rows = new List<(byte[] Hash, byte[] Salt, long Iterations)>();
+        while (reader.Read()) rows.Add(((byte[])reader[0], (byte[])reader[1], reader.GetInt64(2)));
+
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, r => Assert.True(r.Iterations >= 100_000));
+        Assert.NotEqual(rows[0].Salt, rows[1].Salt);
+        Assert.NotEqual(rows[0].Hash, rows[1].Hash);
+    }
+
+    [Fact]
+    public async Task Nickname_is_stored_and_refused_when_blank_or_too_long()
+    {
+        await Client.AsNewPlayer("gina001");
+
+        Assert.Equal(0, (await Client.Game("change_nickname", new() { ["text"] = "Gina" })).Result);
+        Assert.Equal(19003, (await Client.Game("change_nickname", new() { ["text"] = "   " })).Result);
+        Assert.Equal(19003, (await Client.Game("change_nickname", new() { ["text"] = new string('x', 21) })).Result);
+        Assert.Equal(19003, (await Client.Game("change_nickname", new())).Result);
+
+        var data = await Client.Game("get_player_data");
+        Assert.Equal("Gina", data.Text("nickname"));
+    }
+}

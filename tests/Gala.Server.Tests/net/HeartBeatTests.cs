@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Net;
+
+public sealed class HeartBeatTests : ServerTest
+{
+    private static JsonObject Beat(string token) => new() { ["token"] = token, ["failed"] = 0, ["total"] = 3, ["average"] = 12.5 };
+
+    [Fact]
+    public async Task Heartbeat_gives_the_server_time_and_a_new_token_that_works()
+    {
+        await Client.AsNewPlayer("nina001");
+        string old = Client.Token;
+
+        var answer = await Client.Game("heart_beat", Beat(old));
+
+        Assert.Equal(0, answer.Result);
+        Assert.Equal("2025-03-01 09:00:00", answer.Text("server_time"));
+        Assert.Equal(0, answer.Data["is_vindicate"]!.GetValue<int>());
+        Assert.Equal("", answer.Text("risk_prompt"));
+        Assert.Equal("", answer.Text("big_horn"));
+        string fresh = answer.Text("new_token");
+        Assert.NotEqual(old, fresh);
+        Client.Token = fresh;
+        Assert.Equal(0, (await Client.Game("get_player_data")).Result);
+    }
+
+    [Fact]
+    public async Task The_replaced_token_works_for_the_grace_period_only()
+    {
+        await Client.AsNewPlayer("olga001");
+        string old = Client.Token;
+        string fresh = (await Client.Game("heart_beat", Beat(old))).Text("new_token");
+
+        Time.Advance(TimeSpan.FromMinutes(9));
+        Assert.Equal(0, (await Client.Game("get_player_data")).Result);
+
+        Time.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(74000, (await Client.Game("get_player_data")).Result);
+        Client.Token = fresh;
+        Assert.Equal(0, (await Client.Game("get_player_data")).Result);
+    }
+
+    [Fact]
+    public async Task Beating_keeps_a_session_alive_past_the_token_lifetime()
+    {
+        await Client.AsNewPlayer("petra01");
+        for (int hour = 0; hour < 14; hour++)
+        {
+            Time.Advance(TimeSpan.FromHours(1));
+            var answer = await Client.Game("heart_beat", Beat(Client.Token));
+            Assert.Equal(0, answer.Result);
+            Client.Token = answer.Text("new_token");
+        }
+        Assert.Equal(0, (await Client.Game("get_player_data")).Result);
+    }
+}
