@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace qzv.CsvReader;
+
+/// <summary>An array of numbers: an empty cell is an empty array, and an empty numbered column is 0.</summary>
+public class ArrayCellReader<T>(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+    : SequenceCellReader<T[]>(mi, name_index_map, prefix)
+{
+    public override object? GetValue(string[] line)
+    {
+        if (_sequenceIndex is not null)
+        {
+            var values = new T[_sequenceIndex.Length];
+            for (int i = 0; i < values.Length; i++)
+            {
+                string cell = line[_sequenceIndex[i]];
+                values[i] = cell.Length == 0 ? default! : CellConvert<T>.Parse(cell);
+            }
+            return values;
+        }
+        string one = line[_index];
+        return one.Length == 0 ? Array.Empty<T>() : Array.ConvertAll(one.Split(_separator), CellConvert<T>.Parse.Invoke);
+    }
+}

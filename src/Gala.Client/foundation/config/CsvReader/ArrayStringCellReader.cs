@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace qzv.CsvReader;
+
+/// <summary>An array of texts; empty parts and empty numbered columns stay as empty texts.</summary>
+[SupportedType(typeof(string[]))]
+public class ArrayStringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+    : SequenceCellReader<string[]>(mi, name_index_map, prefix)
+{
+    public override object? GetValue(string[] line)
+    {
+        if (_sequenceIndex is not null) return Array.ConvertAll(_sequenceIndex, column => line[column]);
+        string one = line[_index];
+        return one.Length == 0 ? Array.Empty<string>() : one.Split(_separator);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Reflection;
+
+namespace qzv.CsvReader;
+
+/// <summary>
+/// Binds one record member to its column or columns and stores the member's value from a row. A reader is
+/// bound when its constructor returns; reading a row then costs one conversion.
+/// </summary>
+public abstract class CellReaderBase
+{
+    protected MemberInfo _memberInfo;
+    protected object? _defaultValue;
+    protected string _cellName;
+
+    protected CellReaderBase(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+    {
+        _ = name_index_map;
+        _memberInfo = mi;
+        _cellName = prefix + mi.Name;
+        ProcessDefaultValue();
+    }
+
+    /// <summary>The column name (prefix and member name), for error messages.</summary>
+    public string CellName => _cellName;
+
+    /// <summary>The member's value from a row that has exactly the header's cell count.</summary>
+    public abstract object? GetValue(string[] line);
+
+    protected virtual void ProcessDefaultValue() =>
+        _defaultValue = CsvReader.GetAttribute<DefaultValueAttribute>(_memberInfo)?.DefaultValue;
+
+    public void ReadValue(object obj, string[] line)
+    {
+        // Unwrapped, so that a setter's own error is what the table's message quotes.
+        const BindingFlags unwrapped = BindingFlags.DoNotWrapExceptions;
+        switch (_memberInfo)
+        {
+            case PropertyInfo property: property.SetValue(obj, GetValue(line), unwrapped, null, null, null); break;
+            case FieldInfo field: field.SetValue(obj, GetValue(line), unwrapped, null, null); break;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace qzv.CsvReader;
+
+/// <summary>
+/// Turns a table's text into typed records: members bind to columns by name once, then every data row
+/// fills one new record. Every problem fails the whole table with a message; no row is skipped.
+/// </summary>
+public static partial class CsvReader
+{
+    public static T[] ReadFromString<T>(string csvdata, CsvInfo info) where T : class, new()
+    {
+        string[][] rows = SplitToLine(csvdata);
+        int needed = Math.Max(0, Math.Max(info.type_row, Math.Max(info.name_row, info.title_row)) + 1);
+        if (rows.Length < needed) throw Fail("csv should have at least {0} rows got {1}", needed, rows.Length);
+
+        string[] header = (info.name_row >= 0 ? rows[info.name_row] : info.names)
+                          ?? throw Fail("csv info should have name_row or names setup");
+        var readers = GetModelCellReader(typeof(T), HeaderMap(header), "");
+
+        var records = new List<T>(rows.Length);
+        for (int r = 0; r < rows.Length; r++)
+        {
+            if (r == info.type_row || r == info.name_row || r == info.title_row) continue;
+            string[] row = rows[r];
+            if (row.Length != header.Length)
+                throw Fail("row {0} column count {1} not match header count {2}", r + 1, row.Length, header.Length);
+            var record = new T();
+            foreach (var reader in readers)
+            {
+                try { reader.ReadValue(record, row); }
+                catch (Exception e)
+                {
+                    throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", r + 1, reader.CellName, e.Message), e);
+                }
+            }
+            records.Add(record);
+        }
+        return records.ToArray();
+    }
+
+    /// <summary>True when every cell is absent or empty.</summary>
+    public static bool EmptyLine(List<string?> line) => line.TrueForAll(string.IsNullOrEmpty);
+
+    /// <summary>The empty text for an empty or blank text, else the text unchanged.</summary>
+    public static string TryTrimEnd(string? data) => string.IsNullOrWhiteSpace(data) ? "" : data;
+
+    public static int GetColumnIndex(Dictionary<string, int> name_index_map, string name) =>
+        name_index_map.TryGetValue(name, out int index) ? index : throw Fail("cell {0} not exist in csv table", name);
+
+    private static Dictionary<string, int> HeaderMap(string[] header)
+    {
+        var map = new Dictionary<string, int>(header.Length, StringComparer.Ordinal);
+        for (int i = 0; i < header.Length; i++)
+            if (!map.TryAdd(header[i], i)) throw Fail("csv header has the column name \"{0}\" twice", header[i]);
+        return map;
+    }
+
+    internal static InvalidDataException Fail(string format, params object[] args) => new(Format(format, args));
+
+    private static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+}

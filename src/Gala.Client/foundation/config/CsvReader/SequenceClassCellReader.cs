@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace qzv.CsvReader;
+
+/// <summary>
+/// An array of records from numbered groups of columns: element k reads its members from the columns named
+/// by the element prefix (by default the member's column name, k and "_"). Every element is made, even
+/// when all its cells are empty.
+/// </summary>
+public class SequenceClassCellReader : CellReaderBase
+{
+    protected Type _elementType;
+    protected CellReaderBase[][] _cellReaders;
+
+    public SequenceClassCellReader(Type elementType, MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+        : base(mi, name_index_map, prefix)
+    {
+        _elementType = elementType;
+        var sequence = CsvReader.GetAttribute<SequenceCellAttribute>(mi)
+                       ?? throw CsvReader.Fail("Sequence class cell should have Sequence cell attribute");
+        string format = string.IsNullOrEmpty(sequence.CellFormat) ? _cellName + "{0}" + "_" : prefix + sequence.CellFormat + "_";
+        _cellReaders = new CellReaderBase[sequence.EndIndex - sequence.StartIndex + 1][];
+        for (int i = 0; i < _cellReaders.Length; i++)
+        {
+            string k = (sequence.StartIndex + i).ToString(CultureInfo.InvariantCulture);
+            _cellReaders[i] = CsvReader.GetModelCellReader(elementType, name_index_map, format.Replace("{0}", k, StringComparison.Ordinal));
+        }
+    }
+
+    public override object? GetValue(string[] line)
+    {
+        var elements = Array.CreateInstance(_elementType, _cellReaders.Length);
+        for (int i = 0; i < _cellReaders.Length; i++)
+        {
+            object element = Activator.CreateInstance(_elementType)!;
+            foreach (var reader in _cellReaders[i]) reader.ReadValue(element, line);
+            elements.SetValue(element, i);
+        }
+        return elements;
+    }
+}
