@@ -51,4 +51,6 @@ public sealed record ServerAddresses
 {
     public required string Gateway { get; init; }
     public required string Game { get; init; }
+    /// <summary>Where update files are fetched from; empty when the mode has none.</summary>
+    public string Files { get; init; } = "";
 }
