@@ -1,0 +1,101 @@
+namespace Gala.Content.Data.Tests;
+
+internal enum Style
+{
+    /// <summary>Read by the client's CSV reader: title row, column-name row, quoted cells, rows of the header's width.</summary>
+    Record,
+
+    /// <summary>Read line by line and split at every comma, columns found by name or by position.</summary>
+    Line,
+}
+
+/// <param name="HeaderLine">Line of the column names (line style); -1 for a file without one.</param>
+/// <param name="Key">Column whose values must be unique.</param>
+/// <param name="Required">Columns the client reads by name.</param>
+/// <param name="MinCells">Cells a row needs for the columns the client reads by position.</param>
+internal sealed record TableSpec(string File, Style Style, int HeaderLine, string? Key, string[] Required, int MinCells = 0)
+{
+    public override string ToString() => File;
+}
+
+/// <summary>Every table of the content, with the layout and the columns the client relies on.</summary>
+internal static class Catalogue
+{
+    public static readonly string[] Natures = ["sexy", "pure", "lively", "grace", "gorgeous", "simple", "mature", "lovely", "warm", "cool"];
+
+    private static string[] Numbered(string format, int from, int to, params string[] fields) =>
+        Enumerable.Range(from, to - from + 1)
+            .SelectMany(i => fields.Length == 0 ? [string.Format(format, i)] : fields.Select(f => string.Format(format, i, f)))
+            .ToArray();
+
+    private static TableSpec R(string file, string key, params string[] columns) => new(file, Style.Record, 1, key, columns);
+
+    private static TableSpec L(string file, string? key, params string[] columns) => new(file, Style.Line, 1, key, columns);
+
+    public static readonly TableSpec[] All =
+    [
+        R("La_zhCN.csv", "ID", "ID", "eZhCh", "eZhEn", "eZhKr"),
+        R("Laod.csv", "load_id", "load_id", "load_name", "pack_parent", "rec_type"),
+        R("MenuItemsSet.csv", "id", "id", "content", "last_node", "next_node", "not_show_detailed"),
+        R("Tag.csv", "theme_name", "theme_name", "theme_language_id", "theme_resource_name", "theme_weight", "theme_type", "theme_id"),
+        R("EducationPartnerList.csv", "npc_id", [
+            "id", "npc_id", "education_partner_id", "education_partner_open",
+            .. Natures.Select(n => $"education_{n}_limit"),
+            .. Numbered("education_story{0}_{1}", 1, 5, "condition", "name", "dt", "gift_type", "gift_id", "gift_num"),
+            .. Natures]),
+        R("EducationExp.csv", "education_lv", "education_lv", "education_exp", "education_lv_multiple"),
+        R("Material.csv", "item_id", "item_id", "item_name", "item_icon", "item_text", "limit_num", "item_diamond", "item_type"),
+        R("ticket.csv", "ticket_id", "ticket_id", "lottery_id", "ticket_name", "ticket_text", "ticket_icon", "ticket_token_buy_id"),
+        R("ErrorCode.csv", "ErrCode_id", "ErrCode_id", "la_zh_id"),
+        R("Quest_message.csv", "quest_message_id", [
+            "quest_message_id", "message_npc_id", "message_name", "message_text", "message_unlock_text", "message_original",
+            "message_unlock_team", .. Numbered("message_unlock{0}_{1}", 1, 3, "type", "childtype", "id", "num")]),
+        R("Monetary.csv", "monetary_name", "monetary_id", "monetary_name", "la_zh_id", "icon", "reward_title", "task_icon"),
+        L("Variable.csv", "id", "id", "num"),
+        L("Cloth.csv", "cloth_id") with { MinCells = 45 },
+        L("Set.csv", "set_id", [
+            "set_id", "set_name", "set_flavor", "set_type", "set_rarity", "set_icon", "abundle", .. Numbered("part{0}", 1, 14),
+            .. Numbered("tag{0}", 1, 3), "set_reward_num", "artist", "set_cg_open", "set_cg_name", "set_cg_text", "set_cg_dt",
+            "set_cg_quest", "set_cg_lv", "set_cg_npc", "set_cg_npc_favor", "set_open", "set_apply_body_id",
+            "body_apply_set_part", .. Numbered("set_cg_{0}", 1, 5), "vote_begin_time"]),
+        new("Config_Unit.csv", Style.Line, 0, "hierarchy_id", [], MinCells: 5),
+        L("ClothPartFashion.csv", "id") with { MinCells = 3 },
+        L("Skill.csv", "skill_id") with { MinCells = 6 },
+        L("Npc.csv", "npc_id", [
+            "npc_id", "true_name", "npc_name1", "npc_name2", "npc_selfname", "npc_name3", "npc_title", "npc_sex",
+            "npc_faction", "npc_good", "npc_chaos", "npc_nature", "npc_political", "npc_hobby1", "npc_hobby2",
+            "npc_attribute1", "npc_attribute2", "npc_cloth", "npc_heart1", "npc_heart2", "npc_heart3", "npc_pic",
+            "npc_head", "npc_story", "npc_hobby1_talk", "npc_hobby2_talk", "npcfavor_open_npc_set_change",
+            "open_npc_set_change", "npc_set_change_id", "npc_move_position", "npc_link_master", "npc_show", .. Natures]),
+        L("NpcFriendGift.csv", "npc_id", ["npc_id", "true_name", .. Numbered("lv{0}_{1}", 2, 10, "name", "text")]),
+        L("NpcSetChange.csv", "npc_id", "id", "npc_id", "partner_id", "set_change_heart_num", "partner_Emoticon"),
+        L("MoonCard.csv", "mooncard_id") with { MinCells = 41 },
+        L("Info.csv", "gen_id") with { MinCells = 9 },
+        new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
+        L("GrowingBag.csv", "growing_id", [
+            "growing_id", "growing_name", "growing_ui_name",
+            .. Enumerable.Range(1, 9).SelectMany(k => new[] { "growing_lv", "growing_gift_type", "growing_gift_id",
+                "growing_gift_num", "growing_event_text", "growing_event_type", "growing_event_childtype",
+                "growing_event_id", "growing_event_num" }.Select(c => c + k)),
+            .. Numbered("growing_gift_extra{0}", 1, 5)]),
+        L("PartyHen.csv", "partyhen_id", "partyhen_id", "partyhen_type", "partyhen_text", "partyhen_invitationtext",
+            "partyhen_invitationmod", "partyhen_unlimited", "partyhen_power_cost", "party_sweep", "partyhen_enter", "npc_set",
+            "party_npc_replace"),
+        L("Party.csv", "party_id", [
+            "party_type", "party_id", "party_name", "party_background", "party_theme", "party_attribute", "party_faction",
+            "party_level", "party_difficulty", "party_time", "party_place", "party_invitationtext", "party_invitationmod",
+            "npc_set", "party_power_cost", "party_sweep", .. Numbered("party_npc{0}", 1, 15), .. Numbered("party_npc{0}turn", 1, 15),
+            .. Numbered("party_injection_{1}{0}", 1, 5, "position", "target_id", "target_type"), "party_npc_replace"]),
+        L("Music.csv", "music_id", "music_id", "music_name", "music_attribute_1", "music_attribute_2", "music_type"),
+        L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
+        L("HttpURL.csv", "mode", "mode", "gateway", "game"),
+        L("TextureUI.csv", "name") with { MinCells = 3 },
+        new("Tips.txt", Style.Line, -1, null, []),
+    ];
+
+    public static TableSpec Get(string file) => All.Single(s => s.File == file);
+
+    public static IEnumerable<object[]> Files() => All.Select(s => new object[] { s.File });
+
+    public static IEnumerable<object[]> FilesWithHeader() => All.Where(s => s.HeaderLine >= 0).Select(s => new object[] { s.File });
+}
