@@ -36,7 +36,7 @@ public static class Program
             {
                 ContentDir = content, OutDir = output, ContactSheet = sheet, StatePath = state, RequirementAssemblies = assemblies,
             });
-            foreach (var w in result.Warnings) Console.WriteLine($"gala-content: warning: {w}");
+            foreach (var w in result.Warnings) Console.WriteLine($"gala-content: note: {w}");
             foreach (var f in result.TemplateFaults) Console.Error.WriteLine($"gala-content: error: {f}");
             Console.WriteLine($"gala-content: {result.Written.Count} written, {result.Unchanged} unchanged, {result.Removed.Count} removed in {result.Elapsed.TotalSeconds:0.00} s");
             return result.Ok ? 0 : 1;

@@ -1,0 +1,51 @@
+namespace Gala.Content.Tests.Build;
+
+public sealed class IncrementalBuildTests : ContentTest
+{
+    private readonly ContentFixture _fx = new();
+
+    public override void Dispose() { _fx.Dispose(); base.Dispose(); }
+
+    [Fact]
+    public void A_second_build_with_nothing_changed_writes_nothing()
+    {
+        var first = _fx.Build();
+        Assert.NotEmpty(first.Written);
+        var second = _fx.Build();
+        Assert.Empty(second.Written);
+        Assert.Empty(second.Removed);
+        Assert.Equal(first.Written.Count, second.Unchanged);
+    }
+
+    [Fact]
+    public void Changing_one_table_rewrites_only_its_output_and_the_bundle_lists()
+    {
+        _fx.Build();
+        _fx.Write("tables/AbundleShop/EducationStore.csv", "store\r\nid,price\r\n7,120\r\n");
+        var second = _fx.Build();
+        Assert.Equal(["AbundleConfig/AbundleShop/EducationStore", "Resources/Config/version.txt", "version.txt"], second.Written);
+    }
+
+    [Fact]
+    public void Changing_one_cloth_row_redraws_only_the_bundles_of_that_row()
+    {
+        _fx.Build();
+        var table = File.ReadAllText(Path.Combine(_fx.Content, "tables", "Cloth.csv"));
+        _fx.Write("tables/Cloth.csv", table.Replace("p5,", "p5new,"));
+        var second = _fx.Build();
+        // Kind 5 shares "cloth1" with kinds 4, 6 and 7; its icon takes its colour from the picture id, so that bundle is redrawn too.
+        Assert.Equal(["AbundleCloth/ClothPart/cloth1.vexa3d", "AbundleConfig/Cloth", "AbundleIcon/cloth1.vexa3d", "Resources/Config/version.txt", "version.txt"], second.Written);
+    }
+
+    [Fact]
+    public void A_removed_source_removes_its_output_and_a_deleted_output_is_made_again()
+    {
+        _fx.Build();
+        File.Delete(Path.Combine(_fx.Content, "tables", "ErrorCode.csv"));
+        File.Delete(Path.Combine(_fx.Out(), "AbundleConfig", "Tips.txt"));
+        var second = _fx.Build();
+        Assert.Equal(["AbundleConfig/ErrorCode"], second.Removed);
+        Assert.Contains("AbundleConfig/Tips.txt", second.Written);
+        Assert.False(File.Exists(Path.Combine(_fx.Out(), "AbundleConfig", "ErrorCode")));
+    }
+}
