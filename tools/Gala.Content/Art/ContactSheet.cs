@@ -10,7 +10,8 @@ namespace Gala.Content.Art;
 /// </summary>
 internal static class ContactSheet
 {
-    public const int W = 2400, H = 1920;
+    public const int W = 3000, H = 1920;
+    private const float Ox = 1700; // where the right-hand half begins
 
     public static void Write(string path, ArtSources art, string input)
     {
@@ -44,8 +45,12 @@ internal static class ContactSheet
         }
         c.Restore();
 
+        // Two everyday outfits, as the dressing room mostly shows the doll.
+        OutfitCard(c, new SKRect(1110, 24, 1630, 948), "look-a", [41, 2, 1, 3, 8, 11, 14]);
+        OutfitCard(c, new SKRect(1110, 972, 1630, 1896), "look-b", [41, 2, 1, 5, 6, 8, 9, 23]);
+
         // Icons of every kind in a grid.
-        float x0 = 1120, y0 = 40;
+        float x0 = Ox, y0 = 40;
         int col = 0, rowIndex = 0;
         foreach (var row in outfit.Values.OrderBy(r => r.Kind))
         {
@@ -68,7 +73,7 @@ internal static class ContactSheet
         while (npcs.Count < 2) npcs.Add("preview_npc_" + npcs.Count);
         for (int i = 0; i < 2; i++)
         {
-            float left = 1120 + i * 640;
+            float left = Ox + i * 640;
             using (var stand = NpcArt.Stand(npcs[i], i)) c.DrawBitmap(stand, new SKRect(left, 700, left + 380, 700 + 380 * NpcArt.StandH / NpcArt.StandW));
             for (int e = 0; e < FigurePainter.Expressions; e++)
             {
@@ -78,7 +83,7 @@ internal static class ContactSheet
         }
 
         // A prompt as the templates dress it: panel, title bar, buttons, bar and badge.
-        float px = 1140, py = 1480;
+        float px = Ox + 20, py = 1480;
         DrawSliced(c, new SKRect(px, py, px + 1180, py + 400), s => UiArt.Card(s, 128, 128, new Swatch(SKColors.White, new SKColor(0xFF, 0xF8, 0xF4), new SKColor(0xF6, 0xE6, 0xEC), new SKColor(0xC9, 0x9B, 0xB4), Swatch.Ui.Accent), 40));
         DrawSliced(c, new SKRect(px + 340, py - 40, px + 840, py + 50), s => UiArt.Card(s, 128, 128, Swatch.FromHue(335, 0.55f), 46));
         DrawSliced(c, new SKRect(px + 140, py + 270, px + 480, py + 370), s => UiArt.Card(s, 128, 128, Swatch.FromHue(280, 0.35f), 44));
@@ -101,6 +106,20 @@ internal static class ContactSheet
             outfit[k] = new ClothRow("preview" + k, k, "preview_" + PartKinds.Names[k], "", "", region.Left, region.Top, region.Width, region.Height, "", "preview", "");
         }
         return outfit;
+    }
+
+    private static void OutfitCard(SKCanvas c, SKRect card, string look, int[] kinds)
+    {
+        c.Save();
+        using (var clip = Paint.RoundRect(card.Left, card.Top, card.Width, card.Height, 40)) c.ClipPath(clip, antialias: true);
+        c.Translate(card.Left, card.Top);
+        c.Scale(card.Width / DollRegions.Width, card.Height / DollRegions.Height);
+        Scenery.Draw(c, new SKRect(0, 0, DollRegions.Width, DollRegions.Height), Swatch.Of(look + "/back", 0.4f), (int)(Build.Hash.Stable(look) % 3));
+        foreach (int kind in DollRegions.DrawingOrder.Where(kinds.Contains))
+            PartPainter.Draw(c, kind, Swatch.Of($"{look}/{kind}"), (int)(Build.Hash.Stable(look) % 4));
+        c.Restore();
+        using var frame = Paint.RoundRect(card.Left, card.Top, card.Width, card.Height, 40);
+        Paint.Stroke(c, frame, Swatch.Ui.Line.WithAlpha(120), 4);
     }
 
     /// <summary>A sliced picture drawn as the engine draws it: corners kept, edges and centre stretched.</summary>

@@ -61,8 +61,8 @@ public static partial class PartPainter
     private static void Hair(SKCanvas c, Swatch s, int v)
     {
         float len = 560 + v * 35;
-        using var hair = Paint.Smooth((540, 210), (650, 240), (688, 360), (680, len), (620, len + 20), (630, 420), (600, 300),
-            (540, 285), (480, 300), (450, 420), (460, len + 20), (400, len), (392, 360), (430, 240));
+        using var hair = Paint.Smooth((540, 200), (660, 228), (700, 360), (688, len), (618, len + 24), (632, 430), (604, 300),
+            (540, 282), (476, 300), (448, 430), (462, len + 24), (392, len), (380, 360), (420, 228));
         using var face = Paint.Oval(540, 392, 92, 104);
         using var shaped = hair.Op(face, SKPathOp.Difference) ?? new SKPath(hair);
         Paint.Fill(c, shaped, s);
@@ -71,7 +71,7 @@ public static partial class PartPainter
         for (int i = 0; i < locks; i++)
         {
             float x = 470 + i * 140f / Math.Max(1, locks - 1);
-            using var lockPath = Paint.Smooth((x - 30, 280), (x + 30, 280), (x + 8, 345));
+            using var lockPath = Paint.Smooth((x - 38, 262), (x + 38, 262), (x + 10, 352));
             Paint.Fill(c, lockPath, s, 3, shine: false);
         }
     }

@@ -38,8 +38,19 @@ public static class Scenery
                 PartPainter.Flowers(c, s, new SKRect(r.Left, floor, r.Right, r.Bottom), 8, variant);
                 break;
             default: // a room with a window and a chandelier glow
-                using (var window = Paint.RoundRect(r.Left + r.Width * 0.3f, r.Top + r.Height * 0.12f, r.Width * 0.4f, r.Height * 0.4f, r.Width * 0.2f))
-                    Paint.Fill(c, window, Swatch.FromHue(205, 0.4f), r.Width / 160, false);
+                float wx = r.Left + r.Width * 0.3f, wy = r.Top + r.Height * 0.12f, ww = r.Width * 0.4f, wh = r.Height * 0.4f;
+                using (var window = Paint.RoundRect(wx, wy, ww, wh, ww / 2))
+                {
+                    Paint.Fill(c, window, Swatch.FromHue(205, 0.25f) with { Light = SKColors.White }, 0, false);
+                    using var panes = new SKPath();
+                    panes.MoveTo(wx + ww / 2, wy); panes.LineTo(wx + ww / 2, wy + wh);
+                    panes.MoveTo(wx, wy + wh * 0.55f); panes.LineTo(wx + ww, wy + wh * 0.55f);
+                    c.Save(); c.ClipPath(window, antialias: true);
+                    Paint.Stroke(c, panes, SKColors.White, r.Width / 90);
+                    c.Restore();
+                    Paint.Stroke(c, window, SKColors.White, r.Width / 60);
+                    Paint.Stroke(c, window, s.Deep.WithAlpha(120), r.Width / 300);
+                }
                 using (var glow = new SKPaint())
                 {
                     glow.Shader = SKShader.CreateRadialGradient(new SKPoint(r.MidX, r.Top + r.Height * 0.08f), r.Width * 0.4f,
