@@ -49,3 +49,29 @@ public sealed class IncrementalBuildTests : ContentTest
         Assert.False(File.Exists(Path.Combine(_fx.Out(), "AbundleConfig", "ErrorCode")));
     }
 }
+
+public sealed class ContentFaultTests : ContentTest
+{
+    [Theory]
+    [InlineData("../../outside", "leaves the shipped folder")]
+    [InlineData("ok", "must be relative")]
+    public void A_cloth_row_that_names_no_valid_file_stops_the_build_with_its_path(string bundle, string message)
+    {
+        using var fx = new ContentFixture();
+        var table = ContentFixture.ClothTable().Replace("cloth0,", bundle + ",");
+        // The picture id becomes an entry name inside the bundle; one that climbs out of it is refused too.
+        if (bundle == "ok") table = table.Replace(",p1,", ",../p1,");
+        fx.Write("tables/Cloth.csv", table);
+        var e = Assert.Throws<Gala.Content.Build.ContentError>(() => fx.Build());
+        Assert.Contains(message, e.Message);
+    }
+
+    [Fact]
+    public void A_table_that_is_not_utf8_stops_the_build_naming_it()
+    {
+        using var fx = new ContentFixture();
+        fx.WriteBytes("tables/Bad.csv", [0x61, 0xFF, 0xFE, 0x0D, 0x0A]);
+        var e = Assert.Throws<Gala.Content.Build.ContentError>(() => fx.Build());
+        Assert.Contains("Bad.csv", e.Message);
+    }
+}

@@ -32,8 +32,15 @@ internal static class ArtStep
 
         // The first recipe to claim a path wins, so a stand named by two tables is drawn once.
         var unique = jobs.GroupBy(j => j.Path).Select(g => g.First()).OrderBy(j => j.Path, StringComparer.Ordinal).ToList();
-        Parallel.ForEach(unique, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            job => outputs.Produce(job.Path, job.Input, job.Make));
+        try
+        {
+            Parallel.ForEach(unique, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                job => outputs.Produce(job.Path, job.Input, job.Make));
+        }
+        catch (AggregateException e) when (e.InnerExceptions.OfType<ContentError>().FirstOrDefault() is { } first)
+        {
+            throw first;
+        }
     }
 
     /// <summary>

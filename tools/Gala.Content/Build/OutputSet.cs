@@ -48,7 +48,10 @@ internal sealed class OutputSet
             lock (_gate) { _current[relPath] = old; _unchanged++; }
             return old.Md5;
         }
-        byte[] bytes = make();
+        byte[] bytes;
+        // Names inside bundles come from table cells; a cell that makes no valid name is a content fault.
+        try { bytes = make(); }
+        catch (ArgumentException e) { throw new ContentError($"{relPath}: {e.Message}"); }
         WriteAtomically(full, bytes);
         var entry = new Entry(input, Hash.Md5(bytes), bytes.LongLength);
         lock (_gate) { _current[relPath] = entry; _written.Add(relPath); }
