@@ -27,6 +27,13 @@ public static class ClothArt
         using var c = new SKCanvas(bmp);
         var swatch = Swatch.Of(ClothRow.Given(row.Master) ? row.Master : row.Id);
         Tile(c, swatch);
+        if (row.Kind == PartKinds.Perfume)
+        {
+            // A scent is an aura on the doll; its icon shows the bottle instead.
+            c.Translate(26, 20);
+            UiArt.Bottle(c, swatch);
+            return bmp;
+        }
         var region = DollRegions.Of(row.Kind);
         Fit(c, region, new SKRect(18, 18, IconSize - 18, IconSize - 18));
         PartPainter.Draw(c, row.Kind, swatch, row.Variant);

@@ -78,7 +78,7 @@ internal static class ContactSheet
             for (int e = 0; e < FigurePainter.Expressions; e++)
             {
                 float fx = left + 390 + e % 2 * 120, fy = 720 + e / 2 * 130;
-                FigurePainter.Portrait(c, new SKRect(fx, fy, fx + 110, fy + 110), Swatch.Of(npcs[i]), NpcArt.Variant(npcs[i]));
+                FigurePainter.Portrait(c, new SKRect(fx, fy, fx + 110, fy + 110), Swatch.Of(npcs[i]), NpcArt.Variant(npcs[i]), e);
             }
         }
 

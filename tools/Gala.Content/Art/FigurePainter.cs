@@ -45,7 +45,7 @@ public static class FigurePainter
     }
 
     /// <summary>A round bust portrait: the figure's head and shoulders on a soft disc.</summary>
-    public static void Portrait(SKCanvas c, SKRect r, Swatch s, int variant)
+    public static void Portrait(SKCanvas c, SKRect r, Swatch s, int variant, int expression = 1)
     {
         using (var disc = Paint.Oval(r.MidX, r.MidY, r.Width / 2 - 4, r.Height / 2 - 4))
         {
@@ -53,7 +53,7 @@ public static class FigurePainter
             c.Save();
             c.ClipPath(disc, antialias: true);
             float scale = r.Width / 560f;
-            Draw(c, new SKRect(r.MidX - 360 * scale, r.Top + 10 * scale, r.MidX + 360 * scale, r.Top + 10 * scale + 1400 * scale), s, variant, 1);
+            Draw(c, new SKRect(r.MidX - 360 * scale, r.Top + 10 * scale, r.MidX + 360 * scale, r.Top + 10 * scale + 1400 * scale), s, variant, expression);
             c.Restore();
             Paint.Stroke(c, disc, s.Line, Math.Max(3, r.Width / 40));
         }

@@ -34,8 +34,15 @@ public static partial class PartPainter
 
     private static void Glove(SKCanvas c, Swatch s, float x)
     {
-        using var glove = Paint.Smooth((x - 32, 980), (x + 32, 980), (x + 34, 1060), (x, 1085), (x - 34, 1060));
+        // A mitten with its thumb turned towards the body.
+        float side = x < 540 ? 1 : -1;
+        using var glove = Paint.Smooth((x - 30, 985), (x + 30, 985), (x + 32, 1050), (x + 14, 1088), (x - 14, 1088), (x - 32, 1050));
+        using var thumb = Paint.Oval(x + side * 30, 1030, 12, 22);
+        Paint.Fill(c, thumb, s, 4, false);
         Paint.Fill(c, glove, s, 4);
+        using var seams = new SKPath();
+        seams.MoveTo(x - 10, 1060); seams.LineTo(x - 10, 1084); seams.MoveTo(x + 10, 1060); seams.LineTo(x + 10, 1084);
+        Paint.Stroke(c, seams, s.Line.WithAlpha(150), 3);
         using var cuff = Paint.RoundRect(x - 36, 970, 72, 22, 10);
         Paint.Fill(c, cuff, s with { Base = s.Light }, 3, false);
     }

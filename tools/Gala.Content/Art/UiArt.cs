@@ -73,6 +73,7 @@ public static class UiArt
         ("star", (c, w, h) => { using var p = Paint.Star(64, 66, 56, 24); Paint.Fill(c, p, Swatch.FromHue(48, 0.85f), 5); }),
     ];
 
+    /// <summary>A scent bottle in a 128-pixel square at the origin.</summary>
     internal static void Bottle(SKCanvas c, Swatch s)
     {
         using var body = Paint.RoundRect(30, 50, 68, 66, 22);
