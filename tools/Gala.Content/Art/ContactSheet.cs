@@ -70,7 +70,10 @@ internal static class ContactSheet
 
         // Two NPCs, their expressions and portraits.
         var npcs = art.Npcs.Select(n => n.Id).Take(2).ToList();
-        while (npcs.Count < 2) npcs.Add("preview_npc_" + npcs.Count);
+        if (npcs.Count == 0) npcs.Add("preview_npc");
+        // Without a second NPC, a stand-in of the other build shows both figures.
+        if (npcs.Count == 1)
+            npcs.Add(Enumerable.Range(0, 64).Select(i => "preview_npc_" + i).First(id => NpcArt.Variant(id) % 2 != NpcArt.Variant(npcs[0]) % 2 && HueGap(id, npcs[0]) > 90));
         for (int i = 0; i < 2; i++)
         {
             float left = Ox + i * 640;
@@ -92,6 +95,12 @@ internal static class ContactSheet
         DrawSliced(c, new SKRect(px + 146, py + 154, px + 700, py + 196), s => UiArt.Card(s, 128, 128, Swatch.FromHue(335, 0.55f), 18));
         using (var badge = Paint.Oval(px + 1150, py + 20, 30, 30)) Paint.Fill(c, badge, Swatch.FromHue(335, 0.55f), 4);
         return bmp;
+    }
+
+    private static float HueGap(string a, string b)
+    {
+        float d = Math.Abs(Swatch.Of(a).Base.Hue - Swatch.Of(b).Base.Hue);
+        return Math.Min(d, 360 - d);
     }
 
     /// <summary>The first row of each kind; a stand-in row with the kind's default region where the table has none.</summary>

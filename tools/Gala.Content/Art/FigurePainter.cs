@@ -23,15 +23,38 @@ public static class FigurePainter
         using (var back = Paint.Smooth((360, 150), (500, 190), (530, 420), (520, tall ? 520 : 700), (200, tall ? 520 : 700), (190, 420), (220, 190)))
             Paint.Fill(c, back, hair);
         using (var neck = Paint.RoundRect(328, 400, 64, 110, 22)) Paint.Fill(c, neck, skin, 4, false);
-        using (var torso = Paint.Smooth((tall ? 170 : 200, 520), (360, 490), (tall ? 550 : 520, 520), (tall ? 590 : 560, 800), (520, 1100),
-            (560, 1400), (160, 1400), (200, 1100), (tall ? 130 : 160, 800)))
-            Paint.Fill(c, torso, s);
-        using (var collar = Paint.Smooth((300, 500), (360, 600), (420, 500), (400, 480), (360, 540), (320, 480)))
+        if (tall)
+        {
+            // A tail coat: straight lines, lapels and a cravat.
+            using var coat = Paint.Smooth((175, 520), (360, 495), (545, 520), (570, 800), (540, 1400), (180, 1400), (150, 800));
+            Paint.Fill(c, coat, s);
+            foreach (int side in new[] { -1, 1 })
+            {
+                using var lapel = Paint.Smooth((360, 520), (360 + side * 95, 510), (360 + side * 60, 760));
+                Paint.Fill(c, lapel, s with { Light = s.Base, Base = s.Deep }, 3, false);
+            }
+            using var shirt = Paint.Smooth((330, 505), (390, 505), (360, 700));
+            Paint.Fill(c, shirt, s with { Light = SKColors.White, Base = SKColors.White, Deep = s.Light }, 3, false);
+            PartPainter.Bow(c, s with { Base = s.Accent, Light = s.Accent }, 360, 540, 34);
+            using var seam = new SKPath();
+            seam.MoveTo(360, 760); seam.LineTo(360, 1400);
+            Paint.Stroke(c, seam, s.Line.WithAlpha(140), 4);
+        }
+        else
+        {
+            // A gown: a fitted bodice, a sash, a skirt that widens to the hem.
+            using var gown = Paint.Smooth((200, 520), (360, 492), (520, 520), (548, 700), (492, 860), (585, 1400), (135, 1400), (228, 860), (172, 700));
+            Paint.Fill(c, gown, s);
+            using var collar = Paint.Smooth((300, 500), (360, 600), (420, 500), (400, 480), (360, 540), (320, 480));
             Paint.Fill(c, collar, s with { Light = SKColors.White, Base = s.Light }, 3, false);
-        for (int i = 0; i < 4; i++) Paint.Dot(c, 360, 640 + i * 110, 11, s.Accent);
+            using var sash = new SKPath();
+            sash.MoveTo(232, 860); sash.QuadTo(360, 895, 488, 860);
+            Paint.Stroke(c, sash, s.Accent, 26);
+            for (int i = 0; i < 3; i++) Paint.Dot(c, 360, 640 + i * 70, 10, s.Accent);
+        }
         foreach (int side in new[] { -1, 1 })
         {
-            using var sleeve = Paint.Smooth((360 + side * 170, 530), (360 + side * 230, 800), (360 + side * 210, 1150), (360 + side * 150, 1150), (360 + side * 150, 800));
+            using var sleeve = Paint.Smooth((360 + side * 168, 528), (360 + side * 212, 780), (360 + side * 200, 1150), (360 + side * 158, 1150), (360 + side * 150, 780));
             Paint.Fill(c, sleeve, s, 4);
             using var hand = Paint.Oval(360 + side * 180, 1185, 36, 44);
             Paint.Fill(c, hand, skin, 4, false);
