@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Gala.Content.Build;
+using Gala.Content.Tables;
+using Gala.Content.Trees;
+
+namespace Gala.Content.Art;
+
+/// <summary>
+/// What the art is drawn for, gathered from the tables and trees, so that new data gets its pictures without
+/// any art being listed by hand.
+/// </summary>
+internal sealed class ArtSources
+{
+    public IReadOnlyList<ClothRow> Clothes { get; init; } = [];
+    public IReadOnlyList<(string Id, string Pic)> Npcs { get; init; } = [];
+    public IReadOnlyList<(string Bundle, string Icon)> Suits { get; init; } = [];
+    public IReadOnlyList<string> MaterialIcons { get; init; } = [];
+    public IReadOnlyList<string> LoadingPictures { get; init; } = [];
+    public IReadOnlyList<string> PartyBackgrounds { get; init; } = [];
+    public IReadOnlyList<(string Name, string Bundle)> UiPictures { get; init; } = [];
+    public IReadOnlyList<string> Stands { get; init; } = [];
+    public IReadOnlyList<string> Faces { get; init; } = [];
+    public IReadOnlyList<string> Backgrounds { get; init; } = [];
+    public IReadOnlyList<string> StoryPictures { get; init; } = [];
+    public IReadOnlyList<string> Effects { get; init; } = [];
+
+    /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
+    private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
+
+    public static ArtSources Read(ContentSources src, IReadOnlyList<TreeStep.Tree> trees)
+    {
+        var npc = TableRows.Named(src.Table("Npc.csv"));
+        var set = TableRows.Named(src.Table("Set.csv"));
+        var material = TableRows.Named(src.Table("Material.csv"));
+        var load = TableRows.Named(src.Table("Laod.csv"));
+        var party = TableRows.Named(src.Table("Party.csv"));
+        var textureUi = TableRows.Lines(src.Table("TextureUI.csv"));
+
+        var stands = new SortedSet<string>(StringComparer.Ordinal);
+        var faces = new SortedSet<string>(StringComparer.Ordinal);
+        var backs = new SortedSet<string>(StringComparer.Ordinal);
+        var cgs = new SortedSet<string>(StringComparer.Ordinal);
+        var effects = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var t in trees)
+        {
+            if (!t.Doc.RootElement.TryGetProperty("Item", out var items) || items.ValueKind != JsonValueKind.Array) continue;
+            foreach (var line in items.EnumerateArray())
+            {
+                AddText(stands, line, "left_NPC_Stand"); AddText(stands, line, "right_NPC_Stand");
+                AddText(faces, line, "left_NPC_Facial"); AddText(faces, line, "right_NPC_Facial");
+                AddText(backs, line, "background_id");
+                var feature = Text(line, "features");
+                if (feature == "event_cg") AddText(cgs, line, "features_Par_X");
+                if (feature == "event_open_effect") AddText(effects, line, "features_Par_X");
+            }
+        }
+        var npcs = npc.Rows.Select(r => (Id: npc.Cell(r, "npc_id").Trim(), Pic: npc.Cell(r, "npc_pic").Trim())).Where(n => n.Id.Length > 0).ToList();
+        foreach (var n in npcs) if (!NotPictures.Contains(n.Pic)) stands.Add(n.Pic);
+
+        return new ArtSources
+        {
+            Clothes = ClothRow.Read(src.Table("Cloth.csv")),
+            Npcs = npcs,
+            Suits = set.Rows.Select(r => (set.Cell(r, "abundle").Trim(), set.Cell(r, "set_icon").Trim())).ToList(),
+            MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
+            LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
+            PartyBackgrounds = party.Rows.Select(r => party.Cell(r, "party_background").Trim()).Where(b => !NotPictures.Contains(b)).ToList(),
+            UiPictures = textureUi.Rows.Where(r => r.Length >= 3).Select(r => (r[0], r[2])).ToList(),
+            Stands = stands.ToList(),
+            Faces = faces.ToList(),
+            Backgrounds = backs.ToList(),
+            StoryPictures = cgs.ToList(),
+            Effects = effects.ToList(),
+        };
+    }
+
+    private static string Text(JsonElement line, string key) =>
+        line.TryGetProperty(key, out var v) ? v.ValueKind switch
+        {
+            JsonValueKind.String => v.GetString() ?? "",
+            JsonValueKind.Number => v.GetRawText(),
+            _ => "",
+        } : "";
+
+    private static void AddText(SortedSet<string> into, JsonElement line, string key)
+    {
+        var v = Text(line, key).Trim();
+        if (!NotPictures.Contains(v)) into.Add(v);
+    }
+}

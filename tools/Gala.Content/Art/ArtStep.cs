@@ -1,0 +1,86 @@
+using Gala.Content.Build;
+using Gala.Content.Bundles;
+
+namespace Gala.Content.Art;
+
+/// <summary>Draws every picture the content asks for and packs them where the client looks for them.</summary>
+internal static class ArtStep
+{
+    public static void Run(ArtSources art, OutputSet outputs)
+    {
+        var jobs = new List<ArtJob>();
+        jobs.AddRange(UiArt.Jobs());
+        jobs.AddRange(ClothJobs(art.Clothes));
+        foreach (var (id, pic) in art.Npcs)
+        {
+            if (pic.Length > 0) jobs.Add(NpcArt.StandBundle(pic, id));
+            // Partner expressions are looked up in a bundle named by the NPC id.
+            if (pic != id) jobs.Add(NpcArt.StandBundle(id, id));
+        }
+        jobs.AddRange(art.Stands.Select(NpcArt.StandSprite));
+        jobs.AddRange(art.Faces.Select(NpcArt.FaceSprite));
+        jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id)));
+        jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
+        jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
+        jobs.AddRange(ItemArt.Suits(art.Suits));
+        jobs.AddRange(ItemArt.Materials(art.MaterialIcons));
+        jobs.AddRange(ItemArt.Loading(art.LoadingPictures));
+        jobs.AddRange(ItemArt.StoryPictures(art.StoryPictures));
+        jobs.AddRange(ItemArt.UiPictures(art.UiPictures));
+        jobs.AddRange(MotionArt.Effects(art.Effects));
+        jobs.Add(MotionArt.Shaders());
+
+        // The first recipe to claim a path wins, so a stand named by two tables is drawn once.
+        var unique = jobs.GroupBy(j => j.Path).Select(g => g.First()).OrderBy(j => j.Path, StringComparer.Ordinal).ToList();
+        try
+        {
+            Parallel.ForEach(unique, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                job => outputs.Produce(job.Path, job.Input, job.Make));
+        }
+        catch (AggregateException e) when (e.InnerExceptions.OfType<ContentError>().FirstOrDefault() is { } first)
+        {
+            throw first;
+        }
+    }
+
+    /// <summary>
+    /// Pieces go to "AbundleCloth/ClothPart/{bundle}", icons to "AbundleIcon/{bundle}"; partners are stands,
+    /// animated kinds are models, backgrounds are background materials (made with the others above).
+    /// </summary>
+    private static IEnumerable<ArtJob> ClothJobs(IReadOnlyList<ClothRow> rows)
+    {
+        foreach (var group in rows.Where(r => r.Bundle.Length > 0).GroupBy(r => r.Bundle).OrderBy(g => g.Key, StringComparer.Ordinal))
+        {
+            var members = group.ToList();
+            var pieces = members.Where(r => r.Kind is not (PartKinds.Background or PartKinds.Emotion) && !PartKinds.IsPartner(r.Kind) && !PartKinds.IsAnimated(r.Kind)).ToList();
+            if (pieces.Count > 0)
+                yield return new ArtJob(ShippedPaths.ClothPart + group.Key, Hash.Of("cloth", pieces.Select(r => (object?)r.Line).ToList()), () =>
+                {
+                    var entries = new List<BundleEntry>();
+                    var seen = new HashSet<string>(StringComparer.Ordinal);
+                    foreach (var row in pieces)
+                        foreach (var (pic, annex) in row.Pictures())
+                            if (seen.Add(pic))
+                                using (var bmp = ClothArt.Piece(row, pic, annex)) entries.AddRange(SplitAlphaEntries.Of(pic, bmp));
+                    return BundleWriter.Write(entries);
+                });
+            var icons = members.Where(r => r.Icon.Length > 0).ToList();
+            if (icons.Count > 0)
+                yield return new ArtJob(ShippedPaths.Icon + group.Key, Hash.Of("icon", icons.Select(r => (object?)r.Line).ToList()), () =>
+                {
+                    var entries = new List<BundleEntry>();
+                    var seen = new HashSet<string>(StringComparer.Ordinal);
+                    foreach (var row in icons)
+                        if (seen.Add(row.Icon))
+                            using (var bmp = ClothArt.Icon(row)) entries.AddRange(SplitAlphaEntries.Of(row.Icon, bmp));
+                    return BundleWriter.Write(entries);
+                });
+        }
+        foreach (var row in rows)
+        {
+            if (PartKinds.IsPartner(row.Kind))
+                foreach (var (pic, _) in row.Pictures()) yield return NpcArt.StandBundle(pic, pic);
+            if (PartKinds.IsAnimated(row.Kind) && ClothRow.Given(row.Master)) yield return MotionArt.Model(row);
+        }
+    }
+}

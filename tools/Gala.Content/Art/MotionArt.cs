@@ -1,0 +1,99 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+using Gala.Content.Build;
+using Gala.Content.Bundles;
+using Gala.Content.Templates;
+
+namespace Gala.Content.Art;
+
+/// <summary>
+/// Animated parts and story effects: a screen template per model or effect, with its definition beside it
+/// ("name.model.json", "name.particle.json") and the pictures it uses. The drawable parts of a model are the
+/// children of the template's child 2.
+/// </summary>
+public static class MotionArt
+{
+    public const string ShaderBundle = "AbundleAnim/shader.vexa3d";
+    public static readonly string[] SharedEffectBundles = ["effecttexshare", "effectshadershare", "effectmateshare"];
+    public const string EffectPrefix = "eft_dt_", StoryEffects = "dt0";
+
+    internal static ArtJob Model(ClothRow row) =>
+        new(ShippedPaths.Anim + row.Master + ShippedPaths.BundleExt, Hash.Of("anim", row.Line), () =>
+        {
+            string m = row.Master;
+            var parts = new[] { m + "_base", m + "_glow" };
+            var template = Ui.Node(m).With("CharacterModel").Child(
+                Ui.Node("Model"), Ui.Node("Parameters"),
+                Ui.Node("Drawables").Child(parts.Select((p, i) => Ui.Node(p).With("SpriteRenderer", ("sortingOrder", i))).ToArray()));
+            var model = new JsonObject
+            {
+                ["name"] = m,
+                ["parts"] = new JsonArray(parts.Select((p, i) => (JsonNode)new JsonObject { ["name"] = p, ["sprite"] = p, ["order"] = i }).ToArray()),
+                ["motions"] = new JsonObject
+                {
+                    ["idle"] = new JsonObject
+                    {
+                        ["length"] = 2.0, ["loop"] = true,
+                        ["keys"] = new JsonArray(
+                            new JsonObject { ["time"] = 0.0, ["part"] = parts[1], ["alpha"] = 0.2 },
+                            new JsonObject { ["time"] = 1.0, ["part"] = parts[1], ["alpha"] = 1.0 },
+                            new JsonObject { ["time"] = 2.0, ["part"] = parts[1], ["alpha"] = 0.2 }),
+                    },
+                },
+            };
+            using var piece = ClothArt.Piece(row, m, false);
+            using var glow = Pictures.New(piece.Width, piece.Height);
+            using (var c = new SKCanvas(glow)) PartPainter.Sparkles(c, Swatch.Of(m), new SKRect(0, 0, piece.Width, piece.Height), 8, row.Variant);
+            return BundleWriter.Write([
+                BundleEntry.Template(m + Gala.Engine.Template.Extension, template.ToJson().ToJsonString(Indented)),
+                new BundleEntry(m + ".model.json", AssetKind.Model, JsonSerializer.SerializeToUtf8Bytes(model, Indented)),
+                BundleEntry.Sprite(parts[0] + ".png", Pictures.Png(piece)),
+                BundleEntry.Sprite(parts[1] + ".png", Pictures.Png(glow)),
+            ]);
+        });
+
+    internal static ArtJob Shaders() =>
+        new(ShaderBundle, Hash.Of("shaders"), () => BundleWriter.Write([
+            BundleEntry.Text("shaders.json", """{ "shaders": [ "Test/AlphaTex", "Model/Unlit" ] }"""),
+        ]));
+
+    internal static IEnumerable<ArtJob> Effects(IEnumerable<string> names)
+    {
+        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[0] + ShippedPaths.BundleExt, Hash.Of("eft-tex"), () =>
+        {
+            using var spark = Pictures.New(64, 64);
+            using (var c = new SKCanvas(spark)) { using var s = Paint.Star(32, 32, 30, 10, 4); Paint.Flat(c, s, SKColors.White); }
+            return BundleWriter.Write([BundleEntry.Texture("spark.png", Pictures.Png(spark))]);
+        });
+        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[1] + ShippedPaths.BundleExt, Hash.Of("eft-shader"), () =>
+            BundleWriter.Write([BundleEntry.Text("shaders.json", """{ "shaders": [ "Particles/Additive" ] }""")]));
+        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[2] + ShippedPaths.BundleExt, Hash.Of("eft-mate"), () =>
+            BundleWriter.Write([BundleEntry.Text("materials.json", """{ "materials": [ { "name": "spark", "shader": "Particles/Additive", "texture": "spark" } ] }""")]));
+
+        foreach (var group in names.Distinct().GroupBy(BundleOf).OrderBy(g => g.Key, StringComparer.Ordinal))
+        {
+            var members = group.Order(StringComparer.Ordinal).ToList();
+            yield return new ArtJob(ShippedPaths.Effect + group.Key + ShippedPaths.BundleExt, Hash.Of("effects", members.Cast<object?>().ToList()), () =>
+                BundleWriter.Write(members.SelectMany(Effect).ToList()));
+        }
+    }
+
+    /// <summary>Effects named "eft_dt_..." have a bundle of their own; every other story effect lives in "dt0".</summary>
+    public static string BundleOf(string effect) => effect.StartsWith(EffectPrefix, StringComparison.Ordinal) ? effect : StoryEffects;
+
+    private static IEnumerable<BundleEntry> Effect(string name)
+    {
+        var hue = Hash.Stable(name) % 360;
+        var particle = new JsonObject
+        {
+            ["texture"] = "spark", ["rate"] = 24, ["lifetime"] = 1.6, ["speed"] = 120, ["spread"] = 360, ["size"] = 28,
+            ["color"] = Gala.Engine.Color.FromBytes(SKColor.FromHsl(hue, 80, 80).Red, SKColor.FromHsl(hue, 80, 80).Green, SKColor.FromHsl(hue, 80, 80).Blue).ToHex(),
+        };
+        var template = Ui.Node(name).Child(Ui.Node("Emitter").With("ParticleEffect"));
+        yield return BundleEntry.Template(name + Gala.Engine.Template.Extension, template.ToJson().ToJsonString(Indented));
+        yield return new BundleEntry(name + ".particle.json", AssetKind.Particle, JsonSerializer.SerializeToUtf8Bytes(particle, Indented));
+    }
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+}

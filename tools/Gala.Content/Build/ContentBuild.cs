@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Text;
+using Gala.Content.Art;
+using Gala.Content.Pools;
+using Gala.Content.Tables;
+using Gala.Content.Templates;
+using Gala.Content.Trees;
+using Gala.Content.Versions;
+
+namespace Gala.Content.Build;
+
+/// <summary>
+/// One build of the shipped folder: tables, trees, pools, art and bundles, screen templates, the bundle list
+/// and the build settings; then the template check and the contact sheet. Outputs whose inputs did not change
+/// are kept as they are.
+/// </summary>
+public static class ContentBuild
+{
+    public static BuildResult Run(BuildOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        var src = new ContentSources(options.ContentDir);
+        var outputs = new OutputSet(options.OutDir, options.ResolvedStatePath, CodeVersion());
+
+        TableStep.Run(src, outputs);
+        var trees = TreeStep.Read(src);
+        TreeStep.Run(trees, outputs);
+        PoolStep.Run(src, outputs);
+        var art = ArtSources.Read(src, trees);
+        ArtStep.Run(art, outputs);
+        TemplateStep.Run(outputs, Screens.All());
+        outputs.Produce(ShippedPaths.Settings, Hash.Of("settings", src.Settings.Bytes), () => src.Settings.Bytes);
+
+        // The list covers what an update may replace; it is written last so it sees every listed file.
+        var listed = outputs.Listed().Where(f => ShippedPaths.IsListed(f.Path)).ToList();
+        var list = VersionList.Write(listed);
+        foreach (var path in new[] { ShippedPaths.BundleList, ShippedPaths.ShippedBundleList })
+            outputs.Produce(path, Hash.Of("list", list), () => Encoding.UTF8.GetBytes(list));
+
+        if (options.ContactSheet is { } sheet)
+            ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList()));
+
+        var removed = outputs.Finish();
+
+        var requirements = RequirementScan.FromAssemblies(options.RequirementAssemblies).Concat(options.Requirements);
+        var report = TemplateCheck.Run(outputs.Root, requirements);
+        return new BuildResult(outputs.Written, outputs.Unchanged, removed, report.Faults, clock.Elapsed) { Warnings = report.Warnings };
+    }
+
+    private static string? _codeVersion;
+
+    /// <summary>The builder's own code: a new builder may draw or pack differently, so it makes every output anew.</summary>
+    public static string CodeVersion() => _codeVersion ??= Hash.Of(
+        File.ReadAllBytes(typeof(ContentBuild).Assembly.Location),
+        File.ReadAllBytes(typeof(Gala.Engine.Template).Assembly.Location));
+}

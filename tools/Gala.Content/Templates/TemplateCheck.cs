@@ -1,0 +1,124 @@
+using System.IO.Compression;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// Checks every template of a shipped folder: it must parse, its resource references must exist, its
+/// components' fields must be members of their types (where the type is known to this process), and it must
+/// hold every child that a screen's code declares it reads.
+/// </summary>
+public static class TemplateCheck
+{
+    public sealed record Report(IReadOnlyList<string> Faults, IReadOnlyList<string> Warnings);
+
+    public static Report Run(string shipped, IEnumerable<TemplateRequiresAttribute> requirements)
+    {
+        var faults = new List<string>();
+        var warnings = new SortedSet<string>(StringComparer.Ordinal);
+        var templates = new SortedDictionary<string, JsonObject>(StringComparer.Ordinal);
+        foreach (var (path, json) in Load(shipped))
+        {
+            try { templates[path] = (JsonObject)Template.Parse(path, json).NodeAt()!; }
+            catch (TemplateException e) { faults.Add($"{path}: {e.Message}"); }
+        }
+        foreach (var (path, root) in templates) CheckNode(shipped, path, root, "", faults, warnings);
+
+        foreach (var req in requirements)
+        {
+            if (!templates.TryGetValue(req.TemplatePath, out var root))
+            {
+                faults.Add($"{req.TemplatePath}: no such template, but code reads it.");
+                continue;
+            }
+            foreach (var child in req.Children)
+                if (Missing(root, child) is { } why) faults.Add($"{req.TemplatePath}: {why}");
+        }
+        return new Report(faults, warnings.ToList());
+    }
+
+    /// <summary>Templates by path: resources by path without extension, bundle templates as bundle path + "/" + name.</summary>
+    public static IEnumerable<(string Path, string Json)> Load(string shipped)
+    {
+        var res = Path.Combine(shipped, "Resources");
+        if (Directory.Exists(res))
+            foreach (var f in Directory.EnumerateFiles(res, "*" + Template.Extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                yield return (Path.GetRelativePath(res, f).Replace('\\', '/')[..^Template.Extension.Length], File.ReadAllText(f));
+        if (!Directory.Exists(shipped)) yield break;
+        foreach (var b in Directory.EnumerateFiles(shipped, "*.vexa3d", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var rel = Path.GetRelativePath(shipped, b).Replace('\\', '/');
+            List<(string, string)> found = new();
+            try
+            {
+                using var zip = ZipFile.OpenRead(b);
+                foreach (var e in zip.Entries.Where(e => e.FullName.EndsWith(Template.Extension, StringComparison.Ordinal)))
+                {
+                    using var reader = new StreamReader(e.Open());
+                    found.Add((rel + "/" + e.Name[..^Template.Extension.Length], reader.ReadToEnd()));
+                }
+            }
+            catch (InvalidDataException) { continue; } // a damaged bundle is reported by whoever opens it; it holds no template to check
+            foreach (var t in found) yield return t;
+        }
+    }
+
+    /// <summary>Why a template lacks a declared child ("1/0:Text"), or null when it has it.</summary>
+    public static string? Missing(JsonObject root, string declared)
+    {
+        var (path, type) = declared.LastIndexOf(':') is int colon and >= 0 ? (declared[..colon], declared[(colon + 1)..]) : (declared, null);
+        var at = root;
+        foreach (var step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var children = at["children"] as JsonArray;
+            JsonObject? next = int.TryParse(step, out int i)
+                ? (children is not null && i >= 0 && i < children.Count ? children[i] as JsonObject : null)
+                : children?.OfType<JsonObject>().FirstOrDefault(c => (string?)c["name"] == step);
+            if (next is null) return $"no child '{step}' on the way to '{path}'.";
+            at = next;
+        }
+        if (type is not null && !(at["components"] as JsonArray ?? []).OfType<JsonObject>().Any(c => TypeMatches((string?)c["type"], type)))
+            return $"child '{path}' has no {type} component.";
+        return null;
+    }
+
+    private static bool TypeMatches(string? written, string wanted) =>
+        written is not null && (written == wanted || written.EndsWith("." + wanted, StringComparison.Ordinal) || wanted.EndsWith("." + written, StringComparison.Ordinal));
+
+    private static void CheckNode(string shipped, string template, JsonObject node, string at, List<string> faults, SortedSet<string> warnings)
+    {
+        foreach (var c in (node["components"] as JsonArray ?? []).OfType<JsonObject>())
+        {
+            var typeName = (string?)c["type"];
+            if (typeName is null) { faults.Add($"{template}: a component of '{at}' has no type."); continue; }
+            Type? type = null;
+            try { type = TypeRegistry.Resolve(typeName); }
+            catch (TemplateException) { warnings.Add($"component type '{typeName}' is not known to the build, so its fields are not checked."); }
+            foreach (var (field, value) in c)
+            {
+                if (field is "type" or "enabled") continue;
+                if (type is not null && !HasMember(type, field)) faults.Add($"{template}: '{at}': {type.Name} has no settable member '{field}'.");
+                if (value is JsonObject o && o["res"] is JsonValue res && !ResourceExists(shipped, (string)res!))
+                    faults.Add($"{template}: '{at}': no built-in resource at '{(string?)res}'.");
+            }
+        }
+        foreach (var child in (node["children"] as JsonArray ?? []).OfType<JsonObject>())
+            CheckNode(shipped, template, child, at.Length == 0 ? (string?)child["name"] ?? "?" : at + "/" + (string?)child["name"], faults, warnings);
+    }
+
+    private static bool HasMember(Type type, string name)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.IgnoreCase;
+        return type.GetField(name, flags) is { IsInitOnly: false } || type.GetProperty(name, flags)?.SetMethod is { IsPublic: true };
+    }
+
+    private static bool ResourceExists(string shipped, string path)
+    {
+        var full = Path.Combine(shipped, "Resources", path.Trim('/').Replace('/', Path.DirectorySeparatorChar));
+        var dir = Path.GetDirectoryName(full)!;
+        var stem = Path.GetFileName(full);
+        return Directory.Exists(dir) && Directory.EnumerateFiles(dir, stem + ".*").Any(f => !f.EndsWith(".sheet.json", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,45 @@
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The widgets of screen templates, named by their engine types. Each returns a node to place and fill further:
+/// <c>Ui.Panel("Name", 800, 600).Child(Ui.Image(...)).Child(Ui.Text(...))</c>.
+/// </summary>
+public static class Ui
+{
+    /// <summary>An empty object: a holder of children.</summary>
+    public static UiNode Node(string name) => new(name);
+
+    /// <summary>A framed panel of the given size (a sliced image).</summary>
+    public static UiNode Panel(string name, float w, float h, string sprite = UiStyle.Panel) =>
+        new UiNode(name).Size(w, h).With("Image", ("sprite", UiNode.Res(sprite)), ("imageType", "Sliced"));
+
+    public static UiNode Image(string name, string? sprite = null, Color? color = null, bool sliced = false)
+    {
+        var fields = new List<(string, object?)>();
+        if (sprite is not null) fields.Add(("sprite", UiNode.Res(sprite)));
+        if (color is { } c) fields.Add(("color", c));
+        if (sliced) fields.Add(("imageType", "Sliced"));
+        return new UiNode(name).With("Image", fields.ToArray());
+    }
+
+    public static UiNode RawImage(string name) => new UiNode(name).With("RawImage");
+
+    public static UiNode Text(string name, string text, int size = UiStyle.BodySize, Color? color = null, string alignment = "MiddleCenter") =>
+        new UiNode(name).With("Text", ("text", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment));
+
+    /// <summary>A sliced button image with its label as child 0 ("Text").</summary>
+    public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button) =>
+        new UiNode(name).Size(w, h)
+            .With("Image", ("sprite", UiNode.Res(sprite)), ("imageType", "Sliced"))
+            .With("Button")
+            .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
+
+    /// <summary>A horizontal bar: the back image with a scroll bar; its handle (child 0) shows the share done.</summary>
+    public static UiNode Bar(string name, float w, float h) =>
+        new UiNode(name).Size(w, h)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.BarBack)), ("imageType", "Sliced"))
+            .With("Scrollbar")
+            .Child(Image("Handle", UiStyle.BarFill, sliced: true).Stretch(4));
+}
