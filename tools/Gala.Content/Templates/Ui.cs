@@ -13,14 +13,15 @@ public static class Ui
 
     /// <summary>A framed panel of the given size (a sliced image).</summary>
     public static UiNode Panel(string name, float w, float h, string sprite = UiStyle.Panel) =>
-        new UiNode(name).Size(w, h).With("Image", ("sprite", UiNode.Res(sprite)), ("type", "Sliced"));
+        // "Type" is the image kind; the lower-case "type" key names the component itself.
+        new UiNode(name).Size(w, h).With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"));
 
     public static UiNode Image(string name, string? sprite = null, Color? color = null, bool sliced = false)
     {
         var fields = new List<(string, object?)>();
         if (sprite is not null) fields.Add(("sprite", UiNode.Res(sprite)));
         if (color is { } c) fields.Add(("color", c));
-        if (sliced) fields.Add(("type", "Sliced"));
+        if (sliced) fields.Add(("Type", "Sliced"));
         return new UiNode(name).With("Image", fields.ToArray());
     }
 
@@ -32,14 +33,14 @@ public static class Ui
     /// <summary>A sliced button image with its label as child 0 ("Text").</summary>
     public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button) =>
         new UiNode(name).Size(w, h)
-            .With("Image", ("sprite", UiNode.Res(sprite)), ("type", "Sliced"))
+            .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"))
             .With("Button")
             .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
 
     /// <summary>A horizontal bar: the back image with a scroll bar; its handle (child 0) shows the share done.</summary>
     public static UiNode Bar(string name, float w, float h) =>
         new UiNode(name).Size(w, h)
-            .With("Image", ("sprite", UiNode.Res(UiStyle.BarBack)), ("type", "Sliced"))
+            .With("Image", ("sprite", UiNode.Res(UiStyle.BarBack)), ("Type", "Sliced"))
             .With("Scrollbar")
             .Child(Image("Handle", UiStyle.BarFill, sliced: true).Stretch(4));
 }
