@@ -1,0 +1,39 @@
+using Game.Sockets;
+using Gala.Client;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests;
+
+/// <summary>
+/// The real shipped folder the build placed beside the tests, with a persistent folder of the test's own,
+/// the build's cipher key and a headless stage.
+/// </summary>
+public abstract class ShippedWorld : IDisposable
+{
+    private readonly string _persistent = Path.Combine(Path.GetTempPath(), "gala-e2e-" + Guid.NewGuid().ToString("N"));
+    protected readonly List<LogEntry> Logged = new();
+
+    protected ShippedWorld()
+    {
+        ProcessState.ResetAll();
+        Log.ToConsole = false;
+        Log.Received += e => { lock (Logged) Logged.Add(e); };
+        Folders.Shipped = Path.Combine(AppContext.BaseDirectory, "Shipped");
+        Folders.Persistent = _persistent;
+        Directory.CreateDirectory(_persistent);
+        Settings = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json"));
+        UEncrypt.pri_key = Settings.CipherKey;
+        Stage = Stage.StartHeadless();
+    }
+
+    protected BuildSettings Settings { get; }
+    protected Stage Stage { get; }
+
+    public virtual void Dispose()
+    {
+        ProcessState.ResetAll();
+        UEncrypt.pri_key = null;
+        try { Directory.Delete(_persistent, recursive: true); } catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+}
