@@ -12,6 +12,7 @@ namespace Gala.Engine.Desktop.Drawing;
 public sealed class StageRenderer : IDisposable
 {
     private readonly Dictionary<Type, Action<Graphic, DrawContext>> _custom = new();
+    private readonly BlurPass _blur = new();
 
     public StageRenderer(TextureCache textures, GlyphSource glyphs)
     {
@@ -24,6 +25,10 @@ public sealed class StageRenderer : IDisposable
     public MeshBatch Batch { get; }
     public TextDrawer Texts { get; }
     public Color ScreenClear { get; set; } = Color.Black;
+
+    /// <summary>Whether a camera's picture is softened; the camera's own flag unless a blur component decides.</summary>
+    public Func<Camera, bool> IsBlurred { get; set; } = c => c.Blur;
+    public BlurPass Blur => _blur;
 
     /// <summary>Everything one draw call of a custom drawer needs: where it draws and through which view.</summary>
     public readonly record struct DrawContext(StageRenderer Renderer, PassView View, RectF? Clip);
@@ -38,23 +43,47 @@ public sealed class StageRenderer : IDisposable
     {
         Textures.BeginFrame();
         Batch.BeginFrame();
-        Rlgl.DisableBackfaceCulling();
-        MeshBatch.UseStraightAlpha();
+        Setup();
         var passes = DrawList.Build();
         foreach (var pass in passes)
         {
             if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
             Raylib.BeginTextureMode(target);
-            Rlgl.DisableBackfaceCulling();
-            MeshBatch.UseStraightAlpha();
-            DrawPass(pass, new PassView(pass.Camera, rt.Width, rt.Height), rt);
+            Setup();
+            DrawCamera(pass, new PassView(pass.Camera, rt.Width, rt.Height), rt, target);
             Batch.SetClip(null);
             Raylib.EndTextureMode();
         }
         Raylib.ClearBackground(ToRaylib(ScreenClear));
         foreach (var pass in passes)
-            if (pass.Target is null) DrawPass(pass, new PassView(pass.Camera, screenWidth, screenHeight), null);
+            if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
         Batch.SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void Setup()
+    {
+        Rlgl.DisableBackfaceCulling();
+        MeshBatch.UseStraightAlpha();
+    }
+
+    /// <summary>A camera's pass, drawn straight onto its target or, when blurred, through the blur's own pictures.</summary>
+    private void DrawCamera(DrawPass pass, PassView view, RenderTexture? rt, RenderTexture2D? outer)
+    {
+        if (pass.Camera is not { } cam || !IsBlurred(cam)) { DrawPass(pass, view, rt); return; }
+        Batch.SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+        if (outer is not null) Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(_blur.Source(view.Width, view.Height));
+        Setup();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        DrawPass(pass, view, rt);
+        Batch.SetClip(null);
+        Raylib.EndTextureMode();
+        _blur.Across();
+        if (outer is { } o) Raylib.BeginTextureMode(o);
+        Setup();
+        _blur.DrawDown();
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -140,5 +169,9 @@ public sealed class StageRenderer : IDisposable
         return new Raylib_cs.Color(r, g, b, a);
     }
 
-    public void Dispose() => Textures.Dispose();
+    public void Dispose()
+    {
+        _blur.Dispose();
+        Textures.Dispose();
+    }
 }

@@ -83,6 +83,15 @@ public class BackendSceneScreenshotTests : DesktopTest
         AssertNear(v.X + v.Width - 40, v.Y - 8, BackendTestScene.Backdrop, "above the viewport");
         AssertNear(v.X + v.Width - 40, v.Y + v.Height + 10, BackendTestScene.Backdrop, "below the viewport, where later items are cut");
 
+        // The world sprite behind the canvas is blurred: its left edge fades over several pixels instead of one.
+        float unitPx = _shot.Height / 10f;
+        int edgeX = (int)((BackendTestScene.WorldSpritePosition.X - 0.5f) * unitPx + _shot.Width / 2f);
+        // Its centre row lies on a border between two colour bands; an eighth of a unit lower is inside one.
+        int rowY = (int)(_shot.Height / 2f - (BackendTestScene.WorldSpritePosition.Y - 0.125f) * unitPx);
+        int mixed = Enumerable.Range(edgeX - 12, 24).Count(x =>
+            !Near(_shot[x, rowY], BackendTestScene.Backdrop, 8) && !BackendTestScene.BandColours.Any(c => Near(_shot[x, rowY], c, 8)));
+        Assert.True(mixed >= 5, $"the world sprite's edge has {mixed} blended pixels; a sharp edge has one or two");
+
         // The three text columns all have ink.
         foreach (var (rect, i) in BackendTestScene.ColumnRects.Select((r, i) => (r, i)))
             Assert.True(Ink(rect) > 400, $"text column {i} ({BackendTestScene.Columns[i][..4]}...) has {Ink(rect)} pixels of ink");

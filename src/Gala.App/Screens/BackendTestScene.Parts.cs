@@ -7,6 +7,8 @@ public static partial class BackendTestScene
 {
     public const int ItemCount = 10;
     public const float ItemHeight = 100, ItemGap = 20, ScrolledBy = 50;
+    /// <summary>Where the world sprite stands; the main camera (orthographic size 5, at the origin) shows it blurred.</summary>
+    public static readonly Vector3 WorldSpritePosition = new(1.9f, -3.7f, 0);
 
     private static void ScrollList(SceneObject canvas)
     {
@@ -62,6 +64,6 @@ public static partial class BackendTestScene
         // A world sprite the main camera draws under the overlay canvas, in the screen's lower-right corner.
         var world = new SceneObject("World Sprite").AddComponent<SpriteRenderer>();
         world.Sprite = Sprite.Whole(DevArt.Bands("world-bands", 100, BandColours));
-        world.Transform.Position = new Vector3(1.9f, -3.7f, 0);
+        world.Transform.Position = WorldSpritePosition;
     }
 }

@@ -48,6 +48,8 @@ public static partial class BackendTestScene
         cam.BackgroundColor = Backdrop;
         cam.CullingMask = ~Layers.Mask(WorldLayer);
         cam.Transform.Position = new Vector3(0, 0, -10);
+        // The world behind the canvas is softened, as the game does behind a window.
+        cam.Blur = true;
 
         var canvas = Ui.Canvas("Canvas");
         var title = Ui.Label(canvas, "Title", new RectF(40, 40, 1000, 100),
