@@ -47,12 +47,8 @@ public static partial class BackendTestScene
 
     private static void Extras(SceneObject canvas)
     {
-        var outlined = Ui.Label(canvas, "Outlined", new RectF(40, 1620, 600, 120), "Outline & <color=#ffd166>shadow</color>", 64, Color.White);
-        var outline = outlined.SceneObject.AddComponent<Outline>();
-        outline.EffectColor = Ui.Hex("#7a3f73");
-        outline.EffectDistance = new Vector2(3, -3);
-
-        // A nested canvas that sorts on its own draws over the text beside it, whatever the hierarchy says.
+        // A nested canvas that sorts on its own draws over the text made after it, which
+        // hierarchy order alone would put on top.
         var badgeHolder = Ui.At(canvas, "Badge", new RectF(560, 1600, 160, 160));
         var badgeCanvas = badgeHolder.AddComponent<Canvas>();
         badgeCanvas.OverrideSorting = true;
@@ -61,9 +57,32 @@ public static partial class BackendTestScene
         badge.Type = ImageType.Filled;
         Ui.Label(badgeHolder, "BadgeText", new RectF(0, 0, 160, 160), "NEW", 44, Color.White).FontStyle = FontStyle.Bold;
 
+        var outlined = Ui.Label(canvas, "Outlined", new RectF(40, 1620, 600, 120), "Outline & <color=#ffd166>shadow</color>", 64, Color.White);
+        var outline = outlined.SceneObject.AddComponent<Outline>();
+        outline.EffectColor = Ui.Hex("#7a3f73");
+        outline.EffectDistance = new Vector2(3, -3);
+
+        // A picture shown for the first frames only, so the release of unused assets has something to release.
+        var transient = Ui.Image(canvas, "Transient", new RectF(760, 1640, 100, 100), Color.White,
+            Sprite.Whole(DevArt.Bands("transient", 16, BandColours)));
+        transient.SceneObject.AddComponent<ReleaseCheck>();
+
         // A world sprite the main camera draws under the overlay canvas, in the screen's lower-right corner.
         var world = new SceneObject("World Sprite").AddComponent<SpriteRenderer>();
         world.Sprite = Sprite.Whole(DevArt.Bands("world-bands", 100, BandColours));
         world.Transform.Position = WorldSpritePosition;
+    }
+
+    /// <summary>Hides its picture after two frames and then has the engine release unused assets.</summary>
+    private sealed class ReleaseCheck : Behaviour
+    {
+        private int _frames;
+
+        protected override void Update()
+        {
+            _frames++;
+            if (_frames == 3) GetComponent<Image>()!.Enabled = false;
+            if (_frames == 6) Resources.UnloadUnusedAssets();
+        }
     }
 }

@@ -19,14 +19,14 @@ public static class BenchScene
         var palette = BackendTestScene.BandColours;
         for (int i = 0; i < Images; i++)
         {
-            int col = i % 20, row = i / 20;
-            var img = Ui.Image(canvas, $"Image{i}", new RectF(20 + col * 52, 20 + row * 52, 48, 48), palette[i % palette.Length], frame);
+            int col = i % 25, row = i / 25;
+            var img = Ui.Image(canvas, $"Image{i}", new RectF(15 + col * 42, 20 + row * 42, 38, 38), palette[(i + row) % palette.Length], frame);
             img.Type = i % 2 == 0 ? ImageType.Sliced : ImageType.Simple;
         }
         for (int i = 0; i < Texts; i++)
         {
             int col = i % 5, row = i / 5;
-            Ui.Label(canvas, $"Text{i}", new RectF(20 + col * 208, 1340 + row * 14, 200, 40), $"Item {i} 舞会 무도회", 22, Ui.Hex("#222233"));
+            Ui.Label(canvas, $"Text{i}", new RectF(15 + col * 210, 880 + row * 25, 205, 25), $"Item {i} 舞会 무도회", 18, Ui.Hex("#222233"));
         }
         canvas.AddComponent<Wobble>();
     }

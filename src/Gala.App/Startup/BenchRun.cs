@@ -30,12 +30,12 @@ public static class BenchRun
 
         Console.WriteLine($"bench: {BenchScene.Images} images + {BenchScene.Texts} texts, window {Screen.Width} x {Screen.Height}, " +
                           $"{window.Stats.LastTriangles} triangles, {window.Stats.LastDrawCalls} texture switches, {Environment.ProcessorCount} cores");
-        Console.WriteLine($"  unpaced: {fast.Fps,7:F1} frames/s  {fast.WallMs,6:F2} ms/frame  {fast.CpuMs,6:F2} CPU ms/frame  {fast.DrawMs,6:F2} ms/frame in drawing");
-        Console.WriteLine($"  at 45/s: {paced.Fps,7:F1} frames/s  {paced.WallMs,6:F2} ms/frame  {paced.CpuMs,6:F2} CPU ms/frame  {paced.DrawMs,6:F2} ms/frame in drawing");
+        Console.WriteLine($"  unpaced: {fast.Fps,7:F1} frames/s  {fast.WallMs,6:F2} ms/frame  {fast.CpuMs,6:F2} CPU ms/frame  {fast.DrawMs,6:F2} ms/frame in drawing, {fast.BuildMs,6:F2} of it filling the batch");
+        Console.WriteLine($"  at 45/s: {paced.Fps,7:F1} frames/s  {paced.WallMs,6:F2} ms/frame  {paced.CpuMs,6:F2} CPU ms/frame  {paced.DrawMs,6:F2} ms/frame in drawing, {paced.BuildMs,6:F2} of it filling the batch");
         return 0;
     }
 
-    private sealed record Numbers(double Fps, double WallMs, double CpuMs, double DrawMs);
+    private sealed record Numbers(double Fps, double WallMs, double CpuMs, double DrawMs, double BuildMs);
 
     private static Numbers Measure(Stage stage, DesktopWindow window, int frames, bool paced)
     {
@@ -48,7 +48,8 @@ public static class BenchRun
         double wall = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         proc.Refresh();
         double cpu = (proc.TotalProcessorTime - cpu0).TotalMilliseconds;
-        return new Numbers(frames / (wall / 1000), wall / frames, cpu / frames, window.Stats.DrawTime.TotalMilliseconds / frames);
+        return new Numbers(frames / (wall / 1000), wall / frames, cpu / frames, window.Stats.DrawTime.TotalMilliseconds / frames,
+            window.Stats.BuildTime.TotalMilliseconds / frames);
     }
 
     private static void RunFrames(Stage stage, int frames, bool paced)

@@ -72,6 +72,7 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         Screenshots.Serve();
         Stats.LastTriangles = Renderer.Batch.Triangles;
         Stats.LastDrawCalls = Renderer.Batch.DrawCalls;
+        Stats.AddBuild(start);
         Raylib.EndDrawing();
         Stats.AddDraw(start);
     }

@@ -7,8 +7,12 @@ public sealed class FrameStats
 {
     public int Frames { get; private set; }
     public TimeSpan DrawTime { get; private set; }
+    /// <summary>The part of drawing spent walking the draw list and filling raylib's batch, before the frame is shown.</summary>
+    public TimeSpan BuildTime { get; private set; }
     public int LastTriangles { get; internal set; }
     public int LastDrawCalls { get; internal set; }
+
+    internal void AddBuild(long startTimestamp) => BuildTime += Stopwatch.GetElapsedTime(startTimestamp);
 
     internal void AddDraw(long startTimestamp)
     {
@@ -20,5 +24,6 @@ public sealed class FrameStats
     {
         Frames = 0;
         DrawTime = TimeSpan.Zero;
+        BuildTime = TimeSpan.Zero;
     }
 }
