@@ -45,6 +45,8 @@ public class BackendSceneScreenshotTests : DesktopTest
         var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(90),
             "--scene", BackendTestScene.Name, "--frames", "20", "--screenshot", shot, "--data", PersistentFolder);
         Assert.True(code == 0, output);
+        // The scene hides one picture and then releases unused assets: exactly that texture goes.
+        Assert.Contains("Released 1 unused textures", output);
         _shot = ImageCodec.Load(shot);
         Assert.Equal((540, 960), (_shot.Width, _shot.Height));
         _scale = _shot.Width / 1080f;
