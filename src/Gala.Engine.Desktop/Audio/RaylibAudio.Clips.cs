@@ -69,10 +69,22 @@ public sealed unsafe partial class RaylibAudio
         public bool Loop { get; set; }
         public bool IsActive => !_closed;
 
-        public void Start()
+        /// <summary>Starts playing; a stream starts at the time given, a decoded sound always from its start.</summary>
+        public void Start(float time)
         {
             if (sound is { } s) Raylib.PlaySound(s);
-            else if (_music is { } m) Raylib.PlayMusicStream(m);
+            else if (_music is { } m)
+            {
+                Raylib.PlayMusicStream(m);
+                if (time > 0) Raylib.SeekMusicStream(m, time);
+            }
+        }
+
+        public void SetPitch(float p)
+        {
+            p = Math.Max(0.01f, p);
+            if (sound is { } s) Raylib.SetSoundPitch(s, p);
+            else if (_music is { } m) Raylib.SetMusicPitch(m, p);
         }
 
         public void SetVolume(float v)

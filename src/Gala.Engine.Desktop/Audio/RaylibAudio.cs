@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Gala.Engine.Desktop.Audio;
@@ -49,7 +48,7 @@ public sealed unsafe partial class RaylibAudio : IDisposable
     }
 
     /// <summary>Starts a clip on a new channel; the channel's number, or 0 when nothing plays (silence, a bad clip).</summary>
-    public int Play(AudioClip clip, float volume = 1f, bool loop = false)
+    public int Play(AudioClip clip, float volume = 1f, bool loop = false, float pitch = 1f, float startTime = 0f)
     {
         if (!Available) return 0;
         var data = Load(clip);
@@ -57,7 +56,8 @@ public sealed unsafe partial class RaylibAudio : IDisposable
         var ch = data.Open(loop);
         if (ch is null) return 0;
         ch.SetVolume(volume);
-        ch.Start();
+        ch.SetPitch(pitch);
+        ch.Start(startTime);
         int id = _nextChannel++;
         _channels[id] = ch;
         return id;
@@ -68,6 +68,7 @@ public sealed unsafe partial class RaylibAudio : IDisposable
     public void Pause(int channel) { if (_channels.TryGetValue(channel, out var c)) c.Pause(); }
     public void Resume(int channel) { if (_channels.TryGetValue(channel, out var c)) c.Resume(); }
     public void SetVolume(int channel, float volume) { if (_channels.TryGetValue(channel, out var c)) c.SetVolume(volume); }
+    public void SetPitch(int channel, float pitch) { if (_channels.TryGetValue(channel, out var c)) c.SetPitch(pitch); }
     public void SetLoop(int channel, bool loop) { if (_channels.TryGetValue(channel, out var c)) c.Loop = loop; }
 
     public void StopAll()

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Gala.Engine.Desktop.Drawing;
 
 /// <summary>
-/// Softens what a camera drew: the camera draws into a picture of its own, which is blurred across and then
-/// down (a separable Gaussian) onto the camera's target. A card that cannot compile the shader gets the
+/// Softens what a camera drew: the camera draws into a picture of its own at full size, which is shrunk (each
+/// step of down-sampling halves it) and blurred across and then down (a separable Gaussian) as many times as
+/// asked, then stretched back onto the camera's target. A card that cannot compile the shader gets the
 /// camera's picture unblurred, and says so once.
 /// </summary>
 public sealed class BlurPass : IDisposable
@@ -31,55 +32,72 @@ public sealed class BlurPass : IDisposable
         }
         """;
 
-    /// <summary>How far apart the taps are, in pixels: the blur reaches about eight times this.</summary>
-    public float Spread { get; set; } = 2.5f;
+    /// <summary>How far apart the taps are, in pixels of the shrunk picture: one pass reaches about eight times this.</summary>
+    public float Spread { get; set; } = 1.5f;
 
     private Shader? _shader;
     private bool _failed;
     private int _stepLoc;
-    private RenderTexture2D? _a, _b;
-    private (int W, int H) _size;
+    private RenderTexture2D? _full, _across, _down;
+    private (int W, int H) _fullSize, _smallSize;
 
-    /// <summary>The picture the camera draws into, cleared, at the target's size.</summary>
+    /// <summary>The picture the camera draws into, at the target's size.</summary>
     public RenderTexture2D Source(int width, int height)
     {
-        if (_a is null || _size != (width, height))
+        if (_full is null || _fullSize != (width, height))
         {
-            ReleaseTargets();
-            _a = Raylib.LoadRenderTexture(width, height);
-            _b = Raylib.LoadRenderTexture(width, height);
-            Raylib.SetTextureFilter(_a.Value.Texture, TextureFilter.Bilinear);
-            Raylib.SetTextureFilter(_b.Value.Texture, TextureFilter.Bilinear);
-            _size = (width, height);
+            Unload(ref _full);
+            _full = Make(width, height);
+            _fullSize = (width, height);
         }
-        return _a.Value;
+        return _full.Value;
     }
 
-    /// <summary>Blurs the source across into the second picture; the caller then draws <see cref="DrawDown"/> on its target.</summary>
-    public void Across()
+    /// <summary>Blurs the source; then <see cref="DrawResult"/> puts it on the current target.</summary>
+    public void Apply(int iterations, int downsample)
     {
-        var b = _b!.Value;
-        Raylib.BeginTextureMode(b);
+        var (w, h) = _fullSize;
+        int d = Math.Clamp(downsample, 0, 4);
+        var small = (Math.Max(1, w >> d), Math.Max(1, h >> d));
+        if (_across is null || _smallSize != small)
+        {
+            Unload(ref _across);
+            Unload(ref _down);
+            _across = Make(small.Item1, small.Item2);
+            _down = Make(small.Item1, small.Item2);
+            _smallSize = small;
+        }
+        var step = new Vector2(Spread / small.Item1, Spread / small.Item2);
+        for (int i = 0; i < Math.Max(1, iterations); i++)
+        {
+            Into(_across.Value, (i == 0 ? _full!.Value : _down!.Value).Texture, step with { Y = 0 });
+            Into(_down!.Value, _across.Value.Texture, step with { X = 0 });
+        }
+    }
+
+    /// <summary>The blurred picture stretched over the current target (the source unblurred when the shader failed).</summary>
+    public void DrawResult(int width, int height)
+    {
+        var tex = Shader() is null ? _full!.Value.Texture : _down!.Value.Texture;
+        Stretch(tex, width, height);
+    }
+
+    private void Into(RenderTexture2D target, Raylib_cs.Texture2D source, Vector2 step)
+    {
+        var shader = Shader();
+        if (shader is not { } s) return;
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Draw(_a!.Value.Texture, new Vector2(Spread / _size.W, 0));
+        Raylib.SetShaderValue(s, _stepLoc, step, ShaderUniformDataType.Vec2);
+        Raylib.BeginShaderMode(s);
+        Stretch(source, target.Texture.Width, target.Texture.Height);
+        Raylib.EndShaderMode();
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Blurs the second picture down onto whatever target is current.</summary>
-    public void DrawDown() => Draw(_b!.Value.Texture, new Vector2(0, Spread / _size.H));
-
-    private void Draw(Raylib_cs.Texture2D tex, Vector2 step)
-    {
-        var shader = Shader();
-        if (shader is { } s)
-        {
-            Raylib.SetShaderValue(s, _stepLoc, step, ShaderUniformDataType.Vec2);
-            Raylib.BeginShaderMode(s);
-        }
-        // Render targets are stored bottom row first: a negative source height turns them the right way up.
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(0, 0, tex.Width, tex.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        if (shader is not null) Raylib.EndShaderMode();
-    }
+    // Render targets are stored bottom row first: a negative source height turns them the right way up.
+    private static void Stretch(Raylib_cs.Texture2D tex, int width, int height) =>
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
 
     private Shader? Shader()
     {
@@ -96,16 +114,24 @@ public sealed class BlurPass : IDisposable
         return s;
     }
 
-    private void ReleaseTargets()
+    private static RenderTexture2D Make(int w, int h)
     {
-        if (_a is { } a) Raylib.UnloadRenderTexture(a);
-        if (_b is { } b) Raylib.UnloadRenderTexture(b);
-        _a = _b = null;
+        var rt = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        return rt;
+    }
+
+    private static void Unload(ref RenderTexture2D? rt)
+    {
+        if (rt is { } r) Raylib.UnloadRenderTexture(r);
+        rt = null;
     }
 
     public void Dispose()
     {
-        ReleaseTargets();
+        Unload(ref _full);
+        Unload(ref _across);
+        Unload(ref _down);
         if (_shader is { } s) Raylib.UnloadShader(s);
         _shader = null;
     }

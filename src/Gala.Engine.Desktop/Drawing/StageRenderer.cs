@@ -9,7 +9,7 @@ namespace Gala.Engine.Desktop.Drawing;
 /// depth, then the overlay canvases). Each graphic draws its mesh (or, for a text, its glyphs) with its
 /// texture, tint, canvas-group alpha and mask scissor, after its shadow and outline copies.
 /// </summary>
-public sealed class StageRenderer : IDisposable
+public sealed partial class StageRenderer : IDisposable
 {
     private readonly Dictionary<Type, Action<Graphic, DrawContext>> _custom = new();
     private readonly BlurPass _blur = new();
@@ -26,9 +26,19 @@ public sealed class StageRenderer : IDisposable
     public TextDrawer Texts { get; }
     public Color ScreenClear { get; set; } = Color.Black;
 
-    /// <summary>Whether a camera's picture is softened; the camera's own flag unless a blur component decides.</summary>
-    public Func<Camera, bool> IsBlurred { get; set; } = c => c.Blur;
     public BlurPass Blur => _blur;
+    private CameraBlur? _sceneBlur;
+
+    /// <summary>
+    /// How much a camera's picture is softened, or not at all: an enabled camera-blur component softens every
+    /// camera that draws to the screen (what lies behind the screens), with its strength; a camera's own blur
+    /// flag softens it at a middle strength.
+    /// </summary>
+    public (int Iterations, int Downsample)? BlurOf(Camera c, bool toScreen)
+    {
+        if (toScreen && _sceneBlur is { } b) return (b.Iterations, b.Downsample);
+        return c.Blur ? (2, 1) : null;
+    }
 
     /// <summary>Everything one draw call of a custom drawer needs: where it draws and through which view.</summary>
     public readonly record struct DrawContext(StageRenderer Renderer, PassView View, RectF? Clip);
@@ -45,6 +55,8 @@ public sealed class StageRenderer : IDisposable
         Batch.BeginFrame();
         Setup();
         var passes = DrawList.Build();
+        CollectExtras();
+        _sceneBlur = FindSceneBlur();
         foreach (var pass in passes)
         {
             if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
@@ -61,6 +73,14 @@ public sealed class StageRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    private static CameraBlur? FindSceneBlur()
+    {
+        foreach (var root in Stage.Current.RootObjects.ToArray())
+            foreach (var b in root.GetComponentsInChildren<CameraBlur>())
+                if (b.IsBlurring) return b;
+        return null;
+    }
+
     private static void Setup()
     {
         Rlgl.DisableBackfaceCulling();
@@ -70,7 +90,7 @@ public sealed class StageRenderer : IDisposable
     /// <summary>A camera's pass, drawn straight onto its target or, when blurred, through the blur's own pictures.</summary>
     private void DrawCamera(DrawPass pass, PassView view, RenderTexture? rt, RenderTexture2D? outer)
     {
-        if (pass.Camera is not { } cam || !IsBlurred(cam)) { DrawPass(pass, view, rt); return; }
+        if (pass.Camera is not { } cam || BlurOf(cam, rt is null) is not { } strength) { DrawPass(pass, view, rt); return; }
         Batch.SetClip(null);
         Rlgl.DrawRenderBatchActive();
         if (outer is not null) Raylib.EndTextureMode();
@@ -80,10 +100,10 @@ public sealed class StageRenderer : IDisposable
         DrawPass(pass, view, rt);
         Batch.SetClip(null);
         Raylib.EndTextureMode();
-        _blur.Across();
+        _blur.Apply(strength.Iterations, strength.Downsample);
         if (outer is { } o) Raylib.BeginTextureMode(o);
         Setup();
-        _blur.DrawDown();
+        _blur.DrawResult(view.Width, view.Height);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -95,14 +115,18 @@ public sealed class StageRenderer : IDisposable
             Rlgl.DrawRenderBatchActive();
             Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
         }
-        foreach (var item in pass.Items)
+        var extras = PlanExtras(pass);
+        DrawExtras(extras, -1, view);
+        for (int i = 0; i < pass.Items.Count; i++)
         {
+            var item = pass.Items[i];
             try
             {
                 if (item.Graphic is { } g) { if (!item.Hidden) DrawGraphic(g, view, target); }
                 else if (item.Renderer is { } r) DrawRenderer(r, view);
             }
             catch (Exception e) { Log.Exception(e, $"drawing {(object?)item.Graphic ?? item.Renderer}"); }
+            DrawExtras(extras, i, view);
         }
     }
 

@@ -14,7 +14,16 @@ public sealed class TextDrawer(GlyphSource glyphs, MeshBatch batch)
 
     public void Draw(Engine.Text text, in Matrix4x4 localToWorld, in PassView view, Color tint, Vector2 offset = default, Color? solid = null)
     {
-        var layout = text.Layout;
+        Draw(text.Layout, localToWorld, view, q =>
+        {
+            var own = text.ColorOf(q);
+            return solid is { } s ? s with { A = s.A * own.A * tint.A } : own * tint;
+        }, offset);
+    }
+
+    /// <summary>Draws any laid-out text (a card's caption, say), each character in the colour given for it.</summary>
+    public void Draw(TextLayout layout, in Matrix4x4 localToWorld, in PassView view, Func<GlyphQuad, Color> colorOf, Vector2 offset = default)
+    {
         float ppu = view.PixelsPerUnit(localToWorld);
         Span<Vector2> corners = stackalloc Vector2[4];
         foreach (var q in layout.Quads)
@@ -22,8 +31,7 @@ public sealed class TextDrawer(GlyphSource glyphs, MeshBatch batch)
             if (!q.IsDrawn || q.Line < 0 || q.Line >= layout.Lines.Count) continue;
             if (!glyphs.TryGet(q.Font!, q.CodePoint, q.Size, ppu, out var g)) continue;
             var pen = new Vector2(q.CursorX, layout.Lines[q.Line].Baseline) + offset;
-            var own = text.ColorOf(q);
-            var color = solid is { } s ? s with { A = s.A * own.A * tint.A } : own * tint;
+            var color = colorOf(q);
             bool italic = (q.Style & FontStyle.Italic) != 0;
             Place(g, pen, italic, localToWorld, view, corners);
             Emit(g, corners, color);

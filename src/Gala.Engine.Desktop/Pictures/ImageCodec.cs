@@ -45,11 +45,14 @@ public static class ImageCodec
         return s.ToArray();
     }
 
-    /// <summary>Writes PNG, or JPEG for a ".jpg"/".jpeg" path, through a temporary file so a reader never sees half a picture.</summary>
-    public static void Save(Picture p, string path)
+    /// <summary>
+    /// Writes PNG, or JPEG when asked or for a ".jpg"/".jpeg" path, through a temporary file so a reader never
+    /// sees half a picture.
+    /// </summary>
+    public static void Save(Picture p, string path, bool? jpeg = null)
     {
         string ext = Path.GetExtension(path).ToLowerInvariant();
-        byte[] bytes = ext is ".jpg" or ".jpeg" ? EncodeJpeg(p) : EncodePng(p);
+        byte[] bytes = jpeg ?? ext is ".jpg" or ".jpeg" ? EncodeJpeg(p) : EncodePng(p);
         string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         string tmp = path + ".tmp";

@@ -20,6 +20,22 @@ public sealed record Picture(int Width, int Height, byte[] Rgba)
         return this with { Rgba = copy };
     }
 
+    /// <summary>
+    /// The part of the picture inside a rectangle given in screen points (y up from the bottom), cut to the
+    /// picture; none when nothing of it is inside.
+    /// </summary>
+    public Picture? Crop(RectF screen)
+    {
+        int x0 = Math.Clamp((int)MathF.Floor(screen.X), 0, Width), x1 = Math.Clamp((int)MathF.Ceiling(screen.X + screen.Width), 0, Width);
+        int top = Math.Clamp((int)MathF.Floor(Height - (screen.Y + screen.Height)), 0, Height);
+        int bottom = Math.Clamp((int)MathF.Ceiling(Height - screen.Y), 0, Height);
+        int w = x1 - x0, h = bottom - top;
+        if (w <= 0 || h <= 0) return null;
+        var rgba = new byte[w * h * 4];
+        for (int y = 0; y < h; y++) Array.Copy(Rgba, ((top + y) * Width + x0) * 4, rgba, y * w * 4, w * 4);
+        return new Picture(w, h, rgba);
+    }
+
     public Picture FlippedVertically()
     {
         var copy = new byte[Rgba.Length];

@@ -4,22 +4,35 @@ using Raylib_cs;
 
 namespace Gala.Engine.Desktop.Pictures;
 
+/// <summary>One picture to take: where it goes, of what, and whom to tell.</summary>
+public sealed record ScreenshotRequest(string Path)
+{
+    /// <summary>JPEG or PNG; none decides by the path's extension.</summary>
+    public bool? Jpeg { get; init; }
+    /// <summary>A render texture instead of the window.</summary>
+    public RenderTexture? Source { get; init; }
+    /// <summary>Only this part of the window, in screen points (y up); made when the frame is drawn.</summary>
+    public Func<RectF?>? Crop { get; init; }
+    public Action<string>? Done { get; init; }
+    public Action<string>? Failed { get; init; }
+}
+
 /// <summary>
-/// Pictures of what was drawn: the whole window (read from the frame just drawn, before it is shown) or a
-/// render texture, saved as PNG or JPEG by the path's extension. Requests made during a frame are served at
-/// the end of its drawing, so the picture shows that frame.
+/// Pictures of what was drawn: the whole window (read from the frame just drawn, before it is shown), a part of
+/// it, or a render texture, saved as PNG or JPEG. Requests made during a frame are served at the end of its
+/// drawing, so the picture shows that frame.
 /// </summary>
 public sealed class Screenshots
 {
-    private readonly List<(string Path, RenderTexture? Source, Action<string>? Done)> _pending = new();
-    private readonly TextureCache _textures;
-
-    public Screenshots(TextureCache textures) => _textures = textures;
+    private readonly List<ScreenshotRequest> _pending = new();
 
     public int Pending => _pending.Count;
 
+    public void Request(ScreenshotRequest request) => _pending.Add(request);
+
     /// <summary>Saves the window (or the render texture) at the end of this frame's drawing, then calls back with the path.</summary>
-    public void Request(string path, RenderTexture? source = null, Action<string>? done = null) => _pending.Add((path, source, done));
+    public void Request(string path, RenderTexture? source = null, Action<string>? done = null) =>
+        Request(new ScreenshotRequest(path) { Source = source, Done = done });
 
     /// <summary>Serves the requests; called between drawing and showing the frame.</summary>
     public void Serve()
@@ -29,21 +42,35 @@ public sealed class Screenshots
         var batch = _pending.ToArray();
         _pending.Clear();
         Picture? screen = null;
-        foreach (var (path, source, done) in batch)
+        foreach (var r in batch)
         {
             try
             {
-                var picture = source is null ? screen ??= CaptureScreen() : CaptureTexture(source);
-                if (picture is null) { Log.Warning($"Screenshot {path}: the render texture was never drawn."); continue; }
-                ImageCodec.Save(picture, path);
-                Log.Info($"Screenshot saved to {path} ({picture.Width} x {picture.Height}).");
-                done?.Invoke(path);
+                var picture = r.Source is { } rt ? CaptureTexture(rt) : screen ??= CaptureScreen();
+                if (picture is not null && r.Source is null && r.Crop?.Invoke() is { } crop) picture = picture.Crop(crop);
+                if (picture is null) { Fail(r, "there was nothing drawn to take a picture of"); continue; }
+                ImageCodec.Save(picture, r.Path, r.Jpeg);
+                Log.Info($"Screenshot saved to {r.Path} ({picture.Width} x {picture.Height}).");
+                r.Done?.Invoke(r.Path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
             {
-                Log.Exception(e, $"screenshot {path} not saved");
+                Fail(r, e.Message);
             }
         }
+    }
+
+    /// <summary>Tells everyone still waiting that no picture comes (the window is closing).</summary>
+    public void FailPending(string why)
+    {
+        foreach (var r in _pending.ToArray()) Fail(r, why);
+        _pending.Clear();
+    }
+
+    private static void Fail(ScreenshotRequest r, string why)
+    {
+        if (r.Failed is { } failed) failed(why);
+        else Log.Warning($"Screenshot {r.Path} not saved: {why}");
     }
 
     /// <summary>The window's pixels, top row first, opaque.</summary>
@@ -54,7 +81,7 @@ public sealed class Screenshots
         finally { Raylib.UnloadImage(image); }
     }
 
-    private unsafe Picture? CaptureTexture(RenderTexture rt)
+    private static unsafe Picture? CaptureTexture(RenderTexture rt)
     {
         if (rt.BackendHandle is not GpuTexture { Target: not null } gpu) return null;
         var image = Raylib.LoadImageFromTexture(gpu.Texture);

@@ -35,8 +35,10 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         Fonts = FontSetup.Install(withRaylibFallback: true);
         Textures = new TextureCache();
         Renderer = new StageRenderer(Textures, new GlyphSource(_atlas));
-        Screenshots = new Screenshots(Textures);
+        Screenshots = new Screenshots();
         Audio = RaylibAudio.Open();
+        global::Gala.Engine.Audio.Backend = new RaylibAudioBackend(Audio);
+        ScreenCapture.Backend = new DesktopCapture(Screenshots);
         Scenes.UnusedAssetsReleased += ReleaseUnused;
         SyncScreenSize();
     }
@@ -105,6 +107,9 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         if (_disposed) return;
         _disposed = true;
         Scenes.UnusedAssetsReleased -= ReleaseUnused;
+        Screenshots.FailPending("the window closed");
+        ScreenCapture.Backend = null;
+        global::Gala.Engine.Audio.Backend = new SilentAudioBackend();
         Audio.Dispose();
         Renderer.Dispose();
         _atlas.Dispose();
