@@ -49,7 +49,7 @@ public static partial class BackendTestScene
         cam.CullingMask = ~Layers.Mask(WorldLayer);
         cam.Transform.Position = new Vector3(0, 0, -10);
         // The world behind the canvas is softened, as the game does behind a window.
-        cam.Blur = true;
+        cam.SceneObject.AddComponent<CameraBlur>();
 
         var canvas = Ui.Canvas("Canvas");
         var title = Ui.Label(canvas, "Title", new RectF(40, 40, 1000, 100),
@@ -61,6 +61,7 @@ public static partial class BackendTestScene
         ScrollList(canvas);
         TextColumns(canvas);
         Extras(canvas);
+        Motion(canvas);
     }
 
     private static void Images(SceneObject canvas)

@@ -70,6 +70,20 @@ internal static class DevArt
         return new Texture2D(size, size, px) { Name = name };
     }
 
+    /// <summary>A soft disc of one colour on transparency (a spark, a face).</summary>
+    public static Texture2D Disc(string name, int size, Color colour)
+    {
+        var px = new byte[size * size * 4];
+        float r = size * 0.45f, c = size / 2f;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(c));
+                Put(px, size, x, y, colour with { A = colour.A * Math.Clamp(r - d + 0.5f, 0, 1) });
+            }
+        return new Texture2D(size, size, px) { Name = name };
+    }
+
     private static float RoundedDistance(float x, float y, int size, int radius)
     {
         float cx = Math.Clamp(x, radius, size - radius), cy = Math.Clamp(y, radius, size - radius);

@@ -26,15 +26,14 @@ public class BackendSceneScreenshotTests : DesktopTest
     }
 
     /// <summary>Pixels in a canvas rectangle much darker than the backdrop: the ink of text.</summary>
-    private int Ink(RectF r)
+    private int Ink(RectF r) => Count(r, p => p.R + p.G + p.B < 300);
+
+    private int Count(RectF r, Func<(byte R, byte G, byte B, byte A), bool> match)
     {
         int n = 0;
-        for (int y = (int)(r.Y * _scale); y < (int)((r.Y + r.Height) * _scale); y++)
-            for (int x = (int)(r.X * _scale); x < (int)((r.X + r.Width) * _scale); x++)
-            {
-                var p = _shot[x, y];
-                if (p.R + p.G + p.B < 300) n++;
-            }
+        for (int y = (int)(r.Y * _scale); y < Math.Min(_shot.Height, (int)((r.Y + r.Height) * _scale)); y++)
+            for (int x = (int)(r.X * _scale); x < Math.Min(_shot.Width, (int)((r.X + r.Width) * _scale)); x++)
+                if (match(_shot[x, y])) n++;
         return n;
     }
 
@@ -93,6 +92,22 @@ public class BackendSceneScreenshotTests : DesktopTest
         int mixed = Enumerable.Range(edgeX - 12, 24).Count(x =>
             !Near(_shot[x, rowY], BackendTestScene.Backdrop, 8) && !BackendTestScene.BandColours.Any(c => Near(_shot[x, rowY], c, 8)));
         Assert.True(mixed >= 5, $"the world sprite's edge has {mixed} blended pixels; a sharp edge has one or two");
+
+        // Particles, a character model and a video's still card, where their objects stand.
+        int sparks = Count(BackendTestScene.ParticleRect, p => Near(p, BackendTestScene.ParticleColour, 40));
+        Assert.True(sparks > 100, $"{sparks} particle pixels");
+        var model = BackendTestScene.ModelRect;
+        AssertNear(model.X + model.Width / 2, model.Y + model.Height / 2 + 20, BackendTestScene.ModelBody, "the model's body");
+        AssertNear(model.X + model.Width / 2, model.Y + model.Height / 2 - 34, BackendTestScene.ModelHead, "the model's head", 40);
+        var video = BackendTestScene.VideoRect;
+        AssertNear(video.X + 6, video.Y + 6, new Color(0.08f, 0.08f, 0.11f), "the video card", 30);
+        Assert.True(Count(video, p => p.R > 200 && p.G > 200 && p.B > 200) > 30, "the video card names its clip");
+
+        // The scene's own capture of the sliced frame: its rectangle only, as the window showed it.
+        var capture = ImageCodec.Load(Path.Combine(PersistentFolder, BackendTestScene.CapturePath));
+        Assert.Equal(((int)(sl.Width * _scale), (int)(sl.Height * _scale)), (capture.Width, capture.Height));
+        var mid = capture[capture.Width / 2, capture.Height / 2];
+        Assert.True(Near(mid, BackendTestScene.SliceFill), $"captured middle is {mid}");
 
         // The three text columns all have ink.
         foreach (var (rect, i) in BackendTestScene.ColumnRects.Select((r, i) => (r, i)))
