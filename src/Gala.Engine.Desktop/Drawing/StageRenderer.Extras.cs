@@ -13,19 +13,28 @@ public sealed partial class StageRenderer
 
     private readonly List<Extra> _extras = new();
 
+    /// <summary>One walk of the stage for everything drawn outside the draw list, and the scene's blur.</summary>
     private void CollectExtras()
     {
         _extras.Clear();
+        _sceneBlur = null;
         foreach (var root in Stage.Current.RootObjects.ToArray())
-        {
-            foreach (var p in root.GetComponentsInChildren<ParticleEffect>())
-                if (p.IsActiveAndEnabled && p.ParticleCount > 0)
-                    Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder), v => DrawParticles(p, v));
-            foreach (var m in root.GetComponentsInChildren<CharacterModel>())
-                if (m.IsActiveAndEnabled && m.Parts.Count > 0) Add(m, (0, m.SortingOrder), v => DrawModel(m, v));
-            foreach (var video in root.GetComponentsInChildren<VideoPlayer>())
-                if (video.ShowsCard) Add(video, (0, 0), v => DrawVideoCard(video, v));
-        }
+            foreach (var b in root.GetComponentsInChildren<Behaviour>())
+                switch (b)
+                {
+                    case ParticleEffect p when p.IsActiveAndEnabled && p.ParticleCount > 0:
+                        Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder), v => DrawParticles(p, v));
+                        break;
+                    case CharacterModel m when m.IsActiveAndEnabled && m.Parts.Count > 0:
+                        Add(m, (0, m.SortingOrder), v => DrawModel(m, v));
+                        break;
+                    case VideoPlayer video when video.ShowsCard:
+                        Add(video, (0, 0), v => DrawVideoCard(video, v));
+                        break;
+                    case CameraBlur blur when blur.IsBlurring:
+                        _sceneBlur ??= blur;
+                        break;
+                }
     }
 
     private void Add(Behaviour owner, (int, int) key, Action<PassView> draw)

@@ -56,7 +56,6 @@ public sealed partial class StageRenderer : IDisposable
         Setup();
         var passes = DrawList.Build();
         CollectExtras();
-        _sceneBlur = FindSceneBlur();
         foreach (var pass in passes)
         {
             if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
@@ -71,14 +70,6 @@ public sealed partial class StageRenderer : IDisposable
             if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
         Batch.SetClip(null);
         Rlgl.DrawRenderBatchActive();
-    }
-
-    private static CameraBlur? FindSceneBlur()
-    {
-        foreach (var root in Stage.Current.RootObjects.ToArray())
-            foreach (var b in root.GetComponentsInChildren<CameraBlur>())
-                if (b.IsBlurring) return b;
-        return null;
     }
 
     private static void Setup()
