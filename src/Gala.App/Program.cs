@@ -1,22 +1,60 @@
+using Gala.App.Checks;
+using Gala.App.Screens;
+using Gala.App.Startup;
+using Gala.Client;
 using Gala.Engine;
 
 namespace Gala.App;
 
 /// <summary>
-/// The executable: makes the stage, loads the first scene and runs frames. Until the window backend exists
-/// it runs the stage for a moment without drawing and exits.
+/// The executable and composition root: reads the command line and the build settings, starts the local
+/// server where the mode plays on this machine, opens the window with the desktop host (or runs headless), and
+/// loads the first scene.
 /// </summary>
 public static class Program
 {
-    public const string FirstScene = "First";
-
     public static int Main(string[] args)
     {
+        AppOptions o;
+        try { o = AppOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return 2;
+        }
+        if (o.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
+        if (o.CheckScreenshot is { } picture)
+        {
+            var result = ScreenshotCheck.Check(picture);
+            (result.Passed ? Console.Out : Console.Error).WriteLine(result.Report);
+            return result.Passed ? 0 : 1;
+        }
+
+        if (o.DataFolder is { } data) Folders.Persistent = Path.GetFullPath(data);
+        BuildSettings settings;
+        try { settings = BuildSettingsLocator.Load(o); }
+        catch (Exception e) when (e is ArgumentException or InvalidDataException or FileNotFoundException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        LocalServerLauncher.Start(settings);
+
         var stage = Stage.StartRealTime();
-        Scenes.Register(FirstScene, () => new SceneObject("Main Camera"));
-        Scenes.Load(FirstScene);
-        for (int i = 0; i < 3; i++) stage.RunFrame();
-        Log.Info($"Gala: scene '{Scenes.Active}' ran {Time.FrameCount} frames (no window yet).");
-        return 0;
+        Time.TargetFrameRate = 45;
+        var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
+        FirstScene.Register(info);
+        BackendTestScene.Register();
+        BenchScene.Register();
+
+        if (o.Bench) return BenchRun.Run(stage, o);
+        string first = o.Scene ?? FirstScene.Name;
+        if (!Scenes.IsRegistered(first))
+        {
+            Console.Error.WriteLine($"--scene {first}: no such scene.");
+            return 2;
+        }
+        return o.Headless ? HeadlessRun.Run(stage, o, first) : WindowRun.Run(stage, o, first, info);
     }
 }

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Gala.App.Startup;
+
+/// <summary>The command line of the executable.</summary>
+public sealed record AppOptions
+{
+    public string? Mode { get; init; }
+    public string? Server { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string? ExitOnScene { get; init; }
+    public string? Screenshot { get; init; }
+    public string? DataFolder { get; init; }
+    public string? Scene { get; init; }
+    public bool Bench { get; init; }
+    public string? CheckScreenshot { get; init; }
+    public bool Help { get; init; }
+    /// <summary>The arguments as given, for a restart.</summary>
+    public IReadOnlyList<string> Raw { get; init; } = [];
+
+    public const string Usage = """
+        Gala [options]
+          --mode NAME              server mode of the build settings to run in
+          --server URL             address of the game server (scheme, host and port; paths are kept)
+          --headless               run the stage without a window
+          --frames N               quit after N frames
+          --exit-on-scene NAME     quit with code 0 once the scene NAME is active
+          --screenshot PATH        save a picture of the window when quitting (.png or .jpg)
+          --data DIR               the persistent data folder
+          --scene NAME             open this scene first (development scenes: backend-test, bench)
+          --bench                  measure frames per second of a canvas of 500 images and 200 texts
+          --check-screenshot PATH  check that a picture exists and is not one colour
+        """;
+
+    /// <summary>Reads the arguments; a wrong one throws <see cref="ArgumentException"/> with a message for the player.</summary>
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new AppOptions { Raw = args.ToArray() };
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
+            o = a switch
+            {
+                "--mode" => o with { Mode = Value() },
+                "--server" => o with { Server = Value() },
+                "--headless" => o with { Headless = true },
+                "--frames" => o with { Frames = PositiveInt(a, Value()) },
+                "--exit-on-scene" => o with { ExitOnScene = Value() },
+                "--screenshot" => o with { Screenshot = Value() },
+                "--data" => o with { DataFolder = Value() },
+                "--scene" => o with { Scene = Value() },
+                "--bench" => o with { Bench = true },
+                "--check-screenshot" => o with { CheckScreenshot = Value() },
+                "--help" or "-h" => o with { Help = true },
+                _ => throw new ArgumentException($"Unknown option {a}."),
+            };
+        }
+        if (o.Headless && o.Screenshot is not null) throw new ArgumentException("--screenshot needs the window; it cannot go with --headless.");
+        return o;
+    }
+
+    private static int PositiveInt(string option, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n : throw new ArgumentException($"{option} takes a positive whole number, not '{value}'.");
+}

@@ -1,0 +1,24 @@
+using Gala.Engine;
+
+namespace Gala.App.Startup;
+
+/// <summary>The stage in real time without a window (a server machine, a smoke test): it draws nothing.</summary>
+public static class HeadlessRun
+{
+    public static int Run(Stage stage, AppOptions o, string firstScene)
+    {
+        bool quit = false;
+        var watch = new ExitWatch(stage, o, () => quit = true);
+        Scenes.Load(firstScene);
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; quit = true; };
+        while (!quit)
+        {
+            double start = Clock.Current.Seconds;
+            stage.RunFrame();
+            double left = Stage.FrameSeconds - (Clock.Current.Seconds - start);
+            if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        Log.Info($"Gala ran {Time.FrameCount} frames headless.");
+        return watch.Code;
+    }
+}

@@ -1,0 +1,192 @@
+using System.Numerics;
+using Gala.Engine.Desktop.Text;
+using Raylib_cs;
+
+namespace Gala.Engine.Desktop.Drawing;
+
+/// <summary>
+/// Draws the stage's draw list: first the cameras that draw into render textures, then the screen (cameras by
+/// depth, then the overlay canvases). Each graphic draws its mesh (or, for a text, its glyphs) with its
+/// texture, tint, canvas-group alpha and mask scissor, after its shadow and outline copies.
+/// </summary>
+public sealed partial class StageRenderer : IDisposable
+{
+    private readonly Dictionary<Type, Action<Graphic, DrawContext>> _custom = new();
+    private readonly BlurPass _blur = new();
+
+    public StageRenderer(TextureCache textures, GlyphSource glyphs)
+    {
+        Textures = textures;
+        Batch = new MeshBatch();
+        Texts = new TextDrawer(glyphs, Batch);
+    }
+
+    public TextureCache Textures { get; }
+    public MeshBatch Batch { get; }
+    public TextDrawer Texts { get; }
+    public Color ScreenClear { get; set; } = Color.Black;
+
+    public BlurPass Blur => _blur;
+    private CameraBlur? _sceneBlur;
+
+    /// <summary>
+    /// How much a camera's picture is softened, or not at all: an enabled camera-blur component softens every
+    /// camera that draws to the screen (what lies behind the screens), with its strength; a camera's own blur
+    /// flag softens it at a middle strength.
+    /// </summary>
+    public (int Iterations, int Downsample)? BlurOf(Camera c, bool toScreen)
+    {
+        if (toScreen && _sceneBlur is { } b) return (b.Iterations, b.Downsample);
+        return c.Blur ? (2, 1) : null;
+    }
+
+    /// <summary>Everything one draw call of a custom drawer needs: where it draws and through which view.</summary>
+    public readonly record struct DrawContext(StageRenderer Renderer, PassView View, RectF? Clip);
+
+    /// <summary>
+    /// Lets a graphic type draw itself in its own way (particles, character models); it is still drawn in its
+    /// place in the draw list, under its masks.
+    /// </summary>
+    public void RegisterDrawer<T>(Action<T, DrawContext> draw) where T : Graphic => _custom[typeof(T)] = (g, c) => draw((T)g, c);
+
+    public void DrawFrame(int screenWidth, int screenHeight)
+    {
+        Textures.BeginFrame();
+        Batch.BeginFrame();
+        Setup();
+        var passes = DrawList.Build();
+        CollectExtras();
+        foreach (var pass in passes)
+        {
+            if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
+            Raylib.BeginTextureMode(target);
+            Setup();
+            DrawCamera(pass, new PassView(pass.Camera, rt.Width, rt.Height), rt, target);
+            Batch.SetClip(null);
+            Raylib.EndTextureMode();
+        }
+        Raylib.ClearBackground(ToRaylib(ScreenClear));
+        foreach (var pass in passes)
+            if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
+        Batch.SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void Setup()
+    {
+        Rlgl.DisableBackfaceCulling();
+        MeshBatch.UseStraightAlpha();
+    }
+
+    /// <summary>A camera's pass, drawn straight onto its target or, when blurred, through the blur's own pictures.</summary>
+    private void DrawCamera(DrawPass pass, PassView view, RenderTexture? rt, RenderTexture2D? outer)
+    {
+        if (pass.Camera is not { } cam || BlurOf(cam, rt is null) is not { } strength) { DrawPass(pass, view, rt); return; }
+        Batch.SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+        if (outer is not null) Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(_blur.Source(view.Width, view.Height));
+        Setup();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        DrawPass(pass, view, rt);
+        Batch.SetClip(null);
+        Raylib.EndTextureMode();
+        _blur.Apply(strength.Iterations, strength.Downsample);
+        if (outer is { } o) Raylib.BeginTextureMode(o);
+        Setup();
+        _blur.DrawResult(view.Width, view.Height);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void DrawPass(DrawPass pass, PassView view, RenderTexture? target)
+    {
+        if (pass.Camera is { ClearsBackground: true } cam)
+        {
+            Batch.SetClip(null);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
+        }
+        var extras = PlanExtras(pass);
+        DrawExtras(extras, -1, view);
+        for (int i = 0; i < pass.Items.Count; i++)
+        {
+            var item = pass.Items[i];
+            try
+            {
+                if (item.Graphic is { } g) { if (!item.Hidden) DrawGraphic(g, view, target); }
+                else if (item.Renderer is { } r) DrawRenderer(r, view);
+            }
+            catch (Exception e) { Log.Exception(e, $"drawing {(object?)item.Graphic ?? item.Renderer}"); }
+            DrawExtras(extras, i, view);
+        }
+    }
+
+    private void DrawGraphic(Graphic g, in PassView view, RenderTexture? target)
+    {
+        var clip = g.ScreenClipRect;
+        if (clip is { Width: <= 0 } or { Height: <= 0 }) return;
+        Batch.SetClip(clip);
+        if (_custom.TryGetValue(g.GetType(), out var custom)) { custom(g, new DrawContext(this, view, clip)); return; }
+        var m = g.Transform.LocalToWorld;
+        if (g is Engine.Text text)
+        {
+            var tint = text.TintColor with { A = text.TintColor.A * CanvasGroup.AlphaOver(text.SceneObject) };
+            foreach (var (offset, color) in Effects(g, text.Color * tint))
+                Texts.Draw(text, m, view, tint, offset, color);
+            Texts.Draw(text, m, view, tint);
+            return;
+        }
+        var mesh = g.BuildMesh();
+        if (mesh.IsEmpty) return;
+        var main = g.MainTexture;
+        if (main is RenderTexture rt && rt == target) return; // a camera cannot show its own picture while drawing it
+        var tex = Resolve(main, g.Material);
+        var drawColor = g.DrawColor;
+        foreach (var (offset, color) in Effects(g, drawColor))
+            Batch.Draw(mesh, m, view, tex, drawColor, offset, color);
+        Batch.Draw(mesh, m, view, tex, drawColor);
+    }
+
+    /// <summary>Draws a mesh in the current pass: the way in for drawers of graphics the engine adds later.</summary>
+    public void DrawMesh(UiMesh mesh, in Matrix4x4 localToWorld, in PassView view, Texture? texture, Material? material, Color tint) =>
+        Batch.Draw(mesh, localToWorld, view, Resolve(texture, material), tint);
+
+    private void DrawRenderer(SpriteRenderer r, in PassView view)
+    {
+        Batch.SetClip(null);
+        var mesh = r.BuildMesh();
+        Batch.Draw(mesh, r.Transform.LocalToWorld, view, Resolve(r.Sprite?.Texture, r.Material), r.Color);
+    }
+
+    /// <summary>The card texture of a graphic: the split-alpha pair joined, else its own texture; none draws white.</summary>
+    public GpuTexture? Resolve(Texture? main, Material? material)
+    {
+        if (material is { Shader: Material.SplitAlphaShader } && material.GetTexture(Material.AlphaTexture) is { } alpha
+            && (main as Texture2D ?? material.MainTex) is { } colour)
+            return Textures.GetSplitAlpha(colour, alpha);
+        return main is null ? null : Textures.Get(main);
+    }
+
+    /// <summary>The copies shadows and outlines draw behind a graphic: offsets and their colour.</summary>
+    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor)
+    {
+        foreach (var c in g.SceneObject.AllComponents)
+        {
+            if (c is not Shadow { IsActiveAndEnabled: true } s) continue;
+            var color = s.ColorFor(graphicColor);
+            foreach (var o in s.Offsets) yield return (o, color);
+        }
+    }
+
+    public static Raylib_cs.Color ToRaylib(Color c)
+    {
+        var (r, g, b, a) = MeshBatch.Bytes(c);
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    public void Dispose()
+    {
+        _blur.Dispose();
+        Textures.Dispose();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Gala.Engine.Desktop.Audio;
+using Gala.Engine.Desktop.Drawing;
+using Gala.Engine.Desktop.Input;
+using Gala.Engine.Desktop.Pictures;
+using Gala.Engine.Desktop.Text;
+using Raylib_cs;
+
+namespace Gala.Engine.Desktop.Window;
+
+/// <summary>
+/// The stage's window: it opens through raylib, keeps <see cref="Screen"/> at the window's size so canvases
+/// scale to fit, feeds input, draws the draw list, serves screenshots and plays audio. Escape is the game's back
+/// key, not a way out; the window's close button and <see cref="RequestClose"/> end the loop.
+/// </summary>
+public sealed class DesktopWindow : IStageBackend, IDisposable
+{
+    private readonly RaylibInput _input = new();
+    private readonly GlyphAtlas _atlas = new();
+    private bool _closeRequested, _disposed;
+
+    private DesktopWindow(WindowOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = options.Resizable ? ConfigFlags.ResizableWindow : 0;
+        if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(135, 240);
+
+        Texture2D.Decoder ??= ImageCodec.DecodeForEngine;
+        AudioFormats.Register();
+        Fonts = FontSetup.Install(withRaylibFallback: true);
+        Textures = new TextureCache();
+        Renderer = new StageRenderer(Textures, new GlyphSource(_atlas));
+        Screenshots = new Screenshots();
+        Audio = RaylibAudio.Open();
+        global::Gala.Engine.Audio.Backend = new RaylibAudioBackend(Audio);
+        ScreenCapture.Backend = new DesktopCapture(Screenshots);
+        Scenes.UnusedAssetsReleased += ReleaseUnused;
+        SyncScreenSize();
+    }
+
+    public static DesktopWindow Open(WindowOptions? options = null) => new(options ?? new WindowOptions());
+
+    public IReadOnlyList<Font> Fonts { get; }
+    public TextureCache Textures { get; }
+    public StageRenderer Renderer { get; }
+    public Screenshots Screenshots { get; }
+    public RaylibAudio Audio { get; }
+    public FrameStats Stats { get; } = new();
+    public GlyphAtlas Atlas => _atlas;
+
+    public bool CloseRequested => _closeRequested || Raylib.WindowShouldClose();
+    public void RequestClose() => _closeRequested = true;
+
+    public string GetClipboard() => Raylib.GetClipboardText_() ?? "";
+    public void SetClipboard(string text) => Raylib.SetClipboardText(text ?? "");
+
+    public void PollInput()
+    {
+        SyncScreenSize();
+        _input.Poll();
+        Audio.Update();
+    }
+
+    public void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Renderer.DrawFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Screenshots.Serve();
+        Stats.LastTriangles = Renderer.Batch.Triangles;
+        Stats.LastDrawCalls = Renderer.Batch.DrawCalls;
+        Stats.AddBuild(start);
+        Raylib.EndDrawing();
+        Stats.AddDraw(start);
+    }
+
+    /// <summary>Draws the stage once more outside the loop and saves the picture (the picture taken when the game quits).</summary>
+    public void DrawAndCapture(string path)
+    {
+        Screenshots.Request(path);
+        Draw();
+    }
+
+    private static void SyncScreenSize()
+    {
+        int w = Math.Max(1, Raylib.GetScreenWidth()), h = Math.Max(1, Raylib.GetScreenHeight());
+        if (w == Screen.Width && h == Screen.Height) return;
+        Screen.SetSize(w, h);
+        // Taps of this frame must meet the canvases at the new size, not the size of the frame before.
+        if (Stage.HasCurrent) CanvasSystem.PlaceAll();
+    }
+
+    private void ReleaseUnused()
+    {
+        int n = Textures.ReleaseUnused();
+        Audio.ReleaseUnused();
+        if (n > 0) Log.Info($"Released {n} unused textures.");
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Scenes.UnusedAssetsReleased -= ReleaseUnused;
+        Screenshots.FailPending("the window closed");
+        ScreenCapture.Backend = null;
+        global::Gala.Engine.Audio.Backend = new SilentAudioBackend();
+        Audio.Dispose();
+        Renderer.Dispose();
+        _atlas.Dispose();
+        Raylib.CloseWindow();
+    }
+}

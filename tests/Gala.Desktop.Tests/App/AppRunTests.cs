@@ -1,0 +1,20 @@
+using Gala.Desktop.Tests.Window;
+
+namespace Gala.Desktop.Tests.App;
+
+/// <summary>The program's exit codes, run headless as a script or a server machine would run it.</summary>
+public class AppRunTests : DesktopTest
+{
+    [Theory]
+    [InlineData(0, "--headless", "--exit-on-scene", "First", "--frames", "400")]
+    [InlineData(1, "--headless", "--exit-on-scene", "Hub", "--frames", "3")]
+    [InlineData(0, "--headless", "--scene", "backend-test", "--frames", "3")]
+    [InlineData(2, "--headless", "--scene", "no-such-scene")]
+    [InlineData(2, "--frames", "x")]
+    [InlineData(2, "--mode", "no_such_mode", "--headless")]
+    public void The_exit_code_says_how_the_run_went(int expected, params string[] args)
+    {
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), [.. args, "--data", PersistentFolder]);
+        Assert.True(expected == code, $"exit code {code}, expected {expected}:\n{output}");
+    }
+}

@@ -1,0 +1,29 @@
+using System.Diagnostics;
+
+namespace Gala.Desktop.Tests.Window;
+
+/// <summary>Runs the built game program in a process of its own, as a player (or CI) starts it.</summary>
+internal static class AppProcess
+{
+    /// <summary>The program built beside these tests, in the same configuration.</summary>
+    public static string AppDll
+    {
+        get
+        {
+            string config = AppContext.BaseDirectory.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
+            return Path.Combine(RepoFiles.Root, "src", "Gala.App", "bin", config, "net10.0", "Gala.App.dll");
+        }
+    }
+
+    public static (int Code, string Output) Run(TimeSpan timeout, params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(AppDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout)) { p.Kill(entireProcessTree: true); return (-1, "timed out"); }
+        return (p.ExitCode, output.Result + errors.Result);
+    }
+}
