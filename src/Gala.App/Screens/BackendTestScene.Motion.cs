@@ -23,7 +23,8 @@ public static partial class BackendTestScene
         fx.Sprite = Sprite.Whole(DevArt.Disc("spark", 32, Color.White));
         fx.StartColor = ParticleColour;
         fx.StartSize = new FloatRange(14, 24);
-        fx.StartSpeed = new FloatRange(40, 140);
+        // Slow enough to stay in their box for seconds, so a loaded machine taking long frames still sees them.
+        fx.StartSpeed = new FloatRange(2, 12);
         fx.StartLifetime = 100;
         fx.EmissionRate = 0;
         fx.Bursts = [new ParticleBurst(0, 40)];

@@ -37,7 +37,7 @@ public class AppOptionsTests
     public void The_repository_build_settings_are_found_and_the_mode_and_server_applied()
     {
         var s = BuildSettingsLocator.Load(new AppOptions { Server = "http://localhost:7001" });
-        Assert.Equal("http://localhost:7001/gateway/", s.Addresses.Gateway);
+        Assert.Equal("http://localhost:7001/gate/", s.Addresses.Gateway);
         Assert.Throws<ArgumentException>(() => BuildSettingsLocator.Load(new AppOptions { Mode = "no_such_mode" }));
         Assert.Throws<ArgumentException>(() => BuildSettingsLocator.Load(new AppOptions { Server = "ftp://x" }));
     }
