@@ -39,7 +39,12 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        LocalServerLauncher.Start(settings);
+        try { LocalServerLauncher.Start(settings, BuildSettingsLocator.Find()); }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"The local server could not start: {e.Message}");
+            return 3;
+        }
 
         var stage = Stage.StartRealTime();
         Time.TargetFrameRate = 45;

@@ -14,6 +14,9 @@ public static class BuildSettingsLocator
     public static string Find()
     {
         if (File.Exists(ShippedPath)) return ShippedPath;
+        // The content build places the settings at the top of the shipped folder.
+        string top = Path.Combine(Folders.Shipped, "build.json");
+        if (File.Exists(top)) return top;
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             string candidate = Path.Combine(dir.FullName, "content", "settings", "build.json");

@@ -1,13 +1,14 @@
 using System.Net;
 using Gala.Client;
 using Gala.Engine;
+using Gala.Server.Hosting;
 
 namespace Gala.App.Startup;
 
 /// <summary>
 /// Starts the game server inside this process when the mode's addresses are on this machine, and answers the
-/// addresses the client should use. The server's in-process entry is not wired yet: for now this only says
-/// whether it would start, and leaves the addresses as they are.
+/// addresses the client should use: those of the started server, whose port was chosen free unless the
+/// settings named one.
 /// </summary>
 public static class LocalServerLauncher
 {
@@ -20,11 +21,34 @@ public static class LocalServerLauncher
         return uri.Host.Equals(Dns.GetHostName(), StringComparison.OrdinalIgnoreCase);
     }
 
+    /// <summary>The server started for this run, if any; stopped when the program ends.</summary>
+    public static LocalServer? Running { get; private set; }
+
+    /// <summary>The addresses this run plays against, as <see cref="Start"/> settled them.</summary>
+    public static ServerAddresses? Addresses { get; private set; }
+
     /// <summary>The addresses to play against, after starting the local server where the mode asks for one.</summary>
-    public static ServerAddresses Start(BuildSettings settings)
+    public static ServerAddresses Start(BuildSettings settings, string settingsPath)
     {
         var a = settings.Addresses;
-        if (IsLocal(a)) Log.Info($"Mode {settings.ServerMode} plays on this machine; the embedded server is not wired yet.");
-        return a;
+        if (!IsLocal(a)) return Addresses = a;
+        int port = new Uri(a.Game).Port;
+        Running = LocalServer.StartAsync(new ServerOptions
+        {
+            Port = port is > 0 and < 65536 ? port : 0,
+            DataFolder = Path.Combine(Folders.Persistent, "server"),
+            ShippedFolder = Directory.Exists(Folders.Shipped) ? Folders.Shipped : null,
+            SettingsPath = settingsPath,
+        }).GetAwaiter().GetResult();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        Log.Info($"Mode {settings.ServerMode}: the local server answers at {Running.BaseAddress}.");
+        return Addresses = new ServerAddresses { Gateway = Running.GateUrl, Game = Running.GameUrl, Files = Running.FilesUrl };
+    }
+
+    public static void Stop()
+    {
+        var s = Running;
+        Running = null;
+        s?.StopAsync().GetAwaiter().GetResult();
     }
 }

@@ -1,0 +1,55 @@
+using System.Net.Sockets;
+using Gala.App.Startup;
+using Gala.Engine;
+
+namespace Gala.Desktop.Tests.App;
+
+public sealed class LocalServerLauncherTests : IDisposable
+{
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "gala-launch-" + Guid.NewGuid().ToString("N"));
+
+    public LocalServerLauncherTests()
+    {
+        ProcessState.ResetAll();
+        Log.ToConsole = false;
+        Folders.Persistent = _data;
+    }
+
+    public void Dispose()
+    {
+        LocalServerLauncher.Stop();
+        ProcessState.ResetAll();
+        try { Directory.Delete(_data, recursive: true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_local_mode_starts_the_server_on_a_free_port_and_plays_against_its_addresses()
+    {
+        var path = BuildSettingsLocator.Find();
+        var settings = Gala.Client.BuildSettings.Load(path);
+
+        var a = LocalServerLauncher.Start(settings, path);
+
+        var server = Assert.IsType<Gala.Server.Hosting.LocalServer>(LocalServerLauncher.Running);
+        Assert.NotEqual(0, server.Port);
+        Assert.Equal(server.GateUrl, a.Gateway);
+        Assert.Equal(server.GameUrl, a.Game);
+        Assert.EndsWith("/files/", a.Files);
+        using var tcp = new TcpClient();
+        tcp.Connect("127.0.0.1", server.Port); // it listens on loopback
+        Assert.True(Directory.Exists(Path.Combine(_data, "server")));
+    }
+
+    [Fact]
+    public void A_mode_on_another_machine_starts_nothing()
+    {
+        var settings = Gala.Client.BuildSettings.Load(BuildSettingsLocator.Find()) with
+        {
+            ServerMode = "remote",
+            Servers = new() { ["remote"] = new() { Gateway = "https://gate.example/gate/", Game = "https://play.example/game/" } },
+        };
+        var a = LocalServerLauncher.Start(settings, "unused");
+        Assert.Null(LocalServerLauncher.Running);
+        Assert.Equal("https://play.example/game/", a.Game);
+    }
+}
