@@ -6,8 +6,9 @@ using Gala.Engine;
 namespace Gala.Client.Net;
 
 /// <summary>
-/// The player's state. For now only the party power costs and the cloth-menu option that the text tables
-/// and the clothing table use; the protocol issues build the rest on this class.
+/// The client's picture of the logged-in player. The server is the authority: replies write into it and
+/// screens read from it, hearing of changes through <see cref="DelChange"/>. Currency amounts live in
+/// <see cref="MonetaryMgr"/>; the currency properties here read and write it. Main thread only.
 /// </summary>
 public partial class UserPlayer : Singleton<UserPlayer>
 {

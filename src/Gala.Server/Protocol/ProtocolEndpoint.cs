@@ -120,6 +120,9 @@ internal sealed class ProtocolEndpoint(ServerServices services)
             case FaultKind.Garbage:
                 await WriteTextAsync(http, "not a cipher text!");
                 return true;
+            case FaultKind.Body:
+                await WriteTextAsync(http, fault.Text ?? "");
+                return true;
             default:
                 await WriteAsync(http, new Reply(fault.Result, fault.Data?.DeepClone().AsObject() ?? new()));
                 return true;

@@ -14,14 +14,18 @@ public enum FaultKind
     Garbage,
     /// <summary>Answer with this result code without running the command.</summary>
     Result,
+    /// <summary>Answer 200 with exactly this body text, for replies no handler would write.</summary>
+    Body,
 }
 
 /// <summary>One way for a command to go wrong, for tests of the client's failure handling.</summary>
-public sealed record Fault(FaultKind Kind, TimeSpan Delay = default, int Status = 0, int Result = 0, JsonObject? Data = null)
+public sealed record Fault(FaultKind Kind, TimeSpan Delay = default, int Status = 0, int Result = 0, JsonObject? Data = null,
+    string? Text = null)
 {
     public static Fault Wait(TimeSpan delay) => new(FaultKind.Delay, Delay: delay);
     public static Fault DropConnection() => new(FaultKind.Drop);
     public static Fault Http(int status) => new(FaultKind.HttpStatus, Status: status);
     public static Fault GarbageBody() => new(FaultKind.Garbage);
     public static Fault ResultCode(int result, JsonObject? data = null) => new(FaultKind.Result, Result: result, Data: data);
+    public static Fault Answer(string body) => new(FaultKind.Body, Text: body);
 }

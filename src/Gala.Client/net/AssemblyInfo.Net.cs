@@ -1,0 +1,5 @@
+using System.Runtime.CompilerServices;
+
+// The tests and the benchmark shorten the post time-out to see time-outs in seconds, not minutes.
+[assembly: InternalsVisibleTo("Gala.Client.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Tests")]
