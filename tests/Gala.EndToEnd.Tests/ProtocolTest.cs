@@ -57,7 +57,7 @@ public abstract class ProtocolTest : IAsyncLifetime
         };
         HttpPublishClient.URL = "dev_pc";
         HttpPublishClient.NETURL = "dev_pc";
-        EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(HttpPublishClient.ErrorWebRequestEvent, _failures.Add);
+        EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(Gala.Client.Foundation.Ui.HandlerID.Hand_ErrorWebRequest, _failures.Add);
         SelectVariables();
     }
 

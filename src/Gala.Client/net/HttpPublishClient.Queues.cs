@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Foundation.Events;
 
 namespace Gala.Client.Net;
@@ -5,9 +6,6 @@ namespace Gala.Client.Net;
 // The two queues between completion and delivery. The pump drains them on the main thread, once a frame.
 public partial class HttpPublishClient
 {
-    /// <summary>The event each failure record is raised under.</summary>
-    public const string ErrorWebRequestEvent = "ErrorWebRequest";
-
     /// <summary>The oldest request whose answer (or failure marked -2) is ready, or null when none is.</summary>
     public static HttpPublishClient? Loop() => mQueue.TryDequeue(out var request) ? request : null;
 
@@ -15,7 +13,7 @@ public partial class HttpPublishClient
     public static void DispatchAllErrorMsg()
     {
         while (mErrorQueue.TryDequeue(out var failure))
-            EventDispatch.Instance.TriggerEvent(ErrorWebRequestEvent, failure);
+            EventDispatch.Instance.TriggerEvent(HandlerID.Hand_ErrorWebRequest, failure);
     }
 
     /// <summary>Queues this request for delivery with error -2, so its callback learns that it failed.</summary>

@@ -31,8 +31,8 @@ public partial class HttpPublishClient
     private static Random sgRandom = NewRandom();
 
     /// <summary>
-    /// The device's identifier that goes into every request token. The engine has no per-device identifier
-    /// of its own yet, so the machine name stands in until the host application reports one.
+    /// The device's identifier that goes into every request token; the machine name stands in until start-up
+    /// takes the host application's device id.
     /// </summary>
     public static string deviceUniqueIdentifier = Environment.MachineName;
 
