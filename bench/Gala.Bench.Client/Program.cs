@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Gala.Bench.Client;
@@ -10,9 +9,17 @@ using Game.Sockets;
 // Reading a configuration table: fetch, decipher, split and bind, against the bare AES decipher of the same
 // bytes. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Client
+// Other modes:
+//   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
 const int Rows = 10_000;
-const int Rounds = 15;
-const double WarmUpSeconds = 1.0;
+const int Rounds = BenchTiming.Rounds;
+const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
+
+if (args is ["bundles", ..])
+{
+    BundleBench.Run();
+    return;
+}
 
 string root = FindRepo();
 string temp = Directory.CreateTempSubdirectory("gala-bench-").FullName;
@@ -45,9 +52,9 @@ try
             continue;
         }
         byte[] cipherBytes = Convert.FromBase64String(cipher);
-        double total = Measure(() => read());
-        double decrypt = Measure(() => UEncrypt.Decrypt(cipher).Length);
-        double aes = Measure(() => BareAes(cipherBytes));
+        double total = BenchTiming.Measure(() => read());
+        double decrypt = BenchTiming.Measure(() => UEncrypt.Decrypt(cipher).Length);
+        double aes = BenchTiming.Measure(() => BareAes(cipherBytes));
         Console.WriteLine($"{name,-26} {cipherBytes.Length,9:N0} {total,11:F2} {decrypt,9:F2} {aes,9:F2} {total / aes,6:F0}x");
     }
 }
@@ -93,27 +100,6 @@ static int BareAes(byte[] cipher)
     using var aes = Aes.Create();
     aes.Key = key;
     return aes.DecryptCbc(cipher, key, PaddingMode.None).Length;
-}
-
-// Short work (the bare decipher is well under a millisecond) is repeated within a round until the round
-// lasts long enough for the timer and the scheduler not to dominate it.
-static double Measure(Func<int> work)
-{
-    const double MinRoundMs = 50;
-    long warm = Stopwatch.GetTimestamp();
-    int calls = 0;
-    while (Stopwatch.GetElapsedTime(warm).TotalSeconds < WarmUpSeconds) { work(); calls++; }
-    double perCall = WarmUpSeconds * 1000 / calls;
-    int repeat = Math.Max(1, (int)Math.Ceiling(MinRoundMs / perCall));
-    var rounds = new double[Rounds];
-    for (int r = 0; r < Rounds; r++)
-    {
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < repeat; i++) work();
-        rounds[r] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / repeat;
-    }
-    Array.Sort(rounds);
-    return rounds[Rounds / 2];
 }
 
 static string FindRepo()
