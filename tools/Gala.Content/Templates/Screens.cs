@@ -13,7 +13,36 @@ public static class Screens
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
+        ("Prefab/ScenePath/AlwaysHave", PersistentRoot()),
+        // The busy spinner: a blocker over everything and a turning mark.
+        ("Prefab/ScenePath/SocketLoad", Ui.Node("SocketLoad").Stretch().With("TouchArea").Child(
+            Ui.Image("Spinner", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120))),
+        ("Prefab/Shop/LotteryAnim", Ui.Node("LotteryAnim").Stretch()),
+        ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
     ];
+
+    /// <summary>
+    /// The persistent root: a UI camera, a sound holder, and the window canvas whose children 1 to 4 are the
+    /// window levels and 5 the tip level, with the reward parent and the input-hold blocker after them.
+    /// </summary>
+    private static UiNode PersistentRoot() =>
+        Ui.Node("AlwaysHave")
+            .With("GameObjectDont", ("netWork", UiNode.Ref("")), ("awardParent", UiNode.Ref("InitMgr/Award")))
+            .With("HttpInitCreat", ("mainCamera", UiNode.Ref("UICamera")))
+            .With("EventHolder", ("bg_hold", UiNode.Ref("InitMgr/Hold")))
+            .Child(
+                Ui.Node("UICamera").With("Camera"),
+                Ui.Node("Sounds"),
+                Ui.Node("InitMgr").With("Canvas").With("CanvasScaler").With("GraphicRaycaster").Child(
+                    Ui.Node("Panel").Stretch().Child(Ui.Node("Backgb").Stretch().Child(
+                        Ui.Node("CanvasTop").Stretch(), Ui.Node("CanvasButtom").Stretch())),
+                    Ui.Node("Level1").Stretch(),
+                    Ui.Node("Level2").Stretch(),
+                    Ui.Node("Level3").Stretch(),
+                    Ui.Node("Level4").Stretch(),
+                    Ui.Node("Tips").Stretch(),
+                    Ui.Node("Award").Stretch(),
+                    Ui.Node("Hold").Stretch().Inactive().With("TouchArea")));
 
     private static UiNode DownloadForm() =>
         Ui.Panel("DownLoadUIForm", 900, 420).AnchorAt(0.5f, 0.5f).Child(

@@ -7,6 +7,9 @@ namespace Gala.Client.Foundation.Ui;
 /// layers to the window stack, holds the parent of reward pop-ups and two shared fonts, and keeps the dressed
 /// doll alive between scenes.
 /// </summary>
+[TemplateRequires(ScreenContracts.PersistentRoot, ":GameObjectDont", ":HttpInitCreat", ":EventHolder",
+    "2:Canvas", "2:GraphicRaycaster", "2/1", "2/2", "2/3", "2/4", "2/5", "InitMgr/Tips",
+    "InitMgr/Panel/Backgb/CanvasTop", "InitMgr/Panel/Backgb/CanvasButtom")]
 public class GameObjectDont : Behaviour
 {
     static GameObjectDont() => ProcessState.Register(() => GDinstance = null);
