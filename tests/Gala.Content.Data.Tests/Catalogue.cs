@@ -13,7 +13,7 @@ internal enum Style
 /// <param name="Key">Column whose values must be unique.</param>
 /// <param name="Required">Columns the client reads by name.</param>
 /// <param name="MinCells">Cells a row needs for the columns the client reads by position.</param>
-internal sealed record TableSpec(string File, Style Style, int HeaderLine, string? Key, string[] Required, int MinCells = 0)
+internal sealed record TableShape(string File, Style Style, int HeaderLine, string? Key, string[] Required, int MinCells = 0)
 {
     public override string ToString() => File;
 }
@@ -28,11 +28,11 @@ internal static class Catalogue
             .SelectMany(i => fields.Length == 0 ? [string.Format(format, i)] : fields.Select(f => string.Format(format, i, f)))
             .ToArray();
 
-    private static TableSpec R(string file, string key, params string[] columns) => new(file, Style.Record, 1, key, columns);
+    private static TableShape R(string file, string key, params string[] columns) => new(file, Style.Record, 1, key, columns);
 
-    private static TableSpec L(string file, string? key, params string[] columns) => new(file, Style.Line, 1, key, columns);
+    private static TableShape L(string file, string? key, params string[] columns) => new(file, Style.Line, 1, key, columns);
 
-    public static readonly TableSpec[] All =
+    public static readonly TableShape[] All =
     [
         R("La_zhCN.csv", "ID", "ID", "eZhCh", "eZhEn", "eZhKr"),
         R("Laod.csv", "load_id", "load_id", "load_name", "pack_parent", "rec_type"),
@@ -93,7 +93,7 @@ internal static class Catalogue
         new("Tips.txt", Style.Line, -1, null, []),
     ];
 
-    public static TableSpec Get(string file) => All.Single(s => s.File == file);
+    public static TableShape Get(string file) => All.Single(s => s.File == file);
 
     public static IEnumerable<object[]> Files() => All.Select(s => new object[] { s.File });
 

@@ -3,16 +3,16 @@ namespace Gala.Content.Data.Tests;
 /// <summary>One table as the client sees it: its column names and its data rows.</summary>
 internal sealed class Table
 {
-    private Table(TableSpec spec, string[] header, List<string[]> rows)
+    private Table(TableShape shape, string[] header, List<string[]> rows)
     {
-        Spec = spec;
+        Shape = shape;
         Header = header;
         Rows = rows;
         for (var i = 0; i < header.Length; i++)
             if (header[i].Length > 0) Columns.TryAdd(header[i], i);
     }
 
-    public TableSpec Spec { get; }
+    public TableShape Shape { get; }
 
     public string[] Header { get; }
 
@@ -21,18 +21,18 @@ internal sealed class Table
 
     public List<string[]> Rows { get; }
 
-    public static Table Load(TableSpec spec)
+    public static Table Load(TableShape shape)
     {
-        var text = File.ReadAllText(Path.Combine(ContentFolder.Tables, spec.File));
-        if (spec.Style == Style.Record)
+        var text = File.ReadAllText(Path.Combine(ContentFolder.Tables, shape.File));
+        if (shape.Style == Style.Record)
         {
             var all = CsvText.SplitQuoted(text);
-            return new Table(spec, all[1], all.Skip(2).ToList());
+            return new Table(shape, all[1], all.Skip(2).ToList());
         }
         var lines = CsvText.Lines(text);
-        var header = spec.HeaderLine < 0 ? [] : CsvText.Cells(lines[spec.HeaderLine]);
-        var rows = lines.Skip(spec.HeaderLine + 1).Where(l => l.Length > 0).Select(CsvText.Cells).ToList();
-        return new Table(spec, header, rows);
+        var header = shape.HeaderLine < 0 ? [] : CsvText.Cells(lines[shape.HeaderLine]);
+        var rows = lines.Skip(shape.HeaderLine + 1).Where(l => l.Length > 0).Select(CsvText.Cells).ToList();
+        return new Table(shape, header, rows);
     }
 
     public IEnumerable<string> Column(string name)

@@ -33,8 +33,8 @@ public class TableShapeTests
     public void Table_has_the_columns_the_client_reads(string file)
     {
         var table = ContentFolder.Table(file);
-        Assert.DoesNotContain(table.Spec.Required, c => !table.Columns.ContainsKey(c));
-        Assert.All(table.Rows, r => Assert.True(r.Length >= table.Spec.MinCells, $"{file}: {r[0]} has {r.Length} cells"));
+        Assert.DoesNotContain(table.Shape.Required, c => !table.Columns.ContainsKey(c));
+        Assert.All(table.Rows, r => Assert.True(r.Length >= table.Shape.MinCells, $"{file}: {r[0]} has {r.Length} cells"));
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class TableShapeTests
     public void Keys_are_unique(string file)
     {
         var table = ContentFolder.Table(file);
-        if (table.Spec.Key is not { } key) return;
+        if (table.Shape.Key is not { } key) return;
         var repeated = table.Column(key).GroupBy(k => k).Where(g => g.Count() > 1).Select(g => g.Key);
         Assert.Empty(repeated);
         Assert.DoesNotContain("", table.Column(key));
@@ -62,16 +62,16 @@ public class TableShapeTests
     public void Line_style_cells_hold_no_quotes()
     {
         // Quotes mean nothing to a reader that splits at every comma, so a quote in such a table is a mistake.
-        foreach (var spec in Catalogue.All.Where(s => s.Style == Style.Line))
-            Assert.DoesNotContain('"', ContentFolder.Text(spec.File));
+        foreach (var shape in Catalogue.All.Where(s => s.Style == Style.Line))
+            Assert.DoesNotContain('"', ContentFolder.Text(shape.File));
     }
 
     [Fact]
     public void Head_rows_carry_no_trailing_blank_column()
     {
         // The line readers cut the last character of the last column name, meant to be the carriage return.
-        foreach (var spec in Catalogue.All.Where(s => s.Style == Style.Line && s.HeaderLine >= 0))
-            Assert.False(ContentFolder.Table(spec.File).Header[^1].Length == 0, spec.File);
+        foreach (var shape in Catalogue.All.Where(s => s.Style == Style.Line && s.HeaderLine >= 0))
+            Assert.False(ContentFolder.Table(shape.File).Header[^1].Length == 0, shape.File);
     }
 
     [Theory]

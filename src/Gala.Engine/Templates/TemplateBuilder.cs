@@ -45,12 +45,12 @@ internal static class TemplateBuilder
 
         foreach (var c in node["components"]?.AsArray() ?? [])
         {
-            if (c is not JsonObject spec) continue;
-            var typeName = (string?)spec["type"] ?? throw new TemplateException($"Template {ctx.Template.Name}: a component of '{obj.Name}' has no type.");
+            if (c is not JsonObject entry) continue;
+            var typeName = (string?)entry["type"] ?? throw new TemplateException($"Template {ctx.Template.Name}: a component of '{obj.Name}' has no type.");
             var type = TypeRegistry.Resolve(typeName);
             var component = obj.AddComponent((Component)Activator.CreateInstance(type)!, activate: false);
-            if (component is Behaviour b && spec["enabled"] is JsonValue en) b.Enabled = en.GetValue<bool>();
-            foreach (var (key, value) in spec)
+            if (component is Behaviour b && entry["enabled"] is JsonValue en) b.Enabled = en.GetValue<bool>();
+            foreach (var (key, value) in entry)
                 if (!Reserved.Contains(key)) ctx.Later(() => SetMember(component, key, value, ctx));
         }
 
