@@ -109,6 +109,7 @@ public sealed class UserPlayerTests : ClientTest
     {
         var cloth = Cloth(1000100);
         ClothModleMgr.Instance.dicClothes[cloth.cCDid] = cloth;
+        ClothModleMgr.Instance.dicClothes[1000101] = Cloth(1000101);
         var suit = new Suit { suitPartModle = [1000100, 1000101] };
         SuitModleMgr.Instance.DicSuit[5001] = suit;
 
