@@ -16,8 +16,14 @@ public sealed record Reply(int Result, JsonObject Data)
 
     public static Reply Ok(JsonObject? data = null) => new(ResultCodes.Ok, data ?? new JsonObject());
 
+    /// <summary>A success whose "data" is a list rather than an object, as a few commands answer.</summary>
+    public static Reply OkList(JsonArray list) => new(ResultCodes.Ok, new JsonObject()) { List = list };
+
+    /// <summary>When set, "data" is this list and <see cref="Data"/> is not written.</summary>
+    public JsonArray? List { get; init; }
+
     /// <summary>A refusal; "msg" says why in words, for logs and for the stop prompt that shows it.</summary>
     public static Reply Refuse(int result, string message) => new(result, new JsonObject { ["msg"] = message });
 
-    public string ToJson() => new JsonObject { ["result"] = Result, ["data"] = Data.DeepClone() }.ToJsonString(Compact);
+    public string ToJson() => new JsonObject { ["result"] = Result, ["data"] = List?.DeepClone() ?? Data.DeepClone() }.ToJsonString(Compact);
 }

@@ -109,6 +109,9 @@ public sealed class UserPlayerTests : ClientTest
     {
         var cloth = Cloth(1000100);
         ClothModleMgr.Instance.dicClothes[cloth.cCDid] = cloth;
+        ClothModleMgr.Instance.dicClothes[1000101] = Cloth(1000101);
+        // The icon table was built from the (empty) tables when the player state was made.
+        IconRead.Intante.dataDic[cloth.cCDid] = new IconModle { id = cloth.cCDid, Cloth = cloth };
         var suit = new Suit { suitPartModle = [1000100, 1000101] };
         SuitModleMgr.Instance.DicSuit[5001] = suit;
 

@@ -11,6 +11,9 @@ namespace Gala.Server.Tests.Support;
 internal sealed record Answer(HttpStatusCode Status, int Result, JsonObject Data, string Raw)
 {
     public string Text(string key) => Data[key] is JsonValue v ? v.TryGetValue(out string? s) ? s : v.ToJsonString() : "";
+
+    /// <summary>The "data" of a command that answers with a list; null when it answered with an object.</summary>
+    public JsonArray? List { get; init; }
 }
 
 /// <summary>
@@ -81,7 +84,10 @@ internal sealed class TestClient(LocalServer server) : IDisposable
         try
         {
             var reply = JsonNode.Parse(UEncrypt.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
-            return new Answer(response.StatusCode, reply["result"]!.GetValue<int>(), reply["data"]!.AsObject(), raw);
+            int result = reply["result"]!.GetValue<int>();
+            return reply["data"] is JsonArray list
+                ? new Answer(response.StatusCode, result, [], raw) { List = list }
+                : new Answer(response.StatusCode, result, reply["data"]!.AsObject(), raw);
         }
         catch (FormatException)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using Gala.Content.Art;
 using Gala.Content.Pools;
+using Gala.Content.Sounds;
 using Gala.Content.Tables;
 using Gala.Content.Templates;
 using Gala.Content.Trees;
@@ -10,7 +11,7 @@ using Gala.Content.Versions;
 namespace Gala.Content.Build;
 
 /// <summary>
-/// One build of the shipped folder: tables, trees, pools, art and bundles, screen templates, the bundle list
+/// One build of the shipped folder: tables, trees, pools, sounds, art and bundles, screen templates, the bundle list
 /// and the build settings; then the template check and the contact sheet. Outputs whose inputs did not change
 /// are kept as they are.
 /// </summary>
@@ -26,6 +27,7 @@ public static class ContentBuild
         var trees = TreeStep.Read(src);
         TreeStep.Run(trees, outputs);
         PoolStep.Run(src, outputs);
+        SoundStep.Run(src, outputs);
         var art = ArtSources.Read(src, trees);
         ArtStep.Run(art, outputs);
         TemplateStep.Run(outputs, Screens.All());

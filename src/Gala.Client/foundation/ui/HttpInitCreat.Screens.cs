@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gala.Client.Foundation.Sound;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -47,6 +48,7 @@ public partial class HttpInitCreat
         if (parent.IsAlive() && parent.SceneObject.Name == TipsName) PutOnTipLayer(made, lootsSorting);
         made.Transform.LocalScale = Vector3.One;
         made.Transform.AnchoredPosition3D = pos;
+        PlaySounds.Instance.SetSounds(made.Transform, true);
         return made;
     }
 

@@ -1,0 +1,45 @@
+namespace Gala.Client.Foundation.Sound;
+
+using System.Globalization;
+using Gala.Engine;
+
+/// <summary>The dance music; the dialogue channel pauses it and resumes it where it was.</summary>
+public class DanMusic : BaseMusic, ISoundMusic, IPauseMusic
+{
+    public const string Folder = "AbundleSound/DanceMusic/";
+
+    public AudioSource? mAduioDance;
+    public string currMusicId = "";
+
+    public AudioSource? AduioDance => mAduioDance;
+
+    /// <summary>The clip name as a number, as the server knows the music; 0 when it is not one.</summary>
+    public int MusicId => int.TryParse(currMusicId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : 0;
+
+    public void Play(string path)
+    {
+        if (!mAduioDance.IsAlive()) mAduioDance = Creat();
+        if (path != currMusicId || mAduioDance.Clip is null)
+        {
+            currMusicId = path;
+            mAduioDance.Clip = LoadClip(Folder, path);
+        }
+        mAduioDance.Play();
+        mAduioDance.Volume = PlaySounds.musicvol;
+    }
+
+    public void Stop()
+    {
+        if (mAduioDance.IsAlive()) mAduioDance.Stop();
+    }
+
+    public void Pause()
+    {
+        if (mAduioDance.IsAlive()) mAduioDance.Pause();
+    }
+
+    public void PlayPause()
+    {
+        if (mAduioDance.IsAlive()) mAduioDance.UnPause();
+    }
+}
