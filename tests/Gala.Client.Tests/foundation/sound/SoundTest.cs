@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Gala.Client.Foundation.Sound;
 using Gala.Client.Tests.Foundation.Ui;
 using Gala.Engine;
@@ -26,25 +25,7 @@ public abstract class SoundTest : UiClientTest
         File.WriteAllBytes(file, Silence(seconds));
     }
 
-    private static byte[] Silence(float seconds)
-    {
-        const int rate = 8000;
-        int size = (int)(seconds * rate) * 2;
-        var b = new byte[44 + size];
-        "RIFF"u8.CopyTo(b);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(4), 36 + size);
-        "WAVEfmt "u8.CopyTo(b.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(16), 16);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(20), 1);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(22), 1);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(24), rate);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(28), rate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(32), 2);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(34), 16);
-        "data"u8.CopyTo(b.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(40), size);
-        return b;
-    }
+    private static byte[] Silence(float seconds) => WavFile.Mono16(new short[(int)(seconds * 8000)], 8000);
 
     /// <summary>Each clip started on a source, by clip name, in order.</summary>
     protected sealed class CountingBackend : IAudioBackend
