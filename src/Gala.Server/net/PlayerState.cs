@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gala.Server.Ball;
 
 namespace Gala.Server.Net;
 
@@ -52,6 +53,9 @@ public sealed class PlayerState
 
     /// <summary>The alternative picture each NPC uses, by NPC id.</summary>
     public Dictionary<string, string> NpcImages { get; set; } = [];
+
+    /// <summary>The special dialogues due at moments of a ball; a new player has none.</summary>
+    public List<SpecialDialog> SpecialDialogs { get; set; } = [];
 
     public long CreatedAt { get; set; }
     public long LastLoginAt { get; set; }
