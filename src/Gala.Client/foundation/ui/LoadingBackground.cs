@@ -13,7 +13,16 @@ public class LoadingBackground
 
     private int count;
 
-    private LoadingBackground() => Content = StreamTool.LoadStreamingTextModel<LoadTexture>("Laod.csv");
+    private LoadingBackground()
+    {
+        try { Content = StreamTool.LoadStreamingTextModel<LoadTexture>("Laod.csv"); }
+        catch (InvalidDataException e)
+        {
+            // Without the table every loading scene simply keeps its own background.
+            Log.Warning($"Laod.csv unreadable: {e.Message}");
+            Content = [];
+        }
+    }
 
     public static LoadingBackground Instance => instance ??= new LoadingBackground();
 
