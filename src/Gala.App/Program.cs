@@ -2,6 +2,7 @@ using Gala.App.Checks;
 using Gala.App.Screens;
 using Gala.App.Startup;
 using Gala.Client;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.App;
@@ -52,6 +53,8 @@ public static class Program
         FirstScene.Register(info);
         BackendTestScene.Register();
         BenchScene.Register();
+        OverdoScene.Register();
+        LoadingTestScene.Register(settings);
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? FirstScene.Name;

@@ -24,7 +24,7 @@ internal static class ArtStep
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
         jobs.AddRange(ItemArt.Suits(art.Suits));
         jobs.AddRange(ItemArt.Materials(art.MaterialIcons));
-        jobs.AddRange(ItemArt.Loading(art.LoadingPictures));
+        jobs.AddRange(ItemArt.Loading(art.LoadingPictures.Append(ItemArt.DefaultLoading)));
         jobs.AddRange(ItemArt.StoryPictures(art.StoryPictures));
         jobs.AddRange(ItemArt.UiPictures(art.UiPictures));
         jobs.AddRange(MotionArt.Effects(art.Effects));

@@ -50,6 +50,9 @@ public static class ItemArt
                 return Pictures.Png(bmp);
             }));
 
+    /// <summary>The loading scene's own background, shown when the change names none from "Laod.csv".</summary>
+    public const string DefaultLoading = "loading_default";
+
     internal static IEnumerable<ArtJob> Loading(IEnumerable<string> names) =>
         names.Where(n => n.Length > 0).Distinct().Order(StringComparer.Ordinal).Select(name =>
             new ArtJob(ShippedPaths.Resources + "UI/lodingBG/" + name + ".png", Hash.Of("loading", name), () =>

@@ -14,6 +14,7 @@ public static class Screens
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
         ("Prefab/ScenePath/AlwaysHave", PersistentRoot()),
+        ("Prefab/ScenePath/GameOver", LoadingScene()),
         // The busy spinner: a blocker over everything and a turning mark.
         ("Prefab/ScenePath/SocketLoad", Ui.Node("SocketLoad").Stretch().With("TouchArea").Child(
             Ui.Image("Spinner", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120))),
@@ -43,6 +44,24 @@ public static class Screens
                     Ui.Node("Tips").Stretch(),
                     Ui.Node("Award").Stretch(),
                     Ui.Node("Hold").Stretch().Inactive().With("TouchArea")));
+
+    /// <summary>
+    /// The loading scene: the background picture first, then the row of five flowers carrying the controller,
+    /// then the tip text (the controller's third sibling).
+    /// </summary>
+    private static UiNode LoadingScene()
+    {
+        var flowers = Enumerable.Range(0, 5).Select(i =>
+            Ui.Image("Flower" + i, UiStyle.Badge, UiStyle.Ink.WithAlpha(0.3f)).AnchorAt(0.1f + 0.2f * i, 0.5f).Size(110, 110)).ToArray();
+        return Ui.Node("GameOver").With("Canvas").With("CanvasScaler").With("GraphicRaycaster").Child(
+            Ui.Node("Background").Stretch()
+                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))).With("OverBackground"),
+            Ui.Node("Flowers").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 260).Size(800, 140)
+                .With("OverdoWhole", ("ImgFlowerLoad", new System.Text.Json.Nodes.JsonArray(
+                    Enumerable.Range(0, 5).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("Flowers/Flower" + i)).ToArray())))
+                .Child(flowers),
+            Ui.Text("Tip", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 440).Size(960, 200));
+    }
 
     private static UiNode DownloadForm() =>
         Ui.Panel("DownLoadUIForm", 900, 420).AnchorAt(0.5f, 0.5f).Child(

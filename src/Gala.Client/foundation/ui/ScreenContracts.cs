@@ -8,6 +8,8 @@ public static class ScreenContracts
     public const string SocketLoad = "Prefab/ScenePath/SocketLoad";
     public const string LotteryAnim = "Prefab/Shop/LotteryAnim";
     public const string ClickEffect = "Effect/Eft_Par/UI/Eft_UI_Click_01";
+    /// <summary>The loading scene "GameOver": background, flower row, tip.</summary>
+    public const string LoadingScene = "Prefab/ScenePath/GameOver";
 
     public static readonly ScreenContract[] All =
     [

@@ -1,0 +1,39 @@
+using Gala.Client;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.App.Screens;
+
+/// <summary>
+/// A development scene that changes to a plain target scene through the loading scene "GameOver", with the
+/// shipped background, tips and flower row, so the loading scene can be looked at in the window.
+/// </summary>
+public static class LoadingTestScene
+{
+    public const string Name = "loading-test";
+    public const string Target = "loading-test-done";
+
+    public static void Register(BuildSettings settings)
+    {
+        // The tables it reads are enciphered; the game's start-up would have set the key before any read.
+        UEncrypt.pri_key = settings.CipherKey;
+        Scenes.Register(Name, () => new SceneObject("Starter").AddComponent<Starter>());
+        Scenes.Register(Target, () =>
+        {
+            var canvas = Ui.Canvas("Canvas");
+            Ui.Label(canvas, "Arrived", new RectF(0, 900, 1080, 120), "Arrived", 80, Ui.Hex("#7a3f73"));
+        });
+    }
+
+    // The change is made from a start-up callback, as a feature makes it, so the scene swap happens at the
+    // end of a frame rather than inside this scene's own building.
+    private sealed class Starter : Behaviour
+    {
+        protected override void Start()
+        {
+            GameStartLogic.Instance.LoadScence(Target);
+            GameStartLogic.Instance.loadOverDo();
+        }
+    }
+}
