@@ -1,0 +1,34 @@
+using Gala.Client.Data.Items;
+
+namespace Gala.Client.Tests.Data.Items;
+
+public sealed class ShippedItemTablesTests : ItemTest
+{
+    private void Ship(string file) =>
+        WriteTable(ShippedFolder, Path.GetFileNameWithoutExtension(file),
+            File.ReadAllText(Path.Combine(RepoFiles.Root, "content", "tables", file)));
+
+    [Fact]
+    public void The_item_tables_of_the_sample_world_load_cleanly()
+    {
+        foreach (string file in new[] { "Material.csv", "ticket.csv", "MoonCard.csv", "Info.csv", "ErrorCode.csv", "Player_Head.csv", "GrowingBag.csv" })
+            Ship(file);
+
+        Assert.NotEmpty(MateriaStream.Instance.GetListMateria());
+        Assert.NotNull(Tickets.GetTicketToID(2080001));
+        Assert.Equal("mooncard_1", MoonCards.GetMoonCard(5001)!.icon);
+        GenStream.Instance.Path(null);
+        Assert.Equal("A Sketchbook Left Behind", GenStream.Instance.GetGenName("4005001"));
+        foreach (string id in GenStream.Instance.Geninfomation.Keys.Where(k => k.StartsWith("400", StringComparison.Ordinal)))
+            GenStream.Instance.GetGenIcon(int.Parse(id), out _);
+        ErrorCodeMgr.Instance.ReloadConfig();
+        Assert.Equal("930001", ErrorCodeMgr.Instance.GetLaZhId(70007));
+        Assert.Equal("Country Girl", PlayerHeadMgr.Instance.HeadNameGet("head_01"));
+        Assert.Equal("2010001", PlayerHeadMgr.Instance.HeadMaterialIDGet("head_01"));
+        Assert.Equal("growing_1", GetGrowingGiftMod6001().UiName);
+
+        Assert.Empty(Errors);
+    }
+
+    private static GrowingGiftMod GetGrowingGiftMod6001() => GrowingGiftMod.GetGrowingGiftMod(6001)!;
+}
