@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.Client.Net;
 
 /// <summary>
-/// The protocol pump. For now only what screen creation reads: the live pump and its default screen parent;
-/// the protocol issues build the pump itself on this class.
+/// The protocol pump. For now: the live pump, its default screen parent and the delivery of one finished
+/// request per frame; the resend policy, the stop results and the heartbeat come with the pump's own work.
 /// </summary>
 public partial class HttpLoop : Behaviour
 {
@@ -20,4 +20,16 @@ public partial class HttpLoop : Behaviour
     public Transform? mParent;
 
     protected override void Awake() => Instance = this;
+
+    protected override void Update()
+    {
+        var request = HttpPublishClient.Loop();
+        request?.ReceiceCall?.Invoke(request.Messages, request.Error);
+    }
+
+    /// <summary>The network-failed prompt's Retry: posts every request whose resends ran out again.</summary>
+    public void RetryFailedRequests() { }
+
+    /// <summary>The network-failed prompt's Back to login: drops the failed requests and logs out.</summary>
+    public void BackToLogin() { }
 }

@@ -6,9 +6,9 @@ namespace Gala.Server.Net;
 /// <summary>
 /// What the server keeps of one player, stored as one JSON document. A new field needs a default here and
 /// nothing else; a change of meaning raises <see cref="CurrentVersion"/> and converts older documents in
-/// <see cref="FromJson"/>.
+/// <see cref="FromJson"/>. Fields of one feature may live in a partial file of their own beside its handlers.
 /// </summary>
-public sealed class PlayerState
+public sealed partial class PlayerState
 {
     public const int CurrentVersion = 1;
 

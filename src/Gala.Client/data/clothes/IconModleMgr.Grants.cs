@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gala.Client.Dressing;
+using Gala.Client.Net;
 using Gala.Client.Npc;
 using Gala.Engine;
 
@@ -84,8 +85,5 @@ public partial class IconModleMgr
         return ids;
     }
 
-    // The shared server error prompt (HttpLoop.ErrorSmgPrompt(error, null, null, 0, 0)) is not built yet; until
-    // it is, the code is logged here, the one place that prompt is to be called from.
-    private static void ShowServerErrorPrompt(int error) =>
-        Log.Warning($"get_competition_cloth answered {error}; the server error prompt is not built yet.");
+    private static void ShowServerErrorPrompt(int error) => HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
 }
