@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -46,6 +47,6 @@ public static class HttpJsonParse
     {
         var node = ErrorJsonParse(content, http, out bool isError);
         if (isError || node?["data"]?["type"] is not JsonValue type) return "";
-        return type.TryGetValue(out string? text) ? JsonEncodedText.Encode(text).Value : type.ToJsonString();
+        return type.TryGetValue(out string? text) ? JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value : type.ToJsonString();
     }
 }
