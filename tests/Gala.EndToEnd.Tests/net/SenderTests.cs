@@ -74,14 +74,10 @@ public sealed class SenderTests : ProtocolTest
         client.delNetGoodsList = text => heard = text;
 
         client.SendMessage(Body(), 0, HttpTcpPort.Get_Npc_List, "");
-        // Delivered without running frames, so the game clock stays short of the first tick however slow the post.
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (heard is null && waited.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            Deliver();
-            Thread.Sleep(1);
-        }
-        Assert.NotNull(heard);
+        // Frozen game time keeps the clock short of the first tick however long the post takes in real time.
+        Time.TimeScale = 0;
+        Assert.True(PumpUntil(() => heard is not null));
+        Time.TimeScale = 1;
         Stage.StepSeconds(6f);
 
         Assert.DoesNotContain("show", _spinner);
