@@ -9,7 +9,7 @@ using Gala.Engine;
 /// Watches the back key for the whole run: from level 16 on it closes the panel that opened last, otherwise
 /// (and while a blocking overlay is shown) it offers to quit through the exit dialog.
 /// </summary>
-[TemplateRequires(AndroidBackButtonController.TemplatePath, ":AndroidBackButtonController", "Dialog/OK:Button", "Dialog/Cancel:Button")]
+[TemplateRequires(AndroidBackButtonController.TemplatePath, ":AndroidBackButtonController", "Dialog/Box/OK:Button", "Dialog/Box/Cancel:Button")]
 public partial class AndroidBackButtonController : Behaviour
 {
     static AndroidBackButtonController() => ProcessState.Register(() =>
