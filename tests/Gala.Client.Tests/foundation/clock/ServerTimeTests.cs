@@ -67,4 +67,16 @@ public sealed class ServerTimeTests : ClientTest
 
         Assert.Equal(ServerTime.Now.ToString(), clock._text.Content);
     }
+
+    [Fact]
+    public void The_clock_object_stays_across_scene_changes()
+    {
+        Scenes.Register("GameLogin", () => { });
+        var clock = new SceneObject("Pump").AddComponent<ServerTime>();
+
+        Scenes.Load("GameLogin");
+        Stage.Step();
+
+        Assert.True(clock.IsAlive());
+    }
 }
