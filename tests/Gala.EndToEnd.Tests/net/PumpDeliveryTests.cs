@@ -15,8 +15,9 @@ public sealed class PumpDeliveryTests : PumpTest
         var first = new HttpPublishClient("{}", "get_announcement", (_, _) => frames.Add(("first", Time.FrameCount)), 2);
         var second = new HttpPublishClient("{}", "get_announcement", (_, _) => frames.Add(("second", Time.FrameCount)), 2);
         // Both answers read before the next frame publishes them.
-        SpinWait.SpinUntil(() => first.Request!.Progress >= 1 && second.Request!.Progress >= 1, TimeSpan.FromSeconds(10));
-        Thread.Sleep(200);
+        Assert.True(SpinWait.SpinUntil(() => first.Request!.DownloadedBytes > 0 && second.Request!.DownloadedBytes > 0,
+            TimeSpan.FromSeconds(10)));
+        Thread.Sleep(100);
 
         Stage.Step();
         Assert.True(first.Request!.IsDone && second.Request!.IsDone);

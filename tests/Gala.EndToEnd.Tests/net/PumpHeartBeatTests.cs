@@ -48,12 +48,13 @@ public sealed class PumpHeartBeatTests : PumpTest
     [Fact]
     public void Maintenance_shows_its_notice_keeps_the_token_and_stops_the_heartbeat()
     {
+        Texts((21420, "Under maintenance"));
         Server.Script.Next("heart_beat", 0, new JsonObject { ["is_vindicate"] = 1 });
         LogInAndBeat();
         string loginToken = HttpPublishClient.Token;
 
         Assert.True(Run(() => Prompts.Count > 0));
-        Assert.Equal(PumpPrompt.Tip, Prompts[0].Prompt);
+        Assert.Equal((PumpPrompt.Tip, "Under maintenance"), (Prompts[0].Prompt, Prompts[0].Text));
         Assert.Equal(1, Pump.isNetServer);
         Stage.StepSeconds(601);
 

@@ -11,6 +11,7 @@ public sealed class PumpResendTests : PumpTest
 
     private (HttpPublishClient Request, List<int> Errors) EnterChapterFailingThrice()
     {
+        Texts((21192, "Connection problem"));
         string uid = LogIn();
         UserPlayer.Instance.uid = uid;
         Server.Faults.Add("enter_chapter", Fault.Http(502), times: 3);
@@ -28,7 +29,7 @@ public sealed class PumpResendTests : PumpTest
 
         var tips = Prompts.Where(p => p.Prompt == PumpPrompt.Tip).ToArray();
         Assert.Equal(3, tips.Length);
-        Assert.All(tips, t => Assert.EndsWith(": (-502 6101047)", t.Text));
+        Assert.All(tips, t => Assert.Equal("Connection problem: (-502 6101047)", t.Text));
         // Each resend goes out 2 s of game time after the failure before it, so the failures come that far apart.
         Assert.InRange(tips[1].GameTime - tips[0].GameTime, 2.0, 2.5);
         Assert.InRange(tips[2].GameTime - tips[1].GameTime, 2.0, 2.5);

@@ -42,6 +42,15 @@ public abstract class PumpTest : ProtocolTest, IAsyncLifetime
         return condition();
     }
 
+    /// <summary>A text table of these rows in every column, selected in English.</summary>
+    protected void Texts(params (int Id, string Text)[] rows)
+    {
+        string table = "texts\r\nID,eZhCh,eZhEn,eZhKr\r\n" + string.Concat(rows.Select(r => $"{r.Id},{r.Text},{r.Text},{r.Text}\r\n"));
+        string path = Path.Combine(ShippedFolder, "AbundleConfig", "La_zhCN");
+        File.WriteAllText(path, Game.Sockets.UEncrypt.Encrypt(table));
+        Gala.Client.Foundation.Config.Language.LaZH = "English";
+    }
+
     protected int HeartBeatsSent => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
 
     protected sealed record Asked(PumpPrompt Prompt, int Code, string Text, int Frame, double GameTime);
