@@ -7,6 +7,7 @@ namespace Gala.Client.Npc;
 /// on a tap, so that a queue of gains can be walked panel by panel; the head picture, the level bars and the
 /// filling animation come with the NPC screens.
 /// </summary>
+[TemplateRequires(TemplatePath, ":NpcPropertyExp", ":Button")]
 public class NpcPropertyExp : Behaviour
 {
     /// <summary>The template the panel is made from.</summary>
