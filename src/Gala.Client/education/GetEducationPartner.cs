@@ -1,14 +1,12 @@
-using Gala.Client.Net;
+using Game.Sockets;
 
 namespace Gala.Client.Education;
 
 /// <summary>
-/// The request of "get_education_partner": the player's uid and nothing else. A stub of the education
-/// subsystem: the request-record base is not built yet, so the record carries the uid itself.
+/// The request of "get_education_partner": the player's uid and nothing else. The least the partner table
+/// needs of the education subsystem, which builds its own requests beside it.
 /// </summary>
-public class GetEducationPartner
+public class GetEducationPartner : SerializeMode
 {
-    public string uid;
-
-    public GetEducationPartner() => uid = UserPlayer.Instance.uid;
+    public GetEducationPartner() => Set();
 }

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.EndToEnd.Tests.Net;
 
 namespace Gala.EndToEnd.Tests.Data;
 
@@ -11,13 +12,10 @@ public sealed class EducationPartnerTests : ProtocolTest
     private HashSet<int> _owned = [];
     private int _loggedAtStart;
 
-    /// <summary>The shipped tables in the client's own folder, then a new player whose uid the client sends.</summary>
+    /// <summary>The shipped partner tables in the client's own folder, then a new player whose uid the client sends.</summary>
     private void LogInWithTables()
     {
-        string from = Path.Combine(RepoFiles.Shipped, "AbundleConfig");
-        string to = Path.Combine(ShippedFolder, "AbundleConfig");
-        foreach (string file in Directory.GetFiles(from))
-            if (Path.GetFileName(file) != "Variable") File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        ShippedTables.Copy(ShippedFolder, "EducationPartnerList", "EducationExp", "Npc");
         string uid = LogIn();
         UserPlayer.Instance.uid = uid;
         var cloth = Send("get_player_data", new JsonObject { ["uid"] = uid }).Data["cloth"]!.AsObject();

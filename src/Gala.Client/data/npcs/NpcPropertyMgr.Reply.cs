@@ -4,13 +4,14 @@ using System.Text.Json.Nodes;
 using Gala.Client.Education;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Data.Npcs;
 
 // The player's partners as the server lists them.
 public partial class NpcPropertyMgr
 {
-    public const string Command = "get_education_partner";
+    public const string Command = HttpTcpPort.Get_Education_Partner;
 
     public void GetEducationPartner() =>
         _ = new HttpPublishClient(JsonRecords.ToJson(new GetEducationPartner()), Command, SetGetEducationPartner, HttpPublishClient.GamePort);
