@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Server.Education;
 using Microsoft.Extensions.Logging;
 
 namespace Gala.Server.Tables;
@@ -22,12 +23,16 @@ public sealed partial class GameTables
     /// <summary>The first party of "Party.csv", the chapter a new player starts with; null without the table.</summary>
     public string? FirstChapter { get; private init; }
 
+    /// <summary>The education partners, their level table and the NPCs' own scores.</summary>
+    public EducationTables Education { get; private init; } = EducationTables.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
         MaterialTypes = ReadMaterialTypes(source),
+        Education = EducationTables.Read(source, log),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
