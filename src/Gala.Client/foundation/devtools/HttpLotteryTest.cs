@@ -19,9 +19,7 @@ public class HttpLotteryTest : Behaviour
     public float CURRTIME;
     /// <summary>The body of the last send.</summary>
     public string MSG = "";
-    public Button? sendButton;
-
-    protected override void Start() => (sendButton ?? GetComponent<Button>())?.OnClick.AddListener(Send);
+    protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(Send);
 
     protected override void Update() => CURRTIME += Time.DeltaTime;
 
