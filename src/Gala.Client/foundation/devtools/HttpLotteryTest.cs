@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using Gala.Client.Net;
+using Game.Sockets;
 
 namespace Gala.Client.Foundation.Devtools;
 
@@ -19,6 +19,7 @@ public class HttpLotteryTest : Behaviour
     public float CURRTIME;
     /// <summary>The body of the last send.</summary>
     public string MSG = "";
+
     protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(Send);
 
     protected override void Update() => CURRTIME += Time.DeltaTime;
@@ -33,7 +34,7 @@ public class HttpLotteryTest : Behaviour
             return;
         }
         CURRTIME = 0;
-        MSG = new JsonObject { ["uid"] = uid, ["pool_type"] = "heart_ten_times", ["is_free_chance"] = 0 }.ToJsonString();
+        MSG = JsonRecords.ToJson(new DrawLottery("heart_ten_times", 0));
         _ = new HttpPublishClient(MSG, Command, null, HttpPublishClient.GamePort);
     }
 }
