@@ -17,7 +17,12 @@ public class GridAndLoopTests : ClientTest
         var scroll = view.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         var content = new SceneObject("Content", view.Transform);
-        for (int i = 0; i < pool; i++) new SceneObject("Item" + i, content.Transform);
+        // Pool objects hang from the content's top-left corner, so its growing leaves them in place.
+        for (int i = 0; i < pool; i++)
+        {
+            var t = new SceneObject("Item" + i, content.Transform).Transform;
+            t.AnchorMin = t.AnchorMax = new Vector2(0, 1);
+        }
         var grid = content.AddComponent<GridAndLoop>();
         scroll.Content = content.Transform;
         set(grid);
