@@ -40,6 +40,12 @@ public interface IHostApplication
     string GetClipboard();
     void SetClipboard(string text);
 
+    /// <summary>
+    /// Opens a web address in the system's browser. Only "http" and "https" addresses are opened; any other
+    /// (a "file:" path, a custom scheme) is refused and logged, since link targets come from tables and servers.
+    /// </summary>
+    void OpenUrl(string url);
+
     /// <summary>Starts the program again with the same arguments and ends this run.</summary>
     void Restart();
     /// <summary>Ends the program.</summary>

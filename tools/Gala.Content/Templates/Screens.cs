@@ -23,6 +23,7 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. DevScreens.All(),
+        .. HelpScreens.All(),
     ];
 
     /// <summary>
