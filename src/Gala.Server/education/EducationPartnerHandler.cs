@@ -16,8 +16,7 @@ public sealed class EducationPartnerHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         var tables = context.Tables.Education;
         var list = new JsonArray();
         foreach (var partner in tables.Partners)
