@@ -55,6 +55,9 @@ public static class Program
         BenchScene.Register();
         OverdoScene.Register();
         LoadingTestScene.Register(settings);
+        Gala.Client.Boot.NewGameStart.Register();
+        Gala.Client.Hub.GameMainView.Register();
+        Gala.Client.Story.GameChineseScene.Register();
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? FirstScene.Name;

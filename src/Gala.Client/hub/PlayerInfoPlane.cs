@@ -9,7 +9,7 @@ namespace Gala.Client.Hub;
 /// The player window. A least stub: only the logout handler, doing what exists so far; clearing the cached
 /// tables joins it when their reset is built.
 /// </summary>
-public class PlayerInfoPlane : Behaviour
+public partial class PlayerInfoPlane : Behaviour
 {
     public const string LoginScene = "GameLogin";
 

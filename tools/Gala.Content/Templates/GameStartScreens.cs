@@ -1,0 +1,69 @@
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The player-data loading scene after login, its continue-or-abandon prompt, the resume holder it opens, and
+/// the plain hub scene that shows the player's name and purses until the hub is built.
+/// </summary>
+public static class GameStartScreens
+{
+    // Text ids in "La_zhCN.csv" of the prompt's two buttons and the hub's greeting.
+    private const string ContinueText = "930301", AbandonText = "930302", LoadingText = "930303", WelcomeText = "930304";
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/ScenePath/GameStart", Loading()),
+        ("Prefab/Shop/Shop_Refresh_Prompt", RefreshPrompt()),
+        // The holder the party scenes resume an unfinished chapter from; the ball adds what it needs.
+        ("Prefab/Party/CountionBody", Ui.Node("CountionBody")),
+        ("Prefab/ScenePath/GameMain", Hub()),
+    ];
+
+    /// <summary>The loading picture, then the loading object whose child 2 holds the bar, its fill at child 1.</summary>
+    private static UiNode Loading() =>
+        Ui.Node("GameStart").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
+            Ui.Node("Background").Stretch()
+                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
+            Ui.Node("NewGameStart").Stretch().With("NewGameStart").Child(
+                Ui.Text("Title", LoadingText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 330).Size(900, 80),
+                Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(0.5f, 0).At(0, 440).Size(60, 60),
+                Ui.Node("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 220).Size(820, 48).Child(
+                    Ui.Image("Back", UiStyle.BarBack, sliced: true).Stretch(),
+                    Ui.Node("Fill").Stretch(6).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
+                        ("FillMethod", "Horizontal"), ("FillAmount", 0f)))));
+
+    /// <summary>
+    /// A two-part prompt over a veil: the text part (title, cost line, body) at child 0 and the picture part
+    /// (icon, picture, price, the two buttons) at child 1.
+    /// </summary>
+    private static UiNode RefreshPrompt() =>
+        Ui.Image("Shop_Refresh_Prompt", UiStyle.Veil).Stretch().Child(
+            Ui.Panel("Texts", 860, 620).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
+                Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),
+                Ui.Text("Body", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220)),
+            Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(860, 620).Child(
+                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80),
+                Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),
+                Ui.Text("Price", "", 30).AnchorAt(0.5f, 0.5f).At(0, -60).Size(300, 50),
+                Ui.Button("Continue", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
+                Ui.Button("Abandon", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60)));
+
+    /// <summary>The hub for now: a card with the greeting, the nickname, and one row per purse (icon, name, amount).</summary>
+    private static UiNode Hub()
+    {
+        string[] purses = ["Coin", "Diamond", "Power"];
+        var rows = Ui.Node("Purses").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(720, 3 * 130);
+        for (int i = 0; i < purses.Length; i++)
+            rows.Child(Ui.Image(purses[i], UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -i * 130).Size(720, 110).Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(76, 76),
+                Ui.Text("Name", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(320, 70),
+                Ui.Text("Amount", "0", UiStyle.TitleSize, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(260, 70)));
+        return Ui.Node("GameMain").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
+            Ui.Node("Background").Stretch()
+                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
+            Ui.Panel("Card", 860, 760).AnchorAt(0.5f, 0.5f).With("GameMainView").Child(
+                Ui.Text("Welcome", WelcomeText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(760, 60),
+                Ui.Text("Nickname", "", 64).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(760, 110),
+                rows));
+    }
+}
