@@ -1,11 +1,10 @@
-using Gala.Client.Foundation.Config;
-
 namespace Gala.Client.Story;
 
-/// <summary>Reads the table of the invitation tasks ("TaskInvi.csv") into <see cref="QuestCsvSave"/> when made; a missing table holds no lines.</summary>
+/// <summary>
+/// The reader of the invitation tasks ("TaskInvi.csv"). A least stub: the table is not shipped yet, so making one reads nothing;
+/// the quest texts come with the stories.
+/// </summary>
 public sealed class ReadInvitationTaskCsv
 {
     public const string File = "TaskInvi.csv";
-
-    public ReadInvitationTaskCsv() => QuestCsvSave.Lines[File] = StreamTool.LoadStreamingText(File);
 }

@@ -1,11 +1,10 @@
-using Gala.Client.Foundation.Config;
-
 namespace Gala.Client.Story;
 
-/// <summary>Reads the table of the quest names ("rendername.csv") into <see cref="QuestCsvSave"/> when made; a missing table holds no lines.</summary>
+/// <summary>
+/// The reader of the quest names ("rendername.csv"). A least stub: the table is not shipped yet, so making one reads nothing;
+/// the quest texts come with the stories.
+/// </summary>
 public sealed class ReadNameCsv
 {
     public const string File = "rendername.csv";
-
-    public ReadNameCsv() => QuestCsvSave.Lines[File] = StreamTool.LoadStreamingText(File);
 }

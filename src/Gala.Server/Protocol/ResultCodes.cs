@@ -30,6 +30,9 @@ public static class ResultCodes
     /// <summary>Registration under a user name that is already taken.</summary>
     public const int AccountExists = 19102;
 
+    /// <summary>"continue_chapter" while no chapter is left unfinished; the client then offers nothing to resume.</summary>
+    public const int NoChapterUnderWay = 19201;
+
     /// <summary>No token, or one the server did not issue, or one that expired.</summary>
     public const int SessionInvalid = 74000;
 }

@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Ball;
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+using Gala.Server.Testing;
+
+namespace Gala.EndToEnd.Tests.Boot;
+
+/// <summary>An unfinished chapter on the server: the loading scene asks whether to continue or abandon it.</summary>
+public sealed class ChapterPromptTests : GameStartTest
+{
+    private SceneObject OpenPrompt()
+    {
+        Server.Faults.Add("continue_chapter", Fault.ResultCode(0, new JsonObject
+        {
+            ["adventure_id"] = 0,
+            ["current_chapter"] = new JsonObject
+            {
+                ["chapter_id"] = "3001001", ["status"] = "main", ["cloth_list"] = new JsonArray(1000002, 1000003),
+                ["idiosoma_id"] = 0, ["npc_emote_id"] = "",
+            },
+            ["party_time"] = 4,
+            ["party_flower"] = 2,
+        }));
+        Scenes.Load(ScenceName.SNstart);
+        Stage.Step();
+        SceneObject? prompt = null;
+        Assert.True(Run(() => (prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)")) is { ActiveInHierarchy: true }, 30));
+        Assert.True(CountionDance.IsCountion);
+        Assert.Equal(["1000002", "1000003", "1005062"], CountionDance.ClothList);
+        Assert.Equal("You left a ball unfinished.\nDo you want to go back and continue it?",
+            prompt!.GetChild(0).GetChild(2).GetComponent<Text>()!.Content);
+        Assert.False(prompt.GetChild(1).GetChild(0).ActiveSelf);
+        return prompt;
+    }
+
+    [Fact]
+    public void Abandoning_tells_the_server_and_goes_on_to_the_hub()
+    {
+        var prompt = OpenPrompt();
+
+        TestInput.Tap(prompt.GetChild(1).GetChild(4));
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30));
+        Assert.True(Run(() => Sent("abandon_chapter") == 1));
+        Assert.False(CountionDance.IsCountion);
+    }
+
+    [Fact]
+    public void Continuing_hands_the_chapter_to_the_resume_holder_and_stays_for_the_ball()
+    {
+        var prompt = OpenPrompt();
+
+        TestInput.Tap(prompt.GetChild(1).GetChild(3));
+
+        var holder = SceneObject.Find("CountionBody(Clone)");
+        Assert.NotNull(holder);
+        Assert.Null(holder!.Parent);
+        Assert.False(prompt.ActiveSelf);
+        Stage.Step(30);
+        Assert.Equal(ScenceName.SNstart, Scenes.Active);
+        Assert.Equal(0, Sent("abandon_chapter"));
+        Assert.True(CountionDance.IsCountion);
+    }
+}
