@@ -41,7 +41,12 @@ public class GameMainView : Behaviour
         for (int i = 0; i < Purses.Length; i++)
         {
             var row = SceneObject.GetChild(2).GetChild(i);
-            if (store.GetCurrencyIcon(Purses[i]) is { } icon) row.GetChild(0).GetComponent<Image>()!.Sprite = icon;
+            if (store.GetCurrencyIcon(Purses[i]) is { } icon)
+            {
+                var image = row.GetChild(0).GetComponent<Image>()!;
+                image.Sprite = icon;
+                image.Color = Color.White;
+            }
             row.GetChild(1).GetComponent<Text>()!.Content = store.GetCurrencyName(Purses[i]);
         }
         Show();

@@ -32,6 +32,20 @@ public sealed class GameStartTests : GameStartTest
         Assert.DoesNotContain(LoggedSinceSetUp, e => e.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void A_second_visit_in_the_run_asks_for_the_player_data_at_once_and_skips_the_step_list()
+    {
+        Assert.Equal(ScenceName.SNmain, OpenAndRun());
+        int variableReads = LoggedSinceSetUp.Count(e => e.Message == "游戏变量表:La_zhVariable");
+        Assert.True(variableReads > 0);
+
+        Assert.Equal(ScenceName.SNmain, OpenAndRun());
+
+        Assert.Equal(2, Sent("get_player_data"));
+        Assert.Equal(2, Sent("get_greenhand_info"));
+        Assert.Equal(variableReads, LoggedSinceSetUp.Count(e => e.Message == "游戏变量表:La_zhVariable"));
+    }
+
     [Theory]
     [InlineData(0, 1, ScenceName.SNNewName, SituationSave.NotConcertChange)]
     [InlineData(0, 0, ScenceName.SNNewName, SituationSave.NewPeople)]

@@ -25,7 +25,7 @@ public static class GameStartScreens
                 .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
             Ui.Node("NewGameStart").Stretch().With("NewGameStart").Child(
                 Ui.Text("Title", LoadingText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 330).Size(900, 80),
-                Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(0.5f, 0).At(0, 440).Size(60, 60),
+                Ui.Image("Rule", color: UiStyle.InkSoft.WithAlpha(0.5f)).AnchorAt(0.5f, 0).At(0, 310).Size(320, 4),
                 Ui.Node("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 220).Size(820, 48).Child(
                     Ui.Image("Back", UiStyle.BarBack, sliced: true).Stretch(),
                     Ui.Node("Fill").Stretch(6).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
@@ -52,16 +52,18 @@ public static class GameStartScreens
     private static UiNode Hub()
     {
         string[] purses = ["Coin", "Diamond", "Power"];
+        // Until the currency pictures are drawn, each purse shows a badge in a colour of its own.
+        Gala.Engine.Color[] tints = [Gala.Engine.Color.FromBytes(0xE8, 0xB9, 0x4A), Gala.Engine.Color.FromBytes(0x7F, 0xB6, 0xE8), Gala.Engine.Color.FromBytes(0xE8, 0x7F, 0xA8)];
         var rows = Ui.Node("Purses").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(720, 3 * 130);
         for (int i = 0; i < purses.Length; i++)
             rows.Child(Ui.Image(purses[i], UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -i * 130).Size(720, 110).Child(
-                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(76, 76),
+                Ui.Image("Icon", UiStyle.Badge, tints[i]).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(76, 76),
                 Ui.Text("Name", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(320, 70),
                 Ui.Text("Amount", "0", UiStyle.TitleSize, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(260, 70)));
         return Ui.Node("GameMain").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
             Ui.Node("Background").Stretch()
                 .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
-            Ui.Panel("Card", 860, 760).AnchorAt(0.5f, 0.5f).With("GameMainView").Child(
+            Ui.Panel("Card", 860, 760).AnchorAt(0.5f, 0.5f).At(0, -220).With("GameMainView").Child(
                 Ui.Text("Welcome", WelcomeText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(760, 60),
                 Ui.Text("Nickname", "", 64).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(760, 110),
                 rows));
