@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Server.Shop;
 using Microsoft.Extensions.Logging;
 
 namespace Gala.Server.Tables;
@@ -22,8 +23,12 @@ public sealed class GameTables
     /// <summary>The first party of "Party.csv", the chapter a new player starts with; null without the table.</summary>
     public string? FirstChapter { get; private init; }
 
+    /// <summary>The direct-purchase posters and which are on show.</summary>
+    public PosterTable Posters { get; private init; } = PosterTable.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
+        Posters = PosterTable.Read(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
