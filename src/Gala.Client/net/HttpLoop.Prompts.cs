@@ -33,6 +33,12 @@ public partial class HttpLoop
     {
         if (Instance.IsAlive()) Instance!.mParent = parent;
         int code = serverErrEnode;
+        if (!UIViewWindows.isTip())
+        {
+            // Before the persistent root there is nowhere to show it; the log keeps the code.
+            Log.Warning($"server error {code} not shown, no tip level yet");
+            return;
+        }
         if (!string.IsNullOrEmpty(errContent))
         {
             ErrorInfoShow(errContent, code);
