@@ -8,4 +8,7 @@ public class DanceLogic : Singleton<DanceLogic>
 {
     /// <summary>The party of the running ball; null outside a ball.</summary>
     public Dance? CurrDance { get; set; }
+
+    /// <summary>The id of the running ball; empty outside a ball.</summary>
+    public string mCurrDanceId = "";
 }

@@ -53,14 +53,10 @@ public partial class HttpLoop
         HostApplication.Current.Exit();
     }
 
-    // Blanks become no-break spaces first so that they survive the unescape; none when the text is not JSON.
+    // None (and a warning) when the text is not JSON, so the stop prompt still opens and still quits.
     private static JsonObject? StopReply(string replyText)
     {
-        try
-        {
-            string kept = (replyText ?? "").TrimEnd('\0').Replace(' ', '\u00A0');
-            return JsonNode.Parse(Regex.Unescape(kept)) as JsonObject;
-        }
+        try { return ReadReplyText(replyText ?? ""); }
         catch (Exception e) when (e is JsonException or ArgumentException or RegexParseException)
         {
             Log.Warning($"stop reply not readable: {e.Message}");

@@ -20,11 +20,6 @@ public partial class HttpLoop
     private const string UnknownCodeText = "21017", NetworkFailedText = "21468", SignedInElsewhereText = "21418";
     private const int NetworkTextChild = 1, RetryChild = 2, BackChild = 3, InfoButtonChild = 2;
 
-    /// <summary>The prompt windows while shown.</summary>
-    public SceneObject? mErrorPromt;
-    public SceneObject? errorGame;
-    public SceneObject? networkFailedPrompt;
-
     /// <summary>
     /// Shows a failure: a ready text (tip id the code), a text id (values 10), or a server code through the
     /// prompt's own table and then the error-code table. The parent becomes the default parent of later screens.

@@ -25,7 +25,9 @@ public partial class UserPlayer
     private string nick = "";
     private int level, currentExp, powerMax, recevor;
     private int masonryAmple, loveAmple, musicAmple;
-    private readonly SuitModleMgr suitTable;
+    // Read through on every use: an account change drops the suit table, and a reference kept from
+    // construction would send the new player's pieces to the dropped one.
+    private static SuitModleMgr suitTable => SuitModleMgr.Instance;
     private readonly IconRead iconTable;
     private MateriaStream? materiaTable;
 
@@ -34,7 +36,7 @@ public partial class UserPlayer
         ReadReadingSettings();
         LotteryGift = new LotterGift();
         userMatch = new UserMatch();
-        suitTable = SuitModleMgr.Instance;
+        _ = SuitModleMgr.Instance;
         iconTable = IconRead.Intante;
     }
 

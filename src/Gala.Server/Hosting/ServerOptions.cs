@@ -55,4 +55,10 @@ public sealed class ServerOptions
     public string Announcement { get; init; } = "【Welcome】\nWelcome to Gala.";
 
     public int ZoneId { get; init; } = 1;
+
+    /// <summary>The server is under maintenance: the heartbeat says so and the client stops beating.</summary>
+    public bool Maintenance { get; init; }
+
+    /// <summary>The text of the scrolling broadcast banner the heartbeat hands out; empty shows none.</summary>
+    public string BigHorn { get; init; } = "";
 }

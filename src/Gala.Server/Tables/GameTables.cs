@@ -5,7 +5,7 @@ using Microsoft.Extensions.Logging;
 namespace Gala.Server.Tables;
 
 /// <summary>What the handlers read of the content tables, taken once when the server starts.</summary>
-public sealed class GameTables
+public sealed partial class GameTables
 {
     /// <summary>The currencies the client itself names; "Monetary.csv" may add more.</summary>
     public static readonly IReadOnlyList<string> NamedCurrencies =
@@ -32,6 +32,7 @@ public sealed class GameTables
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
+        MaterialTypes = ReadMaterialTypes(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

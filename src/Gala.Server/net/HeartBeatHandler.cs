@@ -4,8 +4,10 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Net;
 
 /// <summary>
-/// The heartbeat: the server's time, and a new token in place of the one it came with. The old token stays
-/// valid for a grace period only, so a stolen one ages out within minutes of the player's next beat.
+/// The heartbeat: the server's time, the maintenance flag, the player's risk warning, the banner text and a
+/// new token in place of the one it came with. The old token stays valid for a grace period only, so a
+/// stolen one ages out within minutes of the player's next beat. Under maintenance no token is issued: the
+/// client stops beating and keeps the one it has.
 /// </summary>
 public sealed class HeartBeatHandler : CommandHandler
 {
@@ -15,15 +17,21 @@ public sealed class HeartBeatHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var now = context.Time.GetUtcNow();
-        string token = SessionTokens.Issue(context, context.AccountId);
-        context.Work.Sessions.ExpireBy(context.Session!.TokenHash, now + context.Options.RotatedTokenGrace);
+        var state = context.Work.Players.Load(context.AccountId)
+                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        string token = "";
+        if (!context.Options.Maintenance)
+        {
+            token = SessionTokens.Issue(context, context.AccountId);
+            context.Work.Sessions.ExpireBy(context.Session!.TokenHash, now + context.Options.RotatedTokenGrace);
+        }
         return Reply.Ok(new JsonObject
         {
             ["new_token"] = token,
             ["server_time"] = ServerClock.Text(context.Time, now),
-            ["risk_prompt"] = "",
-            ["is_vindicate"] = 0,
-            ["big_horn"] = "",
+            ["risk_prompt"] = state.RiskPrompt,
+            ["is_vindicate"] = context.Options.Maintenance ? 1 : 0,
+            ["big_horn"] = context.Options.BigHorn,
         });
     }
 }

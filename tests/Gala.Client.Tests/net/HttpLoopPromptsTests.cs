@@ -84,7 +84,7 @@ public class HttpLoopPromptsTests : PromptTest
         TestInput.Tap(prompt.GetChild(2));
 
         Assert.True(Host.ExitRequested);
-        Assert.Contains(Logged, e => e.Message == "sdk game exit");
+        Assert.Contains(Logged, e => e.Message == "Application Quit.");
     }
 
     [Fact]
@@ -103,23 +103,28 @@ public class HttpLoopPromptsTests : PromptTest
     public void The_network_failed_prompt_buttons_each_act_once_and_hide_it()
     {
         Start(Texts);
+        RegisterScenes("GameLogin");
         HttpLoop.NetworkFailedInfoShow();
         var prompt = Window(HttpLoop.NetworkPromptKey)!;
         Assert.Same(prompt, Loop.networkFailedPrompt);
         Assert.Equal("The connection failed.", prompt.GetChild(1).GetComponent<Text>()!.Content);
+        // Not shown twice while open, and never bound twice.
         HttpLoop.NetworkFailedInfoShow();
         Assert.Equal(1, prompt.GetChild(2).GetComponent<Button>()!.OnClick.ListenerCount);
 
         TestInput.Tap(prompt.GetChild(2));
         Assert.False(prompt.ActiveSelf);
         Assert.Null(Loop.networkFailedPrompt);
+        Assert.DoesNotContain(Logged, e => e.Message.StartsWith("sdk LoginOut", StringComparison.Ordinal));
 
         HttpLoop.NetworkFailedInfoShow();
         Assert.True(prompt.ActiveSelf);
         Assert.Equal(1, prompt.GetChild(3).GetComponent<Button>()!.OnClick.ListenerCount);
         TestInput.Tap(prompt.GetChild(3));
-        Assert.False(prompt.ActiveSelf);
+
+        Assert.Single(Logged, e => e.Message == "sdk LoginOut : 0");
         Assert.Null(Loop.networkFailedPrompt);
+        Assert.Equal("GameLogin", Scenes.Active);
     }
 
     [Fact]

@@ -27,15 +27,18 @@ public static class Ui
 
     public static UiNode RawImage(string name) => new UiNode(name).With("RawImage");
 
-    public static UiNode Text(string name, string text, int size = UiStyle.BodySize, Color? color = null, string alignment = "MiddleCenter") =>
-        new UiNode(name).With("Text", ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment));
+    /// <summary>A text; with the widget "LangageText" the text is a text id, shown in the player's language.</summary>
+    public static UiNode Text(string name, string text, int size = UiStyle.BodySize, Color? color = null, string alignment = "MiddleCenter",
+        string widget = "Text") =>
+        new UiNode(name).With(widget, ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment));
 
     /// <summary>A sliced button image with its label as child 0 ("Text").</summary>
-    public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button) =>
+    public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button,
+        string labelWidget = "Text") =>
         new UiNode(name).Size(w, h)
             .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"))
             .With("Button")
-            .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
+            .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton, widget: labelWidget).Stretch());
 
     /// <summary>A horizontal bar: the back image with a scroll bar; its handle (child 0) shows the share done.</summary>
     public static UiNode Bar(string name, float w, float h) =>

@@ -1,11 +1,64 @@
-using Gala.Engine;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Gala.Client.Foundation.Clock;
 
-/// <summary>The server clock. A placeholder until the clock is built: the device clock, no offset.</summary>
+using Gala.Engine;
+
+/// <summary>
+/// The server's wall clock: the offset between the time the heartbeat reply names and the device clock, so
+/// countdowns and opening hours follow the server rather than the phone. Lives on the protocol pump's object
+/// and stays across scene changes.
+/// </summary>
 public class ServerTime : Behaviour
 {
-    public static DateTime Now => DateTime.Now;
+    static ServerTime() => ProcessState.Register(() =>
+    {
+        _serverTime = default;
+        _timeDifference = 0;
+        _now = 0;
+    });
 
-    public static void SetServerTime(string serverTime) { }
+    // The server may append its zone, " +0800"; the time before it is already the server's local time.
+    private static readonly Regex ZoneSuffix = new(@" [\+|\-]\d\d\d\d$", RegexOptions.CultureInvariant);
+
+    /// <summary>The last server time received.</summary>
+    private static DateTime _serverTime;
+    /// <summary>Server time minus device time when it was received, in 100 ns units.</summary>
+    private static long _timeDifference;
+    /// <summary>The server time of this frame, as a file time.</summary>
+    private static long _now;
+
+    /// <summary>Optional: shows the server time (set in the scene).</summary>
+    public Text? _text;
+
+    /// <summary>
+    /// The current server time, local. Until the first heartbeat reply it is the device time. It is worked out
+    /// on each read, so a reply is seen at once, and before the pump has added the clock to its object.
+    /// </summary>
+    public static DateTime Now => DateTime.FromFileTime(_timeDifference + DeviceNow());
+
+    /// <summary>
+    /// Takes the server's time text; one that is missing or cannot be read as a date keeps the previous
+    /// offset (a bad reply must not throw the clocks of every countdown off).
+    /// </summary>
+    public static void SetServerTime(string serverTime)
+    {
+        if (string.IsNullOrEmpty(serverTime)) return;
+        string text = ZoneSuffix.Replace(serverTime, "");
+        if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out var parsed)) return;
+        _serverTime = parsed;
+        _timeDifference = parsed.ToFileTime() - DeviceNow();
+    }
+
+    // The engine's wall clock, so tests can put the device anywhere in time.
+    private static long DeviceNow() => Gala.Engine.Clock.Current.UtcNow.ToFileTime();
+
+    protected override void Awake() => Scenes.KeepAcrossScenes(SceneObject);
+
+    protected override void Update()
+    {
+        _now = _timeDifference + DeviceNow();
+        if (_text.IsAlive()) _text!.Content = DateTime.FromFileTime(_now).ToString(CultureInfo.CurrentCulture);
+    }
 }

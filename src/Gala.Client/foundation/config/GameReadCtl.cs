@@ -1,4 +1,5 @@
 using Gala.Client.Data.Items;
+using Gala.Client.Hub;
 using Gala.Engine;
 
 namespace Gala.Client.Foundation.Config;
@@ -39,10 +40,15 @@ public sealed class GameReadCtl : Behaviour
         return (T)model;
     }
 
-    /// <summary>Drops every model so the next reads start afresh, and clears the portrait counts.</summary>
+    /// <summary>
+    /// Drops every model so the next reads start afresh, clears the portrait counts and asks the server for
+    /// them anew.
+    /// </summary>
     public void ResetReadCsv()
     {
         mDicReadCsv.Clear();
         PlayerHeadMgr.ResetHeadData();
+        HeadCollectControl.isReset = true;
+        GameControl.GetControl<HeadCollectControl>(nameof(HeadCollectControl))?.HeadCollectDataPost();
     }
 }

@@ -10,7 +10,7 @@ namespace Gala.Client.Foundation.Ui;
 [TemplateRequires(ScreenContracts.PersistentRoot, ":GameObjectDont", ":HttpInitCreat", ":EventHolder",
     "2:Canvas", "2:GraphicRaycaster", "2/1", "2/2", "2/3", "2/4", "2/5", "InitMgr/Tips",
     "InitMgr/Panel/Backgb/CanvasTop", "InitMgr/Panel/Backgb/CanvasButtom")]
-public class GameObjectDont : Behaviour
+public partial class GameObjectDont : Behaviour
 {
     static GameObjectDont() => ProcessState.Register(() => GDinstance = null);
 

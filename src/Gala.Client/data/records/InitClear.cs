@@ -1,0 +1,21 @@
+using Gala.Client.Data.Clothes;
+using Gala.Client.Shop;
+using Gala.Client.Workshop;
+
+namespace Game.ModleMate;
+
+/// <summary>
+/// Drops the cached tables that hold the old player's state or must be read again for a new account; each
+/// is rebuilt by its own manager on its next use. The other tables stay across an account change.
+/// </summary>
+public static class InitClear
+{
+    /// <summary>Called when the account changes; a second call finds nothing to drop.</summary>
+    public static void InitReset()
+    {
+        BigBagVersion.mDicBigBag.Clear();
+        MallVersion.mDicMall.Clear();
+        SuitModleMgr.Crear();
+        ClothDesignMgr.Clear();
+    }
+}

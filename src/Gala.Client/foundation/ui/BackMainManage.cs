@@ -1,0 +1,61 @@
+namespace Gala.Client.Foundation.Ui;
+
+using Gala.Engine;
+
+/// <summary>
+/// The main scene's background: the parent of hub panels, and the keeper of the shared player bar, which
+/// moves onto a blurring panel and back. One per scene; panels parked on the persistent root come back here.
+/// </summary>
+public class BackMainManage : Behaviour
+{
+    static BackMainManage() => ProcessState.Register(() => instance = null);
+
+    public static BackMainManage? instance;
+
+    public Transform? parentPlane;
+    public SceneObject? foreEffect;
+    public Transform? playerInfomation;
+    public Transform? npcChangePanel;
+
+    /// <summary>The current scene's manager; none outside the main scene.</summary>
+    public static BackMainManage? Instance => instance.IsAlive() ? instance : null;
+
+    protected override void Awake()
+    {
+        if (Instance is { } current && current != this)
+        {
+            Destroy(this);
+            return;
+        }
+        instance = this;
+        if (GameObjectDont.GDInstance is { IsHaveDontDestroyPanel: true } root) root.InitPanelDontDestroyInMainScene();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void SetBlurTrue(Transform blur, Transform PartModleent) => blur.SetParent(PartModleent, true);
+
+    public void SetBlurTrue(Transform PartModleent, bool isShop)
+    {
+        if (foreEffect.IsAlive()) foreEffect!.SetActive(false);
+        if (!playerInfomation.IsAlive()) return;
+        playerInfomation!.SetParent(PartModleent, true);
+        if (!isShop) return;
+        playerInfomation.AnchoredPosition = System.Numerics.Vector2.Zero;
+        playerInfomation.SetAsFirstSibling();
+    }
+
+    public void SetNorBlur(Transform blur) => blur.SetParent(parentPlane, true);
+
+    public void SetNorBlur()
+    {
+        if (foreEffect.IsAlive()) foreEffect!.SetActive(true);
+        // A bar that has already gone with its panel is simply not brought back.
+        if (!playerInfomation.IsAlive()) return;
+        playerInfomation!.SetParent(Transform, true);
+        playerInfomation.SetAsFirstSibling();
+    }
+}

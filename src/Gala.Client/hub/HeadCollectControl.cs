@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Gala.Client.Data.Items;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>
+/// The portrait collection's controller. For now only the fetch of the portrait materials the player holds,
+/// which sets each portrait's count; the hub issues build the collection window on this class.
+/// </summary>
+public class HeadCollectControl : BaseControl
+{
+    static HeadCollectControl() => ProcessState.Register(() => isReset = true);
+
+    public const string Command = "get_material_list";
+    /// <summary>The item type of portrait materials.</summary>
+    public const int PortraitItems = 1;
+    public const string ViewEvent = "HeadCollectView";
+
+    /// <summary>True until the first answer after a table reset; an answer then sets counts without "new" marks.</summary>
+    public static bool isReset = true;
+
+    public HeadCollectControl() : base(nameof(HeadCollectControl)) { }
+
+    public void HeadCollectDataPost()
+    {
+        var record = new JsonObject { ["uid"] = UserPlayer.Instance.uid, ["item_type"] = PortraitItems };
+        _ = new HttpPublishClient(record.ToJsonString(), Command, HeadCollectDataReceive, HttpPublishClient.GamePort);
+    }
+
+    private static void HeadCollectDataReceive(string text, int error)
+    {
+        Log.Info($"{Command}: {text.TrimEnd('\0')}");
+        if (error != 0)
+        {
+            HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
+            return;
+        }
+        JsonObject? materials;
+        try
+        {
+            materials = JsonNode.Parse(text.TrimEnd('\0'))?["data"]?["material"] as JsonObject;
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"{Command} answer is not JSON: {e.Message}");
+            return;
+        }
+        var heads = PlayerHeadMgr.Instance;
+        foreach (string key in heads.KeyGet() ?? [])
+        {
+            if (heads.HeadGet(key) is not { } head) continue;
+            if (head.mMaterial.Length == 0)
+            {
+                head.num = 0;
+                head.newHeads = 0;
+                continue;
+            }
+            head.Num(Count(materials?[head.mMaterial]?["num"]), isReset);
+        }
+        isReset = false;
+        EventDispatch.Instance.TriggerEvent(ViewEvent);
+    }
+
+    // The server writes counts as text; a number is taken as well, anything else as none held.
+    private static int Count(JsonNode? num) => num is JsonValue v
+        ? v.TryGetValue(out int n) ? n : v.TryGetValue(out string? s) ? FontTool.tryParse(s) : 0
+        : 0;
+}

@@ -1,0 +1,33 @@
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>
+/// The player window. A least stub: only the logout handler, doing what exists so far; clearing the cached
+/// tables joins it when their reset is built.
+/// </summary>
+public class PlayerInfoPlane : Behaviour
+{
+    public const string LoginScene = "GameLogin";
+
+    /// <summary>The handler of the host's logout message; "0" is a logout that succeeded.</summary>
+    public static void LoadLogin(string smg)
+    {
+        Log.Info("sdk LoginOut : " + smg);
+        if (smg != "0")
+        {
+            Log.Info("sdk LoginOut fail");
+            return;
+        }
+        foreach (var root in Stage.Current.RootObjects.ToArray())
+            foreach (var sdk in root.GetComponentsInChildren<SdkManage>(true))
+                Destroy(sdk.SceneObject);
+        if (HttpLoop.Instance.IsAlive()) HttpLoop.Instance!.ResetHeartBeat();
+        else HttpPublishClient.Token = HttpPublishClient.LoggedOutToken;
+        GameObjectDont.GDInstance?.DestroyExit();
+        Scenes.Load(LoginScene);
+    }
+}

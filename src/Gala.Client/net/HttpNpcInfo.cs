@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Data.Npcs;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.Client.Net;
+
+/// <summary>
+/// Fetches the NPCs' relation data ("get_npc_list") for the screen it was added to and writes it into the
+/// NPC table's records, then calls the screen back. The callback is kept for later calls and travels with
+/// each request.
+/// </summary>
+public class HttpNpcInfo : HttpCheck
+{
+    public void MsgSendCheak(Action? backCall)
+    {
+        if (isAcceptSever) return;
+        d_HttpBackCall = backCall;
+        var record = new SerializeMode();
+        record.Set();
+        m_TcpAdr = HttpTcpPort.Get_Npc_List;
+        m_MsgSend = JsonRecords.ToJson(record);
+        AddListenerNetHttp();
+    }
+
+    protected override Action<string, int> TakeReplyDestination()
+    {
+        var backCall = d_HttpBackCall;
+        return (smg, _) => Receive(smg, backCall);
+    }
+
+    public override void ReceiveMessage(string smg, int type)
+    {
+        IsAcceptSever = false;
+        Receive(smg, d_HttpBackCall);
+    }
+
+    private static void Receive(string smg, Action? backCall)
+    {
+        if (smg != HttpJsonParse.FailedReply)
+        {
+            if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is not JsonObject data) return;
+            var table = NpcModleMgr.Instance;
+            // The server may know NPCs this client's table does not have yet.
+            foreach (var (key, value) in data.Take(Math.Min(data.Count, table.Npc.Count)))
+            {
+                try
+                {
+                    var npc = table.GetNpcModle(key) ?? throw new KeyNotFoundException("npc " + key + " is not in the table");
+                    NpcRelationReply.Write(npc, value as JsonObject ?? throw new InvalidDataException("npc " + key + " is not an object"));
+                }
+                catch (Exception e) when (e is KeyNotFoundException or InvalidDataException or FormatException)
+                {
+                    Log.Warning("get_npc_list: " + e.Message);
+                }
+            }
+        }
+        backCall?.Invoke();
+    }
+}

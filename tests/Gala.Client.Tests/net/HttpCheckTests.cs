@@ -1,0 +1,112 @@
+using Gala.Client.Ball;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.Client.Tests.Net;
+
+/// <summary>The sender base without the network: its reply helpers, its spinner events and its fall-backs.</summary>
+public sealed class HttpCheckTests : ClientTest
+{
+    private readonly List<string> _spinner = new();
+    private readonly HttpCheckClient _client;
+
+    public HttpCheckTests()
+    {
+        EventDispatch.Instance.AddEvent<LoadEnumPath, Transform?, string, System.Numerics.Vector3>(HandlerID.Hand_CreatInit, (_, _, name, _) => _spinner.Add("show " + name));
+        EventDispatch.Instance.AddEvent<string>(HandlerID.Handle_Destroy, name => _spinner.Add("hide " + name));
+        var root = new SceneObject("Screen");
+        var holder = new SceneObject("Http");
+        holder.SetParent(root);
+        _client = holder.AddComponent<HttpCheckClient>();
+    }
+
+    [Fact]
+    public void A_second_shared_client_removes_itself()
+    {
+        var second = new SceneObject("Other").AddComponent<HttpCheckClient>();
+        Stage.Step();
+        Assert.False(second.IsAlive());
+        Assert.Same(_client, HttpCheckClient.Intance);
+    }
+
+    [Theory]
+    [InlineData("{\"result\":0,\"data\":{\"type\":\"listen\"}}", "listen")]
+    [InlineData("{\"result\":0,\"data\":{\"type\":\"say \\\"hi\\\"\"}}", "say \\\"hi\\\"")]
+    [InlineData("{\"result\":0,\"data\":{}}", "")]
+    [InlineData("{\"result\":30001,\"data\":{\"type\":\"listen\"}}", "")]
+    [InlineData("-1", "")]
+    public void The_walk_type_is_the_text_without_quotes_or_empty_on_error(string reply, string type) =>
+        Assert.Equal(type, HttpJsonParse.WalkType(reply, _client));
+
+    [Fact]
+    public void A_failed_transfer_is_an_error_without_a_node()
+    {
+        Assert.Null(HttpJsonParse.ErrorJsonParse("-1", _client, out bool isError));
+        Assert.True(isError);
+        Assert.NotNull(HttpJsonParse.ErrorJsonParse("{\"result\":0}", _client, out isError));
+        Assert.False(isError);
+        Assert.Null(HttpJsonParse.RivalPvp("{\"result\":5}", _client));
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(0, "broken", false)]
+    [InlineData(30001, "", false)]
+    public void Success_is_code_zero_without_an_error_text(int code, string text, bool success) =>
+        Assert.Equal(success, _client.ReceiveSucces(code, 0, text));
+
+    [Fact]
+    public void The_clothes_fall_back_on_the_saved_ball_outfit_or_none()
+    {
+        Assert.Empty(_client.ClothList());
+        CountionDance.ClothList = ["3001", "bad", "4002"];
+        Assert.Equal([3001, 0, 4002], _client.ClothList());
+    }
+
+    [Fact]
+    public void A_direct_reply_goes_to_the_event_named_and_hides_the_spinner()
+    {
+        string? heard = null;
+        EventDispatch.Instance.AddEvent<string>("Heard", text => heard = text);
+        _client.mActionName = "Heard";
+
+        _client.ReceiveMessage("{\"result\":0,\"data\":null}", 0);
+
+        Assert.Equal("{\"result\":0,\"data\":-1}", heard);
+        Assert.Equal("", _client.mActionName);
+        Assert.Equal(["hide SocketLoad"], _spinner);
+    }
+
+    [Fact]
+    public void Destroying_a_sender_removes_the_shared_spinner()
+    {
+        EngineObject.DestroyImmediate(_client);
+        Assert.Equal(["hide SocketLoad"], _spinner);
+    }
+
+    [Fact]
+    public void A_reply_of_minus_one_calls_nothing_on_the_target()
+    {
+        var target = new SceneObject("Target").AddComponent<Listener>();
+        var sender = new SceneObject("Sender").AddComponent<SocketToHttp>();
+
+        sender.target = target.Transform;
+        sender.actionName = nameof(Listener.OnReply);
+        sender.ReceiveMessage("-1", 0);
+        sender.target = target.Transform;
+        sender.actionName = nameof(Listener.OnReply);
+        sender.ReceiveMessage("{\"result\":0}", 0);
+
+        Assert.Equal(["{\"result\":0}"], target.Heard);
+        Assert.Null(sender.target);
+    }
+
+    private sealed class Listener : Behaviour
+    {
+        public readonly List<string> Heard = new();
+
+        public void OnReply(string text) => Heard.Add(text);
+    }
+}
