@@ -5,6 +5,7 @@ using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Shop;
 
@@ -17,8 +18,6 @@ namespace Gala.Client.Shop;
 public class TokenBuyInterfaceView : Behaviour
 {
     public const string PosterPath = "Prefab/ActiveClothGet/TokenBuyInterfaceView";
-    public const string CheckCommand = "check_token_buy_interface";
-    public const string ShowCommand = "show_token_buy_interface";
     private const int PictureChild = 0, CloseChild = 16;
     private static readonly Vector2 DefaultClosePosition = new(445, 662);
 
@@ -62,7 +61,7 @@ public class TokenBuyInterfaceView : Behaviour
             return;
         }
         string record = JsonRecords.ToJson(new show_token_buy_interface(row.interface_id, id_active));
-        _ = new HttpPublishClient(record, CheckCommand, (text, error) => OnCheck(row, text, error), HttpPublishClient.GamePort);
+        _ = new HttpPublishClient(record, HttpTcpPort.Check_Token_Buy_Interface, (text, error) => OnCheck(row, text, error), HttpPublishClient.GamePort);
     }
 
     private void OnCheck(TokenBuyInterface row, string text, int error)
@@ -74,7 +73,8 @@ public class TokenBuyInterfaceView : Behaviour
             return;
         }
         SceneObject.SetActive(true);
-        _ = new HttpPublishClient(JsonRecords.ToJson(new show_token_buy_interface(row.interface_id, 0)), ShowCommand, null, HttpPublishClient.GamePort);
+        string report = JsonRecords.ToJson(new show_token_buy_interface(row.interface_id, 0));
+        _ = new HttpPublishClient(report, HttpTcpPort.Show_Token_Buy_Interface, null, HttpPublishClient.GamePort);
         if (CloseButton() is { } close) close.Transform.AnchoredPosition = ClosePosition(row.interface_off_button_XY);
         var picture = SceneObject.GetChild(PictureChild);
         if (picture.GetComponent<Image>() is { } image
