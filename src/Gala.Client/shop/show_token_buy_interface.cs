@@ -11,6 +11,8 @@ public class show_token_buy_interface : SerializeMode
     public int id;
     public int interface_active;
 
+    public show_token_buy_interface() { }
+
     public show_token_buy_interface(int id, int interface_active)
     {
         Set();
