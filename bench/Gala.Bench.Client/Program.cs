@@ -11,9 +11,16 @@ using Game.Sockets;
 //   dotnet run -c Release --project bench/Gala.Bench.Client
 // Other modes:
 //   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
+//   ... -- recycling  scrolling a recycling list of 10,000 items end to end and back
 const int Rows = 10_000;
 const int Rounds = BenchTiming.Rounds;
 const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
+
+if (args is ["recycling", ..])
+{
+    RecyclingBench.Run();
+    return;
+}
 
 if (args is ["bundles", ..])
 {

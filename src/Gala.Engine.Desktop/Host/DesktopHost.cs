@@ -121,6 +121,24 @@ public sealed partial class DesktopHost : IHostApplication
 
     public void Exit() => _o.Exit();
 
+    public void OpenUrl(string url)
+    {
+        if (!WebAddress.IsWebPage(url))
+        {
+            Log.Warning($"Host: \"{url}\" is not a web address; it is not opened.");
+            return;
+        }
+        var psi = UrlOpenerCommand.Build(url.Trim());
+        try
+        {
+            if (_o.StartProcess(psi) is null) throw new InvalidOperationException("no process was started");
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        {
+            Log.Exception(e, $"opening {url} failed");
+        }
+    }
+
     private void Post(string type, string payload) => _o.Messages.Post(type, payload);
 
     private void Refuse(string what, string type, string payload)

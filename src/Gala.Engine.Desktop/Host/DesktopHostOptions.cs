@@ -16,8 +16,6 @@ public sealed record DesktopHostOptions
     public Func<ProcessStartInfo, Process?> StartProcess { get; init; } = Process.Start;
     /// <summary>The file dialog program; none means picture picking falls back to the setting or is cancelled.</summary>
     public string? Zenity { get; init; } = FindOnPath("zenity");
-    /// <summary>The program that opens web addresses; none means they are not opened.</summary>
-    public string? UrlOpener { get; init; } = FindOnPath("xdg-open");
     public string VersionName { get; init; } = "";
     public int VersionCode { get; init; }
 

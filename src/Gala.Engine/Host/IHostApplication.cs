@@ -2,7 +2,7 @@ namespace Gala.Engine;
 
 /// <summary>
 /// The application the game runs inside: its splash, what it knows of the device, notifications, pictures,
-/// sharing, opening web addresses, the account SDK (login, logout, user centre, payment, role reports), event tracking, the clipboard,
+/// sharing, the account SDK (login, logout, user centre, payment, role reports), event tracking, the clipboard,
 /// restarting and quitting. Calls return at once; where the host answers later it posts a "type:payload"
 /// message to the stage's <see cref="HostMessages"/> (types in <see cref="HostMessageTypes"/>), which the game
 /// receives on the main thread. Status payloads use "0" for success.
@@ -40,7 +40,10 @@ public interface IHostApplication
     string GetClipboard();
     void SetClipboard(string text);
 
-    /// <summary>Opens a web address in the system's browser; callers hand it only http and https addresses.</summary>
+    /// <summary>
+    /// Opens a web address in the system's browser. Only "http" and "https" addresses are opened; any other
+    /// (a "file:" path, a custom scheme) is refused and logged, since link targets come from tables and servers.
+    /// </summary>
     void OpenUrl(string url);
 
     /// <summary>Starts the program again with the same arguments and ends this run.</summary>

@@ -71,7 +71,7 @@ public sealed class ScriptedHost : IHostApplication
 
     public string GetClipboard() { Record(nameof(GetClipboard)); return _clipboard; }
     public void SetClipboard(string text) { _clipboard = text ?? ""; Record(nameof(SetClipboard), _clipboard); }
-    public void OpenUrl(string url) => Record(nameof(OpenUrl), url);
+    public void OpenUrl(string url) => Record(nameof(OpenUrl), url ?? "");
     public void Restart() { RestartRequested = true; Record(nameof(Restart)); }
     public void Exit() { ExitRequested = true; Record(nameof(Exit)); }
 }

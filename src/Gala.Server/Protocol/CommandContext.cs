@@ -38,6 +38,13 @@ public sealed class CommandContext
     public ILogger Log => Services.Log;
     public ServerUrls Urls => Services.Urls;
 
+    /// <summary>The session's player state; every account gets one when it registers, so none is a broken store.</summary>
+    public Net.PlayerState LoadPlayer() => Work.Players.Load(AccountId)
+        ?? throw new InvalidDataException($"Account {AccountId} has no player state.");
+
+    /// <summary>Stores the session's player state in this command's transaction.</summary>
+    public void SavePlayer(Net.PlayerState state) => Work.Players.Save(AccountId, state, Time.GetUtcNow());
+
     /// <summary>A text field of the body; numbers are taken as their text, anything else reads as null.</summary>
     public string? Text(string key) => Body[key] is JsonValue v
         ? v.TryGetValue(out string? s) ? s : v.ToJsonString()

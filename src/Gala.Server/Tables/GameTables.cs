@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Server.Education;
 using Gala.Server.Shop;
 using Microsoft.Extensions.Logging;
 
@@ -23,6 +24,9 @@ public sealed partial class GameTables
     /// <summary>The first party of "Party.csv", the chapter a new player starts with; null without the table.</summary>
     public string? FirstChapter { get; private init; }
 
+    /// <summary>The education partners, their level table and the NPCs' own scores.</summary>
+    public EducationTables Education { get; private init; } = EducationTables.Empty;
+
     /// <summary>The direct-purchase posters and which are on show.</summary>
     public PosterTable Posters { get; private init; } = PosterTable.Empty;
 
@@ -33,6 +37,7 @@ public sealed partial class GameTables
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
         MaterialTypes = ReadMaterialTypes(source),
+        Education = EducationTables.Read(source, log),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

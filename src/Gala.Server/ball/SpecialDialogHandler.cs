@@ -15,8 +15,7 @@ public sealed class SpecialDialogHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         string? chapter = context.Text("chapter_id");
         string? npc = context.Text("npc_id");
         string? type = context.Text("type");

@@ -14,10 +14,9 @@ public sealed class ChangeNicknameHandler : CommandHandler
         string? name = context.Text("text");
         if (!AccountRules.IsValidNickname(name))
             return Reply.Refuse(ResultCodes.InvalidField, $"A nickname has 1 to {AccountRules.MaxNicknameLength} characters.");
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         state.Nickname = name!.Trim();
-        context.Work.Players.Save(context.AccountId, state, context.Time.GetUtcNow());
+        context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["nickname"] = state.Nickname });
     }
 }

@@ -9,8 +9,7 @@ public sealed class PlayerDataHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         return Reply.Ok(PlayerDataReply.Build(state, context));
     }
 }

@@ -13,8 +13,7 @@ public sealed class CompetitionClothHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         var ids = state.Clothes.Where(c => c.Value.Num > 0).Select(c => JsonValue.Create(c.Key));
         return Reply.OkList(new JsonArray([.. ids]));
     }

@@ -14,8 +14,7 @@ public sealed class MaterialListHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         int? type = int.TryParse(context.Text("item_type"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) && t > 0 ? t : null;
         var material = new JsonObject();
         foreach (var (id, num) in state.Materials.OrderBy(m => m.Key, StringComparer.Ordinal))

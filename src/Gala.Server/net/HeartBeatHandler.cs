@@ -17,8 +17,7 @@ public sealed class HeartBeatHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var now = context.Time.GetUtcNow();
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         string token = "";
         if (!context.Options.Maintenance)
         {

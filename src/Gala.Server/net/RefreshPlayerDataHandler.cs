@@ -10,8 +10,7 @@ public sealed class RefreshPlayerDataHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         var data = new JsonObject
         {
             ["level"] = state.Level,

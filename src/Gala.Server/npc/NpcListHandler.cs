@@ -11,8 +11,7 @@ public sealed class NpcListHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         var data = new JsonObject();
         foreach (var (id, npc) in state.Npcs)
         {

@@ -13,8 +13,7 @@ public sealed class EnterChapterHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        var state = context.Work.Players.Load(context.AccountId)
-                    ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        var state = context.LoadPlayer();
         string? chapter = context.Text("chapter_id");
         if (string.IsNullOrEmpty(chapter) || !state.OpenChapters.Contains(chapter))
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");

@@ -176,4 +176,33 @@ public class DesktopHostTests : DesktopTest
         headless.SetClipboard("kept here");
         Assert.Equal("kept here", headless.GetClipboard());
     }
+
+    [Fact]
+    public void A_web_address_goes_to_the_system_opener_as_one_argument_without_a_shell()
+    {
+        const string url = "https://example.org/a b;rm -rf ~&x=$(id)";
+        MakeHost().OpenUrl(url);
+
+        var psi = Assert.Single(_started);
+        Assert.False(psi.UseShellExecute);
+        Assert.Equal([url], psi.ArgumentList);
+        Assert.DoesNotContain("sh", Path.GetFileName(psi.FileName));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("--help")]
+    public void Anything_but_a_web_address_is_not_opened(string url)
+    {
+        MakeHost().OpenUrl(url);
+        Assert.Empty(_started);
+    }
+
+    [Fact]
+    public void An_opener_that_cannot_start_is_logged_and_the_game_goes_on()
+    {
+        MakeHost(start: _ => throw new Win32Exception(2, "not found")).OpenUrl("https://example.org");
+        Assert.Contains(Logged, e => e.Level == LogLevel.Error && e.Message.Contains("example.org"));
+    }
 }

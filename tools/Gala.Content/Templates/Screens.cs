@@ -20,6 +20,9 @@ public static class Screens
         ("Prefab/Shop/LotteryAnim", Ui.Node("LotteryAnim").Stretch()),
         ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
         .. BackKeyScreens.All(),
+        .. PartnerScreens.All(),
+        .. DevScreens.All(),
+        .. HelpScreens.All(),
     ];
 
     /// <summary>

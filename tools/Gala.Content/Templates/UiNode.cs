@@ -15,6 +15,7 @@ public sealed class UiNode(string name)
     private readonly List<JsonObject> _components = new();
     private readonly List<UiNode> _children = new();
     private bool _active = true;
+    private string? _tag;
 
     public string Name { get; } = name;
     public IReadOnlyList<UiNode> Children => _children;
@@ -33,6 +34,8 @@ public sealed class UiNode(string name)
     /// <summary>Fills the parent, inset by a margin on every side.</summary>
     public UiNode Stretch(float margin = 0) { Anchors(0, 0, 1, 1); _rect["size"] = Pair(-2 * margin, -2 * margin); _rect["pos"] = Pair(0, 0); return this; }
     public UiNode Inactive() { _active = false; return this; }
+    /// <summary>The object's tag, for code that picks objects out by it.</summary>
+    public UiNode Tag(string tag) { _tag = tag; return this; }
 
     /// <summary>Adds a component by its engine type name; fields are (name, value) pairs written as JSON.</summary>
     public UiNode With(string type, params (string Field, object? Value)[] fields)
@@ -49,6 +52,7 @@ public sealed class UiNode(string name)
     {
         var o = new JsonObject { ["name"] = Name };
         if (!_active) o["active"] = false;
+        if (_tag is not null) o["tag"] = _tag;
         if (_rect.Count > 0) o["rect"] = _rect.DeepClone();
         if (_components.Count > 0) o["components"] = new JsonArray(_components.Select(c => (JsonNode)c.DeepClone()).ToArray());
         if (_children.Count > 0) o["children"] = new JsonArray(_children.Select(c => (JsonNode)c.ToJson()).ToArray());

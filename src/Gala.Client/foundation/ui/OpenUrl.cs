@@ -15,17 +15,12 @@ public class OpenUrl : Behaviour
     /// <summary>Opens the address when it is a well-formed http or https one; false (and a warning) otherwise.</summary>
     public static bool Open(string? url)
     {
-        if (!IsWebAddress(url))
+        if (!WebAddress.IsWebPage(url))
         {
             Log.Warning($"OpenUrl: not a web address, not opened: '{url}'");
             return false;
         }
-        HostApplication.Current.OpenUrl(url!);
+        HostApplication.Current.OpenUrl(url!.Trim());
         return true;
     }
-
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-        && uri.Host.Length > 0;
 }

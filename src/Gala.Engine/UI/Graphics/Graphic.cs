@@ -28,7 +28,21 @@ public abstract class Graphic : Behaviour, IColored
 
     /// <summary>Grows on every change that alters the drawing, so a backend can cache.</summary>
     public int Version { get; private set; }
-    public void SetDirty() => Version++;
+    public void SetDirty()
+    {
+        Version++;
+        OnDirty();
+        Dirtied?.Invoke();
+    }
+
+    /// <summary>Raised after every change that alters the drawing, for a helper that watches another widget.</summary>
+    public event Action? Dirtied;
+
+    /// <summary>
+    /// Called after every change that alters the drawing; a widget that derives its own content from its
+    /// settings (a text that parses its mark-up) does so here. A change made from here calls it again.
+    /// </summary>
+    protected virtual void OnDirty() { }
 
     /// <summary>The canvas this graphic draws on: the nearest enabled one at or above its object.</summary>
     public Canvas? Canvas => Canvas.EnabledCanvasFrom(SceneObject);

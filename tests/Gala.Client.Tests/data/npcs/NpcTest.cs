@@ -1,9 +1,10 @@
+using Gala.Client.Tests.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Tests.Data.Npcs;
 
 /// <summary>Fixture "Npc.csv" tables written cell by cell under the column names the table has.</summary>
-public abstract class NpcTest : ClientTest
+public abstract class NpcTest : UiClientTest
 {
     protected static readonly string[] Columns =
     [

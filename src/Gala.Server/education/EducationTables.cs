@@ -1,0 +1,85 @@
+using System.Globalization;
+using Gala.Server.Tables;
+using Microsoft.Extensions.Logging;
+
+namespace Gala.Server.Education;
+
+/// <summary>One open partner definition: the NPC, the partner cloth and the highest level of each nature.</summary>
+public sealed record PartnerDefinition(string NpcId, int PartnerCloth, IReadOnlyDictionary<string, int> Limits);
+
+/// <summary>What the education commands read of the tables: the partners, the level table and the NPCs' own scores.</summary>
+public sealed class EducationTables
+{
+    public static readonly IReadOnlyList<string> Natures =
+        ["sexy", "pure", "lively", "grace", "gorgeous", "simple", "mature", "lovely", "warm", "cool"];
+
+    public static EducationTables Empty { get; } = new();
+
+    /// <summary>The open definitions, the first open row of an NPC only, in table order.</summary>
+    public IReadOnlyList<PartnerDefinition> Partners { get; private init; } = [];
+
+    /// <summary>Experience of each level.</summary>
+    public IReadOnlyDictionary<int, int> LevelExp { get; private init; } = new Dictionary<int, int>();
+
+    /// <summary>Each NPC's score in each nature word; an empty cell is 0.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, int>> NpcScores { get; private init; } =
+        new Dictionary<string, IReadOnlyDictionary<string, int>>();
+
+    public static EducationTables Read(ITableSource source, ILogger log)
+    {
+        var partners = ReadPartners(source.ReadText("EducationPartnerList.csv"));
+        if (partners.Count == 0) log.LogWarning("No education partners: get_education_partner lists none");
+        return new EducationTables
+        {
+            Partners = partners,
+            LevelExp = ReadLevels(source.ReadText("EducationExp.csv")),
+            NpcScores = ReadScores(source.ReadText("Npc.csv")),
+        };
+    }
+
+    private static List<PartnerDefinition> ReadPartners(string? text)
+    {
+        var found = new List<PartnerDefinition>();
+        if (text is null) return found;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<string>();
+        foreach (string[] row in table.Rows)
+        {
+            string npc = Cell(table, row, "npc_id");
+            // As the client loads them: a closed row takes no place, and a later row of a loaded NPC is passed over.
+            if (Cell(table, row, "education_partner_open") != "1" || !seen.Add(npc)) continue;
+            var limits = Natures.ToDictionary(n => n, n => Number(Cell(table, row, $"education_{n}_limit")));
+            found.Add(new PartnerDefinition(npc, Number(Cell(table, row, "education_partner_id")), limits));
+        }
+        return found;
+    }
+
+    private static Dictionary<int, int> ReadLevels(string? text)
+    {
+        var levels = new Dictionary<int, int>();
+        if (text is null) return levels;
+        var table = CsvTable.Parse(text, quoted: true);
+        foreach (string[] row in table.Rows)
+            levels.TryAdd(Number(Cell(table, row, "education_lv")), Number(Cell(table, row, "education_exp")));
+        return levels;
+    }
+
+    private static Dictionary<string, IReadOnlyDictionary<string, int>> ReadScores(string? text)
+    {
+        var scores = new Dictionary<string, IReadOnlyDictionary<string, int>>();
+        if (text is null) return scores;
+        var table = CsvTable.Parse(text, quoted: false);
+        foreach (string[] row in table.Rows)
+            scores.TryAdd(Cell(table, row, "npc_id"), Natures.ToDictionary(n => n, n => Number(Cell(table, row, n))));
+        return scores;
+    }
+
+    private static string Cell(CsvTable table, string[] row, string column)
+    {
+        int at = table.Column(column);
+        return at >= 0 && at < row.Length ? row[at].Trim() : "";
+    }
+
+    private static int Number(string cell) =>
+        int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
+}

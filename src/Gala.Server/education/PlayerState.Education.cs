@@ -1,0 +1,11 @@
+using Gala.Server.Education;
+
+namespace Gala.Server.Net;
+
+// The player's education partners. A partner is listed while its partner cloth is owned; one with no entry
+// here yet stands at the NPC's own scores, so a new player needs nothing stored.
+public sealed partial class PlayerState
+{
+    /// <summary>The partners that have changed from where they start, by NPC id.</summary>
+    public Dictionary<string, EducationPartnerState> EducationPartners { get; set; } = [];
+}
