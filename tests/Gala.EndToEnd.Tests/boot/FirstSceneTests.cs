@@ -10,11 +10,11 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// <summary>The first scene "GameLogin", from the shipped templates and texts, against the real gateway.</summary>
 public sealed class FirstSceneTests : ProtocolTest
 {
-    private HttpServerIp Open()
+    private HttpServerIp Open(eLoadMode loadMode = eLoadMode.None)
     {
         Folders.Shipped = RepoFiles.Shipped;
         HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
-        var ip = GameLoginScene.Build(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false });
+        var ip = GameLoginScene.Build(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = loadMode });
         Stage.Step();
         return ip;
     }
@@ -76,6 +76,25 @@ public sealed class FirstSceneTests : ProtocolTest
         Assert.Equal(3, Sends("get_game_server_info"));
 
         Assert.True(PumpUntil(() => NoticeUIForm.Inistance.IsAlive()));
+    }
+
+    [Theory]
+    [InlineData(eLoadMode.None, null)]
+    [InlineData(eLoadMode.Abundle, "gala-9.pkg")]
+    public void A_newer_version_without_a_due_update_goes_on_to_the_notice(eLoadMode loadMode, string? apkName)
+    {
+        Settings.SetString(HttpServerIp.MainShopIDKey, "3");
+        Server.Script.Next("check_version", data: new System.Text.Json.Nodes.JsonObject
+        {
+            ["version"] = "4.99.1710999", ["install_url"] = "http://127.0.0.1/files/gala-9.pkg",
+        });
+        Open(loadMode);
+
+        Assert.True(PumpUntil(() => NoticeUIForm.Inistance.IsAlive()));
+
+        Assert.False(Settings.HasKey(HttpServerIp.MainShopIDKey));
+        Assert.Equal(apkName, Settings.HasKey(HttpServerIp.CurrApkNameKey) ? Settings.GetString(HttpServerIp.CurrApkNameKey) : null);
+        Assert.False(Settings.HasKey(HttpServerIp.GameVersionKey));
     }
 
     public enum Bad { Dropped, Garbage, Http502 }
