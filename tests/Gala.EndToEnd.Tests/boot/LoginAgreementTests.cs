@@ -71,6 +71,8 @@ public sealed class LoginAgreementTests : ShippedWorld
         Assert.Same(_line.SceneObject.Parent, screen.Parent);
         Assert.StartsWith("Gala Licence and Service Agreement", protocol.txt_Content!.Content);
         Assert.Equal(1f, protocol.txt_Content.Color.A);
+        Assert.Same(protocol.Img_Agreement, protocol.Img_Title!.Sprite);
+        Assert.NotNull(protocol.Img_Agreement);
 
         TestInput.Tap(protocol.btn_Return!);
         Assert.False(screen.Active);
@@ -79,6 +81,7 @@ public sealed class LoginAgreementTests : ShippedWorld
         Assert.Same(screen, _line.m_loginContent);
         Assert.True(screen.Active);
         Assert.StartsWith("Gala Privacy Policy", protocol.txt_Content.Content);
+        Assert.Same(protocol.Img_Privacy, protocol.Img_Title.Sprite);
 
         _line.OnHrefClick("3");
         Assert.False(screen.Active);
