@@ -30,8 +30,10 @@ public partial class HttpLoop
         int code = serverErrEnode;
         if (!UIViewWindows.isTip())
         {
-            // Before the persistent root there is nowhere to show it; the log keeps the code.
-            Log.Warning($"server error {code} not shown, no tip level yet");
+            // Before the persistent root there is nowhere to show it; the log keeps the code and any text.
+            Log.Warning(string.IsNullOrEmpty(errContent)
+                ? $"server error {code} not shown, no tip level yet"
+                : $"server error {code} not shown, no tip level yet: {errContent}");
             return;
         }
         if (!string.IsNullOrEmpty(errContent))

@@ -23,6 +23,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
+        .. BootScreens.All(),
     ];
 
     /// <summary>
