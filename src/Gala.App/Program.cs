@@ -2,6 +2,7 @@ using Gala.App.Checks;
 using Gala.App.Screens;
 using Gala.App.Startup;
 using Gala.Client;
+using Gala.Client.Boot;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
@@ -40,7 +41,8 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        try { LocalServerLauncher.Start(settings, BuildSettingsLocator.Find()); }
+        ServerAddresses addresses;
+        try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find()); }
         catch (IOException e)
         {
             Console.Error.WriteLine($"The local server could not start: {e.Message}");
@@ -50,6 +52,7 @@ public static class Program
         var stage = Stage.StartRealTime();
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
+        ClientStartup.Apply(settings, addresses);
         FirstScene.Register(info);
         BackendTestScene.Register();
         BenchScene.Register();
@@ -60,7 +63,7 @@ public static class Program
         Gala.Client.Story.GameChineseScene.Register();
 
         if (o.Bench) return BenchRun.Run(stage, o);
-        string first = o.Scene ?? FirstScene.Name;
+        string first = o.Scene ?? GameLoginScene.Name;
         if (!Scenes.IsRegistered(first))
         {
             Console.Error.WriteLine($"--scene {first}: no such scene.");

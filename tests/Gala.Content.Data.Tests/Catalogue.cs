@@ -47,6 +47,9 @@ internal static class Catalogue
         R("Material.csv", "item_id", "item_id", "item_name", "item_icon", "item_text", "limit_num", "item_diamond", "item_type"),
         R("ticket.csv", "ticket_id", "ticket_id", "lottery_id", "ticket_name", "ticket_text", "ticket_icon", "ticket_token_buy_id"),
         R("ErrorCode.csv", "ErrCode_id", "ErrCode_id", "la_zh_id"),
+        R("TokenBuyInterface.csv", "interface_id", [
+            "interface_id", "interface_text", "interface_open", "interface_open_only_once", "interface_icon", "interface_package",
+            "interface_off_button_XY", .. Numbered("interface_area_{0:00}_commodity_id", 1, 15), .. Numbered("interface_area_{0:00}_jump_position", 1, 15)]),
         R("Quest_message.csv", "quest_message_id", [
             "quest_message_id", "message_npc_id", "message_name", "message_text", "message_unlock_text", "message_original",
             "message_unlock_team", .. Numbered("message_unlock{0}_{1}", 1, 3, "type", "childtype", "id", "num")]),

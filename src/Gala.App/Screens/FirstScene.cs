@@ -4,8 +4,8 @@ using Gala.Engine;
 namespace Gala.App.Screens;
 
 /// <summary>
-/// The first scene until the game's own start-up screens exist: the build's name and version on a card over a
-/// soft background.
+/// A card of the build's name and version over a soft background, kept as a development scene (--scene First)
+/// now that the game starts in its own first scene.
 /// </summary>
 public static class FirstScene
 {

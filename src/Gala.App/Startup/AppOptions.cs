@@ -28,7 +28,7 @@ public sealed record AppOptions
           --exit-on-scene NAME     quit with code 0 once the scene NAME is active
           --screenshot PATH        save a picture of the window when quitting (.png or .jpg)
           --data DIR               the persistent data folder
-          --scene NAME             open this scene first (development scenes: backend-test, bench)
+          --scene NAME             open this scene first (development scenes: First, backend-test, bench, loading-test)
           --bench                  measure frames per second of a canvas of 500 images and 200 texts
           --check-screenshot PATH  check that a picture exists and is not one colour
         """;

@@ -28,6 +28,7 @@ public static class WindowRun
                 SetClipboard = window.SetClipboard,
                 VersionName = info.Version,
             });
+            ClientStartup.UseHostDevice();
             var watch = new ExitWatch(stage, o, window.RequestClose);
             Scenes.Load(firstScene);
             stage.Run(window);

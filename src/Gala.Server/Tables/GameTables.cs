@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gala.Server.Education;
+using Gala.Server.Shop;
 using Microsoft.Extensions.Logging;
 
 namespace Gala.Server.Tables;
@@ -26,8 +27,12 @@ public sealed partial class GameTables
     /// <summary>The education partners, their level table and the NPCs' own scores.</summary>
     public EducationTables Education { get; private init; } = EducationTables.Empty;
 
+    /// <summary>The direct-purchase posters and which are on show.</summary>
+    public PosterTable Posters { get; private init; } = PosterTable.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
+        Posters = PosterTable.Read(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),

@@ -4,7 +4,7 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Boot;
 
 /// <summary>Where the game server is: this same server, whose root answers the game commands.</summary>
-public sealed class GameServerInfoHandler : CommandHandler
+public class GameServerInfoHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_game_server_info"];
     public override Service Service => Service.Gate;
@@ -16,6 +16,15 @@ public sealed class GameServerInfoHandler : CommandHandler
         ["port"] = context.Urls.Port,
         ["zone_id"] = context.Options.ZoneId,
     });
+}
+
+/// <summary>
+/// The same question asked at the game-server address: the first scene asks before it knows the game server,
+/// when its game-server address is still the one its server mode names.
+/// </summary>
+public sealed class GameServerInfoOnGameHandler : GameServerInfoHandler
+{
+    public override Service Service => Service.Game;
 }
 
 /// <summary>

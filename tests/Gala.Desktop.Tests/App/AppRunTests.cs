@@ -6,7 +6,7 @@ namespace Gala.Desktop.Tests.App;
 public class AppRunTests : DesktopTest
 {
     [Theory]
-    [InlineData(0, "--headless", "--exit-on-scene", "First", "--frames", "400")]
+    [InlineData(0, "--headless", "--exit-on-scene", "GameLogin", "--frames", "400")]
     [InlineData(1, "--headless", "--exit-on-scene", "Hub", "--frames", "3")]
     [InlineData(0, "--headless", "--scene", "backend-test", "--frames", "3")]
     [InlineData(2, "--headless", "--scene", "no-such-scene")]

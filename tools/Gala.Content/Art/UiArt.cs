@@ -62,6 +62,9 @@ public static class UiArt
         }
         foreach (var (name, draw) in Currencies) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
+        // The agreement screen's two title ribbons: the licence (rose) and the privacy policy (lilac).
+        yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
+        yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
     }
 
     public static readonly (string Name, Action<SKCanvas, int, int> Draw)[] Currencies =

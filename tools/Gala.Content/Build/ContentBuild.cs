@@ -27,6 +27,7 @@ public static class ContentBuild
         var trees = TreeStep.Read(src);
         TreeStep.Run(trees, outputs);
         PoolStep.Run(src, outputs);
+        Protocols.ProtocolStep.Run(src, outputs);
         SoundStep.Run(src, outputs);
         var art = ArtSources.Read(src, trees);
         ArtStep.Run(art, outputs);

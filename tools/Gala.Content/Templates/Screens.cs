@@ -8,8 +8,7 @@ public static class Screens
 {
     public static IReadOnlyList<(string Path, UiNode Root)> All() =>
     [
-        // The update failure prompt: its text at child 1, its button at child 2.
-        ("Prefab/ScenePath/_PromptInfoView", UiShapes.Prompt("_PromptInfoView", "", "", "OK")),
+        .. PromptScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
@@ -25,6 +24,7 @@ public static class Screens
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GameStartScreens.All(),
+        .. BootScreens.All(),
     ];
 
     /// <summary>

@@ -8,20 +8,21 @@ public static class UiShapes
     /// confirming button at child 2 and, when there is one, the cancelling button at child 3. With the text
     /// widget "LangageText" the texts are text ids.
     /// </summary>
+    /// <remarks>Screens that find the body and buttons by name give their own names.</remarks>
     public static UiNode Prompt(string name, string title, string body, string ok, string? cancel = null, float w = 860, float h = 560,
-        string okName = "Ok", string widget = "Text")
+        string okName = "Ok", string widget = "Text", string bodyName = "Body", string cancelName = "Cancel")
     {
         var root = Ui.Panel(name, w, h).AnchorAt(0.5f, 0.5f);
         root.Child(
             Ui.Text("Title", title, UiStyle.TitleSize, widget: widget).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(w - 120, 70),
-            Ui.Text("Body", body, widget: widget).AnchorAt(0.5f, 0.5f).At(0, 20).Size(w - 140, h - 300));
+            Ui.Text(bodyName, body, widget: widget).AnchorAt(0.5f, 0.5f).At(0, 20).Size(w - 140, h - 300));
         float buttonY = 70;
         if (cancel is null)
             root.Child(Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, buttonY));
         else
             root.Child(
                 Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, buttonY),
-                Ui.Button("Cancel", cancel, sprite: UiStyle.ButtonQuiet, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, buttonY));
+                Ui.Button(cancelName, cancel, sprite: UiStyle.ButtonQuiet, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, buttonY));
         return root;
     }
 

@@ -1,0 +1,57 @@
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.Client.Boot;
+
+/// <summary>
+/// The first scene "GameLogin": the protocol pump, the background that the login screen opens under, the
+/// canvas in front for short messages, and the server-address object with the build's settings.
+/// </summary>
+[TemplateRequires(BackGroundTemplate, "4")]
+[TemplateRequires(ForeCanvasTemplate, ":Canvas")]
+public static class GameLoginScene
+{
+    public const string Name = ScenceName.SNlogin;
+    public const string BackGroundTemplate = "Prefab/ScenePath/LoginBackGround";
+    public const string ForeCanvasTemplate = "Prefab/ScenePath/ForeCanvas";
+
+    /// <summary>What the scene gives its server-address object.</summary>
+    public sealed record Setup
+    {
+        public eSeverMode Mode { get; init; } = eSeverMode.government_check;
+        public eLoadMode LoadMode { get; init; }
+        public eloadRecMode RecMode { get; init; }
+        public eOperation Operation { get; init; } = eOperation.NONE;
+        public bool DownloadObb { get; init; } = true;
+    }
+
+    public static void Register(Setup setup) => Scenes.Register(Name, () => Build(setup));
+
+    public static HttpServerIp Build(Setup setup)
+    {
+        new SceneObject("HttpLoop").AddComponent<HttpLoop>();
+        // The persistent root and the back key outlive every scene; logging out destroys the root, so each
+        // visit of this scene places whichever of them is gone.
+        if (!GameObjectDont.GDInstance.IsAlive())
+            Place(ScreenContracts.PersistentRoot, GameObjectDont.RootName);
+        if (!SceneObject.Find(nameof(AndroidBackButtonController)).IsAlive())
+            Place(AndroidBackButtonController.TemplatePath, nameof(AndroidBackButtonController));
+        Place(BackGroundTemplate, HttpServerIp.BackGroundName);
+        Place(ForeCanvasTemplate, NetErrorPopup.ForeCanvasName);
+        var ip = new SceneObject(nameof(HttpServerIp)).AddComponent<HttpServerIp>();
+        ip.eMode = setup.Mode;
+        ip.LoadMode = setup.LoadMode;
+        ip.RecMode = setup.RecMode;
+        ip.Operation = setup.Operation;
+        ip.downloadOBB = setup.DownloadObb;
+        return ip;
+    }
+
+    private static void Place(string template, string name)
+    {
+        var t = Resources.Load<Template>(template)
+                ?? throw new InvalidOperationException($"The first scene's template {template} is missing.");
+        t.Instantiate().Name = name;
+    }
+}

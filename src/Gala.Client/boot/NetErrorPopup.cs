@@ -1,0 +1,46 @@
+using System.Numerics;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+
+namespace Gala.Client.Boot;
+
+/// <summary>
+/// The short message popup of the start-up road: the tip template under the scene object "ForeCanvas",
+/// showing one text for a few seconds.
+/// </summary>
+[TemplateRequires(TemplatePath, "0:Text")]
+public static class NetErrorPopup
+{
+    public const string TemplatePath = "Prefab/NetErrorInfomation";
+    public const string ForeCanvasName = "ForeCanvas";
+    public const float Seconds = 3;
+
+    /// <summary>Shows the text of <paramref name="textId"/>; none when the scene has no "ForeCanvas" or no template.</summary>
+    public static SceneObject? Show(int textId, float seconds = Seconds) =>
+        ShowText(Language.Instance.Get(textId.ToString()), seconds);
+
+    public static SceneObject? ShowText(string text, float seconds = Seconds)
+    {
+        var fore = SceneObject.Find(ForeCanvasName);
+        if (!fore.IsAlive()) return null;
+        var popup = HttpInitCreat.InitHttpInitCreat(TemplatePath, fore!.Transform, Vector3.Zero, 1);
+        if (popup is null) return null;
+        if (popup.ChildCount > 0 && popup.GetChild(0).GetComponent<Text>() is { } label) label.Content = text;
+        // The template is also the pump's tip, which hides itself after 2 s and may offer a purchase; this
+        // popup keeps its own time and offers nothing.
+        if (popup.GetComponent<ErrorRpomptInfo>() is { } tip) tip.Enabled = false;
+        popup.AddComponent<DestroyAfter>().seconds = seconds;
+        return popup;
+    }
+
+    /// <summary>Removes its object after a delay of game time.</summary>
+    public sealed class DestroyAfter : Behaviour
+    {
+        public float seconds = Seconds;
+
+        protected override void Start() => Invoke(nameof(Expire), seconds);
+
+        private void Expire() => Destroy(SceneObject);
+    }
+}

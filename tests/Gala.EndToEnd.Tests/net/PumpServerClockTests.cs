@@ -1,0 +1,26 @@
+using Gala.Client.Foundation.Clock;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Net;
+
+public sealed class PumpServerClockTests : PumpTest
+{
+    [Fact]
+    public void The_heartbeat_reply_of_a_server_30_s_ahead_puts_the_clock_30_s_ahead()
+    {
+        // The device runs 30 s behind the machine the server reads its time from. Headless frames would move
+        // the device clock at their own pace, so each frame puts it back on the real clock, 30 s behind.
+        var device = (ManualClock)Clock.Current;
+        Stage.Hook(FramePhase.Input, () => device.SetWallTime(DateTimeOffset.UtcNow.AddSeconds(-30)));
+        device.SetWallTime(DateTimeOffset.UtcNow.AddSeconds(-30));
+        UserPlayer.Instance.uid = LogIn();
+
+        Assert.True(Run(() => Math.Abs((ServerTime.Now - device.LocalNow.DateTime).TotalSeconds) > 20));
+
+        // The server's text has whole seconds, so the clock may lag by up to one.
+        Assert.InRange((ServerTime.Now - device.LocalNow.DateTime).TotalSeconds, 28.5, 30.5);
+        device.Advance(60);
+        Assert.InRange((ServerTime.Now - device.LocalNow.DateTime).TotalSeconds, 28.5, 30.5);
+    }
+}
