@@ -59,14 +59,20 @@ public partial class HttpLoop
             total = mTotalHttpCount,
             average = (float)mTotalHttpLagTime,
         };
-        _ = new HttpPublishClient(JsonRecords.ToJson(beat), HeartBeatCommand, HeardBeatTime, HttpPublishClient.GamePort);
+        string sentWith = beat.token;
+        _ = new HttpPublishClient(JsonRecords.ToJson(beat), HeartBeatCommand,
+            (content, error) => HeardBeatTime(content, error, sentWith), HttpPublishClient.GamePort);
         mTotalHttpFailedCount = 0;
         mTotalHttpCount = 0;
         mTotalHttpLagTime = 0;
     }
 
     /// <summary>The heartbeat's reply callback.</summary>
-    public void HeardBeatTime(string content, int error)
+    public void HeardBeatTime(string content, int error) => HeardBeatTime(content, error, null);
+
+    // A beat's reply may arrive after a logout or a new login; its new token belongs to the session the beat
+    // was sent in, so it replaces the token only while that session is still the current one.
+    private void HeardBeatTime(string content, int error, string? sentWith)
     {
         if (error != 0 || string.IsNullOrEmpty(content)) return;
         JsonObject? data;
@@ -98,7 +104,7 @@ public partial class HttpLoop
         }
         TrumprtUIWindows.SmgCtx = TextOf(data["big_horn"]);
         string token = TextOf(data["new_token"]);
-        if (token.Length > 0) HttpPublishClient.Token = token;
+        if (token.Length > 0 && (sentWith is null || sentWith == HttpPublishClient.Token)) HttpPublishClient.Token = token;
     }
 
     private static string TextOf(JsonNode? node) => node switch
