@@ -55,6 +55,7 @@ public static class Program
         BenchScene.Register();
         OverdoScene.Register();
         LoadingTestScene.Register(settings);
+        Gala.Client.Guide.NewNameScene.Register();
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? FirstScene.Name;

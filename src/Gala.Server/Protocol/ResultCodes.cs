@@ -30,6 +30,9 @@ public static class ResultCodes
     /// <summary>Registration under a user name that is already taken.</summary>
     public const int AccountExists = 19102;
 
+    /// <summary>The server is full: "data"."queue_len" is the player's place in the login queue.</summary>
+    public const int LoginQueue = 74002;
+
     /// <summary>No token, or one the server did not issue, or one that expired.</summary>
     public const int SessionInvalid = 74000;
 }

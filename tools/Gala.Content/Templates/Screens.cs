@@ -24,6 +24,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
+        .. LoginScreens.All(),
     ];
 
     /// <summary>
