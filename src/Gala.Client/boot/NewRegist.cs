@@ -21,18 +21,21 @@ public partial class NewRegist : Behaviour
 
     protected override void Start()
     {
-        // Older builds kept the password; it is never stored now, and what is left of it goes.
-        if (Settings.HasKey("password"))
-        {
-            Settings.DeleteKey("password");
-            Settings.Save();
-        }
+        ForgetStoredPassword();
         bool login = SceneObject.Name == LoginFrameName;
         if (SceneObject.ChildCount > 0)
             SceneObject.GetChild(0).GetComponent<Button>()?.OnClick.AddListener(login ? Login : Regist);
         if (SceneObject.ChildCount > 1)
             SceneObject.GetChild(1).GetComponent<Button>()?.OnClick.AddListener(login ? GoToRegistFrame : GoToLoginFrame);
         if (login) FillRemembered();
+    }
+
+    /// <summary>Older builds kept the password; it is never stored now, and what is left of it goes.</summary>
+    public static void ForgetStoredPassword()
+    {
+        if (!Settings.HasKey("password")) return;
+        Settings.DeleteKey("password");
+        Settings.Save();
     }
 
     /// <summary>The form's input boxes in order.</summary>

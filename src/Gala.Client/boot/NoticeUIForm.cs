@@ -67,6 +67,8 @@ public partial class NoticeUIForm : Behaviour
         _change = SceneObject.GetChild(0).GetChild(0).GetComponent<Button>();
         _change?.OnClick.AddListener(ChangeAccount);
 
+        // Also in the SDK modes, whose form never opens.
+        NewRegist.ForgetStoredPassword();
         // The hub may show the special-offer banner again after this login.
         _SpecialOffersView.SpecialOffersFirst = false;
         EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);
