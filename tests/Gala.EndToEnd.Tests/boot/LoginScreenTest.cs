@@ -30,6 +30,8 @@ public abstract class LoginScreenTest : ProtocolTest
 
         Background = Gala.Engine.Resources.Load<Template>(NoticeUIForm.BackGroundTemplate)!.Instantiate();
         Background.Name = NoticeUIForm.BackGroundName;
+        // What waits for the notice goes when the notice comes.
+        Background.GetChild(4).SetActive(false);
         Screen = NoticeUIForm.Create(Background.Transform, "【Welcome】\nWelcome to Gala.")!;
         Stage.Step(2);
     }
@@ -54,17 +56,13 @@ public abstract class LoginScreenTest : ProtocolTest
 
     protected static string TextOf(int id) => Language.Instance.Get(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    /// <summary>Delivers replies as they come without running frames, so game time stands still.</summary>
-    protected static bool DeliverUntil(Func<bool> condition, double seconds = 10)
+    /// <summary>Runs frames with game time standing still, delivering replies as they come.</summary>
+    protected bool DeliverUntil(Func<bool> condition, double seconds = 10)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-        {
-            Deliver();
-            if (condition()) return true;
-            Thread.Sleep(1);
-        }
-        return condition();
+        float scale = Time.TimeScale;
+        Time.TimeScale = 0;
+        try { return PumpUntil(condition, seconds); }
+        finally { Time.TimeScale = scale; }
     }
 
 

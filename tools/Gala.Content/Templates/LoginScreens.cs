@@ -38,8 +38,10 @@ public static class LoginScreens
     /// </summary>
     private static UiNode StartButton() =>
         Ui.Node("StartBtn").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 300).Size(420, 130).With("Button").Child(
-            Ui.Image("Art", UiStyle.Button, sliced: true).Stretch().With("Image", ("RaycastTarget", false)).Child(
-                Ui.Text("Text", "Start", UiStyle.ButtonSize, UiStyle.OnButton).Stretch()),
+            Ui.Node("Art").Stretch()
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced"), ("RaycastTarget", false)).Child(
+                Ui.Node("Text").Stretch().With("Text", ("content", "Start"), ("fontSize", UiStyle.ButtonSize),
+                    ("color", UiStyle.OnButton), ("alignment", "MiddleCenter"), ("RaycastTarget", false))),
             Ui.Node("Hit").Stretch().With("NonDrawingGraphic"),
             Ui.Button("UserCenter", "Account", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(30, 0).Inactive());
 
