@@ -9,6 +9,8 @@ namespace Gala.Client.Boot;
 /// frame's action, its second the switch to the other frame. The form's boxes are the input fields among the
 /// form's children: the user name, the password, and the password again for registration.
 /// </summary>
+[TemplateRequires(NoticeUIForm.BackGroundTemplate, "0/0:InputField", "0/1:InputField", "0/2:InputField",
+    "0/3:NewRegist", "0/3/0:Button", "0/3/1:Button", "0/4:NewRegist", "0/4/0:Button", "0/4/1:Button")]
 public partial class NewRegist : Behaviour
 {
     public const string LoginFrameName = "Login";

@@ -58,12 +58,18 @@ public sealed class LoginQueueTests : ClientTest
         Assert.Equal(0, resent);
     }
 
-    // The screen's queue panel as the countdown reads it: the close button at 2, the place at 8, the time at 9.
+    // The screen as its start reads it (the change-account and close buttons), and the queue panel as the
+    // countdown reads it: the close button at 2, the place at 8, the time at 9.
     private NoticeUIForm Screen()
     {
         var root = new SceneObject("NoticeUIForm");
-        new SceneObject("Top").SetParent(root, false);
-        new SceneObject("Board").SetParent(root, false);
+        foreach (string name in new[] { "Top", "Board" })
+        {
+            var holder = new SceneObject(name);
+            holder.SetParent(root, false);
+            new SceneObject("Button").SetParent(holder, false);
+            holder.GetChild(0).AddComponent<Button>();
+        }
         var panel = new SceneObject("Queue");
         panel.SetParent(root, false);
         panel.SetActive(false);
@@ -76,6 +82,8 @@ public sealed class LoginQueueTests : ClientTest
         }
         var screen = root.AddComponent<NoticeUIForm>();
         Stage.Step();
+        Assert.Same(screen, NoticeUIForm.Inistance);
+        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
         return screen;
     }
 }
