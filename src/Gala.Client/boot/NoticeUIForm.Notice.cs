@@ -15,20 +15,20 @@ public partial class NoticeUIForm
         if (!contentNotice.IsAlive()) return;
         float height = 0;
         var text = new StringBuilder();
-        string[] pieces = smgs.Split('\n');
-        for (int i = 0; i < pieces.Length; i++)
+        string[] lines = smgs.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
         {
-            string piece = pieces[i];
-            if (piece == "\r")
+            string line = lines[i];
+            if (line == "\r")
             {
                 height += 45;
                 text.Append('\n');
                 continue;
             }
-            piece = piece.Replace("【", "<size=40>【").Replace("】", "】</size>");
-            if (piece.Contains('【')) height += i == 0 ? 45 : 90;
-            else height += (int)Math.Ceiling(Advance(pieces[i])) / (int)NoticeWidth * 40 + 40;
-            text.Append(piece).Append('\n');
+            line = line.Replace("【", "<size=40>【").Replace("】", "】</size>");
+            if (line.Contains('【')) height += i == 0 ? 45 : 90;
+            else height += (int)Math.Ceiling(Advance(lines[i])) / (int)NoticeWidth * 40 + 40;
+            text.Append(line).Append('\n');
         }
         contentNotice!.Content = text.ToString();
         var size = new Vector2(NoticeWidth, (int)(height * 1.185f + 1));
@@ -39,11 +39,11 @@ public partial class NoticeUIForm
         }
     }
 
-    private float Advance(string piece)
+    private float Advance(string line)
     {
         var font = contentNotice!.Font;
         float w = 0;
-        foreach (var rune in piece.EnumerateRunes()) w += font.GetAdvance(rune.Value, NoticeFontSize, FontStyle.Normal);
+        foreach (var rune in line.EnumerateRunes()) w += font.GetAdvance(rune.Value, NoticeFontSize, FontStyle.Normal);
         return w;
     }
 }
