@@ -61,6 +61,7 @@ public static class Program
         Gala.Client.Boot.NewGameStart.Register();
         Gala.Client.Hub.GameMainView.Register();
         Gala.Client.Story.GameChineseScene.Register();
+        Gala.Client.Guide.NewNameScene.Register();
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? GameLoginScene.Name;

@@ -4,8 +4,8 @@ using Gala.Engine;
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// The account form's login sender. For now only the package description that the start-up requests carry;
-/// the login screen builds the sender on this class.
+/// The account form's login sender (its requests in the partial files beside this one) and the package
+/// description that the start-up and login requests carry.
 /// </summary>
 public partial class HttpClientLoginer
 {

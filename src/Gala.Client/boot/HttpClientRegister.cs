@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// Login and registration. For now only the operator name the configuration loader compares;
-/// the boot issues build the rest on this class.
+/// The account form's registration sender, and the build's operator name, which registration sends and the
+/// configuration loader compares.
 /// </summary>
 public partial class HttpClientRegister
 {

@@ -1,33 +1,39 @@
 using System.Numerics;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Client.Shop;
 using Gala.Engine;
 
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// The login screen. Least form until the login screen is built: made from its template under "BackGround"
-/// by the first scene, it shows the notice text on its board; logging in is not part of it yet.
+/// The login screen, made by the first scene under "BackGround": the notice board, the SDK login or (in the
+/// development modes) the account form, the login queue, and the start button that enters the game.
 /// </summary>
-[TemplateRequires(TemplatePath, "1", "1/0:Button")]
-public class NoticeUIForm : Behaviour
+[TemplateRequires(TemplatePath, "0/0:Button", "1/0:Button", "2/2:Button", "2/8:Text", "2/9:Text")]
+[TemplateRequires(BackGroundTemplate, "0", "3:Button", "3/1:NonDrawingGraphic", "3/2:Button", "4")]
+public partial class NoticeUIForm : Behaviour
 {
     public const string TemplatePath = "TaskView/NoticeUIForm";
+    public const string BackGroundTemplate = "Prefab/ScenePath/LoginBackGround";
+    public const string BackGroundName = "BackGround";
 
-    static NoticeUIForm() => ProcessState.Register(() => Inistance = null);
+    static NoticeUIForm() => ProcessState.Register(() => { Inistance = null; tatolLogin = 0; });
 
     /// <summary>The registered login screen.</summary>
     public static NoticeUIForm? Inistance;
 
-    /// <summary>The notice text, set in the screen template.</summary>
     public Text? contentNotice;
+    public char sdkChar = '&';
+    public bool isEnter;
+    /// <summary>1 idle, 2 a login under way, 3 the last login failed or was queued, 4 entering the game.</summary>
+    public int isSending = 1;
+    public string SessionId = "";
+    public string platformId = "";
 
-    protected override void Awake() => Inistance = this;
-
-    /// <summary>Shows the notice text.</summary>
-    public void NoticeView(string smgs)
-    {
-        if (contentNotice.IsAlive()) contentNotice!.Content = smgs;
-    }
+    private Button? _close, _start, _userCenter, _change;
 
     /// <summary>Makes the login screen under the parent and hands it the notice; none when the template is missing.</summary>
     public static NoticeUIForm? Create(Transform? parent, string notice)
@@ -39,8 +45,91 @@ public class NoticeUIForm : Behaviour
         return form;
     }
 
+    /// <summary>The object the screen was made under: child 0 the account form, child 3 the start button.</summary>
+    public SceneObject? Background => SceneObject.Parent.OrNull();
+
+    protected override void Start()
+    {
+        if (Inistance.IsAlive() && Inistance != this) Destroy(Inistance!.SceneObject);
+        Inistance = this;
+
+        _close = SceneObject.GetChild(1).GetChild(0).GetComponent<Button>();
+        _close?.OnClick.AddListener(CloseNotice);
+        if (Background?.GetChild(3) is { } start)
+        {
+            _start = start.GetComponent<Button>();
+            _start?.OnClick.AddListener(StartButton);
+            var center = start.GetChild(2);
+            center.SetActive(SDKBridge.IsShowUserCenterButton());
+            _userCenter = center.GetComponent<Button>();
+            _userCenter?.OnClick.AddListener(UserCenter);
+        }
+        _change = SceneObject.GetChild(0).GetChild(0).GetComponent<Button>();
+        _change?.OnClick.AddListener(ChangeAccount);
+
+        // Also in the SDK modes, whose form never opens.
+        NewRegist.ForgetStoredPassword();
+        // The hub may show the special-offer banner again after this login.
+        _SpecialOffersView.SpecialOffersFirst = false;
+        EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);
+    }
+
+    private static bool FormMode => GameApkVersion.EMode is eSeverMode.dev_pc or eSeverMode.dev_test;
+
+    private void CloseNotice()
+    {
+        _close?.OnClick.RemoveListener(CloseNotice);
+        SceneObject.GetChild(1).SetActive(false);
+        if (FormMode)
+        {
+            if (Background?.GetChild(3).GetChild(1).GetComponent<NonDrawingGraphic>() is { } hit) hit.RaycastTarget = false;
+            Background?.GetChild(0).SetActive(true);
+            return;
+        }
+        SdkManage.SdkBridgeSame.AddSdkBridgeSameEvent(AppMsg.AccountLoginOut, SdkOutCallBack);
+        SdkManage.SdkBridgeSame.AddSdkBridgeSameEvent(AppMsg.AccountLogined, SessionIdSdk);
+        StartSdkLogin();
+    }
+
+    private void StartSdkLogin()
+    {
+        SdkManage.SdkBridgeSame.Login();
+        isSending = 2;
+    }
+
+    private void StartButton()
+    {
+        if (!isEnter && isSending == 1) StartSdkLogin();
+        else if (isEnter)
+        {
+            EventDispatch.Instance.RemoveEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);
+            Scenes.Load(ScenceName.SNstart);
+            isEnter = false;
+            isSending = 4;
+        }
+        else if (isSending == 2) Prompt(Text(21181));
+        else if (isSending == 3) SendSdkLogin();
+    }
+
+    public void ChangeAccount()
+    {
+        isEnter = false;
+        SessionId = "";
+        isSending = 1;
+        StartSdkLogin();
+    }
+
+    private void Prompt(string text) => HttpLoop.ErrorSmgPrompt(0, SceneObject.Parent?.Transform, text, 0, 0);
+
+    private static string Text(int id) => Language.Instance.Get(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     protected override void OnDestroy()
     {
+        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLogined, SessionIdSdk);
+        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLoginOut, SdkOutCallBack);
+        _start?.OnClick.RemoveAllListeners();
+        _change?.OnClick.RemoveAllListeners();
+        EventDispatch.Instance.RemoveEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);
         if (Inistance == this) Inistance = null;
     }
 }

@@ -5,15 +5,18 @@ using Game.Sockets;
 namespace Gala.Client.Guide;
 
 /// <summary>
-/// Stores one guide flag on the server ("set_greenhand_info"). A least form: the answer is only logged; the
-/// reload of the flags that follows a store comes with the guide.
+/// Stores one guide flag on the server ("set_greenhand_info"). A least form: the answer is logged and handed
+/// to <paramref name="done"/> as its code; the reload of the flags that follows a store comes with the guide.
 /// </summary>
 public sealed class HttpTeachInfoSet
 {
-    public HttpTeachInfoSet(string uid, string step, int stepvalue)
+    public HttpTeachInfoSet(string uid, string step, int stepvalue, Action<int>? done = null)
     {
         var record = new TeachSetInfo { uid = uid, step = step, stepvalue = stepvalue };
-        _ = new HttpPublishClient(JsonRecords.ToJson(record), HttpTcpPort.Set_Greenhand_Info,
-            (smg, error) => Log.Info($"set_greenhand_info {error}: {smg.TrimEnd('\0')}"), HttpPublishClient.GamePort);
+        _ = new HttpPublishClient(JsonRecords.ToJson(record), HttpTcpPort.Set_Greenhand_Info, (smg, error) =>
+        {
+            Log.Info($"set_greenhand_info {error}: {smg.TrimEnd('\0')}");
+            done?.Invoke(error);
+        }, HttpPublishClient.GamePort);
     }
 }

@@ -56,6 +56,12 @@ public sealed class ServerOptions
 
     public int ZoneId { get; init; } = 1;
 
+    /// <summary>
+    /// How many players may be logged in at once; a login beyond it is answered with the login queue. Null
+    /// admits everyone.
+    /// </summary>
+    public int? MaxPlayersOnline { get; init; }
+
     /// <summary>The server is under maintenance: the heartbeat says so and the client stops beating.</summary>
     public bool Maintenance { get; init; }
 

@@ -32,6 +32,8 @@ public static class ResultCodes
 
     /// <summary>"continue_chapter" while no chapter is left unfinished; the client then offers nothing to resume.</summary>
     public const int NoChapterUnderWay = 19201;
+    /// <summary>The server is full: "data"."queue_len" is the player's place in the login queue.</summary>
+    public const int LoginQueue = 74002;
 
     /// <summary>No token, or one the server did not issue, or one that expired.</summary>
     public const int SessionInvalid = 74000;

@@ -39,4 +39,13 @@ public sealed class SessionStore
         using var command = _work.Command("DELETE FROM sessions WHERE expires_at <= $now", ("$now", now.ToUnixTimeSeconds()));
         command.ExecuteNonQuery();
     }
+
+    /// <summary>How many accounts other than <paramref name="exceptAccount"/> hold a live token.</summary>
+    public long CountOnline(DateTimeOffset now, long exceptAccount)
+    {
+        using var command = _work.Command(
+            "SELECT COUNT(DISTINCT account_id) FROM sessions WHERE expires_at > $now AND account_id <> $account",
+            ("$now", now.ToUnixTimeSeconds()), ("$account", exceptAccount));
+        return (long)command.ExecuteScalar()!;
+    }
 }

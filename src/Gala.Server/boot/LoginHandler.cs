@@ -23,6 +23,8 @@ public sealed class LoginHandler : CommandHandler
 
         var now = context.Time.GetUtcNow();
         context.Work.Sessions.DeleteExpired(now);
+        if (QueuePlace(context, account.Id, now) is { } place)
+            return new Reply(ResultCodes.LoginQueue, new JsonObject { ["queue_len"] = place, ["msg"] = "The server is full." });
         var state = context.Work.Players.Load(account.Id) ?? NewPlayer.Create(context, now);
         state.LastLoginAt = now.ToUnixTimeSeconds();
         context.Work.Players.Save(account.Id, state, now);
@@ -30,5 +32,13 @@ public sealed class LoginHandler : CommandHandler
 
         string uid = account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return Reply.Ok(new JsonObject { ["token"] = token, ["account_id"] = uid, ["uid"] = uid });
+    }
+
+    // The player's own earlier tokens do not take a place: logging in again must not queue behind oneself.
+    private static long? QueuePlace(CommandContext context, long accountId, DateTimeOffset now)
+    {
+        if (context.Options.MaxPlayersOnline is not { } max) return null;
+        long others = context.Work.Sessions.CountOnline(now, accountId);
+        return others >= max ? others - max + 1 : null;
     }
 }

@@ -38,6 +38,7 @@ public sealed class ChapterPromptTests : GameStartTest
     [Fact]
     public void Abandoning_tells_the_server_and_goes_on_to_the_hub()
     {
+        PastThePrologue();
         var prompt = OpenPrompt();
 
         TestInput.Tap(prompt.GetChild(1).GetChild(4));

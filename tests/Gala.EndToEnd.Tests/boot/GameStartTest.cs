@@ -31,6 +31,13 @@ public abstract class GameStartTest : PumpTest, IAsyncLifetime
         _setUpLog = Logged.Length;
     }
 
+    /// <summary>Stores both prologue flags, as for a player who has chosen her name.</summary>
+    protected void PastThePrologue()
+    {
+        foreach (string step in new[] { "step1", "step2" })
+            Assert.Equal(0, Send("set_greenhand_info", new System.Text.Json.Nodes.JsonObject { ["uid"] = Uid, ["step"] = step, ["stepvalue"] = 1 }).Error);
+    }
+
     private int _setUpLog;
 
     /// <summary>What was logged since the set-up, which read the base fixture's own tables first.</summary>

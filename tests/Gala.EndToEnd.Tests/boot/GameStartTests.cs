@@ -14,8 +14,16 @@ namespace Gala.EndToEnd.Tests.Boot;
 public sealed class GameStartTests : GameStartTest
 {
     [Fact]
-    public void A_new_player_loads_the_shipped_tables_and_arrives_in_the_hub_with_her_starting_purses()
+    public void A_new_player_goes_on_to_the_prologue_to_choose_her_name()
     {
+        Assert.Equal(ScenceName.SNNewName, OpenAndRun());
+        Assert.Equal(SituationSave.NewPeople, SituationSave.situation);
+    }
+
+    [Fact]
+    public void A_player_past_the_prologue_loads_the_shipped_tables_and_arrives_in_the_hub_with_her_starting_purses()
+    {
+        PastThePrologue();
         Assert.Equal(ScenceName.SNmain, OpenAndRun());
 
         var hub = SceneObject.Find(ScenceName.SNmain)!.GetComponentsInChildren<GameMainView>()[0];
@@ -35,6 +43,7 @@ public sealed class GameStartTests : GameStartTest
     [Fact]
     public void A_second_visit_in_the_run_asks_for_the_player_data_at_once_and_skips_the_step_list()
     {
+        PastThePrologue();
         Assert.Equal(ScenceName.SNmain, OpenAndRun());
         int variableReads = LoggedSinceSetUp.Count(e => e.Message == "游戏变量表:La_zhVariable");
         Assert.True(variableReads > 0);
@@ -56,6 +65,9 @@ public sealed class GameStartTests : GameStartTest
         Assert.Equal(0, Send("set_greenhand_info", new JsonObject { ["uid"] = Uid, ["step"] = "step1", ["stepvalue"] = step1 }).Error);
         if (step2 >= 0)
             Assert.Equal(0, Send("set_greenhand_info", new JsonObject { ["uid"] = Uid, ["step"] = "step2", ["stepvalue"] = step2 }).Error);
+        else
+            // Every stored player has both flags; an answer without step2 can only come from elsewhere.
+            Server.Script.Next("get_greenhand_info", 0, new JsonObject { ["all_finish"] = 0, ["greenhand_info"] = new JsonObject { ["step1"] = step1 } });
 
         Assert.Equal(scene, OpenAndRun());
         Assert.Equal(situation, SituationSave.situation);
@@ -64,6 +76,7 @@ public sealed class GameStartTests : GameStartTest
     [Fact]
     public void A_refused_player_data_request_is_shown_and_sent_again_before_the_scene_goes_on()
     {
+        PastThePrologue();
         Server.Faults.Add("get_player_data", Fault.ResultCode(60001));
         Scenes.Load(ScenceName.SNstart);
         Stage.Step();

@@ -9,7 +9,7 @@ public sealed class GreenhandTests : ServerTest
         Client.Game("set_greenhand_info", new JsonObject { ["step"] = step, ["stepvalue"] = value });
 
     [Fact]
-    public async Task A_new_player_has_step1_at_0_and_no_step2()
+    public async Task A_new_player_has_step1_and_step2_at_0()
     {
         await Client.AsNewPlayer("nina001");
 
@@ -17,7 +17,7 @@ public sealed class GreenhandTests : ServerTest
 
         Assert.Equal(0, answer.Result);
         Assert.Equal(0, answer.Data["all_finish"]!.GetValue<int>());
-        Assert.Equal("{\"step1\":0}", answer.Data["greenhand_info"]!.ToJsonString());
+        Assert.Equal("{\"step1\":0,\"step2\":0}", answer.Data["greenhand_info"]!.ToJsonString());
     }
 
     [Fact]
@@ -42,6 +42,6 @@ public sealed class GreenhandTests : ServerTest
         await Client.AsNewPlayer("nina001");
 
         Assert.Equal(19003, (await Set(step, value)).Result);
-        Assert.Equal("{\"step1\":0}", (await Client.Game("get_greenhand_info")).Data["greenhand_info"]!.ToJsonString());
+        Assert.Equal("{\"step1\":0,\"step2\":0}", (await Client.Game("get_greenhand_info")).Data["greenhand_info"]!.ToJsonString());
     }
 }

@@ -25,6 +25,7 @@ public static class Screens
         .. HelpScreens.All(),
         .. GameStartScreens.All(),
         .. BootScreens.All(),
+        .. LoginScreens.All(),
     ];
 
     /// <summary>

@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Guide;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Boot;
+
+/// <summary>The new-player scene's nickname window against the real server.</summary>
+public sealed class NicknameTests : LoginScreenTest
+{
+    [Fact]
+    public void A_chosen_name_is_stored_the_prologue_steps_are_set_and_the_loading_scene_opens()
+    {
+        OpenNicknameScene();
+
+        TypeName("Mirelle");
+        TestInput.Tap(Window.GetChild(3));
+
+        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
+        Assert.Equal("Mirelle", UserPlayer.Instance.Nick);
+        var uid = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
+        Assert.Equal("Mirelle", Send("get_player_data", uid).Data["nickname"]!.GetValue<string>());
+        var steps = Send("get_greenhand_info", uid).Data["greenhand_info"]!;
+        Assert.Equal(1, steps["step1"]!.GetValue<int>());
+        Assert.Equal(1, steps["step2"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void After_a_refused_name_the_confirm_button_works_again()
+    {
+        Server.Script.Next("change_nickname", 19003);
+        OpenNicknameScene();
+        var confirm = Window.GetChild(3).GetComponent<Button>()!;
+
+        TypeName("Mirelle");
+        TestInput.Tap(confirm);
+        Assert.False(confirm.Interactable);
+        Assert.True(PumpUntil(() => confirm.Interactable));
+        Assert.Equal("", UserPlayer.Instance.Nick);
+
+        TestInput.Tap(confirm);
+        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
+        Assert.Equal("Mirelle", UserPlayer.Instance.Nick);
+    }
+
+    [Theory]
+    [InlineData("", 21400)]
+    [InlineData("   ", 21400)]
+    [InlineData("Aurelianastasia", 21401)]
+    public void A_name_the_window_refuses_is_not_sent(string name, int text)
+    {
+        Server.Script.Next("change_nickname", 19003);
+        OpenNicknameScene();
+
+        if (name.Length > 0) TypeName(name);
+        TestInput.Tap(Window.GetChild(3));
+        PumpFor(0.3);
+
+        Assert.Contains(TextOf(text), TipTexts());
+        Assert.Equal(1, Server.Script.Pending("change_nickname"));
+        Assert.True(Window.GetChild(3).GetComponent<Button>()!.Interactable);
+    }
+
+    private SceneObject Window => SceneObject.Find("FirstChangeUserName(Clone)")!;
+
+    private void OpenNicknameScene()
+    {
+        UserPlayer.Instance.uid = LogIn();
+        OpenLoginScreen();
+        // The persistent root, which the first scene places, kept across the scene change: the tips show on it.
+        if (!GameObjectDont.GDInstance.IsAlive())
+            Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
+        Stage.Step();
+        NewNameScene.Register();
+        Scenes.Load(NewNameScene.SceneName);
+        Stage.Step(2);
+    }
+
+    // The texts of the tips on the tip level, also those that have hidden themselves again since: the
+    // frames of a pumped wait run the game's clock faster than the tip's 2 s.
+    private static IEnumerable<string> TipTexts() =>
+        SceneObject.Find(GameObjectDont.RootName + "/InitMgr/Tips")!.GetComponentsInChildren<Text>(true).Select(t => t.Content);
+
+    private void TypeName(string name)
+    {
+        TestInput.Tap(Window.GetChild(1));
+        TestInput.Type(name);
+    }
+}

@@ -1,0 +1,58 @@
+using Gala.Client.Boot;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Boot;
+
+/// <summary>The start button of the SDK road, which the development modes leave to the account form.</summary>
+public sealed class StartButtonTests : LoginScreenTest
+{
+    private const string Accepted = """{"result":0,"data":{"uid":"17","token":"abc","log":0}}""";
+
+    [Fact]
+    public void After_an_accepted_login_the_start_button_opens_the_loading_scene()
+    {
+        OpenLoginScreen();
+        Screen.SessionIdSdkSucces(Accepted, 0);
+        Assert.Equal("17", UserPlayer.Instance.uid);
+        Assert.Equal("abc", HttpPublishClient.Token);
+
+        TestInput.Tap(Background.GetChild(3));
+        Stage.Step();
+
+        Assert.Equal(LoadingScene, Scenes.Active);
+        Assert.Equal(4, Screen.isSending);
+    }
+
+    [Fact]
+    public void A_press_while_logging_in_says_so_and_a_refused_login_lets_the_button_start_again()
+    {
+        OpenLoginScreen();
+        Screen.isSending = 2;
+        TestInput.Tap(Background.GetChild(3));
+        Assert.Contains(Logged, e => e.Message.Contains(TextOf(21181), StringComparison.Ordinal));
+
+        Screen.SessionIdSdkSucces("""{"result":19101,"data":{}}""", 19101);
+
+        Assert.Equal(1, Screen.isSending);
+        Assert.False(Screen.isEnter);
+        Assert.Contains(Logged, e => e.Message.Contains(TextOf(21184), StringComparison.Ordinal));
+        TestInput.Tap(Background.GetChild(3));
+        Assert.Equal(2, Screen.isSending);
+    }
+
+    [Fact]
+    public void A_malformed_sdk_message_shows_it_and_starts_the_sdk_login_again_after_two_seconds()
+    {
+        OpenLoginScreen();
+        Screen.isSending = 3;
+
+        Screen.SessionIdSdk("garbled");
+
+        Assert.Contains(Logged, e => e.Message.Contains("SDKLogin failed: garbled", StringComparison.Ordinal));
+        Stage.StepSeconds(1.9);
+        Assert.Equal(3, Screen.isSending);
+        Stage.StepSeconds(0.2);
+        Assert.Equal(2, Screen.isSending);
+    }
+}
