@@ -33,6 +33,8 @@ public static class ClientStartup
             LoadMode = eLoadMode.None,
             DownloadObb = false,
         });
+        // Only the development modes have them; a player's build registers nothing here.
+        Gala.Client.Foundation.Devtools.DevScenes.Register();
     }
 
     /// <summary>Request tokens carry the host's id of this device, once the host is installed.</summary>

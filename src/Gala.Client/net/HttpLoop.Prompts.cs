@@ -148,6 +148,9 @@ public partial class HttpLoop
             if (result is not (70002 or 74000 or 74001 or 74005)) return;
             text = "";
         }
+        // The login screen's start button waits for a new login after these.
+        if (result is 70002 or 74000 && Gala.Client.Boot.NoticeUIForm.Inistance.IsAlive())
+            Gala.Client.Boot.NoticeUIForm.Inistance!.isSending = 3;
         ErrorInfoExit(text, false);
     }
 }

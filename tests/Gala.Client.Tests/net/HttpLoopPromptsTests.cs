@@ -87,6 +87,22 @@ public class HttpLoopPromptsTests : PromptTest
         Assert.Contains(Logged, e => e.Message == "Application Quit.");
     }
 
+    [Theory]
+    [InlineData(70002, 3)]
+    [InlineData(74000, 3)]
+    [InlineData(74001, 1)]
+    public void A_refused_login_leaves_the_start_button_waiting_for_a_new_login(int result, int isSending)
+    {
+        Start(Texts);
+        var form = new SceneObject("NoticeUIForm").AddComponent<Gala.Client.Boot.NoticeUIForm>();
+        form.Enabled = false;
+        Gala.Client.Boot.NoticeUIForm.Inistance = form;
+
+        HttpLoop.ShowStopPrompt(result, $$$"""{"result":{{{result}}},"data":{"msg":"No"}}""");
+
+        Assert.Equal(isSending, form.isSending);
+    }
+
     [Fact]
     public void A_closing_information_prompt_hides_and_does_not_quit()
     {
