@@ -6,8 +6,8 @@ using Gala.Engine;
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// The short message popup of the start-up road: the tip template under the scene object "ForeCanvas",
-/// showing one text for a few seconds.
+/// The short message popup of the start-up road: the tip template under the scene object "ForeCanvas" (or
+/// a parent of the caller's), showing one text for a few seconds.
 /// </summary>
 [TemplateRequires(TemplatePath, "0:Text")]
 public static class NetErrorPopup
@@ -23,8 +23,13 @@ public static class NetErrorPopup
     public static SceneObject? ShowText(string text, float seconds = Seconds)
     {
         var fore = SceneObject.Find(ForeCanvasName);
-        if (!fore.IsAlive()) return null;
-        var popup = HttpInitCreat.InitHttpInitCreat(TemplatePath, fore!.Transform, Vector3.Zero, 1);
+        return fore.IsAlive() ? ShowUnder(fore.Transform, text, seconds) : null;
+    }
+
+    /// <summary>Shows a text under a parent of the caller's (the account form shows its own under the background).</summary>
+    public static SceneObject? ShowUnder(Transform? parent, string text, float seconds)
+    {
+        var popup = HttpInitCreat.InitHttpInitCreat(TemplatePath, parent, Vector3.Zero, 1);
         if (popup is null) return null;
         if (popup.ChildCount > 0 && popup.GetChild(0).GetComponent<Text>() is { } label) label.Content = text;
         // The template is also the pump's tip, which hides itself after 2 s and may offer a purchase; this

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Client.Foundation.Config;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -110,5 +111,7 @@ public partial class NewRegist : Behaviour
         if (Boxes() is { Length: > 2 } boxes) boxes[2].SceneObject.SetActive(!login);
     }
 
-    private void Tip(int textId) => LoginTip.Show(textId, SceneObject.Parent?.Parent?.Transform);
+    // The form's own short messages stay 2 s, under the background.
+    private void Tip(int textId) => NetErrorPopup.ShowUnder(SceneObject.Parent?.Parent?.Transform,
+        Language.Instance.Get(textId.ToString(CultureInfo.InvariantCulture)), 2);
 }
