@@ -1,4 +1,5 @@
 using Gala.Server.Hosting;
+using Gala.Server.Net;
 using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Tests.Support;
@@ -64,6 +65,28 @@ public abstract class ServerTest : IAsyncLifetime
         // The table name is one of the test's own constants.
         command.CommandText = $"SELECT COUNT(*) FROM {table}";
         return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>Changes the stored state of this test's player beside the running server.</summary>
+    internal void EditPlayer(Action<PlayerState> change)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
+        connection.Open();
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
+        read.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
+        PlayerState state;
+        using (var reader = read.ExecuteReader())
+        {
+            Assert.True(reader.Read());
+            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
+        }
+        change(state);
+        using var write = connection.CreateCommand();
+        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
+        write.Parameters.AddWithValue("$state", state.ToJson());
+        write.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
+        Assert.Equal(1, write.ExecuteNonQuery());
     }
 
     public async Task DisposeAsync()

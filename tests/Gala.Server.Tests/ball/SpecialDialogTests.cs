@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using Gala.Server.Ball;
 using Gala.Server.Net;
 using Gala.Server.Tests.Support;
-using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Tests.Ball;
 
@@ -11,27 +10,8 @@ public sealed class SpecialDialogTests : ServerTest
     private static JsonObject Ask(string chapter, string npc, string type) =>
         new() { ["chapter_id"] = chapter, ["npc_id"] = npc, ["type"] = type };
 
-    /// <summary>Gives the player a stored special dialogue, written beside the running server.</summary>
-    private void Store(SpecialDialog dialog)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
-        read.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        PlayerState state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
-        }
-        state.SpecialDialogs.Add(dialog);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJson());
-        write.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    /// <summary>Gives the player a stored special dialogue.</summary>
+    private void Store(SpecialDialog dialog) => EditPlayer(state => state.SpecialDialogs.Add(dialog));
 
     [Fact]
     public async Task A_new_player_has_no_special_dialogue()

@@ -1,32 +1,11 @@
 using Gala.Server.Net;
 using Gala.Server.Tests.Support;
-using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Tests.Npc;
 
 public sealed class NpcListTests : ServerTest
 {
-    /// <summary>Changes the player's stored state beside the running server.</summary>
-    private void Edit(Action<PlayerState> change)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
-        read.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        PlayerState state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
-        }
-        change(state);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJson());
-        write.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    private void Edit(Action<PlayerState> change) => EditPlayer(change);
 
     [Fact]
     public async Task A_new_player_has_met_no_npc()

@@ -1,33 +1,12 @@
 using System.Text.Json.Nodes;
 using Gala.Server.Net;
 using Gala.Server.Tests.Support;
-using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Tests.Story;
 
 public sealed class ChapterResumeTests : ServerTest
 {
-    /// <summary>Changes the player's stored state beside the running server.</summary>
-    private void Change(Action<PlayerState> change)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
-        read.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        PlayerState state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
-        }
-        change(state);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJson());
-        write.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    private void Change(Action<PlayerState> change) => EditPlayer(change);
 
     [Fact]
     public async Task A_new_player_has_no_chapter_to_continue()
