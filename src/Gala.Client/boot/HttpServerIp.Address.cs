@@ -13,12 +13,18 @@ public partial class HttpServerIp
     public IEnumerator GetServerIP()
     {
         _getIP = false;
-        GetGameServerIP();
+        return AskUntilAnswered(GetGameServerIP, () => _getIP, NoAddressTextId);
+    }
+
+    // Sends, waits for the answer's time, and while none came shows the step's message and sends again.
+    private IEnumerator AskUntilAnswered(Action send, Func<bool> answered, int noAnswerTextId)
+    {
+        send();
         yield return Wait.Seconds(_callBackTimeout);
-        while (!_getIP)
+        while (!answered())
         {
-            NetErrorPopup.Show(NoAddressTextId);
-            GetGameServerIP();
+            NetErrorPopup.Show(noAnswerTextId);
+            send();
             yield return Wait.Seconds(_callBackTimeout);
         }
     }

@@ -14,14 +14,7 @@ public partial class HttpServerIp
     {
         yield return Wait.FixedStep;
         _getObbIP = false;
-        SendCheckObb();
-        yield return Wait.Seconds(_callBackTimeout);
-        while (!_getObbIP)
-        {
-            NetErrorPopup.Show(NoObbTextId);
-            SendCheckObb();
-            yield return Wait.Seconds(_callBackTimeout);
-        }
+        yield return AskUntilAnswered(SendCheckObb, () => _getObbIP, NoObbTextId);
     }
 
     private void SendCheckObb()

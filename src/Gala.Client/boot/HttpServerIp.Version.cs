@@ -30,14 +30,8 @@ public partial class HttpServerIp
         Log.Info($"first scene: version step {type}, mode {mode}");
         if (type is not (1 or 2)) yield break;
         yield return Wait.FixedStep;
-        SendVersion(type);
-        yield return Wait.Seconds(_callBackTimeout);
-        while (!(type == 1 ? _getVersion : _getNotice))
-        {
-            NetErrorPopup.Show(type == 1 ? NoVersionTextId : NoNoticeTextId);
-            SendVersion(type);
-            yield return Wait.Seconds(_callBackTimeout);
-        }
+        yield return AskUntilAnswered(() => SendVersion(type), () => type == 1 ? _getVersion : _getNotice,
+            type == 1 ? NoVersionTextId : NoNoticeTextId);
     }
 
     public void CheckVersion() => StartRoutine(CheckVersion(1));
