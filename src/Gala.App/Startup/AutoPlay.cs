@@ -43,8 +43,6 @@ public sealed class AutoPlay
         return play;
     }
 
-    public bool Done => _step == Step.Done;
-
     // Once a frame, after everything ran: one queued hand movement, else a look at the screen for the next step.
     // What is fed here reaches the raycast in the next frame's input phase, as a player's touch would.
     private void Frame()
@@ -78,7 +76,6 @@ public sealed class AutoPlay
             case Step.Naming when Scenes.Active == ScenceName.SNNewName && SceneObject.Find(NameWindowName) is { ActiveInHierarchy: true } window:
                 Fill(window.GetChild(1), _nickname);
                 Tap(window.GetChild(3));
-                _step = Step.Done;
                 Finish();
                 break;
         }
