@@ -16,8 +16,16 @@ using Game.Sockets;
 // process state, a fresh server and a new player (the first visit of a run). The road from the first scene
 // to the login is not measured here. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Boot [-- --runs 5]
+// The mode "process" times the built program instead, from process start to exit, over the whole road to the
+// hub (see ProcessRuns):
+//   dotnet run -c Release --project bench/Gala.Bench.Boot -- process [--runs 5] [--app PATH/Gala.App.dll]
 int runs = Option("--runs", 5);
 string root = FindRepo();
+if (args.Length > 0 && args[0] == "process")
+{
+    int appAt = Array.IndexOf(args, "--app");
+    return Gala.Bench.Boot.ProcessRuns.Run(root, appAt >= 0 && appAt + 1 < args.Length ? Path.GetFullPath(args[appAt + 1]) : null, runs);
+}
 string settingsPath = Path.Combine(root, "content", "settings", "build.json");
 string shipped = Path.Combine(AppContext.BaseDirectory, "Shipped");
 var times = new double[runs];

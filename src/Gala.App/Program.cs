@@ -41,6 +41,11 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
+        if (o.Play is not null && AutoPlay.Refusal(settings.ServerMode) is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return 2;
+        }
         ServerAddresses addresses;
         try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find()); }
         catch (IOException e)
@@ -70,6 +75,7 @@ public static class Program
             Console.Error.WriteLine($"--scene {first}: no such scene.");
             return 2;
         }
+        if (o.Play is { } name) AutoPlay.Start(stage, name);
         return o.Headless ? HeadlessRun.Run(stage, o, first) : WindowRun.Run(stage, o, first, info);
     }
 }

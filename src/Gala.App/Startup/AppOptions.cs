@@ -14,6 +14,7 @@ public sealed record AppOptions
     public string? DataFolder { get; init; }
     public string? Scene { get; init; }
     public bool Bench { get; init; }
+    public string? Play { get; init; }
     public string? CheckScreenshot { get; init; }
     public bool Help { get; init; }
     /// <summary>The arguments as given, for a restart.</summary>
@@ -30,6 +31,7 @@ public sealed record AppOptions
           --data DIR               the persistent data folder
           --scene NAME             open this scene first (development scenes: First, backend-test, bench, loading-test)
           --bench                  measure frames per second of a canvas of 500 images and 200 texts
+          --play NAME              development modes only: register a new account and play to the hub as NAME
           --check-screenshot PATH  check that a picture exists and is not one colour
         """;
 
@@ -52,6 +54,7 @@ public sealed record AppOptions
                 "--data" => o with { DataFolder = Value() },
                 "--scene" => o with { Scene = Value() },
                 "--bench" => o with { Bench = true },
+                "--play" => o with { Play = Name(a, Value()) },
                 "--check-screenshot" => o with { CheckScreenshot = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"Unknown option {a}."),
@@ -60,6 +63,9 @@ public sealed record AppOptions
         if (o.Headless && o.Screenshot is not null) throw new ArgumentException("--screenshot needs the window; it cannot go with --headless.");
         return o;
     }
+
+    private static string Name(string option, string value) =>
+        value.Trim().Length > 0 ? value : throw new ArgumentException($"{option} needs a name that is not blank.");
 
     private static int PositiveInt(string option, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0

@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.App.Startup;
 
 /// <summary>
-/// Ends the run when the command line says: after a number of frames, or once a named scene is active. The exit
-/// code is 0 unless a scene was awaited and never came.
+/// Ends the run when the command line says: after a number of frames, or once a named scene is active and has
+/// run a frame. The exit code is 0 unless a scene was awaited and never came.
 /// </summary>
 public sealed class ExitWatch
 {
@@ -18,17 +18,22 @@ public sealed class ExitWatch
         stage.Hook(FramePhase.EndOfFrame, Check);
     }
 
+    private bool _quitting;
+
     public bool SceneReached { get; private set; }
     public int Code => _o.ExitOnScene is null || SceneReached ? 0 : 1;
 
     private void Check()
     {
-        if (_o.ExitOnScene is { } name && !SceneReached && Scenes.Active == name)
+        if (SceneReached && !_quitting)
         {
-            SceneReached = true;
-            Log.Info($"Scene {name} is active; quitting as asked.");
+            // The scene has had one whole frame (its start-up, first update and layout), so a closing
+            // screenshot shows it as a player sees it rather than its template's blanks.
+            _quitting = true;
+            Log.Info($"Scene {_o.ExitOnScene} is active; quitting as asked.");
             _quit();
         }
+        if (_o.ExitOnScene is { } name && !SceneReached && Scenes.Active == name) SceneReached = true;
         if (_o.Frames is { } n && Time.FrameCount >= n) _quit();
     }
 }

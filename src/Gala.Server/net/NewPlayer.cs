@@ -17,6 +17,9 @@ public static class NewPlayer
         ["heart"] = 20,
     };
 
+    /// <summary>How much of a currency a new player starts with (0 for one she starts without).</summary>
+    public static int StartAmount(string currency) => StartAmounts.GetValueOrDefault(currency);
+
     public static PlayerState Create(CommandContext context, DateTimeOffset now)
     {
         var state = new PlayerState

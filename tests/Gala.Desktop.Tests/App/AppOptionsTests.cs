@@ -15,6 +15,7 @@ public class AppOptionsTests
         Assert.False(o.Headless);
         Assert.Equal(args, o.Raw);
         Assert.True(AppOptions.Parse(["--headless", "--bench"]) is { Headless: true, Bench: true });
+        Assert.Equal("Mira", AppOptions.Parse(["--play", "Mira"]).Play);
     }
 
     [Theory]
@@ -24,6 +25,8 @@ public class AppOptionsTests
     [InlineData("--frames")]
     [InlineData("--colour", "red")]
     [InlineData("--headless", "--screenshot", "a.png")]
+    [InlineData("--play", " ")]
+    [InlineData("--play")]
     public void A_wrong_command_line_is_refused_with_a_message(params string[] args) =>
         Assert.False(string.IsNullOrEmpty(Assert.Throws<ArgumentException>(() => AppOptions.Parse(args)).Message));
 

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using Gala.Client;
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Engine;
+using Gala.Server.Net;
+
+namespace Gala.EndToEnd.Tests.Boot;
+
+/// <summary>
+/// A new player's whole road through the shipped game against the real server, by taps and typing only:
+/// the first scene, registration, loading, naming, the hub; then logging out and back in, straight to the hub.
+/// </summary>
+public sealed class PlayerRoadTests : ProtocolTest
+{
+    private const string Account = "mira2024", Password = "road4321", Nickname = "Mira";
+
+    [Fact]
+    public void A_new_player_registers_names_herself_reaches_the_hub_and_after_logging_out_comes_back_to_it()
+    {
+        OpenGame();
+
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+        TapFormButton(4, 0);
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy), Stuck("the nickname window"));
+        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Type(Nickname);
+        TestInput.Tap(NameWindow.GetChild(3));
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        AssertHubShowsNewPlayer();
+        string uid = UserPlayer.Instance.uid;
+
+        LogOut();
+        Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene again"));
+        ReachLoginForm();
+        // The form offers the name last tried; she types only her password.
+        Assert.Equal(Account, Form.GetChild(0).GetComponent<InputField>()!.Text);
+        Fill(1, Password);
+        TapFormButton(3, 0);
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene after logging in"));
+        Assert.True(Run(() => Scenes.Active is not (ScenceName.SNstart or ScenceName.SNoverdo), 30), Stuck("leaving the loading scene"));
+        Assert.Equal(ScenceName.SNmain, Scenes.Active);
+        Assert.Equal(uid, UserPlayer.Instance.uid);
+        AssertHubShowsNewPlayer();
+    }
+
+    private void OpenGame()
+    {
+        Folders.Shipped = RepoFiles.Shipped;
+        Language.LaZH = "English";
+        HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
+        GameApkVersion.EMode = GameApkVersion.ModeOf("dev_pc");
+        // The scenes the game registers at start; the first one is the road's own start.
+        GameLoginScene.Register(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = eLoadMode.None });
+        OverdoScene.Register();
+        NewGameStart.Register();
+        GameMainView.Register();
+        Gala.Client.Story.GameChineseScene.Register();
+        Gala.Client.Guide.NewNameScene.Register();
+        Scenes.Load(GameLoginScene.Name);
+        Stage.Step();
+    }
+
+    /// <summary>Logs out within a frame, as the game's own callers (a host message, a reply) do.</summary>
+    private void LogOut()
+    {
+        void Once()
+        {
+            Stage.Unhook(FramePhase.Update, Once);
+            PlayerInfoPlane.LoadLogin("0");
+        }
+        Stage.Hook(FramePhase.Update, Once);
+        Stage.Step();
+    }
+
+    private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
+    private static SceneObject Form => Background.GetChild(0);
+    private static SceneObject? NameWindow => SceneObject.Find("FirstChangeUserName(Clone)");
+
+    /// <summary>Waits for the notice and closes it; the development mode then shows the account form.</summary>
+    private void ReachLoginForm()
+    {
+        Assert.True(Run(() => NoticeUIForm.Inistance.IsAlive() && NoticeUIForm.Inistance!.SceneObject.ActiveInHierarchy), Stuck("the notice"));
+        Stage.Step();
+        TestInput.Tap(NoticeUIForm.Inistance!.SceneObject.GetChild(1).GetChild(0));
+        Assert.True(Run(() => Form.ActiveInHierarchy), Stuck("the account form"));
+    }
+
+    private static void Fill(int box, string text)
+    {
+        TestInput.Tap(Form.GetChild(box));
+        TestInput.Type(text);
+    }
+
+    private static void TapFormButton(int frame, int button) => TestInput.Tap(Form.GetChild(frame).GetChild(button));
+
+    private static void AssertHubShowsNewPlayer()
+    {
+        var view = SceneObject.Find(ScenceName.SNmain)!.GetChild(1).GetComponent<GameMainView>()!;
+        Stage.Current.Step();
+        Assert.Equal(Nickname, view.Nickname.Content);
+        for (int row = 0; row < GameMainView.Purses.Length; row++)
+        {
+            int start = NewPlayer.StartAmount(GameMainView.Purses[row]);
+            Assert.True(start > 0, $"the new player has no {GameMainView.Purses[row]}");
+            Assert.Equal(start.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), view.Amount(row).Content);
+        }
+    }
+
+    /// <summary>Frames only, the scene's pump delivering the replies; false when the real time ran out first.</summary>
+    private bool Run(Func<bool> condition, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            Stage.Step();
+            if (condition()) return true;
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    private string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
+        + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));
+}
