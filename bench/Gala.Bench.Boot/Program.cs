@@ -31,7 +31,7 @@ string shipped = Path.Combine(AppContext.BaseDirectory, "Shipped");
 var times = new double[runs];
 for (int r = 0; r < runs; r++) times[r] = await Run(r);
 Array.Sort(times);
-Console.WriteLine($"GameStart opened with a logged-in new player to GameMain active, headless, in-process server, {runs} runs");
+Console.WriteLine($"GameStart opened with a logged-in player past the prologue to GameMain active, headless, in-process server, {runs} runs");
 Console.WriteLine($"{"median ms",10} {"min ms",8} {"max ms",8}");
 Console.WriteLine($"{times[runs / 2],10:F0} {times[0],8:F0} {times[^1],8:F0}");
 return 0;
@@ -89,13 +89,18 @@ async Task<double> Run(int run)
 }
 
 // Registers and logs in through the protocol, as the account form does, leaving the session's token in the client.
+// The account lives only on this run's temporary server, so its password is made for the run.
 static void LogIn(Stage stage, string name)
 {
-    var account = new JsonObject { ["uid"] = "", ["username"] = name, ["password"] = "secret12", ["operation_id"] = "NONE" };
+    string password = "p" + Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(6)).ToLowerInvariant();
+    var account = new JsonObject { ["uid"] = "", ["username"] = name, ["password"] = password, ["operation_id"] = "NONE" };
     Send(stage, "new_register", account);
     var data = Send(stage, "login", account);
     HttpPublishClient.Token = data["token"]!.GetValue<string>();
     UserPlayer.Instance.uid = data["uid"]!.GetValue<string>();
+    // A player past the prologue, whom the loading scene takes straight to the hub.
+    foreach (string step in new[] { "step1", "step2" })
+        Send(stage, "set_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid, ["step"] = step, ["stepvalue"] = 1 });
 }
 
 static JsonObject Send(Stage stage, string command, JsonObject record)
