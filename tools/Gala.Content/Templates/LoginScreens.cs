@@ -26,7 +26,7 @@ public static class LoginScreens
                 Ui.Text("Logo", "Gala", 170, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -230).Size(900, 220),
                 Ui.Text("Tagline", "dress-up & story", 50, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -450).Size(900, 80),
                 StartButton(),
-                Ui.Panel("Connecting", 620, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 320).Child(
+                Ui.Panel("Connecting", 620, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 480).Child(
                     Ui.Text("Text", "Connecting…", UiStyle.BodySize).Stretch()));
 
     /// <summary>
