@@ -59,12 +59,12 @@ public partial class HttpLoop
     }
 
     // A pushed offer must never keep the reply from its callback.
-    private static void OfferPushedPurchase(string text)
+    internal static void OfferPushedPurchase(string text)
     {
         try
         {
             var offers = (JsonNode.Parse(text.TrimEnd('\0')) as JsonObject)?["token_push"] as JsonArray;
-            var parent = GameObjectDont.GDInstance?.AwardParent;
+            var parent = GameObjectDont.GDInstance.OrNull()?.AwardParent;
             ShowTokenBuyPoster(parent, offers);
         }
         catch (Exception e)
@@ -73,9 +73,10 @@ public partial class HttpLoop
         }
     }
 
-    /// <summary>
-    /// Hook for the direct-purchase poster ("Prefab/ActiveClothGet/TokenBuyInterfaceView", id 0, the pushed
-    /// offers); the poster does not exist yet, so nothing opens until the shop wires it here.
-    /// </summary>
-    private static void ShowTokenBuyPoster(Transform? parent, JsonArray? offers) { }
+    /// <summary>The direct-purchase poster with id 0, which shows the last of the pushed offers.</summary>
+    private static void ShowTokenBuyPoster(Transform? parent, JsonArray? offers)
+    {
+        var poster = HttpInitCreat.InitHttpInitCreat(PromptPaths.TokenBuyInterfaceView, parent, System.Numerics.Vector3.Zero, 0);
+        poster?.GetComponent<Gala.Client.Shop.TokenBuyInterfaceView>()?.PosterShow(0, offers, 0);
+    }
 }

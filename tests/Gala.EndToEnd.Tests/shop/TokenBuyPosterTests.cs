@@ -69,4 +69,17 @@ public sealed class TokenBuyPosterTests : ProtocolTest
 
         Assert.False(made.IsAlive());
     }
+
+    [Fact]
+    public void A_pushed_offer_in_a_get_push_reply_opens_the_last_pushed_poster()
+    {
+        var root = StartShipped();
+
+        // What the pump does with a successful "get_push" reply before its callback runs.
+        HttpLoop.OfferPushedPurchase("""{"result":0,"data":{},"token_push":[4120008,4120003]}""");
+
+        var poster = Assert.Single(root.AwardParent!.SceneObject.GetComponentsInChildren<TokenBuyInterfaceView>(true));
+        Assert.True(PumpUntil(() => poster.SceneObject.ActiveSelf), "the pushed poster was never shown");
+        Assert.Equal([4120008], poster.token_pushList);
+    }
 }
