@@ -53,8 +53,9 @@ public partial class NpcPropertyMgr
             outkey = NpcProid[_num].Count;
         }
 
-        // The hub's panel parent is not in this build; the panel goes under the default screen parent.
-        var made = HttpInitCreat.InitHttpInitCreat(NpcPropertyExp.TemplatePath, null, Vector3.Zero, 0);
+        // Under the hub's panel parent; outside the main scene there is none and the default screen parent serves.
+        var parent = BackMainManage.Instance?.parentPlane;
+        var made = HttpInitCreat.InitHttpInitCreat(NpcPropertyExp.TemplatePath, parent, Vector3.Zero, 0);
         if (made?.GetComponent<NpcPropertyExp>() is not { } panel) return;
         panel.ExpIntroduce.Clear();
         int npcId = NpcProid[_num][outkey - 1];

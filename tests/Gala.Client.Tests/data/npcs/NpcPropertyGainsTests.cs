@@ -53,6 +53,22 @@ public sealed class NpcPropertyGainsTests : PartnerTest
     }
 
     [Fact]
+    public void In_the_main_scene_the_panel_opens_under_the_hub_panel_parent()
+    {
+        var mgr = OpenFourPartners();
+        var plane = new SceneObject("Plane");
+        var back = new SceneObject("Back").AddComponent<Gala.Client.Foundation.Ui.BackMainManage>();
+        back.parentPlane = plane.Transform;
+        Stage.Step();
+
+        mgr.PropertyAward(0, new Dictionary<string, int> { ["cool_exp"] = 30 }, 1000181, "");
+        mgr.SetProExp();
+
+        Assert.Single(plane.GetComponentsInChildren<NpcPropertyExp>(includeInactive: true));
+        Assert.Empty(Panels());
+    }
+
+    [Fact]
     public void A_panel_holds_each_gain_with_the_partner_nature_it_starts_from()
     {
         var mgr = OpenFourPartners();
