@@ -6,8 +6,7 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The player window. A least stub: only the logout handler, doing what exists so far; clearing the cached
-/// tables joins it when their reset is built.
+/// The player window. A least stub: only the logout handler.
 /// </summary>
 public partial class PlayerInfoPlane : Behaviour
 {
@@ -22,6 +21,7 @@ public partial class PlayerInfoPlane : Behaviour
             Log.Info("sdk LoginOut fail");
             return;
         }
+        Game.ModleMate.InitClear.InitReset();
         foreach (var root in Stage.Current.RootObjects.ToArray())
             foreach (var sdk in root.GetComponentsInChildren<SdkManage>(true))
                 Destroy(sdk.SceneObject);
