@@ -55,4 +55,18 @@ public sealed class StartButtonTests : LoginScreenTest
         Stage.StepSeconds(0.2);
         Assert.Equal(2, Screen.isSending);
     }
+
+    [Fact]
+    public void The_local_server_refuses_an_sdk_session_and_the_screen_says_so()
+    {
+        OpenLoginScreen();
+
+        Screen.SessionIdSdk("0&a-session-id&platform-1");
+        Assert.Equal(2, Screen.isSending);
+
+        Assert.True(PumpUntil(() => Screen.isSending == 1));
+        Assert.False(Screen.isEnter);
+        Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
+        Assert.Contains(Logged, e => e.Message.Contains(TextOf(21184), StringComparison.Ordinal));
+    }
 }
