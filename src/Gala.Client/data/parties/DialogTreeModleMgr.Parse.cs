@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.Json;
+using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Data.Parties;
 
@@ -112,6 +112,5 @@ public partial class DialogTreeModleMgr
         _ => null,
     };
 
-    private static int Int(JsonElement v) =>
-        int.TryParse(Text(v), NumberStyles.Integer, CultureInfo.InvariantCulture, out int i) ? i : 0;
+    private static int Int(JsonElement v) => FontTool.tryParse(Text(v));
 }

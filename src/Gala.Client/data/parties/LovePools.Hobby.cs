@@ -1,5 +1,5 @@
-using System.Globalization;
 using Gala.Client.Data.Npcs;
+using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Data.Parties;
@@ -59,8 +59,7 @@ public partial class LovePools
         if (danceType == "maid")
         {
             key = "";
-            int id = int.TryParse(npcId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
-            otherPool.GetValueOrDefault(TalkPoolEnum.TPENpcDialogGril)?.ChatPoolTrees(id, out key, 3);
+            otherPool.GetValueOrDefault(TalkPoolEnum.TPENpcDialogGril)?.ChatPoolTrees(FontTool.tryParse(npcId), out key, 3);
         }
         else if (danceType == "chinese") key = NpcHobbyPools.GetValueOrDefault("5000237")?.ChatSpecialTress(npcId) ?? "";
         else key = (npcId is not null ? LPmainPool.GetValueOrDefault(npcId) : null) ?? LPmainPool.GetValueOrDefault("0") ?? "";

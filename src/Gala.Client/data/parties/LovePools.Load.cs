@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Data.Parties;
@@ -106,6 +107,5 @@ public partial class LovePools
         ? v.TryGetValue(out string? s) ? s : v.ToJsonString()
         : "";
 
-    private static int Int(JsonNode? node) =>
-        int.TryParse(Text(node), NumberStyles.Integer, CultureInfo.InvariantCulture, out int i) ? i : 0;
+    private static int Int(JsonNode? node) => FontTool.tryParse(Text(node));
 }

@@ -56,7 +56,7 @@ public abstract class AbstractModle<T, P>
         {
             if (string.IsNullOrEmpty(lines[i])) continue;
             // The text is already split at line feeds, so the line end left to remove is the carriage return.
-            string[] cells = lines[i].Replace("\r\n", "").Replace("\n", "").TrimEnd('\r').Split(',');
+            string[] cells = lines[i].TrimEnd('\r').Split(',');
             var row = new P();
             if (row.IsAutoRead)
             {
