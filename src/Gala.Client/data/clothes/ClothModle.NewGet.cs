@@ -10,6 +10,8 @@ public partial class ClothModle
 
     /// <summary>The basic pieces every player has; they are never shown as new.</summary>
     public static readonly int ID_1 = 1000001, ID_2 = 1000015, ID_3 = 1000020, ID_4 = 1000026;
+
+    internal static bool IsBasicPiece(int id) => id == ID_1 || id == ID_2 || id == ID_3 || id == ID_4;
     private const int NewGetLimit = 15;
 
     /// <summary>The store position evicted next; it turns round, so the store drops its oldest entry.</summary>
@@ -48,7 +50,7 @@ public partial class ClothModle
             evicted.isNewGet = -1;
             if (key != 0) store.Remove(key);
         }
-        if (cCDid != ID_1 && cCDid != ID_2 && cCDid != ID_3 && cCDid != ID_4) store[cCDid] = this;
+        if (!IsBasicPiece(cCDid)) store[cCDid] = this;
         isNewGet = 0;
     }
 

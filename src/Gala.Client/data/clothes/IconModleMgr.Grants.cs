@@ -20,7 +20,7 @@ public partial class IconModleMgr
     /// </summary>
     public void SetClothIconNum(int id, int num, int isCount)
     {
-        if (id == 0 || id == ClothModle.ID_1 || id == ClothModle.ID_2 || id == ClothModle.ID_3 || id == ClothModle.ID_4) return;
+        if (id == 0 || ClothModle.IsBasicPiece(id)) return;
         if (dataDic.TryGetValue(id, out var owned))
         {
             if (isCount == CountOneMore) userPalyer.listClothesUpdata(id, owned.Num + 1, false, false, false);

@@ -11,7 +11,6 @@ public static class LoveUpRules
     public const int Intelligence = 1;
     public const int Favour = 2;
     public const int Dancing = 3;
-    private const string Female = "女";
 
     /// <summary>The rule of "party", "slum" and "square"; with <paramref name="bar"/> the variant of "bar".</summary>
     public static bool Standard(DanceNPC? npc, string? hobby, bool bar)
@@ -19,7 +18,7 @@ public static class LoveUpRules
         if (npc is null || DanceNPC.IsNorLove(npc.NPCId)) return false;
         string id = npc.NPCId;
         bool f = DanceNPC.IsNorFavor(id);
-        bool d = DanceNPC.IsNorDance(id) || (npc.PartyNpc?.npc_sex == Female && !DanceNPC.IsGireDance(id));
+        bool d = DanceNPC.IsNorDance(id) || (npc.PartyNpc?.npc_sex == NpcModleMgr.Female && !DanceNPC.IsGireDance(id));
         int option = Dance.danceOption;
         bool dancing = npc.NpcDanceDialog.IsDances || option == Dancing;
 
