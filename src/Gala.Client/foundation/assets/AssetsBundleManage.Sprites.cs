@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Foundation.Assets;
 
@@ -43,7 +44,7 @@ public partial class AssetsBundleManage
 
     private static string NpcPicturePath(string _pic)
     {
-        long n = int.TryParse(_pic, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+        long n = FontTool.tryParse(_pic);
         // In 64 bits, so that a far-off number names a missing bundle instead of wrapping round.
         long number = n == 0 ? NpcPictureBase : n - (n - NpcPictureBase) % NpcPicturesPerBundle + NpcPicturesPerBundle;
         return ConfigFile.bundlePic + number.ToString(CultureInfo.InvariantCulture) + ConfigFile.bundleExt;

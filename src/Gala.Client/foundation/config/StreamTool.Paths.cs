@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Assets;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -21,10 +22,8 @@ public static partial class StreamTool
     public static string StreamingPathWWW() => Folders.Shipped;
 
     // A name is joined into a file address as it stands; one that climbs out of the configuration folder
-    // would read whatever file the process may read.
-    private static bool IsConfigName(string vecFile) =>
-        !vecFile.Contains('\0') && !vecFile.Contains('\\') && !Path.IsPathRooted(vecFile)
-        && !vecFile.Split('/').Contains("..");
+    // would read whatever file the process may read. An empty name only reads as a missing file.
+    private static bool IsConfigName(string vecFile) => vecFile.Length == 0 || ContentPath.IsPlain(vecFile);
 
     // The address is checked as the web request will read it: escapes such as "%2e%2e" are undone there.
     private static bool StaysInConfigFolder(string address, string folder)

@@ -1,6 +1,6 @@
 namespace Gala.Client.Foundation.Sound;
 
-using System.Globalization;
+using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 /// <summary>The dance music; the dialogue channel pauses it and resumes it where it was.</summary>
@@ -14,7 +14,7 @@ public class DanMusic : BaseMusic, ISoundMusic, IPauseMusic
     public AudioSource? AduioDance => mAduioDance;
 
     /// <summary>The clip name as a number, as the server knows the music; 0 when it is not one.</summary>
-    public int MusicId => int.TryParse(currMusicId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : 0;
+    public int MusicId => FontTool.tryParse(currMusicId);
 
     public void Play(string path)
     {

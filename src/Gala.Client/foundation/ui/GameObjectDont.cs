@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Sound;
 using Gala.Engine;
 
 namespace Gala.Client.Foundation.Ui;
@@ -75,7 +76,7 @@ public partial class GameObjectDont : Behaviour
     {
         try
         {
-            var source = SceneObject.Find("ISoundMusic")?.GetComponent<AudioSource>();
+            var source = SceneObject.Find(BaseMusic.SourceName)?.GetComponent<AudioSource>();
             if (source is not null) source.Mute = isShow;
         }
         catch (Exception e)

@@ -10,7 +10,7 @@ public partial class HttpInitCreat
     /// <summary>The touch effect, made at the scene root on first need and again after its scene is gone.</summary>
     public static Transform? clickEffect;
 
-    public string strPath = "Effect/Eft_Par/UI/Eft_UI_Click_01";
+    public string strPath = ScreenContracts.ClickEffect;
 
     /// <summary>Turns the touch position into the world.</summary>
     public Camera? mainCamera;
