@@ -14,20 +14,14 @@ public class ServerTime : Behaviour
 {
     static ServerTime() => ProcessState.Register(() =>
     {
-        _serverTime = default;
         _timeDifference = 0;
-        _now = 0;
     });
 
     // The server may append its zone, " +0800"; the time before it is already the server's local time.
     private static readonly Regex ZoneSuffix = new(@" [\+|\-]\d\d\d\d$", RegexOptions.CultureInvariant);
 
-    /// <summary>The last server time received.</summary>
-    private static DateTime _serverTime;
     /// <summary>Server time minus device time when it was received, in 100 ns units.</summary>
     private static long _timeDifference;
-    /// <summary>The server time of this frame, as a file time.</summary>
-    private static long _now;
 
     /// <summary>Optional: shows the server time (set in the scene).</summary>
     public Text? _text;
@@ -47,7 +41,6 @@ public class ServerTime : Behaviour
         if (string.IsNullOrEmpty(serverTime)) return;
         string text = ZoneSuffix.Replace(serverTime, "");
         if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out var parsed)) return;
-        _serverTime = parsed;
         _timeDifference = parsed.ToFileTime() - DeviceNow();
     }
 
@@ -58,7 +51,6 @@ public class ServerTime : Behaviour
 
     protected override void Update()
     {
-        _now = _timeDifference + DeviceNow();
-        if (_text.IsAlive()) _text!.Content = DateTime.FromFileTime(_now).ToString(CultureInfo.CurrentCulture);
+        if (_text.IsAlive()) _text!.Content = Now.ToString(CultureInfo.CurrentCulture);
     }
 }

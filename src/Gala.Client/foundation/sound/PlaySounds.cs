@@ -92,15 +92,8 @@ public partial class PlaySounds : Behaviour
         var panel = SceneObject.Find(DancePanelPath);
         if (panel is not null && back_audioSource.IsAlive())
         {
-            try
-            {
-                var source = panel.GetChild(DancePanelSourceChild).GetComponent<AudioSource>();
-                if (source is not null) source.Volume = back_audioSource.Volume;
-            }
-            catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
-            {
-                // A panel of another shape keeps its own volume.
-            }
+            // A panel of another shape keeps its own volume.
+            if (DancePanelSource(panel) is { } source) source.Volume = back_audioSource.Volume;
         }
         else if (MusicSource() is { } music)
         {
@@ -123,12 +116,11 @@ public partial class PlaySounds : Behaviour
         if (music.IsAlive()) music.Mute = false;
     }
 
-    private static AudioSource? DancePanelSource()
-    {
-        var panel = SceneObject.Find(DancePanelPath);
-        return panel is not null && panel.ChildCount > DancePanelSourceChild
-            ? panel.GetChild(DancePanelSourceChild).GetComponent<AudioSource>() : null;
-    }
+    private static AudioSource? DancePanelSource() =>
+        SceneObject.Find(DancePanelPath) is { } panel ? DancePanelSource(panel) : null;
+
+    private static AudioSource? DancePanelSource(SceneObject panel) =>
+        panel.ChildCount > DancePanelSourceChild ? panel.GetChild(DancePanelSourceChild).GetComponent<AudioSource>() : null;
 
     private static AudioSource? MusicSource() => SceneObject.Find(BaseMusic.SourceName)?.GetComponent<AudioSource>();
 }

@@ -17,13 +17,11 @@ public class HyperlinkText : Gala.Engine.Text, IPointerClickHandler
     private static readonly Color BarColor = Color.FromBytes(90, 129, 221, 255);
 
     private string? getHyperlinkInfo;
-    private string m_OutputText = "";
     private readonly List<HyperlinkInfo> m_HrefInfos = new();
     private readonly StringBuilder s_TextBuilder = new();
     private readonly List<Image> i_ImageGmaeList = new();
     private HrefClickEvent m_OnHrefClick = new();
     private bool isShowX;
-    private HyperlinkText? mHyperlinkText;
     private TextLayout? _placed;
 
     /// <summary>One link: its label's vertex range, its target, and per line a box and the box's centre x.</summary>
@@ -42,7 +40,6 @@ public class HyperlinkText : Gala.Engine.Text, IPointerClickHandler
     /// <summary>The underline bars, in the order of the links' boxes.</summary>
     public IReadOnlyList<Image> Bars => i_ImageGmaeList;
 
-    protected override void Awake() => mHyperlinkText = this;
     protected override void OnEnable() { base.OnEnable(); m_OnHrefClick.AddListener(OpenURL); }
     protected override void OnDisable() { base.OnDisable(); m_OnHrefClick.RemoveListener(OpenURL); }
 
@@ -52,8 +49,7 @@ public class HyperlinkText : Gala.Engine.Text, IPointerClickHandler
     public void SetVerticesDirty()
     {
         if (getHyperlinkInfo is null) return;
-        m_OutputText = GetOutputText(getHyperlinkInfo);
-        Content = m_OutputText;
+        Content = GetOutputText(getHyperlinkInfo);
     }
 
     public virtual string GetOutputText(string outputText)
@@ -155,13 +151,5 @@ public class HyperlinkText : Gala.Engine.Text, IPointerClickHandler
     /// Opens a link target in the browser. Targets come from mail and tables, so only web pages are opened:
     /// anything but an http or https address is refused.
     /// </summary>
-    public void OpenURL(string url)
-    {
-        if (!WebAddress.IsWebPage(url))
-        {
-            Log.Warning($"link \"{url}\" is not a web address; it is not opened");
-            return;
-        }
-        HostApplication.Current.OpenUrl(url.Trim());
-    }
+    public void OpenURL(string url) => Ui.OpenUrl.Open(url);
 }
