@@ -1,4 +1,3 @@
-using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -48,7 +47,7 @@ public partial class HttpClientLoginer
         }
         else if (error == NoticeUIForm.QueueCode)
         {
-            int queueLen = FontToolInt(LoginReply.Data(smg), "queue_len");
+            int queueLen = ReplyText.Int(LoginReply.Data(smg)["queue_len"]);
             if (NoticeUIForm.Inistance.OrNull() is not { } screen) return;
             // The queue re-sends this login with what the player typed, held only in memory: a form login
             // has no SDK session to re-send.
@@ -61,6 +60,4 @@ public partial class HttpClientLoginer
             HttpLoop.ErrorSmgPrompt(error, SceneObject.Find(NoticeUIForm.BackGroundName)?.Transform, null, 0, 0);
         }
     }
-
-    private static int FontToolInt(System.Text.Json.Nodes.JsonObject data, string key) => FontTool.tryParse(LoginReply.Text(data, key));
 }

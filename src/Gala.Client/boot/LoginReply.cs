@@ -1,28 +1,14 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
-using Gala.Client.Foundation.Text;
+using Gala.Client.Net;
 
 namespace Gala.Client.Boot;
 
 /// <summary>Reads the "data" of a login-road reply; a reply that is no JSON object reads as empty data.</summary>
 public static class LoginReply
 {
-    public static JsonObject Data(string smg)
-    {
-        try
-        {
-            return JsonNode.Parse(FontTool.ChangeSmgTool(smg.TrimEnd('\0'))) is JsonObject reply && reply["data"] is JsonObject data
-                ? data
-                : new JsonObject();
-        }
-        catch (JsonException)
-        {
-            return new JsonObject();
-        }
-    }
+    // The sender has already rewritten the reply's nulls, so the text is read as it came.
+    public static JsonObject Data(string smg) => ReplyText.Parse(smg)?["data"] as JsonObject ?? new JsonObject();
 
     /// <summary>The text of a value: a string as it is, a number as its digits, anything else empty.</summary>
-    public static string Text(JsonObject data, string key) => data[key] is JsonValue v
-        ? v.TryGetValue(out string? s) ? s : v.ToJsonString()
-        : "";
+    public static string Text(JsonObject data, string key) => ReplyText.Value(data[key]);
 }

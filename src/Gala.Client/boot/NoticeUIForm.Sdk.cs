@@ -50,7 +50,7 @@ public partial class NoticeUIForm
         }
         else if (error == QueueCode)
         {
-            int queueLen = Gala.Client.Foundation.Text.FontTool.tryParse(LoginReply.Text(LoginReply.Data(content), "queue_len"));
+            int queueLen = ReplyText.Int(LoginReply.Data(content)["queue_len"]);
             QueueAnswer(QueueWait(ref tatolLogin, queueLen), queueLen, null);
             isSending = 3;
         }

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Clock;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Text;
 using Gala.Client.Hub;
 using Gala.Engine;
 
@@ -87,8 +86,8 @@ public partial class HttpLoop
         }
         if (data is null) return;
 
-        ServerTime.SetServerTime(TextOf(data["server_time"]));
-        isNetServer = FontTool.tryParse(TextOf(data["is_vindicate"]));
+        ServerTime.SetServerTime(ReplyText.Value(data["server_time"]));
+        isNetServer = ReplyText.Int(data["is_vindicate"]);
         if (isNetServer == 1)
         {
             string notice = Language.Instance.Get("21420");
@@ -96,21 +95,14 @@ public partial class HttpLoop
             ErrorInfoShow(notice, 0);
             return;
         }
-        string risk = TextOf(data["risk_prompt"]);
+        string risk = ReplyText.Value(data["risk_prompt"]);
         if (risk.Length > 0)
         {
             Ask(PumpPrompt.Info, 0, risk);
             ErrorInfoExit(risk, true);
         }
-        TrumprtUIWindows.SmgCtx = TextOf(data["big_horn"]);
-        string token = TextOf(data["new_token"]);
+        TrumprtUIWindows.SmgCtx = ReplyText.Value(data["big_horn"]);
+        string token = ReplyText.Value(data["new_token"]);
         if (token.Length > 0 && (sentWith is null || sentWith == HttpPublishClient.Token)) HttpPublishClient.Token = token;
     }
-
-    private static string TextOf(JsonNode? node) => node switch
-    {
-        JsonValue v when v.TryGetValue(out string? s) => s,
-        JsonValue v => v.ToJsonString(),
-        _ => "",
-    };
 }

@@ -29,6 +29,11 @@ public static class ReplyText
         _ => node.ToJsonString(),
     };
 
+    /// <summary>A plain value as text: a text as it is, a number or flag as its JSON; empty when absent or a list or object.</summary>
+    public static string Value(JsonNode? node) => node is JsonValue v
+        ? v.TryGetValue(out string? s) ? s : v.ToJsonString()
+        : "";
+
     /// <summary>A value as a number; missing or bad gives 0.</summary>
     public static int Int(JsonNode? node) => FontTool.tryParse(Text(node));
 }
