@@ -32,7 +32,7 @@ public static class HttpJsonParse
             isError = true;
             return null;
         }
-        isError = !http.ReceiveSucces(HttpPublishError.ErrorJsonParse(content), 0, "");
+        isError = !http.ReceiveSucces(HttpPublishError.ResultOf(node as JsonObject), 0, "");
         return node;
     }
 

@@ -39,10 +39,7 @@ public partial class HttpPublishClient
     {
         var reply = JsonNode.Parse(plain.TrimEnd('\0')) as JsonObject
                     ?? throw new JsonException("the reply is not a JSON object");
-        return reply["result"] is JsonValue value
-            ? value.TryGetValue(out int number) ? number
-            : value.TryGetValue(out string? text) ? FontTool.tryParse(text) : 0
-            : 0;
+        return HttpPublishError.ResultOf(reply);
     }
 
     // Read on each new request until it is decided; the variable table arrives with the first language.
