@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Dressing;
 
@@ -34,6 +35,5 @@ public partial class ClothIdiosomaMgr
     public SuitDTO? GetSuitDataByClothId(int clothId) => suitDics.GetValueOrDefault(clothId);
 
     private static List<int> Ids(string text) =>
-        text.Split(';').Select(s => int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0)
-            .Where(v => v != 0).ToList();
+        text.Split(';').Select(FontTool.tryParse).Where(v => v != 0).ToList();
 }

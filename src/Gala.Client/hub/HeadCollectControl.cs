@@ -1,9 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -41,16 +39,12 @@ public class HeadCollectControl : BaseControl
             HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
             return;
         }
-        JsonObject? materials;
-        try
+        if (ReplyText.Parse(text) is not { } reply)
         {
-            materials = JsonNode.Parse(text.TrimEnd('\0'))?["data"]?["material"] as JsonObject;
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"{Command} answer is not JSON: {e.Message}");
+            Log.Error($"{Command} answer is not a JSON object");
             return;
         }
+        var materials = reply[HttpKeys.Key_data]?["material"] as JsonObject;
         var heads = PlayerHeadMgr.Instance;
         foreach (string key in heads.KeyGet() ?? [])
         {
@@ -61,14 +55,10 @@ public class HeadCollectControl : BaseControl
                 head.newHeads = 0;
                 continue;
             }
-            head.Num(Count(materials?[head.mMaterial]?["num"]), isReset);
+            // The server writes counts as text; a number is taken as well, anything else as none held.
+            head.Num(ReplyText.Int(materials?[head.mMaterial]?["num"]), isReset);
         }
         isReset = false;
         EventDispatch.Instance.TriggerEvent(ViewEvent);
     }
-
-    // The server writes counts as text; a number is taken as well, anything else as none held.
-    private static int Count(JsonNode? num) => num is JsonValue v
-        ? v.TryGetValue(out int n) ? n : v.TryGetValue(out string? s) ? FontTool.tryParse(s) : 0
-        : 0;
 }

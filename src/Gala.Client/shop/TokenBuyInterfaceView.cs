@@ -43,11 +43,7 @@ public class TokenBuyInterfaceView : Behaviour
         if (id == 0)
         {
             foreach (var node in token_push ?? []) token_pushList.Add(FontTool.tryParse(node?.ToString()));
-            if (token_pushList.Count > 0)
-            {
-                id = token_pushList[^1];
-                token_pushList.RemoveAt(token_pushList.Count - 1);
-            }
+            if (PopPushed() is { } last) id = last;
         }
         if (CloseButton() is { } close)
         {
@@ -90,25 +86,21 @@ public class TokenBuyInterfaceView : Behaviour
         return parts.Length == 2 ? new Vector2(FontTool.tryParse(parts[0]), FontTool.tryParse(parts[1])) : DefaultClosePosition;
     }
 
-    private static int ShowFlag(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text.TrimEnd('\0'))?["data"]?["show"] is JsonValue v ? FontTool.tryParse(v.ToString()) : 0;
-        }
-        catch (System.Text.Json.JsonException) { return 0; }
-    }
+    private static int ShowFlag(string text) => ReplyText.Int(ReplyText.Parse(text)?[HttpKeys.Key_data]?["show"]);
 
     private void NextPoster()
     {
-        if (token_pushList.Count == 0)
-        {
-            Destroy(SceneObject);
-            return;
-        }
-        int next = token_pushList[^1];
+        if (PopPushed() is { } next) PosterShow(next, null, _idActive);
+        else Destroy(SceneObject);
+    }
+
+    // The pushed posters show last first.
+    private int? PopPushed()
+    {
+        if (token_pushList.Count == 0) return null;
+        int id = token_pushList[^1];
         token_pushList.RemoveAt(token_pushList.Count - 1);
-        PosterShow(next, null, _idActive);
+        return id;
     }
 
     private Button? CloseButton() => SceneObject.ChildCount > CloseChild ? SceneObject.GetChild(CloseChild).GetComponent<Button>() : null;

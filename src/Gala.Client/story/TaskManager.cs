@@ -1,5 +1,5 @@
-using System.Globalization;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Story;
 
@@ -11,7 +11,7 @@ public class TaskManager : Singleton<TaskManager>
     /// <summary>The task of a decimal id; null for 0, a text that is no integer, or an id the table lacks.</summary>
     public TaskTable? TaskInf(string? taskId)
     {
-        if (!int.TryParse(taskId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || id == 0) return null;
-        return tasks.GetValueOrDefault(id);
+        int id = FontTool.tryParse(taskId);
+        return id == 0 ? null : tasks.GetValueOrDefault(id);
     }
 }
