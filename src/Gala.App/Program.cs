@@ -62,7 +62,7 @@ public static class Program
         BackendTestScene.Register();
         BenchScene.Register();
         OverdoScene.Register();
-        LoadingTestScene.Register(settings);
+        LoadingTestScene.Register();
         Gala.Client.Boot.NewGameStart.Register();
         Gala.Client.Hub.GameMainView.Register();
         Gala.Client.Story.GameChineseScene.Register();

@@ -59,12 +59,10 @@ internal static class DevArt
     public static Texture2D DiscMask(string name, int size)
     {
         var px = new byte[size * size * 4];
-        float r = size * 0.45f, c = size / 2f;
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
-                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(c));
-                float v = Math.Clamp(r - d + 0.5f, 0, 1);
+                float v = DiscCover(x, y, size);
                 Put(px, size, x, y, new Color(v, v, v, 1));
             }
         return new Texture2D(size, size, px) { Name = name };
@@ -74,14 +72,18 @@ internal static class DevArt
     public static Texture2D Disc(string name, int size, Color colour)
     {
         var px = new byte[size * size * 4];
-        float r = size * 0.45f, c = size / 2f;
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
-            {
-                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(c));
-                Put(px, size, x, y, colour with { A = colour.A * Math.Clamp(r - d + 0.5f, 0, 1) });
-            }
+                Put(px, size, x, y, colour with { A = colour.A * DiscCover(x, y, size) });
         return new Texture2D(size, size, px) { Name = name };
+    }
+
+    // How much of pixel (x, y) the soft disc centred in a square of the size covers, 0 to 1.
+    private static float DiscCover(int x, int y, int size)
+    {
+        float r = size * 0.45f, c = size / 2f;
+        float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(c));
+        return Math.Clamp(r - d + 0.5f, 0, 1);
     }
 
     private static float RoundedDistance(float x, float y, int size, int radius)

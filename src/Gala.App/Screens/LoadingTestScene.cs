@@ -1,7 +1,5 @@
-using Gala.Client;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
-using Game.Sockets;
 
 namespace Gala.App.Screens;
 
@@ -14,10 +12,9 @@ public static class LoadingTestScene
     public const string Name = "loading-test";
     public const string Target = "loading-test-done";
 
-    public static void Register(BuildSettings settings)
+    // The tables it reads are enciphered with the key the client's start-up set before any scene runs.
+    public static void Register()
     {
-        // The tables it reads are enciphered; the game's start-up would have set the key before any read.
-        UEncrypt.pri_key = settings.CipherKey;
         Scenes.Register(Name, () => new SceneObject("Starter").AddComponent<Starter>());
         Scenes.Register(Target, () =>
         {

@@ -10,7 +10,7 @@ namespace Gala.Client.Hub;
 /// </summary>
 public partial class PlayerInfoPlane : Behaviour
 {
-    public const string LoginScene = "GameLogin";
+    public const string LoginScene = ScenceName.SNlogin;
 
     /// <summary>The handler of the host's logout message; "0" is a logout that succeeded.</summary>
     public static void LoadLogin(string smg)
