@@ -25,8 +25,7 @@ public static class DevScreens
             Ui.Button("Send", "Send").AnchorAt(0.5f, 0.5f).With("HttpLotteryTest"))),
     ];
 
-    private static UiNode SceneRoot(string name) =>
-        Ui.Node(name).Stretch().With("Canvas").With("CanvasScaler").With("GraphicRaycaster");
+    private static UiNode SceneRoot(string name) => Ui.Canvas(name).Stretch();
 
     /// <summary>The board with the ball and its ring of pick-ups, the counter texts, and one button per SDK operation.</summary>
     private static UiNode SdkTest()
@@ -62,9 +61,7 @@ public static class DevScreens
     private static UiNode DialogTool() =>
         SceneRoot("DialogTool").Child(
             Ui.Node("Panel").AnchorAt(0.5f, 0.5f).Size(900, 600).Child(
-                Ui.Image("Field", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(800, 110)
-                    .With("InputField", ("TextComponent", UiNode.Ref("Panel/Field/Text")))
-                    .Child(Ui.Text("Text", "", alignment: "MiddleLeft").Stretch(20)),
+                Ui.InputBox("Field", "Panel/Field/Text", 20).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(800, 110),
                 Ui.Button("Play", "Play").AnchorAt(0.3f, 0.4f)
                     .With("Dialogtool", ("treesid", UiNode.Ref("Panel/Field"))),
                 Ui.Button("Hub", "Hub").AnchorAt(0.7f, 0.4f)));

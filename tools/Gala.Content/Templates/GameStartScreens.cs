@@ -21,8 +21,7 @@ public static class GameStartScreens
     /// <summary>The loading picture, then the loading object whose child 2 holds the bar, its fill at child 1.</summary>
     private static UiNode Loading() =>
         Ui.Node("GameStart").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
-            Ui.Node("Background").Stretch()
-                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
+            UiShapes.LoadingBackground(),
             Ui.Node("NewGameStart").Stretch().With("NewGameStart").Child(
                 Ui.Text("Title", LoadingText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 330).Size(900, 80),
                 Ui.Image("Rule", color: UiStyle.InkSoft.WithAlpha(0.5f)).AnchorAt(0.5f, 0).At(0, 310).Size(320, 4),
@@ -61,8 +60,7 @@ public static class GameStartScreens
                 Ui.Text("Name", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(320, 70),
                 Ui.Text("Amount", "0", UiStyle.TitleSize, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(260, 70)));
         return Ui.Node("GameMain").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
-            Ui.Node("Background").Stretch()
-                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))),
+            UiShapes.LoadingBackground(),
             Ui.Panel("Card", 860, 760).AnchorAt(0.5f, 0.5f).At(0, -220).With("GameMainView").Child(
                 Ui.Text("Welcome", WelcomeText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(760, 60),
                 Ui.Text("Nickname", "", 64).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(760, 110),

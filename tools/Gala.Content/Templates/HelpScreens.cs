@@ -27,9 +27,8 @@ public static class HelpScreens
                         .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
                             ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))),
-                Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(700, 110)
-                    .Child(Ui.Text("Title", "Help", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
-                Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
+                UiShapes.TitleBar("Help", 700),
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
 
     private static UiNode TitleRow() =>
         Ui.Node("HelperTitle").AnchorAt(0, 1).Pivot(0, 1).Size(600, 120)
@@ -47,5 +46,5 @@ public static class HelpScreens
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(800, 90),
                 Ui.Node("Body").Anchors(0, 0, 1, 1).Pivot(0, 1).At(0, -40).Size(-120, -360)
                     .With("RichLinkText", ("fontSize", UiStyle.BodySize), ("color", UiStyle.Ink)),
-                Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
 }

@@ -19,7 +19,7 @@ public static class LoginScreens
     /// screen in the development modes), child 3 the start button, child 4 what waits for the notice.
     /// </summary>
     private static UiNode BackGround() =>
-        Ui.Node("BackGround").With("Canvas").With("CanvasScaler").With("GraphicRaycaster")
+        Ui.Canvas("BackGround")
             .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading)))
             .Child(
                 AccountForm(),
@@ -65,9 +65,7 @@ public static class LoginScreens
     }
 
     private static UiNode Box(string name, string textPath, bool password, float y) =>
-        Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(0, y).Size(760, 110)
-            .With("InputField", ("TextComponent", UiNode.Ref(textPath)), ("ContentType", password ? "Password" : "Standard"))
-            .Child(Ui.Text("Text", "", alignment: "MiddleLeft").Stretch(24));
+        Ui.InputBox(name, textPath, contentType: password ? "Password" : "Standard").AnchorAt(0.5f, 0.5f).At(0, y).Size(760, 110);
 
     /// <summary>
     /// The login screen: child 0 holds the change-account button, child 1 the notice board (its close button
@@ -79,9 +77,8 @@ public static class LoginScreens
             Ui.Node("Top").Stretch().Child(
                 Ui.Button("ChangeAccount", "Account", 240, 90, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)),
             Ui.Panel("Board", 940, 1150).AnchorAt(0.5f, 0.5f).At(0, 80).Child(
-                Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-36, -36),
-                Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(620, 110)
-                    .Child(Ui.Text("Title", "Notice", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-36, -36),
+                UiShapes.TitleBar("Notice", 620),
                 Ui.Node("Scroll").Anchors(0, 0, 1, 1).At(0, -40).Size(-60, -260).With("RectMask").Child(
                     Ui.Node("Content").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(875, 100).With("GridLayoutGroup").Child(
                         Ui.Text("Text", "", 35, alignment: "UpperLeft")))),
@@ -98,7 +95,7 @@ public static class LoginScreens
             Ui.Text("Title", "Waiting to enter", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(800, 70),
             Ui.Text("Hint", "Many players are entering. You will be let in shortly.", 30, UiStyle.InkSoft)
                 .AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(800, 90),
-            Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-36, -36),
+            Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-36, -36),
             Ui.Text("SeatLabel", "Place in queue", alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(80, 30).Size(400, 60),
             Ui.Text("TimeLabel", "Time left", alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(80, -60).Size(400, 60),
             Ui.Image("Rule", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -15).Size(740, 4),
@@ -111,9 +108,7 @@ public static class LoginScreens
     private static UiNode NicknameWindow() =>
         Ui.Panel("FirstChangeUserName", 860, 560).AnchorAt(0.5f, 0.5f).With("CheckCannotUseWord").Child(
             Ui.Text("Title", "Your name", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(740, 70),
-            Ui.Image("Name", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 110)
-                .With("InputField", ("TextComponent", UiNode.Ref("Name/Text")))
-                .Child(Ui.Text("Text", "", alignment: "MiddleLeft").Stretch(24)),
+            Ui.InputBox("Name", "Name/Text").AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 110),
             Ui.Text("Hint", "Up to 12 characters.", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -50).Size(700, 50),
             Ui.Button("Ok", "OK").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
 }

@@ -33,7 +33,7 @@ public static class PromptScreens
             root.Child(Ui.Image("Area" + area, color: UiStyle.Ink.WithAlpha(0f)).AnchorAt(0.5f, 0.5f)
                 .At(-300 + 300 * column, 500 - 250 * row).Size(280, 220).With("Button"));
         }
-        root.Child(Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(445, 662));
+        root.Child(Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(445, 662));
         return root;
     }
 }

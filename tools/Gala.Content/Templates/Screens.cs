@@ -40,7 +40,7 @@ public static class Screens
             .Child(
                 Ui.Node("UICamera").With("Camera"),
                 Ui.Node("Sounds"),
-                Ui.Node("InitMgr").With("Canvas").With("CanvasScaler").With("GraphicRaycaster").Child(
+                Ui.Canvas("InitMgr").Child(
                     Ui.Node("Panel").Stretch().Child(Ui.Node("Backgb").Stretch().Child(
                         Ui.Node("CanvasTop").Stretch(), Ui.Node("CanvasButtom").Stretch())),
                     Ui.Node("Level1").Stretch(),
@@ -59,9 +59,8 @@ public static class Screens
     {
         var flowers = Enumerable.Range(0, 5).Select(i =>
             Ui.Image("Flower" + i, UiStyle.Badge, UiStyle.Ink.WithAlpha(0.3f)).AnchorAt(0.1f + 0.2f * i, 0.5f).Size(110, 110)).ToArray();
-        return Ui.Node("GameOver").With("Canvas").With("CanvasScaler").With("GraphicRaycaster").Child(
-            Ui.Node("Background").Stretch()
-                .With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading))).With("OverBackground"),
+        return Ui.Canvas("GameOver").Child(
+            UiShapes.LoadingBackground().With("OverBackground"),
             Ui.Node("Flowers").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 260).Size(800, 140)
                 .With("OverdoWhole", ("ImgFlowerLoad", new System.Text.Json.Nodes.JsonArray(
                     Enumerable.Range(0, 5).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("Flowers/Flower" + i)).ToArray())))

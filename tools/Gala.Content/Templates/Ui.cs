@@ -27,6 +27,9 @@ public static class Ui
 
     public static UiNode RawImage(string name) => new UiNode(name).With("RawImage");
 
+    /// <summary>A root of its own canvas: the canvas, its scaler and the raycaster that lets it take touches.</summary>
+    public static UiNode Canvas(string name) => new UiNode(name).With("Canvas").With("CanvasScaler").With("GraphicRaycaster");
+
     /// <summary>A text; with the widget "LangageText" the text is a text id, shown in the player's language.</summary>
     public static UiNode Text(string name, string text, int size = UiStyle.BodySize, Color? color = null, string alignment = "MiddleCenter",
         string widget = "Text") =>
@@ -39,6 +42,22 @@ public static class Ui
             .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"))
             .With("Button")
             .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton, widget: labelWidget).Stretch());
+
+    /// <summary>The square close button of a window's corner; the caller places it.</summary>
+    public static UiNode CloseButton() => Button("Close", "", 96, 96, UiStyle.Close);
+
+    /// <summary>
+    /// A typing box on a row image: its text is child 0 ("Text"), inset by the margin, and the field reads it
+    /// by the path given from the template's root.
+    /// </summary>
+    public static UiNode InputBox(string name, string textPath, float margin = 24, string? contentType = null)
+    {
+        var fields = new List<(string, object?)> { ("TextComponent", UiNode.Ref(textPath)) };
+        if (contentType is not null) fields.Add(("ContentType", contentType));
+        return Image(name, UiStyle.Row, sliced: true)
+            .With("InputField", fields.ToArray())
+            .Child(Text("Text", "", alignment: "MiddleLeft").Stretch(margin));
+    }
 
     /// <summary>A horizontal bar: the back image with a scroll bar; its handle (child 0) shows the share done.</summary>
     public static UiNode Bar(string name, float w, float h) =>

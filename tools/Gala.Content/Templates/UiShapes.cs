@@ -54,10 +54,18 @@ public static class UiShapes
             pages.Child(i == 0 ? page : page.Inactive());
         }
         return Ui.Panel(name, w, h).AnchorAt(0.5f, 0.5f).Child(
-            Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(w * 0.7f, 110)
-                .Child(Ui.Text("Title", title, UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
+            TitleBar(title, w * 0.7f),
             strip,
             pages,
-            Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
+            Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
     }
+
+    /// <summary>A window's title bar across its top edge, its text at child 0.</summary>
+    public static UiNode TitleBar(string title, float w) =>
+        Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(w, 110)
+            .Child(Ui.Text("Title", title, UiStyle.TitleSize, UiStyle.OnButton).Stretch());
+
+    /// <summary>The full-screen loading picture behind a scene until the scene shows its own.</summary>
+    public static UiNode LoadingBackground() =>
+        Ui.Node("Background").Stretch().With("RawImage", ("texture", UiNode.Res("UI/lodingBG/" + Art.ItemArt.DefaultLoading)));
 }
