@@ -40,9 +40,7 @@ public static class PlayerDataReply
             ["poster_list"] = new JsonArray([.. state.Posters.Select(p => JsonValue.Create(p))]),
             ["npc_image_list"] = NpcImages(state),
         };
-        // Every currency of the table sits at the top level under its key, as the currency store reads it.
-        foreach (string key in context.Tables.CurrencyKeys.Union(state.Currencies.Keys))
-            data[key] = state.Currency(key);
+        foreach (var (key, amount) in state.AllCurrencies(context.Tables.CurrencyKeys)) data[key] = amount;
         return data;
     }
 

@@ -62,6 +62,13 @@ public sealed partial class PlayerState
 
     public int Currency(string key) => Currencies.GetValueOrDefault(key);
 
+    /// <summary>
+    /// Every currency of the table and any other the player holds, with her amount of each: the replies put
+    /// them all at the top level, where the client's currency store takes each by its key.
+    /// </summary>
+    public IEnumerable<(string Key, int Amount)> AllCurrencies(IEnumerable<string> tableKeys) =>
+        tableKeys.Union(Currencies.Keys).Select(key => (key, Currency(key)));
+
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 
     public static PlayerState FromJson(int version, string json)

@@ -17,9 +17,7 @@ public sealed class RefreshPlayerDataHandler : CommandHandler
             ["power_max"] = state.PowerMax,
             ["vip"] = new JsonObject { ["level"] = state.Vip.Level, ["exp"] = state.Vip.Exp },
         };
-        // The client's currency store takes every currency of the table from the top level by its key.
-        foreach (string key in context.Tables.CurrencyKeys.Union(state.Currencies.Keys))
-            data[key] = state.Currency(key);
+        foreach (var (key, amount) in state.AllCurrencies(context.Tables.CurrencyKeys)) data[key] = amount;
         return Reply.Ok(data);
     }
 }
