@@ -63,8 +63,7 @@ async Task<double> Run(int run)
         Language.LaZH = "English";
         _ = new SceneObject("HttpLoop").AddComponent<HttpLoop>();
         OverdoScene.Register();
-        NewGameStart.Register();
-        GameMainView.Register();
+        GameScenes.Register();
         LogIn(stage, "bench" + run);
 
         long start = Stopwatch.GetTimestamp();

@@ -63,10 +63,7 @@ public static class Program
         BenchScene.Register();
         OverdoScene.Register();
         LoadingTestScene.Register();
-        Gala.Client.Boot.NewGameStart.Register();
-        Gala.Client.Hub.GameMainView.Register();
-        Gala.Client.Story.GameChineseScene.Register();
-        Gala.Client.Guide.NewNameScene.Register();
+        Gala.Client.Boot.GameScenes.Register();
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? GameLoginScene.Name;

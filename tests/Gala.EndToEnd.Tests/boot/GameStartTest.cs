@@ -22,9 +22,8 @@ public abstract class GameStartTest : PumpTest, IAsyncLifetime
         Folders.Shipped = RepoFiles.Shipped;
         Language.LaZH = "English";
         OverdoScene.Register();
-        NewGameStart.Register();
-        GameMainView.Register();
-        Gala.Client.Story.GameChineseScene.Register();
+        GameScenes.Register();
+        // The naming step stays an empty scene here, so that a test sees where the road went without running it.
         Scenes.Register(ScenceName.SNNewName, () => _ = new SceneObject(ScenceName.SNNewName));
         Uid = LogIn();
         UserPlayer.Instance.uid = Uid;

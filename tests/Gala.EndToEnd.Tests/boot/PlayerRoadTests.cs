@@ -65,10 +65,7 @@ public sealed class PlayerRoadTests : ProtocolTest
         // The scenes the game registers at start; the first one is the road's own start.
         GameLoginScene.Register(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = eLoadMode.None });
         OverdoScene.Register();
-        NewGameStart.Register();
-        GameMainView.Register();
-        Gala.Client.Story.GameChineseScene.Register();
-        Gala.Client.Guide.NewNameScene.Register();
+        GameScenes.Register();
         Scenes.Load(GameLoginScene.Name);
         Stage.Step();
     }

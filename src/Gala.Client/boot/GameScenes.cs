@@ -1,0 +1,20 @@
+using Gala.Client.Guide;
+using Gala.Client.Hub;
+using Gala.Client.Story;
+
+namespace Gala.Client.Boot;
+
+/// <summary>
+/// The scenes the login road leads into: the player-data loading, the hub, the story's scene and the naming
+/// step. The login scene itself needs the build's settings, so its host registers it apart.
+/// </summary>
+public static class GameScenes
+{
+    public static void Register()
+    {
+        NewGameStart.Register();
+        GameMainView.Register();
+        GameChineseScene.Register();
+        NewNameScene.Register();
+    }
+}
