@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Server.Hosting;
 using Gala.Server.Tests.Support;
-using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Tests.Data;
 
@@ -36,34 +35,11 @@ public sealed class MaterialListTests : ServerTest
     public async Task The_held_materials_are_answered_by_item_type_or_all_without_one(int? type, string[] expected)
     {
         await Client.AsNewPlayer("mara002");
-        EditMaterials(new JsonObject { ["2000001"] = 3, ["2010001"] = 1, ["2010002"] = 0 });
+        EditPlayer(state => state.Materials = new() { ["2000001"] = 3, ["2010001"] = 1, ["2010002"] = 0 });
 
         var answer = await Client.Game("get_material_list", type is { } t ? new JsonObject { ["item_type"] = t } : null);
 
         Assert.Equal(expected, Held(answer).Keys.Order());
         if (expected.Contains("2000001")) Assert.Equal("3", Held(answer)["2000001"]);
-    }
-
-    // Changes the stored state beside the running server, as a command that grants materials would.
-    private void EditMaterials(JsonObject materials)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT account_id, state FROM players";
-        long account;
-        JsonObject state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            account = reader.GetInt64(0);
-            state = JsonNode.Parse(reader.GetString(1))!.AsObject();
-        }
-        state["materials"] = materials;
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJsonString());
-        write.Parameters.AddWithValue("$account", account);
-        write.ExecuteNonQuery();
     }
 }
