@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Hub;
 using Gala.Engine;
 
 namespace Gala.Client.Data.Items;
@@ -19,7 +20,7 @@ public class GenStream
 
     public Dictionary<string, string> Geninfomation = new(StringComparer.Ordinal);
 
-    /// <summary>Reads "Info.csv"; the argument is not used.</summary>
+    /// <summary>Reads "Info.csv" and fills the hub's intelligence catalogue from it; the argument is not used.</summary>
     public void Path(string? pFile)
     {
         string[] lines = StreamTool.LoadStreamingText("Info.csv");
@@ -31,6 +32,7 @@ public class GenStream
             if (!Geninfomation.TryAdd(key, line))
                 throw new InvalidDataException($"Info.csv line {i + 1}: gen {key} already exist");
         }
+        SendMessageGen.ResetGen();
     }
 
     public string? LineContent(string pKey) => Geninfomation.GetValueOrDefault(pKey);
