@@ -1,8 +1,13 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Data.Items;
 using Gala.Client.Data.Npcs;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.EndToEnd.Tests.Net;
+using Gala.Server.Testing;
+using Game.Sockets;
 
 namespace Gala.EndToEnd.Tests.Data;
 
@@ -77,6 +82,48 @@ public sealed class EducationPartnerTests : ProtocolTest
         Assert.True(PumpUntil(() => ServerErrorShown(20001)));
 
         Assert.Equal(before, Snapshot(mgr));
+    }
+
+    [Fact]
+    public void A_refused_listing_shows_its_text_over_the_shipped_persistent_root()
+    {
+        Folders.Shipped = RepoFiles.Shipped;
+        Language.LaZH = "English";
+        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
+        Stage.Step();
+        UserPlayer.Instance.uid = LogIn();
+        // The loading scene reads the error-code table before any screen asks for partners.
+        ErrorCodeMgr.Instance.ReloadConfig();
+        Server.Script.Next(NpcPropertyMgr.Command, 70012);
+
+        NpcPropertyMgr.Instance.GetEducationPartner();
+
+        Assert.True(PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
+            && tip.windows!.ActiveSelf), "the error tip never showed");
+        var shown = UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Gala.Engine.Text>(true).First();
+        Assert.Equal("Not enough coins.", shown.Content);
+    }
+
+    [Fact]
+    public void A_nature_missing_from_the_answer_reads_as_zeros_under_its_limit()
+    {
+        LogInWithTables();
+        var mgr = NpcPropertyMgr.Instance;
+        // The server's own answer for this player, with one nature taken out of the first partner.
+        var answer = JsonNode.Parse(Send(NpcPropertyMgr.Command, new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Text.TrimEnd('\0'))!;
+        var first = answer["data"]!.AsArray()[0]!.AsObject();
+        int npc = first["npc_id"]!.GetValue<int>();
+        first.Remove("cool");
+        Server.Faults.Add(NpcPropertyMgr.Command, Fault.Answer(UEncrypt.Encrypt(answer.ToJsonString())));
+
+        mgr.GeyPartnerProperty();
+        Assert.True(PumpUntil(() => mgr._PartnerList.TryGetValue(npc, out var p) && p.owner == 1));
+
+        var partner = mgr._PartnerList[npc];
+        var cool = partner["cool"];
+        Assert.Equal((0, 0, 0, 0, mgr._educationPartnerList[npc].Limit("cool")),
+            (cool.Current_exp, cool.Level_up_exp, cool.Exp, cool.Level, cool.MaxLevel));
+        Assert.Equal(first["warm"]!["level"]!.GetValue<int>(), partner["warm"].Level);
     }
 
     private static string Snapshot(NpcPropertyMgr mgr) => string.Join(";", mgr._PartnerList.Values.Select(p =>

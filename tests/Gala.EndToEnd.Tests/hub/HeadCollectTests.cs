@@ -1,6 +1,7 @@
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -76,5 +77,26 @@ public sealed class HeadCollectTests : ProtocolTest
         Assert.False(answered);
         Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("head_01")!.num);
         Assert.True(HeadCollectControl.isReset);
+    }
+
+    [Fact]
+    public void A_refused_fetch_shows_its_text_over_the_shipped_persistent_root()
+    {
+        Folders.Shipped = RepoFiles.Shipped;
+        Language.LaZH = "English";
+        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
+        Stage.Step();
+        UserPlayer.Instance.uid = LogIn();
+        // The loading scene reads the error-code table before the hub can fetch anything.
+        ErrorCodeMgr.Instance.ReloadConfig();
+        Server.Faults.Add(HeadCollectControl.Command, Fault.ResultCode(70007));
+
+        GameReadCtl.Instatic.ResetReadCsv();
+
+        Assert.True(PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
+            && tip.windows!.ActiveSelf), "the error tip never showed");
+        var shown = UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Gala.Engine.Text>(true).First();
+        Assert.Equal("Not enough diamonds.", shown.Content);
+        Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("head_01")!.num);
     }
 }
