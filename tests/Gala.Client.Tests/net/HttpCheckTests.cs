@@ -51,6 +51,18 @@ public sealed class HttpCheckTests : ClientTest
     }
 
     [Theory]
+    [InlineData("-1")]
+    [InlineData("<html>busy</html>")]
+    [InlineData("{\"result\":")]
+    public void A_failed_transfer_or_a_reply_that_is_no_json_shows_the_network_code(string reply)
+    {
+        Assert.Null(HttpJsonParse.ErrorJsonParse(reply, _client, out bool isError));
+
+        Assert.True(isError);
+        Assert.Contains(Logged, e => e.Message.StartsWith($"server error {HttpJsonParse.NetworkFailedCode} ", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(0, "", true)]
     [InlineData(0, "broken", false)]
     [InlineData(30001, "", false)]

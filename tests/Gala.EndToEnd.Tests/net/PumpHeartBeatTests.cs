@@ -35,6 +35,21 @@ public sealed class PumpHeartBeatTests : PumpTest
     }
 
     [Fact]
+    public void A_beat_answered_after_a_logout_does_not_bring_its_new_token_back()
+    {
+        // The banner text shows when the late reply has been read.
+        Server.Script.Next("heart_beat", 0, new JsonObject { ["big_horn"] = "late beat" });
+        Server.Faults.Add("heart_beat", Gala.Server.Testing.Fault.Wait(TimeSpan.FromSeconds(1)));
+        LogInAndBeat();
+
+        PlayerInfoPlane.LoadLogin("0");
+        Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
+        Assert.True(Run(() => TrumprtUIWindows.SmgCtx == "late beat"), "the late beat was never answered");
+
+        Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
+    }
+
+    [Fact]
     public void It_beats_again_after_300_seconds_of_the_clock_and_not_before()
     {
         LogInAndBeat();

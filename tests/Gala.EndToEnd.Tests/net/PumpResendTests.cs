@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Testing;
@@ -85,6 +87,52 @@ public sealed class PumpResendTests : PumpTest
         Assert.Equal("Login", HttpPublishClient.Token);
         Assert.Equal(Gala.Client.Hub.PlayerInfoPlane.LoginScene, Scenes.Active);
         Assert.True(Pump.IsAlive());
+        Assert.Equal(3, request.SendCount);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>The failing chapter entry over the shipped persistent root, where the network prompt really opens.</summary>
+    private (HttpPublishClient Request, List<int> Errors, SceneObject Prompt) EnterChapterFailingThriceOnScreen()
+    {
+        Folders.Shipped = RepoFiles.Shipped;
+        Language.LaZH = "English";
+        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
+        Stage.Step();
+        string uid = LogIn();
+        UserPlayer.Instance.uid = uid;
+        Server.Faults.Add("enter_chapter", Fault.Http(502), times: 3);
+        var errors = new List<int>();
+        var request = new HttpPublishClient(new JsonObject { ["uid"] = uid, ["chapter_id"] = FirstBall }.ToJsonString(),
+            "enter_chapter", (_, error) => errors.Add(error), 1);
+        SceneObject? prompt = null;
+        Assert.True(Run(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.NetworkPromptKey, out var w)
+            && (prompt = w.windows).IsAlive() && prompt!.ActiveInHierarchy, 20), "the network prompt never opened");
+        return (request, errors, prompt!);
+    }
+
+    [Fact]
+    public void Tapping_retry_on_the_network_prompt_posts_the_failed_request_again()
+    {
+        var (request, errors, prompt) = EnterChapterFailingThriceOnScreen();
+
+        TestInput.Tap(prompt.GetChild(2));
+
+        Assert.True(Run(() => errors.Count > 0));
+        Assert.Equal([0], errors);
+        Assert.Equal(4, request.SendCount);
+        Assert.False(prompt.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Tapping_back_to_login_on_the_network_prompt_drops_the_request_and_logs_out()
+    {
+        var (request, errors, prompt) = EnterChapterFailingThriceOnScreen();
+
+        TestInput.Tap(prompt.GetChild(3));
+        Stage.StepSeconds(5);
+
+        Assert.Empty(HttpLoop.mFailedQueue);
+        Assert.Equal(Gala.Client.Hub.PlayerInfoPlane.LoginScene, Scenes.Active);
         Assert.Equal(3, request.SendCount);
         Assert.Empty(errors);
     }
