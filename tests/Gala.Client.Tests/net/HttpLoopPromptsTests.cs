@@ -72,6 +72,9 @@ public class HttpLoopPromptsTests : PromptTest
     [InlineData(74000, """{"result":74000,"data":{"msg":"Sign in again"}}""", "Sign\u00A0in\u00A0again")]
     [InlineData(74001, """{"result":74001}""", "Signed in elsewhere.")]
     [InlineData(74005, """{"result":74005,"data":"Closed\\nfor repairs"}""", "Closed\nfor\u00A0repairs")]
+    // An unreadable stop reply still ends the game, with an empty prompt.
+    [InlineData(70002, "<html>busy</html>", "")]
+    [InlineData(74005, """{"result":74005}""", "")]
     public void A_stop_prompt_shows_its_text_and_its_button_quits(int result, string reply, string text)
     {
         Start(Texts);
