@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Hosting;
@@ -118,6 +119,28 @@ public abstract class ProtocolTest : IAsyncLifetime
         Assert.Equal(0, login.Error);
         HttpPublishClient.Token = login.Data["token"]!.GetValue<string>();
         return login.Data["uid"]!.GetValue<string>();
+    }
+
+    /// <summary>
+    /// The client on the shipped world in English with the shipped persistent root placed, so that prompts
+    /// open as the player sees them.
+    /// </summary>
+    protected GameObjectDont PlaceShippedRoot()
+    {
+        Folders.Shipped = RepoFiles.Shipped;
+        Language.LaZH = "English";
+        var root = Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate();
+        root.Name = GameObjectDont.RootName;
+        Stage.Step();
+        return root.GetComponent<GameObjectDont>()!;
+    }
+
+    /// <summary>Frames until the pump's short message tip shows; its text.</summary>
+    protected string ShownTip()
+    {
+        Assert.True(PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
+            && tip.windows!.ActiveSelf), "the tip never showed");
+        return UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Text>(true).First().Content;
     }
 
     public async Task DisposeAsync()

@@ -10,32 +10,11 @@ namespace Gala.Client.Net;
 /// NPC table's records, then calls the screen back. The callback is kept for later calls and travels with
 /// each request.
 /// </summary>
-public class HttpNpcInfo : HttpCheck
+public class HttpNpcInfo : HttpBackCallCheck
 {
-    public void MsgSendCheak(Action? backCall)
-    {
-        if (isAcceptSever) return;
-        d_HttpBackCall = backCall;
-        var record = new SerializeMode();
-        record.Set();
-        m_TcpAdr = HttpTcpPort.Get_Npc_List;
-        m_MsgSend = JsonRecords.ToJson(record);
-        AddListenerNetHttp();
-    }
+    protected override string Command => HttpTcpPort.Get_Npc_List;
 
-    protected override Action<string, int> TakeReplyDestination()
-    {
-        var backCall = d_HttpBackCall;
-        return (smg, _) => Receive(smg, backCall);
-    }
-
-    public override void ReceiveMessage(string smg, int type)
-    {
-        IsAcceptSever = false;
-        Receive(smg, d_HttpBackCall);
-    }
-
-    private static void Receive(string smg, Action? backCall)
+    protected override void Receive(string smg, Action? backCall)
     {
         if (smg != HttpJsonParse.FailedReply)
         {

@@ -11,32 +11,11 @@ namespace Gala.Client.Net;
 /// the material table and calls the screen back once. The callback travels with its own request; a call
 /// refused because one is pending keeps no callback, since no reply of its own will come.
 /// </summary>
-public class NetMateria : HttpCheck
+public class NetMateria : HttpBackCallCheck
 {
-    public void MsgSendCheak(Action? backCall)
-    {
-        if (isAcceptSever) return;
-        d_HttpBackCall = backCall;
-        var record = new SerializeMode();
-        record.Set();
-        m_TcpAdr = HttpTcpPort.Get_Material_List;
-        m_MsgSend = JsonRecords.ToJson(record);
-        AddListenerNetHttp();
-    }
+    protected override string Command => HttpTcpPort.Get_Material_List;
 
-    protected override Action<string, int> TakeReplyDestination()
-    {
-        var backCall = d_HttpBackCall;
-        return (smg, _) => Receive(smg, backCall);
-    }
-
-    public override void ReceiveMessage(string smg, int type)
-    {
-        IsAcceptSever = false;
-        Receive(smg, d_HttpBackCall);
-    }
-
-    private void Receive(string smg, Action? backCall)
+    protected override void Receive(string smg, Action? backCall)
     {
         if (smg == HttpJsonParse.FailedReply) return;
         if (ReplyText.Parse(smg)?[HttpKeys.Key_data]?["material"] is not JsonObject materials) return;

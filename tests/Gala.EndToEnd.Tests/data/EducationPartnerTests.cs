@@ -87,10 +87,7 @@ public sealed class EducationPartnerTests : ProtocolTest
     [Fact]
     public void A_refused_listing_shows_its_text_over_the_shipped_persistent_root()
     {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
-        Stage.Step();
+        PlaceShippedRoot();
         UserPlayer.Instance.uid = LogIn();
         // The loading scene reads the error-code table before any screen asks for partners.
         ErrorCodeMgr.Instance.ReloadConfig();
@@ -98,10 +95,7 @@ public sealed class EducationPartnerTests : ProtocolTest
 
         NpcPropertyMgr.Instance.GetEducationPartner();
 
-        Assert.True(PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
-            && tip.windows!.ActiveSelf), "the error tip never showed");
-        var shown = UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Gala.Engine.Text>(true).First();
-        Assert.Equal("Not enough coins.", shown.Content);
+        Assert.Equal("Not enough coins.", ShownTip());
     }
 
     [Fact]

@@ -82,10 +82,7 @@ public sealed class HeadCollectTests : ProtocolTest
     [Fact]
     public void A_refused_fetch_shows_its_text_over_the_shipped_persistent_root()
     {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
-        Stage.Step();
+        PlaceShippedRoot();
         UserPlayer.Instance.uid = LogIn();
         // The loading scene reads the error-code table before the hub can fetch anything.
         ErrorCodeMgr.Instance.ReloadConfig();
@@ -93,10 +90,7 @@ public sealed class HeadCollectTests : ProtocolTest
 
         GameReadCtl.Instatic.ResetReadCsv();
 
-        Assert.True(PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
-            && tip.windows!.ActiveSelf), "the error tip never showed");
-        var shown = UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Gala.Engine.Text>(true).First();
-        Assert.Equal("Not enough diamonds.", shown.Content);
+        Assert.Equal("Not enough diamonds.", ShownTip());
         Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("head_01")!.num);
     }
 }

@@ -94,10 +94,7 @@ public sealed class PumpResendTests : PumpTest
     /// <summary>The failing chapter entry over the shipped persistent root, where the network prompt really opens.</summary>
     private (HttpPublishClient Request, List<int> Errors, SceneObject Prompt) EnterChapterFailingThriceOnScreen()
     {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
-        Stage.Step();
+        PlaceShippedRoot();
         string uid = LogIn();
         UserPlayer.Instance.uid = uid;
         Server.Faults.Add("enter_chapter", Fault.Http(502), times: 3);

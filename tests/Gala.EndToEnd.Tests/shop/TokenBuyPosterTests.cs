@@ -15,13 +15,9 @@ public sealed class TokenBuyPosterTests : ProtocolTest
 {
     private GameObjectDont StartShipped()
     {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        var root = Gala.Engine.Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate();
-        root.Name = GameObjectDont.RootName;
-        Stage.Step();
+        var root = PlaceShippedRoot();
         UserPlayer.Instance.uid = LogIn();
-        return root.GetComponent<GameObjectDont>()!;
+        return root;
     }
 
     [Fact]
