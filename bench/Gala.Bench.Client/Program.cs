@@ -28,7 +28,6 @@ if (args is ["bundles", ..])
     return;
 }
 
-string root = FindRepo();
 string temp = Directory.CreateTempSubdirectory("gala-bench-").FullName;
 try
 {
@@ -37,7 +36,7 @@ try
     Folders.Persistent = Path.Combine(temp, "persistent");
     Log.ToConsole = false;
     Stage.StartHeadless();
-    UEncrypt.pri_key = BuildSettings.Load(Path.Combine(root, "content", "settings", "build.json")).CipherKey;
+    ClientSession.UseKeys(BuildSettings.Load(Gala.LocalWorld.RepoFiles.BuildSettings));
 
     string records = Ship("Shop", BenchTables.RecordStyle(Rows));
     string lines = Ship("Cloth", BenchTables.LineStyle(Rows));
@@ -68,7 +67,7 @@ try
 finally
 {
     ProcessState.ResetAll();
-    UEncrypt.pri_key = null;
+    ClientSession.End();
     Directory.Delete(temp, recursive: true);
 }
 
@@ -107,11 +106,4 @@ static int BareAes(byte[] cipher)
     using var aes = Aes.Create();
     aes.Key = key;
     return aes.DecryptCbc(cipher, key, PaddingMode.None).Length;
-}
-
-static string FindRepo()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        if (File.Exists(Path.Combine(dir.FullName, "Gala.sln"))) return dir.FullName;
-    throw new DirectoryNotFoundException($"No folder holding Gala.sln above {AppContext.BaseDirectory}.");
 }

@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
-using Gala.Client;
 using Gala.Client.Net;
 using Gala.Engine;
-using Gala.Server.Hosting;
+using Gala.LocalWorld;
 using Game.Sockets;
 
 // The protocol client end to end and its cipher. Run in Release:
@@ -14,40 +13,16 @@ using Game.Sockets;
 // cipher: the body cipher on 1 MB of text beside the bare AES-CBC of System.Security.Cryptography.
 string mode = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "all";
 int requests = Option("--requests", 1000);
-string root = FindRepo();
-string temp = Directory.CreateTempSubdirectory("gala-bench-protocol-").FullName;
-try
+await using (var world = await World.StartAsync(new WorldOptions { ManualClock = false, RandomSeed = 1, Prefix = "gala-bench-protocol-" }))
 {
-    ProcessState.ResetAll();
-    Folders.Shipped = Path.Combine(temp, "shipped");
-    Folders.Persistent = Path.Combine(temp, "persistent");
-    Log.ToConsole = false;
-    UEncrypt.pri_key = BuildSettings.Load(Path.Combine(root, "content", "settings", "build.json")).CipherKey;
-    if (mode is "all" or "round-trips") await RoundTrips(requests, root, temp);
+    if (mode is "all" or "round-trips") RoundTrips(world, requests);
     if (mode is "all" or "cipher") Cipher();
 }
-finally
-{
-    ProcessState.ResetAll();
-    UEncrypt.pri_key = null;
-    Directory.Delete(temp, recursive: true);
-}
 
-static async Task RoundTrips(int count, string root, string temp)
+static void RoundTrips(World world, int count)
 {
     const string Command = "get_announcement";
-    await using var server = await LocalServer.StartAsync(new ServerOptions
-    {
-        DataFolder = Path.Combine(temp, "server"),
-        SettingsPath = Path.Combine(root, "content", "settings", "build.json"),
-        RandomSeed = 1,
-    });
-    var stage = Stage.StartRealTime();
-    HttpPublishClient.serverAddresses = new Dictionary<string, ServerAddresses>
-    {
-        ["dev_pc"] = new() { Gateway = server.GateUrl, Game = server.GameUrl },
-    };
-    HttpPublishClient.NETURL = "dev_pc";
+    var stage = world.Stage;
 
     // Warm-up: compiled code and an open connection before the timed run.
     for (int i = 0; i < 100; i++) RoundTrip(stage, Command);
@@ -71,8 +46,7 @@ static double RoundTrip(Stage stage, string command)
     while (error == int.MinValue)
     {
         stage.RunFrame();
-        HttpPublishClient.DispatchAllErrorMsg();
-        while (HttpPublishClient.Loop() is { } done) done.ReceiceCall?.Invoke(done.Messages, done.Error);
+        SessionDriver.Deliver();
     }
     if (error != 0) throw new InvalidOperationException($"{command} answered {error}");
     return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -125,11 +99,4 @@ int Option(string name, int fallback)
 {
     int i = Array.IndexOf(args, name);
     return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int value) ? value : fallback;
-}
-
-static string FindRepo()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        if (File.Exists(Path.Combine(dir.FullName, "Gala.sln"))) return dir.FullName;
-    throw new DirectoryNotFoundException($"No folder holding Gala.sln above {AppContext.BaseDirectory}.");
 }

@@ -13,7 +13,7 @@ int seconds = Option("--seconds", 10);
 string root = Path.Combine(Path.GetTempPath(), "gala-bench-server", Guid.NewGuid().ToString("N"));
 string tables = Path.Combine(root, "tables");
 WriteClothTable(tables, parts: 44, perPart: 12);
-string settings = FindBuildSettings();
+string settings = Gala.LocalWorld.RepoFiles.BuildSettings;
 using (var document = JsonDocument.Parse(File.ReadAllText(settings)))
     UEncrypt.pri_key = document.RootElement.GetProperty("cipherKey").GetString();
 
@@ -98,13 +98,6 @@ static void WriteClothTable(string folder, int parts, int perPart)
         lines.Add(string.Join(',', cells));
     }
     File.WriteAllLines(Path.Combine(folder, "Cloth.csv"), lines);
-}
-
-static string FindBuildSettings()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        if (File.Exists(Path.Combine(dir.FullName, "Gala.sln"))) return Path.Combine(dir.FullName, "content", "settings", "build.json");
-    throw new DirectoryNotFoundException("No Gala.sln above the benchmark.");
 }
 
 int Option(string name, int fallback)

@@ -3,6 +3,7 @@ using Gala.App.Screens;
 using Gala.App.Startup;
 using Gala.Client;
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
@@ -57,7 +58,7 @@ public static class Program
         var stage = Stage.StartRealTime();
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
-        ClientStartup.Apply(settings, addresses);
+        ClientSession.Configure(settings, addresses);
         FirstScene.Register(info);
         BackendTestScene.Register();
         BenchScene.Register();

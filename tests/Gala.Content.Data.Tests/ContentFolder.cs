@@ -5,7 +5,7 @@ namespace Gala.Content.Data.Tests;
 /// <summary>The repository's content folder, found above the test binaries, with its tables loaded once.</summary>
 internal static class ContentFolder
 {
-    public static string Root { get; } = FindContent();
+    public static string Root => RepoFiles.Content;
 
     public static string Tables => Path.Combine(Root, "tables");
 
@@ -28,11 +28,4 @@ internal static class ContentFolder
         Directory.EnumerateFiles(Trees, "*.json").OrderBy(f => f, StringComparer.Ordinal);
 
     public static JsonArray Pools() => (JsonArray)JsonNode.Parse(File.ReadAllText(PoolFile))!["Chat"]!;
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Gala.sln"))) return Path.Combine(dir.FullName, "content");
-        throw new DirectoryNotFoundException($"No folder holding Gala.sln above {AppContext.BaseDirectory}.");
-    }
 }

@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Game.Sockets;
 
@@ -18,46 +17,22 @@ namespace Gala.EndToEnd.Tests;
 /// </summary>
 public abstract class ProtocolTest : IAsyncLifetime
 {
-    private static readonly string CipherKey = BuildSettings.Load(RepoFiles.BuildSettings).CipherKey;
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "gala-e2e-tests", Guid.NewGuid().ToString("N"));
-    private readonly List<LogEntry> _logged = new();
     private readonly List<HttpPublishClient.ErrorMessage> _failures = new();
 
-    protected LocalServer Server { get; private set; } = null!;
-    protected Stage Stage { get; private set; } = null!;
-    protected string ShippedFolder => Path.Combine(_root, "shipped");
-    protected string PersistentFolder => Path.Combine(_root, "persistent");
+    protected World World { get; private set; } = null!;
+    protected LocalServer Server => World.Server;
+    protected Stage Stage => World.Stage;
+    protected string ShippedFolder => World.ShippedFolder;
+    protected string PersistentFolder => World.PersistentFolder;
 
     /// <summary>Failure records raised through "ErrorWebRequest", in order.</summary>
     protected IReadOnlyList<HttpPublishClient.ErrorMessage> Failures => _failures;
 
-    protected LogEntry[] Logged { get { lock (_logged) return _logged.ToArray(); } }
+    protected LogEntry[] Logged => World.Logged;
 
     public async Task InitializeAsync()
     {
-        ProcessState.ResetAll();
-        Directory.CreateDirectory(ShippedFolder);
-        Directory.CreateDirectory(PersistentFolder);
-        Folders.Shipped = ShippedFolder;
-        Folders.Persistent = PersistentFolder;
-        Log.ToConsole = false;
-        Log.Received += e => { lock (_logged) _logged.Add(e); };
-        UEncrypt.pri_key = CipherKey;
-        Stage = Stage.StartHeadless();
-
-        Server = await LocalServer.StartAsync(new ServerOptions
-        {
-            DataFolder = Path.Combine(_root, "server"),
-            ShippedFolder = RepoFiles.Shipped,
-            SettingsPath = RepoFiles.BuildSettings,
-            RandomSeed = 7,
-        });
-        HttpPublishClient.serverAddresses = new Dictionary<string, ServerAddresses>
-        {
-            ["dev_pc"] = new() { Gateway = Server.GateUrl, Game = Server.GameUrl },
-        };
-        HttpPublishClient.URL = "dev_pc";
-        HttpPublishClient.NETURL = "dev_pc";
+        World = await World.StartAsync(new WorldOptions { ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-" });
         EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(Gala.Client.Foundation.Ui.HandlerID.Hand_ErrorWebRequest, _failures.Add);
         SelectVariables();
     }
@@ -76,38 +51,21 @@ public abstract class ProtocolTest : IAsyncLifetime
     /// Runs frames, delivering replies to their callbacks and raising failures as the pump will, until the
     /// condition holds; false when the real time ran out first (the server answers on other threads).
     /// </summary>
-    protected bool PumpUntil(Func<bool> condition, double seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-        {
-            Stage.Step();
-            Deliver();
-            if (condition()) return true;
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
+    protected bool PumpUntil(Func<bool> condition, double seconds = 10) => World.Driver.PumpUntil(condition, seconds);
 
     /// <summary>Runs frames for a while whatever happens, for tests that expect nothing to arrive.</summary>
     protected void PumpFor(double seconds) => PumpUntil(() => false, seconds);
 
     /// <summary>What the pump does each frame: failures raised first, then the finished requests' callbacks.</summary>
-    protected static void Deliver()
-    {
-        HttpPublishClient.DispatchAllErrorMsg();
-        while (HttpPublishClient.Loop() is { } done) done.ReceiceCall?.Invoke(done.Messages, done.Error);
-    }
+    protected static void Deliver() => SessionDriver.Deliver();
 
     /// <summary>Sends one command and waits for its callback; the reply's "data" and the error code.</summary>
     protected Answer Send(string command, JsonObject? record = null, int port = HttpPublishClient.GamePort)
     {
-        Answer? answer = null;
-        var request = new HttpPublishClient((record ?? new JsonObject()).ToJsonString(), command,
-            (text, error) => answer = new Answer(text, error), port);
-        Assert.True(PumpUntil(() => answer is not null), $"{command} got no answer; failures: "
+        var answer = World.Driver.TrySend(command, record, port);
+        Assert.True(answer is not null, $"{command} got no answer; failures: "
             + string.Join("; ", _failures.Select(f => $"{f.tcpPort} {f.error} {f.e.Message}")));
-        return answer! with { Request = request };
+        return answer!;
     }
 
     /// <summary>Registers and logs in a new player; the token is then the client's.</summary>
@@ -143,19 +101,5 @@ public abstract class ProtocolTest : IAsyncLifetime
         return UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Text>(true).First().Content;
     }
 
-    public async Task DisposeAsync()
-    {
-        await Server.DisposeAsync();
-        ProcessState.ResetAll();
-        UEncrypt.pri_key = null;
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { }
-    }
-
-    protected sealed record Answer(string Text, int Error)
-    {
-        public HttpPublishClient Request { get; init; } = null!;
-        public JsonObject Reply => (JsonObject)JsonNode.Parse(Text.TrimEnd('\0'))!;
-        public JsonObject Data => (JsonObject)Reply["data"]!;
-    }
+    public async Task DisposeAsync() => await World.DisposeAsync();
 }

@@ -1,5 +1,5 @@
-using Game.Sockets;
 using Gala.Client;
+using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests;
@@ -18,11 +18,11 @@ public abstract class ShippedWorld : IDisposable
         ProcessState.ResetAll();
         Log.ToConsole = false;
         Log.Received += e => { lock (Logged) Logged.Add(e); };
-        Folders.Shipped = Path.Combine(AppContext.BaseDirectory, "Shipped");
+        Folders.Shipped = RepoFiles.Shipped;
         Folders.Persistent = _persistent;
         Directory.CreateDirectory(_persistent);
         Settings = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json"));
-        UEncrypt.pri_key = Settings.CipherKey;
+        ClientSession.UseKeys(Settings);
         Stage = Stage.StartHeadless();
     }
 
@@ -32,7 +32,7 @@ public abstract class ShippedWorld : IDisposable
     public virtual void Dispose()
     {
         ProcessState.ResetAll();
-        UEncrypt.pri_key = null;
+        ClientSession.End();
         try { Directory.Delete(_persistent, recursive: true); } catch (IOException) { }
         GC.SuppressFinalize(this);
     }

@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Config;
 using Gala.App.Screens;
 using Gala.Engine;
 using Gala.Engine.Desktop.Host;
@@ -28,7 +29,7 @@ public static class WindowRun
                 SetClipboard = window.SetClipboard,
                 VersionName = info.Version,
             });
-            ClientStartup.UseHostDevice();
+            ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
             var watch = new ExitWatch(stage, o, window.RequestClose);
             Scenes.Load(firstScene);
             stage.Run(window);

@@ -11,12 +11,9 @@ public partial class HttpPublishClient
 {
     private const int RequestTokenBytes = 15;
 
-    private static Random NewRandom() => new(unchecked((int)Clock.Current.LocalNow.Date.Ticks));
-
     private static string NewRequestToken()
     {
-        int draw;
-        lock (sgRandomLock) draw = sgRandom.Next();
+        int draw = Protocol.NextDraw();
         long seconds = (long)Math.Round((Clock.Current.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds,
             MidpointRounding.AwayFromZero);
         string text = deviceUniqueIdentifier + seconds.ToString(CultureInfo.InvariantCulture)

@@ -6,7 +6,7 @@ namespace Gala.Client.Net;
 /// <summary>
 /// One server command in flight. Creating it enciphers the request record's JSON and posts it; the answer,
 /// deciphered, waits on the reply queue until the protocol pump hands it to the callback on the main
-/// thread. The class also keeps the process-wide protocol state: addresses, token, queues, resend switch.
+/// thread. Its static members reach the process-wide protocol state (<see cref="ProtocolState"/>).
 /// </summary>
 public partial class HttpPublishClient
 {

@@ -37,28 +37,37 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// The real-time loop: frames at the target frame rate until the backend asks to close.
+    /// The real-time loop: frames paced to the target frame rate (back to back when it is 0) until the backend
+    /// asks to close or the quit condition, checked before each frame, holds.
     /// </summary>
-    public void Run(IStageBackend backend)
+    public void Run(IStageBackend backend, Func<bool>? quit = null)
     {
         Hook(FramePhase.Input, backend.PollInput);
         Hook(FramePhase.Draw, backend.Draw);
-        while (!backend.CloseRequested)
+        try
         {
-            double start = _clock.Seconds;
-            RunFrame();
-            double budget = Time.TargetFrameRate > 0 ? 1.0 / Time.TargetFrameRate : 0;
-            double left = budget - (_clock.Seconds - start);
-            if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
+            while (!backend.CloseRequested && quit?.Invoke() != true)
+            {
+                double start = _clock.Seconds;
+                RunFrame();
+                double budget = Time.TargetFrameRate > 0 ? 1.0 / Time.TargetFrameRate : 0;
+                double left = budget - (_clock.Seconds - start);
+                if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
+            }
+        }
+        finally
+        {
+            // Unhooked, so that a later run on another backend (or the same one again) draws once a frame.
+            Unhook(FramePhase.Input, backend.PollInput);
+            Unhook(FramePhase.Draw, backend.Draw);
         }
         RunHooks(FramePhase.EndOfFrame);
     }
-}
 
-/// <summary>What the stage needs of a window: input before each frame, drawing in it, and a close request.</summary>
-public interface IStageBackend
-{
-    void PollInput();
-    void Draw();
-    bool CloseRequested { get; }
+    /// <summary>Runs this many frames with <see cref="Run"/>'s pacing.</summary>
+    public void RunFrames(IStageBackend backend, int frames)
+    {
+        int left = frames;
+        Run(backend, () => left-- <= 0);
+    }
 }

@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using System.Net;
 using System.Net.Sockets;
 using Gala.Server.Hosting;

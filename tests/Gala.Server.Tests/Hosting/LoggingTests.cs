@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Gala.Server.Tests.Support;
 using Microsoft.Extensions.Logging;

@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using System.Net;
 using System.Text.Json.Nodes;
 using Game.Sockets;

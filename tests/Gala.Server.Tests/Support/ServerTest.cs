@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Gala.Server.Net;
 using Microsoft.Data.Sqlite;

@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using Game.Sockets;
 using Gala.Server.Hosting;
 using Gala.Server.Tables;

@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using Gala.Client.Boot;
+using Gala.Engine;
+
+namespace Gala.Client.Net;
+
+/// <summary>
+/// The process-wide protocol state of one client session: the load modes, the two base addresses, the token,
+/// the zone, the reply and failure queues, the resend switch and the request-token generator. Requests reach
+/// it through <see cref="HttpPublishClient"/>'s static members; a fresh process state is a fresh object.
+/// Only the queues and the generator are touched off the main thread.
+/// </summary>
+public sealed class ProtocolState
+{
+    public eloadRecMode RecMode = eloadRecMode.None;
+    public eLoadMode LoadMode = eLoadMode.None;
+    public eSeverMode SeverMode = eSeverMode.dev_pc;
+
+    public string? Url;
+    public string? NetUrl;
+    public string Token = HttpPublishClient.LoggedOutToken;
+    public int ZoneId;
+
+    public ConcurrentQueue<HttpPublishClient> Replies { get; } = new();
+    public ConcurrentQueue<HttpPublishClient.ErrorMessage> Failures { get; } = new();
+
+    public NetworkResend Resend = NetworkResend.DEFAULT;
+
+    /// <summary>The device's identifier; the machine name stands in until start-up takes the host's.</summary>
+    public string DeviceId = Environment.MachineName;
+
+    public IReadOnlyDictionary<string, ServerAddresses>? ServerAddresses;
+
+    public TimeSpan PostTimeout = TimeSpan.FromSeconds(60);
+
+    // Seeded from the day, so two devices starting the same day draw differently only through their ids.
+    private readonly Lock _randomLock = new();
+    private readonly Random _random = new(unchecked((int)Clock.Current.LocalNow.Date.Ticks));
+
+    public int NextDraw()
+    {
+        lock (_randomLock) return _random.Next();
+    }
+}

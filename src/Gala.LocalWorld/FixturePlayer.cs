@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.LocalWorld;
+
+/// <summary>
+/// The player a screen is opened with: a new account on the local server, which starts her with clothes of
+/// every part kind, every currency and the first chapter open, taken past the prologue, and loaded as the
+/// loading scene loads her, so that any registered scene finds the tables and the player data it reads.
+/// </summary>
+public static class FixturePlayer
+{
+    public const string Name = "fixture";
+
+    /// <summary>Registers and logs her in through the real server and its store; her uid.</summary>
+    public static string Seed(SessionDriver driver, string name = Name)
+    {
+        string uid = driver.RegisterAndLogIn(name);
+        UserPlayer.Instance.uid = uid;
+        // Past the prologue, so the loading scene takes her straight to the hub.
+        foreach (string step in new[] { "step1", "step2" })
+            driver.Send("set_greenhand_info", new JsonObject { ["uid"] = uid, ["step"] = step, ["stepvalue"] = 1 });
+        return uid;
+    }
+
+    /// <summary>
+    /// The game's scenes, the protocol pump and the loading scene run until the hub is active; false when the
+    /// time ran out first. The scene of the caller's choice opens from there.
+    /// </summary>
+    public static bool LoadToHub(SessionDriver driver, double seconds = 60)
+    {
+        RegisterScenes();
+        if (SceneObject.Find("HttpLoop") is null) _ = new SceneObject("HttpLoop").AddComponent<HttpLoop>();
+        Scenes.Load(ScenceName.SNstart);
+        return driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain, seconds);
+    }
+
+    /// <summary>Every scene past the login, as the game registers them.</summary>
+    public static void RegisterScenes()
+    {
+        OverdoScene.Register();
+        GameScenes.Register();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.LocalWorld;
+
+/// <summary>
+/// Drives a configured client session by its raw protocol, as the client's own requests speak it: frames
+/// run with replies delivered, one command and its callback, and the account form's register-then-log-in.
+/// </summary>
+public sealed class SessionDriver(Stage stage, bool manualClock)
+{
+    public Stage Stage { get; } = stage;
+
+    /// <summary>
+    /// Runs frames, delivering replies to their callbacks and raising failures as the pump will, until the
+    /// condition holds; false when the real time ran out first (the server answers on other threads). A stage
+    /// on the real clock runs paced frames; a manual one steps a frame length each time.
+    /// </summary>
+    public bool PumpUntil(Func<bool> condition, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            if (manualClock) Stage.Step();
+            else Stage.RunFrames(NullBackend.Instance, 1);
+            Deliver();
+            if (condition()) return true;
+            if (manualClock) Thread.Sleep(1);
+        }
+        return condition();
+    }
+
+    /// <summary>What the pump does each frame: failures raised first, then the finished requests' callbacks.</summary>
+    public static void Deliver()
+    {
+        HttpPublishClient.DispatchAllErrorMsg();
+        while (HttpPublishClient.Loop() is { } done) done.ReceiceCall?.Invoke(done.Messages, done.Error);
+    }
+
+    /// <summary>Sends one command and waits for its callback; null when no answer came in time.</summary>
+    public Answer? TrySend(string command, JsonObject? record = null, int port = HttpPublishClient.GamePort, double seconds = 10)
+    {
+        Answer? answer = null;
+        var request = new HttpPublishClient((record ?? new JsonObject()).ToJsonString(), command,
+            (text, error) => answer = new Answer(text, error), port);
+        return PumpUntil(() => answer is not null, seconds) ? answer! with { Request = request } : null;
+    }
+
+    /// <summary>Sends one command that must succeed; its reply's "data".</summary>
+    public JsonObject Send(string command, JsonObject? record = null)
+    {
+        var answer = TrySend(command, record) ?? throw new TimeoutException($"{command} got no answer");
+        if (answer.Error != 0) throw new InvalidOperationException($"{command} answered {answer.Error}");
+        return answer.Data;
+    }
+
+    /// <summary>
+    /// Registers a new account and logs it in, leaving the session's token in the client; the player's uid.
+    /// Without a password one is made for this account alone, which lives only on a local server.
+    /// </summary>
+    public string RegisterAndLogIn(string username, string? password = null)
+    {
+        password ??= "p" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6));
+        var account = new JsonObject { ["uid"] = "", ["username"] = username, ["password"] = password, ["operation_id"] = "NONE" };
+        Send("new_register", account);
+        var login = Send("login", account);
+        HttpPublishClient.Token = login["token"]!.GetValue<string>();
+        return login["uid"]!.GetValue<string>();
+    }
+}
+
+/// <summary>A command's answer: the reply text and the error code, with the reply's JSON and its "data".</summary>
+public sealed record Answer(string Text, int Error)
+{
+    public HttpPublishClient Request { get; init; } = null!;
+    public JsonObject Reply => (JsonObject)JsonNode.Parse(Text.TrimEnd('\0'))!;
+    public JsonObject Data => (JsonObject)Reply["data"]!;
+}

@@ -1,0 +1,83 @@
+using Gala.Client;
+using Gala.Client.Foundation.Config;
+using Gala.Engine;
+using Gala.Server.Hosting;
+
+namespace Gala.LocalWorld;
+
+/// <summary>
+/// A client session against an in-process local server on loopback: a fresh process state, folders of its
+/// own, the build's session settings with the server's addresses, a stage, and the log collected. Disposing
+/// it stops the server, resets the process state and deletes the folders.
+/// </summary>
+public sealed partial class World : IAsyncDisposable
+{
+    private readonly List<LogEntry> _logged = new();
+
+    private World(string root, WorldOptions options)
+    {
+        Root = root;
+        Options = options;
+    }
+
+    public WorldOptions Options { get; }
+    public string Root { get; }
+    public LocalServer Server { get; private set; } = null!;
+    public Stage Stage { get; private set; } = null!;
+    public BuildSettings Settings { get; private set; } = null!;
+    public SessionDriver Driver { get; private set; } = null!;
+    public string ShippedFolder => Options.Shipped ?? Path.Combine(Root, "shipped");
+    public string PersistentFolder => Path.Combine(Root, "persistent");
+    public string ServerFolder => Path.Combine(Root, "server");
+
+    public LogEntry[] Logged { get { lock (_logged) return _logged.ToArray(); } }
+
+    public static async Task<World> StartAsync(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        var world = new World(Directory.CreateTempSubdirectory(options.Prefix).FullName, options);
+        try
+        {
+            await world.StartAsync();
+            return world;
+        }
+        catch
+        {
+            await world.DisposeAsync();
+            throw;
+        }
+    }
+
+    private async Task StartAsync()
+    {
+        ProcessState.ResetAll();
+        Directory.CreateDirectory(ShippedFolder);
+        Directory.CreateDirectory(PersistentFolder);
+        Folders.Shipped = ShippedFolder;
+        Folders.Persistent = PersistentFolder;
+        Log.ToConsole = Options.LogToConsole;
+        Log.Received += e => { lock (_logged) _logged.Add(e); };
+        string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
+        Settings = BuildSettings.Load(settingsPath);
+        Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
+        Driver = new SessionDriver(Stage, Options.ManualClock);
+        Server = await LocalServer.StartAsync(new ServerOptions
+        {
+            DataFolder = ServerFolder,
+            ShippedFolder = Options.ServerShipped,
+            SettingsPath = settingsPath,
+            RandomSeed = Options.RandomSeed,
+        });
+        ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
+            Options.Language, pastGateway: true);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Server is not null) await Server.DisposeAsync();
+        ProcessState.ResetAll();
+        ClientSession.End();
+        try { Directory.Delete(Root, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Gala.LocalWorld;
+
+/// <summary>How a local world is laid out; every folder not given is a fresh one under the world's own temporary root.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>The client's shipped folder; null gives an empty one of the world's own.</summary>
+    public string? Shipped { get; init; }
+
+    /// <summary>The shipped folder the server reads its tables and files from; null lets it find its own.</summary>
+    public string? ServerShipped { get; init; }
+
+    /// <summary>The build settings; the working tree's by default.</summary>
+    public string? SettingsPath { get; init; }
+
+    /// <summary>A headless stage on a manual clock when true; the real clock otherwise.</summary>
+    public bool ManualClock { get; init; } = true;
+
+    public int RandomSeed { get; init; } = 7;
+
+    /// <summary>The language texts are read in.</summary>
+    public string Language { get; init; } = "English";
+
+    /// <summary>Whether log entries also go to the console.</summary>
+    public bool LogToConsole { get; init; }
+
+    /// <summary>The temporary root's name prefix, so that a left-over folder tells whose it was.</summary>
+    public string Prefix { get; init; } = "gala-world-";
+}
