@@ -1,11 +1,12 @@
 using Gala.App.Checks;
-using Gala.App.Screens;
 using Gala.App.Startup;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Ui;
+using Gala.DevScenes;
 using Gala.Engine;
+using Gala.Engine.Desktop.Window;
+using Gala.LocalWorld;
 
 namespace Gala.App;
 
@@ -26,12 +27,27 @@ public static class Program
             Console.Error.WriteLine(AppOptions.Usage);
             return 2;
         }
-        if (o.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
+        if (o.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            Console.WriteLine(AppOptions.SceneList(SceneCatalogue.Names()));
+            return 0;
+        }
         if (o.CheckScreenshot is { } picture)
         {
             var result = ScreenshotCheck.Check(picture);
             (result.Passed ? Console.Out : Console.Error).WriteLine(result.Report);
             return result.Passed ? 0 : 1;
+        }
+        if (o.Bench && o.Headless)
+        {
+            Console.Error.WriteLine("--bench measures drawing in the window; it cannot run with --headless.");
+            return 2;
+        }
+        if (!o.Headless && DesktopWindow.MissingDisplay() is { } missing)
+        {
+            Console.Error.WriteLine($"{missing} Use --headless to run without a window.");
+            return 1;
         }
 
         if (o.DataFolder is { } data) Folders.Persistent = Path.GetFullPath(data);
@@ -59,12 +75,7 @@ public static class Program
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
         ClientSession.Configure(settings, addresses);
-        FirstScene.Register(info);
-        BackendTestScene.Register();
-        BenchScene.Register();
-        OverdoScene.Register();
-        LoadingTestScene.Register();
-        Gala.Client.Boot.GameScenes.Register();
+        SceneCatalogue.Register(info);
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? GameLoginScene.Name;
@@ -72,6 +83,19 @@ public static class Program
         {
             Console.Error.WriteLine($"--scene {first}: no such scene.");
             return 2;
+        }
+        if (o.Scene is { } scene && SceneCatalogue.NeedsPlayer(scene))
+        {
+            if (AutoPlay.Refusal(settings.ServerMode) is not null)
+            {
+                Console.Error.WriteLine($"--scene {scene} needs a player, which only the development server modes make.");
+                return 2;
+            }
+            if (!SceneCatalogue.OpenWithFixturePlayer(stage))
+            {
+                Console.Error.WriteLine($"--scene {scene}: the fixture player did not reach the hub.");
+                return 3;
+            }
         }
         if (o.Play is { } name) AutoPlay.Start(stage, name);
         return o.Headless ? HeadlessRun.Run(stage, o, first) : WindowRun.Run(stage, o, first, info);

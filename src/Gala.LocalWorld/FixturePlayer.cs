@@ -39,10 +39,20 @@ public static class FixturePlayer
         return driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain, seconds);
     }
 
+    private static readonly HashSet<string> PlayerScenes = new(StringComparer.Ordinal);
+
     /// <summary>Every scene past the login, as the game registers them.</summary>
     public static void RegisterScenes()
     {
+        var before = Scenes.Names;
         OverdoScene.Register();
         GameScenes.Register();
+        lock (PlayerScenes) PlayerScenes.UnionWith(Scenes.Names.Except(before));
+    }
+
+    /// <summary>True for a scene past the login, which reads a logged-in player and her tables.</summary>
+    public static bool NeedsPlayer(string scene)
+    {
+        lock (PlayerScenes) return PlayerScenes.Contains(scene);
     }
 }

@@ -2,15 +2,6 @@ using Gala.Engine.Desktop.Text;
 
 namespace Gala.Desktop.Tests;
 
-/// <summary>A test that needs an X display (CI runs the tests under Xvfb); skipped elsewhere.</summary>
-public sealed class DisplayFactAttribute : FactAttribute
-{
-    public DisplayFactAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) Skip = "needs a display (DISPLAY is not set)";
-    }
-}
-
 /// <summary>A test that needs installed Latin and CJK fonts (CI installs DejaVu and WenQuanYi Micro Hei); skipped elsewhere.</summary>
 public sealed class FontFactAttribute : FactAttribute
 {

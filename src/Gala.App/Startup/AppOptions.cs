@@ -29,11 +29,16 @@ public sealed record AppOptions
           --exit-on-scene NAME     quit with code 0 once the scene NAME is active
           --screenshot PATH        save a picture of the window when quitting (.png or .jpg)
           --data DIR               the persistent data folder
-          --scene NAME             open this scene first (development scenes: First, backend-test, bench, loading-test)
+          --scene NAME             open this scene first; in the development modes a scene past the login opens
+                                   with a fixture player (the scenes are listed below)
           --bench                  measure frames per second of a canvas of 500 images and 200 texts
           --play NAME              development modes only: register a new account and play to the hub as NAME
           --check-screenshot PATH  check that a picture exists and is not one colour
         """;
+
+    /// <summary>The lines of --help that list the scenes --scene opens.</summary>
+    public static string SceneList(IEnumerable<string> names) =>
+        "Scenes:" + Environment.NewLine + string.Join(Environment.NewLine, names.Select(n => "  " + n));
 
     /// <summary>Reads the arguments; a wrong one throws <see cref="ArgumentException"/> with a message for the player.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args)

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Gala.App.Screens;
+using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Window;
 
@@ -16,16 +16,22 @@ public static class BenchRun
 
     public static int Run(Stage stage, AppOptions o)
     {
-        using var window = DesktopWindow.Open(new WindowOptions { Title = "Gala bench" });
-        stage.Hook(FramePhase.Input, window.PollInput);
-        stage.Hook(FramePhase.Draw, window.Draw);
+        DesktopWindow window;
+        try { window = DesktopWindow.Open(new WindowOptions { Title = "Gala bench" }); }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using var opened = window;
         Scenes.Load(BenchScene.Name);
 
+        // A target frame rate of 0 runs the frames back to back.
         Time.TargetFrameRate = 0;
-        RunFrames(stage, WarmUpFrames, paced: false);
-        var fast = Measure(stage, window, MeasuredFrames, paced: false);
+        stage.RunFrames(window, WarmUpFrames);
+        var fast = Measure(stage, window, MeasuredFrames);
         Time.TargetFrameRate = 45;
-        var paced = Measure(stage, window, PacedFrames, paced: true);
+        var paced = Measure(stage, window, PacedFrames);
         if (o.Screenshot is { } path) window.DrawAndCapture(path);
 
         Console.WriteLine($"bench: {BenchScene.Images} images + {BenchScene.Texts} texts, window {Screen.Width} x {Screen.Height}, " +
@@ -37,30 +43,18 @@ public static class BenchRun
 
     private sealed record Numbers(double Fps, double WallMs, double CpuMs, double DrawMs, double BuildMs);
 
-    private static Numbers Measure(Stage stage, DesktopWindow window, int frames, bool paced)
+    private static Numbers Measure(Stage stage, DesktopWindow window, int frames)
     {
         var proc = Process.GetCurrentProcess();
         proc.Refresh();
         var cpu0 = proc.TotalProcessorTime;
         window.Stats.Reset();
         long t0 = Stopwatch.GetTimestamp();
-        RunFrames(stage, frames, paced);
+        stage.RunFrames(window, frames);
         double wall = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         proc.Refresh();
         double cpu = (proc.TotalProcessorTime - cpu0).TotalMilliseconds;
         return new Numbers(frames / (wall / 1000), wall / frames, cpu / frames, window.Stats.DrawTime.TotalMilliseconds / frames,
             window.Stats.BuildTime.TotalMilliseconds / frames);
-    }
-
-    private static void RunFrames(Stage stage, int frames, bool paced)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            double start = Clock.Current.Seconds;
-            stage.RunFrame();
-            if (!paced) continue;
-            double left = Stage.FrameSeconds - (Clock.Current.Seconds - start);
-            if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
-        }
     }
 }

@@ -11,13 +11,7 @@ public static class HeadlessRun
         var watch = new ExitWatch(stage, o, () => quit = true);
         Scenes.Load(firstScene);
         Console.CancelKeyPress += (_, e) => { e.Cancel = true; quit = true; };
-        while (!quit)
-        {
-            double start = Clock.Current.Seconds;
-            stage.RunFrame();
-            double left = Stage.FrameSeconds - (Clock.Current.Seconds - start);
-            if (left > 0.001) Thread.Sleep(TimeSpan.FromSeconds(left));
-        }
+        stage.Run(NullBackend.Instance, () => quit);
         Log.Info($"Gala ran {Time.FrameCount} frames headless.");
         return watch.Code;
     }

@@ -1,5 +1,5 @@
 using Gala.Client.Foundation.Config;
-using Gala.App.Screens;
+using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Host;
 using Gala.Engine.Desktop.Window;

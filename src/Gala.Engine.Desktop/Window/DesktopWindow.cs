@@ -43,7 +43,24 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         SyncScreenSize();
     }
 
-    public static DesktopWindow Open(WindowOptions? options = null) => new(options ?? new WindowOptions());
+    /// <summary>Opens the window; without a display to open it on, throws rather than letting raylib crash.</summary>
+    public static DesktopWindow Open(WindowOptions? options = null)
+    {
+        if (MissingDisplay() is { } missing) throw new InvalidOperationException(missing);
+        return new(options ?? new WindowOptions());
+    }
+
+    /// <summary>
+    /// Why no window can open here, or null when one can: on Linux a window needs an X or Wayland display, and
+    /// raylib's window start-up crashes the process without one instead of failing.
+    /// </summary>
+    public static string? MissingDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        bool any = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+                   || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        return any ? null : "There is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set).";
+    }
 
     public IReadOnlyList<Font> Fonts { get; }
     public TextureCache Textures { get; }

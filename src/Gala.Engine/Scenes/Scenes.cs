@@ -27,6 +27,9 @@ public static class Scenes
     public static void Register(string name, Action build) => Builders[name] = build;
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
+    /// <summary>Every registered scene's name, in ordinal order.</summary>
+    public static IReadOnlyList<string> Names => Builders.Keys.Order(StringComparer.Ordinal).ToArray();
+
     public static void Load(string name)
     {
         Require(name);

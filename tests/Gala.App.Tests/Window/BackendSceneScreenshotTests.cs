@@ -1,13 +1,13 @@
-using Gala.App.Screens;
+using Gala.DevScenes;
 using Gala.Engine.Desktop.Pictures;
 
-namespace Gala.Desktop.Tests.Window;
+namespace Gala.App.Tests.Window;
 
 /// <summary>
 /// The development scene drawn in a real window (under Xvfb in CI) and measured by simple pixel tests where
 /// each graphic should be. The picture is kept under artifacts/ci as evidence.
 /// </summary>
-public class BackendSceneScreenshotTests : DesktopTest
+public class BackendSceneScreenshotTests : AppTest
 {
     private const int Tolerance = 24;
     private Picture _shot = null!;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>
 /// A card of the build's name and version over a soft background, kept as a development scene (--scene First)

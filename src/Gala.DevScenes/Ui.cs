@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>
 /// Small builders for code-made screens. Positions are in canvas units from the top-left corner of the

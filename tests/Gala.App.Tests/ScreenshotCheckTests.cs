@@ -1,9 +1,9 @@
 using Gala.App.Checks;
 using Gala.Engine.Desktop.Pictures;
 
-namespace Gala.Desktop.Tests.App;
+namespace Gala.App.Tests;
 
-public class ScreenshotCheckTests : DesktopTest
+public class ScreenshotCheckTests : AppTest
 {
     private string Save(string name, Func<int, byte[]> pixel)
     {

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 using Gala.App.Startup;
 using Gala.Engine;
 
-namespace Gala.Desktop.Tests.App;
+namespace Gala.App.Tests;
 
 public sealed class LocalServerLauncherTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>
 /// A development scene that changes to a plain target scene through the loading scene "GameOver", with the

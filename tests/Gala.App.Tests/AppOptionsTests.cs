@@ -1,6 +1,6 @@
 using Gala.App.Startup;
 
-namespace Gala.Desktop.Tests.App;
+namespace Gala.App.Tests;
 
 public class AppOptionsTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 public static partial class BackendTestScene
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Gala.Desktop.Tests.Window;
+namespace Gala.App.Tests.Window;
 
 /// <summary>Runs the built game program in a process of its own, as a player (or CI) starts it.</summary>
 internal static class AppProcess

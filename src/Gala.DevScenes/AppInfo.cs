@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>The build's name and version, as the project file gives them.</summary>
 public sealed record AppInfo(string Name, string Version, string Mode)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>The benchmark's canvas: 500 images and 200 texts, a little of each moving so every frame has work.</summary>
 public static class BenchScene

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>
 /// A development scene that shows every kind of drawing the backend does: images in each mode, a sliced frame,

@@ -1,9 +1,9 @@
-using Gala.Desktop.Tests.Window;
+using Gala.App.Tests.Window;
 
-namespace Gala.Desktop.Tests.App;
+namespace Gala.App.Tests;
 
 /// <summary>The program's exit codes, run headless as a script or a server machine would run it.</summary>
-public class AppRunTests : DesktopTest
+public class AppRunTests : AppTest
 {
     [Theory]
     [InlineData(0, "--headless", "--exit-on-scene", "GameLogin", "--frames", "400")]

@@ -1,6 +1,6 @@
 using Gala.Engine;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>Sounds made in code for the development scenes: a short sine tone as a WAV file.</summary>
 internal static class DevSound

@@ -2,7 +2,7 @@ using System.Numerics;
 using Gala.Engine;
 using Gala.Engine.Desktop.Pictures;
 
-namespace Gala.App.Screens;
+namespace Gala.DevScenes;
 
 /// <summary>Pictures drawn in code for the placeholder and development scenes, so they need no shipped art.</summary>
 internal static class DevArt

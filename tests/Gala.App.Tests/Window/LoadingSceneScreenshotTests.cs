@@ -1,13 +1,13 @@
-using Gala.App.Screens;
+using Gala.DevScenes;
 using Gala.Engine.Desktop.Pictures;
 
-namespace Gala.Desktop.Tests.Window;
+namespace Gala.App.Tests.Window;
 
 /// <summary>
 /// The loading scene "GameOver" drawn in a real window (under Xvfb in CI) part-way through a change: the
 /// background, a tip and the flower row. The picture is kept under artifacts/ci as evidence.
 /// </summary>
-public class LoadingSceneScreenshotTests : DesktopTest
+public class LoadingSceneScreenshotTests : AppTest
 {
     private Picture _shot = null!;
     private float _scale;

@@ -1,0 +1,48 @@
+using Gala.Client.Boot;
+using Gala.DevScenes;
+using Gala.Engine;
+using Gala.LocalWorld;
+
+namespace Gala.App.Startup;
+
+/// <summary>
+/// Every scene the executable can open: the game's (the login scene and the development tools come with the
+/// client session) and the development scenes of this repository. A game scene past the login opens with the
+/// fixture player, loaded as the loading scene loads a player.
+/// </summary>
+public static class SceneCatalogue
+{
+    public static void Register(AppInfo info)
+    {
+        FixturePlayer.RegisterScenes();
+        DevSceneList.Register(info);
+    }
+
+    /// <summary>The registered scenes' names, as a fresh run in the build's mode registers them.</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        try
+        {
+            var settings = BuildSettingsLocator.Load(new AppOptions());
+            Gala.Client.Foundation.Config.ClientSession.Configure(settings);
+            Register(AppInfo.Of(typeof(SceneCatalogue).Assembly, settings.ServerMode));
+            return Scenes.Names;
+        }
+        finally
+        {
+            ProcessState.ResetAll();
+            Gala.Client.Foundation.Config.ClientSession.End();
+        }
+    }
+
+    /// <summary>True for the scenes that read a logged-in player: all but the login and the development scenes.</summary>
+    public static bool NeedsPlayer(string scene) => FixturePlayer.NeedsPlayer(scene);
+
+    /// <summary>Seeds the fixture player on this run's server and loads her to the hub, before any window opens.</summary>
+    public static bool OpenWithFixturePlayer(Stage stage)
+    {
+        var driver = new SessionDriver(stage, manualClock: false);
+        FixturePlayer.Seed(driver);
+        return FixturePlayer.LoadToHub(driver);
+    }
+}
