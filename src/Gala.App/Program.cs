@@ -74,8 +74,10 @@ public static class Program
         var stage = Stage.StartRealTime();
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
-        ClientSession.Configure(settings, addresses);
         SceneCatalogue.Register(info);
+        bool withFixture = o.Scene is { } asked && SceneCatalogue.NeedsPlayer(asked);
+        // A scene opened with the fixture player starts where the login scene would have left the session.
+        ClientSession.Configure(settings, addresses, withFixture ? FixturePlayer.Language : null, pastGateway: withFixture);
 
         if (o.Bench) return BenchRun.Run(stage, o);
         string first = o.Scene ?? GameLoginScene.Name;
@@ -84,7 +86,7 @@ public static class Program
             Console.Error.WriteLine($"--scene {first}: no such scene.");
             return 2;
         }
-        if (o.Scene is { } scene && SceneCatalogue.NeedsPlayer(scene))
+        if (withFixture && o.Scene is { } scene)
         {
             if (AutoPlay.Refusal(settings.ServerMode) is not null)
             {

@@ -16,6 +16,9 @@ public static class FixturePlayer
 {
     public const string Name = "fixture";
 
+    /// <summary>The language she plays in.</summary>
+    public const string Language = "English";
+
     /// <summary>Registers and logs her in through the real server and its store; her uid.</summary>
     public static string Seed(SessionDriver driver, string name = Name)
     {

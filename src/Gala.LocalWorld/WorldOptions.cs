@@ -18,7 +18,7 @@ public sealed record WorldOptions
     public int RandomSeed { get; init; } = 7;
 
     /// <summary>The language texts are read in.</summary>
-    public string Language { get; init; } = "English";
+    public string Language { get; init; } = FixturePlayer.Language;
 
     /// <summary>Whether log entries also go to the console.</summary>
     public bool LogToConsole { get; init; }
