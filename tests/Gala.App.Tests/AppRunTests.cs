@@ -1,3 +1,4 @@
+using Gala.App.Startup;
 using Gala.App.Tests.Window;
 
 namespace Gala.App.Tests;
@@ -13,10 +14,41 @@ public class AppRunTests : AppTest
     [InlineData(2, "--headless", "--scene", "no-such-scene")]
     [InlineData(2, "--frames", "x")]
     [InlineData(2, "--mode", "no_such_mode", "--headless")]
+    [InlineData(2, "--bench", "--headless")]
+    [InlineData(0, "--headless", "--scene", "GameMain", "--exit-on-scene", "GameMain")]
+    [InlineData(0, "--headless", "--scene", "GameOver", "--frames", "20")]
+    [InlineData(2, "--headless", "--scene", "GameMain", "--mode", "morvane")]
     public void The_exit_code_says_how_the_run_went(int expected, params string[] args)
     {
         var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), [.. args, "--data", PersistentFolder]);
         Assert.True(expected == code, $"exit code {code}, expected {expected}:\n{output}");
+    }
+
+    [Fact]
+    public void A_window_run_without_a_display_says_so_in_one_line_and_fails()
+    {
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), ["DISPLAY", "WAYLAND_DISPLAY"], "--frames", "3", "--data", PersistentFolder);
+        Assert.Equal(1, code);
+        Assert.Equal("There is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set). Use --headless to run without a window.",
+            output.Trim());
+    }
+
+    [Fact]
+    public void The_bench_refuses_to_run_headless_with_a_reason()
+    {
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), "--bench", "--headless", "--data", PersistentFolder);
+        Assert.Equal(2, code);
+        Assert.Contains("--bench measures drawing in the window", output);
+    }
+
+    [Fact]
+    public void Help_lists_every_registered_scene()
+    {
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), "--help");
+        Assert.Equal(0, code);
+        var listed = output[output.IndexOf("Scenes:", StringComparison.Ordinal)..].Split('\n').Skip(1)
+            .Select(l => l.Trim()).Where(l => l.Length > 0).ToArray();
+        Assert.Equal(SceneCatalogue.Names(), listed);
     }
 
     [Theory]

@@ -15,9 +15,13 @@ internal static class AppProcess
         }
     }
 
-    public static (int Code, string Output) Run(TimeSpan timeout, params string[] args)
+    public static (int Code, string Output) Run(TimeSpan timeout, params string[] args) => Run(timeout, [], args);
+
+    /// <summary>Runs it with these environment variables removed (a machine without a display, say).</summary>
+    public static (int Code, string Output) Run(TimeSpan timeout, string[] unset, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string name in unset) psi.Environment.Remove(name);
         psi.ArgumentList.Add(AppDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
