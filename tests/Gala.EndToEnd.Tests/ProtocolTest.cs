@@ -68,16 +68,8 @@ public abstract class ProtocolTest : IAsyncLifetime
         return answer!;
     }
 
-    /// <summary>Registers and logs in a new player; the token is then the client's.</summary>
-    protected string LogIn(string username = "nina001", string password = "secret12")
-    {
-        var account = new JsonObject { ["uid"] = "", ["username"] = username, ["password"] = password, ["operation_id"] = "NONE" };
-        Assert.Equal(0, Send("new_register", account).Error);
-        var login = Send("login", account);
-        Assert.Equal(0, login.Error);
-        HttpPublishClient.Token = login.Data["token"]!.GetValue<string>();
-        return login.Data["uid"]!.GetValue<string>();
-    }
+    /// <summary>Registers and logs in a new player; the token is then the client's. A refusal fails the test.</summary>
+    protected string LogIn(string username = "nina001", string password = "secret12") => World.Driver.RegisterAndLogIn(username, password);
 
     /// <summary>
     /// The client on the shipped world in English with the shipped persistent root placed, so that prompts
