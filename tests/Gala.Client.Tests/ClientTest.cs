@@ -1,15 +1,16 @@
 using Gala.Engine;
+using Gala.Client.Foundation.Config;
 using Game.Sockets;
 
 namespace Gala.Client.Tests;
 
 /// <summary>
 /// A fresh process state for each test: a headless stage, shipped and persistent folders of the test's own
-/// (deleted afterwards), the build's cipher key, and every log entry kept in <see cref="Logged"/>.
+/// (deleted afterwards), the build's keys, and every log entry kept in <see cref="Logged"/>.
 /// </summary>
 public abstract class ClientTest : IDisposable
 {
-    private static readonly string CipherKey = BuildSettings.Load(RepoFiles.BuildSettings).CipherKey;
+    private static readonly BuildSettings Build = BuildSettings.Load(RepoFiles.BuildSettings);
     private readonly string _root;
     private readonly List<LogEntry> _logged = new();
 
@@ -26,7 +27,7 @@ public abstract class ClientTest : IDisposable
         Folders.Persistent = PersistentFolder;
         Log.ToConsole = false;
         Log.Received += e => { lock (_logged) _logged.Add(e); };
-        UEncrypt.pri_key = CipherKey;
+        ClientSession.UseKeys(Build);
         Stage = Stage.StartHeadless();
     }
 
@@ -48,7 +49,7 @@ public abstract class ClientTest : IDisposable
     {
         // Closes log.txt before its folder goes.
         ProcessState.ResetAll();
-        UEncrypt.pri_key = null;
+        ClientSession.End();
         try { Directory.Delete(_root, recursive: true); }
         catch (IOException) { }
         GC.SuppressFinalize(this);
