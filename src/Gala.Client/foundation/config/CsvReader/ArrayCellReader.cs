@@ -6,7 +6,7 @@ namespace qzv.CsvReader;
 public class ArrayCellReader<T>(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<T[]>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override T[] Read(string[] line)
     {
         if (_sequenceIndex is not null)
         {

@@ -7,7 +7,7 @@ namespace qzv.CsvReader;
 public class ArrayStringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<string[]>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override string[] Read(string[] line)
     {
         if (_sequenceIndex is not null) return Array.ConvertAll(_sequenceIndex, column => line[column]);
         string one = line[_index];

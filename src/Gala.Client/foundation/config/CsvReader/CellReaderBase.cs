@@ -23,6 +23,15 @@ public abstract class CellReaderBase
     /// <summary>The column name (prefix and member name), for error messages.</summary>
     public string CellName => _cellName;
 
+    /// <summary>The record member this reader fills.</summary>
+    public MemberInfo Member => _memberInfo;
+
+    /// <summary>
+    /// True when the reader is an <see cref="ICellValue{T}"/> of its member's type whose values a compiled
+    /// binder may store directly; otherwise the binder stores through <see cref="ReadValue"/>.
+    /// </summary>
+    internal virtual bool ReadsTyped => false;
+
     /// <summary>The member's value from a row that has exactly the header's cell count.</summary>
     public abstract object? GetValue(string[] line);
 

@@ -17,6 +17,7 @@ public static partial class CsvReader
         string[] header = (info.name_row >= 0 ? rows[info.name_row] : info.names)
                           ?? throw Fail("csv info should have name_row or names setup");
         var readers = GetModelCellReader(typeof(T), HeaderMap(header), "");
+        var fill = RecordBinder<T>.For(readers);
 
         var records = new List<T>(rows.Length);
         for (int r = 0; r < rows.Length; r++)
@@ -26,13 +27,11 @@ public static partial class CsvReader
             if (row.Length != header.Length)
                 throw Fail("row {0} column count {1} not match header count {2}", r + 1, row.Length, header.Length);
             var record = new T();
-            foreach (var reader in readers)
+            int at = 0;
+            try { fill(record, readers, row, ref at); }
+            catch (Exception e)
             {
-                try { reader.ReadValue(record, row); }
-                catch (Exception e)
-                {
-                    throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", r + 1, reader.CellName, e.Message), e);
-                }
+                throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", r + 1, readers[at].CellName, e.Message), e);
             }
             records.Add(record);
         }

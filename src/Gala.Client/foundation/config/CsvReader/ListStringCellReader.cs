@@ -7,7 +7,7 @@ namespace qzv.CsvReader;
 public class ListStringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<List<string>>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override List<string> Read(string[] line)
     {
         if (_sequenceIndex is not null) return _sequenceIndex.Select(column => line[column]).ToList();
         string one = line[_index];

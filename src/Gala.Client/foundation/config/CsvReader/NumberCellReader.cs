@@ -10,6 +10,13 @@ public class NumberCellReader<T> : CellReader<T>
         _defaultValue ??= default(T);
     }
 
+    public override T Read(string[] line)
+    {
+        string cell = line[_index];
+        return cell.Length == 0 ? TypedDefault : CellConvert<T>.Parse(cell);
+    }
+
+    // The declared default as declared, for the reflective store.
     public override object? GetValue(string[] line)
     {
         string cell = line[_index];

@@ -40,3 +40,35 @@ public class SequenceClassCellReader : CellReaderBase
         return elements;
     }
 }
+
+/// <summary>
+/// The record array reader for an element type with a public parameterless constructor: a typed array,
+/// each element filled by the compiled binder of its type.
+/// </summary>
+public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellValue<E[]> where E : class, new()
+{
+    private readonly RowFiller<E>[] _fill;
+
+    public SequenceClassCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+        : base(typeof(E), mi, name_index_map, prefix)
+    {
+        _fill = Array.ConvertAll(_cellReaders, RecordBinder<E>.For);
+    }
+
+    internal override bool ReadsTyped => true;
+
+    public E[] Read(string[] line)
+    {
+        var elements = new E[_cellReaders.Length];
+        int at = 0;
+        for (int i = 0; i < elements.Length; i++)
+        {
+            var element = new E();
+            _fill[i](element, _cellReaders[i], line, ref at);
+            elements[i] = element;
+        }
+        return elements;
+    }
+
+    public override object? GetValue(string[] line) => Read(line);
+}
