@@ -70,6 +70,18 @@ public sealed class UEncryptTests : IDisposable
         Assert.Equal(plain + new string('\0', fill), UEncrypt.Decrypt(UEncrypt.Encrypt(plain)));
     }
 
+    [Theory]
+    [InlineData(1 << 20)] // a large table
+    [InlineData((1 << 20) + 1)] // one byte past a whole buffer size
+    public void A_large_text_round_trips(int bytes)
+    {
+        string plain = string.Create(bytes, 0, (chars, _) => { for (int i = 0; i < chars.Length; i++) chars[i] = (char)('a' + i % 26); });
+
+        string back = UEncrypt.Decrypt(UEncrypt.Encrypt(plain));
+
+        Assert.Equal(plain, back.TrimEnd('\0'));
+    }
+
     [Fact]
     public void Trailing_nuls_of_the_text_itself_are_indistinguishable_from_the_fill()
     {
