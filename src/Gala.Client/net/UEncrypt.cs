@@ -62,7 +62,15 @@ static class UEncrypt
     }
 
     /// <summary>The zero fill stays in the result as trailing NULs; callers that care strip them.</summary>
-    public static string Decrypt(string toEncrypt)
+    public static string Decrypt(string toEncrypt) => Decipher(toEncrypt, withFill: true);
+
+    /// <summary>
+    /// <see cref="Decrypt"/> followed by dropping the trailing NULs, done on the bytes: a large table is then
+    /// decoded once instead of decoded and copied.
+    /// </summary>
+    public static string DecryptWithoutFill(string toEncrypt) => Decipher(toEncrypt, withFill: false);
+
+    private static string Decipher(string toEncrypt, bool withFill)
     {
         ArgumentNullException.ThrowIfNull(toEncrypt);
         var aes = Cipher(out byte[] iv);
@@ -75,7 +83,8 @@ static class UEncrypt
                 throw new CryptographicException($"Cipher text of {length} bytes is not a whole number of {BlockSize}-byte blocks.");
             var block = buffer.AsSpan(0, length);
             aes.DecryptCbc(block, iv, block, PaddingMode.None);
-            return Encoding.UTF8.GetString(block);
+            // A zero byte is only ever U+0000 in UTF-8, so trailing zero bytes are exactly the trailing NULs.
+            return Encoding.UTF8.GetString(withFill ? block : block.TrimEnd((byte)0));
         }
         finally
         {

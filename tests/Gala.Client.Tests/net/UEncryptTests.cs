@@ -44,6 +44,14 @@ public sealed class UEncryptTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Vectors))]
+    public void DecryptWithoutFill_returns_the_text_without_its_zero_fill(string plain, int fill, string cipher)
+    {
+        _ = fill;
+        Assert.Equal(plain, UEncrypt.DecryptWithoutFill(cipher));
+    }
+
+    [Theory]
     [InlineData(1, 24, 2)]
     [InlineData(15, 24, 2)]
     [InlineData(16, 24, 2)]

@@ -19,6 +19,16 @@ public class ArrayCellReader<T>(MemberInfo mi, Dictionary<string, int> name_inde
             return values;
         }
         string one = line[_index];
-        return one.Length == 0 ? Array.Empty<T>() : Array.ConvertAll(one.Split(_separator), CellConvert<T>.Parse.Invoke);
+        return one.Length == 0 ? Array.Empty<T>() : Split(one);
+    }
+
+    // Each part is parsed where it stands in the cell; an empty part fails as an empty text would.
+    private T[] Split(string cell)
+    {
+        var text = cell.AsSpan();
+        var values = new T[text.Count(_separator) + 1];
+        int n = 0;
+        foreach (var part in text.Split(_separator)) values[n++] = CellConvert<T>.ParseSpan(text[part]);
+        return values;
     }
 }
