@@ -14,9 +14,9 @@ public abstract class CellReader<T> : CellReaderBase, ICellValue<T>
     }
 
     /// <summary>The member's value from a row, typed; <see cref="CellReaderBase.GetValue"/> is this boxed.</summary>
-    public abstract T Read(string[] line);
+    public abstract T Read(CsvLine line);
 
-    public override object? GetValue(string[] line) => Read(line);
+    public override object? GetValue(CsvLine line) => Read(line);
 
     // A declared default of another type than the member's is left to reflection, which widens it or fails
     // the row as it always did; a typed store could do neither.

@@ -33,12 +33,12 @@ public abstract class CellReaderBase
     internal virtual bool ReadsTyped => false;
 
     /// <summary>The member's value from a row that has exactly the header's cell count.</summary>
-    public abstract object? GetValue(string[] line);
+    public abstract object? GetValue(CsvLine line);
 
     protected virtual void ProcessDefaultValue() =>
         _defaultValue = CsvReader.GetAttribute<DefaultValueAttribute>(_memberInfo)?.DefaultValue;
 
-    public void ReadValue(object obj, string[] line)
+    public void ReadValue(object obj, CsvLine line)
     {
         // Unwrapped, so that a setter's own error is what the table's message quotes.
         const BindingFlags unwrapped = BindingFlags.DoNotWrapExceptions;

@@ -11,7 +11,7 @@ public static partial class CsvReader
     {
         var cutter = new RowCutter(data);
         var rows = new List<string[]>();
-        var row = new List<string>();
+        var row = new CsvLine();
         while (cutter.Next(row)) rows.Add(row.ToArray());
         return rows.ToArray();
     }

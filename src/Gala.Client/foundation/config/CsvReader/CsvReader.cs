@@ -10,16 +10,15 @@ public static partial class CsvReader
 {
     public static T[] ReadFromString<T>(string csvdata, CsvInfo info) where T : class, new()
     {
-        // Rows are cut and bound one at a time, so each row's number cells die young; only the head rows,
-        // up to the last special one, are held until the header is known.
+        // Rows are cut and bound one at a time, and number cells are parsed where they stand in the text;
+        // only the head rows, up to the last special one, are held until the header is known.
         var cutter = new RowCutter(csvdata);
-        var row = new List<string>();
         int needed = Math.Max(0, Math.Max(info.type_row, Math.Max(info.name_row, info.title_row)) + 1);
-        var head = new List<string[]>(needed);
-        while (head.Count < needed && cutter.Next(row)) head.Add(row.ToArray());
+        var head = new List<CsvLine>(needed);
+        for (var next = new CsvLine(); head.Count < needed && cutter.Next(next); next = new CsvLine()) head.Add(next);
         if (head.Count < needed) throw Fail("csv should have at least {0} rows got {1}", needed, head.Count);
 
-        string[] header = (info.name_row >= 0 ? head[info.name_row] : info.names)
+        string[] header = (info.name_row >= 0 ? head[info.name_row].ToArray() : info.names)
                           ?? throw Fail("csv info should have name_row or names setup");
         var readers = GetModelCellReader(typeof(T), HeaderMap(header), "");
         var fill = RecordBinder<T>.For(readers);
@@ -27,19 +26,15 @@ public static partial class CsvReader
         var records = new List<T>(Math.Max(16, csvdata.Length / 128));
         int r = 0;
         foreach (var kept in head) Bind(kept, r++);
-        var line = new string[header.Length];
-        while (cutter.Next(row))
-        {
-            if (row.Count == line.Length) row.CopyTo(line);
-            Bind(row.Count == line.Length ? line : row.ToArray(), r++);
-        }
+        var line = new CsvLine();
+        while (cutter.Next(line)) Bind(line, r++);
         return records.ToArray();
 
-        void Bind(string[] cells, int at)
+        void Bind(CsvLine cells, int at)
         {
             if (at == info.type_row || at == info.name_row || at == info.title_row) return;
-            if (cells.Length != header.Length)
-                throw Fail("row {0} column count {1} not match header count {2}", at + 1, cells.Length, header.Length);
+            if (cells.Count != header.Length)
+                throw Fail("row {0} column count {1} not match header count {2}", at + 1, cells.Count, header.Length);
             var record = new T();
             int reading = 0;
             try { fill(record, readers, cells, ref reading); }

@@ -8,7 +8,7 @@ namespace qzv.CsvReader;
 /// from its reader's typed value, so a row costs its conversions and no reflection. <paramref name="at"/>
 /// tells which reader was running when a member's conversion or setter throws.
 /// </summary>
-internal delegate void RowFiller<in T>(T record, CellReaderBase[] readers, string[] line, ref int at);
+internal delegate void RowFiller<in T>(T record, CellReaderBase[] readers, CsvLine line, ref int at);
 
 internal static class RecordBinder<T> where T : class
 {
@@ -36,7 +36,7 @@ internal static class RecordBinder<T> where T : class
     {
         var record = Expression.Parameter(typeof(T), "record");
         var all = Expression.Parameter(typeof(CellReaderBase[]), "readers");
-        var line = Expression.Parameter(typeof(string[]), "line");
+        var line = Expression.Parameter(typeof(CsvLine), "line");
         var at = Expression.Parameter(typeof(int).MakeByRefType(), "at");
         var body = new List<Expression>(readers.Length * 2 + 1);
         for (int i = 0; i < readers.Length; i++)

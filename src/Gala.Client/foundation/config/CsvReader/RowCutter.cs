@@ -5,8 +5,8 @@ namespace qzv.CsvReader;
 
 /// <summary>
 /// Cuts a table's text into rows one at a time, in the dialect of <see cref="CsvReader.SplitToLine"/>, so a
-/// reader can bind each row while its cells are fresh instead of holding every cell of the table at once.
-/// Unquoted cells are sliced from the text whole; only a cell with a quoted stretch is put together piece by piece.
+/// reader can bind each row while it is fresh instead of holding every cell of the table at once. Unquoted
+/// cells stay stretches of the text; only a cell with a quoted stretch is put together piece by piece.
 /// </summary>
 internal sealed class RowCutter(string data)
 {
@@ -20,20 +20,20 @@ internal sealed class RowCutter(string data)
     private StringBuilder? _quoted;
 
     /// <summary>Fills <paramref name="row"/> with the cells of the next row that is not blank; false at the end.</summary>
-    public bool Next(List<string> row)
+    public bool Next(CsvLine row)
     {
         while (!_done)
         {
-            row.Clear();
+            row.Reset(_data);
             ReadRow(row);
-            if (row.Exists(c => c.Length > 0)) return true;
+            if (row.HasText()) return true;
         }
-        row.Clear();
+        row.Reset(_data);
         return false;
     }
 
     // One row's cells, up to and past its CR, LF or NUL; a CRLF thus ends a row and then a blank one.
-    private void ReadRow(List<string> row)
+    private void ReadRow(CsvLine row)
     {
         ReadOnlySpan<char> text = _data.AsSpan(0, _end);
         int i = _at;
@@ -50,7 +50,7 @@ internal sealed class RowCutter(string data)
             else
             {
                 int length = stop < 0 ? text.Length - i : stop;
-                row.Add(text.Slice(i, length).TrimEnd().ToString());
+                row.Add(i, text.Slice(i, length).TrimEnd().Length);
                 i += length;
             }
             // i is at the character that ended the cell, or at the end of the text.

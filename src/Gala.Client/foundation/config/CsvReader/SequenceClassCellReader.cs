@@ -28,7 +28,7 @@ public class SequenceClassCellReader : CellReaderBase
         }
     }
 
-    public override object? GetValue(string[] line)
+    public override object? GetValue(CsvLine line)
     {
         var elements = Array.CreateInstance(_elementType, _cellReaders.Length);
         for (int i = 0; i < _cellReaders.Length; i++)
@@ -57,7 +57,7 @@ public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellV
 
     internal override bool ReadsTyped => true;
 
-    public E[] Read(string[] line)
+    public E[] Read(CsvLine line)
     {
         var elements = new E[_cellReaders.Length];
         int at = 0;
@@ -70,5 +70,5 @@ public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellV
         return elements;
     }
 
-    public override object? GetValue(string[] line) => Read(line);
+    public override object? GetValue(CsvLine line) => Read(line);
 }
