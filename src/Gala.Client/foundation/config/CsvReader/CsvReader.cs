@@ -21,7 +21,7 @@ public static partial class CsvReader
         string[] header = (info.name_row >= 0 ? head[info.name_row].ToArray() : info.names)
                           ?? throw Fail("csv info should have name_row or names setup");
         var readers = GetModelCellReader(typeof(T), HeaderMap(header), "");
-        var fill = RecordBinder<T>.For(readers);
+        var fill = new RecordFill<T>(readers);
 
         var records = new List<T>(Math.Max(16, csvdata.Length / 128));
         int r = 0;
@@ -37,7 +37,7 @@ public static partial class CsvReader
                 throw Fail("row {0} column count {1} not match header count {2}", at + 1, cells.Count, header.Length);
             var record = new T();
             int reading = 0;
-            try { fill(record, readers, cells, ref reading); }
+            try { fill.Fill(record, cells, ref reading); }
             catch (Exception e)
             {
                 throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", at + 1, readers[reading].CellName, e.Message), e);

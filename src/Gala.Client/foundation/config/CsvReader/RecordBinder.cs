@@ -13,14 +13,22 @@ internal delegate void RowFiller<in T>(T record, CellReaderBase[] readers, CsvLi
 internal static class RecordBinder<T> where T : class
 {
     // The members bound and their kinds depend only on T, so one compiled filler serves every table of T;
-    // it is kept with the members it was made for and made anew should a binding ever differ.
-    private static (MemberInfo[] Members, bool[] Typed, RowFiller<T> Fill)? _compiled;
+    // it is kept with the members it was made for, in one object so that a thread sees both together, and
+    // made anew should a binding ever differ.
+    private static Compiled? _compiled;
 
+    private sealed record Compiled(MemberInfo[] Members, bool[] Typed, RowFiller<T> Fill);
+
+    /// <summary>The filler already compiled for these readers, or null.</summary>
+    public static RowFiller<T>? Made(CellReaderBase[] readers) =>
+        _compiled is { } made && Matches(made.Members, made.Typed, readers) ? made.Fill : null;
+
+    /// <summary>The compiled filler for these readers, compiled now if it was not.</summary>
     public static RowFiller<T> For(CellReaderBase[] readers)
     {
-        if (_compiled is { } made && Matches(made.Members, made.Typed, readers)) return made.Fill;
-        var fill = Compile(readers);
-        _compiled = (readers.Select(r => r.Member).ToArray(), readers.Select(r => r.ReadsTyped).ToArray(), fill);
+        if (Made(readers) is { } fill) return fill;
+        fill = Compile(readers);
+        _compiled = new Compiled(readers.Select(r => r.Member).ToArray(), readers.Select(r => r.ReadsTyped).ToArray(), fill);
         return fill;
     }
 

@@ -43,16 +43,16 @@ public class SequenceClassCellReader : CellReaderBase
 
 /// <summary>
 /// The record array reader for an element type with a public parameterless constructor: a typed array,
-/// each element filled by the compiled binder of its type.
+/// each element filled as the records of a table are.
 /// </summary>
 public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellValue<E[]> where E : class, new()
 {
-    private readonly RowFiller<E>[] _fill;
+    private readonly RecordFill<E>[] _fill;
 
     public SequenceClassCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
         : base(typeof(E), mi, name_index_map, prefix)
     {
-        _fill = Array.ConvertAll(_cellReaders, RecordBinder<E>.For);
+        _fill = Array.ConvertAll(_cellReaders, readers => new RecordFill<E>(readers));
     }
 
     internal override bool ReadsTyped => true;
@@ -64,7 +64,7 @@ public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellV
         for (int i = 0; i < elements.Length; i++)
         {
             var element = new E();
-            _fill[i](element, _cellReaders[i], line, ref at);
+            _fill[i].Fill(element, line, ref at);
             elements[i] = element;
         }
         return elements;
