@@ -102,14 +102,21 @@ static void Cipher()
 
     Console.WriteLine($"cipher on 1 MB: {BenchTiming.Rounds} interleaved rounds after {BenchTiming.WarmUpSeconds:F1} s of warm-up per case; ms per call, min / median / max");
     Console.WriteLine("baseline: UTF-8 + AES-CBC + Base64 to encipher, Base64 + AES-CBC + UTF-8 to decipher, of the same text");
-    Console.WriteLine($"{"",-8} {"UEncrypt (min med max)",26} {"baseline (min med max)",26} {"ratio",6}");
-    Row("encrypt", stats[0], stats[1]);
-    Row("decrypt", stats[2], stats[3]);
+    Console.WriteLine($"{"",-8} {"UEncrypt (min med max)",26} {"baseline (min med max)",26} {"ratio",6} {"MB made per call",17}");
+    Row("encrypt", stats[0], stats[1], Allocated(() => UEncrypt.Encrypt(plain).Length));
+    Row("decrypt", stats[2], stats[3], Allocated(() => UEncrypt.Decrypt(cipherText).Length));
 
     string BaselineEncrypt(string s) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(s), key, PaddingMode.None));
     string BaselineDecrypt(string s) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(s), key, PaddingMode.None));
-    static void Row(string name, RoundStats ours, RoundStats bare) =>
-        Console.WriteLine($"{name,-8} {BenchTiming.Spread(ours),26} {BenchTiming.Spread(bare),26} {ours.Median / bare.Median,5:F2}x");
+    static void Row(string name, RoundStats ours, RoundStats bare, double megabytes) =>
+        Console.WriteLine($"{name,-8} {BenchTiming.Spread(ours),26} {BenchTiming.Spread(bare),26} {ours.Median / bare.Median,5:F2}x {megabytes,17:F2}");
+    // Everything the call allocates, its result included (a 1 MB text is 2 MB of characters).
+    static double Allocated(Func<int> work)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1e6;
+    }
 }
 
 int Option(string name, int fallback)
