@@ -97,6 +97,15 @@ public sealed class UEncryptTests : IDisposable
     }
 
     [Theory]
+    [InlineData("g9q8vPh4GVQ7G6/euunu+w==\n")] // a file saved with a line end
+    [InlineData("g9q8vPh4GVQ7\r\nG6/euunu+w==")]
+    [InlineData(" g9q8vPh4GVQ7G6/euunu+w== ")]
+    public void Decrypt_passes_over_white_space_in_the_base64(string text)
+    {
+        Assert.Equal("0123456789abcdef", UEncrypt.Decrypt(text));
+    }
+
+    [Theory]
     [InlineData("not base64!")]
     [InlineData("abc")]
     [InlineData("g9q8vPh4GVQ7G6/euunu+w=")]
