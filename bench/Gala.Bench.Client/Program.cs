@@ -6,8 +6,8 @@ using Gala.Client.Foundation.Config;
 using Gala.Engine;
 using Game.Sockets;
 
-// Reading a configuration table: fetch, decipher, split and bind, against the bare AES decipher of the same
-// bytes. Run in Release:
+// Reading a configuration table: fetch, decipher, split and bind, against a baseline of the same bytes taken
+// the shortest way: file read, Base64, AES, UTF-8 and a split at line feeds, interleaved round by round. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Client
 // Other modes:
 //   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
@@ -41,15 +41,16 @@ try
     string records = Ship("Shop", BenchTables.RecordStyle(Rows));
     string lines = Ship("Cloth", BenchTables.LineStyle(Rows));
 
-    var cases = new (string Name, string Cipher, Func<int> Read)[]
+    var cases = new (string Name, string File, Func<int> Read)[]
     {
         ($"record style, {Rows:N0} rows", records, () => StreamTool.LoadStreamingTextModel<ShopRecord>("Shop.csv").Length),
         ($"line style, {Rows:N0} lines", lines, () => ReadLineStyle("Cloth.csv")),
     };
 
-    Console.WriteLine($"median of {Rounds} rounds after {WarmUpSeconds:F1} s of warm-up; times in ms");
-    Console.WriteLine($"{"case",-26} {"bytes",9} {"read+parse",11} {"Decrypt",9} {"bare AES",9} {"ratio",7}");
-    foreach (var (name, cipher, read) in cases)
+    Console.WriteLine($"{Rounds} interleaved rounds after {WarmUpSeconds:F1} s of warm-up per case; ms per read, min / median / max");
+    Console.WriteLine("baseline: file read + Base64 + AES-CBC + UTF-8 + split at line feeds, of the same file");
+    Console.WriteLine($"{"case",-26} {"bytes",9} {"read+parse (min med max)",26} {"baseline (min med max)",26} {"ratio",6}");
+    foreach (var (name, file, read) in cases)
     {
         int count = read();
         if (count != Rows - (name.StartsWith("line") ? 2 : 0))
@@ -57,11 +58,9 @@ try
             Console.WriteLine($"{name,-26} not measured: {count} rows read");
             continue;
         }
-        byte[] cipherBytes = Convert.FromBase64String(cipher);
-        double total = BenchTiming.Measure(() => read());
-        double decrypt = BenchTiming.Measure(() => UEncrypt.Decrypt(cipher).Length);
-        double aes = BenchTiming.Measure(() => BareAes(cipherBytes));
-        Console.WriteLine($"{name,-26} {cipherBytes.Length,9:N0} {total,11:F2} {decrypt,9:F2} {aes,9:F2} {total / aes,6:F0}x");
+        var stats = BenchTiming.Interleaved(() => read(), () => Baseline(file));
+        Console.WriteLine($"{name,-26} {new FileInfo(file).Length,9:N0} {BenchTiming.Spread(stats[0]),26} {BenchTiming.Spread(stats[1]),26} "
+                          + $"{stats[0].Median / stats[1].Median,5:F1}x");
     }
 }
 finally
@@ -75,9 +74,9 @@ static string Ship(string nameOnDisk, string plain)
 {
     string folder = Path.Combine(Folders.Shipped, "AbundleConfig");
     Directory.CreateDirectory(folder);
-    string cipher = UEncrypt.Encrypt(plain);
-    File.WriteAllText(Path.Combine(folder, nameOnDisk), cipher);
-    return cipher;
+    string path = Path.Combine(folder, nameOnDisk);
+    File.WriteAllText(path, UEncrypt.Encrypt(plain));
+    return path;
 }
 
 // The way line-style table managers read: header map, split at ',', lenient numbers, last column cleaned.
@@ -100,10 +99,12 @@ static int ReadLineStyle(string file)
 
 static int Lenient(string cell) => int.TryParse(cell, System.Globalization.CultureInfo.InvariantCulture, out int v) ? v : 0;
 
-static int BareAes(byte[] cipher)
+// The least any reader of the file must do: read it, undo the Base64 and the cipher, decode and cut it into lines.
+static int Baseline(string path)
 {
     byte[] key = Encoding.ASCII.GetBytes(UEncrypt.pri_key);
     using var aes = Aes.Create();
     aes.Key = key;
-    return aes.DecryptCbc(cipher, key, PaddingMode.None).Length;
+    byte[] cipher = Convert.FromBase64String(File.ReadAllText(path));
+    return Encoding.UTF8.GetString(aes.DecryptCbc(cipher, key, PaddingMode.None)).Split('\n').Length;
 }

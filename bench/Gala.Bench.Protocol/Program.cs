@@ -5,12 +5,14 @@ using Gala.Client.Net;
 using Gala.Engine;
 using Gala.LocalWorld;
 using Game.Sockets;
+using Gala.Bench.Client;
 
 // The protocol client end to end and its cipher. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Protocol [-- round-trips|cipher] [--requests 1000]
 // round-trips: sequential commands to the in-process local server on loopback, each timed from creating the
 //   request to its callback: encipher, post, server, decipher, queue, delivery on the main thread.
-// cipher: the body cipher on 1 MB of text beside the bare AES-CBC of System.Security.Cryptography.
+// cipher: the body cipher on 1 MB of text beside a baseline of the same bytes through the BCL's own calls:
+//   UTF-8, AES-CBC and Base64 one way, Base64, AES-CBC and UTF-8 the other, interleaved round by round.
 string mode = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "all";
 int requests = Option("--requests", 1000);
 await using (var world = await World.StartAsync(new WorldOptions { ManualClock = false, RandomSeed = 1, Prefix = "gala-bench-protocol-" }))
@@ -59,40 +61,36 @@ static void Cipher()
     var text = new StringBuilder(Size);
     for (int i = 0; text.Length < Size; i++) text.Append("{\"id\":").Append(i % 10_000).Append(",\"n\":\"cloth\"},");
     string plain = text.ToString(0, Size);
-    byte[] plainBytes = Encoding.UTF8.GetBytes(plain);
     string cipherText = UEncrypt.Encrypt(plain);
-    byte[] cipherBytes = Convert.FromBase64String(cipherText);
     byte[] key = Encoding.ASCII.GetBytes(UEncrypt.pri_key);
     using var aes = Aes.Create();
     aes.Key = key;
+    if (BaselineEncrypt(plain) != cipherText || BaselineDecrypt(cipherText) != plain)
+        throw new InvalidOperationException("the baseline does not give the body cipher's bytes");
 
-    double encrypt = Measure(() => UEncrypt.Encrypt(plain).Length);
-    double bareEncrypt = Measure(() => aes.EncryptCbc(plainBytes, key, PaddingMode.None).Length);
-    double decrypt = Measure(() => UEncrypt.Decrypt(cipherText).Length);
-    double bareDecrypt = Measure(() => aes.DecryptCbc(cipherBytes, key, PaddingMode.None).Length);
+    var stats = BenchTiming.Interleaved(
+        () => UEncrypt.Encrypt(plain).Length,
+        () => BaselineEncrypt(plain).Length,
+        () => UEncrypt.Decrypt(cipherText).Length,
+        () => BaselineDecrypt(cipherText).Length);
 
-    Console.WriteLine($"cipher on 1 MB (median ms; MB/s; ratio to bare AES-CBC on the same bytes)");
-    Console.WriteLine($"{"",-8} {"UEncrypt",9} {"MB/s",7} {"bare AES",9} {"MB/s",7} {"ratio",6}");
-    Row("encrypt", encrypt, bareEncrypt);
-    Row("decrypt", decrypt, bareDecrypt);
+    Console.WriteLine($"cipher on 1 MB: {BenchTiming.Rounds} interleaved rounds after {BenchTiming.WarmUpSeconds:F1} s of warm-up per case; ms per call, min / median / max");
+    Console.WriteLine("baseline: UTF-8 + AES-CBC + Base64 to encipher, Base64 + AES-CBC + UTF-8 to decipher, of the same text");
+    Console.WriteLine($"{"",-8} {"UEncrypt (min med max)",26} {"baseline (min med max)",26} {"ratio",6} {"MB made per call",17}");
+    Row("encrypt", stats[0], stats[1], Allocated(() => UEncrypt.Encrypt(plain).Length));
+    Row("decrypt", stats[2], stats[3], Allocated(() => UEncrypt.Decrypt(cipherText).Length));
 
-    static void Row(string name, double ours, double bare) =>
-        Console.WriteLine($"{name,-8} {ours,9:F2} {1000 / ours,7:F0} {bare,9:F2} {1000 / bare,7:F0} {ours / bare,5:F1}x");
-}
-
-static double Measure(Func<int> work)
-{
-    const int Rounds = 15;
-    for (long warm = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(warm).TotalSeconds < 0.5;) work();
-    var rounds = new double[Rounds];
-    for (int r = 0; r < Rounds; r++)
+    string BaselineEncrypt(string s) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(s), key, PaddingMode.None));
+    string BaselineDecrypt(string s) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(s), key, PaddingMode.None));
+    static void Row(string name, RoundStats ours, RoundStats bare, double megabytes) =>
+        Console.WriteLine($"{name,-8} {BenchTiming.Spread(ours),26} {BenchTiming.Spread(bare),26} {ours.Median / bare.Median,5:F2}x {megabytes,17:F2}");
+    // Everything the call allocates, its result included (a 1 MB text is 2 MB of characters).
+    static double Allocated(Func<int> work)
     {
-        long start = Stopwatch.GetTimestamp();
+        long before = GC.GetAllocatedBytesForCurrentThread();
         work();
-        rounds[r] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1e6;
     }
-    Array.Sort(rounds);
-    return rounds[Rounds / 2];
 }
 
 int Option(string name, int fallback)

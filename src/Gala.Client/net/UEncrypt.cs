@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -40,31 +41,76 @@ static class UEncrypt
     public static string Encrypt(string toEncrypt)
     {
         ArgumentNullException.ThrowIfNull(toEncrypt);
-        using var aes = NewCipher(out byte[] iv);
-        byte[] plain = Encoding.UTF8.GetBytes(toEncrypt);
+        var aes = Cipher(out byte[] iv);
+        int length = Encoding.UTF8.GetByteCount(toEncrypt);
         // The fill counts bytes, not characters, and a whole last block gets none, so padding is done by hand.
-        int filled = (plain.Length + BlockSize - 1) / BlockSize * BlockSize;
-        if (filled != plain.Length) Array.Resize(ref plain, filled);
-        return Convert.ToBase64String(aes.EncryptCbc(plain, iv, PaddingMode.None));
+        int filled = (length + BlockSize - 1) / BlockSize * BlockSize;
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(Math.Max(filled, 1));
+        try
+        {
+            var block = buffer.AsSpan(0, filled);
+            Encoding.UTF8.GetBytes(toEncrypt, block);
+            block[length..].Clear();
+            aes.EncryptCbc(block, iv, block, PaddingMode.None);
+            return Convert.ToBase64String(block);
+        }
+        finally
+        {
+            // The buffer held the plain text, which may be a password or a token.
+            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
+        }
     }
 
     /// <summary>The zero fill stays in the result as trailing NULs; callers that care strip them.</summary>
-    public static string Decrypt(string toEncrypt)
+    public static string Decrypt(string toEncrypt) => Decipher(toEncrypt, withFill: true);
+
+    /// <summary>
+    /// <see cref="Decrypt"/> followed by dropping the trailing NULs, done on the bytes: a large table is then
+    /// decoded once instead of decoded and copied.
+    /// </summary>
+    public static string DecryptWithoutFill(string toEncrypt) => Decipher(toEncrypt, withFill: false);
+
+    private static string Decipher(string toEncrypt, bool withFill)
     {
         ArgumentNullException.ThrowIfNull(toEncrypt);
-        using var aes = NewCipher(out byte[] iv);
-        byte[] cipher = Convert.FromBase64String(toEncrypt);
-        if (cipher.Length % BlockSize != 0)
-            throw new CryptographicException($"Cipher text of {cipher.Length} bytes is not a whole number of {BlockSize}-byte blocks.");
-        return Encoding.UTF8.GetString(aes.DecryptCbc(cipher, iv, PaddingMode.None));
+        var aes = Cipher(out byte[] iv);
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(Math.Max(toEncrypt.Length / 4 * 3 + 3, 1));
+        try
+        {
+            if (!Convert.TryFromBase64String(toEncrypt, buffer, out int length))
+                throw new FormatException("The cipher text is not valid Base64.");
+            if (length % BlockSize != 0)
+                throw new CryptographicException($"Cipher text of {length} bytes is not a whole number of {BlockSize}-byte blocks.");
+            var block = buffer.AsSpan(0, length);
+            aes.DecryptCbc(block, iv, block, PaddingMode.None);
+            // A zero byte is only ever U+0000 in UTF-8, so trailing zero bytes are exactly the trailing NULs.
+            return Encoding.UTF8.GetString(withFill ? block : block.TrimEnd((byte)0));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
+        }
     }
 
-    private static Aes NewCipher(out byte[] iv)
+    // One cipher object per thread, made again when the key changes: setting up AES costs more than a short
+    // body, and one object must not serve two threads at once (the server deciphers on many).
+    [ThreadStatic] private static Aes? _aes;
+    [ThreadStatic] private static string? _aesKey;
+    [ThreadStatic] private static byte[]? _iv;
+
+    private static Aes Cipher(out byte[] iv)
     {
-        byte[] key = Encoding.ASCII.GetBytes(pri_key);
-        var aes = Aes.Create();
-        aes.Key = key;
-        iv = key;
-        return aes;
+        string key = pri_key;
+        if (_aes is null || _aesKey != key)
+        {
+            _aes?.Dispose();
+            byte[] bytes = Encoding.ASCII.GetBytes(key);
+            _aes = Aes.Create();
+            _aes.Key = bytes;
+            _iv = bytes;
+            _aesKey = key;
+        }
+        iv = _iv!;
+        return _aes;
     }
 }

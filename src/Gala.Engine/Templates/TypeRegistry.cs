@@ -4,7 +4,7 @@ namespace Gala.Engine;
 
 /// <summary>
 /// Component types by the names templates use: the full name always, the short name when it is unique among
-/// the loaded assemblies. Assemblies loaded later are picked up on the next miss.
+/// the loaded assemblies that can hold components. Assemblies loaded later are picked up on the next miss.
 /// </summary>
 public static class TypeRegistry
 {
@@ -56,7 +56,7 @@ public static class TypeRegistry
         _scannedAssemblies = assemblies.Length;
         foreach (var a in assemblies)
         {
-            if (a.IsDynamic) continue;
+            if (a.IsDynamic || !MayHoldComponents(a)) continue;
             Type[] types;
             try { types = a.GetTypes(); }
             catch (ReflectionTypeLoadException e) { types = e.Types.Where(t => t is not null).ToArray()!; }
@@ -68,6 +68,16 @@ public static class TypeRegistry
             }
         }
         return map;
+    }
+
+    // A component derives from Component, so its assembly is this one or references it; the framework's many
+    // assemblies are passed over from their metadata alone instead of having every type loaded.
+    private static bool MayHoldComponents(Assembly a)
+    {
+        var engine = typeof(Component).Assembly;
+        if (a == engine) return true;
+        string name = engine.GetName().Name!;
+        return a.GetReferencedAssemblies().Any(r => string.Equals(r.Name, name, StringComparison.Ordinal));
     }
 
     private static void Add(Dictionary<string, List<Type>> map, string key, Type t)

@@ -16,7 +16,7 @@ internal static class BodyCodec
         if (text.Length == 0) return null;
         try
         {
-            return JsonNode.Parse(UEncrypt.Decrypt(text).TrimEnd('\0')) as JsonObject;
+            return JsonNode.Parse(UEncrypt.DecryptWithoutFill(text)) as JsonObject;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or JsonException or ArgumentException)
         {

@@ -14,6 +14,6 @@ public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
     {
         string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;
         string path = Path.Combine(shippedFolder, ConfigFolder, name);
-        return File.Exists(path) ? UEncrypt.Decrypt(File.ReadAllText(path).Trim()).TrimEnd('\0') : null;
+        return File.Exists(path) ? UEncrypt.DecryptWithoutFill(File.ReadAllText(path).Trim()) : null;
     }
 }

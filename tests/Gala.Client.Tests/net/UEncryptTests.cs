@@ -44,6 +44,14 @@ public sealed class UEncryptTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Vectors))]
+    public void DecryptWithoutFill_returns_the_text_without_its_zero_fill(string plain, int fill, string cipher)
+    {
+        _ = fill;
+        Assert.Equal(plain, UEncrypt.DecryptWithoutFill(cipher));
+    }
+
+    [Theory]
     [InlineData(1, 24, 2)]
     [InlineData(15, 24, 2)]
     [InlineData(16, 24, 2)]
@@ -70,10 +78,31 @@ public sealed class UEncryptTests : IDisposable
         Assert.Equal(plain + new string('\0', fill), UEncrypt.Decrypt(UEncrypt.Encrypt(plain)));
     }
 
+    [Theory]
+    [InlineData(1 << 20)] // a large table
+    [InlineData((1 << 20) + 1)] // one byte past a whole buffer size
+    public void A_large_text_round_trips(int bytes)
+    {
+        string plain = string.Create(bytes, 0, (chars, _) => { for (int i = 0; i < chars.Length; i++) chars[i] = (char)('a' + i % 26); });
+
+        string back = UEncrypt.Decrypt(UEncrypt.Encrypt(plain));
+
+        Assert.Equal(plain, back.TrimEnd('\0'));
+    }
+
     [Fact]
     public void Trailing_nuls_of_the_text_itself_are_indistinguishable_from_the_fill()
     {
         Assert.Equal(UEncrypt.Encrypt("abc"), UEncrypt.Encrypt("abc\0\0"));
+    }
+
+    [Theory]
+    [InlineData("g9q8vPh4GVQ7G6/euunu+w==\n")] // a file saved with a line end
+    [InlineData("g9q8vPh4GVQ7\r\nG6/euunu+w==")]
+    [InlineData(" g9q8vPh4GVQ7G6/euunu+w== ")]
+    public void Decrypt_passes_over_white_space_in_the_base64(string text)
+    {
+        Assert.Equal("0123456789abcdef", UEncrypt.Decrypt(text));
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public static partial class StreamTool
             return "";
         }
         // Not caught: a table that does not decipher is a broken build, and its reader must hear of it.
-        return UEncrypt.Decrypt(text).TrimEnd('\0');
+        return UEncrypt.DecryptWithoutFill(text);
     }
 
     /// <summary>

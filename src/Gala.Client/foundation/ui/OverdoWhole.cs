@@ -35,10 +35,9 @@ public class OverdoWhole : Behaviour
             if (ODWinstance.loadNextScence() == ScenceName.SNmain) GDobject.PartModleOnDestroy();
             else GDobject.NHDontObjectPlayer!.SetActive(false);
         }
+        // No forced collection after this: the runtime collects on its own, and a full blocking one here
+        // only stalled the loading scene's first frame.
         Resources.UnloadUnusedAssets();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
     }
 
     protected override void Start()

@@ -11,6 +11,7 @@ public sealed class CellReaderTests
     public sealed class Of<T> { public T v = default!; }
     public sealed class IntDefault { [DefaultValue(7)] public int v; }
     public sealed class TextDefault { [DefaultValue("none")] public string? v; }
+    public sealed class WideDefault { [DefaultValue(7)] public long v; } // an int default for a long member
     public sealed class HashInts { [CellSeparator('#')] public int[] v = []; }
 
     private static readonly Dictionary<string, Func<string, object?>> Kinds = new()
@@ -28,6 +29,7 @@ public sealed class CellReaderTests
         ["string"] = Read<Of<string?>>,
         ["int, default 7"] = Read<IntDefault>,
         ["string, default none"] = Read<TextDefault>,
+        ["long, default 7 as an int"] = Read<WideDefault>,
         ["int[]"] = Read<Of<int[]>>,
         ["int[] at #"] = Read<HashInts>,
         ["double[]"] = Read<Of<double[]>>,
@@ -66,6 +68,8 @@ public sealed class CellReaderTests
     [InlineData("int, default 7", "", "7")]
     [InlineData("int, default 7", "3", "3")]
     [InlineData("string, default none", "", "none")]
+    [InlineData("long, default 7 as an int", "", "7")] // widened as a stored value is
+    [InlineData("long, default 7 as an int", "8", "8")]
     [InlineData("int[]", "1;2;3", "[1,2,3]")]
     [InlineData("int[]", "", "[]")]
     [InlineData("int[]", "1;;3", "fails")]

@@ -148,6 +148,18 @@ public sealed class CsvReadTests
     }
 
     [Fact]
+    public void One_record_type_read_from_tables_with_their_columns_in_other_orders_takes_each_table_s_positions()
+    {
+        // The row code is made once per record type; the column positions must still be each table's own.
+        var first = Assert.Single(CsvReader.ReadFromString<GiftRow>("t\nid,gift_1_id,gift_1_times,gift_2_id,gift_2_times\n1,10,2,20,3\n", Default));
+        var second = Assert.Single(CsvReader.ReadFromString<GiftRow>("t\ngift_2_times,gift_2_id,x,gift_1_times,gift_1_id,id\n3,20,,2,10,1\n", Default));
+
+        Assert.Equal([(10, 2), (20, 3)], first.gift_.Select(g => (g.id, g.times)));
+        Assert.Equal(1, second.id);
+        Assert.Equal([(10, 2), (20, 3)], second.gift_.Select(g => (g.id, g.times)));
+    }
+
+    [Fact]
     public void A_text_of_only_the_two_head_rows_gives_no_records()
     {
         Assert.Empty(CsvReader.ReadFromString<Entry>("title\nid,name\n", Default));
@@ -176,6 +188,8 @@ public sealed class CsvReadTests
             "row 4 column count 1 not match header count 2"),
         ["a long row"] = (() => CsvReader.ReadFromString<Entry>("t\nid,name\n1,a,b\n", Default), "row 3 column count 3 not match header count 2"),
         ["a bad integer"] = (() => CsvReader.ReadFromString<Entry>("t\nid,name\n1.5,a\n", Default), "row 3 columnt id read failed: "),
+        ["a bad number after good ones names its own column"] = (() => CsvReader.ReadFromString<Item>("t\nDesc,id,name,price,tags,Open\nd,1,a,2.5,3;x,1\n", Default),
+            "row 3 columnt tags read failed: "),
         ["a bad number in a record array"] = (() => CsvReader.ReadFromString<GiftRow>("t\nid,gift_1_id,gift_1_times,gift_2_id,gift_2_times\n1,x,,,\n", Default),
             "row 3 columnt gift_ read failed: "),
         ["a flag member"] = (() => CsvReader.ReadFromString<Flag>("t\non\n1\n", Default), "unsuppoted column type System.Boolean"),

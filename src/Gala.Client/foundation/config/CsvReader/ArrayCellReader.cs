@@ -6,19 +6,28 @@ namespace qzv.CsvReader;
 public class ArrayCellReader<T>(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<T[]>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override T[] Read(CsvLine line)
     {
         if (_sequenceIndex is not null)
         {
             var values = new T[_sequenceIndex.Length];
             for (int i = 0; i < values.Length; i++)
             {
-                string cell = line[_sequenceIndex[i]];
-                values[i] = cell.Length == 0 ? default! : CellConvert<T>.Parse(cell);
+                var cell = line.Span(_sequenceIndex[i]);
+                values[i] = cell.IsEmpty ? default! : CellConvert<T>.ParseSpan(cell);
             }
             return values;
         }
-        string one = line[_index];
-        return one.Length == 0 ? Array.Empty<T>() : Array.ConvertAll(one.Split(_separator), CellConvert<T>.Parse.Invoke);
+        var one = line.Span(_index);
+        return one.IsEmpty ? Array.Empty<T>() : Split(one);
+    }
+
+    // Each part is parsed where it stands in the cell; an empty part fails as an empty text would.
+    private T[] Split(ReadOnlySpan<char> text)
+    {
+        var values = new T[text.Count(_separator) + 1];
+        int n = 0;
+        foreach (var part in text.Split(_separator)) values[n++] = CellConvert<T>.ParseSpan(text[part]);
+        return values;
     }
 }

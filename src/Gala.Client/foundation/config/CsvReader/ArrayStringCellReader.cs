@@ -7,10 +7,10 @@ namespace qzv.CsvReader;
 public class ArrayStringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<string[]>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override string[] Read(CsvLine line)
     {
-        if (_sequenceIndex is not null) return Array.ConvertAll(_sequenceIndex, column => line[column]);
-        string one = line[_index];
+        if (_sequenceIndex is not null) return Array.ConvertAll(_sequenceIndex, line.Text);
+        string one = line.Text(_index);
         return one.Length == 0 ? Array.Empty<string>() : one.Split(_separator);
     }
 }

@@ -23,13 +23,22 @@ public abstract class CellReaderBase
     /// <summary>The column name (prefix and member name), for error messages.</summary>
     public string CellName => _cellName;
 
+    /// <summary>The record member this reader fills.</summary>
+    public MemberInfo Member => _memberInfo;
+
+    /// <summary>
+    /// True when the reader is an <see cref="ICellValue{T}"/> of its member's type whose values a compiled
+    /// binder may store directly; otherwise the binder stores through <see cref="ReadValue"/>.
+    /// </summary>
+    internal virtual bool ReadsTyped => false;
+
     /// <summary>The member's value from a row that has exactly the header's cell count.</summary>
-    public abstract object? GetValue(string[] line);
+    public abstract object? GetValue(CsvLine line);
 
     protected virtual void ProcessDefaultValue() =>
         _defaultValue = CsvReader.GetAttribute<DefaultValueAttribute>(_memberInfo)?.DefaultValue;
 
-    public void ReadValue(object obj, string[] line)
+    public void ReadValue(object obj, CsvLine line)
     {
         // Unwrapped, so that a setter's own error is what the table's message quotes.
         const BindingFlags unwrapped = BindingFlags.DoNotWrapExceptions;

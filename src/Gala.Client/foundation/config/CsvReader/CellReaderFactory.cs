@@ -35,7 +35,9 @@ public static class CellReaderFactory
             return Make(readerType, mi, name_index_map, prefix);
         if (t.IsArray && t.GetArrayRank() == 1 && t.GetElementType() is { IsClass: true } element && element != typeof(string)
             && !element.IsArray)
-            return new SequenceClassCellReader(element, mi, name_index_map, prefix);
+            return element.GetConstructor(Type.EmptyTypes) is null
+                ? new SequenceClassCellReader(element, mi, name_index_map, prefix)
+                : Make(typeof(SequenceClassCellReader<>).MakeGenericType(element), mi, name_index_map, prefix);
         throw CsvReader.Fail("unsuppoted column type {0}", t.FullName ?? t.Name);
     }
 

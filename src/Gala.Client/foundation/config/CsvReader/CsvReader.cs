@@ -10,33 +10,40 @@ public static partial class CsvReader
 {
     public static T[] ReadFromString<T>(string csvdata, CsvInfo info) where T : class, new()
     {
-        string[][] rows = SplitToLine(csvdata);
+        // Rows are cut and bound one at a time, and number cells are parsed where they stand in the text;
+        // only the head rows, up to the last special one, are held until the header is known.
+        var cutter = new RowCutter(csvdata);
         int needed = Math.Max(0, Math.Max(info.type_row, Math.Max(info.name_row, info.title_row)) + 1);
-        if (rows.Length < needed) throw Fail("csv should have at least {0} rows got {1}", needed, rows.Length);
+        var head = new List<CsvLine>(needed);
+        for (var next = new CsvLine(); head.Count < needed && cutter.Next(next); next = new CsvLine()) head.Add(next);
+        if (head.Count < needed) throw Fail("csv should have at least {0} rows got {1}", needed, head.Count);
 
-        string[] header = (info.name_row >= 0 ? rows[info.name_row] : info.names)
+        string[] header = (info.name_row >= 0 ? head[info.name_row].ToArray() : info.names)
                           ?? throw Fail("csv info should have name_row or names setup");
         var readers = GetModelCellReader(typeof(T), HeaderMap(header), "");
+        var fill = new RecordFill<T>(readers);
 
-        var records = new List<T>(rows.Length);
-        for (int r = 0; r < rows.Length; r++)
+        var records = new List<T>(Math.Max(16, csvdata.Length / 128));
+        int r = 0;
+        foreach (var kept in head) Bind(kept, r++);
+        var line = new CsvLine();
+        while (cutter.Next(line)) Bind(line, r++);
+        return records.ToArray();
+
+        void Bind(CsvLine cells, int at)
         {
-            if (r == info.type_row || r == info.name_row || r == info.title_row) continue;
-            string[] row = rows[r];
-            if (row.Length != header.Length)
-                throw Fail("row {0} column count {1} not match header count {2}", r + 1, row.Length, header.Length);
+            if (at == info.type_row || at == info.name_row || at == info.title_row) return;
+            if (cells.Count != header.Length)
+                throw Fail("row {0} column count {1} not match header count {2}", at + 1, cells.Count, header.Length);
             var record = new T();
-            foreach (var reader in readers)
+            int reading = 0;
+            try { fill.Fill(record, cells, ref reading); }
+            catch (Exception e)
             {
-                try { reader.ReadValue(record, row); }
-                catch (Exception e)
-                {
-                    throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", r + 1, reader.CellName, e.Message), e);
-                }
+                throw new InvalidDataException(Format("row {0} columnt {1} read failed: {2}", at + 1, readers[reading].CellName, e.Message), e);
             }
             records.Add(record);
         }
-        return records.ToArray();
     }
 
     /// <summary>True when every cell is absent or empty.</summary>

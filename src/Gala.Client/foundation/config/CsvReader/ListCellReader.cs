@@ -6,16 +6,16 @@ namespace qzv.CsvReader;
 public class ListCellReader<T>(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<List<T>>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override List<T> Read(CsvLine line)
     {
         if (_sequenceIndex is not null)
         {
             var values = new List<T>(_sequenceIndex.Length);
             foreach (int column in _sequenceIndex)
-                values.Add(line[column].Length == 0 ? default! : CellConvert<T>.Parse(line[column]));
+                values.Add(line.IsEmpty(column) ? default! : CellConvert<T>.ParseSpan(line.Span(column)));
             return values;
         }
-        string one = line[_index];
+        string one = line.Text(_index);
         return one.Length == 0 ? new List<T>() : one.Split(_separator).Select(CellConvert<T>.Parse).ToList();
     }
 }

@@ -7,10 +7,10 @@ namespace qzv.CsvReader;
 public class ListStringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : SequenceCellReader<List<string>>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override List<string> Read(CsvLine line)
     {
-        if (_sequenceIndex is not null) return _sequenceIndex.Select(column => line[column]).ToList();
-        string one = line[_index];
+        if (_sequenceIndex is not null) return _sequenceIndex.Select(line.Text).ToList();
+        string one = line.Text(_index);
         return one.Length == 0 ? new List<string>() : one.Split(_separator).ToList();
     }
 }

@@ -10,9 +10,16 @@ public class NumberCellReader<T> : CellReader<T>
         _defaultValue ??= default(T);
     }
 
-    public override object? GetValue(string[] line)
+    public override T Read(CsvLine line)
     {
-        string cell = line[_index];
-        return cell.Length == 0 ? _defaultValue : CellConvert<T>.Parse(cell);
+        var cell = line.Span(_index);
+        return cell.IsEmpty ? TypedDefault : CellConvert<T>.ParseSpan(cell);
+    }
+
+    // The declared default as declared, for the reflective store.
+    public override object? GetValue(CsvLine line)
+    {
+        var cell = line.Span(_index);
+        return cell.IsEmpty ? _defaultValue : CellConvert<T>.ParseSpan(cell);
     }
 }

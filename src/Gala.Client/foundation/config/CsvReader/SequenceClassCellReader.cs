@@ -28,7 +28,7 @@ public class SequenceClassCellReader : CellReaderBase
         }
     }
 
-    public override object? GetValue(string[] line)
+    public override object? GetValue(CsvLine line)
     {
         var elements = Array.CreateInstance(_elementType, _cellReaders.Length);
         for (int i = 0; i < _cellReaders.Length; i++)
@@ -39,4 +39,36 @@ public class SequenceClassCellReader : CellReaderBase
         }
         return elements;
     }
+}
+
+/// <summary>
+/// The record array reader for an element type with a public parameterless constructor: a typed array,
+/// each element filled as the records of a table are.
+/// </summary>
+public sealed class SequenceClassCellReader<E> : SequenceClassCellReader, ICellValue<E[]> where E : class, new()
+{
+    private readonly RecordFill<E>[] _fill;
+
+    public SequenceClassCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
+        : base(typeof(E), mi, name_index_map, prefix)
+    {
+        _fill = Array.ConvertAll(_cellReaders, readers => new RecordFill<E>(readers));
+    }
+
+    internal override bool ReadsTyped => true;
+
+    public E[] Read(CsvLine line)
+    {
+        var elements = new E[_cellReaders.Length];
+        int at = 0;
+        for (int i = 0; i < elements.Length; i++)
+        {
+            var element = new E();
+            _fill[i].Fill(element, line, ref at);
+            elements[i] = element;
+        }
+        return elements;
+    }
+
+    public override object? GetValue(CsvLine line) => Read(line);
 }

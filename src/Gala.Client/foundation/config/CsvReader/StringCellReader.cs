@@ -7,9 +7,14 @@ namespace qzv.CsvReader;
 public class StringCellReader(MemberInfo mi, Dictionary<string, int> name_index_map, string prefix)
     : CellReader<string>(mi, name_index_map, prefix)
 {
-    public override object? GetValue(string[] line)
+    public override string Read(CsvLine line)
     {
-        string cell = line[_index];
-        return cell.Length == 0 ? _defaultValue : cell;
+        return line.IsEmpty(_index) ? TypedDefault : line.Text(_index);
+    }
+
+    // The declared default as declared, for the reflective store.
+    public override object? GetValue(CsvLine line)
+    {
+        return line.IsEmpty(_index) ? _defaultValue : line.Text(_index);
     }
 }
