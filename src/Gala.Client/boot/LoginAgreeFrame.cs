@@ -13,7 +13,7 @@ namespace Gala.Client.Boot;
 /// </summary>
 public class LoginAgreeFrame : ListenRichTextEvent
 {
-    public const string ProtocolTemplate = "MainMenu/LoginProtocol";
+    public const string ProtocolTemplate = LoginProtocolLayout.Template;
     public const string AgreeKey = "AgreeProtocols";
     public const string LinkColor = "#ffdd69";
 

@@ -46,7 +46,7 @@ public sealed class FirstSceneTests : ProtocolTest
         var form = NoticeUIForm.Inistance!;
         Assert.Same(BackGround, form.SceneObject.Parent);
         Assert.Contains("Welcome to Gala.", form.contentNotice!.Content);
-        Assert.False(BackGround.GetChild(HttpServerIp.BackGroundWaitingChild).Active);
+        Assert.False(LoginBackGroundLayout.Waiting.Find(BackGround).Active);
         Assert.Equal($"http://127.0.0.1:{Server.GameUrl.Split(':')[2].Split('/')[0]}/", HttpPublishClient.URL);
         Assert.Equal(1, HttpPublishClient.ZoneId);
         Assert.False(ip.IsAlive());

@@ -10,12 +10,10 @@ using Gala.Engine;
 /// The loading scene's controller: frees what the old scene held, shows a tip, and loads the next scene in the
 /// background while a row of five flowers fills, one percent a frame.
 /// </summary>
-[TemplateRequires(ScreenContracts.LoadingScene, "0:RawImage", "0:OverBackground", "1:OverdoWhole", "2:Text")]
 public class OverdoWhole : Behaviour
 {
     static OverdoWhole() => ProcessState.Register(() => content = null);
 
-    private const int TipIndex = 2;
     private const int FlowerShare = 20;
 
     public Image[] ImgFlowerLoad = [];
@@ -48,7 +46,7 @@ public class OverdoWhole : Behaviour
             .Select(l => l.TrimEnd('\r')).Where(l => l.Trim().Length > 0).ToArray();
         if (content.Length > 0)
         {
-            var tip = SceneObject.Parent?.GetChild(TipIndex).GetComponent<Text>();
+            var tip = SceneObject.Parent is { } root ? LoadingSceneLayout.Tip.GetOrNull(root) : null;
             if (tip is not null) tip.Content = content[Random.Shared.Next(0, content.Length)];
         }
         StartRoutine(OverDoWholeTE());
