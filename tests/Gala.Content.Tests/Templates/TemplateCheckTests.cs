@@ -42,14 +42,14 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
     }
 
     [Theory]
-    [InlineData("1/*/0", 2, null)]
+    [InlineData("*", 1, null)]
     [InlineData("1/*", 1, null)]
     [InlineData("1/*", 2, "no child '1'")] // a row the code reads that the template does not repeat
     [InlineData("*", 2, "has no Text component")]
     public void A_layout_position_is_checked_for_every_row_its_code_reads(string path, int rows, string? fault)
     {
         var layout = new TemplateLayout("Window", "Prefab/Window");
-        var child = path.Contains("/*/") ? (ChildPath)layout.Rows<Button>(path, rows, "Row") : layout.Rows<Text>(path, rows, "Row");
+        ChildPath child = path.StartsWith('1') ? layout.Rows<Button>(path, rows, "Row") : layout.Rows<Text>(path, rows, "Row");
         var why = TemplateCheck.Declared(child).Select(d => TemplateCheck.Missing(Root, d)).FirstOrDefault(w => w is not null);
         if (fault is null) Assert.Null(why);
         else Assert.Contains(fault, why);

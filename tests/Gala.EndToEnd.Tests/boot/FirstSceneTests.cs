@@ -73,8 +73,8 @@ public sealed class FirstSceneTests : ProtocolTest
         Assert.Equal(2, Sends("get_game_server_info"));
         Assert.Equal(1, fore.ChildCount);
         var popup = fore.GetChild(0);
-        Assert.Equal(English(HttpServerIp.NoAddressTextId), popup.GetChild(0).GetComponent<Text>()!.Content);
-        Assert.Equal("Connecting to the server…", popup.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(English(HttpServerIp.NoAddressTextId), NetErrorInfomationLayout.Text.Get(popup).Content);
+        Assert.Equal("Connecting to the server…", NetErrorInfomationLayout.Text.Get(popup).Content);
 
         Stage.StepSeconds(3.1);
         Assert.False(popup.IsAlive());
