@@ -53,9 +53,10 @@ public partial class NoticeUIForm : Behaviour
 
         _close = NoticeUIFormLayout.CloseNotice.Get(SceneObject);
         _close.OnClick.AddListener(CloseNotice);
-        if (Background is { } background)
+        // Made under anything but the background (a screen browser, a test), the screen has no start button to bind.
+        if (Background is { } background && LoginBackGroundLayout.StartButton.GetOrNull(background) is { } start)
         {
-            _start = LoginBackGroundLayout.StartButton.Get(background);
+            _start = start;
             _start.OnClick.AddListener(StartButton);
             _userCenter = LoginBackGroundLayout.UserCenter.Get(background);
             _userCenter.SceneObject.SetActive(SDKBridge.IsShowUserCenterButton());
@@ -79,9 +80,9 @@ public partial class NoticeUIForm : Behaviour
         NoticeUIFormLayout.Notice.Find(SceneObject).SetActive(false);
         if (FormMode)
         {
-            if (Background is { } background)
+            if (Background is { } background && LoginBackGroundLayout.StartHit.GetOrNull(background) is { } hit)
             {
-                LoginBackGroundLayout.StartHit.Get(background).RaycastTarget = false;
+                hit.RaycastTarget = false;
                 LoginBackGroundLayout.AccountForm.Find(background).SetActive(true);
             }
             return;

@@ -55,7 +55,13 @@ public class OverdoWhole : Behaviour
     public IEnumerator OverDoWholeTE()
     {
         int shown = 0, target;
-        var load = Scenes.LoadAsync(GameStartLogic.Instance.loadNextScence()!);
+        // Opened with no scene queued (a screen browser, a test), the loading scene has nothing to go on to.
+        if (GameStartLogic.Instance.loadNextScence() is not { } next)
+        {
+            Log.Info("The loading scene has no scene queued to load.");
+            yield break;
+        }
+        var load = Scenes.LoadAsync(next);
         load.AllowActivation = false;
         while (load.Progress < 0.9f)
         {
