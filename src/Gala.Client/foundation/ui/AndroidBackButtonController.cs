@@ -38,14 +38,11 @@ public partial class AndroidBackButtonController : Behaviour
     {
         Scenes.KeepAcrossScenes(SceneObject);
         if (!_dialog.IsAlive()) return;
-        _ok = DialogButton("OK");
-        _cancel = DialogButton("Cancel");
-        _ok?.OnClick.AddListener(ExitGame);
-        _cancel?.OnClick.AddListener(HideDialog);
+        _ok = AndroidBackButtonLayout.Ok.Get(SceneObject);
+        _cancel = AndroidBackButtonLayout.Cancel.Get(SceneObject);
+        _ok.OnClick.AddListener(ExitGame);
+        _cancel.OnClick.AddListener(HideDialog);
     }
-
-    private Button? DialogButton(string name) =>
-        _dialog!.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name == name);
 
     protected override void Update()
     {
