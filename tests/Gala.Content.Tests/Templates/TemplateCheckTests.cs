@@ -56,6 +56,16 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
     }
 
     [Fact]
+    public void A_component_of_a_subclass_meets_a_declared_base()
+    {
+        var root = (JsonObject)JsonNode.Parse("""
+            { "name": "W", "children": [ { "name": "Body", "components": [ { "type": "Gala.Content.Tests.Templates.LinkText" } ] } ] }
+            """)!;
+        Assert.Null(TemplateCheck.Missing(root, "0:Text"));
+        Assert.Contains("has no Button component", TemplateCheck.Missing(root, "0:Button"));
+    }
+
+    [Fact]
     public void The_built_templates_hold_what_the_sample_screen_declares()
     {
         Assert.Empty(built.Result.TemplateFaults);
@@ -114,6 +124,9 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
         Assert.Null(TemplateCheck.Missing(window, "3:Button"));
     }
 }
+
+/// <summary>A text of its own kind, as a rich link text is.</summary>
+public class LinkText : Text;
 
 /// <summary>A component type the check knows, to see member names checked.</summary>
 public sealed class Marker : Component

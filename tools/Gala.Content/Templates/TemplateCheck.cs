@@ -89,8 +89,20 @@ public static class TemplateCheck
         return null;
     }
 
-    private static bool TypeMatches(string? written, string wanted) =>
-        written is not null && (written == wanted || written.EndsWith("." + wanted, StringComparison.Ordinal) || wanted.EndsWith("." + written, StringComparison.Ordinal));
+    private static bool TypeMatches(string? written, string wanted)
+    {
+        if (written is null) return false;
+        if (written == wanted || written.EndsWith("." + wanted, StringComparison.Ordinal) || wanted.EndsWith("." + written, StringComparison.Ordinal))
+            return true;
+        // A subclass offers what its base does (a rich link text is a text), where the build knows the type.
+        try
+        {
+            for (var t = TypeRegistry.Resolve(written).BaseType; t is not null; t = t.BaseType)
+                if (t.Name == wanted) return true;
+        }
+        catch (TemplateException) { }
+        return false;
+    }
 
     private static void CheckNode(string shipped, string template, JsonObject node, string at, List<string> faults, SortedSet<string> warnings)
     {
