@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Gala.Engine;
@@ -30,6 +31,24 @@ public sealed class TemplateLayout(string name, string template)
     public ChildPath Rows(string path, int rows, [CallerMemberName] string name = "") => Add(new ChildPath(this, name, path, null, rows));
 
     public override string ToString() => $"{Name} ({Template})";
+
+    /// <summary>Every layout an assembly declares as a static field, in the order of the declaring types' names.</summary>
+    public static IEnumerable<TemplateLayout> In(Assembly assembly)
+    {
+        Type?[] types;
+        try { types = assembly.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { types = e.Types; } // types whose dependencies are absent here declare nothing we can read
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var t in types.OfType<Type>().Where(t => !t.ContainsGenericParameters).OrderBy(t => t.FullName, StringComparer.Ordinal))
+            foreach (var f in t.GetFields(statics).Where(f => f.FieldType == typeof(TemplateLayout)))
+            {
+                TemplateLayout? layout;
+                // Reading the field runs the layout's initialiser, which also makes its named positions.
+                try { layout = (TemplateLayout?)f.GetValue(null); }
+                catch (TypeInitializationException e) { throw new InvalidOperationException($"The layout {t.FullName}.{f.Name} cannot be made: {e.InnerException?.Message}", e); }
+                if (layout is not null) yield return layout;
+            }
+    }
 
     private TPath Add<TPath>(TPath child) where TPath : ChildPath
     {

@@ -69,7 +69,7 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
     public void The_built_templates_hold_what_the_sample_screen_declares()
     {
         Assert.Empty(built.Result.TemplateFaults);
-        var declared = LayoutScan.From(typeof(SampleScreen).Assembly).ToList();
+        var declared = TemplateLayout.In(typeof(SampleScreen).Assembly).ToList();
         Assert.Equal(2, declared.Count);
         Assert.Empty(TemplateCheck.Run(built.Shipped, declared).Faults);
     }

@@ -4,7 +4,10 @@ namespace Gala.Client.Foundation.Ui;
 
 /// <summary>
 /// The persistent root "AlwaysHave": its keepers on the root, and under "InitMgr" the parents of window
-/// levels 1 to 4 and the tip level, then the top and bottom canvases of the background.
+/// levels 1 to 4 and the tip level, all stretched over the screen and drawn in that order, then the top and
+/// bottom canvases of the background. GameObjectDont.netWork refers to the root's HttpInitCreat, awardParent to
+/// the parent of reward pop-ups; HttpInitCreat.mainCamera to the UI camera; EventHolder.bg_hold to a hidden
+/// full-screen TouchArea drawn in front of the tip level.
 /// </summary>
 public static class PersistentRootLayout
 {
