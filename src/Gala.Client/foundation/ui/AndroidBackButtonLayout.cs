@@ -9,6 +9,7 @@ public static class AndroidBackButtonLayout
     public static readonly TemplateLayout Of = new(nameof(AndroidBackButtonLayout), Template);
 
     public static readonly ChildPath<AndroidBackButtonController> Controller = Of.Child<AndroidBackButtonController>("");
+    public static readonly ChildPath Dialog = Of.Child("Dialog");
     public static readonly ChildPath<Button> Ok = Of.Child<Button>("Dialog/Box/OK");
     public static readonly ChildPath<Button> Cancel = Of.Child<Button>("Dialog/Box/Cancel");
 }
