@@ -24,7 +24,7 @@ public partial class NewRegist : Behaviour
     {
         ForgetStoredPassword();
         bool login = SceneObject.Name == LoginFrameName;
-        var background = LoginBackGroundLayout.LoginFrame.RootOf(SceneObject);
+        var background = (login ? LoginBackGroundLayout.LoginFrame : LoginBackGroundLayout.RegistFrame).RootOf(SceneObject);
         if (login)
         {
             LoginBackGroundLayout.LoginButton.Get(background).OnClick.AddListener(Login);

@@ -63,7 +63,7 @@ public partial class NoticeUIForm : Behaviour
             _userCenter.OnClick.AddListener(UserCenter);
         }
         _change = NoticeUIFormLayout.ChangeAccount.Get(SceneObject);
-        _change?.OnClick.AddListener(ChangeAccount);
+        _change.OnClick.AddListener(ChangeAccount);
 
         // Also in the SDK modes, whose form never opens.
         NewRegist.ForgetStoredPassword();
