@@ -83,7 +83,7 @@ public partial class HelperCenter : Behaviour
         var row = RowOf(curData.menuData.id);
         if (row is null || !InTable(curData.menuData.next_node) || row.ChildCount == 0) return;
         var entry = menuDataDic![curData.menuData.id];
-        HelperCenterLayout.RowButton.GetOrNull(row)?.OnClick.AddListener(() => ShowMenuItemData(entry));
+        HelperTitleLayout.RowButton.GetOrNull(row)?.OnClick.AddListener(() => ShowMenuItemData(entry));
     }
 
     private void HideChildObj(MenuItemShow pData)
