@@ -71,9 +71,9 @@ public class ChildPath
         foreach (var step in _steps)
         {
             SceneObject? next;
-            if (step == Hole || int.TryParse(step, out _))
+            int? position = step == Hole ? row : int.TryParse(step, out int n) ? n : null;
+            if (position is int i)
             {
-                int i = step == Hole ? row : int.Parse(step);
                 next = i >= 0 && i < at.ChildCount ? at.GetChild(i) : null;
                 if (next is null) { why = $"no child {i} of '{at.Name}' ({at.ChildCount} children)"; return null; }
             }
