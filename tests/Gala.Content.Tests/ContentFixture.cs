@@ -44,8 +44,8 @@ public sealed class ContentFixture : IDisposable
 
     public string Out(string name = "Shipped") => Path.Combine(Root, name);
 
-    public BuildResult Build(string outName = "Shipped", params TemplateRequiresAttribute[] requirements) =>
-        ContentBuild.Run(new BuildOptions { ContentDir = Content, OutDir = Out(outName), Requirements = requirements });
+    public BuildResult Build(string outName = "Shipped", params TemplateLayout[] layouts) =>
+        ContentBuild.Run(new BuildOptions { ContentDir = Content, OutDir = Out(outName), Layouts = layouts });
 
     /// <summary>One row per part kind but the emotions, at the kind's default place, in bundles of four rows.</summary>
     public static string ClothTable()

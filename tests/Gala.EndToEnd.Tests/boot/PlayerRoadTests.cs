@@ -24,18 +24,18 @@ public sealed class PlayerRoadTests : ProtocolTest
         OpenGame();
 
         ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
-        TapFormButton(4, 0);
+        TapFormButton(LoginBackGroundLayout.ToRegistButton);
+        Fill(LoginBackGroundLayout.NameBox, Account);
+        Fill(LoginBackGroundLayout.PasswordBox, Password);
+        Fill(LoginBackGroundLayout.AgainBox, Password);
+        TapFormButton(LoginBackGroundLayout.RegistButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
         Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy), Stuck("the nickname window"));
-        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
         TestInput.Type(Nickname);
-        TestInput.Tap(NameWindow.GetChild(3));
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
         AssertHubShowsNewPlayer();
@@ -45,9 +45,9 @@ public sealed class PlayerRoadTests : ProtocolTest
         Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene again"));
         ReachLoginForm();
         // The form offers the name last tried; she types only her password.
-        Assert.Equal(Account, Form.GetChild(0).GetComponent<InputField>()!.Text);
-        Fill(1, Password);
-        TapFormButton(3, 0);
+        Assert.Equal(Account, LoginBackGroundLayout.NameBox.Get(Background).Text);
+        Fill(LoginBackGroundLayout.PasswordBox, Password);
+        TapFormButton(LoginBackGroundLayout.LoginButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene after logging in"));
         Assert.True(Run(() => Scenes.Active is not (ScenceName.SNstart or ScenceName.SNoverdo), 30), Stuck("leaving the loading scene"));
@@ -83,7 +83,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     }
 
     private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
-    private static SceneObject Form => Background.GetChild(0);
+    private static SceneObject Form => LoginBackGroundLayout.AccountForm.Find(Background);
     private static SceneObject? NameWindow => SceneObject.Find("FirstChangeUserName(Clone)");
 
     /// <summary>Waits for the notice and closes it; the development mode then shows the account form.</summary>
@@ -91,21 +91,21 @@ public sealed class PlayerRoadTests : ProtocolTest
     {
         Assert.True(Run(() => NoticeUIForm.Inistance.IsAlive() && NoticeUIForm.Inistance!.SceneObject.ActiveInHierarchy), Stuck("the notice"));
         Stage.Step();
-        TestInput.Tap(NoticeUIForm.Inistance!.SceneObject.GetChild(1).GetChild(0));
+        TestInput.Tap(NoticeUIFormLayout.CloseNotice.Find(NoticeUIForm.Inistance!.SceneObject));
         Assert.True(Run(() => Form.ActiveInHierarchy), Stuck("the account form"));
     }
 
-    private static void Fill(int box, string text)
+    private static void Fill(ChildPath box, string text)
     {
-        TestInput.Tap(Form.GetChild(box));
+        TestInput.Tap(box.Find(Background));
         TestInput.Type(text);
     }
 
-    private static void TapFormButton(int frame, int button) => TestInput.Tap(Form.GetChild(frame).GetChild(button));
+    private static void TapFormButton(ChildPath button) => TestInput.Tap(button.Find(Background));
 
     private static void AssertHubShowsNewPlayer()
     {
-        var view = SceneObject.Find(ScenceName.SNmain)!.GetChild(1).GetComponent<GameMainView>()!;
+        var view = GameMainLayout.View.Get(SceneObject.Find(ScenceName.SNmain)!);
         Stage.Current.Step();
         Assert.Equal(Nickname, view.Nickname.Content);
         for (int row = 0; row < GameMainView.Purses.Length; row++)

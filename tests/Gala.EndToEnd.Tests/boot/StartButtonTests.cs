@@ -17,7 +17,7 @@ public sealed class StartButtonTests : LoginScreenTest
         Assert.Equal("17", UserPlayer.Instance.uid);
         Assert.Equal("abc", HttpPublishClient.Token);
 
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Stage.Step();
 
         Assert.Equal(LoadingScene, Scenes.Active);
@@ -29,7 +29,7 @@ public sealed class StartButtonTests : LoginScreenTest
     {
         OpenLoginScreen();
         Screen.isSending = 2;
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Assert.Contains(Logged, e => e.Message.Contains(TextOf(21181), StringComparison.Ordinal));
 
         Screen.SessionIdSdkSucces("""{"result":19101,"data":{}}""", 19101);
@@ -37,7 +37,7 @@ public sealed class StartButtonTests : LoginScreenTest
         Assert.Equal(1, Screen.isSending);
         Assert.False(Screen.isEnter);
         Assert.Contains(Logged, e => e.Message.Contains(TextOf(21184), StringComparison.Ordinal));
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Assert.Equal(2, Screen.isSending);
     }
 

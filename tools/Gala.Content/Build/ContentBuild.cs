@@ -45,8 +45,8 @@ public static class ContentBuild
 
         var removed = outputs.Finish();
 
-        var requirements = RequirementScan.FromAssemblies(options.RequirementAssemblies).Concat(options.Requirements);
-        var report = TemplateCheck.Run(outputs.Root, requirements);
+        var layouts = LayoutScan.FromAssemblies(options.RequirementAssemblies).Concat(options.Layouts);
+        var report = TemplateCheck.Run(outputs.Root, layouts);
         return new BuildResult(outputs.Written, outputs.Unchanged, removed, report.Faults, clock.Elapsed) { Warnings = report.Warnings };
     }
 

@@ -5,9 +5,6 @@ using Gala.Engine;
 
 namespace Gala.Client.Foundation.Ui;
 
-[TemplateRequires(ScreenContracts.SocketLoad)]
-[TemplateRequires(ScreenContracts.LotteryAnim)]
-[TemplateRequires(ScreenContracts.ClickEffect)]
 public partial class HttpInitCreat
 {
     /// <summary>The object name of the tip level's parent.</summary>

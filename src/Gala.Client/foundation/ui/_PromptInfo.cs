@@ -6,7 +6,6 @@ using Gala.Engine;
 /// The one-button information prompt: its message names children and their texts; its button
 /// "_PromptInfo_Btn" closes it.
 /// </summary>
-[TemplateRequires(PromptPaths.PromptInfoView, ":_PromptInfo", "1:Text", "2:Button", InfoName + ":Text", ButtonName + ":Button")]
 public class _PromptInfo : UIBaseMono
 {
     public const string InfoName = "_PromptInfo_Info";

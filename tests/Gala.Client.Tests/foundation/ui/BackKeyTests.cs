@@ -37,7 +37,7 @@ public sealed class BackKeyTests : UiClientTest
     {
         var controller = Resources.Load<Template>("Prefab/Test/BackKey")!.Instantiate();
         Stage.Step();
-        return controller.FindChild("Dialog")!;
+        return AndroidBackButtonLayout.Dialog.Find(controller);
     }
 
     /// <summary>A panel whose close button, registered with the back key, hides it.</summary>
@@ -106,12 +106,12 @@ public sealed class BackKeyTests : UiClientTest
         var dialog = PlaceController();
         TestInput.PressBack();
 
-        TestInput.Tap(dialog.FindChild("Box/Cancel")!);
+        TestInput.Tap(AndroidBackButtonLayout.Cancel.Find(dialog.Parent!));
         Assert.False(dialog.Active);
         Assert.False(_host.ExitRequested);
 
         TestInput.PressBack();
-        TestInput.Tap(dialog.FindChild("Box/OK")!);
+        TestInput.Tap(AndroidBackButtonLayout.Ok.Find(dialog.Parent!));
         Assert.True(_host.ExitRequested);
         Assert.Contains(Logged, e => e.Message == "Application Quit.");
     }

@@ -77,13 +77,13 @@ public class OverdoWholeTests : LoadingSceneTest
         WriteTips("Only tip");
         LoadingBackground.Instance.Count = 3;
         ChangeTo(Target);
-        var raw = SceneObject.Find(ScenceName.SNoverdo)!.GetChild(0).GetComponent<RawImage>()!;
+        var raw = LoadingSceneLayout.Background.Get(SceneObject.Find(ScenceName.SNoverdo)!);
         Assert.Equal("bg_c", raw.Texture?.Name);
         Assert.Equal(0, LoadingBackground.Instance.Count);
         RunToTarget(Target);
 
         ChangeTo(Target);
-        Assert.Null(SceneObject.Find(ScenceName.SNoverdo)!.GetChild(0).GetComponent<RawImage>()!.Texture);
+        Assert.Null(LoadingSceneLayout.Background.Get(SceneObject.Find(ScenceName.SNoverdo)!).Texture);
     }
 
     [Theory]

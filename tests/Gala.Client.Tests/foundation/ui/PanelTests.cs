@@ -43,7 +43,7 @@ public class PanelTests : PromptTest
         info.Enter("_PromptInfo_Info#second#_PromptInfo_Info#third");
 
         Assert.True(info.SceneObject.ActiveSelf);
-        Assert.Equal("first", info.SceneObject.FindChild("_PromptInfo_Info")!.GetComponent<Text>()!.Content);
+        Assert.Equal("first", PromptInfoViewLayout.NamedInfo.Get(info.SceneObject).Content);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class PanelTests : PromptTest
         var info = OpenPrompt();
         info.Enter("_PromptInfo_Info#hello#");
 
-        TestInput.Tap(info.SceneObject.FindChild("_PromptInfo_Btn")!);
+        TestInput.Tap(PromptInfoViewLayout.NamedButton.Find(info.SceneObject));
         Stage.Step();
 
         Assert.False(info.SceneObject.IsAlive());
