@@ -1,4 +1,5 @@
 using Gala.Engine;
+using Gala.LocalWorld;
 
 namespace Gala.EndToEnd.Tests.Foundation;
 
@@ -10,12 +11,12 @@ public sealed class EveryTemplateTests : ShippedWorld
 {
     private const string BundleSuffix = ".vexa3d";
 
-    // Scene templates that read a logged-in player or the server as they start: what they may say until this test
-    // runs in a local world with a fixture player (each entry goes then). Anything else they log still fails.
-    private static readonly Dictionary<string, string[]> NeedAWorld = new(StringComparer.Ordinal)
+    // Scene templates that read a logged-in player or ask the server as they start: they come up in a local world
+    // with the fixture player loaded, the others over the shipped folder alone.
+    private static readonly HashSet<string> NeedAPlayer = new(StringComparer.Ordinal)
     {
-        ["Prefab/ScenePath/GameMain"] = ["currency coin not exists", "currency diamond not exists", "currency power not exists"],
-        ["Prefab/ScenePath/GameStart"] = ["failed to send"],
+        "Prefab/ScenePath/GameMain",
+        "Prefab/ScenePath/GameStart",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
@@ -40,7 +41,21 @@ public sealed class EveryTemplateTests : ShippedWorld
 
     [Theory]
     [MemberData(nameof(Shipped))]
-    public void A_shipped_template_comes_up_under_a_canvas_without_a_complaint(string path)
+    public async Task A_shipped_template_comes_up_under_a_canvas_without_a_complaint(string path)
+    {
+        if (!NeedAPlayer.Contains(path))
+        {
+            AssertQuiet(path, () => Stage.Step(2), () => Logged.ToArray());
+            return;
+        }
+        await using var world = await World.StartAsync(new WorldOptions { Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-template-" });
+        FixturePlayer.Seed(world.Driver);
+        Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
+        int before = world.Logged.Length;
+        AssertQuiet(path, () => { int frames = 0; world.Driver.PumpUntil(() => ++frames >= 2); }, () => world.Logged[before..]);
+    }
+
+    private static void AssertQuiet(string path, Action run, Func<LogEntry[]> logged)
     {
         var canvas = new SceneObject("Canvas");
         canvas.AddComponent<Canvas>();
@@ -58,11 +73,9 @@ public sealed class EveryTemplateTests : ShippedWorld
         Assert.NotNull(template);
 
         template.Instantiate(canvas.Transform);
-        Stage.Step(2);
+        run();
 
-        var excused = NeedAWorld.GetValueOrDefault(path, []);
-        var complaints = Logged.Where(e => e.Level is LogLevel.Warning or LogLevel.Error)
-            .Where(e => !excused.Any(x => e.Message.Contains(x, StringComparison.Ordinal)))
+        var complaints = logged().Where(e => e.Level is LogLevel.Warning or LogLevel.Error)
             .Select(e => $"{e.Level}: {e.Message}").ToList();
         Assert.True(complaints.Count == 0, $"{path} logged:\n" + string.Join("\n", complaints));
         bundle?.Unload(true);
