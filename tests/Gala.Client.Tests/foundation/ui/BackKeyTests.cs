@@ -86,6 +86,24 @@ public sealed class BackKeyTests : UiClientTest
     }
 
     [Fact]
+    public void After_a_high_level_account_logs_out_the_back_key_offers_to_quit_again()
+    {
+        Scenes.Register(Gala.Client.Hub.PlayerInfoPlane.LoginScene, () => { });
+        var dialog = PlaceController();
+        var a = OpenPanel("A");
+        Scenes.KeepAcrossScenes(a);
+        UserPlayer.Instance.Level = 20;
+
+        Gala.Client.Hub.PlayerInfoPlane.LoadLogin("0");
+        Stage.Step();
+        TestInput.PressBack();
+
+        Assert.Equal(0, AndroidBackButtonController.levelMask);
+        Assert.True(a.Active);
+        Assert.True(dialog.Active);
+    }
+
+    [Fact]
     public void With_the_switch_off_the_back_key_offers_to_quit()
     {
         WriteTable(ShippedFolder, "Variable", "variables\r\nid,num,note\r\nandroid_back_btn,0,x\r\n");
