@@ -6,7 +6,8 @@ namespace Gala.Engine;
 /// The plain HTTP/1.1 stream of one connection, on its way out: puts each content header (Content-Type and the
 /// like, which the HTTP client always writes after the request headers) back at the place where the caller
 /// set it, marked by a slot header the request carries, so headers leave in the order they were set. Bodies
-/// pass through untouched; a connection that sends a chunked body is left as it is from then on.
+/// pass through untouched; a connection that sends a chunked body or opens a proxy tunnel is left as it is
+/// from then on.
 /// </summary>
 internal sealed class HeaderOrderStream(Stream inner) : Stream
 {
@@ -101,6 +102,8 @@ internal sealed class HeaderOrderStream(Stream inner) : Stream
             lines.RemoveAt(at);
         }
         _bodyLeft = 0;
+        // A proxy tunnel carries encrypted bytes after its head; they are no HTTP of ours to read.
+        if (lines[0].StartsWith("CONNECT ", StringComparison.Ordinal)) _passThrough = true;
         foreach (string line in lines.Skip(1))
         {
             if (IsHeader(line, "Content-Length", out string length) && long.TryParse(length, out long n)) _bodyLeft = n;
