@@ -93,6 +93,8 @@ internal static class Catalogue
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),
         L("TextureUI.csv", "name") with { MinCells = 3 },
+        L("Mall.csv", "ID") with { MinCells = 24 },
+        L("BigBag.csv", "ID") with { MinCells = 31 },
         new("Tips.txt", Style.Line, -1, null, []),
     ];
 

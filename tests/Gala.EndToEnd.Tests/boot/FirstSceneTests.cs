@@ -57,6 +57,16 @@ public sealed class FirstSceneTests : ProtocolTest
     }
 
     [Fact]
+    public void The_first_scene_turns_logging_back_on()
+    {
+        Log.Enabled = false;
+
+        Open();
+
+        Assert.True(Log.Enabled);
+    }
+
+    [Fact]
     public void A_silent_gateway_shows_the_connecting_message_and_is_asked_again_every_5_s()
     {
         // Each of the first two questions gets its answer only after 1.5 s of real time; the game's own clock

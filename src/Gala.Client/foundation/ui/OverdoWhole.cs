@@ -1,5 +1,6 @@
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Net;
 
 namespace Gala.Client.Foundation.Ui;
 
@@ -25,6 +26,8 @@ public class OverdoWhole : Behaviour
 
     protected override void Awake()
     {
+        // A scene that moved the pump's camera (the doll's close-ups) leaves it wherever it stopped.
+        if (HttpLoop.Instance.IsAlive()) HttpLoop.Instance!.SetCamera(1);
         ODWinstance = GameStartLogic.Instance;
         AssetsBundleManage.Instance.RemoveRecAbundle();
         GDobject = GameObjectDont.GDInstance;

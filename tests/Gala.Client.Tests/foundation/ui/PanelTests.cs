@@ -47,6 +47,21 @@ public class PanelTests : PromptTest
     }
 
     [Fact]
+    public void A_failure_while_filling_leaves_the_prompt_open_with_what_was_filled()
+    {
+        var info = OpenPrompt();
+        info.SceneObject.SetActive(false);
+        var text = UIBaseMono.GetObject<Text>("_PromptInfo_Info", info.SceneObject)!;
+        text.Dirtied += () => { if (text.Content == "boom") throw new InvalidOperationException("a widget gone wrong"); };
+
+        info.Enter("Deep#deep text#_PromptInfo_Info#boom#");
+
+        Assert.True(info.SceneObject.ActiveSelf);
+        Assert.Equal("deep text", UIBaseMono.GetObject<Text>("Deep", info.SceneObject)!.Content);
+        Assert.Contains(Logged, e => e.Message.Contains("a widget gone wrong"));
+    }
+
+    [Fact]
     public void Texts_reach_hidden_children_and_unknown_names_are_skipped()
     {
         var info = OpenPrompt();
