@@ -51,6 +51,8 @@ public abstract class ProtocolTest : IAsyncLifetime
             ShippedFolder = RepoFiles.Shipped,
             SettingsPath = RepoFiles.BuildSettings,
             RandomSeed = 7,
+            // Every case registers and logs in; the full count of a real server would make the suite slow.
+            PasswordIterations = 1_000,
         });
         HttpPublishClient.serverAddresses = new Dictionary<string, ServerAddresses>
         {
