@@ -10,7 +10,7 @@ public static class HeadlessRun
         bool quit = false;
         var watch = new ExitWatch(stage, o, () => quit = true);
         Scenes.Load(firstScene);
-        Console.CancelKeyPress += (_, e) => { e.Cancel = true; quit = true; };
+        using var signals = StopSignals.Register(() => quit = true);
         while (!quit)
         {
             double start = Clock.Current.Seconds;
