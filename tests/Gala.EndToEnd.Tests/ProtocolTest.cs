@@ -45,15 +45,7 @@ public abstract class ProtocolTest : IAsyncLifetime
         UEncrypt.pri_key = CipherKey;
         Stage = Stage.StartHeadless();
 
-        Server = await LocalServer.StartAsync(new ServerOptions
-        {
-            DataFolder = Path.Combine(_root, "server"),
-            ShippedFolder = RepoFiles.Shipped,
-            SettingsPath = RepoFiles.BuildSettings,
-            RandomSeed = 7,
-            // Every case registers and logs in; the full count of a real server would make the suite slow.
-            PasswordIterations = 1_000,
-        });
+        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
         HttpPublishClient.serverAddresses = new Dictionary<string, ServerAddresses>
         {
             ["dev_pc"] = new() { Gateway = Server.GateUrl, Game = Server.GameUrl },
@@ -144,6 +136,24 @@ public abstract class ProtocolTest : IAsyncLifetime
             && tip.windows!.ActiveSelf), "the tip never showed");
         return UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Text>(true).First().Content;
     }
+
+    private ServerOptions ServerOptions(int port) => new()
+    {
+        Port = port,
+        DataFolder = Path.Combine(_root, "server"),
+        ShippedFolder = RepoFiles.Shipped,
+        SettingsPath = RepoFiles.BuildSettings,
+        RandomSeed = 7,
+        // Every case registers and logs in; the full count of a real server would make the suite slow.
+        PasswordIterations = 1_000,
+    };
+
+    /// <summary>Stops the server as a crash or an operator would; its port stays the client's address.</summary>
+    protected void StopServer() => Server.StopAsync().GetAwaiter().GetResult();
+
+    /// <summary>Starts the server again on the port it had, on the same database.</summary>
+    protected void RestartServer() =>
+        Server = LocalServer.StartAsync(ServerOptions(Server.Port)).GetAwaiter().GetResult();
 
     public async Task DisposeAsync()
     {

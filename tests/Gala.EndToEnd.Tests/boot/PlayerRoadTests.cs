@@ -56,6 +56,44 @@ public sealed class PlayerRoadTests : ProtocolTest
         AssertHubShowsNewPlayer();
     }
 
+    [Fact]
+    public void A_server_lost_while_naming_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+        TapFormButton(4, 0);
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Type(Nickname);
+
+        StopServer();
+        TestInput.Tap(NameWindow.GetChild(3));
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+
+        RestartServer();
+        AssertOnTop(NetworkPrompt!.GetChild(2));
+        TestInput.Tap(NetworkPrompt!.GetChild(2));
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub after the retry"));
+        AssertHubShowsNewPlayer();
+    }
+
+    /// <summary>The object, or a child of it, is what a tap at its centre reaches: nothing of the scene lies over it.</summary>
+    private static void AssertOnTop(SceneObject target)
+    {
+        var top = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(target));
+        for (var o = top; o is not null; o = o.Parent)
+            if (o == target) return;
+        Assert.Fail($"{top?.Name ?? "nothing"} lies over {target.Name}");
+    }
+
+    private static SceneObject? NetworkPrompt =>
+        UIViewWindows.mDicWindows.TryGetValue(HttpLoop.NetworkPromptKey, out var shown) ? shown.windows : null;
+
     private void OpenGame()
     {
         Folders.Shipped = RepoFiles.Shipped;
