@@ -82,6 +82,60 @@ public sealed class PlayerRoadTests : ProtocolTest
         AssertHubShowsNewPlayer();
     }
 
+    [Fact]
+    public void A_server_lost_in_the_loading_scene_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
+        TapFormButton(4, 0);
+
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+        Assert.Equal(ScenceName.SNstart, Scenes.Active);
+        RestartServer();
+        AssertOnTop(NetworkPrompt!.GetChild(2));
+        TestInput.Tap(NetworkPrompt!.GetChild(2));
+
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window after the retry"));
+    }
+
+    [Fact]
+    public void Back_to_login_on_the_network_prompt_reaches_the_login_screen()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
+        TapFormButton(4, 0);
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+        RestartServer();
+
+        AssertOnTop(NetworkPrompt!.GetChild(3));
+        TestInput.Tap(NetworkPrompt!.GetChild(3));
+
+        Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene"));
+        ReachLoginForm();
+    }
+
+    // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
+    private void StopServerOnce(Func<bool> when)
+    {
+        void Check()
+        {
+            if (!when()) return;
+            Stage.Unhook(FramePhase.Update, Check);
+            StopServer();
+        }
+        Stage.Hook(FramePhase.Update, Check);
+    }
+
     /// <summary>The object, or a child of it, is what a tap at its centre reaches: nothing of the scene lies over it.</summary>
     private static void AssertOnTop(SceneObject target)
     {
