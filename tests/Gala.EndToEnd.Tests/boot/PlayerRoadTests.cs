@@ -124,6 +124,47 @@ public sealed class PlayerRoadTests : ProtocolTest
         ReachLoginForm();
     }
 
+    [Fact]
+    public void A_server_lost_at_the_hub_during_a_heartbeat_is_met_again_after_its_restart_with_the_player_kept()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+        TapFormButton(4, 0);
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Type(Nickname);
+        TestInput.Tap(NameWindow.GetChild(3));
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        int beats = BeatsSent();
+
+        StopServer();
+        Stage.StepSeconds(HttpLoop.HeartBeatInterval + 1);
+        Assert.True(Run(() => BeatsSent() > beats && Logged.Any(e => e.Message.StartsWith("heart_beat failed", StringComparison.Ordinal))),
+            Stuck("a failed heartbeat"));
+        RestartServer();
+        if (NetworkPrompt is { ActiveInHierarchy: true } prompt)
+        {
+            AssertOnTop(prompt.GetChild(2));
+            TestInput.Tap(prompt.GetChild(2));
+        }
+        int failedBeats = BeatsSent();
+        Stage.StepSeconds(HttpLoop.HeartBeatInterval + 1);
+
+        Assert.True(Run(() => BeatsSent() > failedBeats), Stuck("the next heartbeat"));
+        Assert.Equal(ScenceName.SNmain, Scenes.Active);
+        // Sent with the session the game holds: after the lost beat it is still the player's.
+        var kept = Send("get_player_data", new System.Text.Json.Nodes.JsonObject { ["uid"] = UserPlayer.Instance.uid });
+        Assert.Equal(0, kept.Error);
+        Assert.Equal(Nickname, kept.Data["nickname"]!.GetValue<string>());
+        AssertHubShowsNewPlayer();
+    }
+
+    private int BeatsSent() => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
+
     // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
     private void StopServerOnce(Func<bool> when)
     {
