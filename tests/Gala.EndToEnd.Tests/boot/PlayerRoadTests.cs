@@ -163,6 +163,21 @@ public sealed class PlayerRoadTests : ProtocolTest
         AssertHubShowsNewPlayer();
     }
 
+    [Fact]
+    public void A_server_down_when_the_first_scene_opens_is_asked_again_until_it_is_back()
+    {
+        StopServer();
+        OpenGame();
+        Assert.True(Run(() => Logged.Any(e => e.Message.StartsWith("ErrorWebRequest [get_game_server_info]", StringComparison.Ordinal))),
+            Stuck("a failed gateway request"));
+        PumpFor(3);
+        Assert.False(NoticeUIForm.Inistance.IsAlive() && NoticeUIForm.Inistance!.SceneObject.ActiveInHierarchy);
+
+        RestartServer();
+
+        ReachLoginForm();
+    }
+
     private int BeatsSent() => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
 
     // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
