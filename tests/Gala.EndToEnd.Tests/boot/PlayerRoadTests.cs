@@ -178,6 +178,27 @@ public sealed class PlayerRoadTests : ProtocolTest
         ReachLoginForm();
     }
 
+    [Fact]
+    public void A_gateway_that_never_answers_shows_that_the_server_is_unreachable_while_it_is_asked_again()
+    {
+        Server.Faults.Add("get_game_server_info", Gala.Server.Testing.Fault.Wait(TimeSpan.FromSeconds(8)), times: 1000);
+        OpenGame();
+        string unreachable = Language.Instance.Get(HttpServerIp.NoAddressTextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(Run(() => Popups().Contains(unreachable), 20), Stuck("the unreachable message"));
+        int asked = GatewayAsks();
+        Assert.True(Run(() => GatewayAsks() > asked, 20), Stuck("another ask"));
+
+        Server.Faults.Clear();
+        ReachLoginForm();
+    }
+
+    private int GatewayAsks() => Logged.Count(e => e.Message.StartsWith("send get_game_server_info", StringComparison.Ordinal));
+
+    private static IEnumerable<string> Popups() => SceneObject.Find(NetErrorPopup.ForeCanvasName) is { } fore
+        ? fore.GetComponentsInChildren<Text>(false).Select(t => t.Content)
+        : [];
+
     private int BeatsSent() => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
 
     // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
