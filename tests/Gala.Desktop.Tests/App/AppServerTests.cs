@@ -52,9 +52,12 @@ public class AppServerTests : DesktopTest
 
             var clock = Stopwatch.StartNew();
             using (var kill = Process.Start("kill", [signal, app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
-            bool ended = await app.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(2)).ContinueWith(t => t.IsCompletedSuccessfully);
+            // Waited for longer than the bound, so a slow stop shows how slow it was.
+            bool ended = await app.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(10)).ContinueWith(t => t.IsCompletedSuccessfully);
+            clock.Stop();
 
-            Assert.True(ended, $"still running {clock.Elapsed.TotalSeconds:F1} s after kill {signal}");
+            Assert.True(ended && clock.Elapsed < TimeSpan.FromSeconds(2),
+                ended ? $"stopped {clock.Elapsed.TotalSeconds:F1} s after kill {signal}" : $"still running 10 s after kill {signal}");
             Assert.Equal(0, app.ExitCode);
             string log = database + "-wal";
             Assert.True(!File.Exists(log) || new FileInfo(log).Length == 0, "the write-ahead log is folded into the database");
@@ -68,9 +71,7 @@ public class AppServerTests : DesktopTest
 
     private static Process Start(string dll, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(dll);
-        foreach (string arg in args) start.ArgumentList.Add(arg);
+        var start = TerminalSignals.Start("dotnet", [dll, .. args]);
         var process = Process.Start(start)!;
         // Drained so a chatty log never fills the pipe and stalls the program.
         process.ErrorDataReceived += (_, _) => { };

@@ -59,16 +59,9 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void A_server_lost_while_naming_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
     {
-        OpenGame();
-        ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
+        FillRegistrationForm();
         TapFormButton(4, 0);
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
-        TestInput.Tap(NameWindow!.GetChild(1));
-        TestInput.Type(Nickname);
+        TypeNameInWindow();
 
         StopServer();
         TestInput.Tap(NameWindow.GetChild(3));
@@ -85,12 +78,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void A_server_lost_in_the_loading_scene_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
     {
-        OpenGame();
-        ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
+        FillRegistrationForm();
         StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
         TapFormButton(4, 0);
 
@@ -106,12 +94,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void Back_to_login_on_the_network_prompt_reaches_the_login_screen()
     {
-        OpenGame();
-        ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
+        FillRegistrationForm();
         StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
         TapFormButton(4, 0);
         Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
@@ -127,16 +110,9 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void A_server_lost_at_the_hub_during_a_heartbeat_is_met_again_after_its_restart_with_the_player_kept()
     {
-        OpenGame();
-        ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
+        FillRegistrationForm();
         TapFormButton(4, 0);
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
-        TestInput.Tap(NameWindow!.GetChild(1));
-        TestInput.Type(Nickname);
+        TypeNameInWindow();
         TestInput.Tap(NameWindow.GetChild(3));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
         int beats = BeatsSent();
@@ -224,6 +200,25 @@ public sealed class PlayerRoadTests : ProtocolTest
 
     private static SceneObject? NetworkPrompt =>
         UIViewWindows.mDicWindows.TryGetValue(HttpLoop.NetworkPromptKey, out var shown) ? shown.windows : null;
+
+    /// <summary>The first scene up to a filled registration form, its register button not yet pressed.</summary>
+    private void FillRegistrationForm()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(3, 1);
+        Fill(0, Account);
+        Fill(1, Password);
+        Fill(2, Password);
+    }
+
+    /// <summary>Waits for the nickname window and types her name, its confirm button not yet pressed.</summary>
+    private void TypeNameInWindow()
+    {
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Type(Nickname);
+    }
 
     private void OpenGame()
     {

@@ -17,13 +17,7 @@ internal sealed class ServerProcess : IDisposable
 
     public static ServerProcess Start(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Gala.Server.dll"));
-        foreach (string arg in args) start.ArgumentList.Add(arg);
+        var start = TerminalSignals.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Gala.Server.dll"), .. args]);
         return new ServerProcess(Process.Start(start)!);
     }
 
