@@ -64,7 +64,7 @@ public sealed class PlayerRoadTests : ProtocolTest
         TypeNameInWindow();
 
         StopServer();
-        TestInput.Tap(NameWindow.GetChild(3));
+        TestInput.Tap(NameWindow!.GetChild(3));
         Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
 
         RestartServer();
@@ -113,7 +113,7 @@ public sealed class PlayerRoadTests : ProtocolTest
         FillRegistrationForm();
         TapFormButton(4, 0);
         TypeNameInWindow();
-        TestInput.Tap(NameWindow.GetChild(3));
+        TestInput.Tap(NameWindow!.GetChild(3));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
         int beats = BeatsSent();
 
