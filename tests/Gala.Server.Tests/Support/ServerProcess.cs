@@ -58,8 +58,13 @@ internal sealed class ServerProcess : IDisposable
         Assert.Equal(0, kill.ExitCode);
     }
 
+    private bool _disposed;
+
+    /// <summary>Ends the process if it still runs; a second call does nothing.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
