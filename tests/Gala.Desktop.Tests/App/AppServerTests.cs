@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gala.Desktop.Tests.Window;
+using Gala.Server.Tests.Support;
 using Microsoft.Data.Sqlite;
 
 namespace Gala.Desktop.Tests.App;

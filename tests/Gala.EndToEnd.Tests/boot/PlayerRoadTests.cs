@@ -78,12 +78,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void A_server_lost_in_the_loading_scene_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
     {
-        FillRegistrationForm();
-        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
-        TapFormButton(4, 0);
-
-        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
-        Assert.Equal(ScenceName.SNstart, Scenes.Active);
+        LoseServerInLoadingScene();
         RestartServer();
         AssertOnTop(NetworkPrompt!.GetChild(2));
         TestInput.Tap(NetworkPrompt!.GetChild(2));
@@ -94,10 +89,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     [Fact]
     public void Back_to_login_on_the_network_prompt_reaches_the_login_screen()
     {
-        FillRegistrationForm();
-        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
-        TapFormButton(4, 0);
-        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+        LoseServerInLoadingScene();
         RestartServer();
 
         AssertOnTop(NetworkPrompt!.GetChild(3));
@@ -176,6 +168,16 @@ public sealed class PlayerRoadTests : ProtocolTest
         : [];
 
     private int BeatsSent() => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
+
+    /// <summary>Registers from the form with the server stopping as the loading scene opens, up to the network prompt.</summary>
+    private void LoseServerInLoadingScene()
+    {
+        FillRegistrationForm();
+        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
+        TapFormButton(4, 0);
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+        Assert.Equal(ScenceName.SNstart, Scenes.Active);
+    }
 
     // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
     private void StopServerOnce(Func<bool> when)
