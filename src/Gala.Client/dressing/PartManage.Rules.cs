@@ -1,4 +1,5 @@
 using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing.Effects;
 using Gala.Engine;
 
 namespace Gala.Client.Dressing;
@@ -18,6 +19,7 @@ public partial class PartManage
             if (kind == (int)InitKindEnum.Emote) ChangeNpcEmote(cloth);
             else if (kind is FaceAnim or PetBackAnim) ChangeClothAnimPart(kind, cloth, isCustom, clothOffset, isSuit);
             else ChangeClothPart(kind, cloth, false, isCustom, clothOffset, isSuit);
+            EClothManager.OrNull()?.SetEffectBtnState(obj, self, isCustom, clothOffset, isSuit);
             if (clothOffset is not null && isCustom)
             {
                 string name = Foundation.Text.FontTool.TypeParse(kind);

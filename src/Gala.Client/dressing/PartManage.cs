@@ -29,6 +29,7 @@ public partial class PartManage : Behaviour
     /// <summary>A put-on effect of the screen, restarted at each put-on; may be absent.</summary>
     public SceneObject? Effect;
     public EffectCloth? PMPCeffect;
+    public EffectClothManager? EClothManager;
     /// <summary>True while the saved outfit is being put back on entry.</summary>
     public bool isReset;
 
