@@ -14,6 +14,12 @@ internal sealed class ArtSources
     public IReadOnlyList<ClothRow> Clothes { get; init; } = [];
     public IReadOnlyList<(string Id, string Pic)> Npcs { get; init; } = [];
     public IReadOnlyList<(string Bundle, string Icon)> Suits { get; init; } = [];
+    /// <summary>The sort order of each part kind's layer, from the layer table.</summary>
+    public IReadOnlyDictionary<int, int> LayerOrders { get; init; } = new Dictionary<int, int>();
+    /// <summary>The cloth ids of each suit, in table order.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> SuitParts { get; init; } = [];
+    /// <summary>The basic pieces of the first posture of "BodyBaseCloth.csv", the posture last.</summary>
+    public IReadOnlyList<string> BasicPieces { get; init; } = [];
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
     public IReadOnlyList<string> PartyBackgrounds { get; init; } = [];
@@ -62,6 +68,10 @@ internal sealed class ArtSources
             Clothes = ClothRow.Read(src.Table("Cloth.csv")),
             Npcs = npcs,
             Suits = set.Rows.Select(r => (set.Cell(r, "abundle").Trim(), set.Cell(r, "set_icon").Trim())).ToList(),
+            SuitParts = set.Rows.Select(r => (IReadOnlyList<string>)Enumerable.Range(1, 14)
+                .Select(i => set.Cell(r, "part" + i).Trim()).Where(p => p is not ("" or "0")).ToList()).ToList(),
+            BasicPieces = BasicPiecesOf(src),
+            LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
             PartyBackgrounds = party.Rows.Select(r => party.Cell(r, "party_background").Trim()).Where(b => !NotPictures.Contains(b)).ToList(),
@@ -86,5 +96,13 @@ internal sealed class ArtSources
     {
         var v = Text(line, key).Trim();
         if (!NotPictures.Contains(v)) into.Add(v);
+    }
+
+    private static List<string> BasicPiecesOf(ContentSources src)
+    {
+        var bodies = TableRows.Named(src.Table("BodyBaseCloth.csv"));
+        if (bodies.Rows.Count == 0) return [];
+        var first = bodies.Rows[0];
+        return [.. bodies.Cell(first, "parts_list").Split(';').Select(p => p.Trim()), bodies.Cell(first, "id").Trim()];
     }
 }

@@ -8,6 +8,7 @@ internal static class ArtStep
 {
     public static void Run(ArtSources art, OutputSet outputs)
     {
+        ClothPlacement.Check(art.Clothes);
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
