@@ -22,8 +22,11 @@ public class BodyItem : Behaviour
     {
         go = SceneObject;
         pv ??= SceneObject.GetComponentsInChildren<BodyCloth>(true).FirstOrDefault();
-        pv?.SetOrder();
     }
+
+    // The template's order is applied once the layer stands under its doll: a canvas added while the copy
+    // still stands alone would lay itself over the whole screen.
+    protected override void Start() => pv?.SetOrder();
 
     public void SetPositon(Vector3 vec3) => Transform.AnchoredPosition3D = vec3;
 
