@@ -34,7 +34,7 @@ public sealed class DollShowTests : ShippedWorld
         Assert.Contains(3, drawn);
         Assert.Contains(1, drawn);
         Assert.DoesNotContain(32, drawn);
-        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error && !e.Message.Contains("ClothEffect", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -49,6 +49,25 @@ public sealed class DollShowTests : ShippedWorld
         // A later shirt took the dress off, and trousers2 took trousers1 off.
         Assert.DoesNotContain(3, drawn);
         Assert.DoesNotContain(6, drawn);
-        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error && !e.Message.Contains("ClothEffect", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_shipped_cloth_with_an_effect_shows_it_on_the_doll_and_its_enchant_effect_once_switched_on()
+    {
+        const int Ballgown = 1000122;
+        var doll = Open(DevScenes.DollSuit);
+        var show = SceneObject.Find("DollShow(Clone)")!.GetComponent<DollShow>()!;
+        var host = doll.PMPCeffect!;
+
+        show.Wear(Ballgown);
+        Assert.Equal(["Eft_Cloth_1_gears"], host.ECeffect.Keys);
+        Assert.True(host.ECeffect["Eft_Cloth_1_gears"].GetComponentsInChildren<ParticleEffect>(true).Length > 0);
+
+        show.Wear(Ballgown);
+        Assert.Empty(host.ECeffect);
+        Gala.Client.Data.Clothes.IconModleMgr.Intante.FindIconId(Ballgown)!.IsEnchant = true;
+        show.Wear(Ballgown);
+        Assert.Equal(["Eft_Cloth_1_gears", "Eft_Cloth_2_gears_glow"], host.ECeffect.Keys.Order());
     }
 }

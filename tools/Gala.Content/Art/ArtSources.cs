@@ -29,6 +29,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> Backgrounds { get; init; } = [];
     public IReadOnlyList<string> StoryPictures { get; init; } = [];
     public IReadOnlyList<string> Effects { get; init; } = [];
+    /// <summary>The effect ids of "ClothEffect.csv", both slots.</summary>
+    public IReadOnlyList<string> ClothEffects { get; init; } = [];
 
     /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
     private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
@@ -81,6 +83,8 @@ internal sealed class ArtSources
             Backgrounds = backs.ToList(),
             StoryPictures = cgs.ToList(),
             Effects = effects.ToList(),
+            ClothEffects = TableRows.Lines(src.Table("ClothEffect.csv")).Rows
+                .SelectMany(r => new[] { TableRows.At(r, 2), TableRows.At(r, 3) }).Select(e => e.Trim()).Where(e => e is not ("" or "0")).ToList(),
         };
     }
 
