@@ -72,6 +72,25 @@ public sealed class PartModleDataTests : DressingTest
     }
 
     [Fact]
+    public void A_suit_worn_on_a_body_takes_that_bodys_piece_list_and_keeps_the_body_on_when_it_comes_off()
+    {
+        ClothIdiosomaMgr.Instance.SetSuitDics(SuitId, $"{SlimBody}", $"{Blouse};{HatB}", Icon(SuitId).suitID!);
+        var suit = Icon(SuitId);
+        suit.bodyId = SlimBody;
+
+        Tap(SuitId);
+
+        Assert.Equal([HatB, Blouse, SuitId], Worn.Order());
+        Assert.Equal([$"on {SlimBody}"], _bodies);
+        Assert.All(_pieces, p => Assert.EndsWith("self=True suit=True", p));
+
+        Tap(SuitId);
+        Assert.Empty(Worn);
+        Assert.Equal([$"on {SlimBody}", $"on {SlimBody}"], _bodies);
+        Assert.Equal(ClassicBody, ClothModleMgr.Instance.CurIdiosomaId);
+    }
+
+    [Fact]
     public void A_body_never_enters_the_worn_list_and_raises_no_put_on()
     {
         Outfit.AddIcon(Icon(ClassicBody));

@@ -3,6 +3,7 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.Server.Testing;
 
 namespace Gala.EndToEnd.Tests.Dressing;
 
@@ -64,6 +65,26 @@ public sealed class DressingSwitchesTests : ProtocolTest
         Assert.True(Icon(1000001).Cloth!.bStar);
         Assert.False(Icon(1000002).IsStar);
         Assert.False(Icon(1000003).IsStar);
+    }
+
+    [Fact]
+    public void A_star_list_answered_with_0_and_false_marks_neither_and_an_error_keeps_the_reader_and_shows_the_prompt()
+    {
+        Start();
+        Icon(1000001).IsStar = Icon(1000002).IsStar = true;
+        Server.Faults.Add("get_cloth_star_list", Fault.ResultCode(0, new JsonObject
+        {
+            ["1000001"] = 0, ["1000002"] = "false", ["1000003"] = "yes", ["x"] = true,
+        }));
+        var reader = new SceneObject("Wardrobe").AddComponent<NetStarCloth>();
+        Assert.True(PumpUntil(() => !reader.IsAlive()));
+        Assert.Equal((false, false, true), (Icon(1000001).IsStar, Icon(1000002).IsStar, Icon(1000003).IsStar));
+
+        Server.Faults.Add("get_cloth_star_list", Fault.ResultCode(20001));
+        var failed = new SceneObject("Wardrobe").AddComponent<NetStarCloth>();
+        Assert.False(string.IsNullOrWhiteSpace(ShownTip()));
+        Assert.True(failed.IsAlive());
+        Assert.True(Icon(1000003).IsStar);
     }
 
     [Fact]
