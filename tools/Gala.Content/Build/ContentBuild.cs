@@ -41,7 +41,8 @@ public static class ContentBuild
             outputs.Produce(path, Hash.Of("list", list), () => Encoding.UTF8.GetBytes(list));
 
         if (options.ContactSheet is { } sheet)
-            ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList()));
+            ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList(),
+                art.SuitParts.Select(p => (object?)string.Join(";", p)).ToList(), string.Join(";", art.BasicPieces)), outputs.Root);
 
         var removed = outputs.Finish();
 
