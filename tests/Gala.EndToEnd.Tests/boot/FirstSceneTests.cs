@@ -14,7 +14,6 @@ public sealed class FirstSceneTests : ProtocolTest
     private HttpServerIp Open(eLoadMode loadMode = eLoadMode.None)
     {
         Folders.Shipped = RepoFiles.Shipped;
-        HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
         var ip = GameLoginScene.Build(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = loadMode });
         Stage.Step();
         return ip;

@@ -226,10 +226,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     {
         Folders.Shipped = RepoFiles.Shipped;
         Language.LaZH = "English";
-        HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
-        GameApkVersion.EMode = GameApkVersion.ModeOf("dev_pc");
-        // The scenes the game registers at start; the first one is the road's own start.
-        GameLoginScene.Register(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = eLoadMode.None });
+        // The session registered the first scene; these are the scenes the game registers past it.
         OverdoScene.Register();
         GameScenes.Register();
         Scenes.Load(GameLoginScene.Name);
