@@ -29,10 +29,9 @@ public static class GameLoginScene
     public static HttpServerIp Build(Setup setup)
     {
         new SceneObject("HttpLoop").AddComponent<HttpLoop>();
-        // The host bridge and the SDK manager live until the process ends and until logout; the copies a later
-        // visit makes give way to them.
+        // The host bridge lives until the process ends, the SDK manager until logout; the copies a later visit
+        // makes give way to them.
         new SceneObject(nameof(AppBridge)).AddComponent<AppBridge>();
-        new SceneObject(nameof(SdkManage)).AddComponent<SdkManage>();
         if (!SceneObject.Find(SDKBridge.ObjectName).IsAlive())
             Scenes.KeepAcrossScenes(new SceneObject(SDKBridge.ObjectName).AddComponent<SDKBridge>().SceneObject);
         // The persistent root and the back key outlive every scene; logging out destroys the root, so each
@@ -49,6 +48,8 @@ public static class GameLoginScene
         ip.RecMode = setup.RecMode;
         ip.Operation = setup.Operation;
         ip.downloadOBB = setup.DownloadObb;
+        // After the server-address object, whose start sets the server mode the SDK manager's start reads.
+        new SceneObject(nameof(SdkManage)).AddComponent<SdkManage>();
         return ip;
     }
 
