@@ -43,11 +43,20 @@ public partial class SdkManage : Behaviour
         if (instatice == this) instatice = null;
     }
 
-    /// <summary>Keeps the action and runs it once after <paramref name="fTime"/> seconds of game time.</summary>
+    /// <summary>
+    /// Keeps the action and runs the action kept then once after <paramref name="fTime"/> seconds of game time.
+    /// Each call waits on its own: a later call does not cancel an earlier one's check.
+    /// </summary>
     public void InvokePaymentVerification(Action paymentAction, float fTime)
     {
         this.paymentAction = paymentAction;
-        Invoke(PaymentVerification, fTime);
+        StartRoutine(VerifyAfter(fTime));
+    }
+
+    private System.Collections.IEnumerator VerifyAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        PaymentVerification();
     }
 
     public void PaymentVerification() => paymentAction?.Invoke();
