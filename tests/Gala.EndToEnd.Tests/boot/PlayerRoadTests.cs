@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
@@ -14,14 +13,14 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// A new player's whole road through the shipped game against the real server, by taps and typing only:
 /// the first scene, registration, loading, naming, the hub; then logging out and back in, straight to the hub.
 /// </summary>
-public sealed class PlayerRoadTests : ProtocolTest
+public sealed class PlayerRoadTests : GameRoadTest
 {
     private const string Account = "mira2024", Password = "road4321", Nickname = "Mira";
 
     [Fact]
     public void A_new_player_registers_names_herself_reaches_the_hub_and_after_logging_out_comes_back_to_it()
     {
-        OpenGame();
+        OpenGame(eSeverMode.dev_pc);
 
         ReachLoginForm();
         TapFormButton(LoginBackGroundLayout.ToRegistButton);
@@ -56,20 +55,6 @@ public sealed class PlayerRoadTests : ProtocolTest
         AssertHubShowsNewPlayer();
     }
 
-    private void OpenGame()
-    {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
-        GameApkVersion.EMode = GameApkVersion.ModeOf("dev_pc");
-        // The scenes the game registers at start; the first one is the road's own start.
-        GameLoginScene.Register(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = eLoadMode.None });
-        OverdoScene.Register();
-        GameScenes.Register();
-        Scenes.Load(GameLoginScene.Name);
-        Stage.Step();
-    }
-
     /// <summary>Logs out within a frame, as the game's own callers (a host message, a reply) do.</summary>
     private void LogOut()
     {
@@ -82,7 +67,6 @@ public sealed class PlayerRoadTests : ProtocolTest
         Stage.Step();
     }
 
-    private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
     private static SceneObject Form => LoginBackGroundLayout.AccountForm.Find(Background);
     private static SceneObject? NameWindow => SceneObject.Find("FirstChangeUserName(Clone)");
 
@@ -115,20 +99,4 @@ public sealed class PlayerRoadTests : ProtocolTest
             Assert.Equal(start.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), view.Amount(row).Content);
         }
     }
-
-    /// <summary>Frames only, the scene's pump delivering the replies; false when the real time ran out first.</summary>
-    private bool Run(Func<bool> condition, double seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-        {
-            Stage.Step();
-            if (condition()) return true;
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
-
-    private string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
-        + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));
 }

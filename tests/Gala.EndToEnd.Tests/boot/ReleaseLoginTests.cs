@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
@@ -15,7 +14,7 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// The release login road: the desktop host plays the account SDK with sessions of the local server, the host
 /// bridge hands its login message to the login screen, and "morvane_SDK" lets the player in.
 /// </summary>
-public sealed class ReleaseLoginTests : ProtocolTest
+public sealed class ReleaseLoginTests : GameRoadTest
 {
     private const string Device = "release-road-device";
 
@@ -73,10 +72,6 @@ public sealed class ReleaseLoginTests : ProtocolTest
     /// <summary>The desktop host with the local server's sessions, and the first scene in the release mode.</summary>
     private void OpenGame()
     {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        HttpServerIp.gatewayKey = BuildSettings.Load(RepoFiles.BuildSettings).GatewayKey;
-        GameApkVersion.EMode = eSeverMode.morvane;
         HttpPublishClient.serverAddresses = new Dictionary<string, ServerAddresses>
         {
             ["morvane"] = new() { Gateway = Server.GateUrl, Game = Server.GameUrl },
@@ -85,29 +80,8 @@ public sealed class ReleaseLoginTests : ProtocolTest
         {
             Accounts = new IssuedSessionAccounts(() => Device, device => IssuedSession = Server.IssueSdkSession(device)),
         };
-        GameLoginScene.Register(new GameLoginScene.Setup { Mode = eSeverMode.morvane, DownloadObb = false, LoadMode = eLoadMode.None });
-        OverdoScene.Register();
-        GameScenes.Register();
-        Scenes.Load(GameLoginScene.Name);
-        Stage.Step();
+        OpenGame(eSeverMode.morvane);
     }
 
     private string? IssuedSession;
-
-    private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
-
-    private bool Run(Func<bool> condition, double seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-        {
-            Stage.Step();
-            if (condition()) return true;
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
-
-    private string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
-        + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));
 }
