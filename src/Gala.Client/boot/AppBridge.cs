@@ -11,7 +11,7 @@ namespace Gala.Client.Boot;
 public partial class AppBridge : Behaviour
 {
     private static AppBridge? instance;
-    private Dictionary<string, Action<string>> _handlers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Action<string>> _handlers = new(StringComparer.Ordinal);
     private string _devjson = "{}";
 
     static AppBridge() => ProcessState.Register(() => instance = null);
@@ -31,7 +31,6 @@ public partial class AppBridge : Behaviour
         }
         instance = this;
         Scenes.KeepAcrossScenes(SceneObject);
-        _handlers = new Dictionary<string, Action<string>>(StringComparer.Ordinal);
         RegisterAppMsg(AppMsg.SDKInit, OnSdkInit);
         RegisterAppMsg(AppMsg.GameExit, OnGameExit);
         HostMessages.Current.Receiver = OnAppMsg;

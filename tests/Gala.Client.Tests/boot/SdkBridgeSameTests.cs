@@ -27,6 +27,20 @@ public sealed class SdkBridgeSameTests : ClientTest
         });
     }
 
+    [Fact]
+    public void The_build_carries_a_distinct_six_character_token_for_every_event()
+    {
+        var tokens = BuildSettings.Load(RepoFiles.BuildSettings).AnalyticsTokens;
+        string[] events =
+        [
+            .. SdkManage.SdkBridgeSame._levelName, .. SdkManage.SdkBridgeSame._vipNames,
+            "go_maid", "go_ball", "go_slum", "go_spire", "add_friend", "draw_diamond", "draw_diamond_10", "draw_heart", "draw_heart_10",
+        ];
+        Assert.Equal(54, events.Length);
+        Assert.All(events, e => Assert.Matches("^[a-z0-9]{6}$", tokens.GetValueOrDefault(e, "")));
+        Assert.Equal(54, events.Select(e => tokens[e]).Distinct().Count());
+    }
+
     private static void Mode(int mode) => SdkManage.SdkBridgeSame.serverId = mode;
 
     private string[] Tracked() => [.. _activity.CallsOf("trackEvent").Select(c => c.Argument(0) + "/" + c.Argument(1))];
