@@ -20,7 +20,7 @@ public static class WindowRun
         }
         using (window)
         {
-            HostApplication.Current = new DesktopHost(new DesktopHostOptions
+            var host = new DesktopHost(new DesktopHostOptions
             {
                 Messages = HostMessages.Current,
                 Arguments = o.Raw,
@@ -29,6 +29,10 @@ public static class WindowRun
                 SetClipboard = window.SetClipboard,
                 VersionName = info.Version,
             });
+            // The embedded server plays the publisher's account service for the release modes' SDK login.
+            if (LocalServerLauncher.Running is { } server)
+                host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession);
+            HostApplication.Current = host;
             ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
             var watch = new ExitWatch(stage, o, window.RequestClose);
             Scenes.Load(firstScene);

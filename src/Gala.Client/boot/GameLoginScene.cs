@@ -5,7 +5,7 @@ using Gala.Engine;
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// The first scene "GameLogin": the protocol pump, the background that the login screen opens under, the
+/// The first scene "GameLogin": the protocol pump, the host bridge, the SDK manager and the overseas SDK's object, the background that the login screen opens under, the
 /// canvas in front for short messages, and the server-address object with the build's settings.
 /// </summary>
 public static class GameLoginScene
@@ -29,6 +29,11 @@ public static class GameLoginScene
     public static HttpServerIp Build(Setup setup)
     {
         new SceneObject("HttpLoop").AddComponent<HttpLoop>();
+        // The host bridge lives until the process ends, the SDK manager until logout; the copies a later visit
+        // makes give way to them.
+        new SceneObject(nameof(AppBridge)).AddComponent<AppBridge>();
+        if (!SceneObject.Find(SDKBridge.ObjectName).IsAlive())
+            Scenes.KeepAcrossScenes(new SceneObject(SDKBridge.ObjectName).AddComponent<SDKBridge>().SceneObject);
         // The persistent root and the back key outlive every scene; logging out destroys the root, so each
         // visit of this scene places whichever of them is gone.
         if (!GameObjectDont.GDInstance.IsAlive())
@@ -43,6 +48,8 @@ public static class GameLoginScene
         ip.RecMode = setup.RecMode;
         ip.Operation = setup.Operation;
         ip.downloadOBB = setup.DownloadObb;
+        // After the server-address object, whose start sets the server mode the SDK manager's start reads.
+        new SceneObject(nameof(SdkManage)).AddComponent<SdkManage>();
         return ip;
     }
 

@@ -126,8 +126,8 @@ public partial class NoticeUIForm : Behaviour
 
     protected override void OnDestroy()
     {
-        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLogined, SessionIdSdk);
-        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLoginOut, SdkOutCallBack);
+        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLogined);
+        SdkManage.SdkBridgeSame.RemoveSdkBridgeSameEvent(AppMsg.AccountLoginOut);
         _start?.OnClick.RemoveAllListeners();
         _change?.OnClick.RemoveAllListeners();
         EventDispatch.Instance.RemoveEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);

@@ -15,6 +15,7 @@ public partial class PlayerInfoPlane
     {
         mHeadKey = "";
         headSpr = null;
+        loginOutCount = false;
     });
 
     /// <summary>The picture key of the shown portrait.</summary>

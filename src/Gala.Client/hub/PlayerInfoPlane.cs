@@ -12,6 +12,9 @@ public partial class PlayerInfoPlane : Behaviour
 {
     public const string LoginScene = ScenceName.SNlogin;
 
+    /// <summary>True while a logout this window started runs, so the host bridge's own reset does not reload the first scene too.</summary>
+    public static bool loginOutCount;
+
     /// <summary>The handler of the host's logout message; "0" is a logout that succeeded.</summary>
     public static void LoadLogin(string smg)
     {

@@ -16,6 +16,8 @@ public sealed record BuildSettings
     public required string CipherKey { get; init; }
     public required string GatewayKey { get; init; }
     public required Dictionary<string, ServerAddresses> Servers { get; init; }
+    /// <summary>The analytics service's token of each event, by the event's name.</summary>
+    public Dictionary<string, string> AnalyticsTokens { get; init; } = new();
 
     private static readonly JsonSerializerOptions Options = new()
     {

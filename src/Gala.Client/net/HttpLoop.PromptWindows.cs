@@ -49,8 +49,8 @@ public partial class HttpLoop
     private static void QuitGame()
     {
         Log.Info("Application Quit.");
+        // The SDK manager's exit quits wherever no SDK exit dialog takes over.
         SdkManage.SdkBridgeSame.GameExit();
-        HostApplication.Current.Exit();
     }
 
     // None (and a warning) when the text is not JSON, so the stop prompt still opens and still quits.

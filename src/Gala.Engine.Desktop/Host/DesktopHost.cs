@@ -94,6 +94,12 @@ public sealed partial class DesktopHost : IHostApplication
         Log.Info($"Host: event {eventName} ({eventToken})" +
                  (properties is { Count: > 0 } ? " " + string.Join(", ", properties.Select(p => $"{p.Key}={p.Value}")) : ""));
 
+    public void Notify(string name, params string[] arguments) =>
+        Log.Info($"Host: {name}({string.Join(", ", arguments)})");
+
+    /// <summary>A desktop has no publisher's SDK.</summary>
+    public IHostActivity? Activity => null;
+
     public string GetClipboard() => _o.GetClipboard?.Invoke() ?? _clipboard;
 
     public void SetClipboard(string text)

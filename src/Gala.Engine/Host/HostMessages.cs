@@ -37,12 +37,12 @@ public sealed class HostMessages : IStageService
         for (int n = _queue.Count; n > 0 && _queue.TryDequeue(out var message); n--)
         {
             try { Receiver?.Invoke(message); }
-            catch (Exception e) { Log.Exception(e, $"host message '{message}'"); }
+            catch (Exception e) { Log.Exception(e, $"host message '{HostMessage.Parse(message).Type}'"); }
             if (Received is not { } listeners) continue;
             foreach (var listener in listeners.GetInvocationList().Cast<Action<string>>())
             {
                 try { listener(message); }
-                catch (Exception e) { Log.Exception(e, $"host message '{message}'"); }
+                catch (Exception e) { Log.Exception(e, $"host message '{HostMessage.Parse(message).Type}'"); }
             }
         }
     }

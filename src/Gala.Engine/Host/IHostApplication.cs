@@ -37,6 +37,15 @@ public interface IHostApplication
     void ReportRole(RoleReport kind, string roleInfo);
     void TrackEvent(string eventName, string eventToken, IReadOnlyDictionary<string, string>? properties = null);
 
+    /// <summary>
+    /// A notice that needs no answer and has no call of its own (an SDK start-up status passed back, a
+    /// download report, an account upgrade), by the name of the host's method.
+    /// </summary>
+    void Notify(string name, params string[] arguments);
+
+    /// <summary>The publisher's SDK in the host's activity, once the host reported the activity created; none without one.</summary>
+    IHostActivity? Activity { get; }
+
     string GetClipboard();
     void SetClipboard(string text);
 

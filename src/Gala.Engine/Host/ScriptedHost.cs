@@ -69,6 +69,11 @@ public sealed class ScriptedHost : IHostApplication
     public void TrackEvent(string eventName, string eventToken, IReadOnlyDictionary<string, string>? properties = null) =>
         Record(nameof(TrackEvent), [eventName, eventToken, .. (properties ?? new Dictionary<string, string>()).Select(p => $"{p.Key}={p.Value}")]);
 
+    public void Notify(string name, params string[] arguments) => Record(name, arguments);
+
+    /// <summary>The publisher's SDK a test plays; none unless the test gives one.</summary>
+    public IHostActivity? Activity { get; set; }
+
     public string GetClipboard() { Record(nameof(GetClipboard)); return _clipboard; }
     public void SetClipboard(string text) { _clipboard = text ?? ""; Record(nameof(SetClipboard), _clipboard); }
     public void OpenUrl(string url) => Record(nameof(OpenUrl), url ?? "");

@@ -46,6 +46,12 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>The one random source of game choices; <see cref="SeededRandom.Reseed"/> makes them repeat.</summary>
     public SeededRandom Random => _services.Random;
 
+    /// <summary>
+    /// A session id of the account SDK for this device, which "morvane_SDK" accepts once. Only the program
+    /// that embeds the server can ask: it plays the publisher's SDK on this machine.
+    /// </summary>
+    public string IssueSdkSession(string deviceId) => _services.SdkSessions.Issue(deviceId);
+
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;

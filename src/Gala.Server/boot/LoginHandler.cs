@@ -25,17 +25,22 @@ public sealed class LoginHandler : CommandHandler
             return Reply.Refuse(ResultCodes.WrongCredentials, "Wrong account or password.");
         if (PasswordHashing.NeedsUpgrade(account.Password, context.Options.PasswordIterations))
             context.Work.Accounts.SetPassword(account.Id, PasswordHashing.Hash(password, context.Options.PasswordIterations));
+        return Enter(context, account.Id);
+    }
 
+    /// <summary>The account's player enters: a place in the queue, or the player (made on first entry) and a fresh token.</summary>
+    internal static Reply Enter(CommandContext context, long accountId)
+    {
         var now = context.Time.GetUtcNow();
         context.Work.Sessions.DeleteExpired(now);
-        if (QueuePlace(context, account.Id, now) is { } place)
+        if (QueuePlace(context, accountId, now) is { } place)
             return new Reply(ResultCodes.LoginQueue, new JsonObject { ["queue_len"] = place, ["msg"] = "The server is full." });
-        var state = context.Work.Players.Load(account.Id) ?? NewPlayer.Create(context, now);
+        var state = context.Work.Players.Load(accountId) ?? NewPlayer.Create(context, now);
         state.LastLoginAt = now.ToUnixTimeSeconds();
-        context.Work.Players.Save(account.Id, state, now);
-        string token = SessionTokens.Issue(context, account.Id);
+        context.Work.Players.Save(accountId, state, now);
+        string token = SessionTokens.Issue(context, accountId);
 
-        string uid = account.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string uid = accountId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return Reply.Ok(new JsonObject { ["token"] = token, ["account_id"] = uid, ["uid"] = uid });
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
@@ -14,14 +13,14 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// A new player's whole road through the shipped game against the real server, by taps and typing only:
 /// the first scene, registration, loading, naming, the hub; then logging out and back in, straight to the hub.
 /// </summary>
-public sealed class PlayerRoadTests : ProtocolTest
+public sealed class PlayerRoadTests : GameRoadTest
 {
     private const string Account = "mira2024", Password = "road4321", Nickname = "Mira";
 
     [Fact]
     public void A_new_player_registers_names_herself_reaches_the_hub_and_after_logging_out_comes_back_to_it()
     {
-        OpenGame();
+        OpenGame(eSeverMode.dev_pc);
 
         ReachLoginForm();
         TapFormButton(LoginBackGroundLayout.ToRegistButton);
@@ -135,7 +134,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     public void A_server_down_when_the_first_scene_opens_is_asked_again_until_it_is_back()
     {
         StopServer();
-        OpenGame();
+        OpenGame(eSeverMode.dev_pc);
         Assert.True(Run(() => Logged.Any(e => e.Message.StartsWith("ErrorWebRequest [get_game_server_info]", StringComparison.Ordinal))),
             Stuck("a failed gateway request"));
         PumpFor(3);
@@ -150,7 +149,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     public void A_gateway_that_never_answers_shows_that_the_server_is_unreachable_while_it_is_asked_again()
     {
         Server.Faults.Add("get_game_server_info", Gala.Server.Testing.Fault.Wait(TimeSpan.FromSeconds(8)), times: 1000);
-        OpenGame();
+        OpenGame(eSeverMode.dev_pc);
         string unreachable = Language.Instance.Get(HttpServerIp.NoAddressTextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         Assert.True(Run(() => Popups().Contains(unreachable), 20), Stuck("the unreachable message"));
@@ -206,7 +205,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     /// <summary>The first scene up to a filled registration form, its register button not yet pressed.</summary>
     private void FillRegistrationForm()
     {
-        OpenGame();
+        OpenGame(eSeverMode.dev_pc);
         ReachLoginForm();
         TapFormButton(LoginBackGroundLayout.ToRegistButton);
         Fill(LoginBackGroundLayout.NameBox, Account);
@@ -222,17 +221,6 @@ public sealed class PlayerRoadTests : ProtocolTest
         TestInput.Type(Nickname);
     }
 
-    private void OpenGame()
-    {
-        Folders.Shipped = RepoFiles.Shipped;
-        Language.LaZH = "English";
-        // The session registered the first scene; these are the scenes the game registers past it.
-        OverdoScene.Register();
-        GameScenes.Register();
-        Scenes.Load(GameLoginScene.Name);
-        Stage.Step();
-    }
-
     /// <summary>Logs out within a frame, as the game's own callers (a host message, a reply) do.</summary>
     private void LogOut()
     {
@@ -245,7 +233,6 @@ public sealed class PlayerRoadTests : ProtocolTest
         Stage.Step();
     }
 
-    private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
     private static SceneObject Form => LoginBackGroundLayout.AccountForm.Find(Background);
     private static SceneObject? NameWindow => SceneObject.Find("FirstChangeUserName(Clone)");
 
@@ -278,20 +265,4 @@ public sealed class PlayerRoadTests : ProtocolTest
             Assert.Equal(start.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), view.Amount(row).Content);
         }
     }
-
-    /// <summary>Frames only, the scene's pump delivering the replies; false when the real time ran out first.</summary>
-    private bool Run(Func<bool> condition, double seconds = 10)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
-        {
-            Stage.Step();
-            if (condition()) return true;
-            Thread.Sleep(1);
-        }
-        return condition();
-    }
-
-    private string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
-        + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));
 }

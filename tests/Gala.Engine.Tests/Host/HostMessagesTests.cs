@@ -59,6 +59,17 @@ public class HostMessagesTests : StageTest
     }
 
     [Fact]
+    public void A_failing_handler_logs_the_message_type_but_never_its_payload()
+    {
+        var queue = HostMessages.Current;
+        queue.Receiver = _ => throw new InvalidOperationException("boom");
+        queue.Post("AccountLogined:0&session-secret&12");
+        Stage.Step();
+        Assert.Contains(Logged, e => e.Level == LogLevel.Error && e.Message.Contains("AccountLogined"));
+        Assert.DoesNotContain(Logged, e => e.Message.Contains("session-secret") || (e.Detail ?? "").Contains("session-secret"));
+    }
+
+    [Fact]
     public void A_message_posted_while_delivering_waits_for_the_next_frame()
     {
         var queue = HostMessages.Current;

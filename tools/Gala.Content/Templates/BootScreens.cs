@@ -13,7 +13,23 @@ public static class BootScreens
         ("Prefab/ScenePath/ForeCanvas", Ui.Node("ForeCanvas").Stretch()
             .With("Canvas", ("SortingOrder", 100)).With("CanvasScaler").With("GraphicRaycaster")),
         ("MainMenu/LoginProtocol", LoginProtocol()),
+        // After a failed SDK start-up: "OK" tries again, "Cancel" ends the game.
+        ("Prefab/System/Dialog/InitSDK", UiShapes.Prompt("InitSDK", "21160", "21161", "21162", "21163", okName: "OK",
+            widget: "LangageText")),
+        ("Prefab/PlayerFeedBack/PlayerFeedBackPlane", FeedbackPanel()),
     ];
+
+    /// <summary>
+    /// The feedback panel, carrying its actions: a veil, and the window at child 0 with the title, the close
+    /// button, the typing box (child 2) and the send button.
+    /// </summary>
+    private static UiNode FeedbackPanel() =>
+        Ui.Image("PlayerFeedBackPlane", UiStyle.Veil).Stretch().With("TouchArea").With("FeedBackBtn").Child(
+            Ui.Panel("Window", 900, 900).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", "21164", UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(760, 70),
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
+                Ui.InputBox("Input", "Window/Input/Text").AnchorAt(0.5f, 0.5f).At(0, 40).Size(780, 460),
+                Ui.Button("Send", "21166", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60)));
 
     /// <summary>The agreement text screen: title picture, the text in its scroll area, the scroll bar, the return button.</summary>
     private static UiNode LoginProtocol() =>

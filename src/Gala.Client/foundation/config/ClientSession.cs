@@ -30,6 +30,7 @@ public static class ClientSession
         };
         if (pastGateway) HttpPublishClient.URL = HttpPublishClient.NETURL = settings.ServerMode;
         if (language is not null) Language.LaZH = language;
+        SdkManage.SdkBridgeSame.UseEventTokens(settings.AnalyticsTokens);
         GameLoginScene.Register(new GameLoginScene.Setup
         {
             Mode = Enum.TryParse<eSeverMode>(settings.ServerMode, out var mode) ? mode : eSeverMode.dev_pc,

@@ -45,7 +45,7 @@ public partial class PlayerController
             SDKBridge.SensorsTrack("500319", new Dictionary<string, string>
             {
                 ["share_type"] = "KK", ["share_des"] = "单抽分享", ["share_res"] = ok ? "1" : "0",
-            }, 1);
+            }, true);
         }));
         On(formBtn, SDKBridge.OpenForumWidget);
         On(payBtn, () => SDKBridge.Pay(TestPayment(), ok => SDKBridge.KvLog("游戏调用Pay结果" + ok)));
@@ -102,7 +102,7 @@ public partial class PlayerController
         SDKBridge.StartCoroutine(this, () => SDKBridge.ShareWithFb("", Folders.Persistent + "/" + FbShareImage, ok =>
         {
             SDKBridge.KvLog("游戏调用ShareWithFb结果" + ok);
-            SDKBridge.ReportShareResult("FB", "单抽分享", ok);
+            SDKBridge.ReportShareResult("FB", "单抽分享", ok ? 1 : 0);
         }), 0.5f);
     }
 

@@ -62,8 +62,8 @@ public partial class AndroidBackButtonController : Behaviour
     public void ExitGame()
     {
         Log.Info("Application Quit.");
+        // The SDK manager's exit quits wherever no SDK exit dialog takes over.
         SdkManage.SdkBridgeSame.GameExit();
-        HostApplication.Current.Exit();
     }
 
     public void HideDialog()

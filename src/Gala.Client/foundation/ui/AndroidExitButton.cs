@@ -26,7 +26,7 @@ public class AndroidExitButton : Behaviour
     // The SDK quits by itself only in its own modes; quitting here too keeps the button alive everywhere else.
     private static void Quit()
     {
+        // The SDK manager's exit quits wherever no SDK exit dialog takes over.
         SdkManage.SdkBridgeSame.GameExit();
-        HostApplication.Current.Exit();
     }
 }

@@ -34,8 +34,8 @@ public class EscBack : Behaviour
 
     public void Esc()
     {
+        // The SDK manager's exit quits wherever no SDK exit dialog takes over.
         SdkManage.SdkBridgeSame.GameExit();
-        HostApplication.Current.Exit();
     }
 
     public void Esc(SceneObject? target)

@@ -13,14 +13,14 @@ public class RestartDialog : Behaviour
 
     public void QuitApplication()
     {
+        // The SDK manager's exit quits wherever no SDK exit dialog takes over.
         SdkManage.SdkBridgeSame.GameExit();
-        HostApplication.Current.Exit();
     }
 
     // The host starts its own program again with its own arguments; nothing here names what to start.
     public void Restart()
     {
-        SdkManage.SdkBridgeSame.GameExit();
+        // The host ends this run itself once the new one starts; quitting first would leave nothing to restart.
         HostApplication.Current.Restart();
     }
 }

@@ -1,0 +1,18 @@
+using Gala.Engine;
+
+namespace Gala.Client.Boot;
+
+/// <summary>
+/// The feedback panel: its child 0 is the window, whose child 2 is the typing box; the window's send and close
+/// buttons carry the panel's actions.
+/// </summary>
+public static class PlayerFeedBackPlaneLayout
+{
+    public const string Template = "Prefab/PlayerFeedBack/PlayerFeedBackPlane";
+    public static readonly TemplateLayout Of = new(nameof(PlayerFeedBackPlaneLayout), Template);
+
+    public static readonly ChildPath<FeedBackBtn> Panel = Of.Child<FeedBackBtn>("");
+    public static readonly ChildPath<InputField> Input = Of.Child<InputField>("0/2");
+    public static readonly ChildPath<Button> Send = Of.Child<Button>("0/3");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("0/1");
+}
