@@ -6,7 +6,8 @@ namespace Gala.Content.Art;
 
 /// <summary>
 /// The task screens' reward pictures under "UI/UIPartyMain/UITask/": single sprites the reward slots load by
-/// name, and the packed sheet "TaskUI" of the three the slots take from a sheet.
+/// name, and the packed sheet "TaskUI" of the three the slots take from a sheet; and the dressing room's guide
+/// hints for the first tasks.
 /// </summary>
 public static class TaskArt
 {
@@ -21,6 +22,8 @@ public static class TaskArt
         ("specialHuobi_13", 160, 160, 280),
     ];
 
+    private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26"];
+
     private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4"];
     private const int Cell = 96;
 
@@ -28,6 +31,9 @@ public static class TaskArt
     {
         foreach (var (name, w, h, hue) in Singles)
             yield return new ArtJob(ShippedPaths.Resources + Folder + name + ".png", Hash.Of("task-art", name, w, h, hue), () => Token(w, h, hue));
+
+        foreach (string hint in Hints)
+            yield return new ArtJob(ShippedPaths.Resources + hint + ".png", Hash.Of("task-hint", hint), () => Hint(hint));
 
         yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("task-sheet", string.Join(';', Packed), Cell), () =>
         {
@@ -50,6 +56,22 @@ public static class TaskArt
     {
         using var bmp = Pictures.New(w, h);
         using (var c = new SKCanvas(bmp)) Draw(c, w, h, hue);
+        return Pictures.Png(bmp);
+    }
+
+    // A speech card with a pointer, in a tint of its own per hint.
+    private static byte[] Hint(string name)
+    {
+        const int w = 520, h = 260;
+        using var bmp = Pictures.New(w, h);
+        using (var c = new SKCanvas(bmp))
+        {
+            var s = Swatch.FromHue(name.EndsWith("24", StringComparison.Ordinal) ? 30 : 200, 0.5f);
+            using var card = Paint.RoundRect(8, 8, w - 16, h - 60, 36);
+            Paint.Fill(c, card, s, 5);
+            using var tip = Paint.Smooth((w / 2f - 30, h - 56), (w / 2f + 30, h - 56), (w / 2f, h - 8));
+            Paint.Fill(c, tip, s, 5);
+        }
         return Pictures.Png(bmp);
     }
 
