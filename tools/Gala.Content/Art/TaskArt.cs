@@ -6,7 +6,7 @@ namespace Gala.Content.Art;
 
 /// <summary>
 /// The task screens' reward pictures under "UI/UIPartyMain/UITask/": single sprites the reward slots load by
-/// name, and the packed sheet "TaskUI" of the three the slots take from a sheet; and the dressing room's guide
+/// name, each currency's list icon, and the packed sheet "TaskUI" of the three the slots take from a sheet; and the dressing room's guide
 /// hints for the first tasks.
 /// </summary>
 public static class TaskArt
@@ -51,6 +51,11 @@ public static class TaskArt
         yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("task-sheet-rects", string.Join(';', Packed), Cell), () =>
             BundleWriter.SheetJson(Packed.Select((name, i) => new SpriteRect(name, i * Cell, 0, Cell, Cell)).ToList()));
     }
+
+    /// <summary>Each currency's reward-list icon, in a tint of its own.</summary>
+    internal static IEnumerable<ArtJob> CurrencyIcons(IEnumerable<string> icons) =>
+        icons.Distinct().Order(StringComparer.Ordinal).Select(icon =>
+            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon), () => Token(96, 96, Hash.Stable(icon) % 360)));
 
     private static byte[] Token(int w, int h, float hue)
     {

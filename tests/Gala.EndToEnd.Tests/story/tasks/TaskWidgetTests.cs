@@ -13,6 +13,8 @@ public sealed class TaskWidgetTests : ShippedWorld
     {
         Language.LanguageInit();
         Language.LaZH = "English";
+        // As the loading scene does before any reward is shown.
+        Gala.Client.Net.MonetaryMgr.Instance.ReloadConfig();
     }
 
     /// <summary>A reward slot as templates make it: a frame with an icon and a label below it.</summary>
@@ -143,5 +145,37 @@ public sealed class TaskWidgetTests : ShippedWorld
 
         Assert.Equal(7, brief.Reward.Length);
         Assert.Equal([true, false, false, false, false, true], images.Select(i => i.SceneObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("coin", "", "500", "task_coin", " Coins + 500")]
+    [InlineData("cloth", "1000002", "1", "10_daoju_1", "<color=#FFDC92FF> Moonlit Chignon</color>x1")]
+    [InlineData("cloth", "999", "1", "10_daoju_1", "")]
+    [InlineData("material", "2000001", "3", "10_daoju_1", " {0} + 3")]
+    [InlineData("no_such_kind", "1", "1", null, "")]
+    [InlineData(null, "", "0", null, "")]
+    public void A_reward_gives_its_list_icon_and_caption(string? type, string id, string num, string? sprite, string caption)
+    {
+        var icon = Gala.Client.Hub.AwardMgr.RewardIcon(type, id, num, out string text);
+
+        Assert.Equal(sprite, icon?.Name);
+        string material = Gala.Client.Data.Items.MateriaStream.Instance.GetMateria(2000001)?.MateriaName ?? "";
+        Assert.Equal(string.Format(caption, material), text);
+    }
+
+    [Fact]
+    public void The_rewards_of_a_shipped_task_fill_its_slots()
+    {
+        var task = TaskManager.Instance.TaskInf("2020007")!;
+        var slots = task.RewardArray.Where(r => r.Rewardtype is not null).Select(reward =>
+        {
+            var slot = Slot();
+            slot.TaskRewardShow(Gala.Client.Hub.AwardMgr.RewardIcon(reward.Rewardtype, reward.rewardId, reward.RewardNum, out string caption), caption);
+            return slot;
+        }).ToList();
+
+        Assert.Equal([" Coins + 500", "<color=#FFDC92FF> Moonlit Chignon</color>x1"], slots.Select(s => s.RawardTex!.Content));
+        Assert.All(slots, s => Assert.NotNull(s.RewardCoin!.Sprite));
+        Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
     }
 }
