@@ -32,11 +32,11 @@ public class QuestBookSpecial
     /// The listed special stories by id: ordered by chapter number, then by position, then by file order; rows
     /// with an empty chapter are left out. A repeated id keeps its first place.
     /// </summary>
-    public static Dictionary<int, QuestBookSpecial> ReadTable() => Listed(StreamTool.LoadStreamingTextModel<QuestBookSpecial>(File));
+    public static OrderedDictionary<int, QuestBookSpecial> ReadTable() => Listed(StreamTool.LoadStreamingTextModel<QuestBookSpecial>(File));
 
-    public static Dictionary<int, QuestBookSpecial> Listed(IEnumerable<QuestBookSpecial> rows)
+    public static OrderedDictionary<int, QuestBookSpecial> Listed(IEnumerable<QuestBookSpecial> rows)
     {
-        var listed = new Dictionary<int, QuestBookSpecial>();
+        var listed = new OrderedDictionary<int, QuestBookSpecial>();
         // OrderBy is stable, so ties keep the order of the pass before and finally the file order.
         foreach (var row in rows.OrderBy(r => r.questbook_special_sequence).OrderBy(r => r.questbook_special_chapter_sequence))
             if (!string.IsNullOrEmpty(row.questbook_special_chapter)) listed.TryAdd(row.questbook_special_id, row);

@@ -14,8 +14,8 @@ public class ReadTasks : Singleton<ReadTasks>
     public const string MainNpcColumn = "main_npc";
 
     public string[] content;
-    public Dictionary<string, TaskInfo> taskChapterDic = new(StringComparer.Ordinal);
-    public Dictionary<string, TaskInfo> taskNpcDic = new(StringComparer.Ordinal);
+    public OrderedDictionary<string, TaskInfo> taskChapterDic = new(StringComparer.Ordinal);
+    public OrderedDictionary<string, TaskInfo> taskNpcDic = new(StringComparer.Ordinal);
     public bool isfinish;
 
     public ReadTasks()
@@ -24,8 +24,8 @@ public class ReadTasks : Singleton<ReadTasks>
         ReadTaskCsv();
     }
 
-    public Dictionary<string, TaskInfo> TaskChapterDic => taskChapterDic;
-    public Dictionary<string, TaskInfo> TaskNpcDic => taskNpcDic;
+    public OrderedDictionary<string, TaskInfo> TaskChapterDic => taskChapterDic;
+    public OrderedDictionary<string, TaskInfo> TaskNpcDic => taskNpcDic;
 
     /// <summary>
     /// Line 0 is free text, line 1 the column names; every later line is a row, the last one included whether

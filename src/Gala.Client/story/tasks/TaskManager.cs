@@ -1,5 +1,6 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Story.Tasks;
@@ -10,14 +11,14 @@ public class TaskManager : Singleton<TaskManager>
     public const string File = "Quest.csv";
     public const string StoryFile = "Quest_story.csv";
 
-    public Dictionary<int, TaskTable> taskArray;
+    public OrderedDictionary<int, TaskTable> taskArray;
 
     public TaskManager() => taskArray = ReadTaskRows(File);
 
     /// <summary>The task of a decimal id; null for 0, a text that is no integer, or an id the table lacks.</summary>
     public TaskTable? TaskInf(string? taskId)
     {
-        int id = Foundation.Text.FontTool.tryParse(taskId);
+        int id = FontTool.tryParse(taskId);
         return id == 0 ? null : taskArray.GetValueOrDefault(id);
     }
 
@@ -34,9 +35,9 @@ public class TaskManager : Singleton<TaskManager>
     /// keeps its first row. A row too short to hold every cell is logged and passed over, so one damaged row
     /// costs only itself.
     /// </summary>
-    public static Dictionary<int, TaskTable> ReadTaskRows(string file)
+    public static OrderedDictionary<int, TaskTable> ReadTaskRows(string file)
     {
-        var tasks = new Dictionary<int, TaskTable>();
+        var tasks = new OrderedDictionary<int, TaskTable>();
         string[] lines = StreamTool.LoadStreamingText(file);
         Log.Info("读取任务配置...");
         if (lines.Length < 3) return tasks;
