@@ -45,7 +45,7 @@ public sealed class GetTaskList
     private void Receive(string smg, int error)
     {
         if (error != 0 || ReplyText.Parse(smg) is not { } reply) return;
-        Fill(reply[HttpKeys.Key_data]?["task_list"] as JsonObject);
+        Fill((reply[HttpKeys.Key_data] as JsonObject)?["task_list"] as JsonObject);
         if (_forGuide)
         {
             TaskListSave.taskready = TaskListSave.Ready;
@@ -65,7 +65,7 @@ public sealed class GetTaskList
         foreach (var (id, task) in tasks)
         {
             // A repeated key cannot come from a JSON object the reader accepted, so the two stores stay in step.
-            TaskListSave.tasklistDic[id] = ReplyText.Int(task?["status"]);
+            TaskListSave.tasklistDic[id] = ReplyText.Int((task as JsonObject)?["status"]);
             TaskListSave.tasklist.Add(id);
         }
     }
