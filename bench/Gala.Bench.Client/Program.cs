@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Gala.Bench.Client;
 using Gala.Client;
 using Gala.Client.Foundation.Config;
@@ -12,6 +10,7 @@ using Game.Sockets;
 // Other modes:
 //   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
 //   ... -- recycling  scrolling a recycling list of 10,000 items end to end and back
+//   ... -- tasks      the first access to the task table (5,000 rows) and the quest book (2,000 rows)
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -30,22 +29,20 @@ if (args is ["doll", ..])
     return;
 }
 
+if (args is ["tasks", ..])
+{
+    TaskBench.Run();
+    return;
+}
+
 if (args is ["bundles", ..])
 {
     BundleBench.Run();
     return;
 }
 
-string temp = Directory.CreateTempSubdirectory("gala-bench-").FullName;
-try
+TableFiles.InTempWorld("gala-bench-", () =>
 {
-    ProcessState.ResetAll();
-    Folders.Shipped = Path.Combine(temp, "shipped");
-    Folders.Persistent = Path.Combine(temp, "persistent");
-    Log.ToConsole = false;
-    Stage.StartHeadless();
-    ClientSession.UseKeys(BuildSettings.Load(Gala.LocalWorld.RepoFiles.BuildSettings));
-
     string records = Ship("Shop", BenchTables.RecordStyle(Rows));
     string lines = Ship("Cloth", BenchTables.LineStyle(Rows));
 
@@ -70,22 +67,9 @@ try
         Console.WriteLine($"{name,-26} {new FileInfo(file).Length,9:N0} {BenchTiming.Spread(stats[0]),26} {BenchTiming.Spread(stats[1]),26} "
                           + $"{stats[0].Median / stats[1].Median,5:F1}x");
     }
-}
-finally
-{
-    ProcessState.ResetAll();
-    ClientSession.End();
-    Directory.Delete(temp, recursive: true);
-}
+});
 
-static string Ship(string nameOnDisk, string plain)
-{
-    string folder = Path.Combine(Folders.Shipped, "AbundleConfig");
-    Directory.CreateDirectory(folder);
-    string path = Path.Combine(folder, nameOnDisk);
-    File.WriteAllText(path, UEncrypt.Encrypt(plain));
-    return path;
-}
+static string Ship(string nameOnDisk, string plain) => TableFiles.Ship(nameOnDisk, plain);
 
 // The way line-style table managers read: header map, split at ',', lenient numbers, last column cleaned.
 static int ReadLineStyle(string file)
@@ -107,12 +91,4 @@ static int ReadLineStyle(string file)
 
 static int Lenient(string cell) => int.TryParse(cell, System.Globalization.CultureInfo.InvariantCulture, out int v) ? v : 0;
 
-// The least any reader of the file must do: read it, undo the Base64 and the cipher, decode and cut it into lines.
-static int Baseline(string path)
-{
-    byte[] key = Encoding.ASCII.GetBytes(UEncrypt.pri_key);
-    using var aes = Aes.Create();
-    aes.Key = key;
-    byte[] cipher = Convert.FromBase64String(File.ReadAllText(path));
-    return Encoding.UTF8.GetString(aes.DecryptCbc(cipher, key, PaddingMode.None)).Split('\n').Length;
-}
+static int Baseline(string path) => TableFiles.Baseline(path);

@@ -98,6 +98,19 @@ internal static class Catalogue
         L("Mall.csv", "ID") with { MinCells = 24 },
         L("BigBag.csv", "ID") with { MinCells = 31 },
         new("Tips.txt", Style.Line, -1, null, []),
+        // Task rows are read by position; the last cell read is 77, so a note column keeps the line end off it.
+        L("Quest.csv", "quest_id") with { MinCells = 79 },
+        L("Quest_story.csv", "quest_id") with { MinCells = 79 },
+        L("QuestBook.csv", "questbook_id", [
+            "questbook_id", "questbook_name", "questbook_chapter", "questbook_npcname", "questbook_npc", "questbook_sequence",
+            "questbook_text", .. Numbered("questbook_dt{0}", 1, 10), "mainnpc_realationship"]),
+        R("QuestBookSpecial.csv", "questbook_special_id", [
+            "questbook_special_id", "questbook_special_name", "questbook_special_chapter", "questbook_special_chapter_sequence",
+            "questbook_special_sequence", "questbook_special_unlock_quest", "questbook_special_unlock_type",
+            "questbook_special_unlock_id", "questbook_special_unlock_num", "questbook_special_text",
+            .. Numbered("questbook_special_dt{0}", 1, 10)]),
+        L("rendername.csv", null) with { MinCells = 2 },
+        L("TaskInvi.csv", "party_id") with { MinCells = 5 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

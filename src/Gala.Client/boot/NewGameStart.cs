@@ -5,7 +5,7 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Hub;
 using Gala.Client.Net;
-using Gala.Client.Story;
+using Gala.Client.Story.Questbook;
 using Gala.Engine;
 
 namespace Gala.Client.Boot;

@@ -6,7 +6,7 @@ namespace Gala.Client.Hub;
 /// The reward kinds. A least stub: only the one-time creation of their table, which holds no kinds yet; the
 /// kinds and their pop-ups come with the hub.
 /// </summary>
-public static class AwardMgr
+public static partial class AwardMgr
 {
     static AwardMgr() => ProcessState.Register(() => Created = false);
 

@@ -52,6 +52,20 @@ public sealed class LocalServer : IAsyncDisposable
     /// </summary>
     public string IssueSdkSession(string deviceId) => _services.SdkSessions.Issue(deviceId);
 
+    /// <summary>
+    /// Changes one player's stored state in a write transaction of its own, for tests and benchmarks that need
+    /// a player the commands cannot make yet. False when the account has no player.
+    /// </summary>
+    public bool EditPlayer(long accountId, Action<Net.PlayerState> change)
+    {
+        using var work = _services.Database.BeginAsync(write: true, CancellationToken.None).GetAwaiter().GetResult();
+        if (work.Players.Load(accountId) is not { } state) return false;
+        change(state);
+        work.Players.Save(accountId, state, _services.Options.Time.GetUtcNow());
+        work.Commit();
+        return true;
+    }
+
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;

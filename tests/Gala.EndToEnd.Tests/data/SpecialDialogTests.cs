@@ -3,7 +3,7 @@ using Gala.Client.Ball;
 using Gala.Client.Boot;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
-using Gala.Client.Story;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 using Gala.Client.Net;
 
@@ -33,7 +33,7 @@ public sealed class SpecialDialogTests : ProtocolTest
     public void A_quest_dialogue_comes_back_under_the_name_of_its_task()
     {
         ShipTree("DT447");
-        TaskManager.Instance.tasks[21] = new TaskTable { Id = 21, Name = "The lost glove" };
+        TaskManager.Instance.taskArray[21] = new TaskTable("21,The lost glove");
         string uid = LogIn();
         Server.Script.Next("has_special_dialog", data: new JsonObject { ["quest_dialog_tree_id"] = "DT447", ["task_id"] = "21" });
 

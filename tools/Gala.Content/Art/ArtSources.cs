@@ -21,6 +21,8 @@ internal sealed class ArtSources
     /// <summary>The basic pieces of the first posture of "BodyBaseCloth.csv", the posture last.</summary>
     public IReadOnlyList<string> BasicPieces { get; init; } = [];
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
+    /// <summary>The reward-list icon of each currency ("task_icon" of "Monetary.csv").</summary>
+    public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
     public IReadOnlyList<string> PartyBackgrounds { get; init; } = [];
     public IReadOnlyList<(string Name, string Bundle)> UiPictures { get; init; } = [];
@@ -41,6 +43,7 @@ internal sealed class ArtSources
         var set = TableRows.Named(src.Table("Set.csv"));
         var material = TableRows.Named(src.Table("Material.csv"));
         var load = TableRows.Named(src.Table("Laod.csv"));
+        var monetary = TableRows.Named(src.Table("Monetary.csv"));
         var party = TableRows.Named(src.Table("Party.csv"));
         var textureUi = TableRows.Lines(src.Table("TextureUI.csv"));
 
@@ -75,6 +78,7 @@ internal sealed class ArtSources
             BasicPieces = BasicPiecesOf(src),
             LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
+            CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
             PartyBackgrounds = party.Rows.Select(r => party.Cell(r, "party_background").Trim()).Where(b => !NotPictures.Contains(b)).ToList(),
             UiPictures = textureUi.Rows.Where(r => r.Length >= 3).Select(r => (r[0], r[2])).ToList(),

@@ -24,6 +24,7 @@ public static class Screens
         .. DollScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
+        .. GuideScreens.All(),
         .. GameStartScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Gala.Client.Ball;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Text;
-using Gala.Client.Story;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 
 namespace Gala.Client.Data.Npcs;

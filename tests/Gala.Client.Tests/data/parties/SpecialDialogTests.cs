@@ -1,7 +1,7 @@
 using Gala.Client.Ball;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
-using Gala.Client.Story;
+using Gala.Client.Story.Tasks;
 
 namespace Gala.Client.Tests.Data.Parties;
 
@@ -16,7 +16,7 @@ public sealed class SpecialDialogTests : PoolTest
     {
         WriteTrees("DT447", "DT448");
         DanceLogic.Instance.CurrDance = DanceType.Create("party", "3001001");
-        TaskManager.Instance.tasks[21] = new TaskTable { Id = 21, Name = "The lost glove" };
+        TaskManager.Instance.taskArray[21] = new TaskTable("21,The lost glove");
     }
 
     private static string Reply(string party, string quest, string task = "21") =>
