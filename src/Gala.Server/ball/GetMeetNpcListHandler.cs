@@ -13,7 +13,8 @@ public sealed class GetMeetNpcListHandler : CommandHandler
         var state = context.LoadPlayer();
         return Reply.Ok(new JsonObject
         {
-            ["should_leave"] = BallRules.ShouldLeave(state, state.Ball.ChapterId) ? 1 : 0,
+            // A flag the client reads as true for any text but "false": 0 would read as leaving.
+            ["should_leave"] = BallRules.ShouldLeave(state, state.Ball.ChapterId),
             ["meet_npc_list"] = new JsonArray([.. state.Ball.Met.Select(id => JsonValue.Create(id))]),
         });
     }

@@ -28,7 +28,8 @@ public sealed class MeetNpcInPartyWalkHandler : CommandHandler
             ["npc_id"] = next ?? "",
             ["dialog_tree_id"] = "",
             ["is_dress_npc_like"] = 0,
-            ["should_leave"] = BallRules.ShouldLeave(state, chapter) ? 1 : 0,
+            // A flag the client reads as true for any text but "false": 0 would read as leaving.
+            ["should_leave"] = BallRules.ShouldLeave(state, chapter),
         });
     }
 }
