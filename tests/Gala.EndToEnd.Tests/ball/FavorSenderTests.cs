@@ -123,5 +123,6 @@ public sealed class FavorSenderTests : BallSenderTest
 
         Assert.Empty(PopUps());
         Assert.Equal((0, 0, 0, 0), (like.favor.current_exp, like.favor.up_exp, like.favor.level, like.favor.favor_add));
+        Assert.Empty(Failures);
     }
 }

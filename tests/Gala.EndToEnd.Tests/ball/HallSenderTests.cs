@@ -162,5 +162,6 @@ public sealed class HallSenderTests : BallSenderTest
         Assert.Equal(["False"], met);
         Assert.Equal("", tree);
         Assert.False(won);
+        Assert.Empty(Failures);
     }
 }

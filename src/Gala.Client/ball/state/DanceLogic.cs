@@ -85,7 +85,15 @@ public partial class DanceLogic : Singleton<DanceLogic>
     }
 
     /// <summary>The rival and player-battle hand-off object, made with the ball state.</summary>
-    public static RivalPvpLogic RivalPvpLgc => mRivalPvpLogic ??= new RivalPvpLogic(Instance);
+    public static RivalPvpLogic RivalPvpLgc
+    {
+        get
+        {
+            // Making the ball state makes its hand-off object; a second one would listen to every battle twice.
+            var ball = Instance;
+            return mRivalPvpLogic ??= new RivalPvpLogic(ball);
+        }
+    }
 
     /// <summary>The party being played. Setting it alone starts no ball; <see cref="SetCurDance"/> does.</summary>
     public Dance? CurrDance { get => mCurrDance; set => mCurrDance = value; }
