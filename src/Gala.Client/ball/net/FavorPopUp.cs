@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
-using Gala.Client.Npc;
 
 namespace Gala.Client.Ball.Net;
 
@@ -14,6 +13,9 @@ public sealed class FavorPopUp
     public const string Folder = "Prefab/Award/";
     public const string Plain = "Npc_Favor";
     public const string Chinese = "NpcChineseFavor";
+
+    /// <summary>Where a pop-up stands under its parent.</summary>
+    public static readonly Vector3 Centre = Vector3.Zero;
 
     public int current_exp, up_exp, level, favor_add;
     public string m_Path = Plain;
@@ -34,6 +36,4 @@ public sealed class FavorPopUp
         if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType) m_Path = Chinese;
         return Folder + m_Path;
     }
-
-    public static readonly Vector3 Centre = Vector3.Zero;
 }

@@ -8,6 +8,8 @@ public delegate void MeetDelegate(Dictionary<string, string> data_dic);
 /// <summary>Asks whom the heroine meets on a walk through the hall in the clothes she wears.</summary>
 public class HttpNpcWalkMeet : HttpCheck
 {
+    public const string ShouldLeave = "should_leave";
+
     public event MeetDelegate? MeetEvent;
 
     protected override void Awake() => m_TcpAdr = HttpTcpPort.Meet_Npc_In_Party_Walk;
@@ -28,6 +30,4 @@ public class HttpNpcWalkMeet : HttpCheck
         map[ShouldLeave] = BallReply.FlagText(BallReply.Flag(data, ShouldLeave));
         MeetEvent?.Invoke(map);
     }
-
-    public const string ShouldLeave = "should_leave";
 }

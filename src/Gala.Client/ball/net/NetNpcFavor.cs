@@ -20,7 +20,6 @@ public class NetNpcFavor : HttpCheck
     public void Send(string num, string npcid, bool _isDance)
     {
         favor.Reset();
-        num1 = 0;
         npcId = npcid;
         isDance = _isDance;
         num1 = FontTool.tryParse(num);
