@@ -5,12 +5,13 @@ using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Tests.Data.Npcs;
 using Game.ModleMate;
 
 namespace Gala.Client.Tests.Ball.State;
 
 /// <summary>The ball state: starting and ending a ball, its guarded values, its NPC lists and its song order.</summary>
-public sealed class DanceLogicTests : ClientTest
+public sealed class DanceLogicTests : NpcTest
 {
     private readonly DanceLogic _ball;
     private readonly List<string> _events = new();
@@ -224,5 +225,50 @@ public sealed class DanceLogicTests : ClientTest
 
         Assert.Equal(["4000010"], _ball.CurrAllLoveNpc.Select(n => n.NPCId));
         Assert.Equal([("4000010", 1), ("4000010", 1)], _ball.CurrLoveNpc.Select(l => (l.NpcID, l.LevelLv)));
+    }
+
+    private static string Named(string id, string first, string family) => Row(id, ("npc_name1", first), ("npc_name2", family));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void The_name_question_puts_the_npc_s_own_name_at_a_random_place_and_two_others_after_it(int seed)
+    {
+        WriteNpcs(Named("4000009", "Felix", "Harrow"), Named("4000010", "Theo", "Ashby"), Named("4000011", "Jules", "Marr"));
+        Start(Party("party", "4000009"));
+        _ball.mCurrDanceNpc = _ball.GetItemCurrAllLoveNpc("4000009");
+        _ball.mCurrDanceNpc!.PartyNpc = NpcModleMgr.Instance.GetNpcModle("4000009");
+        DanceLogic.random = new Random(seed);
+        int own = new Random(seed).Next(0, 3);
+
+        string[] family = _ball.SpecialNpcMenuAsk(out string[] first);
+
+        Assert.Equal(("Harrow", "Felix"), (family[own], first[own]));
+        Assert.Equal(["Ashby", "Marr"], family.Where((_, i) => i != own).Order());
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(NpcModleMgr.Instance.npc.First(n => n.npc_familyname == family[i]).npc_firstname, first[i]));
+    }
+
+    [Fact]
+    public void A_beauty_battle_with_an_npc_outside_the_party_takes_her_from_the_npc_table()
+    {
+        WriteNpcs(Named("4000077", "Jules", "Marr"));
+        Start(Party("party", "4000009"));
+
+        _ball.FeaturesBeautyBattle("4000077");
+
+        Assert.Equal(("4000077", "4000077", true, true),
+            (DanceLogic.RivalPvpLgc.NpcId, _ball.mCurrDanceNpc?.NPCId, _ball.isDanceNpcHave, _ball.isTreamRival));
+    }
+
+    [Theory]
+    [InlineData(true, "1", true)]
+    [InlineData(true, "0", false)]
+    [InlineData(false, "0", true)]
+    [InlineData(false, "1", false)]
+    public void A_battle_s_outcome_picks_the_term_of_its_result(bool won, string parY, bool picked)
+    {
+        _ball.IsRavilWinFail = won;
+        Assert.Equal(picked, _ball.GetNextDialogIdToRivalResuit(new Terms { Terms_Par_Y = parY }));
     }
 }
