@@ -30,7 +30,7 @@ public abstract class ProtocolTest : IAsyncLifetime
 
     protected LogEntry[] Logged => World.Logged;
 
-    public async Task InitializeAsync()
+    public virtual async Task InitializeAsync()
     {
         // Every case registers and logs in; the full count of a real server would make the suite slow.
         World = await World.StartAsync(new WorldOptions { ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-", PasswordIterations = 1_000 });

@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using System.Collections;
 using Gala.Client.Ball;
 using Gala.Client.Data.Clothes;

@@ -1,4 +1,5 @@
 using Gala.Client.Ball;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -87,11 +88,15 @@ public partial class HttpCheck : Behaviour
     public string Player_Uid() => UserPlayer.Instance.uid;
 
     /// <summary>
-    /// The clothes to send: the saved ball outfit, its bad entries as 0, or none. The worn outfit takes
-    /// precedence once the dressing room keeps one.
+    /// The clothes to send: the ids of the pieces worn now; with none worn, the saved outfit of an unfinished
+    /// chapter, its bad entries as 0; else none. A whole outfit worn counts by its pieces, not its own id.
     /// </summary>
-    public List<int> ClothList() =>
-        CountionDance.ClothList is { } saved ? saved.Select(FontTool.tryParse).ToList() : [];
+    public List<int> ClothList()
+    {
+        if (PartModleData.Instance?.cWDlist.Where(i => !PartModleData.IsOutfitKind(i.kindId)).Select(i => i.id).ToList() is { Count: > 0 } worn)
+            return worn;
+        return CountionDance.ClothList is { } saved ? saved.Select(FontTool.tryParse).ToList() : [];
+    }
 
     /// <summary>True for code 0 without an error text; otherwise the failure is shown and false returned.</summary>
     public bool ReceiveSucces(int serverErrEnode, int oneDowm, string? errContent)

@@ -3,7 +3,7 @@ using Gala.Engine;
 namespace Gala.Client.Npc;
 
 /// <summary>The NPC picture replacements of the parties that name theirs: party id to NPC id to picture id.</summary>
-public static partial class NpcRavelleMgrInGlobal
+public partial class NpcRavelleMgrInGlobal
 {
     static NpcRavelleMgrInGlobal() => ProcessState.Register(ResetReplace);
 

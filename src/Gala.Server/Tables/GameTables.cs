@@ -36,6 +36,7 @@ public sealed partial class GameTables
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
+        PartyNpcs = ReadPartyNpcs(source),
         MaterialTypes = ReadMaterialTypes(source),
         Education = EducationTables.Read(source, log),
     };

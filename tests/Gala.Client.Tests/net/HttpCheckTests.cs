@@ -78,6 +78,21 @@ public sealed class HttpCheckTests : ClientTest
     }
 
     [Fact]
+    public void The_pieces_worn_now_come_before_the_saved_outfit_and_a_whole_outfit_counts_by_its_pieces()
+    {
+        CountionDance.ClothList = ["3001"];
+        Gala.Client.Dressing.PartModleData.Init();
+        var worn = Gala.Client.Dressing.PartModleData.instance.cWDlist;
+        worn.Add(new Gala.Client.Data.Clothes.IconModle { id = 8000001, kindId = Gala.Client.Dressing.PartModleData.SuitKind });
+        Assert.Equal([3001], _client.ClothList());
+
+        worn.Add(new Gala.Client.Data.Clothes.IconModle { id = 1000001, kindId = 1 });
+        worn.Add(new Gala.Client.Data.Clothes.IconModle { id = 1000026, kindId = 2 });
+
+        Assert.Equal([1000001, 1000026], _client.ClothList());
+    }
+
+    [Fact]
     public void A_direct_reply_goes_to_the_event_named_and_hides_the_spinner()
     {
         string? heard = null;

@@ -1,5 +1,6 @@
 namespace Gala.Client.Foundation.Text;
 
+using Gala.Client.Ball.State;
 using System.Text;
 using Gala.Client.Ball;
 using Gala.Client.Data.Npcs;

@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using Gala.Client.Ball;
 
 namespace Game.Sockets;

@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using System.Numerics;
 using Gala.Client.Ball;
 using Gala.Client.Data.Parties;

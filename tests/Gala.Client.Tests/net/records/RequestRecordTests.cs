@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
 using Gala.Client.Net;
@@ -53,7 +54,7 @@ public sealed class RequestRecordTests : ClientTest
     [Fact]
     public void Conditions_carry_the_ball_and_at_most_five_terms()
     {
-        DanceLogic.Instance.mCurrDanceId = "5";
+        DanceLogic.Instance.CurrDance = new Gala.Client.Data.Parties.Dance { Id = "5" };
         var conditions = new Conditions("-1", [10]);
         for (int k = 0; k < 7; k++) conditions.SetTerm(k, "kind" + k, "x" + k, "y" + k, "goal" + k);
 

@@ -1,0 +1,22 @@
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Ball;
+
+/// <summary>Changes the NPC's favour by the amount sent and stores it.</summary>
+public sealed class ChangeNpcFavorHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["change_npc_favor"];
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        string npc = context.Text("npc_id") ?? "";
+        if (npc.Length == 0) return BallRules.NoNpc();
+        var state = context.LoadPlayer();
+        int amount = BallRules.Int(context, "num");
+        var relation = state.Relation(npc);
+        BallRules.Gain(relation, amount);
+        context.SavePlayer(state);
+        return Reply.Ok(BallRules.FavorReply(relation, amount));
+    }
+}

@@ -1,0 +1,24 @@
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Ball;
+
+/// <summary>The NPC likes each piece the heroine wears by one point of favour, which is stored.</summary>
+public sealed class NpcLikeDressHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["npc_like_dress"];
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        string npc = context.Text("npc_id") ?? "";
+        if (npc.Length == 0) return BallRules.NoNpc();
+        var state = context.LoadPlayer();
+        int liked = BallRules.Clothes(context).Distinct().Count();
+        var relation = state.Relation(npc);
+        BallRules.Gain(relation, liked);
+        context.SavePlayer(state);
+        var data = BallRules.FavorReply(relation, liked);
+        data["dialog_tree_id"] = "";
+        return Reply.Ok(data);
+    }
+}
