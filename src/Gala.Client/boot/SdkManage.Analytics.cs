@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using System.Globalization;
 using Gala.Client.Ball;
 using Gala.Engine;

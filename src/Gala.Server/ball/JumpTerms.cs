@@ -31,7 +31,7 @@ public static class JumpTerms
             "flag_counter_equal" => state.FlagCounters.GetValueOrDefault(x) == py,
             "fashion_high" => worn >= px,
             "fashion_low" => worn < px,
-            "questing" => state.AcceptedTasks.Contains(x),
+            "questing" => state.AcceptedTasks.Any(t => t.TaskId == Number(x) && t.TaskId != 0),
             _ => false,
         };
     }

@@ -1,7 +1,7 @@
 namespace Gala.Server.Net;
 
-// What the ball's commands keep of a player: the NPCs met in her ball, her flag and task counters and the
-// tasks she has accepted. A new player has none of them.
+// What the ball's commands keep of a player: the NPCs met in her ball and her flag and task counters (the tasks
+// she has accepted are the task store's). A new player has none of them.
 public sealed partial class PlayerState
 {
     /// <summary>The ball the meetings below belong to; a walk in another ball starts them afresh.</summary>
@@ -12,9 +12,6 @@ public sealed partial class PlayerState
 
     /// <summary>Task counters by counter id.</summary>
     public Dictionary<string, int> TaskCounters { get; set; } = [];
-
-    /// <summary>The ids of the tasks under way.</summary>
-    public List<string> AcceptedTasks { get; set; } = [];
 
     /// <summary>The tree each dialogue pool gives the player, by pool id.</summary>
     public Dictionary<string, string> PoolTrees { get; set; } = [];

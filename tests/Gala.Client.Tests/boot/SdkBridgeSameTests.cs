@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using System.Text.Json.Nodes;
 using Gala.Client.Boot;
 using Gala.Client.Data.Parties;

@@ -135,7 +135,7 @@ public sealed class BallCommandTests : ServerTest
         {
             s.Npcs["4000001"] = new NpcRelation { FavorLevel = 2, Favor = 60, CurrentExp = 5, LevelUpExp = 90 };
             s.FlagCounters["301"] = 4;
-            s.AcceptedTasks.Add("21");
+            s.AcceptedTasks.Add(new AcceptedTask { TaskId = 21 });
         });
         static JsonObject Column(params string[] slots) =>
             new() { ["termsA"] = slots[0], ["termsB"] = slots[1], ["termsC"] = "", ["termsD"] = "", ["termsE"] = "" };
