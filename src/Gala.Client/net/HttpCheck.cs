@@ -87,11 +87,14 @@ public partial class HttpCheck : Behaviour
     public string Player_Uid() => UserPlayer.Instance.uid;
 
     /// <summary>
-    /// The clothes to send: the saved ball outfit, its bad entries as 0, or none. The worn outfit takes
-    /// precedence once the dressing room keeps one.
+    /// The clothes to send: the worn outfit's snapshot when it holds any, else the saved ball outfit (its bad
+    /// entries as 0), else none.
     /// </summary>
-    public List<int> ClothList() =>
-        CountionDance.ClothList is { } saved ? saved.Select(FontTool.tryParse).ToList() : [];
+    public List<int> ClothList()
+    {
+        if (Gala.Client.Dressing.PartModleData.Instance?.DicCurrClothes is { Count: > 0 } worn) return [.. worn.Keys];
+        return CountionDance.ClothList is { } saved ? saved.Select(FontTool.tryParse).ToList() : [];
+    }
 
     /// <summary>True for code 0 without an error text; otherwise the failure is shown and false returned.</summary>
     public bool ReceiveSucces(int serverErrEnode, int oneDowm, string? errContent)

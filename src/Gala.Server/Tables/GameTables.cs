@@ -38,6 +38,9 @@ public sealed partial class GameTables
         FirstChapter = ReadFirstChapter(source),
         MaterialTypes = ReadMaterialTypes(source),
         Education = EducationTables.Read(source, log),
+        Chapters = ReadChapters(source),
+        ClothTags = ReadClothTags(source),
+        Variables = ReadVariables(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -22,6 +22,7 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. DollScreens.All(),
+        .. ClothRoomScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GameStartScreens.All(),
