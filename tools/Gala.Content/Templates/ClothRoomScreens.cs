@@ -23,8 +23,8 @@ public static class ClothRoomScreens
 
     /// <summary>
     /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the interface at
-    /// child 2: the ball-entry button, the outfit title, the friend outfit widgets, the drag list, the button
-    /// that opens it, and the drag panel (four hidden places, put back, done).
+    /// child 2: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
+    /// the borrowed-outfit picture, the ball-entry button, the outfit title and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
     {
@@ -45,15 +45,16 @@ public static class ClothRoomScreens
                 Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                     .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
+            // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
+                dragList,
+                Ui.Button("Move", "Move", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(40, 420),
+                panel,
+                Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
                 Ui.Text("Title", "", UiStyle.BodySize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 70),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
-                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive(),
-                Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
-                dragList,
-                Ui.Button("Move", "Move", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(40, 420),
-                panel));
+                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()));
     }
 
     /// <summary>A drag-list entry: its icon at child 2, its frame (a button) at 3, stars at 4, name at 6, mark at 8.</summary>
