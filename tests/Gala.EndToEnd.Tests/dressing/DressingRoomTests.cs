@@ -154,6 +154,46 @@ public sealed class DressingRoomTests : DressingRoomTest
         Assert.False(Sent("buy_power"));
     }
 
+    [Theory]
+    [InlineData("", -2)]
+    [InlineData("", 0)]
+    [InlineData("   ", 0)]
+    public void A_failure_with_nothing_to_read_counts_as_refused_and_gives_the_button_back(string text, int code)
+    {
+        var room = Open(PanelEnum.DressEnum, FirstChapter.ToString());
+        var outcomes = new List<(bool, string)>();
+        room.m_enter!.Interactable = false;
+        var sender = room.net_tochapter!;
+        sender.ToChapterEvent += room.ToChapter;
+        sender.ToChapterEvent += (match, tag) => outcomes.Add((match, tag));
+
+        sender.ReceiveMessage(text, code);
+
+        Assert.Equal([(false, NetToChapter.Failed)], outcomes);
+        Assert.True(room.m_enter.Interactable);
+        Assert.Equal(ScenceName.SNParty, Scenes.Active);
+        Assert.Null(Demand());
+    }
+
+    [Fact]
+    public void Buying_power_spends_diamonds_on_the_server_and_counts_the_purchase()
+    {
+        EditPlayer(state => state.Currencies["power"] = 0);
+        var room = Open(PanelEnum.DressEnum, FirstChapter.ToString());
+        PlayerInfo.powerBuyCount = PlayerInfo.powerBuyTotal = 3;
+        WearOnly(room, ThemeDress);
+        TestInput.Tap(GameClothLayout.Enter.Get(Room));
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find(NetToChapter.PurchasePrompt) is not null));
+        var offer = SceneObject.Find(NetToChapter.PurchasePrompt)!;
+        Assert.Equal(Language.Instance.Get("20256") + "3", Gala.Client.Boot.RefreshPromptLayout.Left.Get(offer).Content);
+
+        TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(offer));
+
+        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 2));
+        Assert.Equal(int.Parse(ZhLanguage.GetVariable("power_recover_num")), UserPlayer.Instance.Power);
+        Assert.True(room.m_enter!.Interactable);
+    }
+
     private string ShownTip()
     {
         Assert.True(World.Driver.PumpUntil(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
