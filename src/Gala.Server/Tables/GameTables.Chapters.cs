@@ -54,7 +54,8 @@ public sealed partial class GameTables
         foreach (string[] row in CsvTable.Parse(text, quoted: false).Rows)
         {
             if (!int.TryParse(row[ClothIdColumn], NumberStyles.Integer, CultureInfo.InvariantCulture, out int cloth)) continue;
-            tags[cloth] = ClothTagColumns.Where(c => c < row.Length && row[c].Trim().Length > 0)
+            // "0" fills an empty tag cell.
+            tags[cloth] = ClothTagColumns.Where(c => c < row.Length && row[c].Trim() is { Length: > 0 } and not "0")
                 .Select(c => row[c].Trim()).ToHashSet(StringComparer.Ordinal);
         }
         return tags;
