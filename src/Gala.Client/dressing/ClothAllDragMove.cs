@@ -19,11 +19,11 @@ public partial class ClothAllDragMove : Behaviour
     public const float EffectBase = 0.89f, EffectBaseBeside = 0.41f, EffectZ = -333.3333f;
     /// <summary>The doll's anchored x when it stands beside a partner; effects then sit on the other base.</summary>
     public const float DollBesideX = -425;
-    public const int PutBackButton = 4, CloseButton = 5;
 
     /// <summary>The drag offsets of the process, by drag group.</summary>
     public static readonly Dictionary<string, Vector2> New_ClothPos = new();
 
+    /// <summary>The put-back and close buttons.</summary>
     public Button?[] buttons = [];
     public Dictionary<string, List<SceneObject>> ClothList = new();
     public Dictionary<string, Dictionary<string, Vector3>> Org_ClothPos = new();
@@ -36,13 +36,12 @@ public partial class ClothAllDragMove : Behaviour
     /// <summary>The director whose doll this panel moves; the room sets it when it finds the panel.</summary>
     public PartManage? Director;
 
-    protected override void Awake()
+    /// <summary>Takes the panel's put-back and close buttons (the room finds them through its layout).</summary>
+    public void SetButtons(Button? putBack, Button? close)
     {
-        buttons = new Button?[SceneObject.ChildCount];
-        for (int i = 0; i < buttons.Length; i++) buttons[i] = SceneObject.GetChild(i).GetComponent<Button>();
-        for (int i = 0; i < Math.Min(PutBackButton, buttons.Length); i++) SceneObject.GetChild(i).SetActive(false);
-        if (buttons.Length > PutBackButton) buttons[PutBackButton]?.OnClick.AddListener(Org_TypeClothList);
-        if (buttons.Length > CloseButton) buttons[CloseButton]?.OnClick.AddListener(ClosePanel);
+        buttons = [putBack, close];
+        putBack?.OnClick.AddListener(Org_TypeClothList);
+        close?.OnClick.AddListener(ClosePanel);
     }
 
     /// <summary>Gives each object of the group a fresh touch mover; they all receive the same movement.</summary>

@@ -81,7 +81,11 @@ public partial class PartManage
     {
         clothAllDragMove = GameClothLayout.DragPanel.GetOrNull(room);
         Cloth_Drag_Panel = clothAllDragMove?.SceneObject;
-        if (clothAllDragMove is not null) clothAllDragMove.Director = this;
+        if (clothAllDragMove is not null)
+        {
+            clothAllDragMove.Director = this;
+            clothAllDragMove.SetButtons(GameClothLayout.PutBack.GetOrNull(room), GameClothLayout.CloseDrag.GetOrNull(room));
+        }
         EffectObjTras = PMPCeffect.OrNull()?.ECtrans;
         DragRoom = room;
         if (GameClothLayout.DragTab.GetOrNull(room) is { } tab)

@@ -6,7 +6,6 @@ using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 using Gala.LocalWorld;
 using Gala.Server.Net;
-using Microsoft.Data.Sqlite;
 
 namespace Gala.EndToEnd.Tests.Dressing;
 
@@ -49,26 +48,8 @@ public abstract class DressingRoomTest : IAsyncLifetime
     public async Task DisposeAsync() => await World.DisposeAsync();
 
     /// <summary>Changes the fixture player's stored state beside the running server.</summary>
-    protected void EditPlayer(Action<PlayerState> change)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(World.ServerFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
-        read.Parameters.AddWithValue("$account", long.Parse(_uid));
-        PlayerState state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
-        }
-        change(state);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJson());
-        write.Parameters.AddWithValue("$account", long.Parse(_uid));
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    protected void EditPlayer(Action<PlayerState> change) =>
+        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(World.ServerFolder, long.Parse(_uid), change));
 
     /// <summary>Opens the dressing room in a mode, for a party (none in the hub's mode); its director once it has dressed the doll.</summary>
     protected PartManage Open(PanelEnum mode, string? party = null)
