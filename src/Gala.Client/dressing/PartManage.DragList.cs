@@ -1,3 +1,4 @@
+using Gala.Client.Activity;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
@@ -64,9 +65,8 @@ public partial class PartManage
     {
         var entry = GameClothLayout.DragListEntry.Find(room, row);
         entry.SetActive(true);
-        GameClothLayout.DragEntryName.Get(room, row).Content = cloth.CCDname ?? "";
-        var stars = GameClothLayout.DragEntryStars.Find(room, row);
-        for (int s = 0; s < stars.ChildCount; s++) stars.GetChild(s).SetActive(s < cloth.cCDrarity);
+        SetCommonItem.Set_Item(SetCommonItem.ClothType, cloth.cCDid, "1", GameClothLayout.DragEntryName.Get(room, row),
+            GameClothLayout.DragEntryIcon.Get(room, row), GameClothLayout.DragEntryStars.Find(room, row));
         var frame = GameClothLayout.DragEntryFrame.Get(room, row);
         frame.OnClick.RemoveAllListeners();
         frame.OnClick.AddListener(() =>

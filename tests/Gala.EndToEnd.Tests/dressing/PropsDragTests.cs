@@ -60,6 +60,10 @@ public sealed class PropsDragTests : DressingRoomTest
         Assert.True(GameClothLayout.DragList.Find(Room).Active);
         // The first entry after the whole outfit's is the pet.
         Assert.Equal(ClothModleMgr.Instance.DicClothes[Pet].CCDname, GameClothLayout.DragEntryName.Get(Room, 1).Content);
+        Assert.NotNull(GameClothLayout.DragEntryIcon.Get(Room, 1).Material);
+        Assert.Equal(Language.Instance.Get(PartManage.WholeOutfitText), GameClothLayout.DragEntryName.Get(Room, 0).Content);
+        // Only the pet is draggable on its own here; the entries after it are hidden.
+        Assert.False(GameClothLayout.DragListEntry.Find(Room, 2).Active);
         TestInput.Tap(GameClothLayout.DragEntryFrame.Get(Room, 1));
         Assert.True(room.Cloth_Drag_Panel!.Active);
 
