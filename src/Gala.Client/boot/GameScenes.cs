@@ -5,8 +5,9 @@ using Gala.Client.Story;
 namespace Gala.Client.Boot;
 
 /// <summary>
-/// The scenes the login road leads into: the player-data loading, the hub, the story's scene and the naming
-/// step. The login scene itself needs the build's settings, so its host registers it apart.
+/// The scenes the login road leads into: the player-data loading, the hub, the story's scene, the naming
+/// step, the dressing room and the debut. The login scene itself needs the build's settings, so its host
+/// registers it apart.
 /// </summary>
 public static class GameScenes
 {
@@ -16,5 +17,7 @@ public static class GameScenes
         GameMainView.Register();
         GameChineseScene.Register();
         NewNameScene.Register();
+        Dressing.GameClothScene.Register();
+        Ball.GameDebutScene.Register();
     }
 }

@@ -38,9 +38,10 @@ public partial class PartManage
         if (PartModle_data?.plane == PanelEnum.MianEnum)
         {
             isReset = true;
+            GetPersistenceClothPos();
             AllPartResetSet(UserPlayer.Instance.ClothFreeChangeList ?? []);
-            isReset = false;
         }
+        SetResetOffset();
     }
 
     /// <summary>Puts on every owned cloth of the list in id order, then the list's body (or the initial one).</summary>
@@ -117,6 +118,7 @@ public partial class PartManage
         IconManger.ClearHideClothIcon();
         if (PartModle_data is not null) PartModle_data.title_f = 0;
         if (ClothAllDragMove.New_ClothPos.ContainsKey(PartModleData.AllGroup)) ClothAllDragMove.New_ClothPos[PartModleData.AllGroup] = Vector2.Zero;
+        clothAllDragMove?.Org_ClothPos.Clear();
         ClearOffset();
     }
 

@@ -83,15 +83,16 @@ public partial class PartManage
             layer.Transform.LocalPosition = basePos + new Vector3(clothOffset.pos, 0);
             return;
         }
-        if (isSuit || name is "background" or "perfume") return;
+        if (isSuit) return;
+        // A moved prop put on again goes back where the player left it.
+        if (PartModleData.DragGroups.Contains(name) && clothAllDragMove?.PresentCloth.TryGetValue(cloth.cCDid, out var present) == true)
+        {
+            layer.Transform.LocalPosition = present;
+            if (ClothAllDragMove.New_ClothPos.ContainsKey(name))
+                ClothAllDragMove.New_ClothPos[name] = new Vector2(present.X, present.Y) - cloth.cCDposition;
+            return;
+        }
+        if (name is "background" or "perfume") return;
         layer.Transform.LocalPosition = basePos + new Vector3(RetuenOffice(name, false), 0);
-    }
-
-    /// <summary>The drag offset of a part name's drag group: its own for the dragged kinds, else "All".</summary>
-    public Vector2 RetuenOffice(string name, bool isEnchant)
-    {
-        _ = isEnchant;
-        string group = PartModleData.DragGroups.Contains(name) ? name : PartModleData.AllGroup;
-        return ClothAllDragMove.New_ClothPos.GetValueOrDefault(group);
     }
 }

@@ -38,9 +38,18 @@ public partial class PartManage : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        // One director per room: a second one takes itself away, though it finishes waking.
+        if (director && instance.IsAlive() && instance != this && instance!.director) Destroy(this);
+        else instance = this;
         cloth_data = ClothModleMgr.Instance;
+        if (director) PartModleData.Init();
         PartModle_data = PartModleData.Instance;
+        if (director) RoomAwake();
+    }
+
+    protected override void Start()
+    {
+        if (director) RoomStart();
     }
 
     /// <summary>Listens to the worn outfit's piece and body events.</summary>
@@ -60,6 +69,7 @@ public partial class PartManage : Behaviour
     protected override void OnDestroy()
     {
         if (PartModle_data is not null) Unsubscribe(PartModle_data);
+        if (director) RoomDestroyed();
     }
 
     /// <summary>The layer object of a number, when it is made and alive.</summary>

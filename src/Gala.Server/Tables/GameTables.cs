@@ -39,6 +39,9 @@ public sealed partial class GameTables
         PartyNpcs = ReadPartyNpcs(source),
         MaterialTypes = ReadMaterialTypes(source),
         Education = EducationTables.Read(source, log),
+        Chapters = ReadChapters(source),
+        ClothTags = ReadClothTags(source),
+        Variables = ReadVariables(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -17,6 +17,7 @@ public sealed class EveryTemplateTests : ShippedWorld
     {
         "Prefab/ScenePath/GameMain",
         "Prefab/ScenePath/GameStart",
+        "Prefab/ScenePath/GameCloth",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -13,6 +13,9 @@ internal static class FixtureTables
     ];
 
     public const string FirstChapter = "3000101";
+    /// <summary>The first chapter's theme, which the dress 1020001 carries, and its power cost.</summary>
+    public const string FirstTheme = "lace";
+    public const int FirstCost = 5, ThemedDress = 1020001;
 
     public static void WriteTo(string folder)
     {
@@ -27,7 +30,9 @@ internal static class FixtureTables
             "currencies\r\nmonetary_id,monetary_name,la_zh_id,icon,reward_title,task_icon\r\n" +
             "1,coin,20001,i1,\"t1#t2\",k1\r\n2,diamond,20002,i2,t3,k2\r\n3,money_festival,20003,i3,t4,k3\r\n");
         yield return ("Party.csv",
-            $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2\r\nparty,{FirstChapter},First ball,4000001,4000040\r\nparty,3000102,Second ball,4000009,\r\n");
+            $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost\r\n" +
+            $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost}\r\nparty,3000102,Second ball,4000009,,silk,8\r\n");
+        yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\n");
         // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table.
         yield return ("TokenBuyInterface.csv",
             "posters\r\ninterface_id,interface_text,interface_open\r\n7,\"Gems, cheap\",1\r\n8,Old sale,0\r\n7,Again,0\r\n");
@@ -42,6 +47,7 @@ internal static class FixtureTables
             cells[0] = id.ToString();
             cells[1] = $"piece {id}";
             cells[15] = part;
+            if (id == ThemedDress) cells[16] = FirstTheme;
             lines.Add(string.Join(',', cells));
         }
         return string.Join("\r\n", lines) + "\r\n";

@@ -73,26 +73,8 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>Changes the stored state of this test's player beside the running server.</summary>
-    internal void EditPlayer(Action<PlayerState> change)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT version, state FROM players WHERE account_id = $account";
-        read.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        PlayerState state;
-        using (var reader = read.ExecuteReader())
-        {
-            Assert.True(reader.Read());
-            state = PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
-        }
-        change(state);
-        using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET state = $state WHERE account_id = $account";
-        write.Parameters.AddWithValue("$state", state.ToJson());
-        write.Parameters.AddWithValue("$account", long.Parse(Client.Uid));
-        Assert.Equal(1, write.ExecuteNonQuery());
-    }
+    internal void EditPlayer(Action<PlayerState> change) =>
+        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(DataFolder, long.Parse(Client.Uid), change));
 
     public async Task DisposeAsync()
     {

@@ -29,6 +29,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> Stands { get; init; } = [];
     public IReadOnlyList<string> Faces { get; init; } = [];
     public IReadOnlyList<string> Backgrounds { get; init; } = [];
+
+    public const string DressingRoomBackground = "bg_44";
     public IReadOnlyList<string> StoryPictures { get; init; } = [];
     public IReadOnlyList<string> Effects { get; init; } = [];
     /// <summary>The effect ids of "ClothEffect.csv", both slots.</summary>
@@ -49,7 +51,8 @@ internal sealed class ArtSources
 
         var stands = new SortedSet<string>(StringComparer.Ordinal);
         var faces = new SortedSet<string>(StringComparer.Ordinal);
-        var backs = new SortedSet<string>(StringComparer.Ordinal);
+        // The dressing room's own background besides those the dialogue trees name.
+        var backs = new SortedSet<string>(StringComparer.Ordinal) { DressingRoomBackground };
         var cgs = new SortedSet<string>(StringComparer.Ordinal);
         var effects = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var t in trees)

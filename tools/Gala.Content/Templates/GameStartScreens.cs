@@ -32,7 +32,7 @@ public static class GameStartScreens
 
     /// <summary>
     /// A two-part prompt over a veil: the text part (title, cost line, body) at child 0 and the picture part
-    /// (icon, picture, price, the two buttons) at child 1.
+    /// (icon, picture, price, the two buttons, and the power purchase's two hidden lines) at child 1.
     /// </summary>
     private static UiNode RefreshPrompt() =>
         Ui.Image("Shop_Refresh_Prompt", UiStyle.Veil).Stretch().Child(
@@ -45,7 +45,10 @@ public static class GameStartScreens
                 Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),
                 Ui.Text("Price", "", 30).AnchorAt(0.5f, 0.5f).At(0, -60).Size(300, 50),
                 Ui.Button("Continue", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
-                Ui.Button("Abandon", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60)));
+                Ui.Button("Abandon", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
+                // The power purchase's two lines: the power one purchase gives and the purchases left.
+                Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 50).Inactive(),
+                Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()));
 
     /// <summary>The hub for now: a card with the greeting, the nickname, and one row per purse (icon, name, amount).</summary>
     private static UiNode Hub()

@@ -23,6 +23,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
         .. DollScreens.All(),
+        .. ClothRoomScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GuideScreens.All(),

@@ -31,13 +31,17 @@ public static class ClientSession
         if (pastGateway) HttpPublishClient.URL = HttpPublishClient.NETURL = settings.ServerMode;
         if (language is not null) Language.LaZH = language;
         SdkManage.SdkBridgeSame.UseEventTokens(settings.AnalyticsTokens);
+        var loadMode = Enum.TryParse<eLoadMode>(settings.LoadMode, out var load) ? load : eLoadMode.None;
+        // A session opened past the first scene reads its pictures as the first scene would have set it.
+        HttpPublishClient.loadMode = loadMode;
         GameLoginScene.Register(new GameLoginScene.Setup
         {
             Mode = Enum.TryParse<eSeverMode>(settings.ServerMode, out var mode) ? mode : eSeverMode.dev_pc,
             RecMode = Enum.TryParse<eloadRecMode>(settings.RecMode, out var rec) ? rec : eloadRecMode.None,
             Operation = Enum.TryParse<eOperation>(settings.OperId, out var op) ? op : eOperation.NONE,
-            // The desktop build keeps no expansion file and takes no bundle update in its first scene.
-            LoadMode = eLoadMode.None,
+            // The clothes ship only as bundles, so the doll reads them from bundles when the build says so; the
+            // desktop build keeps no expansion file, and the version check finds no bundle update to take.
+            LoadMode = loadMode,
             DownloadObb = false,
         });
         // Only the development modes have them; a player's build registers nothing here.

@@ -1,0 +1,89 @@
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The dressing room and its prompts: the room itself, the outfit-demand prompt (of the plain and the Chinese
+/// skin) and the prompt that asks for a fuller outfit at the first balls.
+/// </summary>
+public static class ClothRoomScreens
+{
+    /// <summary>Entries of the drag list; the room's layout reads as many.</summary>
+    public const int DragEntries = 9;
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/ScenePath/GameCloth", Room()),
+        // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.
+        ("Prefab/Party/Object_To_Dance", Demand("Object_To_Dance")),
+        ("Prefab/Party/Object_To_Dance_Chinese", Demand("Object_To_Dance_Chinese")),
+        ("Prefab/Party/Object_To_DanceNew", Layer("Object_To_DanceNew").Child(Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
+            UiShapes.Prompt("Panel", "", "Put on a fuller outfit before the ball.", "OK")))),
+    ];
+
+    /// <summary>
+    /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the interface at
+    /// child 2: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
+    /// the borrowed-outfit picture, the ball-entry button, the outfit title and the friend outfit widgets.
+    /// </summary>
+    private static UiNode Room()
+    {
+        var entries = Ui.Node("Content").Stretch();
+        for (int i = 0; i < DragEntries; i++) entries.Child(DragEntry(i));
+        var dragList = Ui.Panel("DragList", 1000, 380).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Inactive().Child(
+            Ui.Button("Back", "Back", 180, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
+            Ui.Node("View").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40).Child(entries));
+        var panel = Ui.Node("ClothDragPanel").Stretch().Inactive().With("ClothAllDragMove");
+        for (int i = 0; i < 4; i++) panel.Child(Ui.Node("Place" + i).Inactive());
+        panel.Child(
+            Ui.Button("PutBack", "Put back", 240, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 60).With("TouchBtnBlock"),
+            Ui.Button("Done", "Done", 240, 100).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(150, 60).With("TouchBtnBlock"));
+
+        return Ui.Canvas("GameCloth").Stretch().Child(
+            Ui.Image("Back", color: Color.White).Stretch(),
+            Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
+                Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
+                    .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
+                Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
+            // The widgets the hub's outfit has no use for come last: removing them moves no other child.
+            Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
+                dragList,
+                Ui.Button("Move", "Move", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(40, 420),
+                panel,
+                Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
+                Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
+                Ui.Text("Title", "", UiStyle.BodySize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 70),
+                Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
+                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()));
+    }
+
+    /// <summary>A drag-list entry: its icon at child 2, its frame (a button) at 3, stars at 4, name at 6, mark at 8.</summary>
+    private static UiNode DragEntry(int i)
+    {
+        var stars = Ui.Node("Stars").Anchors(0, 0, 1, 0).Size(0, 20).Pivot(0.5f, 0);
+        for (int s = 0; s < 6; s++) stars.Child(Ui.Image("Star" + s, UiStyle.Badge).AnchorAt(0, 0.5f).At(10 + 16 * s, 0).Size(14, 14).Inactive());
+        return Ui.Node("Entry" + i).AnchorAt(0.5f, 0.5f).At(-440 + 110 * i, 0).Size(100, 104).Inactive().Child(
+            Ui.Node("Back"),
+            Ui.Node("Slot"),
+            Ui.Image("Icon", UiStyle.Badge).Stretch(8),
+            Ui.Image("Frame", UiStyle.Row, sliced: true).Stretch().With("Button"),
+            stars,
+            Ui.Node("Spare"),
+            Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).Size(0, 24),
+            Ui.Node("Spare2"),
+            Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Size(24, 24).Inactive());
+    }
+
+    /// <summary>The outfit-demand prompt: the NPC picture, the demand text and the close button on a veil.</summary>
+    private static UiNode Demand(string name) =>
+        Layer(name).Child(Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
+            Ui.Panel("Panel", 860, 600).AnchorAt(0.5f, 0.5f).With("PartDemand",
+                ("picTop", UiNode.Ref("Veil/Panel/Picture")), ("text", UiNode.Ref("Veil/Panel/Demand")), ("close", UiNode.Ref("Veil/Panel/Close"))).Child(
+                Ui.Image("Picture", UiStyle.Badge).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(200, 200),
+                Ui.Text("Demand", "").AnchorAt(0.5f, 0.5f).At(0, -40).Size(740, 180),
+                Ui.Button("Close", "OK").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50))));
+
+    // A prompt made at the scene root brings its own canvas, drawn over the room's.
+    private static UiNode Layer(string name) =>
+        Ui.Node(name).Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 100)).With("CanvasScaler").With("GraphicRaycaster");
+}
