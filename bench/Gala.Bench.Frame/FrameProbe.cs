@@ -17,13 +17,17 @@ internal sealed class FrameProbe(Func<TimeSpan> batchTime)
     private double _cpuStart;
     private TimeSpan _batchBefore;
 
+    private long _allocatedStart;
+
     public List<double> CpuMs { get; } = new();
+    /// <summary>Bytes the main thread allocated in each frame: garbage that brings the collector into later frames.</summary>
+    public List<long> Allocated { get; } = new();
     public List<double[]> PhaseMs { get; } = new();
     public bool Recording { get; set; }
 
     public void Attach(Stage stage)
     {
-        stage.Hook(FramePhase.Input, () => { _cpuStart = ThreadClock.Milliseconds(); _at[0] = Now(); });
+        stage.Hook(FramePhase.Input, () => { _cpuStart = ThreadClock.Milliseconds(); _allocatedStart = GC.GetAllocatedBytesForCurrentThread(); _at[0] = Now(); });
         stage.Hook(FramePhase.Web, () => _at[1] = Now());
         stage.Hook(FramePhase.Update, () => _at[2] = Now());
         stage.Hook(FramePhase.Late, () => _at[3] = Now());
@@ -36,6 +40,7 @@ internal sealed class FrameProbe(Func<TimeSpan> batchTime)
         _at[5] = Now();
         if (!Recording) return;
         CpuMs.Add(ThreadClock.Milliseconds() - _cpuStart);
+        Allocated.Add(GC.GetAllocatedBytesForCurrentThread() - _allocatedStart);
         var phases = Enumerable.Range(0, Phases.Length - 1).Select(i => _at[i + 1] - _at[i]).ToList();
         // Walking the draw list and filling the batch, the rest of drawing being the show of the frame.
         phases.Add((batchTime() - _batchBefore).TotalMilliseconds);
@@ -45,6 +50,7 @@ internal sealed class FrameProbe(Func<TimeSpan> batchTime)
     public void Clear()
     {
         CpuMs.Clear();
+        Allocated.Clear();
         PhaseMs.Clear();
     }
 

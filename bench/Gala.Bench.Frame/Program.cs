@@ -46,8 +46,11 @@ string[] scenes = [Empty, GameLoginScene.Name, ScenceName.SNmain];
 var cpu = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var phases = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var builds = scenes.ToDictionary(s => s, _ => new List<double>());
+var allocated = scenes.ToDictionary(s => s, _ => new List<long>());
+int gen0 = 0;
 
 foreach (string scene in scenes) Measure(scene, record: false);
+gen0 = GC.CollectionCount(0);
 for (int r = 0; r < rounds; r++)
     for (int k = 0; k < scenes.Length; k++)
         Measure(scenes[(r + k) % scenes.Length], record: true);
@@ -64,6 +67,9 @@ foreach (string scene in scenes)
     Console.WriteLine($"  {Label(scene),-18} {Spread(rs.Select(f => Quantile(f, 0.5)))} {Spread(rs.Select(f => Quantile(f, 0.99)))} " +
                       $"{Quantile(all, 0.99),8:F3} {all.Max(),8:F3}");
 }
+Console.WriteLine("main thread's allocations per frame, median and max, KB: " + string.Join(", ", scenes.Select(s =>
+    $"{Label(s)} {Quantile(allocated[s].Select(b => (double)b).ToArray(), 0.5) / 1024:F1} / {allocated[s].Max() / 1024.0:F1}")) +
+    $"; {GC.CollectionCount(0) - gen0} gen-0 collections in the measured frames");
 Console.WriteLine("wall time per phase, median frame of all rounds, ms:");
 Console.WriteLine($"  {"scene",-18} " + string.Join(" ", FrameProbe.Phases.Select(p => $"{p,18}")));
 foreach (string scene in scenes)
@@ -97,6 +103,7 @@ void Measure(string scene, bool record)
     if (!record) return;
     builds[scene].Add(build);
     cpu[scene].Add(probe.CpuMs.ToArray());
+    allocated[scene].AddRange(probe.Allocated);
     phases[scene].AddRange(probe.PhaseMs);
 }
 

@@ -168,7 +168,18 @@ public sealed partial class StageRenderer : IDisposable
     }
 
     /// <summary>The copies shadows and outlines draw behind a graphic: offsets and their colour.</summary>
-    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor)
+    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor) =>
+        HasShadow(g) ? ShadowCopies(g, graphicColor) : [];
+
+    // Checked first so that the many graphics without a shadow cost no iterator a frame.
+    private static bool HasShadow(Graphic g)
+    {
+        foreach (var c in g.SceneObject.AllComponents)
+            if (c is Shadow) return true;
+        return false;
+    }
+
+    private static IEnumerable<(Vector2 Offset, Color Color)> ShadowCopies(Graphic g, Color graphicColor)
     {
         foreach (var c in g.SceneObject.AllComponents)
         {

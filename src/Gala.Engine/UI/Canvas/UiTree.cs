@@ -45,7 +45,9 @@ internal static class UiTree
             foreach (var c in o.AllComponents)
                 if (c is Graphic { IsActiveAndEnabled: true } g) batch.Items.Add(new DrawItem(g, canvas, null, hideOwn));
         }
-        foreach (var child in o.ChildrenList.ToArray()) Walk(child, batch, canvas, batches);
+        // The walk only reads, so the children need no copy.
+        var children = o.ChildrenList;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], batch, canvas, batches);
     }
 
     private static string RootCanvasOrSelfLayer(this Canvas c) => c.IsSortingCanvas ? c.SortingLayerName : c.RootCanvas.SortingLayerName;
