@@ -15,6 +15,20 @@ public sealed class PlayerStore
         return reader.Read() ? PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1)) : null;
     }
 
+    /// <summary>
+    /// One text field of the stored document, read by SQLite without the document being parsed here; null when
+    /// the player has no row, "" when the document has no such field. The field is named as the document names it.
+    /// </summary>
+    public string? ReadText(long accountId, string field)
+    {
+        using var command = _work.Command("SELECT version, json_extract(state, $path) FROM players WHERE account_id = $account",
+            ("$account", accountId), ("$path", "$." + field));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read()) return null;
+        PlayerState.CheckVersion(reader.GetInt32(0));
+        return reader.IsDBNull(1) ? "" : Convert.ToString(reader.GetValue(1), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     public void Save(long accountId, PlayerState state, DateTimeOffset now)
     {
         using var command = _work.Command(

@@ -55,4 +55,16 @@ public sealed class HeartBeatTests : ServerTest
         }
         Assert.Equal(0, (await Client.Game("get_player_data")).Result);
     }
+
+    [Fact]
+    public async Task Heartbeat_shows_the_stored_risk_warning()
+    {
+        await Client.AsNewPlayer("rita001");
+        EditPlayer(state => state.RiskPrompt = "Unusual sign-in from a new device");
+
+        var answer = await Client.Game("heart_beat", Beat(Client.Token));
+
+        Assert.Equal(0, answer.Result);
+        Assert.Equal("Unusual sign-in from a new device", answer.Text("risk_prompt"));
+    }
 }
