@@ -12,6 +12,8 @@ using Game.Sockets;
 // Other modes:
 //   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
 //   ... -- recycling  scrolling a recycling list of 10,000 items end to end and back
+//   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
+//                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
 const int Rounds = BenchTiming.Rounds;
 const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
@@ -19,6 +21,12 @@ const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
 if (args is ["recycling", ..])
 {
     RecyclingBench.Run();
+    return;
+}
+
+if (args is ["doll", ..])
+{
+    DollBench.Run();
     return;
 }
 

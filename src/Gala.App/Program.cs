@@ -64,7 +64,7 @@ public static class Program
             return 2;
         }
         ServerAddresses addresses;
-        try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find()); }
+        try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null); }
         catch (IOException e)
         {
             Console.Error.WriteLine($"The local server could not start: {e.Message}");

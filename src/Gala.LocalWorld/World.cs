@@ -61,16 +61,26 @@ public sealed partial class World : IAsyncDisposable
         Settings = BuildSettings.Load(settingsPath);
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
         Driver = new SessionDriver(Stage, Options.ManualClock);
-        Server = await LocalServer.StartAsync(new ServerOptions
-        {
-            DataFolder = ServerFolder,
-            ShippedFolder = Options.ServerShipped,
-            SettingsPath = settingsPath,
-            RandomSeed = Options.RandomSeed,
-        });
+        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
         ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
             Options.Language, pastGateway: true);
     }
+
+    private ServerOptions ServerOptions(int port) => new()
+    {
+        Port = port,
+        DataFolder = ServerFolder,
+        ShippedFolder = Options.ServerShipped,
+        SettingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings,
+        RandomSeed = Options.RandomSeed,
+        PasswordIterations = Options.PasswordIterations ?? Gala.Server.Storage.PasswordHashing.DefaultIterations,
+    };
+
+    /// <summary>Stops the server as a crash or an operator would; its port stays the client's address.</summary>
+    public void StopServer() => Server.StopAsync().GetAwaiter().GetResult();
+
+    /// <summary>Starts the server again on the port it had, on the same database.</summary>
+    public void RestartServer() => Server = LocalServer.StartAsync(ServerOptions(Server.Port)).GetAwaiter().GetResult();
 
     public async ValueTask DisposeAsync()
     {

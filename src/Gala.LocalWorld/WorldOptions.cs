@@ -17,6 +17,9 @@ public sealed record WorldOptions
 
     public int RandomSeed { get; init; } = 7;
 
+    /// <summary>The server's password hash iterations; null keeps a real server's count.</summary>
+    public int? PasswordIterations { get; init; }
+
     /// <summary>The language texts are read in.</summary>
     public string Language { get; init; } = FixturePlayer.Language;
 

@@ -41,6 +41,7 @@ public class AppOptionsTests
     {
         var s = BuildSettingsLocator.Load(new AppOptions { Server = "http://localhost:7001" });
         Assert.Equal("http://localhost:7001/gate/", s.Addresses.Gateway);
+        Assert.Equal("http://localhost:7001/files/", s.Addresses.Files);
         Assert.Throws<ArgumentException>(() => BuildSettingsLocator.Load(new AppOptions { Mode = "no_such_mode" }));
         Assert.Throws<ArgumentException>(() => BuildSettingsLocator.Load(new AppOptions { Server = "ftp://x" }));
     }

@@ -54,8 +54,10 @@ internal static class Catalogue
             "quest_message_id", "message_npc_id", "message_name", "message_text", "message_unlock_text", "message_original",
             "message_unlock_team", .. Numbered("message_unlock{0}_{1}", 1, 3, "type", "childtype", "id", "num")]),
         R("Monetary.csv", "monetary_name", "monetary_id", "monetary_name", "la_zh_id", "icon", "reward_title", "task_icon"),
+        R("BodyBaseCloth.csv", "id", "id", "num", "parts_list", "body_in_shop"),
         L("Variable.csv", "id", "id", "num"),
         L("Cloth.csv", "cloth_id") with { MinCells = 45 },
+        L("ClothEffect.csv", "cloth_id") with { MinCells = 10 },
         L("Set.csv", "set_id", [
             "set_id", "set_name", "set_flavor", "set_type", "set_rarity", "set_icon", "abundle", .. Numbered("part{0}", 1, 14),
             .. Numbered("tag{0}", 1, 3), "set_reward_num", "artist", "set_cg_open", "set_cg_name", "set_cg_text", "set_cg_dt",
@@ -93,6 +95,8 @@ internal static class Catalogue
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),
         L("TextureUI.csv", "name") with { MinCells = 3 },
+        L("Mall.csv", "ID") with { MinCells = 24 },
+        L("BigBag.csv", "ID") with { MinCells = 31 },
         new("Tips.txt", Style.Line, -1, null, []),
     ];
 

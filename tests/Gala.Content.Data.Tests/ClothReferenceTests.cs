@@ -123,4 +123,19 @@ public class ClothReferenceTests
         Assert.Equal(PartKinds.Of("underpants"), kinds["1000020"]);
         Assert.Equal(PartKinds.Of("face"), kinds["1000026"]);
     }
+
+    [Fact]
+    public void Every_posture_of_the_body_table_is_a_body_cloth_whose_default_pieces_are_one_of_each_kind()
+    {
+        var kinds = KindById();
+        var bodies = ContentFolder.Table("BodyBaseCloth.csv");
+        Assert.NotEmpty(bodies.Rows);
+        Assert.All(bodies.Rows, row =>
+        {
+            Assert.Equal(PartKinds.Body, kinds[bodies.Cell(row, "id")]);
+            var pieces = bodies.Cell(row, "parts_list").Split(';');
+            Assert.All(pieces, p => Assert.True(kinds.ContainsKey(p), $"posture {row[0]}: piece {p}"));
+            Assert.Equal(pieces.Length, pieces.Select(p => kinds[p]).Distinct().Count());
+        });
+    }
 }

@@ -44,17 +44,17 @@ public sealed class ContentFixture : IDisposable
 
     public string Out(string name = "Shipped") => Path.Combine(Root, name);
 
-    public BuildResult Build(string outName = "Shipped", params TemplateRequiresAttribute[] requirements) =>
-        ContentBuild.Run(new BuildOptions { ContentDir = Content, OutDir = Out(outName), Requirements = requirements });
+    public BuildResult Build(string outName = "Shipped", params TemplateLayout[] layouts) =>
+        ContentBuild.Run(new BuildOptions { ContentDir = Content, OutDir = Out(outName), Layouts = layouts });
 
-    /// <summary>One row per part kind but the emotions, at the kind's default place, in bundles of four rows.</summary>
+    /// <summary>One row per part kind but the emotions, filling the kind's place on the doll, in bundles of four rows.</summary>
     public static string ClothTable()
     {
         var sb = new StringBuilder("clothes\r\nid,name\r\n");
         for (int kind = 1; kind <= 44; kind++)
         {
             if (kind == PartKinds.Emotion) continue;
-            var r = DollRegions.Of(kind);
+            var r = DollRegions.Place(kind);
             var cells = new string[45];
             Array.Fill(cells, "");
             cells[0] = (1000000 + kind).ToString();
@@ -62,7 +62,9 @@ public sealed class ContentFixture : IDisposable
             cells[15] = PartKinds.Names[kind];
             cells[19] = kind == PartKinds.Background ? "100_2" : $"p{kind}";
             cells[20] = kind == 3 ? "p3b" : "0";
-            cells[26] = r.Left.ToString(); cells[27] = r.Top.ToString();
+            // The centre of the piece, measured from the centre of the doll.
+            cells[26] = (r.Left + r.Width / 2f - DollRegions.Width / 2f).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            cells[27] = (r.Top + r.Height / 2f - DollRegions.Height / 2f).ToString(System.Globalization.CultureInfo.InvariantCulture);
             cells[28] = r.Width.ToString(); cells[29] = r.Height.ToString();
             cells[31] = "cloth" + (kind / 4);
             cells[32] = $"icon{kind}";

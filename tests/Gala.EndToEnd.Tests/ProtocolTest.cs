@@ -32,7 +32,8 @@ public abstract class ProtocolTest : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        World = await World.StartAsync(new WorldOptions { ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-" });
+        // Every case registers and logs in; the full count of a real server would make the suite slow.
+        World = await World.StartAsync(new WorldOptions { ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-", PasswordIterations = 1_000 });
         EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(Gala.Client.Foundation.Ui.HandlerID.Hand_ErrorWebRequest, _failures.Add);
         SelectVariables();
     }
@@ -92,6 +93,12 @@ public abstract class ProtocolTest : IAsyncLifetime
             && tip.windows!.ActiveSelf), "the tip never showed");
         return UIViewWindows.mDicWindows[HttpLoop.TipKey].windows!.GetComponentsInChildren<Text>(true).First().Content;
     }
+
+    /// <summary>Stops the server as a crash or an operator would; its port stays the client's address.</summary>
+    protected void StopServer() => World.StopServer();
+
+    /// <summary>Starts the server again on the port it had, on the same database.</summary>
+    protected void RestartServer() => World.RestartServer();
 
     public async Task DisposeAsync() => await World.DisposeAsync();
 }

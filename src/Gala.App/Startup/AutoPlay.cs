@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
 using Gala.Engine;
 
 namespace Gala.App.Startup;
@@ -13,7 +14,6 @@ namespace Gala.App.Startup;
 /// </summary>
 public sealed class AutoPlay
 {
-    private const int NameBox = 0, PasswordBox = 1, AgainBox = 2, LoginFrame = 3, RegistFrame = 4;
     private const string NameWindowName = "FirstChangeUserName(Clone)";
 
     private readonly string _nickname, _account, _password;
@@ -55,27 +55,27 @@ public sealed class AutoPlay
         switch (_step)
         {
             case Step.Notice when NoticeUIForm.Inistance is { } notice && notice.IsAlive() && notice.SceneObject.ActiveInHierarchy
-                                  && notice.SceneObject.ChildCount > 1:
-                Tap(notice.SceneObject.GetChild(1).GetChild(0));
+                                  && NoticeUIFormLayout.CloseNotice.FindOrNull(notice.SceneObject) is { } close:
+                Tap(close);
                 _step = Step.Form;
                 break;
-            case Step.Form when Form() is { ActiveInHierarchy: true } form:
-                Tap(form.GetChild(LoginFrame).GetChild(1));
+            case Step.Form when Background() is { } background && LoginBackGroundLayout.AccountForm.Find(background).ActiveInHierarchy:
+                Tap(LoginBackGroundLayout.ToRegistButton.Find(background));
                 _step = Step.Registration;
                 break;
-            case Step.Registration when Form() is { } form && form.GetChild(RegistFrame).ActiveInHierarchy:
-                Fill(form.GetChild(NameBox), _account);
-                Fill(form.GetChild(PasswordBox), _password);
-                Fill(form.GetChild(AgainBox), _password);
-                Tap(form.GetChild(RegistFrame).GetChild(0));
+            case Step.Registration when Background() is { } background && LoginBackGroundLayout.RegistFrame.Find(background).ActiveInHierarchy:
+                Fill(LoginBackGroundLayout.NameBox.Find(background), _account);
+                Fill(LoginBackGroundLayout.PasswordBox.Find(background), _password);
+                Fill(LoginBackGroundLayout.AgainBox.Find(background), _password);
+                Tap(LoginBackGroundLayout.RegistButton.Find(background));
                 _step = Step.Naming;
                 break;
             case Step.Naming when Scenes.Active == ScenceName.SNmain:
                 Finish();
                 break;
             case Step.Naming when Scenes.Active == ScenceName.SNNewName && SceneObject.Find(NameWindowName) is { ActiveInHierarchy: true } window:
-                Fill(window.GetChild(1), _nickname);
-                Tap(window.GetChild(3));
+                Fill(FirstChangeUserNameLayout.NameBox.Find(window), _nickname);
+                Tap(FirstChangeUserNameLayout.Confirm.Find(window));
                 Finish();
                 break;
         }
@@ -87,9 +87,8 @@ public sealed class AutoPlay
         Log.Info($"The road is played; {_nickname} is on her way to the hub.");
     }
 
-    private static SceneObject? Form() =>
-        SceneObject.Find(HttpServerIp.BackGroundName) is { } background && background.IsAlive() && background.ChildCount > 0
-            ? background.GetChild(0) : null;
+    private static SceneObject? Background() =>
+        SceneObject.Find(HttpServerIp.BackGroundName) is { } background && background.IsAlive() ? background : null;
 
     private void Tap(SceneObject target)
     {

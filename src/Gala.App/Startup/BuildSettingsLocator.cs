@@ -41,7 +41,13 @@ public static class BuildSettingsLocator
             var a = s.Addresses;
             var servers = new Dictionary<string, ServerAddresses>(s.Servers)
             {
-                [s.ServerMode] = new ServerAddresses { Gateway = Rebase(a.Gateway, baseUri), Game = Rebase(a.Game, baseUri) },
+                [s.ServerMode] = new ServerAddresses
+                {
+                    Gateway = Rebase(a.Gateway, baseUri),
+                    Game = Rebase(a.Game, baseUri),
+                    // The update files come from the same server, under their own path.
+                    Files = a.Files.Length == 0 ? "" : Rebase(a.Files, baseUri),
+                },
             };
             s = s with { Servers = servers };
         }

@@ -10,7 +10,7 @@ public static class HeadlessRun
         bool quit = false;
         var watch = new ExitWatch(stage, o, () => quit = true);
         Scenes.Load(firstScene);
-        Console.CancelKeyPress += (_, e) => { e.Cancel = true; quit = true; };
+        using var signals = StopSignals.Register(() => quit = true);
         stage.Run(NullBackend.Instance, () => quit);
         Log.Info($"Gala ran {Time.FrameCount} frames headless.");
         return watch.Code;

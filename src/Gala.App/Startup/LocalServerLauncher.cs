@@ -27,11 +27,14 @@ public static class LocalServerLauncher
     /// <summary>The addresses this run plays against, as <see cref="Start"/> settled them.</summary>
     public static ServerAddresses? Addresses { get; private set; }
 
-    /// <summary>The addresses to play against, after starting the local server where the mode asks for one.</summary>
-    public static ServerAddresses Start(BuildSettings settings, string settingsPath)
+    /// <summary>
+    /// The addresses to play against, after starting the local server where the mode asks for one. A server
+    /// named on the command line is played against as it is, loopback or not: someone else started it.
+    /// </summary>
+    public static ServerAddresses Start(BuildSettings settings, string settingsPath, bool serverGiven = false)
     {
         var a = settings.Addresses;
-        if (!IsLocal(a)) return Addresses = a;
+        if (serverGiven || !IsLocal(a)) return Addresses = a;
         int port = new Uri(a.Game).Port;
         Running = LocalServer.StartAsync(new ServerOptions
         {

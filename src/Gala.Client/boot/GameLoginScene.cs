@@ -8,13 +8,11 @@ namespace Gala.Client.Boot;
 /// The first scene "GameLogin": the protocol pump, the background that the login screen opens under, the
 /// canvas in front for short messages, and the server-address object with the build's settings.
 /// </summary>
-[TemplateRequires(BackGroundTemplate, "4")]
-[TemplateRequires(ForeCanvasTemplate, ":Canvas")]
 public static class GameLoginScene
 {
     public const string Name = ScenceName.SNlogin;
-    public const string BackGroundTemplate = "Prefab/ScenePath/LoginBackGround";
-    public const string ForeCanvasTemplate = "Prefab/ScenePath/ForeCanvas";
+    public const string BackGroundTemplate = LoginBackGroundLayout.Template;
+    public const string ForeCanvasTemplate = ForeCanvasLayout.Template;
 
     /// <summary>What the scene gives its server-address object.</summary>
     public sealed record Setup

@@ -11,8 +11,6 @@ public partial class HttpServerIp
     public const int NoVersionTextId = 70011;
     public const int NoNoticeTextId = 70012;
     public const string BackGroundName = "BackGround";
-    /// <summary>The background's child that waits for the notice and gives way to the login screen.</summary>
-    public const int BackGroundWaitingChild = 4;
 
     public void StartLoadGameLogin() => StartRoutine(LoadGameLogin());
 
@@ -128,8 +126,7 @@ public partial class HttpServerIp
         string notice = ReplyText.Text(ReplyText.Parse(smg)?[HttpKeys.Key_data]?["msg"]) ?? "";
         if (!_background.IsAlive()) _background = SceneObject.Find(BackGroundName);
         var background = _background.OrNull();
-        if (background is not null && background.ChildCount > BackGroundWaitingChild)
-            background.GetChild(BackGroundWaitingChild).SetActive(false);
+        if (background is not null) LoginBackGroundLayout.Waiting.FindOrNull(background)?.SetActive(false);
         NoticeUIForm.Create(background?.Transform, notice);
         Destroy(this);
     }

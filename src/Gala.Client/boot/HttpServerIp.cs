@@ -41,7 +41,12 @@ public partial class HttpServerIp : Behaviour
     private bool _getIP, _getObbIP, _getVersion, _getNotice;
     private SceneObject? _background;
 
-    protected override void Awake() => isGameLogin = true;
+    protected override void Awake()
+    {
+        // An earlier account's login may have switched logging off; the road starts with it on.
+        Log.Enabled = true;
+        isGameLogin = true;
+    }
 
     // Settings are given after the component is added, so the road starts on the first frame rather than in Awake.
     protected override void Start()

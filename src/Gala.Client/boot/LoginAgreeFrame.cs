@@ -13,7 +13,7 @@ namespace Gala.Client.Boot;
 /// </summary>
 public class LoginAgreeFrame : ListenRichTextEvent
 {
-    public const string ProtocolTemplate = "MainMenu/LoginProtocol";
+    public const string ProtocolTemplate = LoginProtocolLayout.Template;
     public const string AgreeKey = "AgreeProtocols";
     public const string LinkColor = "#ffdd69";
 
@@ -44,8 +44,7 @@ public class LoginAgreeFrame : ListenRichTextEvent
         {
             btn_CheckOn = box;
             box.OnClick.AddListener(ShowCheckOn);
-            check_on = box.SceneObject.ChildCount > 0 && box.SceneObject.GetChild(0).ChildCount > 0
-                ? box.SceneObject.GetChild(0).GetChild(0) : null;
+            check_on = NoticeUIFormLayout.AgreementTick.FindOrNull(NoticeUIFormLayout.Agreement.RootOf(SceneObject));
             check_on?.SetActive(is_check_on);
         }
         version = ReadVersion();

@@ -8,7 +8,6 @@ namespace Gala.Client.Boot;
 /// The screen that shows the licence and service agreement (link 1) or the privacy policy (link 2), read once
 /// from the plain text files of the configuration folder. Its return button hides it for reuse.
 /// </summary>
-[TemplateRequires(LoginAgreeFrame.ProtocolTemplate, "0:Image", "1/0:Text", "2:Scrollbar", "3:Button")]
 public class LoginProtocol : Behaviour
 {
     public const string Folder = "AbundleConfig/TextProtocols/";
@@ -28,12 +27,12 @@ public class LoginProtocol : Behaviour
     protected override void Awake()
     {
         var o = SceneObject;
-        Img_Title = o.GetChild(0).GetComponent<Image>();
-        txt_Content = o.GetChild(1).GetComponentInChildren<Text>(true);
+        Img_Title = LoginProtocolLayout.Title.Get(o);
+        txt_Content = LoginProtocolLayout.Content.Get(o);
         scrollbar = o.GetComponentInChildren<Scrollbar>(true);
         sizeFitter = o.GetComponentInChildren<ContentSizeFitter>(true);
-        btn_Return = o.GetChild(3).GetComponent<Button>();
-        btn_Return?.OnClick.AddListener(Hide);
+        btn_Return = LoginProtocolLayout.Return.Get(o);
+        btn_Return.OnClick.AddListener(Hide);
         Img_Agreement = Resources.Load<Sprite>("UI/Protocol/5_biaoti_3");
         Img_Privacy = Resources.Load<Sprite>("UI/Protocol/5_biaoti_2");
     }

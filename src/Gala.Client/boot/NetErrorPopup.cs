@@ -9,10 +9,9 @@ namespace Gala.Client.Boot;
 /// The short message popup of the start-up road: the tip template under the scene object "ForeCanvas" (or
 /// a parent of the caller's), showing one text for a few seconds.
 /// </summary>
-[TemplateRequires(TemplatePath, "0:Text")]
 public static class NetErrorPopup
 {
-    public const string TemplatePath = "Prefab/NetErrorInfomation";
+    public const string TemplatePath = NetErrorInfomationLayout.Template;
     public const string ForeCanvasName = "ForeCanvas";
     public const float Seconds = 3;
 
@@ -31,7 +30,7 @@ public static class NetErrorPopup
     {
         var popup = HttpInitCreat.InitHttpInitCreat(TemplatePath, parent, Vector3.Zero, 1);
         if (popup is null) return null;
-        if (popup.ChildCount > 0 && popup.GetChild(0).GetComponent<Text>() is { } label) label.Content = text;
+        if (NetErrorInfomationLayout.Text.GetOrNull(popup) is { } label) label.Content = text;
         // The template is also the pump's tip, which hides itself after 2 s and may offer a purchase; this
         // popup keeps its own time and offers nothing.
         if (popup.GetComponent<ErrorRpomptInfo>() is { } tip) tip.Enabled = false;

@@ -10,12 +10,10 @@ using Game.Sockets;
 namespace Gala.Client.Boot;
 
 // The prompt to continue or abandon an unfinished chapter.
-[TemplateRequires(PromptPath, "0/1", "0/2:Text", "1/0", "1/1:Image", "1/2", "1/3:Button", "1/4:Button")]
-[TemplateRequires(CountionBodyPath)]
 public partial class NewGameStart
 {
-    public const string PromptPath = "Prefab/Shop/Shop_Refresh_Prompt";
-    public const string CountionBodyPath = "Prefab/Party/CountionBody";
+    public const string PromptPath = RefreshPromptLayout.Template;
+    public const string CountionBodyPath = CountionBodyLayout.Template;
     public const int PromptKey = 10012;
     public const string PromptText = "21268";
     public const string PromptPicture = "UI/Dance/Player/2_likaiwuhui_1";
@@ -26,21 +24,19 @@ public partial class NewGameStart
     {
         prompt = UIViewWindows.ShowWindows(PromptPath, Vector3.Zero, PromptKey, IWindowsLayer.WinLevel1, SceneObject.Parent?.Transform);
         if (prompt is null) return;
-        Part(0, 1).SetActive(false);
-        Part(1, 0).SetActive(false);
-        Part(1, 2).SetActive(false);
-        var text = Part(0, 2).GetComponent<Text>()!;
+        RefreshPromptLayout.Cost.Find(prompt).SetActive(false);
+        RefreshPromptLayout.Icon.Find(prompt).SetActive(false);
+        RefreshPromptLayout.Price.Find(prompt).SetActive(false);
+        var text = RefreshPromptLayout.Body.Get(prompt);
         text.Content = Language.Instance.Get(PromptText).Replace("\\n", "\n", StringComparison.Ordinal);
         text.Transform.SizeDelta = new Vector2(650, 190);
-        var picture = Part(1, 1).GetComponent<Image>()!;
+        var picture = RefreshPromptLayout.Picture.Get(prompt);
         picture.Sprite = HttpInitCreat.LoadSprite(PromptPicture);
         picture.SetNativeSize();
         picture.Transform.AnchoredPosition = new Vector2(-304, -16);
-        Part(1, 3).GetComponent<Button>()!.OnClick.AddListener(ContinueChapter);
-        Part(1, 4).GetComponent<Button>()!.OnClick.AddListener(AbandonChapter);
+        RefreshPromptLayout.Continue.Get(prompt).OnClick.AddListener(ContinueChapter);
+        RefreshPromptLayout.Abandon.Get(prompt).OnClick.AddListener(AbandonChapter);
     }
-
-    private SceneObject Part(int a, int b) => prompt!.GetChild(a).GetChild(b);
 
     private void ContinueChapter()
     {
@@ -61,8 +57,8 @@ public partial class NewGameStart
 
     private void Unhook()
     {
-        Part(1, 3).GetComponent<Button>()!.OnClick.RemoveAllListeners();
-        Part(1, 4).GetComponent<Button>()!.OnClick.RemoveAllListeners();
+        RefreshPromptLayout.Continue.Get(prompt!).OnClick.RemoveAllListeners();
+        RefreshPromptLayout.Abandon.Get(prompt!).OnClick.RemoveAllListeners();
     }
 
     private static void ClosePrompt()

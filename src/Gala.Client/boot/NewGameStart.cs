@@ -15,10 +15,9 @@ namespace Gala.Client.Boot;
 /// timed steps, it asks for the player's data and the guide flags, runs the progress bar, and then opens the
 /// scene the player goes on to.
 /// </summary>
-[TemplateRequires(TemplatePath, "1:NewGameStart", "1/2/1:Image")]
 public partial class NewGameStart : Behaviour
 {
-    public const string TemplatePath = "Prefab/ScenePath/GameStart";
+    public const string TemplatePath = GameStartLayout.Template;
 
     static NewGameStart() => ProcessState.Register(() => isFirst = false);
 
@@ -51,7 +50,7 @@ public partial class NewGameStart : Behaviour
         _ = new ReadNameCsv();
         _ = new ReadInvitationTaskCsv();
         _ = PrestigeRead.Instance;
-        mPromptTex = SceneObject.GetChild(2).GetChild(1).GetComponent<Image>();
+        mPromptTex = GameStartLayout.BarFill.Get(GameStartLayout.Loading.RootOf(SceneObject));
         VisitSetUp();
     }
 

@@ -10,8 +10,6 @@ namespace Gala.Client.Boot;
 /// frame's action, its second the switch to the other frame. The form's boxes are the input fields among the
 /// form's children: the user name, the password, and the password again for registration.
 /// </summary>
-[TemplateRequires(NoticeUIForm.BackGroundTemplate, "0/0:InputField", "0/1:InputField", "0/2:InputField",
-    "0/3:NewRegist", "0/3/0:Button", "0/3/1:Button", "0/4:NewRegist", "0/4/0:Button", "0/4/1:Button")]
 public partial class NewRegist : Behaviour
 {
     public const string LoginFrameName = "Login";
@@ -26,10 +24,17 @@ public partial class NewRegist : Behaviour
     {
         ForgetStoredPassword();
         bool login = SceneObject.Name == LoginFrameName;
-        if (SceneObject.ChildCount > 0)
-            SceneObject.GetChild(0).GetComponent<Button>()?.OnClick.AddListener(login ? Login : Regist);
-        if (SceneObject.ChildCount > 1)
-            SceneObject.GetChild(1).GetComponent<Button>()?.OnClick.AddListener(login ? GoToRegistFrame : GoToLoginFrame);
+        var background = (login ? LoginBackGroundLayout.LoginFrame : LoginBackGroundLayout.RegistFrame).RootOf(SceneObject);
+        if (login)
+        {
+            LoginBackGroundLayout.LoginButton.Get(background).OnClick.AddListener(Login);
+            LoginBackGroundLayout.ToRegistButton.Get(background).OnClick.AddListener(GoToRegistFrame);
+        }
+        else
+        {
+            LoginBackGroundLayout.RegistButton.Get(background).OnClick.AddListener(Regist);
+            LoginBackGroundLayout.ToLoginButton.Get(background).OnClick.AddListener(GoToLoginFrame);
+        }
         if (login) FillRemembered();
     }
 

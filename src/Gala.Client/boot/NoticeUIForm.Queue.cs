@@ -46,14 +46,14 @@ public partial class NoticeUIForm
     {
         if (!LoginSeat.IsAlive())
         {
-            LoginSeat = SceneObject.GetChild(2);
-            LoginSeat.GetChild(2).GetComponent<Button>()?.OnClick.AddListener(CloseQueue);
+            LoginSeat = NoticeUIFormLayout.Queue.Find(SceneObject);
+            NoticeUIFormLayout.CloseQueue.Get(SceneObject).OnClick.AddListener(CloseQueue);
         }
         LoginSeat!.SetActive(true);
         StopAllRoutines();
         (_hour, _min, _sec) = (hour, min, sec);
         StartRoutine(Countdown(sec));
-        if (LoginSeat.GetChild(8).GetComponent<Text>() is { } seat) seat.Content = s_seat + pos + s_color;
+        NoticeUIFormLayout.QueueSeat.Get(SceneObject).Content = s_seat + pos + s_color;
         ShowTime();
     }
 
@@ -87,7 +87,7 @@ public partial class NoticeUIForm
 
     private void ShowTime()
     {
-        if (LoginSeat.IsAlive() && LoginSeat!.GetChild(9).GetComponent<Text>() is { } time) time.Content = s_timer + QueueTime + s_color;
+        if (LoginSeat.IsAlive()) NoticeUIFormLayout.QueueTime.Get(SceneObject).Content = s_timer + QueueTime + s_color;
     }
 
     private void CloseQueue()

@@ -45,6 +45,9 @@ public partial class NoticeUIForm
             var data = LoginReply.Data(content);
             UserPlayer.Instance.uid = LoginReply.Text(data, "uid");
             HttpPublishClient.Token = LoginReply.Text(data, "token");
+            // The server decides per account whether this client writes a log at all.
+            string log = LoginReply.Text(data, "log");
+            Log.Enabled = log.Length > 0 && log != "0";
             isEnter = true;
             isSending = 1;
         }
@@ -81,8 +84,9 @@ public partial class NoticeUIForm
         if (errorMsg.tcpPort != HttpTcpPort.Morvane_SDK) return;
         var network = errorMsg.e as HttpRequestException;
         string code = network is not null ? "0" : "-0";
-        string status = network is not null ? ((int)network.HttpRequestError).ToString(System.Globalization.CultureInfo.InvariantCulture)
-            : errorMsg.error.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // The answer's status when the server sent one, else the transfer's own error code.
+        int detail = network?.StatusCode is { } answered ? (int)answered : errorMsg.error;
+        string status = detail.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Prompt(Text(21183) + $"({code}{status})");
         isSending = 3;
         if (network is not null)

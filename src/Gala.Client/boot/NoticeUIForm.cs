@@ -12,12 +12,10 @@ namespace Gala.Client.Boot;
 /// The login screen, made by the first scene under "BackGround": the notice board, the SDK login or (in the
 /// development modes) the account form, the login queue, and the start button that enters the game.
 /// </summary>
-[TemplateRequires(TemplatePath, "0/0:Button", "1/0:Button", "2/2:Button", "2/8:Text", "2/9:Text")]
-[TemplateRequires(BackGroundTemplate, "0", "3:Button", "3/1:NonDrawingGraphic", "3/2:Button", "4")]
 public partial class NoticeUIForm : Behaviour
 {
-    public const string TemplatePath = "TaskView/NoticeUIForm";
-    public const string BackGroundTemplate = "Prefab/ScenePath/LoginBackGround";
+    public const string TemplatePath = NoticeUIFormLayout.Template;
+    public const string BackGroundTemplate = LoginBackGroundLayout.Template;
     public const string BackGroundName = "BackGround";
 
     static NoticeUIForm() => ProcessState.Register(() => { Inistance = null; tatolLogin = 0; });
@@ -45,7 +43,7 @@ public partial class NoticeUIForm : Behaviour
         return form;
     }
 
-    /// <summary>The object the screen was made under: child 0 the account form, child 3 the start button.</summary>
+    /// <summary>The object the screen was made under, a copy of the background (<see cref="LoginBackGroundLayout"/>).</summary>
     public SceneObject? Background => SceneObject.Parent.OrNull();
 
     protected override void Start()
@@ -53,19 +51,19 @@ public partial class NoticeUIForm : Behaviour
         if (Inistance.IsAlive() && Inistance != this) Destroy(Inistance!.SceneObject);
         Inistance = this;
 
-        _close = SceneObject.GetChild(1).GetChild(0).GetComponent<Button>();
-        _close?.OnClick.AddListener(CloseNotice);
-        if (Background?.GetChild(3) is { } start)
+        _close = NoticeUIFormLayout.CloseNotice.Get(SceneObject);
+        _close.OnClick.AddListener(CloseNotice);
+        // Made under anything but the background (a screen browser, a test), the screen has no start button to bind.
+        if (Background is { } background && LoginBackGroundLayout.StartButton.GetOrNull(background) is { } start)
         {
-            _start = start.GetComponent<Button>();
-            _start?.OnClick.AddListener(StartButton);
-            var center = start.GetChild(2);
-            center.SetActive(SDKBridge.IsShowUserCenterButton());
-            _userCenter = center.GetComponent<Button>();
-            _userCenter?.OnClick.AddListener(UserCenter);
+            _start = start;
+            _start.OnClick.AddListener(StartButton);
+            _userCenter = LoginBackGroundLayout.UserCenter.Get(background);
+            _userCenter.SceneObject.SetActive(SDKBridge.IsShowUserCenterButton());
+            _userCenter.OnClick.AddListener(UserCenter);
         }
-        _change = SceneObject.GetChild(0).GetChild(0).GetComponent<Button>();
-        _change?.OnClick.AddListener(ChangeAccount);
+        _change = NoticeUIFormLayout.ChangeAccount.Get(SceneObject);
+        _change.OnClick.AddListener(ChangeAccount);
 
         // Also in the SDK modes, whose form never opens.
         NewRegist.ForgetStoredPassword();
@@ -79,11 +77,14 @@ public partial class NoticeUIForm : Behaviour
     private void CloseNotice()
     {
         _close?.OnClick.RemoveListener(CloseNotice);
-        SceneObject.GetChild(1).SetActive(false);
+        NoticeUIFormLayout.Notice.Find(SceneObject).SetActive(false);
         if (FormMode)
         {
-            if (Background?.GetChild(3).GetChild(1).GetComponent<NonDrawingGraphic>() is { } hit) hit.RaycastTarget = false;
-            Background?.GetChild(0).SetActive(true);
+            if (Background is { } background && LoginBackGroundLayout.StartHit.GetOrNull(background) is { } hit)
+            {
+                hit.RaycastTarget = false;
+                LoginBackGroundLayout.AccountForm.Find(background).SetActive(true);
+            }
             return;
         }
         SdkManage.SdkBridgeSame.AddSdkBridgeSameEvent(AppMsg.AccountLoginOut, SdkOutCallBack);

@@ -12,8 +12,6 @@ namespace Gala.Client.Boot;
 public class SendNewName
 {
     public const string WindowName = "FirstChangeUserName(Clone)";
-    public const int ConfirmChild = 3;
-    public const int NameBoxChild = 1;
 
     private readonly string _text;
 
@@ -30,7 +28,7 @@ public class SendNewName
         var window = SceneObject.Find(WindowName);
         if (error != 0)
         {
-            if (window.IsAlive() && window!.ChildCount > ConfirmChild && window.GetChild(ConfirmChild).GetComponent<Button>() is { } confirm)
+            if (window.IsAlive() && Hub.FirstChangeUserNameLayout.Confirm.GetOrNull(window!) is { } confirm)
                 confirm.Interactable = true;
             var parent = SceneObject.Find("Canvas") ?? SceneObject.Find("LoginCanvas");
             HttpLoop.ErrorSmgPrompt(error, parent?.Transform, null, 0, 0);

@@ -19,4 +19,10 @@ public partial class IconManger : Behaviour
 
     /// <summary>Lists the open menu again from the competition lists.</summary>
     public void UpdataMatch() => isMatch = true;
+
+    /// <summary>Clears the worn mark of every owned icon, so no cell shows as worn after the doll is undressed.</summary>
+    public static void ClearHideClothIcon()
+    {
+        foreach (var icon in Data.Clothes.IconModleMgr.Intante.dataDic.Values) icon.clothWear = false;
+    }
 }

@@ -1,25 +1,88 @@
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing.Effects;
 using Gala.Engine;
 
 namespace Gala.Client.Dressing;
 
 /// <summary>
-/// The dressing doll. For now only what the owned-icon store asks of it: taking the whole outfit off, which
-/// hides every part object; the dressing issues build the doll on this class.
+/// The dressing room's paper doll: a stack of picture layers under this object, kept in step with the worn
+/// outfit. A piece of part kind k is drawn on its master layer k and on up to two annex layers, -k and -(k+100).
 /// </summary>
 public partial class PartManage : Behaviour
 {
     static PartManage() => ProcessState.Register(() => instance = null);
 
+    public const string LayerTemplate = "Prefab/Object";
+    public const string PartnerTemplate = "Prefab/NpcObject";
+    /// <summary>Plain removals after which the engine is asked to release unused assets.</summary>
+    public const int ReleaseAfter = 10;
+
     private static PartManage? instance;
+
+    /// <summary>The layer map: layer number to layer object.</summary>
+    public Dictionary<int, SceneObject?> cPMPCPartModle = new();
+    /// <summary>The sort order recorded for each layer when it was made.</summary>
+    public Dictionary<SceneObject, int> order = new();
+    public PartModleData? PartModle_data;
+    public ClothModleMgr? cloth_data;
+    public int PSOchangeCount;
+    /// <summary>A put-on effect of the screen, restarted at each put-on; may be absent.</summary>
+    public SceneObject? Effect;
+    public EffectCloth? PMPCeffect;
+    public EffectClothManager? EClothManager;
+    /// <summary>True while the saved outfit is being put back on entry.</summary>
+    public bool isReset;
 
     /// <summary>The doll of the current scene; none outside the scenes that hold it.</summary>
     public static PartManage? Instance => instance.OrNull();
 
-    protected override void Awake() => instance = this;
-
-    /// <summary>Takes off the whole outfit.</summary>
-    public void ClearPMPC()
+    protected override void Awake()
     {
-        for (int i = 0; i < SceneObject.ChildCount; i++) SceneObject.GetChild(i).SetActive(false);
+        instance = this;
+        cloth_data = ClothModleMgr.Instance;
+        PartModle_data = PartModleData.Instance;
+    }
+
+    /// <summary>Listens to the worn outfit's piece and body events.</summary>
+    public void Subscribe(PartModleData data)
+    {
+        PartModle_data = data;
+        data.PartModleDataUpdataEvent += PartModleMountPointUpdata;
+        data.PartBodyDataUpdataEvent += PartBodyDataUpdate;
+    }
+
+    public void Unsubscribe(PartModleData data)
+    {
+        data.PartModleDataUpdataEvent -= PartModleMountPointUpdata;
+        data.PartBodyDataUpdataEvent -= PartBodyDataUpdate;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (PartModle_data is not null) Unsubscribe(PartModle_data);
+    }
+
+    /// <summary>The layer object of a number, when it is made and alive.</summary>
+    public SceneObject? Layer(int number) => cPMPCPartModle.GetValueOrDefault(number).OrNull();
+
+    private bool IsWorn(int kind) => PartModle_data?.TypeValue(kind) is not null;
+
+    /// <summary>Restarts the put-on effect.</summary>
+    public void ChangeEffectShow()
+    {
+        if (!Effect.IsAlive()) return;
+        Effect.SetActive(false);
+        Effect.SetActive(true);
+    }
+
+    /// <summary>Removes the cloth's effects from the doll.</summary>
+    public void EffectRemove(ClothModle mCloth) => PMPCeffect.OrNull()?.RemoveEffectCloth(mCloth.cCDid);
+
+    /// <summary>Sets a layer's worn flag and its active state together.</summary>
+    public void ShowOrHideBody(SceneObject? spr, bool isWear)
+    {
+        if (!spr.IsAlive()) return;
+        if (spr.GetComponent<BodyItem>() is { } item) item.wear = isWear ? 1 : 0;
+        spr.SetActive(isWear);
     }
 }

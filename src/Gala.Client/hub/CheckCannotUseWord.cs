@@ -9,10 +9,9 @@ namespace Gala.Client.Hub;
 /// The nickname window "PlayerInfo/FirstChangeUserName": the name box at child 1, the confirm button at
 /// child 3. A least stub of the hub's window: it checks the name and sends it.
 /// </summary>
-[TemplateRequires(TemplatePath, "1:InputField", "3:Button")]
 public class CheckCannotUseWord : Behaviour
 {
-    public const string TemplatePath = "PlayerInfo/FirstChangeUserName";
+    public const string TemplatePath = FirstChangeUserNameLayout.Template;
 
     /// <summary>The longest name the window takes, in characters.</summary>
     public int limit = 12;
@@ -21,13 +20,13 @@ public class CheckCannotUseWord : Behaviour
 
     protected override void Start()
     {
-        _confirm = SceneObject.GetChild(SendNewName.ConfirmChild).GetComponent<Button>();
-        _confirm?.OnClick.AddListener(CheckWord);
+        _confirm = FirstChangeUserNameLayout.Confirm.Get(SceneObject);
+        _confirm.OnClick.AddListener(CheckWord);
     }
 
     public void CheckWord()
     {
-        string name = SceneObject.GetChild(SendNewName.NameBoxChild).GetComponent<InputField>()?.Text ?? "";
+        string name = FirstChangeUserNameLayout.NameBox.Get(SceneObject).Text;
         int? refusal = name.Trim().Length == 0 ? 21400
             : new System.Globalization.StringInfo(name).LengthInTextElements > limit ? 21401
             : CheckNamePbz(name) != name ? 20154

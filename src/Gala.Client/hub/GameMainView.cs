@@ -9,11 +9,9 @@ namespace Gala.Client.Hub;
 /// The hub scene "GameMain" for now: the player's nickname and her coins, diamonds and power, kept up to date
 /// as replies change them. The hub's own screens replace it when they are built.
 /// </summary>
-[TemplateRequires(TemplatePath, "1:GameMainView", "1/1:Text", "1/2/0/0:Image", "1/2/0/1:Text", "1/2/0/2:Text",
-    "1/2/1/0:Image", "1/2/1/1:Text", "1/2/1/2:Text", "1/2/2/0:Image", "1/2/2/1:Text", "1/2/2/2:Text")]
 public class GameMainView : Behaviour
 {
-    public const string TemplatePath = "Prefab/ScenePath/GameMain";
+    public const string TemplatePath = GameMainLayout.Template;
 
     /// <summary>The purses shown, in row order, by currency key.</summary>
     public static readonly string[] Purses = ["coin", "diamond", "power"];
@@ -30,24 +28,25 @@ public class GameMainView : Behaviour
         template.Instantiate().Name = ScenceName.SNmain;
     }
 
-    public Text Nickname => SceneObject.GetChild(1).GetComponent<Text>()!;
+    private SceneObject Root => GameMainLayout.View.RootOf(SceneObject);
+
+    public Text Nickname => GameMainLayout.Nickname.Get(Root);
 
     /// <summary>The amount text of a purse row.</summary>
-    public Text Amount(int row) => SceneObject.GetChild(2).GetChild(row).GetChild(2).GetComponent<Text>()!;
+    public Text Amount(int row) => GameMainLayout.PurseAmount.Get(Root, row);
 
     protected override void Start()
     {
         var store = MonetaryMgr.Instance;
         for (int i = 0; i < Purses.Length; i++)
         {
-            var row = SceneObject.GetChild(2).GetChild(i);
             if (store.GetCurrencyIcon(Purses[i]) is { } icon)
             {
-                var image = row.GetChild(0).GetComponent<Image>()!;
+                var image = GameMainLayout.PurseIcon.Get(Root, i);
                 image.Sprite = icon;
                 image.Color = Color.White;
             }
-            row.GetChild(1).GetComponent<Text>()!.Content = store.GetCurrencyName(Purses[i]);
+            GameMainLayout.PurseName.Get(Root, i).Content = store.GetCurrencyName(Purses[i]);
         }
         Show();
         UserPlayer.Instance.DelChange += OnChange;

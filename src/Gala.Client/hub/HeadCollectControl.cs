@@ -49,10 +49,10 @@ public class HeadCollectControl : BaseControl
         foreach (string key in heads.KeyGet() ?? [])
         {
             if (heads.HeadGet(key) is not { } head) continue;
+            // No material to count: held none, but a "new" mark it already has stays.
             if (head.mMaterial.Length == 0)
             {
                 head.num = 0;
-                head.newHeads = 0;
                 continue;
             }
             // The server writes counts as text; a number is taken as well, anything else as none held.

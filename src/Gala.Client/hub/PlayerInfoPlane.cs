@@ -22,6 +22,8 @@ public partial class PlayerInfoPlane : Behaviour
             return;
         }
         Game.ModleMate.InitClear.InitReset();
+        // The next account starts below the panel level until its own level arrives.
+        AndroidBackButtonController.levelMask = 0;
         foreach (var root in Stage.Current.RootObjects.ToArray())
             foreach (var sdk in root.GetComponentsInChildren<SdkManage>(true))
                 Destroy(sdk.SceneObject);

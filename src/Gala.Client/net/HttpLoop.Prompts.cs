@@ -18,7 +18,6 @@ public partial class HttpLoop
     /// <summary>The values that make a code a text id.</summary>
     public const int CodeIsTextId = 10;
     private const string UnknownCodeText = "21017", NetworkFailedText = "21468", SignedInElsewhereText = "21418";
-    private const int NetworkTextChild = 1, RetryChild = 2, BackChild = 3, InfoButtonChild = 2;
 
     /// <summary>
     /// Shows a failure: a ready text (tip id the code), a text id (values 10), or a server code through the
@@ -100,7 +99,7 @@ public partial class HttpLoop
         if (Instance.IsAlive()) Instance!.errorGame = prompt;
         if (prompt is null) return;
         prompt.GetComponent<_PromptInfo>()?.Enter(_PromptInfo.InfoName + "#" + content + "#");
-        if (prompt.ChildCount <= InfoButtonChild || prompt.GetChild(InfoButtonChild).GetComponent<Button>() is not { } button) return;
+        if (PromptInfoViewLayout.Button.GetOrNull(prompt) is not { } button) return;
         if (!isDestroy)
         {
             button.OnClick.RemoveAllListeners();
@@ -124,11 +123,11 @@ public partial class HttpLoop
         if (loop.networkFailedPrompt.IsAlive() && loop.networkFailedPrompt!.ActiveInHierarchy) return;
         var prompt = ShowTipWindow(PromptPaths.NetworkPrompt, NetworkPromptKey, "network failed");
         loop.networkFailedPrompt = prompt;
-        if (prompt is null || prompt.ChildCount <= BackChild) return;
-        var text = prompt.GetChild(NetworkTextChild).GetComponentsInChildren<Text>(true).FirstOrDefault();
+        if (prompt is null || NetworkPromptLayout.Back.FindOrNull(prompt) is not { } back) return;
+        var text = NetworkPromptLayout.Body.Find(prompt).GetComponentsInChildren<Text>(true).FirstOrDefault();
         if (text is not null) text.Content = TextOf(NetworkFailedText);
-        Bind(prompt.GetChild(RetryChild), loop, l => l.RetryFailedRequests());
-        Bind(prompt.GetChild(BackChild), loop, l => l.BackToLogin());
+        Bind(NetworkPromptLayout.Retry.Find(prompt), loop, l => l.RetryFailedRequests());
+        Bind(back, loop, l => l.BackToLogin());
     }
 
     /// <summary>The prompt of a result that stops the game (70002, 74000, 74001, 74005); its button quits.</summary>

@@ -41,7 +41,8 @@ public partial class HttpPublishClient
                 ReadReply(request.Text);
                 break;
             case WebResult.ProtocolError:
-                Failed((int)request.StatusCode, new HttpRequestException(request.Error ?? "HTTP " + request.StatusCode));
+                Failed((int)request.StatusCode, new HttpRequestException(request.Error ?? "HTTP " + request.StatusCode, null,
+                    (System.Net.HttpStatusCode)request.StatusCode));
                 break;
             default:
                 SendFailed(new HttpRequestException(request.Error ?? "no answer"));

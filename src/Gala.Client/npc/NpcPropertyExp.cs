@@ -7,11 +7,10 @@ namespace Gala.Client.Npc;
 /// on a tap, so that a queue of gains can be walked panel by panel; the head picture, the level bars and the
 /// filling animation come with the NPC screens.
 /// </summary>
-[TemplateRequires(TemplatePath, ":NpcPropertyExp", ":Button")]
 public class NpcPropertyExp : Behaviour
 {
     /// <summary>The template the panel is made from.</summary>
-    public const string TemplatePath = "Prefab/Award/Npc_Property_Exp";
+    public const string TemplatePath = NpcPropertyExpLayout.Template;
 
     /// <summary>The gains of each batch number.</summary>
     public Dictionary<int, List<PropertyExp>> ExpIntroduce = new();

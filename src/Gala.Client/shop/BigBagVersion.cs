@@ -3,13 +3,21 @@ using Gala.Engine;
 namespace Gala.Client.Shop;
 
 /// <summary>
-/// The gift-bag table. For now only its cache, which an account change empties; the shop issues build the
-/// reader on this class (it fills the cache only when it is empty).
+/// The gift-bag table: each row is a bundle id and ten triples (reward type, reward id, amount). For now the
+/// rows are kept as their cells; the shop issues build the bundle records on this class.
 /// </summary>
 public static partial class BigBagVersion
 {
     static BigBagVersion() => ProcessState.Register(() => mDicBigBag.Clear());
 
-    /// <summary>The rows of "BigBag.csv" by id, as their cells.</summary>
+    public const string FileName = "BigBag.csv";
+
+    /// <summary>The rows of "BigBag.csv" by bundle id, as their cells; emptied by an account change.</summary>
     public static readonly Dictionary<int, string[]> mDicBigBag = new();
+
+    /// <summary>Reads the table when the cache is empty; a filled cache is kept as it is.</summary>
+    public static void ReadBigBagVersion()
+    {
+        if (mDicBigBag.Count == 0) ShopTableRows.Fill(mDicBigBag, FileName);
+    }
 }

@@ -14,11 +14,9 @@ namespace Gala.Client.Shop;
 /// one pushed), asks the server whether to show it, and shows its picture and close button or destroys itself.
 /// Buying through its areas comes with the shop's own work.
 /// </summary>
-[TemplateRequires(PosterPath, ":TokenBuyInterfaceView", "0:Image", "16:Button")]
 public class TokenBuyInterfaceView : Behaviour
 {
-    public const string PosterPath = "Prefab/ActiveClothGet/TokenBuyInterfaceView";
-    private const int PictureChild = 0, CloseChild = 16;
+    public const string PosterPath = TokenBuyInterfaceViewLayout.Template;
     private static readonly Vector2 DefaultClosePosition = new(445, 662);
 
     public SceneObject? ActivePoster;
@@ -72,11 +70,10 @@ public class TokenBuyInterfaceView : Behaviour
         string report = JsonRecords.ToJson(new show_token_buy_interface(row.interface_id, 0));
         _ = new HttpPublishClient(report, HttpTcpPort.Show_Token_Buy_Interface, null, HttpPublishClient.GamePort);
         if (CloseButton() is { } close) close.Transform.AnchoredPosition = ClosePosition(row.interface_off_button_XY);
-        var picture = SceneObject.GetChild(PictureChild);
-        if (picture.GetComponent<Image>() is { } image
-            && AssetsBundleManage.Instance.LoadAbundleShopImage(row.interface_icon, row.interface_package) is { } sprite)
+        var image = TokenBuyInterfaceViewLayout.Picture.Get(SceneObject);
+        if (AssetsBundleManage.Instance.LoadAbundleShopImage(row.interface_icon, row.interface_package) is { } sprite)
             image.Sprite = sprite;
-        picture.SetActive(true);
+        image.SceneObject.SetActive(true);
     }
 
     /// <summary>The close button's place: "x#y", or (445, 662) when the text does not give two parts.</summary>
@@ -103,5 +100,5 @@ public class TokenBuyInterfaceView : Behaviour
         return id;
     }
 
-    private Button? CloseButton() => SceneObject.ChildCount > CloseChild ? SceneObject.GetChild(CloseChild).GetComponent<Button>() : null;
+    private Button? CloseButton() => TokenBuyInterfaceViewLayout.Close.GetOrNull(SceneObject);
 }

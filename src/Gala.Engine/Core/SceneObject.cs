@@ -40,6 +40,8 @@ public sealed partial class SceneObject : EngineObject
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }
     public string Tag { get; set; } = "Untagged";
+    /// <summary>The template this tree was copied from; none for objects made in code and for the copy's children.</summary>
+    public Template? SourceTemplate { get; internal set; }
     public int Layer { get; set; }
 
     public bool Active

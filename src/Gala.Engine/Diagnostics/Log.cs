@@ -16,10 +16,13 @@ public static class Log
 
     static Log() => ProcessState.Register(() =>
     {
-        lock (Gate) { _file?.Dispose(); _file = null; _filePath = null; Received = null; ToConsole = true; MinimumConsoleLevel = LogLevel.Info; }
+        lock (Gate) { _file?.Dispose(); _file = null; _filePath = null; Received = null; Enabled = true; ToConsole = true; MinimumConsoleLevel = LogLevel.Info; }
     });
 
     public static event Action<LogEntry>? Received;
+
+    /// <summary>While false every entry is dropped: no console, no file, no listener.</summary>
+    public static bool Enabled { get; set; } = true;
     public static bool ToConsole { get; set; } = true;
     public static LogLevel MinimumConsoleLevel { get; set; } = LogLevel.Info;
 
@@ -31,6 +34,7 @@ public static class Log
 
     public static void Write(LogLevel level, string message, string? detail)
     {
+        if (!Enabled) return;
         var entry = new LogEntry(level, message, detail, Clock.Current.UtcNow);
         string line = $"{entry.Time:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}";
         lock (Gate)

@@ -56,11 +56,26 @@ public static class AssetLoaders
             {
                 // Paths may already carry the extension (bundles often name assets with it).
                 if (pathNoExt.EndsWith(ext, StringComparison.OrdinalIgnoreCase) && source.TryRead(pathNoExt, out var whole))
-                    return l.Build(new AssetFile(source, pathNoExt[..^ext.Length], ext, whole)).OfType<T>().ToList();
+                    return Build<T>(l, new AssetFile(source, pathNoExt[..^ext.Length], ext, whole));
                 if (source.TryRead(pathNoExt + ext, out var bytes))
-                    return l.Build(new AssetFile(source, pathNoExt, ext, bytes)).OfType<T>().ToList();
+                    return Build<T>(l, new AssetFile(source, pathNoExt, ext, bytes));
             }
         return [];
+    }
+
+    // A damaged template (a file cut short, say) is left out as if it were missing, which every caller already
+    // copes with; thrown, it would end the game wherever the screen happened to be opened.
+    private static List<T> Build<T>(Loader loader, AssetFile file) where T : class
+    {
+        try
+        {
+            return loader.Build(file).OfType<T>().ToList();
+        }
+        catch (TemplateException e)
+        {
+            Log.Error($"{file.PathWithoutExtension}{file.Extension} is damaged and left out: {e.Message}");
+            return [];
+        }
     }
 
     /// <summary>The path without extension of each file in the list that some loader of T reads.</summary>

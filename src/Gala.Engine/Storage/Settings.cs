@@ -6,7 +6,8 @@ namespace Gala.Engine;
 /// <summary>
 /// Persistent key-value settings: integers, floats and texts in one JSON file ("settings.json") in the
 /// persistent folder. Changes are written at the end of the frame they were made in, or by <see cref="Save"/>;
-/// the file is replaced atomically. A damaged file is logged and the settings start empty.
+/// the file is replaced atomically. A damaged file is logged, kept aside as "settings.json.damaged", and the
+/// settings start empty.
 /// </summary>
 public static class Settings
 {
@@ -91,6 +92,11 @@ public static class Settings
     private static Dictionary<string, JsonNode> Read(string path)
     {
         var result = new Dictionary<string, JsonNode>();
+        if (Directory.Exists(path))
+        {
+            KeepAside(path, "it is a folder");
+            return result;
+        }
         if (!File.Exists(path)) return result;
         try
         {
@@ -103,9 +109,29 @@ public static class Settings
         // A repeated key surfaces as an ArgumentException while the object is read.
         catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or ArgumentException)
         {
-            Log.Warning($"Settings file {path} is damaged ({e.Message}); starting with empty settings.");
+            KeepAside(path, e.Message);
             result.Clear();
         }
         return result;
+    }
+
+    /// <summary>
+    /// Moves a damaged file (or a folder in its place) beside it before the next save replaces it, so what it
+    /// remembered, a user name say, can still be read out by hand.
+    /// </summary>
+    private static void KeepAside(string path, string reason)
+    {
+        string aside = path + ".damaged";
+        for (int n = 1; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.damaged.{n}";
+        try
+        {
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
+            Log.Warning($"Settings file {path} is damaged ({reason}); kept as {aside}, starting with empty settings.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Settings file {path} is damaged ({reason}) and could not be kept aside ({e.Message}); starting with empty settings.");
+        }
     }
 }

@@ -15,7 +15,7 @@ internal static class TemplateBuilder
     public static SceneObject Build(Template template, Transform? parent)
     {
         var ctx = new TemplateContext(template);
-        var root = new SceneObject(template.Name + "(Clone)", parent);
+        var root = new SceneObject(template.Name + "(Clone)", parent) { SourceTemplate = template };
         root.SetActive(false);
         ctx.Root = root;
         try

@@ -102,18 +102,23 @@ public sealed partial class WebRequest : IAwaitable
     {
         ConnectTimeout = TimeSpan.FromSeconds(30),
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        // Peers may read headers in the order they arrive; the client alone would send content headers last.
+        PlaintextStreamFilter = (context, _) => ValueTask.FromResult<Stream>(new HeaderOrderStream(context.PlaintextStream)),
     }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
     private HttpRequestMessage BuildMessage()
     {
         var msg = new HttpRequestMessage(new HttpMethod(Method), Url);
         if (Body is not null) msg.Content = new ByteArrayContent(Body);
+        int slots = 0;
         foreach (var (name, value) in _headers)
         {
             if (msg.Headers.TryAddWithoutValidation(name, value)) continue;
             msg.Content ??= new ByteArrayContent([]);
             msg.Content.Headers.Remove(name);
-            msg.Content.Headers.TryAddWithoutValidation(name, value);
+            // A content header is written after all request headers; the slot keeps its place among them.
+            if (msg.Content.Headers.TryAddWithoutValidation(name, value))
+                msg.Headers.TryAddWithoutValidation(HeaderOrderStream.SlotHeader + ++slots, name);
         }
         return msg;
     }

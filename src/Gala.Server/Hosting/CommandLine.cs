@@ -6,7 +6,33 @@ namespace Gala.Server.Hosting;
 internal static class CommandLine
 {
     public const string Usage =
-        "usage: Gala.Server [--port N] [--data DIR] [--shipped DIR] [--tables DIR] [--settings FILE] [--files DIR] [--seed N]";
+        """
+        usage: Gala.Server [--port N] [--data DIR] [--shipped DIR] [--tables DIR] [--settings FILE] [--files DIR] [--seed N]
+          --port N         loopback port to listen on; 0 picks a free one (default 0)
+          --data DIR       folder of the database (default: the user's local data folder, Gala/server)
+          --shipped DIR    built content whose enciphered tables are read (default: the app's build in this tree)
+          --tables DIR     plain CSV tables to read instead of the shipped ones
+          --settings FILE  build settings holding the cipher key (default: build.json of the shipped folder)
+          --files DIR      folder served under /files/ (default: "files" in the data folder)
+          --seed N         seed of the server's random choices
+          --help           this text
+        The first line of output is the server's address; SIGINT or SIGTERM stops it.
+        """;
+
+    /// <summary>True when the arguments ask for the usage text.</summary>
+    public static bool AsksForHelp(string[] args) => args.Any(a => a is "--help" or "-h");
+
+    /// <summary>Why the options cannot serve a game (no tables to read), with how to mend it; null when they can.</summary>
+    public static string? MissingContent(ServerOptions options)
+    {
+        if (options.TablesFolder is { } tables)
+            return Directory.Exists(tables) ? null : $"--tables {tables}: no such folder.";
+        if (options.ShippedFolder is not { } shipped)
+            return $"No built content found for the server: {ContentLocator.BuildHint}.";
+        return ContentLocator.HasTables(shipped)
+            ? null
+            : $"{Path.GetFullPath(shipped)} holds no content tables ({Tables.EncipheredTableSource.ConfigFolder}/Cloth is missing): {ContentLocator.BuildHint}.";
+    }
 
     /// <summary>The options, or null with a message when the arguments do not read.</summary>
     public static ServerOptions? Parse(string[] args, Action<Microsoft.Extensions.Logging.ILoggingBuilder> logging, out string? error)
@@ -33,14 +59,14 @@ internal static class CommandLine
             return null;
         }
         error = null;
+        string? shipped = values.GetValueOrDefault("shipped") ?? ContentLocator.FindShipped(AppContext.BaseDirectory);
         return new ServerOptions
         {
             Port = port,
             DataFolder = values.GetValueOrDefault("data") ?? DefaultDataFolder(),
-            // Run on its own, the server's shipped folder is the one it was built into, where build.json lies.
-            ShippedFolder = values.GetValueOrDefault("shipped") ?? AppContext.BaseDirectory,
+            ShippedFolder = shipped,
             TablesFolder = values.GetValueOrDefault("tables"),
-            SettingsPath = values.GetValueOrDefault("settings"),
+            SettingsPath = values.GetValueOrDefault("settings") ?? ContentLocator.SettingsFor(shipped, AppContext.BaseDirectory),
             FilesFolder = values.GetValueOrDefault("files"),
             RandomSeed = values.ContainsKey("seed") ? seed : null,
             Logging = logging,

@@ -73,8 +73,19 @@ public sealed class LocalServer : IAsyncDisposable
         var app = builder.Build();
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Gala.Server");
 
-        var tables = GameTables.Load(TableSource(options), log);
-        var services = new ServerServices(options, new Database(options.DataFolder), tables, CommandRegistry.FromAssembly(), log);
+        GameTables tables;
+        Database database;
+        try
+        {
+            tables = GameTables.Load(TableSource(options), log);
+            database = new Database(options.DataFolder);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+        var services = new ServerServices(options, database, tables, CommandRegistry.FromAssembly(), log);
         var protocol = new ProtocolEndpoint(services);
         app.Map("/gate", gate => gate.Run(http => protocol.HandleAsync(http, Service.Gate)));
         app.Map("/game", game => game.Run(http => protocol.HandleAsync(http, Service.Game)));

@@ -43,8 +43,14 @@ public sealed class ServerOptions
 
     public int MaxBodyBytes { get; init; } = 256 * 1024;
 
-    /// <summary>PBKDF2 iterations for new password hashes; values below 100 000 are raised to it.</summary>
-    public int PasswordIterations { get; init; } = Storage.PasswordHashing.MinimumIterations;
+    /// <summary>
+    /// PBKDF2 iterations of new password hashes; a stored hash with fewer is remade at its next good login.
+    /// Tests lower it to stay quick.
+    /// </summary>
+    public int PasswordIterations { get; init; } = Storage.PasswordHashing.DefaultIterations;
+
+    /// <summary>How many live sessions one player keeps; a login beyond it ends her oldest.</summary>
+    public int MaxSessionsPerPlayer { get; init; } = 5;
 
     /// <summary>The version "check_version" reports: "a.b.c" with b the package code and c the bundle version.</summary>
     public string ClientVersion { get; init; } = "4.17.1710110";

@@ -35,15 +35,36 @@ internal sealed class CommandDispatcher(ServerServices services)
         if (scripted is { Result: not ResultCodes.Ok }) return new Reply(scripted.Result, (JsonObject)scripted.Data.DeepClone());
 
         Reply reply;
-        using (var work = await services.Database.BeginAsync(handler.ChangesState, cancel))
+        try
         {
+            using var work = await services.Database.BeginAsync(handler.ChangesState, cancel);
             reply = handler.Handle(new CommandContext(command, request, session, work, services));
             if (reply.Result == ResultCodes.Ok && handler.ChangesState) work.Commit();
+        }
+        catch (DamagedPlayerStateException damaged)
+        {
+            // The command's own transaction is rolled back by now; the row moves aside in one of its own.
+            return await KeepAsideAsync(command, damaged, cancel);
         }
 
         if (scripted is not null && reply.Result == ResultCodes.Ok)
             foreach (var (key, value) in scripted.Data) reply.Data[key] = value?.DeepClone();
         return reply;
+    }
+
+    private async Task<Reply> KeepAsideAsync(string command, DamagedPlayerStateException damaged, CancellationToken cancel)
+    {
+        bool moved;
+        using (var work = await services.Database.BeginAsync(write: true, cancel))
+        {
+            moved = work.Players.KeepAside(damaged.AccountId, damaged.Reason, services.Options.Time.GetUtcNow());
+            work.Commit();
+        }
+        services.Log.LogError("{Command}: the stored state of player {Account} cannot be read ({Reason}); {Action}",
+            Printable(command), damaged.AccountId, damaged.Reason,
+            moved ? "it was moved to damaged_players and her next login starts anew" : "it was already moved aside");
+        return Reply.Refuse(ResultCodes.StoredStateDamaged,
+            "Your saved game could not be read. It has been kept for the server's operator; log in again to start a new game.");
     }
 
     private static string UidText(JsonValue uid) => uid.TryGetValue(out string? text) ? text : uid.ToJsonString();

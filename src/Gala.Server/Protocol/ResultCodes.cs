@@ -32,6 +32,12 @@ public static class ResultCodes
 
     /// <summary>"continue_chapter" while no chapter is left unfinished; the client then offers nothing to resume.</summary>
     public const int NoChapterUnderWay = 19201;
+    /// <summary>
+    /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
+    /// and goes back, and the next login starts a new state.
+    /// </summary>
+    public const int StoredStateDamaged = 70002;
+
     /// <summary>The server is full: "data"."queue_len" is the player's place in the login queue.</summary>
     public const int LoginQueue = 74002;
 

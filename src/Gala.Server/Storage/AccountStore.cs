@@ -33,4 +33,13 @@ public sealed class AccountStore
         object? id = command.ExecuteScalar();
         return id is null ? null : Convert.ToInt64(id);
     }
+
+    /// <summary>Replaces the account's password hash (a stronger one for the same password).</summary>
+    public void SetPassword(long accountId, PasswordHash password)
+    {
+        using var command = _work.Command(
+            "UPDATE accounts SET password_hash = $hash, password_salt = $salt, password_iterations = $iterations WHERE id = $id",
+            ("$id", accountId), ("$hash", password.Hash), ("$salt", password.Salt), ("$iterations", password.Iterations));
+        command.ExecuteNonQuery();
+    }
 }

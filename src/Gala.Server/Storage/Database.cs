@@ -16,16 +16,35 @@ internal sealed class Database
     public Database(string dataFolder)
     {
         Directory.CreateDirectory(dataFolder);
+        Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(dataFolder, FileName));
         _connectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(dataFolder, FileName),
+            DataSource = Path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = true,
             ForeignKeys = true,
         }.ToString();
-        using var connection = Open();
-        Schema.Migrate(connection);
+        DatabaseCheck.EnsureWritableFolder(dataFolder, Path);
+        try
+        {
+            using var connection = Open();
+            DatabaseCheck.EnsureIntact(connection, Path);
+            Schema.Migrate(connection);
+        }
+        catch (SqliteException e)
+        {
+            Close();
+            throw DatabaseCheck.Unusable(e, Path);
+        }
+        catch
+        {
+            Close();
+            throw;
+        }
     }
+
+    /// <summary>The full path of the database file.</summary>
+    public string Path { get; }
 
     public SqliteConnection Open()
     {
@@ -64,10 +83,24 @@ internal sealed class Database
         }
     }
 
-    /// <summary>Closes the pooled connections of this file, so a stopped server leaves it free to reopen or delete.</summary>
+    /// <summary>
+    /// Folds the write-ahead log into the file and closes the pooled connections of this file, so a stopped
+    /// server leaves one complete file, free to copy, reopen or delete.
+    /// </summary>
     public void Close()
     {
-        using var connection = new SqliteConnection(_connectionString);
-        SqliteConnection.ClearPool(connection);
+        try
+        {
+            using var connection = Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE);";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // A file that could not be opened has no log to fold; closing the pool is all that is left to do.
+        }
+        using var pooled = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(pooled);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gala.Server.Net;
 
 namespace Gala.Server.Storage;
@@ -8,11 +9,20 @@ public sealed class PlayerStore
     private readonly UnitOfWork _work;
     internal PlayerStore(UnitOfWork work) => _work = work;
 
+    /// <summary>The player's state, null when she has none; a document that does not read throws <see cref="DamagedPlayerStateException"/>.</summary>
     public PlayerState? Load(long accountId)
     {
         using var command = _work.Command("SELECT version, state FROM players WHERE account_id = $account", ("$account", accountId));
         using var reader = command.ExecuteReader();
-        return reader.Read() ? PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1)) : null;
+        if (!reader.Read()) return null;
+        try
+        {
+            return PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidCastException or FormatException)
+        {
+            throw new DamagedPlayerStateException(accountId, e.Message, e);
+        }
     }
 
     /// <summary>
@@ -39,5 +49,25 @@ public sealed class PlayerStore
             ("$account", accountId), ("$version", PlayerState.CurrentVersion), ("$state", state.ToJson()),
             ("$now", now.ToUnixTimeSeconds()));
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Moves the player's row, as it is stored, into "damaged_players": her next login starts a new state
+    /// instead of failing for ever, and the old document stays for whoever mends it. True when a row moved.
+    /// </summary>
+    public bool KeepAside(long accountId, string reason, DateTimeOffset now)
+    {
+        using (var copy = _work.Command(
+            """
+            INSERT INTO damaged_players (account_id, version, state, reason, found_at)
+            SELECT account_id, version, state, $reason, $now FROM players WHERE account_id = $account
+            """,
+            ("$account", accountId), ("$reason", reason), ("$now", now.ToUnixTimeSeconds())))
+        {
+            if (copy.ExecuteNonQuery() == 0) return false;
+        }
+        using var delete = _work.Command("DELETE FROM players WHERE account_id = $account", ("$account", accountId));
+        delete.ExecuteNonQuery();
+        return true;
     }
 }

@@ -38,6 +38,17 @@ internal static class Schema
             received_at INTEGER NOT NULL
         );
         """,
+        // A player's stored state that could not be read is moved here, whole, for the operator to mend by hand.
+        """
+        CREATE TABLE damaged_players (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL,
+            version INTEGER NOT NULL,
+            state TEXT NOT NULL,
+            reason TEXT NOT NULL,
+            found_at INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static void Migrate(SqliteConnection connection)

@@ -48,4 +48,16 @@ public sealed class SessionStore
             ("$now", now.ToUnixTimeSeconds()), ("$account", exceptAccount));
         return (long)command.ExecuteScalar()!;
     }
+
+    /// <summary>Ends all but the <paramref name="count"/> most recently issued sessions of the account.</summary>
+    public void KeepNewest(long accountId, int count)
+    {
+        using var command = _work.Command(
+            """
+            DELETE FROM sessions WHERE account_id = $account AND rowid NOT IN (
+                SELECT rowid FROM sessions WHERE account_id = $account ORDER BY issued_at DESC, rowid DESC LIMIT $count)
+            """,
+            ("$account", accountId), ("$count", Math.Max(count, 1)));
+        command.ExecuteNonQuery();
+    }
 }

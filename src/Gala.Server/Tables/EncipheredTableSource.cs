@@ -14,6 +14,14 @@ public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
     {
         string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;
         string path = Path.Combine(shippedFolder, ConfigFolder, name);
-        return File.Exists(path) ? UEncrypt.DecryptWithoutFill(File.ReadAllText(path).Trim()) : null;
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return UEncrypt.DecryptWithoutFill(File.ReadAllText(path).Trim());
+        }
+        catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or FormatException)
+        {
+            throw new InvalidDataException($"{path} is damaged ({e.Message}); rebuild the content with `dotnet build src/Gala.App`.", e);
+        }
     }
 }

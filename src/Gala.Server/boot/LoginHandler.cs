@@ -18,8 +18,13 @@ public sealed class LoginHandler : CommandHandler
         if (string.IsNullOrEmpty(username) || string.IsNullOrEmpty(password))
             return Reply.Refuse(ResultCodes.InvalidField, "User name and password are required.");
         var account = context.Work.Accounts.FindByName(username);
-        if (account is null || !PasswordHashing.Verify(password, account.Password))
+        bool verified = account is null
+            ? PasswordHashing.VerifyNone(password, context.Options.PasswordIterations)
+            : PasswordHashing.Verify(password, account.Password);
+        if (account is null || !verified)
             return Reply.Refuse(ResultCodes.WrongCredentials, "Wrong account or password.");
+        if (PasswordHashing.NeedsUpgrade(account.Password, context.Options.PasswordIterations))
+            context.Work.Accounts.SetPassword(account.Id, PasswordHashing.Hash(password, context.Options.PasswordIterations));
 
         var now = context.Time.GetUtcNow();
         context.Work.Sessions.DeleteExpired(now);

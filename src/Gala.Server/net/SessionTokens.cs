@@ -12,6 +12,8 @@ public static class SessionTokens
         var now = context.Time.GetUtcNow();
         string token = TokenIssuer.NewToken();
         context.Work.Sessions.Add(TokenIssuer.Hash(token), accountId, now, now + context.Options.TokenLifetime);
+        // Every login adds a token; without a bound, a client that logs in again and again leaves them all live.
+        context.Work.Sessions.KeepNewest(accountId, context.Options.MaxSessionsPerPlayer);
         return token;
     }
 }

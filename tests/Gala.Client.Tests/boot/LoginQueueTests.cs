@@ -29,8 +29,8 @@ public sealed class LoginQueueTests : ClientTest
         screen.QueueAnswer(150, 25, () => resent.Add(screen.QueueTime));
 
         Assert.True(screen.LoginSeat!.ActiveSelf);
-        Assert.Equal("<color=#EDF052FF>25</color>", screen.LoginSeat.GetChild(8).GetComponent<Text>()!.Content);
-        Assert.Equal("<color=#FF8A96FF>00:02:30</color>", screen.LoginSeat.GetChild(9).GetComponent<Text>()!.Content);
+        Assert.Equal("<color=#EDF052FF>25</color>", NoticeUIFormLayout.QueueSeat.Get(screen.SceneObject).Content);
+        Assert.Equal("<color=#FF8A96FF>00:02:30</color>", NoticeUIFormLayout.QueueTime.Get(screen.SceneObject).Content);
 
         Stage.StepSeconds(59.5);
         Assert.Empty(resent);
@@ -52,9 +52,9 @@ public sealed class LoginQueueTests : ClientTest
         Stage.StepSeconds(2.5);
         Assert.Equal("00:01:38", screen.QueueTime);
 
-        screen.LoginSeat!.GetChild(2).GetComponent<Button>()!.Click();
+        NoticeUIFormLayout.CloseQueue.Get(screen.SceneObject).Click();
         Stage.StepSeconds(200);
-        Assert.False(screen.LoginSeat.ActiveSelf);
+        Assert.False(screen.LoginSeat!.ActiveSelf);
         Assert.Equal(0, resent);
     }
 

@@ -84,7 +84,7 @@ public class HttpLoopPromptsTests : PromptTest
         Assert.Equal(text, prompt.FindChild(_PromptInfo.InfoName)!.GetComponent<Text>()!.Content);
         Assert.False(Host.ExitRequested);
 
-        TestInput.Tap(prompt.GetChild(2));
+        TestInput.Tap(PromptInfoViewLayout.Button.Find(prompt));
 
         Assert.True(Host.ExitRequested);
         Assert.Contains(Logged, e => e.Message == "Application Quit.");
@@ -113,7 +113,7 @@ public class HttpLoopPromptsTests : PromptTest
         HttpLoop.ErrorInfoExit("Be careful.", true);
         var prompt = Window(HttpLoop.InfoPromptKey)!;
         Stage.Step();
-        TestInput.Tap(prompt.GetChild(2));
+        TestInput.Tap(PromptInfoViewLayout.Button.Find(prompt));
         Assert.False(prompt.ActiveSelf);
         Assert.False(Host.ExitRequested);
     }
@@ -126,20 +126,20 @@ public class HttpLoopPromptsTests : PromptTest
         HttpLoop.NetworkFailedInfoShow();
         var prompt = Window(HttpLoop.NetworkPromptKey)!;
         Assert.Same(prompt, Loop.networkFailedPrompt);
-        Assert.Equal("The connection failed.", prompt.GetChild(1).GetComponent<Text>()!.Content);
+        Assert.Equal("The connection failed.", NetworkPromptLayout.Body.Find(prompt).GetComponent<Text>()!.Content);
         // Not shown twice while open, and never bound twice.
         HttpLoop.NetworkFailedInfoShow();
-        Assert.Equal(1, prompt.GetChild(2).GetComponent<Button>()!.OnClick.ListenerCount);
+        Assert.Equal(1, NetworkPromptLayout.Retry.Get<Button>(prompt).OnClick.ListenerCount);
 
-        TestInput.Tap(prompt.GetChild(2));
+        TestInput.Tap(NetworkPromptLayout.Retry.Find(prompt));
         Assert.False(prompt.ActiveSelf);
         Assert.Null(Loop.networkFailedPrompt);
         Assert.DoesNotContain(Logged, e => e.Message.StartsWith("sdk LoginOut", StringComparison.Ordinal));
 
         HttpLoop.NetworkFailedInfoShow();
         Assert.True(prompt.ActiveSelf);
-        Assert.Equal(1, prompt.GetChild(3).GetComponent<Button>()!.OnClick.ListenerCount);
-        TestInput.Tap(prompt.GetChild(3));
+        Assert.Equal(1, NetworkPromptLayout.Back.Get<Button>(prompt).OnClick.ListenerCount);
+        TestInput.Tap(NetworkPromptLayout.Back.Find(prompt));
 
         Assert.Single(Logged, e => e.Message == "sdk LoginOut : 0");
         Assert.Null(Loop.networkFailedPrompt);

@@ -33,7 +33,8 @@ public sealed class NetRefreshTests : ClientTest
         Assert.Equal((0, 0, 0, 0, 0, 0), (player.Power, player.PowerMax, player.Level, player.Love, player.Ingot, player.MoneySweep));
         Assert.Equal(0, player.ActiveIngot);
         Assert.Equal((0, 0), (UserVip.Instance.VipLevel, UserVip.Instance.RMBexp));
-        Assert.NotEmpty(_changes);
+        // Screens hear of the resources in the order the reply's fields are set.
+        Assert.Equal(["Coin", "Masonry", "Power", "PowerMax", "Level", "heart", "Ingot", "money_sweep"], _changes.Take(8));
     }
 
     [Fact]

@@ -28,6 +28,28 @@ public sealed class ProtocolVocabularyTests
         }, doubled);
     }
 
+    private static System.Text.Json.Nodes.JsonNode Vocabulary() => System.Text.Json.Nodes.JsonNode.Parse(
+        File.ReadAllText(Path.Combine(RepoFiles.Root, "tests", "Gala.Client.Tests", "net", "data", "protocol-vocabulary.json")))!;
+
+    [Fact]
+    public void Every_command_name_is_spelled_as_listed_in_the_order_of_its_constants()
+    {
+        var listed = Vocabulary()["commands"]!.AsArray().Select(c => c!.GetValue<string>()).ToArray();
+
+        var named = Constants(typeof(HttpTcpPort)).Select(c => c.Value).Distinct(StringComparer.Ordinal).ToArray();
+
+        Assert.Equal(listed, named);
+    }
+
+    [Fact]
+    public void Every_listed_command_has_its_own_diagnostic_code()
+    {
+        var listed = Vocabulary()["codes"]!.AsObject().ToDictionary(c => c.Key, c => c.Value!.GetValue<int>());
+
+        Assert.Equal(listed.Count, TcpPortCodes.Count);
+        Assert.All(listed, c => Assert.Equal(c.Value, TcpPortCodes.GetTcpport(c.Key)));
+    }
+
     [Fact]
     public void Two_commands_keep_their_trailing_blank()
     {

@@ -127,7 +127,12 @@ public sealed class UserPlayerTests : ClientTest
         Player.listClothesUpdata(5001, 0, true, false, false);
         Assert.Equal((1000, 2), (suit.nFinish, suit.nFinishNum));
 
+        // A cloth the icon table does not hold, listed or not, changes nothing and adds no icon.
+        var icons = IconRead.Intante.dataDic.Keys.ToArray();
         Player.listClothesUpdata(999, 4, false, false, false);
+        Player.listClothesUpdata(1000101, 4, false, false, false);
+        Assert.Equal((0, 1000, 2), (cloth.Num, suit.nFinish, suit.nFinishNum));
+        Assert.Equal(icons, IconRead.Intante.dataDic.Keys);
     }
 
     [Fact]

@@ -4,10 +4,18 @@ using Gala.Engine;
 
 namespace Gala.Content.Tests.Templates;
 
-/// <summary>How a screen class declares what it reads; the check finds these by scanning the assembly.</summary>
-[TemplateRequires("Prefab/ScenePath/_PromptInfoView", "1:Text", "2:Button")]
-[TemplateRequires("Prefab/ScenePath/DownLoadUIForm", "1:Scrollbar", "2:Text", "3:Text")]
-internal sealed class SampleScreen;
+/// <summary>How a screen names what it reads of its templates; the check finds these by scanning the assembly.</summary>
+internal static class SampleScreen
+{
+    public static readonly TemplateLayout Prompt = new(nameof(Prompt), "Prefab/ScenePath/_PromptInfoView");
+    public static readonly ChildPath<Text> Info = Prompt.Child<Text>("1");
+    public static readonly ChildPath<Button> Ok = Prompt.Child<Button>("2");
+
+    public static readonly TemplateLayout Download = new(nameof(Download), "Prefab/ScenePath/DownLoadUIForm");
+    public static readonly ChildPath<Scrollbar> Bar = Download.Child<Scrollbar>("1");
+    public static readonly ChildPath<Text> Done = Download.Child<Text>("2");
+    public static readonly ChildPath<Text> Total = Download.Child<Text>("3");
+}
 
 [Collection(BuiltCollection.Name)]
 public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
@@ -33,11 +41,35 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
         else Assert.Contains(fault, why);
     }
 
+    [Theory]
+    [InlineData("*", 1, null)]
+    [InlineData("1/*", 1, null)]
+    [InlineData("1/*", 2, "no child '1'")] // a row the code reads that the template does not repeat
+    [InlineData("*", 2, "has no Text component")]
+    public void A_layout_position_is_checked_for_every_row_its_code_reads(string path, int rows, string? fault)
+    {
+        var layout = new TemplateLayout("Window", "Prefab/Window");
+        ChildPath child = path.StartsWith('1') ? layout.Rows<Button>(path, rows, "Row") : layout.Rows<Text>(path, rows, "Row");
+        var why = TemplateCheck.Declared(child).Select(d => TemplateCheck.Missing(Root, d)).FirstOrDefault(w => w is not null);
+        if (fault is null) Assert.Null(why);
+        else Assert.Contains(fault, why);
+    }
+
+    [Fact]
+    public void A_component_of_a_subclass_meets_a_declared_base()
+    {
+        var root = (JsonObject)JsonNode.Parse("""
+            { "name": "W", "children": [ { "name": "Body", "components": [ { "type": "Gala.Content.Tests.Templates.LinkText" } ] } ] }
+            """)!;
+        Assert.Null(TemplateCheck.Missing(root, "0:Text"));
+        Assert.Contains("has no Button component", TemplateCheck.Missing(root, "0:Button"));
+    }
+
     [Fact]
     public void The_built_templates_hold_what_the_sample_screen_declares()
     {
         Assert.Empty(built.Result.TemplateFaults);
-        var declared = RequirementScan.From(typeof(SampleScreen).Assembly).ToList();
+        var declared = TemplateLayout.In(typeof(SampleScreen).Assembly).ToList();
         Assert.Equal(2, declared.Count);
         Assert.Empty(TemplateCheck.Run(built.Shipped, declared).Faults);
     }
@@ -46,11 +78,9 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
     public void The_build_fails_a_template_that_lacks_a_declared_child()
     {
         using var fx = new ContentFixture();
-        var result = fx.Build(requirements:
-        [
-            new TemplateRequiresAttribute("Prefab/ScenePath/_PromptInfoView", "3:Button"),
-            new TemplateRequiresAttribute("Prefab/Nowhere", "0"),
-        ]);
+        var prompt = new TemplateLayout("Prompt", "Prefab/ScenePath/_PromptInfoView");
+        prompt.Child<Button>("3", "Close");
+        var result = fx.Build(layouts: [prompt, new TemplateLayout("Nowhere", "Prefab/Nowhere")]);
         Assert.False(result.Ok);
         Assert.Contains(result.TemplateFaults, f => f.Contains("_PromptInfoView") && f.Contains("no child '3'"));
         Assert.Contains(result.TemplateFaults, f => f.Contains("Prefab/Nowhere: no such template"));
@@ -94,6 +124,9 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
         Assert.Null(TemplateCheck.Missing(window, "3:Button"));
     }
 }
+
+/// <summary>A text of its own kind, as a rich link text is.</summary>
+public class LinkText : Text;
 
 /// <summary>A component type the check knows, to see member names checked.</summary>
 public sealed class Marker : Component

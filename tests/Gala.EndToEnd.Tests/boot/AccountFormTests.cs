@@ -17,9 +17,9 @@ public sealed class AccountFormTests : LoginScreenTest
 
         CloseNotice();
 
-        Assert.False(Screen.SceneObject.GetChild(1).ActiveSelf);
+        Assert.False(NoticeUIFormLayout.Notice.Find(Screen.SceneObject).ActiveSelf);
         Assert.True(Form.ActiveSelf);
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         PumpFor(0.2);
         Assert.Equal(1, Screen.isSending);
         Assert.NotEqual(LoadingScene, Scenes.Active);
@@ -38,12 +38,12 @@ public sealed class AccountFormTests : LoginScreenTest
         Server.Script.Next("new_register", 19102);
         OpenLoginScreen();
         CloseNotice();
-        if (register) TapFrameButton(3, 1);
+        if (register) TapFrameButton(LoginBackGroundLayout.ToRegistButton);
 
-        Fill(0, user);
-        Fill(1, pass);
-        if (register) Fill(2, again);
-        TapFrameButton(register ? 4 : 3, 0);
+        Fill(LoginBackGroundLayout.NameBox, user);
+        Fill(LoginBackGroundLayout.PasswordBox, pass);
+        if (register) Fill(LoginBackGroundLayout.AgainBox, again);
+        TapFrameButton(register ? LoginBackGroundLayout.RegistButton : LoginBackGroundLayout.LoginButton);
 
         Assert.Equal(TextOf(text), ShortMessage());
         Assert.NotEmpty(TextOf(text));
@@ -62,9 +62,9 @@ public sealed class AccountFormTests : LoginScreenTest
         OpenLoginScreen();
         CloseNotice();
 
-        Fill(0, "nina001");
-        Fill(1, "secret12");
-        TapFrameButton(3, 0);
+        Fill(LoginBackGroundLayout.NameBox, "nina001");
+        Fill(LoginBackGroundLayout.PasswordBox, "secret12");
+        TapFrameButton(LoginBackGroundLayout.LoginButton);
 
         Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
         Assert.NotEqual(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
@@ -77,9 +77,9 @@ public sealed class AccountFormTests : LoginScreenTest
     {
         OpenLoginScreen();
         CloseNotice();
-        Fill(0, "nobody01");
-        Fill(1, "secret12");
-        TapFrameButton(3, 0);
+        Fill(LoginBackGroundLayout.NameBox, "nobody01");
+        Fill(LoginBackGroundLayout.PasswordBox, "secret12");
+        TapFrameButton(LoginBackGroundLayout.LoginButton);
 
         Assert.True(PumpUntil(() => Logged.Any(e => e.Message.Contains("19101", StringComparison.Ordinal))));
         Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
@@ -91,14 +91,14 @@ public sealed class AccountFormTests : LoginScreenTest
     {
         OpenLoginScreen();
         CloseNotice();
-        TapFrameButton(3, 1);
-        Assert.True(Form.GetChild(4).ActiveSelf);
-        Assert.True(Form.GetChild(2).ActiveSelf);
+        TapFrameButton(LoginBackGroundLayout.ToRegistButton);
+        Assert.True(LoginBackGroundLayout.RegistFrame.Find(Background).ActiveSelf);
+        Assert.True(LoginBackGroundLayout.AgainBox.Find(Background).ActiveSelf);
 
-        Fill(0, "newbie01");
-        Fill(1, "secret12");
-        Fill(2, "secret12");
-        TapFrameButton(4, 0);
+        Fill(LoginBackGroundLayout.NameBox, "newbie01");
+        Fill(LoginBackGroundLayout.PasswordBox, "secret12");
+        Fill(LoginBackGroundLayout.AgainBox, "secret12");
+        TapFrameButton(LoginBackGroundLayout.RegistButton);
 
         Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
         Assert.NotEqual(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
@@ -115,9 +115,9 @@ public sealed class AccountFormTests : LoginScreenTest
         Assert.False(Settings.HasKey("password"));
         CloseNotice();
 
-        Fill(0, "nina001");
-        Fill(1, "secret12");
-        TapFrameButton(3, 0);
+        Fill(LoginBackGroundLayout.NameBox, "nina001");
+        Fill(LoginBackGroundLayout.PasswordBox, "secret12");
+        TapFrameButton(LoginBackGroundLayout.LoginButton);
 
         Assert.Equal("nina001", UEncrypt.Decrypt(Settings.GetString("username")).TrimEnd('\0'));
         Assert.False(Settings.HasKey("password"));
@@ -127,8 +127,8 @@ public sealed class AccountFormTests : LoginScreenTest
         Assert.DoesNotContain(UEncrypt.Encrypt("secret12"), stored);
 
         Reopen();
-        Assert.Equal("nina001", Form.GetChild(0).GetComponent<InputField>()!.Text);
-        Assert.Equal("", Form.GetChild(1).GetComponent<InputField>()!.Text);
+        Assert.Equal("nina001", LoginBackGroundLayout.NameBox.Get(Background).Text);
+        Assert.Equal("", LoginBackGroundLayout.PasswordBox.Get(Background).Text);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class AccountFormTests : LoginScreenTest
         OpenLoginScreen();
         CloseNotice();
 
-        Assert.Equal("", Form.GetChild(0).GetComponent<InputField>()!.Text);
+        Assert.Equal("", LoginBackGroundLayout.NameBox.Get(Background).Text);
         Assert.True(Settings.HasKey("username"));
     }
 

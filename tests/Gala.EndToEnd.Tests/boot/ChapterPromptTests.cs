@@ -30,9 +30,9 @@ public sealed class ChapterPromptTests : GameStartTest
         Assert.True(CountionDance.IsCountion);
         Assert.Equal(["1000002", "1000003", "1005062"], CountionDance.ClothList);
         Assert.Equal("You left a ball unfinished.\nDo you want to go back and continue it?",
-            prompt!.GetChild(0).GetChild(2).GetComponent<Text>()!.Content);
-        Assert.False(prompt.GetChild(1).GetChild(0).ActiveSelf);
-        return prompt;
+            RefreshPromptLayout.Body.Get(prompt!).Content);
+        Assert.False(RefreshPromptLayout.Icon.Find(prompt!).ActiveSelf);
+        return prompt!;
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class ChapterPromptTests : GameStartTest
         PastThePrologue();
         var prompt = OpenPrompt();
 
-        TestInput.Tap(prompt.GetChild(1).GetChild(4));
+        TestInput.Tap(RefreshPromptLayout.Abandon.Find(prompt));
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30));
         Assert.True(Run(() => Sent("abandon_chapter") == 1));
@@ -53,7 +53,7 @@ public sealed class ChapterPromptTests : GameStartTest
     {
         var prompt = OpenPrompt();
 
-        TestInput.Tap(prompt.GetChild(1).GetChild(3));
+        TestInput.Tap(RefreshPromptLayout.Continue.Find(prompt));
 
         var holder = SceneObject.Find("CountionBody(Clone)");
         Assert.NotNull(holder);

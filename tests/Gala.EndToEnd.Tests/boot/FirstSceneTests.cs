@@ -46,7 +46,7 @@ public sealed class FirstSceneTests : ProtocolTest
         var form = NoticeUIForm.Inistance!;
         Assert.Same(BackGround, form.SceneObject.Parent);
         Assert.Contains("Welcome to Gala.", form.contentNotice!.Content);
-        Assert.False(BackGround.GetChild(HttpServerIp.BackGroundWaitingChild).Active);
+        Assert.False(LoginBackGroundLayout.Waiting.Find(BackGround).Active);
         Assert.Equal($"http://127.0.0.1:{Server.GameUrl.Split(':')[2].Split('/')[0]}/", HttpPublishClient.URL);
         Assert.Equal(1, HttpPublishClient.ZoneId);
         Assert.False(ip.IsAlive());
@@ -54,6 +54,16 @@ public sealed class FirstSceneTests : ProtocolTest
         Assert.Equal("dev_pc", Settings.GetString(HttpServerIp.GameModeKey));
         Assert.Equal((1, 1, 1), (Sends("get_game_server_info"), Sends("check_version"), Sends("get_announcement")));
         Assert.Empty(Failures);
+    }
+
+    [Fact]
+    public void The_first_scene_turns_logging_back_on()
+    {
+        Log.Enabled = false;
+
+        Open();
+
+        Assert.True(Log.Enabled);
     }
 
     [Fact]
@@ -73,8 +83,8 @@ public sealed class FirstSceneTests : ProtocolTest
         Assert.Equal(2, Sends("get_game_server_info"));
         Assert.Equal(1, fore.ChildCount);
         var popup = fore.GetChild(0);
-        Assert.Equal(English(HttpServerIp.NoAddressTextId), popup.GetChild(0).GetComponent<Text>()!.Content);
-        Assert.Equal("Connecting to the server…", popup.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(English(HttpServerIp.NoAddressTextId), NetErrorInfomationLayout.Text.Get(popup).Content);
+        Assert.Equal("Connecting to the server…", NetErrorInfomationLayout.Text.Get(popup).Content);
 
         Stage.StepSeconds(3.1);
         Assert.False(popup.IsAlive());

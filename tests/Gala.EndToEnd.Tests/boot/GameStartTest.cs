@@ -52,7 +52,7 @@ public abstract class GameStartTest : PumpTest, IAsyncLifetime
         return Scenes.Active!;
     }
 
-    protected static NewGameStart Loading() => SceneObject.Find(ScenceName.SNstart)!.GetChild(1).GetComponent<NewGameStart>()!;
+    protected static NewGameStart Loading() => GameStartLayout.Loading.Get(SceneObject.Find(ScenceName.SNstart)!);
 
     protected int Sent(string command) => Logged.Count(e => e.Message.StartsWith($"send {command}:", StringComparison.Ordinal));
 }

@@ -29,7 +29,7 @@ public sealed class GameStartTests : GameStartTest
         var hub = SceneObject.Find(ScenceName.SNmain)!.GetComponentsInChildren<GameMainView>()[0];
         Stage.Step();
         Assert.Equal(["5,000", "300", "100"], Enumerable.Range(0, 3).Select(i => hub.Amount(i).Content));
-        Assert.Equal("Coins", hub.SceneObject.GetChild(2).GetChild(0).GetChild(1).GetComponent<Text>()!.Content);
+        Assert.Equal("Coins", GameMainLayout.PurseName.Get(SceneObject.Find(ScenceName.SNmain)!, 0).Content);
         Assert.NotEmpty(ClothModleMgr.Instance.DicClothes);
         Assert.NotEmpty(NpcModleMgr.Instance.Npc);
         Assert.NotEmpty(UserPlayer.Instance.ClothPlayerList);

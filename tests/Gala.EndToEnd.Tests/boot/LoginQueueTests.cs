@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Client.Boot;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Boot;
@@ -14,13 +15,13 @@ public sealed class LoginQueueTests : LoginScreenTest
         for (int i = 0; i < 4; i++) Server.Script.Next("login", 19101);
         OpenLoginScreen();
         CloseNotice();
-        Fill(0, "nina001");
-        Fill(1, "secret12");
-        TapFrameButton(3, 0);
+        Fill(LoginBackGroundLayout.NameBox, "nina001");
+        Fill(LoginBackGroundLayout.PasswordBox, "secret12");
+        TapFrameButton(LoginBackGroundLayout.LoginButton);
 
-        var panel = Screen.SceneObject.GetChild(2);
+        var panel = NoticeUIFormLayout.Queue.Find(Screen.SceneObject);
         Assert.True(DeliverUntil(() => panel.ActiveSelf));
-        Assert.Equal("<color=#EDF052FF>25</color>", panel.GetChild(8).GetComponent<Text>()!.Content);
+        Assert.Equal("<color=#EDF052FF>25</color>", NoticeUIFormLayout.QueueSeat.Get(Screen.SceneObject).Content);
         int wait = (int)TimeSpan.ParseExact(Screen.QueueTime, @"hh\:mm\:ss", CultureInfo.InvariantCulture).TotalSeconds;
         Assert.InRange(wait, 63, 150);
         Assert.Equal(4, Server.Script.Pending("login"));

@@ -2,6 +2,7 @@ using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.Client.Foundation.Ui;
 
 namespace Gala.EndToEnd.Tests.Boot;
 
@@ -16,8 +17,8 @@ public abstract class LoginScreenTest : ProtocolTest
     protected SceneObject Background { get; private set; } = null!;
     protected NoticeUIForm Screen { get; private set; } = null!;
 
-    /// <summary>The account form, background child 0: its boxes at 0 to 2, the login frame at 3, the registration frame at 4.</summary>
-    protected SceneObject Form => Background.GetChild(0);
+    /// <summary>The account form: its boxes, the login frame and the registration frame (<see cref="LoginBackGroundLayout"/>).</summary>
+    protected SceneObject Form => LoginBackGroundLayout.AccountForm.Find(Background);
 
     /// <summary>Opens the login screen with a notice, as the first scene does.</summary>
     protected void OpenLoginScreen()
@@ -31,27 +32,27 @@ public abstract class LoginScreenTest : ProtocolTest
         Background = Gala.Engine.Resources.Load<Template>(NoticeUIForm.BackGroundTemplate)!.Instantiate();
         Background.Name = NoticeUIForm.BackGroundName;
         // What waits for the notice goes when the notice comes.
-        Background.GetChild(4).SetActive(false);
+        LoginBackGroundLayout.Waiting.Find(Background).SetActive(false);
         Screen = NoticeUIForm.Create(Background.Transform, "【Welcome】\nWelcome to Gala.")!;
         Stage.Step(2);
     }
 
     /// <summary>Closes the notice board; in the development modes the account form comes up.</summary>
-    protected void CloseNotice() => TestInput.Tap(Screen.SceneObject.GetChild(1).GetChild(0));
+    protected void CloseNotice() => TestInput.Tap(NoticeUIFormLayout.CloseNotice.Find(Screen.SceneObject));
 
     /// <summary>Taps a box and types into it, as a player fills the form.</summary>
-    protected void Fill(int box, string text)
+    protected void Fill(ChildPath box, string text)
     {
-        TestInput.Tap(Form.GetChild(box));
+        TestInput.Tap(box.Find(Background));
         TestInput.Type(text);
     }
 
-    protected void TapFrameButton(int frame, int button) => TestInput.Tap(Form.GetChild(frame).GetChild(button));
+    protected void TapFrameButton(ChildPath button) => TestInput.Tap(button.Find(Background));
 
     /// <summary>The text of the short message popup now shown under the background, if any.</summary>
     protected string? ShortMessage() =>
         SceneObject.Find("NetErrorInfomation(Clone)") is { } popup && popup.IsAlive()
-            ? popup.GetChild(0).GetComponent<Text>()!.Content
+            ? NetErrorInfomationLayout.Text.Get(popup).Content
             : null;
 
     protected static string TextOf(int id) => Language.Instance.Get(id.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -3,6 +3,7 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.Client.Hub;
 
 namespace Gala.EndToEnd.Tests.Boot;
 
@@ -15,7 +16,7 @@ public sealed class NicknameTests : LoginScreenTest
         OpenNicknameScene();
 
         TypeName("Mirelle");
-        TestInput.Tap(Window.GetChild(3));
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
 
         Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
         Assert.Equal("Mirelle", UserPlayer.Instance.Nick);
@@ -31,7 +32,7 @@ public sealed class NicknameTests : LoginScreenTest
     {
         Server.Script.Next("change_nickname", 19003);
         OpenNicknameScene();
-        var confirm = Window.GetChild(3).GetComponent<Button>()!;
+        var confirm = FirstChangeUserNameLayout.Confirm.Get(Window);
 
         TypeName("Mirelle");
         TestInput.Tap(confirm);
@@ -54,12 +55,12 @@ public sealed class NicknameTests : LoginScreenTest
         OpenNicknameScene();
 
         if (name.Length > 0) TypeName(name);
-        TestInput.Tap(Window.GetChild(3));
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
         PumpFor(0.3);
 
         Assert.Contains(TextOf(text), TipTexts());
         Assert.Equal(1, Server.Script.Pending("change_nickname"));
-        Assert.True(Window.GetChild(3).GetComponent<Button>()!.Interactable);
+        Assert.True(FirstChangeUserNameLayout.Confirm.Get(Window).Interactable);
     }
 
     private SceneObject Window => SceneObject.Find("FirstChangeUserName(Clone)")!;
@@ -84,7 +85,7 @@ public sealed class NicknameTests : LoginScreenTest
 
     private void TypeName(string name)
     {
-        TestInput.Tap(Window.GetChild(1));
+        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(Window));
         TestInput.Type(name);
     }
 }

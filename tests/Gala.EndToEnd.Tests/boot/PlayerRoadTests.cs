@@ -24,18 +24,18 @@ public sealed class PlayerRoadTests : ProtocolTest
         OpenGame();
 
         ReachLoginForm();
-        TapFormButton(3, 1);
-        Fill(0, Account);
-        Fill(1, Password);
-        Fill(2, Password);
-        TapFormButton(4, 0);
+        TapFormButton(LoginBackGroundLayout.ToRegistButton);
+        Fill(LoginBackGroundLayout.NameBox, Account);
+        Fill(LoginBackGroundLayout.PasswordBox, Password);
+        Fill(LoginBackGroundLayout.AgainBox, Password);
+        TapFormButton(LoginBackGroundLayout.RegistButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
         Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy), Stuck("the nickname window"));
-        TestInput.Tap(NameWindow!.GetChild(1));
+        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
         TestInput.Type(Nickname);
-        TestInput.Tap(NameWindow.GetChild(3));
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
         AssertHubShowsNewPlayer();
@@ -45,15 +45,181 @@ public sealed class PlayerRoadTests : ProtocolTest
         Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene again"));
         ReachLoginForm();
         // The form offers the name last tried; she types only her password.
-        Assert.Equal(Account, Form.GetChild(0).GetComponent<InputField>()!.Text);
-        Fill(1, Password);
-        TapFormButton(3, 0);
+        Assert.Equal(Account, LoginBackGroundLayout.NameBox.Get(Background).Text);
+        Fill(LoginBackGroundLayout.PasswordBox, Password);
+        TapFormButton(LoginBackGroundLayout.LoginButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene after logging in"));
         Assert.True(Run(() => Scenes.Active is not (ScenceName.SNstart or ScenceName.SNoverdo), 30), Stuck("leaving the loading scene"));
         Assert.Equal(ScenceName.SNmain, Scenes.Active);
         Assert.Equal(uid, UserPlayer.Instance.uid);
         AssertHubShowsNewPlayer();
+    }
+
+    [Fact]
+    public void A_server_lost_while_naming_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
+    {
+        FillRegistrationForm();
+        TapFormButton(LoginBackGroundLayout.RegistButton);
+        TypeNameInWindow();
+
+        StopServer();
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+
+        RestartServer();
+        AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
+        TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
+
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub after the retry"));
+        AssertHubShowsNewPlayer();
+    }
+
+    [Fact]
+    public void A_server_lost_in_the_loading_scene_shows_the_network_prompt_and_its_retry_goes_on_once_the_server_is_back()
+    {
+        LoseServerInLoadingScene();
+        RestartServer();
+        AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
+        TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
+
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window after the retry"));
+    }
+
+    [Fact]
+    public void Back_to_login_on_the_network_prompt_reaches_the_login_screen()
+    {
+        LoseServerInLoadingScene();
+        RestartServer();
+
+        AssertOnTop(NetworkPromptLayout.Back.Find(NetworkPrompt!));
+        TestInput.Tap(NetworkPromptLayout.Back.Find(NetworkPrompt!));
+
+        Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene"));
+        ReachLoginForm();
+    }
+
+    [Fact]
+    public void A_server_lost_at_the_hub_during_a_heartbeat_is_met_again_after_its_restart_with_the_player_kept()
+    {
+        FillRegistrationForm();
+        TapFormButton(LoginBackGroundLayout.RegistButton);
+        TypeNameInWindow();
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        int beats = BeatsSent();
+
+        StopServer();
+        Stage.StepSeconds(HttpLoop.HeartBeatInterval + 1);
+        Assert.True(Run(() => BeatsSent() > beats && Logged.Any(e => e.Message.StartsWith("heart_beat failed", StringComparison.Ordinal))),
+            Stuck("a failed heartbeat"));
+        RestartServer();
+        if (NetworkPrompt is { ActiveInHierarchy: true } prompt)
+        {
+            AssertOnTop(NetworkPromptLayout.Retry.Find(prompt));
+            TestInput.Tap(NetworkPromptLayout.Retry.Find(prompt));
+        }
+        int failedBeats = BeatsSent();
+        Stage.StepSeconds(HttpLoop.HeartBeatInterval + 1);
+
+        Assert.True(Run(() => BeatsSent() > failedBeats), Stuck("the next heartbeat"));
+        Assert.Equal(ScenceName.SNmain, Scenes.Active);
+        // Sent with the session the game holds: after the lost beat it is still the player's.
+        var kept = Send("get_player_data", new System.Text.Json.Nodes.JsonObject { ["uid"] = UserPlayer.Instance.uid });
+        Assert.Equal(0, kept.Error);
+        Assert.Equal(Nickname, kept.Data["nickname"]!.GetValue<string>());
+        AssertHubShowsNewPlayer();
+    }
+
+    [Fact]
+    public void A_server_down_when_the_first_scene_opens_is_asked_again_until_it_is_back()
+    {
+        StopServer();
+        OpenGame();
+        Assert.True(Run(() => Logged.Any(e => e.Message.StartsWith("ErrorWebRequest [get_game_server_info]", StringComparison.Ordinal))),
+            Stuck("a failed gateway request"));
+        PumpFor(3);
+        Assert.False(NoticeUIForm.Inistance.IsAlive() && NoticeUIForm.Inistance!.SceneObject.ActiveInHierarchy);
+
+        RestartServer();
+
+        ReachLoginForm();
+    }
+
+    [Fact]
+    public void A_gateway_that_never_answers_shows_that_the_server_is_unreachable_while_it_is_asked_again()
+    {
+        Server.Faults.Add("get_game_server_info", Gala.Server.Testing.Fault.Wait(TimeSpan.FromSeconds(8)), times: 1000);
+        OpenGame();
+        string unreachable = Language.Instance.Get(HttpServerIp.NoAddressTextId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(Run(() => Popups().Contains(unreachable), 20), Stuck("the unreachable message"));
+        int asked = GatewayAsks();
+        Assert.True(Run(() => GatewayAsks() > asked, 20), Stuck("another ask"));
+
+        Server.Faults.Clear();
+        ReachLoginForm();
+    }
+
+    private int GatewayAsks() => Logged.Count(e => e.Message.StartsWith("send get_game_server_info", StringComparison.Ordinal));
+
+    private static IEnumerable<string> Popups() => SceneObject.Find(NetErrorPopup.ForeCanvasName) is { } fore
+        ? fore.GetComponentsInChildren<Text>(false).Select(t => t.Content)
+        : [];
+
+    private int BeatsSent() => Logged.Count(e => e.Message.StartsWith("send heart_beat:", StringComparison.Ordinal));
+
+    /// <summary>Registers from the form with the server stopping as the loading scene opens, up to the network prompt.</summary>
+    private void LoseServerInLoadingScene()
+    {
+        FillRegistrationForm();
+        StopServerOnce(() => Scenes.Active == ScenceName.SNstart);
+        TapFormButton(LoginBackGroundLayout.RegistButton);
+        Assert.True(Run(() => NetworkPrompt is { ActiveInHierarchy: true }, 30), Stuck("the network prompt"));
+        Assert.Equal(ScenceName.SNstart, Scenes.Active);
+    }
+
+    // Stops the server in the first frame the condition holds, as a crash would take it between two requests.
+    private void StopServerOnce(Func<bool> when)
+    {
+        void Check()
+        {
+            if (!when()) return;
+            Stage.Unhook(FramePhase.Update, Check);
+            StopServer();
+        }
+        Stage.Hook(FramePhase.Update, Check);
+    }
+
+    /// <summary>The object, or a child of it, is what a tap at its centre reaches: nothing of the scene lies over it.</summary>
+    private static void AssertOnTop(SceneObject target)
+    {
+        var top = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(target));
+        for (var o = top; o is not null; o = o.Parent)
+            if (o == target) return;
+        Assert.Fail($"{top?.Name ?? "nothing"} lies over {target.Name}");
+    }
+
+    private static SceneObject? NetworkPrompt =>
+        UIViewWindows.mDicWindows.TryGetValue(HttpLoop.NetworkPromptKey, out var shown) ? shown.windows : null;
+
+    /// <summary>The first scene up to a filled registration form, its register button not yet pressed.</summary>
+    private void FillRegistrationForm()
+    {
+        OpenGame();
+        ReachLoginForm();
+        TapFormButton(LoginBackGroundLayout.ToRegistButton);
+        Fill(LoginBackGroundLayout.NameBox, Account);
+        Fill(LoginBackGroundLayout.PasswordBox, Password);
+        Fill(LoginBackGroundLayout.AgainBox, Password);
+    }
+
+    /// <summary>Waits for the nickname window and types her name, its confirm button not yet pressed.</summary>
+    private void TypeNameInWindow()
+    {
+        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
+        TestInput.Type(Nickname);
     }
 
     private void OpenGame()
@@ -83,7 +249,7 @@ public sealed class PlayerRoadTests : ProtocolTest
     }
 
     private static SceneObject Background => SceneObject.Find(HttpServerIp.BackGroundName)!;
-    private static SceneObject Form => Background.GetChild(0);
+    private static SceneObject Form => LoginBackGroundLayout.AccountForm.Find(Background);
     private static SceneObject? NameWindow => SceneObject.Find("FirstChangeUserName(Clone)");
 
     /// <summary>Waits for the notice and closes it; the development mode then shows the account form.</summary>
@@ -91,21 +257,21 @@ public sealed class PlayerRoadTests : ProtocolTest
     {
         Assert.True(Run(() => NoticeUIForm.Inistance.IsAlive() && NoticeUIForm.Inistance!.SceneObject.ActiveInHierarchy), Stuck("the notice"));
         Stage.Step();
-        TestInput.Tap(NoticeUIForm.Inistance!.SceneObject.GetChild(1).GetChild(0));
+        TestInput.Tap(NoticeUIFormLayout.CloseNotice.Find(NoticeUIForm.Inistance!.SceneObject));
         Assert.True(Run(() => Form.ActiveInHierarchy), Stuck("the account form"));
     }
 
-    private static void Fill(int box, string text)
+    private static void Fill(ChildPath box, string text)
     {
-        TestInput.Tap(Form.GetChild(box));
+        TestInput.Tap(box.Find(Background));
         TestInput.Type(text);
     }
 
-    private static void TapFormButton(int frame, int button) => TestInput.Tap(Form.GetChild(frame).GetChild(button));
+    private static void TapFormButton(ChildPath button) => TestInput.Tap(button.Find(Background));
 
     private static void AssertHubShowsNewPlayer()
     {
-        var view = SceneObject.Find(ScenceName.SNmain)!.GetChild(1).GetComponent<GameMainView>()!;
+        var view = GameMainLayout.View.Get(SceneObject.Find(ScenceName.SNmain)!);
         Stage.Current.Step();
         Assert.Equal(Nickname, view.Nickname.Content);
         for (int row = 0; row < GameMainView.Purses.Length; row++)

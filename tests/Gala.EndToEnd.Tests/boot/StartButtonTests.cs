@@ -17,7 +17,7 @@ public sealed class StartButtonTests : LoginScreenTest
         Assert.Equal("17", UserPlayer.Instance.uid);
         Assert.Equal("abc", HttpPublishClient.Token);
 
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Stage.Step();
 
         Assert.Equal(LoadingScene, Scenes.Active);
@@ -29,7 +29,7 @@ public sealed class StartButtonTests : LoginScreenTest
     {
         OpenLoginScreen();
         Screen.isSending = 2;
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Assert.Contains(Logged, e => e.Message.Contains(TextOf(21181), StringComparison.Ordinal));
 
         Screen.SessionIdSdkSucces("""{"result":19101,"data":{}}""", 19101);
@@ -37,7 +37,7 @@ public sealed class StartButtonTests : LoginScreenTest
         Assert.Equal(1, Screen.isSending);
         Assert.False(Screen.isEnter);
         Assert.Contains(Logged, e => e.Message.Contains(TextOf(21184), StringComparison.Ordinal));
-        TestInput.Tap(Background.GetChild(3));
+        TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Assert.Equal(2, Screen.isSending);
     }
 
@@ -68,5 +68,41 @@ public sealed class StartButtonTests : LoginScreenTest
         Assert.False(Screen.isEnter);
         Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
         Assert.Contains(Logged, e => e.Message.Contains(TextOf(21184), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(",\"log\":1", true)]
+    [InlineData(",\"log\":\"1\"", true)]
+    [InlineData(",\"log\":0", false)]
+    [InlineData(",\"log\":\"\"", false)]
+    [InlineData("", false)]
+    public void The_accepted_login_switches_the_clients_logging_by_its_log_field(string field, bool on)
+    {
+        OpenLoginScreen();
+        Log.Enabled = !on;
+
+        Screen.SessionIdSdkSucces("{\"result\":0,\"data\":{\"uid\":\"17\",\"token\":\"abc\"" + field + "}}", 0);
+
+        Assert.Equal(on, Log.Enabled);
+    }
+
+    [Theory]
+    [InlineData("http", "(0502)")]
+    [InlineData("dropped", "(0-1)")]
+    [InlineData("garbage", "(-0-1)")]
+    public void A_failed_sdk_login_transfer_shows_the_answers_status_or_the_transfers_code(string bad, string code)
+    {
+        OpenLoginScreen();
+        Server.Faults.Add("morvane_SDK", bad switch
+        {
+            "http" => Gala.Server.Testing.Fault.Http(502),
+            "dropped" => Gala.Server.Testing.Fault.DropConnection(),
+            _ => Gala.Server.Testing.Fault.GarbageBody(),
+        });
+
+        Screen.SessionIdSdk("0&a-session-id&platform-1");
+
+        Assert.True(PumpUntil(() => Screen.isSending == 3));
+        Assert.Contains(Logged, e => e.Message.Contains(TextOf(21183) + code, StringComparison.Ordinal));
     }
 }

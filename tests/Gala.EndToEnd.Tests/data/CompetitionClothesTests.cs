@@ -50,6 +50,7 @@ public sealed class CompetitionClothesTests : ProtocolTest
         Assert.All(owned, id => Assert.Equal(1, store.FindIconId(id)!.Num));
         var doll = new SceneObject("Doll").AddComponent<PartManage>();
         var part = new SceneObject("dress", doll.Transform);
+        doll.cPMPCPartModle[3] = part;
         bool answered = false;
 
         _ = new HttpPublishClient(new JsonObject { ["uid"] = _uid }.ToJsonString(), "get_competition_cloth",
@@ -91,6 +92,7 @@ public sealed class CompetitionClothesTests : ProtocolTest
         var before = Enumerable.Range(1, 44).SelectMany(store.FindIconListFromMatchClothList).ToList();
         var doll = new SceneObject("Doll").AddComponent<PartManage>();
         var part = new SceneObject("dress", doll.Transform);
+        doll.cPMPCPartModle[3] = part;
         MenuButtonState.IsRandomClothList = false;
         Server.Faults.Add("get_competition_cloth", Fault.ResultCode(20001, new JsonObject()));
 

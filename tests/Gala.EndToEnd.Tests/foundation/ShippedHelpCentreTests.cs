@@ -17,12 +17,12 @@ public sealed class ShippedHelpCentreTests : ShippedWorld
         Stage.Step(2);
 
         var dressing = centre.RowOf(1)!;
-        TestInput.Tap(dressing.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(dressing));
         var room = centre.RowOf(2)!;
         Assert.True(room.ActiveSelf);
         Stage.Step();
 
-        TestInput.Tap(room.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(room));
         var page = centre.helperDetailed!;
         Assert.True(page.ActiveSelf);
         Assert.Equal("Dressing room", page.GetComponent<HelperDetailed>()!.title!.Content);
@@ -30,7 +30,7 @@ public sealed class ShippedHelpCentreTests : ShippedWorld
 
         TestInput.Tap(page.GetComponent<HelperDetailed>()!.returnBtn!);
         Assert.False(page.ActiveSelf);
-        TestInput.Tap(dressing.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(dressing));
         Assert.False(room.ActiveSelf);
 
         TestInput.Tap(centre.returnBtn!);

@@ -31,9 +31,9 @@ public sealed class ShippedLoadingSceneTests : ShippedWorld
         Stage.Step();
         var scene = SceneObject.Find(ScenceName.SNoverdo)!;
         var tips = StreamTool.LoadStreamingText("Tips.txt").Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0).ToArray();
-        Assert.Contains(scene.GetChild(2).GetComponent<Gala.Engine.Text>()!.Content, tips);
-        Assert.Equal(LoadingBackground.Instance.Content[2].load_name, scene.GetChild(0).GetComponent<RawImage>()!.Texture?.Name);
-        var flowers = scene.GetChild(1).GetComponent<OverdoWhole>()!.ImgFlowerLoad;
+        Assert.Contains(LoadingSceneLayout.Tip.Get(scene).Content, tips);
+        Assert.Equal(LoadingBackground.Instance.Content[2].load_name, LoadingSceneLayout.Background.Get(scene).Texture?.Name);
+        var flowers = LoadingSceneLayout.Flowers.Get(scene).ImgFlowerLoad;
         Assert.Equal(5, flowers.Length);
 
         Assert.True(Stage.RunUntil(() => Scenes.Active == ScenceName.SNdance, 400));

@@ -17,7 +17,7 @@ public sealed class ShippedScreensTests : ShippedWorld
         Stage.Step();
 
         Assert.True(root.IsAlive());
-        Assert.Equal(HttpInitCreat.TipsName, root.GetChild(2).GetChild(5).Name);
+        Assert.Equal(HttpInitCreat.TipsName, PersistentRootLayout.Tips.Find(root).Name);
         Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
     }
 

@@ -63,6 +63,23 @@ public sealed class HeadCollectTests : ProtocolTest
     }
 
     [Fact]
+    public void A_portrait_without_a_material_is_counted_0_and_keeps_its_new_mark()
+    {
+        Prepare();
+        GameReadCtl.Instatic.ResetReadCsv();
+        Assert.True(PumpUntil(() => _viewed == 1));
+        var loose = PlayerHeadMgr.Instance.HeadGet("head_06")!;
+        loose.mMaterial = "";
+        loose.num = 3;
+        loose.newHeads = 1;
+
+        GameControl.GetControl<HeadCollectControl>(nameof(HeadCollectControl))!.HeadCollectDataPost();
+
+        Assert.True(PumpUntil(() => _viewed == 2));
+        Assert.Equal((0, 1), (loose.num, loose.newHeads));
+    }
+
+    [Fact]
     public void A_refused_fetch_goes_to_the_error_prompt_and_changes_nothing()
     {
         Prepare();

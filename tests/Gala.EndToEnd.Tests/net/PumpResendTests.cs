@@ -112,7 +112,7 @@ public sealed class PumpResendTests : PumpTest
     {
         var (request, errors, prompt) = EnterChapterFailingThriceOnScreen();
 
-        TestInput.Tap(prompt.GetChild(2));
+        TestInput.Tap(NetworkPromptLayout.Retry.Find(prompt));
 
         Assert.True(Run(() => errors.Count > 0));
         Assert.Equal([0], errors);
@@ -125,7 +125,7 @@ public sealed class PumpResendTests : PumpTest
     {
         var (request, errors, prompt) = EnterChapterFailingThriceOnScreen();
 
-        TestInput.Tap(prompt.GetChild(3));
+        TestInput.Tap(NetworkPromptLayout.Back.Find(prompt));
         Stage.StepSeconds(5);
 
         Assert.Empty(HttpLoop.mFailedQueue);

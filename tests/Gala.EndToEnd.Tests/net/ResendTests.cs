@@ -56,4 +56,23 @@ public sealed class ResendTests : ProtocolTest
         Assert.NotEqual(a.RequestToken, b.RequestToken);
         PumpUntil(() => a.Request!.IsDone && b.Request!.IsDone);
     }
+
+    [Theory]
+    [InlineData("device-a")]
+    [InlineData("device-b")]
+    public void The_request_token_is_the_digest_of_the_device_the_second_and_the_first_draw_of_the_days_generator(string device)
+    {
+        HttpPublishClient.deviceUniqueIdentifier = device;
+
+        var request = new HttpPublishClient("{}", "get_announcement", null, 2);
+
+        long seconds = (long)Math.Round((Gala.Engine.Clock.Current.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds, MidpointRounding.AwayFromZero);
+        // The generator is seeded with the local date of whichever clock stood when the process state was made.
+        var expected = new Gala.Engine.Clock[] { new Gala.Engine.SystemClock(), new Gala.Engine.ManualClock() }
+            .Select(c => new Random(unchecked((int)c.LocalNow.Date.Ticks)).Next())
+            .Select(draw => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
+                System.Text.Encoding.UTF8.GetBytes(device + seconds + draw)))[..30]);
+        Assert.Contains(request.RequestToken, expected);
+        PumpUntil(() => request.Request!.IsDone);
+    }
 }

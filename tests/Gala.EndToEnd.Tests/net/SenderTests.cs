@@ -61,6 +61,8 @@ public sealed class SenderTests : ProtocolTest
         Assert.DoesNotContain("\"coin\"", byEvent);
         Assert.Equal("hide", _spinner[^1]);
         Assert.True(_spinner.Count(s => s == "hide") >= 2, string.Join(",", _spinner));
+        // Shown once at the first tick; each reply clears its sender's flag and removes it again.
+        Assert.Equal(["show", "hide", "hide"], _spinner);
         Assert.Null(client.delNetGoodsList);
     }
 

@@ -31,7 +31,7 @@ public sealed class TokenBuyPosterTests : ProtocolTest
 
         var poster = Assert.Single(root.AwardParent!.SceneObject.GetComponentsInChildren<TokenBuyInterfaceView>(true));
         Assert.True(PumpUntil(() => poster.SceneObject.ActiveSelf), "the open poster was never shown");
-        Assert.True(poster.SceneObject.GetChild(0).ActiveSelf);
+        Assert.True(TokenBuyInterfaceViewLayout.Picture.Find(poster.SceneObject).ActiveSelf);
         Assert.Equal("Not enough stamina.", Window().GetComponentsInChildren<Text>(true).First().Content);
         Assert.DoesNotContain(Logged.Skip(before), e => e.Level == LogLevel.Error);
     }

@@ -32,6 +32,22 @@ public sealed class LogTests : StageTest
     }
 
     [Fact]
+    public void While_logging_is_off_entries_reach_neither_listeners_nor_the_file()
+    {
+        var got = new List<string>();
+        Log.Received += e => got.Add(e.Message);
+        Log.Info("before");
+
+        Log.Enabled = false;
+        Log.Error("hidden");
+        Log.Enabled = true;
+        Log.Info("after");
+
+        Assert.Equal(["before", "after"], got);
+        Assert.DoesNotContain("hidden", ReadLogFile());
+    }
+
+    [Fact]
     public void Entries_are_written_to_log_txt_in_the_persistent_folder()
     {
         Log.Info("first line");

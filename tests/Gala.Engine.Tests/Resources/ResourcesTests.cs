@@ -113,4 +113,16 @@ public sealed class ResourcesTests : StageTest
         Assert.Null(AssetBundle.LoadFromFile(path));
         Assert.Contains(Logged, e => e.Level == LogLevel.Error && e.Message.Contains("broken.vexa3d"));
     }
+
+    [Fact]
+    public void A_template_cut_short_is_logged_and_loads_as_missing_while_the_others_still_load()
+    {
+        const string whole = """{ "name": "Panel", "children": [ { "name": "Title" } ] }""";
+        Put("Prefab/Whole" + Template.Extension, System.Text.Encoding.UTF8.GetBytes(whole));
+        Put("Prefab/Cut" + Template.Extension, System.Text.Encoding.UTF8.GetBytes(whole[..20]));
+
+        Assert.Null(Resources.Load<Template>("Prefab/Cut"));
+        Assert.Contains(Logged, e => e.Level == LogLevel.Error && e.Message.Contains("Prefab/Cut" + Template.Extension) && e.Message.Contains("damaged"));
+        Assert.Equal("Title", Resources.Load<Template>("Prefab/Whole")!.Instantiate().GetChild(0).Name);
+    }
 }

@@ -124,6 +124,40 @@ public sealed class SettingsTests : StageTest
         Assert.Equal(5, Settings.GetInt("a"));
     }
 
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_kept_aside_byte_for_byte_before_it_is_replaced(string what, byte[] content)
+    {
+        File.WriteAllBytes(SettingsFile, content);
+        File.WriteAllText(SettingsFile + ".damaged", "an earlier one");
+
+        Assert.Empty(Settings.Keys);
+        Settings.SetInt("a", 5);
+        Stage.Step();
+
+        Assert.Equal(content, File.ReadAllBytes(SettingsFile + ".damaged.1"));
+        Assert.Equal("an earlier one", File.ReadAllText(SettingsFile + ".damaged"));
+        Assert.Contains(Logged, e => e.Level == LogLevel.Warning && e.Message.Contains(Settings.FileName + ".damaged.1"));
+        Assert.Equal(5, Settings.GetInt("a"));
+        Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(SettingsFile)));
+        _ = what;
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_moved_aside_and_settings_save_again()
+    {
+        Directory.CreateDirectory(Path.Combine(SettingsFile, "inside"));
+
+        Assert.Empty(Settings.Keys);
+        Settings.SetString("user", "mira");
+        Settings.Save();
+        Restart();
+
+        Assert.Equal("mira", Settings.GetString("user"));
+        Assert.True(Directory.Exists(Path.Combine(SettingsFile + ".damaged", "inside")));
+        Assert.Contains(Logged, e => e.Level == LogLevel.Warning && e.Message.Contains("is a folder"));
+    }
+
     [Fact]
     public void Entries_of_an_unknown_shape_are_dropped_and_the_rest_kept()
     {

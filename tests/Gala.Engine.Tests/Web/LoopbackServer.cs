@@ -8,6 +8,9 @@ namespace Gala.Engine.Tests.Web;
 /// <summary>A request as the server read it off the wire.</summary>
 public sealed record ReceivedRequest(string Method, string Path, IReadOnlyDictionary<string, string> Headers, byte[] Body)
 {
+    /// <summary>The header names as they came, in lower case.</summary>
+    public IReadOnlyList<string> HeaderOrder { get; init; } = [];
+
     public string? Header(string name) => Headers.TryGetValue(name.ToLowerInvariant(), out var v) ? v : null;
 }
 
@@ -107,10 +110,14 @@ public sealed class LoopbackServer : IDisposable
         var lines = Encoding.ASCII.GetString(buffer.GetRange(0, end).ToArray()).Split("\r\n");
         var first = lines[0].Split(' ');
         var headers = new Dictionary<string, string>();
+        var order = new List<string>();
         foreach (var line in lines.Skip(1))
         {
             int colon = line.IndexOf(':');
-            if (colon > 0) headers[line[..colon].Trim().ToLowerInvariant()] = line[(colon + 1)..].Trim();
+            if (colon <= 0) continue;
+            string name = line[..colon].Trim().ToLowerInvariant();
+            headers[name] = line[(colon + 1)..].Trim();
+            order.Add(name);
         }
         var body = buffer.Skip(end + 4).ToList();
         int length = headers.TryGetValue("content-length", out var cl) ? int.Parse(cl) : 0;
@@ -120,7 +127,7 @@ public sealed class LoopbackServer : IDisposable
             if (n == 0) break;
             body.AddRange(chunk.AsSpan(0, n).ToArray());
         }
-        return new ReceivedRequest(first[0], first[1], headers, body.ToArray());
+        return new ReceivedRequest(first[0], first[1], headers, body.ToArray()) { HeaderOrder = order };
     }
 
     private static int HeaderEnd(List<byte> b)

@@ -61,6 +61,49 @@ public sealed class WebRequestTests : StageTest
         Assert.Equal("/hello", server.Requests.Single().Path);
     }
 
+    [Theory]
+    [InlineData("Content-type", "Authorization", "REQUEST-TOKEN")]
+    [InlineData("Authorization", "Content-type", "REQUEST-TOKEN")]
+    [InlineData("Authorization", "REQUEST-TOKEN", "Content-type")]
+    public void Headers_reach_the_wire_in_the_order_they_were_set(string first, string second, string third)
+    {
+        var server = Serve(LoopbackServer.Answering(200, "done"));
+        var values = new Dictionary<string, string>
+        {
+            ["Content-type"] = "text/html;charset=utf-8", ["Authorization"] = "token-1", ["REQUEST-TOKEN"] = "abc",
+        };
+        var r = WebRequest.Post(server.Url("/cmd"), "body");
+        foreach (string name in new[] { first, second, third }) r.SetHeader(name, values[name]);
+
+        Finish(r.Send());
+
+        var seen = server.Requests.Single();
+        string[] set = [first.ToLowerInvariant(), second.ToLowerInvariant(), third.ToLowerInvariant()];
+        Assert.Equal(set, seen.HeaderOrder.Where(set.Contains));
+        Assert.Equal("text/html;charset=utf-8", seen.Header("Content-type"));
+        Assert.Equal("body", System.Text.Encoding.UTF8.GetString(seen.Body));
+    }
+
+    [Fact]
+    public void Two_content_headers_keep_their_places_and_no_slot_leaves_the_client()
+    {
+        var server = Serve(LoopbackServer.Answering(200, "done"));
+        var r = WebRequest.Post(server.Url("/cmd"), "body")
+            .SetHeader("Content-Language", "en")
+            .SetHeader("Authorization", "token-1")
+            .SetHeader("Content-Type", "text/plain")
+            .SetHeader("X-Gala", "yes");
+
+        Finish(r.Send());
+        Finish(WebRequest.Get(server.Url("/again")).SetHeader("X-Gala", "no").Send());
+
+        var seen = server.Requests[0];
+        string[] set = ["content-language", "authorization", "content-type", "x-gala"];
+        Assert.Equal(set, seen.HeaderOrder.Where(set.Contains));
+        Assert.All(server.Requests, q => Assert.DoesNotContain(q.HeaderOrder, h => h.StartsWith("x-gala-header-slot", StringComparison.Ordinal)));
+        Assert.Equal("no", server.Requests[1].Header("X-Gala"));
+    }
+
     [Fact]
     public void A_post_carries_its_headers_and_body()
     {

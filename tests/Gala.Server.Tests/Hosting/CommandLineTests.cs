@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using System.Diagnostics;
 using Gala.Server.Tests.Support;
 
@@ -47,5 +48,30 @@ public sealed class CommandLineTests
 
         Assert.Equal(2, server.ExitCode);
         Assert.Contains("usage", error);
+    }
+
+    [Fact]
+    public async Task Run_alone_without_a_content_option_it_reads_the_content_the_app_build_wrote()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "gala-server-tests", Guid.NewGuid().ToString("N"));
+        using var server = ServerProcess.Start("--port", "0", "--data", data);
+        try
+        {
+            string? address = await server.AddressAsync();
+            Assert.NotNull(address);
+            TestClient.UseKeyOf(RepoFiles.BuildSettings);
+            using var client = new TestClient(new Uri(address));
+            await client.AsNewPlayer("content1");
+
+            var player = await client.Game("get_player_data");
+
+            Assert.Equal(0, player.Result);
+            Assert.NotEmpty(player.Data["cloth"]!.AsObject());
+        }
+        finally
+        {
+            server.Dispose();
+            Directory.Delete(data, recursive: true);
+        }
     }
 }

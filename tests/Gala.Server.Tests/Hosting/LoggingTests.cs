@@ -15,6 +15,7 @@ public sealed class LoggingTests : ServerTest
         TablesFolder = TablesFolder,
         SettingsPath = RepoFiles.BuildSettings,
         Time = Time,
+        PasswordIterations = ServerTest.TestIterations,
         Logging = logging => logging.AddProvider(_log).SetMinimumLevel(LogLevel.Trace),
     };
 

@@ -17,6 +17,9 @@ public abstract class ServerTest : IAsyncLifetime
     internal LocalServer Server { get; private set; } = null!;
     internal TestClient Client { get; private set; } = null!;
     internal ManualTime Time { get; } = new(new DateTimeOffset(2025, 3, 1, 9, 0, 0, TimeSpan.Zero));
+    /// <summary>Password hashing iterations of test servers: the strength hashes had before, a sixth of the cost of the default.</summary>
+    internal const int TestIterations = 100_000;
+
     internal string DataFolder => Path.Combine(_root, "data");
     internal string TablesFolder => Path.Combine(_root, "tables");
 
@@ -28,6 +31,7 @@ public abstract class ServerTest : IAsyncLifetime
         SettingsPath = RepoFiles.BuildSettings,
         RandomSeed = 7,
         Time = Time,
+        PasswordIterations = ServerTest.TestIterations,
     };
 
     public async Task InitializeAsync()

@@ -20,8 +20,17 @@ internal sealed record Answer(HttpStatusCode Status, int Result, JsonObject Data
 /// Talks to the server as the game client does: enciphered JSON bodies posted to base + command name, the
 /// token in Authorization ("Login" before login) and a request token per request.
 /// </summary>
-internal sealed class TestClient(LocalServer server) : IDisposable
+internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
 {
+    public TestClient(LocalServer server) : this(server.GateUrl, server.GameUrl)
+    {
+    }
+
+    /// <summary>A client of a server in another process, by the base address it printed.</summary>
+    public TestClient(Uri baseAddress) : this(new Uri(baseAddress, "gate/").ToString(), new Uri(baseAddress, "game/").ToString())
+    {
+    }
+
     private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(30) };
 
     public string Token { get; set; } = "Login";
@@ -38,17 +47,17 @@ internal sealed class TestClient(LocalServer server) : IDisposable
     {
         var body = new JsonObject { ["uid"] = Uid };
         foreach (var (key, value) in fields ?? []) body[key] = value?.DeepClone();
-        return Post(server.GameUrl, command, body.ToJsonString(), requestToken);
+        return Post(gameUrl, command, body.ToJsonString(), requestToken);
     }
 
-    public Task<Answer> Gate(string command, JsonObject body) => Post(server.GateUrl, command, body.ToJsonString());
+    public Task<Answer> Gate(string command, JsonObject body) => Post(gateUrl, command, body.ToJsonString());
 
-    public Task<Answer> Register(string username, string password) => Post(server.GameUrl, "new_register",
+    public Task<Answer> Register(string username, string password) => Post(gameUrl, "new_register",
         new JsonObject { ["username"] = username, ["password"] = password, ["operation_id"] = "NONE", ["devjson"] = "{}" }.ToJsonString());
 
     public async Task<Answer> Login(string username, string password)
     {
-        var answer = await Post(server.GameUrl, "login",
+        var answer = await Post(gameUrl, "login",
             new JsonObject { ["username"] = username, ["password"] = password, ["devjson"] = "{}", ["pkginfo"] = "" }.ToJsonString());
         if (answer.Result == 0)
         {

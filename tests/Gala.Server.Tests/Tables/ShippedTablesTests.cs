@@ -19,7 +19,7 @@ public sealed class ShippedTablesTests : ServerTest
         foreach (var (name, text) in FixtureTables.All())
             File.WriteAllText(Path.Combine(config, Path.GetFileNameWithoutExtension(name)), UEncrypt.Encrypt(text));
         File.Copy(RepoFiles.BuildSettings, Path.Combine(Shipped, "build.json"), overwrite: true);
-        return new ServerOptions { DataFolder = DataFolder, ShippedFolder = Shipped, Time = Time };
+        return new ServerOptions { DataFolder = DataFolder, ShippedFolder = Shipped, Time = Time, PasswordIterations = ServerTest.TestIterations };
     }
 
     [Fact]

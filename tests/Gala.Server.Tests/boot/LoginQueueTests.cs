@@ -16,6 +16,7 @@ public sealed class LoginQueueTests : ServerTest
             SettingsPath = options.SettingsPath,
             RandomSeed = options.RandomSeed,
             Time = options.Time,
+            PasswordIterations = ServerTest.TestIterations,
             MaxPlayersOnline = 2,
         };
     }

@@ -16,6 +16,7 @@ public sealed class MaintenanceHeartBeatTests : ServerTest
             SettingsPath = normal.SettingsPath,
             RandomSeed = normal.RandomSeed,
             Time = normal.Time,
+            PasswordIterations = normal.PasswordIterations,
             Maintenance = true,
             BigHorn = "Tea at five in the rose garden",
         };

@@ -14,6 +14,12 @@ internal sealed class ArtSources
     public IReadOnlyList<ClothRow> Clothes { get; init; } = [];
     public IReadOnlyList<(string Id, string Pic)> Npcs { get; init; } = [];
     public IReadOnlyList<(string Bundle, string Icon)> Suits { get; init; } = [];
+    /// <summary>The sort order of each part kind's layer, from the layer table.</summary>
+    public IReadOnlyDictionary<int, int> LayerOrders { get; init; } = new Dictionary<int, int>();
+    /// <summary>The cloth ids of each suit, in table order.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> SuitParts { get; init; } = [];
+    /// <summary>The basic pieces of the first posture of "BodyBaseCloth.csv", the posture last.</summary>
+    public IReadOnlyList<string> BasicPieces { get; init; } = [];
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
     public IReadOnlyList<string> PartyBackgrounds { get; init; } = [];
@@ -23,6 +29,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> Backgrounds { get; init; } = [];
     public IReadOnlyList<string> StoryPictures { get; init; } = [];
     public IReadOnlyList<string> Effects { get; init; } = [];
+    /// <summary>The effect ids of "ClothEffect.csv", both slots.</summary>
+    public IReadOnlyList<string> ClothEffects { get; init; } = [];
 
     /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
     private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
@@ -62,6 +70,10 @@ internal sealed class ArtSources
             Clothes = ClothRow.Read(src.Table("Cloth.csv")),
             Npcs = npcs,
             Suits = set.Rows.Select(r => (set.Cell(r, "abundle").Trim(), set.Cell(r, "set_icon").Trim())).ToList(),
+            SuitParts = set.Rows.Select(r => (IReadOnlyList<string>)Enumerable.Range(1, 14)
+                .Select(i => set.Cell(r, "part" + i).Trim()).Where(p => p is not ("" or "0")).ToList()).ToList(),
+            BasicPieces = BasicPiecesOf(src),
+            LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
             PartyBackgrounds = party.Rows.Select(r => party.Cell(r, "party_background").Trim()).Where(b => !NotPictures.Contains(b)).ToList(),
@@ -71,6 +83,8 @@ internal sealed class ArtSources
             Backgrounds = backs.ToList(),
             StoryPictures = cgs.ToList(),
             Effects = effects.ToList(),
+            ClothEffects = TableRows.Lines(src.Table("ClothEffect.csv")).Rows
+                .SelectMany(r => new[] { TableRows.At(r, 2), TableRows.At(r, 3) }).Select(e => e.Trim()).Where(e => e is not ("" or "0")).ToList(),
         };
     }
 
@@ -86,5 +100,13 @@ internal sealed class ArtSources
     {
         var v = Text(line, key).Trim();
         if (!NotPictures.Contains(v)) into.Add(v);
+    }
+
+    private static List<string> BasicPiecesOf(ContentSources src)
+    {
+        var bodies = TableRows.Named(src.Table("BodyBaseCloth.csv"));
+        if (bodies.Rows.Count == 0) return [];
+        var first = bodies.Rows[0];
+        return [.. bodies.Cell(first, "parts_list").Split(';').Select(p => p.Trim()), bodies.Cell(first, "id").Trim()];
     }
 }

@@ -8,6 +8,7 @@ internal static class ArtStep
 {
     public static void Run(ArtSources art, OutputSet outputs)
     {
+        ClothPlacement.Check(art.Clothes);
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
@@ -28,6 +29,7 @@ internal static class ArtStep
         jobs.AddRange(ItemArt.StoryPictures(art.StoryPictures));
         jobs.AddRange(ItemArt.UiPictures(art.UiPictures));
         jobs.AddRange(MotionArt.Effects(art.Effects));
+        jobs.AddRange(MotionArt.ClothEffects(art.ClothEffects));
         jobs.Add(MotionArt.Shaders());
 
         // The first recipe to claim a path wins, so a stand named by two tables is drawn once.

@@ -12,11 +12,12 @@ public static class ClothArt
     {
         var rect = row.Rect();
         var region = DollRegions.Of(row.Kind);
-        var bmp = Pictures.New(rect.Width, rect.Height);
+        int w = Math.Max(1, (int)Math.Round(rect.Width)), h = Math.Max(1, (int)Math.Round(rect.Height));
+        var bmp = Pictures.New(w, h);
         using var c = new SKCanvas(bmp);
-        c.Scale((float)rect.Width / region.Width, (float)rect.Height / region.Height);
+        c.Scale((float)w / region.Width, (float)h / region.Height);
         c.Translate(-region.Left, -region.Top);
-        PartPainter.Draw(c, row.Kind, Swatch.Of(picture), row.Variant, annex);
+        PartPainter.Draw(c, row.Kind, row.SwatchFor(picture), row.Variant, annex);
         return bmp;
     }
 
@@ -25,7 +26,7 @@ public static class ClothArt
     {
         var bmp = Pictures.New(IconSize, IconSize);
         using var c = new SKCanvas(bmp);
-        var swatch = Swatch.Of(ClothRow.Given(row.Master) ? row.Master : row.Id);
+        var swatch = row.SwatchFor(ClothRow.Given(row.Master) ? row.Master : row.Id);
         Tile(c, swatch);
         if (row.Kind == PartKinds.Perfume)
         {

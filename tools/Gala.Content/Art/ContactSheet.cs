@@ -4,50 +4,44 @@ using Gala.Content.Templates;
 namespace Gala.Content.Art;
 
 /// <summary>
-/// One picture to judge the art by: the doll in one piece of every part kind, cloth and suit icons, two NPCs
-/// with their expressions and portraits, and the UI frames. Kinds the clothing table lacks are shown with a
-/// stand-in row, so the sheet is whole even before the data is.
+/// One picture to judge the art by: the doll in one piece of every part kind and in two suits, drawn from the
+/// shipped pieces where the game places them; cloth and suit icons, two NPCs with their expressions and
+/// portraits, and the UI frames. Kinds the clothing table lacks are shown with a stand-in icon.
 /// </summary>
 internal static class ContactSheet
 {
     public const int W = 3000, H = 1920;
     private const float Ox = 1700; // where the right-hand half begins
 
-    public static void Write(string path, ArtSources art, string input)
+    public static void Write(string path, ArtSources art, string input, string shippedRoot)
     {
         var stamp = path + ".input";
         if (File.Exists(path) && File.Exists(stamp) && File.ReadAllText(stamp) == input) return;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var bmp = Render(art);
+        using var shipped = new ShippedPieces(shippedRoot);
+        using var bmp = Render(art, shipped);
         File.WriteAllBytes(path, Pictures.Png(bmp));
         File.WriteAllText(stamp, input);
     }
 
-    public static SKBitmap Render(ArtSources art)
+    internal static SKBitmap Render(ArtSources art, ShippedPieces shipped)
     {
         var bmp = Pictures.New(W, H);
         using var c = new SKCanvas(bmp);
         c.Clear(new SKColor(0xFB, 0xF5, 0xF8));
         var outfit = Outfit(art.Clothes);
 
-        // The doll, at its own scale, with its background.
+        // The doll, at its own scale, in the first piece of every kind the table has.
         c.Save();
-        c.ClipRect(new SKRect(0, 0, 1080, 1920));
-        foreach (int kind in DollRegions.DrawingOrder)
-        {
-            if (!outfit.TryGetValue(kind, out var row)) continue;
-            foreach (var (pic, annex) in row.Pictures().Reverse())
-            {
-                using var piece = ClothArt.Piece(row, pic, annex);
-                var r = row.Rect();
-                c.DrawBitmap(piece, r.Left, r.Top);
-            }
-        }
+        c.ClipRect(new SKRect(0, 0, DollRegions.Width, DollRegions.Height));
+        DollPicture.Draw(c, shipped, outfit.Values.Where(r => !r.Id.StartsWith("preview", StringComparison.Ordinal)), art.LayerOrders);
         c.Restore();
 
-        // Two everyday outfits, as the dressing room mostly shows the doll.
-        OutfitCard(c, new SKRect(1110, 24, 1630, 948), "look-a", [41, 2, 1, 3, 8, 11, 14]);
-        OutfitCard(c, new SKRect(1110, 972, 1630, 1896), "look-b", [41, 2, 1, 5, 6, 8, 9, 23]);
+        // The first two suits on the first posture, as the dressing room shows a whole suit.
+        var byId = art.Clothes.GroupBy(r => r.Id).ToDictionary(g => g.Key, g => g.First());
+        var cards = new[] { new SKRect(1110, 24, 1630, 948), new SKRect(1110, 972, 1630, 1896) };
+        for (int i = 0; i < cards.Length && i < art.SuitParts.Count; i++)
+            OutfitCard(c, cards[i], shipped, SuitOnPosture(art.SuitParts[i], art.BasicPieces, byId), art.LayerOrders);
 
         // Icons of every kind in a grid.
         float x0 = Ox, y0 = 40;
@@ -117,18 +111,34 @@ internal static class ContactSheet
         return outfit;
     }
 
-    private static void OutfitCard(SKCanvas c, SKRect card, string look, int[] kinds)
+    private static void OutfitCard(SKCanvas c, SKRect card, ShippedPieces shipped, IEnumerable<ClothRow> outfit, IReadOnlyDictionary<int, int> orders)
     {
         c.Save();
         using (var clip = Paint.RoundRect(card.Left, card.Top, card.Width, card.Height, 40)) c.ClipPath(clip, antialias: true);
         c.Translate(card.Left, card.Top);
         c.Scale(card.Width / DollRegions.Width, card.Height / DollRegions.Height);
-        Scenery.Draw(c, new SKRect(0, 0, DollRegions.Width, DollRegions.Height), Swatch.Of(look + "/back", 0.4f), (int)(Build.Hash.Stable(look) % 3));
-        foreach (int kind in DollRegions.DrawingOrder.Where(kinds.Contains))
-            PartPainter.Draw(c, kind, Swatch.Of($"{look}/{kind}"), (int)(Build.Hash.Stable(look) % 4));
+        c.Clear(new SKColor(0xF4, 0xEC, 0xF2));
+        DollPicture.Draw(c, shipped, outfit, orders);
         c.Restore();
         using var frame = Paint.RoundRect(card.Left, card.Top, card.Width, card.Height, 40);
         Paint.Stroke(c, frame, Swatch.Ui.Line.WithAlpha(120), 4);
+    }
+
+    /// <summary>A suit's pieces with the posture's basic pieces of the kinds the suit leaves bare, as the doll fills them.</summary>
+    private static List<ClothRow> SuitOnPosture(IReadOnlyList<string> parts, IReadOnlyList<string> basics, Dictionary<string, ClothRow> byId)
+    {
+        var suit = parts.Select(p => byId.GetValueOrDefault(p)).OfType<ClothRow>().ToList();
+        var kinds = suit.Select(r => r.Kind).ToHashSet();
+        bool Covered(int kind) => kind switch
+        {
+            2 => kinds.Contains(2) || kinds.Contains(42),
+            32 => kinds.Overlaps([3, 34, 5, 32]),
+            33 => kinds.Overlaps([3, 34, 6, 31, 33]),
+            _ => kinds.Contains(kind),
+        };
+        foreach (var basic in basics.Select(b => byId.GetValueOrDefault(b)).OfType<ClothRow>())
+            if (!Covered(basic.Kind)) suit.Add(basic);
+        return suit;
     }
 
     /// <summary>A sliced picture drawn as the engine draws it: corners kept, edges and centre stretched.</summary>

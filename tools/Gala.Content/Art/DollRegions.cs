@@ -3,10 +3,9 @@ using SkiaSharp;
 namespace Gala.Content.Art;
 
 /// <summary>
-/// Where each part kind sits on the 1080 × 1920 doll canvas when the table gives no rectangle: left, top,
-/// width, height in canvas pixels, y downwards. A cloth row's position is the top-left corner of its picture
-/// on that canvas and its size the picture's size; the art of a row is drawn for its kind's region and mapped
-/// onto the row's own rectangle.
+/// Where each part kind is drawn on the 1080 × 1920 doll canvas: left, top, width, height in canvas pixels,
+/// y downwards. The art of a row is drawn for its kind's region and mapped onto the row's own rectangle; every
+/// row must lie inside its kind's place (<see cref="Place"/>), which the build checks.
 /// </summary>
 public static class DollRegions
 {
@@ -63,6 +62,15 @@ public static class DollRegions
     };
 
     public static SKRectI Of(int kind) => Regions.TryGetValue(kind, out var r) ? r : SKRectI.Create(440, 700, 200, 200);
+
+    /// <summary>A partner stands beside the heroine, its stand scaled into this place.</summary>
+    public static readonly SKRectI Partner = SKRectI.Create(740, 640, 340, 660);
+
+    /// <summary>
+    /// Where a kind's pieces may lie on the doll: its drawing region, except that partners (drawn on a stand
+    /// canvas of their own) stand beside the heroine.
+    /// </summary>
+    public static SKRectI Place(int kind) => PartKinds.IsPartner(kind) ? Partner : Of(kind);
 
     /// <summary>Back to front, for pictures that show a whole outfit at once (the contact sheet).</summary>
     public static readonly int[] DrawingOrder =

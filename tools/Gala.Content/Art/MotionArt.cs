@@ -79,6 +79,27 @@ public static class MotionArt
         }
     }
 
+    /// <summary>
+    /// The clothes' particle effects of "ClothEffect.csv": a template named "Eft_Cloth_" + n + "_..." lives in
+    /// the bundle "clotheft" + n / 250, as the doll's effect host looks for it; any other name in bundle 0.
+    /// </summary>
+    internal static IEnumerable<ArtJob> ClothEffects(IEnumerable<string> names)
+    {
+        foreach (var group in names.Distinct().GroupBy(ClothEffectBundle).OrderBy(g => g.Key, StringComparer.Ordinal))
+        {
+            var members = group.Order(StringComparer.Ordinal).ToList();
+            yield return new ArtJob(ShippedPaths.Effect + group.Key, Hash.Of("cloth-effects", members.Cast<object?>().ToList()), () =>
+                BundleWriter.Write(members.SelectMany(Effect).ToList()));
+        }
+    }
+
+    public static string ClothEffectBundle(string name)
+    {
+        string[] fields = name.Split('_', ',');
+        int n = name.StartsWith("Eft_Cloth_", StringComparison.Ordinal) && fields.Length > 2 && int.TryParse(fields[2], out int v) ? v : 0;
+        return "clotheft" + n / 250 + ShippedPaths.BundleExt;
+    }
+
     /// <summary>Effects named "eft_dt_..." have a bundle of their own; every other story effect lives in "dt0".</summary>
     public static string BundleOf(string effect) => effect.StartsWith(EffectPrefix, StringComparison.Ordinal) ? effect : StoryEffects;
 

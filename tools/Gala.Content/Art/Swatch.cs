@@ -28,6 +28,18 @@ public readonly record struct Swatch(SKColor Light, SKColor Base, SKColor Deep, 
             SKColor.FromHsl((hue + 40) % 360, 75, 80));
     }
 
+    /// <summary>The colours around a given one: it is the fill, with a lighter light and deeper shade and line of its hue.</summary>
+    public static Swatch FromColour(SKColor colour)
+    {
+        colour.ToHsl(out float hue, out float saturation, out float lightness);
+        return new Swatch(
+            SKColor.FromHsl(hue, saturation, Math.Min(lightness + 10, 96)),
+            colour,
+            SKColor.FromHsl(hue, Math.Min(saturation + 5, 100), Math.Max(lightness - 16, 8)),
+            SKColor.FromHsl(hue, saturation * 0.7f, Math.Max(Math.Min(lightness - 40, 34), 10)),
+            SKColor.FromHsl((hue + 40) % 360, 75, 80));
+    }
+
     public static readonly Swatch Skin = new(
         new SKColor(0xFF, 0xEE, 0xE4), new SKColor(0xFB, 0xDC, 0xCB), new SKColor(0xEE, 0xBF, 0xA8),
         new SKColor(0xB9, 0x7E, 0x6E), new SKColor(0xF6, 0xA9, 0xA9));

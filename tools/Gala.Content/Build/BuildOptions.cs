@@ -9,10 +9,10 @@ public sealed record BuildOptions
     public required string OutDir { get; init; }
     /// <summary>Where the contact sheet goes; none skips it.</summary>
     public string? ContactSheet { get; init; }
-    /// <summary>Assemblies whose screen classes declare what they read of templates.</summary>
+    /// <summary>Assemblies whose screens name, in their template layouts, what they read of templates.</summary>
     public IReadOnlyList<string> RequirementAssemblies { get; init; } = [];
-    /// <summary>Declarations given directly (tests, or code that has no assembly to scan).</summary>
-    public IReadOnlyList<Gala.Engine.TemplateRequiresAttribute> Requirements { get; init; } = [];
+    /// <summary>Layouts given directly (tests, or code that has no assembly to scan).</summary>
+    public IReadOnlyList<Gala.Engine.TemplateLayout> Layouts { get; init; } = [];
     /// <summary>Where the record of the last build lives; by default beside the shipped folder.</summary>
     public string? StatePath { get; init; }
 

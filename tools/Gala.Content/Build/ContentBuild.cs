@@ -41,12 +41,13 @@ public static class ContentBuild
             outputs.Produce(path, Hash.Of("list", list), () => Encoding.UTF8.GetBytes(list));
 
         if (options.ContactSheet is { } sheet)
-            ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList()));
+            ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList(),
+                art.SuitParts.Select(p => (object?)string.Join(";", p)).ToList(), string.Join(";", art.BasicPieces)), outputs.Root);
 
         var removed = outputs.Finish();
 
-        var requirements = RequirementScan.FromAssemblies(options.RequirementAssemblies).Concat(options.Requirements);
-        var report = TemplateCheck.Run(outputs.Root, requirements);
+        var layouts = LayoutScan.FromAssemblies(options.RequirementAssemblies).Concat(options.Layouts);
+        var report = TemplateCheck.Run(outputs.Root, layouts);
         return new BuildResult(outputs.Written, outputs.Unchanged, removed, report.Faults, clock.Elapsed) { Warnings = report.Warnings };
     }
 

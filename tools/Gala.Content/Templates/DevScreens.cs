@@ -1,3 +1,5 @@
+using Gala.Engine;
+
 namespace Gala.Content.Templates;
 
 /// <summary>
@@ -23,6 +25,11 @@ public static class DevScreens
         ("Prefab/DevTools/LotteryTest", SceneRoot("LotteryTest").Child(
             Ui.Text("Title", "draw_lottery", UiStyle.TitleSize).AnchorAt(0.5f, 0.7f).Size(900, 80),
             Ui.Button("Send", "Send").AnchorAt(0.5f, 0.5f).With("HttpLotteryTest"))),
+        // The doll on a plain backdrop, at the reference size of the canvas.
+        ("Prefab/DevTools/DollShow", SceneRoot("DollShow").With("DollShow").Child(
+            Ui.Image("Backdrop", color: Color.FromBytes(0xF6, 0xEE, 0xF3)).Stretch(),
+            Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
+                .With("PartManage").With("EffectCloth").With("EffectClothManager"))),
     ];
 
     private static UiNode SceneRoot(string name) => Ui.Canvas(name).Stretch();

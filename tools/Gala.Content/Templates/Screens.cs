@@ -21,6 +21,7 @@ public static class Screens
         ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
+        .. DollScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GameStartScreens.All(),
@@ -30,7 +31,7 @@ public static class Screens
 
     /// <summary>
     /// The persistent root: a UI camera, a sound holder, and the window canvas whose children 1 to 4 are the
-    /// window levels and 5 the tip level, with the reward parent and the input-hold blocker after them.
+    /// window levels and 5 the tip level (drawn above every scene), with the reward parent and the input-hold blocker after them.
     /// </summary>
     private static UiNode PersistentRoot() =>
         Ui.Node("AlwaysHave")
@@ -47,7 +48,9 @@ public static class Screens
                     Ui.Node("Level2").Stretch(),
                     Ui.Node("Level3").Stretch(),
                     Ui.Node("Level4").Stretch(),
-                    Ui.Node("Tips").Stretch(),
+                    // The tip level is a canvas of its own, sorted above every scene's canvas and the back key,
+                    // so a prompt raised in any scene is drawn, and tapped, over it.
+                    Ui.Node("Tips").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 1000)).With("GraphicRaycaster"),
                     Ui.Node("Award").Stretch(),
                     Ui.Node("Hold").Stretch().Inactive().With("TouchArea")));
 

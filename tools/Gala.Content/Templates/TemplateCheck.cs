@@ -8,13 +8,13 @@ namespace Gala.Content.Templates;
 /// <summary>
 /// Checks every template of a shipped folder: it must parse, its resource references must exist, its
 /// components' fields must be members of their types (where the type is known to this process), and it must
-/// hold every child that a screen's code declares it reads.
+/// hold every child that a screen's layout names.
 /// </summary>
 public static class TemplateCheck
 {
     public sealed record Report(IReadOnlyList<string> Faults, IReadOnlyList<string> Warnings);
 
-    public static Report Run(string shipped, IEnumerable<TemplateRequiresAttribute> requirements)
+    public static Report Run(string shipped, IEnumerable<TemplateLayout> layouts)
     {
         var faults = new List<string>();
         var warnings = new SortedSet<string>(StringComparer.Ordinal);
@@ -26,15 +26,16 @@ public static class TemplateCheck
         }
         foreach (var (path, root) in templates) CheckNode(shipped, path, root, "", faults, warnings);
 
-        foreach (var req in requirements)
+        foreach (var layout in layouts)
         {
-            if (!templates.TryGetValue(req.TemplatePath, out var root))
+            if (!templates.TryGetValue(layout.Template, out var root))
             {
-                faults.Add($"{req.TemplatePath}: no such template, but code reads it.");
+                faults.Add($"{layout.Template}: no such template, but {layout.Name} reads it.");
                 continue;
             }
-            foreach (var child in req.Children)
-                if (Missing(root, child) is { } why) faults.Add($"{req.TemplatePath}: {why}");
+            foreach (var child in layout.Children)
+                foreach (var declared in Declared(child))
+                    if (Missing(root, declared) is { } why) faults.Add($"{layout.Template}: {layout.Name}.{child.Name}: {why}");
         }
         return new Report(faults, warnings.ToList());
     }
@@ -65,6 +66,10 @@ public static class TemplateCheck
         }
     }
 
+    /// <summary>A named position as the paths the template must hold, one per row read, each with its component.</summary>
+    public static IEnumerable<string> Declared(ChildPath child) =>
+        child.Expanded().Select(path => child.Component is { } type ? path + ":" + type.Name : path);
+
     /// <summary>Why a template lacks a declared child ("1/0:Text"), or null when it has it.</summary>
     public static string? Missing(JsonObject root, string declared)
     {
@@ -84,8 +89,20 @@ public static class TemplateCheck
         return null;
     }
 
-    private static bool TypeMatches(string? written, string wanted) =>
-        written is not null && (written == wanted || written.EndsWith("." + wanted, StringComparison.Ordinal) || wanted.EndsWith("." + written, StringComparison.Ordinal));
+    private static bool TypeMatches(string? written, string wanted)
+    {
+        if (written is null) return false;
+        if (written == wanted || written.EndsWith("." + wanted, StringComparison.Ordinal) || wanted.EndsWith("." + written, StringComparison.Ordinal))
+            return true;
+        // A subclass offers what its base does (a rich link text is a text), where the build knows the type.
+        try
+        {
+            for (var t = TypeRegistry.Resolve(written).BaseType; t is not null; t = t.BaseType)
+                if (t.Name == wanted) return true;
+        }
+        catch (TemplateException) { }
+        return false;
+    }
 
     private static void CheckNode(string shipped, string template, JsonObject node, string at, List<string> faults, SortedSet<string> warnings)
     {

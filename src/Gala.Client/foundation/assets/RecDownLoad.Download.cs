@@ -62,7 +62,7 @@ public partial class RecDownLoad
         var texts = downPrompt.GetComponentsInChildren<Text>(true);
         if (texts.Length > 2) texts[2].Content = "/ " + GetDownloadSize(downloadTotalSize) + " )";
         _doneText = texts.Length > 1 ? texts[1] : null;
-        _bar = downPrompt.ChildCount > 1 ? downPrompt.GetChild(1).GetComponent<Scrollbar>() : null;
+        _bar = DownLoadUIFormLayout.Bar.GetOrNull(downPrompt);
     }
 
     private void Advance(long bytes)

@@ -13,12 +13,11 @@ using Gala.Engine;
 /// downloads what is new or changed behind a progress screen and stores the new list. One component serves one
 /// comparison followed by one download.
 /// </summary>
-[TemplateRequires(ProgressScreen, "1:Scrollbar")]
 public partial class RecDownLoad : Behaviour
 {
     public const string ListName = "version.txt";
     public const string ShippedList = "Config/version";
-    public const string ProgressScreen = "Prefab/ScenePath/DownLoadUIForm";
+    public const string ProgressScreen = DownLoadUIFormLayout.Template;
 
     static RecDownLoad() => ProcessState.Register(() => mRecPath = "");
 

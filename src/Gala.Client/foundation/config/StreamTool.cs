@@ -44,8 +44,18 @@ public static partial class StreamTool
             Log.Error(address + "读取出错");
             return "";
         }
-        // Not caught: a table that does not decipher is a broken build, and its reader must hear of it.
-        return UEncrypt.DecryptWithoutFill(text);
+        try
+        {
+            return UEncrypt.DecryptWithoutFill(text);
+        }
+        // Text that is not Base64 at all still raises to the caller, as before.
+        catch (System.Security.Cryptography.CryptographicException e)
+        {
+            // A cut copy reads as a file that was not read: each reader already copes with that,
+            // where a throw here would end the game in the middle of a loading step.
+            Log.Error($"{address} is damaged ({e.Message}): it is read as empty; rebuild or reinstall the content.");
+            return "";
+        }
     }
 
     /// <summary>

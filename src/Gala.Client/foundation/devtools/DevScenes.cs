@@ -1,4 +1,5 @@
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
 
 namespace Gala.Client.Foundation.Devtools;
 
@@ -13,6 +14,8 @@ public static class DevScenes
     public const string SdkTest = "DevSdkTest";
     public const string DialogTool = "DevDialogTool";
     public const string LotteryTest = "DevLotteryTest";
+    /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
+    public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -28,12 +31,23 @@ public static class DevScenes
         Scenes.Register(SdkTest, () => Build(SdkTestScreen));
         Scenes.Register(DialogTool, () => Build(DialogToolScreen));
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
+        Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
+        Scenes.Register(DollSuit, () => BuildDoll(suit: true));
         return true;
     }
 
-    private static void Build(string path)
+    private static SceneObject? Build(string path)
     {
-        if (Resources.Load<Template>(path) is { } template) template.Instantiate();
-        else Log.Warning($"No screen template at \"{path}\".");
+        if (Resources.Load<Template>(path) is { } template) return template.Instantiate();
+        Log.Warning($"No screen template at \"{path}\".");
+        return null;
+    }
+
+    private static void BuildDoll(bool suit)
+    {
+        // Opened straight from the command line, the scene selects the text column (and so reads the variables,
+        // the initial posture among them) as the first scene would have, before the doll reads the tables.
+        if (Language.Lazh is null) Language.LaZH = "English";
+        if (Build(DollShowLayout.Screen)?.GetComponent<DollShow>() is { } show) show.suit = suit;
     }
 }

@@ -7,7 +7,6 @@ namespace Gala.Client.Foundation.Devtools;
 using Gala.Engine;
 
 /// <summary>Plays any dialogue tree by the id typed into its field; the third button beside it goes to the hub.</summary>
-[TemplateRequires(DevScenes.DialogToolScreen, "Panel/0:InputField", "Panel/1:Dialogtool", "Panel/1:Button", "Panel/2:Button")]
 public class Dialogtool : Behaviour
 {
     public const string DialogScreen = "Prefab/MainMenu/Dialogs_Task_Plane";
@@ -17,8 +16,7 @@ public class Dialogtool : Behaviour
     protected override void Start()
     {
         GetComponent<Button>()?.OnClick.AddListener(() => Play(treesid.IsAlive() ? treesid.Text : ""));
-        if (Transform.Parent is { } parent && parent.ChildCount > 2)
-            parent.GetChild(2).SceneObject.GetComponent<Button>()?.OnClick.AddListener(ToHub);
+        DialogToolLayout.ToHub.Get(DialogToolLayout.Tool.RootOf(SceneObject)).OnClick.AddListener(ToHub);
     }
 
     public void Play(string treeId)

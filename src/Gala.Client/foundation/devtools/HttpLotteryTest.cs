@@ -10,7 +10,6 @@ using Gala.Engine;
 /// logged in now. One send per click rather than a stream on a timer, so a probe left open cannot flood the
 /// server or spend a real player's draws; the reply is not read.
 /// </summary>
-[TemplateRequires(DevScenes.LotteryTestScreen, "Send:Button", "Send:HttpLotteryTest")]
 public class HttpLotteryTest : Behaviour
 {
     public const string Command = "draw_lottery";

@@ -10,7 +10,6 @@ using Gala.Engine;
 /// touching a pick-up collects it, and each button drives one operation of <see cref="SDKBridge"/>. The engine
 /// has no physics: the ball keeps its own velocity and a pick-up is touched when the ball's centre is inside it.
 /// </summary>
-[TemplateRequires(DevScenes.SdkTestScreen, "Board/Ball:PlayerController", "Buttons")]
 public partial class PlayerController : Behaviour
 {
     public const string PickUpTag = "Pick Up";

@@ -9,7 +9,6 @@ using Gala.Engine;
 /// Watches the back key for the whole run: from level 16 on it closes the panel that opened last, otherwise
 /// (and while a blocking overlay is shown) it offers to quit through the exit dialog.
 /// </summary>
-[TemplateRequires(AndroidBackButtonController.TemplatePath, ":AndroidBackButtonController", "Dialog/Box/OK:Button", "Dialog/Box/Cancel:Button")]
 public partial class AndroidBackButtonController : Behaviour
 {
     static AndroidBackButtonController() => ProcessState.Register(() =>
@@ -19,7 +18,7 @@ public partial class AndroidBackButtonController : Behaviour
     });
 
     /// <summary>The controller with its exit dialog, made once by the first scene.</summary>
-    public const string TemplatePath = "Prefab/ScenePath/AndroidBackButton";
+    public const string TemplatePath = AndroidBackButtonLayout.Template;
 
     /// <summary>The level from which the back key closes panels instead of offering to quit.</summary>
     public const int PanelLevel = 16;
@@ -39,14 +38,11 @@ public partial class AndroidBackButtonController : Behaviour
     {
         Scenes.KeepAcrossScenes(SceneObject);
         if (!_dialog.IsAlive()) return;
-        _ok = DialogButton("OK");
-        _cancel = DialogButton("Cancel");
-        _ok?.OnClick.AddListener(ExitGame);
-        _cancel?.OnClick.AddListener(HideDialog);
+        _ok = AndroidBackButtonLayout.Ok.Get(SceneObject);
+        _cancel = AndroidBackButtonLayout.Cancel.Get(SceneObject);
+        _ok.OnClick.AddListener(ExitGame);
+        _cancel.OnClick.AddListener(HideDialog);
     }
-
-    private Button? DialogButton(string name) =>
-        _dialog!.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name == name);
 
     protected override void Update()
     {

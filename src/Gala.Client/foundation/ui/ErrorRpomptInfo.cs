@@ -12,7 +12,6 @@ using Gala.Engine;
 /// The short message tip: it hides itself 2 s after it is shown and, for the codes that mean the player
 /// lacks something that can be bought, then opens the matching direct-purchase poster.
 /// </summary>
-[TemplateRequires(PromptPaths.NetErrorInfomation, ":ErrorRpomptInfo", "0:Text")]
 public class ErrorRpomptInfo : Behaviour
 {
     public const float ShowSeconds = 2f;

@@ -1,5 +1,6 @@
 namespace Gala.Client.Foundation.Ui;
 
+using System.Numerics;
 using Gala.Client.Boot;
 using Gala.Engine;
 
@@ -15,9 +16,20 @@ public class EscBack : Behaviour
     {
         if (!Input.GetKey(Input.BackKey)) return;
         isEsc = true;
-        // Without a prompt there is nothing to show; the key is then ignored.
         if (go.IsAlive()) go!.SetActive(true);
+        else Instant();
         isEsc = false;
+    }
+
+    /// <summary>
+    /// Makes a copy of the prompt under this object at scale one. Only a prompt made from a template can be
+    /// copied; without one (or with a prompt built in code) nothing is shown.
+    /// </summary>
+    public void Instant()
+    {
+        if (!go.IsAlive() || go!.SourceTemplate is not { } template) return;
+        var copy = template.Instantiate(Transform);
+        copy.Transform.LocalScale = Vector3.One;
     }
 
     public void Esc()

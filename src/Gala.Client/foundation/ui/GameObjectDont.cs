@@ -8,9 +8,6 @@ namespace Gala.Client.Foundation.Ui;
 /// layers to the window stack, holds the parent of reward pop-ups and two shared fonts, and keeps the dressed
 /// doll alive between scenes.
 /// </summary>
-[TemplateRequires(ScreenContracts.PersistentRoot, ":GameObjectDont", ":HttpInitCreat", ":EventHolder",
-    "2:Canvas", "2:GraphicRaycaster", "2/1", "2/2", "2/3", "2/4", "2/5", "InitMgr/Tips",
-    "InitMgr/Panel/Backgb/CanvasTop", "InitMgr/Panel/Backgb/CanvasButtom")]
 public partial class GameObjectDont : Behaviour
 {
     static GameObjectDont() => ProcessState.Register(() => GDinstance = null);
@@ -18,11 +15,6 @@ public partial class GameObjectDont : Behaviour
     /// <summary>The object name the start-up scene gives the root; other screens find its layers by that path.</summary>
     public const string RootName = "AlwaysHave";
 
-    // Children of the root and of "InitMgr" by position.
-    private const int InitMgrIndex = 2;
-    private const int TipsIndex = 5;
-    private const string CanvasTopPath = "InitMgr/Panel/Backgb/CanvasTop";
-    private const string CanvasButtomPath = "InitMgr/Panel/Backgb/CanvasButtom";
 
     public static GameObjectDont? GDinstance;
 
@@ -44,11 +36,10 @@ public partial class GameObjectDont : Behaviour
         GDinstance = this;
         Scenes.KeepAcrossScenes(SceneObject);
 
-        var initMgr = SceneObject.GetChild(InitMgrIndex);
-        var levels = new[] { initMgr.GetChild(1), initMgr.GetChild(2), initMgr.GetChild(3), initMgr.GetChild(4) };
+        var levels = Enumerable.Range(1, UIViewWindows.LevelCount).Select(n => PersistentRootLayout.WindowLevel.Find(SceneObject, n).Transform);
         UIViewWindows.CrearLayerLv();
-        UIViewWindows.SetLayerLv(levels.Select(l => l.Transform).ToArray());
-        UIViewWindows.SetTip(initMgr.GetChild(TipsIndex).Transform);
+        UIViewWindows.SetLayerLv(levels.ToArray());
+        UIViewWindows.SetTip(PersistentRootLayout.Tips.Find(SceneObject).Transform);
     }
 
     /// <summary>Keeps the dressed doll across scene changes and takes its doll component.</summary>
@@ -91,7 +82,7 @@ public partial class GameObjectDont : Behaviour
     {
         bool state = isActive && (Scenes.Active is "GameCloth" or "GameDance");
         // Looked up from the root, hidden ones included, so that a hidden canvas can be shown again.
-        SceneObject.FindChild(CanvasTopPath)?.SetActive(state);
-        SceneObject.FindChild(CanvasButtomPath)?.SetActive(state);
+        PersistentRootLayout.CanvasTop.FindOrNull(SceneObject)?.SetActive(state);
+        PersistentRootLayout.CanvasButtom.FindOrNull(SceneObject)?.SetActive(state);
     }
 }

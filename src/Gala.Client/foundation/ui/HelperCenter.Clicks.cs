@@ -28,7 +28,7 @@ public partial class HelperCenter
         var own = RowOf(topic.menuData.id);
         if (own is null) return;
         int index = own.SiblingIndex;
-        var p = own.ChildCount > 0 ? own.GetChild(0).Transform.AnchoredPosition : Vector2.Zero;
+        var p = HelperTitleLayout.RowButton.FindOrNull(own)?.Transform.AnchoredPosition ?? Vector2.Zero;
         int made = 0;
         foreach (var row in menuDataDic!.Values.ToArray())
         {
@@ -43,7 +43,7 @@ public partial class HelperCenter
                     if (obj is null) continue;
                     obj.SiblingIndex = index + 1 + made++;
                     // Each level is indented a step further than its parent topic.
-                    if (obj.ChildCount > 0) obj.GetChild(0).Transform.AnchoredPosition = new Vector2(p.X + Indent, p.Y);
+                    if (HelperTitleLayout.RowButton.FindOrNull(obj) is { } button) button.Transform.AnchoredPosition = new Vector2(p.X + Indent, p.Y);
                 }
                 if (obj.ActiveSelf)
                 {

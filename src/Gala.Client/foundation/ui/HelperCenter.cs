@@ -10,9 +10,6 @@ using Gala.Engine;
 /// on a topic unfolds or folds its sub-topics beneath it and, when it leads to a text, opens the detail page.
 /// Closing only hides the screen, so the tree keeps its state.
 /// </summary>
-[TemplateRequires(Path, ":HelperCenter")]
-[TemplateRequires(TitlePath, ":HelperTitle", "0:Button")]
-[TemplateRequires(DetailedPath, ":HelperDetailed")]
 public partial class HelperCenter : Behaviour
 {
     public const string Path = "Prefab/HelperCenterPanel";
@@ -86,7 +83,7 @@ public partial class HelperCenter : Behaviour
         var row = RowOf(curData.menuData.id);
         if (row is null || !InTable(curData.menuData.next_node) || row.ChildCount == 0) return;
         var entry = menuDataDic![curData.menuData.id];
-        row.GetChild(0).GetComponent<Button>()?.OnClick.AddListener(() => ShowMenuItemData(entry));
+        HelperTitleLayout.RowButton.GetOrNull(row)?.OnClick.AddListener(() => ShowMenuItemData(entry));
     }
 
     private void HideChildObj(MenuItemShow pData)

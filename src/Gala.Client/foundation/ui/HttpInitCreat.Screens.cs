@@ -5,9 +5,6 @@ using Gala.Engine;
 
 namespace Gala.Client.Foundation.Ui;
 
-[TemplateRequires(ScreenContracts.SocketLoad)]
-[TemplateRequires(ScreenContracts.LotteryAnim)]
-[TemplateRequires(ScreenContracts.ClickEffect)]
 public partial class HttpInitCreat
 {
     /// <summary>The object name of the tip level's parent.</summary>
@@ -26,7 +23,7 @@ public partial class HttpInitCreat
     {
         var parent = m_parent.OrNull();
         if (parent is null && index == 0) parent = HttpLoop.Instance.OrNull()?.mParent.OrNull();
-        return Make(m_path, parent, rect_pos, lootsSorting: true);
+        return Make(m_path, parent, m_parent.OrNull(), rect_pos, asScreen: true);
     }
 
     /// <summary>Destroys the object when there is one.</summary>
@@ -35,7 +32,9 @@ public partial class HttpInitCreat
         if (game.IsAlive()) Destroy(game);
     }
 
-    private static SceneObject? Make(string path, Transform? parent, Vector3 pos, bool lootsSorting)
+    // Only a parent the caller names can put the screen on the tip level: the pump's default parent is
+    // whatever the last prompt left there. Overlays (not screens) get neither the reward sorting nor sounds.
+    private static SceneObject? Make(string path, Transform? parent, Transform? tipsParent, Vector3 pos, bool asScreen)
     {
         var template = Resources.Load<Template>(path);
         if (template is null)
@@ -45,10 +44,10 @@ public partial class HttpInitCreat
         }
         var made = template.Instantiate();
         made.SetParent(parent.OrNull()?.SceneObject, keepWorld: true);
-        if (parent.IsAlive() && parent.SceneObject.Name == TipsName) PutOnTipLayer(made, lootsSorting);
+        if (tipsParent.IsAlive() && tipsParent.SceneObject.Name == TipsName) PutOnTipLayer(made, asScreen);
         made.Transform.LocalScale = Vector3.One;
         made.Transform.AnchoredPosition3D = pos;
-        PlaySounds.Instance.SetSounds(made.Transform, true);
+        if (asScreen) PlaySounds.Instance.SetSounds(made.Transform, true);
         return made;
     }
 

@@ -4,7 +4,7 @@ namespace Gala.Client.Foundation.Ui;
 
 public partial class HttpInitCreat
 {
-    public const string prefabPrompt = "Prefab/Award/PromptInfomation";
+    public const string prefabPrompt = PromptInfomationLayout.Template;
     public const string prefabLotteryGoods = "Prefab/MainMenu/LotteryGoods";
     public const string prefabLoveMasonryLottery = "Prefab/MainMenu/LoveMasonryLottery";
     public const string TexturSuitTilte = "UI/UIPartyMain/SiutMateria/1_biaoti_1";

@@ -37,7 +37,7 @@ public partial class HttpInitCreat : Behaviour
             if (shown.IsAlive()) return;
             dicInitCreat.Remove(path);
         }
-        var made = Make(FolderOf(ePath) + path, parent, pos, lootsSorting: false);
+        var made = Make(FolderOf(ePath) + path, parent, parent, pos, asScreen: false);
         if (made is not null) dicInitCreat[path] = made;
     }
 

@@ -1,5 +1,6 @@
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Net;
 
 namespace Gala.Client.Foundation.Ui;
 
@@ -10,12 +11,10 @@ using Gala.Engine;
 /// The loading scene's controller: frees what the old scene held, shows a tip, and loads the next scene in the
 /// background while a row of five flowers fills, one percent a frame.
 /// </summary>
-[TemplateRequires(ScreenContracts.LoadingScene, "0:RawImage", "0:OverBackground", "1:OverdoWhole", "2:Text")]
 public class OverdoWhole : Behaviour
 {
     static OverdoWhole() => ProcessState.Register(() => content = null);
 
-    private const int TipIndex = 2;
     private const int FlowerShare = 20;
 
     public Image[] ImgFlowerLoad = [];
@@ -27,6 +26,8 @@ public class OverdoWhole : Behaviour
 
     protected override void Awake()
     {
+        // A scene that moved the pump's camera (the doll's close-ups) leaves it wherever it stopped.
+        if (HttpLoop.Instance.IsAlive()) HttpLoop.Instance!.SetCamera(1);
         ODWinstance = GameStartLogic.Instance;
         AssetsBundleManage.Instance.RemoveRecAbundle();
         GDobject = GameObjectDont.GDInstance;
@@ -47,7 +48,7 @@ public class OverdoWhole : Behaviour
             .Select(l => l.TrimEnd('\r')).Where(l => l.Trim().Length > 0).ToArray();
         if (content.Length > 0)
         {
-            var tip = SceneObject.Parent?.GetChild(TipIndex).GetComponent<Text>();
+            var tip = SceneObject.Parent is { } root ? LoadingSceneLayout.Tip.GetOrNull(root) : null;
             if (tip is not null) tip.Content = content[Random.Shared.Next(0, content.Length)];
         }
         StartRoutine(OverDoWholeTE());
@@ -56,7 +57,13 @@ public class OverdoWhole : Behaviour
     public IEnumerator OverDoWholeTE()
     {
         int shown = 0, target;
-        var load = Scenes.LoadAsync(GameStartLogic.Instance.loadNextScence()!);
+        // Opened with no scene queued (a screen browser, a test), the loading scene has nothing to go on to.
+        if (GameStartLogic.Instance.loadNextScence() is not { } next)
+        {
+            Log.Info("The loading scene has no scene queued to load.");
+            yield break;
+        }
+        var load = Scenes.LoadAsync(next);
         load.AllowActivation = false;
         while (load.Progress < 0.9f)
         {

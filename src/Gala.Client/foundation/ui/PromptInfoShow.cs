@@ -9,7 +9,6 @@ using Gala.Engine;
 /// A prompt that goes by itself after 2 s, optionally followed by a shop's direct-purchase poster. Single
 /// use: it removes itself with its prompt.
 /// </summary>
-[TemplateRequires(PromptPaths.PromptInfomation, "0:Text")]
 public class PromptInfoShow : Behaviour
 {
     public const float ShowSeconds = 2f;

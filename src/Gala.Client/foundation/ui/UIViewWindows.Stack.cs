@@ -23,7 +23,7 @@ public partial class UIViewWindows
     /// <summary>Parents of levels 1 to 4 at positions 0 to 3.</summary>
     public static readonly List<Transform> layerLv = new();
 
-    private const int LevelCount = 4;
+    public const int LevelCount = 4;
 
     /// <summary>
     /// Opens the window of <paramref name="key"/>: first closes the open windows of this level and above, then

@@ -6,7 +6,6 @@ using Gala.Engine;
 /// The one-button information prompt: its message names children and their texts; its button
 /// "_PromptInfo_Btn" closes it.
 /// </summary>
-[TemplateRequires(PromptPaths.PromptInfoView, ":_PromptInfo", "1:Text", "2:Button", InfoName + ":Text", ButtonName + ":Button")]
 public class _PromptInfo : UIBaseMono
 {
     public const string InfoName = "_PromptInfo_Info";
@@ -25,7 +24,7 @@ public class _PromptInfo : UIBaseMono
 
     /// <summary>
     /// Shows the panel and fills it. A message the panel cannot take (a name given twice) leaves it shown and
-    /// unchanged; a name no child has is skipped.
+    /// unchanged; a name no child has is skipped; any other failure while filling leaves it shown as far as it got.
     /// </summary>
     public override void Enter(UIContent? content)
     {
@@ -40,9 +39,9 @@ public class _PromptInfo : UIBaseMono
                 if (widget is not null) widget.Content = text;
             }
         }
-        catch (ArgumentException e)
+        catch (Exception e)
         {
-            // A broken message is the caller's mistake; the player still gets the panel and its button.
+            // Whatever went wrong while filling, the player still gets the panel and its button.
             Log.Warning($"_PromptInfo message not shown: {e.Message}");
         }
     }

@@ -166,6 +166,8 @@ public sealed class IconModleMgrTests : SuitTest
     {
         var doll = new SceneObject("Doll").AddComponent<PartManage>();
         var part = new SceneObject("hair", doll.Transform);
+        // The doll undresses the layers it made, so the part stands in its layer map as the hair layer.
+        doll.cPMPCPartModle[1] = part;
         var grid = new SceneObject("Grid").AddComponent<IconManger>();
         return (doll, part, grid);
     }

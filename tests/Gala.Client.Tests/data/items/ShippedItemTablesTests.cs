@@ -19,8 +19,15 @@ public sealed class ShippedItemTablesTests : ItemTest
         Assert.Equal("mooncard_1", MoonCards.GetMoonCard(5001)!.icon);
         GenStream.Instance.Path(null);
         Assert.Equal("A Sketchbook Left Behind", GenStream.Instance.GetGenName("4005001"));
-        foreach (string id in GenStream.Instance.Geninfomation.Keys.Where(k => k.StartsWith("400", StringComparison.Ordinal)))
-            GenStream.Instance.GetGenIcon(int.Parse(id), out _);
+        // Every shipped gen is of a low rarity, so its icon is the rarity and type from the shared gen picture folder.
+        var gens = GenStream.Instance.Geninfomation.Keys.Where(k => k.StartsWith("400", StringComparison.Ordinal)).ToList();
+        Assert.Equal(20, gens.Count);
+        foreach (string id in gens)
+        {
+            string folder = GenStream.Instance.GetGenIcon(int.Parse(id), out string icon);
+            Assert.Equal(GenStream.pglGenPath, folder);
+            Assert.Matches("^[12]_[a-z]+$", icon);
+        }
         ErrorCodeMgr.Instance.ReloadConfig();
         Assert.Equal("930001", ErrorCodeMgr.Instance.GetLaZhId(70007));
         Assert.Equal("Country Girl", PlayerHeadMgr.Instance.HeadNameGet("head_01"));

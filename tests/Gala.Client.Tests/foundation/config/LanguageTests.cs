@@ -129,6 +129,21 @@ public sealed class LanguageTests : ClientTest
         Assert.Equal(12, UserPlayer.ArrPower(3));
     }
 
+    [Fact]
+    public void New_variables_wait_for_a_text_table_that_reads()
+    {
+        WriteTexts("20001,确定,OK,확인");
+        WriteVariables(Variables);
+        Language.LaZH = "English";
+
+        WriteVariables("variables\r\nid,num,note\r\npower_recover_price,1;2;3,x\r\nparty_power3,77,x\r\n");
+        WriteTexts("1,a,a,a", "1,b,b,b");
+        Assert.Throws<InvalidDataException>(() => Language.LaZH = "Chinese");
+
+        Assert.Equal("10;20;50", ZhLanguage.GetVariable("power_recover_price"));
+        Assert.Equal(12, UserPlayer.ArrPower(3));
+    }
+
     [Theory]
     [InlineData("texts\r\nid,eZhCh\r\n1,a\r\n")]        // no "ID" column
     [InlineData("texts\r\nID,eZhCh\r\n1,a\r\n")]        // no English column

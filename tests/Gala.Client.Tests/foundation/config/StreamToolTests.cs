@@ -73,6 +73,19 @@ public sealed class StreamToolTests : ClientTest
         Assert.Throws<FormatException>(() => StreamTool.LoadStreamingText("Cloth.csv"));
     }
 
+    [Fact]
+    public void A_cut_copy_reads_as_empty_with_an_error_line_naming_it()
+    {
+        WriteTable(ShippedFolder, "Cloth", "id,name\r\n1,a long enough row to fill more than one block\r\n");
+        string path = Path.Combine(ShippedFolder, "AbundleConfig", "Cloth");
+        string cipher = File.ReadAllText(path);
+        // Whole Base64 quanta of a part of the blocks: a download or copy cut short.
+        File.WriteAllText(path, cipher[..24]);
+
+        Assert.Equal("", StreamTool.LoadStreamingTextWithoutSplit("Cloth.csv"));
+        Assert.Contains(Errors, e => e.Contains(ShippedAddress("Cloth")) && e.Contains("is damaged"));
+    }
+
     [Theory]
     [InlineData(null, "Cloth.csv", "Cloth")]
     [InlineData("ANDROID", "Cloth.csv", "Cloth")]

@@ -20,6 +20,8 @@ public sealed class DevScenesTests : ClientTest
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.SdkTest));
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.DialogTool));
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.LotteryTest));
+        Assert.Equal(development, Scenes.IsRegistered(DevScenes.DollEveryKind));
+        Assert.Equal(development, Scenes.IsRegistered(DevScenes.DollSuit));
     }
 
     [Fact]

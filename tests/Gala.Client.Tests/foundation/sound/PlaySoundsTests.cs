@@ -60,6 +60,23 @@ public sealed class PlaySoundsTests : SoundTest
     }
 
     [Fact]
+    public void An_overlay_raised_through_the_bus_gets_no_click_sounds()
+    {
+        WriteClickClips();
+        WriteTemplate("Prefab/ScenePath/Sounds", Screen);
+        var root = PlaceRoot();
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent<LoadEnumPath, Transform?, string, Vector3>(
+            HandlerID.Hand_CreatInit, LoadEnumPath.ScenePath, null, "Sounds", Vector3.Zero);
+        var overlay = root.netWork!.dicInitCreat["Sounds"]!;
+        Stage.Step();
+
+        TestInput.Tap(overlay.FindChild("ChangeMusic")!);
+        TestInput.Tap(overlay.FindChild("Ok")!);
+
+        Assert.Empty(Played.Started);
+    }
+
+    [Fact]
     public void A_bad_tag_is_skipped_the_rest_click_and_a_button_wired_again_sounds_once()
     {
         WriteClickClips();

@@ -18,7 +18,8 @@ public sealed class DialogueLineTests : ClientTest
     public DialogueLineTests()
     {
         WriteTable(ShippedFolder, "La_zhCN", "texts\r\nID,eZhCh,eZhEn,eZhKr\r\n"
-            + "21402,先生,sir,경\r\n21403,小姐,my lady,아가씨\r\n20121,叛逆,Rebels,반역\r\n");
+            + "21402,先生,sir,경\r\n21403,小姐,my lady,아가씨\r\n21404,大人,my lord,나리\r\n21405,夫人,my lady fair,마님\r\n"
+            + "21406,他,he,그\r\n21407,她,she,그녀\r\n20121,叛逆,Rebels,반역\r\n");
         Language.LaZH = "English";
         UserPlayer.Instance.Nick = "Mo";
     }
@@ -36,6 +37,8 @@ public sealed class DialogueLineTests : ClientTest
     // Unknown or never closed placeholders stay as written.
     [InlineData(false, "@Look: {x}!", "Look: {x}!", false)]
     [InlineData(false, "@Open {name1", "Open {name1", false)]
+    // The character after a '{' always joins it: "{{name1}" is one unknown placeholder, not "{" and "{name1}".
+    [InlineData(false, "@{{name1}", "{{name1}", false)]
     [InlineData(false, "@", "", false)]
     [InlineData(false, "", "", false)]
     public void A_line_is_prepared_for_showing(bool showOwnName, string line, string shown, bool shocked)
@@ -44,6 +47,16 @@ public sealed class DialogueLineTests : ClientTest
 
         Assert.Equal(shown, FontTool.WordsSplit(line, Npc, out bool isShock));
         Assert.Equal(shocked, isShock);
+    }
+
+    [Theory]
+    [InlineData("男", "sir, my lord, he")]
+    [InlineData("女", "my lady, my lady fair, she")]
+    public void The_forms_of_address_follow_the_npcs_sex(string sex, string shown)
+    {
+        var npc = new NpcModle { npc_sex = sex };
+
+        Assert.Equal(shown, FontTool.WordsSplit("@{sir}, {lord}, {he}", npc, out _));
     }
 
     [Fact]

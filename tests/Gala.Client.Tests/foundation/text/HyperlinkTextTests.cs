@@ -31,6 +31,18 @@ public class HyperlinkTextTests : ClientTest
         Assert.Equal("https://example.org/news", Assert.Single(_host.CallsOf(nameof(IHostApplication.OpenUrl))).Argument(0));
     }
 
+    [Fact]
+    public void Of_overlapping_links_only_the_first_opens()
+    {
+        var text = Show("<a href=https://example.org/a>one</a> and <a href=https://example.org/b>two</a>");
+        var first = text.HrefInfos[0].boxes[0];
+        text.HrefInfos[1].boxes.Add(first);
+
+        TapLink(text);
+
+        Assert.Equal("https://example.org/a", Assert.Single(_host.CallsOf(nameof(IHostApplication.OpenUrl))).Argument(0));
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]

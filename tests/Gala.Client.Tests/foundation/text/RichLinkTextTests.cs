@@ -78,4 +78,41 @@ public class RichLinkTextTests : ClientTest
 
         Assert.Equal(["rules"], clicked);
     }
+
+    [Fact]
+    public void A_picture_sits_over_its_placeholder_and_a_tap_on_it_raises_its_name()
+    {
+        WritePicture("star", 20);
+        var text = Show("ab<quad name=star size=30 width=1/>cd");
+        var tapped = new List<string>();
+        text.onImageClick.AddListener(tapped.Add);
+        Stage.Step();
+
+        var picture = text.SceneObject.ChildrenList.Single(c => c.GetComponent<Image>() is not null);
+        // The placeholder is the tag's first character, the third of the text.
+        var placeholder = text.Layout.Vertex(4 * 2);
+        Assert.Equal(new System.Numerics.Vector2(placeholder.X, placeholder.Y - 15), picture.Transform.AnchoredPosition);
+        var box = Assert.Single(Assert.Single(text.ImageInfos).imgeBoxes);
+        Assert.Equal((placeholder.X, placeholder.Y - 20, 20f, 20f), (box.X, box.Y, box.Width, box.Height));
+
+        TestInput.TapAt(TextFixture.ScreenPointOf(text, box.Center));
+        TestInput.TapAt(TextFixture.ScreenPointOf(text, box.Center + new System.Numerics.Vector2(0, -200)));
+        Assert.Equal(["star"], tapped);
+    }
+
+    [Fact]
+    public void Overlapping_links_both_fire_on_one_tap()
+    {
+        var text = Show("<a href=first>one</a> and <a href=second>two</a>");
+        var clicked = new List<string>();
+        text.onHrefClick.AddListener(clicked.Add);
+        Stage.Step();
+        var first = text.HrefInfos[0].boxes[0];
+        // A second link whose box also covers the first one's label.
+        text.HrefInfos[1].boxes.Add(first);
+
+        TestInput.TapAt(TextFixture.ScreenPointOf(text, first.Center));
+
+        Assert.Equal(["first", "second"], clicked);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class BackKeyTests : UiClientTest
     {
         var controller = Resources.Load<Template>("Prefab/Test/BackKey")!.Instantiate();
         Stage.Step();
-        return controller.FindChild("Dialog")!;
+        return AndroidBackButtonLayout.Dialog.Find(controller);
     }
 
     /// <summary>A panel whose close button, registered with the back key, hides it.</summary>
@@ -86,6 +86,24 @@ public sealed class BackKeyTests : UiClientTest
     }
 
     [Fact]
+    public void After_a_high_level_account_logs_out_the_back_key_offers_to_quit_again()
+    {
+        Scenes.Register(Gala.Client.Hub.PlayerInfoPlane.LoginScene, () => { });
+        var dialog = PlaceController();
+        var a = OpenPanel("A");
+        Scenes.KeepAcrossScenes(a);
+        UserPlayer.Instance.Level = 20;
+
+        Gala.Client.Hub.PlayerInfoPlane.LoadLogin("0");
+        Stage.Step();
+        TestInput.PressBack();
+
+        Assert.Equal(0, AndroidBackButtonController.levelMask);
+        Assert.True(a.Active);
+        Assert.True(dialog.Active);
+    }
+
+    [Fact]
     public void With_the_switch_off_the_back_key_offers_to_quit()
     {
         WriteTable(ShippedFolder, "Variable", "variables\r\nid,num,note\r\nandroid_back_btn,0,x\r\n");
@@ -106,12 +124,12 @@ public sealed class BackKeyTests : UiClientTest
         var dialog = PlaceController();
         TestInput.PressBack();
 
-        TestInput.Tap(dialog.FindChild("Box/Cancel")!);
+        TestInput.Tap(AndroidBackButtonLayout.Cancel.Find(dialog.Parent!));
         Assert.False(dialog.Active);
         Assert.False(_host.ExitRequested);
 
         TestInput.PressBack();
-        TestInput.Tap(dialog.FindChild("Box/OK")!);
+        TestInput.Tap(AndroidBackButtonLayout.Ok.Find(dialog.Parent!));
         Assert.True(_host.ExitRequested);
         Assert.Contains(Logged, e => e.Message == "Application Quit.");
     }
@@ -149,6 +167,48 @@ public sealed class BackKeyTests : UiClientTest
         Assert.False(a.Active);
         Assert.False(dialog.Active);
         Assert.Null(AndroidBackButtonController.playerMask);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_a_guide_overlay_shows_the_back_key_offers_to_quit(bool picture)
+    {
+        var dialog = PlaceController();
+        var a = OpenPanel("A");
+        UserPlayer.Instance.Level = 20;
+        var overlay = new SceneObject("Guide");
+        if (picture) overlay.AddComponent<Gala.Client.Guide.TeachImageIsView>();
+        else overlay.AddComponent<Gala.Client.Guide.TeachBackIsView>();
+        Stage.Step();
+
+        TestInput.PressBack();
+        Assert.True(dialog.Active);
+        Assert.True(a.Active);
+
+        dialog.SetActive(false);
+        overlay.SetActive(false);
+        TestInput.PressBack();
+        Assert.False(a.Active);
+        Assert.False(dialog.Active);
+    }
+
+    [Theory]
+    [InlineData(ScenceName.SNmain, true)]
+    [InlineData("GameCloth", false)]
+    public void A_guide_overlay_going_away_in_the_main_scene_lifts_its_block(string scene, bool lifted)
+    {
+        Scenes.Register(scene, () => { });
+        Scenes.Load(scene);
+        Stage.Step();
+        var overlay = new SceneObject("Guide");
+        overlay.AddComponent<Gala.Client.Guide.TeachBackIsView>();
+        Stage.Step();
+        Assert.Same(overlay, AndroidBackButtonController.playerMask);
+
+        overlay.SetActive(false);
+
+        Assert.Equal(lifted, AndroidBackButtonController.playerMask is null);
     }
 
     [Fact]

@@ -113,8 +113,8 @@ public class GameObjectDontTests : UiClientTest
 
         root.BackgbCanvasState(asked);
 
-        Assert.Equal(shown, root.SceneObject.FindChild("InitMgr/Panel/Backgb/CanvasTop")!.ActiveSelf);
-        Assert.Equal(shown, root.SceneObject.FindChild("InitMgr/Panel/Backgb/CanvasButtom")!.ActiveSelf);
+        Assert.Equal(shown, PersistentRootLayout.CanvasTop.Find(root.SceneObject).ActiveSelf);
+        Assert.Equal(shown, PersistentRootLayout.CanvasButtom.Find(root.SceneObject).ActiveSelf);
     }
 
     [Fact]

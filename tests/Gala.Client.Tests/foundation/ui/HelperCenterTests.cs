@@ -58,7 +58,7 @@ public class HelperCenterTests : UiClientTest
         return screen.GetComponent<HelperCenter>()!;
     }
 
-    private static float Arrow(SceneObject row) => row.GetChild(0).GetChild(1).Transform.LocalEulerAngles.Z;
+    private static float Arrow(SceneObject row) => HelperTitleLayout.RowArrow.Find(row).Transform.LocalEulerAngles.Z;
 
     private static SceneObject Page(HelperCenter centre) => centre.helperDetailed!;
 
@@ -71,23 +71,23 @@ public class HelperCenterTests : UiClientTest
         Assert.Null(centre.RowOf(2));
         Assert.Equal(90, Arrow(a), 0.01f);
 
-        TestInput.Tap(a.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(a));
         var b = centre.RowOf(2)!;
         Assert.True(b.ActiveSelf);
         Assert.Equal(1, b.SiblingIndex);
-        Assert.Equal(a.GetChild(0).Transform.AnchoredPosition.X + 50, b.GetChild(0).Transform.AnchoredPosition.X);
+        Assert.Equal(HelperTitleLayout.RowButton.Find(a).Transform.AnchoredPosition.X + 50, HelperTitleLayout.RowButton.Find(b).Transform.AnchoredPosition.X);
         Assert.Equal(0, Arrow(a), 0.01f);
 
-        TestInput.Tap(b.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(b));
         var page = Page(centre);
         Assert.True(page.ActiveSelf);
-        Assert.Equal("B", page.GetChild(0).GetComponent<Gala.Engine.Text>()!.Content);
-        Assert.Equal("T", page.GetChild(1).GetComponent<Gala.Engine.Text>()!.Content);
+        Assert.Equal("B", HelperDetailedLayout.PageTitle.Get(page).Content);
+        Assert.Equal("T", HelperDetailedLayout.PageText.Get(page).Content);
 
-        TestInput.Tap(page.GetChild(2));
+        TestInput.Tap(HelperDetailedLayout.PageReturn.Find(page));
         Assert.False(page.ActiveSelf);
 
-        TestInput.Tap(a.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(a));
         Assert.False(b.ActiveSelf);
         Assert.Equal(90, Arrow(a), 0.01f);
     }
@@ -97,9 +97,9 @@ public class HelperCenterTests : UiClientTest
     {
         var centre = Open("1,Version,0,2,0\r\n2,Notes,1,0,1\r\n");
         var row = centre.RowOf(1)!;
-        Assert.False(row.GetChild(0).GetChild(1).ActiveSelf);
+        Assert.False(HelperTitleLayout.RowArrow.Find(row).ActiveSelf);
 
-        TestInput.Tap(row.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(row));
 
         Assert.Null(centre.helperDetailed);
     }
@@ -108,7 +108,7 @@ public class HelperCenterTests : UiClientTest
     public void Sub_topics_appear_below_their_topic_in_table_order_and_the_tree_survives_closing()
     {
         var centre = Open("1,A,0,2,0\r\n2,B,1,5,0\r\n3,C,1,5,0\r\n4,D,0,5,0\r\n5,Text,2,0,0\r\n");
-        TestInput.Tap(centre.RowOf(1)!.GetChild(0));
+        TestInput.Tap(HelperTitleLayout.RowButton.Find(centre.RowOf(1)!));
         var order = Enumerable.Range(0, centre.parent!.SceneObject.ChildCount)
             .Select(i => centre.parent.SceneObject.GetChild(i).GetComponentInChildren<Gala.Engine.Text>()!.Content).ToArray();
         Assert.Equal(["A", "B", "C", "D"], order);

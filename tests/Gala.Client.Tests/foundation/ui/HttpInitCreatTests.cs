@@ -143,6 +143,22 @@ public class HttpInitCreatTests : UiClientTest
     }
 
     [Fact]
+    public void A_screen_placed_under_the_pumps_default_parent_named_Tips_keeps_its_layers()
+    {
+        WriteTemplate("Prefab/Award/Loots_Cloth", LootsJson);
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var tips = new SceneObject(HttpInitCreat.TipsName, canvas.Transform);
+        new SceneObject("Pump").AddComponent<HttpLoop>().mParent = tips.Transform;
+
+        var made = HttpInitCreat.InitHttpInitCreat("Prefab/Award/Loots_Cloth", null, Vector3.Zero, 0)!;
+
+        Assert.Same(tips, made.Parent);
+        Assert.Equal(5, made.Layer);
+        Assert.Equal(0, made.GetComponent<Canvas>()!.SortingOrder);
+    }
+
+    [Fact]
     public void An_overlay_under_the_tips_gets_the_tip_layer_but_not_the_reward_sorting()
     {
         WriteTemplate("Prefab/Award/Loots_Cloth", LootsJson);

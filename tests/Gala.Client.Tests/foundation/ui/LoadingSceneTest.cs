@@ -59,6 +59,6 @@ public abstract class LoadingSceneTest : UiClientTest
         return frames;
     }
 
-    protected static OverdoWhole Controller() => SceneObject.Find("GameOver")!.GetChild(1).GetComponent<OverdoWhole>()!;
-    protected static string TipShown() => SceneObject.Find("GameOver")!.GetChild(2).GetComponent<Gala.Engine.Text>()!.Content;
+    protected static OverdoWhole Controller() => LoadingSceneLayout.Flowers.Get(SceneObject.Find("GameOver")!);
+    protected static string TipShown() => LoadingSceneLayout.Tip.Get(SceneObject.Find("GameOver")!).Content;
 }

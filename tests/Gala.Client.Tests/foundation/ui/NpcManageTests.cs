@@ -36,6 +36,32 @@ public class NpcManageTests : ClientTest
         Assert.Equal(Enumerable.Range(0, 8), f.Visible);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sideways_list_dragged_left_reaches_its_last_item_and_dragged_right_its_first(int rows)
+    {
+        var f = new RecyclingListFixture(pool: 8 * rows, columns: rows, horizontal: true);
+        f.List.SetAmount(30 * rows, -1, null);
+        Stage.Step(2);
+        Assert.Equal(Enumerable.Range(0, 8 * rows), f.Visible);
+
+        for (int i = 0; i < 200 && !f.Visible.Contains(30 * rows - 1); i++)
+        {
+            f.Drag(-300);
+            AssertShownWithin(f, 30 * rows);
+            Assert.Equal(Enumerable.Range(f.Visible[0], f.Visible.Length), f.Visible);
+        }
+        Assert.Contains(30 * rows - 1, f.Visible);
+
+        for (int i = 0; i < 200 && !f.Visible.Contains(0); i++)
+        {
+            f.Drag(300);
+            AssertShownWithin(f, 30 * rows);
+        }
+        Assert.Equal(Enumerable.Range(0, 8 * rows), f.Visible);
+    }
+
     [Fact]
     public void No_items_hide_the_whole_pool_and_scrolling_moves_nothing()
     {

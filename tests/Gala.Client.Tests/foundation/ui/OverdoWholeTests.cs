@@ -64,6 +64,19 @@ public class OverdoWholeTests : LoadingSceneTest
     }
 
     [Fact]
+    public void Entering_the_loading_scene_puts_the_pumps_camera_back_at_its_stored_place()
+    {
+        var pump = new SceneObject("Pump").AddComponent<Gala.Client.Net.HttpLoop>();
+        // The camera rides on the pump, which outlives the scene change.
+        pump.mCamera = new SceneObject("Camera", pump.Transform).Transform;
+        pump.vCamera = new System.Numerics.Vector3(3, 4, -10);
+
+        ChangeTo(Target);
+
+        Assert.Equal(pump.vCamera, pump.mCamera.LocalPosition);
+    }
+
+    [Fact]
     public void Without_tips_the_change_still_completes()
     {
         ChangeTo(Target);
@@ -77,13 +90,13 @@ public class OverdoWholeTests : LoadingSceneTest
         WriteTips("Only tip");
         LoadingBackground.Instance.Count = 3;
         ChangeTo(Target);
-        var raw = SceneObject.Find(ScenceName.SNoverdo)!.GetChild(0).GetComponent<RawImage>()!;
+        var raw = LoadingSceneLayout.Background.Get(SceneObject.Find(ScenceName.SNoverdo)!);
         Assert.Equal("bg_c", raw.Texture?.Name);
         Assert.Equal(0, LoadingBackground.Instance.Count);
         RunToTarget(Target);
 
         ChangeTo(Target);
-        Assert.Null(SceneObject.Find(ScenceName.SNoverdo)!.GetChild(0).GetComponent<RawImage>()!.Texture);
+        Assert.Null(LoadingSceneLayout.Background.Get(SceneObject.Find(ScenceName.SNoverdo)!).Texture);
     }
 
     [Theory]

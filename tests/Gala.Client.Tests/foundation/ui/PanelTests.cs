@@ -43,7 +43,22 @@ public class PanelTests : PromptTest
         info.Enter("_PromptInfo_Info#second#_PromptInfo_Info#third");
 
         Assert.True(info.SceneObject.ActiveSelf);
-        Assert.Equal("first", info.SceneObject.FindChild("_PromptInfo_Info")!.GetComponent<Text>()!.Content);
+        Assert.Equal("first", PromptInfoViewLayout.NamedInfo.Get(info.SceneObject).Content);
+    }
+
+    [Fact]
+    public void A_failure_while_filling_leaves_the_prompt_open_with_what_was_filled()
+    {
+        var info = OpenPrompt();
+        info.SceneObject.SetActive(false);
+        var text = UIBaseMono.GetObject<Text>("_PromptInfo_Info", info.SceneObject)!;
+        text.Dirtied += () => { if (text.Content == "boom") throw new InvalidOperationException("a widget gone wrong"); };
+
+        info.Enter("Deep#deep text#_PromptInfo_Info#boom#");
+
+        Assert.True(info.SceneObject.ActiveSelf);
+        Assert.Equal("deep text", UIBaseMono.GetObject<Text>("Deep", info.SceneObject)!.Content);
+        Assert.Contains(Logged, e => e.Message.Contains("a widget gone wrong"));
     }
 
     [Fact]
@@ -64,7 +79,7 @@ public class PanelTests : PromptTest
         var info = OpenPrompt();
         info.Enter("_PromptInfo_Info#hello#");
 
-        TestInput.Tap(info.SceneObject.FindChild("_PromptInfo_Btn")!);
+        TestInput.Tap(PromptInfoViewLayout.NamedButton.Find(info.SceneObject));
         Stage.Step();
 
         Assert.False(info.SceneObject.IsAlive());

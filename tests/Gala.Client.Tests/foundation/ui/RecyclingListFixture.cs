@@ -7,13 +7,15 @@ namespace Gala.Client.Tests.Foundation.Ui;
 /// <summary>
 /// A scroll view 400 high with a recycling list of 100-unit cells as its content, on an overlay canvas, the
 /// way screens set it up: the pool is made under the list and each item remembers the index it was filled with.
+/// A horizontal fixture is 400 wide instead, its columns <c>columns</c> cells high, and scrolls sideways.
 /// </summary>
 internal sealed class RecyclingListFixture
 {
     public const float Cell = 100;
 
-    public RecyclingListFixture(int pool, int columns, float viewHeight = 400)
+    public RecyclingListFixture(int pool, int columns, float viewHeight = 400, bool horizontal = false)
     {
+        _horizontal = horizontal;
         var canvas = new SceneObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<GraphicRaycaster>();
@@ -21,21 +23,25 @@ internal sealed class RecyclingListFixture
         var v = View.Transform;
         v.AnchorMin = v.AnchorMax = new Vector2(0.5f, 0.5f);
         v.Pivot = new Vector2(0, 1);
-        v.SizeDelta = new Vector2(columns * Cell, viewHeight);
-        v.AnchoredPosition = new Vector2(-columns * Cell / 2, viewHeight / 2);
+        var viewSize = horizontal ? new Vector2(viewHeight, columns * Cell) : new Vector2(columns * Cell, viewHeight);
+        v.SizeDelta = viewSize;
+        v.AnchoredPosition = new Vector2(-viewSize.X / 2, viewSize.Y / 2);
         View.AddComponent<Image>();
         Scroll = View.AddComponent<ScrollRect>();
-        Scroll.Horizontal = false;
+        Scroll.Horizontal = horizontal;
+        Scroll.Vertical = !horizontal;
 
         var list = new SceneObject("List", v);
         var l = list.Transform;
         l.AnchorMin = l.AnchorMax = l.Pivot = new Vector2(0, 1);
-        l.SizeDelta = new Vector2(columns * Cell, 0);
+        l.SizeDelta = horizontal ? new Vector2(0, columns * Cell) : new Vector2(columns * Cell, 0);
         var grid = list.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(Cell, Cell);
-        grid.Constraint = GridLayoutGroup.ConstraintMode.FixedColumnCount;
+        grid.Constraint = horizontal ? GridLayoutGroup.ConstraintMode.FixedRowCount : GridLayoutGroup.ConstraintMode.FixedColumnCount;
         grid.ConstraintCount = columns;
-        list.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var fitter = list.AddComponent<ContentSizeFitter>();
+        if (horizontal) fitter.HorizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        else fitter.VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         List = list.AddComponent<NpcManage>();
         List.minAmount = pool;
         Scroll.Content = l;
@@ -45,6 +51,8 @@ internal sealed class RecyclingListFixture
         // Screens make the pool in their start-up callback, so the layout pass has placed it when the list builds.
         Stage.Current.Step();
     }
+
+    private readonly bool _horizontal;
 
     public SceneObject View { get; }
     public ScrollRect Scroll { get; }
@@ -57,10 +65,10 @@ internal sealed class RecyclingListFixture
     /// <summary>The indexes of the pool objects shown, in sibling order.</summary>
     public int[] Visible => Pool.Where(o => o.ActiveSelf).Select(o => Shown[o]).ToArray();
 
-    /// <summary>One drag of the finger over the view, then a second for the glide to settle.</summary>
-    public void Drag(float dy)
+    /// <summary>One drag of the finger over the view (sideways for a horizontal list), then a second for the glide to settle.</summary>
+    public void Drag(float by)
     {
-        TestInput.Drag(View, new Vector2(0, dy), 12);
+        TestInput.Drag(View, _horizontal ? new Vector2(by, 0) : new Vector2(0, by), 12);
         Stage.Current.StepSeconds(1);
     }
 }

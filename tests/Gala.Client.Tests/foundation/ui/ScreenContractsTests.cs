@@ -3,33 +3,31 @@ using Gala.Engine;
 
 namespace Gala.Client.Tests.Foundation.Ui;
 
-/// <summary>The fixture root stands for the shipped one: it must meet what the code declares it relies on.</summary>
+/// <summary>The fixture root stands for the shipped one: it must hold every position its layout names.</summary>
 public class ScreenContractsTests : UiClientTest
 {
     [Fact]
     public void The_fixture_root_meets_its_contract()
     {
         var template = Template.Parse("AlwaysHave", RootJson);
-        var contract = ScreenContracts.All.Single(c => c.TemplatePath == ScreenContracts.PersistentRoot);
         var made = template.Instantiate();
 
-        foreach (var type in contract.RootComponents)
-            Assert.Contains(made.AllComponents, c => c.GetType().Name == type);
-        foreach (var child in contract.Children)
-        {
-            var at = child.Positions.Length > 0
-                ? child.Positions.Aggregate(made, (o, i) => o.GetChild(i))
-                : made.FindChild(child.NamePath!);
-            Assert.NotNull(at);
-            if (child.Name is not null) Assert.Equal(child.Name, at.Name);
-            foreach (var type in child.Components)
-                Assert.Contains(at.AllComponents, c => c.GetType().Name == type);
-        }
+        foreach (var child in PersistentRootLayout.Of.Children)
+            for (int row = 0; row < child.Rows; row++)
+            {
+                var at = child.Find(made, row);
+                Assert.NotNull(at);
+                if (child.Component is { } type) Assert.Contains(at.AllComponents, c => type.IsInstanceOfType(c));
+            }
+        // Other screens find the tip level and the window levels by these names.
+        Assert.Equal("InitMgr", PersistentRootLayout.InitMgr.Find(made).Name);
+        Assert.Same(PersistentRootLayout.Tips.Find(made), PersistentRootLayout.NamedTips.Find(made));
     }
 
     [Fact]
     public void Every_contract_names_a_distinct_template_path()
     {
-        Assert.Equal(ScreenContracts.All.Length, ScreenContracts.All.Select(c => c.TemplatePath).Distinct().Count());
+        var layouts = TemplateLayout.In(typeof(GameObjectDont).Assembly).ToList();
+        Assert.Equal(layouts.Count, layouts.Select(c => c.Template).Distinct().Count());
     }
 }

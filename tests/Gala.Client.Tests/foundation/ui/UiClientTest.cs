@@ -63,8 +63,8 @@ public abstract class UiClientTest : ClientTest
         return root.GetComponent<GameObjectDont>()!;
     }
 
-    protected static Transform Level(GameObjectDont root, int level) => root.SceneObject.GetChild(2).GetChild(level).Transform;
-    protected static SceneObject Tips(GameObjectDont root) => root.SceneObject.GetChild(2).GetChild(5);
+    protected static Transform Level(GameObjectDont root, int level) => PersistentRootLayout.WindowLevel.Find(root.SceneObject, level).Transform;
+    protected static SceneObject Tips(GameObjectDont root) => PersistentRootLayout.Tips.Find(root.SceneObject);
 
     /// <summary>Registers empty scenes by name so tests can change scene.</summary>
     protected static void RegisterScenes(params string[] names)

@@ -97,7 +97,7 @@ public sealed class RecDownLoadTests : ProtocolTest
         {
             if (!rec.downPrompt.IsAlive()) return;
             var texts = rec.downPrompt.GetComponentsInChildren<Text>(true);
-            var seen = (texts[1].Content, texts[2].Content, rec.downPrompt.GetChild(1).GetComponent<Scrollbar>()!.Size);
+            var seen = (texts[1].Content, texts[2].Content, DownLoadUIFormLayout.Bar.Get(rec.downPrompt).Size);
             if (shown.Count == 0 || shown[^1] != seen) shown.Add(seen);
         });
 

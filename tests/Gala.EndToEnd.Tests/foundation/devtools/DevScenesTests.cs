@@ -30,7 +30,7 @@ public sealed class DevScenesTests : ShippedWorld
     public void Every_sdk_button_answers_through_the_facade_without_an_error()
     {
         var scene = Open(DevScenes.SdkTest, "SdkTest");
-        var buttons = scene.FindChild("Buttons")!;
+        var buttons = SdkTestLayout.Buttons.Find(scene);
         for (int i = 0; i < buttons.ChildCount; i++)
             if (buttons.GetChild(i).ActiveInHierarchy) TestInput.Tap(buttons.GetChild(i));
         Stage.StepSeconds(1);

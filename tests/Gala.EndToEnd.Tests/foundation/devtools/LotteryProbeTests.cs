@@ -37,4 +37,21 @@ public sealed class LotteryProbeTests : ProtocolTest
         Assert.Equal(uid, body["uid"]!.GetValue<string>());
         Assert.Equal("heart_ten_times", body["pool_type"]!.GetValue<string>());
     }
+
+    [Fact]
+    public void The_probes_draw_for_the_session_player_is_answered_with_ten_prizes()
+    {
+        UserPlayer.Instance.uid = LogIn();
+        string? reply = null;
+        int code = -1;
+
+        _ = new HttpPublishClient(JsonRecords.ToJson(new Game.Sockets.DrawLottery("heart_ten_times", 0)), HttpLotteryTest.Command,
+            (text, error) => (reply, code) = (text, error), HttpPublishClient.GamePort);
+
+        Assert.True(PumpUntil(() => reply is not null));
+        Assert.Equal(0, code);
+        var gift = JsonNode.Parse(reply!.TrimEnd('\0'))!["data"]!["gift"]!.AsArray();
+        Assert.Equal(10, gift.Count);
+        Assert.All(gift, g => Assert.Equal(1, g!["num"]!.GetValue<int>()));
+    }
 }

@@ -1,0 +1,21 @@
+using Gala.Engine;
+
+namespace Gala.Client.Boot;
+
+/// <summary>
+/// The two-part prompt that asks to continue or abandon an unfinished chapter: the text part (title, cost
+/// line, body) and the picture part (icon, picture, price, the two buttons).
+/// </summary>
+public static class RefreshPromptLayout
+{
+    public const string Template = "Prefab/Shop/Shop_Refresh_Prompt";
+    public static readonly TemplateLayout Of = new(nameof(RefreshPromptLayout), Template);
+
+    public static readonly ChildPath Cost = Of.Child("0/1");
+    public static readonly ChildPath<Text> Body = Of.Child<Text>("0/2");
+    public static readonly ChildPath Icon = Of.Child("1/0");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1/1");
+    public static readonly ChildPath Price = Of.Child("1/2");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("1/3");
+    public static readonly ChildPath<Button> Abandon = Of.Child<Button>("1/4");
+}

@@ -1,0 +1,14 @@
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>The nickname window: the name box and the confirm button.</summary>
+public static class FirstChangeUserNameLayout
+{
+    public const string Template = "PlayerInfo/FirstChangeUserName";
+    public static readonly TemplateLayout Of = new(nameof(FirstChangeUserNameLayout), Template);
+
+    public static readonly ChildPath<CheckCannotUseWord> Window = Of.Child<CheckCannotUseWord>("");
+    public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("1");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("3");
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Gala.App.Tests.Window;
+using Gala.Server.Tests.Support;
+using Microsoft.Data.Sqlite;
+
+namespace Gala.App.Tests;
+
+/// <summary>The program against a server started on its own, and the program stopped by a signal.</summary>
+public class AppServerTests : AppTest
+{
+    private static string ServerDll => Path.Combine(Path.GetDirectoryName(AppProcess.AppDll)!, "Gala.Server.dll");
+
+    [Fact]
+    public async Task Two_terminals_a_server_then_the_app_with_server_plays_there_and_starts_none()
+    {
+        string serverData = Path.Combine(PersistentFolder, "standalone"), appData = Path.Combine(PersistentFolder, "app");
+        using var server = Start(ServerDll, "--port", "0", "--data", serverData);
+        try
+        {
+            string address = (await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)))!;
+            Assert.StartsWith("http://127.0.0.1:", address);
+
+            var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(90),
+                "--server", address, "--headless", "--play", "Mira", "--exit-on-scene", "GameMain", "--data", appData);
+
+            Assert.True(code == 0, $"exit code {code}:\n{output}");
+            Assert.False(Directory.Exists(Path.Combine(appData, "server")), "the app started a server of its own");
+            Assert.Equal(1L, Scalar(Path.Combine(serverData, "gala.db"), "SELECT COUNT(*) FROM accounts"));
+        }
+        finally
+        {
+            server.Kill(entireProcessTree: true);
+            await server.WaitForExitAsync();
+        }
+    }
+
+    [Theory]
+    [InlineData("-TERM")]
+    [InlineData("-INT")]
+    public async Task A_signal_stops_the_headless_app_and_its_server_within_two_seconds(string signal)
+    {
+        string data = Path.Combine(PersistentFolder, "app");
+        string database = Path.Combine(data, "server", "gala.db");
+        using var app = Start(AppProcess.AppDll, "--headless", "--data", data);
+        app.OutputDataReceived += (_, _) => { };
+        app.BeginOutputReadLine();
+        try
+        {
+            var waited = Stopwatch.StartNew();
+            while (!File.Exists(database) && waited.Elapsed < TimeSpan.FromSeconds(30)) await Task.Delay(100);
+            Assert.True(File.Exists(database), "the embedded server never opened its database");
+            await Task.Delay(1000);
+
+            var clock = Stopwatch.StartNew();
+            using (var kill = Process.Start("kill", [signal, app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+            // Waited for longer than the bound, so a slow stop shows how slow it was.
+            bool ended = await app.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(10)).ContinueWith(t => t.IsCompletedSuccessfully);
+            clock.Stop();
+
+            Assert.True(ended && clock.Elapsed < TimeSpan.FromSeconds(2),
+                ended ? $"stopped {clock.Elapsed.TotalSeconds:F1} s after kill {signal}" : $"still running 10 s after kill {signal}");
+            Assert.Equal(0, app.ExitCode);
+            string log = database + "-wal";
+            Assert.True(!File.Exists(log) || new FileInfo(log).Length == 0, "the write-ahead log is folded into the database");
+        }
+        finally
+        {
+            if (!app.HasExited) app.Kill(entireProcessTree: true);
+            await app.WaitForExitAsync();
+        }
+    }
+
+    private static Process Start(string dll, params string[] args)
+    {
+        var start = TerminalSignals.Start("dotnet", [dll, .. args]);
+        var process = Process.Start(start)!;
+        // Drained so a chatty log never fills the pipe and stalls the program.
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private static long Scalar(string file, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return (long)command.ExecuteScalar()!;
+    }
+}

@@ -1,0 +1,83 @@
+using Gala.Engine;
+using Gala.LocalWorld;
+
+namespace Gala.EndToEnd.Tests.Foundation;
+
+/// <summary>
+/// Every screen template that ships, built-in or inside a bundle, comes up under a canvas and runs two frames
+/// without an error or a warning: a new template is covered by being shipped.
+/// </summary>
+public sealed class EveryTemplateTests : ShippedWorld
+{
+    private const string BundleSuffix = ".vexa3d";
+
+    // Scene templates that read a logged-in player or ask the server as they start: they come up in a local world
+    // with the fixture player loaded, the others over the shipped folder alone.
+    private static readonly HashSet<string> NeedAPlayer = new(StringComparer.Ordinal)
+    {
+        "Prefab/ScenePath/GameMain",
+        "Prefab/ScenePath/GameStart",
+    };
+
+    private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
+
+    /// <summary>Built-in templates by resource path; bundle templates as bundle path + "/" + the template's name.</summary>
+    public static TheoryData<string> Shipped()
+    {
+        var data = new TheoryData<string>();
+        var resources = Path.Combine(ShippedRoot, Gala.Engine.Resources.FolderName);
+        foreach (var f in Directory.EnumerateFiles(resources, "*" + Template.Extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            data.Add(Path.GetRelativePath(resources, f).Replace('\\', '/')[..^Template.Extension.Length]);
+        foreach (var b in Directory.EnumerateFiles(ShippedRoot, "*" + BundleSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var bundle = AssetBundle.LoadFromFile(b) ?? throw new InvalidDataException($"The shipped bundle {b} cannot be read.");
+            var rel = Path.GetRelativePath(ShippedRoot, b).Replace('\\', '/');
+            foreach (var asset in bundle.AssetPaths.Where(a => a.EndsWith(Template.Extension, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+                data.Add(rel + "/" + Path.GetFileName(asset)[..^Template.Extension.Length]);
+            bundle.Unload(true);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public async Task A_shipped_template_comes_up_under_a_canvas_without_a_complaint(string path)
+    {
+        if (!NeedAPlayer.Contains(path))
+        {
+            AssertQuiet(path, () => Stage.Step(2), () => Logged.ToArray());
+            return;
+        }
+        await using var world = await World.StartAsync(new WorldOptions { Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-template-" });
+        FixturePlayer.Seed(world.Driver);
+        Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
+        int before = world.Logged.Length;
+        AssertQuiet(path, () => { int frames = 0; world.Driver.PumpUntil(() => ++frames >= 2); }, () => world.Logged[before..]);
+    }
+
+    private static void AssertQuiet(string path, Action run, Func<LogEntry[]> logged)
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        canvas.AddComponent<GraphicRaycaster>();
+        AssetBundle? bundle = null;
+        Template? template;
+        int cut = path.IndexOf(BundleSuffix + "/", StringComparison.Ordinal);
+        if (cut < 0) template = Gala.Engine.Resources.Load<Template>(path);
+        else
+        {
+            bundle = AssetBundle.LoadFromFile(Path.Combine(Folders.Shipped, path[..(cut + BundleSuffix.Length)]));
+            template = bundle?.LoadAsset<Template>(path[(cut + BundleSuffix.Length + 1)..]);
+        }
+        Assert.NotNull(template);
+
+        template.Instantiate(canvas.Transform);
+        run();
+
+        var complaints = logged().Where(e => e.Level is LogLevel.Warning or LogLevel.Error)
+            .Select(e => $"{e.Level}: {e.Message}").ToList();
+        Assert.True(complaints.Count == 0, $"{path} logged:\n" + string.Join("\n", complaints));
+        bundle?.Unload(true);
+    }
+}
