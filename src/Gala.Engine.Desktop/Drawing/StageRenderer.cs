@@ -176,7 +176,7 @@ public sealed partial class StageRenderer : IDisposable
     // Checked first so that the many graphics without a shadow cost no iterator a frame.
     private static bool HasShadow(Graphic g)
     {
-        foreach (var c in g.SceneObject.AllComponents)
+        foreach (var c in g.SceneObject.Components)
             if (c is Shadow) return true;
         return false;
     }

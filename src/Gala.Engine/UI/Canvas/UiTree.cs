@@ -23,10 +23,11 @@ internal static class UiTree
         return batches;
     }
 
+    // Runs over every object each frame, so it reads the component lists directly: no enumerator is boxed.
     private static void Walk(SceneObject o, Batch? batch, Canvas? canvas, List<Batch> batches)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
-        foreach (var c in o.AllComponents)
+        foreach (var c in o.Components)
         {
             if (c is not Canvas { IsActiveAndEnabled: true } k) continue;
             canvas = k;
@@ -40,9 +41,9 @@ internal static class UiTree
         if (batch is not null && canvas is not null)
         {
             bool hideOwn = false;
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
                 if (c is Mask { IsActiveAndEnabled: true, ShowMaskGraphic: false }) hideOwn = true;
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
                 if (c is Graphic { IsActiveAndEnabled: true } g) batch.Items.Add(new DrawItem(g, canvas, null, hideOwn));
         }
         // The walk only reads, so the children need no copy.
