@@ -1,56 +1,113 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Gala.Bench.Boot;
 
 /// <summary>
 /// The whole start of the built program as a player's machine meets it: a new process with the window left out,
 /// its local server on a fresh data folder, the first scene, registration, loading, naming and the hub, timed
-/// from process start to exit (the program quits right after the hub's first frame).
+/// from process start to exit (the program quits right after the hub is active). Runs alternate with a baseline
+/// run of the same program that only starts the runtime and exits at once on an unknown option. Where the time
+/// goes is read from the program's own log lines, which carry their time.
 /// </summary>
 public static class ProcessRuns
 {
+    private static readonly (string Name, string Line)[] Marks =
+    [
+        ("local server answering", "the local server answers at"),
+        ("first scene opening", "Playing the road as"),
+        ("registration sent", "send new_register"),
+        ("login sent", "send login"),
+        ("nickname sent", "send change_nickname"),
+        ("hub active", "Scene GameMain is active"),
+    ];
+
     public static int Run(string repo, string? app, int runs)
     {
         string dll = app ?? FindApp(repo);
-        var times = new double[runs];
-        for (int r = 0; r < runs; r++) times[r] = Once(dll);
-        Array.Sort(times);
-        Console.WriteLine($"{dll}: process start to exit, --headless --play Bench --exit-on-scene GameMain, fresh data folder, {runs} runs");
-        Console.WriteLine($"{"median ms",10} {"min ms",8} {"max ms",8}");
-        Console.WriteLine($"{times[runs / 2],10:F0} {times[0],8:F0} {times[^1],8:F0}");
+        // One of each unmeasured: the first start of a build reads its files from disk.
+        Baseline(dll);
+        Road(dll);
+        var roads = new List<(double Total, double?[] Marks)>();
+        var baselines = new List<double>();
+        for (int r = 0; r < runs; r++)
+        {
+            if (r % 2 == 0) { baselines.Add(Baseline(dll)); roads.Add(Road(dll)); }
+            else { roads.Add(Road(dll)); baselines.Add(Baseline(dll)); }
+        }
+        Console.WriteLine($"{dll}: process start to exit, --headless --play Bench --exit-on-scene GameMain, fresh data folder: " +
+                          "runtime start, local server start, first scene, notice, registration form, login, loading, naming, " +
+                          $"loading to the hub; {runs} runs, each beside a baseline run");
+        Console.WriteLine("baseline: the same program started with an unknown option, which exits before it does anything (runtime start and exit)");
+        Console.WriteLine($"  {"ms from process start, min / median / max",-44} {"",26}");
+        foreach (var (i, name) in Marks.Select((m, i) => (i, m.Name)))
+        {
+            var at = roads.Select(r => r.Marks[i]).OfType<double>().ToArray();
+            Console.WriteLine($"  {name,-44} {(at.Length == 0 ? "     (not logged)" : Spread(at))}");
+        }
+        Console.WriteLine($"  {"exit",-44} {Spread(roads.Select(r => r.Total))}");
+        Console.WriteLine($"  {"baseline: start and exit",-44} {Spread(baselines)}");
         return 0;
     }
 
-    private static double Once(string dll)
+    private static double Baseline(string dll)
+    {
+        var (ms, _, code) = Once(dll, ["--no-such-option"]);
+        if (code != 2) throw new InvalidOperationException($"the baseline run exited with {code}, not 2");
+        return ms;
+    }
+
+    private static (double Total, double?[] Marks) Road(string dll)
     {
         string data = Directory.CreateTempSubdirectory("gala-bench-process-").FullName;
         try
         {
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (string a in new[] { dll, "--headless", "--play", "Bench", "--exit-on-scene", "GameMain", "--data", data })
-                info.ArgumentList.Add(a);
-            var output = new System.Text.StringBuilder();
-            long start = Stopwatch.GetTimestamp();
-            using var p = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
-            // Read both streams as they come, or a full pipe would stall the program being timed.
-            p.OutputDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
-            p.ErrorDataReceived += (_, e) => { lock (output) output.AppendLine(e.Data); };
-            p.BeginOutputReadLine();
-            p.BeginErrorReadLine();
-            if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
-            {
-                p.Kill(entireProcessTree: true);
-                throw new TimeoutException("the program did not reach GameMain in 120 s");
-            }
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            p.WaitForExit();
-            if (p.ExitCode != 0) throw new InvalidOperationException($"the program exited with {p.ExitCode}:\n{output}");
-            return ms;
+            var (ms, lines, code) = Once(dll, ["--headless", "--play", "Bench", "--exit-on-scene", "GameMain", "--data", data]);
+            if (code != 0) throw new InvalidOperationException($"the program exited with {code}:\n{string.Join('\n', lines.Select(l => l.Text))}");
+            var start = lines.Count > 0 ? lines[0].Start : DateTime.Now;
+            var marks = Marks.Select(m => lines.FirstOrDefault(l => l.Text.Contains(m.Line, StringComparison.Ordinal)) is { Text: not null } hit
+                && LoggedAt(hit.Text) is { } at ? (at - start).TotalMilliseconds : (double?)null).ToArray();
+            return (ms, marks);
         }
         finally
         {
             try { Directory.Delete(data, recursive: true); } catch (IOException) { }
         }
+    }
+
+    private static (double Ms, List<(DateTime Start, string Text)> Lines, int Code) Once(string dll, string[] arguments)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(dll);
+        foreach (string a in arguments) info.ArgumentList.Add(a);
+        var lines = new List<(DateTime, string)>();
+        var started = DateTime.Now;
+        long start = Stopwatch.GetTimestamp();
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
+        // Read both streams as they come, or a full pipe would stall the program being timed.
+        p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (lines) lines.Add((started, e.Data)); };
+        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (lines) lines.Add((started, e.Data)); };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the program did not reach GameMain in 120 s");
+        }
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        p.WaitForExit();
+        lock (lines) return (ms, lines.ToList(), p.ExitCode);
+    }
+
+    // The log's own stamp, "yyyy-MM-dd HH:mm:ss.fff", local time of the same machine as the start.
+    private static DateTime? LoggedAt(string line) =>
+        line.Length >= 23 && DateTime.TryParseExact(line[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture,
+            DateTimeStyles.None, out var at) ? at : null;
+
+    private static string Spread(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return $"{sorted[0],8:F0} {sorted[sorted.Length / 2],8:F0} {sorted[^1],8:F0}";
     }
 
     /// <summary>The most recently built program of the working tree, Release or Debug.</summary>

@@ -49,6 +49,13 @@ internal sealed class BenchClient(HttpClient http, string gameUrl)
     public async Task<int> PlayerDataAsync() =>
         (await PostAsync("get_player_data", new JsonObject { ["uid"] = Uid }))["result"]!.GetValue<int>();
 
+    /// <summary>
+    /// The baseline: a command of the same service that reads no player, so its round trip is the floor every
+    /// command pays (loopback HTTP, both ciphers, the session and replay look-ups, the JSON) and nothing more.
+    /// </summary>
+    public async Task<int> ServerInfoAsync() =>
+        (await PostAsync("get_game_server_info", new JsonObject { ["uid"] = Uid }))["result"]!.GetValue<int>();
+
     private static JsonObject Expect(JsonObject reply, string command) =>
         reply["result"]!.GetValue<int>() == 0
             ? reply["data"]!.AsObject()

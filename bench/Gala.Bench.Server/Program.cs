@@ -4,85 +4,91 @@ using Game.Sockets;
 using Gala.Bench.Server;
 using Gala.Server.Hosting;
 
-// Load on the local server over loopback: N clients alternate "heart_beat" and "get_player_data" for a fixed
-// time, as fast as answers come. Run in Release:
-//   dotnet run -c Release --project bench/Gala.Bench.Server [-- --clients 50 --seconds 10]
-int clients = Option("--clients", 50);
-int seconds = Option("--seconds", 10);
+// Load on the local server over loopback. This process runs the server; a second process runs the clients,
+// so that neither's threads and garbage are counted in the other's. Two modes, each interleaved round by
+// round with a baseline command that reads no player: paced (every client each N ms) and closed loop (every
+// client as fast as answers come). Run in Release:
+//   dotnet run -c Release --project bench/Gala.Bench.Server [-- --clients 50 --interval 100 --seconds 3 --rounds 5]
+LoadOptions options;
+try { options = LoadOptions.Parse(args); }
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+string settings = Gala.LocalWorld.RepoFiles.BuildSettings;
+using (var document = JsonDocument.Parse(File.ReadAllText(settings)))
+    UEncrypt.pri_key = document.RootElement.GetProperty("cipherKey").GetString();
+if (args.Length > 0 && args[0] == "clients")
+{
+    if (options.GameUrl.Length == 0)
+    {
+        Console.Error.WriteLine("clients: --url of the local server's game service is needed.");
+        return 2;
+    }
+    return await LoadClients.RunAsync(options);
+}
 
 string root = Path.Combine(Path.GetTempPath(), "gala-bench-server", Guid.NewGuid().ToString("N"));
 string tables = Path.Combine(root, "tables");
 WriteClothTable(tables, parts: 44, perPart: 12);
-string settings = Gala.LocalWorld.RepoFiles.BuildSettings;
-using (var document = JsonDocument.Parse(File.ReadAllText(settings)))
-    UEncrypt.pri_key = document.RootElement.GetProperty("cipherKey").GetString();
-
-await using var server = await LocalServer.StartAsync(new ServerOptions
+try
 {
-    DataFolder = Path.Combine(root, "data"),
-    TablesFolder = tables,
-    SettingsPath = settings,
-    RandomSeed = 1,
-});
-using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = clients * 2 })
-{
-    Timeout = TimeSpan.FromSeconds(30),
-};
-
-var players = Enumerable.Range(0, clients).Select(_ => new BenchClient(http, server.GameUrl)).ToArray();
-await Task.WhenAll(players.Select((p, i) => p.SignUpAsync($"bench{i:D4}", $"pass{i:D4}x")));
-// A short warm-up so the timed run measures compiled code and open connections.
-await RunAsync(players, TimeSpan.FromSeconds(1));
-
-var stats = await RunAsync(players, TimeSpan.FromSeconds(seconds));
-Console.WriteLine($"{clients} clients, {seconds} s, heart_beat and get_player_data alternating, loopback, in-process server");
-Console.WriteLine($"{"command",-16} {"requests",9} {"req/s",9} {"p50 ms",8} {"p99 ms",8} {"max ms",8} {"errors",7}");
-foreach (var (name, latencies, errors) in stats)
-    Print(name, latencies, errors, seconds);
-Print("all", stats.SelectMany(s => s.Latencies).ToList(), stats.Sum(s => s.Errors), seconds);
-await server.StopAsync();
-Directory.Delete(root, recursive: true);
-return 0;
-
-static async Task<List<(string Name, List<double> Latencies, int Errors)>> RunAsync(BenchClient[] players, TimeSpan length)
-{
-    var deadline = Stopwatch.GetTimestamp() + (long)(length.TotalSeconds * Stopwatch.Frequency);
-    var runs = players.Select(async player =>
+    await using var server = await LocalServer.StartAsync(new ServerOptions
     {
-        var beats = new List<double>();
-        var data = new List<double>();
-        int beatErrors = 0, dataErrors = 0;
-        for (int i = 0; Stopwatch.GetTimestamp() < deadline; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            bool beat = i % 2 == 0;
-            try
-            {
-                int result = beat ? await player.HeartBeatAsync() : await player.PlayerDataAsync();
-                if (result != 0) _ = beat ? beatErrors++ : dataErrors++;
-            }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
-            {
-                _ = beat ? beatErrors++ : dataErrors++;
-            }
-            (beat ? beats : data).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return (beats, data, beatErrors, dataErrors);
-    }).ToArray();
-    var done = await Task.WhenAll(runs);
-    return
-    [
-        ("heart_beat", done.SelectMany(d => d.beats).ToList(), done.Sum(d => d.beatErrors)),
-        ("get_player_data", done.SelectMany(d => d.data).ToList(), done.Sum(d => d.dataErrors)),
-    ];
+        DataFolder = Path.Combine(root, "data"),
+        TablesFolder = tables,
+        SettingsPath = settings,
+        RandomSeed = 1,
+    });
+    Console.WriteLine($"server in this process at {server.GameUrl}, clients in a second process, loopback, {Environment.ProcessorCount} cores " +
+                      "(a shared machine: compare within one run)");
+
+    var proc = Process.GetCurrentProcess();
+    long allocated = GC.GetTotalAllocatedBytes(precise: true);
+    var cpu = proc.TotalProcessorTime;
+    int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
+    var (code, requests) = RunClients(options.ToArguments(server.GameUrl), options);
+    proc.Refresh();
+    allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+    double cpuMs = (proc.TotalProcessorTime - cpu).TotalMilliseconds;
+    if (requests > 0)
+        Console.WriteLine($"server process over the whole client run (sign-up, warm-up, baseline and measured alike): {requests:N0} requests, " +
+                          $"{allocated / 1e6:N0} MB allocated ({allocated / (double)requests / 1024:F1} KB a request), " +
+                          $"{cpuMs / requests * 1000:F0} µs CPU a request, {GC.CollectionCount(0) - gen0} gen-0 and {GC.CollectionCount(2) - gen2} gen-2 collections");
+    await server.StopAsync();
+    return code;
+}
+finally
+{
+    try { Directory.Delete(root, recursive: true); } catch (IOException) { }
 }
 
-static void Print(string name, List<double> latencies, int errors, int seconds)
+// The clients' process, passing its lines through; its last line counts the requests it sent.
+static (int Code, long Requests) RunClients(string[] clientArgs, LoadOptions o)
 {
-    latencies.Sort();
-    double Quantile(double q) => latencies.Count == 0 ? 0 : latencies[Math.Min(latencies.Count - 1, (int)(q * latencies.Count))];
-    Console.WriteLine($"{name,-16} {latencies.Count,9:N0} {latencies.Count / (double)seconds,9:N0} {Quantile(0.50),8:F2} " +
-                      $"{Quantile(0.99),8:F2} {latencies.LastOrDefault(),8:F2} {errors,7}");
+    string self = typeof(LoadClients).Assembly.Location;
+    var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+    foreach (string a in new[] { self, "clients" }.Concat(clientArgs)) info.ArgumentList.Add(a);
+    using var clients = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
+    long requests = 0;
+    clients.OutputDataReceived += (_, e) =>
+    {
+        if (e.Data is null) return;
+        if (e.Data.StartsWith("requests ", StringComparison.Ordinal)) requests = long.Parse(e.Data["requests ".Length..]);
+        else Console.WriteLine(e.Data);
+    };
+    clients.BeginOutputReadLine();
+    // Sign-up and warm-up, then two modes of measured and baseline rounds, with room to spare.
+    var limit = TimeSpan.FromSeconds(120 + 4 * o.Rounds * o.Seconds + 4 * o.WarmUpSeconds);
+    if (!clients.WaitForExit(limit))
+    {
+        clients.Kill(entireProcessTree: true);
+        Console.Error.WriteLine($"the clients did not finish in {limit.TotalSeconds:F0} s");
+        return (1, 0);
+    }
+    clients.WaitForExit();
+    return (clients.ExitCode, requests);
 }
 
 static void WriteClothTable(string folder, int parts, int perPart)
@@ -98,10 +104,4 @@ static void WriteClothTable(string folder, int parts, int perPart)
         lines.Add(string.Join(',', cells));
     }
     File.WriteAllLines(Path.Combine(folder, "Cloth.csv"), lines);
-}
-
-int Option(string name, int fallback)
-{
-    int i = Array.IndexOf(args, name);
-    return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out int value) ? value : fallback;
 }

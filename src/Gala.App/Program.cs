@@ -65,13 +65,20 @@ public static class Program
         }
         ServerAddresses addresses;
         try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null); }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException)
         {
             Console.Error.WriteLine($"The local server could not start: {e.Message}");
             return 3;
         }
 
         var stage = Stage.StartRealTime();
+        // The local server starts beside the first scene; a start that fails ends the run as a failed start before it would.
+        stage.Hook(FramePhase.EndOfFrame, () =>
+        {
+            if (LocalServerLauncher.StartFailure is not { } failure) return;
+            Console.Error.WriteLine($"The local server could not start: {failure.Message}");
+            Environment.Exit(3);
+        });
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
         SceneCatalogue.Register(info);

@@ -32,14 +32,19 @@ public static class FixturePlayer
 
     /// <summary>
     /// The game's scenes, the protocol pump and the loading scene run until the hub is active; false when the
-    /// time ran out first. The scene of the caller's choice opens from there.
+    /// time ran out first. The scene of the caller's choice opens from there. A watcher, if given, looks on
+    /// after every frame.
     /// </summary>
-    public static bool LoadToHub(SessionDriver driver, double seconds = 60)
+    public static bool LoadToHub(SessionDriver driver, double seconds = 60, Action? eachFrame = null)
     {
         RegisterScenes();
         if (SceneObject.Find("HttpLoop") is null) _ = new SceneObject("HttpLoop").AddComponent<HttpLoop>();
         Scenes.Load(ScenceName.SNstart);
-        return driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain, seconds);
+        return driver.PumpUntil(() =>
+        {
+            eachFrame?.Invoke();
+            return Scenes.Active == ScenceName.SNmain;
+        }, seconds);
     }
 
     private static readonly HashSet<string> PlayerScenes = new(StringComparer.Ordinal);

@@ -52,4 +52,31 @@ public sealed class LocalServerLauncherTests : IDisposable
         Assert.Null(LocalServerLauncher.Running);
         Assert.Equal("https://play.example/game/", a.Game);
     }
+
+    [Fact]
+    public void A_server_that_cannot_start_is_told_and_the_requests_waiting_for_it_fail()
+    {
+        using var taken = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        int port = ((System.Net.IPEndPoint)taken.LocalEndpoint).Port;
+        var path = BuildSettingsLocator.Find();
+        var settings = Gala.Client.BuildSettings.Load(path) with
+        {
+            ServerMode = "busy",
+            Servers = new() { ["busy"] = new() { Gateway = $"http://127.0.0.1:{port}/gate/", Game = $"http://127.0.0.1:{port}/game/" } },
+        };
+
+        var a = LocalServerLauncher.Start(settings, path);
+
+        Assert.Equal($"http://127.0.0.1:{port}/game/", a.Game);
+        var stage = Stage.StartHeadless();
+        var request = WebRequest.Get(a.Gateway + "get_announcement").Send();
+        for (int i = 0; i < 1000 && !request.IsDone; i++)
+        {
+            stage.Step();
+            Thread.Sleep(5);
+        }
+        Assert.Equal(WebResult.ConnectionError, request.Result);
+        Assert.NotNull(LocalServerLauncher.StartFailure);
+    }
 }

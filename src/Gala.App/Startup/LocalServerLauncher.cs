@@ -1,17 +1,28 @@
 using System.Net;
+using System.Net.Sockets;
 using Gala.Client;
 using Gala.Engine;
 using Gala.Server.Hosting;
+using WebRequest = Gala.Engine.WebRequest;
 
 namespace Gala.App.Startup;
 
 /// <summary>
 /// Starts the game server inside this process when the mode's addresses are on this machine, and answers the
-/// addresses the client should use: those of the started server, whose port was chosen free unless the
-/// settings named one.
+/// addresses the client should use: those of the server being started, on the port the settings name or else on
+/// a free one. The server starts beside the first scene rather than before it: the addresses are known at
+/// once, and every request waits until the server answers.
 /// </summary>
 public static class LocalServerLauncher
 {
+    private static Task<LocalServer>? _starting;
+
+    static LocalServerLauncher() => ProcessState.Register(() =>
+    {
+        _starting = null;
+        Addresses = null;
+    });
+
     public static bool IsLocal(ServerAddresses a) => IsLocal(a.Gateway) && IsLocal(a.Game);
 
     public static bool IsLocal(string address)
@@ -21,37 +32,65 @@ public static class LocalServerLauncher
         return uri.Host.Equals(Dns.GetHostName(), StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>The server started for this run, if any; stopped when the program ends.</summary>
-    public static LocalServer? Running { get; private set; }
+    /// <summary>The server started for this run, if any, once it answers (this waits for its start); stopped when the program ends.</summary>
+    public static LocalServer? Running => _starting?.GetAwaiter().GetResult();
+
+    /// <summary>Why the server of this run could not start, once it failed; null while it starts or when it runs.</summary>
+    public static Exception? StartFailure => _starting is { IsFaulted: true } t ? t.Exception!.GetBaseException() : null;
 
     /// <summary>The addresses this run plays against, as <see cref="Start"/> settled them.</summary>
     public static ServerAddresses? Addresses { get; private set; }
 
     /// <summary>
-    /// The addresses to play against, after starting the local server where the mode asks for one. A server
+    /// The addresses to play against, with the local server starting where the mode asks for one. A server
     /// named on the command line is played against as it is, loopback or not: someone else started it.
     /// </summary>
     public static ServerAddresses Start(BuildSettings settings, string settingsPath, bool serverGiven = false)
     {
         var a = settings.Addresses;
         if (serverGiven || !IsLocal(a)) return Addresses = a;
-        int port = new Uri(a.Game).Port;
-        Running = LocalServer.StartAsync(new ServerOptions
+        int named = new Uri(a.Game).Port;
+        int port = named is > 0 and < 65536 ? named : FreeLoopbackPort();
+        var options = new ServerOptions
         {
-            Port = port is > 0 and < 65536 ? port : 0,
+            Port = port,
             DataFolder = Path.Combine(Folders.Persistent, "server"),
             ShippedFolder = Directory.Exists(Folders.Shipped) ? Folders.Shipped : null,
             SettingsPath = settingsPath,
-        }).GetAwaiter().GetResult();
+        };
+        var starting = Task.Run(() => LocalServer.StartAsync(options));
+        _starting = starting;
+        WebRequest.WaitBeforeSending = cancel => starting.WaitAsync(cancel);
+        _ = starting.ContinueWith(t =>
+        {
+            if (t.IsCompletedSuccessfully) Log.Info($"Mode {settings.ServerMode}: the local server answers at {t.Result.BaseAddress}.");
+            else Log.Error($"The local server could not start: {t.Exception?.GetBaseException().Message}");
+        }, TaskScheduler.Default);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-        Log.Info($"Mode {settings.ServerMode}: the local server answers at {Running.BaseAddress}.");
-        return Addresses = new ServerAddresses { Gateway = Running.GateUrl, Game = Running.GameUrl, Files = Running.FilesUrl };
+        var urls = new ServerUrls(port);
+        return Addresses = new ServerAddresses { Gateway = urls.Gate, Game = urls.Game, Files = urls.Files };
     }
 
     public static void Stop()
     {
-        var s = Running;
-        Running = null;
-        s?.StopAsync().GetAwaiter().GetResult();
+        var starting = _starting;
+        _starting = null;
+        WebRequest.WaitBeforeSending = null;
+        if (starting is null) return;
+        LocalServer server;
+        // A server that never started has nothing to stop; its failure was logged when it happened.
+        try { server = starting.GetAwaiter().GetResult(); }
+        catch (Exception) when (starting.IsFaulted) { return; }
+        server.StopAsync().GetAwaiter().GetResult();
+    }
+
+    // The system hands out a free port and it is given back at once, for the server to bind in its own time; a
+    // program that takes it in between makes the start fail with a clear message, as a taken named port does.
+    private static int FreeLoopbackPort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        try { return ((IPEndPoint)probe.LocalEndpoint).Port; }
+        finally { probe.Stop(); }
     }
 }

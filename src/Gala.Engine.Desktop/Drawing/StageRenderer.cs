@@ -13,6 +13,8 @@ public sealed partial class StageRenderer : IDisposable
 {
     private readonly Dictionary<Type, Action<Graphic, DrawContext>> _custom = new();
     private readonly BlurPass _blur = new();
+    // One mesh for every graphic in turn: the batch copies its triangles out before the next one is built.
+    private readonly UiMesh _scratch = new();
 
     public StageRenderer(TextureCache textures, GlyphSource glyphs)
     {
@@ -136,7 +138,7 @@ public sealed partial class StageRenderer : IDisposable
             Texts.Draw(text, m, view, tint);
             return;
         }
-        var mesh = g.BuildMesh();
+        var mesh = g.BuildMesh(_scratch);
         if (mesh.IsEmpty) return;
         var main = g.MainTexture;
         if (main is RenderTexture rt && rt == target) return; // a camera cannot show its own picture while drawing it
@@ -154,7 +156,7 @@ public sealed partial class StageRenderer : IDisposable
     private void DrawRenderer(SpriteRenderer r, in PassView view)
     {
         Batch.SetClip(null);
-        var mesh = r.BuildMesh();
+        var mesh = r.BuildMesh(_scratch);
         Batch.Draw(mesh, r.Transform.LocalToWorld, view, Resolve(r.Sprite?.Texture, r.Material), r.Color);
     }
 
@@ -168,7 +170,18 @@ public sealed partial class StageRenderer : IDisposable
     }
 
     /// <summary>The copies shadows and outlines draw behind a graphic: offsets and their colour.</summary>
-    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor)
+    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor) =>
+        HasShadow(g) ? ShadowCopies(g, graphicColor) : [];
+
+    // Checked first so that the many graphics without a shadow cost no iterator a frame.
+    private static bool HasShadow(Graphic g)
+    {
+        foreach (var c in g.SceneObject.Components)
+            if (c is Shadow) return true;
+        return false;
+    }
+
+    private static IEnumerable<(Vector2 Offset, Color Color)> ShadowCopies(Graphic g, Color graphicColor)
     {
         foreach (var c in g.SceneObject.AllComponents)
         {

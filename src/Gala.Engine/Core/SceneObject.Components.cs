@@ -39,7 +39,18 @@ public sealed partial class SceneObject
         return component is not null;
     }
 
-    public T[] GetComponents<T>() where T : class => Components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
+    public T[] GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        AddComponents(found);
+        return found.ToArray();
+    }
+
+    private void AddComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in Components)
+            if (!c.IsDestroyed && c is T t) into.Add(t);
+    }
 
     public IReadOnlyList<Component> AllComponents => Components;
 
@@ -54,8 +65,20 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
-        WalkVisible(includeInactive).SelectMany(o => o.GetComponents<T>()).ToArray();
+    // Walked without iterators: the draw list and the canvas placement ask this of every root each frame.
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        AddComponentsInChildren(found, includeInactive);
+        return found.ToArray();
+    }
+
+    private void AddComponentsInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
+        AddComponents(into);
+        foreach (var child in Children) child.AddComponentsInChildren(into, includeInactive);
+    }
 
     public T? GetComponentInParent<T>() where T : class
     {

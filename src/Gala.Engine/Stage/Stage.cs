@@ -14,6 +14,7 @@ public sealed partial class Stage
     private double _lastReal;
     private double _fixedAccumulator;
     private readonly Dictionary<FramePhase, List<Action>> _hooks = new();
+    private readonly Dictionary<FramePhase, Action[]> _hookRuns = new();
 
     internal readonly List<SceneObject> Roots = new();
     internal readonly FrameLoop Loop = new();
@@ -59,17 +60,23 @@ public sealed partial class Stage
     {
         if (!_hooks.TryGetValue(phase, out var list)) _hooks[phase] = list = new();
         list.Add(action);
+        _hookRuns.Remove(phase);
     }
 
     public void Unhook(FramePhase phase, Action action)
     {
-        if (_hooks.TryGetValue(phase, out var list)) list.Remove(action);
+        if (_hooks.TryGetValue(phase, out var list) && list.Remove(action)) _hookRuns.Remove(phase);
     }
 
     private void RunHooks(FramePhase phase)
     {
-        if (!_hooks.TryGetValue(phase, out var list)) return;
-        foreach (var h in list.ToArray())
+        // A hook may add or remove hooks while they run, so they run from a copy, made again only after a change.
+        if (!_hookRuns.TryGetValue(phase, out var run))
+        {
+            if (!_hooks.TryGetValue(phase, out var list)) return;
+            _hookRuns[phase] = run = list.ToArray();
+        }
+        foreach (var h in run)
         {
             try { h(); }
             catch (Exception e) { Log.Exception(e, $"{phase} hook"); }

@@ -10,6 +10,14 @@ namespace Gala.Engine;
 public sealed partial class WebRequest : IAwaitable
 {
     private static HttpClient? _client;
+
+    static WebRequest() => ProcessState.Register(() => WaitBeforeSending = null);
+
+    /// <summary>
+    /// What every request to the network awaits before it goes out, if set: a peer that is still starting (a
+    /// server this process starts beside the first frame). A failed wait fails the request as a connection error.
+    /// </summary>
+    public static Func<CancellationToken, Task>? WaitBeforeSending { get; set; }
     private readonly List<KeyValuePair<string, string>> _headers = new();
     private Task<Outcome>? _task;
     private CancellationTokenSource? _cancel;
@@ -126,6 +134,11 @@ public sealed partial class WebRequest : IAwaitable
     private async Task<Outcome> RunAsync(CancellationToken token)
     {
         if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile) return ReadFile(uri.LocalPath);
+        try
+        {
+            if (WaitBeforeSending is { } wait) await wait(token);
+        }
+        catch (Exception e) { return Failure(e, token); }
         if (DownloadPath is not null) return await DownloadAsync(token);
         try
         {

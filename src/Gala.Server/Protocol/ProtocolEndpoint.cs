@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Gala.Server.Hosting;
@@ -65,8 +66,10 @@ internal sealed class ProtocolEndpoint(ServerServices services)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var reply = await _dispatcher.RunAsync(service, command, body, session, cancel);
-        services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,
-            System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        // Checked first: the call's arguments would be boxed on every command even with debug logging off.
+        if (services.Log.IsEnabled(LogLevel.Debug))
+            services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,
+                System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         return BodyCodec.WriteReply(reply);
     }
 
@@ -92,15 +95,31 @@ internal sealed class ProtocolEndpoint(ServerServices services)
     private static async Task<string?> ReadBodyAsync(HttpRequest request, int limit, CancellationToken cancel)
     {
         if (request.ContentLength > limit) return null;
-        var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = await request.Body.ReadAsync(chunk, cancel)) > 0)
+        // Pooled, since every command reads one; one byte past the limit tells an over-long body without a length.
+        byte[] buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(request.ContentLength ?? 4096, limit) + 1);
+        int length = 0;
+        try
         {
-            if (buffer.Length + read > limit) return null;
-            buffer.Write(chunk, 0, read);
+            while (true)
+            {
+                if (length == buffer.Length)
+                {
+                    var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(2L * buffer.Length, limit + 1L));
+                    buffer.AsSpan(0, length).CopyTo(larger);
+                    ArrayPool<byte>.Shared.Return(buffer);
+                    buffer = larger;
+                }
+                int read = await request.Body.ReadAsync(buffer.AsMemory(length), cancel);
+                if (read == 0) break;
+                length += read;
+                if (length > limit) return null;
+            }
+            return Encoding.UTF8.GetString(buffer, 0, length);
         }
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     /// <summary>True when the fault answered the request itself; a delay lets it go on.</summary>

@@ -11,6 +11,8 @@ internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capaci
 {
     private readonly ConcurrentDictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(string Key, Entry Entry)> _order = new();
+    // Kept beside the dictionary: its own Count takes every one of its locks, on every request once it is full.
+    private int _count;
 
     public async Task<string> GetOrRunAsync(string key, Func<Task<string>> run)
     {
@@ -18,7 +20,8 @@ internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capaci
         Prune(now);
         var fresh = new Entry(now, new Lazy<Task<string>>(run));
         var entry = _entries.GetOrAdd(key, fresh);
-        if (entry != fresh && entry.At + window <= now && _entries.TryUpdate(key, fresh, entry)) entry = fresh;
+        if (entry == fresh) Interlocked.Increment(ref _count);
+        else if (entry.At + window <= now && _entries.TryUpdate(key, fresh, entry)) entry = fresh;
         if (entry == fresh) _order.Enqueue((key, fresh));
         try
         {
@@ -27,18 +30,23 @@ internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capaci
         catch
         {
             // A command that failed inside gave no answer; a resend should try it again.
-            _entries.TryRemove(KeyValuePair.Create(key, entry));
+            Remove(key, entry);
             throw;
         }
     }
 
     private void Prune(DateTimeOffset now)
     {
-        while (_order.TryPeek(out var head) && (head.Entry.At + window <= now || _entries.Count > capacity))
+        while (_order.TryPeek(out var head) && (head.Entry.At + window <= now || Volatile.Read(ref _count) > capacity))
         {
             if (!_order.TryDequeue(out head)) break;
-            _entries.TryRemove(KeyValuePair.Create(head.Key, head.Entry));
+            Remove(head.Key, head.Entry);
         }
+    }
+
+    private void Remove(string key, Entry entry)
+    {
+        if (_entries.TryRemove(KeyValuePair.Create(key, entry))) Interlocked.Decrement(ref _count);
     }
 
     private sealed record Entry(DateTimeOffset At, Lazy<Task<string>> Answer);

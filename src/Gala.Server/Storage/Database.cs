@@ -50,6 +50,12 @@ internal sealed class Database
     {
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
+        // Under the write-ahead log, NORMAL syncs at checkpoints rather than at every commit: a commit made before
+        // a reply still survives a crash of this process, and a power cut can lose only the last commits since
+        // the last checkpoint, never the file's consistency. The setting lives on the connection, so each open sets it.
+        using var pragma = connection.CreateCommand();
+        pragma.CommandText = "PRAGMA synchronous = NORMAL;";
+        pragma.ExecuteNonQuery();
         return connection;
     }
 

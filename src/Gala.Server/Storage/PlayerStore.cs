@@ -25,6 +25,35 @@ public sealed class PlayerStore
         }
     }
 
+    /// <summary>
+    /// One text field of the stored document, read by SQLite without the document being parsed here; null when
+    /// the player has no row, "" when the document has no such field. The field is named as the document names
+    /// it. A document that is no JSON object, or of a newer server, throws <see cref="DamagedPlayerStateException"/>
+    /// as a whole load would; the rest of the document is left to the commands that read it.
+    /// </summary>
+    public string? ReadText(long accountId, string field)
+    {
+        using var command = _work.Command(
+            """
+            SELECT version, CASE WHEN json_valid(state) THEN json_type(state) ELSE '' END,
+                   CASE WHEN json_valid(state) THEN json_extract(state, $path) END
+            FROM players WHERE account_id = $account
+            """,
+            ("$account", accountId), ("$path", "$." + field));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read()) return null;
+        try
+        {
+            PlayerState.CheckVersion(reader.GetInt32(0));
+            if (reader.GetString(1) != "object") throw new InvalidDataException("The player document is not a JSON object.");
+            return reader.IsDBNull(2) ? "" : Convert.ToString(reader.GetValue(2), System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new DamagedPlayerStateException(accountId, e.Message, e);
+        }
+    }
+
     public void Save(long accountId, PlayerState state, DateTimeOffset now)
     {
         using var command = _work.Command(

@@ -7,17 +7,21 @@ namespace Gala.Server.Net;
 /// The heartbeat: the server's time, the maintenance flag, the player's risk warning, the banner text and a
 /// new token in place of the one it came with. The old token stays valid for a grace period only, so a
 /// stolen one ages out within minutes of the player's next beat. Under maintenance no token is issued: the
-/// client stops beating and keeps the one it has.
+/// client stops beating and keeps the one it has. Every player beats every few seconds inside the write gate,
+/// so the beat reads the one field it shows rather than the whole player.
 /// </summary>
 public sealed class HeartBeatHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["heart_beat"];
     public override bool ChangesState => true;
 
+    private static readonly string RiskPromptField = PlayerState.FieldName(nameof(PlayerState.RiskPrompt));
+
     public override Reply Handle(CommandContext context)
     {
         var now = context.Time.GetUtcNow();
-        var state = context.LoadPlayer();
+        string riskPrompt = context.Work.Players.ReadText(context.AccountId, RiskPromptField)
+            ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
         string token = "";
         if (!context.Options.Maintenance)
         {
@@ -28,7 +32,7 @@ public sealed class HeartBeatHandler : CommandHandler
         {
             ["new_token"] = token,
             ["server_time"] = ServerClock.Text(context.Time, now),
-            ["risk_prompt"] = state.RiskPrompt,
+            ["risk_prompt"] = riskPrompt,
             ["is_vindicate"] = context.Options.Maintenance ? 1 : 0,
             ["big_horn"] = context.Options.BigHorn,
         });

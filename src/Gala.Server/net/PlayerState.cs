@@ -69,12 +69,21 @@ public sealed partial class PlayerState
     public IEnumerable<(string Key, int Amount)> AllCurrencies(IEnumerable<string> tableKeys) =>
         tableKeys.Union(Currencies.Keys).Select(key => (key, Currency(key)));
 
+    /// <summary>A document of a newer server is refused, whether it is read whole or a field at a time.</summary>
+    public static void CheckVersion(int version)
+    {
+        if (version > CurrentVersion)
+            throw new InvalidDataException($"Player document version {version} is newer than this server ({CurrentVersion}).");
+    }
+
+    /// <summary>The name a property has in the stored document.</summary>
+    public static string FieldName(string property) => Json.PropertyNamingPolicy!.ConvertName(property);
+
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 
     public static PlayerState FromJson(int version, string json)
     {
-        if (version > CurrentVersion)
-            throw new InvalidDataException($"Player document version {version} is newer than this server ({CurrentVersion}).");
+        CheckVersion(version);
         return JsonSerializer.Deserialize<PlayerState>(json, Json)
                ?? throw new InvalidDataException("Empty player document.");
     }

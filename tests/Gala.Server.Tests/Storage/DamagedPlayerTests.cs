@@ -50,13 +50,16 @@ public sealed class DamagedPlayerTests : ServerTest
         Assert.Equal(1L, Rows("damaged_players"));
     }
 
-    [Fact]
-    public async Task A_command_of_a_logged_in_player_whose_state_breaks_gets_the_same_answer()
+    [Theory]
+    [InlineData("get_player_data", "garbage")]
+    [InlineData("heart_beat", "garbage")]
+    [InlineData("heart_beat", "[1, 2, 3]")]
+    public async Task A_command_of_a_logged_in_player_whose_state_breaks_gets_the_same_answer(string command, string damaged)
     {
         await Client.AsNewPlayer("broken2");
-        Store("UPDATE players SET state = 'garbage' WHERE account_id = $account", ("$account", long.Parse(Client.Uid)));
+        Store("UPDATE players SET state = $state WHERE account_id = $account", ("$state", damaged), ("$account", long.Parse(Client.Uid)));
 
-        var answer = await Client.Game("get_player_data");
+        var answer = await Client.Game(command);
 
         Assert.Equal(70002, answer.Result);
         Assert.Equal(1L, Rows("damaged_players"));

@@ -55,4 +55,29 @@ public sealed class HeartBeatTests : ServerTest
         }
         Assert.Equal(0, (await Client.Game("get_player_data")).Result);
     }
+
+    [Fact]
+    public async Task Heartbeat_shows_the_stored_risk_warning()
+    {
+        await Client.AsNewPlayer("rita001");
+        EditPlayer(state => state.RiskPrompt = "Unusual sign-in from a new device");
+
+        var answer = await Client.Game("heart_beat", Beat(Client.Token));
+
+        Assert.Equal(0, answer.Result);
+        Assert.Equal("Unusual sign-in from a new device", answer.Text("risk_prompt"));
+    }
+
+    [Fact]
+    public async Task The_new_token_is_in_the_database_file_before_the_reply_comes()
+    {
+        // What another connection reads from the file while the server runs is what a crash of its process would leave.
+        await Client.AsNewPlayer("sara001");
+        long before = Rows("sessions");
+
+        var answer = await Client.Game("heart_beat", Beat(Client.Token));
+
+        Assert.Equal(0, answer.Result);
+        Assert.Equal(before + 1, Rows("sessions"));
+    }
 }

@@ -41,10 +41,21 @@ public sealed class CanvasGroup : Behaviour
         }
     }
 
+    /// <summary>The groups' alphas multiplied, walked as <see cref="GroupsOver"/> walks: every graphic asks this each frame.</summary>
     public static float AlphaOver(SceneObject obj)
     {
         float a = 1f;
-        foreach (var g in GroupsOver(obj)) a *= g.Alpha;
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            bool stop = false;
+            foreach (var c in o.Components)
+            {
+                if (c is not CanvasGroup { IsActiveAndEnabled: true } g) continue;
+                a *= g.Alpha;
+                stop |= g.IgnoreParentGroups;
+            }
+            if (stop) break;
+        }
         return a;
     }
 

@@ -23,10 +23,11 @@ internal static class UiTree
         return batches;
     }
 
+    // Runs over every object each frame, so it reads the component lists directly: no enumerator is boxed.
     private static void Walk(SceneObject o, Batch? batch, Canvas? canvas, List<Batch> batches)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return;
-        foreach (var c in o.AllComponents)
+        foreach (var c in o.Components)
         {
             if (c is not Canvas { IsActiveAndEnabled: true } k) continue;
             canvas = k;
@@ -40,12 +41,14 @@ internal static class UiTree
         if (batch is not null && canvas is not null)
         {
             bool hideOwn = false;
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
                 if (c is Mask { IsActiveAndEnabled: true, ShowMaskGraphic: false }) hideOwn = true;
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
                 if (c is Graphic { IsActiveAndEnabled: true } g) batch.Items.Add(new DrawItem(g, canvas, null, hideOwn));
         }
-        foreach (var child in o.ChildrenList.ToArray()) Walk(child, batch, canvas, batches);
+        // The walk only reads, so the children need no copy.
+        var children = o.ChildrenList;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], batch, canvas, batches);
     }
 
     private static string RootCanvasOrSelfLayer(this Canvas c) => c.IsSortingCanvas ? c.SortingLayerName : c.RootCanvas.SortingLayerName;

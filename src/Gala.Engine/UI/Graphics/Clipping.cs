@@ -25,15 +25,28 @@ public static class Clipping
     }
 
     /// <summary>The intersection of the clippers' screen rectangles; none when nothing clips.</summary>
+    // Walked as ClippersOf walks, without its iterator: every graphic asks this each frame.
     public static RectF? ScreenClipRect(SceneObject obj, Camera? camera)
     {
         RectF? clip = null;
-        foreach (var t in ClippersOf(obj))
+        if (IsOwnSortingCanvas(obj)) return clip;
+        for (var o = obj.Parent; o is not null; o = o.Parent)
         {
-            var r = RectTransformUtility.ScreenBounds(t, camera);
-            clip = clip is { } c ? Intersect(c, r) : r;
+            if (Clips(o))
+            {
+                var r = RectTransformUtility.ScreenBounds(o.Transform, camera);
+                clip = clip is { } c ? Intersect(c, r) : r;
+            }
+            if (IsOwnSortingCanvas(o)) break;
         }
         return clip;
+    }
+
+    private static bool Clips(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true }) return true;
+        return false;
     }
 
     /// <summary>Whether a screen point survives every clipper above the object.</summary>
@@ -50,7 +63,7 @@ public static class Clipping
 
     internal static bool IsOwnSortingCanvas(SceneObject o)
     {
-        foreach (var c in o.AllComponents)
+        foreach (var c in o.Components)
             if (c is Canvas { Enabled: true, OverrideSorting: true }) return true;
         return false;
     }

@@ -63,9 +63,12 @@ public abstract class Graphic : Behaviour, IColored
     public void CrossFadeColor(Color target) => TintColor = target;
     public void CrossFadeAlpha(float alpha) => TintColor = _tint with { A = alpha };
 
-    public UiMesh BuildMesh()
+    public UiMesh BuildMesh() => BuildMesh(new UiMesh());
+
+    /// <summary>The same triangles written into a mesh the caller reuses (the backend, once a frame per graphic), emptied first.</summary>
+    public UiMesh BuildMesh(UiMesh mesh)
     {
-        var mesh = new UiMesh();
+        mesh.Clear();
         OnPopulateMesh(mesh);
         return mesh;
     }

@@ -35,9 +35,12 @@ public sealed class SpriteRenderer : Behaviour, IColored
     }
 
     /// <summary>The two triangles to draw, flips applied to the texture points.</summary>
-    public UiMesh BuildMesh()
+    public UiMesh BuildMesh() => BuildMesh(new UiMesh());
+
+    /// <summary>The same triangles written into a mesh the caller reuses, emptied first.</summary>
+    public UiMesh BuildMesh(UiMesh mesh)
     {
-        var mesh = new UiMesh();
+        mesh.Clear();
         if (_sprite is null) return mesh;
         var b = LocalBounds;
         var uv = _sprite.UvRect;

@@ -15,6 +15,12 @@ public sealed class UiMesh
     public List<int> Indices { get; } = new();
 
     public int TriangleCount => Indices.Count / 3;
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+    }
     public bool IsEmpty => Indices.Count == 0;
 
     public int AddVertex(Vector2 position, Vector2 uv, Color color)
