@@ -56,7 +56,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
         Directory.CreateDirectory(options.DataFolder);
-        string files = options.FilesFolder ?? Path.Combine(options.DataFolder, "files");
+        string files = options.FilesPath;
         Directory.CreateDirectory(files);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
