@@ -102,6 +102,15 @@ public sealed class LocalServer : IAsyncDisposable
             // Bundles and lists have extensions of their own; every file in the folder is meant to be fetched.
             ServeUnknownFileTypes = true,
         });
+        // The client looks for the expansion file two folders above its download address, under "/obb".
+        string obb = Path.Combine(files, "obb");
+        Directory.CreateDirectory(obb);
+        app.UseStaticFiles(new StaticFileOptions
+        {
+            FileProvider = new PhysicalFileProvider(Path.GetFullPath(obb)),
+            RequestPath = "/obb",
+            ServeUnknownFileTypes = true,
+        });
         // The gateway's answer gives the client "http://ip:port/" as its game-server address, so the game
         // commands are also answered at the root.
         app.Run(http => protocol.HandleAsync(http, Service.Game));
