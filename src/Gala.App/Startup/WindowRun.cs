@@ -28,6 +28,8 @@ public static class WindowRun
                 GetClipboard = window.GetClipboard,
                 SetClipboard = window.SetClipboard,
                 VersionName = info.Version,
+                // The installed package's code: the version check offers a package update only above it.
+                VersionCode = Gala.Client.Boot.GameApkVersion.PackageVersionCode,
             });
             // The embedded server plays the publisher's account service for the release modes' SDK login.
             if (LocalServerLauncher.Running is { } server)

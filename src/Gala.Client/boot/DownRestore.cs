@@ -40,10 +40,7 @@ public class DownRestore : UIBaseMono
         var parent = BackMainManage.Instance?.SceneObject.Transform.Parent;
         exitGame = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, parent, Vector3.Zero, 0);
         if (!exitGame.IsAlive()) return;
-        var canvas = exitGame.GetComponent<Canvas>() ?? exitGame.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = UIDownWindows.SortingOrder;
-        if (exitGame.GetComponent<GraphicRaycaster>() is null) exitGame.AddComponent<GraphicRaycaster>();
+        UIDownWindows.OnTop(exitGame);
         RefreshPromptLayout.Cost.FindOrNull(exitGame)?.SetActive(false);
         downSizeShow = RefreshPromptLayout.Body.GetOrNull(exitGame);
         Show(TextOf(21272));

@@ -50,7 +50,8 @@ public class UIDownWindows : Behaviour
         return exitGame;
     }
 
-    private static void OnTop(SceneObject screen)
+    /// <summary>Gives a prompt a drawing layer of its own above the others, receiving input.</summary>
+    internal static void OnTop(SceneObject screen)
     {
         var canvas = screen.GetComponent<Canvas>() ?? screen.AddComponent<Canvas>();
         canvas.OverrideSorting = true;

@@ -8,29 +8,17 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// <summary>The in-place repair of the shipped bundles against the real server's files, tapped through its prompt.</summary>
 public sealed class BundleRepairTests : ProtocolTest
 {
-    private const string Header = "abundlePath,md5Value,Szie\n";
+    private const string Header = UpdateFiles.Header;
     private readonly List<string> _shown = new();
     private DownRestore _repair = null!;
 
     private string Published => Path.Combine(Server.FilesFolder, "Android");
-    private static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    private static string Md5(byte[] bytes) => UpdateFiles.Md5(bytes);
     private static string English(int id) => Language.Instance.Get(id.ToString());
 
-    private static (string path, string md5)[] Shipped(int n) =>
-        File.ReadAllLines(Path.Combine(RepoFiles.Shipped, "Resources", "Config", "version.txt")).Skip(1).Take(n)
-            .Select(l => l.Split(',')).Select(c => (c[0], c[1])).ToArray();
+    private static (string path, string md5)[] Shipped(int n) => UpdateFiles.Shipped(n);
 
-    private void Publish(string list, params (string path, byte[] bytes)[] bundles)
-    {
-        Directory.CreateDirectory(Published);
-        File.WriteAllText(Path.Combine(Published, "version.txt"), list);
-        foreach (var (path, bytes) in bundles)
-        {
-            string file = Path.Combine(Published, path);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-        }
-    }
+    private void Publish(string list, params (string path, byte[] bytes)[] bundles) => UpdateFiles.Publish(Published, list, bundles);
 
     private string Message => _repair.downSizeShow!.Content;
 

@@ -13,36 +13,21 @@ namespace Gala.EndToEnd.Tests.Boot;
 /// </summary>
 public sealed class BundleUpdateTests : ProtocolTest
 {
-    private const string Header = "abundlePath,md5Value,Szie\n";
+    private const string Header = UpdateFiles.Header;
     private readonly List<eDown> _phases = new();
     private UIDownWindows _window = null!;
 
     private string Published => Path.Combine(Server.FilesFolder, "Android");
 
-    private static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    private static string Md5(byte[] bytes) => UpdateFiles.Md5(bytes);
 
-    private void Publish(string list, params (string path, byte[] bytes)[] bundles)
-    {
-        Directory.CreateDirectory(Published);
-        File.WriteAllText(Path.Combine(Published, "version.txt"), list);
-        foreach (var (path, bytes) in bundles)
-        {
-            string file = Path.Combine(Published, path);
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-        }
-    }
+    private void Publish(string list, params (string path, byte[] bytes)[] bundles) => UpdateFiles.Publish(Published, list, bundles);
 
     private string Kept(string path) => Path.Combine(PersistentFolder, path);
 
     private string KeptList => File.ReadAllText(Kept("version.txt"));
 
-    // The first line of the shipped list: a bundle the build ships, with the digest of its shipped copy.
-    private static (string path, string md5) FirstShipped()
-    {
-        var cells = File.ReadAllLines(Path.Combine(RepoFiles.Shipped, "Resources", "Config", "version.txt"))[1].Split(',');
-        return (cells[0], cells[1]);
-    }
+    private static (string path, string md5) FirstShipped() => UpdateFiles.Shipped(1)[0];
 
     private SceneObject Open(int repair = 0)
     {

@@ -19,7 +19,7 @@ public sealed class ExpansionFileTests : ProtocolTest
     private string Storage => Path.Combine(PersistentFolder, "sdcard");
     private string Folder => Path.Combine(Storage, "Android", "obb", OBBPath.DefaultPackage);
     private string Local => Path.Combine(Folder, Name + ".obb");
-    private static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    private static string Md5(byte[] bytes) => UpdateFiles.Md5(bytes);
 
     private void Publish(string? info)
     {
@@ -103,7 +103,7 @@ public sealed class ExpansionFileTests : ProtocolTest
     public void A_transfer_that_breaks_off_resumes_from_the_partial_file_after_3_s()
     {
         using var listener = new HttpListener();
-        int port = FreePort();
+        int port = UpdateFiles.FreePort();
         listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         listener.Start();
         int transfers = 0;
@@ -147,12 +147,4 @@ public sealed class ExpansionFileTests : ProtocolTest
             && l.Message != "expansion file: asking from byte 0");
     }
 
-    private static int FreePort()
-    {
-        var l = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        l.Start();
-        int port = ((IPEndPoint)l.LocalEndpoint).Port;
-        l.Stop();
-        return port;
-    }
 }

@@ -17,7 +17,7 @@ public sealed class PackageUpdateTests : ProtocolTest
     private ScriptedHost _host = null!;
     private UIInitApkWindows _window = null!;
 
-    private static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    private static string Md5(byte[] bytes) => UpdateFiles.Md5(bytes);
     private string Partial => Path.Combine(PersistentFolder, "SaveApk", "gala.pkg");
     private string Complete => Path.Combine(PersistentFolder, "SaveCurrApk", "gala.pkg");
 
@@ -124,7 +124,7 @@ public sealed class PackageUpdateTests : ProtocolTest
     public void A_whole_answer_to_a_range_request_starts_the_file_again_from_0()
     {
         using var listener = new HttpListener();
-        int port = FreePort();
+        int port = UpdateFiles.FreePort();
         listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         listener.Start();
         _ = Task.Run(async () =>
@@ -148,12 +148,4 @@ public sealed class PackageUpdateTests : ProtocolTest
         Assert.Equal(Package, File.ReadAllBytes(Complete));
     }
 
-    private static int FreePort()
-    {
-        var l = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        l.Start();
-        int port = ((IPEndPoint)l.LocalEndpoint).Port;
-        l.Stop();
-        return port;
-    }
 }
