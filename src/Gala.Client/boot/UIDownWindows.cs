@@ -107,14 +107,27 @@ public class UIDownWindows : Behaviour
     private void BeginDownload()
     {
         if (downLoad is null) return;
-        // Not enough space ends the game where the SDK can end it; elsewhere the download goes ahead.
-        if (downLoad.isSize) SdkManage.SdkBridgeSame.GameExit();
+        if (downLoad.isSize)
+        {
+            // Downloading into a full storage would only leave broken files: nothing is fetched, the player is told
+            // how much is needed, and the game ends where the SDK can end it.
+            ShowNoSpace();
+            SdkManage.SdkBridgeSame.GameExit();
+            return;
+        }
         HttpInitCreat.DestroyCreat(exitGame);
         ShowDownSpeed();
         downLoad.StartTime = DateTime.Now;
         SdkManage.SdkBridgeSame.SdkDownVersion("500274", "", ((long)(downLoad.TotalSize * 1024)).ToString(CultureInfo.InvariantCulture),
             "0", "0%", "", "0");
         StartRoutine(downLoad.DownFileFromServer());
+    }
+
+    private void ShowNoSpace()
+    {
+        if (downSizeShow is not null)
+            downSizeShow.Content = TextOf(21273) + "\n" + TextOf(21276).Replace("{0}", DownLoad.SizeConvert(downLoad!.TotalSize), StringComparison.Ordinal);
+        if (exitGame.IsAlive()) RefreshPromptLayout.Continue.FindOrNull(exitGame)?.SetActive(false);
     }
 
     private void ShowDownSpeed()

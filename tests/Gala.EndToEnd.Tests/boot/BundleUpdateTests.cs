@@ -135,6 +135,27 @@ public sealed class BundleUpdateTests : ProtocolTest
         Assert.Equal(Header, KeptList);
     }
 
+    [Fact]
+    public void Too_little_free_storage_downloads_nothing_and_says_how_much_is_needed()
+    {
+        byte[] art = [1, 2, 3];
+        Publish(Header + $"AbundleUI/big.vexa3d,{Md5(art)},2048,0\n", ("AbundleUI/big.vexa3d", art));
+        var host = new ScriptedHost { Device = new DeviceInfo { FreeStorage = "1MB" } };
+        HostApplication.Current = host;
+        var prompt = Open();
+        Assert.True(_window.downLoad!.isSize);
+
+        TapStart(prompt);
+        PumpFor(0.5);
+
+        Assert.True(prompt.IsAlive());
+        Assert.Equal(English(21273) + "\n" + English(21276).Replace("{0}", "2.00 MB"), RefreshPromptLayout.Body.Get(prompt).Content);
+        Assert.False(File.Exists(Kept("AbundleUI/big.vexa3d")));
+        Assert.Empty(_phases);
+    }
+
+    private static string English(int id) => Language.Instance.Get(id.ToString());
+
     [Theory]
     [InlineData("../x")]
     [InlineData("/etc/x")]
