@@ -154,6 +154,26 @@ public sealed class BundleUpdateTests : ProtocolTest
         Assert.Empty(_phases);
     }
 
+    [Fact]
+    public void A_first_bundle_that_brings_the_download_to_60_percent_reports_every_threshold_passed_highest_first()
+    {
+        byte[] a = [1], b = [2];
+        Publish(Header + $"AbundleUI/a.vexa3d,{Md5(a)},60,0\nAbundleUI/b.vexa3d,{Md5(b)},40,0\n", ("AbundleUI/a.vexa3d", a), ("AbundleUI/b.vexa3d", b));
+        var host = new ScriptedHost { Device = new DeviceInfo { FreeStorage = "10GB" } };
+        HostApplication.Current = host;
+        // The reports go to the host in the modes whose SDK the host carries.
+        SdkManage.SdkBridgeSame.serverId = 3;
+        var prompt = Open();
+        TapStart(prompt);
+        Assert.True(PumpUntil(() => _phases.Count > 0));
+
+        var reports = host.CallsOf("DownDataParams").Select(c => c.Argument(0) + " " + c.Argument(4) + " " + c.Argument(5)).ToList();
+        Assert.Equal(["500272 0% ", "500274 0% ",
+            "500280 60% AbundleUI/a.vexa3d", "500279 60% AbundleUI/a.vexa3d", "500278 60% AbundleUI/a.vexa3d",
+            "500277 60% AbundleUI/a.vexa3d", "500276 60% AbundleUI/a.vexa3d", "500275 60% AbundleUI/a.vexa3d",
+            "500282 100% AbundleUI/b.vexa3d", "500281 100% AbundleUI/b.vexa3d", "500283 0% "], reports);
+    }
+
     private static string English(int id) => Language.Instance.Get(id.ToString());
 
     [Theory]
