@@ -107,6 +107,6 @@ public static class Program
             }
         }
         if (o.Play is { } name) AutoPlay.Start(stage, name);
-        return o.Headless ? HeadlessRun.Run(stage, o, first) : WindowRun.Run(stage, o, first, info);
+        return o.Headless ? HeadlessRun.Run(stage, o, first, info) : WindowRun.Run(stage, o, first, info);
     }
 }

@@ -1,3 +1,4 @@
+using Gala.DevScenes;
 using Gala.Engine;
 
 namespace Gala.App.Startup;
@@ -5,9 +6,10 @@ namespace Gala.App.Startup;
 /// <summary>The stage in real time without a window (a server machine, a smoke test): it draws nothing.</summary>
 public static class HeadlessRun
 {
-    public static int Run(Stage stage, AppOptions o, string firstScene)
+    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info)
     {
         bool quit = false;
+        HostSetup.Install(o, info, () => quit = true);
         var watch = new ExitWatch(stage, o, () => quit = true);
         Scenes.Load(firstScene);
         using var signals = StopSignals.Register(() => quit = true);

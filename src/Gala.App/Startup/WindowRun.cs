@@ -1,7 +1,5 @@
-using Gala.Client.Foundation.Config;
 using Gala.DevScenes;
 using Gala.Engine;
-using Gala.Engine.Desktop.Host;
 using Gala.Engine.Desktop.Window;
 
 namespace Gala.App.Startup;
@@ -20,20 +18,7 @@ public static class WindowRun
         }
         using (window)
         {
-            var host = new DesktopHost(new DesktopHostOptions
-            {
-                Messages = HostMessages.Current,
-                Arguments = o.Raw,
-                Exit = window.RequestClose,
-                GetClipboard = window.GetClipboard,
-                SetClipboard = window.SetClipboard,
-                VersionName = info.Version,
-            });
-            // The embedded server plays the publisher's account service for the release modes' SDK login.
-            if (LocalServerLauncher.Running is { } server)
-                host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession);
-            HostApplication.Current = host;
-            ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
+            HostSetup.Install(o, info, window.RequestClose, window.GetClipboard, window.SetClipboard);
             var watch = new ExitWatch(stage, o, window.RequestClose);
             Scenes.Load(firstScene);
             stage.Run(window);

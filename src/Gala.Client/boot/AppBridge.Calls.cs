@@ -26,6 +26,16 @@ public partial class AppBridge
     public static void openWifiSetting() => Host.Notify("openWifiSetting");
     public static void openWirelessSetting() => Host.Notify("openWirelessSetting");
 
+    /// <summary>
+    /// Hands a downloaded package to the host's installer; false when the host could not be told. The host
+    /// installs it, or not, on its own: the desktop keeps its own install untouched.
+    /// </summary>
+    public static bool InstallAPK(string path) => Guarded(() =>
+    {
+        Host.Notify("InstallAPK", path);
+        return true;
+    }, false);
+
     public static void ClearLocalNotification() => Host.ClearLocalNotifications();
     public static void ToggleLocalNotification(bool isOn) => Host.ToggleLocalNotifications(isOn);
     public static void SaveLocalNotification() => Host.SaveLocalNotifications();

@@ -11,6 +11,9 @@ public partial class GameApkVersion
     /// <summary>The client's version until a stored "GameVersion" replaces it.</summary>
     public const string PACKAGE_VERSION = "4.17.1710110";
 
+    /// <summary>The package version code of this build: the second part of <see cref="PACKAGE_VERSION"/>.</summary>
+    public static int PackageVersionCode => int.Parse(PACKAGE_VERSION.Split('.')[1], System.Globalization.CultureInfo.InvariantCulture);
+
     static GameApkVersion() => ProcessState.Register(() => EMode = eSeverMode.dev_pc);
 
     /// <summary>The build-default server mode; start-up sets it from <see cref="GameVersion.strEMode"/> through <see cref="ModeOf"/>.</summary>

@@ -67,17 +67,19 @@ public partial class HttpServerIp
         string newVersion = ReplyText.Text(data?[HttpKeys.Key_version]) ?? "";
         string downloadUrl = SecureUrl(ReplyText.Text(data?[HttpKeys.Key_downloadUrl]) ?? "");
         string installUrl = ReplyText.Text(data?["install_url"]) ?? "";
+        string installMd5 = ReplyText.Text(data?["install_md5"]) ?? "";
         if (LoadMode == eLoadMode.Abundle)
         {
             int kind = InstallApk.GetInstallID(versionId, newVersion);
-            if (kind == InstallApk.Install_Apk)
+            if (kind == InstallApk.Install_Down)
             {
                 UIInitApkWindows.urlApk = installUrl;
+                UIInitApkWindows.md5Apk = installMd5;
                 SceneObject.AddComponent<UIInitApkWindows>();
                 return;
             }
             StoreApkName(installUrl);
-            if (kind == InstallApk.Install_Abundle)
+            if (kind == InstallApk.Install_RESO)
             {
                 versionId = newVersion;
                 VersionUpdata(downloadUrl);

@@ -14,6 +14,8 @@ public static class RefreshPromptLayout
     public static readonly ChildPath<Text> Title = Of.Child<Text>("0/0");
     public static readonly ChildPath Cost = Of.Child("0/1");
     public static readonly ChildPath<Text> CostText = Of.Child<Text>("0/1");
+    public static readonly ChildPath<Scrollbar> Bar = Of.Child<Scrollbar>("0/3");
+    public static readonly ChildPath Row = Of.Child("1");
     public static readonly ChildPath<Text> Body = Of.Child<Text>("0/2");
     public static readonly ChildPath Icon = Of.Child("1/0");
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("1/1");

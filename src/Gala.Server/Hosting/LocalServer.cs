@@ -70,7 +70,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
         Directory.CreateDirectory(options.DataFolder);
-        string files = options.FilesFolder ?? Path.Combine(options.DataFolder, "files");
+        string files = options.FilesPath;
         Directory.CreateDirectory(files);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
@@ -114,6 +114,15 @@ public sealed class LocalServer : IAsyncDisposable
             FileProvider = new PhysicalFileProvider(Path.GetFullPath(files)),
             RequestPath = "/files",
             // Bundles and lists have extensions of their own; every file in the folder is meant to be fetched.
+            ServeUnknownFileTypes = true,
+        });
+        // The client looks for the expansion file two folders above its download address, under "/obb".
+        string obb = Path.Combine(files, "obb");
+        Directory.CreateDirectory(obb);
+        app.UseStaticFiles(new StaticFileOptions
+        {
+            FileProvider = new PhysicalFileProvider(Path.GetFullPath(obb)),
+            RequestPath = "/obb",
             ServeUnknownFileTypes = true,
         });
         // The gateway's answer gives the client "http://ip:port/" as its game-server address, so the game

@@ -21,6 +21,9 @@ public sealed class ServerOptions
     /// <summary>The folder served under /files/; defaults to "files" in the data folder.</summary>
     public string? FilesFolder { get; init; }
 
+    /// <summary>The folder served under /files/ as it stands on disk.</summary>
+    public string FilesPath => FilesFolder ?? Path.Combine(DataFolder, "files");
+
     /// <summary>Seed of the one random source of game choices; null takes one from the clock.</summary>
     public int? RandomSeed { get; init; }
 

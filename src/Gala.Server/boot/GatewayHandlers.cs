@@ -42,7 +42,17 @@ public sealed class CheckVersionHandler : CommandHandler
         ["version"] = context.Options.ClientVersion,
         ["download_url"] = context.Urls.Files,
         ["install_url"] = context.Urls.Files + context.Options.PackageFile,
+        ["install_md5"] = PackageDigest(context.Options),
     });
+
+    // The client installs a downloaded package only when its digest is this one; no package, no digest.
+    private static string PackageDigest(Hosting.ServerOptions options)
+    {
+        string package = Path.Combine(options.FilesPath, options.PackageFile);
+        if (!File.Exists(package)) return "";
+        using var stream = File.OpenRead(package);
+        return Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(stream));
+    }
 }
 
 public sealed class AnnouncementHandler : CommandHandler

@@ -99,9 +99,11 @@ public sealed class FirstSceneTests : ProtocolTest
     public void A_newer_version_without_a_due_update_goes_on_to_the_notice(eLoadMode loadMode, string? apkName)
     {
         Settings.SetString(HttpServerIp.MainShopIDKey, "3");
+        // The installed package is already the reported one, and the bundle part is the build's own: nothing is due.
+        HostApplication.Current = new ScriptedHost { Device = new DeviceInfo { PackageVersionCode = 99 } };
         Server.Script.Next("check_version", data: new System.Text.Json.Nodes.JsonObject
         {
-            ["version"] = "4.99.1710999", ["install_url"] = "http://127.0.0.1/files/gala-9.pkg",
+            ["version"] = "4.99.1710110", ["install_url"] = "http://127.0.0.1/files/gala-9.pkg",
         });
         Open(loadMode);
 

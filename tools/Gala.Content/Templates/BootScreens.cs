@@ -17,7 +17,25 @@ public static class BootScreens
         ("Prefab/System/Dialog/InitSDK", UiShapes.Prompt("InitSDK", "21160", "21161", "21162", "21163", okName: "OK",
             widget: "LangageText")),
         ("Prefab/PlayerFeedBack/PlayerFeedBackPlane", FeedbackPanel()),
+        ("Prefab/ScenePath/CheckObbForm", CheckObbForm()),
     ];
+
+    /// <summary>
+    /// The expansion-file check's screens, all hidden until used: the progress panel (title, bar, sizes), the
+    /// busy note, the restart dialog, the download dialog and the step log.
+    /// </summary>
+    private static UiNode CheckObbForm() =>
+        Ui.Node("CheckObbForm").Stretch().Child(
+            Ui.Panel("DownLoadUIForm", 900, 420).AnchorAt(0.5f, 0.5f).Inactive().Child(
+                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(780, 70),
+                Ui.Text("Size", "").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(780, 60),
+                Ui.Bar("Bar", 760, 40).AnchorAt(0.5f, 0.5f)),
+            Ui.Text("CheckOBB", "…", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -300).Size(400, 80).Inactive(),
+            Ui.Panel("RestartDialog", 860, 460).AnchorAt(0.5f, 0.5f).Inactive().Child(
+                Ui.Text("Info", "70016", widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 60).Size(760, 200),
+                Ui.Button("Confirm", "20008", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50)),
+            Ui.Panel("DownloadObbDialog", 860, 460).AnchorAt(0.5f, 0.5f).Inactive(),
+            Ui.Text("AndroidPath", "", 24, alignment: "UpperLeft").Anchors(0, 0, 1, 0.4f).Size(-60, 0));
 
     /// <summary>
     /// The feedback panel, carrying its actions: a veil, and the window at child 0 with the title, the close

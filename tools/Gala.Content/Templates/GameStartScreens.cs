@@ -39,7 +39,8 @@ public static class GameStartScreens
             Ui.Panel("Texts", 860, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),
-                Ui.Text("Body", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220)),
+                Ui.Text("Body", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
+                Ui.Bar("Speed", 700, 36).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive()),
             Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(860, 620).Child(
                 Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80),
                 Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),

@@ -1,0 +1,33 @@
+using Gala.DevScenes;
+using Gala.Client.Foundation.Config;
+using Gala.Engine;
+using Gala.Engine.Desktop.Host;
+
+namespace Gala.App.Startup;
+
+/// <summary>
+/// The desktop host of a run, window or headless alike: the version check, the release login and the exit go
+/// through it, so a run without a window plays the same road.
+/// </summary>
+public static class HostSetup
+{
+    public static void Install(AppOptions o, AppInfo info, Action exit, Func<string>? getClipboard = null, Action<string>? setClipboard = null)
+    {
+        var host = new DesktopHost(new DesktopHostOptions
+        {
+            Messages = HostMessages.Current,
+            Arguments = o.Raw,
+            Exit = exit,
+            GetClipboard = getClipboard,
+            SetClipboard = setClipboard,
+            VersionName = info.Version,
+            // The installed package's code: the version check offers a package update only above it.
+            VersionCode = Gala.Client.Boot.GameApkVersion.PackageVersionCode,
+        });
+        // The embedded server plays the publisher's account service for the release modes' SDK login.
+        if (LocalServerLauncher.Running is { } server)
+            host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession);
+        HostApplication.Current = host;
+        ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
+    }
+}
