@@ -22,6 +22,7 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
+        .. AwardScreens.All(),
         .. DollScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
