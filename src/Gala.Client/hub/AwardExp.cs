@@ -15,5 +15,5 @@ public class AwardExp() : AwardGift(LevelText)
     public void SetLevel(int level, int upexp) => (Level, UpExp) = (level, upexp);
 
     protected override string Caption(int id, int num) =>
-        Language.Instance.Get(LevelText) + Level.ToString(CultureInfo.InvariantCulture);
+        Language.Instance.Get(LevelText) + " " + Level.ToString(CultureInfo.InvariantCulture);
 }

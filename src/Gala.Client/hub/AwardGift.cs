@@ -34,5 +34,5 @@ public class AwardGift(string captionText) : IAwardType
     }
 
     protected virtual string Caption(int id, int num) =>
-        Language.Instance.Get(captionText) + id.ToString(CultureInfo.InvariantCulture) + " x" + num.ToString(CultureInfo.InvariantCulture);
+        Language.Instance.Get(captionText) + " " + id.ToString(CultureInfo.InvariantCulture) + " x" + num.ToString(CultureInfo.InvariantCulture);
 }
