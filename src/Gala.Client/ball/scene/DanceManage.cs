@@ -33,6 +33,12 @@ public class DanceManage : Behaviour
         EventDispatch.Instance.TriggerEvent("TalkWord");
     }
 
+    /// <summary>The next buttons the dialogue was continued with.</summary>
+    public List<SceneObject?> Continued { get; } = [];
+
+    /// <summary>Continues the dialogue as a tap on its next button does.</summary>
+    public void PlayDialogNext(SceneObject? next) => Continued.Add(next);
+
     /// <summary>Ends the ball for lack of time (1) or another end type.</summary>
     public void DanceTimeWorkOut(int type) => TimeWorkOuts.Add(type);
 }

@@ -1,7 +1,7 @@
-using Gala.Client.Ball.Talk;
+using Gala.Client.Ball;
 using Gala.Engine;
 
-namespace Gala.Client.Tests.Ball.Talk;
+namespace Gala.Client.Tests.Ball;
 
 /// <summary>
 /// The typewriter over a layout of known line breaks: lines of ten units, a box three lines high unless a case

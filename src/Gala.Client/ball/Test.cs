@@ -1,7 +1,7 @@
 using System.Text;
 using Gala.Engine;
 
-namespace Gala.Client.Ball.Talk;
+namespace Gala.Client.Ball;
 
 /// <summary>
 /// The typewriter of the dialogue text box: types a line character by character, page by page, keeping its

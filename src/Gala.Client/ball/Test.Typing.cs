@@ -1,6 +1,6 @@
 using Gala.Engine;
 
-namespace Gala.Client.Ball.Talk;
+namespace Gala.Client.Ball;
 
 // The typing step, the line step and the tap on the text.
 public partial class Test

@@ -1,4 +1,4 @@
-namespace Gala.Client.Ball.Talk;
+namespace Gala.Client.Ball;
 
 /// <summary>One laid-out line of a dialogue line, with the colour span still open where it starts.</summary>
 public sealed class LineInfo
