@@ -23,6 +23,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
         .. AwardScreens.All(),
+        .. TalkScreens.All(),
         .. DollScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
