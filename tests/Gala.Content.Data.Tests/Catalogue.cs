@@ -92,6 +92,7 @@ internal static class Catalogue
             "npc_set", "party_power_cost", "party_sweep", .. Numbered("party_npc{0}", 1, 15), .. Numbered("party_npc{0}turn", 1, 15),
             .. Numbered("party_injection_{1}{0}", 1, 5, "position", "target_id", "target_type"), "party_npc_replace"]),
         L("Music.csv", "music_id", "music_id", "music_name", "music_attribute_1", "music_attribute_2", "music_type"),
+        L("LootGroup.csv", "loot_group_id", "loot_group_id", "coin", "diamond", "chinese", "gifts"),
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),
         L("TextureUI.csv", "name") with { MinCells = 3 },

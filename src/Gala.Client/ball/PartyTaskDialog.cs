@@ -27,5 +27,16 @@ public partial class PartyTaskDialog : Behaviour
         }
     }
 
+    /// <summary>Options are offered: the dialogue waits for a choice and does not advance by itself.</summary>
+    public bool is_option;
+
+    /// <summary>How often the dialogue was moved on without a choice; the player that plays it comes later.</summary>
+    public int NextWords { get; private set; }
+
+    public void Dialog_Not_Option_Next_Words() => NextWords++;
+
+    /// <summary>Leaves a dialogue played in review.</summary>
+    public void CancelPlay() => Is_finish = true;
+
     protected override void Awake() => Instance = this;
 }

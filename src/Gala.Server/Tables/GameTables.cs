@@ -38,6 +38,7 @@ public sealed partial class GameTables
         FirstChapter = ReadFirstChapter(source),
         PartyNpcs = ReadPartyNpcs(source),
         MaterialTypes = ReadMaterialTypes(source),
+        LootGroups = ReadLootGroups(source),
         Education = EducationTables.Read(source, log),
         Chapters = ReadChapters(source),
         ClothTags = ReadClothTags(source),

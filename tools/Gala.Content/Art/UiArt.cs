@@ -63,6 +63,10 @@ public static class UiArt
         foreach (var (name, draw) in Currencies) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
         // The agreement screen's two title ribbons: the licence (rose) and the privacy policy (lilac).
+        // The dialogue's play buttons: skip, auto, fast and slow, the "on" pictures in the stronger colour.
+        foreach (var (name, on) in new[] { ("1_play_skip_1", false), ("1_play_auto_1", false), ("1_play_auto_2", true),
+                     ("1_play_fast_off_1", false), ("1_play_fast_on_1", true), ("1_play_slow_off_1", false), ("1_play_slow_on_1", true) })
+            yield return Png("UI/Share/" + name, 100, 60, (c, w, h) => Card(c, w, h, on ? Rose : Lilac, 28));
         yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
         yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
     }

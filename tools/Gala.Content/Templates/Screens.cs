@@ -22,6 +22,8 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
+        .. AwardScreens.All(),
+        .. TalkScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. DevScreens.All(),

@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Net;
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Ball;
+
+/// <summary>The change commands: a delta on the stored total, answered under the key the client routes by.</summary>
+public sealed class ChangeCommandTests : ServerTest
+{
+    private Task<Answer> Change(string command, int num) => Client.Game(command, new JsonObject { ["num"] = num });
+
+    private PlayerState Stored()
+    {
+        PlayerState? state = null;
+        EditPlayer(s => state = s);
+        return state!;
+    }
+
+    [Theory]
+    [InlineData("change_coin", "coin")]
+    [InlineData("change_money_duel", "diamond")]
+    public async Task A_currency_change_is_stored_and_a_spend_beyond_the_balance_is_refused(string command, string key)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => s.Currencies[key] = 40);
+
+        Assert.Equal("65", (await Change(command, 25)).Text(key));
+        Assert.Equal("5", (await Change(command, -60)).Text(key));
+        Assert.NotEqual(0, (await Change(command, -6)).Result);
+        Assert.Equal(5, Stored().Currency(key));
+    }
+
+    [Fact]
+    public async Task Ball_time_and_flowers_change_the_ball_under_way_and_stop_at_nothing()
+    {
+        await Client.AsNewPlayer("nina001");
+        Assert.NotEqual(0, (await Change("change_party_time", -1)).Result);
+
+        EditPlayer(s => s.Chapter = new UnfinishedChapter { ChapterId = FixtureTables.FirstChapter, PartyTime = 2, PartyFlower = 5 });
+        Assert.Equal("2", (await Change("change_party_time", 0)).Text("party_time"));
+        Assert.Equal("0", (await Change("change_party_time", -3)).Text("party_time"));
+        Assert.Equal("25", (await Change("change_party_flower", 20)).Text("party_flower"));
+        Assert.Equal((0, 25), (Stored().Chapter!.PartyTime, Stored().Chapter!.PartyFlower));
+    }
+}

@@ -1,0 +1,34 @@
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>The loot displays: the gain icon, the experience bar and the pop-up of one gift.</summary>
+public static class AwardScreens
+{
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/Award/Loots_diamond_coin", GainIcon()),
+        ("Prefab/Award/Loots_Exp", ExpBar()),
+        ("Prefab/Award/Award_Gift", Gift()),
+    ];
+
+    // Above the middle of the screen, clear of the dialogue's text box.
+    private static UiNode GainIcon() =>
+        Ui.Panel("Loots_diamond_coin", 520, 140).AnchorAt(0.5f, 0.5f).At(0, 300).With("LootsIcon").Child(
+            Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100),
+            Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100));
+
+    private static UiNode ExpBar() =>
+        Ui.Panel("Loots_Exp", 760, 160).AnchorAt(0.5f, 0.5f).At(0, 460).With("ExpBar").Child(
+            Ui.Text("Level", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).At(80, 0).Size(120, 100),
+            Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(40, 20).Size(480, 36).Child(
+                new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
+            Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, -40).Size(480, 50));
+
+    // The whole screen closes it.
+    private static UiNode Gift() =>
+        Ui.Image("Award_Gift", UiStyle.Veil).Stretch().With("Button").Child(
+            Ui.Panel("Frame", 760, 420).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -50).Size(160, 160),
+                Ui.Text("Caption", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(680, 120)));
+}
