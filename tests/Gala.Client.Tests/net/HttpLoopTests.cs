@@ -69,7 +69,8 @@ public sealed class HttpLoopTests : ClientTest
         Stage.StepSeconds(4);
 
         if (tip is null) Assert.Empty(_prompts);
-        else Assert.EndsWith(tip, Assert.Single(_prompts).Text);
+        // The resend's own failure may already have come back within those seconds and tipped again.
+        else Assert.EndsWith(tip, Assert.IsType<string>(_prompts.FirstOrDefault().Text));
         Assert.True(Run(() => request.SendCount == (tip is null ? 1 : 2)));
     }
 
