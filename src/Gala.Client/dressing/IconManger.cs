@@ -94,8 +94,7 @@ public partial class IconManger : Behaviour
     /// <summary>Lists the open category again from the competition lists.</summary>
     public void UpdataMatch()
     {
-        if (menuId == 0) return;
-        IconList();
+        if (menuId != 0) IconList();
         isMatch = true;
     }
 

@@ -27,8 +27,8 @@ public static class ClothRoomScreens
     ];
 
     /// <summary>
-    /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the interface at
-    /// child 2: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
+    /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the wardrobe at child 2;
+    /// the interface at child 3: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
     /// the borrowed-outfit picture, the ball-entry button, the outfit title and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
@@ -50,6 +50,8 @@ public static class ClothRoomScreens
                 Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                     .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
+            // Below the interface, so the drag list and the drag panel open over the wardrobe.
+            Wardrobe(),
             // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
                 dragList,
@@ -59,8 +61,7 @@ public static class ClothRoomScreens
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
                 Ui.Text("Title", "", UiStyle.BodySize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 70),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
-                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()),
-            Wardrobe());
+                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()));
     }
 
     /// <summary>
