@@ -18,10 +18,16 @@ public class MenuManage : Behaviour
     public int menu_level = RootLevel;
     public int menu_id;
 
+    private Canvas? _canvas;
+    private SceneObject? _dragList, _dragPanel;
+
     protected override void Awake()
     {
         instance = this;
         var room = GameClothLayout.Wardrobe.RootOf(SceneObject);
+        _canvas = GetComponent<Canvas>();
+        _dragList = GameClothLayout.DragList.FindOrNull(room);
+        _dragPanel = GameClothLayout.DragPanel.FindOrNull(room);
         var grid = GameClothLayout.Grid.Get(room);
         menu_icon = grid.SceneObject;
         menu_icon.SetActive(false);
@@ -36,6 +42,14 @@ public class MenuManage : Behaviour
             }
             button.OnClick.AddListener(() => OpenCategory(category));
         }
+    }
+
+    // The wardrobe draws over the doll; it steps aside while the drag list or the drag panel is open in its place.
+    protected override void LateUpdate()
+    {
+        if (_canvas is null) return;
+        bool dragging = _dragList?.ActiveSelf == true || _dragPanel?.ActiveSelf == true;
+        if (_canvas.Enabled == dragging) _canvas.Enabled = !dragging;
     }
 
     protected override void OnDestroy()

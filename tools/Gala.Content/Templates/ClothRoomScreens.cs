@@ -14,6 +14,8 @@ public static class ClothRoomScreens
     public const int WardrobeCells = 18, WardrobeColumns = 6;
     /// <summary>Buttons of the wardrobe's first menu row.</summary>
     public const int MenuButtons = 14;
+    // Short names of the first row's categories: body, the main kinds, background, perfume, underwear.
+    private static readonly string[] MenuLabels = ["Body", "Hair", "Face", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "", "", "Back", "Scent", "Under"];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -50,7 +52,8 @@ public static class ClothRoomScreens
                 Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                     .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
-            // Below the interface, so the drag list and the drag panel open over the wardrobe.
+            // Before the interface; its own canvas draws it over the doll's layers, and it steps aside while
+            // the drag list or the drag panel is open in its place.
             Wardrobe(),
             // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
@@ -93,8 +96,10 @@ public static class ClothRoomScreens
         var menu = Ui.Node("Menu").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(-140, 60).At(10, -2)
             .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false),
                 ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
-        for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Button("Menu" + i, "", 60, 56, UiStyle.Tab));
-        return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).With("MenuManage").Child(grid, Ui.Node("Spare"), menu);
+        for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Image("Menu" + i, UiStyle.Tab, sliced: true).Size(72, 56).With("Button")
+            .Child(Ui.Text("Text", MenuLabels[i], 20).Stretch()));
+        return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu);
     }
 
     /// <summary>
