@@ -11,6 +11,7 @@ using Game.Sockets;
 //   ... -- bundles   opening a bundle of sprites and loading them; reading the dialogue trees of one bundle
 //   ... -- recycling  scrolling a recycling list of 10,000 items end to end and back
 //   ... -- tasks      the first access to the task table (5,000 rows) and the quest book (2,000 rows)
+//   ... -- wardrobe   listing a wardrobe category of 500 pieces, filtered and in each of the four orders
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -32,6 +33,12 @@ if (args is ["doll", ..])
 if (args is ["tasks", ..])
 {
     TaskBench.Run();
+    return;
+}
+
+if (args is ["wardrobe", ..])
+{
+    WardrobeBench.Run();
     return;
 }
 

@@ -6,35 +6,46 @@ namespace Gala.Client.Dressing;
 /// <summary>
 /// The dressing room "GameCloth": the background, the doll root (the doll and its effect holder), and the
 /// interface with the drag list and its entries, the button that opens it, the drag panel, the borrowed-outfit
-/// picture, the ball-entry button, the party's outfit title and the friend outfit widgets (the hub's outfit
-/// removes the last four, which is why they come last).
+/// picture, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
+/// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, and its first menu row.
 /// </summary>
 public static class GameClothLayout
 {
     public const string Template = "Prefab/ScenePath/GameCloth";
     /// <summary>Entries of the drag list: the whole-outfit entry, then one per draggable piece.</summary>
     public const int DragEntries = 9;
+    public const int WardrobeCells = 18, MenuButtons = 14;
     public static readonly TemplateLayout Of = new(nameof(GameClothLayout), Template);
 
     public static readonly ChildPath<Image> Back = Of.Child<Image>("0");
     public static readonly ChildPath<PartyPlayerDont> UiRoot = Of.Child<PartyPlayerDont>("1");
     public static readonly ChildPath<PartManage> Doll = Of.Child<PartManage>("1/0");
-    public static readonly ChildPath<ImageGetTool> Interface = Of.Child<ImageGetTool>("2");
-    public static readonly ChildPath<Button> Enter = Of.Child<Button>("2/4");
-    public static readonly ChildPath Title = Of.Child("2/5");
-    public static readonly ChildPath FriendPush = Of.Child("2/6");
-    public static readonly ChildPath FriendSuit = Of.Child("2/7");
-    public static readonly ChildPath FriendClothImage = Of.Child("2/3");
-    public static readonly ChildPath DragList = Of.Child("2/0");
-    public static readonly ChildPath<Button> DragListBack = Of.Child<Button>("2/0/0");
-    public static readonly ChildPath DragListEntry = Of.Rows("2/0/1/0/*", DragEntries);
-    public static readonly ChildPath<Image> DragEntryIcon = Of.Rows<Image>("2/0/1/0/*/2", DragEntries);
-    public static readonly ChildPath<Button> DragEntryFrame = Of.Rows<Button>("2/0/1/0/*/3", DragEntries);
-    public static readonly ChildPath DragEntryStars = Of.Rows("2/0/1/0/*/4", DragEntries);
-    public static readonly ChildPath<Text> DragEntryName = Of.Rows<Text>("2/0/1/0/*/6", DragEntries);
-    public static readonly ChildPath DragEntryMark = Of.Rows("2/0/1/0/*/8", DragEntries);
-    public static readonly ChildPath<Button> DragTab = Of.Child<Button>("2/1");
-    public static readonly ChildPath<ClothAllDragMove> DragPanel = Of.Child<ClothAllDragMove>("2/2");
-    public static readonly ChildPath<Button> PutBack = Of.Child<Button>("2/2/4");
-    public static readonly ChildPath<Button> CloseDrag = Of.Child<Button>("2/2/5");
+    public static readonly ChildPath<ImageGetTool> Interface = Of.Child<ImageGetTool>("3");
+    public static readonly ChildPath<Button> Enter = Of.Child<Button>("3/4");
+    public static readonly ChildPath Title = Of.Child("3/5");
+    public static readonly ChildPath FriendPush = Of.Child("3/6");
+    public static readonly ChildPath FriendSuit = Of.Child("3/7");
+    public static readonly ChildPath FriendClothImage = Of.Child("3/3");
+    public static readonly ChildPath DragList = Of.Child("3/0");
+    public static readonly ChildPath<Button> DragListBack = Of.Child<Button>("3/0/0");
+    public static readonly ChildPath DragListEntry = Of.Rows("3/0/1/0/*", DragEntries);
+    public static readonly ChildPath<Image> DragEntryIcon = Of.Rows<Image>("3/0/1/0/*/2", DragEntries);
+    public static readonly ChildPath<Button> DragEntryFrame = Of.Rows<Button>("3/0/1/0/*/3", DragEntries);
+    public static readonly ChildPath DragEntryStars = Of.Rows("3/0/1/0/*/4", DragEntries);
+    public static readonly ChildPath<Text> DragEntryName = Of.Rows<Text>("3/0/1/0/*/6", DragEntries);
+    public static readonly ChildPath DragEntryMark = Of.Rows("3/0/1/0/*/8", DragEntries);
+    public static readonly ChildPath<Button> DragTab = Of.Child<Button>("3/1");
+    public static readonly ChildPath<ClothAllDragMove> DragPanel = Of.Child<ClothAllDragMove>("3/2");
+    public static readonly ChildPath<Button> PutBack = Of.Child<Button>("3/2/4");
+    public static readonly ChildPath<Button> CloseDrag = Of.Child<Button>("3/2/5");
+    public static readonly ChildPath<MenuManage> Wardrobe = Of.Child<MenuManage>("2");
+    public static readonly ChildPath<IconManger> Grid = Of.Child<IconManger>("2/0");
+    public static readonly ChildPath<IconView> Cell = Of.Rows<IconView>("2/0/0/0/*", WardrobeCells);
+    public static readonly ChildPath<Button> CellFrame = Of.Rows<Button>("2/0/0/0/*/1", WardrobeCells);
+    public static readonly ChildPath CellWorn = Of.Rows("2/0/0/0/*/4", WardrobeCells);
+    public static readonly ChildPath<Button> SortButton = Of.Child<Button>("2/0/1/0");
+    public static readonly ChildPath<Button> SortRarity = Of.Child<Button>("2/0/1/1");
+    public static readonly ChildPath<Button> SortTag = Of.Child<Button>("2/0/1/2");
+    public static readonly ChildPath<Button> SortBodyFit = Of.Child<Button>("2/0/1/3");
+    public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/*", MenuButtons);
 }

@@ -10,10 +10,17 @@ public static class ClothRoomScreens
 {
     /// <summary>Entries of the drag list; the room's layout reads as many.</summary>
     public const int DragEntries = 9;
+    /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
+    public const int WardrobeCells = 18, WardrobeColumns = 6;
+    /// <summary>Buttons of the wardrobe's first menu row.</summary>
+    public const int MenuButtons = 14;
+    // Short names of the first row's categories: body, the main kinds, background, perfume, underwear.
+    private static readonly string[] MenuLabels = ["Body", "Hair", "Face", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "", "", "Back", "Scent", "Under"];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/ScenePath/GameCloth", Room()),
+        ("Prefab/Party/Rarity", Ui.Image("Rarity", UiStyle.Badge, UiStyle.Ink).Size(16, 16)),
         // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.
         ("Prefab/Party/Object_To_Dance", Demand("Object_To_Dance")),
         ("Prefab/Party/Object_To_Dance_Chinese", Demand("Object_To_Dance_Chinese")),
@@ -22,8 +29,8 @@ public static class ClothRoomScreens
     ];
 
     /// <summary>
-    /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the interface at
-    /// child 2: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
+    /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the wardrobe at child 2;
+    /// the interface at child 3: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
     /// the borrowed-outfit picture, the ball-entry button, the outfit title and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
@@ -45,6 +52,9 @@ public static class ClothRoomScreens
                 Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                     .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
+            // Before the interface; its own canvas draws it over the doll's layers, and it steps aside while
+            // the drag list or the drag panel is open in its place.
+            Wardrobe(),
             // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
                 dragList,
@@ -56,6 +66,64 @@ public static class ClothRoomScreens
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
                 Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()));
     }
+
+    /// <summary>
+    /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
+    /// child 1: the sort button and its three choices) and the first menu row at child 2.
+    /// </summary>
+    private static UiNode Wardrobe()
+    {
+        const string at = "Wardrobe/";
+        var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(160, 160)), ("Spacing", new System.Numerics.Vector2(10, 10)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", WardrobeColumns))
+            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+            .With("NpcManage", ("minAmount", WardrobeCells));
+        for (int i = 0; i < WardrobeCells; i++) content.Child(WardrobeCell(at + "Grid/View/Content/Cell" + i + "/", i));
+        var sortBar = Ui.Node("SortBar").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 60).Child(
+            Ui.Button("Sort", "Sort", 120, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
+            Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
+            Ui.Button("Tag", "Tag", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 75),
+            Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10));
+        var grid = Ui.Node("Grid").Stretch()
+            .With("IconManger", ("m_NpcManage", UiNode.Ref(at + "Grid/View/Content")), ("gameSroce", UiNode.Ref(at + "Grid/SortBar")),
+                ("sortBtn", UiNode.Ref(at + "Grid/SortBar/Sort")), ("sortRiraty", UiNode.Ref(at + "Grid/SortBar/Rarity")),
+                ("sortTag", UiNode.Ref(at + "Grid/SortBar/Tag")), ("sortBodyFit", UiNode.Ref(at + "Grid/SortBar/BodyFit")))
+            .Child(
+                Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
+                    .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),
+                sortBar);
+        var menu = Ui.Node("Menu").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(-140, 60).At(10, -2)
+            .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
+        for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Image("Menu" + i, UiStyle.Tab, sliced: true).Size(72, 56).With("Button")
+            .Child(Ui.Text("Text", MenuLabels[i], 20).Stretch()));
+        return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu);
+    }
+
+    /// <summary>
+    /// A cloth cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, new mark 6,
+    /// count 7, then the two body-type badges.
+    /// </summary>
+    private static UiNode WardrobeCell(string path, int i) =>
+        Ui.Node("Cell" + i).Size(160, 160)
+            .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
+                ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
+                ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")))
+            .Child(
+                Ui.Image("Icon", UiStyle.Badge).Stretch(18),
+                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button"),
+                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
+                Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
+                    .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-6, 30).Size(30, 30).Inactive(),
+                Ui.Image("Mask", UiStyle.Veil).Stretch().With("Button").Inactive(),
+                Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(0, 1).Pivot(0, 1).At(6, -24).Size(22, 22).Inactive(),
+                Ui.Text("Count", "", 18).AnchorAt(1, 1).Pivot(1, 1).At(-6, -24).Size(60, 24).Inactive(),
+                Ui.Image("General", UiStyle.Badge).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive(),
+                Ui.Image("Special", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive());
 
     /// <summary>A drag-list entry: its icon at child 2, its frame (a button) at 3, stars at 4, name at 6, mark at 8.</summary>
     private static UiNode DragEntry(int i)
