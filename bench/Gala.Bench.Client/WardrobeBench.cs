@@ -1,6 +1,6 @@
+using Gala.Client;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
-using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
 using Game.Sockets;

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using Gala.Bench.Client;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.LocalWorld;
 using Game.Sockets;
-using Gala.Bench.Client;
 
 // The protocol client end to end and its cipher. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Protocol [-- round-trips|cipher] [--requests 1000]

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Game.Sockets;
 using Gala.Bench.Server;
 using Gala.Server.Hosting;
+using Game.Sockets;
 
 // Load on the local server over loopback. This process runs the server; a second process runs the clients,
 // so that neither's threads and garbage are counted in the other's. Two modes, each interleaved round by
@@ -96,12 +96,12 @@ static void WriteClothTable(string folder, int parts, int perPart)
     Directory.CreateDirectory(folder);
     var lines = new List<string> { "clothes", string.Join(',', Enumerable.Range(0, 41).Select(i => $"c{i}")) };
     for (int part = 1; part <= parts; part++)
-    for (int n = 1; n <= perPart; n++)
-    {
-        var cells = Enumerable.Repeat("0", 41).ToArray();
-        cells[0] = (1_000_000 + part * 1000 + n).ToString();
-        cells[15] = $"part{part}";
-        lines.Add(string.Join(',', cells));
-    }
+        for (int n = 1; n <= perPart; n++)
+        {
+            var cells = Enumerable.Repeat("0", 41).ToArray();
+            cells[0] = (1_000_000 + part * 1000 + n).ToString();
+            cells[15] = $"part{part}";
+            lines.Add(string.Join(',', cells));
+        }
     File.WriteAllLines(Path.Combine(folder, "Cloth.csv"), lines);
 }

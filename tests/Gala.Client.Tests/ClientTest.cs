@@ -1,5 +1,5 @@
-using Gala.Engine;
 using Gala.Client.Foundation.Config;
+using Gala.Engine;
 using Game.Sockets;
 
 namespace Gala.Client.Tests;

@@ -89,7 +89,11 @@ public class WorldReferenceTests
                 var id = letters.Cell(row, $"message_unlock{i}_id");
                 var known = letters.Cell(row, $"message_unlock{i}_type") switch
                 {
-                    "have_cloth" => ClothIds, "have_set" => suits, "hand_in_item" => MaterialIds, "" => null, var t => throw new Xunit.Sdk.XunitException(t),
+                    "have_cloth" => ClothIds,
+                    "have_set" => suits,
+                    "hand_in_item" => MaterialIds,
+                    "" => null,
+                    var t => throw new Xunit.Sdk.XunitException(t),
                 };
                 if (known is not null) Assert.Contains(id, known);
             }

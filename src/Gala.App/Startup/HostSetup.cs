@@ -1,5 +1,5 @@
-using Gala.DevScenes;
 using Gala.Client.Foundation.Config;
+using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Host;
 

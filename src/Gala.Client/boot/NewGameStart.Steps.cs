@@ -1,6 +1,6 @@
-using Gala.Client.Ball.State;
 using System.Collections;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Data.Npcs;

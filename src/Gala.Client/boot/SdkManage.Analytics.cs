@@ -1,6 +1,6 @@
-using Gala.Client.Ball.State;
 using System.Globalization;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Engine;
 
 namespace Gala.Client.Boot;

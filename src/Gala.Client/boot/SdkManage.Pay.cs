@@ -40,7 +40,12 @@ public partial class SdkManage
         /// <summary>The region name of the overseas build's flavour; empty for any other.</summary>
         public static string ServerName() => SDKBridge.GetFlavors() switch
         {
-            1 => "gpen", 2 => "gpcn", 3 => "gpkr", 4 => "onekr", 5 => "weben", _ => "",
+            1 => "gpen",
+            2 => "gpcn",
+            3 => "gpkr",
+            4 => "onekr",
+            5 => "weben",
+            _ => "",
         };
     }
 }

@@ -1,8 +1,8 @@
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Clothes;
+using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
-using Gala.Client.Foundation.Assets;
 using Gala.Engine;
 
 namespace Gala.Client.Dressing;

@@ -1,6 +1,6 @@
-using Gala.Client.Ball.State;
 using System.Numerics;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Boot;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Net;

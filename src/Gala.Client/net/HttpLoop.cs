@@ -1,7 +1,7 @@
+using System.Numerics;
 using Gala.Client.Foundation.Clock;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
-using System.Numerics;
 using Gala.Engine;
 
 namespace Gala.Client.Net;

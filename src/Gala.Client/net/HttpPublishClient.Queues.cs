@@ -1,5 +1,5 @@
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 
 namespace Gala.Client.Net;
 

@@ -14,14 +14,14 @@ public sealed class GlyphSource(GlyphAtlas atlas)
         switch (font)
         {
             case TrueTypeFont tt:
-            {
-                int px = Math.Clamp((int)MathF.Round(size * pixelsPerUnit), 1, GlyphAtlas.MaxPixelSize);
-                if (!Atlas.TryGet(tt, codePoint, px, out var tex, out int x, out int y, out var bmp)) return false;
-                float unitsPerPixel = size / px;
-                var box = new RectF(bmp.X * unitsPerPixel, bmp.Y * unitsPerPixel, bmp.Width * unitsPerPixel, bmp.Height * unitsPerPixel);
-                glyph = new GlyphImage(tex, x, y, bmp.Width, bmp.Height, box);
-                return true;
-            }
+                {
+                    int px = Math.Clamp((int)MathF.Round(size * pixelsPerUnit), 1, GlyphAtlas.MaxPixelSize);
+                    if (!Atlas.TryGet(tt, codePoint, px, out var tex, out int x, out int y, out var bmp)) return false;
+                    float unitsPerPixel = size / px;
+                    var box = new RectF(bmp.X * unitsPerPixel, bmp.Y * unitsPerPixel, bmp.Width * unitsPerPixel, bmp.Height * unitsPerPixel);
+                    glyph = new GlyphImage(tex, x, y, bmp.Width, bmp.Height, box);
+                    return true;
+                }
             case IDrawableFont d:
                 return d.TryGetGlyph(codePoint, size, pixelsPerUnit, out glyph);
             default:

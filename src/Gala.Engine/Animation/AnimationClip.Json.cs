@@ -82,7 +82,10 @@ public sealed partial class AnimationClip
         {
             ["time"] = e.Time, ["function"] = e.Function, ["arg"] = e.Argument switch
             {
-                string s => s, int i => i, float f => f, _ => null,
+                string s => s,
+                int i => i,
+                float f => f,
+                _ => null,
             },
         }).ToArray());
         return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });

@@ -41,7 +41,8 @@ public sealed partial class CharacterModelData
             string texture = Text(p, "texture");
             parts.Add(new ModelPartData(part, texture, V2(p!["pivot"], new(0.5f, 0.5f)), V2(p["position"], Vector2.Zero),
                 p["rotation"]?.GetValue<float>() ?? 0, V2(p["scale"], Vector2.One), p["opacity"]?.GetValue<float>() ?? 1,
-                p["order"]?.GetValue<int>() ?? parts.Count) { LoadedTexture = find(texture) });
+                p["order"]?.GetValue<int>() ?? parts.Count)
+            { LoadedTexture = find(texture) });
         }
         var names = parts.Select(p => p.Name).ToHashSet();
         if (names.Count != parts.Count) throw new FormatException("two parts share a name.");

@@ -112,7 +112,8 @@ public sealed partial class WebRequest : IAwaitable
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
         // Peers may read headers in the order they arrive; the client alone would send content headers last.
         PlaintextStreamFilter = (context, _) => ValueTask.FromResult<Stream>(new HeaderOrderStream(context.PlaintextStream)),
-    }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    })
+    { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
     private HttpRequestMessage BuildMessage()
     {

@@ -1,9 +1,9 @@
 using System.Net;
-using Game.Sockets;
 using Gala.Server.Protocol;
 using Gala.Server.Storage;
 using Gala.Server.Tables;
 using Gala.Server.Testing;
+using Game.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;

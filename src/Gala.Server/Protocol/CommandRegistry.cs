@@ -8,9 +8,9 @@ internal sealed class CommandRegistry
     public CommandRegistry(IEnumerable<CommandHandler> handlers)
     {
         foreach (var handler in handlers)
-        foreach (string command in handler.Commands)
-            if (!_handlers.TryAdd((handler.Service, command), handler))
-                throw new InvalidOperationException($"Two handlers for '{command}' on {handler.Service}.");
+            foreach (string command in handler.Commands)
+                if (!_handlers.TryAdd((handler.Service, command), handler))
+                    throw new InvalidOperationException($"Two handlers for '{command}' on {handler.Service}.");
     }
 
     public static CommandRegistry FromAssembly() => new(

@@ -1,8 +1,8 @@
-using Gala.Client.Ball.State;
 using System.Text.Json.Nodes;
+using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Boot;
 using Gala.Client.Data.Parties;
-using Gala.Client.Ball;
 using Gala.Engine;
 
 namespace Gala.Client.Tests.Boot;

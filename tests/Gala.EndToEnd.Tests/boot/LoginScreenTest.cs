@@ -1,8 +1,8 @@
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
-using Gala.Client.Foundation.Ui;
 
 namespace Gala.EndToEnd.Tests.Boot;
 

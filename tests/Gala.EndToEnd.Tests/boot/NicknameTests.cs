@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
+using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Engine;
-using Gala.Client.Hub;
 
 namespace Gala.EndToEnd.Tests.Boot;
 

@@ -4,8 +4,8 @@ using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Net;
+using Gala.Engine;
 using Gala.Server.Testing;
 using Game.Sockets;
 

@@ -1,12 +1,12 @@
-using Gala.Client.Ball.State;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Boot;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
+using Gala.Client.Net;
 using Gala.Client.Story.Tasks;
 using Gala.Engine;
-using Gala.Client.Net;
 
 namespace Gala.EndToEnd.Tests.Data;
 

@@ -1,5 +1,5 @@
-using Gala.Client.Ball.State;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Parties;
 using Gala.Client.Dressing;

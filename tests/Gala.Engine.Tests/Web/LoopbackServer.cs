@@ -65,8 +65,12 @@ public sealed class LoopbackServer : IDisposable
 
     private static string Reason(int status) => status switch
     {
-        200 => "OK", 206 => "Partial Content", 404 => "Not Found", 416 => "Range Not Satisfiable",
-        500 => "Internal Server Error", _ => "Status",
+        200 => "OK",
+        206 => "Partial Content",
+        404 => "Not Found",
+        416 => "Range Not Satisfiable",
+        500 => "Internal Server Error",
+        _ => "Status",
     };
 
     private async Task AcceptLoop()

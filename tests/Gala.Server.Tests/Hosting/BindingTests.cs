@@ -1,6 +1,6 @@
-using Gala.LocalWorld;
 using System.Net;
 using System.Net.Sockets;
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Gala.Server.Tests.Support;
 

@@ -1,6 +1,6 @@
-using Gala.LocalWorld;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Gala.LocalWorld;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Hosting;

@@ -1,7 +1,7 @@
-using Gala.LocalWorld;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Gala.Server.Tests.Support;
 using Microsoft.Data.Sqlite;

@@ -1,8 +1,8 @@
-using Gala.LocalWorld;
 using System.Net;
 using System.Text.Json.Nodes;
-using Game.Sockets;
+using Gala.LocalWorld;
 using Gala.Server.Tests.Support;
+using Game.Sockets;
 
 namespace Gala.Server.Tests.Protocol;
 

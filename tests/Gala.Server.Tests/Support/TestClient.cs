@@ -2,8 +2,8 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Game.Sockets;
 using Gala.Server.Hosting;
+using Game.Sockets;
 
 namespace Gala.Server.Tests.Support;
 

@@ -1,8 +1,8 @@
 using Gala.LocalWorld;
-using Game.Sockets;
 using Gala.Server.Hosting;
 using Gala.Server.Tables;
 using Gala.Server.Tests.Support;
+using Game.Sockets;
 
 namespace Gala.Server.Tests.Tables;
 

@@ -1,5 +1,5 @@
-using Gala.LocalWorld;
 using System.Diagnostics;
+using Gala.LocalWorld;
 using Gala.Server.Hosting;
 using Gala.Server.Tests.Support;
 

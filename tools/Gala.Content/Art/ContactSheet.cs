@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Gala.Content.Templates;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

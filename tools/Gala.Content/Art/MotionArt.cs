@@ -1,9 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using SkiaSharp;
 using Gala.Content.Build;
 using Gala.Content.Bundles;
 using Gala.Content.Templates;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

@@ -1,6 +1,6 @@
 using System.IO.Compression;
-using SkiaSharp;
 using Gala.Content.Build;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

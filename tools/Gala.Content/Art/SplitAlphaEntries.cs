@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Gala.Content.Bundles;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Gala.Content.Build;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

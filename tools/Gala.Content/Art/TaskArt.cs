@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Gala.Content.Build;
 using Gala.Content.Bundles;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

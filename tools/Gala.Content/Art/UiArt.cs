@@ -1,7 +1,7 @@
-using SkiaSharp;
 using Gala.Content.Build;
 using Gala.Content.Bundles;
 using Gala.Content.Templates;
+using SkiaSharp;
 
 namespace Gala.Content.Art;
 

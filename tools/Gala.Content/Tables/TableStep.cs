@@ -1,6 +1,6 @@
 using System.Text;
-using Game.Sockets;
 using Gala.Content.Build;
+using Game.Sockets;
 
 namespace Gala.Content.Tables;
 

@@ -31,8 +31,16 @@ public class PartnerList
     {
         get => nature switch
         {
-            "mature" => mature, "simple" => simple, "warm" => warm, "lively" => lively, "pure" => pure,
-            "gorgeous" => gorgeous, "sexy" => sexy, "lovely" => lovely, "grace" => grace, "cool" => cool,
+            "mature" => mature,
+            "simple" => simple,
+            "warm" => warm,
+            "lively" => lively,
+            "pure" => pure,
+            "gorgeous" => gorgeous,
+            "sexy" => sexy,
+            "lovely" => lovely,
+            "grace" => grace,
+            "cool" => cool,
             _ => throw new ArgumentException($"\"{nature}\" is no nature", nameof(nature)),
         };
         set

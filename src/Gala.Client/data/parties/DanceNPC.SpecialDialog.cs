@@ -1,7 +1,7 @@
-using Gala.Client.Ball.State;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Story.Tasks;

@@ -1,8 +1,8 @@
 namespace Gala.Client.Foundation.Text;
 
-using Gala.Client.Ball.State;
 using System.Text;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;

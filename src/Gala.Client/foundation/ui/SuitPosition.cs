@@ -1,6 +1,6 @@
-using Gala.Client.Ball.State;
 using System.Numerics;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
 
 namespace Gala.Client.Foundation.Ui;

@@ -76,23 +76,23 @@ public sealed partial class Image
         switch (_fillMethod)
         {
             case FillMethod.Radial90:
-            {
-                Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-                float[] from = [0, 270, 180, 90];
-                return (corners[o], Vector2.One, _clockwise ? from[o] + 90 : from[o], dir, 90);
-            }
+                {
+                    Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+                    float[] from = [0, 270, 180, 90];
+                    return (corners[o], Vector2.One, _clockwise ? from[o] + 90 : from[o], dir, 90);
+                }
             case FillMethod.Radial180:
-            {
-                Vector2[] edges = [new(0.5f, 0), new(0, 0.5f), new(0.5f, 1), new(1, 0.5f)];
-                Vector2[] scales = [new(2, 1), new(1, 2), new(2, 1), new(1, 2)];
-                float[] from = [0, 270, 180, 90];
-                return (edges[o], scales[o], _clockwise ? from[o] + 180 : from[o], dir, 180);
-            }
+                {
+                    Vector2[] edges = [new(0.5f, 0), new(0, 0.5f), new(0.5f, 1), new(1, 0.5f)];
+                    Vector2[] scales = [new(2, 1), new(1, 2), new(2, 1), new(1, 2)];
+                    float[] from = [0, 270, 180, 90];
+                    return (edges[o], scales[o], _clockwise ? from[o] + 180 : from[o], dir, 180);
+                }
             default:
-            {
-                float[] from = [270, 0, 90, 180];
-                return (new(0.5f, 0.5f), new(2, 2), from[o], dir, 360);
-            }
+                {
+                    float[] from = [270, 0, 90, 180];
+                    return (new(0.5f, 0.5f), new(2, 2), from[o], dir, 360);
+                }
         }
     }
 

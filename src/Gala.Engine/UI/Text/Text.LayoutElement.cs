@@ -10,13 +10,16 @@ public partial class Text : ILayoutElement
     /// <summary>Width of the widest line with no wrapping (only "\n" breaks lines).</summary>
     public float PreferredWidth => _preferredWidth.Get(_content, GetGenerationSettings(Vector2.Zero) with
     {
-        HorizontalOverflow = HorizontalWrapMode.Overflow, VerticalOverflow = VerticalWrapMode.Overflow, BestFit = false,
+        HorizontalOverflow = HorizontalWrapMode.Overflow,
+        VerticalOverflow = VerticalWrapMode.Overflow,
+        BestFit = false,
     }).Width;
 
     /// <summary>Height of all lines, wrapped at the current width when the text wraps.</summary>
     public float PreferredHeight => _preferredHeight.Get(_content, GetGenerationSettings(new Vector2(Transform.Size.X, 0)) with
     {
-        VerticalOverflow = VerticalWrapMode.Overflow, BestFit = false,
+        VerticalOverflow = VerticalWrapMode.Overflow,
+        BestFit = false,
     }).Height;
 
     public float MinWidth => 0;

@@ -1,5 +1,5 @@
-using Game.Sockets;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Tests.Data.Parties;
 

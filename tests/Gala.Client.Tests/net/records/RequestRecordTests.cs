@@ -1,6 +1,6 @@
-using Gala.Client.Ball.State;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
