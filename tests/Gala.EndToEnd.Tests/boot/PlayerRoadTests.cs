@@ -20,13 +20,7 @@ public sealed class PlayerRoadTests : GameRoadTest
     [Fact]
     public void A_new_player_registers_names_herself_reaches_the_hub_and_after_logging_out_comes_back_to_it()
     {
-        OpenGame(eSeverMode.dev_pc);
-
-        ReachLoginForm();
-        TapFormButton(LoginBackGroundLayout.ToRegistButton);
-        Fill(LoginBackGroundLayout.NameBox, Account);
-        Fill(LoginBackGroundLayout.PasswordBox, Password);
-        Fill(LoginBackGroundLayout.AgainBox, Password);
+        FillRegistrationForm();
         TapFormButton(LoginBackGroundLayout.RegistButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
