@@ -52,6 +52,27 @@ public class ClothReferenceTests
         }
     }
 
+    [Theory]
+    [InlineData("TransformColor.csv", "color")]
+    [InlineData("TransformStyle.csv", "transform")]
+    public void Workshop_variants_are_clothes_of_one_kind_a_group_made_of_materials_that_exist(string file, string prefix)
+    {
+        var kinds = KindById();
+        var materials = ContentFolder.Table("Material.csv").Keys("item_id");
+        var table = ContentFolder.Table(file);
+        Assert.All(table.Rows, r =>
+        {
+            Assert.True(kinds.ContainsKey(r[0]), $"{file}: {r[0]} is no cloth");
+            Assert.All(Enumerable.Range(1, 6).Select(n => table.Cell(r, $"{prefix}_item{n}")), m => Assert.True(m == "0" || materials.Contains(m), $"{file}: {r[0]} names material {m}"));
+        });
+        var groups = table.Rows.GroupBy(r => table.Cell(r, prefix + "_team"));
+        Assert.All(groups, g =>
+        {
+            Assert.True(g.Count() >= 2, $"{file}: group {g.Key} has one cloth, so nothing to turn it into");
+            Assert.Single(g.Select(r => kinds[r[0]]).Distinct());
+        });
+    }
+
     [Fact]
     public void A_cloth_belongs_to_one_suit_at_most()
     {

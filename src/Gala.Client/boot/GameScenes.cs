@@ -6,7 +6,7 @@ namespace Gala.Client.Boot;
 
 /// <summary>
 /// The scenes the login road leads into: the player-data loading, the hub, the story's scene, the naming
-/// step, the dressing room and the debut. The login scene itself needs the build's settings, so its host
+/// step, the dressing room, the debut and the workshop. The login scene itself needs the build's settings, so its host
 /// registers it apart.
 /// </summary>
 public static class GameScenes
@@ -19,5 +19,6 @@ public static class GameScenes
         NewNameScene.Register();
         Dressing.GameClothScene.Register();
         Ball.GameDebutScene.Register();
+        Workshop.GameEnchantScene.Register();
     }
 }

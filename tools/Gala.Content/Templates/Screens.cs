@@ -32,6 +32,7 @@ public static class Screens
         .. GameStartScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
+        .. WorkshopScreens.All(),
     ];
 
     /// <summary>

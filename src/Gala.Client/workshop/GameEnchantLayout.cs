@@ -1,0 +1,26 @@
+using Gala.Engine;
+
+namespace Gala.Client.Workshop;
+
+/// <summary>
+/// The workshop scene "GameEnchant": exit, craft, the title picture and the mode switch (its label at child 0)
+/// at children 0 to 3, the batch-enchant entry, buttons and confirmation at 10 to 12; the places of the list
+/// panel, preview, costs and tabs between them; the pop-up parent and the busy cover last.
+/// </summary>
+public static class GameEnchantLayout
+{
+    public const string Template = "Prefab/ScenePath/GameEnchant";
+    public static readonly TemplateLayout Of = new(nameof(GameEnchantLayout), Template);
+
+    public static readonly ChildPath<CreatChangeMgr> Shell = Of.Child<CreatChangeMgr>("");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0");
+    public static readonly ChildPath<Button> Craft = Of.Child<Button>("1");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("2");
+    public static readonly ChildPath<Button> Switch = Of.Child<Button>("3");
+    public static readonly ChildPath<Image> SwitchLabel = Of.Child<Image>("3/0");
+    public static readonly ChildPath<Button> BatchEntry = Of.Child<Button>("10");
+    public static readonly ChildPath BatchButtons = Of.Child("11");
+    public static readonly ChildPath BatchConfirm = Of.Child("12");
+    public static readonly ChildPath PopUps = Of.Child("13");
+    public static readonly ChildPath Busy = Of.Child("14");
+}
