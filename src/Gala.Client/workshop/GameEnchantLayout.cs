@@ -18,6 +18,9 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Image> Title = Of.Child<Image>("2");
     public static readonly ChildPath<Button> Switch = Of.Child<Button>("3");
     public static readonly ChildPath<Image> SwitchLabel = Of.Child<Image>("3/0");
+    public static readonly ChildPath<ShowClothType> Tabs = Of.Child<ShowClothType>("7");
+    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("7/*", ShowClothType.Tabs);
+    public static readonly ChildPath Marker = Of.Child("7/8");
     public static readonly ChildPath<Button> BatchEntry = Of.Child<Button>("10");
     public static readonly ChildPath BatchButtons = Of.Child("11");
     public static readonly ChildPath BatchConfirm = Of.Child("12");
