@@ -12,6 +12,66 @@ public static class WorkshopScreens
         ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
     ];
 
+    private const int Cells = 12, Columns = 4;
+
+    /// <summary>
+    /// The list panel: the collapsed state (its expand button) at 0; the list menu at 1: its frame, the cloth list
+    /// (twelve cells in its child 0), the collapse button, the title picture and the search bar (search, text, end).
+    /// </summary>
+    private static UiNode ListPanel()
+    {
+        const string at = "ListPanel/Menu/List/Content/";
+        var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(200, 200)), ("Spacing", new System.Numerics.Vector2(16, 16)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))
+            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+            .With("NpcManage", ("minAmount", Cells));
+        for (int i = 0; i < Cells; i++) content.Child(Cell(at + "Cell" + i + "/", i));
+        return Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 270).Size(-60, 660)
+            .With("CreatIconMgr", ("title", UiNode.Ref("ListPanel/Menu/Title")))
+            .Child(
+                Ui.Node("Collapsed").Stretch().Inactive().Child(
+                    Ui.Button("Expand", "Show list", 280, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10)),
+                Ui.Node("Menu").Stretch().Child(
+                    Ui.Panel("Frame", 0, 0).Stretch(),
+                    Ui.Node("List").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40)
+                        .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
+                        .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("ListPanel/Menu/List/Content")))
+                        .With("CreatClothPart").Child(content),
+                    Ui.Button("Collapse", "Hide", 140, 64, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-16, -14),
+                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64),
+                    Ui.Node("SearchBar").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(40, -14).Size(460, 64).Child(
+                        Ui.Button("Search", "Find", 110, 64, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f),
+                        Ui.InputBox("Text", "ListPanel/Menu/SearchBar/Text/Text", 12).AnchorAt(0.5f, 0.5f).Size(230, 60),
+                        Ui.Button("End", "Clear", 110, 64, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f))));
+    }
+
+    /// <summary>
+    /// A workshop cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, badge 6,
+    /// count 7, make mark 8, batch toggle 9 (its mark, then its click area), enchanted mark 10.
+    /// </summary>
+    private static UiNode Cell(string path, int i) =>
+        Ui.Node("Cell" + i).Size(200, 200)
+            .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
+                ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
+                ("enchanted", UiNode.Ref(path + "Enchanted")))
+            .Child(
+                Ui.Image("Icon", UiStyle.Badge).Stretch(22),
+                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(200, 200).With("Button"),
+                Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 26),
+                Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
+                    .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-8, 36).Size(34, 34).Inactive(),
+                Ui.Image("Mask", UiStyle.Veil).Stretch().Inactive(),
+                Ui.Image("Badge").AnchorAt(0, 0).Pivot(0.5f, 0.5f).Inactive(),
+                Ui.Text("Count", "", 20).AnchorAt(1, 1).Pivot(1, 1).At(-8, -30).Size(120, 26).Inactive(),
+                Ui.Image("Make", UiStyle.Badge, Color.FromBytes(0x4C, 0xAF, 0x6A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -30).Size(26, 26).Inactive(),
+                Ui.Node("Batch").AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(40, 40).Inactive().Child(
+                    Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).Stretch(8).Inactive(),
+                    Ui.Image("Area", UiStyle.Row, sliced: true).Stretch().With("Button")),
+                Ui.Image("Enchanted", UiStyle.Badge, Color.FromBytes(0x9B, 0x6B, 0xD6)).AnchorAt(0, 0).Pivot(0, 0).At(8, 36).Size(26, 26).Inactive());
+
     private static readonly string[] TabLabels = ["Hair", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "Other"];
 
     /// <summary>The eight type tabs in a row, tab i + 1 at child i, and the marker that moves under the chosen one.</summary>
@@ -76,7 +136,7 @@ public static class WorkshopScreens
                     .Child(Ui.Text("Text", "Workshop", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
                     .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)),
-                Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 260).Size(-80, 700),
+                ListPanel(),
                 Ui.Node("Preview").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -200).Size(700, 800),
                 Ui.Node("Costs").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 980).Size(-80, 160),
                 Tabs(),
