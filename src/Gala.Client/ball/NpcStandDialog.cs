@@ -22,6 +22,8 @@ public partial class NpcStandDialog : Behaviour
     public const string ChineseFolder = "UI/Dance/Chinese/";
     public const string HeroineText = "21057", UnnamedText = "21357";
     public static readonly IReadOnlyList<string> RivalNames = ["对手", "Opponent"];
+    /// <summary>The heroine as a speaker in tree data.</summary>
+    public const string HeroineSpeaker = "主角";
 
     public Text? m_Mood_Name;
     public Image?[] m_Mood = new Image?[HeartSlots];
