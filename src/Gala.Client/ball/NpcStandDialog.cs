@@ -13,10 +13,12 @@ namespace Gala.Client.Ball;
 /// </summary>
 public partial class NpcStandDialog : Behaviour
 {
-    static NpcStandDialog() => ProcessState.Register(() => nLoveMax = 0);
+    static NpcStandDialog() => ProcessState.Register(() => nLoveMax = StartLoveMax);
+
+    public const int StartLoveMax = 3;
 
     /// <summary>The heart maximum of the running party; the ball sets it when a party starts.</summary>
-    public static int nLoveMax;
+    public static int nLoveMax = StartLoveMax;
 
     public const int HeartSlots = 4;
     public const string ChineseFolder = "UI/Dance/Chinese/";

@@ -16,6 +16,8 @@ public static class DevScenes
     public const string LotteryTest = "DevLotteryTest";
     /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
+    /// <summary>The ball's dialogue panel: both stand views, the text box and the option list.</summary>
+    public const string BallTalk = "DevBallTalk";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -33,6 +35,7 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
+        Scenes.Register(BallTalk, BuildBallTalk);
         return true;
     }
 
@@ -49,5 +52,11 @@ public static class DevScenes
         // the initial posture among them) as the first scene would have, before the doll reads the tables.
         if (Language.Lazh is null) Language.LaZH = "English";
         if (Build(DollShowLayout.Screen)?.GetComponent<DollShow>() is { } show) show.suit = suit;
+    }
+
+    private static void BuildBallTalk()
+    {
+        if (Language.Lazh is null) Language.LaZH = "English";
+        Build(BallTalkShowLayout.Screen);
     }
 }
