@@ -13,12 +13,13 @@ namespace Gala.Client.Ball;
 /// </summary>
 public partial class NpcStandDialog : Behaviour
 {
-    static NpcStandDialog() => ProcessState.Register(() => nLoveMax = StartLoveMax);
+    static NpcStandDialog() => ProcessState.Register(() => nLoveMax = 0);
 
+    /// <summary>The heart maximum of a ball whose party names none.</summary>
     public const int StartLoveMax = 3;
 
     /// <summary>The heart maximum of the running party; the ball sets it when a party starts.</summary>
-    public static int nLoveMax = StartLoveMax;
+    public static int nLoveMax;
 
     public const int HeartSlots = 4;
     public const string ChineseFolder = "UI/Dance/Chinese/";

@@ -72,7 +72,8 @@ public class BallTalkShow : Behaviour
     }
 
     // The stand views take the heroine's doll from the persistent root, as in the ball: this screen hands its
-    // own doll to the root, placing the root first when the screen was opened on its own.
+    // own doll to the root, placing the root first when the screen was opened on its own. A doll the root kept
+    // from the dressing room gives way: it would not be drawn here.
     private void KeepDoll()
     {
         if (Holder is null) return;
@@ -108,7 +109,7 @@ public class BallTalkShow : Behaviour
         Partner?.SetStandFacial(Npc, name, said.Facial, true);
         int before = Hearts;
         if (line == WarmestAnswer && Hearts < NpcStandDialog.nLoveMax) Hearts++;
-        Partner?.SetLovesEft(before == Hearts ? Hearts : before, Hearts);
+        Partner?.SetLovesEft(before, Hearts);
         Box?.SetWord(said.Text, said.Jump);
         Options?.TGOMoptionInst(said.Options, (int)GenOption.RightGN);
     }

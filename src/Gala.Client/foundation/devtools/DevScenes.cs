@@ -57,6 +57,8 @@ public static class DevScenes
     private static void BuildBallTalk()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
+        // Outside a ball no party has set the heart maximum; the stand views read it as they are made.
+        if (Ball.NpcStandDialog.nLoveMax <= 0) Ball.NpcStandDialog.nLoveMax = Ball.NpcStandDialog.StartLoveMax;
         Build(BallTalkShowLayout.Screen);
     }
 }
