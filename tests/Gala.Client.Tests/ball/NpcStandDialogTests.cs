@@ -197,7 +197,9 @@ public sealed class NpcStandDialogTests : UiClientTest
     {
         var doll = KeptDoll();
         var stand = Make(3, heroine: true);
+        stand.SetStandName("Sabeline", true);
         stand.SetStandFacial("", "", "", true);
+        Assert.Equal((false, false, false), (stand.SceneObject.Active, Doll(doll).Shown, Doll(doll).EffectShown));
         doll.mPlayerGame!.LocalEulerAngles = new Vector3(0, 180, 0);
 
         stand.AccountDanceShow("", chinese);

@@ -79,4 +79,19 @@ public sealed class BallTalkShowTests : ShippedWorld
         TestInput.Tap(Play(show, "auto"));
         Assert.True(box.Shows("auto", TalkWord.AutoOff));
     }
+
+    [Fact]
+    public void A_shipped_face_shift_moves_the_face_from_the_screen_s_place_whatever_was_shown_before()
+    {
+        var stand = Open().Partner!;
+        float screen = stand.picVector.X;
+
+        foreach (string npc in new[] { "4000003", "4000003", "4000001", "4000003" })
+        {
+            stand.SetStandFacial(npc, "Someone", "1", true);
+            float shift = npc == "4000003" ? 30 : 0;
+            Assert.Equal(screen + shift, stand.mNpcFacial!.Transform.AnchoredPosition.X, 2);
+            Assert.Equal(screen, stand.mNpcStand!.Transform.AnchoredPosition.X, 2);
+        }
+    }
 }
