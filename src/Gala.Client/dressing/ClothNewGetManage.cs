@@ -21,7 +21,9 @@ public partial class ClothNewGetManage : Behaviour
     /// <summary>The cell the list is made of: the wardrobe's own cell.</summary>
     public const string CellTemplate = "Prefab/Party/ClothIcon";
     public const string TimeFormat = "yyyy-MM-dd HH:mm";
-    private static readonly CultureInfo TimeCulture = CultureInfo.GetCultureInfo("zh-CN");
+    // The server writes the time in the Gregorian digits its own culture uses; for this fixed form the
+    // invariant culture reads them alike, and it is there even where no other culture is installed.
+    private static readonly CultureInfo TimeCulture = CultureInfo.InvariantCulture;
 
     /// <summary>Cloth id to the time it was obtained, of the clothes that were new when the reply came.</summary>
     public Dictionary<int, DateTime>? clothTimeList;
