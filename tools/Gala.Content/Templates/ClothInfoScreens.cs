@@ -58,10 +58,17 @@ public static class ClothInfoScreens
     public static UiNode StarHolder() =>
         Ui.Node("Star").AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(40, 40).Child(
             Ui.Image("Button", UiStyle.Badge, UiStyle.InkSoft).Stretch().With("Button").Inactive().Child(
-                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Ui.Image("Tag", UiStyle.Badge, UiStyle.OnButton).Stretch(10).Inactive())),
+                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Mark("Tag", UiStyle.OnButton).Stretch(10).Inactive())),
             Ui.Node("Spare"),
             Ui.Node("NoStar").Stretch(),
-            Ui.Image("Starred", UiStyle.Badge, Engine.Color.FromBytes(0xF2, 0xB8, 0x2E)).Stretch(6).Inactive());
+            Mark("Starred", Engine.Color.FromBytes(0xF2, 0xB8, 0x2E)).Stretch(6).Inactive());
+
+    /// <summary>A cell's partner-level badge, hidden until a partner cloth shows one.</summary>
+    public static UiNode PartnerBadge() => Mark("Dan", UiStyle.OnButton).AnchorAt(1, 0).Pivot(1, 0).At(-6, 62).Size(34, 34).Inactive();
+
+    // A mark drawn over a cell that lets a tap through to the cell.
+    private static UiNode Mark(string name, Engine.Color color) =>
+        new UiNode(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", color), ("RaycastTarget", false));
 
     /// <summary>
     /// The card, drawn up from its foot: the name 0, the star row 1 (its anchor at child 0), the description 2,

@@ -132,7 +132,7 @@ public static class ClothRoomScreens
                 Ui.Image("General", UiStyle.Badge).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive(),
                 Ui.Image("Special", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive(),
                 ClothInfoScreens.StarHolder(),
-                Ui.Image("Dan", UiStyle.Badge).AnchorAt(1, 0).Pivot(1, 0).At(-6, 62).Size(34, 34).Inactive());
+                ClothInfoScreens.PartnerBadge());
 
     /// <summary>A drag-list entry: its icon at child 2, its frame (a button) at 3, stars at 4, name at 6, mark at 8.</summary>
     private static UiNode DragEntry(int i)
