@@ -102,4 +102,20 @@ public sealed class ClothInfoCardTests : DressingRoomTest
         tag.IconOnPressClick(999, 0, ClothTag.PressX);
         Assert.Null(Card());
     }
+
+    [Fact]
+    public void A_set_known_only_to_the_set_table_gets_its_card_and_natures_it_lacks_stay_hidden()
+    {
+        OpenShirts();
+        var set = new Suit { id = 8999999, name = "Evening set", flavor = "For the last dance.", rarity = 4, nature = [1, 3] };
+        SuitModleMgr.Instance.DicSetSuit[set.id] = set;
+        GameClothLayout.InfoCard.Get(Room).IconOnPressClick(set.id, 0, 0);
+
+        var card = Card()!;
+        Assert.Equal(("Evening set", "For the last dance."), (PanleInfoLayout.Name.Get(card).Content, PanleInfoLayout.Brief.Get(card).Content));
+        Assert.Equal(4, card.GetComponent<PanleInfoView>()!.starNum.Count(s => s.ActiveSelf));
+        Assert.False(PanleInfoLayout.ThirdNature.Find(card).ActiveSelf);
+        // Opened as another screen opens it: neither how to get it nor its suit.
+        Assert.False(PanleInfoLayout.SuitRow.Find(card).ActiveSelf);
+    }
 }
