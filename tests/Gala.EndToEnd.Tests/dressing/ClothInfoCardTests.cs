@@ -118,4 +118,23 @@ public sealed class ClothInfoCardTests : DressingRoomTest
         // Opened as another screen opens it: neither how to get it nor its suit.
         Assert.False(PanleInfoLayout.SuitRow.Find(card).ActiveSelf);
     }
+
+    [Fact]
+    public void A_finger_that_slides_off_the_cell_shows_no_card_and_puts_nothing_on()
+    {
+        var cell = OpenShirts();
+        var at = TestInput.ScreenPointOf(cell.iconFrame!.SceneObject);
+        var away = TestInput.ScreenPointOf(GameClothLayout.MenusTab.Get(Room).SceneObject);
+        InputFeed.PointerDown(at);
+        Stage.Step();
+        InputFeed.PointerMove(away);
+        Stage.Step();
+        Stage.StepSeconds(0.4);
+        Assert.Null(Card());
+        Assert.True(IconManger.onPress);
+
+        InputFeed.PointerUp(away);
+        Stage.Step();
+        Assert.False(Worn(Shirt));
+    }
 }
