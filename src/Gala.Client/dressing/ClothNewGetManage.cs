@@ -37,7 +37,7 @@ public partial class ClothNewGetManage : Behaviour
     protected override void Awake()
     {
         // A dress competition lists only its own clothes.
-        if (PartModleData.instance.plane == PanelEnum.MatchEnum)
+        if (PartModleData.Instance?.plane == PanelEnum.MatchEnum)
         {
             _off = true;
             SceneObject.SetActive(false);

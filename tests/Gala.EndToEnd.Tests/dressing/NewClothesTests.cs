@@ -104,4 +104,14 @@ public sealed class NewClothesTests : DressingRoomTest
         Assert.Equal(new[] { Pet, Trousers }, panel.clothTimeList!.Keys.Order());
         Assert.Equal(new[] { Pet, Trousers }, Listed().Order());
     }
+
+    [Fact]
+    public void A_dress_competition_has_no_new_clothes_list_and_asks_for_no_times()
+    {
+        Open(PanelEnum.MatchEnum);
+        TestInput.Tap(GameClothLayout.NewClothesTab.Get(Room));
+        Stage.Step(3);
+        Assert.False(GameClothLayout.NewClothes.Find(Room).ActiveSelf);
+        Assert.False(Sent("get_all_clothes_time"));
+    }
 }
