@@ -61,6 +61,8 @@ public static class UiArt
             });
         }
         foreach (var (name, draw) in Currencies) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
+        // The enchanted mark of a cloth cell.
+        yield return Png("UI/UICreat/ClothRecover/6_yifumo_1", 64, 64, (c, w, h) => { using var p = Paint.Star(32, 32, 28, 12); Paint.Fill(c, p, Lilac, 3); });
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
         // The agreement screen's two title ribbons: the licence (rose) and the privacy policy (lilac).
         // The dialogue's play buttons: skip, auto, fast and slow, the "on" pictures in the stronger colour.
