@@ -15,6 +15,7 @@ public partial class NpcStandDialog
         if (player.playerName && !string.IsNullOrEmpty(player.Nick)) ShowLabel(player.Nick);
         else ShowLabel(name is TalkWord.DefaultName or "萨贝琳" ? Say(HeroineText) : name);
         SceneObject.Active = true;
+        PlaceDoll(isShowPlayer);
         if (mNpcFacial.IsAlive()) mNpcFacial!.SceneObject.Active = false;
     }
 
@@ -24,6 +25,7 @@ public partial class NpcStandDialog
         string? pic = string.IsNullOrEmpty(alternative) ? stand : alternative;
         string? emotion = NpcRavelleMgrInGlobal.GetNpcSetEmtionShow(pic, facial);
         Log.Info($"{name} {pic}");
+        if (name != HeroineSpeaker) SetPartModlePlayer();
         if (name is not null && RivalNames.Contains(name) && mEnemyStand.IsAlive())
         {
             SetStandLove();
@@ -36,6 +38,7 @@ public partial class NpcStandDialog
         if (mEnemyStand.IsAlive()) mEnemyStand!.Active = false;
         if ((name is null && pic is null) || (name == "" && pic == ""))
         {
+            SetPartModlePlayer();
             if (mNpcFacial.IsAlive()) mNpcFacial!.SceneObject.Active = false;
             SceneObject.Active = false;
             return;

@@ -15,6 +15,9 @@ public partial class NpcStandDialog : Behaviour
 {
     static NpcStandDialog() => ProcessState.Register(() => nLoveMax = 0);
 
+    /// <summary>The heart maximum of a ball whose party names none.</summary>
+    public const int StartLoveMax = 3;
+
     /// <summary>The heart maximum of the running party; the ball sets it when a party starts.</summary>
     public static int nLoveMax;
 
@@ -22,6 +25,8 @@ public partial class NpcStandDialog : Behaviour
     public const string ChineseFolder = "UI/Dance/Chinese/";
     public const string HeroineText = "21057", UnnamedText = "21357";
     public static readonly IReadOnlyList<string> RivalNames = ["对手", "Opponent"];
+    /// <summary>The heroine as a speaker in tree data.</summary>
+    public const string HeroineSpeaker = "主角";
 
     public Text? m_Mood_Name;
     public Image?[] m_Mood = new Image?[HeartSlots];

@@ -48,4 +48,12 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> SortTag = Of.Child<Button>("2/0/1/2");
     public static readonly ChildPath<Button> SortBodyFit = Of.Child<Button>("2/0/1/3");
     public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/*", MenuButtons);
+    public static readonly ChildPath<IconOnPress> CellPress = Of.Rows<IconOnPress>("2/0/0/0/*/1", WardrobeCells);
+    public static readonly ChildPath GridView = Of.Child("2/0/0");
+    public static readonly ChildPath<ClothNewGetManage> NewClothes = Of.Child<ClothNewGetManage>("2/0/2");
+    public static readonly ChildPath NewClothesContent = Of.Child("2/0/2/0/0");
+    public static readonly ChildPath<ButtonsTabBar> Tabs = Of.Child<ButtonsTabBar>("2/3");
+    public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/3/0");
+    public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/3/2");
+    public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/4");
 }

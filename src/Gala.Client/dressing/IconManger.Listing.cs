@@ -123,6 +123,7 @@ public partial class IconManger
         cell.SetText(index, icon.Rarity, icon.id, icon.clothName, picture, sprite, icon.clothWear);
         cell.SetClothNew(icon.IsNewGetIcon == 0);
         cell.SetStarShow(icon);
+        cell.SetCardDan(icon);
         bool isBody = icon.kindId == ClothIdiosomaMgr.BodyKind;
         cell.SetUsedField(icon.kindId, icon.Cloth?.UsedField);
         if (isBody) cell.SetText(icon.id == ClothModleMgr.Instance.CurIdiosomaId);

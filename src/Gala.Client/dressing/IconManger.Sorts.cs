@@ -68,6 +68,7 @@ public partial class IconManger
     {
         isTagNatureNameSelect = mTagNatureNameSelect.Any(s => !string.IsNullOrEmpty(s));
         string tag = isTagSort && PartyTitle() is { Length: > 0 } title ? title : "";
+        if (SearchNewList(tag)) return;
         m_NpcManage?.ClearItemSetPos();
         if (!isSort) return;
         CollectMenu();

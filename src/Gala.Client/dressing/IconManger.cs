@@ -1,4 +1,5 @@
 using Gala.Client.Data.Clothes;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
@@ -67,6 +68,8 @@ public partial class IconManger : Behaviour
         // The recycling list's pool is the grid's fixed set of cells.
         if (Item.Length == 0 && m_NpcManage is not null) Item = m_NpcManage.GetComponentsInChildren<IconView>(true);
         Bind();
+        // The cells' partner badges read the partners' levels; without the badges there is nothing to load.
+        if (IconView.PartnerBadgesOn) NpcPropertyMgr.Instance.GeyPartnerProperty();
         // The cells stay shown until the recycling list has taken their laid-out places; it hides the unused ones.
         if (m_NpcManage is not null) m_NpcManage.updateChildrenCallback += OnCell;
     }

@@ -45,12 +45,6 @@ public partial class IconView
         if (starBtn is not null) starBtn.SceneObject.SetActive(on);
     }
 
-    public void SetStarShow(IconModle value)
-    {
-        icon = value;
-        SetStarBtnShow(false);
-    }
-
     public void ShowOrHideWear(bool on) => SetText(on);
 
     private static void Show(Image? badge, bool on)

@@ -35,8 +35,11 @@ public partial class IconView : Behaviour
 
     protected override void OnDestroy() => EventDispatch.Instance.RemoveEvent<int>(HandlerID.Han_SetIconWear, OnSetIconWear);
 
+    protected override void OnEnable() => BindTaps();
+
     protected override void OnDisable()
     {
+        UnbindTaps();
         if (starList is null) return;
         foreach (var star in starList) if (star.IsAlive()) star.SetActive(false);
     }

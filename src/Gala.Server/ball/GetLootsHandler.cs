@@ -26,7 +26,8 @@ public sealed class GetLootsHandler : CommandHandler
         }
         if (group.Diamond != 0) data["diamond"] = Credit(state, "diamond", group.Diamond);
         if (group.Chinese != 0) data["chinese"] = Credit(state, ChineseCurrency, group.Chinese);
-        if (group.Gifts.Count > 0) data["gifts"] = new JsonArray(group.Gifts.Select(g => (JsonNode)Gift(state, g)).ToArray());
+        var now = context.Time.GetUtcNow();
+        if (group.Gifts.Count > 0) data["gifts"] = new JsonArray(group.Gifts.Select(g => (JsonNode)Gift(state, g, now)).ToArray());
         context.SavePlayer(state);
         return Reply.Ok(data);
     }
@@ -37,13 +38,9 @@ public sealed class GetLootsHandler : CommandHandler
         return amount;
     }
 
-    private static JsonObject Gift(PlayerState state, LootGift gift)
+    private static JsonObject Gift(PlayerState state, LootGift gift, DateTimeOffset now)
     {
-        if (gift.Type == "cloth")
-        {
-            if (!state.Clothes.TryGetValue(gift.Id, out var owned)) state.Clothes[gift.Id] = owned = new OwnedCloth();
-            owned.Num += Math.Max(1, gift.Num);
-        }
+        if (gift.Type == "cloth") state.GainCloth(gift.Id, Math.Max(1, gift.Num), now);
         return new JsonObject { ["type"] = gift.Type, ["id"] = gift.Id, ["num"] = gift.Num };
     }
 }

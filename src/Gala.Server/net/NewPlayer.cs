@@ -35,7 +35,7 @@ public static class NewPlayer
         foreach (string key in context.Tables.CurrencyKeys) state.Currencies[key] = StartAmounts.GetValueOrDefault(key);
         foreach (var (_, ids) in context.Tables.ClothesByPart)
             foreach (int id in context.Random.Pick(ids, ClothesPerPart))
-                state.Clothes[id] = new OwnedCloth { Num = 1 };
+                state.Clothes[id] = new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt };
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
         return state;
     }

@@ -93,6 +93,8 @@ public sealed class OwnedCloth
 {
     public int Num { get; set; }
     public int IsEnchanted { get; set; }
+    /// <summary>When the player first got it, in Unix seconds; 0 when no record was kept (older documents).</summary>
+    public long ObtainedAt { get; set; }
 }
 
 public sealed class Outfit

@@ -11,6 +11,7 @@ internal static class ArtStep
         ClothPlacement.Check(art.Clothes);
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
+        jobs.AddRange(DanceArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());
         jobs.AddRange(WorkshopArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));

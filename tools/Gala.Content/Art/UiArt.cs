@@ -61,12 +61,14 @@ public static class UiArt
             });
         }
         foreach (var (name, draw) in Currencies) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
+        // The enchanted mark of a cloth cell.
+        yield return Png("UI/UICreat/ClothRecover/6_yifumo_1", 64, 64, (c, w, h) => { using var p = Paint.Star(32, 32, 28, 12); Paint.Fill(c, p, Lilac, 3); });
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
         // The agreement screen's two title ribbons: the licence (rose) and the privacy policy (lilac).
         // The dialogue's play buttons: skip, auto, fast and slow, the "on" pictures in the stronger colour.
         foreach (var (name, on) in new[] { ("1_play_skip_1", false), ("1_play_auto_1", false), ("1_play_auto_2", true),
                      ("1_play_fast_off_1", false), ("1_play_fast_on_1", true), ("1_play_slow_off_1", false), ("1_play_slow_on_1", true) })
-            yield return Png("UI/Share/" + name, 100, 60, (c, w, h) => Card(c, w, h, on ? Rose : Lilac, 28));
+            yield return Png("UI/Share/" + name, 100, 60, (c, w, h) => { Card(c, w, h, on ? Rose : Lilac, 28); PlayGlyph(c, name, w, h); });
         yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
         yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
     }
@@ -79,6 +81,36 @@ public static class UiArt
         ("heart", (c, w, h) => { using var p = Paint.Heart(64, 66, 50); Paint.Fill(c, p, Swatch.FromHue(350, 0.7f), 5); }),
         ("star", (c, w, h) => { using var p = Paint.Star(64, 66, 56, 24); Paint.Fill(c, p, Swatch.FromHue(48, 0.85f), 5); }),
     ];
+
+    /// <summary>The sign of a play button, white on its card: skip ▶|, auto a looping arrow, fast ▶▶, slow ▶.</summary>
+    private static void PlayGlyph(SKCanvas c, string name, int w, int h)
+    {
+        float cx = w / 2f, cy = (h - 6) / 2f;
+        var white = SKColors.White.WithAlpha(235);
+        void Triangle(float left)
+        {
+            using var t = new SKPath();
+            t.MoveTo(left, cy - 12); t.LineTo(left + 18, cy); t.LineTo(left, cy + 12); t.Close();
+            Paint.Flat(c, t, white);
+        }
+        if (name.Contains("skip", StringComparison.Ordinal))
+        {
+            Triangle(cx - 14);
+            using var bar = Paint.RoundRect(cx + 6, cy - 12, 6, 24, 2);
+            Paint.Flat(c, bar, white);
+        }
+        else if (name.Contains("fast", StringComparison.Ordinal)) { Triangle(cx - 19); Triangle(cx + 1); }
+        else if (name.Contains("slow", StringComparison.Ordinal)) Triangle(cx - 9);
+        else
+        {
+            using var loop = new SKPath();
+            loop.AddArc(new SKRect(cx - 13, cy - 13, cx + 13, cy + 13), -60, 300);
+            Paint.Stroke(c, loop, white, 5);
+            using var head = new SKPath();
+            head.MoveTo(cx + 4, cy - 19); head.LineTo(cx + 15, cy - 9); head.LineTo(cx + 1, cy - 6); head.Close();
+            Paint.Flat(c, head, white);
+        }
+    }
 
     /// <summary>A scent bottle in a 128-pixel square at the origin.</summary>
     internal static void Bottle(SKCanvas c, Swatch s)

@@ -21,6 +21,8 @@ public static class ClothRoomScreens
     [
         ("Prefab/ScenePath/GameCloth", Room()),
         ("Prefab/Party/Rarity", Ui.Image("Rarity", UiStyle.Badge, UiStyle.Ink).Size(16, 16)),
+        // The wardrobe's cell on its own, for lists that make their cells as they go.
+        ("Prefab/Party/ClothIcon", WardrobeCell("", "ClothIcon")),
         // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.
         ("Prefab/Party/Object_To_Dance", Demand("Object_To_Dance")),
         ("Prefab/Party/Object_To_Dance_Chinese", Demand("Object_To_Dance_Chinese")),
@@ -79,7 +81,7 @@ public static class ClothRoomScreens
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", WardrobeColumns))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", WardrobeCells));
-        for (int i = 0; i < WardrobeCells; i++) content.Child(WardrobeCell(at + "Grid/View/Content/Cell" + i + "/", i));
+        for (int i = 0; i < WardrobeCells; i++) content.Child(WardrobeCell(at + "Grid/View/Content/Cell" + i + "/", "Cell" + i));
         var sortBar = Ui.Node("SortBar").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 60).Child(
             Ui.Button("Sort", "Sort", 120, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
             Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
@@ -92,28 +94,33 @@ public static class ClothRoomScreens
             .Child(
                 Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),
-                sortBar);
+                sortBar,
+                ClothInfoScreens.NewClothes(at + "Grid/" + ClothInfoScreens.NewClothesName + "/"));
         var menu = Ui.Node("Menu").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(-140, 60).At(10, -2)
             .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false),
                 ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
         for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Image("Menu" + i, UiStyle.Tab, sliced: true).Size(72, 56).With("Button")
             .Child(Ui.Text("Text", MenuLabels[i], 20).Stretch()));
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu);
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu,
+                ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace());
     }
 
     /// <summary>
-    /// A cloth cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, new mark 6,
-    /// count 7, then the two body-type badges.
+    /// A cloth cell: picture 0, frame 1 (the tap target, which also tells a long press), name 2, stars 3, worn
+    /// mark 4, mask 5, new mark 6, count 7, the two body-type badges 8 and 9, the star button's holder 10 (the
+    /// button, a spare, the not-starred and the starred picture; the button's mark is child 1 of its child 0),
+    /// the partner-level badge 11.
     /// </summary>
-    private static UiNode WardrobeCell(string path, int i) =>
-        Ui.Node("Cell" + i).Size(160, 160)
+    private static UiNode WardrobeCell(string path, string name) =>
+        Ui.Node(name).Size(160, 160)
             .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
-                ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")))
+                ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")),
+                ("starBtn", UiNode.Ref(path + "Star/Button")), ("Dan", UiNode.Ref(path + "Dan")))
             .Child(
                 Ui.Image("Icon", UiStyle.Badge).Stretch(18),
-                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button"),
+                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button").With("IconOnPress"),
                 Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
@@ -123,7 +130,9 @@ public static class ClothRoomScreens
                 Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(0, 1).Pivot(0, 1).At(6, -24).Size(22, 22).Inactive(),
                 Ui.Text("Count", "", 18).AnchorAt(1, 1).Pivot(1, 1).At(-6, -24).Size(60, 24).Inactive(),
                 Ui.Image("General", UiStyle.Badge).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive(),
-                Ui.Image("Special", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive());
+                Ui.Image("Special", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 0).Pivot(0, 0).At(6, 30).Size(22, 22).Inactive(),
+                ClothInfoScreens.StarHolder(),
+                ClothInfoScreens.PartnerBadge());
 
     /// <summary>A drag-list entry: its icon at child 2, its frame (a button) at 3, stars at 4, name at 6, mark at 8.</summary>
     private static UiNode DragEntry(int i)

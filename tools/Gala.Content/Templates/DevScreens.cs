@@ -30,6 +30,7 @@ public static class DevScreens
             Ui.Image("Backdrop", color: Color.FromBytes(0xF6, 0xEE, 0xF3)).Stretch(),
             Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                 .With("PartManage").With("EffectCloth").With("EffectClothManager"))),
+        (BallTalkScreen.Path, BallTalkScreen.Root()),
     ];
 
     private static UiNode SceneRoot(string name) => Ui.Canvas(name).Stretch();

@@ -18,6 +18,8 @@ public static class DevScenes
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
     /// <summary>The workshop's shell in the recolour mode, as the shop street opens it.</summary>
     public const string WorkshopColour = "DevWorkshopColour";
+    /// <summary>The ball's dialogue panel: both stand views, the text box and the option list.</summary>
+    public const string BallTalk = "DevBallTalk";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -36,6 +38,7 @@ public static class DevScenes
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
         Scenes.Register(WorkshopColour, BuildWorkshop);
+        Scenes.Register(BallTalk, BuildBallTalk);
         return true;
     }
 
@@ -58,5 +61,13 @@ public static class DevScenes
     {
         Workshop.CreatLogic.Instance.CreatType = Workshop.eCreatType.CreatColor;
         Build(Workshop.GameEnchantLayout.Template);
+    }
+
+    private static void BuildBallTalk()
+    {
+        if (Language.Lazh is null) Language.LaZH = "English";
+        // Outside a ball no party has set the heart maximum; the stand views read it as they are made.
+        if (Ball.NpcStandDialog.nLoveMax <= 0) Ball.NpcStandDialog.nLoveMax = Ball.NpcStandDialog.StartLoveMax;
+        Build(BallTalkShowLayout.Screen);
     }
 }

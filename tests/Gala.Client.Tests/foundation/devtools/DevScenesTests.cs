@@ -22,6 +22,7 @@ public sealed class DevScenesTests : ClientTest
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.LotteryTest));
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.DollEveryKind));
         Assert.Equal(development, Scenes.IsRegistered(DevScenes.DollSuit));
+        Assert.Equal(development, Scenes.IsRegistered(DevScenes.BallTalk));
     }
 
     [Fact]

@@ -1,0 +1,96 @@
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The wardrobe's new-clothes panel, its tab bar and the place of the cloth information card, which the room
+/// holds; and the card itself (of the plain and the Chinese skin), its tag chip and the notice of a cloth
+/// that does not fit the body type.
+/// </summary>
+public static class ClothInfoScreens
+{
+    /// <summary>The new-clothes panel and its tab share a name: the tab bar tells the panel by it.</summary>
+    public const string NewClothesName = "NewClothes";
+    private const string HLayout = "HorizontalLayoutGroup";
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/Party/PartyClothInfomation", Card("PartyClothInfomation", UiStyle.Panel)),
+        ("Prefab/Party/PartyClothChinese", Card("PartyClothChinese", UiStyle.Row)),
+        ("Prefab/Party/ClothTag", Ui.Image("ClothTag", UiStyle.TabOn, sliced: true).Size(130, 46)
+            .Child(Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch())),
+        // The notice's text at child 0 of child 0, its close button at child 1.
+        ("Prefab/InterviewParty", Ui.Node("InterviewParty").Stretch().With("TouchArea").Child(
+            Ui.Panel("Panel", 640, 260).AnchorAt(0.5f, 0.5f).At(0, 40).Child(Ui.Text("Text", "").Stretch(30)),
+            Ui.Button("Close", "OK", 240, 90).AnchorAt(0.5f, 0.5f).At(0, -140))),
+    ];
+
+    /// <summary>
+    /// The new-clothes panel in the grid area, hidden until its tab is chosen: its view at child 0, whose child
+    /// 0 holds the cells the panel makes.
+    /// </summary>
+    public static UiNode NewClothes(string path) =>
+        Ui.Node(NewClothesName).Stretch().Inactive().With("ClothNewGetManage").Child(
+            Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
+                .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(path + "View/Content"))).Child(
+                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
+                        .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(160, 160)), ("Spacing", new System.Numerics.Vector2(10, 10)),
+                            ("Constraint", "FixedColumnCount"), ("ConstraintCount", ClothRoomScreens.WardrobeColumns))
+                        .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))));
+
+    /// <summary>The tab bar above the wardrobe: the new clothes 0, the friends' clothes 1 (not built, hidden), the category menus 2.</summary>
+    public static UiNode Tabs() =>
+        Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(-60, 4).Size(420, 64)
+            .With(HLayout, ("Spacing", 10), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
+            .With("ButtonsTabBar")
+            .Child(
+                Ui.Button(NewClothesName, "New", 200, 60, UiStyle.ButtonQuiet),
+                Ui.Button("Menu_Clothe_Borrow", "Friends", 200, 60, UiStyle.ButtonQuiet).Inactive(),
+                Ui.Button("Menu_Clothe_Menu", "Wardrobe", 200, 60, UiStyle.ButtonQuiet));
+
+    /// <summary>Where the information card opens: over the wardrobe, and never in the way of a tap.</summary>
+    public static UiNode InfoCardPlace() =>
+        Ui.Node("ClothTag").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 95)).With("ClothTag");
+
+    /// <summary>
+    /// A cell's star holder: the star button (its mark at child 1 of its child 0), a spare, the picture of a
+    /// cloth without a star and the star itself.
+    /// </summary>
+    public static UiNode StarHolder() =>
+        Ui.Node("Star").AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(40, 40).Child(
+            Ui.Image("Button", UiStyle.Badge, UiStyle.InkSoft).Stretch().With("Button").Inactive().Child(
+                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Mark("Tag", UiStyle.OnButton).Stretch(10).Inactive())),
+            Ui.Node("Spare"),
+            Ui.Node("NoStar").Stretch(),
+            Mark("Starred", Engine.Color.FromBytes(0xF2, 0xB8, 0x2E)).Stretch(6).Inactive());
+
+    /// <summary>A cell's partner-level badge, hidden until a partner cloth shows one.</summary>
+    public static UiNode PartnerBadge() => Mark("Dan", UiStyle.OnButton).AnchorAt(1, 0).Pivot(1, 0).At(-6, 62).Size(34, 34).Inactive();
+
+    // A mark drawn over a cell that lets a tap through to the cell.
+    private static UiNode Mark(string name, Engine.Color color) =>
+        new UiNode(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", color), ("RaycastTarget", false));
+
+    /// <summary>
+    /// The card, drawn up from its foot: the name 0, the star row 1 (its anchor at child 0), the description 2,
+    /// the natures' heading 3 and row 4, the tag chips 5, then the how-to-get row 6 and the suit row 7, hidden
+    /// until they have something to say.
+    /// </summary>
+    private static UiNode Card(string name, string sprite) =>
+        Ui.Panel(name, 760, 600, sprite).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0)
+            .With("PanleInfoView", ("starPos", UiNode.Ref("StarRow/StarPos")), ("Nature", UiNode.Ref("Natures/Nature3")),
+                ("tag", UiNode.Ref("Tags")), ("TextGetCloth", UiNode.Ref("GetWay/Text")))
+            .Child(
+                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(680, 56),
+                Ui.Node("StarRow").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(40, -96).Size(300, 30).Child(Ui.Node("StarPos")),
+                Ui.Text("Brief", "", 28).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -140).Size(680, 130),
+                Ui.Text("NatureTitle", "Natures", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -276).Size(680, 36),
+                Ui.Node("Natures").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -316).Size(680, 44).Child(
+                    Ui.Text("Nature1", "", 30).AnchorAt(0.5f, 0.5f).At(-220, 0).Size(200, 44),
+                    Ui.Text("Nature2", "", 30).AnchorAt(0.5f, 0.5f).At(0, 0).Size(200, 44),
+                    Ui.Text("Nature3", "", 30).AnchorAt(0.5f, 0.5f).At(220, 0).Size(200, 44)),
+                Ui.Node("Tags").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -372).Size(680, 50)
+                    .With(HLayout, ("Spacing", 10), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+                Ui.Node("GetWay").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 86).Size(680, 44).Inactive().Child(Ui.Text("Text", "", 28).Stretch()),
+                Ui.Node("Suit").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(680, 44).Inactive().Child(Ui.Text("Text", "", 28).Stretch()));
+}
