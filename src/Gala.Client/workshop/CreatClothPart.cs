@@ -40,6 +40,9 @@ public sealed partial class CreatClothPart : Behaviour
         var content = SceneObject.ChildCount > 0 ? SceneObject.GetChild(0) : SceneObject;
         _cells = Enumerable.Range(0, Math.Min(Cells, content.ChildCount))
             .Select(i => content.GetChild(i).GetComponent<IconView>()).OfType<IconView>().ToArray();
+        // Pressing a cell here only selects it: no cloth-tag card.
+        foreach (var cell in _cells)
+            if (cell.iconFrame?.GetComponent<IconOnPress>() is { } press) Destroy(press);
         mCreatGroup = GetComponentInChildren<NpcManage>(true);
         if (mCreatGroup is not null) mCreatGroup.updateChildrenCallback += updateChildrenCallbackItem;
         eCreat = CreatLogic.Instance.CreatType;

@@ -63,11 +63,11 @@ public sealed class WorkshopListTests : ShippedWorld
     [Fact]
     public void Restyle_puts_the_callers_cloth_first_then_incomplete_groups_with_more_copies_and_complete_ones_last()
     {
-        Open(eCreatType.CreatPart, Tab(2,
-            Icon(11, "Done", complete: true, num: 9), Icon(12, "Few", num: 1), Icon(13, "Many", num: 5), Icon(14, "Asked", complete: true, num: 1)),
-            clothId: 14);
+        Open(eCreatType.CreatPart, Tab(1,
+            Icon(1900011, "Done", complete: true, num: 9), Icon(1900012, "Few", num: 1), Icon(1900013, "Many", num: 5), Icon(1900014, "Asked", complete: true, num: 1)),
+            clothId: 1900014);
 
-        Assert.Equal([14, 13, 12, 11], ShownIds());
+        Assert.Equal([1900014, 1900013, 1900012, 1900011], ShownIds());
     }
 
     [Fact]
@@ -101,6 +101,7 @@ public sealed class WorkshopListTests : ShippedWorld
 
         field.Text = "velvet";
         TestInput.Tap(GameEnchantLayout.Search.Get(_root));
+        Stage.Step();
         Assert.Empty(ShownIds());
         Assert.Empty(ShownCells());
 
@@ -137,8 +138,13 @@ public sealed class WorkshopListTests : ShippedWorld
         Open(eCreatType.CreatEft, Tab(1, enchanted, Icon(5, "Plain", kind: 1)));
         Assert.Equal([true, false], new[] { ChildShown(CellOf(4), 10), ChildShown(CellOf(5), 10) });
         Assert.True(CellOf(4).SceneObject.GetChild(9).GetChild(0).ActiveSelf);
-        TestInput.Tap(CellOf(5).SceneObject.GetChild(9).GetChild(1));
-        Assert.True(CellOf(5).SceneObject.GetChild(9).GetChild(0).ActiveSelf);
+        // The batch enchant shows the toggles; a tap on one flips the cloth's choice.
+        var toggle = CellOf(5).SceneObject.GetChild(9);
+        toggle.SetActive(true);
+        Stage.Step();
+        TestInput.Tap(toggle.GetChild(1));
+        Assert.True(toggle.GetChild(0).ActiveSelf);
+        Assert.True(CellOf(5).icon!.isEnchantSelect);
     }
 
     [Fact]
@@ -200,7 +206,7 @@ public sealed class WorkshopListTests : ShippedWorld
         Assert.True(GameEnchantLayout.Collapsed.Find(_root).ActiveSelf);
         Assert.False(GameEnchantLayout.ListMenu.Find(_root).ActiveSelf);
         Assert.False(face.clothWear);
-        Assert.Null(SceneObject.FindObjectsOfType<ClothIdiosomaBtnSet>().FirstOrDefault(g => g.SceneObject.ActiveInHierarchy));
+        Assert.Null(GameEnchantLayout.ListPanel.Find(_root).GetComponentsInChildren<ClothIdiosomaBtnSet>(true).FirstOrDefault(g => g.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
@@ -209,10 +215,12 @@ public sealed class WorkshopListTests : ShippedWorld
         var face = Icon(7, "Special Face", kind: 2);
         face.cloth!.UsedField = ["special"];
         Open(eCreatType.CreatEft, Tab(8, face));
+        TestInput.Tap(GameEnchantLayout.Tab.Get(_root, 7));
+        Stage.Step();
 
         TestInput.Tap(CellOf(7).iconFrame!);
         Assert.Empty(_selected);
-        var guard = SceneObject.FindObjectsOfType<ClothIdiosomaBtnSet>().Single(g => g.SceneObject.ActiveInHierarchy);
+        var guard = GameEnchantLayout.ListPanel.Find(_root).GetComponentsInChildren<ClothIdiosomaBtnSet>(true).Single(g => g.SceneObject.ActiveInHierarchy);
 
         TestInput.Tap(guard.button_2!);
         Assert.Equal([7], _selected.Select(i => i.id));
@@ -225,18 +233,25 @@ public sealed class WorkshopListTests : ShippedWorld
     public void Expanding_brings_each_cell_back_as_it_was_except_when_enchanting_or_taking_apart(eCreatType mode, bool restores)
     {
         Open(mode, Tab(1, Icon(1, "A", kind: 1), Icon(2, "B", kind: 1)));
+        var cell = CellOf(1);
+        var stars = cell.SceneObject.GetChild(3);
+        int before = Enumerable.Range(0, stars.ChildCount).Count(s => stars.GetChild(s).ActiveSelf);
+        Assert.Equal(3, before);
+
+        // Hiding the list hides its cells and their stars.
         TestInput.Tap(GameEnchantLayout.Collapse.Get(_root));
         Assert.False(GameEnchantLayout.ListMenu.Find(_root).ActiveSelf);
-        // Something hides a cell's star while the list is away.
-        var stars = CellOf(1).SceneObject.GetChild(3);
-        int before = Enumerable.Range(0, stars.ChildCount).Count(s => stars.GetChild(s).ActiveSelf);
-        stars.GetChild(0).SetActive(false);
+        Assert.True(GameEnchantLayout.Collapsed.Find(_root).ActiveSelf);
+        Assert.False(cell.SceneObject.ActiveSelf);
 
         TestInput.Tap(GameEnchantLayout.Expand.Get(_root));
 
         Assert.True(GameEnchantLayout.ListMenu.Find(_root).ActiveSelf);
         Assert.False(GameEnchantLayout.Collapsed.Find(_root).ActiveSelf);
-        int after = Enumerable.Range(0, stars.ChildCount).Count(s => stars.GetChild(s).ActiveSelf);
-        Assert.Equal(restores ? before : before - 1, after);
+        Assert.Equal(restores, cell.SceneObject.ActiveSelf);
+        Assert.Equal(restores ? before : 0, Enumerable.Range(0, stars.ChildCount).Count(s => stars.GetChild(s).ActiveSelf));
+        // Either way the list is shown again from the current tab.
+        Stage.Step(2);
+        Assert.Equal([1, 2], ShownCells().Select(c => c.id));
     }
 }

@@ -54,7 +54,7 @@ public static class WorkshopScreens
         Ui.Node("Cell" + i).Size(200, 200)
             .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
-                ("enchanted", UiNode.Ref(path + "Enchanted")))
+                ("mEnchantedImg", UiNode.Ref(path + "Enchanted")))
             .Child(
                 Ui.Image("Icon", UiStyle.Badge).Stretch(22),
                 Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(200, 200).With("Button"),

@@ -3,17 +3,9 @@ using Gala.Engine;
 
 namespace Gala.Client.Dressing;
 
-// What the workshop's cells ask of the cell besides the wardrobe's marks.
+// The count refresh the workshop's list asks for when it comes back from being collapsed.
 public partial class IconView
 {
-    /// <summary>The enchanted mark, set in the template; cells without one show nothing.</summary>
-    public Image? enchanted;
-
-    public void ShowEnchanted(bool on)
-    {
-        if (enchanted is not null) enchanted.SceneObject.SetActive(on);
-    }
-
     /// <summary>Rewrites the shown count from the owned icon of the cell's cloth, keeping the label before it.</summary>
     public void SetNum()
     {
