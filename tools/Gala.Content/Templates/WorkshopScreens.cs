@@ -12,7 +12,7 @@ public static class WorkshopScreens
         ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
     ];
 
-    private const int Cells = 12, Columns = 4;
+    private const int Cells = 12, Columns = 3;
 
     /// <summary>
     /// The list panel: the collapsed state (its expand button) at 0; the list menu at 1: its frame, the cloth list
@@ -22,7 +22,7 @@ public static class WorkshopScreens
     {
         const string at = "ListPanel/Menu/List/Content/";
         var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
-            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(200, 200)), ("Spacing", new System.Numerics.Vector2(16, 16)),
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(256, 208)), ("Spacing", new System.Numerics.Vector2(30, 16)),
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
@@ -47,17 +47,17 @@ public static class WorkshopScreens
     }
 
     /// <summary>
-    /// A workshop cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, badge 6,
+    /// A workshop cell, as large as the cell fills its frame: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, badge 6,
     /// count 7, make mark 8, batch toggle 9 (its mark, then its click area), enchanted mark 10.
     /// </summary>
     private static UiNode Cell(string path, int i) =>
-        Ui.Node("Cell" + i).Size(200, 200)
+        Ui.Node("Cell" + i).Size(256, 208)
             .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
                 ("mEnchantedImg", UiNode.Ref(path + "Enchanted")))
             .Child(
                 Ui.Image("Icon", UiStyle.Badge).Stretch(22),
-                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(200, 200).With("Button"),
+                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(256, 208).With("Button"),
                 Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 26),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
@@ -131,7 +131,7 @@ public static class WorkshopScreens
             .With("CreatChangeMgr", ("transParent", UiNode.Ref("PopUps")), ("gameFore", UiNode.Ref("Busy")))
             .Child(
                 Ui.Button("Exit", "Back", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(40, -40),
-                Ui.Button("Craft", "Craft", 360, 130).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80),
+                Ui.Button("Craft", "Craft", 360, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
                 Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(560, 110)
                     .Child(Ui.Text("Text", "Workshop", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
