@@ -3,8 +3,8 @@ using Gala.Client.Dressing;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
-using Gala.Engine;
 using Gala.Client.Net;
+using Gala.Engine;
 
 namespace Gala.Client.Workshop;
 

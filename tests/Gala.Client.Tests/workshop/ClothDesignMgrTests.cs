@@ -1,6 +1,6 @@
-using Game.ModleMate;
 using Gala.Client.Workshop;
 using Gala.Engine;
+using Game.ModleMate;
 
 namespace Gala.Client.Tests.Workshop;
 
