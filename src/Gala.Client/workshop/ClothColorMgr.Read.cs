@@ -55,7 +55,7 @@ public partial class ClothColorMgr<T>
                 continue;
             }
 
-            int clothId = FontTool.tryParse(Cell(cells, header[CreatReadHelp.id]));
+            int clothId = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.id]));
             if (clothId == 0) continue;
             if (mDicClothColor.ContainsKey(clothId))
             {
@@ -65,24 +65,17 @@ public partial class ClothColorMgr<T>
 
             var materials = new stuMaterail[ClothColor.MaterialLines];
             for (int n = 0; n < materials.Length; n++)
-                materials[n] = new stuMaterail(FontTool.tryParse(Cell(cells, header[names.Items[n]])), FontTool.tryParse(Cell(cells, header[names.Nums[n]])));
-            int team = FontTool.tryParse(Cell(cells, header[names.Team]));
+                materials[n] = new stuMaterail(FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Items[n]])), FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Nums[n]])));
+            int team = FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Team]));
             var row = new ClothColor(clothId, team, materials)
             {
                 Name = cells[header[names.Name]],
-                Gold = FontTool.tryParse(Cell(cells, header[CreatReadHelp.coin])),
+                Gold = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.coin])),
             };
             mDicClothColor.Add(clothId, row);
 
             if (!mDicCreatGlod.TryGetValue(team, out var group)) mDicCreatGlod.Add(team, group = new CreatGlod(team));
             group.LisClothId.Add(clothId);
         }
-    }
-
-    // Only the line's end is cut, from whichever cell ends the line: an LF-only file keeps its last digit.
-    private static string Cell(string[] cells, int index)
-    {
-        string cell = cells[index];
-        return index == cells.Length - 1 && cell.EndsWith('\r') ? cell[..^1] : cell;
     }
 }

@@ -35,4 +35,14 @@ public static class CreatReadHelp
     /// <summary>The material and count columns of the style table, lines 1 to 6.</summary>
     public static readonly string[] StyleItems = [titem1, titem2, titem3, titem4, titem5, titem6];
     public static readonly string[] StyleNums = [tnum1, tnum2, tnum3, tnum4, tnum5, tnum6];
+
+    /// <summary>
+    /// The cell at a column; only the line's own end is cut, from whichever cell ends the line, so a file with
+    /// bare line feeds keeps its last digit.
+    /// </summary>
+    public static string Cell(string[] cells, int index)
+    {
+        string cell = cells[index];
+        return index == cells.Length - 1 && cell.EndsWith('\r') ? cell[..^1] : cell;
+    }
 }

@@ -18,6 +18,23 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Image> Title = Of.Child<Image>("2");
     public static readonly ChildPath<Button> Switch = Of.Child<Button>("3");
     public static readonly ChildPath<Image> SwitchLabel = Of.Child<Image>("3/0");
+    // The list panel: its collapsed state (with the expand button), its list menu with the cloth list (twelve
+    // cells in the list's child 0), the collapse button, the title picture and the search bar.
+    public static readonly ChildPath<CreatIconMgr> ListPanel = Of.Child<CreatIconMgr>("4");
+    public static readonly ChildPath Collapsed = Of.Child("4/0");
+    public static readonly ChildPath<Button> Expand = Of.Child<Button>("4/0/0");
+    public static readonly ChildPath ListMenu = Of.Child("4/1");
+    public static readonly ChildPath<CreatClothPart> ClothList = Of.Child<CreatClothPart>("4/1/1");
+    public static readonly ChildPath<Dressing.IconView> Cell = Of.Rows<Dressing.IconView>("4/1/1/0/*", CreatClothPart.Cells);
+    public static readonly ChildPath<Button> CellFrame = Of.Rows<Button>("4/1/1/0/*/1", CreatClothPart.Cells);
+    public static readonly ChildPath<Button> Collapse = Of.Child<Button>("4/1/2");
+    public static readonly ChildPath<Image> ListTitle = Of.Child<Image>("4/1/3");
+    public static readonly ChildPath<Button> Search = Of.Child<Button>("4/1/4/0");
+    public static readonly ChildPath<InputField> SearchText = Of.Child<InputField>("4/1/4/1");
+    public static readonly ChildPath<Button> EndSearch = Of.Child<Button>("4/1/4/2");
+    public static readonly ChildPath<ShowClothType> Tabs = Of.Child<ShowClothType>("7");
+    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("7/*", ShowClothType.Tabs);
+    public static readonly ChildPath Marker = Of.Child("7/8");
     public static readonly ChildPath<Button> BatchEntry = Of.Child<Button>("10");
     public static readonly ChildPath BatchButtons = Of.Child("11");
     public static readonly ChildPath BatchConfirm = Of.Child("12");

@@ -13,6 +13,7 @@ internal static class ArtStep
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(DanceArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());
+        jobs.AddRange(WorkshopArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)

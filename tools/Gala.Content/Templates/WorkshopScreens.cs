@@ -8,7 +8,118 @@ public static class WorkshopScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/ScenePath/GameEnchant", Workshop()),
+        ("Prefab/Creat/ShowClothStar", NatureRows()),
+        ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
     ];
+
+    private const int Cells = 12, Columns = 3;
+
+    /// <summary>
+    /// The list panel: the collapsed state (its expand button) at 0; the list menu at 1: its frame, the cloth list
+    /// (twelve cells in its child 0), the collapse button, the title picture and the search bar (search, text, end).
+    /// </summary>
+    private static UiNode ListPanel()
+    {
+        const string at = "ListPanel/Menu/List/Content/";
+        var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(256, 208)), ("Spacing", new System.Numerics.Vector2(30, 16)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))
+            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+            .With("NpcManage", ("minAmount", Cells));
+        for (int i = 0; i < Cells; i++) content.Child(Cell(at + "Cell" + i + "/", i));
+        return Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 270).Size(-60, 660)
+            .With("CreatIconMgr", ("title", UiNode.Ref("ListPanel/Menu/Title")))
+            .Child(
+                Ui.Node("Collapsed").Stretch().Inactive().Child(
+                    Ui.Button("Expand", "Show list", 280, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10)),
+                Ui.Node("Menu").Stretch().Child(
+                    Ui.Panel("Frame", 0, 0).Stretch(),
+                    Ui.Node("List").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40)
+                        .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
+                        .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("ListPanel/Menu/List/Content")))
+                        .With("CreatClothPart").Child(content),
+                    Ui.Button("Collapse", "Hide", 140, 64, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-16, -14),
+                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64),
+                    Ui.Node("SearchBar").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(40, -14).Size(460, 64).Child(
+                        Ui.Button("Search", "Find", 110, 64, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f),
+                        Ui.InputBox("Text", "ListPanel/Menu/SearchBar/Text/Text", 12).AnchorAt(0.5f, 0.5f).Size(230, 60),
+                        Ui.Button("End", "Clear", 110, 64, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f))));
+    }
+
+    /// <summary>
+    /// A workshop cell, as large as the cell fills its frame: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, badge 6,
+    /// count 7, make mark 8, batch toggle 9 (its mark, then its click area), enchanted mark 10.
+    /// </summary>
+    private static UiNode Cell(string path, int i) =>
+        Ui.Node("Cell" + i).Size(256, 208)
+            .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
+                ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
+                ("mEnchantedImg", UiNode.Ref(path + "Enchanted")))
+            .Child(
+                Ui.Image("Icon", UiStyle.Badge).Stretch(22),
+                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(256, 208).With("Button"),
+                Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 26),
+                Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
+                    .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-8, 36).Size(34, 34).Inactive(),
+                Ui.Image("Mask", UiStyle.Veil).Stretch().Inactive(),
+                Ui.Image("Badge").AnchorAt(0, 0).Pivot(0.5f, 0.5f).Inactive(),
+                Ui.Text("Count", "", 20).AnchorAt(1, 1).Pivot(1, 1).At(-8, -30).Size(120, 26).Inactive(),
+                Ui.Image("Make", UiStyle.Badge, Color.FromBytes(0x4C, 0xAF, 0x6A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -30).Size(26, 26).Inactive(),
+                Ui.Node("Batch").AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(40, 40).Inactive().Child(
+                    Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).Stretch(8).Inactive(),
+                    Ui.Image("Area", UiStyle.Row, sliced: true).Stretch().With("Button")),
+                Ui.Image("Enchanted", UiStyle.Badge, Color.FromBytes(0x9B, 0x6B, 0xD6)).AnchorAt(0, 0).Pivot(0, 0).At(8, 36).Size(26, 26).Inactive());
+
+    private static readonly string[] TabLabels = ["Hair", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "Other"];
+
+    /// <summary>The eight type tabs in a row, tab i + 1 at child i, and the marker that moves under the chosen one.</summary>
+    private static UiNode Tabs()
+    {
+        var tabs = Ui.Node("Tabs").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 190).Size(-80, 64)
+            .With("ShowClothType", ("marker", UiNode.Ref("Tabs/Marker")));
+        for (int i = 0; i < TabLabels.Length; i++)
+            tabs.Child(Ui.Image("Tab" + (i + 1), UiStyle.Tab, sliced: true).AnchorAt((i + 0.5f) / TabLabels.Length, 0.5f).Size(112, 60).With("Button")
+                .Child(Ui.Text("Text", TabLabels[i], 24).Stretch()));
+        return tabs.Child(Ui.Image("Marker", UiStyle.Badge, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(20, 20));
+    }
+
+    private static readonly Color Gold = Color.FromBytes(0xE8, 0xB9, 0x3C);
+
+    /// <summary>Five nature rows, each the nature's name at child 0, five stars at 1 to 5 and the change mark at 6.</summary>
+    private static UiNode NatureRows()
+    {
+        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.5f, 0.5f);
+        for (int row = 0; row < 5; row++)
+        {
+            var line = Ui.Node("Row" + row).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -20 - 60 * row).Size(-40, 56)
+                .With("ShowClothStar", ("row", row))
+                .Child(Ui.Text("Name", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(170, 50));
+            for (int star = 0; star < 5; star++)
+                line.Child(Ui.Image("Star" + star, UiStyle.Badge, Gold).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180 + 48 * star, 0).Size(40, 40));
+            panel.Child(line.Child(Ui.Image("Mark").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(0, 0).Size(44, 44)));
+        }
+        return panel;
+    }
+
+    /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
+    private static UiNode VariantSlots()
+    {
+        var panel = Ui.Node("CreatClothMakeDisign").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 1160).Size(-80, 150);
+        for (int slot = 0; slot < 4; slot++)
+        {
+            string at = "Slot" + slot + "/";
+            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(220, 140)
+                .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
+                    ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
+                .Child(
+                    Ui.Image("Choose", UiStyle.Tab, sliced: true).Stretch().With("Button"),
+                    Ui.Text("Name", "", 28).Anchors(0, 0.5f, 1, 1).Size(-20, 0),
+                    Ui.Text("Owned", "", 24, UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-20, 0)));
+        }
+        return panel;
+    }
 
     /// <summary>
     /// Exit 0, craft 1, title picture 2, mode switch 3 (its label picture at child 0); the list panel, preview,
@@ -20,15 +131,15 @@ public static class WorkshopScreens
             .With("CreatChangeMgr", ("transParent", UiNode.Ref("PopUps")), ("gameFore", UiNode.Ref("Busy")))
             .Child(
                 Ui.Button("Exit", "Back", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(40, -40),
-                Ui.Button("Craft", "Craft", 360, 130).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80),
+                Ui.Button("Craft", "Craft", 360, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
                 Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(560, 110)
                     .Child(Ui.Text("Text", "Workshop", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
                     .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)),
-                Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 260).Size(-80, 700),
+                ListPanel(),
                 Ui.Node("Preview").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -200).Size(700, 800),
                 Ui.Node("Costs").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 980).Size(-80, 160),
-                Ui.Node("Tabs").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 190).Size(-80, 60),
+                Tabs(),
                 Ui.Node("Spare8"),
                 Ui.Node("Spare9"),
                 Ui.Button("BatchEntry", "Batch", 200, 100, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-40, 80).Inactive(),

@@ -16,7 +16,7 @@ public static class DevScenes
     public const string LotteryTest = "DevLotteryTest";
     /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
-    /// <summary>The workshop's shell in the recolour mode, as the shop street opens it.</summary>
+    /// <summary>The workshop in the recolour mode, its list filled with the recipe tables' clothes.</summary>
     public const string WorkshopColour = "DevWorkshopColour";
     /// <summary>The ball's dialogue panel: both stand views, the text box and the option list.</summary>
     public const string BallTalk = "DevBallTalk";
@@ -37,7 +37,7 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
-        Scenes.Register(WorkshopColour, BuildWorkshop);
+        Scenes.Register(WorkshopColour, WorkshopShow.Build);
         Scenes.Register(BallTalk, BuildBallTalk);
         return true;
     }
@@ -55,12 +55,6 @@ public static class DevScenes
         // the initial posture among them) as the first scene would have, before the doll reads the tables.
         if (Language.Lazh is null) Language.LaZH = "English";
         if (Build(DollShowLayout.Screen)?.GetComponent<DollShow>() is { } show) show.suit = suit;
-    }
-
-    private static void BuildWorkshop()
-    {
-        Workshop.CreatLogic.Instance.CreatType = Workshop.eCreatType.CreatColor;
-        Build(Workshop.GameEnchantLayout.Template);
     }
 
     private static void BuildBallTalk()

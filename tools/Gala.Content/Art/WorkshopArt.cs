@@ -1,0 +1,62 @@
+using Gala.Content.Build;
+using Gala.Content.Bundles;
+using SkiaSharp;
+
+namespace Gala.Content.Art;
+
+/// <summary>
+/// The workshop's pictures: the sheet "UI/UICreat/Clothgaizhao" with the nature rows' up and down marks, and the
+/// blueprint badge of the cloth list.
+/// </summary>
+public static class WorkshopArt
+{
+    public const string Sheet = "UI/UICreat/Clothgaizhao";
+    public const string BlueprintBadge = "UI/UIPartyMain/Shop/1_shejitu_2";
+    private static readonly (string Name, bool Up)[] Marks = [("3_shuxing_3", true), ("3_shuxing_4", false)];
+    private const int Cell = 64;
+
+    internal static IEnumerable<ArtJob> Jobs()
+    {
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks", Cell), () =>
+        {
+            using var bmp = Pictures.New(Cell * Marks.Length, Cell);
+            using (var c = new SKCanvas(bmp))
+                for (int i = 0; i < Marks.Length; i++) Arrow(c, i * Cell, Marks[i].Up);
+            return Pictures.Png(bmp);
+        });
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell), () =>
+            BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell)).ToList()));
+        yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
+    }
+
+    // Green up, red down: an arrow the rows show beside a nature that the compared cloth raises or lowers.
+    private static void Arrow(SKCanvas c, float x, bool up)
+    {
+        var s = Swatch.FromHue(up ? 130 : 0, 0.6f);
+        float m = Cell / 2f;
+        var tip = up ? (x + m, 6f) : (x + m, Cell - 6f);
+        float baseY = up ? m : Cell - m, stemEnd = up ? Cell - 6f : 6f;
+        using var head = Paint.Smooth(tip, (x + 8, baseY), (x + Cell - 8, baseY));
+        Paint.Fill(c, head, s, 3);
+        using var stem = Paint.RoundRect(x + m - 9, Math.Min(baseY, stemEnd), 18, Math.Abs(stemEnd - baseY), 4);
+        Paint.Fill(c, stem, s, 3);
+    }
+
+    // A rolled pattern sheet: a blue card with white lines.
+    private static byte[] Badge()
+    {
+        const int w = 56, h = 56;
+        using var bmp = Pictures.New(w, h);
+        using (var c = new SKCanvas(bmp))
+        {
+            using var card = Paint.RoundRect(4, 4, w - 8, h - 8, 8);
+            Paint.Fill(c, card, Swatch.FromHue(215, 0.6f), 3);
+            for (int i = 0; i < 3; i++)
+            {
+                using var line = Paint.RoundRect(14, 16 + 10 * i, w - 28, 4, 2);
+                Paint.Flat(c, line, SKColors.White);
+            }
+        }
+        return Pictures.Png(bmp);
+    }
+}
