@@ -12,10 +12,6 @@ public static class ClothRoomScreens
     public const int DragEntries = 9;
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
-    /// <summary>Buttons of the wardrobe's first menu row.</summary>
-    public const int MenuButtons = 14;
-    // Short names of the first row's categories: body, the main kinds, background, perfume, underwear.
-    private static readonly string[] MenuLabels = ["Body", "Hair", "Face", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "", "", "Back", "Scent", "Under"];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -24,6 +20,7 @@ public static class ClothRoomScreens
         // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.
         ("Prefab/Party/Object_To_Dance", Demand("Object_To_Dance")),
         ("Prefab/Party/Object_To_Dance_Chinese", Demand("Object_To_Dance_Chinese")),
+        .. WardrobeMenuScreens.All(),
         ("Prefab/Party/Object_To_DanceNew", Layer("Object_To_DanceNew").Child(Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
             UiShapes.Prompt("Panel", "", "Put on a fuller outfit before the ball.", "OK")))),
     ];
@@ -69,7 +66,8 @@ public static class ClothRoomScreens
 
     /// <summary>
     /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
-    /// child 1: the sort button and its three choices) and the first menu row at child 2.
+    /// child 1: the sort button and its three choices), the category menus at child 2, the back button at 3, and
+    /// the two panels that take the grid's place (an alternative panel, the partner emotes) at 4 and 5.
     /// </summary>
     private static UiNode Wardrobe()
     {
@@ -93,13 +91,10 @@ public static class ClothRoomScreens
                 Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),
                 sortBar);
-        var menu = Ui.Node("Menu").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(-140, 60).At(10, -2)
-            .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
-        for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Image("Menu" + i, UiStyle.Tab, sliced: true).Size(72, 56).With("Button")
-            .Child(Ui.Text("Text", MenuLabels[i], 20).Stretch()));
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu);
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside").Child(
+                grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
+                Ui.Node("AltPanel").Stretch().Inactive(), Ui.Node("Emotes").Stretch().Inactive());
     }
 
     /// <summary>
