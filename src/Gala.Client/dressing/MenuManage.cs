@@ -55,7 +55,8 @@ public partial class MenuManage : Behaviour
         instance = this;
         menu_manage = SceneObject;
         MenuButtonState.IsRandomClothList = false;
-        // The menus open at their root, so the grid waits hidden until a category is chosen.
+        // The menus open at their root, so the grid waits hidden until a category is chosen (the template
+        // already hides it, before its cells are laid out).
         TakeGrid();
         menu_icon?.SetActive(false);
         backBtn?.OnClick.AddListener(Ret_Index);

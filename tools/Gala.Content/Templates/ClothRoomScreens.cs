@@ -83,7 +83,9 @@ public static class ClothRoomScreens
             Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
             Ui.Button("Tag", "Tag", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 75),
             Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10));
-        var grid = Ui.Node("Grid").Stretch()
+        // The grid waits hidden for the first category, so its cells are still shown when the recycling list
+        // first takes their laid-out places.
+        var grid = Ui.Node("Grid").Stretch().Inactive()
             .With("IconManger", ("m_NpcManage", UiNode.Ref(at + "Grid/View/Content")), ("gameSroce", UiNode.Ref(at + "Grid/SortBar")),
                 ("sortBtn", UiNode.Ref(at + "Grid/SortBar/Sort")), ("sortRiraty", UiNode.Ref(at + "Grid/SortBar/Rarity")),
                 ("sortTag", UiNode.Ref(at + "Grid/SortBar/Tag")), ("sortBodyFit", UiNode.Ref(at + "Grid/SortBar/BodyFit")))

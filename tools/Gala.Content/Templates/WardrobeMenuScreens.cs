@@ -64,7 +64,7 @@ public static class WardrobeMenuScreens
             Ui.Text("Text", label, 24, widget: "LangageText").Stretch(4));
 
     /// <summary>
-    /// The fourth level: ten kind buttons in one row, their labels set by code; its top edge is where the room
+    /// The fourth level: ten kind buttons in one row (a mark it never shows at child 0, the label, set by code, at 1); its top edge is where the room
     /// places it, so it stands below the back button.
     /// </summary>
     private static UiNode Level4(string name, string sprite)
@@ -74,7 +74,7 @@ public static class WardrobeMenuScreens
                 ("Constraint", "FixedRowCount"), ("ConstraintCount", 1), ("ChildAlignment", "UpperCenter"));
         for (int i = 0; i < Level4Buttons; i++)
             root.Child(Ui.Image("Kind" + i, sprite, sliced: true).Size(ButtonW, Level4H).With("Button").Inactive().Child(
-                Ui.Node("Spare"),
+                Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(1, 1).Pivot(1, 1).At(-8, -8).Size(26, 26).Inactive(),
                 Ui.Text("Text", "", 24).Stretch(4)));
         return root;
     }
