@@ -12,6 +12,7 @@ public static class ClothRoomScreens
     public const int DragEntries = 9;
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
+    private const float CellFrameScale = 160f / 256;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -110,7 +111,9 @@ public static class ClothRoomScreens
                 ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")))
             .Child(
                 Ui.Image("Icon", UiStyle.Badge).Stretch(18),
-                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button"),
+                // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
+                // this cell, so a frame neither covers nor takes the taps of its neighbours.
+                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).Size(256, 208).Scale(CellFrameScale).With("Button"),
                 Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),

@@ -11,7 +11,7 @@ namespace Gala.Content.Templates;
 public static class WardrobeMenuScreens
 {
     public const int Level1Buttons = 14, Level2Buttons = 11, Level4Buttons = 10;
-    private const float ButtonW = 136, ButtonH = 140, Gap = 8, Level4H = 120;
+    private const float ButtonW = 140, ButtonH = 140, Gap = 6, Level4H = 120;
 
     // Label text ids, in button order: body, the main kinds, accessories, outfit sets, background, perfume, underwear.
     private static readonly string[] Level1Labels =
@@ -61,7 +61,7 @@ public static class WardrobeMenuScreens
     private static UiNode CategoryButton(string name, string label, string sprite = UiStyle.Tab) =>
         Ui.Image(name, sprite, sliced: true).Size(ButtonW, ButtonH).With("Button").Child(
             Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(1, 1).Pivot(1, 1).At(-8, -8).Size(26, 26).Inactive(),
-            Ui.Text("Text", label, 24, widget: "LangageText").Stretch(4));
+            Ui.Text("Text", label, 22, widget: "LangageText").Stretch(2));
 
     /// <summary>
     /// The fourth level: ten kind buttons in one row (a mark it never shows at child 0, the label, set by code, at 1); its top edge is where the room
@@ -75,7 +75,7 @@ public static class WardrobeMenuScreens
         for (int i = 0; i < Level4Buttons; i++)
             root.Child(Ui.Image("Kind" + i, sprite, sliced: true).Size(ButtonW, Level4H).With("Button").Inactive().Child(
                 Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(1, 1).Pivot(1, 1).At(-8, -8).Size(26, 26).Inactive(),
-                Ui.Text("Text", "", 24).Stretch(4)));
+                Ui.Text("Text", "", 26).Stretch(2)));
         return root;
     }
 }

@@ -16,6 +16,8 @@ public static class DevScenes
     public const string LotteryTest = "DevLotteryTest";
     /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
+    /// <summary>The dressing room in the hub's outfit mode with the head accessories open through its menus.</summary>
+    public const string WardrobeMenu = "DevWardrobeMenu";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -33,7 +35,19 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
+        Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         return true;
+    }
+
+    /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
+    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu;
+
+    private static void BuildWardrobeMenu()
+    {
+        Dressing.PartModleData.Init();
+        Dressing.PartModleData.instance.plane = Dressing.PanelEnum.MianEnum;
+        Dressing.GameClothScene.Build();
+        _ = new SceneObject(nameof(WardrobeMenuShow)).AddComponent<WardrobeMenuShow>();
     }
 
     private static SceneObject? Build(string path)
