@@ -8,8 +8,8 @@ namespace Gala.Client.Dressing;
 /// interface with the drag list and its entries, the button that opens it, the drag panel, the borrowed-outfit
 /// picture, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
 /// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, its category
-/// menus (the first level inside a holder, the second, and the third with the suits and outfit buttons), the back
-/// button, and the panels that take the grid's place.
+/// menus (the first level inside a holder, the second, and the third with the suits and outfit buttons) and the back
+/// button; the panels that take the cells' place sit in the grid.
 /// </summary>
 public static class GameClothLayout
 {
@@ -62,6 +62,6 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> SavedOutfitsButton = Of.Child<Button>("2/2/2/1");
     public static readonly ChildPath<Button> ChapterOutfitsButton = Of.Child<Button>("2/2/2/2");
     public static readonly ChildPath<Button> MenuBack = Of.Child<Button>("2/3");
-    public static readonly ChildPath AltPanel = Of.Child("2/4");
-    public static readonly ChildPath EmotePanel = Of.Child("2/5");
+    public static readonly ChildPath AltPanel = Of.Child("2/0/2");
+    public static readonly ChildPath EmotePanel = Of.Child("2/0/3");
 }

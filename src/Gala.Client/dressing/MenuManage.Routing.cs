@@ -111,6 +111,9 @@ public partial class MenuManage
     {
         menu_id = index;
         menu_icon?.SetActive(true);
+        // The cells come back with the panel that stood in for them gone, also when the player went back
+        // from that panel by a step rather than to the root.
+        GridView?.SetActive(true);
         menu_icon2?.SetActive(false);
         menu_manage?.SetActive(false);
         TakeGrid();
@@ -163,9 +166,7 @@ public partial class MenuManage
                 menu_level = Level4;
                 break;
             case EmoteLevel:
-                menu_icon3?.SetActive(false);
-                _grid?.gameSroce?.SetActive(true);
-                _grid?.SetSortBtn(true);
+                CloseEmotes();
                 menu_level = Level2;
                 Set_Index(menu_id);
                 NpcEvent.initDataNpcEmote?.Invoke();

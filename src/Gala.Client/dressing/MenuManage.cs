@@ -83,8 +83,21 @@ public partial class MenuManage : Behaviour
     /// <summary>Back to the root; the partner-emote panel is cleared first when it was open.</summary>
     public void MainMenuInitData()
     {
-        if (menu_level == EmoteLevel) NpcEvent.initDataNpcEmote?.Invoke();
+        if (menu_level == EmoteLevel)
+        {
+            NpcEvent.initDataNpcEmote?.Invoke();
+            // Going back one step brings the sort bar back; going to the root must too, or the next category
+            // would open without its sort bar and with the panel of emotes over its cells.
+            CloseEmotes();
+        }
         Set_Index(RootIndex);
+    }
+
+    private void CloseEmotes()
+    {
+        menu_icon3?.SetActive(false);
+        _grid?.gameSroce?.SetActive(true);
+        _grid?.SetSortBtn(true);
     }
 
     private void TakeGrid()

@@ -300,10 +300,42 @@ public sealed class CategoryMenuTests : DressingRoomTest
         Assert.True(Grid.sortBtn.Interactable);
         Assert.Equal(1, resets);
 
+        // Straight back to the root (the tab bar's way), the next category opens with its sort bar, free of emotes.
         Menus.Set_Index(MenuManage.EmoteLevel);
         Menus.MainMenuInitData();
         Assert.Equal(MenuManage.RootLevel, Level);
         Assert.Equal(2, resets);
         Assert.True(Shown(GameClothLayout.Level1));
+        TapLevel1(1);
+        Assert.True(Grid.gameSroce.ActiveInHierarchy);
+        Assert.True(Grid.sortBtn.Interactable);
+        Assert.False(Shown(GameClothLayout.EmotePanel));
+    }
+
+    [Fact]
+    public void The_grid_area_can_show_its_alternative_panel_and_the_next_category_brings_the_cells_back()
+    {
+        Open(PanelEnum.MianEnum);
+        TapLevel1(1);
+        // The tab bar shows the grid area with the panel that stands in for the cells; the level stays.
+        Menus.Set_Index(MenuManage.GridAreaIndex);
+        Assert.Equal(11, Level);
+        Assert.True(Shown(GameClothLayout.AltPanel));
+        Assert.False(GameClothLayout.GridView.Find(Room).ActiveSelf);
+
+        Menus.MainMenuInitData();
+        Assert.Equal(MenuManage.RootLevel, Level);
+        Assert.False(Shown(GameClothLayout.AltPanel));
+        Assert.True(GameClothLayout.GridView.Find(Room).ActiveSelf);
+        TapLevel1(1);
+        Assert.True(Shown(GameClothLayout.GridView));
+        Assert.True(Grid.dataHavList.Count > 0);
+
+        // Left by a step back instead, the next category shows its cells, not the panel.
+        Menus.Set_Index(MenuManage.GridAreaIndex);
+        TapBack();
+        TapLevel1(2);
+        Assert.True(Shown(GameClothLayout.GridView));
+        Assert.False(Shown(GameClothLayout.AltPanel));
     }
 }

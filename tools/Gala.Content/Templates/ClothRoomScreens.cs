@@ -67,8 +67,8 @@ public static class ClothRoomScreens
 
     /// <summary>
     /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
-    /// child 1: the sort button and its three choices), the category menus at child 2, the back button at 3, and
-    /// the two panels that take the grid's place (an alternative panel, the partner emotes) at 4 and 5.
+    /// child 1: the sort button and its three choices, then the two panels that take the cells' place: an alternative
+    /// panel and the partner emotes), the category menus at child 2 and the back button at 3.
     /// </summary>
     private static UiNode Wardrobe()
     {
@@ -93,11 +93,12 @@ public static class ClothRoomScreens
             .Child(
                 Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),
-                sortBar);
+                sortBar,
+                // The panels that take the cells' place go with the grid when it is hidden.
+                Ui.Node("AltPanel").Stretch().Inactive(), Ui.Node("Emotes").Stretch().Inactive());
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside").Child(
-                grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
-                Ui.Node("AltPanel").Stretch().Inactive(), Ui.Node("Emotes").Stretch().Inactive());
+                grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back());
     }
 
     /// <summary>

@@ -39,8 +39,8 @@ public static class WardrobeMenuScreens
             CategoryButton("Suits", "101059"), CategoryButton("Saved", "101060").Inactive(), CategoryButton("Chapters", "101061"));
         return Ui.Node("Menus").Stretch()
             .With("MenuManage", ("menu_levle1", UiNode.Ref(at + "Menus/Main/Level1")), ("menu_levle2", UiNode.Ref(at + "Menus/Level2")),
-                ("menu_Level3", UiNode.Ref(at + "Menus/Level3")), ("menu_icon2", UiNode.Ref(at + "AltPanel")),
-                ("menu_icon3", UiNode.Ref(at + "Emotes")), ("backBtn", UiNode.Ref(at + "Back")))
+                ("menu_Level3", UiNode.Ref(at + "Menus/Level3")), ("menu_icon2", UiNode.Ref(at + "Grid/AltPanel")),
+                ("menu_icon3", UiNode.Ref(at + "Grid/Emotes")), ("backBtn", UiNode.Ref(at + "Back")))
             .With("MenuButtonState", ("level1", UiNode.Ref(at + "Menus/Main/Level1")), ("level2", UiNode.Ref(at + "Menus/Level2")),
                 ("level3", UiNode.Ref(at + "Menus/Level3")))
             .Child(Ui.Node("Main").Stretch().Child(level1), level2, level3);
