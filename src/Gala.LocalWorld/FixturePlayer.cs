@@ -58,9 +58,11 @@ public static class FixturePlayer
         lock (PlayerScenes) PlayerScenes.UnionWith(Scenes.Names.Except(before));
     }
 
-    /// <summary>True for a scene past the login, which reads a logged-in player and her tables.</summary>
+    /// <summary>True for a scene past the login, which reads a logged-in player and her tables, and for the
+    /// development scenes that show her things.</summary>
     public static bool NeedsPlayer(string scene)
     {
+        if (Gala.Client.Foundation.Devtools.DevScenes.NeedsPlayer(scene)) return true;
         lock (PlayerScenes) return PlayerScenes.Contains(scene);
     }
 }

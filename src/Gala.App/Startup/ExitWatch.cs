@@ -3,13 +3,15 @@ using Gala.Engine;
 namespace Gala.App.Startup;
 
 /// <summary>
-/// Ends the run when the command line says: after a number of frames, or once a named scene is active and has
+/// Ends the run when the command line says: after a number of frames of the window, or once a named scene is active and has
 /// run a frame. The exit code is 0 unless a scene was awaited and never came.
 /// </summary>
 public sealed class ExitWatch
 {
     private readonly AppOptions _o;
     private readonly Action _quit;
+    // The frames a fixture player took to reach the hub before the window opened do not count.
+    private readonly int _firstFrame = Time.FrameCount;
 
     public ExitWatch(Stage stage, AppOptions o, Action quit)
     {
@@ -34,6 +36,6 @@ public sealed class ExitWatch
             _quit();
         }
         if (_o.ExitOnScene is { } name && !SceneReached && Scenes.Active == name) SceneReached = true;
-        if (_o.Frames is { } n && Time.FrameCount >= n) _quit();
+        if (_o.Frames is { } n && Time.FrameCount - _firstFrame >= n) _quit();
     }
 }

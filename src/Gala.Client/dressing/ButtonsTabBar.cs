@@ -51,7 +51,7 @@ public class ButtonsTabBar : Behaviour
         else
         {
             if (index == 0) grid?.ResetDataHaveList();
-            menus?.Set_Index(MenuManage.ShowIconArea);
+            menus?.Set_Index(MenuManage.GridAreaIndex);
             sendButtonEvent?.Invoke(tab.SceneObject.Name);
         }
         PartManage.Instance.OrNull()?.SetDragState(true);

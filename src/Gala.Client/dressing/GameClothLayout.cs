@@ -7,14 +7,16 @@ namespace Gala.Client.Dressing;
 /// The dressing room "GameCloth": the background, the doll root (the doll and its effect holder), and the
 /// interface with the drag list and its entries, the button that opens it, the drag panel, the borrowed-outfit
 /// picture, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
-/// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, and its first menu row.
+/// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, its category
+/// menus (the first level inside a holder, the second, and the third with the suits and outfit buttons) and the back
+/// button; the panels that take the cells' place sit in the grid.
 /// </summary>
 public static class GameClothLayout
 {
     public const string Template = "Prefab/ScenePath/GameCloth";
     /// <summary>Entries of the drag list: the whole-outfit entry, then one per draggable piece.</summary>
     public const int DragEntries = 9;
-    public const int WardrobeCells = 18, MenuButtons = 14;
+    public const int WardrobeCells = 18, MenuButtons = 14, Level2Buttons = 11;
     public static readonly TemplateLayout Of = new(nameof(GameClothLayout), Template);
 
     public static readonly ChildPath<Image> Back = Of.Child<Image>("0");
@@ -38,8 +40,9 @@ public static class GameClothLayout
     public static readonly ChildPath<ClothAllDragMove> DragPanel = Of.Child<ClothAllDragMove>("3/2");
     public static readonly ChildPath<Button> PutBack = Of.Child<Button>("3/2/4");
     public static readonly ChildPath<Button> CloseDrag = Of.Child<Button>("3/2/5");
-    public static readonly ChildPath<MenuManage> Wardrobe = Of.Child<MenuManage>("2");
+    public static readonly ChildPath<WardrobeStepAside> Wardrobe = Of.Child<WardrobeStepAside>("2");
     public static readonly ChildPath<IconManger> Grid = Of.Child<IconManger>("2/0");
+    public static readonly ChildPath GridView = Of.Child("2/0/0");
     public static readonly ChildPath<IconView> Cell = Of.Rows<IconView>("2/0/0/0/*", WardrobeCells);
     public static readonly ChildPath<Button> CellFrame = Of.Rows<Button>("2/0/0/0/*/1", WardrobeCells);
     public static readonly ChildPath CellWorn = Of.Rows("2/0/0/0/*/4", WardrobeCells);
@@ -47,13 +50,26 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> SortRarity = Of.Child<Button>("2/0/1/1");
     public static readonly ChildPath<Button> SortTag = Of.Child<Button>("2/0/1/2");
     public static readonly ChildPath<Button> SortBodyFit = Of.Child<Button>("2/0/1/3");
-    public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/*", MenuButtons);
+    public static readonly ChildPath<MenuManage> Menus = Of.Child<MenuManage>("2/2");
+    public static readonly ChildPath<MenuLevel1> Level1 = Of.Child<MenuLevel1>("2/2/0/0");
+    public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/0/0/*", MenuButtons);
+    public static readonly ChildPath MenuMark = Of.Rows("2/2/0/0/*/0", MenuButtons);
+    public static readonly ChildPath<MenuLevel2> Level2 = Of.Child<MenuLevel2>("2/2/1");
+    public static readonly ChildPath<Button> Level2Button = Of.Rows<Button>("2/2/1/*", Level2Buttons);
+    public static readonly ChildPath Level2Mark = Of.Rows("2/2/1/*/0", Level2Buttons);
+    public static readonly ChildPath Level3 = Of.Child("2/2/2");
+    public static readonly ChildPath<Button> SuitsButton = Of.Child<Button>("2/2/2/0");
+    public static readonly ChildPath<Button> SavedOutfitsButton = Of.Child<Button>("2/2/2/1");
+    public static readonly ChildPath<Button> ChapterOutfitsButton = Of.Child<Button>("2/2/2/2");
+    public static readonly ChildPath<Button> MenuBack = Of.Child<Button>("2/3");
     public static readonly ChildPath<IconOnPress> CellPress = Of.Rows<IconOnPress>("2/0/0/0/*/1", WardrobeCells);
-    public static readonly ChildPath GridView = Of.Child("2/0/0");
     public static readonly ChildPath<ClothNewGetManage> NewClothes = Of.Child<ClothNewGetManage>("2/0/2");
     public static readonly ChildPath NewClothesContent = Of.Child("2/0/2/0/0");
-    public static readonly ChildPath<ButtonsTabBar> Tabs = Of.Child<ButtonsTabBar>("2/3");
-    public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/3/0");
-    public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/3/2");
-    public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/4");
+    /// <summary>The panel the tab bar shows in the grid area in place of the cells: the new-clothes list.</summary>
+    public static readonly ChildPath AltPanel = Of.Child("2/0/2");
+    public static readonly ChildPath EmotePanel = Of.Child("2/0/3");
+    public static readonly ChildPath<ButtonsTabBar> Tabs = Of.Child<ButtonsTabBar>("2/4");
+    public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/4/0");
+    public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");
+    public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/5");
 }

@@ -12,8 +12,14 @@ public sealed class WardrobeTests : DressingRoomTest
 
     private static SceneObject Room => SceneObject.Find(ScenceName.SNParty)!;
 
+    /// <summary>A first-level category; from an open category the player goes back to the menu first.</summary>
     private void OpenCategory(int button)
     {
+        if (GameClothLayout.MenuBack.Find(Room).ActiveInHierarchy)
+        {
+            TestInput.Tap(GameClothLayout.MenuBack.Get(Room));
+            Stage.Step();
+        }
         TestInput.Tap(GameClothLayout.MenuButton.Get(Room, button));
         Stage.Step(3);
     }

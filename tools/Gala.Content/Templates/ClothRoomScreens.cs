@@ -12,10 +12,7 @@ public static class ClothRoomScreens
     public const int DragEntries = 9;
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
-    /// <summary>Buttons of the wardrobe's first menu row.</summary>
-    public const int MenuButtons = 14;
-    // Short names of the first row's categories: body, the main kinds, background, perfume, underwear.
-    private static readonly string[] MenuLabels = ["Body", "Hair", "Face", "Dress", "Coat", "Top", "Pants", "Socks", "Shoes", "", "", "Back", "Scent", "Under"];
+    private const float CellFrameScale = 160f / 256;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -26,6 +23,7 @@ public static class ClothRoomScreens
         // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.
         ("Prefab/Party/Object_To_Dance", Demand("Object_To_Dance")),
         ("Prefab/Party/Object_To_Dance_Chinese", Demand("Object_To_Dance_Chinese")),
+        .. WardrobeMenuScreens.All(),
         ("Prefab/Party/Object_To_DanceNew", Layer("Object_To_DanceNew").Child(Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
             UiShapes.Prompt("Panel", "", "Put on a fuller outfit before the ball.", "OK")))),
     ];
@@ -71,7 +69,8 @@ public static class ClothRoomScreens
 
     /// <summary>
     /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
-    /// child 1: the sort button and its three choices) and the first menu row at child 2.
+    /// child 1: the sort button and its three choices, then the two panels that take the cells' place: an alternative
+    /// panel and the partner emotes), the category menus at child 2 and the back button at 3.
     /// </summary>
     private static UiNode Wardrobe()
     {
@@ -87,7 +86,9 @@ public static class ClothRoomScreens
             Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
             Ui.Button("Tag", "Tag", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 75),
             Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10));
-        var grid = Ui.Node("Grid").Stretch()
+        // The grid waits hidden for the first category, so its cells are still shown when the recycling list
+        // first takes their laid-out places.
+        var grid = Ui.Node("Grid").Stretch().Inactive()
             .With("IconManger", ("m_NpcManage", UiNode.Ref(at + "Grid/View/Content")), ("gameSroce", UiNode.Ref(at + "Grid/SortBar")),
                 ("sortBtn", UiNode.Ref(at + "Grid/SortBar/Sort")), ("sortRiraty", UiNode.Ref(at + "Grid/SortBar/Rarity")),
                 ("sortTag", UiNode.Ref(at + "Grid/SortBar/Tag")), ("sortBodyFit", UiNode.Ref(at + "Grid/SortBar/BodyFit")))
@@ -95,14 +96,12 @@ public static class ClothRoomScreens
                 Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),
                 sortBar,
-                ClothInfoScreens.NewClothes(at + "Grid/" + ClothInfoScreens.NewClothesName + "/"));
-        var menu = Ui.Node("Menu").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(-140, 60).At(10, -2)
-            .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
-        for (int i = 0; i < MenuButtons; i++) menu.Child(Ui.Image("Menu" + i, UiStyle.Tab, sliced: true).Size(72, 56).With("Button")
-            .Child(Ui.Text("Text", MenuLabels[i], 20).Stretch()));
+                ClothInfoScreens.NewClothes(at + "Grid/" + ClothInfoScreens.NewClothesName + "/"),
+                // The panels that take the cells' place go with the grid when it is hidden.
+                Ui.Node("Emotes").Stretch().Inactive());
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("MenuManage").Child(grid, Ui.Node("Spare"), menu,
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside").Child(
+                grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
                 ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace());
     }
 
@@ -120,7 +119,9 @@ public static class ClothRoomScreens
                 ("starBtn", UiNode.Ref(path + "Star/Button")), ("Dan", UiNode.Ref(path + "Dan")))
             .Child(
                 Ui.Image("Icon", UiStyle.Badge).Stretch(18),
-                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button").With("IconOnPress"),
+                // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
+                // this cell, so a frame neither covers nor takes the taps of its neighbours.
+                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
                 Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),

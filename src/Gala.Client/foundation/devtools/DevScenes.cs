@@ -20,6 +20,8 @@ public static class DevScenes
     public const string WorkshopColour = "DevWorkshopColour";
     /// <summary>The ball's dialogue panel: both stand views, the text box and the option list.</summary>
     public const string BallTalk = "DevBallTalk";
+    /// <summary>The dressing room in the hub's outfit mode with the head accessories open through its menus.</summary>
+    public const string WardrobeMenu = "DevWardrobeMenu";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -39,7 +41,19 @@ public static class DevScenes
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
         Scenes.Register(WorkshopColour, WorkshopShow.Build);
         Scenes.Register(BallTalk, BuildBallTalk);
+        Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         return true;
+    }
+
+    /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
+    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu;
+
+    private static void BuildWardrobeMenu()
+    {
+        Dressing.PartModleData.Init();
+        Dressing.PartModleData.instance.plane = Dressing.PanelEnum.MianEnum;
+        Dressing.GameClothScene.Build();
+        _ = new SceneObject(nameof(WardrobeMenuShow)).AddComponent<WardrobeMenuShow>();
     }
 
     private static SceneObject? Build(string path)
