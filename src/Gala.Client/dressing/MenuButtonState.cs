@@ -3,7 +3,7 @@ using Gala.Engine;
 namespace Gala.Client.Dressing;
 
 /// <summary>The wardrobe's menu state. For now only the flag the competition-clothes reply sets.</summary>
-public static partial class MenuButtonState
+public partial class MenuButtonState
 {
     static MenuButtonState() => ProcessState.Register(() => IsRandomClothList = false);
 
