@@ -56,6 +56,8 @@ public partial class SuitCollectInterface
         }
         foreach (var (pieces, suit) in rows.OrderBy(r => r.Suit.id))
             SuitCollectData.Add(new SuitCollectData { clothList = pieces, suitName = suit.name, suitAbundle = suit.AbundleName, suitIcon = suit.icon });
+        // The recycling list takes the places the grid gives its pool; they must be laid out before it starts.
+        LayoutRebuilder.ForceRebuild(listParent);
         npcManage.Enabled = true;
         npcManage.SetAmount(SuitCollectData.Count, -1, null);
     }

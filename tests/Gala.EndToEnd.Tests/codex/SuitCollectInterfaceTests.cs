@@ -7,6 +7,7 @@ namespace Gala.EndToEnd.Tests.Codex;
 public sealed class SuitCollectInterfaceTests : SuitProgressTest
 {
     private const int Body = 1005062, OtherBody = 1005063;
+    private const float CodexRowWidth = 960;
     private static readonly int[] Eight = Enumerable.Range(1000001, 8).ToArray();
 
     /// <summary>
@@ -51,6 +52,11 @@ public sealed class SuitCollectInterfaceTests : SuitProgressTest
         Assert.Equal(["Suit 8000001", "Suit 8000001", "Suit 8000002", "Suit 8000003", "Suit 8000004"], popUp.SuitCollectData.Select(d => d.suitName));
         Assert.Equal(5, popUp.goList.Count);
         Assert.All(popUp.goList, row => Assert.Equal(0.9f, row.Transform.LocalScale.X));
+        // One under the other, from the list's top.
+        var tops = ShownRows(popUp).Select(r => r.Transform.AnchoredPosition.Y).ToArray();
+        Assert.Equal(tops.OrderDescending(), tops);
+        Assert.Equal(tops.Length, tops.Distinct().Count());
+        Assert.All(ShownRows(popUp), r => Assert.Equal(CodexRowWidth / 2, r.Transform.AnchoredPosition.X, 1f));
     }
 
     [Fact]

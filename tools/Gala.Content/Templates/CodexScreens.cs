@@ -31,7 +31,8 @@ public static class CodexScreens
     /// </summary>
     private static UiNode SuitIconItem() =>
         Ui.Image("SuitIconItem", UiStyle.Row, sliced: true).Size(280, 300).With("SuitClothIcon").Child(
-            Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).Size(256, 256),
+            // No sprite of its own: the cell gives it the cloth's icon material, or a sprite for other items.
+            Ui.Image("Icon").AnchorAt(0.5f, 0.5f).Size(256, 256),
             Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).Size(270, 290),
             Ui.Image("NamePlate", UiStyle.Row, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-20, 44).Child(
                 Ui.Text("Name", "", 26).Stretch()),
@@ -54,7 +55,7 @@ public static class CodexScreens
         return Ui.Node("SuitCollectInterface").Stretch()
             .With("Canvas", ("sortingOrder", 300)).With("GraphicRaycaster").Child(
                 Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
-                    Ui.Panel("Window", 1020, 1300).AnchorAt(0.5f, 0.5f).At(0, 20).Child(
+                    Ui.Panel("Window", 1020, 1180).AnchorAt(0.5f, 0.5f).At(0, 60).Child(
                         Ui.Text("Title", "Suit progress", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(800, 70))),
                 Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(450, 610),
                 Ui.Node("ListPanel").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, 540).Size(RowWidth, RowHeight * 3)
@@ -102,12 +103,12 @@ public static class CodexScreens
             .With("CollectIconItem", ("txtTpye", UiNode.Ref("Kind")), ("txtName", UiNode.Ref("Name")), ("ImgMask", UiNode.Ref("Mask")),
                 ("ImgIcon", UiNode.Ref("Icon")), ("transNew", UiNode.Ref("New")), ("transNum", UiNode.Ref("Count")))
             .Child(
-                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -34).Size(120, 120),
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -34).Size(120, 120),
                 Ui.Text("Kind", "", 20, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(150, 28),
                 Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 34).Size(-10, 28),
                 Ui.Node("Count").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-10, 26).Child(
                     Ui.Text("HaveNum", "", 20, UiStyle.Ink).Stretch(),
-                    Ui.Image("First", UiStyle.Badge, NewTag).AnchorAt(0, 0.5f).Size(20, 20).Inactive()),
+                    Ui.Image("First", UiStyle.Badge, NewTag).AnchorAt(0, 0.5f).At(14, 0).Size(18, 18).Inactive()),
                 Ui.Image("New", UiStyle.Badge, NewTag).AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(48, 30).Inactive().Child(
                     Ui.Text("Text", "NEW", 16, UiStyle.OnButton).Stretch()),
                 Ui.Image("Mask", color: Grey).Stretch().Inactive());

@@ -16,6 +16,8 @@ public static class DevScenes
     public const string LotteryTest = "DevLotteryTest";
     /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
+    /// <summary>The hub with the suit-progress pop-up after a gain that advances four suits.</summary>
+    public const string SuitProgress = "DevSuitProgress";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -33,6 +35,7 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
+        Scenes.Register(SuitProgress, SuitProgressShow.Build);
         return true;
     }
 
