@@ -12,6 +12,7 @@ using Game.Sockets;
 //   ... -- recycling  scrolling a recycling list of 10,000 items end to end and back
 //   ... -- tasks      the first access to the task table (5,000 rows) and the quest book (2,000 rows)
 //   ... -- wardrobe   listing a wardrobe category of 500 pieces, filtered and in each of the four orders
+//   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -21,6 +22,12 @@ const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
 if (args is ["recycling", ..])
 {
     RecyclingBench.Run();
+    return;
+}
+
+if (args is ["suits", ..])
+{
+    SuitListBench.Run();
     return;
 }
 
