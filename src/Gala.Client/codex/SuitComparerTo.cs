@@ -5,10 +5,5 @@ namespace Main.SuitSpace;
 /// <summary>Most complete first; equal completion by id, highest first.</summary>
 public sealed class SuitComparerTo : IComparer<Suit>
 {
-    public int Compare(Suit? x, Suit? y)
-    {
-        if (x is null || y is null) return (x is null ? 0 : 1) - (y is null ? 0 : 1);
-        int byFinish = y.nFinish.CompareTo(x.nFinish);
-        return byFinish != 0 ? byFinish : y.id.CompareTo(x.id);
-    }
+    public int Compare(Suit? x, Suit? y) => SuitComparer.ByCompletion(x, y, lowestIdFirst: false);
 }

@@ -5,6 +5,7 @@ using Gala.Client.Dressing;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using Gala.EndToEnd.Tests.Data;
 using Gala.Engine;
 using Gala.Server.Testing;
 using Main.SuitSpace;
@@ -21,24 +22,10 @@ public sealed class ClothListTests : ProtocolTest
     /// <summary>The sample world's tables, a logged-in player loaded as the loading scene loads her.</summary>
     private void LoadPlayer()
     {
-        string from = Path.Combine(RepoFiles.Shipped, "AbundleConfig");
-        foreach (string file in Directory.GetFiles(from))
-            if (Path.GetFileName(file) != "Variable") File.Copy(file, Path.Combine(ShippedFolder, "AbundleConfig", Path.GetFileName(file)), overwrite: true);
+        PlayerClothes.ShipTables(ShippedFolder);
         _uid = LogIn();
         UserPlayer.Instance.uid = _uid;
-        var cloth = Send("get_player_data", new JsonObject { ["uid"] = _uid }).Data["cloth"]!.AsObject();
-        IconModleMgr.Clear();
-        var player = UserPlayer.Instance;
-        player.ClothPlayerList.Clear();
-        foreach (var (key, value) in cloth)
-        {
-            int id = int.Parse(key);
-            int num = value!["num"]!.GetValue<int>();
-            if (num <= 0) continue;
-            player.ClothPlayerList.Add(id);
-            player.listClothesUpdata(id, num, false, value["is_enchanted"]!.GetValue<int>() == 1, true);
-        }
-        IconModleMgr.Intante.ReaderData();
+        PlayerClothes.Load(Send("get_player_data", new JsonObject { ["uid"] = _uid }).Data["cloth"]!.AsObject());
         EventDispatch.Instance.AddEvent<LoadEnumPath, Transform, string, Vector3>(HandlerID.Hand_CreatInit, (_, _, _, _) => _spinnersShown++);
         EventDispatch.Instance.AddEvent<string>(HandlerID.Handle_Destroy, _ => _spinnersGone++);
     }

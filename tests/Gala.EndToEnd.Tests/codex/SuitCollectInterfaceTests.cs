@@ -133,6 +133,30 @@ public sealed class SuitCollectInterfaceTests : SuitProgressTest
     }
 
     [Fact]
+    public void A_strip_arrow_hides_once_less_than_a_cell_of_the_strip_lies_beyond_the_view()
+    {
+        WriteWorld();
+        var row = Assert.Single(ShownRows(Open([1000001])));
+        var strip = SuitCollectItemLayout.Strip.Get(row.SceneObject);
+        var arrow = SuitCollectItemLayout.Arrow.Find(row.SceneObject);
+        var anim = row.GetComponent<MoveTagAnim>()!;
+        float cell = row.goList[0].Transform.Size.X;
+        Assert.Equal(cell, anim.ItemLength);
+
+        strip.HorizontalNormalizedPosition = 0.3f;
+        Stage.Step();
+        Assert.True(arrow.ActiveSelf);
+        Assert.True(anim.distance > cell - 10);
+        strip.HorizontalNormalizedPosition = 1;
+        Stage.Step();
+        Assert.False(arrow.ActiveSelf);
+        Assert.True(Math.Abs(anim.distance) <= cell - 10);
+        strip.HorizontalNormalizedPosition = 0;
+        Stage.Step();
+        Assert.True(arrow.ActiveSelf);
+    }
+
+    [Fact]
     public void The_same_id_is_remembered_once_and_taken_by_the_next_pop_up()
     {
         WriteWorld();
