@@ -30,6 +30,8 @@ public sealed class SuitCollectInterfaceTests : SuitProgressTest
     [InlineData(new[] { 1999999, Body, 1000001 }, new[] { 8000001 }, 2)]
     [InlineData(new[] { 1000021, 1000022, 1000023 }, new[] { 8000004, 8000003, 8000002 }, 0)]
     [InlineData(new[] { 1999999 }, new int[0], 1)]
+    // A piece a suit lists but the clothing table lacks belongs to no suit.
+    [InlineData(new[] { 1000031 }, new int[0], 1)]
     public void Each_distinct_piece_list_a_gain_falls_in_is_one_row(int[] gained, int[] suits, int logged)
     {
         WriteWorld();
