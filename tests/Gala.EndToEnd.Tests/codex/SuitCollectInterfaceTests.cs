@@ -120,6 +120,27 @@ public sealed class SuitCollectInterfaceTests : SuitProgressTest
     }
 
     [Fact]
+    public void The_list_arrow_hides_once_the_view_reaches_the_last_row_and_shows_again_above_it()
+    {
+        WriteWorld();
+        var popUp = Open([1000021, 1000022, 1000023, 1000001]);
+        var list = SuitCollectInterfaceLayout.ListPanel.Get(popUp.suitCollects!);
+        var arrow = SuitCollectInterfaceLayout.MoveDown.Find(popUp.suitCollects!);
+
+        // From a row's header: a drag over a strip of pieces scrolls the strip.
+        var header = ShownRows(popUp).OrderByDescending(r => r.Transform.AnchoredPosition.Y).Skip(1).First().suitName!.SceneObject;
+        TestInput.Drag(header, new System.Numerics.Vector2(0, 400), 10);
+        Stage.StepSeconds(1);
+        Assert.False(arrow.ActiveSelf);
+        Assert.Equal("Suit 8000004", ShownRows(popUp).OrderBy(r => r.Transform.AnchoredPosition.Y).First().suitName!.Content);
+
+        header = ShownRows(popUp).OrderBy(r => r.Transform.AnchoredPosition.Y).Skip(1).First().suitName!.SceneObject;
+        TestInput.Drag(header, new System.Numerics.Vector2(0, -400), 10);
+        Stage.StepSeconds(1);
+        Assert.True(arrow.ActiveSelf);
+    }
+
+    [Fact]
     public void A_strip_of_two_ids_has_no_arrow_and_a_longer_one_has_one()
     {
         WriteWorld();

@@ -51,8 +51,11 @@ public sealed class SuitProgressOverHubTests : IAsyncLifetime
         Assert.True(newCell.transNew!.SceneObject.ActiveSelf);
         Assert.Equal(ClothModleMgr.Instance.ClothIdToClothModleGet(gained[0])!.cCDname, newCell.txtName!.Content);
 
-        TestInput.Drag(SuitCollectInterfaceLayout.ListPanel.Find(root), new Vector2(0, -120), 8);
-        TestInput.Drag(firstRow.SceneObject, new Vector2(-200, 0), 8);
+        // The list from a row's header, then the first row's strip of pieces.
+        TestInput.Drag(firstRow.suitName!.SceneObject, new Vector2(0, 120), 8);
+        var strip = SuitCollectItemLayout.Strip.Get(firstRow.SceneObject);
+        TestInput.Drag(strip.SceneObject, new Vector2(-300, 0), 8);
+        Assert.True(strip.HorizontalNormalizedPosition > 0);
         _world.Stage.Step(30);
         TestInput.Tap(SuitCollectInterfaceLayout.Close.Get(root));
 
