@@ -13,6 +13,7 @@ using Game.Sockets;
 //   ... -- tasks      the first access to the task table (5,000 rows) and the quest book (2,000 rows)
 //   ... -- wardrobe   listing a wardrobe category of 500 pieces, filtered and in each of the four orders
 //   ... -- typing     laying out a 600-character dialogue line and typing it to the end, µs per typing step
+//   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -28,6 +29,12 @@ if (args is ["recycling", ..])
 if (args is ["typing", ..])
 {
     TypingBench.Run();
+    return;
+}
+
+if (args is ["suits", ..])
+{
+    SuitListBench.Run();
     return;
 }
 

@@ -9,7 +9,7 @@ namespace Gala.Client.Dressing;
 /// Which category buttons of the wardrobe's three menu rows may be pressed: only those under which the player
 /// has something to show, narrowed by the search selection. It sits on the menu root beside <see cref="MenuManage"/>.
 /// </summary>
-public class MenuButtonState : Behaviour
+public partial class MenuButtonState : Behaviour
 {
     /// <summary>The level whose body-type button opens; below it the button stays off whatever the player owns.</summary>
     public const int BodyButtonLevel = 11;

@@ -43,6 +43,7 @@ public sealed partial class GameTables
         Chapters = ReadChapters(source),
         ClothTags = ReadClothTags(source),
         Variables = ReadVariables(source),
+        Suits = ReadSuits(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -12,34 +12,12 @@ public sealed class CompetitionClothesTests : ProtocolTest
 {
     private string _uid = "";
 
-    /// <summary>The shipped tables in the client's own folder, beside the test's variables.</summary>
-    private void ShipTables()
-    {
-        string from = Path.Combine(RepoFiles.Shipped, "AbundleConfig");
-        string to = Path.Combine(ShippedFolder, "AbundleConfig");
-        foreach (string file in Directory.GetFiles(from))
-            if (Path.GetFileName(file) != "Variable") File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-    }
-
     /// <summary>Fills the owned list and counts from "get_player_data" as the loading scene does, then the store.</summary>
     private List<int> LoadPlayer()
     {
-        ShipTables();
+        PlayerClothes.ShipTables(ShippedFolder);
         _uid = LogIn();
-        var cloth = Send("get_player_data", new JsonObject { ["uid"] = _uid }).Data["cloth"]!.AsObject();
-        IconModleMgr.Clear();
-        var player = UserPlayer.Instance;
-        player.ClothPlayerList.Clear();
-        foreach (var (key, value) in cloth)
-        {
-            int id = int.Parse(key);
-            int num = value!["num"]!.GetValue<int>();
-            if (num <= 0) continue;
-            player.ClothPlayerList.Add(id);
-            player.listClothesUpdata(id, num, false, value["is_enchanted"]!.GetValue<int>() == 1, true);
-        }
-        IconModleMgr.Intante.ReaderData();
-        return [.. player.ClothPlayerList];
+        return PlayerClothes.Load(Send("get_player_data", new JsonObject { ["uid"] = _uid }).Data["cloth"]!.AsObject());
     }
 
     [Fact]

@@ -116,16 +116,17 @@ public sealed class WorkshopListTests : ShippedWorld
         var once = Icon(1, "Once", kind: 1, num: 1);
         var thrice = Icon(2, "Thrice", kind: 1, num: 3, complete: true);
 
+        string label = Language.Instance.Get(CreatClothPart.OwnedText);
         Open(eCreatType.CreatRecover, Tab(1, once, thrice));
-        Assert.Equal(["Owned:0", "Owned:2"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
+        Assert.Equal([label + ":0", label + ":2"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
 
         Open(eCreatType.CreatColor, Tab(1, once, thrice));
-        Assert.Equal(["Owned:1", "Owned:3"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
+        Assert.Equal([label + ":1", label + ":3"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
         Assert.Equal([true, false], new[] { ChildShown(CellOf(1), 8), ChildShown(CellOf(2), 8) });
 
         Open(eCreatType.CreatBlue, Tab(1, once, Icon(3, "None", kind: 1, num: 0)));
         var owned = CellOf(1);
-        Assert.Equal("Owned", CountOf(owned));
+        Assert.Equal(Language.Instance.Get(CreatClothPart.BlueprintOwnedText), CountOf(owned));
         Assert.Equal("(hidden)", CountOf(CellOf(3)));
         var badge = owned.SceneObject.GetChild(6);
         Assert.True(badge.ActiveSelf);

@@ -27,6 +27,7 @@ public static class Screens
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. ClothInfoScreens.All(),
+        .. CodexScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GuideScreens.All(),

@@ -47,12 +47,13 @@ public partial class SuitModleMgr : Singleton<SuitModleMgr>
 
     /// <summary>
     /// The suit that holds a cloth: for suits that change with the body, the last one whose per-body lists hold
-    /// it (<paramref name="isHaveBack"/> true); otherwise the first whose own list does. Bodies belong to no suit.
+    /// it (<paramref name="isHaveBack"/> true); otherwise the first whose own list does. Bodies, and ids the
+    /// clothing table lacks, belong to no suit.
     /// </summary>
     public Suit? GetSuitByClothId(int id, out bool isHaveBack)
     {
         isHaveBack = false;
-        if (csv.GetValueOrDefault(id)?.cCDType == Suit.BodyKind) return null;
+        if (csv.GetValueOrDefault(id) is not { } cloth || cloth.cCDType == Suit.BodyKind) return null;
         Suit? found = null;
         var bodies = Dressing.ClothIdiosomaMgr.Instance;
         foreach (var suit in dicSuit.Values)

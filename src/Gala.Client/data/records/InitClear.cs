@@ -1,6 +1,7 @@
 using Gala.Client.Data.Clothes;
 using Gala.Client.Shop;
 using Gala.Client.Workshop;
+using Main.SuitSpace;
 
 namespace Game.ModleMate;
 
@@ -16,6 +17,8 @@ public static class InitClear
         BigBagVersion.mDicBigBag.Clear();
         MallVersion.mDicMall.Clear();
         SuitModleMgr.Crear();
+        // The suit list holds the rows the table just dropped and the leaving player's flags.
+        SuitLogic.Clear();
         ClothDesignMgr.Clear();
     }
 }

@@ -22,6 +22,8 @@ public static class DevScenes
     public const string BallTalk = "DevBallTalk";
     /// <summary>The dressing room in the hub's outfit mode with the head accessories open through its menus.</summary>
     public const string WardrobeMenu = "DevWardrobeMenu";
+    /// <summary>The hub with the suit-progress pop-up after a gain that advances four suits.</summary>
+    public const string SuitProgress = "DevSuitProgress";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -42,6 +44,7 @@ public static class DevScenes
         Scenes.Register(WorkshopColour, WorkshopShow.Build);
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
+        Scenes.Register(SuitProgress, SuitProgressShow.Build);
         return true;
     }
 

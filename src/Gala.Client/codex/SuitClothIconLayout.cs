@@ -1,0 +1,15 @@
+using Gala.Engine;
+
+namespace Gala.Client.Codex;
+
+/// <summary>
+/// The shipped cloth icon cell. The cell finds its other widgets by their order, as every caller's cell
+/// template lays them out; only the touch button has a fixed place.
+/// </summary>
+public static class SuitClothIconLayout
+{
+    public const string Template = "Prefab/MainMenu/SuitIconItem";
+    public static readonly TemplateLayout Of = new(nameof(SuitClothIconLayout), Template);
+
+    public static readonly ChildPath<Button> Touch = Of.Child<Button>("7");
+}

@@ -1,0 +1,16 @@
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+
+namespace Gala.Client.Codex;
+
+/// <summary>The suit-progress pop-up: the close button, the list panel with the rows' recycling list, the more-below arrow.</summary>
+public static class SuitCollectInterfaceLayout
+{
+    public const string Template = "Prefab/SuitCollect/SuitCollectInterface";
+    public static readonly TemplateLayout Of = new(nameof(SuitCollectInterfaceLayout), Template);
+
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath<ScrollRect> ListPanel = Of.Child<ScrollRect>("2");
+    public static readonly ChildPath<NpcManage> Rows = Of.Child<NpcManage>("2/0");
+    public static readonly ChildPath<Image> MoveDown = Of.Child<Image>("3");
+}
