@@ -19,5 +19,6 @@ public static class GameScenes
         NewNameScene.Register();
         Dressing.GameClothScene.Register();
         Ball.GameDebutScene.Register();
+        Ball.Scene.GameDanceScene.Register();
     }
 }
