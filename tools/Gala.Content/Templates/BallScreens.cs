@@ -70,7 +70,7 @@ public static class BallScreens
                 .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
                     ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
             Ui.Node("Object_Option").Stretch().With("TalkOption").Inactive(),
-            Ui.Image("Cut", color: Color.White.WithAlpha(0.25f)).Stretch().Inactive(),
+            Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
             Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40));
 
     /// <summary>
