@@ -118,9 +118,12 @@ public static class BallScreens
                 Ui.Image("Area", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
                 Ui.Button("Next", "Next", 200, 90).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Inactive());
 
-    /// <summary>The music widget: a plate with the party's name.</summary>
+    /// <summary>
+    /// The music widget: a canvas of its own, since it is kept across scenes as a root object, with a plate
+    /// of the party's name in the top corner.
+    /// </summary>
     private static UiNode Music(string name, Color ink) =>
-        Ui.Image(name, UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-30, -30).Size(420, 90)
-            .With("MusicDance", ("m_Name", UiNode.Ref("Name")))
-            .Child(Ui.Text("Name", "", 28, ink).Stretch(12));
+        Ui.Canvas(name).Stretch().With("MusicDance", ("m_Name", UiNode.Ref("Plate/Name"))).Child(
+            Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-30, -70).Size(420, 90)
+                .Child(Ui.Text("Name", "", 28, ink).Stretch(12)));
 }

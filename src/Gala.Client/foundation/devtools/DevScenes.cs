@@ -33,6 +33,7 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
+        Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
 
