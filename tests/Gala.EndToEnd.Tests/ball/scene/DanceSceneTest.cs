@@ -13,7 +13,7 @@ public abstract class DanceSceneTest : BallSenderTest
 {
     protected const string Rehearsal = "3001006", HallBack = "bg_ballroom";
 
-    protected SceneObject Scene { get; private set; } = null!;
+    protected SceneObject Scene { get; set; } = null!;
     protected DanceManage Director => GameDanceLayout.Director.Get(Scene);
     protected DanceLogic Ball => DanceLogic.Instance;
 
@@ -25,11 +25,11 @@ public abstract class DanceSceneTest : BallSenderTest
         Ball.danceType = DanceLogic.DanceType.DNone;
     }
 
-    /// <summary>Opens the scene and lets its mode selection run.</summary>
-    protected void Open(double seconds = 0.2)
+    /// <summary>Opens the scene and lets a tenth of a second pass, so that its mode selection runs.</summary>
+    protected void Open()
     {
         Scene = GameDanceScene.Build();
-        PumpFor(seconds);
+        Stage.StepSeconds(0.1);
     }
 
     protected DialogTreeModle Tree(string id) => ModleJson<DialogTreeModle>.InitParty().GetItemObject(id)!;
