@@ -125,6 +125,8 @@ public partial class DanceManage
                 HideSkip(1);
                 break;
             case 4: ShowLine(node, 4); break;
+            // The line is not shown; an empty box, so that the previous line does not pass for this one's.
+            default: mDialogWord.OrNull()?.SetWord("", nDialogJumpType); break;
         }
     }
 
