@@ -1,6 +1,6 @@
-using Gala.Client.Data.Npcs;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Engine;
 using Game.Sockets;

@@ -1,6 +1,6 @@
-using Gala.Client.Data.Npcs;
 using Gala.Client.Ball.State;
 using Gala.Client.Ball.Views;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
 using Gala.Engine;

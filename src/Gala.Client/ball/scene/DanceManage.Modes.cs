@@ -1,4 +1,3 @@
-using Game.Sockets;
 using System.Globalization;
 using System.Numerics;
 using Gala.Client.Ball.Net;
@@ -11,6 +10,7 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Ball.Scene;
 

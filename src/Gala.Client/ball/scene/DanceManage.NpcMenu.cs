@@ -1,7 +1,7 @@
-using Gala.Client.Data.Npcs;
-using Gala.Client.Data.Clothes;
-using Gala.Client.Data.Parties;
 using Gala.Client.Ball.State;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Data.Npcs;
+using Gala.Client.Data.Parties;
 using Gala.Engine;
 
 namespace Gala.Client.Ball.Scene;

@@ -1,5 +1,5 @@
-using Gala.Client.Data.Npcs;
 using Gala.Client.Ball.Net;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Text;
 using Gala.Engine;

@@ -7,10 +7,10 @@ using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
+using Gala.Engine;
 using Gala.Server.Ball;
 using Gala.Server.Net;
 using Gala.Server.Testing;
-using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Ball.Scene;
 
