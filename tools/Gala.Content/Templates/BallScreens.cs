@@ -108,7 +108,7 @@ public static class BallScreens
                     Ui.Text("Name", "", UiStyle.BodySize, UiStyle.OnButton).Stretch()));
     }
 
-    /// <summary>The text box: the line at child 0, the area a tap completes it at 1, the next button at 2.</summary>
+    /// <summary>The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3.</summary>
     private static UiNode Words() =>
         Ui.Panel("Words", 1040, 420).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Inactive()
             .With("TalkWord", ("NpcWord", UiNode.Ref(Dialog + "Words/Word")), ("Wordword", UiNode.Ref(Dialog + "Words/Area")),
@@ -116,6 +116,8 @@ public static class BallScreens
             .Child(
                 Ui.Text("Word", "", UiStyle.BodySize, UiStyle.Ink, "UpperLeft").Stretch(40),
                 Ui.Image("Area", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
+                // The text box turns off whatever button its third child carries; a plain mark keeps that away from the next button.
+                Ui.Image("Mark", UiStyle.Badge, UiStyle.InkSoft.WithAlpha(0.5f)).AnchorAt(0, 1).Pivot(0, 1).At(24, -20).Size(16, 16),
                 Ui.Button("Next", "Next", 200, 90).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Inactive());
 
     /// <summary>

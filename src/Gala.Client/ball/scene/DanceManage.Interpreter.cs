@@ -86,7 +86,7 @@ public partial class DanceManage
             }
             m_Dialog_Currback.SceneObject.Active = false;
         }
-        if (m_Dialog_Currback.IsAlive()) m_Dialog_Currback!.Material = Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleMateBack(null!, back);
+        if (m_Dialog_Currback.IsAlive()) m_Dialog_Currback!.Material = Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleMateBack("", back);
         m_back_name = back;
         if (mEndBackName == NoBack) mEndBackName = "";
         if (mEndBackName != back) isEnterFirstDialog = true;

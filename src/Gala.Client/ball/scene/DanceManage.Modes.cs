@@ -133,7 +133,8 @@ public partial class DanceManage
     {
         mDanceLgc.mCurrRivalNpc = null;
         ClearDialogPlay();
-        if (mNextTcoth.IsAlive()) mNextTcoth!.Interactable = true;
+        // Clickable again however the last dialogue left it: refusing taps, or disabled while options were offered.
+        if (mNextTcoth.IsAlive()) (mNextTcoth!.Interactable, mNextTcoth.Enabled) = (true, true);
         isEnterFirstDialog = true;
         mDanceLgc.isMenuView = false;
         DanceMenuActive();

@@ -124,6 +124,8 @@ public partial class DanceManage : Behaviour
         TalkOption.EventChatOrGrilNameOption -= ChatOrNameOption;
         if (HttpTalkWithNpc.Instance is { } talk) talk.NpcTalkWithEvent -= NpcWalkMeet;
         if (mHttpSendDialogPool.IsAlive()) mHttpSendDialogPool!.DialogPoolEvent -= DialogFormPool;
+        // The listening-in sender may outlive this scene; a handler left on it would reach a destroyed director.
+        if (NetHellear.Instance is { } listen) listen.HellearEvent -= Hellear;
         if (instance == this) instance = null;
     }
 

@@ -28,7 +28,7 @@ public static class GameDanceLayout
     public static readonly ChildPath<Image> RightPicture = Of.Child<Image>("3/3/0");
     public static readonly ChildPath<TalkWord> Words = Of.Child<TalkWord>("3/4");
     public static readonly ChildPath<Text> Line = Of.Child<Text>("3/4/0");
-    public static readonly ChildPath<Button> Next = Of.Child<Button>("3/4/2");
+    public static readonly ChildPath<Button> Next = Of.Child<Button>("3/4/3");
     public static readonly ChildPath<TalkGenOptMgr> Options = Of.Child<TalkGenOptMgr>("3/5");
     public static readonly ChildPath Cut = Of.Child("3/7");
     public static readonly ChildPath<PartyManger> Party = Of.Child<PartyManger>("5");

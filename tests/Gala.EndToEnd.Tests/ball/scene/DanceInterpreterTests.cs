@@ -119,6 +119,19 @@ public sealed class DanceInterpreterTests : DanceSceneTest
     }
 
     [Fact]
+    public void Nodes_without_a_background_show_at_once_over_no_dialogue_background_and_take_the_taps()
+    {
+        Open();
+        Ball.mCurrDialogTree = Fixture("DT9010", Node("S1", "plain", 0, "S2", back: null), Node("S2", "still plain", 3, back: null));
+        Director.DirectJumpNextDialog();
+        Assert.True(WordsShown);
+        Assert.False(GameDanceLayout.CurrentBack.Get(Scene).SceneObject.ActiveInHierarchy);
+        WaitLine("plain");
+        TapNext();
+        WaitLine("still plain");
+    }
+
+    [Fact]
     public void The_heroine_speaks_on_the_left_under_her_name_label_and_the_npc_on_the_right()
     {
         Start(Fixture("DT9005", Node("S1", "hello", 3)));
