@@ -106,6 +106,19 @@ public sealed class DanceModeTests : DanceSceneTest
     }
 
     [Theory]
+    [InlineData("end", "party_end", 3)]
+    [InlineData("begin", "party_begin", 0)]
+    public void A_resumed_ball_at_its_end_or_start_asks_for_its_closing_or_opening_dialogue(string status, string kind, int endType)
+    {
+        Server.Faults.Add(HasSpecial, Fault.Wait(TimeSpan.FromSeconds(2)));
+        CountionDance.ContinueChapterSmg("""{"result":0,"data":{"adventure_id":0,"current_chapter":{"chapter_id":"3001006","status":"STATUS"}}}""".Replace("STATUS", status, StringComparison.Ordinal), true);
+        Open();
+        Assert.Equal((kind, endType), (NetSpecialDialog.Instance!.type, NetSpecialDialog.Instance.mEndType));
+        Assert.False(MenuShown);
+        Assert.False(CountionDance.IsCountion);
+    }
+
+    [Theory]
     [InlineData(false, false, false, true)]
     [InlineData(true, false, false, false)] // a menu that adds time never prompts
     [InlineData(false, true, false, false)] // the closing special dialogue plays
