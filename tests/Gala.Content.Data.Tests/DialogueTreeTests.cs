@@ -13,7 +13,12 @@ public class DialogueTreeTests
     [Fact]
     public void Every_tree_is_named_after_its_file_and_its_links_resolve()
     {
-        foreach (var (key, tree) in Trees())
+        var all = Trees();
+        var pools = ContentFolder.Pools().Select(p => Text(p!["pool_id"])).ToHashSet();
+        // A successor may also name another tree ("DT...") or a pool ("5000..."), as the interpreter reads them.
+        bool Elsewhere(string t) => t.Contains("DT", StringComparison.Ordinal) ? all.ContainsKey(t)
+            : t.Contains("5000", StringComparison.Ordinal) && pools.Contains(t);
+        foreach (var (key, tree) in all)
         {
             Assert.Matches(@"^DT\d+$", key);
             Assert.Equal(key, Text(tree["dialog_tree_id"]));
@@ -29,8 +34,8 @@ public class DialogueTreeTests
                 var terms = line["Term"]?.AsArray() ?? [];
                 targets.AddRange(options.Select(o => Text(o!["option_Jump_id"])));
                 targets.AddRange(terms.Select(t => Text(t!["terms_Goal"])));
-                Assert.All(targets.Where(t => t is not ("" or "-1")), t => Assert.True(ids.Contains(t), $"{key} {line["word_Id"]}: {t}"));
-                if (jump == 0) Assert.Contains(Text(line["direct_id"]), ids);
+                Assert.All(targets.Where(t => t is not ("" or "-1")), t => Assert.True(ids.Contains(t) || Elsewhere(t), $"{key} {line["word_Id"]}: {t}"));
+                if (jump == 0) Assert.True(ids.Contains(Text(line["direct_id"])) || Elsewhere(Text(line["direct_id"])), $"{key} {line["word_Id"]} leads nowhere");
                 if (jump == 1) Assert.NotEmpty(options);
                 if (jump == 2) Assert.True(terms.Count >= 2, $"{key}: a branching line needs two conditions");
                 Assert.False(string.IsNullOrWhiteSpace(Text(line["word"])), $"{key} {line["word_Id"]} says nothing");

@@ -160,7 +160,7 @@ public partial class TalkWord
                 && Sibling("Object_Option") is not { Active: true })
             {
                 Log.Info("<color=#F1FF70>停顿1.5s后，播放下一句</color>");
-                director.PlayDialogNext(WordNext);
+                director.PlayDialogNext();
             }
         }
         autoRoutine = null;

@@ -20,5 +20,6 @@ public static class GameScenes
         Dressing.GameClothScene.Register();
         Ball.GameDebutScene.Register();
         Workshop.GameEnchantScene.Register();
+        Ball.Scene.GameDanceScene.Register();
     }
 }

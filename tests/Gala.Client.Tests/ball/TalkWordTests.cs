@@ -107,7 +107,8 @@ public sealed class TalkWordTests : UiClientTest
     public void With_auto_on_a_line_waits_while_a_pop_up_covers_it_and_goes_on_after_the_event()
     {
         Make();
-        var director = new SceneObject("Director").AddComponent<DanceManage>();
+        var director = new SceneObject("Director").AddComponent<ObservedDirector>();
+        director.Next = _box.WordNext;
         TestInput.Tap(Play("auto")!.GetComponent<Button>()!);
         TalkWord.isPopUP = false;
         _box.SetWord("ab", 0);

@@ -13,7 +13,7 @@ public sealed class ChangeSenderTests : BallSenderTest
 {
     private NetChangeShare _share = null!;
     private NetLoots _loots = null!;
-    private DanceManage _director = null!;
+    private ObservedDirector _director = null!;
 
     public override async Task InitializeAsync()
     {
@@ -21,7 +21,7 @@ public sealed class ChangeSenderTests : BallSenderTest
         Gala.EndToEnd.Tests.Net.ShippedTables.Copy(ShippedFolder, "Monetary");
         MonetaryMgr.Instance.ReloadConfig();
         MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject());
-        _director = new SceneObject("Director").AddComponent<DanceManage>();
+        _director = new SceneObject("Director").AddComponent<ObservedDirector>();
         _loots = Sender<NetLoots>();
         _share = Sender<NetChange>().SceneObject.AddComponent<NetChangeShare>();
         _share.danceManage = _director;

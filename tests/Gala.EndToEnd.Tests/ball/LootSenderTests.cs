@@ -13,12 +13,12 @@ public sealed class LootSenderTests : BallSenderTest
     private const int StartCoins = 5000;
 
     private NetLoots _loots = null!;
-    private DanceManage _director = null!;
+    private ObservedDirector _director = null!;
 
     public override async Task InitializeAsync()
     {
         await base.InitializeAsync();
-        _director = new SceneObject("Director").AddComponent<DanceManage>();
+        _director = new SceneObject("Director").AddComponent<ObservedDirector>();
         _loots = Sender<NetLoots>();
         _loots.danceManage = _director;
     }

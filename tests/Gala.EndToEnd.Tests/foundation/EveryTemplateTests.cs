@@ -18,6 +18,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameMain",
         "Prefab/ScenePath/GameStart",
         "Prefab/ScenePath/GameCloth",
+        "Prefab/ScenePath/GameDance",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

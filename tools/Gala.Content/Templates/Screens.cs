@@ -24,6 +24,7 @@ public static class Screens
         .. NpcScreens.All(),
         .. AwardScreens.All(),
         .. TalkScreens.All(),
+        .. BallScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. ClothInfoScreens.All(),

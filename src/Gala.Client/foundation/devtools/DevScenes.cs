@@ -45,6 +45,7 @@ public static class DevScenes
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
+        Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
 

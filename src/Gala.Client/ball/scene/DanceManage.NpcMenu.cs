@@ -1,0 +1,47 @@
+using Gala.Client.Ball.State;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Data.Npcs;
+using Gala.Client.Data.Parties;
+using Gala.Engine;
+
+namespace Gala.Client.Ball.Scene;
+
+// The NPC menu and the hand-offs to the battle and dance scenes. A least form: the menu is shown and hidden,
+// its choices and the hand-offs come with the NPC menu.
+public partial class DanceManage
+{
+    public void NpcOption(int option) => Log.Info("NPC menu option " + option);
+
+    public void WithNpcDanceSmg(int result) => Log.Info("dance with the NPC: " + result);
+
+    public void PvpEnemyInit(List<ClothModle> clothes, bool found) => Log.Info($"player rival {found} ({clothes?.Count ?? 0} pieces)");
+
+    /// <summary>The NPC menu for the current NPC.</summary>
+    public void NpcMenuView()
+    {
+        ClearDialogPlay();
+        nDialogJumpType = -1;
+        mDanceLgc.isMenuView = true;
+        MuenNpcOptionAction(true);
+    }
+
+    public void MuenNpcOptionAction(bool shown)
+    {
+        if (SceneObject.ChildCount > 1) SceneObject.GetChild(1).Active = shown;
+    }
+
+    /// <summary>The player rival's clothing effect is drawn: the ball goes on from the player menu.</summary>
+    public void PvpEnemyEffectInitEnd() => PlayerMenuView(false);
+
+    public void SetNpcMainOption(DanceNPC? npc) => NpcMenuView();
+
+    /// <summary>Leaves for the rival battle; the battle scenes come later, so the ball stays.</summary>
+    public void NpcRivalLoad()
+    {
+        Dance_Save_Data();
+        Log.Info("rival battle with " + DanceLogic.RivalPvpLgc.NpcId);
+    }
+
+    /// <summary>True when a dance with the NPC starts; the dance comes later.</summary>
+    public bool NpcDanceWith() => false;
+}

@@ -1,0 +1,60 @@
+using Gala.Client.Ball.Scene;
+using Gala.Client.Ball.State;
+using Gala.Client.Data.Parties;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Ball.Scene;
+
+/// <summary>
+/// The ball scene built from its shipped template for a logged-in player in the rehearsal party, against the
+/// real server; the player's hands are the raycast taps.
+/// </summary>
+public abstract class DanceSceneTest : BallSenderTest
+{
+    protected const string Rehearsal = "3001006", HallBack = "bg_ballroom";
+
+    protected SceneObject Scene { get; set; } = null!;
+    protected DanceManage Director => GameDanceLayout.Director.Get(Scene);
+    protected DanceLogic Ball => DanceLogic.Instance;
+
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        DanceMgr.Instance.ReadData();
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(Rehearsal)!, HallBack);
+        Ball.danceType = DanceLogic.DanceType.DNone;
+    }
+
+    /// <summary>Opens the scene and lets a tenth of a second pass, so that its mode selection runs.</summary>
+    protected void Open()
+    {
+        Scene = GameDanceScene.Build();
+        Stage.StepSeconds(0.1);
+    }
+
+    protected DialogTreeModle Tree(string id) => ModleJson<DialogTreeModle>.InitParty().GetItemObject(id)!;
+
+    /// <summary>Makes the tree current and plays its first node, as a special or pool answer does.</summary>
+    protected void Play(string tree)
+    {
+        Ball.mCurrDialogTree = Tree(tree);
+        Director.DirectJumpNextDialog();
+    }
+
+    protected string Line() => GameDanceLayout.Line.Get(Scene).Content;
+    protected SceneObject NextButton => GameDanceLayout.Next.Get(Scene).SceneObject;
+    protected bool MenuShown => GameDanceLayout.PlayerMenu.Get(Scene).SceneObject.ActiveInHierarchy;
+    protected string RightName => GameDanceLayout.RightName.Get(Scene).Content;
+    protected bool RightShown => GameDanceLayout.RightStand.Get(Scene).SceneObject.ActiveInHierarchy;
+
+    /// <summary>Waits for the line to be typed and its next button to show, then taps it.</summary>
+    protected void TapNext()
+    {
+        Assert.True(PumpUntil(() => NextButton.ActiveInHierarchy && GameDanceLayout.Next.Get(Scene).Interactable, 5), "the next button never showed");
+        TestInput.Tap(NextButton);
+    }
+
+    /// <summary>The option rows shown, in order.</summary>
+    protected SceneObject[] Options() =>
+        GameDanceLayout.Options.Get(Scene).TGOMoption.Where(o => o.SceneObject.ActiveInHierarchy).Select(o => o.SceneObject).ToArray();
+}
