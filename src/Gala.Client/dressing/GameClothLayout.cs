@@ -47,5 +47,6 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> SortRarity = Of.Child<Button>("2/0/1/1");
     public static readonly ChildPath<Button> SortTag = Of.Child<Button>("2/0/1/2");
     public static readonly ChildPath<Button> SortBodyFit = Of.Child<Button>("2/0/1/3");
+    public static readonly ChildPath<Button> SearchButton = Of.Child<Button>("2/0/1/4");
     public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/*", MenuButtons);
 }

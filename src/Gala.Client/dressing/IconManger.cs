@@ -67,6 +67,7 @@ public partial class IconManger : Behaviour
         // The recycling list's pool is the grid's fixed set of cells.
         if (Item.Length == 0 && m_NpcManage is not null) Item = m_NpcManage.GetComponentsInChildren<IconView>(true);
         Bind();
+        BindSearch();
         // The cells stay shown until the recycling list has taken their laid-out places; it hides the unused ones.
         if (m_NpcManage is not null) m_NpcManage.updateChildrenCallback += OnCell;
     }
@@ -116,6 +117,7 @@ public partial class IconManger : Behaviour
     public void SetSortBtn(bool enabled)
     {
         if (sortBtn is not null) sortBtn.Interactable = enabled;
+        if (btnSearou is not null) btnSearou.Interactable = enabled;
     }
 
     public void SetMenuLevelItemPos() => m_NpcManage?.SetMenuLevelItemPos(menuId);

@@ -30,6 +30,7 @@ public static class Screens
         .. HelpScreens.All(),
         .. GuideScreens.All(),
         .. GameStartScreens.All(),
+        .. SearchScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
     ];
