@@ -31,6 +31,7 @@ public static class Screens
         .. GuideScreens.All(),
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
+        .. HubScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
     ];
