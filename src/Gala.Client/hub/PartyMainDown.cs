@@ -96,6 +96,8 @@ public partial class PartyMainDown : Behaviour
             card.Interactable = true;
         }
         Entry(13)?.SceneObject.SetActive(FontTool.tryParse(ZhLanguage.GetVariable("competition_join_lv")) < level);
+        // The menu is what steps aside while a window covers the hub.
+        if (SceneObject.Parent?.GetComponent<MoveMainMenu>() is { childIndex: null } move) move.MoveAddChild(SceneObject);
         HttpLoop.Instance?.SetCamera(1);
         EventDispatch.Instance.AddEvent<bool, bool>(BlurBack, Blurback);
         BindMenu();

@@ -49,10 +49,10 @@ public static class HubScreens
         for (int i = 0; i < Effects; i++)
         {
             var effect = Ui.Node("Effect" + i).Stretch();
-            // Sparkles over the hub; the fourth group's last one belongs to one event and goes for the others.
+            // Glints around the window behind the doll; the fourth group's last one belongs to one event and goes for the others.
             for (int s = 0; s < 4; s++)
-                effect.Child(Ui.Image("Spark" + s, UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.55f))
-                    .AnchorAt(0.12f + 0.25f * s, 0.55f + 0.1f * i).Size(18 + 4 * s, 18 + 4 * s));
+                effect.Child(Ui.Image("Spark" + s, UiStyle.Badge, new Color(1f, 0.85f, 0.95f, 0.5f))
+                    .AnchorAt(0.3f + 0.09f * s + 0.02f * i, 0.6f + 0.07f * i + 0.03f * (s % 2)).Size(10 + 3 * ((s + i) % 3), 10 + 3 * ((s + i) % 3)));
             effects.Child(effect);
         }
 
@@ -63,10 +63,10 @@ public static class HubScreens
                 Ui.Node("UI_MainMenu_View_Foreground").Stretch().With("MoveMainMenu").Child(
                     menu,
                     Ui.Node("BobyHolder").Stretch().Child(
-                        Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5)
+                        Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5).Scale(0.62f)
                             .With("PartManage").With("EffectCloth").With("EffectClothManager")),
                     PlayerCard(),
-                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(90, 330)),
+                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90)),
                 effects,
                 Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive(),
                 Ui.Node("Windows").Stretch(),

@@ -23,6 +23,7 @@ public sealed class UiNode(string name)
     public UiNode At(float x, float y) { _rect["pos"] = Pair(x, y); return this; }
     public UiNode Size(float w, float h) { _rect["size"] = Pair(w, h); return this; }
     public UiNode Pivot(float x, float y) { _rect["pivot"] = Pair(x, y); return this; }
+    public UiNode Scale(float s) { _rect["scale"] = Pair(s, s); return this; }
     public UiNode Anchors(float minX, float minY, float maxX, float maxY)
     {
         _rect["anchorMin"] = Pair(minX, minY);
