@@ -55,6 +55,9 @@ public abstract class HubTest : IAsyncLifetime
         Pump(0.4);
     }
 
+    /// <summary>A tap holds further touches off for a moment (the input hold); the next tap waits it out.</summary>
+    protected void AfterTheHold() => Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);
+
     /// <summary>Frames for a while: the server answers on other threads.</summary>
     protected void Pump(double seconds) => World.Driver.PumpUntil(() => false, seconds);
 
