@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Gala.Client.Activity;
 using Gala.Client.Business;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
-using Gala.Client.Activity;
 using Gala.Client.Lottery;
 using Gala.Client.Net;
 using Gala.Engine;

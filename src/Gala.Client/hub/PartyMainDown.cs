@@ -8,8 +8,8 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Client.Npc;
-using Gala.Client.Story.Tasks;
 using Gala.Client.Story.Questbook;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 using Game.Sockets;
 

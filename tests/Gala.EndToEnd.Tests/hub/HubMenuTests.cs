@@ -109,4 +109,22 @@ public sealed class HubMenuTests : HubTest
         Stage.Step();
         Assert.False(chooser.IsAlive());
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Friends_clear_a_set_friend_flag_on_the_server_and_change_scene_at_once(int flag, int clears)
+    {
+        EditPlayer(p => p.Push["friend"] = flag);
+        var hub = Reach();
+        Assert.Equal(flag, hub.pushInfo.friend);
+
+        TestInput.Tap(EntryButton(1));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == PartyMainDown.FriendScene, 10), $"in {Scenes.Active}");
+        Assert.Equal(clears, Sent("set_push"));
+        Pump(0.3);
+        int stored = -1;
+        EditPlayer(p => stored = p.Push.GetValueOrDefault("friend"));
+        Assert.Equal(0, stored);
+    }
 }
