@@ -10,7 +10,7 @@ namespace Gala.Client.Business;
 
 /// <summary>
 /// The way into the shops from the hub. A least stub: below the player-shop level the hub's shop street, from it
-/// a chooser between the street and the player-run shops, whose screens come with their own Parts.
+/// a chooser between the street and the player-run shops, whose screens are not built yet.
 /// </summary>
 public class KaufhausShopControl : BaseControl
 {
