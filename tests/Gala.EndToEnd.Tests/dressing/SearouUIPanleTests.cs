@@ -218,4 +218,20 @@ public sealed class SearouUIPanleTests : ShippedWorld
         Assert.Empty(ShownChips());
         Assert.Equal("", SearouUIPanleLayout.Field.Get(_panel).Text);
     }
+
+    [Fact]
+    public void The_style_toggle_shows_only_the_style_tags_and_a_name_the_table_lacks_restores_as_the_first_tag()
+    {
+        var panel = Open(SearouUIPanle.Wardrobe);
+        TestInput.Tap(SearouUIPanleLayout.StyleToggle.Get(_panel));
+        Assert.All(Grid.ChildrenList, item => Assert.Equal(panel.Styletags.Contains(item.Name), item.ActiveSelf));
+        Assert.NotEmpty(panel.Styletags);
+
+        IconManger.mTagNatureNameSelect[0] = "no such tag";
+        IconManger.mTagNatureNameSelect[5] = "not a nature";
+        CloseAndReopen();
+        Assert.Equal(["0"], panel.queueTagSelect);
+        Assert.True(TagOn(0));
+        Assert.Equal(["not a nature"], panel.queueNatureSelect);
+    }
 }
