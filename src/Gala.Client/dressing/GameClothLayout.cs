@@ -72,4 +72,5 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/4/0");
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");
     public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/5");
+    public static readonly ChildPath<Button> SearchButton = Of.Child<Button>("2/0/1/4");
 }

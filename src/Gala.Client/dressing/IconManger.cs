@@ -70,6 +70,7 @@ public partial class IconManger : Behaviour
         Bind();
         // The cells' partner badges read the partners' levels; without the badges there is nothing to load.
         if (IconView.PartnerBadgesOn) NpcPropertyMgr.Instance.GeyPartnerProperty();
+        BindSearch();
         // The cells stay shown until the recycling list has taken their laid-out places; it hides the unused ones.
         if (m_NpcManage is not null) m_NpcManage.updateChildrenCallback += OnCell;
     }
@@ -119,6 +120,7 @@ public partial class IconManger : Behaviour
     public void SetSortBtn(bool enabled)
     {
         if (sortBtn is not null) sortBtn.Interactable = enabled;
+        if (btnSearou is not null) btnSearou.Interactable = enabled;
     }
 
     public void SetMenuLevelItemPos() => m_NpcManage?.SetMenuLevelItemPos(menuId);

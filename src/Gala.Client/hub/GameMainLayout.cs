@@ -1,16 +1,42 @@
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Guide;
 using Gala.Engine;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The hub for now: the view with the nickname and one row per purse (icon, name, amount).</summary>
+/// <summary>
+/// The hub "GameMain": its canvas "ForeCanvas" holds the background, then the menu's parent (the menu object with
+/// its nineteen entries, the doll's holder, the player card, the dress-up button), the decoration effects, the
+/// hub's cover, the window parent, the chooser's parent, the busy mark and the guide's object.
+/// </summary>
 public static class GameMainLayout
 {
     public const string Template = "Prefab/ScenePath/GameMain";
+    public const int Entries = 19;
     public static readonly TemplateLayout Of = new(nameof(GameMainLayout), Template);
 
-    public static readonly ChildPath<GameMainView> View = Of.Child<GameMainView>("1");
-    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("1/1");
-    public static readonly ChildPath<Image> PurseIcon = Of.Rows<Image>("1/2/*/0", GameMainView.Purses.Length);
-    public static readonly ChildPath<Text> PurseName = Of.Rows<Text>("1/2/*/1", GameMainView.Purses.Length);
-    public static readonly ChildPath<Text> PurseAmount = Of.Rows<Text>("1/2/*/2", GameMainView.Purses.Length);
+    public static readonly ChildPath<BackMainManage> Host = Of.Child<BackMainManage>("");
+    public static readonly ChildPath<RapidBlurEffect> ForeCanvas = Of.Child<RapidBlurEffect>("0");
+    public static readonly ChildPath<MoveMainMenu> MenuParent = Of.Child<MoveMainMenu>("0/1");
+    public static readonly ChildPath<PartyMainDown> Menu = Of.Child<PartyMainDown>("0/1/0");
+    /// <summary>The menu's children by entry number; entry 7's child is its event drawer.</summary>
+    public static readonly ChildPath MenuChild = Of.Rows("0/1/0/*", Entries);
+    public static readonly ChildPath<Button> EventEntry = Of.Child<Button>("0/1/0/7/1");
+    public static readonly ChildPath<Text> WheelLabel = Of.Child<Text>("0/1/0/17/0/0");
+    public static readonly ChildPath<PartManage> Boby = Of.Child<PartManage>("0/1/1/0");
+    public static readonly ChildPath<GameMainView> View = Of.Child<GameMainView>("0/1/2");
+    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("0/1/2/1");
+    public static readonly ChildPath<Image> PurseIcon = Of.Rows<Image>("0/1/2/2/*/0", GameMainView.Purses.Length);
+    public static readonly ChildPath<Text> PurseName = Of.Rows<Text>("0/1/2/2/*/1", GameMainView.Purses.Length);
+    public static readonly ChildPath<Text> PurseAmount = Of.Rows<Text>("0/1/2/2/*/2", GameMainView.Purses.Length);
+    public static readonly ChildPath<Button> DressUp = Of.Child<Button>("0/1/3");
+    public static readonly ChildPath Effect = Of.Rows("0/2/*", 4);
+    /// <summary>The decoration that belongs to one event only.</summary>
+    public static readonly ChildPath EventEffect = Of.Child("0/2/3/3");
+    public static readonly ChildPath MainBack = Of.Child("0/3");
+    public static readonly ChildPath Windows = Of.Child("0/4");
+    public static readonly ChildPath ChooserParent = Of.Child("0/5");
+    public static readonly ChildPath LoadScok = Of.Child("0/6");
+    public static readonly ChildPath<TeachMainTask> Guide = Of.Child<TeachMainTask>("0/7");
 }

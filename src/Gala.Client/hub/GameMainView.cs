@@ -6,8 +6,8 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The hub scene "GameMain" for now: the player's nickname and her coins, diamonds and power, kept up to date
-/// as replies change them. The hub's own screens replace it when they are built.
+/// The hub scene "GameMain", made from its template, and the player card across its top: the nickname and her
+/// coins, diamonds and power, kept up to date as replies change them, until the top bar is built.
 /// </summary>
 public class GameMainView : Behaviour
 {

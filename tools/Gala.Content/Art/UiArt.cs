@@ -71,6 +71,9 @@ public static class UiArt
             yield return Png("UI/Share/" + name, 100, 60, (c, w, h) => { Card(c, w, h, on ? Rose : Lilac, 28); PlayGlyph(c, name, w, h); });
         yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
         yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
+        // The search panel's nature buttons, plain and chosen.
+        yield return Png(SearchScreens.NormalNature, 168, 80, (c, w, h) => Card(c, w, h, Cream, 30));
+        yield return Png(SearchScreens.SelectedNature, 168, 80, (c, w, h) => Card(c, w, h, Rose, 30));
     }
 
     public static readonly (string Name, Action<SKCanvas, int, int> Draw)[] Currencies =

@@ -85,13 +85,16 @@ public static class ClothRoomScreens
             Ui.Button("Sort", "Sort", 120, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
             Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
             Ui.Button("Tag", "Tag", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 75),
-            Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10));
+            Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10),
+            // Beside the sort button: the menus are put away while the grid shows, so the strip is free.
+            Ui.Button("Search", "Search", 130, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-140, 0));
         // The grid waits hidden for the first category, so its cells are still shown when the recycling list
         // first takes their laid-out places.
         var grid = Ui.Node("Grid").Stretch().Inactive()
             .With("IconManger", ("m_NpcManage", UiNode.Ref(at + "Grid/View/Content")), ("gameSroce", UiNode.Ref(at + "Grid/SortBar")),
                 ("sortBtn", UiNode.Ref(at + "Grid/SortBar/Sort")), ("sortRiraty", UiNode.Ref(at + "Grid/SortBar/Rarity")),
-                ("sortTag", UiNode.Ref(at + "Grid/SortBar/Tag")), ("sortBodyFit", UiNode.Ref(at + "Grid/SortBar/BodyFit")))
+                ("sortTag", UiNode.Ref(at + "Grid/SortBar/Tag")), ("sortBodyFit", UiNode.Ref(at + "Grid/SortBar/BodyFit")),
+                ("btnSearou", UiNode.Ref(at + "Grid/SortBar/Search")))
             .Child(
                 Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "Grid/View/Content"))).Child(content),

@@ -1,13 +1,12 @@
 namespace Gala.Content.Templates;
 
 /// <summary>
-/// The player-data loading scene after login, its continue-or-abandon prompt, the resume holder it opens, and
-/// the plain hub scene that shows the player's name and purses until the hub is built.
+/// The player-data loading scene after login, its continue-or-abandon prompt and the resume holder it opens.
 /// </summary>
 public static class GameStartScreens
 {
-    // Text ids in "La_zhCN.csv" of the prompt's two buttons and the hub's greeting.
-    private const string ContinueText = "930301", AbandonText = "930302", LoadingText = "930303", WelcomeText = "930304";
+    // Text ids in "La_zhCN.csv" of the prompt's two buttons and the loading title.
+    private const string ContinueText = "930301", AbandonText = "930302", LoadingText = "930303";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -15,7 +14,6 @@ public static class GameStartScreens
         ("Prefab/Shop/Shop_Refresh_Prompt", RefreshPrompt()),
         // The holder the party scenes resume an unfinished chapter from; the ball adds what it needs.
         ("Prefab/Party/CountionBody", Ui.Node("CountionBody")),
-        ("Prefab/ScenePath/GameMain", Hub()),
     ];
 
     /// <summary>The loading picture, then the loading object whose child 2 holds the bar, its fill at child 1.</summary>
@@ -50,24 +48,4 @@ public static class GameStartScreens
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
                 Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 50).Inactive(),
                 Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()));
-
-    /// <summary>The hub for now: a card with the greeting, the nickname, and one row per purse (icon, name, amount).</summary>
-    private static UiNode Hub()
-    {
-        string[] purses = ["Coin", "Diamond", "Power"];
-        // Until the currency pictures are drawn, each purse shows a badge in a colour of its own.
-        Gala.Engine.Color[] tints = [Gala.Engine.Color.FromBytes(0xE8, 0xB9, 0x4A), Gala.Engine.Color.FromBytes(0x7F, 0xB6, 0xE8), Gala.Engine.Color.FromBytes(0xE8, 0x7F, 0xA8)];
-        var rows = Ui.Node("Purses").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(720, 3 * 130);
-        for (int i = 0; i < purses.Length; i++)
-            rows.Child(Ui.Image(purses[i], UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -i * 130).Size(720, 110).Child(
-                Ui.Image("Icon", UiStyle.Badge, tints[i]).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(76, 76),
-                Ui.Text("Name", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(320, 70),
-                Ui.Text("Amount", "0", UiStyle.TitleSize, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(260, 70)));
-        return Ui.Node("GameMain").With("Canvas").With("CanvasScaler", ("MatchWidthOrHeight", 0.5f)).With("GraphicRaycaster").Child(
-            UiShapes.LoadingBackground(),
-            Ui.Panel("Card", 860, 760).AnchorAt(0.5f, 0.5f).At(0, -220).With("GameMainView").Child(
-                Ui.Text("Welcome", WelcomeText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(760, 60),
-                Ui.Text("Nickname", "", 64).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(760, 110),
-                rows));
-    }
 }

@@ -33,6 +33,8 @@ public static class Screens
         .. HelpScreens.All(),
         .. GuideScreens.All(),
         .. GameStartScreens.All(),
+        .. SearchScreens.All(),
+        .. HubScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),

@@ -1,0 +1,130 @@
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Lottery;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Hub;
+
+/// <summary>The hub's menu entries tapped: the windows they open, the badges asked for, the menu stepping aside.</summary>
+public sealed class HubMenuTests : HubTest
+{
+    private static float MenuX => GameMainLayout.Menu.Find(Hub).Transform.AnchoredPosition.X;
+
+    private static SceneObject? Window(int key) =>
+        UIViewWindows.mDicWindows.TryGetValue(key, out var entry) && entry.windows.IsAlive() && entry.windows!.ActiveInHierarchy ? entry.windows : null;
+
+    [Theory]
+    [InlineData(0, 10009, true)]
+    [InlineData(3, 10006, true)]
+    [InlineData(4, 10008, true)]
+    [InlineData(5, 10005, true)]
+    [InlineData(8, 10004, true)]
+    [InlineData(9, 10003, true)]
+    [InlineData(PartyMainDown.PrizeWheel, 100016, true)]
+    // Below the player-shop level the shops entry opens the street, which leaves the menu at home.
+    [InlineData(2, PartyMainDown.ShopStreetKey, false)]
+    public void A_menu_entry_asks_for_the_badges_once_and_moves_the_menu_aside_except_for_the_shop_street(int entry, int key, bool aside)
+    {
+        Reach();
+        float home = MenuX;
+        int pushes = Sent("get_push");
+
+        TestInput.Tap(EntryButton(entry));
+
+        Assert.Equal(pushes + 1, Sent("get_push"));
+        var window = Window(key);
+        Assert.NotNull(window);
+        Assert.Equal(aside ? home - MoveMainMenu.SlideDistance : home, MenuX);
+        Assert.True(PartyMainDown.BackCamera!.BlurIs);
+        Assert.All(PartyMainDown.Instance!.effect, e => Assert.False(e.ActiveSelf));
+        if (entry == PartyMainDown.PrizeWheel) Assert.Equal(PrizeWheelConfig.wheel_type_table_normal, PrizeWheelConfig.Instance.CurrentWheelType);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_placeholder_window_names_its_feature_and_its_way_back_brings_the_hub_back()
+    {
+        Reach();
+        float home = MenuX;
+        TestInput.Tap(EntryButton(4));
+        var window = Window(10008)!;
+        Assert.Contains("MailBoxPlane", FeaturePlaceholderLayout.Words.Get(window).Content);
+        int pushes = Sent("get_push");
+
+        AfterTheHold();
+        TestInput.Tap(FeaturePlaceholderLayout.Back.Get(window));
+        Stage.Step();
+
+        Assert.False(window.IsAlive());
+        Assert.Equal(home, MenuX);
+        Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        Assert.All(PartyMainDown.Instance!.effect, e => Assert.True(e.ActiveSelf));
+        Assert.Equal(pushes + 1, Sent("get_push"));
+    }
+
+    [Theory]
+    [InlineData(false, 10001)]
+    [InlineData(true, 10002)]
+    public void Sign_in_opens_the_form_the_server_offers(bool sevenDays, int key)
+    {
+        EditPlayer(p => p.SevenDayGifts = sevenDays);
+        Reach();
+        TestInput.Tap(EntryButton(11));
+        Assert.True(World.Driver.PumpUntil(() => Window(key) is not null, 5), $"no window {key}");
+        Assert.Null(Window(sevenDays ? 10001 : 10002));
+        Assert.Equal(1, Sent("enter_checkin"));
+    }
+
+    [Fact]
+    public void Going_out_opens_the_placeholder_scene_through_the_loading_scene_and_its_way_back_returns_to_the_hub()
+    {
+        Reach();
+        TestInput.Tap(EntryButton(6));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNinvat, 10), $"in {Scenes.Active}");
+        var placeholder = SceneObject.Find(ScenceName.SNinvat)!;
+        Stage.Step();
+        Assert.Contains(ScenceName.SNinvat, FeaturePlaceholderSceneLayout.Words.Get(placeholder).Content);
+        int adventures = Sent("get_adventure");
+
+        AfterTheHold();
+        TestInput.Tap(FeaturePlaceholderSceneLayout.Back.Get(placeholder));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain, 10), $"in {Scenes.Active}");
+        // A second hub of the run asks again for what it shows.
+        Assert.Equal(adventures + 1, Sent("get_adventure"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_championship_entry_at_its_level_opens_the_two_way_chooser_whose_close_takes_it_away()
+    {
+        EditPlayer(p => p.Level = 12);
+        Reach();
+        TestInput.Tap(EntryButton(13));
+        var chooser = SceneObject.Find("KaufhausShopEnter(Clone)");
+        Assert.NotNull(chooser);
+        Assert.Null(chooser!.GetComponent<Gala.Client.Business.KaufhausShopEnterView>());
+        Assert.Equal("Contest", Gala.Client.Business.KaufhausShopEnterLayout.First.Get(chooser).GetComponentInChildren<Text>()!.Content);
+        AfterTheHold();
+        TestInput.Tap(Gala.Client.Business.KaufhausShopEnterLayout.Close.Get(chooser));
+        Stage.Step();
+        Assert.False(chooser.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Friends_clear_a_set_friend_flag_on_the_server_and_change_scene_at_once(int flag, int clears)
+    {
+        EditPlayer(p => p.Push["friend"] = flag);
+        var hub = Reach();
+        Assert.Equal(flag, hub.pushInfo.friend);
+
+        TestInput.Tap(EntryButton(1));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == PartyMainDown.FriendScene, 10), $"in {Scenes.Active}");
+        Assert.Equal(clears, Sent("set_push"));
+        Pump(0.3);
+        int stored = -1;
+        EditPlayer(p => stored = p.Push.GetValueOrDefault("friend"));
+        Assert.Equal(0, stored);
+    }
+}

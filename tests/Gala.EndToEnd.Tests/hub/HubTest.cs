@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Engine;
+using Gala.LocalWorld;
+using Gala.Server.Net;
+
+namespace Gala.EndToEnd.Tests.Hub;
+
+/// <summary>
+/// The fixture player on the shipped world, her stored state and the server's next answers set up first, then
+/// loaded to the hub as the game loads her; the hub is tapped as a player taps it.
+/// </summary>
+public abstract class HubTest : IAsyncLifetime
+{
+    protected World World { get; private set; } = null!;
+    protected Stage Stage => World.Stage;
+    private string _uid = "";
+
+    public async Task InitializeAsync()
+    {
+        World = await World.StartAsync(new WorldOptions
+        {
+            Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-hub-", PasswordIterations = 1_000,
+        });
+        _uid = FixturePlayer.Seed(World.Driver);
+        Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
+    }
+
+    public async Task DisposeAsync() => await World.DisposeAsync();
+
+    protected void EditPlayer(Action<PlayerState> change) =>
+        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(World.ServerFolder, long.Parse(_uid), change));
+
+    /// <summary>The next answer of a command: a refusal, or fields over the server's own "data".</summary>
+    protected void Script(string command, int result = 0, JsonObject? data = null) => World.Server.Script.Next(command, result, data);
+
+    /// <summary>Loads her to the hub and lets its start requests come back.</summary>
+    protected PartyMainDown Reach()
+    {
+        Assert.True(FixturePlayer.LoadToHub(World.Driver), $"the fixture player stayed in {Scenes.Active}");
+        if (GameObjectDont.GDInstance is null)
+        {
+            var root = Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate();
+            root.Name = GameObjectDont.RootName;
+        }
+        Settle();
+        return PartyMainDown.Instance!;
+    }
+
+    /// <summary>Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others.</summary>
+    protected void Settle()
+    {
+        World.Driver.PumpUntil(() => !GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive());
+        Pump(0.4);
+    }
+
+    /// <summary>A tap holds further touches off for a moment (the input hold); the next tap waits it out.</summary>
+    protected void AfterTheHold() => Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);
+
+    /// <summary>Frames for a while: the server answers on other threads.</summary>
+    protected void Pump(double seconds) => World.Driver.PumpUntil(() => false, seconds);
+
+    protected static SceneObject Hub => SceneObject.Find(ScenceName.SNmain)!;
+
+    protected static Button EntryButton(int entry) => PartyMainDown.Instance!.menuMainBtn[entry];
+
+    /// <summary>The menu's child of an entry, which is what shows or hides it (entry 7's drawer).</summary>
+    protected static SceneObject EntryObject(int entry) => GameMainLayout.MenuChild.Find(Hub, entry);
+
+    protected int Sent(string command) => World.Logged.Count(e => e.Message.StartsWith("send " + command + ":", StringComparison.Ordinal));
+
+    protected string[] Errors => World.Logged.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToArray();
+
+    private static bool ErrorPromptOnScreen => SceneObject.Find("NetErrorInfomation(Clone)") is { } popup && popup.IsAlive() && popup.ActiveInHierarchy;
+
+    /// <summary>True once the shared error prompt has been on screen; the tip goes by itself after a moment.</summary>
+    protected bool ErrorPromptShown { get; private set; }
+
+    private void WatchPrompt()
+    {
+        if (ErrorPromptOnScreen) ErrorPromptShown = true;
+    }
+}

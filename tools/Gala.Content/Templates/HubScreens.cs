@@ -1,0 +1,125 @@
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The hub "GameMain" with its nineteen menu entries, the heroine's doll, the player card and the decoration
+/// effects; the chooser the hub and the player-run shops share; and the one placeholder, as a scene and as a
+/// window, that stands in for a feature not built yet.
+/// </summary>
+public static class HubScreens
+{
+    public const int MenuEntries = 19, Effects = 4;
+    private const string Menu = "ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/";
+    // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
+    // the dress-up button, the chooser's title, the placeholder's words and its way back.
+    private const string TradeText = "930412", GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
+        ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
+    // Entries with a badge (child 1 of the button).
+    private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 17];
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/ScenePath/GameMain", Hub()),
+        ("Prefab/Kaufhaus/KaufhausShopEnter", Chooser()),
+        ("Prefab/ScenePath/FeaturePlaceholder", Ui.Canvas("FeaturePlaceholder").Stretch().With("FeaturePlaceholder").Child(
+            UiShapes.LoadingBackground(),
+            Ui.Image("Veil", UiStyle.Veil).Stretch(),
+            Placeholder())),
+        ("Prefab/MainMenu/FeaturePlaceholder", Ui.Image("FeaturePlaceholder", UiStyle.Veil).Stretch().With("TouchArea").With("FeaturePlaceholder").Child(
+            Placeholder())),
+    ];
+
+    /// <summary>The placeholder's card: what is missing at child 0, the way back at child 1.</summary>
+    private static UiNode Placeholder() =>
+        Ui.Panel("Card", 860, 520).AnchorAt(0.5f, 0.5f).Child(
+            Ui.Text("Words", PlaceholderText, UiStyle.BodySize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 70).Size(740, 200),
+            Ui.Button("Back", BackText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
+
+    private static UiNode Hub()
+    {
+        var menu = Ui.Node("MainMenu_12_Function").Stretch()
+            .With("PartyMainDown", ("parent", UiNode.Ref("ForeCanvas/ChooserParent")), ("bobyGame", UiNode.Ref("ForeCanvas/UI_MainMenu_View_Foreground/BobyHolder/Boby")),
+                ("effect", new System.Text.Json.Nodes.JsonArray(Enumerable.Range(0, Effects)
+                    .Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("ForeCanvas/Effects/Effect" + i)).ToArray())),
+                ("MainBack", UiNode.Ref("ForeCanvas/MainBack")), ("LoadScok", UiNode.Ref("ForeCanvas/LoadScok")));
+        for (int i = 0; i < MenuEntries; i++) menu.Child(Entry(i));
+
+        var effects = Ui.Node("Effects").Stretch();
+        for (int i = 0; i < Effects; i++)
+        {
+            var effect = Ui.Node("Effect" + i).Stretch();
+            // Glints around the window behind the doll; the fourth group's last one belongs to one event and goes for the others.
+            for (int s = 0; s < 4; s++)
+                effect.Child(Ui.Image("Spark" + s, UiStyle.Badge, new Color(1f, 0.85f, 0.95f, 0.5f))
+                    .AnchorAt(0.3f + 0.09f * s + 0.02f * i, 0.6f + 0.07f * i + 0.03f * (s % 2)).Size(10 + 3 * ((s + i) % 3), 10 + 3 * ((s + i) % 3)));
+            effects.Child(effect);
+        }
+
+        return Ui.Node("GameMain").Stretch()
+            .With("BackMainManage", ("parentPlane", UiNode.Ref("ForeCanvas/Windows")))
+            .Child(Ui.Canvas("ForeCanvas").Stretch().With("RapidBlurEffect").Child(
+                UiShapes.LoadingBackground(),
+                Ui.Node("UI_MainMenu_View_Foreground").Stretch().With("MoveMainMenu").Child(
+                    menu,
+                    Ui.Node("BobyHolder").Stretch().Child(
+                        Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5).Scale(0.62f)
+                            .With("PartManage").With("EffectCloth").With("EffectClothManager")),
+                    PlayerCard(),
+                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90)),
+                effects,
+                Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive(),
+                Ui.Node("Windows").Stretch(),
+                Ui.Node("ChooserParent").Stretch(),
+                Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
+                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))));
+    }
+
+    /// <summary>
+    /// A menu entry: a button with its label at child 0 and its badge at child 1, in a column on the right of the
+    /// hub. Entry 7 sits in its event drawer (the drawer's picture first), entry 17's label one level deeper.
+    /// </summary>
+    private static UiNode Entry(int i)
+    {
+        string label = i switch { 12 => TradeText, 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
+        var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
+        var button = Ui.Image("Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
+            .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
+        if (Badged.Contains(i)) button.Child(Ui.Image("Badge", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(1, 1).At(-8, -8).Size(26, 26).Inactive());
+        else button.Child(Ui.Node("NoBadge"));
+        // Two columns of entries down the right side; the event drawer and the adventure at the top of the left one.
+        int column = i < 10 ? 0 : 1, row = i < 10 ? i : i - 10;
+        float x = column == 0 ? -120 : -320, y = -260 - 96 * row;
+        if (i != 7) return button.AnchorAt(1, 1).At(x, y);
+        return Ui.Image("Drawer", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).At(x, y).Size(210, 94).Child(
+            Ui.Image("Picture", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.5f)).AnchorAt(0, 0.5f).At(14, 0).Size(30, 30),
+            button.AnchorAt(0.5f, 0.5f));
+    }
+
+    /// <summary>The player card across the top: the nickname, then one row per purse (icon, name, amount).</summary>
+    private static UiNode PlayerCard()
+    {
+        string[] purses = ["Coin", "Diamond", "Power"];
+        Color[] tints = [Color.FromBytes(0xE8, 0xB9, 0x4A), Color.FromBytes(0x7F, 0xB6, 0xE8), Color.FromBytes(0xE8, 0x7F, 0xA8)];
+        var rows = Ui.Node("Purses").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(330, 0).Size(690, 90);
+        for (int i = 0; i < purses.Length; i++)
+            rows.Child(Ui.Image(purses[i], UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 232, 0).Size(222, 80).Child(
+                Ui.Image("Icon", UiStyle.Badge, tints[i]).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(54, 54),
+                Ui.Text("Name", "", 18, UiStyle.InkSoft, "UpperRight").AnchorAt(1, 1).Pivot(1, 1).At(-14, -4).Size(140, 26),
+                Ui.Text("Amount", "0", 30, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-14, 6).Size(150, 42)));
+        return Ui.Panel("PlayerCard", 1040, 130).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).With("GameMainView").Child(
+            Ui.Image("Portrait", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(90, 90),
+            Ui.Text("Nickname", "", 40, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(200, 80),
+            rows);
+    }
+
+    /// <summary>A two-way chooser: its title, its frame and its caption, then the close button at 3 and the two choices at 4 and 5.</summary>
+    private static UiNode Chooser() =>
+        Ui.Image("KaufhausShopEnter", UiStyle.Veil).Stretch().With("TouchArea").With("KaufhausShopEnterView").Child(
+            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 260).Size(800, 80),
+            Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
+            Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
+            Ui.Button("Close", "", 186, 240, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-93, -177),
+            Ui.Button("Street", "", 340, 140).AnchorAt(0.5f, 0.5f).At(-190, 40),
+            Ui.Button("Shops", "", 340, 140).AnchorAt(0.5f, 0.5f).At(190, 40));
+}
