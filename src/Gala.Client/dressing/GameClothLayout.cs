@@ -48,4 +48,14 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> SortTag = Of.Child<Button>("2/0/1/2");
     public static readonly ChildPath<Button> SortBodyFit = Of.Child<Button>("2/0/1/3");
     public static readonly ChildPath<Button> MenuButton = Of.Rows<Button>("2/2/*", MenuButtons);
+    // Over the wardrobe, on a canvas of its own: the exit panel and its prompts, the whole view's exit, the share view's back, the zoom.
+    public const int ExitButtons = 4;
+    public static readonly ChildPath ExitLayer = Of.Child("4");
+    public static readonly ChildPath<PartyTaskInfoExit> ExitPanel = Of.Child<PartyTaskInfoExit>("4/0");
+    public static readonly ChildPath<Button> ExitButton = Of.Rows<Button>("4/0/*", ExitButtons);
+    public static readonly ChildPath LeaveButton = Of.Child("4/0/1");
+    public static readonly ChildPath AllGroundExit = Of.Child("4/1");
+    public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("4/1/0");
+    public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("4/2");
+    public static readonly ChildPath<Button> ZoomButton = Of.Child<Button>("4/3");
 }

@@ -42,9 +42,9 @@ public partial class IconManger
     public void OneTypeAddToDanceHaveList(int kind)
     {
         var store = iconList ??= IconModleMgr.Intante;
-        // The saved and chapter outfit lists belong to screens not in this room yet: their categories stay empty.
-        if (kind is SavedOutfits or ChapterOutfits) return;
-        var source = PartModleData.instance.plane == PanelEnum.MatchEnum
+        var source = kind == ChapterOutfits ? OldSuitsView.Instance.mListSet
+            : kind == SavedOutfits ? _SetFrame.PlayerSet.mListSet
+            : PartModleData.instance.plane == PanelEnum.MatchEnum
             ? store.FindIconListFromMatchClothList(kind)
             : store.FindListIconModle(kind);
         if (kind == SuitMenu)

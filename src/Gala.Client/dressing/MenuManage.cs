@@ -6,7 +6,7 @@ namespace Gala.Client.Dressing;
 /// The wardrobe's category menus. For now the first menu row only: a tap on a category button shows the grid
 /// and lists that category; the deeper menu levels come with the menus' own issue.
 /// </summary>
-public class MenuManage : Behaviour
+public partial class MenuManage : Behaviour
 {
     public const int RootLevel = 10;
 
