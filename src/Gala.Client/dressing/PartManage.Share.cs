@@ -51,7 +51,13 @@ public partial class PartManage
         GameClothLayout.AllGroundExit.FindOrNull(room)?.SetActive(!sharing);
         GameClothLayout.ExitPanel.FindOrNull(room)?.SetActive(!sharing);
         GameClothLayout.Wardrobe.FindOrNull(room)?.SetActive(!sharing);
-        GameClothLayout.ShareBack.FindOrNull(room)?.SetActive(sharing);
+        GameClothLayout.ZoomButton.FindOrNull(room)?.SetActive(!sharing);
+        MenuLvSetRoot(room)?.SetActive(!sharing);
+        if (GameClothLayout.ShareBack.GetOrNull(room) is not { } back) return;
+        // On a desktop nothing pauses while the picture is shared: a tap on the view ends it.
+        back.OnClick.RemoveAllListeners();
+        if (sharing) back.OnClick.AddListener(OcClickShareExit);
+        back.SceneObject.SetActive(sharing);
     }
 
     /// <summary>Writes the screen as the share picture once the frame is drawn; the share follows in the next frame.</summary>
@@ -106,4 +112,6 @@ public partial class PartManage
     }
 
     public void EmptyMethod() { }
+
+    private static SceneObject? MenuLvSetRoot(SceneObject room) => _SetFrame.MenuLvSetLayout.Root.FindOrNull(room);
 }

@@ -29,6 +29,7 @@ public class PinchZoom : Behaviour
         changePos = new Vector2(8.3f, -3.5f) * changeSize.X * 100;
         parentObject = SceneObject;
         rectObject = Transform;
+        if (SceneObject.Parent?.Parent is { } room && GameClothLayout.ZoomButton.GetOrNull(room) is { } zoom) zoom.OnClick.AddListener(BenginBig);
     }
 
     /// <summary>The zoom button: zooms in, or back out when zoomed.</summary>

@@ -26,6 +26,7 @@ public static class Screens
         .. TalkScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
+        .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GuideScreens.All(),

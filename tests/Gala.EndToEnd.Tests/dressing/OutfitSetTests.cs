@@ -1,0 +1,125 @@
+using _SetFrame;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Engine;
+using Gala.Server.Testing;
+
+namespace Gala.EndToEnd.Tests.Dressing;
+
+/// <summary>Named outfits, the publish list, chapter outfits, the zoom and the share, by the room's own buttons.</summary>
+public sealed class OutfitSetTests : DressingRoomTest
+{
+    private static SceneObject Room => SceneObject.Find(ScenceName.SNParty)!;
+
+    private sealed class FileCapture : ICaptureBackend
+    {
+        public void Capture(CaptureResult request)
+        {
+            File.WriteAllBytes(request.Path, [0xFF, 0xD8, 0xFF, 0xD9]);
+            request.Succeed();
+        }
+    }
+
+    [Fact]
+    public void An_outfit_saved_by_taps_comes_back_in_the_list_and_on_the_saved_outfit_page()
+    {
+        var room = Open(PanelEnum.MianEnum);
+        World.Driver.PumpUntil(() => false, 0.5);
+        WearOnly(room, Shirt, Trousers);
+
+        TestInput.Tap(MenuLvSetLayout.Save.Get(Room));
+        var view = SceneObject.Find("_SetNameView(Clone)")!;
+        _SetNameViewLayout.Set_Input.Get(view).Text = "Picnic";
+        TestInput.Tap(_SetNameViewLayout.Set_Save.Get(view));
+        Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1 && PlayerSet.mListSet[0].suitID?.Count == 2));
+
+        Assert.Equal("Picnic", PlayerSet.mListSet[0].clothName);
+        Assert.Equal(1, PlayerSet.SetId[0]);
+        TestInput.Tap(MenuLvSetLayout.Set.Get(Room));
+        Stage.Step(3);
+        Assert.Contains(Enumerable.Range(0, GameClothLayout.WardrobeCells).Select(i => GameClothLayout.Cell.Get(Room, i)),
+            cell => cell.SceneObject.ActiveInHierarchy && cell.id == 1);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Publishing_with_no_toggle_on_sends_0_and_a_refused_deletion_restores_the_list()
+    {
+        EditPlayer(state => state.SavedDresses[2] = new Gala.Server.Net.SavedDress { Name = "Two", ClothList = [Shirt], IsPublic = true });
+        Open(PanelEnum.MianEnum);
+        Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1));
+
+        TestInput.Tap(MenuLvSetLayout.Push.Get(Room));
+        var push = SceneObject.Find("_SetPushSuitView(Clone)")!;
+        var toggle = push.GetComponent<_SetPushSuitView>()!.toggles.Single();
+        Assert.True(toggle.IsOn);
+        toggle.IsOn = false;
+        TestInput.Tap(_SetPushSuitViewLayout.Send.Get(push));
+        Assert.True(World.Driver.PumpUntil(() => !push.IsAlive()));
+        Assert.True(Sent("set_public_dress"));
+        bool stillPublic = true;
+        EditPlayer(state => stillPublic = state.SavedDresses[2].IsPublic);
+        Assert.False(stillPublic);
+
+        World.Server.Faults.Add("delete_dress", Fault.ResultCode(20001, new System.Text.Json.Nodes.JsonObject()));
+        TestInput.Tap(MenuLvSetLayout.Push.Get(Room));
+        push = SceneObject.Find("_SetPushSuitView(Clone)")!;
+        TestInput.Tap(_SetPushSuitViewLayout.Delete.Get(push));
+        var remove = SceneObject.Find("_SetRemoveView(Clone)")!.GetComponent<_SetRemoveView>()!;
+        remove.rows[0].toggle!.IsOn = true;
+        TestInput.Tap(_SetRemoveViewLayout.Set_Custom.Get(remove.SceneObject));
+        Assert.Empty(PlayerSet.mListSet);
+        Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1));
+        Assert.Equal(1, PlayerSet.SetId[1]);
+    }
+
+    [Fact]
+    public void The_chapter_outfits_of_theme_1_hold_outfit_1001()
+    {
+        Open(PanelEnum.MianEnum);
+        OldSuitsView.Instance.ThemeType = 1;
+        Assert.True(World.Driver.PumpUntil(() => OldSuitsView.Instance.mListSet.Count > 0));
+        Assert.Equal(OldSuitsView.DanceInitSuit, OldSuitsView.Instance.GetDanceInitSuitList()?.id);
+    }
+
+    [Fact]
+    public void The_zoom_button_ends_at_1_9_and_back_at_the_dolls_place()
+    {
+        var room = Open(PanelEnum.MianEnum);
+        var doll = room.Transform;
+        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
+        Stage.StepSeconds(0.5);
+        Assert.True(Math.Abs(doll.LocalScale.X - 1.9f) < 0.001f, $"scale {doll.LocalScale.X} at {doll.AnchoredPosition}");
+        Assert.Equal(-1247f, doll.AnchoredPosition.X, 1);
+        Assert.Equal(416f, doll.AnchoredPosition.Y, 1);
+
+        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
+        Stage.StepSeconds(0.5);
+        Assert.Equal(1f, doll.LocalScale.X, 3);
+        Assert.Equal(-500f, doll.AnchoredPosition.X, 1);
+        Assert.Equal(101f, doll.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
+    public void A_share_writes_the_picture_hands_it_to_the_host_and_takes_the_reward_once()
+    {
+        ScreenCapture.Backend = new FileCapture();
+        UserPlayer.Instance.Level = 5;
+        Open(PanelEnum.MianEnum);
+        UserPlayer.Instance.IsShare = 1;
+        int diamonds = UserPlayer.Instance.Masonry;
+
+        TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 3));
+        Assert.True(World.Driver.PumpUntil(() => UserPlayer.Instance.IsShare == 0));
+
+        string picture = Path.Combine(Folders.Persistent, PartManage.ShareFile);
+        Assert.True(File.Exists(picture));
+        var share = Assert.Single(((ScriptedHost)HostApplication.Current).Calls, c => c.Operation == "Share");
+        Assert.Equal(picture, share.Argument(2));
+        Assert.Equal(diamonds + 20, UserPlayer.Instance.Masonry);
+        int stored = 0;
+        EditPlayer(state => stored = state.ShareClothingIsRefresh);
+        Assert.Equal(0, stored);
+    }
+}
