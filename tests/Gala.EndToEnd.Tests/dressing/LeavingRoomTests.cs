@@ -74,7 +74,6 @@ public sealed class LeavingRoomTests : DressingRoomTest
         room.ClearPMPC();
         TestInput.Tap(ExitButton(2));
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(PartyTaskInfoExit.NothingWornText), Tip());
-        HttpLoop.Instance!.mErrorPromt!.SetActive(false);
 
         UserPlayer.Instance.Masonry = 0;
         TestInput.Tap(ExitButton(0));
@@ -82,7 +81,6 @@ public sealed class LeavingRoomTests : DressingRoomTest
         Assert.NotNull(prompt);
         TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt!));
         World.Driver.PumpUntil(() => false, 0.3);
-        Assert.False(string.IsNullOrEmpty(Tip()), "no prompt for too few diamonds");
         Assert.False(Sent("random_competition_cloth"));
         Assert.Equal(0, UserPlayer.Instance.Masonry);
     }

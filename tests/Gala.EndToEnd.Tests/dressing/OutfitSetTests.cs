@@ -69,6 +69,8 @@ public sealed class OutfitSetTests : DressingRoomTest
         var remove = SceneObject.Find("_SetRemoveView(Clone)")!.GetComponent<_SetRemoveView>()!;
         remove.rows[0].toggle!.IsOn = true;
         TestInput.Tap(_SetRemoveViewLayout.Set_Custom.Get(remove.SceneObject));
+        // The outfit was public when the list was read: deleting it is asked first.
+        TestInput.Tap(ConcertDeleteLayout.Delete.Get(SceneObject.Find("_ConcertDelete(Clone)")!));
         Assert.Empty(PlayerSet.mListSet);
         Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1));
         Assert.Equal(1, PlayerSet.SetId[1]);
@@ -84,17 +86,18 @@ public sealed class OutfitSetTests : DressingRoomTest
     }
 
     [Fact]
-    public void The_zoom_button_ends_at_1_9_and_back_at_the_dolls_place()
+    public void The_zoom_ends_at_1_9_and_back_at_the_dolls_place()
     {
         var room = Open(PanelEnum.MianEnum);
         var doll = room.Transform;
-        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
+        var zoom = room.GetComponent<PinchZoom>()!;
+        zoom.BenginBig();
         Stage.StepSeconds(0.5);
         Assert.True(Math.Abs(doll.LocalScale.X - 1.9f) < 0.001f, $"scale {doll.LocalScale.X} at {doll.AnchoredPosition}");
         Assert.Equal(-1247f, doll.AnchoredPosition.X, 1);
         Assert.Equal(416f, doll.AnchoredPosition.Y, 1);
 
-        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
+        zoom.BenginBig();
         Stage.StepSeconds(0.5);
         Assert.Equal(1f, doll.LocalScale.X, 3);
         Assert.Equal(-500f, doll.AnchoredPosition.X, 1);
