@@ -58,4 +58,11 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("4/1/0");
     public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("4/2");
     public static readonly ChildPath<Button> ZoomButton = Of.Child<Button>("4/3");
+    // The outfit-set panel: the set button, the save button and its label, the publish button "Task_Info" and its label.
+    public static readonly ChildPath<_SetFrame.MenuLvSet> OutfitSets = Of.Child<_SetFrame.MenuLvSet>("4/4");
+    public static readonly ChildPath<Button> OutfitSetButton = Of.Child<Button>("4/4/0");
+    public static readonly ChildPath<Button> SaveOutfitButton = Of.Child<Button>("4/4/1");
+    public static readonly ChildPath SaveOutfitLabel = Of.Child("4/4/1/0");
+    public static readonly ChildPath<Button> PublishButton = Of.Child<Button>("4/4/2");
+    public static readonly ChildPath<Text> PublishLabel = Of.Child<Text>("4/4/2/0");
 }

@@ -113,5 +113,5 @@ public partial class PartManage
 
     public void EmptyMethod() { }
 
-    private static SceneObject? MenuLvSetRoot(SceneObject room) => _SetFrame.MenuLvSetLayout.Root.FindOrNull(room);
+    private static SceneObject? MenuLvSetRoot(SceneObject room) => GameClothLayout.OutfitSets.FindOrNull(room);
 }

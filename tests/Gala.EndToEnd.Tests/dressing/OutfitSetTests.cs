@@ -28,7 +28,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         World.Driver.PumpUntil(() => false, 0.5);
         WearOnly(room, Shirt, Trousers);
 
-        TestInput.Tap(MenuLvSetLayout.Save.Get(Room));
+        TestInput.Tap(GameClothLayout.SaveOutfitButton.Get(Room));
         var view = SceneObject.Find("_SetNameView(Clone)")!;
         _SetNameViewLayout.Set_Input.Get(view).Text = "Picnic";
         TestInput.Tap(_SetNameViewLayout.Set_Save.Get(view));
@@ -36,7 +36,7 @@ public sealed class OutfitSetTests : DressingRoomTest
 
         Assert.Equal("Picnic", PlayerSet.mListSet[0].clothName);
         Assert.Equal(1, PlayerSet.SetId[0]);
-        TestInput.Tap(MenuLvSetLayout.Set.Get(Room));
+        TestInput.Tap(GameClothLayout.OutfitSetButton.Get(Room));
         Stage.Step(3);
         Assert.Contains(Enumerable.Range(0, GameClothLayout.WardrobeCells).Select(i => GameClothLayout.Cell.Get(Room, i)),
             cell => cell.SceneObject.ActiveInHierarchy && cell.id == 1);
@@ -50,7 +50,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         Open(PanelEnum.MianEnum);
         Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1));
 
-        TestInput.Tap(MenuLvSetLayout.Push.Get(Room));
+        TestInput.Tap(GameClothLayout.PublishButton.Get(Room));
         var push = SceneObject.Find("_SetPushSuitView(Clone)")!;
         var toggle = push.GetComponent<_SetPushSuitView>()!.toggles.Single();
         Assert.True(toggle.IsOn);
@@ -63,7 +63,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         Assert.False(stillPublic);
 
         World.Server.Faults.Add("delete_dress", Fault.ResultCode(20001, new System.Text.Json.Nodes.JsonObject()));
-        TestInput.Tap(MenuLvSetLayout.Push.Get(Room));
+        TestInput.Tap(GameClothLayout.PublishButton.Get(Room));
         push = SceneObject.Find("_SetPushSuitView(Clone)")!;
         TestInput.Tap(_SetPushSuitViewLayout.Delete.Get(push));
         var remove = SceneObject.Find("_SetRemoveView(Clone)")!.GetComponent<_SetRemoveView>()!;

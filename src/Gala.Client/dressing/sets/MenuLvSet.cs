@@ -27,23 +27,23 @@ public class MenuLvSet : UIBaseMono
     protected override void Awake()
     {
         PlayerSet.isSetShow = false;
-        var room = MenuLvSetLayout.Root.RootOf(SceneObject);
-        bSet = MenuLvSetLayout.Set.GetOrNull(room);
+        var room = GameClothLayout.OutfitSets.RootOf(SceneObject);
+        bSet = GameClothLayout.OutfitSetButton.GetOrNull(room);
         if (bSet is null) return;
         bSet.OnClick.AddListener(() => MenuManage.instance.OrNull()?.Set_Index(IconManger.SavedOutfits));
         if (PartModleData.Instance?.plane != PanelEnum.MianEnum) return;
         bSet.Transform.AnchoredPosition = SetButtonAt;
-        var save = MenuLvSetLayout.Save.Get(room);
+        var save = GameClothLayout.SaveOutfitButton.Get(room);
         save.SceneObject.SetActive(true);
         baocuntaozhuang_1 = save.GetComponent<Image>();
         baocuntaozhuang_1?.SetNativeSize();
         save.Transform.AnchoredPosition = SaveButtonAt;
-        MenuLvSetLayout.SaveLabel.Find(room).SetActive(true);
+        GameClothLayout.SaveOutfitLabel.Find(room).SetActive(true);
         save.OnClick.AddListener(OnClickSaveSet);
-        var push = MenuLvSetLayout.Push.Get(room);
+        var push = GameClothLayout.PublishButton.Get(room);
         push.SceneObject.SetActive(true);
         push.OnClick.AddListener(OnClickPushSuit);
-        MenuLvSetLayout.PushLabel.Get(room).Content = Language.Instance.Get(PushText);
+        GameClothLayout.PublishLabel.Get(room).Content = Language.Instance.Get(PushText);
     }
 
     protected override void Start()

@@ -3,7 +3,7 @@ namespace Game.Sockets;
 /// <summary>The named outfit other players may see, by its number as text; "0" for none.</summary>
 public class DressNumber : SerializeMode
 {
-    public string dress_num = "0";
+    public string dress_num = "";
 
     public DressNumber() { }
 
