@@ -32,6 +32,7 @@ public partial class PartyTaskInfoExit
             HttpPublishClient.GamePort);
         if (PTIEbutton[0] is { } random)
         {
+            random.SceneObject.SetActive(true);
             random.OnClick.AddListener(ResetChangeClothes);
             if (random.GetComponent<Image>() is { } picture
                 && HttpInitCreat.SpritePackerGet(RandomSprites, RandomSprite) is { } sprite)

@@ -67,8 +67,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
     {
         if (PTIEbutton[0] is { } task)
         {
-            if (ImageGetTool.isChinese) task.SceneObject.SetActive(false);
-            else task.OnClick.AddListener(PTIEtaskParty);
+            task.SceneObject.SetActive(!ImageGetTool.isChinese);
+            if (!ImageGetTool.isChinese) task.OnClick.AddListener(PTIEtaskParty);
         }
         DestroyButton(2);
         DestroyButton(3);

@@ -80,6 +80,8 @@ public sealed class LeavingRoomTests : DressingRoomTest
         var prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)");
         Assert.NotNull(prompt);
         TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt!));
+        // The tip hides itself after two seconds: it is read at once.
+        Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get("21201"), Tip());
         World.Driver.PumpUntil(() => false, 0.3);
         Assert.False(Sent("random_competition_cloth"));
         Assert.Equal(0, UserPlayer.Instance.Masonry);

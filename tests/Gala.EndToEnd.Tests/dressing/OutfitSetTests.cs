@@ -86,18 +86,17 @@ public sealed class OutfitSetTests : DressingRoomTest
     }
 
     [Fact]
-    public void The_zoom_ends_at_1_9_and_back_at_the_dolls_place()
+    public void The_zoom_button_ends_at_1_9_and_back_at_the_dolls_place()
     {
         var room = Open(PanelEnum.MianEnum);
         var doll = room.Transform;
-        var zoom = room.GetComponent<PinchZoom>()!;
-        zoom.BenginBig();
+        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
         Stage.StepSeconds(0.5);
         Assert.True(Math.Abs(doll.LocalScale.X - 1.9f) < 0.001f, $"scale {doll.LocalScale.X} at {doll.AnchoredPosition}");
         Assert.Equal(-1247f, doll.AnchoredPosition.X, 1);
         Assert.Equal(416f, doll.AnchoredPosition.Y, 1);
 
-        zoom.BenginBig();
+        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
         Stage.StepSeconds(0.5);
         Assert.Equal(1f, doll.LocalScale.X, 3);
         Assert.Equal(-500f, doll.AnchoredPosition.X, 1);

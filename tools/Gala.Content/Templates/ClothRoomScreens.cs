@@ -84,15 +84,16 @@ public static class ClothRoomScreens
             Ui.Image("Image", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(1, 1).Pivot(0.5f, 0.5f).Size(26, 26).Inactive());
         return Ui.Node("ExitLayer").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 95)).With("GraphicRaycaster").Child(
             Ui.Node("Exit").AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Size(200, 440).With("PartyTaskInfoExit").Child(
-                Side("Task", "Tasks", 0), Side("Leave", "Leave", 1), Side("Save", "Save", 2), share),
+                // The task button has no use in the hub's outfit: the modes that use it show it.
+                Side("Task", "Tasks", 0).Inactive(), Side("Leave", "Leave", 1), Side("Save", "Save", 2), share),
             Ui.Node("AllGroundExit").Stretch().Child(
                 Ui.Button("GroundExit", "Back", 200, 96, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Inactive()),
             Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").Inactive(),
-            Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(30, -140),
+            Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
             Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
                 Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
-                Ui.Button("Object_Enter_Button1", "Save outfit", 240, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
-                Ui.Button("Task_Info", "", 240, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(360, 1685).Inactive()));
+                Ui.Button("Object_Enter_Button1", "Save outfit", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
+                Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }
 
     /// <summary>
