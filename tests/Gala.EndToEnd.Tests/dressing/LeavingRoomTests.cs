@@ -104,4 +104,63 @@ public sealed class LeavingRoomTests : DressingRoomTest
         Assert.Equal([old], UserPlayer.Instance.userMatch.ClothMatchList);
         Assert.Equal(ScenceName.SNParty, Scenes.Active);
     }
+
+    [Fact]
+    public void Naming_the_competition_outfit_asks_before_it_replaces_the_one_entered()
+    {
+        var room = Open(PanelEnum.MatchEnum);
+        World.Driver.PumpUntil(() => false, 0.5);
+        UserPlayer.Instance.userMatch.ClothMatchList = [ClothModleMgr.Instance.ClothIdToClothModleGet(Shirt)!];
+        WearOnly(room, Trousers);
+
+        TestInput.Tap(ExitButton(2));
+        var view = SceneObject.Find("_SetFrame._SetNameView(Clone)") ?? SceneObject.Find("_SetNameView(Clone)")!;
+        _SetFrame._SetNameViewLayout.Set_Input.Get(view).Text = "Spring";
+        TestInput.Tap(_SetFrame._SetNameViewLayout.Set_Save.Get(view));
+        var prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)")!;
+        Assert.True(prompt.ActiveSelf);
+        Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(PartyTaskInfoExit.OverwriteText),
+            Gala.Client.Boot.RefreshPromptLayout.Body.Get(prompt).Content);
+        Assert.False(Sent("set_competition_dress"));
+
+        TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNMatch || Scenes.Active == ScenceName.SNoverdo));
+        Assert.Equal([Trousers], UserPlayer.Instance.userMatch.ClothMatchList.Select(c => c.cCDid).Where(id => id != ClothModleMgr.Instance.CurIdiosomaId));
+        var stored = new List<int>();
+        EditPlayer(state => stored = state.Competition.ClothList);
+        Assert.Contains(Trousers, stored);
+    }
+
+    [Theory]
+    [InlineData(Gala.Client.Data.Parties.Dance.rPartyType, ScenceName.SNinvat)]
+    [InlineData(Gala.Client.Data.Parties.Dance.rBarsType, ScenceName.SNaddr)]
+    public void Leaving_a_party_goes_back_where_it_was_chosen(string type, string next)
+    {
+        PartModleData.Init();
+        PartModleData.instance.plane = PanelEnum.DressEnum;
+        Gala.Client.Ball.State.DanceLogic.Instance.SetCurDance(Gala.Client.Data.Parties.DanceType.Create(type, "3000199"), null);
+        Scenes.Load(ScenceName.SNParty);
+        Assert.True(World.Driver.PumpUntil(() => PartManage.Instance is { director: true }));
+        Stage.Step(2);
+        Assert.Null(GameClothLayout.ExitButton.GetOrNull(Room, 2));
+
+        TestInput.Tap(ExitButton(1));
+        Assert.Equal(next, GameStartLogic.Instance.loadNextScence());
+        Assert.False(Sent(PartyTaskInfoExit.ChangeDressCommand));
+    }
+
+    [Fact]
+    public void Below_level_4_the_hub_outfit_has_no_share_button_and_the_transition_shows_the_only_tip()
+    {
+        UserPlayer.Instance.Level = 3;
+        OverdoWhole.content = ["The only tip"];
+        Open(PanelEnum.MianEnum);
+        Assert.Null(GameClothLayout.ExitPanel.Get(Room).PTIEbutton[3]);
+
+        TestInput.Tap(ExitButton(1));
+        var screen = SceneObject.Find("Screenshot(Clone)");
+        Assert.NotNull(screen);
+        Stage.Step(2);
+        Assert.Equal("The only tip", PartyScreenLoadLayout.Tip.Get(screen!).Content);
+    }
 }
