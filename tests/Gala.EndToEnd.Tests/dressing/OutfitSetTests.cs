@@ -124,4 +124,56 @@ public sealed class OutfitSetTests : DressingRoomTest
         EditPlayer(state => stored = state.ShareClothingIsRefresh);
         Assert.Equal(0, stored);
     }
+
+    [Fact]
+    public void A_share_after_the_reward_was_taken_opens_the_share_sheet_and_sends_nothing()
+    {
+        ScreenCapture.Backend = new FileCapture();
+        UserPlayer.Instance.Level = 5;
+        var room = Open(PanelEnum.MianEnum);
+        UserPlayer.Instance.IsShare = 0;
+
+        TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 3));
+        var host = (ScriptedHost)HostApplication.Current;
+        Assert.True(World.Driver.PumpUntil(() => host.Calls.Any(c => c.Operation == "Share")));
+        World.Driver.PumpUntil(() => false, 0.5);
+        Assert.False(Sent("share_clothing"));
+
+        // The share view hides the room's widgets; a tap on it brings them back and the doll to its place.
+        Assert.True(room.isSharePlane);
+        Assert.False(GameClothLayout.Wardrobe.Find(Room).ActiveSelf);
+        TestInput.Tap(GameClothLayout.ShareBack.Get(Room));
+        Assert.False(room.isSharePlane);
+        Assert.True(GameClothLayout.Wardrobe.Find(Room).ActiveSelf);
+        Assert.Equal(PartManage.DollHome, room.Transform.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Without_a_picture_nothing_is_shared_and_no_reward_is_asked()
+    {
+        UserPlayer.Instance.Level = 5;
+        Open(PanelEnum.MianEnum);
+        UserPlayer.Instance.IsShare = 1;
+
+        TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 3));
+        World.Driver.PumpUntil(() => false, 0.5);
+        Assert.DoesNotContain(((ScriptedHost)HostApplication.Current).Calls, c => c.Operation == "Share");
+        Assert.False(Sent("share_clothing"));
+        Assert.Equal(1, UserPlayer.Instance.IsShare);
+    }
+
+    [Fact]
+    public void The_whole_doll_view_shows_a_zoomed_doll_at_its_size_and_zooms_it_again_on_leaving()
+    {
+        var room = Open(PanelEnum.MianEnum);
+        TestInput.Tap(GameClothLayout.ZoomButton.Get(Room));
+        Stage.StepSeconds(0.5);
+
+        room.OnClickAll();
+        Assert.Equal(1f, room.Transform.LocalScale.X);
+        Assert.Equal(PartManage.DollWhole, room.Transform.AnchoredPosition);
+        room.OnClickAllExit();
+        Assert.Equal(PinchZoom.ZoomedScale.X, room.Transform.LocalScale.X);
+        Assert.Equal(PinchZoom.ZoomedAt, room.Transform.AnchoredPosition);
+    }
 }
