@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using _SetFrame;
+using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
-using Gala.Client.Boot;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -52,12 +52,12 @@ public class _SetPushSuitView : Behaviour
         _ = new HttpPublishClient(JsonRecords.ToJson(new DressNumber(number)), HttpTcpPort.Set_Public_Dress, (reply, error) =>
         {
             if (error != 0) return;
-            _ = new HttpPublishClient(JsonRecords.ToJson(new PlayInfo()), HttpTcpPort.Get_All_Dress, (smg, code) =>
+            PlayerSet.AskList((smg, code) =>
             {
                 if (code != 0) return;
                 PlayerSet.listsmg = smg;
                 if (SceneObject.IsAlive()) Destroy(SceneObject);
-            }, HttpPublishClient.GamePort);
+            });
         }, HttpPublishClient.GamePort);
     }
 }

@@ -176,4 +176,59 @@ public sealed class OutfitSetTests : DressingRoomTest
         Assert.Equal(PinchZoom.ZoomedScale.X, room.Transform.LocalScale.X);
         Assert.Equal(PinchZoom.ZoomedAt, room.Transform.AnchoredPosition);
     }
+
+    /// <summary>The text of the message tip showing, if one is.</summary>
+    private static string? Tip() =>
+        HttpLoop.Instance?.mErrorPromt is { ActiveInHierarchy: true } tip ? tip.GetComponentsInChildren<Text>(true).FirstOrDefault()?.Content : null;
+
+    private static string TextOf(string id) => Gala.Client.Foundation.Config.Language.Instance.Get(id);
+
+    [Fact]
+    public void With_twenty_outfits_saving_says_so_sends_nothing_and_still_passes_number_21_to_the_effects()
+    {
+        var saved = new Dictionary<int, Gala.Server.Net.SavedDress>();
+        for (int n = 1; n <= 20; n++) saved[n] = new Gala.Server.Net.SavedDress { Name = "Look " + n, ClothList = [Shirt] };
+        EditPlayer(state => state.SavedDresses = new SortedDictionary<int, Gala.Server.Net.SavedDress>(saved));
+        var room = Open(PanelEnum.MianEnum);
+        Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 20));
+        WearOnly(room, Shirt);
+        int? number = null;
+        Action<List<int>, int> heard = (_, n) => number = n;
+        Gala.Client.Foundation.Events.EventDispatch.Instance.AddEvent(_SetNameView.EnchantSuitEvent, heard);
+
+        TestInput.Tap(GameClothLayout.SaveOutfitButton.Get(Room));
+        var view = SceneObject.Find("_SetNameView(Clone)")!;
+        var input = _SetNameViewLayout.Set_Input.Get(view);
+        TestInput.Tap(_SetNameViewLayout.Set_Save.Get(view));
+        Assert.Equal(TextOf(_SetNameView.EmptyText), Tip());
+        Assert.True(view.ActiveSelf);
+
+        input.Text = new string('a', 21);
+        Assert.Equal(20, input.Text.Length);
+        TestInput.Tap(_SetNameViewLayout.Set_Save.Get(view));
+        Assert.Equal(TextOf(_SetNameView.NoNumberText), Tip());
+        Assert.Equal(PlayerSet.Slots, number);
+        World.Driver.PumpUntil(() => false, 0.3);
+        Assert.False(Sent(_SetNameView.SaveDressCommand));
+        Gala.Client.Foundation.Events.EventDispatch.Instance.RemoveEvent(_SetNameView.EnchantSuitEvent, heard);
+    }
+
+    [Fact]
+    public void Deleting_with_no_row_ticked_still_sends_an_empty_list()
+    {
+        EditPlayer(state => state.SavedDresses[1] = new Gala.Server.Net.SavedDress { Name = "One", ClothList = [Shirt] });
+        Open(PanelEnum.MianEnum);
+        Assert.True(World.Driver.PumpUntil(() => PlayerSet.mListSet.Count == 1));
+        TestInput.Tap(GameClothLayout.PublishButton.Get(Room));
+        TestInput.Tap(_SetPushSuitViewLayout.Delete.Get(SceneObject.Find("_SetPushSuitView(Clone)")!));
+        var remove = SceneObject.Find("_SetRemoveView(Clone)")!;
+        TestInput.Tap(_SetRemoveViewLayout.Set_Custom.Get(remove));
+
+        Assert.True(World.Driver.PumpUntil(() => Sent(_SetRemoveView.DeleteDressCommand)));
+        Assert.Contains(Logged, e => e.Message.StartsWith("send delete_dress:", StringComparison.Ordinal));
+        Assert.Single(PlayerSet.mListSet);
+        int kept = 0;
+        EditPlayer(state => kept = state.SavedDresses.Count);
+        Assert.Equal(1, kept);
+    }
 }

@@ -1,6 +1,8 @@
+using Gala.Client.Boot;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -99,6 +101,16 @@ public static partial class PlayerSet
         if (value >= 1 && value <= Slots) SetId[value - 1] = 0;
         return entry;
     }
+
+    /// <summary>Asks for the outfit list; the reply goes to the given handler.</summary>
+    public static void AskList(Action<string, int> reply) =>
+        _ = new HttpPublishClient(JsonRecords.ToJson(new PlayInfo()), HttpTcpPort.Get_All_Dress, reply, HttpPublishClient.GamePort);
+
+    /// <summary>The outfit list again, kept only as the text the publish list reads; the store stays as it is.</summary>
+    public static void AskListText() => AskList((smg, error) =>
+    {
+        if (error == 0) listsmg = smg;
+    });
 
     /// <summary>Redraws the saved-outfit page when it is showing: through the menus in the room, else by the bus.</summary>
     public static void Redraw()

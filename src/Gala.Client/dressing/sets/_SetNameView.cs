@@ -1,3 +1,4 @@
+using Gala.Client.Boot;
 using Gala.Client.Championship;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
@@ -7,7 +8,6 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
-using Gala.Client.Boot;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -132,6 +132,5 @@ public class _SetNameView : UIBaseMono
     public void SetExit() => SceneObject.SetActive(false);
 
     /// <summary>Asks for the outfit list again.</summary>
-    public static void AddToSuitView() =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(new PlayInfo()), HttpTcpPort.Get_All_Dress, PlayerSet.GetAllDressSmg, HttpPublishClient.GamePort);
+    public static void AddToSuitView() => PlayerSet.AskList(PlayerSet.GetAllDressSmg);
 }

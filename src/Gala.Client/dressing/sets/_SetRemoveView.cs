@@ -1,10 +1,10 @@
 using System.Numerics;
+using Gala.Client.Boot;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Client.Boot;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -137,10 +137,7 @@ public class _SetRemoveView : UIBaseMono
         }
         else HttpLoop.ErrorSmgPrompt(0, parent, Language.Instance.Get(DeletedText), 0, 0);
         removed.Clear();
-        _ = new HttpPublishClient(JsonRecords.ToJson(new PlayInfo()), HttpTcpPort.Get_All_Dress, (smg, code) =>
-        {
-            if (code == 0) PlayerSet.listsmg = smg;
-        }, HttpPublishClient.GamePort);
+        PlayerSet.AskListText();
     }
 
     /// <summary>Cancel: back to the publish list, through the panel's own button.</summary>
