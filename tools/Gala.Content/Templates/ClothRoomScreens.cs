@@ -92,7 +92,7 @@ public static class ClothRoomScreens
             Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
             Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
                 Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
-                Ui.Button("Object_Enter_Button1", "Save outfit", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
+                Ui.Button("Object_Enter_Button1", "Keep", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
                 Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }
 
