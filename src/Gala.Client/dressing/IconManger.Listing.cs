@@ -53,6 +53,10 @@ public partial class IconManger
                 int body = ClothBodyMgr.getInstance()?.GetSuitCurBodyId(suit.id) ?? -1;
                 suit.bodyId = body == -1 ? ClothModleMgr.InitId : body;
             }
+        // A named or chapter outfit brings its own body type, so it fits whatever body is worn; marking it by
+        // its cloth, which it has none of, would mask it and it could never be put on.
+        else if (kind is SavedOutfits or ChapterOutfits)
+            foreach (var whole in source) whole.IsContain = true;
         else if (kind != ClothIdiosomaMgr.BodyKind) SelectClothModelByPrototype(source);
         var closed = PartManage.Instance?.PartManage_Closeid_list;
         foreach (var icon in source)

@@ -38,8 +38,16 @@ public sealed class OutfitSetTests : DressingRoomTest
         Assert.Equal(1, PlayerSet.SetId[0]);
         TestInput.Tap(GameClothLayout.OutfitSetButton.Get(Room));
         Stage.Step(3);
-        Assert.Contains(Enumerable.Range(0, GameClothLayout.WardrobeCells).Select(i => GameClothLayout.Cell.Get(Room, i)),
-            cell => cell.SceneObject.ActiveInHierarchy && cell.id == 1);
+        var saved = Enumerable.Range(0, GameClothLayout.WardrobeCells).Select(i => GameClothLayout.Cell.Get(Room, i))
+            .Single(cell => cell.SceneObject.ActiveInHierarchy && cell.id == 1);
+
+        // Worn again whole from its cell, after the doll was undressed.
+        room.ClearPMPC();
+        Assert.False(saved.mask!.SceneObject.ActiveSelf);
+        TestInput.Tap(saved.iconFrame!.GetComponent<Button>()!);
+        Stage.Step();
+        Assert.Contains(Shirt, PartModleData.instance.cWDlist.Select(i => i.id));
+        Assert.Contains(Trousers, PartModleData.instance.cWDlist.Select(i => i.id));
         Assert.Empty(Errors);
     }
 
