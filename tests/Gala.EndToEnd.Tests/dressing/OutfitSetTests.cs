@@ -239,4 +239,16 @@ public sealed class OutfitSetTests : DressingRoomTest
         EditPlayer(state => kept = state.SavedDresses.Count);
         Assert.Equal(1, kept);
     }
+
+    [Fact]
+    public void At_level_4_with_the_reward_waiting_the_share_button_names_the_diamonds()
+    {
+        UserPlayer.Instance.Level = 4;
+        UserPlayer.Instance.IsShare = 1;
+        Open(PanelEnum.MianEnum);
+        var share = GameClothLayout.ExitButton.Get(Room, 3).SceneObject;
+        var badge = share.GetComponentsInChildren<Text>(true).Single(t => t.SceneObject.Name == PartyTaskInfoExit.ShareReward);
+        Assert.True(badge.SceneObject.ActiveSelf);
+        Assert.Equal(TextOf(PartyTaskInfoExit.ShareRewardText) + "20" + TextOf(PartyTaskInfoExit.ShareRewardTailText), badge.Content);
+    }
 }
