@@ -73,4 +73,21 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");
     public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/5");
     public static readonly ChildPath<Button> SearchButton = Of.Child<Button>("2/0/1/4");
+    // Over the wardrobe, on a canvas of its own: the exit panel and its prompts, the whole view's exit, the share view's back, the zoom.
+    public const int ExitButtons = 4;
+    public static readonly ChildPath ExitLayer = Of.Child("4");
+    public static readonly ChildPath<PartyTaskInfoExit> ExitPanel = Of.Child<PartyTaskInfoExit>("4/0");
+    public static readonly ChildPath<Button> ExitButton = Of.Rows<Button>("4/0/*", ExitButtons);
+    public static readonly ChildPath LeaveButton = Of.Child("4/0/1");
+    public static readonly ChildPath AllGroundExit = Of.Child("4/1");
+    public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("4/1/0");
+    public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("4/2");
+    public static readonly ChildPath<Button> ZoomButton = Of.Child<Button>("4/3");
+    // The outfit-set panel: the set button, the save button and its label, the publish button "Task_Info" and its label.
+    public static readonly ChildPath<_SetFrame.MenuLvSet> OutfitSets = Of.Child<_SetFrame.MenuLvSet>("4/4");
+    public static readonly ChildPath<Button> OutfitSetButton = Of.Child<Button>("4/4/0");
+    public static readonly ChildPath<Button> SaveOutfitButton = Of.Child<Button>("4/4/1");
+    public static readonly ChildPath SaveOutfitLabel = Of.Child("4/4/1/0");
+    public static readonly ChildPath<Button> PublishButton = Of.Child<Button>("4/4/2");
+    public static readonly ChildPath<Text> PublishLabel = Of.Child<Text>("4/4/2/0");
 }

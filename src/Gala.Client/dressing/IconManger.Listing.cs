@@ -42,9 +42,9 @@ public partial class IconManger
     public void OneTypeAddToDanceHaveList(int kind)
     {
         var store = iconList ??= IconModleMgr.Intante;
-        // The saved and chapter outfit lists belong to screens not in this room yet: their categories stay empty.
-        if (kind is SavedOutfits or ChapterOutfits) return;
-        var source = PartModleData.instance.plane == PanelEnum.MatchEnum
+        var source = kind == ChapterOutfits ? OldSuitsView.Instance.mListSet
+            : kind == SavedOutfits ? _SetFrame.PlayerSet.mListSet
+            : PartModleData.instance.plane == PanelEnum.MatchEnum
             ? store.FindIconListFromMatchClothList(kind)
             : store.FindListIconModle(kind);
         if (kind == SuitMenu)
@@ -53,6 +53,10 @@ public partial class IconManger
                 int body = ClothBodyMgr.getInstance()?.GetSuitCurBodyId(suit.id) ?? -1;
                 suit.bodyId = body == -1 ? ClothModleMgr.InitId : body;
             }
+        // A named or chapter outfit brings its own body type, so it fits whatever body is worn; marking it by
+        // its cloth, which it has none of, would mask it and it could never be put on.
+        else if (kind is SavedOutfits or ChapterOutfits)
+            foreach (var whole in source) whole.IsContain = true;
         else if (kind != ClothIdiosomaMgr.BodyKind) SelectClothModelByPrototype(source);
         var closed = PartManage.Instance?.PartManage_Closeid_list;
         foreach (var icon in source)

@@ -72,7 +72,7 @@ public partial class IconView
     /// <summary>A tap on the mask of a cloth that does not fit: a notice in the enclosing outfit-set panel, if any.</summary>
     public void NotHaveIdiosomaIntroduce()
     {
-        if (GetComponentInParent<MenuLvSet>() is not { } panel || Resources.Load<Template>(NoticeTemplate) is not { } template) return;
+        if (GetComponentInParent<_SetFrame.MenuLvSet>() is not { } panel || Resources.Load<Template>(NoticeTemplate) is not { } template) return;
         var notice = template.Instantiate(panel.Transform);
         notice.Transform.LocalPosition = Vector3.Zero;
         if (notice.ChildCount > 0 && notice.GetChild(0).ChildCount > 0 && notice.GetChild(0).GetChild(0).GetComponent<Text>() is { } text)

@@ -10,7 +10,7 @@ public partial class MenuManage
     /// <summary>Opens a menu, a panel or a category; the level menus, the tab bar and the outfit screens call it.</summary>
     public void Set_Index(int index)
     {
-        PlayerSet.isSetShow = index == IconManger.SavedOutfits;
+        _SetFrame.PlayerSet.isSetShow = index == IconManger.SavedOutfits;
         if (index == AltPanelIndex)
         {
             menu_level++;

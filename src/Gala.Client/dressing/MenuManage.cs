@@ -20,7 +20,7 @@ public partial class MenuManage : Behaviour
     {
         instance = null;
         // The saved-outfit flag is set here only; its store has no other reset of its own yet.
-        PlayerSet.isSetShow = false;
+        _SetFrame.PlayerSet.isSetShow = false;
     });
 
     public static MenuManage? instance;

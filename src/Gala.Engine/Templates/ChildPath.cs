@@ -59,6 +59,14 @@ public class ChildPath
         return root;
     }
 
+    /// <summary>The copy's root, or null when the object sits too shallow to be at this position (a smaller copy).</summary>
+    public SceneObject? RootOrNull(SceneObject at)
+    {
+        var root = at;
+        for (int i = 0; i < _steps.Length && root is not null; i++) root = root.Parent;
+        return root;
+    }
+
     /// <summary>The path with the hole filled: what the template must hold for each row the code reads.</summary>
     public IEnumerable<string> Expanded() =>
         Enumerable.Range(0, Rows).Select(row => string.Join('/', _steps.Select(s => s == Hole ? row.ToString() : s)));

@@ -153,12 +153,12 @@ public sealed class CategoryMenuTests : DressingRoomTest
         // The saved outfits are opened by the outfit-set screens, which hand the router their page.
         Menus.Set_Index(IconManger.SavedOutfits);
         Assert.Equal(31, Level);
-        Assert.True(PlayerSet.isSetShow);
+        Assert.True(_SetFrame.PlayerSet.isSetShow);
         TapBack();
         Tap(GameClothLayout.ChapterOutfitsButton.Get(Room));
         Assert.Equal(31, Level);
         Assert.Equal(IconManger.ChapterOutfits, Grid.menuId);
-        Assert.False(PlayerSet.isSetShow);
+        Assert.False(_SetFrame.PlayerSet.isSetShow);
 
         TapBack();
         TapBack();

@@ -16,7 +16,7 @@ public sealed class ClothIconMarksTests : ShippedWorld
         _screen.AddComponent<Canvas>();
         _screen.AddComponent<GraphicRaycaster>();
         _outfitSet = new SceneObject("OutfitSet", _screen.Transform);
-        _outfitSet.AddComponent<MenuLvSet>();
+        _outfitSet.AddComponent<_SetFrame.MenuLvSet>();
         _outfitSet.Transform.Size = new System.Numerics.Vector2(1000, 1000);
         Stage.Step();
     }

@@ -49,8 +49,10 @@ public static class ClothRoomScreens
         return Ui.Canvas("GameCloth").Stretch().Child(
             Ui.Image("Back", color: Color.White).Stretch(),
             Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
-                Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
-                    .With("PartManage", ("director", true)).With("EffectCloth").With("EffectClothManager"),
+                // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.
+                Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
+                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth").With("EffectClothManager")
+                    .With("PinchZoom", ("UMeffect", UiNode.Ref("UIRoot/Effects"))),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
             // Before the interface; its own canvas draws it over the doll's layers, and it steps aside while
             // the drag list or the drag panel is open in its place.
@@ -64,7 +66,34 @@ public static class ClothRoomScreens
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
                 Ui.Text("Title", "", UiStyle.BodySize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 70),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
-                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()));
+                Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()),
+            ExitLayer());
+    }
+
+    /// <summary>
+    /// Over the wardrobe, on a canvas of its own: the exit panel (task, leave, save and leave, share with its
+    /// reward badge and picture), the whole view's exit, the share view's back, the zoom button and the
+    /// outfit-set panel (set, save, publish). Prompts of the panel open here too.
+    /// </summary>
+    private static UiNode ExitLayer()
+    {
+        UiNode Side(string name, string label, int i) =>
+            Ui.Button(name, label, 200, 96, i == 2 ? UiStyle.Button : UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(0, -i * 110);
+        var share = Side("Share", "Share", 3).Child(
+            Ui.Text("Reward", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(260, 40).Inactive(),
+            Ui.Image("Image", UiStyle.Badge, new Color(0.9f, 0.3f, 0.3f)).AnchorAt(1, 1).Pivot(0.5f, 0.5f).Size(26, 26).Inactive());
+        return Ui.Node("ExitLayer").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 95)).With("GraphicRaycaster").Child(
+            Ui.Node("Exit").AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Size(200, 440).With("PartyTaskInfoExit").Child(
+                // The task button has no use in the hub's outfit: the modes that use it show it.
+                Side("Task", "Tasks", 0).Inactive(), Side("Leave", "Leave", 1), Side("Save", "Save", 2), share),
+            Ui.Node("AllGroundExit").Stretch().Child(
+                Ui.Button("GroundExit", "Back", 200, 96, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Inactive()),
+            Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").Inactive(),
+            Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
+            Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
+                Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
+                Ui.Button("Object_Enter_Button1", "Keep", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
+                Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }
 
     /// <summary>

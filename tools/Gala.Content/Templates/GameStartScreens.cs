@@ -37,14 +37,14 @@ public static class GameStartScreens
             Ui.Panel("Texts", 860, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),
-                Ui.Text("Body", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
+                Ui.Text("RefreshPrompt_ConstValue_Font2", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
                 Ui.Bar("Speed", 700, 36).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive()),
             Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(860, 620).Child(
                 Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80),
                 Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),
-                Ui.Text("Price", "", 30).AnchorAt(0.5f, 0.5f).At(0, -60).Size(300, 50),
-                Ui.Button("Continue", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
-                Ui.Button("Abandon", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
+                Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", 30).AnchorAt(0.5f, 0.5f).At(0, -60).Size(300, 50),
+                Ui.Button("RefreshPrompt_ChangeValue_Buy", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
+                Ui.Button("RefreshPrompt_ChangeValue_Exit", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
                 Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 50).Inactive(),
                 Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()));

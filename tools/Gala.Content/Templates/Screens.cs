@@ -29,6 +29,7 @@ public static class Screens
         .. ClothRoomScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
+        .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GuideScreens.All(),

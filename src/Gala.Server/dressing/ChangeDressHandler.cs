@@ -1,0 +1,24 @@
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Dressing;
+
+/// <summary>Keeps the outfit the heroine leaves the dressing room in; the next player data gives it back.</summary>
+public sealed class ChangeDressHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["change_dress"];
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        if (OutfitFields.Ids(context.Body["cloth_id_list"]) is not { } clothes)
+            return Reply.Refuse(ResultCodes.InvalidField, "cloth_id_list must be a list of cloth ids.");
+        if (!OutfitFields.TryInt(context.Body["idiosoma_id"], out int body) || body < 0)
+            return Reply.Refuse(ResultCodes.InvalidField, "idiosoma_id must be a body id.");
+        var state = context.LoadPlayer();
+        // The partner's expression is not sent with the outfit; it stays as it was.
+        state.Dress = new Outfit { IdiosomaId = body, ClothList = clothes, NpcEmoteId = state.Dress.NpcEmoteId };
+        context.SavePlayer(state);
+        return Reply.Ok();
+    }
+}

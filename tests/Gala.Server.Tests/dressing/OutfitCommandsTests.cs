@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Net;
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Dressing;
+
+/// <summary>The outfit commands: the worn dress, the named outfits, the competition outfit, the chapter outfits and the share reward.</summary>
+public sealed class OutfitCommandsTests : ServerTest
+{
+    private static JsonArray Ids(params int[] ids) => new(ids.Select(i => (JsonNode)i).ToArray());
+
+    private PlayerState Stored()
+    {
+        PlayerState? copy = null;
+        EditPlayer(s => copy = PlayerState.FromJson(PlayerState.CurrentVersion, s.ToJson()));
+        return copy!;
+    }
+
+    private Task<Answer> Save(int number, string name, params int[] clothes) => Client.Game("save_dress", new JsonObject
+    {
+        ["dress_num"] = number, ["name"] = name, ["icon"] = clothes.FirstOrDefault().ToString(),
+        ["cloth_id_list"] = Ids(clothes), ["idiosoma_id"] = 0, ["offset"] = "pet_front_(12.5, -3.0);All_(0.0, 0.0);",
+    });
+
+    [Fact]
+    public async Task The_worn_dress_is_stored_and_given_back_by_the_player_data_and_a_bad_list_changes_nothing()
+    {
+        await Client.AsNewPlayer("dora001");
+        var sent = await Client.Game("change_dress", new JsonObject { ["cloth_id_list"] = Ids(1010001, 1020001), ["idiosoma_id"] = 1005001 });
+        Assert.Equal(0, sent.Result);
+        var dress = (await Client.Game("get_player_data")).Data["dress"]!["0"]!;
+        Assert.Equal(["1010001", "1020001"], dress["cloth_list"]!.AsObject().Select(p => p.Key));
+        Assert.Equal(1005001, dress["idiosoma_id"]!.GetValue<int>());
+
+        var refused = await Client.Game("change_dress", new JsonObject { ["cloth_id_list"] = "1010001", ["idiosoma_id"] = 0 });
+        Assert.NotEqual(0, refused.Result);
+        Assert.Equal([1010001, 1020001], Stored().Dress.ClothList);
+    }
+
+    [Fact]
+    public async Task Named_outfits_are_listed_by_number_beside_the_worn_one_and_removed_by_number()
+    {
+        await Client.AsNewPlayer("dora002");
+        Assert.Equal(0, (await Save(1, "Picnic", 1010001, 1020001)).Result);
+        Assert.Equal(0, (await Save(3, "Ball", 1020001)).Result);
+
+        var list = (await Client.Game("get_all_dress")).Data;
+        Assert.Equal(["0", "1", "3"], list.Select(p => p.Key));
+        var first = list["1"]!;
+        Assert.Equal(("Picnic", "0", "pet_front_(12.5, -3.0);All_(0.0, 0.0);"),
+            (first["name"]!.GetValue<string>(), first["ispublic"]!.GetValue<string>(), first["offset"]!.GetValue<string>()));
+        Assert.Equal(["1010001", "1020001"], first["cloth_list"]!.AsObject().Select(p => p.Key));
+
+        Assert.Equal(0, (await Client.Game("delete_dress", new JsonObject { ["dress_num_list"] = Ids(1, 7) })).Result);
+        Assert.Equal(["0", "3"], (await Client.Game("get_all_dress")).Data.Select(p => p.Key));
+        Assert.Equal(0, (await Client.Game("delete_dress", new JsonObject { ["dress_num_list"] = Ids() })).Result);
+    }
+
+    [Theory]
+    [InlineData(0, "Name")]
+    [InlineData(21, "Name")]
+    [InlineData(2, "")]
+    [InlineData(2, "A name of twenty-one!")]
+    public async Task A_save_outside_the_numbers_or_the_name_length_is_refused(int number, string name)
+    {
+        await Client.AsNewPlayer("dora003");
+        Assert.NotEqual(0, (await Save(number, name, 1010001)).Result);
+        Assert.Empty(Stored().SavedDresses);
+    }
+
+    [Fact]
+    public async Task One_outfit_at_most_is_public_and_0_makes_none_public()
+    {
+        await Client.AsNewPlayer("dora004");
+        await Save(1, "One", 1010001);
+        await Save(2, "Two", 1010001);
+        Assert.Equal(0, (await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "2" })).Result);
+        Assert.Equal(0, (await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "1" })).Result);
+        Assert.Equal([true, false], Stored().SavedDresses.Values.Select(d => d.IsPublic));
+
+        Assert.NotEqual(0, (await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "9" })).Result);
+        Assert.True(Stored().SavedDresses[1].IsPublic);
+        Assert.Equal(0, (await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "0" })).Result);
+        Assert.All(Stored().SavedDresses.Values, d => Assert.False(d.IsPublic));
+    }
+
+    [Fact]
+    public async Task A_random_competition_wardrobe_costs_the_next_price_and_too_few_diamonds_changes_nothing()
+    {
+        await Client.AsNewPlayer("dora005");
+        EditPlayer(s => s.Currencies["diamond"] = 60);
+        Assert.Equal(0, (await Client.Game("random_competition_cloth")).Result);
+        Assert.Equal(0, (await Client.Game("random_competition_cloth")).Result);
+        Assert.Equal((10, 2), (Stored().Currency("diamond"), Stored().RandomCompetitionTimes));
+
+        var refused = await Client.Game("random_competition_cloth");
+        Assert.Equal(20002, refused.Result);
+        Assert.Equal((10, 2), (Stored().Currency("diamond"), Stored().RandomCompetitionTimes));
+    }
+
+    [Fact]
+    public async Task The_competition_outfit_is_kept_with_its_name()
+    {
+        await Client.AsNewPlayer("dora006");
+        var saved = await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(1010001), ["name"] = "Spring" });
+        Assert.Equal(0, saved.Result);
+        Assert.Equal("Spring", Stored().Competition.Name);
+        Assert.Equal([1010001], Stored().Competition.ClothList);
+    }
+
+    [Fact]
+    public async Task The_first_theme_lists_its_chapter_outfits_and_an_unknown_theme_none()
+    {
+        await Client.AsNewPlayer("dora007");
+        var theme = await Client.Game("old_chapter_dress_list", new JsonObject { ["theme_type"] = 1 });
+        Assert.Contains("1001", theme.Data.Select(p => p.Key));
+        Assert.True(theme.Data["1001"]!["cloth_list"] is JsonArray { Count: > 0 });
+        Assert.Empty((await Client.Game("old_chapter_dress_list", new JsonObject { ["theme_type"] = 9 })).Data);
+    }
+
+    [Fact]
+    public async Task The_share_reward_is_given_once()
+    {
+        await Client.AsNewPlayer("dora008");
+        int before = Stored().Currency("diamond");
+        var first = await Client.Game("share_clothing");
+        var second = await Client.Game("share_clothing");
+        Assert.Equal(("1", "0"), (first.Text("success"), second.Text("success")));
+        Assert.Equal(before + 20, Stored().Currency("diamond"));
+    }
+}
