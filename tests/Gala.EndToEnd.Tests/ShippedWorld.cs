@@ -11,13 +11,13 @@ namespace Gala.EndToEnd.Tests;
 public abstract class ShippedWorld : IDisposable
 {
     private readonly string _persistent = Path.Combine(Path.GetTempPath(), "gala-e2e-" + Guid.NewGuid().ToString("N"));
-    protected readonly List<LogEntry> Logged = new();
+    private readonly List<LogEntry> _logged = new();
 
     protected ShippedWorld()
     {
         ProcessState.ResetAll();
         Log.ToConsole = false;
-        Log.Received += e => { lock (Logged) Logged.Add(e); };
+        Log.Received += e => { lock (_logged) _logged.Add(e); };
         Folders.Shipped = RepoFiles.Shipped;
         Folders.Persistent = _persistent;
         Directory.CreateDirectory(_persistent);
@@ -25,6 +25,9 @@ public abstract class ShippedWorld : IDisposable
         ClientSession.UseKeys(Settings);
         Stage = Stage.StartHeadless();
     }
+
+    /// <summary>What was logged so far, as a copy: entries keep arriving from other threads while a test reads.</summary>
+    protected LogEntry[] Logged { get { lock (_logged) return _logged.ToArray(); } }
 
     protected BuildSettings Settings { get; }
     protected Stage Stage { get; }

@@ -111,6 +111,8 @@ public partial class PartyMainDown : Behaviour
     {
         if (!_live) return;
         backMainManage = BackMainManage.Instance;
+        // The wardrobe's chapter outfits are those of the story's chapters while the player is on the hub.
+        Dressing.OldSuitsView.Instance.ThemeType = 1;
         // A hub left before the answer (a logout, a scene change) asks for nothing more.
         TaskAccpet.Instance.SendTaskAccpet(() => { if (this.IsAlive()) NetRefresh.Instance.MsgSendCheak(); });
         if (GameObjectDont.GDInstance is { } root && SoundMusic.Get(eSoundMusic.BackMusic) is BackMusic music)

@@ -86,6 +86,16 @@ public sealed class HubStartTests : HubTest
     }
 
     [Fact]
+    public void The_hub_asks_for_the_chapter_outfits_so_the_wardrobe_lists_them()
+    {
+        Reach();
+
+        Assert.True(World.Driver.PumpUntil(() => Gala.Client.Dressing.OldSuitsView.Instance.mListSet.Count > 0));
+        Assert.Equal(1, Gala.Client.Dressing.OldSuitsView.Instance.ThemeType);
+        Assert.Contains(Gala.Client.Dressing.OldSuitsView.DanceInitSuit, Gala.Client.Dressing.OldSuitsView.Instance.mListSet.Select(i => i.id));
+    }
+
+    [Fact]
     public void The_doll_is_lifted_over_a_dialogue_once_however_often_it_is_asked_and_comes_back()
     {
         var hub = Reach();
