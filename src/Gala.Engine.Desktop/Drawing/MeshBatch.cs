@@ -34,9 +34,6 @@ public sealed partial class MeshBatch : IDisposable
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <summary>The vertices waiting to be sent.</summary>
-    public int Pending => _count;
-
     public void BeginFrame()
     {
         Triangles = 0;
