@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Gala.Bench.Boot;
 
@@ -10,12 +11,17 @@ namespace Gala.Bench.Boot;
 /// run of the same program that only starts the runtime and exits at once on an unknown option. Where the time
 /// goes is read from the program's own log lines, which carry their time.
 /// </summary>
-public static class ProcessRuns
+public static partial class ProcessRuns
 {
+    // What the program logs of itself on reaching the hub: its processor time and the runtime's compilation.
+    [GeneratedRegex(@"Reached GameMain: .*?, (\d+) ms of processor time, ([\d,]+) methods compiled in (\d+) ms")]
+    private static partial Regex HubFigures();
+
     private static readonly (string Name, string Line)[] Marks =
     [
         ("local server answering", "the local server answers at"),
         ("first scene opening", "Playing the road as"),
+        ("first scene's first frame", "First frame of "),
         ("registration sent", "send new_register"),
         ("login sent", "send login"),
         ("nickname sent", "send change_nickname"),
@@ -28,7 +34,7 @@ public static class ProcessRuns
         // One of each unmeasured: the first start of a build reads its files from disk.
         Baseline(dll);
         Road(dll);
-        var roads = new List<(double Total, double?[] Marks)>();
+        var roads = new List<(double Total, double?[] Marks, double[]? Figures)>();
         var baselines = new List<double>();
         for (int r = 0; r < runs; r++)
         {
@@ -46,6 +52,9 @@ public static class ProcessRuns
             Console.WriteLine($"  {name,-44} {(at.Length == 0 ? "     (not logged)" : Spread(at))}");
         }
         Console.WriteLine($"  {"exit",-44} {Spread(roads.Select(r => r.Total))}");
+        var figures = roads.Select(r => r.Figures).OfType<double[]>().ToArray();
+        foreach (var (i, name) in new[] { "processor time to the hub, ms", "methods compiled to the hub", "JIT time to the hub, ms" }.Select((n, i) => (i, n)))
+            Console.WriteLine($"  {name,-44} {(figures.Length == 0 ? "     (not logged)" : Spread(figures.Select(f => f[i])))}");
         Console.WriteLine($"  {"baseline: start and exit",-44} {Spread(baselines)}");
         return 0;
     }
@@ -57,7 +66,7 @@ public static class ProcessRuns
         return ms;
     }
 
-    private static (double Total, double?[] Marks) Road(string dll)
+    private static (double Total, double?[] Marks, double[]? Figures) Road(string dll)
     {
         string data = Directory.CreateTempSubdirectory("gala-bench-process-").FullName;
         try
@@ -67,7 +76,9 @@ public static class ProcessRuns
             var start = lines.Count > 0 ? lines[0].Start : DateTime.Now;
             var marks = Marks.Select(m => lines.FirstOrDefault(l => l.Text.Contains(m.Line, StringComparison.Ordinal)) is { Text: not null } hit
                 && LoggedAt(hit.Text) is { } at ? (at - start).TotalMilliseconds : (double?)null).ToArray();
-            return (ms, marks);
+            var hub = lines.Select(l => HubFigures().Match(l.Text)).FirstOrDefault(m => m.Success);
+            double[]? figures = hub is null ? null : [.. hub.Groups.Values.Skip(1).Select(g => double.Parse(g.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture))];
+            return (ms, marks, figures);
         }
         finally
         {

@@ -33,6 +33,7 @@ public sealed class ExitWatch
             // screenshot shows it as a player sees it rather than its template's blanks.
             _quitting = true;
             Log.Info($"Scene {_o.ExitOnScene} is active; quitting as asked.");
+            Log.Info($"Reached {_o.ExitOnScene}: {RunFigures.Text()}.");
             _quit();
         }
         if (_o.ExitOnScene is { } name && !SceneReached && Scenes.Active == name) SceneReached = true;

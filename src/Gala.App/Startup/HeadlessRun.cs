@@ -11,6 +11,7 @@ public static class HeadlessRun
         bool quit = false;
         HostSetup.Install(o, info, () => quit = true);
         var watch = new ExitWatch(stage, o, () => quit = true);
+        RunFigures.LogFirstFrame(stage);
         Scenes.Load(firstScene);
         using var signals = StopSignals.Register(() => quit = true);
         stage.Run(NullBackend.Instance, () => quit);

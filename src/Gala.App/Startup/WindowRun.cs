@@ -20,6 +20,7 @@ public static class WindowRun
         {
             HostSetup.Install(o, info, window.RequestClose, window.GetClipboard, window.SetClipboard);
             var watch = new ExitWatch(stage, o, window.RequestClose);
+            RunFigures.LogFirstFrame(stage);
             Scenes.Load(firstScene);
             stage.Run(window);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);

@@ -4,16 +4,35 @@ using Raylib_cs;
 namespace Gala.Engine.Desktop.Drawing;
 
 /// <summary>
-/// Sends textured, tinted triangles to raylib's batch, and keeps the scissor rectangle of the masks. The
-/// scissor is in the engine's screen space (y up from the bottom), which is also what the card's scissor uses
-/// for the window and for render targets alike.
+/// Gathers textured, tinted triangles into buffers of its own and hands them to the card a texture's run at a
+/// time, and keeps the scissor rectangle of the masks. Filling raylib's own batch took three native calls per
+/// vertex; here a vertex is three array writes, and a run costs a buffer upload and one draw. The scissor is in
+/// the engine's screen space (y up from the bottom), which is also what the card's scissor uses for the window
+/// and for render targets alike.
 /// </summary>
-public sealed class MeshBatch
+public sealed partial class MeshBatch : IDisposable
 {
+    /// <summary>
+    /// Vertices the buffers hold before they are sent; whole triangles, so a flush never splits one. Small enough
+    /// that a busy screen fills it more than once, which costs a few calls a fill.
+    /// </summary>
+    public const int Capacity = 3 * 1024;
+
+    // Depth of every vertex, inside the near and far planes raylib's two-dimensional projections set (0 to 1).
+    private const float Depth = -0.5f;
+
+    private readonly float[] _positions = new float[Capacity * 3];
+    private readonly float[] _texcoords = new float[Capacity * 2];
+    private readonly byte[] _colors = new byte[Capacity * 4];
+    private readonly List<(uint Texture, int Start)> _runs = [];
+    private Vector2[] _screen = new Vector2[256];
+    private Rgba[] _tints = new Rgba[256];
+    private int _count;
     private RectF? _scissor;
+    private uint _lastTexture = uint.MaxValue;
+
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
-    private uint _lastTexture = uint.MaxValue;
 
     public void BeginFrame()
     {
@@ -33,7 +52,7 @@ public sealed class MeshBatch
     public void SetClip(RectF? clip)
     {
         if (clip == _scissor) return;
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         _scissor = clip;
         if (clip is not { } c) { Rlgl.DisableScissorTest(); return; }
         Rlgl.EnableScissorTest();
@@ -48,23 +67,34 @@ public sealed class MeshBatch
         if (mesh.IsEmpty) return;
         var verts = mesh.Vertices;
         var idx = mesh.Indices;
-        var screen = new Vector2[verts.Count];
-        for (int i = 0; i < verts.Count; i++)
-            screen[i] = view.ToTarget(Vector3.Transform(new Vector3(verts[i].Position + offset, 0), localToWorld));
-        // Whole triangles per batch, so a flush never splits one.
-        const int Chunk = 3 * 1000;
-        for (int start = 0; start < idx.Count; start += Chunk)
+        if (_screen.Length < verts.Count)
         {
-            int end = Math.Min(idx.Count, start + Chunk);
-            Rlgl.CheckRenderBatchLimit(end - start);
-            Begin(texture);
+            _screen = new Vector2[Math.Max(verts.Count, 2 * _screen.Length)];
+            _tints = new Rgba[_screen.Length];
+        }
+        // Once per vertex rather than once per index: most vertices stand in two or more triangles.
+        var screen = _screen;
+        var tints = _tints;
+        for (int i = 0; i < verts.Count; i++)
+        {
+            var v = verts[i];
+            screen[i] = view.ToTarget(Vector3.Transform(new Vector3(v.Position + offset, 0), localToWorld));
+            tints[i] = new Rgba(solid is { } s ? s with { A = s.A * v.Color.A } : v.Color * tint);
+        }
+        uint id = TextureId(texture);
+        for (int start = 0; start < idx.Count;)
+        {
+            int room = Capacity - _count;
+            if (room < 3) { Flush(); continue; }
+            int end = Math.Min(idx.Count, start + room - room % 3);
+            Begin(id);
             for (int k = start; k < end; k++)
             {
-                var v = verts[idx[k]];
-                var c = solid is { } s ? s with { A = s.A * v.Color.A } : v.Color * tint;
-                Emit(screen[idx[k]], v.Uv, c, texture);
+                int i = idx[k];
+                var uv = verts[i].Uv;
+                Put(screen[i], uv.X, texture is null ? 0 : texture.T(uv.Y), tints[i]);
             }
-            Rlgl.End();
+            start = end;
         }
         Triangles += idx.Count / 3;
     }
@@ -73,41 +103,39 @@ public sealed class MeshBatch
     public void Quad(ReadOnlySpan<Vector2> corners, GpuTexture texture, float u0, float v0, float u1, float v1, Color color)
     {
         // corners: top-left, top-right, bottom-right, bottom-left; u/v are texture coordinates 0..1 with v down.
-        Rlgl.CheckRenderBatchLimit(6);
-        Begin(texture);
-        var (r, g, b, a) = Bytes(color);
-        Rlgl.Color4ub(r, g, b, a);
-        Vertex(corners[0], u0, v0); Vertex(corners[1], u1, v0); Vertex(corners[2], u1, v1);
-        Vertex(corners[2], u1, v1); Vertex(corners[3], u0, v1); Vertex(corners[0], u0, v0);
-        Rlgl.End();
+        if (Capacity - _count < 6) Flush();
+        Begin(TextureId(texture));
+        var c = new Rgba(color);
+        Put(corners[0], u0, v0, c); Put(corners[1], u1, v0, c); Put(corners[2], u1, v1, c);
+        Put(corners[2], u1, v1, c); Put(corners[3], u0, v1, c); Put(corners[0], u0, v0, c);
         Triangles += 2;
     }
 
-    /// <summary>
-    /// Starts triangles with a texture. rlgl gives a new draw the texture first and the mode after, and a change
-    /// of mode resets the draw's texture, so the texture is set on both sides of the mode.
-    /// </summary>
-    private void Begin(GpuTexture? texture)
+    /// <summary>A run of the texture starts here unless the last one is already of it.</summary>
+    private void Begin(uint id)
     {
-        uint id = texture?.Id ?? Rlgl.GetTextureIdDefault();
         if (id != _lastTexture) { DrawCalls++; _lastTexture = id; }
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(id);
+        if (_runs.Count == 0 || _runs[^1].Texture != id) _runs.Add((id, _count));
     }
 
-    private static void Vertex(Vector2 p, float u, float v)
+    /// <summary>A colour as the card takes it, four bytes.</summary>
+    private readonly struct Rgba(Color c)
     {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(p.X, p.Y);
+        public readonly byte R = B8(c.R), G = B8(c.G), B = B8(c.B), A = B8(c.A);
     }
 
-    private static void Emit(Vector2 p, Vector2 uv, Color c, GpuTexture? texture)
+    private void Put(Vector2 p, float u, float t, Rgba c)
     {
-        var (r, g, b, a) = Bytes(c);
-        Rlgl.Color4ub(r, g, b, a);
-        Rlgl.TexCoord2f(uv.X, texture is null ? 0 : texture.T(uv.Y));
-        Rlgl.Vertex2f(p.X, p.Y);
+        int i = _count++;
+        _positions[3 * i] = p.X;
+        _positions[3 * i + 1] = p.Y;
+        _positions[3 * i + 2] = Depth;
+        _texcoords[2 * i] = u;
+        _texcoords[2 * i + 1] = t;
+        _colors[4 * i] = c.R;
+        _colors[4 * i + 1] = c.G;
+        _colors[4 * i + 2] = c.B;
+        _colors[4 * i + 3] = c.A;
     }
 
     public static (byte R, byte G, byte B, byte A) Bytes(Color c) => (B8(c.R), B8(c.G), B8(c.B), B8(c.A));

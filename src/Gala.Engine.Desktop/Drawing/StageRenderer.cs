@@ -65,12 +65,20 @@ public sealed partial class StageRenderer : IDisposable
             Setup();
             DrawCamera(pass, new PassView(pass.Camera, rt.Width, rt.Height), rt, target);
             Batch.SetClip(null);
+            FlushAll();
             Raylib.EndTextureMode();
         }
         Raylib.ClearBackground(ToRaylib(ScreenClear));
         foreach (var pass in passes)
             if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
         Batch.SetClip(null);
+        FlushAll();
+    }
+
+    /// <summary>Draws everything gathered so far, the batch's and raylib's, before the target changes or is cleared.</summary>
+    private void FlushAll()
+    {
+        Batch.Flush();
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -85,19 +93,20 @@ public sealed partial class StageRenderer : IDisposable
     {
         if (pass.Camera is not { } cam || BlurOf(cam, rt is null) is not { } strength) { DrawPass(pass, view, rt); return; }
         Batch.SetClip(null);
-        Rlgl.DrawRenderBatchActive();
+        FlushAll();
         if (outer is not null) Raylib.EndTextureMode();
         Raylib.BeginTextureMode(_blur.Source(view.Width, view.Height));
         Setup();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         DrawPass(pass, view, rt);
         Batch.SetClip(null);
+        FlushAll();
         Raylib.EndTextureMode();
         _blur.Apply(strength.Iterations, strength.Downsample);
         if (outer is { } o) Raylib.BeginTextureMode(o);
         Setup();
         _blur.DrawResult(view.Width, view.Height);
-        Rlgl.DrawRenderBatchActive();
+        FlushAll();
     }
 
     private void DrawPass(DrawPass pass, PassView view, RenderTexture? target)
@@ -105,7 +114,7 @@ public sealed partial class StageRenderer : IDisposable
         if (pass.Camera is { ClearsBackground: true } cam)
         {
             Batch.SetClip(null);
-            Rlgl.DrawRenderBatchActive();
+            FlushAll();
             Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
         }
         var extras = PlanExtras(pass);
@@ -200,6 +209,7 @@ public sealed partial class StageRenderer : IDisposable
     public void Dispose()
     {
         _blur.Dispose();
+        Batch.Dispose();
         Textures.Dispose();
     }
 }

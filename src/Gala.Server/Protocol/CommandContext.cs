@@ -29,6 +29,9 @@ public sealed class CommandContext
     public long AccountId => Session?.AccountId ?? throw new InvalidOperationException($"{Command} has no session.");
 
     public UnitOfWork Work { get; }
+
+    /// <summary>What the handler's <see cref="CommandHandler.ReadFirst"/> returned; null for handlers without one.</summary>
+    public object? Read { get; internal init; }
     internal ServerServices Services { get; }
 
     public ServerOptions Options => Services.Options;

@@ -37,8 +37,14 @@ internal sealed class CommandDispatcher(ServerServices services)
         Reply reply;
         try
         {
+            object? read = null;
+            if (handler.ReadsFirst)
+            {
+                using var look = await services.Database.BeginAsync(write: false, cancel);
+                read = handler.ReadFirst(new CommandContext(command, request, session, look, services));
+            }
             using var work = await services.Database.BeginAsync(handler.ChangesState, cancel);
-            reply = handler.Handle(new CommandContext(command, request, session, work, services));
+            reply = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
             if (reply.Result == ResultCodes.Ok && handler.ChangesState) work.Commit();
         }
         catch (DamagedPlayerStateException damaged)

@@ -17,6 +17,16 @@ public abstract class CommandHandler
     /// <summary>True when the handler writes; it then runs in a write transaction, one writer at a time.</summary>
     public virtual bool ChangesState => false;
 
+    /// <summary>
+    /// True when a writing handler reads what it needs first, in a read transaction outside the write gate
+    /// (<see cref="ReadFirst"/>), so that the reading does not hold every other writer up.
+    /// </summary>
+    public virtual bool ReadsFirst => false;
+
+    /// <summary>The read before the write, for a handler with <see cref="ReadsFirst"/>; its result reaches
+    /// <see cref="Handle"/> as <see cref="CommandContext.Read"/>.</summary>
+    public virtual object? ReadFirst(CommandContext context) => null;
+
     /// <summary>Runs inside the command's transaction; the transaction is committed only for a result of 0.</summary>
     public abstract Reply Handle(CommandContext context);
 }

@@ -12,6 +12,7 @@ internal sealed class Database
 
     private readonly string _connectionString;
     private readonly SemaphoreSlim _writeGate = new(1, 1);
+    private readonly WalCheckpointer? _checkpointer;
 
     public Database(string dataFolder)
     {
@@ -30,6 +31,7 @@ internal sealed class Database
             using var connection = Open();
             DatabaseCheck.EnsureIntact(connection, Path);
             Schema.Migrate(connection);
+            _checkpointer = new WalCheckpointer(Open);
         }
         catch (SqliteException e)
         {
@@ -52,9 +54,10 @@ internal sealed class Database
         connection.Open();
         // Under the write-ahead log, NORMAL syncs at checkpoints rather than at every commit: a commit made before
         // a reply still survives a crash of this process, and a power cut can lose only the last commits since
-        // the last checkpoint, never the file's consistency. The setting lives on the connection, so each open sets it.
+        // the last checkpoint, never the file's consistency. The log is folded by the checkpointer rather than by
+        // whichever commit fills it. Both settings live on the connection, so each open sets them.
         using var pragma = connection.CreateCommand();
-        pragma.CommandText = "PRAGMA synchronous = NORMAL;";
+        pragma.CommandText = "PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;";
         pragma.ExecuteNonQuery();
         return connection;
     }
@@ -89,6 +92,7 @@ internal sealed class Database
     /// </summary>
     public void Close()
     {
+        _checkpointer?.Dispose();
         try
         {
             using var connection = Open();

@@ -49,6 +49,10 @@ internal static class Schema
             found_at INTEGER NOT NULL
         );
         """,
+        // Each login and heartbeat trims the player's sessions to the newest few; by account, not by a scan of all.
+        """
+        CREATE INDEX sessions_by_account ON sessions(account_id, issued_at);
+        """,
     ];
 
     public static void Migrate(SqliteConnection connection)

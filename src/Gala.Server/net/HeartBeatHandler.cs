@@ -7,8 +7,8 @@ namespace Gala.Server.Net;
 /// The heartbeat: the server's time, the maintenance flag, the player's risk warning, the banner text and a
 /// new token in place of the one it came with. The old token stays valid for a grace period only, so a
 /// stolen one ages out within minutes of the player's next beat. Under maintenance no token is issued: the
-/// client stops beating and keeps the one it has. Every player beats every few seconds inside the write gate,
-/// so the beat reads the one field it shows rather than the whole player.
+/// client stops beating and keeps the one it has. Every player beats every few seconds, so the beat reads the
+/// one field it shows rather than the whole player, and reads it before it takes the write gate.
 /// </summary>
 public sealed class HeartBeatHandler : CommandHandler
 {
@@ -17,11 +17,16 @@ public sealed class HeartBeatHandler : CommandHandler
 
     private static readonly string RiskPromptField = PlayerState.FieldName(nameof(PlayerState.RiskPrompt));
 
+    public override bool ReadsFirst => true;
+
+    public override object? ReadFirst(CommandContext context) =>
+        context.Work.Players.ReadText(context.AccountId, RiskPromptField)
+        ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+
     public override Reply Handle(CommandContext context)
     {
         var now = context.Time.GetUtcNow();
-        string riskPrompt = context.Work.Players.ReadText(context.AccountId, RiskPromptField)
-            ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+        string riskPrompt = (string)context.Read!;
         string token = "";
         if (!context.Options.Maintenance)
         {

@@ -56,7 +56,6 @@ public class OverdoWhole : Behaviour
 
     public IEnumerator OverDoWholeTE()
     {
-        int shown = 0, target;
         // Opened with no scene queued (a screen browser, a test), the loading scene has nothing to go on to.
         if (GameStartLogic.Instance.loadNextScence() is not { } next)
         {
@@ -65,29 +64,46 @@ public class OverdoWhole : Behaviour
         }
         var load = Scenes.LoadAsync(next);
         load.AllowActivation = false;
-        while (load.Progress < 0.9f)
+        var filling = FillWhileLoading(() => load.Progress);
+        while (filling.MoveNext()) yield return filling.Current;
+        currFlowerLoad = Shown / FlowerShare;
+        while (Shown < 100)
         {
-            target = (int)(load.Progress * 100);
-            while (shown < target)
+            Shown++;
+            UpdateFlowers(Shown);
+            yield return ODWwaitFram;
+        }
+        GameStartLogic.Instance.currScence();
+        load.AllowActivation = true;
+    }
+
+    /// <summary>The percent the row shows.</summary>
+    public int Shown { get; private set; }
+
+    /// <summary>
+    /// Follows a load up to 0.9, one percent a frame. The line the log gets for it is written once per flower
+    /// rather than once per percent, so a slow load does not fill the log with a line every frame.
+    /// </summary>
+    public IEnumerator FillWhileLoading(Func<float> progress)
+    {
+        int logged = -1;
+        while (progress() < 0.9f)
+        {
+            int target = (int)(progress() * 100);
+            while (Shown < target)
             {
-                shown++;
-                float fraction = UpdateFlowers(shown);
-                Log.Info(fraction + "    " + currFlowerLoad);
+                Shown++;
+                float fraction = UpdateFlowers(Shown);
+                if (currFlowerLoad != logged)
+                {
+                    logged = currFlowerLoad;
+                    Log.Info(fraction + "    " + currFlowerLoad);
+                }
                 yield return ODWwaitFram;
             }
             // Caught up: look at the load again next frame rather than spinning within this one.
             yield return ODWwaitFram;
         }
-        target = 100;
-        currFlowerLoad = shown / FlowerShare;
-        while (shown < target)
-        {
-            shown++;
-            UpdateFlowers(shown);
-            yield return ODWwaitFram;
-        }
-        GameStartLogic.Instance.currScence();
-        load.AllowActivation = true;
     }
 
     /// <summary>Each flower stands for twenty percent: full ones go opaque, the one filling fades in.</summary>

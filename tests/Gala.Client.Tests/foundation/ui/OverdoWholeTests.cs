@@ -31,6 +31,30 @@ public class OverdoWholeTests : LoadingSceneTest
         Assert.Equal(0.335f, at21[1], 3);
     }
 
+    [Fact]
+    public void A_slow_load_fills_a_percent_a_frame_and_logs_one_line_per_flower()
+    {
+        var controller = new SceneObject("Row").AddComponent<OverdoWhole>();
+        var lines = new List<string>();
+        Log.Received += e => { if (e.Message.Contains("    ", StringComparison.Ordinal)) lines.Add(e.Message); };
+        int percent = 0;
+        var filling = controller.FillWhileLoading(() => percent / 100f);
+        int frames = 0;
+        // The load creeps up a percent every other frame, as a real background load may, to 0.9.
+        while (filling.MoveNext())
+        {
+            frames++;
+            if (frames % 2 == 0 && percent < 90) percent++;
+        }
+
+        // The rest of the row fills once the load holds at 0.9.
+        Assert.Equal(89, controller.Shown);
+        Assert.InRange(frames, 90, 200);
+        // Fraction and flower, four blanks apart, once as each flower begins.
+        Assert.Equal(["0", "1", "2", "3", "4"], lines.Select(l => l.Split("    ")[1]));
+        Assert.StartsWith("0.05", lines[0], StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(ScenceName.SNmain, false)]
     [InlineData(Target, true)]
