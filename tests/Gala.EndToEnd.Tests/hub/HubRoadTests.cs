@@ -8,7 +8,7 @@ namespace Gala.EndToEnd.Tests.Hub;
 
 /// <summary>
 /// The road through the hub as a player takes it: logged in and loaded to the hub, the heroine in her saved
-/// outfit; the dress-up button to the dressing room, a piece put on by taps, and back to the hub.
+/// outfit; the dress-up button to the dressing room, a piece put on by taps, saved and back to the hub by the room's exit.
 /// </summary>
 public sealed class HubRoadTests : HubTest
 {
@@ -21,7 +21,7 @@ public sealed class HubRoadTests : HubTest
     private static SceneObject Room => SceneObject.Find(ScenceName.SNParty)!;
 
     [Fact]
-    public void From_the_hub_to_the_dressing_room_by_its_button_a_dress_put_on_by_taps_and_back_to_the_hub()
+    public void From_the_hub_to_the_dressing_room_by_its_button_a_dress_put_on_by_taps_saved_and_back_to_the_hub()
     {
         EditPlayer(p =>
         {
@@ -49,13 +49,16 @@ public sealed class HubRoadTests : HubTest
         Assert.True(Wears(room, Dress));
         Assert.False(Wears(room, Shirt));
 
-        // Back the way the room's exit goes: the loading scene, then the hub, which asks again for what it shows.
+        // Saved and back by the room's exit: the outfit goes to the server, the hub asks again for what it shows
+        // and its doll wears the saved dress.
         int adventures = Sent("get_adventure");
-        GameStartLogic.Instance.LoadScence(ScenceName.SNmain);
-        GameStartLogic.Instance.loadOverDo();
+        TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 2));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain && PartyMainDown.Instance is not null, 20), $"in {Scenes.Active}");
         Settle();
         Assert.Equal(adventures + 1, Sent("get_adventure"));
+        Assert.True(Sent(PartyTaskInfoExit.ChangeDressCommand) > 0);
+        EditPlayer(p => Assert.Contains(Dress, p.Dress.ClothList));
+        Assert.True(Wears(GameMainLayout.Boby.Get(Hub), Dress), "the hub's doll does not wear the saved dress");
         Assert.True(EntryObject(0).ActiveSelf);
         Assert.Empty(Errors);
     }
