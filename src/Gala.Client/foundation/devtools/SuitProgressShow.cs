@@ -34,6 +34,8 @@ public static class SuitProgressShow
             SuitCollectInterface.AddNewClothId = gained;
             n++;
         }
-        hub.AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
+        // Over the hub's windows, on its canvas: the hub's root is no canvas of its own.
+        var host = hub.GetComponent<BackMainManage>()?.parentPlane?.SceneObject ?? hub;
+        host.AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
     }
 }
