@@ -28,23 +28,23 @@ public static class NpcScreens
     // closes; the experience still needed stays hidden until the run ends.
     private static UiNode FavorUp(string name, Color ink) =>
         Ui.Image(name, UiStyle.Veil).Stretch().With("NpcFavorUp").Child(
-            Ui.Panel("Frame", 900, 620).AnchorAt(0.5f, 0.5f).Child(
+            Ui.Panel("Frame", 900, 720).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, -40).Size(240, 240),
                 Ui.Text("Name", "", UiStyle.TitleSize, ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(760, 80),
                 StarRow("StarBacks", back: true),
                 StarRow("Stars", back: false),
-                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -30).Size(700, 40).Child(
+                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 0).Size(700, 40).Child(
                     new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
-                Ui.Text("Exp", "", color: ink).AnchorAt(0.5f, 0.5f).At(0, -90).Size(600, 50).Inactive(),
-                Ui.Text("Level", "", color: ink).AnchorAt(0.5f, 0.5f).At(0, -150).Size(800, 60),
-                Ui.Text("Gain", "", UiStyle.TitleSize, ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Size(760, 70),
+                Ui.Text("Exp", "", color: ink).AnchorAt(0.5f, 0.5f).At(0, -60).Size(600, 50).Inactive(),
+                Ui.Text("Level", "", color: ink).AnchorAt(0.5f, 0.5f).At(0, -120).Size(800, 60),
+                Ui.Text("Gain", "", UiStyle.TitleSize, ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 135).Size(760, 70),
                 Ui.Button("Confirm", "20001", 260, 90, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24)),
             new UiNode("Npc_Exit").Stretch().With("Image", ("color", Color.FromBytes(0, 0, 0, 0))).With("Button"));
 
     // Ten stars in a row; the lit ones carry their sparkle, hidden until the star lights at a level-up.
     private static UiNode StarRow(string name, bool back)
     {
-        var row = Ui.Node(name).AnchorAt(0.5f, 0.5f).At(0, 90).Size(StarStep * Stars, StarStep);
+        var row = Ui.Node(name).AnchorAt(0.5f, 0.5f).At(0, 110).Size(StarStep * Stars, StarStep);
         for (int i = 0; i < Stars; i++)
         {
             var star = Ui.Image((back ? "Back" : "Star") + i, StarSprite, back ? DimStar : null)
