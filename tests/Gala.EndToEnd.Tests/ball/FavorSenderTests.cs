@@ -14,6 +14,15 @@ public sealed class FavorSenderTests : BallSenderTest
 {
     private static string Shown(SceneObject popUp, ChildPath<Text> path) => path.Get(popUp).Content;
 
+    /// <summary>Taps as a player closing the pop-up: one tap skips its bar, one more closes it once the confirm is back.</summary>
+    private void TapClosed(SceneObject popUp)
+    {
+        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
+        Stage.Step();
+        Assert.True(PumpUntil(() => NpcFavorUpLayout.Confirm.Find(popUp).ActiveSelf));
+        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
+    }
+
     private string LikeDress(NetLikeCloth like)
     {
         string? tree = null;
@@ -38,10 +47,10 @@ public sealed class FavorSenderTests : BallSenderTest
         Assert.Equal(["uid", "npc_id", "cloth_id_list"], Keys(like));
         var popUp = Assert.Single(PopUps());
         Assert.Equal("Npc_Favor(Clone)", popUp.Name);
-        Assert.Equal(("Favour +3", "0", "3/30"), (Shown(popUp, NpcFavorUpLayout.Gain), Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
+        Assert.Equal(("Favour +3", "", "To the next level:27"), (Shown(popUp, NpcFavorUpLayout.Gain), Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
         Assert.Equal((0, 3, 30), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
 
-        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
+        TapClosed(popUp);
         Stage.Step();
         Assert.Empty(PopUps());
     }
@@ -86,7 +95,7 @@ public sealed class FavorSenderTests : BallSenderTest
 
         // 35 points: the first level's 30, then 5 of the next level's 60.
         var last = PopUps()[^1];
-        Assert.Equal(("Favour +15", "1", "5/60"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Level), Shown(last, NpcFavorUpLayout.Exp)));
+        Assert.Equal(("Favour +15", "To the next level:55"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Exp)));
         Assert.Equal((1, 5, 60), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
     }
 
@@ -99,7 +108,7 @@ public sealed class FavorSenderTests : BallSenderTest
         Assert.True(PumpUntil(() => PopUps().Length == 1));
         Assert.Equal(["uid", "npc_id"], Keys(meet));
         var popUp = PopUps()[0];
-        Assert.Equal(("1", "0/30"), (Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
+        Assert.Equal(("", ""), (Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
         Assert.Equal((1, 0, 30), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
 
         meet.SendFirstMeet(FirstNpc);

@@ -24,6 +24,8 @@ public static class DevScenes
     public const string WardrobeMenu = "DevWardrobeMenu";
     /// <summary>The hub with the suit-progress pop-up after a gain that advances four suits.</summary>
     public const string SuitProgress = "DevSuitProgress";
+    /// <summary>The favour pop-up running a gain across two levels, and the prologue's pop-up of a first meeting.</summary>
+    public const string NpcFavor = "DevNpcFavor", NpcFavorNew = "DevNpcFavorNew";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -45,6 +47,8 @@ public static class DevScenes
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
+        Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
+        Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
