@@ -43,7 +43,7 @@ public class ExpBar : Behaviour
     protected override void Awake()
     {
         player = UserPlayer.Instance;
-        exp = GetComponentsInChildren<Text>().Where(t => t.SceneObject.ActiveInHierarchy).ToArray();
+        exp = GetComponentsInChildren<Text>(includeInactive: true).Where(t => t.SceneObject.ActiveSelf).ToArray();
         exp_bar ??= ExpBarLayout.Fill.GetOrNull(SceneObject);
     }
 
