@@ -22,6 +22,9 @@ public abstract class RewardTest : ShippedWorld
         var user = UserPlayer.Instance;
         user.Level = 10;
         user.PowerMax = 120;
+        // What the player data at login gives: every currency held, none of any.
+        MonetaryMgr.Instance.ReloadConfig();
+        MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject());
     }
 
     protected SceneObject Host { get; private set; } = null!;
