@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gala.Client.Boot;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
@@ -42,25 +43,25 @@ public static class LotteryAgain
     /// <summary>Opens the prompt over the host pop-up for draw currency <paramref name="value"/>; none without its template.</summary>
     public static SceneObject? LotteryActivePropmt(ILotteryAgainHost host, int value)
     {
-        if (Resources.Load<Template>(ShopRefreshPromptLayout.Template) is not { } template) return null;
+        if (Resources.Load<Template>(RefreshPromptLayout.Template) is not { } template) return null;
         var prompt = template.Instantiate(host.Root.Transform);
         var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = SortingOrder;
         if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
 
-        host.PointHoldings(ShopRefreshPromptLayout.FirstAmount.GetOrNull(prompt), ShopRefreshPromptLayout.SecondAmount.GetOrNull(prompt),
-            ShopRefreshPromptLayout.FirstIcon.GetOrNull(prompt), ShopRefreshPromptLayout.SecondIcon.GetOrNull(prompt));
+        host.PointHoldings(RefreshPromptLayout.FirstAmount.GetOrNull(prompt), RefreshPromptLayout.SecondAmount.GetOrNull(prompt),
+            RefreshPromptLayout.FirstIcon.GetOrNull(prompt), RefreshPromptLayout.SecondIcon.GetOrNull(prompt));
         var ticketSprite = ShowCoinNum(host, host.TypeCost);
 
         var language = Language.Instance;
-        ShopRefreshPromptLayout.Title.Get(prompt).Content = language.Get(Title);
-        ShopRefreshPromptLayout.Question.Get(prompt).Content = language.Get(Question);
-        ShopRefreshPromptLayout.ConfirmLabel.Get(prompt).Content = language.Get(ConfirmLabel);
-        ShopRefreshPromptLayout.CancelLabel.Get(prompt).Content = language.Get(CancelLabel);
+        RefreshPromptLayout.Title.Get(prompt).Content = language.Get(Title);
+        RefreshPromptLayout.Body.Get(prompt).Content = language.Get(Question);
+        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(ConfirmLabel);
+        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(CancelLabel);
 
-        var price = ShopRefreshPromptLayout.Price.Get(prompt);
-        var icon = ShopRefreshPromptLayout.PriceIcon.Get(prompt);
+        var price = RefreshPromptLayout.PriceText.Get(prompt);
+        var icon = RefreshPromptLayout.Picture.Get(prompt);
         switch (value)
         {
             case EventDraw when UserPlayer.Instance.ActiveIngot < LotSingle:
@@ -87,8 +88,8 @@ public static class LotteryAgain
                 break;
         }
 
-        var confirm = ShopRefreshPromptLayout.Confirm.Get(prompt);
-        var cancel = ShopRefreshPromptLayout.Cancel.Get(prompt);
+        var confirm = RefreshPromptLayout.Continue.Get(prompt);
+        var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         void Close()
         {
             confirm.OnClick.RemoveAllListeners();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gala.Client.Activity;
+using Gala.Client.Boot;
 using Gala.Client.Ball;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Ui;
@@ -96,11 +97,11 @@ public sealed class MateriaRewardTests : RewardTest
         UserPlayer.Instance.Masonry = 300;
         var prompt = Prompt(Show(typeLottery: LotteryAgain.EventDraw));
 
-        Assert.Equal((price, icon, scale), (ShopRefreshPromptLayout.Price.Get(prompt).Content,
-            ShopRefreshPromptLayout.PriceIcon.Get(prompt).Sprite?.Name, ShopRefreshPromptLayout.PriceIcon.Get(prompt).Transform.LocalScale.X));
-        Assert.Equal(("300", held.ToString()), (ShopRefreshPromptLayout.FirstAmount.Get(prompt).Content, ShopRefreshPromptLayout.SecondAmount.Get(prompt).Content));
-        Assert.Equal(("One more draw", "Confirm", "Cancel"), (ShopRefreshPromptLayout.Title.Get(prompt).Content,
-            ShopRefreshPromptLayout.ConfirmLabel.Get(prompt).Content, ShopRefreshPromptLayout.CancelLabel.Get(prompt).Content));
+        Assert.Equal((price, icon, scale), (RefreshPromptLayout.PriceText.Get(prompt).Content,
+            RefreshPromptLayout.Picture.Get(prompt).Sprite?.Name, RefreshPromptLayout.Picture.Get(prompt).Transform.LocalScale.X));
+        Assert.Equal(("300", held.ToString()), (RefreshPromptLayout.FirstAmount.Get(prompt).Content, RefreshPromptLayout.SecondAmount.Get(prompt).Content));
+        Assert.Equal(("One more draw", "Confirm", "Cancel"), (RefreshPromptLayout.Title.Get(prompt).Content,
+            RefreshPromptLayout.ContinueLabel.Get(prompt).Content, RefreshPromptLayout.AbandonLabel.Get(prompt).Content));
     }
 
     [Fact]
@@ -110,19 +111,19 @@ public sealed class MateriaRewardTests : RewardTest
         ticket.Num = 7;
         var prompt = Prompt(Show(typeLottery: 2080001));
 
-        var icon = ShopRefreshPromptLayout.PriceIcon.Get(prompt);
-        Assert.Equal(("1", ticket.TextureId, new Vector3(2, 2, 1)), (ShopRefreshPromptLayout.Price.Get(prompt).Content, icon.Sprite?.Name, icon.Transform.LocalScale));
-        Assert.Equal("7", ShopRefreshPromptLayout.FirstAmount.Get(prompt).Content);
-        Assert.True(ShopRefreshPromptLayout.FirstHolding.Find(prompt).ActiveSelf);
-        Assert.False(ShopRefreshPromptLayout.SecondHolding.Find(prompt).ActiveSelf);
+        var icon = RefreshPromptLayout.Picture.Get(prompt);
+        Assert.Equal(("1", ticket.TextureId, new Vector3(2, 2, 1)), (RefreshPromptLayout.PriceText.Get(prompt).Content, icon.Sprite?.Name, icon.Transform.LocalScale));
+        Assert.Equal("7", RefreshPromptLayout.FirstAmount.Get(prompt).Content);
+        Assert.True(RefreshPromptLayout.FirstHolding.Find(prompt).ActiveSelf);
+        Assert.False(RefreshPromptLayout.SecondHolding.Find(prompt).ActiveSelf);
     }
 
     [Fact]
     public void A_draw_currency_of_no_kind_shows_an_empty_holdings_row_and_the_price_one()
     {
         var prompt = Prompt(Show(typeLottery: 99));
-        Assert.Equal(("1", null), (ShopRefreshPromptLayout.Price.Get(prompt).Content, ShopRefreshPromptLayout.PriceIcon.Get(prompt).Sprite));
-        Assert.False(ShopRefreshPromptLayout.FirstHolding.Find(prompt).ActiveSelf);
+        Assert.Equal(("1", null), (RefreshPromptLayout.PriceText.Get(prompt).Content, RefreshPromptLayout.Picture.Get(prompt).Sprite));
+        Assert.False(RefreshPromptLayout.FirstHolding.Find(prompt).ActiveSelf);
     }
 
     [Fact]
@@ -134,9 +135,9 @@ public sealed class MateriaRewardTests : RewardTest
         Hear<int>(HandlerID.Hand_OpenClose);
         EventDispatchHear(popUp);
         var prompt = Prompt(popUp);
-        Assert.Equal(("150", "4_zuanshi_1"), (ShopRefreshPromptLayout.Price.Get(prompt).Content, ShopRefreshPromptLayout.PriceIcon.Get(prompt).Sprite?.Name));
+        Assert.Equal(("150", "4_zuanshi_1"), (RefreshPromptLayout.PriceText.Get(prompt).Content, RefreshPromptLayout.Picture.Get(prompt).Sprite?.Name));
 
-        TestInput.Tap(ShopRefreshPromptLayout.Confirm.Get(prompt));
+        TestInput.Tap(RefreshPromptLayout.Continue.Get(prompt));
         Stage.Step();
         Assert.Equal(["LotteryTenClose False", "Hand_OpenClose 21", "AgainLottery shown False"], Raised);
         Assert.True(prompt.IsDestroyed);
@@ -152,7 +153,7 @@ public sealed class MateriaRewardTests : RewardTest
         var popUp = Show(typeLottery: LotteryAgain.DiamondDraw);
         Hear(LotteryAgain.AgainLottery);
         var prompt = Prompt(popUp);
-        TestInput.Tap(ShopRefreshPromptLayout.Cancel.Get(prompt));
+        TestInput.Tap(RefreshPromptLayout.Abandon.Get(prompt));
         Stage.Step();
 
         Assert.True(prompt.IsDestroyed);
