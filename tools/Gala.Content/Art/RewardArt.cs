@@ -5,7 +5,7 @@ namespace Gala.Content.Art;
 
 /// <summary>
 /// The reward pop-ups' pictures: the four rarity backgrounds, the title ribbons of each art set, the draw
-/// prices' currency icons and the lottery tickets' pictures.
+/// prices' currency icons, each currency's reward icon and titles, and the lottery tickets' pictures.
 /// </summary>
 public static class RewardArt
 {
@@ -18,8 +18,22 @@ public static class RewardArt
         ("UI/Loots/Chinese/3_title_obtain_12", 20), ("UI/Prestige/1_title_reputa_1", 30), ("UI/Loots/Chinese/3_title_obtain_15", 40),
     ];
 
-    internal static IEnumerable<ArtJob> Jobs(IEnumerable<string> ticketPictures)
+    internal static IEnumerable<ArtJob> Jobs(IEnumerable<string> ticketPictures, IEnumerable<(string Icon, string[] Titles)> currencies)
     {
+        foreach (var (icon, titles) in currencies)
+        {
+            float hue = Hash.Stable(icon) % 360;
+            yield return Png(TaskArt.Folder + icon, 160, 160, (c, w, h) =>
+            {
+                using var p = Paint.Oval(80, 80, 66, 66);
+                Paint.Fill(c, p, Swatch.FromHue(hue, 0.7f), 6);
+                using var s = Paint.Star(80, 80, 34, 15);
+                Paint.Flat(c, s, SKColors.White.WithAlpha(210));
+            });
+            for (int set = 0; set < Math.Min(2, titles.Length); set++)
+                if (titles[set].Length > 0)
+                    yield return Png((set == 0 ? "UI/Loots/" : "UI/Loots/Chinese/") + titles[set], 520, 120, (c, w, h) => Ribbon(c, w, h, Swatch.FromHue(hue, 0.6f)));
+        }
         for (int r = 1; r <= 4; r++)
         {
             var s = Swatch.FromHue(r switch { 1 => 210, 2 => 150, 3 => 280, _ => 40 }, 0.35f + 0.12f * r);
