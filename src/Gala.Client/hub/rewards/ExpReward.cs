@@ -10,7 +10,7 @@ namespace Gala.Client.Hub.Rewards;
 /// finishes it at once; once it is done a tap closes the pop-up and raises its close event. The bar opens
 /// no level-up pop-ups here: the reward kind raises the stamina maximum itself.
 /// </summary>
-public class ExpReward : Behaviour, ILotteryAgainHost
+public class ExpReward : LotteryRewardPopUp
 {
     public const string Template = ExpRewardLayout.Template;
     private const float TapDelay = 1f;
@@ -18,9 +18,6 @@ public class ExpReward : Behaviour, ILotteryAgainHost
     public Button? materiaBtn;
     public ExpBar? expBar;
     public string mEventName = "";
-    public int typeCost;
-    public Text? coinShow, coinShow2;
-    public Image? coinImg1, coinImg2;
     public bool expDone;
     public bool showJumpTen;
     public bool isLastReward;
@@ -110,29 +107,17 @@ public class ExpReward : Behaviour, ILotteryAgainHost
         expBar?.ForceDone();
     }
 
-    private void OnClickJump()
-    {
-        SceneObject.SetActive(false);
-        EventDispatch.Instance.TriggerEvent(HandlerID.Han_LotTenJump, false);
-    }
-
     private void OnClickGroupClose()
     {
         OnClickDestroy();
-        EventDispatch.Instance.TriggerEvent(HandlerID.Han_LoTenClose, true);
-        EventDispatch.Instance.TriggerEvent(HandlerID.Hand_OpenClose, 12);
+        EndDraw();
     }
 
-    int ILotteryAgainHost.TypeCost => typeCost;
-    SceneObject ILotteryAgainHost.Root => SceneObject;
     // The experience pop-up reads the item pop-up's prices.
-    string ILotteryAgainHost.LotDia => MateriaReward.lotDia;
-    string ILotteryAgainHost.LotLove => MateriaReward.lotLove;
-    bool ILotteryAgainHost.IconsFromUiBundles => true;
-    (Text?, Text?, Image?, Image?) ILotteryAgainHost.Holdings => (coinShow, coinShow2, coinImg1, coinImg2);
-    void ILotteryAgainHost.PointHoldings(Text? a, Text? b, Image? c, Image? d) => (coinShow, coinShow2, coinImg1, coinImg2) = (a, b, c, d);
+    public override string LotDia => MateriaReward.lotDia;
+    public override string LotLove => MateriaReward.lotLove;
 
-    void ILotteryAgainHost.BeforeNewDraw()
+    public override void BeforeNewDraw()
     {
         if (materiaBtn.IsAlive()) materiaBtn!.Interactable = false;
         SceneObject.SetActive(false);

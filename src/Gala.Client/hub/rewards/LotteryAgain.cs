@@ -29,7 +29,7 @@ public static class LotteryAgain
     private static readonly Vector3 Doubled = new(2, 2, 1);
 
     /// <summary>The draw-again button: hands the repeat to an open activity lottery window, else opens the prompt.</summary>
-    public static void OnClickAgain(ILotteryAgainHost host)
+    public static void OnClickAgain(LotteryRewardPopUp host)
     {
         if (LotteryBaseSet.IsNewLottery)
         {
@@ -41,7 +41,7 @@ public static class LotteryAgain
     }
 
     /// <summary>Opens the prompt over the host pop-up for draw currency <paramref name="value"/>; none without its template.</summary>
-    public static SceneObject? LotteryActivePropmt(ILotteryAgainHost host, int value)
+    public static SceneObject? LotteryActivePropmt(LotteryRewardPopUp host, int value)
     {
         if (Resources.Load<Template>(RefreshPromptLayout.Template) is not { } template) return null;
         var prompt = template.Instantiate(host.Root.Transform);
@@ -110,7 +110,7 @@ public static class LotteryAgain
     }
 
     /// <summary>Fills the holdings row for draw currency <paramref name="nLot"/>; the ticket's picture for a ticket draw.</summary>
-    public static Sprite? ShowCoinNum(ILotteryAgainHost host, int nLot)
+    public static Sprite? ShowCoinNum(LotteryRewardPopUp host, int nLot)
     {
         var (coinShow, coinShow2, coinImg1, coinImg2) = host.Holdings;
         var user = UserPlayer.Instance;
@@ -147,7 +147,7 @@ public static class LotteryAgain
         icon.Transform.Parent?.SceneObject.SetActive(true);
     }
 
-    private static Sprite? Icon(ILotteryAgainHost host, string name) =>
+    private static Sprite? Icon(LotteryRewardPopUp host, string name) =>
         (host.IconsFromUiBundles
             ? AssetsBundleManage.Instance.LoadUISprite(IconFolder, name, false)
             : HttpInitCreat.LoadSprite(IconFolder + name))

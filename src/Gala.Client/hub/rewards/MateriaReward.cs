@@ -16,7 +16,7 @@ namespace Gala.Client.Hub.Rewards;
 /// intelligence item on its rarity background, with a title, the name and the count. A tap closes it and
 /// raises its close event; after the last reward of a paid draw it offers the same draw again instead.
 /// </summary>
-public class MateriaReward : Behaviour, ILotteryAgainHost
+public class MateriaReward : LotteryRewardPopUp
 {
     public const string Currency = "AwardCurrency", Degian = "AwardDegianEnd", LotteryEnd = "AwardLotteryEnd",
         MonthCard = "AwardMonthCardEnd", Prestige = "AwardPrestigeEnd", Intelligence = "AwardIntelligenceEnd";
@@ -30,11 +30,8 @@ public class MateriaReward : Behaviour, ILotteryAgainHost
     public Text? texName;
     public Text? texNum;
     public string mEventName = "";
-    public int typeCost;
     public static string lotDia = "";
     public static string lotLove = "";
-    public Text? coinShow, coinShow2;
-    public Image? coinImg1, coinImg2;
 
     static MateriaReward() => ProcessState.Register(() => (lotDia, lotLove) = ("", ""));
 
@@ -169,28 +166,16 @@ public class MateriaReward : Behaviour, ILotteryAgainHost
     /// <summary>The event the dialogue listens to for a closed pop-up.</summary>
     public const string TalkWordEvent = "TalkWord";
 
-    private void OnClickJump()
-    {
-        SceneObject.SetActive(false);
-        EventDispatch.Instance.TriggerEvent(HandlerID.Han_LotTenJump, false);
-    }
-
     private void OnClickGroupClose()
     {
         OnClickDestroy();
-        EventDispatch.Instance.TriggerEvent(HandlerID.Han_LoTenClose, true);
-        EventDispatch.Instance.TriggerEvent(HandlerID.Hand_OpenClose, 12);
+        EndDraw();
     }
 
-    int ILotteryAgainHost.TypeCost => typeCost;
-    SceneObject ILotteryAgainHost.Root => SceneObject;
-    string ILotteryAgainHost.LotDia => lotDia;
-    string ILotteryAgainHost.LotLove => lotLove;
-    bool ILotteryAgainHost.IconsFromUiBundles => true;
-    (Text?, Text?, Image?, Image?) ILotteryAgainHost.Holdings => (coinShow, coinShow2, coinImg1, coinImg2);
-    void ILotteryAgainHost.PointHoldings(Text? a, Text? b, Image? c, Image? d) => (coinShow, coinShow2, coinImg1, coinImg2) = (a, b, c, d);
+    public override string LotDia => lotDia;
+    public override string LotLove => lotLove;
 
-    void ILotteryAgainHost.BeforeNewDraw()
+    public override void BeforeNewDraw()
     {
         if (materiaBtn.IsAlive()) materiaBtn!.Interactable = false;
         SceneObject.SetActive(false);

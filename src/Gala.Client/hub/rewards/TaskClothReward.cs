@@ -19,7 +19,7 @@ namespace Gala.Client.Hub.Rewards;
 /// draw, the pool's probability-up tag. A tap closes it; after the last reward of a paid draw it offers the
 /// same draw again instead.
 /// </summary>
-public class TaskClothReward : Behaviour, ILotteryAgainHost
+public class TaskClothReward : LotteryRewardPopUp
 {
     public const int TagSlots = 6, NatureSlots = 3;
     public const string CommonWord = "21340", RareWord = "21341", PreciousWord = "21342";
@@ -36,11 +36,8 @@ public class TaskClothReward : Behaviour, ILotteryAgainHost
     public Text? tClothTex;
     public SceneObject? gameNewCloth;
     public Button? Jump;
-    public int typeCost;
     public static string lotDia = "";
     public static string lotLove = "";
-    public Text? coinShow, coinShow2;
-    public Image? coinImg1, coinImg2;
     public SceneObject? eftPlay1, eftPlay2, eftPlay3;
     public bool isDestroy;
     public string eventName = "";
@@ -242,24 +239,15 @@ public class TaskClothReward : Behaviour, ILotteryAgainHost
         if (eventName.Length > 0) EventDispatch.Instance.TriggerEvent(eventName, isDestroy);
     }
 
-    private void OnClickJump()
-    {
-        SceneObject.SetActive(false);
-        EventDispatch.Instance.TriggerEvent(HandlerID.Han_LotTenJump, false);
-    }
-
     private void OnClickGroupClose()
     {
         if (Transform.Parent?.SceneObject is { } parent) parent.AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
         OnclickClock();
     }
 
-    int ILotteryAgainHost.TypeCost => typeCost;
-    SceneObject ILotteryAgainHost.Root => SceneObject;
-    string ILotteryAgainHost.LotDia => lotDia;
-    string ILotteryAgainHost.LotLove => lotLove;
-    bool ILotteryAgainHost.IconsFromUiBundles => false;
-    (Text?, Text?, Image?, Image?) ILotteryAgainHost.Holdings => (coinShow, coinShow2, coinImg1, coinImg2);
-    void ILotteryAgainHost.PointHoldings(Text? a, Text? b, Image? c, Image? d) => (coinShow, coinShow2, coinImg1, coinImg2) = (a, b, c, d);
-    void ILotteryAgainHost.BeforeNewDraw() => CloseByFlag();
+    public override string LotDia => lotDia;
+    public override string LotLove => lotLove;
+    public override bool IconsFromUiBundles => false;
+
+    public override void BeforeNewDraw() => CloseByFlag();
 }
