@@ -2,6 +2,7 @@ using System.Numerics;
 using Gala.Client.Activity;
 using Gala.Client.Boot;
 using Gala.Client.Ball;
+using Gala.Client.Ball.State;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
@@ -185,5 +186,22 @@ public sealed class MateriaRewardTests : RewardTest
         Assert.Equal(["LotteryTenJump False"], Raised);
         Assert.False(popUp.SceneObject.ActiveSelf);
         Assert.False(popUp.SceneObject.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("chinese", 1, "3_title_obtain_14")]
+    [InlineData("normal", 0, "1_zi_7")]
+    public void At_a_ball_the_chinese_titles_are_used_only_during_a_chinese_party(string partyType, int artSet, string title)
+    {
+        Scenes.Register(ScenceName.SNdance, () => { });
+        Scenes.Load(ScenceName.SNdance);
+        Stage.Step();
+        MakeHost();
+        Assert.Equal(0, MateriaReward.GetPrefabPathIndex());
+        DanceLogic.Instance.CurrDance = new Gala.Client.Data.Parties.Dance { configType = partyType };
+
+        Assert.Equal(artSet, MateriaReward.GetPrefabPathIndex());
+        var popUp = Show("2000001", MateriaReward.Degian);
+        Assert.Equal(title, MateriaRewardLayout.Title.Get(popUp.SceneObject).Sprite?.Name);
     }
 }
