@@ -44,6 +44,7 @@ internal static class Catalogue
             .. Numbered("education_story{0}_{1}", 1, 5, "condition", "name", "dt", "gift_type", "gift_id", "gift_num"),
             .. Natures]),
         R("EducationExp.csv", "education_lv", "education_lv", "education_exp", "education_lv_multiple"),
+        L("Exp.csv", "level", "level", "exp"),
         R("Material.csv", "item_id", "item_id", "item_name", "item_icon", "item_text", "limit_num", "item_diamond", "item_type"),
         R("ticket.csv", "ticket_id", "ticket_id", "lottery_id", "ticket_name", "ticket_text", "ticket_icon", "ticket_token_buy_id"),
         R("ErrorCode.csv", "ErrCode_id", "ErrCode_id", "la_zh_id"),

@@ -4,7 +4,8 @@ namespace Gala.Client.Boot;
 
 /// <summary>
 /// The two-part prompt that asks to continue or abandon an unfinished chapter: the text part (title, cost
-/// line, body) and the picture part (icon, picture, price, the two buttons); the power purchase uses it too.
+/// line, body) and the picture part (icon, picture, price, the two buttons); the power purchase and the reward
+/// pop-ups' draw-again prompt use it too.
 /// </summary>
 public static class RefreshPromptLayout
 {
@@ -28,4 +29,11 @@ public static class RefreshPromptLayout
     /// <summary>The power purchase's lines: the power one purchase gives, and the purchases left.</summary>
     public static readonly ChildPath<Text> Gain = Of.Child<Text>("1/5");
     public static readonly ChildPath<Text> Left = Of.Child<Text>("1/6");
+    /// <summary>The draw-again prompt's holdings of the draw's currency, hidden until filled: icon, amount.</summary>
+    public static readonly ChildPath FirstHolding = Of.Child("2");
+    public static readonly ChildPath<Image> FirstIcon = Of.Child<Image>("2/0");
+    public static readonly ChildPath<Text> FirstAmount = Of.Child<Text>("2/1");
+    public static readonly ChildPath SecondHolding = Of.Child("3");
+    public static readonly ChildPath<Image> SecondIcon = Of.Child<Image>("3/0");
+    public static readonly ChildPath<Text> SecondAmount = Of.Child<Text>("3/1");
 }

@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The experience bar of a loot: the level, the bar's fill and the experience to the next level.</summary>
+/// <summary>The experience bar of a loot: the level, the bar's fill, the experience to the next level and the gain.</summary>
 public static class ExpBarLayout
 {
     public const string Template = "Prefab/Award/Loots_Exp";
@@ -13,4 +13,5 @@ public static class ExpBarLayout
     public static readonly ChildPath<Text> Level = Of.Child<Text>("Level");
     public static readonly ChildPath<Image> Fill = Of.Child<Image>("Bar/Fill");
     public static readonly ChildPath<Text> Exp = Of.Child<Text>("Exp");
+    public static readonly ChildPath<Text> Gain = Of.Child<Text>("Gain");
 }

@@ -120,10 +120,12 @@ public sealed class LootSenderTests : BallSenderTest
     [Fact]
     public void The_experience_bar_shows_at_receipt_and_its_turn_releases_the_director_before_the_coins()
     {
+        int before = Gala.Client.Net.UserPlayer.Instance.Level;
         _loots.ReceiveMessage("""{"result":0,"data":{"exp":{"current_exp":40,"level_up_exp":100,"level":3},"coin":[7]}}""", 0);
 
+        // The bar starts from the level she had and counts up to the new one.
         var bar = _loots.SceneObject.FindChild("Loots_Exp(Clone)")!;
-        Assert.Equal(("3", "40/100"), (ExpBarLayout.Level.Get(bar).Content, ExpBarLayout.Exp.Get(bar).Content));
+        Assert.Equal(("Lv. " + before, "To the next level:60"), (ExpBarLayout.Level.Get(bar).Content, ExpBarLayout.Exp.Get(bar).Content));
         Assert.Equal((3, 40), (Gala.Client.Net.UserPlayer.Instance.Level, Gala.Client.Net.UserPlayer.Instance.Current_exp));
         Assert.Null(Icon());
         Stage.StepSeconds(2.6);

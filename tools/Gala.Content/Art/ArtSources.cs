@@ -23,6 +23,9 @@ internal sealed class ArtSources
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
     /// <summary>The reward-list icon of each currency ("task_icon" of "Monetary.csv").</summary>
     public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
+    public IReadOnlyList<string> TicketPictures { get; init; } = [];
+    /// <summary>Each currency's reward icon and its reward titles, by art set (normal, then Chinese).</summary>
+    public IReadOnlyList<(string Icon, string[] Titles)> CurrencyRewardPictures { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
     public IReadOnlyList<string> PartyBackgrounds { get; init; } = [];
     public IReadOnlyList<(string Name, string Bundle)> UiPictures { get; init; } = [];
@@ -82,6 +85,9 @@ internal sealed class ArtSources
             LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
             CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
+            TicketPictures = TicketPicturesOf(src),
+            CurrencyRewardPictures = monetary.Rows.Select(r => (monetary.Cell(r, "icon").Trim(),
+                monetary.Cell(r, "reward_title").Split(';').Select(t => t.Trim()).ToArray())).Where(c => c.Item1.Length > 0).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
             PartyBackgrounds = party.Rows.Select(r => party.Cell(r, "party_background").Trim()).Where(b => !NotPictures.Contains(b)).ToList(),
             UiPictures = textureUi.Rows.Where(r => r.Length >= 3).Select(r => (r[0], r[2])).ToList(),
@@ -115,5 +121,12 @@ internal sealed class ArtSources
         if (bodies.Rows.Count == 0) return [];
         var first = bodies.Rows[0];
         return [.. bodies.Cell(first, "parts_list").Split(';').Select(p => p.Trim()), bodies.Cell(first, "id").Trim()];
+    }
+
+    // The lottery tickets' pictures, which the reward pop-ups and the draw-again prompt show.
+    private static List<string> TicketPicturesOf(ContentSources src)
+    {
+        var tickets = TableRows.Named(src.Table("ticket.csv"));
+        return tickets.Rows.Select(r => tickets.Cell(r, "ticket_icon").Trim()).Where(i => i.Length > 0).ToList();
     }
 }

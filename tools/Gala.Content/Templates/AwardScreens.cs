@@ -23,7 +23,8 @@ public static class AwardScreens
             Ui.Text("Level", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).At(80, 0).Size(120, 100),
             Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(40, 20).Size(480, 36).Child(
                 new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
-            Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, -40).Size(480, 50));
+            Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, -40).Size(480, 50),
+            Ui.Text("Gain", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, 60).Size(480, 50));
 
     // The whole screen closes it.
     private static UiNode Gift() =>

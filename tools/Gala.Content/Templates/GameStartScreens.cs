@@ -30,7 +30,8 @@ public static class GameStartScreens
 
     /// <summary>
     /// A two-part prompt over a veil: the text part (title, cost line, body) at child 0 and the picture part
-    /// (icon, picture, price, the two buttons, and the power purchase's two hidden lines) at child 1.
+    /// (icon, picture, price, the two buttons, and the power purchase's two hidden lines) at child 1, and two
+    /// hidden holdings of a draw's currency at children 2 and 3.
     /// </summary>
     private static UiNode RefreshPrompt() =>
         Ui.Image("Shop_Refresh_Prompt", UiStyle.Veil).Stretch().Child(
@@ -47,5 +48,12 @@ public static class GameStartScreens
                 Ui.Button("RefreshPrompt_ChangeValue_Exit", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
                 Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 50).Inactive(),
-                Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()));
+                Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()),
+            // What the player holds of a draw's currency, shown by the draw-again prompt.
+            Holding("Holding1", -150), Holding("Holding2", 150));
+
+    private static UiNode Holding(string name, float x) =>
+        Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(x, -380).Size(260, 80).Inactive().Child(
+            Ui.Image("Icon").AnchorAt(0, 0.5f).At(45, 0).Size(56, 56),
+            Ui.Text("Amount", "", 30).AnchorAt(0.5f, 0.5f).At(25, 0).Size(180, 60));
 }

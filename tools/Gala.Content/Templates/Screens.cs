@@ -23,6 +23,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
         .. AwardScreens.All(),
+        .. RewardScreens.All(),
         .. TalkScreens.All(),
         .. BallScreens.All(),
         .. DollScreens.All(),

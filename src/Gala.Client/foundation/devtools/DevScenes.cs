@@ -49,6 +49,7 @@ public static class DevScenes
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
         Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
+        foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
