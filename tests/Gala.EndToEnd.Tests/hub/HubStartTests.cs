@@ -86,6 +86,20 @@ public sealed class HubStartTests : HubTest
     }
 
     [Fact]
+    public void Windows_sort_above_the_dressed_doll_and_below_her_when_she_is_lifted_over_a_dialogue()
+    {
+        var hub = Reach();
+        var windows = GameMainLayout.Windows.Find(Hub).GetComponent<Canvas>();
+        Assert.NotNull(windows);
+        Assert.True(windows!.OverrideSorting);
+        int Highest() => GameMainLayout.Boby.Find(Hub).GetComponentsInChildren<Canvas>(true).Max(c => c.SortingOrder);
+
+        Assert.True(Highest() < windows.SortingOrder, $"the doll's layers sort up to {Highest()}, the windows at {windows.SortingOrder}");
+        hub.SetBobyGame(true);
+        Assert.True(Highest() > windows.SortingOrder);
+    }
+
+    [Fact]
     public void The_hub_asks_for_the_chapter_outfits_so_the_wardrobe_lists_them()
     {
         Reach();

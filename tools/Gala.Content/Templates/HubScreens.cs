@@ -68,12 +68,19 @@ public static class HubScreens
                     PlayerCard(),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90)),
                 effects,
-                Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive(),
-                Ui.Node("Windows").Stretch(),
-                Ui.Node("ChooserParent").Stretch(),
+                // The doll's layers are canvases sorted on their own; the veil, the windows and the chooser sort above
+                // them (and below the doll lifted over a dialogue), so a window or a reward is never drawn under her.
+                OverDoll(Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive()),
+                OverDoll(Ui.Node("Windows").Stretch()),
+                OverDoll(Ui.Node("ChooserParent").Stretch()),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
                 Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))));
     }
+
+    private const int OverDollOrder = 500;
+
+    private static UiNode OverDoll(UiNode node) =>
+        node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
 
     /// <summary>
     /// A menu entry: a button with its label at child 0 and its badge at child 1, in a column on the right of the
