@@ -72,7 +72,8 @@ public static class HubScreens
                 Ui.Node("Windows").Stretch(),
                 Ui.Node("ChooserParent").Stretch(),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
-                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))));
+                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/')))),
+                TaskScreens.HubOffer()));
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public static class Screens
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
+        .. TaskScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
