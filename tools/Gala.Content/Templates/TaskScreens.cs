@@ -22,7 +22,7 @@ public static class TaskScreens
         ("Prefab/Award/Task_Finish", ResultPanel()),
     ];
 
-    /// <summary>The hub's offer object, child 8 of "ForeCanvas".</summary>
+    /// <summary>The hub's offer object, the last child of "ForeCanvas".</summary>
     public static UiNode HubOffer()
     {
         const string at = "ForeCanvas/TaskOffer/Details/Detail/";
@@ -48,8 +48,9 @@ public static class TaskScreens
                         Ui.Button("Accept", AcceptText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
                         Ui.Button("Decline", DeclineText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60))),
             Ui.Text("FirstLevel", NoFavorText, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(1, 0.5f).At(-130, -550).Size(260, 50).Inactive(),
-            Ui.Image("AcceptEffect", UiStyle.Badge, Gold.WithAlpha(0.7f)).AnchorAt(0.5f, 0.5f).Size(420, 420).Inactive(),
-            Ui.Image("FinishEffect", UiStyle.Badge, Gold.WithAlpha(0.35f)).AnchorAt(0.5f, 0.5f).Size(200, 200).Inactive());
+            // The effects only glow: taps go through them to the gifts below.
+            Glow("AcceptEffect", 0.7f).AnchorAt(0.5f, 0.5f).Size(420, 420).Inactive(),
+            Glow("FinishEffect", 0.35f).AnchorAt(0.5f, 0.5f).At(0, 600).Size(200, 200).Inactive());
     }
 
     private static UiNode OfferPanel()
@@ -117,6 +118,9 @@ public static class TaskScreens
                 Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
         return row;
     }
+
+    private static UiNode Glow(string name, float alpha) =>
+        new UiNode(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(alpha)), ("RaycastTarget", false));
 
     private static JsonArray Refs(string prefix, int n) =>
         new(Enumerable.Range(0, n).Select(i => (JsonNode)UiNode.Ref(prefix + i)).ToArray());

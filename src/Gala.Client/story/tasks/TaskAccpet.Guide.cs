@@ -23,7 +23,7 @@ public partial class TaskAccpet
     private void EffectActivepos(SceneObject place, bool activ, int step)
     {
         if (FontTool.tryParse(ZhLanguage.GetVariable("player_guide_effect")) == 0) return;
-        if (!teachobj.IsAlive())
+        if (!teachobj.IsAlive() && Resources.Load<Template>(GuideOverlay) is not null)
         {
             teachobj = HttpInitCreat.InitHttpInitCreat(GuideOverlay, SceneObject.Find(EffectClip.CanvasName)?.Transform, Vector3.Zero, 0);
             if (teachobj is { ChildCount: > 1 }) teachobj.GetChild(1).Transform.LocalPosition = new Vector3(0, -300, 0);

@@ -51,7 +51,8 @@ public class TaskDialogTrees : Behaviour
         if (talk_task is null)
         {
             var parent = BackMainManage.Instance?.parentPlane ?? Transform;
-            var screen = HttpInitCreat.InitHttpInitCreat("Prefab/MainMenu/" + talk_path, parent, Vector3.Zero, 0);
+            string path = "Prefab/MainMenu/" + talk_path;
+            var screen = Resources.Load<Template>(path) is null ? null : HttpInitCreat.InitHttpInitCreat(path, parent, Vector3.Zero, 0);
             talk_task = screen?.GetComponentInChildren<PartyTaskDialog>(true) ?? PartyTaskDialog.StandIn(parent);
             nPush = push;
         }
