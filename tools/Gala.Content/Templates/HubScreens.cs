@@ -66,14 +66,14 @@ public static class HubScreens
                         Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5).Scale(0.62f)
                             .With("PartManage").With("EffectCloth").With("EffectClothManager")),
                     PlayerCard(),
-                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90)),
+                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
+                    TaskScreens.HubOffer()),
                 effects,
                 Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive(),
                 Ui.Node("Windows").Stretch(),
                 Ui.Node("ChooserParent").Stretch(),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
-                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/')))),
-                TaskScreens.HubOffer()));
+                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))));
     }
 
     /// <summary>

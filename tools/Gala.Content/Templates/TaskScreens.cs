@@ -22,10 +22,10 @@ public static class TaskScreens
         ("Prefab/Award/Task_Finish", ResultPanel()),
     ];
 
-    /// <summary>The hub's offer object, the last child of "ForeCanvas".</summary>
+    /// <summary>The hub's offer object, the last child of the hub's foreground, below the windows.</summary>
     public static UiNode HubOffer()
     {
-        const string at = "ForeCanvas/TaskOffer/Details/Detail/";
+        const string at = "ForeCanvas/UI_MainMenu_View_Foreground/TaskOffer/Details/Detail/";
         return Ui.Node("TaskOffer").Stretch().With("TaskAccpet").With("TaskDialogTrees").With("TaskAccpetFrame").Child(
             Ui.Image("Bubble", UiStyle.Badge, Gold).AnchorAt(1, 0.5f).At(-130, -380).Size(170, 170).With("Button").Inactive().Child(
                 Ui.Image("Head").AnchorAt(0.5f, 0.5f).Size(140, 140)),

@@ -219,7 +219,11 @@ public partial class TaskAccpet
         press.OnClick.AddListener(() =>
         {
             panel.SetActive(false);
-            HttpInitCreat.InitHttpInitCreat(QuestTreeTemplate, BackMainManage.Instance?.parentPlane ?? Transform.Parent, Vector3.Zero, 0);
+            var parent = BackMainManage.Instance?.parentPlane ?? Transform.Parent;
+            // Until the quest tree is shipped, the shared placeholder window names it.
+            if (Resources.Load<Template>(QuestTreeTemplate) is not null) HttpInitCreat.InitHttpInitCreat(QuestTreeTemplate, parent, Vector3.Zero, 0);
+            else if (HttpInitCreat.InitHttpInitCreat(Hub.FeaturePlaceholder.WindowTemplate, parent, Vector3.Zero, 0) is { } window)
+                Hub.FeaturePlaceholder.NameFeature(window, QuestTreeTemplate);
             BackMainManage.Instance?.playerInfomation?.SceneObject.SetActive(false);
             if (StepDone(Step21)) return;
             _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, Step21, 1);
