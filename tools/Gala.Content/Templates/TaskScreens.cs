@@ -31,7 +31,7 @@ public static class TaskScreens
                 Ui.Image("Head").AnchorAt(0.5f, 0.5f).Size(140, 140)),
             Ui.Image("TaskTip", UiStyle.Row, sliced: true).AnchorAt(1, 0.5f).At(-130, -490).Size(220, 60).Inactive().Child(
                 Ui.Text("Text", "", 28, UiStyle.Ink).Stretch()),
-            Ui.Image("Details", UiStyle.Veil).Stretch().Inactive().Child(
+            Above(Ui.Image("Details", UiStyle.Veil).Stretch()).Inactive().Child(
                 Ui.Panel("Detail", 900, 1300).AnchorAt(0.5f, 0.5f)
                     .With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Info")),
                         ("taskPro", UiNode.Ref(at + "Hint")), ("taskCdt", UiNode.Ref(at + "Goals")), ("taskExp", UiNode.Ref(at + "Exp")),
@@ -55,7 +55,7 @@ public static class TaskScreens
 
     private static UiNode OfferPanel()
     {
-        return Ui.Image("AcceptThreadBranchLine", UiStyle.Veil).Stretch().Child(
+        return Above(Ui.Image("AcceptThreadBranchLine", UiStyle.Veil).Stretch()).Child(
             Ui.Panel("Frame", 900, 1500).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", PanelTitle, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(800, 80),
                 Ui.Text("StoryTitle", StoryTitle, color: UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(800, 50),
@@ -91,7 +91,7 @@ public static class TaskScreens
     private static UiNode ResultPanel()
     {
         const string at = "Frame/";
-        return Ui.Image("Task_Finish", UiStyle.Veil).Stretch().Child(
+        return Above(Ui.Image("Task_Finish", UiStyle.Veil).Stretch()).Child(
             Ui.Panel("Frame", 860, 900).AnchorAt(0.5f, 0.5f)
                 .With("TaskOther", ("taskName", UiNode.Ref(at + "Name")), ("taskExp", UiNode.Ref(at + "Exp")),
                     ("taskItem", Refs(at + "Rewards/Slot", Slots)), ("taskBtn", UiNode.Ref(at + "Continue")), ("exp_bar", UiNode.Ref(at + "Bar")))
@@ -118,6 +118,12 @@ public static class TaskScreens
                 Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
         return row;
     }
+
+    // The hub's doll sorts above the hub's canvas; these panels cover it, below a lifted dialogue and the guide.
+    private const int PanelOrder = 500;
+
+    private static UiNode Above(UiNode panel) =>
+        panel.With("Canvas", ("OverrideSorting", true), ("SortingOrder", PanelOrder)).With("GraphicRaycaster");
 
     private static UiNode Glow(string name, float alpha) =>
         new UiNode(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(alpha)), ("RaycastTarget", false));

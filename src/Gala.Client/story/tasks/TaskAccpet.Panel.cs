@@ -138,8 +138,13 @@ public partial class TaskAccpet
 
     private static void Dress(SceneObject entry, string npcId, string name, string? npcName)
     {
-        if (npcId.Length > 0 && entry.FindChild(L.EntryHead)?.GetComponent<Image>() is { } head && NpcHead(npcId) is { } sprite)
-            head.Sprite = sprite;
+        // An entry without an NPC shows no head rather than an empty frame.
+        if (entry.FindChild(L.EntryHead)?.GetComponent<Image>() is { } head)
+        {
+            var sprite = npcId.Length > 0 ? NpcHead(npcId) : null;
+            if (sprite is not null) head.Sprite = sprite;
+            head.SceneObject.SetActive(sprite is not null);
+        }
         if (entry.FindChild(L.EntryName)?.GetComponent<Text>() is { } label) label.Content = npcName ?? name;
     }
 
