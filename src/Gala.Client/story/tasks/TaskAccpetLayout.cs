@@ -9,7 +9,8 @@ namespace Gala.Client.Story.Tasks;
 /// </summary>
 public static class TaskAccpetLayout
 {
-    public static readonly TemplateLayout Of = new(nameof(TaskAccpetLayout), "Prefab/ScenePath/GameMain");
+    // One layout a template: the offer's paths belong to the hub's.
+    private static TemplateLayout Of => Hub.GameMainLayout.Of;
 
     public static readonly ChildPath<TaskAccpet> Offer = Of.Child<TaskAccpet>("ForeCanvas/UI_MainMenu_View_Foreground/TaskOffer");
     public static readonly ChildPath<Button> Bubble = Of.Child<Button>("ForeCanvas/UI_MainMenu_View_Foreground/TaskOffer/Bubble");

@@ -5,25 +5,15 @@ using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Tasks;
-using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using Gala.Server.Net;
 
 namespace Gala.EndToEnd.Tests.Story.Tasks;
 
 /// <summary>The gifts of an accept and the rewards of a hand-in, shown one by one on the shipped hub.</summary>
-public sealed class TaskHandInTests : HubTest
+public sealed class TaskHandInTests : TaskHubTest
 {
     private const int Task = 2020007;
-
-    private void Tap(SceneObject target)
-    {
-        TestInput.Tap(target);
-        Pump(0.3);
-        AfterTheHold();
-    }
-
-    private static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 
     private static JsonObject Award(string type, string param, string num) => new() { ["type"] = type, ["param"] = param, ["num"] = num };
 

@@ -4,26 +4,16 @@ using Gala.Client.Ball;
 using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Client.Story.Tasks;
-using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using L = Gala.Client.Story.Tasks.AcceptThreadBranchLineLayout;
 
 namespace Gala.EndToEnd.Tests.Story.Tasks;
 
 /// <summary>What the offer shows for each kind of offer, and how accepting and handing in go wrong, on the shipped hub.</summary>
-public sealed class TaskOfferCaseTests : HubTest
+public sealed class TaskOfferCaseTests : TaskHubTest
 {
     // Main-story tasks of the shipped world are 2020007 and 2020398; 2020008 is a side task, 2020400 a favour task.
     private const string Main = "2020007", Side = "2020008", FavorTask = "2020400";
-
-    private void Tap(SceneObject target)
-    {
-        TestInput.Tap(target);
-        Pump(0.3);
-        AfterTheHold();
-    }
-
-    private static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 
     /// <summary>Reaches the hub at a level with the guide steps given as not done, then lets the server offer these tasks.</summary>
     private TaskAccpet Offer(int level, string[] story, string[] favour, int reach = 1, params string[] stepsNotDone)

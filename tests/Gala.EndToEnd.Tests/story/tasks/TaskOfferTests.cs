@@ -3,25 +3,15 @@ using Gala.Client.Ball;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Tasks;
-using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using L = Gala.Client.Story.Tasks.AcceptThreadBranchLineLayout;
 
 namespace Gala.EndToEnd.Tests.Story.Tasks;
 
 /// <summary>The task offer on the hub, accepting through the talk and handing in, played by taps against the real server.</summary>
-public sealed class TaskOfferTests : HubTest
+public sealed class TaskOfferTests : TaskHubTest
 {
     private const string FirstTask = "2020007";
-
-    private void Tap(SceneObject target)
-    {
-        TestInput.Tap(target);
-        Pump(0.3);
-        AfterTheHold();
-    }
-
-    private static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 
     [Fact]
     public void A_task_is_accepted_through_its_talk_and_gift_and_handed_in_through_the_result_panel_and_each_reward()
