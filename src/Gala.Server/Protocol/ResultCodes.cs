@@ -32,6 +32,15 @@ public static class ResultCodes
 
     /// <summary>"continue_chapter" while no chapter is left unfinished; the client then offers nothing to resume.</summary>
     public const int NoChapterUnderWay = 19201;
+    /// <summary>"accept_task" for a task that is not open to the player (held, handed in, or its prerequisites unmet).</summary>
+    public const int TaskNotOffered = 19301;
+
+    /// <summary>"accept_task" while the player holds the most tasks she may.</summary>
+    public const int TaskListFull = 19302;
+
+    /// <summary>"submit_task" for a task that is not held or whose goals are not all met.</summary>
+    public const int TaskNotMet = 19303;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

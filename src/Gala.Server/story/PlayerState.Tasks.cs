@@ -1,11 +1,28 @@
 namespace Gala.Server.Net;
 
-// The tasks a player has accepted, in the order she accepted them; a new player has none.
+// The tasks a player has accepted, in the order she accepted them, and those she has handed in; a new player has none.
 public sealed partial class PlayerState
 {
     public const int MaxAcceptedTasks = 5;
 
     public List<AcceptedTask> AcceptedTasks { get; set; } = [];
+
+    /// <summary>The ids of the tasks handed in, in the order they were.</summary>
+    public List<int> CompletedTasks { get; set; } = [];
+
+    public AcceptedTask? Accepted(int taskId) => AcceptedTasks.Find(t => t.TaskId == taskId);
+
+    /// <summary>
+    /// Sets what the player has done of an accepted task's goals; the task is met (status 1) once every count
+    /// reaches its goal. False when the task is not held.
+    /// </summary>
+    public bool SetTaskProgress(int taskId, IReadOnlyList<int> goals, params int[] done)
+    {
+        if (Accepted(taskId) is not { } task) return false;
+        task.TargetNums = [.. Enumerable.Range(0, 3).Select(i => i < done.Length ? done[i] : 0)];
+        task.Status = Enumerable.Range(0, 3).All(i => task.TargetNums[i] >= (i < goals.Count ? goals[i] : 0)) ? 1 : 0;
+        return true;
+    }
 }
 
 public sealed class AcceptedTask

@@ -66,7 +66,8 @@ public static class HubScreens
                         Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5).Scale(0.62f)
                             .With("PartManage").With("EffectCloth").With("EffectClothManager")),
                     PlayerCard(),
-                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90)),
+                    Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
+                    TaskScreens.HubOffer()),
                 effects,
                 // The doll's layers are canvases sorted on their own; the veil, the windows and the chooser sort above
                 // them (and below the doll lifted over a dialogue), so a window or a reward is never drawn under her.

@@ -37,6 +37,7 @@ public static class Screens
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
+        .. TaskScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),

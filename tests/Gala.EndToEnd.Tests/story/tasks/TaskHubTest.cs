@@ -1,0 +1,38 @@
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Story.Tasks;
+
+/// <summary>The hub with its task offer, tapped as a player taps it.</summary>
+public abstract class TaskHubTest : HubTest
+{
+    /// <summary>Taps and lets the answers and the input hold pass.</summary>
+    protected void Tap(SceneObject target)
+    {
+        TestInput.Tap(target);
+        Pump(0.3);
+        AfterTheHold();
+    }
+
+    /// <summary>
+    /// Continue on the hand-in's result panel as a player goes on: the first press makes the experience bar jump to
+    /// its end, each level-up pop-up it opens is tapped away, and a press once the bar is done moves on to the rewards.
+    /// </summary>
+    protected void Continue(Gala.Client.Story.Tasks.TaskOther panel)
+    {
+        for (int i = 0; i < 20 && Shown("Task_Finish(Clone)") is not null; i++)
+        {
+            if (LevelUpShown() is { exit_level: { } close }) Tap(close.SceneObject);
+            else if (panel.taskBtn is { } next && next.SceneObject.ActiveInHierarchy) Tap(next.SceneObject);
+            else Pump(0.3);
+        }
+        Assert.Null(Shown("Task_Finish(Clone)"));
+    }
+
+    private static Gala.Client.Hub.Rewards.LevelUp? LevelUpShown() =>
+        Gala.Client.Foundation.Ui.BackMainManage.Instance?.parentPlane?.SceneObject
+            .GetComponentsInChildren<Gala.Client.Hub.Rewards.LevelUp>().FirstOrDefault(l => l.SceneObject.ActiveInHierarchy);
+
+    /// <summary>The object of that name while it is on screen, else none.</summary>
+    protected static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
+}

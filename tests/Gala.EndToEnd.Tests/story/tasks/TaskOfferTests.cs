@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Ball;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Client.Story.Tasks;
+using Gala.Engine;
+using L = Gala.Client.Story.Tasks.AcceptThreadBranchLineLayout;
+
+namespace Gala.EndToEnd.Tests.Story.Tasks;
+
+/// <summary>The task offer on the hub, accepting through the talk and handing in, played by taps against the real server.</summary>
+public sealed class TaskOfferTests : TaskHubTest
+{
+    private const string FirstTask = "2020007";
+
+    [Fact]
+    public void A_task_is_accepted_through_its_talk_and_gift_and_handed_in_through_the_result_panel_and_each_reward()
+    {
+        EditPlayer(p => p.Level = 30);
+        Reach();
+        var bubble = TaskAccpetLayout.Bubble.Find(Hub);
+        Assert.True(bubble.ActiveInHierarchy);
+        Assert.NotNull(TaskAccpetLayout.BubbleHead.Get(Hub).Sprite);
+        Assert.Equal(TaskAccpet.MainQuest, TaskAccpetLayout.TaskTipText.Get(Hub).Content);
+
+        Tap(bubble);
+        var panel = Shown(L.Template.Split('/')[^1] + "(Clone)")!;
+        var entry = L.StoryEntry.Get(panel);
+        Assert.Equal("A Gown for the Debut", entry.GetComponentInChildren<Text>()!.Content);
+        Tap(entry.SceneObject);
+        Assert.False(panel.ActiveSelf);
+        var detail = TaskAccpetLayout.Detail.Get(Hub);
+        Assert.True(detail.SceneObject.ActiveInHierarchy);
+        Assert.StartsWith("A Gown for the Debut\n", detail.taskTit!.Content);
+
+        Tap(detail.taskFinish!.SceneObject);
+        Assert.True(UserPlayer.Instance.InTaskList(FirstTask));
+        Assert.Equal(1, Sent("accept_task"));
+        var talk = PartyTaskDialog.Instance!;
+        Assert.False(talk.Is_finish);
+        // The gift waits for the talk.
+        Assert.Null(Shown("Award_Gift(Clone)"));
+        Tap(talk.SceneObject);
+        var gift = Shown("Award_Gift(Clone)")!;
+        Tap(gift);
+        Assert.Null(Shown("Award_Gift(Clone)"));
+        Assert.Contains(FirstTask, Gala.Client.Story.Questbook.TaskListSave.tasklist);
+
+        EditPlayer(p => p.SetTaskProgress(2020007, [1], 1));
+        var submit = Hub.AddComponent<TaskSubmit>();
+        Pump(0.1);
+        submit.Send(2020007, Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane, null, null);
+        Pump(0.5);
+        var result = Shown("Task_Finish(Clone)")!;
+        var other = result.GetComponentInChildren<TaskOther>()!;
+        Assert.Equal(" + 120", other.taskExp!.Content);
+        Assert.EndsWith(" + 500", other.taskItem[0].RawardTex!.Content);
+        Assert.False(other.taskItem[1].SceneObject.ActiveSelf);
+        Continue(other);
+        // The cloth reward follows the panel; closing it ends the hand-in.
+        Tap(Shown("Award_Gift(Clone)")!);
+        Assert.Null(Shown("Task_Finish(Clone)"));
+        Assert.False(UserPlayer.Instance.InTaskList(FirstTask));
+        // The hub asked when it started, the accept and the hand-in each asked again.
+        Assert.Equal(3, Sent("get_can_accept_task"));
+        Assert.Empty(Errors);
+
+        World.StopServer();
+        World.RestartServer();
+        var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
+        Assert.True(((JsonObject)World.Driver.Send("get_complete_task_list", me)["task_list"]!).ContainsKey(FirstTask));
+        var offer = (JsonObject)World.Driver.Send("get_can_accept_task", me)["task_item"]!;
+        Assert.DoesNotContain(FirstTask, offer["story_task_list"]!.AsArray().Select(t => t!["task_id"]!.GetValue<string>()));
+    }
+}
