@@ -24,6 +24,7 @@ public static class Screens
         .. NpcScreens.All(),
         .. AwardScreens.All(),
         .. TalkScreens.All(),
+        .. DialogScreens.All(),
         .. BallScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
