@@ -44,6 +44,8 @@ public sealed partial class GameTables
         ClothTags = ReadClothTags(source),
         Variables = ReadVariables(source),
         Suits = ReadSuits(source),
+        PartyOffers = ReadPartyOffers(source),
+        TaskParties = ReadTaskParties(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

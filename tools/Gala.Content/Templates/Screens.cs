@@ -25,6 +25,7 @@ public static class Screens
         .. AwardScreens.All(),
         .. TalkScreens.All(),
         .. DialogScreens.All(),
+        .. InvitationScreens.All(),
         .. BallScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
