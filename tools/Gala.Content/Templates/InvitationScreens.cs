@@ -26,9 +26,9 @@ public static class InvitationScreens
     // Children 2, 3 and 6 are the parts the carousel shows or hides with the list; "ForeCanvas" holds guide pictures.
     private static UiNode Screen() =>
         Ui.Canvas("GameInvi").With("HttpDanceParty").With("InvitationConent",
-                ("ICselectL", UiNode.Ref("4")), ("btnNext", UiNode.Ref("7")), ("btnLast", UiNode.Ref("5")),
-                ("mNpcDance", UiNode.Ref("6/Guests")), ("ICtex", UiNode.Ref("6/Page")), ("enterButton", UiNode.Ref("6/Enter")),
-                ("dancePromtNum", UiNode.Ref("8")), ("ICinitialSpr", UiNode.Res(InvitationArt.Folder + InvitationArt.InitialCard)))
+                ("ICselectL", UiNode.Ref("Card")), ("btnNext", UiNode.Ref("Next")), ("btnLast", UiNode.Ref("Last")),
+                ("mNpcDance", UiNode.Ref("Bottom/Guests")), ("ICtex", UiNode.Ref("Bottom/Page")), ("enterButton", UiNode.Ref("Bottom/Enter")),
+                ("dancePromtNum", UiNode.Ref("Notice")), ("ICinitialSpr", UiNode.Res(InvitationArt.Folder + InvitationArt.InitialCard)))
             .Child(
                 Ui.Image("Back", color: Color.FromBytes(0x3A, 0x2B, 0x45)).Stretch(),
                 Ui.Node("Top").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 160).Child(
@@ -56,7 +56,7 @@ public static class InvitationScreens
         for (int i = 0; i < 5; i++) pips.Child(Ui.Node("Pip" + i).With("RawImage", ("color", Color.FromBytes(0xE8, 0xB4, 0x4A))).Size(40, 40));
         var ink = Color.FromBytes(0x4A, 0x3C, 0x42);
         return Ui.Image("Card", InvitationArt.Folder + InvitationArt.InitialCard).AnchorAt(0.5f, 0.5f).At(0, 40).Size(860, 1240)
-            .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("3")))
+            .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("Rules")))
             .Child(
                 Ui.Image("Emblem").AnchorAt(0.5f, 0.5f).At(-320, 500).Size(120, 120),
                 Ui.Image("Interview").AnchorAt(0.5f, 0.5f).At(320, 500).Size(110, 110).With("Button"),
