@@ -40,13 +40,17 @@ public partial class InvitationSelect : Behaviour
         btnSweep?.OnClick.AddListener(Sweepparty);
     }
 
-    protected override void OnEnable()
+    protected override void Start() => TakeParts();
+
+    // The parts are the widgets active when the card first comes up whole: at its start, or at its first fill
+    // when that comes sooner (a template adds its children's widgets after the card is enabled).
+    private void TakeParts()
     {
-        if (taken) return;
+        if (taken || SceneObject.ChildCount == 0) return;
         taken = true;
         mRect = Transform;
-        ISdanceTex ??= GetComponentsInChildren<Text>().ToArray();
-        ISdanceImg ??= GetComponentsInChildren<Image>().ToArray();
+        if (ISdanceTex is not { Length: > 0 }) ISdanceTex = GetComponentsInChildren<Text>().ToArray();
+        if (ISdanceImg is not { Length: > 0 }) ISdanceImg = GetComponentsInChildren<Image>().ToArray();
         Show(Img(2), false);
     }
 
@@ -54,6 +58,7 @@ public partial class InvitationSelect : Behaviour
 
     public void ISsetInvitation(Dance pItem, Sprite? pSpr)
     {
+        TakeParts();
         var own = GetComponent<Image>();
         if (own is not null) own.Color = Color.White;
 
