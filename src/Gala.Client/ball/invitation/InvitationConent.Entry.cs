@@ -101,7 +101,7 @@ public partial class InvitationConent
     {
         if (ICParty is null || Count == 0) return;
         if (!mInvitationNpc.IsAlive())
-            mInvitationNpc = HttpInitCreat.InitHttpInitCreat(GuestsTemplate, ParentTransform.TransParent, Vector3.Zero, 0);
+            mInvitationNpc = HttpInitCreat.InitHttpInitCreat(GuestsTemplate, PopUpParent, Vector3.Zero, 0);
         if (mInvitationNpc is null) return;
         if (Blur is { } blur) blur.BlurIs = true;
         var guests = mInvitationNpc.GetComponent<InvitationNpc>() ?? mInvitationNpc.AddComponent<InvitationNpc>();
@@ -115,8 +115,14 @@ public partial class InvitationConent
             mInvitationInfonation!.Active = true;
             return;
         }
-        mInvitationInfonation = HttpInitCreat.InitHttpInitCreat(RulesTemplate, ParentTransform.TransParent, Vector3.Zero, 0);
+        mInvitationInfonation = HttpInitCreat.InitHttpInitCreat(RulesTemplate, PopUpParent, Vector3.Zero, 0);
+        if (mInvitationInfonation?.GetComponent<InvitationPromt>() is { } rules && mInvitationInfonation.FindChild("Close")?.GetComponent<Button>() is { } close)
+            close.OnClick.AddListener(rules.OnClickPromtExit);
     }
+
+    // The shared pop-up parent where the window stack has one; otherwise the screen itself, so that a pop-up is
+    // still drawn, over the screen, and takes taps.
+    private Transform PopUpParent => ParentTransform.TransParent.IsAlive() ? ParentTransform.TransParent! : Transform;
 
     public void InvitationMain()
     {
