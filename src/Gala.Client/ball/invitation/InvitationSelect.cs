@@ -107,7 +107,10 @@ public partial class InvitationSelect : Behaviour
             Show(interview, true);
             sInterview = Language.Instance.Get(endless ? EndlessText : RoundText);
         }
-        Picture(Img(3), AssetsBundleManage.Instance.LoadUISprite(spritePath, InvitationPictures.SetSpritePath(pItem.Title), false), true);
+        var theme = AssetsBundleManage.Instance.LoadUISprite(spritePath, InvitationPictures.SetSpritePath(pItem.Title), false);
+        Picture(Img(3), theme, true);
+        // A theme without a picture shows none, rather than a blank block.
+        if (Img(3) is { } title) title.Color = theme is null ? Color.Clear : Color.White;
         Picture(Img(6), Resources.Load<Sprite>(spritePath + InvitationPictures.SetRandomScentencePath(pItem.RandomScentence)), false);
         Picture(Img(8), Resources.Load<Sprite>(spritePath + InvitationPictures.SetRandomImagePath(pItem.RandomImage)), false);
 
