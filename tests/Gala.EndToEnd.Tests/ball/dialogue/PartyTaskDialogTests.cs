@@ -35,10 +35,10 @@ public sealed class PartyTaskDialogTests : ProtocolTest
     // A node: speakers "主角" on the left and an NPC on the right unless told, a line, a successor and options.
     private static Trees Node(string id, string next = "-1", string? back = null, Option[]? options = null, string? left = "主角",
         string? right = "Aurelien") => new()
-    {
-        word_Id = id, direct_id = next, back = back, word = "Line " + id, option = options,
-        left_NPC_Name = left, left_NPC_Stand = left, right_NPC_Name = right, right_NPC_Stand = right is null ? null : "-1",
-    };
+        {
+            word_Id = id, direct_id = next, back = back, word = "Line " + id, option = options,
+            left_NPC_Name = left, left_NPC_Stand = left, right_NPC_Name = right, right_NPC_Stand = right is null ? null : "-1",
+        };
 
     private static void Plant(string treeId, params Trees[] nodes)
     {
