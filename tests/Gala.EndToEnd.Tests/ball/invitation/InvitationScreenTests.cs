@@ -228,17 +228,23 @@ public sealed class InvitationScreenTests : ProtocolTest
           / (GameInviLayout.Next.Find(_screen).Transform.Position.X - GameInviLayout.Last.Find(_screen).Transform.Position.X)
         : 1;
 
-    [Fact]
-    public void Short_of_power_the_guide_picture_and_the_purchase_prompt_show_and_the_screen_stays()
+    // One power short of a party that costs 12, with this many purchases left today, the enter button tapped.
+    private void EnterShortOfPower(int purchasesLeft)
     {
         Open();
         PlaceShippedRoot();
         Party("3001004").PowerCost = 12;
         Offer("3001004");
         UserPlayer.Instance.Power = 11;
-        PlayerInfo.powerBuyCount = 2;
+        PlayerInfo.powerBuyCount = purchasesLeft;
         TestInput.Tap(GameInviLayout.Enter.Find(_screen));
         Stage.Step(2);
+    }
+
+    [Fact]
+    public void Short_of_power_the_guide_picture_and_the_purchase_prompt_show_and_the_screen_stays()
+    {
+        EnterShortOfPower(2);
         Assert.NotNull(GameInviLayout.ForeCanvas.Find(_screen).FindChild("PrefabTeachImage(Clone)"));
         Assert.NotNull(SceneObject.Find(Game.Sockets.NetToChapter.PurchasePrompt));
         Assert.Equal(1, GameStartLogic.Instance.Invitation.PIPartyCount);
@@ -248,14 +254,8 @@ public sealed class InvitationScreenTests : ProtocolTest
     [Fact]
     public void With_no_purchases_left_the_offer_poster_follows_the_guide_picture()
     {
-        Open();
-        PlaceShippedRoot();
-        Party("3001004").PowerCost = 12;
-        Offer("3001004");
-        UserPlayer.Instance.Power = 11;
-        PlayerInfo.powerBuyCount = 0;
-        TestInput.Tap(GameInviLayout.Enter.Find(_screen));
-        Stage.Step(2);
+        EnterShortOfPower(0);
+        Assert.NotNull(GameInviLayout.ForeCanvas.Find(_screen).FindChild("PrefabTeachImage(Clone)"));
         Assert.Null(SceneObject.Find("TokenBuyInterfaceView(Clone)"));
         EventDispatch.Instance.TriggerEvent(TalkWord.TalkWordEvent);
         Assert.True(PumpUntil(() => SceneObject.Find("TokenBuyInterfaceView(Clone)") is { ActiveInHierarchy: true }), "the offer poster never showed");
