@@ -249,4 +249,16 @@ public sealed class PartyTaskDialogTests : ProtocolTest
         _player.Windows_Action("DT9015", new NpcModle { npc_true_name = "Aurelien Vance", npc_pic = "4000001" }, false, false, true, false, false);
         Assert.Equal("Aurelien Vance", _screen.FindChild("Right/Plate/Name")!.GetComponent<Text>()!.Content);
     }
+
+    [Fact]
+    public void A_preview_read_during_a_dialogue_changes_the_tree_its_next_ids_are_looked_up_in()
+    {
+        Plant("DT9016", Node("S1", "S2"), Node("S2"));
+        Plant("DT9017", Node("S1", "S2"), new Trees { word_Id = "S2", direct_id = "-1", word = "Preview S2" });
+        Start("DT9016");
+        Assert.NotNull(DialogLogic.Instance.Dialog_Logic_Tree_First("DT9017"));
+        TapNext();
+        Assert.True(PumpUntil(() => Shown == "Preview S2", 5));
+        Assert.Equal("DT9016", _player.TreeId);
+    }
 }
