@@ -21,5 +21,7 @@ public static class GameScenes
         Ball.GameDebutScene.Register();
         Workshop.GameEnchantScene.Register();
         Ball.Scene.GameDanceScene.Register();
+        Ball.Invitation.GameInviScene.Register();
+        Ball.Venues.GameAddrScene.Register();
     }
 }

@@ -46,6 +46,8 @@ public sealed partial class GameTables
         Suits = ReadSuits(source),
         Quests = ReadQuests(source),
         StoryQuests = ReadStoryQuests(source),
+        PartyOffers = ReadPartyOffers(source),
+        TaskParties = ReadTaskParties(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -19,6 +19,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameStart",
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",
+        "Prefab/ScenePath/GameInvi",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -76,18 +76,18 @@ public sealed class HubMenuTests : HubTest
     }
 
     [Fact]
-    public void Going_out_opens_the_placeholder_scene_through_the_loading_scene_and_its_way_back_returns_to_the_hub()
+    public void Going_out_opens_the_invitations_through_the_loading_scene_and_their_way_home_returns_to_the_hub()
     {
         Reach();
         TestInput.Tap(EntryButton(6));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNinvat, 10), $"in {Scenes.Active}");
-        var placeholder = SceneObject.Find(ScenceName.SNinvat)!;
+        var invitations = SceneObject.Find(ScenceName.SNinvat)!;
         Stage.Step();
-        Assert.Contains(ScenceName.SNinvat, FeaturePlaceholderSceneLayout.Words.Get(placeholder).Content);
+        Assert.NotNull(Gala.Client.Ball.Invitation.GameInviLayout.Screen.Get(invitations));
         int adventures = Sent("get_adventure");
 
         AfterTheHold();
-        TestInput.Tap(FeaturePlaceholderSceneLayout.Back.Get(placeholder));
+        TestInput.Tap(Gala.Client.Ball.Invitation.GameInviLayout.Home.Get(invitations));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain, 10), $"in {Scenes.Active}");
         // A second hub of the run asks again for what it shows.
         Assert.Equal(adventures + 1, Sent("get_adventure"));

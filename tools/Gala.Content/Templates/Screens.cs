@@ -25,6 +25,8 @@ public static class Screens
         .. AwardScreens.All(),
         .. RewardScreens.All(),
         .. TalkScreens.All(),
+        .. DialogScreens.All(),
+        .. InvitationScreens.All(),
         .. BallScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),

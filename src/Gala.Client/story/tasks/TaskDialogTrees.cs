@@ -53,7 +53,14 @@ public class TaskDialogTrees : Behaviour
             var parent = BackMainManage.Instance?.parentPlane ?? Transform;
             string path = "Prefab/MainMenu/" + talk_path;
             var screen = Resources.Load<Template>(path) is null ? null : HttpInitCreat.InitHttpInitCreat(path, parent, Vector3.Zero, 0);
-            talk_task = screen?.GetComponentInChildren<PartyTaskDialog>(true) ?? PartyTaskDialog.StandIn(parent);
+            talk_task = screen?.GetComponentInChildren<PartyTaskDialog>(true);
+            if (talk_task is null)
+            {
+                // Without the dialogue screen the talk is skipped, so the task still goes on to its rewards.
+                Log.Warning($"No dialogue screen at \"{path}\": the talk {id} is skipped.");
+                accpet?.ShowFrontReward();
+                return;
+            }
             nPush = push;
         }
         else

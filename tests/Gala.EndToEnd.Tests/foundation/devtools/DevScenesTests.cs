@@ -69,10 +69,10 @@ public sealed class DevScenesTests : ShippedWorld
         Stage.Step();
 
         TestInput.Tap(scene.FindChild("Panel/Field")!);
-        TestInput.Type("1203");
+        TestInput.Type("DT1");
         TestInput.Tap(scene.FindChild("Panel/Play")!);
 
         Assert.True(player.SceneObject.Active);
-        Assert.Equal("1203", player.CurrentTree);
+        Assert.Equal("DT1", player.TreeId);
     }
 }

@@ -116,7 +116,7 @@ public sealed class TaskHandInTests : TaskHubTest
         });
         var frame = TaskAccpetFrame.Instance;
         // No talk plays: the reply shows its gifts at once.
-        PartyTaskDialog.Instance.OrNull()?.EndDialog();
+        PartyTaskDialog.Instance.OrNull()?.CancelPlay();
         frame.Send(Task.ToString(), 0, 0, null);
         Pump(0.5);
 

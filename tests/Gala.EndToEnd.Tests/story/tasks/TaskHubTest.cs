@@ -33,6 +33,18 @@ public abstract class TaskHubTest : HubTest
         Gala.Client.Foundation.Ui.BackMainManage.Instance?.parentPlane?.SceneObject
             .GetComponentsInChildren<Gala.Client.Hub.Rewards.LevelUp>().FirstOrDefault(l => l.SceneObject.ActiveInHierarchy);
 
+    /// <summary>Plays a task's talk to its end as a player does: each line typed out, then its next button tapped.</summary>
+    protected void PlayTalk(Gala.Client.Ball.PartyTaskDialog talk)
+    {
+        var next = talk.SceneObject.GetComponentsInChildren<Button>(true).First(b => b.SceneObject.Name == "Next").SceneObject;
+        for (int i = 0; i < 60 && !talk.Is_finish; i++)
+        {
+            if (next.ActiveInHierarchy) TestInput.Tap(next);
+            else Pump(0.2);
+        }
+        Assert.True(talk.Is_finish, "the talk did not end");
+    }
+
     /// <summary>The object of that name while it is on screen, else none.</summary>
     protected static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 }

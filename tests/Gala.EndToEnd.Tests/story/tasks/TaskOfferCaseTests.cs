@@ -177,7 +177,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
         var effect = TaskAccpetLayout.AcceptEffect.Find(Hub);
         var finish = TaskAccpetLayout.FinishEffect.Find(Hub);
 
-        TestInput.Tap(PartyTaskDialog.Instance!.SceneObject);
+        PlayTalk(PartyTaskDialog.Instance!);
         Stage.StepSeconds(1.8);
         Assert.True(effect.ActiveSelf);
         Assert.False(finish.ActiveSelf);

@@ -40,7 +40,8 @@ public sealed class TaskOfferTests : TaskHubTest
         Assert.False(talk.Is_finish);
         // The gift waits for the talk.
         Assert.Null(Shown("Award_Gift(Clone)"));
-        Tap(talk.SceneObject);
+        PlayTalk(talk);
+        Pump(0.5);
         var gift = Shown("Award_Gift(Clone)")!;
         Tap(gift);
         Assert.Null(Shown("Award_Gift(Clone)"));

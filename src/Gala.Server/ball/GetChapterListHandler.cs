@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Gala.Server.Protocol;
+using Gala.Server.Tables;
+
+namespace Gala.Server.Ball;
+
+/// <summary>
+/// The parties the invitations offer: every story chapter open at the player's level, with the accepted task that
+/// leads to it (-1 for none), and the day's random parties, drawn the same way all day for the same player.
+/// </summary>
+public sealed class GetChapterListHandler : CommandHandler
+{
+    public const int RandomParties = 3;
+
+    public override IReadOnlyList<string> Commands => ["get_chapter_list"];
+
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        var tables = context.Tables;
+        var normal = new JsonObject();
+        foreach (var chapter in tables.PartyOffers.Where(o => o.Type == GameTables.ChapterType && o.Level <= state.Level))
+        {
+            var task = state.AcceptedTasks.FirstOrDefault(t => tables.TaskParties.TryGetValue(t.TaskId, out var parties) && parties.Contains(chapter.Id));
+            normal[chapter.Id] = task?.TaskId ?? -1;
+        }
+
+        var day = DateOnly.FromDateTime(context.Time.GetUtcNow().UtcDateTime);
+        var draw = new Random(HashCode.Combine(day.DayNumber, context.AccountId));
+        var picked = tables.PartyOffers.Where(o => o.Type != GameTables.ChapterType).OrderBy(_ => draw.Next()).Take(RandomParties).ToList();
+        string today = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        var ids = new JsonArray();
+        var settings = new JsonObject();
+        foreach (var party in picked)
+        {
+            ids.Add(party.Id);
+            settings[party.Id] = new JsonObject
+            {
+                ["party_faction"] = party.Faction, ["party_difficulty"] = party.Difficulty, ["party_attribute"] = party.Attribute,
+                ["party_background"] = party.Background, ["party_theme"] = party.Theme, ["level"] = party.Level, ["party_time"] = party.Time,
+                ["party_power_cost"] = party.PowerCost, ["npc_list"] = new JsonArray(party.Npcs.Select(n => (JsonNode)n).ToArray()),
+                ["current_time"] = today,
+            };
+        }
+        return Reply.Ok(new JsonObject { ["normal_chapter"] = normal, ["random_chapter_id_list"] = ids, ["random_chapter"] = settings });
+    }
+}

@@ -1,0 +1,64 @@
+using Gala.Client.Ball.Invitation;
+using Gala.Client.Ball.State;
+using Gala.Client.Data.Parties;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Engine;
+using Gala.LocalWorld;
+
+namespace Gala.EndToEnd.Tests.Ball.Invitation;
+
+/// <summary>The fixture player goes from the hub to the invitations and into a party, by taps, against the local server.</summary>
+public sealed class InvitationRoadTests : IAsyncLifetime
+{
+    private World _world = null!;
+
+    public async Task InitializeAsync()
+    {
+        _world = await World.StartAsync(new WorldOptions
+        {
+            Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-invitations-", PasswordIterations = 1_000,
+        });
+        FixturePlayer.Seed(_world.Driver);
+    }
+
+    public async Task DisposeAsync() => await _world.DisposeAsync();
+
+    private Stage Stage => _world.Stage;
+
+    private void Tap(SceneObject target)
+    {
+        Assert.True(_world.Driver.PumpUntil(() => target.ActiveInHierarchy, 10), $"{target.Path} never showed");
+        TestInput.Tap(target);
+        Stage.Step(2);
+    }
+
+    [Fact]
+    public void From_the_hub_through_the_second_card_and_its_guests_into_the_dressing_room_for_that_party()
+    {
+        Assert.True(FixturePlayer.LoadToHub(_world.Driver), $"stayed in {Scenes.Active}");
+        var hub = SceneObject.Find(ScenceName.SNmain)!;
+        Tap(GameMainLayout.MenuChild.Find(hub, 6));
+        Assert.True(_world.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNinvat, 30), $"stayed in {Scenes.Active}");
+        var screen = SceneObject.Find(ScenceName.SNinvat)!;
+        var page = GameInviLayout.Page.Get(screen);
+        Assert.True(_world.Driver.PumpUntil(() => page.Content.StartsWith("- 1/", StringComparison.Ordinal), 10), $"the label reads '{page.Content}'");
+
+        Tap(GameInviLayout.Next.Find(screen));
+        Assert.StartsWith("- 2/", page.Content, StringComparison.Ordinal);
+        var invitations = GameStartLogic.Instance.Invitation;
+        var second = invitations.DanceUserGet(1);
+
+        Tap(GameInviLayout.Guests.Find(screen));
+        var guests = GameInviLayout.Screen.Get(screen).mInvitationNpc!;
+        var table = guests.GetComponent<InvitationNpc>()!.mNpcPlane!;
+        Assert.Equal(second.NPC.Select(n => n.NPCId).Distinct(), table.TLOnpcIdList.Take(table.nFindNpc).Select(c => c.TLFnpcTopId));
+        Tap(table.TLOnoBtn!.SceneObject);
+        Assert.False(guests.ActiveSelf);
+
+        Tap(GameInviLayout.Enter.Find(screen));
+        Assert.True(_world.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNParty, 30), $"stayed in {Scenes.Active}");
+        Assert.Same(second, DanceLogic.Instance.CurrDance);
+        Assert.Equal(0, invitations.PIPartyCount);
+    }
+}
