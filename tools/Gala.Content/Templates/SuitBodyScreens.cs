@@ -46,5 +46,6 @@ public static class SuitBodyScreens
         Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0, 1).At(6, -6).Size(36, 36).Inactive();
 
     private static UiNode NotOwned() =>
-        Ui.Image("NotOwned", UiStyle.Veil).Stretch().Inactive().Child(Ui.Text("Text", "✕", 40, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).Size(50, 50));
+        Ui.Image("NotOwned", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(44, 44).Inactive()
+            .Child(Ui.Text("Text", "✕", 30, UiStyle.OnButton).Stretch());
 }
