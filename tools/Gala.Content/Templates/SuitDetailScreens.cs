@@ -116,8 +116,8 @@ public static class SuitDetailScreens
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(rows))).Child(
                     Ui.Node("Rows").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
-                        .With("VerticalLayoutGroup", ("Spacing", 10), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                            ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "UpperCenter"))
+                        .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(900, 130)), ("Spacing", new System.Numerics.Vector2(0, 10)),
+                            ("Constraint", "FixedColumnCount"), ("ConstraintCount", 1), ("ChildAlignment", "UpperCenter"))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
                         .Child(row)),
             Ui.Text("CountdownCaption", "Resets in", 30, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(-200, 600).Size(300, 50),
