@@ -58,7 +58,7 @@ public static class SuitDetailScreens
             Ui.Image("Image (2)", UiStyle.Veil).Stretch().Inactive());
 
     /// <summary>
-    /// Controls drawn and tapped above the doll, whose layers sort themselves at 235 and up; the pop-ups the
+    /// Controls drawn and tapped above the doll, whose layers sort themselves from 235 to about 300; the pop-ups the
     /// screen opens stand higher still.
     /// </summary>
     private static UiNode Over(UiNode node) =>

@@ -24,6 +24,7 @@ public static class DevScenes
     public const string WardrobeMenu = "DevWardrobeMenu";
     /// <summary>The hub with the suit-progress pop-up after a gain that advances four suits.</summary>
     public const string SuitProgress = "DevSuitProgress";
+    public const string SuitDetail = "DevSuitDetail";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -45,12 +46,14 @@ public static class DevScenes
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
+        Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
-    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu;
+    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
+        || scene == SuitDetail;
 
     private static void BuildWardrobeMenu()
     {
