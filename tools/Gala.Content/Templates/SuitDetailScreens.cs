@@ -7,6 +7,7 @@ namespace Gala.Content.Templates;
 public static class SuitDetailScreens
 {
     public const int RankingRows = 10, ControlsOrder = 400, PopUpOrder = 450;
+    private const string MaskName = "Mask";
     private const string Cards = "SuitBodyMode/SuitIdiosoma/SuitIdiosomaInfo/Cards";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -21,7 +22,7 @@ public static class SuitDetailScreens
     /// child 0, the placeholder figure at 1), buttons award 7 (its mark at child 0: caption, highlight),
     /// leave 8, the spinner holder 9, pieces 10, story 11, previous 12, next 13, the vote button 14 (label,
     /// given votes, tickets), the body types 15, the vote selector 16 (plus, minus, label, back, count,
-    /// confirm), and "Image (2)" 17.
+    /// confirm), "Image (2)" 17, and the guard 18 whose mask takes the taps of a vertical drag.
     /// </summary>
     private static UiNode Detail() =>
         Ui.Node("SuitInfoWindow").Stretch().With("TouchArea").Child(
@@ -55,7 +56,9 @@ public static class SuitDetailScreens
                 Ui.Image("CountBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(160, 70),
                 Ui.Text("Count", "0", 36).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(160, 70),
                 Ui.Button("Confirm", "20001", 220, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16))),
-            Ui.Image("Image (2)", UiStyle.Veil).Stretch().Inactive());
+            Ui.Image("Image (2)", UiStyle.Veil).Stretch().Inactive(),
+            Over(Ui.Node("DragGuard").Stretch().With("JudgeMoveDirection").Child(
+                Ui.Node(MaskName).Stretch().With("TouchArea").Inactive())));
 
     /// <summary>
     /// Controls drawn and tapped above the doll, whose layers sort themselves from 235 to about 300; the pop-ups the
