@@ -1,9 +1,9 @@
 using Gala.Client.Codex;
 using Gala.Client.Net;
+using Gala.Engine;
 using Gala.Server.Testing;
 using Game.ModleMate;
 using Game.Sockets;
-using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Codex;
 

@@ -4,8 +4,8 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Data;
 using Gala.Engine;
-using Main.SuitSpace;
 using Game.Sockets;
+using Main.SuitSpace;
 
 namespace Gala.EndToEnd.Tests.Codex;
 
