@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Codex;
 
-/// <summary>The codex's search holder. A least stub: the one shared codex logic, made on first use.</summary>
+/// <summary>The codex's search holder: the one shared codex logic, made on first use and kept until the client quits.</summary>
 public static class IllustrationsSeasou
 {
     static IllustrationsSeasou() => ProcessState.Register(() => logic = null);

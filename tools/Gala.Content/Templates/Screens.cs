@@ -32,6 +32,8 @@ public static class Screens
         .. ClothRoomScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
+        .. SuitBodyScreens.All(),
+        .. SuitDetailScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),

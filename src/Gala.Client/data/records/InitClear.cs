@@ -20,5 +20,7 @@ public static class InitClear
         // The suit list holds the rows the table just dropped and the leaving player's flags.
         SuitLogic.Clear();
         ClothDesignMgr.Clear();
+        // The codex logic outlives the screens; only the blueprints are the leaving player's.
+        Gala.Client.Codex.IllustrationsSeasou.IllustrationsLgc.ClearPlayer();
     }
 }

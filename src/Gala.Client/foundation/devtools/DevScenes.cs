@@ -26,6 +26,7 @@ public static class DevScenes
     public const string SuitProgress = "DevSuitProgress";
     /// <summary>The favour pop-up running a gain across two levels, and the prologue's pop-up of a first meeting.</summary>
     public const string NpcFavor = "DevNpcFavor", NpcFavorNew = "DevNpcFavorNew";
+    public const string SuitDetail = "DevSuitDetail";
 
     public const string SdkTestScreen = "Prefab/DevTools/SdkTest";
     public const string DialogToolScreen = "Prefab/DevTools/DialogTool";
@@ -51,12 +52,14 @@ public static class DevScenes
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
+        Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
-    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu;
+    public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
+        || scene == SuitDetail;
 
     private static void BuildWardrobeMenu()
     {

@@ -1,0 +1,16 @@
+using Gala.Engine;
+
+namespace Main.SuitSpace;
+
+/// <summary>The body cards' controls a player taps.</summary>
+public static class SuitBodyCardLayout
+{
+    public static readonly TemplateLayout Simple = new(nameof(SuitBodyCardLayout) + "Simple", "Prefab/MainMenu/Body_Simple");
+    public static readonly TemplateLayout Detailed = new(nameof(SuitBodyCardLayout) + "Detailed", "Prefab/MainMenu/Body_Detailed");
+
+    public static readonly ChildPath<BodySimple> SimpleCard = Simple.Child<BodySimple>("");
+    public static readonly ChildPath<BodyDetailed> DetailedCard = Detailed.Child<BodyDetailed>("");
+    public static readonly ChildPath<Gala.Client.Foundation.Ui.LongPressed> Press = Detailed.Child<Gala.Client.Foundation.Ui.LongPressed>("0");
+    public static readonly ChildPath<Button> ChangeOn = Detailed.Child<Button>("2");
+    public static readonly ChildPath<Button> Fold = Detailed.Child<Button>("3");
+}
