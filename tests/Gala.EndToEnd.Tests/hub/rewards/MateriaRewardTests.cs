@@ -1,8 +1,8 @@
 using System.Numerics;
 using Gala.Client.Activity;
-using Gala.Client.Boot;
 using Gala.Client.Ball;
 using Gala.Client.Ball.State;
+using Gala.Client.Boot;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
