@@ -1,11 +1,8 @@
-using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Workshop;
 
-// Both recipe tables have one shape under different column names, so one reader serves them. A faulty line
-// is passed over with a log line, never thrown: the reader runs inside a loading step.
+// Both recipe tables have one shape under different column names, so one reader serves them.
 public partial class ClothColorMgr<T>
 {
     public const string ColorFile = "TransformColor.csv", StyleFile = "TransformStyle.csv";
@@ -31,49 +28,23 @@ public partial class ClothColorMgr<T>
 
     private void Read(string file, Columns names)
     {
-        string[] lines = StreamTool.LoadStreamingText(file);
-        if (lines.Length < 3) return;
-
-        var header = StreamTool.GetDataName(lines[1]);
         string[] wanted = [CreatReadHelp.id, CreatReadHelp.coin, names.Name, names.Team, .. names.Items, .. names.Nums];
-        string[] missing = wanted.Where(name => !header.ContainsKey(name)).ToArray();
-        if (missing.Length > 0)
+        foreach (var row in CreatTableRow.Read(file, wanted))
         {
-            Log.Error($"{file} lacks the column(s) {string.Join(", ", missing)}: no recipe of it is read");
-            return;
-        }
-        int widest = wanted.Max(name => header[name]);
-
-        for (int i = 2; i < lines.Length; i++)
-        {
-            string line = lines[i];
-            if (line.Length == 0) continue;
-            string[] cells = line.Split(',');
-            if (cells.Length <= widest)
-            {
-                Log.Error($"{file} line {i + 1} has {cells.Length} cells, fewer than its columns need: passed over");
-                continue;
-            }
-
-            int clothId = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.id]));
+            int clothId = row.Number(CreatReadHelp.id);
             if (clothId == 0) continue;
             if (mDicClothColor.ContainsKey(clothId))
             {
-                Log.Error($"{file} line {i + 1} repeats cloth {clothId}: its first row is kept");
+                Log.Error($"{file} line {row.Line} repeats cloth {clothId}: its first row is kept");
                 continue;
             }
 
-            var materials = new stuMaterail[ClothColor.MaterialLines];
-            for (int n = 0; n < materials.Length; n++)
-                materials[n] = new stuMaterail(FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Items[n]])), FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Nums[n]])));
-            int team = FontTool.tryParse(CreatReadHelp.Cell(cells, header[names.Team]));
-            var row = new ClothColor(clothId, team, materials)
+            int team = row.Number(names.Team);
+            mDicClothColor.Add(clothId, new ClothColor(clothId, team, row.Materials(names.Items, names.Nums))
             {
-                Name = cells[header[names.Name]],
-                Gold = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.coin])),
-            };
-            mDicClothColor.Add(clothId, row);
-
+                Name = row.Text(names.Name),
+                Gold = row.Number(CreatReadHelp.coin),
+            });
             if (!mDicCreatGlod.TryGetValue(team, out var group)) mDicCreatGlod.Add(team, group = new CreatGlod(team));
             group.LisClothId.Add(clothId);
         }

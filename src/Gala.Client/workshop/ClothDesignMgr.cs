@@ -1,6 +1,4 @@
-using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Workshop;
@@ -51,45 +49,19 @@ public sealed class ClothDesignMgr : Singleton<ClothDesignMgr>
         CreatReadHelp.blueNum4, CreatReadHelp.blueNum5, CreatReadHelp.blueNum6,
     ];
 
-    // A faulty line is passed over with a log line: the table is read by whatever feature first shows a blueprint.
     private void Read()
     {
-        string[] lines = StreamTool.LoadStreamingText(mDesign);
-        if (lines.Length < 3) return;
-
-        var header = StreamTool.GetDataName(lines[1]);
         string[] wanted = [CreatReadHelp.blueId, CreatReadHelp.blueName, CreatReadHelp.blueClot, CreatReadHelp.coin, .. Items, .. Nums];
-        string[] missing = wanted.Where(name => !header.ContainsKey(name)).ToArray();
-        if (missing.Length > 0)
+        foreach (var row in CreatTableRow.Read(mDesign, wanted))
         {
-            Log.Error($"{mDesign} lacks the column(s) {string.Join(", ", missing)}: no blueprint is read");
-            return;
-        }
-        int widest = wanted.Max(name => header[name]);
-
-        for (int i = 2; i < lines.Length; i++)
-        {
-            string line = lines[i];
-            if (line.Length == 0) continue;
-            string[] cells = line.Split(',');
-            if (cells.Length <= widest)
-            {
-                Log.Error($"{mDesign} line {i + 1} has {cells.Length} cells, fewer than its columns need: passed over");
-                continue;
-            }
-
-            int blueId = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.blueId]));
+            int blueId = row.Number(CreatReadHelp.blueId);
             if (blueId == 0) continue;
-            int clothId = FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.blueClot]));
+            int clothId = row.Number(CreatReadHelp.blueClot);
             if (mDicClothDesign.ContainsKey(clothId)) continue;
-
-            var materials = new stuMaterail[ClothColor.MaterialLines];
-            for (int n = 0; n < materials.Length; n++)
-                materials[n] = new stuMaterail(FontTool.tryParse(CreatReadHelp.Cell(cells, header[Items[n]])), FontTool.tryParse(CreatReadHelp.Cell(cells, header[Nums[n]])));
-            mDicClothDesign.Add(clothId, new ClothDesign(clothId, materials, FontTool.tryParse(CreatReadHelp.Cell(cells, header[CreatReadHelp.coin])))
+            mDicClothDesign.Add(clothId, new ClothDesign(clothId, row.Materials(Items, Nums), row.Number(CreatReadHelp.coin))
             {
                 BlueId = blueId,
-                BlueName = cells[header[CreatReadHelp.blueName]],
+                BlueName = row.Text(CreatReadHelp.blueName),
             });
         }
     }
