@@ -32,15 +32,15 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Button> Search = Of.Child<Button>("4/1/4/0");
     public static readonly ChildPath<InputField> SearchText = Of.Child<InputField>("4/1/4/1");
     public static readonly ChildPath<Button> EndSearch = Of.Child<Button>("4/1/4/2");
-    // The cloth preview: the shop figure, the three layers, the name, the partner holder, the default body.
-    public static readonly ChildPath<ShowClothBody> Preview = Of.Child<ShowClothBody>("5");
-    public static readonly ChildPath<Image> Figure = Of.Child<Image>("5/0");
-    public static readonly ChildPath<Image> Layer = Of.Rows<Image>("5/*", 4);
-    public static readonly ChildPath<Text> PreviewName = Of.Child<Text>("5/4");
-    public static readonly ChildPath Partner = Of.Child("5/5");
-    public static readonly ChildPath<Image> PartnerStand = Of.Child<Image>("5/5/0");
-    public static readonly ChildPath<Image> PartnerFace = Of.Child<Image>("5/5/1");
-    public static readonly ChildPath<Image> PartBody = Of.Child<Image>("5/" + ShowClothBody.InitBodyName);
+    // The cloth preview, in its place: the shop figure, the three layers, the name, the partner holder, the default body.
+    public static readonly ChildPath<ShowClothBody> Preview = Of.Child<ShowClothBody>("5/0");
+    public static readonly ChildPath<Image> Figure = Of.Child<Image>("5/0/0");
+    public static readonly ChildPath<Image> Layer = Of.Rows<Image>("5/0/*", 4);
+    public static readonly ChildPath<Text> PreviewName = Of.Child<Text>("5/0/4");
+    public static readonly ChildPath Partner = Of.Child("5/0/5");
+    public static readonly ChildPath<Image> PartnerStand = Of.Child<Image>("5/0/5/0");
+    public static readonly ChildPath<Image> PartnerFace = Of.Child<Image>("5/0/5/1");
+    public static readonly ChildPath<Image> PartBody = Of.Child<Image>("5/0/" + ShowClothBody.InitBodyName);
     // The costs on their own canvas: six material slots (name, count, picture) and the money widget.
     public static readonly ChildPath Costs = Of.Child("6");
     public static readonly ChildPath<ShowCostMateril> Slot = Of.Rows<ShowCostMateril>("6/0/*", 6);

@@ -11,6 +11,7 @@ public partial class ShowClothBody
 {
     public const string EffectParentName = "StoreEft", ActiveScene = "GameActive";
     public const float EffectScale = 153.6f;
+    public const int EffectOrder = 200;
     public static readonly Vector3 eftPos = new(0.6147817f, 0.2631164f, 0);
     public static readonly Vector3 ActiveAt = new(-112.1f, 52.4f, -25), EnchantAt = new(120, 49, -1920);
 
@@ -34,6 +35,10 @@ public partial class ShowClothBody
     private Transform MakeEffectParent()
     {
         var made = new SceneObject(EffectParentName, Transform.Parent);
+        // The layers draw on canvases of their own sorted by part order; the effects sort above every part.
+        var canvas = made.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = EffectOrder;
         var t = made.Transform;
         t.LocalScale = new Vector3(EffectScale);
         t.Position = eftPos;
@@ -50,7 +55,9 @@ public partial class ShowClothBody
         if (EffectCloth.CreatEftInit(id) is not { } effect) return;
         EftList[slot] = effect;
         effect.SetParent(eEftParent!.SceneObject, false);
-        effect.Transform.LocalScale = Vector3.One;
+        // The parent's scale turns the table's positions, given in scene units, into canvas pixels; the effects
+        // themselves are drawn in canvas pixels, so they are scaled back to keep their drawn size.
+        effect.Transform.LocalScale = new Vector3(1 / EffectScale);
         effect.Transform.LocalPosition = at;
     }
 

@@ -29,9 +29,12 @@ public static class WorkshopArt
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }
 
+    /// <summary>The figures a preview shows before any cloth: the front and the back of the bare doll.</summary>
+    private static readonly string[] DefaultFigures = ["front_body", "back_body"];
+
     /// <summary>Each posture's shop figure, a bare doll the one-cloth preview dresses: "AbundleUI/{name}.vexa3d", sprite {name}.</summary>
     internal static IEnumerable<ArtJob> ShopFigures(IEnumerable<string> names) =>
-        names.Distinct().Order(StringComparer.Ordinal).Select(name =>
+        names.Concat(DefaultFigures).Distinct().Order(StringComparer.Ordinal).Select(name =>
             new ArtJob(ShippedPaths.UI + name + ShippedPaths.BundleExt, Hash.Of("shop-figure", name), () =>
             {
                 using var bmp = Pictures.New(540, 960);

@@ -36,6 +36,13 @@ public static class WorkshopCostScreens
                     Ui.Image("Stand").Stretch(), Ui.Image("Face").Stretch()),
                 Layer(Ui.Image("Creat_Part_Body")).Inactive().Child(Layer(Ui.Image("Part")).Inactive()));
 
+    /// <summary>
+    /// The place of the workshop's preview: the effects' parent is made beside the preview at a fixed offset, so
+    /// the preview stands in a holder of its own at that offset, where the effects meet the doll.
+    /// </summary>
+    public static UiNode PreviewPlace(string name) =>
+        Ui.Node(name).Size(0, 0).Child(ClothPreview("Preview", name + "/Preview/").AnchorAt(0.5f, 0.5f).At(120, 49));
+
     // A picture on its own canvas: its sorting order is the drawing order of the part it shows.
     private static UiNode Layer(UiNode picture) =>
         picture.AnchorAt(0.5f, 0.5f).With("Canvas", ("overrideSorting", true), ("sortingOrder", 0));

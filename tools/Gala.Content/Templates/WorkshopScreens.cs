@@ -137,7 +137,7 @@ public static class WorkshopScreens
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
                     .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)),
                 ListPanel(),
-                WorkshopCostScreens.ClothPreview("Preview", "Preview/").AnchorAt(1, 1).Pivot(1, 1).At(-40, -170),
+                WorkshopCostScreens.PreviewPlace("PreviewPlace").AnchorAt(1, 1).At(-387, -622),
                 WorkshopCostScreens.Costs(),
                 Tabs(),
                 Ui.Node("Spare8"),
