@@ -32,12 +32,14 @@ public sealed class BuyCoinHandler : CommandHandler
         });
     }
 
-    // The n-th purchase of the day (from 0) costs that entry of the list, or the last one past its end.
+    // The n-th purchase of the day (from 0) costs that entry of the list, or the last one past its end; a list
+    // that is missing or unreadable never makes coins free.
     private static int Price(CommandContext context, int index)
     {
         string[] prices = context.Tables.Variables.GetValueOrDefault("buy_coin_price", "").Split(';', StringSplitOptions.RemoveEmptyEntries);
-        if (prices.Length == 0) return 0;
-        return int.TryParse(prices[Math.Clamp(index, 0, prices.Length - 1)], NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) ? p : 0;
+        if (prices.Length == 0) return Tables.GameTables.DefaultPowerPrice;
+        return int.TryParse(prices[Math.Clamp(index, 0, prices.Length - 1)], NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) && p > 0
+            ? p : Tables.GameTables.DefaultPowerPrice;
     }
 
     private static int Variable(CommandContext context, string name) =>
