@@ -3,6 +3,7 @@ using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Events;
 using Gala.Engine;
+using Main.SuitSpace;
 
 namespace Gala.Client.Workshop;
 
@@ -78,11 +79,11 @@ public sealed partial class ShowCostMateril : Behaviour
     /// <summary>The material's description, centred, in the shared notice; its button closes it.</summary>
     public void PriceZeroMaterialIntroduce()
     {
-        var note = Foundation.Ui.HttpInitCreat.InitHttpInitCreat(InterviewPartyLayout.Template, PopUpParent, System.Numerics.Vector3.Zero, 0);
+        var note = Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Dressing.IconView.NoticeTemplate, PopUpParent, System.Numerics.Vector3.Zero, 0);
         if (note is null) return;
-        var text = InterviewPartyLayout.Text.Get(note);
+        var text = SuitBodyPromptLayout.NoticeText.Get(note);
         text.Content = _materia?.MateriaInfo ?? "";
         text.Alignment = TextAnchor.MiddleCenter;
-        InterviewPartyLayout.Close.Get(note).OnClick.AddListener(() => Destroy(note));
+        SuitBodyPromptLayout.NoticeClose.Get(note).OnClick.AddListener(() => Destroy(note));
     }
 }

@@ -7,6 +7,7 @@ using Gala.Client.Net;
 using Gala.Client.Shop;
 using Gala.Client.Workshop;
 using Gala.Engine;
+using Main.SuitSpace;
 
 namespace Gala.EndToEnd.Tests.Workshop;
 
@@ -67,9 +68,9 @@ public sealed class WorkshopCostTests : ShippedWorld
         Assert.Null(Prompt);
         var note = GameEnchantLayout.Costs.Find(_root).GetComponentsInChildren<Transform>(true)
             .Select(t => t.SceneObject).Single(o => o.Name == "InterviewParty(Clone)");
-        Assert.Equal("Only found, never sold.", InterviewPartyLayout.Text.Get(note).Content);
-        Assert.Equal(TextAnchor.MiddleCenter, InterviewPartyLayout.Text.Get(note).Alignment);
-        TestInput.Tap(InterviewPartyLayout.Close.Get(note));
+        Assert.Equal("Only found, never sold.", SuitBodyPromptLayout.NoticeText.Get(note).Content);
+        Assert.Equal(TextAnchor.MiddleCenter, SuitBodyPromptLayout.NoticeText.Get(note).Alignment);
+        TestInput.Tap(SuitBodyPromptLayout.NoticeClose.Get(note));
         Stage.Step();
         Assert.False(note.IsAlive());
     }
