@@ -96,6 +96,8 @@ internal static class Catalogue
         L("LootGroup.csv", "loot_group_id", "loot_group_id", "coin", "diamond", "chinese", "gifts"),
         L("TransformColor.csv", "cloth_id", ["cloth_id", "coin", "color_name", .. Numbered("color_item{0}", 1, 6), .. Numbered("color_item{0}_num", 1, 6), "color_team"]),
         L("TransformStyle.csv", "cloth_id", ["cloth_id", "coin", "transform_name", .. Numbered("transform_item{0}", 1, 6), .. Numbered("transform_item{0}_num", 1, 6), "transform_team"]),
+        L("AbundleShop/yalulu.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type"),
         L("Blueprint.csv", "cloth_id", ["blueprint_id", "blueprint_name", "cloth_id", .. Numbered("blueprint_item{0}", 1, 6), .. Numbered("blueprint_item{0}_num", 1, 6), "coin"]),
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),

@@ -10,4 +10,10 @@ public static class CreatEvents
     public const string MakeDesignSel = "MakeDesignSel";
     public const string MakeDesignReset = "MakeDesignReset";
     public const string MakeDesignNum = "MakeDesignNum";
+    public const string CreatMateril = "CreatMateril";
+    public const string CreatCostMoney = "CreatCostMoney";
+    public const string BuyMaterialCost = "BuyMaterialCost";
+    public const string CreatCloth = "CreatCloth";
+    public const string ChangeEffect = "ChangeEffect";
+    public const string AmpleBody = "AmpleBody";
 }

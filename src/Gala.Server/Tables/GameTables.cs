@@ -48,6 +48,7 @@ public sealed partial class GameTables
         StoryQuests = ReadStoryQuests(source),
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
+        ExchangeGoods = StoreGoodsTable.Read(source, ExchangeStoreTable),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -21,6 +21,8 @@ internal sealed class ArtSources
     /// <summary>The basic pieces of the first posture of "BodyBaseCloth.csv", the posture last.</summary>
     public IReadOnlyList<string> BasicPieces { get; init; } = [];
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
+    /// <summary>The shop figure picture of each posture ("body_in_shop" of "BodyBaseCloth.csv").</summary>
+    public IReadOnlyList<string> ShopFigures { get; init; } = [];
     /// <summary>The reward-list icon of each currency ("task_icon" of "Monetary.csv").</summary>
     public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
     public IReadOnlyList<string> TicketPictures { get; init; } = [];
@@ -82,6 +84,8 @@ internal sealed class ArtSources
             SuitParts = set.Rows.Select(r => (IReadOnlyList<string>)Enumerable.Range(1, 14)
                 .Select(i => set.Cell(r, "part" + i).Trim()).Where(p => p is not ("" or "0")).ToList()).ToList(),
             BasicPieces = BasicPiecesOf(src),
+            ShopFigures = TableRows.Named(src.Table("BodyBaseCloth.csv")) is var bodies
+                ? bodies.Rows.Select(r => bodies.Cell(r, "body_in_shop").Trim()).Where(n => n.Length > 0).ToList() : [],
             LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
             CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),

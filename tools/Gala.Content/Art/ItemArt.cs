@@ -32,23 +32,33 @@ public static class ItemArt
         return bmp;
     }
 
-    internal static IEnumerable<ArtJob> Materials(IEnumerable<string> icons) =>
-        icons.Where(i => i.Length > 0).Distinct().Order(StringComparer.Ordinal).Select(icon =>
-            new ArtJob(ShippedPaths.Resources + "UI/UIPartyMain/Materia/" + icon + ".png", Hash.Of("material", icon), () =>
+    /// <summary>Each material's picture, as a sprite and as the split-alpha pair ("_RGB"/"_Alpha") the cost slots load.</summary>
+    internal static IEnumerable<ArtJob> Materials(IEnumerable<string> icons)
+    {
+        foreach (string icon in icons.Where(i => i.Length > 0).Distinct().Order(StringComparer.Ordinal))
+        {
+            string at = ShippedPaths.Resources + "UI/UIPartyMain/Materia/" + icon;
+            yield return new ArtJob(at + ".png", Hash.Of("material", icon), () => { using var bmp = Material(icon); return Pictures.Png(bmp); });
+            yield return new ArtJob(at + SplitAlphaEntries.UiColour + ".png", Hash.Of("material-rgb", icon), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Colour; });
+            yield return new ArtJob(at + SplitAlphaEntries.UiAlpha + ".png", Hash.Of("material-alpha", icon), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Alpha; });
+        }
+    }
+
+    private static SKBitmap Material(string icon)
+    {
+        var bmp = Pictures.New(160, 160);
+        using (var c = new SKCanvas(bmp))
+        {
+            var s = Swatch.Of("material" + icon, 0.7f);
+            switch (Hash.Stable(icon) % 3)
             {
-                using var bmp = Pictures.New(160, 160);
-                using (var c = new SKCanvas(bmp))
-                {
-                    var s = Swatch.Of("material" + icon, 0.7f);
-                    switch (Hash.Stable(icon) % 3)
-                    {
-                        case 0: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
-                        case 1: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
-                        default: using (var pearl = Paint.Oval(80, 84, 58, 58)) Paint.Fill(c, pearl, s, 5); break;
-                    }
-                }
-                return Pictures.Png(bmp);
-            }));
+                case 0: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
+                case 1: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
+                default: using (var pearl = Paint.Oval(80, 84, 58, 58)) Paint.Fill(c, pearl, s, 5); break;
+            }
+        }
+        return bmp;
+    }
 
     /// <summary>The loading scene's own background, shown when the change names none from "Laod.csv".</summary>
     public const string DefaultLoading = "loading_default";

@@ -58,18 +58,27 @@ public static class MotionArt
             BundleEntry.Text("shaders.json", """{ "shaders": [ "Test/AlphaTex", "Model/Unlit" ] }"""),
         ]));
 
-    internal static IEnumerable<ArtJob> Effects(IEnumerable<string> names)
+    /// <summary>The shared bundles of the clothes' effects: the same texture, shader and material as the story effects'.</summary>
+    public static readonly string[] SharedClothEffectBundles = ["texshare", "shadershare", "mateshare"];
+
+    // The texture, shader and material bundles effects share, under the names of one family of effects.
+    private static IEnumerable<ArtJob> SharedBundles(string[] names)
     {
-        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[0] + ShippedPaths.BundleExt, Hash.Of("eft-tex"), () =>
+        yield return new ArtJob(ShippedPaths.Effect + names[0] + ShippedPaths.BundleExt, Hash.Of("eft-tex"), () =>
         {
             using var spark = Pictures.New(64, 64);
             using (var c = new SKCanvas(spark)) { using var s = Paint.Star(32, 32, 30, 10, 4); Paint.Flat(c, s, SKColors.White); }
             return BundleWriter.Write([BundleEntry.Texture("spark.png", Pictures.Png(spark))]);
         });
-        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[1] + ShippedPaths.BundleExt, Hash.Of("eft-shader"), () =>
+        yield return new ArtJob(ShippedPaths.Effect + names[1] + ShippedPaths.BundleExt, Hash.Of("eft-shader"), () =>
             BundleWriter.Write([BundleEntry.Text("shaders.json", """{ "shaders": [ "Particles/Additive" ] }""")]));
-        yield return new ArtJob(ShippedPaths.Effect + SharedEffectBundles[2] + ShippedPaths.BundleExt, Hash.Of("eft-mate"), () =>
+        yield return new ArtJob(ShippedPaths.Effect + names[2] + ShippedPaths.BundleExt, Hash.Of("eft-mate"), () =>
             BundleWriter.Write([BundleEntry.Text("materials.json", """{ "materials": [ { "name": "spark", "shader": "Particles/Additive", "texture": "spark" } ] }""")]));
+    }
+
+    internal static IEnumerable<ArtJob> Effects(IEnumerable<string> names)
+    {
+        foreach (var shared in SharedBundles(SharedEffectBundles)) yield return shared;
 
         foreach (var group in names.Distinct().GroupBy(BundleOf).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
@@ -85,6 +94,7 @@ public static class MotionArt
     /// </summary>
     internal static IEnumerable<ArtJob> ClothEffects(IEnumerable<string> names)
     {
+        foreach (var shared in SharedBundles(SharedClothEffectBundles)) yield return shared;
         foreach (var group in names.Distinct().GroupBy(ClothEffectBundle).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             var members = group.Order(StringComparer.Ordinal).ToList();

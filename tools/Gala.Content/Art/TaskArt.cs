@@ -20,6 +20,7 @@ public static class TaskArt
         ("1_huobi_1", 160, 160, 190),
         ("1_heart_1", 96, 88, 350),
         ("specialHuobi_13", 160, 160, 280),
+        ("1_huobi_5", 160, 160, 300),
     ];
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32"];

@@ -29,6 +29,23 @@ public static class WorkshopArt
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }
 
+    /// <summary>The figures a preview shows before any cloth: the front and the back of the bare doll.</summary>
+    private static readonly string[] DefaultFigures = ["front_body", "back_body"];
+
+    /// <summary>Each posture's shop figure, a bare doll the one-cloth preview dresses: "AbundleUI/{name}.vexa3d", sprite {name}.</summary>
+    internal static IEnumerable<ArtJob> ShopFigures(IEnumerable<string> names) =>
+        names.Concat(DefaultFigures).Distinct().Order(StringComparer.Ordinal).Select(name =>
+            new ArtJob(ShippedPaths.UI + name + ShippedPaths.BundleExt, Hash.Of("shop-figure", name), () =>
+            {
+                using var bmp = Pictures.New(540, 960);
+                using (var c = new SKCanvas(bmp))
+                {
+                    c.Scale(0.5f);
+                    BodyPainter.DrawBody(c, Swatch.Skin);
+                }
+                return BundleWriter.Write([BundleEntry.Sprite(name + ".png", Pictures.Png(bmp))]);
+            }));
+
     // Green up, red down: an arrow the rows show beside a nature that the compared cloth raises or lowers.
     private static void Arrow(SKCanvas c, float x, bool up)
     {

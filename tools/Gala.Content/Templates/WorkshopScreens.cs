@@ -137,8 +137,8 @@ public static class WorkshopScreens
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
                     .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)),
                 ListPanel(),
-                Ui.Node("Preview").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -200).Size(700, 800),
-                Ui.Node("Costs").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 980).Size(-80, 160),
+                WorkshopCostScreens.PreviewPlace("PreviewPlace").AnchorAt(1, 1).At(-387, -622),
+                WorkshopCostScreens.Costs(),
                 Tabs(),
                 Ui.Node("Spare8"),
                 Ui.Node("Spare9"),

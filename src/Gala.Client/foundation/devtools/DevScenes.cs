@@ -45,6 +45,8 @@ public static class DevScenes
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
         Scenes.Register(WorkshopColour, WorkshopShow.Build);
+        Scenes.Register(WorkshopCostShow.Costs, WorkshopCostShow.BuildCosts);
+        Scenes.Register(WorkshopCostShow.Preview, WorkshopCostShow.BuildPreview);
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);

@@ -21,6 +21,7 @@ public static class WorkshopShow
     public static void Build()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
+        WorkshopCostShow.FixtureMoney();
         CreatLogic.Instance.CreatType = eCreatType.CreatColor;
         if (Resources.Load<Template>(GameEnchantLayout.Template) is not { } template)
         {

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Numerics;
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.Client.Shop;
+
+/// <summary>
+/// The NPC shop's class-wide purchase prompts, shared by every balance that sells coins or diamonds. A least
+/// form: the coin purchase ("buy_coin") and the diamond notice; the NPC shop screen comes with the shops.
+/// </summary>
+public static class ShopManage
+{
+    public const int WindowKey = 10012;
+    public const string CoinTitleText = "21382", CoinBodyText = "21383", LimitText = "21381", MaterialText = "60004";
+    public const int NotEnoughDiamonds = 20002;
+
+    /// <summary>The diamond price of the day's purchase number <paramref name="count"/> (from 0); the last price past the end.</summary>
+    public static int PriceCoin(int count)
+    {
+        string[] prices = ZhLanguage.GetVariable("buy_coin_price").Split(';', StringSplitOptions.RemoveEmptyEntries);
+        if (prices.Length == 0) return 0;
+        return FontTool.tryParse(prices[Math.Clamp(count, 0, prices.Length - 1)]);
+    }
+
+    /// <summary>
+    /// Offers one coin purchase for diamonds while purchases are left today; <paramref name="action"/> runs after
+    /// a successful one. Returns the prompt, or none when the day's purchases are used up (the limit notice shows).
+    /// </summary>
+    public static SceneObject? BuyCoin(Transform? trans, Action? action)
+    {
+        if (PlayerInfo.coinBuyCount >= PlayerInfo.coinBuyTotal)
+        {
+            var parent = trans is { } t && t.SceneObject.Name == "StoreExchange(Clone)" ? t.Parent : trans;
+            var notice = UIViewWindows.ShowWindows(PromptInfoViewLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, parent, true, true);
+            notice?.GetComponent<_PromptInfo>()?.Enter("_PromptInfo_Info#" + Language.Instance.Get(LimitText).Replace("{0}", "\n", StringComparison.Ordinal) + "#");
+            return null;
+        }
+
+        var prompt = UIViewWindows.ShowWindows(RefreshPromptLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, trans, false, true);
+        if (prompt is null) return null;
+        int cost = PriceCoin(PlayerInfo.coinBuyCount);
+        var lang = Language.Instance;
+        RefreshPromptLayout.Title.Get(prompt).Content = lang.Get(CoinTitleText);
+        RefreshPromptLayout.Body.Get(prompt).Content = lang.Get(CoinBodyText).Replace("{0}", ZhLanguage.GetVariable("buy_coin_num"), StringComparison.Ordinal);
+        RefreshPromptLayout.PriceText.Get(prompt).Content = cost.ToString(CultureInfo.InvariantCulture);
+        var yes = RefreshPromptLayout.Continue.Get(prompt);
+        var no = RefreshPromptLayout.Abandon.Get(prompt);
+        void Close()
+        {
+            yes.OnClick.RemoveAllListeners();
+            no.OnClick.RemoveAllListeners();
+            EngineObject.Destroy(prompt);
+        }
+        yes.OnClick.AddListener(() =>
+        {
+            if (UserPlayer.Instance.Masonry >= cost)
+                SendBuyCoin(cost, action);
+            else
+            {
+                HttpLoop.ErrorSmgPrompt(NotEnoughDiamonds, trans, "", 0, 0);
+            }
+            Close();
+        });
+        no.OnClick.AddListener(Close);
+        return prompt;
+    }
+
+    private static void SendBuyCoin(int cost, Action? action)
+    {
+        var record = new SerializeMode();
+        record.Set();
+        _ = new HttpPublishClient(JsonRecords.ToJson(record), HttpTcpPort.Buy_Coin, (smg, code) =>
+        {
+            if (code != 0)
+            {
+                HttpLoop.ErrorSmgPrompt(code, null, "", 0, 0);
+                return;
+            }
+            if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is not { } data) return;
+            UserPlayer.Instance.Coin = ReplyText.Int(data["coin"]);
+            PlayerInfo.coinBuyCount = PlayerInfo.coinBuyTotal - ReplyText.Int(data["remain_chance"]);
+            UserPlayer.Instance.Masonry -= cost;
+            action?.Invoke();
+        }, HttpPublishClient.GamePort);
+    }
+
+    /// <summary>The shops' diamond notice (text 60004): its two buttons only close it.</summary>
+    public static SceneObject? BuyMat(Transform? trans)
+    {
+        var notice = UIViewWindows.ShowWindows(RefreshPromptLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, trans, true, true);
+        if (notice is null) return null;
+        RefreshPromptLayout.Cost.Find(notice).SetActive(false);
+        RefreshPromptLayout.Icon.Find(notice).SetActive(false);
+        RefreshPromptLayout.Picture.Find(notice).SetActive(false);
+        RefreshPromptLayout.Price.Find(notice).SetActive(false);
+        var body = RefreshPromptLayout.Body.Get(notice);
+        body.FontSize = 45;
+        body.Transform.Size = new Vector2(650, 190);
+        body.Content = Language.Instance.Get(MaterialText);
+        var yes = RefreshPromptLayout.Continue.Get(notice);
+        var no = RefreshPromptLayout.Abandon.Get(notice);
+        void Close()
+        {
+            yes.OnClick.RemoveAllListeners();
+            no.OnClick.RemoveAllListeners();
+            EngineObject.Destroy(notice);
+        }
+        yes.OnClick.AddListener(Close);
+        no.OnClick.AddListener(Close);
+        return notice;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Hosting;
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Shop;
+
+/// <summary>"buy_product" in the exchange store and "buy_coin": prices, counts, refusals, and what is stored.</summary>
+public sealed class BuyProductTests : ServerTest
+{
+    private const int Store = 4010002, Pair = 4020001, Cloak = 4020009;
+
+    internal override ServerOptions Options()
+    {
+        Directory.CreateDirectory(Path.Combine(TablesFolder, "AbundleShop"));
+        File.WriteAllText(Path.Combine(TablesFolder, "AbundleShop", "yalulu.csv"),
+            "goods\r\nstore_list_id,store_list_item_num,store_list_price,store_list_item_id,store_list_type,store_list_price_type,note\r\n"
+            + $"{Pair},2,300,2000001,material,coin,x\r\n{Cloak},1,1000,1000127,cloth,diamond,x\r\n4020010,1,50,4005001,info,coin,x\r\n");
+        File.AppendAllText(Path.Combine(TablesFolder, "Variable.csv"), "buy_coin_num,10000,x\r\nbuy_coin_price,20;40,x\r\n");
+        return base.Options();
+    }
+
+    private Task<Answer> Buy(int product, int? num = null, int store = Store)
+    {
+        var fields = new JsonObject { ["store_id"] = store, ["product_id"] = product };
+        if (num is { } n) fields["buy_num"] = n;
+        return Client.Game("buy_product", fields);
+    }
+
+    private (int Coins, int Diamonds, int Held) Stored()
+    {
+        (int, int, int) stored = default;
+        EditPlayer(s => stored = (s.Currency("coin"), s.Currency("diamond"), s.Materials.GetValueOrDefault("2000001")));
+        return stored;
+    }
+
+    [Theory]
+    [InlineData(100, 3, 450)]
+    [InlineData(80, 3, 360)]
+    [InlineData(100, 1, 150)]
+    public async Task A_count_of_a_material_costs_the_lines_unit_price_at_the_players_percentage(int percent, int num, int cost)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["coin"], s.CodexPricePercent) = (1000, percent));
+        var answer = await Buy(Pair, num);
+        Assert.Equal(0, answer.Result);
+        Assert.Equal((1000 - cost, num), (Stored().Coins, Stored().Held));
+    }
+
+    [Fact]
+    public async Task A_line_bought_without_a_count_gives_its_units_and_a_cloth_line_a_cloth()
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["coin"], s.Currencies["diamond"]) = (1000, 1200));
+        Assert.Equal(0, (await Buy(Pair)).Result);
+        Assert.Equal((700, 2), (Stored().Coins, Stored().Held));
+        Assert.Equal(0, (await Buy(Cloak)).Result);
+        Assert.Equal(200, Stored().Diamonds);
+        EditPlayer(s => Assert.Equal(1, s.Clothes[1000127].Num));
+    }
+
+    public static TheoryData<int, int?, int, int> Refused => new()
+    {
+        { Pair, 0, Store, 19003 },
+        { Pair, -4, Store, 19003 },
+        { Pair, 10000, Store, 19003 },
+        { 4029999, 1, Store, 19003 },       // no such goods
+        { Pair, 1, 4010001, 19003 },        // another store
+        { 4020010, null, Store, 19003 },    // goods this store does not sell yet
+        { Pair, 7, Store, 20001 },          // 1050 coins
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public async Task A_purchase_that_cannot_be_made_is_refused_and_changes_nothing(int product, int? num, int store, int code)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["coin"], s.Currencies["diamond"]) = (1000, 0));
+        Assert.Equal(code, (await Buy(product, num, store)).Result);
+        Assert.Equal((1000, 0, 0), Stored());
+    }
+
+    [Fact]
+    public async Task Coins_cost_the_days_next_diamond_price_while_purchases_are_left()
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["coin"], s.Currencies["diamond"], s.BuyCoinTimes) = (0, 100, 3));
+        var first = await Client.Game("buy_coin");
+        Assert.Equal((0, "2", "10000", "80"), (first.Result, first.Text("remain_chance"), first.Text("coin"), first.Text("diamond")));
+        var second = await Client.Game("buy_coin");
+        Assert.Equal((0, "1", "20000", "40"), (second.Result, second.Text("remain_chance"), second.Text("coin"), second.Text("diamond")));
+
+        (int, int, int) stored = default;
+        EditPlayer(s => (s.Currencies["diamond"], s.BuyCoinTimes) = (39, 1));
+        Assert.Equal(20002, (await Client.Game("buy_coin")).Result);
+        EditPlayer(s => stored = (s.Currency("coin"), s.Currency("diamond"), s.BuyCoinTimes));
+        Assert.Equal((20000, 39, 1), stored);
+
+        EditPlayer(s => (s.Currencies["diamond"], s.BuyCoinTimes) = (500, 0));
+        Assert.Equal(20003, (await Client.Game("buy_coin")).Result);
+        EditPlayer(s => stored = (s.Currency("coin"), s.Currency("diamond"), s.BuyCoinTimes));
+        Assert.Equal((20000, 500, 0), stored);
+    }
+}
