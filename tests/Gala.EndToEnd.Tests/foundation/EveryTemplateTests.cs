@@ -20,6 +20,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
+        "Prefab/MainMenu/Npc_Collect",
+        "Prefab/MainMenu/Npc_List",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
