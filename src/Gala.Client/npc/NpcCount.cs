@@ -69,11 +69,12 @@ public partial class NpcCount : Behaviour
         MakeCells(m_NpcManage);
     }
 
-    // The grid recycles a few cells over any number of NPCs; they start hidden until it shows them.
+    // The grid recycles a few cells over any number of NPCs. They stay active until its layout has placed them
+    // once; the grid then shows only the cells it uses.
     private static void MakeCells(NpcManage grid)
     {
         if (Resources.Load<Template>(NpcFavor.TemplatePath) is not { } template) return;
-        for (int i = grid.SceneObject.ChildCount; i < grid.MinAmount; i++) template.Instantiate(grid.Transform).SetActive(false);
+        for (int i = grid.SceneObject.ChildCount; i < grid.MinAmount; i++) template.Instantiate(grid.Transform);
     }
 
     protected override void OnEnable()

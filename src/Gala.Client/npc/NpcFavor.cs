@@ -30,8 +30,12 @@ public class NpcFavor : Behaviour
     public bool is_Addliter;
     private Image? _frame;
 
-    protected override void Awake()
+    protected override void Awake() => FindParts();
+
+    // The grid fills a cell before it first shows it, so the parts may be needed before the start-up callback.
+    private void FindParts()
     {
+        if (b_Npc_Display is not null) return;
         m_Infomation = [NpcFavorLayout.Family.Get(SceneObject), NpcFavorLayout.Faction.Get(SceneObject)];
         m_Npc_Pic_Favor = [NpcFavorLayout.Head.Get(SceneObject),
             .. Enumerable.Range(0, Stars).Select(s => NpcFavorLayout.Star.Get(SceneObject, s))];
@@ -42,6 +46,7 @@ public class NpcFavor : Behaviour
 
     public void Set_Favor_Infomation(NpcModle npc)
     {
+        FindParts();
         m_Npc_Current = npc;
         bool met = npc.Npc_Favor > 0;
         var colour = met ? allColor : halfColor;
