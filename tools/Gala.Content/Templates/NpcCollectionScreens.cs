@@ -40,8 +40,10 @@ public static class NpcCollectionScreens
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
-        var sorts = Ui.Node("Sorts").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(960, 100).With("UguiButtonChange");
         string[] tabs = [FavorTab, FamilyTab, LevelTab];
+        var sorts = Ui.Node("Sorts").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(960, 100)
+            .With("UguiButtonChange", ("buttonArray", new System.Text.Json.Nodes.JsonArray(
+                [.. Enumerable.Range(0, tabs.Length).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("Sorts/Tab" + i))])));
         for (int i = 0; i < tabs.Length; i++)
             sorts.Child(Ui.Button("Tab" + i, tabs[i], 300, 96, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 330, 0));
         return Ui.Node("Npc_List").Anchors(0, 0, 1, 1).Size(0, -160).At(0, -80).With("NpcCount", ("typeNpc", 0), ("typeNoNpc", 0)).Child(
