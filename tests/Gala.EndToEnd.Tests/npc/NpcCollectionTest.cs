@@ -1,8 +1,8 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Client.Npc;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Net;
+using Gala.Engine;
 using Gala.LocalWorld;
 using Gala.Server.Net;
 using Gala.Server.Testing;
