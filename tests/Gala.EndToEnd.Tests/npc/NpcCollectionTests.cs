@@ -74,7 +74,7 @@ public sealed class NpcCollectionTests : NpcCollectionTest
         // Id, faction; met level, experience, experience of the level.
         WriteNpcs(new NpcRow(Id(0), Faction: "3"), new NpcRow(Id(1), Faction: "11"), new NpcRow(Id(2), Faction: "1"),
             new NpcRow(Id(3), Faction: "2"), new NpcRow(Id(4), Faction: "2"));
-        Meet((Id(0), 5, 10, 40), (Id(1), 10, 0, 100), (Id(2), 5, 35, 40), (Id(3), 7, 0, 20), (Id(4), 2, 0, 20));
+        Meet((Id(0), 5, 10, 40), (Id(1), 10, 99, 100), (Id(2), 5, 35, 40), (Id(3), 7, 0, 20), (Id(4), 2, 0, 20));
         var collection = Open();
         Assert.Equal([Id(1), Id(3), Id(0), Id(2), Id(4)], Ids(collection.npc_sort));
 
@@ -83,7 +83,7 @@ public sealed class NpcCollectionTests : NpcCollectionTest
 
         AfterTheHold();
         TestInput.Tap(NpcCountLayout.SortTab.Get(collection.SceneObject, 2));
-        // Still needed 5, 20, 20 (the lower level first), 30; the top level last whatever it needs.
+        // Still needed 5, 20, 20 (the lower level first), 30; the top level last though it needs only 1.
         Assert.Equal([Id(2), Id(4), Id(3), Id(0), Id(1)], Ids(collection.npc_sort));
 
         AfterTheHold();
