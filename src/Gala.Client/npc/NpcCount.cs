@@ -45,8 +45,6 @@ public partial class NpcCount : Behaviour
     /// <summary>The one collection screen, or none.</summary>
     public static NpcCount? Instance => instance.IsAlive() ? instance : null;
 
-    public int TypeNoNpc => typeNoNpc;
-
     protected override void Awake()
     {
         if (Instance is not null && Instance != this)
