@@ -31,7 +31,7 @@ public partial class PartyMainDown
         Bind(5, () => OnClickMainEvent("MainMenu/Task_Plane", 10005, false));
         Bind(6, PMDoutDoor);
         Bind(Event, Load_Active_Scence);
-        Bind(8, () => OnClickMainEvent("MainMenu/Gen_Plane", 10004, false));
+        Bind(8, OpenCollection);
         Bind(9, () => LoadShopView(0));
         Bind(11, OnClickSign);
         Bind(13, OpenChampionshipChooser);
@@ -71,6 +71,14 @@ public partial class PartyMainDown
         EffectAction(false);
         if (BackCamera is { } blur) blur.BlurIs = true;
         return window;
+    }
+
+    /// <summary>The collection window; while it is not shipped, the NPC collection opens under the same key on its own.</summary>
+    private void OpenCollection()
+    {
+        const string collection = "MainMenu/Gen_Plane";
+        if (Resources.Load<Template>("Prefab/" + collection) is not null) OnClickMainEvent(collection, 10004, false);
+        else OnClickMainEvent(Npc.NpcCollectWindow.WindowPath, 10004, true);
     }
 
     private void MoveMenu(bool aside) => SceneObject.Parent?.GetComponent<MoveMainMenu>()?.MovePosition(aside);

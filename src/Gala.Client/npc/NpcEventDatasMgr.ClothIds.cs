@@ -1,8 +1,8 @@
 namespace Gala.Client.Npc;
 
-// The partner cloth of an NPC, for the emote piece worn with it.
+// The partner cloth that carries a picture, for the emotion piece worn with it and for saved outfits.
 public partial class NpcEventDatasMgr
 {
-    /// <summary>The NPC's partner cloth id as text; none when the NPC has no outfit-change row.</summary>
-    public string? GetNpcIdToClothId(string npcId) => datas.TryGetValue(npcId, out var row) ? row.partner_id : null;
+    /// <summary>The partner cloth id of a picture, as text; none when the picture has no row.</summary>
+    public string? GetNpcIdToClothId(string? npc_id) => GetNpcSetChangeDTO(npc_id)?.partner_id;
 }

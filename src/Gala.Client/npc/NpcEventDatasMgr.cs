@@ -5,20 +5,24 @@ using Gala.Engine;
 namespace Gala.Client.Npc;
 
 /// <summary>
-/// The NPC event data. For now only the outfit-change rows that the clothing table turns into emotion
-/// pseudo-clothes; the NPC issues build the rest on this class.
+/// The picture settings of "NpcSetChange.csv", one row per alternative picture, and the partner clothes the
+/// heroine owns, which carry those pictures.
 /// </summary>
 public partial class NpcEventDatasMgr : Singleton<NpcEventDatasMgr>
 {
     private const string SetChangeFile = "NpcSetChange.csv";
     private static readonly string[] Columns = ["id", "npc_id", "partner_id", "set_change_heart_num", "partner_Emoticon"];
 
-    /// <summary>NPC id to its outfit-change row; a later row of the same NPC replaces an earlier one.</summary>
+    /// <summary>Picture id to its row; a later row of the same picture replaces an earlier one.</summary>
     public Dictionary<string, NpcSetChangeDTO> datas = new(StringComparer.Ordinal);
 
-    public NpcEventDatasMgr() => ReadSetChange();
+    public NpcEventDatasMgr() => ReadNpcSetChangeData();
 
-    private void ReadSetChange()
+    /// <summary>The row of a picture id, or null.</summary>
+    public NpcSetChangeDTO? GetNpcSetChangeDTO(string? npc_id) =>
+        npc_id is not null && datas.TryGetValue(npc_id, out var row) ? row : null;
+
+    private void ReadNpcSetChangeData()
     {
         string[] lines = StreamTool.LoadStreamingText(SetChangeFile);
         if (lines.Length < 3) return;
@@ -26,7 +30,7 @@ public partial class NpcEventDatasMgr : Singleton<NpcEventDatasMgr>
         foreach (string column in Columns)
             if (!header.ContainsKey(column))
             {
-                Log.Error($"{SetChangeFile} has no column \"{column}\"; no outfit changes are read");
+                Log.Error($"{SetChangeFile} has no column \"{column}\"; no picture settings are read");
                 return;
             }
 
@@ -34,6 +38,7 @@ public partial class NpcEventDatasMgr : Singleton<NpcEventDatasMgr>
         {
             if (lines[i].TrimEnd('\r').Length == 0) continue;
             string[] cells = lines[i].Split(',');
+            // A short line would shift its cells under the wrong names.
             if (cells.Length <= Columns.Max(c => header[c]))
             {
                 Log.Error($"{SetChangeFile} line {i + 1} is too short; it is skipped");

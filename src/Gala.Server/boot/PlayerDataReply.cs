@@ -79,12 +79,7 @@ public static class PlayerDataReply
         };
     }
 
-    private static JsonObject NpcImages(PlayerState state)
-    {
-        var images = new JsonObject();
-        foreach (var (npc, image) in state.NpcImages) images[npc] = new JsonObject { ["already_used_id"] = image };
-        return images;
-    }
+    private static JsonObject NpcImages(PlayerState state) => Npc.NpcImageListHandler.ImageList(state);
 
     private static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

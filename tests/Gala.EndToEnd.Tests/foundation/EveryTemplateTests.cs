@@ -21,6 +21,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameEnchant",
+        "Prefab/MainMenu/Npc_Collect",
+        "Prefab/MainMenu/Npc_List",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -122,8 +122,10 @@ public static class InvitationScreens
                 Ui.Text("Name", "", 28).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(CellWidth, 60));
 
     private static UiNode NpcCard() =>
-        Ui.Node("Npc_Infomation").Stretch().With("TouchArea").With("NpcDisplay", ("npcName", UiNode.Ref("Panel/Name")), ("npcHead", UiNode.Ref("Panel/Head")))
+        Ui.Node("Npc_Infomation").Stretch().With("TouchArea").With("NpcDisplay", ("npcName", UiNode.Ref("Panel/Name")), ("npcHead", UiNode.Ref("Panel/Head")),
+                ("closeButton", UiNode.Ref("Panel/Close")))
             .Child(Ui.Panel("Panel", 700, 600).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Image("Head").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(300, 300),
-                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(600, 80)));
+                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(600, 80),
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30)));
 }

@@ -22,5 +22,8 @@ public static class InitClear
         ClothDesignMgr.Clear();
         // The codex logic outlives the screens; only the blueprints are the leaving player's.
         Gala.Client.Codex.IllustrationsSeasou.IllustrationsLgc.ClearPlayer();
+        // The leaving account's NPC pictures, draws and partner clothes.
+        Gala.Client.Npc.NpcRavelleMgrInGlobal.ClearPlayer();
+        Gala.Client.Npc.NpcEventDatasMgr.Instance.ClearPlayer();
     }
 }

@@ -56,12 +56,14 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
+        Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
-        || scene == SuitDetail;
+        || scene == SuitDetail
+        || scene == NpcCollectionShow.Name;
 
     private static void BuildWardrobeMenu()
     {

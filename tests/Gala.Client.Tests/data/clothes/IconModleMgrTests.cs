@@ -74,7 +74,7 @@ public sealed class IconModleMgrTests : SuitTest
         Store.RemoveIcon(Partner);
         Store.SetClothIconNum(Partner, 1, 2);
 
-        Assert.Equal(["1000035"], NpcEventDatasMgr.Instance.partnerList);
+        Assert.Equal(["1000035"], NpcEventDatasMgr.Instance.partnerIds);
     }
 
     [Theory]

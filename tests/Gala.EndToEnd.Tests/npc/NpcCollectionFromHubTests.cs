@@ -1,0 +1,71 @@
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Npc;
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+using Gala.Server.Net;
+
+namespace Gala.EndToEnd.Tests.Npc;
+
+/// <summary>The fixture player on the shipped world opens the NPC collection from the hub and goes through it by taps.</summary>
+public sealed class NpcCollectionFromHubTests : HubTest
+{
+    private static SceneObject? Window(int key) =>
+        UIViewWindows.mDicWindows.TryGetValue(key, out var entry) && entry.windows.IsAlive() && entry.windows!.ActiveInHierarchy ? entry.windows : null;
+
+    [Fact]
+    public void Hub_collection_each_sort_the_toggle_a_met_cell_its_card_and_back()
+    {
+        EditPlayer(state =>
+        {
+            state.Npcs["4000001"] = new NpcRelation { FavorLevel = 6, CurrentExp = 5, LevelUpExp = 60, Favor = 60 };
+            state.Npcs["4000040"] = new NpcRelation { FavorLevel = 10, CurrentExp = 0, LevelUpExp = 100, Favor = 100 };
+            state.Npcs["4000002"] = new NpcRelation { FavorLevel = 2, CurrentExp = 30, LevelUpExp = 40, Favor = 20 };
+        });
+        Reach();
+        float home = GameMainLayout.Menu.Find(Hub).Transform.AnchoredPosition.X;
+
+        TestInput.Tap(EntryButton(8));
+        var window = Window(10004);
+        Assert.NotNull(window);
+        var collection = NpcCount.Instance!;
+        Assert.Same(window, collection.SceneObject.Parent);
+        Assert.True(World.Driver.PumpUntil(() => collection.m_Npc_Tex!.Content.EndsWith("3/17", StringComparison.Ordinal)));
+        Stage.Step(2);
+        Assert.Equal(["4000040", "4000001", "4000002"], collection.npc_sort.Select(n => n.npc_id));
+
+        foreach (var (tab, first) in new[] { (1, "4000001"), (2, "4000002"), (0, "4000040") })
+        {
+            AfterTheHold();
+            TestInput.Tap(NpcCountLayout.SortTab.Get(collection.SceneObject, tab));
+            Assert.Equal(first, collection.npc_sort[0].npc_id);
+        }
+
+        AfterTheHold();
+        TestInput.Tap(NpcCountLayout.Have.Get(collection.SceneObject));
+        Stage.Step(2);
+        Assert.Equal(3, collection.m_NpcManage!.SceneObject.ChildrenList.Count(c => c.ActiveSelf));
+        AfterTheHold();
+        TestInput.Tap(NpcCountLayout.Have.Get(collection.SceneObject));
+        Stage.Step(2);
+
+        AfterTheHold();
+        var cell = collection.m_NpcManage.SceneObject.ChildrenList.First(c => c.ActiveSelf && c.GetComponent<NpcFavor>()!.m_Npc_Current?.npc_id == "4000001");
+        TestInput.Tap(cell);
+        var card = window!.GetComponentsInChildren<NpcDisplay>(true).Single();
+        Assert.True(card.SceneObject.ActiveInHierarchy);
+        Assert.Contains("Valcourt", card.npcName!.Content);
+
+        AfterTheHold();
+        TestInput.Tap(card.closeButton!);
+        Assert.False(card.SceneObject.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector3.Zero, collection.Transform.AnchoredPosition3D);
+
+        AfterTheHold();
+        TestInput.Tap(NpcCollectWindowLayout.Exit.Get(window));
+        Stage.Step();
+        Assert.False(window.IsAlive());
+        Assert.Equal(home, GameMainLayout.Menu.Find(Hub).Transform.AnchoredPosition.X);
+        Assert.Empty(Errors);
+    }
+}
