@@ -205,5 +205,8 @@ public partial class ChineseUIFrame
 
     private void Effect(int child, bool on) => ChineseUIFrameLayout.DiceEffect.Find(SceneObject, child).Active = on;
 
-    private void Idle(bool on) => ChineseUIFrameLayout.Idle.Find(SceneObject).Active = on;
+    private void Idle(bool on)
+    {
+        if (_idle.IsAlive()) _idle!.Active = on;
+    }
 }

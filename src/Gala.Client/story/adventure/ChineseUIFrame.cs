@@ -36,8 +36,11 @@ public partial class ChineseUIFrame : Behaviour
     public string methodName = nameof(GridMovePrompt);
     public float speed = 0.7f;
     public string adventureId = "8001001";
-    /// <summary>The text the reply reader gives for a missing value; a value equal to it counts as absent.</summary>
-    public string jsonStr = "null";
+    /// <summary>
+    /// The text a missing value reads as: replies have their nulls rewritten to -1 before they are read, so a value
+    /// equal to it counts as absent.
+    /// </summary>
+    public string jsonStr = "-1";
     public string? MoneyType;
     public int repart;
 
@@ -49,7 +52,7 @@ public partial class ChineseUIFrame : Behaviour
     public List<int> diceNumList = [.. Enumerable.Repeat(0, SpecialDice)];
     public List<RewardTask> rewardArray = new();
 
-    private SceneObject? _frontCells, _backCells, _points;
+    private SceneObject? _frontCells, _backCells, _points, _idle;
     private Button?[] _cellButtons = [];
     private Button? _shopButton;
 
@@ -62,6 +65,8 @@ public partial class ChineseUIFrame : Behaviour
         _backCells = ChineseUIFrameLayout.BackCells.Find(root);
         _points = ChineseUIFrameLayout.Points.Find(root);
         cameraMove = ChineseUIFrameLayout.View.Find(root).Transform;
+        _idle = ChineseUIFrameLayout.Idle.Find(root);
+        mEffectTrack ??= ChineseUIFrameLayout.Piece.FindOrNull(root);
         mDicCurrPoint = new Dictionary<int, GridModle>();
         ReadGrid();
         BuildCells();
@@ -75,7 +80,6 @@ public partial class ChineseUIFrame : Behaviour
         chineseNumber = ChineseUIFrameLayout.Money.Get(root);
         _shopButton = ChineseUIFrameLayout.Shop.Get(root);
         mEffectTouzi ??= ChineseUIFrameLayout.Dice.Find(root).Transform;
-        mEffectTrack ??= ChineseUIFrameLayout.Piece.FindOrNull(root);
         rewardArray = new List<RewardTask>();
         ShowTreasureMode();
         BindControls(root);
