@@ -104,6 +104,9 @@ public partial class ChineseUIFrame : Behaviour
         EventDispatch.Instance.RemoveEvent(TreasureEvent, ChineseTreasureDeic);
     }
 
+    /// <summary>The view's idle indicator, shown while the board waits for a roll.</summary>
+    public SceneObject? IdleIndicator => _idle;
+
     /// <summary>The piece's cell.</summary>
     public GridModle? CurrentCell => mDicCurrPoint.GetValueOrDefault(currPointPos);
 
