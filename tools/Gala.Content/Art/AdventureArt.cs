@@ -11,7 +11,7 @@ public static class AdventureArt
 {
     public const string Folder = "UI/Chinese/Map/";
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly Swatch Jade = Swatch.FromHue(165, 0.45f), Gold = Swatch.FromHue(45, 0.75f), Lacquer = Swatch.FromHue(5, 0.6f),
         Plum = Swatch.FromHue(300, 0.4f), Sky = Swatch.FromHue(205, 0.5f);
@@ -30,13 +30,17 @@ public static class AdventureArt
         yield return Png("idle", 150, 72, (c, w, h) => { using var p = Paint.RoundRect(4, 4, w - 8, h - 8, 30); Paint.Fill(c, p, Lacquer, 4); });
         yield return Png("heroine", 220, 400, (c, w, h) =>
         {
-            using var dress = Paint.Smooth((110, 130), (170, 380), (50, 380));
+            using var hair = Paint.Oval(110, 92, 62, 74);
+            Paint.Fill(c, hair, Swatch.FromHue(25, 0.5f, -0.2f), 5);
+            using var dress = Paint.Smooth((110, 150), (150, 190), (190, 390), (30, 390), (70, 190));
             Paint.Fill(c, dress, Plum, 5);
-            using var head = Paint.Oval(110, 80, 52, 60);
+            using var head = Paint.Oval(110, 90, 46, 54);
             Paint.Fill(c, head, Swatch.Skin, 5);
+            Paint.Dot(c, 94, 92, 5, new SKColor(0x40, 0x28, 0x30));
+            Paint.Dot(c, 126, 92, 5, new SKColor(0x40, 0x28, 0x30));
         });
         yield return Png("dice_glow", 128, 128, (c, w, h) => { using var p = Paint.Star(64, 64, 62, 30, 8); Paint.Fill(c, p, Gold, 3); });
-        yield return Png("1_map_story_2", 80, 80, (c, w, h) => { using var p = Paint.Heart(40, 42, 64); Paint.Fill(c, p, Lacquer, 4); });
+        yield return Png("1_map_story_2", 80, 80, (c, w, h) => { using var p = Paint.Heart(40, 40, 30); Paint.Fill(c, p, Lacquer, 4); });
         yield return Png("1_map_gift_1", 80, 80, (c, w, h) => Gift(c, Sky));
         yield return Png("1_map_gift_2", 80, 80, (c, w, h) => Gift(c, Plum));
         yield return Png("1_map_gift_13", 80, 80, (c, w, h) => { Gift(c, Plum); Paint.Dot(c, 66, 14, 10, SKColors.Red); });

@@ -35,7 +35,7 @@ public static class AdventureScreens
                     Ui.Image("Idle", Art + "idle").AnchorAt(0.5f, 0.5f).At(-50, -210).Size(150, 72).Child(
                         Ui.Text("Text", "Your roll", 26, UiStyle.OnButton).Stretch())),
                 FixedUi(),
-                Ui.Image("Piece", Art + "piece").AnchorAt(0.5f, 0.5f).Size(96, 120).Inactive());
+                Ui.Image("Piece", Art + "piece").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.1f).Size(72, 90).Inactive());
 
     private static UiNode Map(string name, string picture, UiNode? marker)
     {
@@ -43,7 +43,7 @@ public static class AdventureScreens
         if (marker is not null) cells.Child(marker);
         return Ui.Node(name).Stretch().Child(
             Ui.Image("Picture", Art + picture).Stretch(),
-            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.OnButton).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -150).Size(700, 60),
+            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(100, -160).Size(700, 60),
             cells);
     }
 
@@ -86,7 +86,7 @@ public static class AdventureScreens
                 Ui.Button("Special", "Dice", 180, 100).AnchorAt(0.5f, 0.5f).At(-280, 0)),
             Ui.Button("Shop", "Shop", 180, 100).AnchorAt(1, 0).Pivot(1, 0).At(-30, 220).Inactive(),
             DiceEffects(),
-            Ui.Image("Heroine", Art + "heroine").AnchorAt(0, 0).Pivot(0, 0).At(20, 200).Size(220, 400).With("DancePvp"));
+            Ui.Image("Heroine", Art + "heroine").AnchorAt(0, 1).Pivot(0, 1).At(30, -150).Size(200, 360).With("DancePvp"));
 
     /// <summary>
     /// The special-dice panel: close at 0, then the six dice under 1, each its roll button (its face at 1, its stock

@@ -54,12 +54,14 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
+        Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
-        || scene == SuitDetail;
+        || scene == SuitDetail
+        || scene == Story.Adventure.BackLayerDevScene.Name;
 
     private static void BuildWardrobeMenu()
     {
