@@ -23,9 +23,9 @@ public sealed class AdventureWalkHandler : CommandHandler
             return Reply.Refuse(ResultCodes.AdventureUnknown, "adventure not entered");
         var reply = context.Text("type") switch
         {
-            "roll" => Move(context, run, context.Random.Next(1, 7), null),
-            "dice" => RollDie(context, run),
-            "treasure" => RollTreasure(context, run),
+            "roll" => Move(context, state, run, context.Random.Next(1, 7), null),
+            "dice" => RollDie(context, state, run),
+            "treasure" => RollTreasure(context, state, run),
             "event" => Event(context, state, adventure, run),
             _ => Reply.Refuse(ResultCodes.InvalidField, "unknown walk type"),
         };
@@ -33,32 +33,32 @@ public sealed class AdventureWalkHandler : CommandHandler
         return reply;
     }
 
-    private static Reply RollDie(CommandContext context, AdventureRun run)
+    private static Reply RollDie(CommandContext context, PlayerState state, AdventureRun run)
     {
         int index = AdventureRules.AdventureId(context.Text("dice_id")) - AdventureRules.FirstDie;
         if (index is < 0 or >= AdventureRun.SpecialDice || run.Dice[index] <= 0)
             return Reply.Refuse(ResultCodes.AdventureNoDice, "no such die held");
         run.Dice[index]--;
-        return Move(context, run, index + 1, run.Dice[index]);
+        return Move(context, state, run, index + 1, run.Dice[index]);
     }
 
-    private static Reply RollTreasure(CommandContext context, AdventureRun run)
+    private static Reply RollTreasure(CommandContext context, PlayerState state, AdventureRun run)
     {
         int steps = AdventureRules.StepsToTreasure(context.Tables, run);
         if (run.TreasureDice <= 0 || steps == 0) return Reply.Refuse(ResultCodes.AdventureNoDice, "no treasure die or no treasure in reach");
         run.TreasureDice--;
-        return Move(context, run, steps, null);
+        return Move(context, state, run, steps, null);
     }
 
     // The piece never walks past the last cell; the walk reaches it and the event there ends the board.
-    private static Reply Move(CommandContext context, AdventureRun run, int steps, int? dieLeft)
+    private static Reply Move(CommandContext context, PlayerState state, AdventureRun run, int steps, int? dieLeft)
     {
         steps = Math.Clamp(steps, 0, Math.Max(0, AdventureRules.LastSerial(context.Tables) - run.Serial));
         run.Serial += steps;
         run.Status = AdventureRules.AwaitEvent;
         var data = new JsonObject
         {
-            ["power"] = context.LoadPlayer().Currency("power"),
+            ["power"] = state.Currency("power"),
             ["move_num"] = steps,
             ["treasure_charge"] = run.TreasureCharge,
         };
