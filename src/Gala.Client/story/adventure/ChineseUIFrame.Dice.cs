@@ -22,7 +22,9 @@ public partial class ChineseUIFrame
     /// <summary>The request of a roll, a treasure die or a landing cell's event.</summary>
     public class WalkChineseAdvInfo : EnterChineseAdvInfo
     {
-        public string type;
+        public string type = "";
+
+        public WalkChineseAdvInfo() { }
 
         public WalkChineseAdvInfo(string adventureId, string type) : base(adventureId) => this.type = type;
     }
@@ -30,7 +32,9 @@ public partial class ChineseUIFrame
     /// <summary>The request of a special die.</summary>
     public class WalkChineseDiceInfo : WalkChineseAdvInfo
     {
-        public string dice_id;
+        public string dice_id = "";
+
+        public WalkChineseDiceInfo() { }
 
         public WalkChineseDiceInfo(string adventureId, int die) : base(adventureId, "dice") => dice_id = die.ToString(CultureInfo.InvariantCulture);
     }

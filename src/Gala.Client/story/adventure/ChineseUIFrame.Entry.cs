@@ -26,7 +26,9 @@ public partial class ChineseUIFrame
     /// <summary>The request of "enter_adventure", also sent by the lobby.</summary>
     public class EnterChineseAdvInfo : SerializeMode
     {
-        public string adventure_id;
+        public string adventure_id = "";
+
+        public EnterChineseAdvInfo() { }
 
         public EnterChineseAdvInfo(string adventureId)
         {

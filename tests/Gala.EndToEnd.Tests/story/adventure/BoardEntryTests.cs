@@ -74,10 +74,14 @@ public sealed class BoardEntryTests : BoardWorld
         Assert.Equal(1, frame.currPointPos);
     }
 
-    private static JsonObject Period(double seconds, int isOpen) => new()
+    private static string EndIn(double seconds) => ServerTime.Now.AddSeconds(seconds).ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    private static JsonObject Period(double seconds, int isOpen) => Period(EndIn(seconds), isOpen);
+
+    private static JsonObject Period(string end, int isOpen) => new()
     {
         ["is_open"] = isOpen, ["start_time"] = "2020/1/1 00:00:00",
-        ["end_time"] = ServerTime.Now.AddSeconds(seconds).ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture),
+        ["end_time"] = end,
         ["gift"] = new JsonObject
         {
             ["8101002"] = new JsonObject
@@ -96,12 +100,15 @@ public sealed class BoardEntryTests : BoardWorld
     [Fact]
     public void A_timed_period_puts_its_cells_on_their_timed_slots_until_its_end_brings_a_re_entry()
     {
-        Script("enter_adventure", new JsonObject { ["active_grid_gift"] = Period(30, 1) });
+        string end = EndIn(30);
+        Script("enter_adventure", new JsonObject { ["active_grid_gift"] = Period(end, 1) });
         var frame = Open();
         Assert.Equal(("1_map_gift_14", "1_map_gift_13"), (Cell(frame, 2).Badge, Cell(frame, 7).Badge));
         Assert.Equal(1, frame.repart);
 
-        Stage.StepSeconds(28);
+        // Frames went by while the entry was answered: the end is measured again from the clock now.
+        double left = (DateTime.ParseExact(end, "yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture) - ServerTime.Now).TotalSeconds;
+        Stage.StepSeconds(left - 2);
         Assert.False(World.Logged.Count(e => e.Message.StartsWith("send enter_adventure", StringComparison.Ordinal)) > 1, "re-entered early");
         Assert.True(PumpUntil(() => frame.EntriesRead == 2, 20), "no re-entry at the end of the period");
         Assert.Equal(Text(ChineseUIFrame.PeriodOverText), ShownTip());
