@@ -118,6 +118,13 @@ internal static class Catalogue
             .. Numbered("questbook_special_dt{0}", 1, 10)]),
         L("rendername.csv", null) with { MinCells = 2 },
         L("TaskInvi.csv", "party_id") with { MinCells = 5 },
+        L("Grid.csv", "grid_id", [
+            "grid_id", "grid_number", "grid_map_frontorback", "grid_map_pos", "grid_camera_pos", "grid_text", "grid_move_text",
+            "grid_store_text", "grid_event_party", "grid_touch_first_gift_type", "grid_touch_first_gift_id", "grid_touch_first_gift_num",
+            .. Numbered("grid_touch_gift{0}_{1}", 1, 3, "type", "id", "num"), "grid_treasure_repeat", "grid_treasure_type",
+            "grid_treasure_id", "grid_treasure_num", "grid_treasure_open_time", "grid_treasure_close_time"]),
+        // Read by position; the last cell read is 8.
+        L("AdventureMap.csv", "id") with { MinCells = 9 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -1,6 +1,6 @@
 using Gala.Client.Guide;
 using Gala.Client.Hub;
-using Gala.Client.Story;
+using Gala.Client.Story.Adventure;
 
 namespace Gala.Client.Boot;
 

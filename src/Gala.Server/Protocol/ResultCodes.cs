@@ -41,6 +41,12 @@ public static class ResultCodes
     /// <summary>"submit_task" for a task that is not held or whose goals are not all met.</summary>
     public const int TaskNotMet = 19303;
 
+    /// <summary>"enter_adventure" or "adventure_walk" for an adventure the tables do not hold or the player has not entered.</summary>
+    public const int AdventureUnknown = 19401;
+
+    /// <summary>"adventure_walk" with a die the player holds none of, or a treasure die with no treasure in reach.</summary>
+    public const int AdventureNoDice = 19402;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

@@ -49,6 +49,8 @@ public sealed partial class GameTables
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
         ExchangeGoods = StoreGoodsTable.Read(source, ExchangeStoreTable),
+        Grid = ReadGrid(source),
+        AdventureMoney = ReadAdventureMoney(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

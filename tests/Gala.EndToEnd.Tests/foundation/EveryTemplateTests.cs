@@ -23,6 +23,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameEnchant",
         "Prefab/MainMenu/Npc_Collect",
         "Prefab/MainMenu/Npc_List",
+        "Prefab/ScenePath/GameChinese",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

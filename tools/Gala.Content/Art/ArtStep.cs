@@ -16,6 +16,7 @@ internal static class ArtStep
         jobs.AddRange(TaskArt.Jobs());
         jobs.AddRange(WorkshopArt.Jobs());
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
+        jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(ClothJobs(art.Clothes));

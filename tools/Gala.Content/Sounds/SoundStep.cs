@@ -15,7 +15,7 @@ internal static class SoundStep
     public const string Back = Folder + "BackMusic/";
     public const string Dance = Folder + "DanceMusic/";
     public const int ButtonClips = 32;
-    public static readonly string[] BackClips = ["Sans Toi (a)_03-34", "2090047"];
+    public static readonly string[] BackClips = ["Sans Toi (a)_03-34", "2090047", "2090038"];
 
     // A major, a minor and a suspended chord, as semitones above the root.
     private static readonly int[][] Chords = [[0, 4, 7], [0, 3, 7], [0, 5, 7]];

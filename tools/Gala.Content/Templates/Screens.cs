@@ -47,6 +47,7 @@ public static class Screens
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
         .. WorkshopCostScreens.All(),
+        .. AdventureScreens.All(),
     ];
 
     /// <summary>

@@ -57,6 +57,7 @@ public static class DevScenes
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
+        Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         return true;
     }
 
@@ -64,6 +65,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name;
+        || scene == Story.Adventure.BackLayerDevScene.Name;
 
     private static void BuildWardrobeMenu()
     {
