@@ -64,7 +64,7 @@ public static class DevScenes
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == SuitDetail
-        || scene == NpcCollectionShow.Name;
+        || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name;
 
     private static void BuildWardrobeMenu()
