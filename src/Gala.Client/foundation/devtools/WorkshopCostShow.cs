@@ -3,9 +3,9 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Workshop;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Foundation.Devtools;
