@@ -14,6 +14,7 @@ using Game.Sockets;
 //   ... -- wardrobe   listing a wardrobe category of 500 pieces, filtered and in each of the four orders
 //   ... -- typing     laying out a 600-character dialogue line and typing it to the end, µs per typing step
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
+//   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -35,6 +36,12 @@ if (args is ["typing", ..])
 if (args is ["suits", ..])
 {
     SuitListBench.Run();
+    return;
+}
+
+if (args is ["intelligence", ..])
+{
+    GenListBench.Run();
     return;
 }
 

@@ -14,7 +14,7 @@ public class AwardCurrency(MonetaryModel model) : AwardItem(MateriaReward.Curren
     // The pop-up adds the currency's name to form the close event.
     protected override string FillEvent => mEventPrefix;
 
-    protected override Shown? Lookup(int mGoodId) =>
+    public override Shown? Lookup(int mGoodId) =>
         new(mMonetaryName, MonetaryMgr.Instance.GetCurrencyName(mMonetaryName), 1, num => MonetaryMgr.Instance.AddCurrency(mMonetaryName, num));
 
     protected override void Reuse(SceneObject popUp, Transform? mParent)

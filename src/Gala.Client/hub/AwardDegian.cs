@@ -15,7 +15,7 @@ public class AwardDegian() : AwardItem("AwardDegianEnd")
     /// <summary>The cloth a reward id names: a blueprint id is turned into the cloth its blueprint makes.</summary>
     public static int ClothOf(int id) => id > BlueprintIds ? ClothDesignMgr.Instance.BuleIDDesignGet(id) : id;
 
-    protected override Shown? Lookup(int mGoodId) =>
+    public override Shown? Lookup(int mGoodId) =>
         ClothModleMgr.Instance.ClothIdToClothModleGet(ClothOf(mGoodId)) is { } cloth
             ? new Shown(Icon + (cloth.CCDrarity < RareFrom ? "1" : "2"), cloth.CCDname + Language.Instance.Get(BlueprintText), 1)
             : null;

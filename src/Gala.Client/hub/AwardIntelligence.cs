@@ -12,7 +12,7 @@ public class AwardIntelligence() : AwardItem("AwardIntelligenceEnd")
 
     protected override bool ShowsBeforeFilling => true;
 
-    protected override Shown? Lookup(int mGoodId)
+    public override Shown? Lookup(int mGoodId)
     {
         if (GenStream.Instance.LineContent(mGoodId.ToString(CultureInfo.InvariantCulture)) is not { } line) return null;
         string[] cells = line.Split(GenStream.cWord);

@@ -15,10 +15,10 @@ public abstract class AwardItem(string eventName) : AwardBase("Loots_Materia", e
     public MateriaReward? mMateriaReward;
 
     /// <summary>What the pop-up shows of one reward, and how it is credited.</summary>
-    protected sealed record Shown(string Icon, string Name, int Rarity, Action<int>? Credit = null);
+    public sealed record Shown(string Icon, string Name, int Rarity, Action<int>? Credit = null);
 
     /// <summary>The reward of an id, or none when its table lacks it.</summary>
-    protected abstract Shown? Lookup(int mGoodId);
+    public abstract Shown? Lookup(int mGoodId);
 
     /// <summary>Whether the pop-up is made active before it is filled.</summary>
     protected virtual bool ShowsBeforeFilling => false;

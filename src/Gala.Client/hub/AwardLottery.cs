@@ -9,7 +9,7 @@ public class AwardLottery() : AwardItem("AwardLotteryEnd")
 {
     protected override bool ShowsBeforeFilling => true;
 
-    protected override Shown? Lookup(int mGoodId) =>
+    public override Shown? Lookup(int mGoodId) =>
         Tickets.GetTicketToID(mGoodId) is { } ticket
             ? new Shown(ticket.TextureId, ticket.Name, 1, num =>
             {

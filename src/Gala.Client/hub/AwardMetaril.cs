@@ -10,7 +10,7 @@ public class AwardMetaril() : AwardItem("AwardMateriaEnd")
 
     protected override bool ShowsBeforeFilling => true;
 
-    protected override Shown? Lookup(int mGoodId) =>
+    public override Shown? Lookup(int mGoodId) =>
         mMateriaStream.GetMateria(mGoodId) is { } materia
             ? new Shown(materia.Icon.ToString(CultureInfo.InvariantCulture), materia.MateriaName, 1, num => materia.HoldNum += num)
             : null;

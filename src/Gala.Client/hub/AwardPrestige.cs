@@ -7,6 +7,6 @@ public class AwardPrestige() : AwardItem("AwardPrestigeEnd")
 {
     public const string Icon = "1_huobi_11", NameText = "30247";
 
-    protected override Shown? Lookup(int mGoodId) =>
+    public override Shown? Lookup(int mGoodId) =>
         new(Icon, Language.Instance.Get(NameText), 1, num => mUserPlay.PrestigeExp += num);
 }
