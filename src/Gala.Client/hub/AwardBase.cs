@@ -1,4 +1,5 @@
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -64,6 +65,15 @@ public abstract class AwardBase : IAwardType
     }
 
     public void ResetAction() => mAction = null;
+
+    /// <summary>A new pop-up from a template under the parent, kept as the kind's; without the template the action runs at once.</summary>
+    protected SceneObject? MakePopUp(string template, Transform? mParent)
+    {
+        var made = HttpInitCreat.InitHttpInitCreat(template, mParent, System.Numerics.Vector3.Zero, 0);
+        if (made is null) AwardDestroy(false);
+        else mAwardGame = made;
+        return made;
+    }
 
     /// <summary>The item pop-up's template of the art set in use.</summary>
     public static string GetPrefabPath() => MateriaReward.TemplatePath;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Engine;
 
@@ -23,13 +22,8 @@ public class AwardCloth() : AwardBase("Loots_Cloth", "AwardClothEnd")
         var popUp = mAwardGame;
         if (popUp is null)
         {
-            popUp = HttpInitCreat.InitHttpInitCreat(path, mParent, Vector3.Zero, 0);
-            if (popUp is null)
-            {
-                AwardDestroy(false);
-                return;
-            }
-            mAwardGame = popUp;
+            popUp = MakePopUp(path, mParent);
+            if (popUp is null) return;
         }
         else if (mParent is not null) popUp.Transform.SetParent(mParent);
         popUp.Transform.LocalPosition = Vector3.Zero;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Engine;
 
@@ -30,13 +28,8 @@ public class AwardExp() : AwardBase("Loots_ExpNew", "AwardExpEnd")
         var popUp = mAwardGame;
         if (popUp is null || !mExpReward.IsAlive())
         {
-            popUp = HttpInitCreat.InitHttpInitCreat(path, mParent, Vector3.Zero, 0);
-            if (popUp is null)
-            {
-                AwardDestroy(false);
-                return;
-            }
-            mAwardGame = popUp;
+            popUp = MakePopUp(path, mParent);
+            if (popUp is null) return;
             mExpReward = popUp.AddComponent<ExpReward>();
         }
         popUp.SetActive(true);

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Engine;
 
@@ -41,13 +39,8 @@ public abstract class AwardItem(string eventName) : AwardBase("Loots_Materia", e
         var popUp = mAwardGame;
         if (popUp is null || !mMateriaReward.IsAlive())
         {
-            popUp = HttpInitCreat.InitHttpInitCreat(GetPrefabPath(), mParent, Vector3.Zero, 0);
-            if (popUp is null)
-            {
-                AwardDestroy(false);
-                return;
-            }
-            mAwardGame = popUp;
+            popUp = MakePopUp(GetPrefabPath(), mParent);
+            if (popUp is null) return;
             mMateriaReward = popUp.AddComponent<MateriaReward>();
         }
         else Reuse(popUp, mParent);

@@ -1,7 +1,7 @@
 using Gala.Client.Data.Items;
 using Gala.Client.Hub;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Hub.Rewards;
+using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Hub;
 
