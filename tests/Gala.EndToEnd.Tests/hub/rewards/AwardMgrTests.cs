@@ -275,4 +275,19 @@ public sealed class AwardMgrTests : RewardTest
         kind.AddAction();
         Assert.Equal(["favour"], _ran);
     }
+
+    [Fact]
+    public void A_favour_of_an_npc_above_level_nine_goes_on_only_when_the_prestige_pop_up_that_takes_over_closes()
+    {
+        var npc = Gala.Client.Data.Npcs.NpcModleMgr.Instance.GetNpcModle("4000001")!;
+        npc.Npc_Favor = 10;
+
+        AwardMgr.ShowAwardUI(0, Host.Transform, Note("favour"), 0, "npc_favor",
+            """{"current_exp":12,"level_up_exp":60,"level":10,"change_num":6}""", "4000001");
+        Assert.Empty(_ran);
+
+        Stage.StepSeconds(0.5);
+        Assert.Empty(Under("Npc_Favor(Clone)"));
+        Assert.Equal(["favour"], _ran);
+    }
 }
