@@ -15,6 +15,7 @@ using Game.Sockets;
 //   ... -- typing     laying out a 600-character dialogue line and typing it to the end, µs per typing step
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
+//   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -42,6 +43,12 @@ if (args is ["suits", ..])
 if (args is ["board", ..])
 {
     BoardBench.Run();
+    return;
+}
+
+if (args is ["intelligence", ..])
+{
+    GenListBench.Run();
     return;
 }
 

@@ -106,7 +106,7 @@ public partial class PartManage
         string amount = ZhLanguage.GetVariable("share_clothing_diamond");
         int diamonds = amount.Length == 0 ? ShareDiamonds : FontTool.tryParse(amount);
         var parent = Room is { } room ? GameClothLayout.ExitLayer.FindOrNull(room)?.Transform : null;
-        if (parent is not null) AwardMgr.Get(AwardMgr.Diamond, 0)!.AwardShow(0, parent, EmptyMethod, diamonds, false, false, 0, 0);
+        if (parent is not null && AwardMgr.Get("diamond", 0) is { } kind) kind.AwardShow(0, parent, EmptyMethod, diamonds, false, false, 0, 0);
         else UserPlayer.Instance.Masonry += diamonds;
         UserPlayer.Instance.IsShare = 0;
     }

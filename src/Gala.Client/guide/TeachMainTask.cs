@@ -7,7 +7,7 @@ namespace Gala.Client.Guide;
 /// The hub's guide, on "NewPlayerTeachObject". A least stub: the guide counts as over, so it opens the hub's
 /// entries as the end of the guide does and takes its object away; the guide's steps come with the guide.
 /// </summary>
-public class TeachMainTask : Behaviour
+public partial class TeachMainTask : Behaviour
 {
     /// <summary>The entries the end of the guide opens, in the order it opens them.</summary>
     public static readonly int[] SEnd = [0, 1, 2, 3, 4, 5, 6, 8, 9, 11];

@@ -1,19 +1,40 @@
-using System.Globalization;
-using Gala.Client.Foundation.Config;
+using Gala.Client.Hub.Rewards;
+using Gala.Engine;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The reward handler of experience: its pop-up names the level reached.</summary>
-public class AwardExp() : AwardGift(LevelText)
+/// <summary>
+/// Player experience: shown on the experience pop-up's bar, which writes the level and experience; the stamina
+/// maximum rises here by one for each level gained, before the pop-up opens.
+/// </summary>
+public class AwardExp() : AwardBase("Loots_ExpNew", "AwardExpEnd")
 {
-    public const string LevelText = "21903";
+    public ExpReward? mExpReward;
 
+    /// <summary>The player's level after the gain, and the experience of that level's span.</summary>
     public int Level { get; private set; }
     public int UpExp { get; private set; }
 
-    /// <summary>The level and the experience to the next level that the pop-up shows.</summary>
+    /// <summary>Set by the callers before each experience show.</summary>
     public void SetLevel(int level, int upexp) => (Level, UpExp) = (level, upexp);
 
-    protected override string Caption(int id, int num) =>
-        Language.Instance.Get(LevelText) + " " + Level.ToString(CultureInfo.InvariantCulture);
+    protected override void OnClose(bool isDestory) => NorCatchExit(isDestory);
+
+    public void NorCatchExit(bool isCatch) => AwardDestroy(isCatch);
+
+    public override void AwardShow(int mGoodId, Transform? mParent, Action? action, int num, bool isJump, bool isLottery, int isLotteryType, int order)
+    {
+        mAction = action;
+        var popUp = mAwardGame;
+        if (popUp is null || !mExpReward.IsAlive())
+        {
+            popUp = MakePopUp(path, mParent);
+            if (popUp is null) return;
+            mExpReward = popUp.AddComponent<ExpReward>();
+        }
+        popUp.SetActive(true);
+        var user = mUserPlay;
+        if (user.Level < Level) user.PowerMax += Level - user.Level;
+        mExpReward!.SetExpShow(mGoodId, UpExp, Level, num, mEventName, isJump, isLotteryType);
+    }
 }

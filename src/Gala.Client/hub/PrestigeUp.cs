@@ -21,6 +21,8 @@ public class PrestigeUp : Behaviour
     {
         if (closed) return;
         closed = true;
+        // The favour reward that gave way to this pop-up goes on now.
+        (AwardMgr.Get(eAwardType.eNpcFavor, 1) as AwardFavor)?.AddAction();
         TalkWord.isPopUP = true;
         EventDispatch.Instance.TriggerEvent(TalkWord.TalkWordEvent);
         Destroy(SceneObject);

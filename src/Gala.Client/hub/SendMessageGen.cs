@@ -2,11 +2,16 @@ using System.Globalization;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The catalogue of intelligence items, one per id of the hub's range that the intelligence table has.</summary>
-public class SendMessageGen
+/// <summary>
+/// The catalogue of intelligence items, one per id of the hub's range that the intelligence table has, each
+/// with the player's count; the whole client looks items up in it. The component drives the hub's
+/// intelligence list (its other parts).
+/// </summary>
+public partial class SendMessageGen : HttpCheck
 {
     public const int FirstGenId = 4005001;
     public const int LastGenId = 4006001;
@@ -28,6 +33,17 @@ public class SendMessageGen
             if (FromLine(line) is { } gen) smgSortGen.Add(gen);
             else Log.Error($"Info.csv: gen {key} has no whole-number rarity; it is left out of the catalogue");
         }
+    }
+
+    /// <summary>The catalogue item of an id, or none.</summary>
+    public static PartyMainGen? CheckGen(string? id) => smgSortGen.Find(g => g.GenId == id);
+
+    /// <summary>Sets the count of every item of the hub's range to 0, before a reply recounts them.</summary>
+    public static void ClearNumGen()
+    {
+        foreach (var gen in smgSortGen)
+            if (int.TryParse(gen.GenId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) && id is >= FirstGenId and <= LastGenId)
+                gen.GeninNum = 0;
     }
 
     private static PartyMainGen? FromLine(string line)

@@ -21,13 +21,18 @@ public sealed class LootSenderTests : BallSenderTest
         _director = new SceneObject("Director").AddComponent<ObservedDirector>();
         _loots = Sender<NetLoots>();
         _loots.danceManage = _director;
+        // The loading scene's intelligence and reward-kinds steps, which a ball's senders find done.
+        Gala.Client.Data.Items.GenStream.Instance.Path(null);
+        AwardMgr.Creat();
     }
 
     private SceneObject? Icon() => _loots.SceneObject.FindChild("Loots_diamond_coin(Clone)") is { ActiveInHierarchy: true } icon ? icon : null;
 
     private string? IconText() => Icon() is { } icon ? LootsIconLayout.Num.Get(icon).Content : null;
 
-    private SceneObject? Gift() => _loots.SceneObject.FindChild("Award_Gift(Clone)");
+    // The reward pop-up on screen: the cloth one (which a tap only hides) or the item one.
+    private SceneObject? Gift() =>
+        new[] { "Loots_Cloth(Clone)", "Loots_Materia(Clone)" }.Select(_loots.SceneObject.FindChild).FirstOrDefault(g => g is { ActiveInHierarchy: true });
 
     private int StoredDresses()
     {
@@ -84,15 +89,18 @@ public sealed class LootSenderTests : BallSenderTest
 
         Assert.Equal(owned + 1, StoredDresses());
         var clothPopUp = Gift()!;
-        Assert.Equal($"New clothes: {Dress} x1", AwardGiftLayout.Caption.Get(clothPopUp).Content);
+        Assert.Equal("AwardClothEnd", clothPopUp.GetComponent<Gala.Client.Hub.Rewards.TaskClothReward>()!.eventName);
         Assert.Equal(3, counted);
 
-        TestInput.Tap(AwardGiftLayout.Close.Get(clothPopUp));
+        // The pop-up takes a tap once it has been on screen for a moment.
+        Stage.StepSeconds(1.1);
+        TestInput.Tap(clothPopUp);
         Stage.Step();
         Assert.Equal(1, _director.Releases);
         Assert.Equal((5, 5), (counted, _loots.Gen_num));
         Assert.Equal(["7000001"], File.ReadAllLines(Path.Combine(PersistentFolder, NetLoots.GenFile)));
-        Assert.Equal("Intelligence found: 7000001 x2", AwardGiftLayout.Caption.Get(Gift()!).Content);
+        Assert.Equal(("Fine·Society·Intel", "x 2"),
+            (Gala.Client.Hub.Rewards.MateriaRewardLayout.Name.Get(Gift()!).Content, Gala.Client.Hub.Rewards.MateriaRewardLayout.Num.Get(Gift()!).Content));
     }
 
     [Theory]

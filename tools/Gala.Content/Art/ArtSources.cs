@@ -40,6 +40,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> Effects { get; init; } = [];
     /// <summary>The effect ids of "ClothEffect.csv", both slots.</summary>
     public IReadOnlyList<string> ClothEffects { get; init; } = [];
+    /// <summary>The pictures the rows of "Info.csv" show.</summary>
+    public IReadOnlyList<string> GenPictures { get; init; } = [];
 
     /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
     private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
@@ -53,6 +55,7 @@ internal sealed class ArtSources
         var monetary = TableRows.Named(src.Table("Monetary.csv"));
         var party = TableRows.Named(src.Table("Party.csv"));
         var textureUi = TableRows.Lines(src.Table("TextureUI.csv"));
+        var info = TableRows.Named(src.Table("Info.csv"));
 
         var stands = new SortedSet<string>(StringComparer.Ordinal);
         var faces = new SortedSet<string>(StringComparer.Ordinal);
@@ -100,6 +103,8 @@ internal sealed class ArtSources
             Backgrounds = backs.ToList(),
             StoryPictures = cgs.ToList(),
             Effects = effects.ToList(),
+            GenPictures = info.Rows.Select(r => GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()))
+                .OfType<string>().ToList(),
             ClothEffects = TableRows.Lines(src.Table("ClothEffect.csv")).Rows
                 .SelectMany(r => new[] { TableRows.At(r, 2), TableRows.At(r, 3) }).Select(e => e.Trim()).Where(e => e is not ("" or "0")).ToList(),
         };

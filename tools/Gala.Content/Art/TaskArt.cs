@@ -21,6 +21,10 @@ public static class TaskArt
         ("1_heart_1", 96, 88, 350),
         ("specialHuobi_13", 160, 160, 280),
         ("1_huobi_5", 160, 160, 300),
+        // The reward lists' favour, prestige and achievement-coin pictures.
+        ("2_kuang_14", 96, 96, 330),
+        ("1_huobi_11", 96, 96, 210),
+        ("1_huobi_13", 96, 96, 60),
     ];
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32"];

@@ -2,14 +2,13 @@ using Gala.Engine;
 
 namespace Gala.Content.Templates;
 
-/// <summary>The loot displays: the gain icon, the experience bar and the pop-up of one gift.</summary>
+/// <summary>The loot displays: the gain icon and the experience bar.</summary>
 public static class AwardScreens
 {
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/Award/Loots_diamond_coin", GainIcon()),
         ("Prefab/Award/Loots_Exp", ExpBar()),
-        ("Prefab/Award/Award_Gift", Gift()),
     ];
 
     // Above the middle of the screen, clear of the dialogue's text box.
@@ -25,11 +24,4 @@ public static class AwardScreens
                 new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
             Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, -40).Size(480, 50),
             Ui.Text("Gain", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, 60).Size(480, 50));
-
-    // The whole screen closes it.
-    private static UiNode Gift() =>
-        Ui.Image("Award_Gift", UiStyle.Veil).Stretch().With("Button").Child(
-            Ui.Panel("Frame", 760, 420).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -50).Size(160, 160),
-                Ui.Text("Caption", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(680, 120)));
 }

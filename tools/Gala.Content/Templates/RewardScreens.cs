@@ -17,6 +17,8 @@ public static class RewardScreens
         ("Prefab/Award/Loots_ExpNew", ExpNew()),
     ];
 
+    public const int ClothOrder = 900;
+
     private static UiNode Veil(string name) => Ui.Image(name, UiStyle.Veil).Stretch().With("Button");
 
     private static UiNode LevelUp() =>
@@ -58,7 +60,9 @@ public static class RewardScreens
         Ui.Image(name, UiStyle.Badge, color).AnchorAt(0.5f, 0.5f).At(0, 180).Size(520, 520).Inactive();
 
     private static UiNode Cloth() =>
-        Veil("Loots_Cloth").With("TaskClothReward").Child(
+        // A canvas of its own, so a caller can draw it above a screen of its own (a reward's drawing order); by
+        // default above the scenes and below the tips.
+        Veil("Loots_Cloth").With("TaskClothReward").With("Canvas", ("overrideSorting", true), ("sortingOrder", ClothOrder)).With("GraphicRaycaster").Child(
             Effect("Eft_Rare5", Color.FromBytes(0xF2, 0x9E, 0xC8).WithAlpha(0.55f)),
             Effect("Eft_Rare6", Color.FromBytes(0xC9, 0x8C, 0xF2).WithAlpha(0.55f)),
             Effect("Eft_Plain", Color.FromBytes(0xFF, 0xE6, 0xA8).WithAlpha(0.45f)),

@@ -48,6 +48,7 @@ public static class Screens
         .. WorkshopScreens.All(),
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
+        .. GenScreens.All(),
     ];
 
     /// <summary>

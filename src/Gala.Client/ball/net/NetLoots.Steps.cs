@@ -26,14 +26,14 @@ public partial class NetLoots
         if (my_lootArray.Count == 0) return;
         var gift = my_lootArray[0];
         my_lootArray.RemoveAt(0);
-        if (gift.type == 0 || AwardMgr.Get(gift.type) is not { } handler)
+        if (AwardMgr.Get((eAwardType)gift.type, 0) is not { } handler)
         {
             Arm(DroppedStep);
             return;
         }
         if (handler is AwardExp exp) exp.SetLevel(gift.extra1, gift.extra2);
         handler.AwardShow(gift.id, Transform, SetNorAction, gift.num, false, false, 0, 0);
-        if (gift.type == AwardMgr.Intelligence)
+        if ((eAwardType)gift.type == eAwardType.eGen)
         {
             gen_num += gift.num;
             LootsEvent?.Invoke(gen_num);

@@ -88,18 +88,18 @@ public partial class NetLoots : HttpCheckSingle<NetLoots>
             if (node is not JsonObject gift) continue;
             var item = new RewardItem
             {
-                type = AwardMgr.GetType(BallReply.Text(gift, "type")),
+                type = (int)AwardMgr.GetType(BallReply.Text(gift, "type")),
                 id = BallReply.Int(gift, "id"),
                 num = BallReply.Int(gift, "num"),
             };
-            if (item.type == AwardMgr.Exp && gift["result"] is JsonObject result)
+            if ((eAwardType)item.type == eAwardType.eExp && gift["result"] is JsonObject result)
             {
                 item.id = BallReply.Int(result, "current_exp");
                 item.extra1 = BallReply.Int(result, "level");
                 item.extra2 = BallReply.Int(result, "level_up_exp");
             }
             my_lootArray.Add(item);
-            if (item.type == AwardMgr.Cloth) IconModleMgr.Intante.SetClothIconNum(item.id, 1, 2);
+            if ((eAwardType)item.type == eAwardType.eCloth) IconModleMgr.Intante.SetClothIconNum(item.id, 1, 2);
         }
     }
 }

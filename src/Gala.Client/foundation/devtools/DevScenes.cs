@@ -55,6 +55,7 @@ public static class DevScenes
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
+        Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);

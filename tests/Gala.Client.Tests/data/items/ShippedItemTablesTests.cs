@@ -19,15 +19,18 @@ public sealed class ShippedItemTablesTests : ItemTest
         Assert.Equal("mooncard_1", MoonCards.GetMoonCard(5001)!.icon);
         GenStream.Instance.Path(null);
         Assert.Equal("A Sketchbook Left Behind", GenStream.Instance.GetGenName("4005001"));
-        // Every shipped gen is of a low rarity, so its icon is the rarity and type from the shared gen picture folder.
+        // A shipped gen of a low rarity takes its icon from the rarity and type in the shared gen picture folder; the
+        // story item has the story picture, and the one special item names its own.
         var gens = GenStream.Instance.Geninfomation.Keys.Where(k => k.StartsWith("400", StringComparison.Ordinal)).ToList();
-        Assert.Equal(20, gens.Count);
-        foreach (string id in gens)
+        Assert.Equal(30, gens.Count);
+        foreach (string id in gens.Where(id => id is not ("4005025" or "4005026")))
         {
             string folder = GenStream.Instance.GetGenIcon(int.Parse(id), out string icon);
             Assert.Equal(GenStream.pglGenPath, folder);
-            Assert.Matches("^[12]_[a-z]+$", icon);
+            Assert.Matches("^[1-4]_[a-z]+$", icon);
         }
+        Assert.Equal((GenStream.pglGenPath, "5_renwu_1"), (GenStream.Instance.GetGenIcon(4005025, out string story), story));
+        Assert.Equal(("", "ent_special"), (GenStream.Instance.GetGenIcon(4005026, out string special), special));
         ErrorCodeMgr.Instance.ReloadConfig();
         Assert.Equal("930001", ErrorCodeMgr.Instance.GetLaZhId(70007));
         Assert.Equal("Country Girl", PlayerHeadMgr.Instance.HeadNameGet("head_01"));

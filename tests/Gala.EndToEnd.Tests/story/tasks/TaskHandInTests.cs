@@ -48,10 +48,10 @@ public sealed class TaskHandInTests : TaskHubTest
 
         Continue(other);
         int clothes = 0;
-        while (Shown("Award_Gift(Clone)") is { } gift)
+        while (RewardShown() is { } gift)
         {
             clothes++;
-            Tap(gift);
+            TapReward(gift);
         }
         Assert.Equal(SuitModleMgr.Instance.DicSuit[8000001].suitPartModle.Count(id => !ClothIdiosomaMgr.Instance.GetBodyIdList().Contains(id)), clothes);
         var favour = Shown("Npc_Favor(Clone)")!;
@@ -120,7 +120,7 @@ public sealed class TaskHandInTests : TaskHubTest
         frame.Send(Task.ToString(), 0, 0, null);
         Pump(0.5);
 
-        Assert.NotNull(Shown("Award_Gift(Clone)"));
+        Assert.NotNull(RewardShown());
         Assert.NotNull(IconModleMgr.Intante.FindIconId(1000005));
     }
 }

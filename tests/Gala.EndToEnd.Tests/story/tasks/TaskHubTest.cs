@@ -45,6 +45,16 @@ public abstract class TaskHubTest : HubTest
         Assert.True(talk.Is_finish, "the talk did not end");
     }
 
+    /// <summary>The reward pop-up on screen (cloth or item), else none.</summary>
+    protected static SceneObject? RewardShown() => Shown("Loots_Cloth(Clone)") ?? Shown("Loots_Materia(Clone)");
+
+    /// <summary>Taps a reward pop-up away once it takes taps, a moment after it opened.</summary>
+    protected void TapReward(SceneObject popUp)
+    {
+        Pump(1.1);
+        Tap(popUp);
+    }
+
     /// <summary>The object of that name while it is on screen, else none.</summary>
     protected static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 }

@@ -39,12 +39,12 @@ public sealed class TaskOfferTests : TaskHubTest
         var talk = PartyTaskDialog.Instance!;
         Assert.False(talk.Is_finish);
         // The gift waits for the talk.
-        Assert.Null(Shown("Award_Gift(Clone)"));
+        Assert.Null(RewardShown());
         PlayTalk(talk);
         Pump(0.5);
-        var gift = Shown("Award_Gift(Clone)")!;
-        Tap(gift);
-        Assert.Null(Shown("Award_Gift(Clone)"));
+        var gift = RewardShown()!;
+        TapReward(gift);
+        Assert.Null(RewardShown());
         Assert.Contains(FirstTask, Gala.Client.Story.Questbook.TaskListSave.tasklist);
 
         EditPlayer(p => p.SetTaskProgress(2020007, [1], 1));
@@ -59,7 +59,7 @@ public sealed class TaskOfferTests : TaskHubTest
         Assert.False(other.taskItem[1].SceneObject.ActiveSelf);
         Continue(other);
         // The cloth reward follows the panel; closing it ends the hand-in.
-        Tap(Shown("Award_Gift(Clone)")!);
+        TapReward(RewardShown()!);
         Assert.Null(Shown("Task_Finish(Clone)"));
         Assert.False(UserPlayer.Instance.InTaskList(FirstTask));
         // The hub asked when it started, the accept and the hand-in each asked again.
