@@ -97,7 +97,7 @@ public sealed partial class ShowCostMateril
         }
         if (materia is null) return;
         UserPlayer.Instance.Coin -= num * unitPrice;
-        if (this.IsAlive() && PopUpParent is { } parent) AwardMgr.MaterialKind().AwardShow(materia.Id, parent, null, num, false, false, 0, 0);
+        if (this.IsAlive() && PopUpParent is { } parent) AwardMgr.Get(eAwardType.eMetaril)?.AwardShow(materia.Id, parent, null, num, false, false, 0, 0);
         if (!this.IsAlive()) return;
         ShowCreatMateril(mSlot, materia, _need);
         EventDispatch.Instance.TriggerEvent(CreatEvents.BuyMaterialCost);
