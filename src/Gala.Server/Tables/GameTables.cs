@@ -48,6 +48,8 @@ public sealed partial class GameTables
         StoryQuests = ReadStoryQuests(source),
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
+        SpecialDialogs = ReadSpecialDialogs(source),
+        DialogPools = ReadDialogPools(source, log),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

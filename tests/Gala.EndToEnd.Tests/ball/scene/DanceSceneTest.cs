@@ -23,7 +23,11 @@ public abstract class DanceSceneTest : BallSenderTest
         DanceMgr.Instance.ReadData();
         Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(Rehearsal)!, HallBack);
         Ball.danceType = DanceLogic.DanceType.DNone;
+        // A ball under way has flowers left; with none the end of every tree asks for the closing dialogue.
+        Ball.nDanceInfluence = Flowers;
     }
+
+    protected const int Flowers = 5;
 
     /// <summary>Opens the scene and lets a tenth of a second pass, so that its mode selection runs.</summary>
     protected void Open()
