@@ -74,16 +74,17 @@ public sealed partial class GameTables
         : null;
 
     /// <summary>A tree of the pool drawn by weight (weights below 1 never win); null for a pool without any.</summary>
-    public string? DrawFromPool(string poolId, Random random)
+    /// <param name="roll">A number from 0 up to, not including, the argument.</param>
+    public string? DrawFromPool(string poolId, Func<int, int> roll)
     {
         if (!DialogPools.TryGetValue(poolId, out var trees)) return null;
         int total = trees.Sum(t => Math.Max(0, t.Weight));
         if (total == 0) return null;
-        int roll = random.Next(total);
+        int left = roll(total);
         foreach (var tree in trees)
         {
-            roll -= Math.Max(0, tree.Weight);
-            if (roll < 0) return tree.TreeId;
+            left -= Math.Max(0, tree.Weight);
+            if (left < 0) return tree.TreeId;
         }
         return null;
     }

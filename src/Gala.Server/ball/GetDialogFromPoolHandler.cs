@@ -15,7 +15,7 @@ public sealed class GetDialogFromPoolHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         string pool = context.Text("pool_id") ?? "";
-        string tree = state.PoolTrees.TryGetValue(pool, out string? named) ? named : context.Tables.DrawFromPool(pool, Random.Shared) ?? "";
+        string tree = state.PoolTrees.TryGetValue(pool, out string? named) ? named : context.Tables.DrawFromPool(pool, total => context.Random.Next(0, total)) ?? "";
         return Reply.Ok(new JsonObject { ["dialog_tree_id"] = tree });
     }
 }
