@@ -37,7 +37,7 @@ public partial class DanceManage
         var terms = node.Terms;
         if (terms.Length < 2)
         {
-            Log.Error(TermsConfigError);
+            Log.Warning(TermsConfigError);
             if (mDanceLgc.mCurrDanceNpc is not null) NpcMenuView();
             else PlayerMenuView(false);
             return;
