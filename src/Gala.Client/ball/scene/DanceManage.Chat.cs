@@ -1,10 +1,10 @@
 using Gala.Client.Ball.Net;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Sound;
-using Gala.Engine;
-using Gala.Client.Data.Npcs;
 using Gala.Client.Net;
+using Gala.Engine;
 using Game.Sockets;
 
 namespace Gala.Client.Ball.Scene;

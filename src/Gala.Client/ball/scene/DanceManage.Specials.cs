@@ -1,7 +1,7 @@
+using Gala.Client.Ball.Views;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Ball.Views;
 using Gala.Engine;
 
 namespace Gala.Client.Ball.Scene;
