@@ -2,9 +2,7 @@ using Gala.Client.Ball;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
-using Gala.LocalWorld;
 
 namespace Gala.EndToEnd.Tests.Ball.Dialogue;
 

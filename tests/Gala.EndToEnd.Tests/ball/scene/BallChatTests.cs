@@ -1,6 +1,5 @@
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
-using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Sound;
@@ -17,19 +16,6 @@ public sealed class BallChatTests : DanceSceneTest
 
     private static long Account => long.Parse(UserPlayer.Instance.uid);
 
-    private DanceNPC OpenWith(string party, string npc)
-    {
-        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
-        Open();
-        var partner = Ball.mCurrAllDanceNpc.FirstOrDefault(n => n.NPCId == npc)
-            ?? new DanceNPC(NpcModleMgr.Instance.GetNpcModle(npc)!) { NPCId = npc };
-        Ball.mCurrDanceNpc = partner;
-        return partner;
-    }
-
-    private void WaitLine(string start) =>
-        Assert.True(PumpUntil(() => Line().StartsWith(start, StringComparison.Ordinal), 5), $"\"{start}\" never showed; \"{Line()}\" did");
-
     private bool BoxShown => GameDanceLayout.OptionBox.Get(Scene).SceneObject.ActiveInHierarchy;
 
     private string[] Choices() => Enumerable.Range(0, 3).Select(i => GameDanceLayout.OptionChoice(i).Get(Scene).GetComponentInChildren<Text>()!.Content).ToArray();
@@ -43,13 +29,13 @@ public sealed class BallChatTests : DanceSceneTest
         Open();
         Ball.mCurrDialogTree = tree;
         Director.DirectJumpNextDialog();
-        WaitLine("Which way?");
+        WaitLineStarting("Which way?");
         // The listening-in pool gives DT371; it is installed, not played.
         Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT371" && GameDanceLayout.Next.Get(Scene).Interactable, 5));
         PumpFor(0.3);
         Assert.Equal("Which way?", Line());
         TapNext();
-        WaitLine("Then it is settled");
+        WaitLineStarting("Then it is settled");
     }
 
     [Theory]
@@ -99,9 +85,9 @@ public sealed class BallChatTests : DanceSceneTest
         Assert.DoesNotContain("5000002", new[] { partner.PartyNpc!.npc_hobby1, partner.PartyNpc.npc_hobby2 });
         TestInput.Tap(GameDanceLayout.OptionChoice(0).Get(Scene).SceneObject);
         Assert.True(Cue(DanceManage.OtherTopicSound));
-        WaitLine("They say the council");
+        WaitLineStarting("They say the council");
         TapNext();
-        WaitLine("Hmm. That is not really a subject I care for.");
+        WaitLineStarting("Hmm. That is not really a subject I care for.");
     }
 
     [Theory]
@@ -112,7 +98,7 @@ public sealed class BallChatTests : DanceSceneTest
         var partner = OpenWith("3006001", "4000019");
         Ball.mCurrDialogTree = Fixture("DT9402", Node("S1", "the last line", 3));
         Director.DirectJumpNextDialog();
-        WaitLine("the last line");
+        WaitLineStarting("the last line");
         Ball.IsDanceNpcFavor = DanceLogic.WalkType.NpcGirl;
         TapNext();
         Assert.True(BoxShown);
@@ -125,7 +111,7 @@ public sealed class BallChatTests : DanceSceneTest
         Assert.Equal(right ? DanceManage.RightNameJump : DanceManage.WrongNameJump, Director.nDialogJumpType);
         Assert.True(PumpUntil(() => Line().EndsWith(Language.Instance.Get(DanceManage.NameAskText), StringComparison.Ordinal), 5));
         TapNext();
-        WaitLine(line);
+        WaitLineStarting(line);
     }
 
     [Theory]
@@ -143,7 +129,7 @@ public sealed class BallChatTests : DanceSceneTest
             Assert.True(PumpUntil(() => settlement.Accounts == 1, 5), "the settlement never opened");
             return;
         }
-        WaitLine(line);
+        WaitLineStarting(line);
         Assert.Equal(0, settlement.Accounts);
     }
 

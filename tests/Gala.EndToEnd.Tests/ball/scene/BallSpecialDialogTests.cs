@@ -1,8 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.Net;
 using Gala.Client.Ball.Scene;
-using Gala.Client.Data.Npcs;
-using Gala.Client.Data.Parties;
 using Gala.Client.Net;
 using Gala.Server.Ball;
 using Gala.Server.Testing;
@@ -25,19 +23,6 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         ["party_dialog_tree_id"] = party, ["quest_dialog_tree_id"] = quest, ["task_id"] = task,
     });
 
-    private DanceNPC OpenWith(string party, string npc)
-    {
-        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
-        Open();
-        var partner = Ball.mCurrAllDanceNpc.FirstOrDefault(n => n.NPCId == npc)
-            ?? new DanceNPC(NpcModleMgr.Instance.GetNpcModle(npc)!) { NPCId = npc };
-        Ball.mCurrDanceNpc = partner;
-        return partner;
-    }
-
-    private void WaitLine(string start) =>
-        Assert.True(PumpUntil(() => Line().StartsWith(start, StringComparison.Ordinal), 5), $"\"{start}\" never showed; \"{Line()}\" did");
-
     [Fact]
     public void An_opening_answered_with_a_tree_plays_it_as_the_opening()
     {
@@ -45,7 +30,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         Answer(party: "2001");
         Open();
         Director.HttpSpecialSend(null, NetSpecialDialog.BeginSpecialType, 0);
-        WaitLine("the opening of tree 2001");
+        WaitLineStarting("the opening of tree 2001");
         Assert.True(Director.isStartSpecial);
     }
 
@@ -87,7 +72,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         Director.OrNameOption(DanceManage.ChineseSpecialOption, [], [], false);
         Assert.Equal(1, partner.SpicalChinese);
         // Pool 5000238 gives DT26.
-        WaitLine("In ");
+        WaitLineStarting("In ");
         Assert.Equal("DT26", Ball.mCurrDialogTree!.Trees_id);
         Assert.Contains(Logged[from..], e => e.Message.StartsWith("send npc_happy_dialog:", StringComparison.Ordinal));
     }
@@ -99,7 +84,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         Open();
         Director.EndDanceDialog(3);
         // The closing pool of a player who leaves gives DT14.
-        WaitLine("I hope to see you at the next ball");
+        WaitLineStarting("I hope to see you at the next ball");
         Assert.True(Director.isEndSpecial);
     }
 
@@ -112,7 +97,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         Director.HttpSpecialSend(partner, NetSpecialDialog.TalkSpecialType, 0);
         PumpFor(0.1);
         Director.EndDanceDialog(3);
-        WaitLine("I hope to see you at the next ball");
+        WaitLineStarting("I hope to see you at the next ball");
         Assert.True(PumpUntil(() => partner.isTalkDialog, 5), "the talk reply was not read as a talk");
         Assert.Equal("DT371", partner.mNpcDailog!.Trees_id);
         Assert.Equal("I hope to see you at the next ball, Sabeline.", Line());
