@@ -3,8 +3,8 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Ball;
 
 /// <summary>
-/// The NPC likes each piece the heroine wears by one point of favour, which is stored, and says so with a tree
-/// of the favour pool.
+/// The NPC likes each piece the heroine wears by one point of favour, which is stored; it says so with the tree
+/// the player's state names for the favour pool, none when it names none.
 /// </summary>
 public sealed class NpcLikeDressHandler : CommandHandler
 {
@@ -24,7 +24,7 @@ public sealed class NpcLikeDressHandler : CommandHandler
         BallRules.Gain(relation, liked);
         context.SavePlayer(state);
         var data = BallRules.FavorReply(relation, liked);
-        data["dialog_tree_id"] = context.Tables.DrawFromPool(FavorPool, total => context.Random.Next(0, total)) ?? "";
+        data["dialog_tree_id"] = state.PoolTrees.GetValueOrDefault(FavorPool, "");
         return Reply.Ok(data);
     }
 }

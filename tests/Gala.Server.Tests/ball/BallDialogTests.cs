@@ -96,6 +96,17 @@ public sealed class BallDialogTests : ServerTest
     }
 
     [Fact]
+    public async Task A_liked_dress_names_the_players_tree_of_the_favour_pool_else_none()
+    {
+        await Client.AsNewPlayer("nina001");
+        JsonObject Like() => new() { ["npc_id"] = "4000001", ["cloth_id_list"] = new JsonArray(10001) };
+
+        Assert.Equal("", (await Client.Game("npc_like_dress", Like())).Text("dialog_tree_id"));
+        EditPlayer(s => s.PoolTrees[NpcLikeDressHandler.FavorPool] = "DT7");
+        Assert.Equal("DT7", (await Client.Game("npc_like_dress", Like())).Text("dialog_tree_id"));
+    }
+
+    [Fact]
     public async Task A_played_npc_menu_special_is_acknowledged()
     {
         await Client.AsNewPlayer("nina001");

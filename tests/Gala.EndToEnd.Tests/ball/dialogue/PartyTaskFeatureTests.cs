@@ -90,6 +90,19 @@ public sealed class PartyTaskFeatureTests : PartyTaskDialogTest
     }
 
     [Fact]
+    public void The_term_buttons_go_with_a_dialogue_cancelled_while_they_are_offered()
+    {
+        TermsTree("DT9508", Term("", "S3"), Term("", "S4"));
+        _player.IsReviewMode = true;
+        Play("DT9508");
+        WaitShown("Which way?");
+        var layer = _player.TermLayer!;
+        _player.CancelPlay();
+        Stage.Step();
+        Assert.False(layer.IsAlive());
+    }
+
+    [Fact]
     public void With_the_award_flag_diamonds_are_paid_as_coins_and_favour_reads_the_amount_first()
     {
         int from = Logged.Length;

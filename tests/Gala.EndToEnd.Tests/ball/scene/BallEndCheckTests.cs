@@ -34,10 +34,11 @@ public sealed class BallEndCheckTests : DanceSceneTest
     [Fact]
     public void An_npc_that_likes_the_dress_plays_its_tree_and_shows_the_favour_at_that_trees_end()
     {
+        Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.PoolTrees["5000026"] = "DT7");
         ShowEnd();
         Ball.IsDanceNpcFavor = DanceLogic.WalkType.NpcFavor;
         TapNext();
-        // The server names the favour pool's tree: "You know, Sabeline, ... enjoys your company".
+        // The server names the player's tree of the favour pool: "You know, Sabeline, ... enjoys your company".
         Assert.True(PumpUntil(() => Line().StartsWith("You know, Sabeline", StringComparison.Ordinal), 5), "the liked-dress tree never played");
         Assert.Equal(DanceLogic.WalkType.NpcNone, Ball.IsDanceNpcFavor);
         Assert.Null(NetLikeCloth.Instance!.PopUp);

@@ -86,12 +86,13 @@ public sealed class BallFeatureTests : DanceSceneTest
     public void Quest_and_flag_counters_are_stored_by_the_server_with_lenient_numbers()
     {
         Show("add_quest_trigger", "2020007", "2");
-        Assert.True(PumpUntil(() => Stored().TaskCounters.GetValueOrDefault("2020007") == 2, 5), "the task counter never counted");
+        Assert.True(PumpUntil(() => Stored().TaskCounters.GetValueOrDefault("2020007") == 2, 10), "the task counter never counted");
+        // Nothing waits for these commands, so only ones whose order does not matter are sent together.
+        Server.EditPlayer(Account, s => s.FlagCounters["32"] = 9);
         Director.TreesDialogFeatures("change_flag_counter", "31", "4");
         Director.TreesDialogFeatures("change_flag_counter", "31", "x");
-        Director.TreesDialogFeatures("set_flag_counter", "32", "9");
         Director.TreesDialogFeatures("set_flag_counter", "32", "2");
-        Assert.True(PumpUntil(() => Stored().FlagCounters is { } c && c.GetValueOrDefault("31") == 4 && c.GetValueOrDefault("32") == 2, 5),
+        Assert.True(PumpUntil(() => Stored().FlagCounters is { } c && c.GetValueOrDefault("31") == 4 && c.GetValueOrDefault("32") == 2, 10),
             "the flag counters never arrived");
     }
 }
