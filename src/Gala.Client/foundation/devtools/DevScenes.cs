@@ -54,6 +54,8 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
+        Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
+        Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         return true;
     }
