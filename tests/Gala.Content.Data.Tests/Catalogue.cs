@@ -94,6 +94,7 @@ internal static class Catalogue
             .. Numbered("party_injection_{1}{0}", 1, 5, "position", "target_id", "target_type"), "party_npc_replace"]),
         L("Music.csv", "music_id", "music_id", "music_name", "music_attribute_1", "music_attribute_2", "music_type"),
         L("LootGroup.csv", "loot_group_id", "loot_group_id", "coin", "diamond", "chinese", "gifts"),
+        L("SpecialDialog.csv", null, "chapter_id", "type", "npc_id", "party_dialog_tree_id", "quest_dialog_tree_id", "task_id"),
         L("TransformColor.csv", "cloth_id", ["cloth_id", "coin", "color_name", .. Numbered("color_item{0}", 1, 6), .. Numbered("color_item{0}_num", 1, 6), "color_team"]),
         L("TransformStyle.csv", "cloth_id", ["cloth_id", "coin", "transform_name", .. Numbered("transform_item{0}", 1, 6), .. Numbered("transform_item{0}_num", 1, 6), "transform_team"]),
         L("AbundleShop/yalulu.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",

@@ -51,6 +51,8 @@ public class DialogueTreeTests
         named.AddRange(ContentFolder.Table("Set.csv").Column("set_cg_dt").Where(t => t.Length > 0));
         var partners = ContentFolder.Table("EducationPartnerList.csv");
         named.AddRange(Enumerable.Range(1, 5).SelectMany(i => partners.Column($"education_story{i}_dt")).Where(t => t.Length > 0));
+        var specials = ContentFolder.Table("SpecialDialog.csv");
+        named.AddRange(specials.Column("party_dialog_tree_id").Concat(specials.Column("quest_dialog_tree_id")).Where(t => t is not ("" or "0")));
         Assert.Empty(named.Where(t => !trees.Contains(t)).Distinct());
     }
 

@@ -2,13 +2,14 @@ using Gala.Client.Data.Parties;
 
 namespace Gala.Client.Ball;
 
-/// <summary>An NPC's dance dialogue: asking for a dance fetches a fore and a back tree from their pools.</summary>
+/// <summary>An NPC's dance in this ball: the trees before and after it, drawn when the dance is offered.</summary>
 public class NpcDancesDialog
 {
-    private bool isDances;
+    public DialogTreeModle? danceForeDialog, danceBackDialog;
+    public bool isDances;
 
-    public DialogTreeModle? ForeTree { get; private set; }
-    public DialogTreeModle? BackTree { get; private set; }
+    public DialogTreeModle? ForeTree => danceForeDialog;
+    public DialogTreeModle? BackTree => danceBackDialog;
 
     public bool IsDances
     {
@@ -19,10 +20,19 @@ public class NpcDancesDialog
             if (value)
             {
                 var pools = LovePools.initPools();
-                ForeTree = pools.OtherPools(TalkPoolEnum.TPEDanceFore);
-                BackTree = pools.OtherPools(TalkPoolEnum.TPEDanceBack);
+                danceForeDialog = pools.OtherPools(TalkPoolEnum.TPEDanceFore);
+                danceBackDialog = pools.OtherPools(TalkPoolEnum.TPEDanceBack);
             }
-            else ForeTree = null;
+            else danceForeDialog = null;
         }
+    }
+
+    /// <summary>The tree before the dance, or (ending the offer) the tree after it.</summary>
+    public DialogTreeModle? GetTreesObject(bool isDanceFore)
+    {
+        if (isDanceFore) return danceForeDialog;
+        isDances = false;
+        danceForeDialog = null;
+        return danceBackDialog;
     }
 }

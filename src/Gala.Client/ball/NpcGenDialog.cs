@@ -2,21 +2,32 @@ using Gala.Client.Data.Parties;
 
 namespace Gala.Client.Ball;
 
-/// <summary>An NPC's queue of intelligence dialogues, played first in, first out.</summary>
-public class NpcGenDialog
+/// <summary>The general trees an NPC earned in this ball, handed out first in, first out, each once.</summary>
+public class NpcGenDialog : NpcDialog
 {
-    private readonly Queue<DialogTreeModle?> trees = new();
+    public List<DialogTreeModle?> specialTrees = [];
 
-    public NpcGenDialog(string id) => NpcId = id;
+    public NpcGenDialog(string id) : base(id) { }
 
-    public string NpcId { get; }
+    /// <summary>The NPC's id.</summary>
+    public string NpcId => ID;
 
-    public int GenDialogNum => trees.Count;
+    public int GenDialogNum => specialTrees.Count;
 
-    public void AddGenDialog(DialogTreeModle? tree) => trees.Enqueue(tree);
+    public void AddGenDialog(DialogTreeModle? tree) => specialTrees.Add(tree);
 
-    /// <summary>Takes out the first tree; false and null when the queue is empty.</summary>
-    public bool GetTreesObject(out DialogTreeModle? tree) => trees.TryDequeue(out tree);
+    /// <summary>Takes out the first tree; false and null when none is held.</summary>
+    public bool GetTreesObject(out DialogTreeModle? tree)
+    {
+        if (specialTrees.Count == 0)
+        {
+            tree = null;
+            return false;
+        }
+        tree = specialTrees[0];
+        specialTrees.RemoveAt(0);
+        return true;
+    }
 
-    public void RevomeDialog() => trees.Clear();
+    public void RevomeDialog() => specialTrees.Clear();
 }

@@ -26,17 +26,12 @@ public partial class PartyTaskDialog
         if (termsId.Length == 0)
         {
             Dialog_Option_Next_Words(tree_current.Direct_id ?? "");
+            return;
         }
-        else if (termsId.Contains("DT", StringComparison.Ordinal))
-        {
-            bool ownOrder = GetComponent<Canvas>()?.OverrideSorting ?? false;
-            Windows_Action(termsId, m_Npc, isFan, isFinShow, ownOrder, isAward, true);
-        }
-        else
-        {
-            Dialog_Option_Next_Words(termsId);
-            termsId = "";
-        }
+        // Emptied before following: the node it leads to may choose a goal of its own.
+        string goal = termsId;
+        termsId = "";
+        FollowId(goal);
     }
 
     public void Dialog_Option_Next_Words(string id)

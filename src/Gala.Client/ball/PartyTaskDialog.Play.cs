@@ -121,7 +121,7 @@ public partial class PartyTaskDialog
         Windows_Dialog_Player(node.Right_NPC_Facial, node.Right_NPC_Name, node.Right_NPC_Stand, dialog_player_right);
         if (bodyTrans.IsAlive()) bodyTrans!.SceneObject.Active = is_stand;
         Windows_Dialog_Option(node);
-        Dialog_Terms_Deal(node);
+        Windows_Dialog_Terms(node.Terms);
 
         string word = FontTool.WordsSplit(node.Word, m_Npc, out bool shake) ?? "";
         dialog_player_word.OrNull()?.SetWord(word, 0);

@@ -136,6 +136,8 @@ public partial class PartyTaskDialog : Behaviour
         if (SceneObject.FindChild("jumpall") is { } skip) Destroy(skip);
         if (SceneObject.FindChild("Button") is { } button) button.Active = false;
         if (dialog_CG.IsAlive()) dialog_CG!.SceneObject.Active = false;
+        // The term buttons lie over the screen, beside it: they go with the dialogue.
+        if (TermLayer.IsAlive()) Destroy(TermLayer!);
         Story.LoadNpcTask.isPlotToReview = false;
         if (dialog_player_word.IsAlive())
         {

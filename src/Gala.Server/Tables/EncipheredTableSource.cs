@@ -9,6 +9,14 @@ namespace Gala.Server.Tables;
 public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
 {
     public const string ConfigFolder = "AbundleConfig";
+    /// <summary>Where the pool files are shipped, plain.</summary>
+    public const string PoolFolder = "AbundleCjson/JsonPools";
+
+    public string? ReadPool(string fileName)
+    {
+        string path = Path.Combine(shippedFolder, PoolFolder, fileName);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
 
     public string? ReadText(string tableName)
     {

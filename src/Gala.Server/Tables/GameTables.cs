@@ -51,6 +51,8 @@ public sealed partial class GameTables
         ExchangeGoods = StoreGoodsTable.Read(source, ExchangeStoreTable),
         Grid = ReadGrid(source),
         AdventureMoney = ReadAdventureMoney(source),
+        SpecialDialogs = ReadSpecialDialogs(source),
+        DialogPools = ReadDialogPools(source, log),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

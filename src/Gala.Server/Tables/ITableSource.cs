@@ -5,6 +5,9 @@ public interface ITableSource
 {
     /// <summary>The plain text of a table named as the client names it ("Cloth.csv"), or null when there is none.</summary>
     string? ReadText(string tableName);
+
+    /// <summary>The text of a dialogue pool file ("pool.json"), or null when there is none.</summary>
+    string? ReadPool(string fileName) => null;
 }
 
 /// <summary>No tables at all: the server still runs, with new players that own no clothes.</summary>

@@ -8,4 +8,7 @@ public sealed class PlainTableSource(string folder) : ITableSource
         string path = Path.Combine(folder, tableName);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
+
+    /// <summary>Pool files lie beside the tables.</summary>
+    public string? ReadPool(string fileName) => ReadText(fileName);
 }

@@ -2,9 +2,15 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Ball;
 
-/// <summary>The NPC likes each piece the heroine wears by one point of favour, which is stored.</summary>
+/// <summary>
+/// The NPC likes each piece the heroine wears by one point of favour, which is stored; it says so with the tree
+/// the player's state names for the favour pool, none when it names none.
+/// </summary>
 public sealed class NpcLikeDressHandler : CommandHandler
 {
+    /// <summary>The pool of an NPC's liking of the dress.</summary>
+    public const string FavorPool = "5000026";
+
     public override IReadOnlyList<string> Commands => ["npc_like_dress"];
     public override bool ChangesState => true;
 
@@ -18,7 +24,7 @@ public sealed class NpcLikeDressHandler : CommandHandler
         BallRules.Gain(relation, liked);
         context.SavePlayer(state);
         var data = BallRules.FavorReply(relation, liked);
-        data["dialog_tree_id"] = "";
+        data["dialog_tree_id"] = state.PoolTrees.GetValueOrDefault(FavorPool, "");
         return Reply.Ok(data);
     }
 }

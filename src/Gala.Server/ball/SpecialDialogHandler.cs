@@ -5,7 +5,7 @@ namespace Gala.Server.Ball;
 
 /// <summary>
 /// Whether a special dialogue applies at a moment of the ball: the first one the player's state holds for
-/// the ball, the NPC and the moment, else none. Asking does not use it up.
+/// the ball, the NPC and the moment, else the one the content names for them, else none. Asking does not use it up.
 /// </summary>
 public sealed class SpecialDialogHandler : CommandHandler
 {
@@ -19,7 +19,8 @@ public sealed class SpecialDialogHandler : CommandHandler
         string? chapter = context.Text("chapter_id");
         string? npc = context.Text("npc_id");
         string? type = context.Text("type");
-        var due = state.SpecialDialogs.FirstOrDefault(d => d.ChapterId == chapter && d.NpcId == npc && d.Type == type);
+        bool Matches(SpecialDialog d) => d.ChapterId == chapter && d.NpcId == npc && d.Type == type;
+        var due = state.SpecialDialogs.FirstOrDefault(Matches) ?? context.Tables.SpecialDialogs.FirstOrDefault(Matches);
         return Reply.Ok(new JsonObject
         {
             ["party_dialog_tree_id"] = due?.PartyDialogTreeId ?? None,

@@ -46,6 +46,13 @@ internal static class FixtureTables
             "2005,,30,,,1,,10,coin,,1,,,,,,,,,\r\n" +
             "2400,,,4000001,1,1,,10,coin,,1,,,,,,,,,\r\n");
         yield return ("Quest_story.csv", "story\r\nquest_id\r\n2001\r\n2002\r\n");
+        yield return ("SpecialDialog.csv", "specials\r\nchapter_id,type,npc_id,party_dialog_tree_id,quest_dialog_tree_id,task_id,note\r\n" +
+            $"{FirstChapter},party_begin,-1,DT376,0,0,x\r\n{FirstChapter},npc_happy,4000001,0,DT447,2001,x\r\n");
+        // Pool 5000090 always gives DT91 (DT90 weighs nothing); 5000091 gives DT1 a quarter of the time.
+        yield return (Gala.Server.Tables.GameTables.PoolFile, """
+            {"Chat":[{"pool_id":"5000090","Tree":[{"dialog_tree_id":"DT90","weight":0},{"dialog_tree_id":"DT91","weight":5}]},
+             {"pool_id":"5000091","Tree":[{"dialog_tree_id":"DT1","weight":1},{"dialog_tree_id":"DT2","weight":3}]}]}
+            """);
     }
 
     private static string ClothCsv()

@@ -69,9 +69,17 @@ public static class BallScreens
             Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
                 .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
                     ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
-            Ui.Node("Object_Option").Stretch().With("TalkOption").Inactive(),
+            OptionBox(),
             Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
             Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40));
+
+    /// <summary>The option box of chat topics and the name question: three choices, then the exit.</summary>
+    private static UiNode OptionBox() =>
+        Ui.Image("Object_Option", UiStyle.Veil).Stretch().With("TouchArea").With("TalkOption").Inactive().Child(
+            Ui.Button("Option0", "", 640, 120).AnchorAt(0.5f, 0.5f).At(0, 220),
+            Ui.Button("Option1", "", 640, 120).AnchorAt(0.5f, 0.5f).At(0, 70),
+            Ui.Button("Option2", "", 640, 120).AnchorAt(0.5f, 0.5f).At(0, -80),
+            Ui.Button("Exit", "Leave", 320, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(0, -240));
 
     /// <summary>
     /// A stand view: the NPC's picture and face, the hearts (four slots, each with its plain and themed gain

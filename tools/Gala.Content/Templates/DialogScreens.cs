@@ -12,7 +12,18 @@ public static class DialogScreens
 {
     public const string Path = "Prefab/MainMenu/Dialogs_Task_Plane";
 
-    public static IEnumerable<(string Path, UiNode Root)> All() => [(Path, Root())];
+    public const string TermBackPath = "Prefab/TaskView/TermBack", TermJumpPath = "Prefab/TaskView/TermJump";
+
+    public static IEnumerable<(string Path, UiNode Root)> All() => [(Path, Root()), (TermBackPath, TermBack()), (TermJumpPath, TermJump())];
+
+    /// <summary>The layer of a review's term buttons: a veil over the dialogue that stacks the buttons at its centre.</summary>
+    public static UiNode TermBack() =>
+        Ui.Image("TermBack", color: Color.FromBytes(0x20, 0x18, 0x28, 0x80)).Stretch()
+            .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildControlHeight", false), ("ChildControlWidth", false));
+
+    /// <summary>One term button; its first child is its label.</summary>
+    public static UiNode TermJump() => Ui.Button("TermJump", "", TalkScreens.OptionWidth, TalkScreens.OptionHeight);
 
     public static UiNode Root() =>
         Ui.Node("Dialogs_Task_Plane").Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",

@@ -42,6 +42,20 @@ public partial class DanceManage
         Log.Info("rival battle with " + DanceLogic.RivalPvpLgc.NpcId);
     }
 
+    /// <summary>Leaves for the battle against a player rival; the battle scenes come later, so the ball stays.</summary>
+    public void PVPEmemyLoad()
+    {
+        Dance_Save_Data();
+        Log.Info("player rival battle");
+    }
+
+    /// <summary>Asks the NPC for a dance; the dance comes later, so the ball goes on from the NPC menu.</summary>
+    public void SendWithNpcDance(string npcId)
+    {
+        Log.Info("dance asked of " + npcId);
+        NpcMenuView();
+    }
+
     /// <summary>True when a dance with the NPC starts; the dance comes later.</summary>
     public bool NpcDanceWith() => false;
 }

@@ -1,16 +1,18 @@
 using Gala.Client.Ball.Net;
-using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Ball.Scene;
 
-// Dialogue pools and special dialogues. A least form: pools asked for by a node or the name question, and
-// the special dialogues of the ball's start, end and listening in; topics and NPC specials come later.
+// Dialogue pools: the server picks a tree of a pool for the ball, and the answer plays it where it belongs.
 public partial class DanceManage
 {
-    public const string EarPool = "5000033";
+    public const string EarPool = "5000033", LovePool = "5000023", MaidLovePool = "5000051", RivalFoundPool = "5000052";
+    public const string MaidSpecialPool = "5000047", SpecialPlayPool = "5000049";
+
+    // Pools whose answer plays at once, whatever is shown.
+    private static readonly IReadOnlyList<string> PlayedPools = [FavorAskPool, RightNamePool, MaidSpecialPool, WrongNamePool, SpecialPlayPool];
 
     public bool isDirlogIdPool;
     public NetDialogPool? mHttpSendDialogPool;
@@ -47,6 +49,7 @@ public partial class DanceManage
         {
             isDirlogIdPool = false;
             InstallParameterNextDialog();
+            // A line on screen: the next tap continues with the installed tree.
             if (m_Dialog_Words is { Active: true }) return;
             PlayDialogTree(false);
             return;
@@ -56,72 +59,17 @@ public partial class DanceManage
         switch (poolId)
         {
             case EarPool: WalkMeetEnd(); break;
-            case "5000023" or "5000051": PlayDialogTree(true); break;
-            case "5000052":
+            case LovePool or MaidLovePool:
+                PlayDialogTree(true);
+                Foundation.Sound.PlaySounds.Instance.PlayBtnSounds(0);
+                break;
+            case RivalFoundPool:
+                // Before the walk's two-second step has ended its end step plays the tree.
                 if (isWalkMeetEnd) PlayDialogTree(false);
                 break;
-            default: PlayDialogTree(false); break;
+            default:
+                if (PlayedPools.Contains(poolId) || m_Dialog_Words is not { Active: true }) PlayDialogTree(false);
+                break;
         }
     }
-
-    public void OrNameOption(int id, string[] texts, string[] ids, bool flag)
-    {
-        if (id == 6) PlayerMenuView(false);
-        else Log.Info($"maid menu option {id} ({texts?.Length ?? 0}, {ids?.Length ?? 0}, {flag})");
-    }
-
-    public void ChatOrNameOption(int option, string id) => Log.Info($"chat option {option} {id}");
-
-    public void DanceDialogSpecialStart(bool named, DialogTreeModle? tree)
-    {
-        if (named) mDanceLgc.mCurrDialogTree = tree;
-        if (mDanceLgc.mCurrDialogTree is null)
-        {
-            NpcCurrLoveCheck();
-            return;
-        }
-        isStartSpecial = true;
-        DirectJumpNextDialog();
-    }
-
-    public void DanceDialogSpecialEar(bool named, DialogTreeModle? tree)
-    {
-        if (!named)
-        {
-            DialogFormPoolSend(EarPool, false);
-            return;
-        }
-        mDanceLgc.mCurrDialogTree = tree;
-        isWalkHttpEnd = true;
-        WalkMeetEnd();
-    }
-
-    public void DanceDialogSpecialEnd(bool named, DialogTreeModle? tree, int endType)
-    {
-        if (!named || tree is null)
-        {
-            bool chinese = mDanceLgc.CurrDance?.Type == Dance.rChineseType;
-            TalkPoolEnum? pool = endType switch
-            {
-                1 => chinese ? TalkPoolEnum.TPEEndChineseTime : TalkPoolEnum.TPEEndTime,
-                2 => chinese ? TalkPoolEnum.TPEEndChineseInful : TalkPoolEnum.TPEEndInful,
-                3 => chinese ? TalkPoolEnum.TPEEndChineseActive : TalkPoolEnum.TPEEndActive,
-                _ => null,
-            };
-            tree = pool is { } p ? (mDialogPool ?? LovePools.initPools()).OtherPools(p) : null;
-            if (tree is null)
-            {
-                mPartyMgr.OrNull()?.EventAccounts();
-                return;
-            }
-        }
-        MuenNpcOptionAction(false);
-        if (mMenuPlayer.IsAlive()) mMenuPlayer!.SceneObject.Active = false;
-        isEndSpecial = true;
-        isLoveNpcPlay = true;
-        mDanceLgc.mCurrDialogTree = tree;
-        DirectJumpNextDialog();
-    }
-
-    public void DanceDialogSpecialTalk(bool named, DialogTreeModle? tree, DanceNPC? npc) => _ = (named, tree, npc);
 }

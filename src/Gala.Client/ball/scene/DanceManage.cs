@@ -124,6 +124,10 @@ public partial class DanceManage : Behaviour
         TalkOption.EventChatOrGrilNameOption -= ChatOrNameOption;
         if (HttpTalkWithNpc.Instance is { } talk) talk.NpcTalkWithEvent -= NpcWalkMeet;
         if (mHttpSendDialogPool.IsAlive()) mHttpSendDialogPool!.DialogPoolEvent -= DialogFormPool;
+        // The single senders may outlive this scene; their handlers must not reach a destroyed director.
+        if (mHttpSendFavorAsk.IsAlive()) mHttpSendFavorAsk!.HellearEvent -= Favor;
+        if (mHttpSendLikeAddFavor.IsAlive()) mHttpSendLikeAddFavor!.LikeClothEvent -= Like_Cloth;
+        if (mHttpSendAddCorrect.IsAlive()) mHttpSendAddCorrect!.NpcCorrectEvent -= NpcCorrectDel;
         // The listening-in sender may outlive this scene; a handler left on it would reach a destroyed director.
         if (NetHellear.Instance is { } listen) listen.HellearEvent -= Hellear;
         if (instance == this) instance = null;

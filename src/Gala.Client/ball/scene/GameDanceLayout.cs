@@ -30,7 +30,20 @@ public static class GameDanceLayout
     public static readonly ChildPath<Text> Line = Of.Child<Text>("3/4/0");
     public static readonly ChildPath<Button> Next = Of.Child<Button>("3/4/3");
     public static readonly ChildPath<TalkGenOptMgr> Options = Of.Child<TalkGenOptMgr>("3/5");
+    public static readonly ChildPath<TalkOption> OptionBox = Of.Child<TalkOption>("3/6");
+    public static readonly ChildPath<Button> OptionExit = Of.Child<Button>("3/6/3");
     public static readonly ChildPath Cut = Of.Child("3/7");
+
+    /// <summary>Choice 0 to 2 of the option box.</summary>
+    public static ChildPath<Button> OptionChoice(int i) => i switch
+    {
+        0 => Choice0,
+        1 => Choice1,
+        _ => Choice2,
+    };
+
+    private static readonly ChildPath<Button> Choice0 = Of.Child<Button>("3/6/0"), Choice1 = Of.Child<Button>("3/6/1"),
+        Choice2 = Of.Child<Button>("3/6/2");
     public static readonly ChildPath<PartyManger> Party = Of.Child<PartyManger>("5");
     public static readonly ChildPath Prompt = Of.Child("5/0");
     public static readonly ChildPath<Button> PromptOk = Of.Child<Button>("5/0/0/2");

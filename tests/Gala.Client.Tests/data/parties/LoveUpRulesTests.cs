@@ -133,6 +133,9 @@ public sealed class LoveUpRulesTests : PoolTest
     public void Resetting_after_a_ball_clears_its_state_but_keeps_the_chinese_count()
     {
         NpcStandDialog.nLoveMax = 9;
+        // A challenge tree to hold, so that the reset leaves one to offer.
+        WritePools(Pool("5000025", Entry("DT6")));
+        WriteTrees("DT6");
         var npc = MakeNpc("dancer");
         (npc.Anity, npc.m_Favor, npc.SpicalGril, npc.SpicalChinese) = (4, 2, 1, 3);
         (npc.isTaskDialog, npc.isTalkDialog, npc.NpcRival!.IsRival) = (true, true, true);

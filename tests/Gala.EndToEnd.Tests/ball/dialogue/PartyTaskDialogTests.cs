@@ -2,9 +2,7 @@ using Gala.Client.Ball;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
-using Gala.LocalWorld;
 
 namespace Gala.EndToEnd.Tests.Ball.Dialogue;
 
@@ -12,26 +10,8 @@ namespace Gala.EndToEnd.Tests.Ball.Dialogue;
 /// The story and task dialogue player on its shipped screen, against the local server, with trees of the test's
 /// own planted in the tree store; the player moves on by the taps on the text box's next button.
 /// </summary>
-public sealed class PartyTaskDialogTests : ProtocolTest
+public sealed class PartyTaskDialogTests : PartyTaskDialogTest
 {
-    private PartyTaskDialog _player = null!;
-    private SceneObject _screen = null!;
-    private int _ended;
-
-    public override async Task InitializeAsync()
-    {
-        await base.InitializeAsync();
-        Gala.Client.Net.UserPlayer.Instance.uid = LogIn();
-        Folders.Shipped = RepoFiles.Shipped;
-        var parent = new SceneObject("Windows");
-        parent.AddComponent<Canvas>();
-        HttpInitCreat.InitHttpInitCreat(PartyTaskDialogLayout.Template, parent.Transform, System.Numerics.Vector3.Zero, 0);
-        _player = PartyTaskDialog.Instance!;
-        _screen = _player.SceneObject;
-        _player.PartyTaskDialogEvent += () => _ended++;
-        Stage.Step();
-    }
-
     // A node: speakers "主角" on the left and an NPC on the right unless told, a line, a successor and options.
     private static Trees Node(string id, string next = "-1", string? back = null, Option[]? options = null, string? left = "主角",
         string? right = "Aurelien") => new()
@@ -39,27 +19,6 @@ public sealed class PartyTaskDialogTests : ProtocolTest
             word_Id = id, direct_id = next, back = back, word = "Line " + id, option = options,
             left_NPC_Name = left, left_NPC_Stand = left, right_NPC_Name = right, right_NPC_Stand = right is null ? null : "-1",
         };
-
-    private static void Plant(string treeId, params Trees[] nodes)
-    {
-        var tree = new DialogTreeModle(treeId) { First_id = nodes[0].word_Id };
-        foreach (var node in nodes) tree.trees_Dic[node.word_Id!] = node;
-        ModleJson<DialogTreeModle>.InitParty().item[treeId] = tree;
-    }
-
-    private void Start(string tree, bool stay = false, bool eft = false, bool canvas = true) =>
-        _player.Windows_Action(tree, null, true, stay, canvas, false, eft);
-
-    // The line typed out and the next button shown, then tapped as the player taps it.
-    private void TapNext()
-    {
-        var next = PartyTaskDialogLayout.Next.Find(_screen);
-        Assert.True(PumpUntil(() => next.ActiveInHierarchy, 5), "the next button never showed");
-        TestInput.Tap(next);
-        Stage.Step();
-    }
-
-    private string Shown => PartyTaskDialogLayout.Talk.Get(_screen).NpcWord!.Content;
 
     [Fact]
     public void A_tree_id_with_no_tree_ends_inside_the_start_with_the_screen_hidden()

@@ -5,6 +5,8 @@ using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
 
+using static Gala.EndToEnd.Tests.Ball.Scene.FixtureTrees;
+
 namespace Gala.EndToEnd.Tests.Ball.Scene;
 
 /// <summary>
@@ -14,24 +16,6 @@ namespace Gala.EndToEnd.Tests.Ball.Scene;
 public sealed class DanceInterpreterTests : DanceSceneTest
 {
     private const string Rose = "bg_rose_garden";
-
-    private static Trees Node(string id, string word, int jump, string direct = "-1", string? back = HallBack,
-        string leftName = "主角", string leftStand = "主角", string rightName = "Isolde Fairweather", string rightStand = "4000040") =>
-        new()
-        {
-            Word_Id = id, Word = word, Jump_Type = jump, Direct_id = direct, Back = back,
-            Left_NPC_Name = leftName, Left_NPC_Stand = leftStand, Left_NPC_Facial = "0",
-            Right_NPC_Name = rightName, Right_NPC_Stand = rightStand, Right_NPC_Facial = "1",
-        };
-
-    /// <summary>A tree of the nodes, the first one first, put into the tree store.</summary>
-    private static DialogTreeModle Fixture(string id, params Trees[] nodes)
-    {
-        var tree = new DialogTreeModle(id) { First_id = nodes[0].Word_Id };
-        foreach (var node in nodes) tree.trees_Dic[node.Word_Id!] = node;
-        ModleJson<DialogTreeModle>.InitParty().item[id] = tree;
-        return tree;
-    }
 
     private void Start(DialogTreeModle tree)
     {

@@ -1,5 +1,6 @@
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Engine;
 
@@ -23,7 +24,11 @@ public abstract class DanceSceneTest : BallSenderTest
         DanceMgr.Instance.ReadData();
         Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(Rehearsal)!, HallBack);
         Ball.danceType = DanceLogic.DanceType.DNone;
+        // A ball under way has flowers left; with none the end of every tree asks for the closing dialogue.
+        Ball.nDanceInfluence = Flowers;
     }
+
+    protected const int Flowers = 5;
 
     /// <summary>Opens the scene and lets a tenth of a second pass, so that its mode selection runs.</summary>
     protected void Open()
@@ -40,6 +45,20 @@ public abstract class DanceSceneTest : BallSenderTest
         Ball.mCurrDialogTree = Tree(tree);
         Director.DirectJumpNextDialog();
     }
+
+    /// <summary>Opens the scene in the party with the NPC as the current one: the party's own, else one made from the table.</summary>
+    protected DanceNPC OpenWith(string party, string npc)
+    {
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
+        Open();
+        var partner = Ball.mCurrAllDanceNpc.FirstOrDefault(n => n.NPCId == npc)
+            ?? new DanceNPC(NpcModleMgr.Instance.GetNpcModle(npc)!) { NPCId = npc };
+        Ball.mCurrDanceNpc = partner;
+        return partner;
+    }
+
+    protected void WaitLineStarting(string start) =>
+        Assert.True(PumpUntil(() => Line().StartsWith(start, StringComparison.Ordinal), 5), $"\"{start}\" never showed; \"{Line()}\" did");
 
     protected string Line() => GameDanceLayout.Line.Get(Scene).Content;
     protected SceneObject NextButton => GameDanceLayout.Next.Get(Scene).SceneObject;
