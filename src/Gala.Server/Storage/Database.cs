@@ -17,6 +17,7 @@ internal sealed class Database
     private const int MaxIdleReaders = 32;
 
     private readonly ConcurrentQueue<PreparedConnection> _idleReaders = new();
+    // Made once: every read hands its connection back through it, and a new delegate a read would be garbage.
     private readonly Action<PreparedConnection> _giveBackReader;
     private int _idleReaderCount;
     private volatile bool _closed;
