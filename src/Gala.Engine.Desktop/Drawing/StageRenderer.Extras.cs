@@ -13,13 +13,19 @@ public sealed partial class StageRenderer
 
     private readonly List<Extra> _extras = new();
 
+    // Every behaviour of a root, reused from frame to frame: a screen has some thousands, and a new list of them
+    // each frame was most of what drawing allocated.
+    private readonly List<Behaviour> _behaviours = new();
+
     /// <summary>One walk of the stage for everything drawn outside the draw list, and the scene's blur.</summary>
     private void CollectExtras()
     {
         _extras.Clear();
         _sceneBlur = null;
         foreach (var root in Stage.Current.RootObjects.ToArray())
-            foreach (var b in root.GetComponentsInChildren<Behaviour>())
+        {
+            root.GetComponentsInChildren(_behaviours);
+            foreach (var b in _behaviours)
                 switch (b)
                 {
                     case ParticleEffect p when p.IsActiveAndEnabled && p.ParticleCount > 0:
@@ -35,6 +41,8 @@ public sealed partial class StageRenderer
                         _sceneBlur ??= blur;
                         break;
                 }
+        }
+        _behaviours.Clear();
     }
 
     private void Add(Behaviour owner, (int, int) key, Action<PassView> draw)

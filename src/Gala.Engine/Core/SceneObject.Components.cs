@@ -73,6 +73,16 @@ public sealed partial class SceneObject
         return found.ToArray();
     }
 
+    /// <summary>
+    /// The same components as the array form, into <paramref name="results"/>, which is cleared first: a walk made
+    /// every frame reuses one list instead of growing and copying a new one each time.
+    /// </summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        AddComponentsInChildren(results, includeInactive);
+    }
+
     private void AddComponentsInChildren<T>(List<T> into, bool includeInactive) where T : class
     {
         if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;

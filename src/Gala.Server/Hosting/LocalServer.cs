@@ -58,12 +58,14 @@ public sealed class LocalServer : IAsyncDisposable
     /// </summary>
     public bool EditPlayer(long accountId, Action<Net.PlayerState> change)
     {
-        using var work = _services.Database.BeginAsync(write: true, CancellationToken.None).GetAwaiter().GetResult();
-        if (work.Players.Load(accountId) is not { } state) return false;
-        change(state);
-        work.Players.Save(accountId, state, _services.Options.Time.GetUtcNow());
-        work.Commit();
-        return true;
+        return _services.Database.WriteAsync(work =>
+        {
+            if (work.Players.Load(accountId) is not { } state) return false;
+            change(state);
+            work.Players.Save(accountId, state, _services.Options.Time.GetUtcNow());
+            work.Commit();
+            return true;
+        }).GetAwaiter().GetResult();
     }
 
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)

@@ -20,6 +20,7 @@ internal sealed class ServerServices(
     public ReplyScript Script { get; } = new();
     public ReplayCache Replays { get; } = new(options.ReplayWindow, options.Time);
     public Boot.SdkSessions SdkSessions { get; } = new(options.Time);
+    public Boot.FirstLogins FirstLogins { get; } = new(options.Time);
 
     /// <summary>Known once Kestrel has bound its port.</summary>
     public ServerUrls Urls { get; set; } = new(0);

@@ -41,6 +41,7 @@ public sealed class CommandContext
     public ILogger Log => Services.Log;
     public ServerUrls Urls => Services.Urls;
     public Boot.SdkSessions SdkSessions => Services.SdkSessions;
+    public Boot.FirstLogins FirstLogins => Services.FirstLogins;
 
     /// <summary>The session's player state; every account gets one when it registers, so none is a broken store.</summary>
     public Net.PlayerState LoadPlayer() => Work.Players.Load(AccountId)

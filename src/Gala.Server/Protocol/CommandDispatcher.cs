@@ -40,17 +40,28 @@ internal sealed class CommandDispatcher(ServerServices services)
             object? read = null;
             if (handler.ReadsFirst)
             {
-                using var look = await services.Database.BeginAsync(write: false, cancel);
+                using var look = services.Database.BeginRead();
                 read = handler.ReadFirst(new CommandContext(command, request, session, look, services));
             }
-            using var work = await services.Database.BeginAsync(handler.ChangesState, cancel);
-            reply = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
-            if (reply.Result == ResultCodes.Ok && handler.ChangesState) work.Commit();
+            if (handler.ChangesState)
+            {
+                reply = await services.Database.WriteAsync(work =>
+                {
+                    var written = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
+                    if (written.Result == ResultCodes.Ok) work.Commit();
+                    return written;
+                });
+            }
+            else
+            {
+                using var work = services.Database.BeginRead();
+                reply = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
+            }
         }
         catch (DamagedPlayerStateException damaged)
         {
             // The command's own transaction is rolled back by now; the row moves aside in one of its own.
-            return await KeepAsideAsync(command, damaged, cancel);
+            return await KeepAsideAsync(command, damaged);
         }
 
         if (scripted is not null && reply.Result == ResultCodes.Ok)
@@ -58,14 +69,14 @@ internal sealed class CommandDispatcher(ServerServices services)
         return reply;
     }
 
-    private async Task<Reply> KeepAsideAsync(string command, DamagedPlayerStateException damaged, CancellationToken cancel)
+    private async Task<Reply> KeepAsideAsync(string command, DamagedPlayerStateException damaged)
     {
-        bool moved;
-        using (var work = await services.Database.BeginAsync(write: true, cancel))
+        bool moved = await services.Database.WriteAsync(work =>
         {
-            moved = work.Players.KeepAside(damaged.AccountId, damaged.Reason, services.Options.Time.GetUtcNow());
+            bool rowMoved = work.Players.KeepAside(damaged.AccountId, damaged.Reason, services.Options.Time.GetUtcNow());
             work.Commit();
-        }
+            return rowMoved;
+        });
         services.Log.LogError("{Command}: the stored state of player {Account} cannot be read ({Reason}); {Action}",
             Printable(command), damaged.AccountId, damaged.Reason,
             moved ? "it was moved to damaged_players and her next login starts anew" : "it was already moved aside");

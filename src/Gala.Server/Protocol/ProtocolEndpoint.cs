@@ -40,7 +40,7 @@ internal sealed class ProtocolEndpoint(ServerServices services)
 
         if (services.Faults.Take(command) is { } fault && await ApplyFaultAsync(http, fault)) return;
 
-        Session? session = await FindSessionAsync(http.Request.Headers.Authorization.ToString(), cancel);
+        Session? session = FindSession(http.Request.Headers.Authorization.ToString());
         string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
         // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
         Task<string> Run() => RunAsync(service, command, body, session, CancellationToken.None);
@@ -73,10 +73,10 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         return BodyCodec.WriteReply(reply);
     }
 
-    private async Task<Session?> FindSessionAsync(string token, CancellationToken cancel)
+    private Session? FindSession(string token)
     {
         if (token.Length == 0 || token == LoggedOutToken) return null;
-        using var work = await services.Database.BeginAsync(write: false, cancel);
+        using var work = services.Database.BeginRead();
         return work.Sessions.Find(TokenIssuer.Hash(token), services.Options.Time.GetUtcNow());
     }
 

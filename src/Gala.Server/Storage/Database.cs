@@ -1,18 +1,28 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Gala.Server.Storage;
 
 /// <summary>
-/// The server's one SQLite file. Readers run side by side (write-ahead log); writers take the write gate first,
-/// so they queue in this process in arrival order instead of spinning on SQLite's busy lock.
+/// The server's one SQLite file. Readers run side by side (write-ahead log) on connections kept open with their
+/// prepared statements; writers queue for the one writer in arrival order instead of spinning on SQLite's busy
+/// lock, and a crowd of them shares one commit (<see cref="WriteQueue"/>).
 /// </summary>
 internal sealed class Database
 {
     public const string FileName = "gala.db";
 
     private readonly string _connectionString;
-    private readonly SemaphoreSlim _writeGate = new(1, 1);
+    /// <summary>Idle read connections kept beyond this are closed: a burst of readers does not keep its connections for ever.</summary>
+    private const int MaxIdleReaders = 32;
+
+    private readonly ConcurrentQueue<PreparedConnection> _idleReaders = new();
+    // Made once: every read hands its connection back through it, and a new delegate a read would be garbage.
+    private readonly Action<PreparedConnection> _giveBackReader;
+    private int _idleReaderCount;
+    private volatile bool _closed;
     private readonly WalCheckpointer? _checkpointer;
+    private readonly WriteQueue? _writer;
 
     public Database(string dataFolder)
     {
@@ -25,6 +35,7 @@ internal sealed class Database
             Pooling = true,
             ForeignKeys = true,
         }.ToString();
+        _giveBackReader = GiveBackReader;
         DatabaseCheck.EnsureWritableFolder(dataFolder, Path);
         try
         {
@@ -32,6 +43,7 @@ internal sealed class Database
             DatabaseCheck.EnsureIntact(connection, Path);
             Schema.Migrate(connection);
             _checkpointer = new WalCheckpointer(Open);
+            _writer = new WriteQueue(Open);
         }
         catch (SqliteException e)
         {
@@ -62,27 +74,52 @@ internal sealed class Database
         return connection;
     }
 
-    /// <summary>A transaction for one command: a deferred (snapshot) read, or an immediate write behind the gate.</summary>
-    public async Task<UnitOfWork> BeginAsync(bool write, CancellationToken cancel)
+    /// <summary>A read (snapshot) transaction for one command, on a connection of the idle ones where one is free.</summary>
+    public UnitOfWork BeginRead()
     {
-        // The connection is opened before the gate, so a writer holds the gate for its transaction alone.
-        var connection = Open();
-        bool gated = false;
+        ObjectDisposedException.ThrowIf(_closed, this);
+        if (_idleReaders.TryDequeue(out var connection)) Interlocked.Decrement(ref _idleReaderCount);
+        else connection = new PreparedConnection(Open());
         try
         {
-            if (write)
-            {
-                await _writeGate.WaitAsync(cancel);
-                gated = true;
-            }
-            var transaction = connection.BeginTransaction(deferred: !write);
-            return new UnitOfWork(connection, transaction, gated ? _writeGate : null);
+            return new UnitOfWork(connection, connection.Connection.BeginTransaction(deferred: true), _giveBackReader);
         }
         catch
         {
             connection.Dispose();
-            if (gated) _writeGate.Release();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="change"/> in the writer's transaction and answers once it is committed; it keeps its
+    /// writes by calling <see cref="UnitOfWork.Commit"/> (see <see cref="WriteQueue.RunAsync{T}"/>).
+    /// </summary>
+    public Task<T> WriteAsync<T>(Func<UnitOfWork, T> change)
+    {
+        if (_closed || _writer is null) throw new ObjectDisposedException(nameof(Database));
+        return _writer.RunAsync(change);
+    }
+
+    private void GiveBackReader(PreparedConnection connection)
+    {
+        if (!_closed && Interlocked.Increment(ref _idleReaderCount) <= MaxIdleReaders)
+        {
+            _idleReaders.Enqueue(connection);
+            // Closed meanwhile: whatever Close did not see is closed here.
+            if (_closed) CloseIdleReaders();
+            return;
+        }
+        Interlocked.Decrement(ref _idleReaderCount);
+        connection.Dispose();
+    }
+
+    private void CloseIdleReaders()
+    {
+        while (_idleReaders.TryDequeue(out var connection))
+        {
+            Interlocked.Decrement(ref _idleReaderCount);
+            connection.Dispose();
         }
     }
 
@@ -92,7 +129,10 @@ internal sealed class Database
     /// </summary>
     public void Close()
     {
+        _closed = true;
+        _writer?.Dispose();
         _checkpointer?.Dispose();
+        CloseIdleReaders();
         try
         {
             using var connection = Open();

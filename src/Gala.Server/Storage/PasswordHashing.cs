@@ -44,6 +44,14 @@ public static class PasswordHashing
     /// <summary>True when the hash was made with fewer iterations than new hashes take, so a good login should remake it.</summary>
     public static bool NeedsUpgrade(PasswordHash stored, int iterations) => stored.Iterations < iterations;
 
-    private static byte[] Derive(string password, byte[] salt, int iterations) =>
-        Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA256, HashBytes);
+    private static long _derivations;
+
+    /// <summary>How many derivations this process has run: the cost a road to the game pays, counted by its tests.</summary>
+    internal static long Derivations => Interlocked.Read(ref _derivations);
+
+    private static byte[] Derive(string password, byte[] salt, int iterations)
+    {
+        Interlocked.Increment(ref _derivations);
+        return Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA256, HashBytes);
+    }
 }

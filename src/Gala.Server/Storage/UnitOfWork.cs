@@ -3,20 +3,24 @@ using Microsoft.Data.Sqlite;
 namespace Gala.Server.Storage;
 
 /// <summary>
-/// One command's connection and transaction. Disposing without <see cref="Commit"/> rolls everything back, so a
+/// One command's connection and transaction. A read has a transaction of its own, rolled back when disposed. A
+/// write runs inside the writer's shared transaction: <see cref="Commit"/> keeps its changes, and without it a
 /// refused or failed command changes nothing.
 /// </summary>
 public sealed class UnitOfWork : IDisposable
 {
-    private readonly SqliteConnection _connection;
+    private readonly PreparedConnection _connection;
     private readonly SqliteTransaction _transaction;
-    private SemaphoreSlim? _writeGate;
+    private Action<PreparedConnection>? _giveBack;
+    private readonly bool _ownsTransaction;
 
-    internal UnitOfWork(SqliteConnection connection, SqliteTransaction transaction, SemaphoreSlim? writeGate)
+    /// <param name="giveBack">Null for a write, whose transaction is the writer's; else where the connection goes when this is disposed.</param>
+    internal UnitOfWork(PreparedConnection connection, SqliteTransaction transaction, Action<PreparedConnection>? giveBack)
     {
         _connection = connection;
         _transaction = transaction;
-        _writeGate = writeGate;
+        _giveBack = giveBack;
+        _ownsTransaction = giveBack is not null;
         Accounts = new AccountStore(this);
         Sessions = new SessionStore(this);
         Players = new PlayerStore(this);
@@ -28,22 +32,36 @@ public sealed class UnitOfWork : IDisposable
     public PlayerStore Players { get; }
     public FeedbackStore Feedback { get; }
 
-    public void Commit() => _transaction.Commit();
+    /// <summary>Whether <see cref="Commit"/> was called.</summary>
+    internal bool Committed { get; private set; }
+
+    public void Commit()
+    {
+        if (_ownsTransaction) _transaction.Commit();
+        Committed = true;
+    }
 
     /// <summary>A parameterised command in this transaction; values go in as (name, value) pairs, never into the text.</summary>
-    internal SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
+    internal PreparedCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
-        var command = _connection.CreateCommand();
-        command.Transaction = _transaction;
-        command.CommandText = sql;
+        var command = _connection.Command(sql, _transaction);
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value ?? DBNull.Value);
-        return command;
+        return new PreparedCommand(command);
     }
 
     public void Dispose()
     {
-        _transaction.Dispose();
-        _connection.Dispose();
-        Interlocked.Exchange(ref _writeGate, null)?.Release();
+        if (Interlocked.Exchange(ref _giveBack, null) is not { } giveBack) return;
+        try
+        {
+            _transaction.Dispose();
+        }
+        catch
+        {
+            // A connection whose transaction would not end is not fit for the next command.
+            _connection.Dispose();
+            throw;
+        }
+        giveBack(_connection);
     }
 }

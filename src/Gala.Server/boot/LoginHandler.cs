@@ -12,20 +12,34 @@ public sealed class LoginHandler : CommandHandler
     public override bool RequiresSession => false;
     public override bool ChangesState => true;
 
-    public override Reply Handle(CommandContext context)
+    // The password's derivation takes a good part of a second: it runs before the write, where it holds no other
+    // player's command up, and the write only records what it found.
+    public override bool ReadsFirst => true;
+
+    private sealed record Checked(long AccountId, PasswordHash? Upgrade);
+
+    public override object? ReadFirst(CommandContext context)
     {
         string? username = context.Text("username"), password = context.Text("password");
-        if (string.IsNullOrEmpty(username) || string.IsNullOrEmpty(password))
-            return Reply.Refuse(ResultCodes.InvalidField, "User name and password are required.");
+        if (string.IsNullOrEmpty(username) || string.IsNullOrEmpty(password)) return null;
         var account = context.Work.Accounts.FindByName(username);
-        bool verified = account is null
-            ? PasswordHashing.VerifyNone(password, context.Options.PasswordIterations)
-            : PasswordHashing.Verify(password, account.Password);
-        if (account is null || !verified)
+        if (account is null) return PasswordHashing.VerifyNone(password, context.Options.PasswordIterations);
+        bool verified = context.FirstLogins.TryVerify(account.Id, password, account.Password)
+            || PasswordHashing.Verify(password, account.Password);
+        if (!verified) return false;
+        return new Checked(account.Id, PasswordHashing.NeedsUpgrade(account.Password, context.Options.PasswordIterations)
+            ? PasswordHashing.Hash(password, context.Options.PasswordIterations)
+            : null);
+    }
+
+    public override Reply Handle(CommandContext context)
+    {
+        if (string.IsNullOrEmpty(context.Text("username")) || string.IsNullOrEmpty(context.Text("password")))
+            return Reply.Refuse(ResultCodes.InvalidField, "User name and password are required.");
+        if (context.Read is not Checked login)
             return Reply.Refuse(ResultCodes.WrongCredentials, "Wrong account or password.");
-        if (PasswordHashing.NeedsUpgrade(account.Password, context.Options.PasswordIterations))
-            context.Work.Accounts.SetPassword(account.Id, PasswordHashing.Hash(password, context.Options.PasswordIterations));
-        return Enter(context, account.Id);
+        if (login.Upgrade is { } stronger) context.Work.Accounts.SetPassword(login.AccountId, stronger);
+        return Enter(context, login.AccountId);
     }
 
     /// <summary>The account's player enters: a place in the queue, or the player (made on first entry) and a fresh token.</summary>

@@ -218,6 +218,11 @@ public sealed class HierarchyTests : StageTest
 
         Assert.Equal(expected, string.Join(' ', found.Select(m => m.Name)));
         Assert.Equal(includeInactive ? "D" : null, d.GetComponentInChildren<Marker>(includeInactive)?.Name);
+
+        // The form that fills a list kept by the caller finds the same, in place of what the list held.
+        var reused = new List<Marker> { new SceneObject("Stale").AddComponent<Marker>() };
+        root.GetComponentsInChildren(reused, includeInactive);
+        Assert.Equal(expected, string.Join(' ', reused.Select(m => m.Name)));
     }
 
     [Fact]

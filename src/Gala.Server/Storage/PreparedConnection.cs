@@ -1,0 +1,38 @@
+using Microsoft.Data.Sqlite;
+
+namespace Gala.Server.Storage;
+
+/// <summary>
+/// A connection kept open with the commands it has run, prepared. SQLite compiles a statement per command object,
+/// and a command dies with its connection's return to the pool, so every command would compile its SQL afresh;
+/// kept here, each statement text is compiled once per connection. Used by one thread at a time.
+/// </summary>
+internal sealed class PreparedConnection : IDisposable
+{
+    private readonly Dictionary<string, SqliteCommand> _commands = new(StringComparer.Ordinal);
+
+    public PreparedConnection(SqliteConnection connection) => Connection = connection;
+
+    public SqliteConnection Connection { get; }
+
+    /// <summary>The command of this text, its parameters cleared; it stays owned by this connection.</summary>
+    public SqliteCommand Command(string sql, SqliteTransaction transaction)
+    {
+        if (!_commands.TryGetValue(sql, out var command))
+        {
+            command = Connection.CreateCommand();
+            command.CommandText = sql;
+            _commands.Add(sql, command);
+        }
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        return command;
+    }
+
+    public void Dispose()
+    {
+        foreach (var command in _commands.Values) command.Dispose();
+        _commands.Clear();
+        Connection.Dispose();
+    }
+}
