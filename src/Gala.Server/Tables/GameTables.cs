@@ -48,6 +48,9 @@ public sealed partial class GameTables
         StoryQuests = ReadStoryQuests(source),
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
+        ClothNatures = ReadClothNatures(source),
+        NpcNatures = ReadNpcNatures(source),
+        PartyContests = ReadPartyContests(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

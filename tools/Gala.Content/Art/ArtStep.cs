@@ -15,6 +15,7 @@ internal static class ArtStep
         jobs.AddRange(InvitationArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());
         jobs.AddRange(WorkshopArt.Jobs());
+        jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(ClothJobs(art.Clothes));

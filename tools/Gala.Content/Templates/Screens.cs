@@ -45,6 +45,7 @@ public static class Screens
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
+        .. DebutScreens.All(),
     ];
 
     /// <summary>
