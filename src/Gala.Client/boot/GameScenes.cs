@@ -19,6 +19,7 @@ public static class GameScenes
         NewNameScene.Register();
         Dressing.GameClothScene.Register();
         Battle.Debut.GameDebutScene.Register();
+        Battle.Rival.GameRivalOrDanceScene.Register();
         Workshop.GameEnchantScene.Register();
         Ball.Scene.GameDanceScene.Register();
         Ball.Invitation.GameInviScene.Register();

@@ -21,6 +21,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameDebut",
+        "Prefab/ScenePath/GameRivalOrDance",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

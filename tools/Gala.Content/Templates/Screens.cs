@@ -46,6 +46,7 @@ public static class Screens
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
         .. DebutScreens.All(),
+        .. RivalScreens.All(),
     ];
 
     /// <summary>

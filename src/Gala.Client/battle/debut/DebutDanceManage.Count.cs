@@ -101,6 +101,8 @@ public partial class DebutDanceManage
     public void JumpBarScoreDebut()
     {
         StopAllRoutines();
+        // Without a reply (a failed or refused entry) there is nothing to count: the final state is empty.
+        natureNum = Math.Min(natureNum, listSCore.Count);
         if (!isEnd && natureNum > 0)
         {
             for (int n = currIndex; n < natureNum; n++)
