@@ -3,7 +3,9 @@ using Gala.Client.Ball.State;
 using Gala.Client.Battle;
 using Gala.Client.Battle.Debut;
 using Gala.Client.Battle.Rival;
+using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Parties;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 using Gala.EndToEnd.Tests.Ball;
@@ -29,6 +31,9 @@ public abstract class BattleSceneTest : BallSenderTest
         DanceMgr.Instance.ReadData();
         Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(Party)!, "bg_ballroom");
         CountionDance.ClothList = [Gown.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        // The outfit a battle sends is the one worn.
+        PartModleData.Init();
+        PartModleData.instance.DicCurrClothes[Gown] = new ClothModle { cCDid = Gown };
         // The loading scene stands in plain, so that leaving can be seen without the ball's own start.
         Scenes.Register(ScenceName.SNoverdo, () => _ = new SceneObject(ScenceName.SNoverdo));
     }
@@ -56,6 +61,7 @@ public abstract class BattleSceneTest : BallSenderTest
     {
         Ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalNpc, null);
         DanceLogic.RivalPvpLgc.NpcId = npc;
+        Ball.mCurrDanceNpc = Ball.GetItemCurrAllLoveNpc(npc);
         Scene = GameRivalOrDanceScene.Build();
         Stage.Step();
         return Battle;

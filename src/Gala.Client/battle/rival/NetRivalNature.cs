@@ -27,7 +27,7 @@ public class NetRivalNature : HttpCheck
     public void Send(string npc_id)
     {
         var worn = PartModleData.Instance?.DicCurrClothes.Keys.ToList() ?? [];
-        if (worn.Count == 0) worn = UserPlayer.Instance.ClothDanceList.Select(c => c.cCDid).ToList();
+        if (worn.Count == 0) worn = UserPlayer.Instance.ClothDanceList.Where(c => c is not null).Select(c => c.cCDid).ToList();
         var mode = new RivalNpcMode(DanceLogic.Instance.mCurrDanceId, npc_id, worn);
         SendMessage(JsonRecords.ToJson(mode), 0, HttpTcpPort.Fight_With_Npc, "");
     }
