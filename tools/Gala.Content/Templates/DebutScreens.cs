@@ -54,6 +54,7 @@ public static class DebutScreens
     /// </summary>
     private static UiNode Score() =>
         Ui.Node("Score").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 80).Size(-80, 300)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"), ("RaycastTarget", false))
             .With("DecutScoreView", ("jump", UiNode.Ref("Board/Score/Buttons/Skip")))
             .Child(
                 Bar("Bar1", UiStyle.BarFill, 200),
@@ -67,7 +68,7 @@ public static class DebutScreens
 
     // A horizontal filled bar across the view, drawn over its track.
     private static UiNode Bar(string name, string sprite, float y, Color? color = null) =>
-        Ui.Node(name).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, y - 60).Size(0, 44)
+        Ui.Node(name).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, y - 60).Size(-60, 44)
             .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f),
                 ("color", color ?? Color.FromBytes(0xF2, 0xB4, 0xC8)));
 

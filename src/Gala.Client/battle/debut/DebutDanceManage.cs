@@ -2,12 +2,10 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
-using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Sound;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Client.Npc;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -84,16 +82,8 @@ public partial class DebutDanceManage : Behaviour
     private void ShowNpcStand(string npc)
     {
         if (Child(2) is not { } stand) return;
-        string pic = NpcRavelleMgrInGlobal.Instance.GetNpcSetBodyShow(npc) ?? npc;
-        var bundles = AssetsBundleManage.Instance;
-        var whole = pic.Length == 0 ? null : bundles.LoadAbundleNpcMateStand(pic, "");
-        bool loaded = whole?.MainTex is not null;
         for (int i = 0; i < 2 && i < stand.ChildCount; i++)
-        {
-            var picture = stand.GetChild(i);
-            picture.SceneObject.SetActive(loaded);
-            if (loaded && picture.GetComponent<Image>() is { } image) image.Material = i == 0 ? bundles.LoadAbundleNpcMateStand(pic, "_0") : whole;
-        }
+            StandPicture.Show(stand.GetChild(i).GetComponent<Image>(), StandPicture.Of(npc, i == 0 ? "_0" : ""));
     }
 
     private void OnFlowerView(DecutFlowerView view)

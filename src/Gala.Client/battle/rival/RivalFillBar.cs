@@ -1,7 +1,5 @@
 using System.Globalization;
 using Gala.Client.Ball.State;
-using Gala.Client.Foundation.Assets;
-using Gala.Client.Npc;
 using Gala.Engine;
 
 namespace Gala.Client.Battle.Rival;
@@ -127,10 +125,8 @@ public class RivalFillBar : Behaviour
     {
         if (ePlayerNpc != PlayerNpc.npc || DanceLogic.Instance.mCurrDanceNpc?.PartyNpc is not { } npc) return;
         ShowName(npc.npc_true_name);
-        string pic = NpcRavelleMgrInGlobal.Instance.GetNpcSetBodyShow(npc.npc_id) ?? npc.npc_id;
-        var bundles = AssetsBundleManage.Instance;
-        if (mNpcStand.OrNull()?.Transform.Parent?.GetComponent<Image>() is { } variant) variant.Material = bundles.LoadAbundleNpcMateStand(pic, "_0");
-        if (mNpcStand.IsAlive()) mNpcStand!.Material = bundles.LoadAbundleNpcMateStand(pic, "");
+        StandPicture.Show(mNpcStand.OrNull()?.Transform.Parent?.GetComponent<Image>(), StandPicture.Of(npc.npc_id, "_0"));
+        StandPicture.Show(mNpcStand, StandPicture.Of(npc.npc_id, ""));
     }
 
     private static void SetFill(Image? bar, float v)

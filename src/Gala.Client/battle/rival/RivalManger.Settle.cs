@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
@@ -12,6 +13,7 @@ public partial class RivalManger
     public const string ChineseWin = "Prefab/Rival/RivalChineseWin", ChineseLost = "Prefab/Rival/RivalChineseLost";
     public const string Hint = "UI/Share/2_dianjijixu_1", ChineseHint = "UI/Debut/Chinese/4_tips_1";
     public const int ChineseLoadingCount = 7;
+    public const string TapOnText = "936009";
 
     /// <summary>Totals, flowers and the outcome: the panel shows them and the ball is told. Runs once.</summary>
     public void PMFrivalBalanceAccounts()
@@ -97,6 +99,8 @@ public partial class RivalManger
                 image.RaycastTarget = false;
             }
             JumpRival.Transform.AnchoredPosition = new Vector2(0, -850);
+            // A caption on the button says what the hint's picture says.
+            if (JumpRival.GetComponentInChildren<LangageText>() is { } caption) caption.Content = TapOnText;
         }
         if (leaveRial.IsAlive())
         {

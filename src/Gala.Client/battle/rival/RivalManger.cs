@@ -2,12 +2,10 @@ using System.Numerics;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
-using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Client.Npc;
 using Gala.Engine;
 
 namespace Gala.Client.Battle.Rival;
@@ -146,12 +144,10 @@ public partial class RivalManger : Behaviour
         masterShown = true;
         playerDont.OrNull()?.PartModleEnable(false);
         if (!masterNpc.IsAlive()) return;
-        string pic = NpcRavelleMgrInGlobal.Instance.GetNpcSetBodyShow(master.npc_id) ?? master.npc_id;
-        var bundles = AssetsBundleManage.Instance;
         masterNpc!.SceneObject.SetActive(true);
-        masterNpc.Material = bundles.LoadAbundleNpcMateStand(pic, "_0");
-        if (masterNpc.Transform.ChildCount > 0 && masterNpc.Transform.GetChild(0).GetComponent<Image>() is { } whole)
-            whole.Material = bundles.LoadAbundleNpcMateStand(pic, "");
+        masterNpc.Material = StandPicture.Of(master.npc_id, "_0");
+        if (masterNpc.Transform.ChildCount > 0)
+            StandPicture.Show(masterNpc.Transform.GetChild(0).GetComponent<Image>(), StandPicture.Of(master.npc_id, ""));
     }
 
     private void PlaceDoll()

@@ -54,12 +54,14 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
+        foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
-        || scene == SuitDetail;
+        || scene == SuitDetail
+        || Battle.BattleDevScenes.NeedsPlayer(scene);
 
     private static void BuildWardrobeMenu()
     {
