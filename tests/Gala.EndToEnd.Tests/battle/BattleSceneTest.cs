@@ -7,8 +7,8 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Parties;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Ball;
+using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Battle;
 

@@ -3,8 +3,8 @@ using Gala.Client.Battle;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Server.Testing;
 using Gala.Engine;
+using Gala.Server.Testing;
 using Game.Sockets;
 
 namespace Gala.EndToEnd.Tests.Battle;

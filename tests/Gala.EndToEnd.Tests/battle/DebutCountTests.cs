@@ -101,6 +101,18 @@ public sealed class DebutCountTests : BattleSceneTest
     }
 
     [Fact]
+    public void A_debut_opened_without_a_party_sends_nothing_and_offers_the_way_back()
+    {
+        Ball.CurrDance = null;
+        var debut = OpenDebut();
+
+        Assert.Null(debut.netSocket);
+        TestInput.Tap(GameDebutLayout.Skip.Get(Scene));
+        TestInput.Tap(GameDebutLayout.Continue.Get(Scene));
+        AssertLeftForTheBall();
+    }
+
+    [Fact]
     public void A_failed_transfer_shows_the_prompt_and_reads_nothing()
     {
         var debut = OpenDebut();

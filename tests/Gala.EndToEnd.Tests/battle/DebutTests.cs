@@ -1,9 +1,10 @@
 using Gala.Client.Ball.State;
 using Gala.Client.Battle.Debut;
+using Gala.Client.Battle.Rival;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Dressing;
+using Gala.Engine;
 using Gala.Server.Net;
 
 namespace Gala.EndToEnd.Tests.Battle;
@@ -13,6 +14,7 @@ public sealed class DebutTests : DressingRoomTest
 {
     private static SceneObject Room => SceneObject.Find(ScenceName.SNParty)!;
     private static SceneObject Debut => SceneObject.Find(ScenceName.SNdecut)!;
+    private const string Rival = "4000040";
 
     private DebutDanceManage EnterDebut()
     {
@@ -46,6 +48,46 @@ public sealed class DebutTests : DressingRoomTest
 
         TestInput.Tap(GameDebutLayout.Continue.Get(Debut));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNdance, 20), $"stayed in {Scenes.Active}");
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>Opens the battle against the party's rival NPC from the ball, as the ball does after "HttpRival".</summary>
+    private RivalManger OpenBattle()
+    {
+        var ball = DanceLogic.Instance;
+        ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalNpc, null);
+        DanceLogic.RivalPvpLgc.NpcId = Rival;
+        ball.mCurrDanceNpc = ball.GetItemCurrAllLoveNpc(Rival);
+        var start = GameStartLogic.Instance;
+        start.LoadScence(ScenceName.SNrival);
+        start.loadOverDo();
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNrival && RivalManger.RMInstance is not null, 20), $"stayed in {Scenes.Active}");
+        return RivalManger.RMInstance!;
+    }
+
+    private static SceneObject Battle => SceneObject.Find(ScenceName.SNrival)!;
+
+    [Fact]
+    public void After_the_debut_a_battle_against_an_npc_is_played_to_its_end_and_left_and_another_is_skipped_at_once()
+    {
+        EnterDebut();
+        Assert.True(World.Driver.PumpUntil(() => GameDebutLayout.Skip.Get(Debut).SceneObject.ActiveInHierarchy, 20));
+        TestInput.Tap(GameDebutLayout.Skip.Get(Debut));
+        TestInput.Tap(GameDebutLayout.Continue.Get(Debut));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNdance, 20), $"stayed in {Scenes.Active}");
+
+        var battle = OpenBattle();
+        Assert.True(World.Driver.PumpUntil(() => battle.IsSettled, 30), "the battle never settled");
+        TestInput.Tap(SceneObject.Find("Object_Rival_end_plane(Clone)")!);
+        TestInput.Tap(GameRivalOrDanceLayout.Leave.Get(Battle));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNdance, 20), $"stayed in {Scenes.Active}");
+        Assert.Equal(battle.isWin, DanceLogic.Instance.isRavilWinFail);
+
+        var skipped = OpenBattle();
+        Assert.True(World.Driver.PumpUntil(() => skipped.RNNrivalDic.Count > 0, 20));
+        TestInput.Tap(GameRivalOrDanceLayout.Skip.Get(Battle));
+        Assert.True(skipped.IsSettled);
+        Assert.NotNull(SceneObject.Find("Object_Rival_end_plane(Clone)"));
         Assert.Empty(Errors);
     }
 

@@ -164,6 +164,18 @@ public sealed class RivalBattleTests : BattleSceneTest
         AssertLeftForTheBall();
     }
 
+    [Fact]
+    public void A_battle_opened_without_a_rival_sends_nothing_and_offers_the_way_back_as_a_loss()
+    {
+        var battle = OpenBattle("");
+
+        Assert.Equal("", battle.GetComponent<NetRivalNature>()!.m_MsgSend);
+        Assert.True(battle.IsSettled);
+        Assert.False(Ball.isRavilWinFail);
+        TestInput.Tap(GameRivalOrDanceLayout.Leave.Get(Scene));
+        AssertLeftForTheBall();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -109,7 +109,10 @@ public partial class DebutDanceManage : Behaviour
         decutScore?.UpdataJump(false);
         if (natureNum == ChapterNatures)
         {
-            SendEnterChapter();
+            // Without a party there is no chapter to enter and the server could only refuse: the player is
+            // offered the way back straight away.
+            if (dances?.CurrDance is null) decutScore?.UpdataJump(true);
+            else SendEnterChapter();
             return;
         }
         baseScore = 2 * (dances?.CurrDance?.Diff ?? 0);

@@ -14,7 +14,7 @@ public class DebutEnterMate : SerializeMode
 
     public string chapter_id = "";
     public List<int> cloth_id_list = [];
-    public string friend_user_id = NoFriend;
+    public string friend_user_id = "";
     public List<string> npc_id_list = [];
     public int idiosoma_id;
 

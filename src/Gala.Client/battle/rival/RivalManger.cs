@@ -177,6 +177,12 @@ public partial class RivalManger : Behaviour
             OpenTip.OrNull()?.SetActive(true);
             rtm.SetTips();
         }
+        // Without a rival there is nothing the server could judge: the battle is left as a refused one is.
+        if (npc.Length == 0)
+        {
+            FightRefused();
+            return;
+        }
         sender.RivalNatureEvent += StartRival;
         sender.RivalRefusedEvent += FightRefused;
         sender.Send(npc);
