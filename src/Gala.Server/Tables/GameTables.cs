@@ -53,6 +53,9 @@ public sealed partial class GameTables
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),
         DialogPools = ReadDialogPools(source, log),
+        ClothNatures = ReadClothNatures(source),
+        NpcNatures = ReadNpcNatures(source),
+        PartyContests = ReadPartyContests(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

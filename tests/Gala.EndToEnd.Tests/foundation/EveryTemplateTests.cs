@@ -24,6 +24,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/Npc_Collect",
         "Prefab/MainMenu/Npc_List",
         "Prefab/ScenePath/GameChinese",
+        "Prefab/ScenePath/GameDebut",
+        "Prefab/ScenePath/GameRivalOrDance",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

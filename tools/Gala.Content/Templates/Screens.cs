@@ -49,6 +49,8 @@ public static class Screens
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
         .. GenScreens.All(),
+        .. DebutScreens.All(),
+        .. RivalScreens.All(),
     ];
 
     /// <summary>

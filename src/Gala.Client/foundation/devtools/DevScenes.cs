@@ -62,6 +62,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
+        foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -70,6 +71,7 @@ public static class DevScenes
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name;
+        || Battle.BattleDevScenes.NeedsPlayer(scene);
 
     private static void BuildWardrobeMenu()
     {
