@@ -70,7 +70,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
-        || scene == Story.Adventure.BackLayerDevScene.Name;
+        || scene == Story.Adventure.BackLayerDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene);
 
     private static void BuildWardrobeMenu()
