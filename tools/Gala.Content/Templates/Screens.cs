@@ -42,6 +42,7 @@ public static class Screens
         .. SearchScreens.All(),
         .. HubScreens.All(),
         .. TaskScreens.All(),
+        .. QuestBookScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
