@@ -48,6 +48,7 @@ public sealed partial class GameTables
         StoryQuests = ReadStoryQuests(source),
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
+        SpecialStories = ReadSpecialStories(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -43,6 +43,7 @@ public static class Screens
         .. HubScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
+        .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
