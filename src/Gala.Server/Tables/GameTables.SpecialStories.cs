@@ -8,6 +8,12 @@ public sealed partial class GameTables
 {
     public IReadOnlyDictionary<int, SpecialStory> SpecialStories { get; private init; } = new Dictionary<int, SpecialStory>();
 
+    /// <summary>The daily tasks of the task window, from the variable "daily_task_list" (ids split at ';').</summary>
+    public IReadOnlyList<int> DailyQuests => Variables.GetValueOrDefault(DailyQuestsVariable, "")
+        .Split(';', StringSplitOptions.RemoveEmptyEntries).Select(c => int.TryParse(c, out int n) ? n : 0).Where(n => n > 0).Distinct().ToList();
+
+    public const string DailyQuestsVariable = "daily_task_list";
+
     private static Dictionary<int, SpecialStory> ReadSpecialStories(ITableSource source)
     {
         var stories = new Dictionary<int, SpecialStory>();

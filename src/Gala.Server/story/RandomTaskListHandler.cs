@@ -9,17 +9,15 @@ namespace Gala.Server.Story;
 /// </summary>
 public sealed class RandomTaskListHandler : CommandHandler
 {
-    public const string DailyVariable = "daily_task_list";
-
     public override IReadOnlyList<string> Commands => ["get_random_task_list"];
 
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
         var list = new JsonArray();
-        foreach (string cell in context.Tables.Variables.GetValueOrDefault(DailyVariable, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        foreach (int id in context.Tables.DailyQuests)
         {
-            if (!int.TryParse(cell, out int id) || !context.Tables.Quests.ContainsKey(id)) continue;
+            if (!context.Tables.Quests.ContainsKey(id)) continue;
             if (state.Accepted(id) is not null || state.CompletedTasks.Contains(id)) continue;
             list.Add(id);
         }
