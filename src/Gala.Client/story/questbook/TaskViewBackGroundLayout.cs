@@ -37,8 +37,9 @@ public static class TaskViewBackGroundLayout
     public static void Enter(SceneObject list, int groups, int entries)
     {
         if (Open() is not { } book || !list.IsChildOf(book)) return;
-        Element.Find(book, groups).SetActive(false);
+        // The entries come first: a group list that goes while its entries show keeps its groups for them.
         Element.Find(book, entries).SetActive(true);
+        Element.Find(book, groups).SetActive(false);
         Element.Find(book, Tabs).SetActive(false);
     }
 }

@@ -60,6 +60,14 @@ public abstract class QuestBookTest : TaskHubTest
         return B.Open()!;
     }
 
+    /// <summary>The player as the server has stored her.</summary>
+    protected PlayerState Stored()
+    {
+        PlayerState? seen = null;
+        EditPlayer(p => seen = p);
+        return seen!;
+    }
+
     protected static SceneObject Element(SceneObject book, int n) => B.Element.Find(book, n);
 
     protected static List<SceneObject> Children(SceneObject list) => [.. list.ChildrenList.Where(c => c.IsAlive() && !c.IsDestroyed)];
