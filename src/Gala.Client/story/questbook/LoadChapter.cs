@@ -29,7 +29,8 @@ public class LoadChapter : Behaviour
 
     public List<List<TaskInfo>> ChapterInfoList => chapterInfoList;
 
-    protected override void Start()
+    // Built as the book is made: the offer may hide the list at once, and the chapter rows still read it.
+    protected override void Awake()
     {
         taskaccept = TaskAccpet.getInstance().OrNull();
         comparestr = None;

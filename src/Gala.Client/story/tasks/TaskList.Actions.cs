@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gala.Client.Ball;
 using Gala.Client.Boot;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
@@ -33,6 +34,7 @@ public partial class TaskList
         }
         var offer = TaskAccpet.getInstance().OrNull();
         offer?.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, null, 0, false, false);
+        LiftTalk();
         (offer?.GetComponent<TaskAccpetFrame>() ?? TaskAccpetFrame.Instance)?.Send(id, 0, tabl.Type, null);
         detail.SetActive(false);
         int before = nTaskNum;
@@ -47,15 +49,25 @@ public partial class TaskList
         string id = taskId.ToString(CultureInfo.InvariantCulture);
         if (TaskManager.Instance.TaskInf(id) is { } task)
             offer.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(task.FinishTalkId, task.IsPushNpcId, 1, false, true);
+        LiftTalk();
         var hander = GetComponent<TaskSubmit>() ?? SceneObject.AddComponent<TaskSubmit>();
         submit = detail;
         hander.Send(taskId, tranParent?.Parent, detail, SceneObject);
     }
 
-    private static void ReplayAccept(TaskTable tabl)
+    private void ReplayAccept(TaskTable tabl)
     {
         if (TaskAccpet.getInstance().OrNull() is not { } offer) return;
         offer.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, tabl.IsPushNpcId, 1, true, false);
+        LiftTalk();
+    }
+
+    /// <summary>The window covers the hub's doll; a talk it starts plays above it.</summary>
+    private void LiftTalk()
+    {
+        if (PartyTaskDialog.Instance?.GetComponent<Canvas>() is not { } talk || Root?.GetComponent<Canvas>() is not { } own) return;
+        talk.OverrideSorting = true;
+        talk.SortingOrder = own.SortingOrder + 1;
     }
 
     private static void GoToPlace(TaskTable tabl, Button fail)
