@@ -133,7 +133,9 @@ public class LoadNpcTask : Behaviour
     {
         if (TaskViewBackGroundLayout.Open() is not { } book) return;
         Move(book, Aside);
-        var list = SceneObject.Find(ReplayListLayout.Clone) ?? HttpInitCreat.InitHttpInitCreat(ReplayListLayout.Template, book.Parent?.Transform, Vector3.Zero, 0);
+        var list = SceneObject.Find(ReplayListLayout.Clone);
+        if (list is null && HttpInitCreat.InitHttpInitCreat(ReplayListLayout.Template, book.Parent?.Transform, Vector3.Zero, 0) is { } made)
+            list = TaskViewBackGroundLayout.Cover(made);
         if (list is null) return;
         var close = ReplayListLayout.Close.Get(list);
         close.OnClick.RemoveAllListeners();

@@ -171,6 +171,7 @@ public class LoadSpecialTask : BaseTokenMoney
         {
             var root = TaskViewBackGroundLayout.Open()?.Transform;
             if (HttpInitCreat.InitHttpInitCreat(SpecialUnlockPromptLayout.Template, root, Vector3.Zero, 0) is not { } made) return;
+            TaskViewBackGroundLayout.Cover(made);
             var canvas = made.GetComponent<Canvas>() ?? made.AddComponent<Canvas>();
             canvas.OverrideSorting = true;
             canvas.SortingOrder = PromptOrder;

@@ -18,7 +18,7 @@ public class LoadPrefab : Behaviour
         var fore = SceneObject.Find(EffectClip.CanvasName);
         var parent = fore is { ChildCount: > 0 } && fore.GetChild(0).ChildCount > 0 ? fore.GetChild(0).GetChild(0).Transform : fore?.Transform;
         if (HttpInitCreat.InitHttpInitCreat(TaskViewBackGroundLayout.Template, parent, Vector3.Zero, 0) is { } book)
-            book.Transform.LocalPosition = Vector3.Zero;
+            TaskViewBackGroundLayout.Cover(book);
     }
 
     /// <summary>From the offer panel: the quest book takes its place.</summary>

@@ -42,4 +42,15 @@ public static class TaskViewBackGroundLayout
         Element.Find(book, groups).SetActive(false);
         Element.Find(book, Tabs).SetActive(false);
     }
+
+    /// <summary>
+    /// Makes a screen made under a parent cover it exactly: a copy placed under its parent keeps the size it had
+    /// on its own, which a stretched screen must not.
+    /// </summary>
+    public static SceneObject Cover(SceneObject screen)
+    {
+        screen.Transform.SizeDelta = System.Numerics.Vector2.Zero;
+        screen.Transform.AnchoredPosition = System.Numerics.Vector2.Zero;
+        return screen;
+    }
 }

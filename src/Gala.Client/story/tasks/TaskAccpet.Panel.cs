@@ -183,7 +183,7 @@ public partial class TaskAccpet
         var book = HttpInitCreat.InitHttpInitCreat(QuestBookTemplate, parent, Vector3.Zero, 0);
         if (book is null) return false;
         Log.Info("任务id：" + taskidsave);
-        book.SetActive(true);
+        QB.Cover(book).SetActive(true);
         OpenOnEntry(book);
         return true;
     }
