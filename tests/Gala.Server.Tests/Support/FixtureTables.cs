@@ -46,6 +46,10 @@ internal static class FixtureTables
             "2005,,30,,,1,,10,coin,,1,,,,,,,,,\r\n" +
             "2400,,,4000001,1,1,,10,coin,,1,,,,,,,,,\r\n");
         yield return ("Quest_story.csv", "story\r\nquest_id\r\n2001\r\n2002\r\n");
+        // 9001 opens with 2001 or 2002 or 30 diamonds; 9002 costs three of material 5000001; 9003 a price the server cannot take.
+        yield return ("QuestBookSpecial.csv",
+            "special\r\nquestbook_special_id,questbook_special_unlock_quest,questbook_special_unlock_type,questbook_special_unlock_id,questbook_special_unlock_num\r\n" +
+            "9001,2001#2002,diamond,0,30\r\n9002,2005,material,5000001,3\r\n9003,2005,mystery,0,1\r\n");
     }
 
     private static string ClothCsv()
