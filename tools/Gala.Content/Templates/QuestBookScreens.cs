@@ -105,14 +105,7 @@ public static class QuestBookScreens
 
     /// <summary>A story row: the sequence, the read view, the locked view and the current view, as the tabs read them.</summary>
     private static UiNode StoryRow() =>
-        Ui.Node("Story").Size(930, RowHeight).Child(
-            Ui.Text("Sequence", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(90, 90),
-            Ui.Image("Read", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200).With("Button").Inactive().Child(
-                Ui.Text("Summary", "", 30, UiStyle.Ink, "MiddleLeft").Stretch(30)),
-            Ui.Image("Locked", UiStyle.Row, new Color(0.8f, 0.8f, 0.8f, 1), sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200)
-                .With("Button").Child(
-                    Ui.Image("Lock", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(1, 0.5f).At(-60, 0).Size(60, 60),
-                    Ui.Text("Title", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").Stretch(30)),
+        Ui.Node("Story").Size(930, RowHeight).Child(SequenceReadLocked()).Child(
             Ui.Image("Current", UiStyle.Row, Gold, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200).Inactive().Child(
                 Ui.Node("Glow"),
                 Ui.Node("Mark"),
@@ -136,14 +129,7 @@ public static class QuestBookScreens
             Ui.Button("Badge", "", 190, 80, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0));
 
     private static UiNode SpecialRow() =>
-        Ui.Node("Special").Size(930, RowHeight).Child(
-            Ui.Text("Sequence", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(90, 90),
-            Ui.Image("Read", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200).With("Button").Inactive().Child(
-                Ui.Text("Summary", "", 30, UiStyle.Ink, "MiddleLeft").Stretch(30)),
-            Ui.Image("Locked", UiStyle.Row, new Color(0.8f, 0.8f, 0.8f, 1), sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200)
-                .With("Button").Child(
-                    Ui.Image("Lock", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(1, 0.5f).At(-60, 0).Size(60, 60),
-                    Ui.Text("Title", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").Stretch(30)));
+        Ui.Node("Special").Size(930, RowHeight).Child(SequenceReadLocked());
 
     private static UiNode UnlockMethod() =>
         Ui.Node("SpecialUnlockmethod").Size(875, 105).Child(
@@ -187,4 +173,16 @@ public static class QuestBookScreens
     private static UiNode Heading(string title) =>
         Ui.Image("Heading", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(600, 100)
             .Child(Ui.Text("Title", title, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").Stretch());
+
+    /// <summary>The first three children of a story row: its sequence, the read view and the locked view.</summary>
+    private static UiNode[] SequenceReadLocked() =>
+    [
+        Ui.Text("Sequence", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(90, 90),
+        Ui.Image("Read", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200).With("Button").Inactive().Child(
+            Ui.Text("Summary", "", 30, UiStyle.Ink, "MiddleLeft").Stretch(30)),
+        Ui.Image("Locked", UiStyle.Row, new Color(0.8f, 0.8f, 0.8f, 1), sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(810, 200)
+            .With("Button").Child(
+                Ui.Image("Lock", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(1, 0.5f).At(-60, 0).Size(60, 60),
+                Ui.Text("Title", "", UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft").Stretch(30)),
+    ];
 }
