@@ -20,6 +20,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
+        "Prefab/MainMenu/Task_Plane",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
