@@ -56,6 +56,7 @@ public sealed partial class GameTables
         ClothNatures = ReadClothNatures(source),
         NpcNatures = ReadNpcNatures(source),
         PartyContests = ReadPartyContests(source),
+        SpecialStories = ReadSpecialStories(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -26,6 +26,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",
+        "Prefab/MainMenu/Task_Plane",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -43,6 +43,8 @@ public static class Screens
         .. SearchScreens.All(),
         .. HubScreens.All(),
         .. TaskScreens.All(),
+        .. QuestBookScreens.All(),
+        .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),

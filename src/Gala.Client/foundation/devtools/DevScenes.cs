@@ -56,6 +56,7 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
+        foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
@@ -71,7 +72,8 @@ public static class DevScenes
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
-        || Battle.BattleDevScenes.NeedsPlayer(scene);
+        || Battle.BattleDevScenes.NeedsPlayer(scene)
+        || StoryShow.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {

@@ -55,6 +55,22 @@ public abstract class TaskHubTest : HubTest
         Tap(popUp);
     }
 
+    /// <summary>
+    /// A picked task the quest book lists opens the book on its row; the row's button leads on to the task's
+    /// details, as a player goes on. Nothing happens when no book opened.
+    /// </summary>
+    protected void ThroughTheQuestBook()
+    {
+        Pump(0.5);
+        if (Gala.Client.Story.Questbook.TaskViewBackGroundLayout.Open() is not { } book) return;
+        var go = SceneObject.Walk(book).FirstOrDefault(o => o.Name == "Current" && o.ActiveInHierarchy) is { } current
+            ? Gala.Client.Story.Questbook.StoryRowLayout.CurrentButton.Get(current.Parent!)
+            : null;
+        Assert.NotNull(go);
+        Tap(go.SceneObject);
+        Pump(0.1);
+    }
+
     /// <summary>The object of that name while it is on screen, else none.</summary>
     protected static SceneObject? Shown(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true } found ? found : null;
 }
