@@ -17,7 +17,7 @@ public sealed class UnlockQuestBookHandler : CommandHandler
     // The client's shortage texts follow these codes, one a price kind.
     public static readonly IReadOnlyDictionary<string, int> ShortOf = new Dictionary<string, int>(StringComparer.Ordinal)
     {
-        ["coin"] = 20001, ["heart"] = 20002, ["diamond"] = 20003, ["power"] = 20004, ["money_enchant"] = 20005,
+        ["coin"] = 20001, ["diamond"] = 20002, ["heart"] = 20003, ["power"] = 20004, ["money_enchant"] = 20005,
         ["money_sweep"] = 20009, ["material"] = 20010,
     };
 

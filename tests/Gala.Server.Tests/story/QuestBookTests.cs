@@ -35,7 +35,7 @@ public sealed class QuestBookTests : ServerTest
     }
 
     [Theory]
-    [InlineData(9001, 10, 0, 20003)] // too few diamonds
+    [InlineData(9001, 10, 0, 20002)] // too few diamonds
     [InlineData(9002, 100, 2, 20010)] // too few of the material
     [InlineData(9003, 100, 5, ResultCodes.InvalidField)] // a price the server cannot take
     [InlineData(4242, 100, 5, UnlockQuestBookHandler.NoSuchStory)]
