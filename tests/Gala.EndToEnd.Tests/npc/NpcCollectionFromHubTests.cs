@@ -90,4 +90,29 @@ public sealed class NpcCollectionFromHubTests : HubTest
         Assert.Equal(home, GameMainLayout.Menu.Find(Hub).Transform.AnchoredPosition.X);
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void The_window_kept_on_the_npc_tab_comes_back_with_its_collection_which_asks_again()
+    {
+        Reach();
+        TestInput.Tap(EntryButton(8));
+        var window = Window(10004)!;
+        var collection = NpcCount.Instance!;
+        Assert.True(World.Driver.PumpUntil(() => collection.m_Npc_Tex!.Content.Length > 0 && !collection.m_HttpNpcInfo!.IsAcceptSever));
+        AfterTheHold();
+        TestInput.Tap(GenPlaneLayout.Close.Get(window));
+        Stage.Step();
+        AfterTheHold();
+        int asked = Sent("get_npc_list");
+
+        TestInput.Tap(EntryButton(8));
+        Stage.Step();
+
+        Assert.Same(window, Window(10004));
+        Assert.Same(collection, NpcCount.Instance);
+        Assert.True(collection.SceneObject.ActiveInHierarchy);
+        Assert.Single(window.GetComponentsInChildren<NpcCount>(true));
+        Assert.Equal(asked + 1, Sent("get_npc_list"));
+        Assert.Empty(Errors);
+    }
 }
