@@ -21,7 +21,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameEnchant",
-        "Prefab/MainMenu/Npc_Collect",
+        "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
