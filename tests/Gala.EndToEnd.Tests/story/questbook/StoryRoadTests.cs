@@ -29,7 +29,7 @@ public sealed class StoryRoadTests : QuestBookTest
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
         PlayTalk(PartyTaskDialog.Instance!);
         Pump(0.5);
-        Tap(Shown("Award_Gift(Clone)")!);
+        TapReward(RewardShown()!);
 
         // Under way in the task window.
         Tap(EntryButton(5).SceneObject);
@@ -54,10 +54,19 @@ public sealed class StoryRoadTests : QuestBookTest
         Pump(0.5);
         var result = Shown("Task_Finish(Clone)")!;
         Continue(result.GetComponentInChildren<TaskOther>()!);
-        Tap(Shown("Award_Gift(Clone)")!);
+        Assert.NotNull(RewardShown());
+        while (RewardShown() is { } gift) TapReward(gift);
         Assert.False(UserPlayer.Instance.InTaskList(Gown.ToString()));
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(TaskList.NoTaskText), W.Count.Get(window).Content);
         Tap(W.Close.Get(window).SceneObject);
+
+        // A favour the hand-in gave may still be up; a tap closes it.
+        Pump(1);
+        if (Shown("Npc_Favor(Clone)") is { } favour)
+        {
+            Tap(favour);
+            Assert.False(favour.ActiveInHierarchy);
+        }
 
         // The quest book lists it read and replays its tree.
         var book = OpenBook();
