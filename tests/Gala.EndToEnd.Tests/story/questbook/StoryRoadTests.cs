@@ -80,7 +80,7 @@ public sealed class StoryRoadTests : QuestBookTest
         var talk = PartyTaskDialog.Instance!;
         Assert.True(talk.IsReviewMode);
         Assert.True(LoadNpcTask.isPlotToReview);
-        PlayTalk(talk);
+        PlayReview(talk);
         Pump(0.3);
         Tap(ReplayListLayout.Close.Find(replay));
         Pump(0.2);
@@ -94,6 +94,20 @@ public sealed class StoryRoadTests : QuestBookTest
     }
 
     /// <summary>Plays a talk to its end, taking the first answer wherever it asks.</summary>
+    // A review offers a tree's terms as buttons over the dialogue; the first is taken each time.
+    private void PlayReview(PartyTaskDialog talk)
+    {
+        for (int i = 0; i < 80 && !talk.Is_finish; i++)
+        {
+            if (SceneObject.Find("TermBack(Clone)") is { ActiveInHierarchy: true } terms)
+                Tap(terms.GetComponentsInChildren<Button>().First(b => b.SceneObject.ActiveInHierarchy).SceneObject);
+            else if (talk.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name == "Next" && b.SceneObject.ActiveInHierarchy) is { } next)
+                TestInput.Tap(next.SceneObject);
+            else Pump(0.2);
+        }
+        Assert.True(talk.Is_finish, "the review did not end");
+    }
+
     private void PlayTalkChoosing(PartyTaskDialog talk)
     {
         for (int i = 0; i < 80 && !talk.Is_finish; i++)
