@@ -19,6 +19,7 @@ public sealed class TaskTalkOnScreenTests : TaskHubTest
         Reach();
         Tap(TaskAccpetLayout.Bubble.Find(Hub));
         Tap(L.StoryEntry.Get(Shown(L.Template.Split('/')[^1] + "(Clone)")!).SceneObject);
+        ThroughTheQuestBook();
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
         var talk = PartyTaskDialog.Instance!;
         // The hub's doll goes in among the screen's children, so its parts are reached through the player's fields.
@@ -36,6 +37,10 @@ public sealed class TaskTalkOnScreenTests : TaskHubTest
         OnScreen.AssertInside(talk.dialog_player_left!.dialog_player_name!.SceneObject.Parent!, "the heroine's plate");
         foreach (var piece in talk.BobyTrans!.SceneObject.GetComponentsInChildren<Image>())
             OnScreen.AssertInside(piece, "the doll's " + piece.SceneObject.Parent!.Name);
+        // The doll is lifted over the dialogue, yet the line and both plates draw over her.
+        int dollTop = talk.BobyTrans.SceneObject.GetComponentsInChildren<Canvas>(true).Max(c => c.SortingOrder);
+        foreach (var over in new[] { talk.ui_frame!.SceneObject, npc.dialog_player_name.SceneObject.Parent!, talk.dialog_player_left.dialog_player_name.SceneObject.Parent! })
+            Assert.True(over.GetComponent<Canvas>() is { OverrideSorting: true } c && c.SortingOrder > dollTop, over.Name + " draws under the doll");
         PlayTalk(talk);
     }
 }
