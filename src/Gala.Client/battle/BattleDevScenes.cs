@@ -35,7 +35,7 @@ public static class BattleDevScenes
         if (Language.Lazh is null) Language.LaZH = "English";
         DanceMgr.Instance.ReadData();
         var ball = DanceLogic.Instance;
-        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Dance, Back);
+        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Data.Parties.Dance, Back);
         CountionDance.ClothList = Outfit.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         PartModleData.Init();
         foreach (int id in Outfit)

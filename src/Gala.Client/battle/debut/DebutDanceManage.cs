@@ -11,6 +11,9 @@ using Game.Sockets;
 
 namespace Gala.Client.Battle.Debut;
 
+// The dance mini-game's namespace, a sibling of this one, would hide the party's dance kind.
+using Dance = Gala.Client.Data.Parties.Dance;
+
 /// <summary>
 /// The debut scene's director. A chapter debut sends the outfit with "enter_chapter" and counts up four natures;
 /// a dance with an NPC plays its dance first and counts up the two natures the ball has already been given.
