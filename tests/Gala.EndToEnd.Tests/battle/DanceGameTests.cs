@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Battle;
 using Gala.Client.Battle.Dance;
+using Gala.Client.Battle.Debut;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -84,5 +85,25 @@ public sealed class DanceGameTests : BattleSceneTest
         Assert.Equal(10, _finished.score);
         Assert.True(_finished.time > 0);
         Assert.Null(DanceController.Instance);
+
+        // The clearing screen reports the game, is skipped and confirmed, and the debut counts its two natures.
+        var clearing = ClearingController.Instance!;
+        Assert.Equal("Bow——Sway", ClearingLayout.OverView.Get(clearing.SceneObject).Content);
+        var sent = JsonNode.Parse(clearing.Sent)!;
+        Assert.Equal("[1,0]", sent["results_list"]!.ToJsonString());
+        Assert.Equal(TwoSections, (int)sent["dt"]!);
+        Assert.Equal(FirstNpc, (string)sent["npc_id"]!);
+        TestInput.Tap(ClearingLayout.Jump.Get(clearing.SceneObject));
+        StepUntil(() => ClearingLayout.Decide.Get(clearing.SceneObject).SceneObject.ActiveInHierarchy, 3);
+        Assert.Equal(["perfect", "miss"], ResultController.Instance!.Rows.Select(r => r.Shown));
+        StepUntil(() => ClearingLayout.ScoreText.Get(clearing.SceneObject).Content == "+10", 3);
+        TestInput.Tap(ClearingLayout.Decide.Get(clearing.SceneObject));
+
+        Assert.Equal(0, DanceSelect.Dance_ID);
+        Assert.False(clearing.SceneObject.ActiveInHierarchy);
+        StepUntil(() => Debut.isEnd, 30);
+        Assert.Equal("4300", GameDebutLayout.Total.Get(Scene).Content);
+        TestInput.Tap(GameDebutLayout.Continue.Get(Scene));
+        AssertLeftForTheBall();
     }
 }

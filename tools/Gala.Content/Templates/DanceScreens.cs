@@ -20,7 +20,40 @@ public static class DanceScreens
         ("Prefab/Debut/DancePoint", DancePoint()),
         ("Prefab/Debut/Container", Container()),
         ("Prefab/NewPlayerTeach/DanceTip", Tip()),
+        ("Prefab/Debut/Debut_Game_Clearing", Clearing()),
+        ("Prefab/Debut/iConContainer", Container("iConContainer")),
+        ("Prefab/Debut/ResultContainer", ResultRow()),
     ];
+
+    public const string Perfect = "937104", Miss = "937105", Undone = "937106", Ok = "20001";
+
+    /// <summary>The clearing screen: the names 1, the rows 2 (icons 0, rows 1), the score 3 (heart 0, count 1), confirm 4 and skip 5.</summary>
+    private static UiNode Clearing() =>
+        Ui.Node("Debut_Game_Clearing").Stretch().With("ClearingController").Child(
+            Ui.Image("Background", color: Stage.WithAlpha(0.92f)).Stretch().With("TouchArea"),
+            Ui.Image("OverView", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(960, 110)
+                .Child(Ui.Text("Names", "", UiStyle.BodySize, UiStyle.OnButton).Stretch()),
+            Ui.Node("DanceResult").AnchorAt(0.5f, 0.5f).At(0, 180).Size(900, 900).With("ResultController").Child(
+                Ui.Node("ResultToggles").Anchors(0, 1, 0, 1).Pivot(0, 1).At(40, 0).Size(130, 900)
+                    .With("VerticalLayoutGroup", ("Spacing", 40), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+                Ui.Node("ResultLayout").Anchors(0, 1, 0, 1).Pivot(0, 1).At(220, 0).Size(640, 900)
+                    .With("VerticalLayoutGroup", ("Spacing", 40), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))),
+            Ui.Node("Score").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 420).Size(500, 120).With("ScoreView").Child(
+                Ui.Image("Heart", UiStyle.Badge, Color.FromBytes(0xE8, 0x6A, 0x9A, 0)).AnchorAt(0, 0.5f).Size(100, 100).With("Image", ("RaycastTarget", false)),
+                Ui.Text("Count", "+0", 64, UiStyle.OnButton).Anchors(0.25f, 0, 1, 1).Size(0, 0)),
+            Ui.Button("Button", Ok, 320, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200).Inactive(),
+            Ui.Button("DebutManage_ScBar_Jump", DebutScreens.Skip, 240, 96, UiStyle.ButtonQuiet, "LangageText").AnchorAt(1, 0).Pivot(1, 0).At(-40, 60));
+
+    /// <summary>A result row: the words perfect 0, miss 1 and undone 2 over one another, each faded in when it is the row's.</summary>
+    private static UiNode ResultRow()
+    {
+        UiNode Word(string name, string text, Color color) =>
+            Ui.Text(name, text, 52, color.WithAlpha(0), widget: "LangageText").Stretch();
+        return Ui.Node("ResultContainer").Size(640, 130).With("ResultView").Child(
+            Word("Perfect", Perfect, Lit), Word("Miss", Miss, DancePointLook.Error), Word("Undone", Undone, Color.FromBytes(0xC8, 0xB8, 0xD0)));
+    }
 
     /// <summary>The piece the debut opens: the clearing screen's parent 0 and the sound set 1, which outlives the game canvas.</summary>
     private static UiNode Game()
@@ -71,12 +104,12 @@ public static class DanceScreens
             Ui.Node("Burst").AnchorAt(0.5f, 0.5f).With("ParticleEffect", ("EmissionRate", 0f), ("PlayOnEnable", false), ("StartColor", Lit)));
 
     /// <summary>A section toggle in its holder: the looks normal 0, highlighted 1 (its effect 2) and pressed 2, each a frame and an icon.</summary>
-    private static UiNode Container()
+    private static UiNode Container(string name = "Container")
     {
         UiNode Look(string name, Color frame) => Ui.Node(name).Stretch().Child(
             Ui.Image("Frame", UiStyle.Badge, frame).Stretch().With("Image", ("RaycastTarget", false)),
             Ui.Image("Icon", UiStyle.Badge, Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(60, 60).With("Image", ("RaycastTarget", false)));
-        return Ui.Node("Container").Size(110, 110).Child(Ui.Node("Toggle").Stretch().With("DanceToggle").Child(
+        return Ui.Node(name).Size(110, 110).Child(Ui.Node("Toggle").Stretch().With("DanceToggle").Child(
             Look("Normal", Color.FromBytes(0xC8, 0xB8, 0xD0)),
             Look("Highlighted", Lit).Child(Ui.Node("UI_GameDebut_Line_06").Inactive().With("ParticleEffect", ("EmissionRate", 6f))),
             Look("Pressed", Point)));
