@@ -4,6 +4,9 @@ using Gala.Client.Battle.Dance;
 using Gala.Client.Battle.Debut;
 using Gala.Client.Net;
 using Gala.Engine;
+using Gala.Server.Testing;
+using Game.Sockets;
+using System.Numerics;
 
 namespace Gala.EndToEnd.Tests.Battle;
 
@@ -41,7 +44,7 @@ public sealed class DanceGameTests : BattleSceneTest
             var to = TestInput.ScreenPointOf(Point(id));
             for (int i = 1; i <= 4; i++)
             {
-                InputFeed.PointerMove(System.Numerics.Vector2.Lerp(at, to, i / 4f));
+                InputFeed.PointerMove(Vector2.Lerp(at, to, i / 4f));
                 Stage.Step();
             }
             at = to;
@@ -57,11 +60,167 @@ public sealed class DanceGameTests : BattleSceneTest
         Assert.True(condition(), $"not reached in {seconds} s");
     }
 
+    /// <summary>Goes straight to the game: the player skips animations and has dismissed the tip before the game.</summary>
+    private void StartGame(int danceId)
+    {
+        UserPlayer.Instance.passAnim = 1;
+        Settings.SetInt(UserPlayer.Instance.uid + "dance2", 0);
+        OpenDance(danceId);
+        StepUntil(() => Game.ReadTouch, 4);
+    }
+
+    private static Vector2 At(int id) => TestInput.ScreenPointOf(Point(id));
+
+    [Fact]
+    public void A_point_lights_once_held_for_its_delay_and_leaving_it_for_empty_space_starts_the_hold_again()
+    {
+        // Dance 11 is section 7 alone: point 9 first, with two delay units of 0.5 s.
+        StartGame(11);
+        var nine = PointController.Instance!.DancePoints[8];
+        Assert.Equal(1f, nine.PaseTime);
+        InputFeed.PointerDown(At(9));
+        Stage.StepSeconds(0.6);
+        Assert.False(nine.IsOnImage);
+        InputFeed.PointerMove(Vector2.Lerp(At(9), At(8), 0.5f));
+        Stage.Step();
+        InputFeed.PointerMove(At(9));
+        Stage.StepSeconds(0.6);
+        Assert.False(nine.IsOnImage);
+        Stage.StepSeconds(0.5);
+        Assert.True(nine.IsOnImage);
+        Assert.Equal([9], Game.PointSequence.Select(p => p.ID));
+
+        // Released over the points joined so far: one of three is a wrong stroke, and its points turn red.
+        InputFeed.PointerUp(At(9));
+        Stage.Step();
+        Assert.Equal([2], Game.Message.results);
+        Assert.Equal(DancePoint.ErrorColor, nine.Checkmark!.Color with { A = 1 });
+    }
+
+    [Fact]
+    public void A_release_over_no_point_judges_nothing_and_hides_the_marker()
+    {
+        StartGame(11);
+        var empty = Vector2.Lerp(At(9), At(8), 0.5f);
+        InputFeed.PointerDown(empty);
+        Stage.Step(2);
+        Assert.True(DanceCanvasLayout.TouchPoint.Find(Game.SceneObject).ActiveSelf);
+        InputFeed.PointerUp(empty);
+        Stage.Step();
+        Assert.Empty(Game.Message.results);
+        Assert.False(DanceCanvasLayout.TouchPoint.Find(Game.SceneObject).ActiveSelf);
+        Assert.True(Game.ReadTouch);
+    }
+
+    [Fact]
+    public void Time_running_out_mid_stroke_judges_it_and_the_sections_left_count_0_and_lose()
+    {
+        Gala.Client.Foundation.Config.ZhLanguage.mDicZhVariable!["dancelittlegame_time"] = "2";
+        StartGame(TwoSections);
+        Assert.Equal(2f, DanceEffectController.Instance!.RemainingTime);
+        InputFeed.PointerDown(At(1));
+        Stage.Step();
+        var three = At(3);
+        InputFeed.PointerMove(three);
+        StepUntil(() => _finished is not null, 4);
+
+        Assert.Equal([2, 0], _finished!.results);
+        Assert.Equal(Status.lose, _finished.stats);
+        Assert.Equal(2f, _finished.time, 1);
+        InputFeed.PointerUp(three);
+    }
+
+    [Fact]
+    public void A_dance_missing_from_the_table_ends_the_game_at_once_as_lost_and_the_debut_still_goes_on()
+    {
+        OpenDance(999);
+        StepUntil(() => ClearingController.Instance is not null, 3);
+        Assert.Equal(Status.lose, _finished!.stats);
+        Assert.Empty(_finished.results);
+        var clearing = ClearingController.Instance!;
+        StepUntil(() => ClearingLayout.Decide.Get(clearing.SceneObject).SceneObject.ActiveInHierarchy, 3);
+        Assert.Equal("+0", ClearingLayout.ScoreText.Get(clearing.SceneObject).Content);
+        TestInput.Tap(ClearingLayout.Decide.Get(clearing.SceneObject));
+        StepUntil(() => Debut.isEnd, 30);
+    }
+
+    [Fact]
+    public void A_refused_report_shows_its_prompt_and_the_player_still_confirms()
+    {
+        Server.Faults.Add("dance_little_game", Fault.ResultCode(19003));
+        OpenDance(999);
+        StepUntil(() => ClearingController.Instance is not null, 3);
+        Assert.True(PumpUntil(() => ErrorPrompt() is not null));
+        var clearing = ClearingController.Instance!;
+        StepUntil(() => ClearingLayout.Decide.Get(clearing.SceneObject).SceneObject.ActiveInHierarchy, 3);
+        TestInput.Tap(ClearingLayout.Decide.Get(clearing.SceneObject));
+        Assert.False(clearing.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void With_the_first_tip_dismissed_the_demonstration_starts_at_once_and_skipping_animations_never_shows_it()
+    {
+        Settings.SetInt(UserPlayer.Instance.uid + "dance1", 0);
+        OpenDance(TwoSections);
+        Assert.Null(Game.Tip);
+        Assert.False(Game.ReadTouch);
+        Assert.True(ToggleController.Instance!.Toggles[0].IsOn);
+        Assert.Equal(["Bow"], Game.Message.view);
+    }
+
+    [Fact]
+    public void Skipping_animations_goes_to_the_game_tip_without_a_demonstration()
+    {
+        UserPlayer.Instance.passAnim = 1;
+        OpenDance(TwoSections);
+        Assert.NotNull(Game.Tip);
+        Assert.Empty(Game.Message.view);
+        TestInput.Tap(DanceTipLayout.Show.Get(Game.Tip!));
+        Assert.False(Settings.HasKey(UserPlayer.Instance.uid + "dance2"));
+        StepUntil(() => Game.ReadTouch, 4);
+        Assert.Equal(["Bow"], Game.Message.view);
+    }
+
+    [Fact]
+    public void Next_moves_the_highlight_along_the_toggles_and_stops_at_the_last()
+    {
+        StartGame(6);
+        var row = ToggleController.Instance!;
+        string States() => string.Concat(row.Toggles.Select(t => t.IsOn ? "H" : "-"));
+        row.FirstHighlighted();
+        Assert.Equal("H--", States());
+        row.Next();
+        Assert.Equal("-H-", States());
+        row.Next();
+        Assert.Equal("--H", States());
+        row.Next();
+        Assert.Equal("--H", States());
+    }
+
+    [Fact]
+    public void The_npc_level_sender_reads_the_level_of_its_reply()
+    {
+        var sender = Sender<NetNpcLevel>();
+        int raised = 0;
+        sender.LevelEvent += () => raised++;
+        sender.Send(FirstNpc);
+        Assert.True(PumpUntil(() => raised > 0));
+        Assert.Equal(Gala.Client.Data.Npcs.NpcModleMgr.Instance.GetNpcModle(FirstNpc), sender.m_npc);
+        Assert.Equal(1, raised);
+
+        // The level is the reply's own, whatever the favour gained.
+        Server.Faults.Add("npc_like_dress", Fault.ResultCode(0, new JsonObject { ["level"] = 7, ["current_exp"] = 3 }));
+        sender.Send(FirstNpc);
+        Assert.True(PumpUntil(() => raised > 1));
+        Assert.Equal(7, sender.Level);
+    }
+
     [Fact]
     public void After_its_demonstration_a_right_and_a_wrong_stroke_are_judged_and_scored()
     {
         OpenDance();
         Assert.Equal([1, 4], Game.Dance);
+        Assert.Equal("30:00", DanceEffectController.Instance!.Clock);
         var tip = Game.Tip!;
         TestInput.Tap(DanceTipLayout.Show.Get(tip));
 
