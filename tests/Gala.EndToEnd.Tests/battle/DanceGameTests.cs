@@ -216,6 +216,38 @@ public sealed class DanceGameTests : BattleSceneTest
     }
 
     [Fact]
+    public void The_clearing_screen_reports_each_section_and_counts_the_score_up_in_about_three_seconds()
+    {
+        var logic = DebutDanceLogic.Instance;
+        // An alternative picture names no NPC of the table: its favour reports as 0.
+        logic.NpcStand = "4100001";
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var screen = Resources.Load<Template>(DanceController.ClearingTemplate)!.Instantiate(canvas.Transform);
+        var message = new DanceGameMessage { results = [1, 2, 0], dance = [1, 2, 3], view = ["A", "B", "C"], time = 12.5f, score = 30 };
+        screen.SendMessage("Receive", message);
+        var clearing = ClearingController.Instance!;
+
+        Assert.Equal("A——B——C", ClearingLayout.OverView.Get(screen).Content);
+        var sent = JsonNode.Parse(clearing.Sent)!;
+        Assert.Equal("[1,0,0]", sent["results_list"]!.ToJsonString());
+        Assert.Equal("12.5", (string)sent["time"]!);
+        Assert.Equal("0", (string)sent["npc_level"]!);
+        Assert.Equal(0, (int)sent["dt"]!);
+
+        var score = ClearingLayout.ScoreText.Get(screen);
+        // The rows take a second each; the count then passes +1 after a tenth of a second, ten a second.
+        StepUntil(() => score.Content == "+1", 6);
+        double started = Stage.RealSeconds;
+        StepUntil(() => ClearingLayout.Decide.Get(screen).SceneObject.ActiveInHierarchy, 6);
+        Assert.InRange(Stage.RealSeconds - started, 2.6, 3.2);
+        Assert.Equal("+30", score.Content);
+        Assert.Equal(["perfect", "miss", "undone"], ResultController.Instance!.Rows.Select(r => r.Shown));
+        Assert.False(PumpUntil(() => ErrorPrompt() is not null, 1));
+    }
+
+    [Fact]
     public void After_its_demonstration_a_right_and_a_wrong_stroke_are_judged_and_scored()
     {
         OpenDance();
