@@ -41,7 +41,7 @@ public static class DanceScreens
                     .With("VerticalLayoutGroup", ("Spacing", 40), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))),
             Ui.Node("Score").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 420).Size(500, 120).With("ScoreView").Child(
-                Ui.Image("Heart", UiStyle.Badge, Color.FromBytes(0xE8, 0x6A, 0x9A, 0)).AnchorAt(0, 0.5f).Size(100, 100).With("Image", ("RaycastTarget", false)),
+                Pic("Heart", Color.FromBytes(0xE8, 0x6A, 0x9A, 0)).AnchorAt(0, 0.5f).Size(100, 100),
                 Ui.Text("Count", "+0", 64, UiStyle.OnButton).Anchors(0.25f, 0, 1, 1).Size(0, 0)),
             Ui.Button("Button", Ok, 320, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200).Inactive(),
             Ui.Button("DebutManage_ScBar_Jump", DebutScreens.Skip, 240, 96, UiStyle.ButtonQuiet, "LangageText").AnchorAt(1, 0).Pivot(1, 0).At(-40, 60));
@@ -91,24 +91,27 @@ public static class DanceScreens
                 Ui.Image("StartAnimation", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(600, 300).Inactive()
                     .With("AnimationAudio")
                     .Child(Ui.Text("Ready", DanceScreens.TipShow, UiStyle.TitleSize, widget: "LangageText").Stretch()),
-                Ui.Image("UI_GameDebut_Line_01", UiStyle.Badge, Lit.WithAlpha(0.8f)).Size(70, 70).Inactive()
-                    .With("Image", ("RaycastTarget", false)));
+                Pic("UI_GameDebut_Line_01", Lit.WithAlpha(0.8f)).Size(70, 70).Inactive());
+
+    // A round picture that lets touches through to the points beneath.
+    private static UiNode Pic(string name, Color color) =>
+        Ui.Node(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", color), ("RaycastTarget", false));
 
     private static UiNode Burst(string name, Color color) =>
-        Ui.Node(name).Stretch().With("ParticleEffect", ("EmissionRate", 0f), ("PlayOnEnable", false), ("StartColor", color), ("StartSize", 40f));
+        Ui.Node(name).Stretch().With("ParticleEffect", ("EmissionRate", 0f), ("PlayOnEnable", false), ("StartColor", color), ("StartSize", 24f), ("Sprite", UiNode.Res(UiStyle.Badge)));
 
     /// <summary>A point: the touch target (tag "dancepoint"), its check mark 0 and its burst 1.</summary>
     private static UiNode DancePoint() =>
         Ui.Image("DancePoint", UiStyle.Badge, Point).Tag("dancepoint").Size(130, 130).With("DancePoint").Child(
-            Ui.Image("Checkmark", UiStyle.Badge, Color.White).AnchorAt(0.5f, 0.5f).Size(96, 96).Inactive().With("Image", ("RaycastTarget", false)),
-            Ui.Node("Burst").AnchorAt(0.5f, 0.5f).With("ParticleEffect", ("EmissionRate", 0f), ("PlayOnEnable", false), ("StartColor", Lit)));
+            Pic("Checkmark", Lit).AnchorAt(0.5f, 0.5f).Size(96, 96).Inactive(),
+            Ui.Node("Burst").AnchorAt(0.5f, 0.5f).With("ParticleEffect", ("EmissionRate", 0f), ("PlayOnEnable", false), ("StartColor", Lit), ("StartSize", 24f), ("Sprite", UiNode.Res(UiStyle.Badge))));
 
     /// <summary>A section toggle in its holder: the looks normal 0, highlighted 1 (its effect 2) and pressed 2, each a frame and an icon.</summary>
     private static UiNode Container(string name = "Container")
     {
         UiNode Look(string name, Color frame) => Ui.Node(name).Stretch().Child(
-            Ui.Image("Frame", UiStyle.Badge, frame).Stretch().With("Image", ("RaycastTarget", false)),
-            Ui.Image("Icon", UiStyle.Badge, Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(60, 60).With("Image", ("RaycastTarget", false)));
+            Pic("Frame", frame).Stretch(),
+            Pic("Icon", Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(60, 60));
         return Ui.Node(name).Size(110, 110).Child(Ui.Node("Toggle").Stretch().With("DanceToggle").Child(
             Look("Normal", Color.FromBytes(0xC8, 0xB8, 0xD0)),
             Look("Highlighted", Lit).Child(Ui.Node("UI_GameDebut_Line_06").Inactive().With("ParticleEffect", ("EmissionRate", 6f))),

@@ -66,6 +66,8 @@ public class DanceEffectController : Behaviour
 
     public void StartTime()
     {
+        // The start animation has played its count by the time the clock starts.
+        animation?.SetActive(false);
         StartRoutine(CountDownRoutine);
         slider_particle?.SetActive(true);
     }

@@ -39,7 +39,8 @@ public class DanceToggle : Behaviour
     protected override void Start()
     {
         if (iconId == 0) return;
-        var icon = HttpInitCreat.LoadSprite(IconSprite + iconId);
+        // A section without its icon keeps the look's own picture.
+        if (HttpInitCreat.LoadSprite(IconSprite + iconId) is not { } icon) return;
         foreach (var look in new[] { normal, highlighted, pressed })
             if (look.Length > 1) look[1].Sprite = icon;
     }
