@@ -1,7 +1,7 @@
 using System.Numerics;
+using Gala.Client;
 using Gala.Client.Battle.Dance;
 using Gala.Client.Foundation.Config;
-using Gala.Client;
 using Gala.Engine;
 using Game.Sockets;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Gala.Client.Battle;
 using Gala.Client.Battle.Dance;
@@ -6,7 +7,6 @@ using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Testing;
 using Game.Sockets;
-using System.Numerics;
 
 namespace Gala.EndToEnd.Tests.Battle;
 
