@@ -126,6 +126,9 @@ internal static class Catalogue
             "grid_treasure_id", "grid_treasure_num", "grid_treasure_open_time", "grid_treasure_close_time"]),
         // Read by position; the last cell read is 8.
         L("AdventureMap.csv", "id") with { MinCells = 9 },
+        // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
+        L("DanceTable.csv", "dance_id") with { MinCells = 4 },
+        L("DanceSection.csv", "section_id") with { MinCells = 6 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -53,6 +53,7 @@ public static class Screens
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),
+        .. DanceScreens.All(),
     ];
 
     /// <summary>
