@@ -10,6 +10,7 @@ namespace Gala.Client.Ball.Views;
 public class PlayerMainUI : Behaviour
 {
     public const string DancesMuenEvent = "DancesMuen";
+    public const int WalkOption = 0, LookForOption = 1;
 
     protected override void Awake()
     {
@@ -17,7 +18,12 @@ public class PlayerMainUI : Behaviour
         for (int i = 0; i < buttons.Length; i++)
         {
             int position = i;
-            buttons[i].OnClick.AddListener(() => EventDispatch.Instance.TriggerEvent(DancesMuenEvent, position));
+            buttons[i].OnClick.AddListener(() =>
+            {
+                // A walk and the look-for table take the screen; leaving asks first, so the menu stays.
+                if (position is WalkOption or LookForOption) SceneObject.Active = false;
+                EventDispatch.Instance.TriggerEvent(DancesMuenEvent, position);
+            });
         }
     }
 }
