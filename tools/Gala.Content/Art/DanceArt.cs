@@ -32,7 +32,21 @@ public static class DanceArt
         yield return Lantern(ChineseWalkIcon);
         yield return MenuPlate(ChineseWalkButton, 300, 110);
         yield return MenuPlate(ChineseLeaveButton, 240, 100);
+        yield return Door(LeavePicture);
     }
+
+    public const string LeavePicture = Folder + "Player/2_likaiwuhui_1";
+
+    // The leave question's picture: a door ajar onto the night.
+    private static ArtJob Door(string path) => Png(path, 160, (c, size) =>
+    {
+        using var frame = new SKPaint { IsAntialias = true, Color = new SKColor(0x6B, 0x4A, 0x3A) };
+        using var night = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x2E, 0x5A) };
+        using var leaf = new SKPaint { IsAntialias = true, Color = new SKColor(0xB8, 0x86, 0x5A) };
+        c.DrawRect(size * 0.25f, size * 0.1f, size * 0.5f, size * 0.82f, frame);
+        c.DrawRect(size * 0.3f, size * 0.15f, size * 0.4f, size * 0.77f, night);
+        c.DrawRect(size * 0.3f, size * 0.15f, size * 0.18f, size * 0.77f, leaf);
+    });
 
     // The themed player menu: a red lacquer plate with a gold rim, and a small lantern for the walk.
     private static ArtJob MenuPlate(string path, int w, int h) =>

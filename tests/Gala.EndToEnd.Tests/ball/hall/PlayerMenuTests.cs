@@ -69,4 +69,25 @@ public sealed class PlayerMenuTests : DanceSceneTest
         Menu.SceneObject.Active = true;
         Assert.Single(Menu.mNpcOptEvent[PlayerMainUI.GoalsOption].SceneObject.GetComponents<DanceTarget>());
     }
+
+    [Theory]
+    [InlineData("3001006", "Leave the ball?")]
+    [InlineData("3004001", "Leave the banquet?")]
+    public void The_leave_button_asks_first_and_its_confirm_ends_the_ball_with_end_type_3(string party, string question)
+    {
+        Server.Faults.Add("has_special_dialog", Fault.Wait(TimeSpan.FromSeconds(3)));
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
+        Open();
+        Assert.True(PumpUntil(() => MenuShown));
+        TestInput.Tap(GameDanceLayout.LeaveButton.Get(Scene));
+        var parent = GameDanceLayout.Parent.Find(Scene).Parent!;
+        bool chinese = party == "3004001";
+        var prompt = parent.ChildrenList.Single(c => c.Name.EndsWith("Prompt(Clone)", StringComparison.Ordinal));
+        var text = chinese ? Gala.Client.Dressing.ChinesePromptLayout.Body.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.CostText.Get(prompt);
+        Assert.Equal(question, text.Content);
+        Assert.Null(Gala.Client.Ball.Net.NetSpecialDialog.Instance);
+        TestInput.Tap(chinese ? Gala.Client.Dressing.ChinesePromptLayout.Confirm.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
+        Assert.True(PumpUntil(() => Gala.Client.Ball.Net.NetSpecialDialog.Instance?.mEndType == PartyManger.LeaveEnd));
+        Assert.False(prompt.IsAlive());
+    }
 }
