@@ -5,8 +5,8 @@ using Gala.Client.Boot;
 using Gala.Client.Data.Parties;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Ball.Views;

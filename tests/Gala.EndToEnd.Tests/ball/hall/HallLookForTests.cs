@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.Views;
 using Gala.Client.Net;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Ball.Scene;
+using Gala.Engine;
 using Gala.Server.Net;
 
 namespace Gala.EndToEnd.Tests.Ball.Hall;

@@ -5,8 +5,8 @@ using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Ball.Scene;
+using Gala.Engine;
 using Gala.Server.Net;
 using Gala.Server.Testing;
 

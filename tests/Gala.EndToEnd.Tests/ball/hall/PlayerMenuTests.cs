@@ -2,8 +2,8 @@ using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.Views;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Ball.Scene;
+using Gala.Engine;
 using Gala.Server.Testing;
 
 namespace Gala.EndToEnd.Tests.Ball.Hall;
