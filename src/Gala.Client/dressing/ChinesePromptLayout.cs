@@ -7,6 +7,7 @@ public static class ChinesePromptLayout
 {
     public static readonly TemplateLayout Of = new(nameof(ChinesePromptLayout), PartyTaskInfoExit.ChinesePrompt);
 
+    public static readonly ChildPath<Text> Body = Of.Child<Text>("0/1");
     public static readonly ChildPath<Button> Confirm = Of.Child<Button>("0/2");
     public static readonly ChildPath<Button> Cancel = Of.Child<Button>("0/3");
 }
