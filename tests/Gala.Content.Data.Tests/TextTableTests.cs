@@ -82,6 +82,13 @@ public class TextTableTests
     }
 
     [Fact]
+    public void The_server_code_for_too_few_diamonds_shows_the_diamond_text()
+    {
+        // Every purchase refuses too few diamonds with 20002, which the prompt table shows as 21201.
+        Assert.Contains("Not enough diamonds", Texts.Cell(Texts.RowWhere("ID", "21201"), "eZhEn"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_not_enough_diamonds_error_reads_as_the_offer_expects()
     {
         // The error notice offers diamonds when its English text says exactly this.

@@ -9,8 +9,9 @@ using Game.Sockets;
 namespace Gala.Client.Battle;
 
 /// <summary>
-/// The hand-off of a ball to its battles: which kind comes next, the rival NPC, and the player rival found
-/// by "match_enemy" with her clothes. A least form: the battle screens come with the battles.
+/// The hand-off of a ball to its battles: which kind comes next, the rival NPC, and the player rival found by
+/// "match_enemy" with her clothes; the battle hands its outcome back through it. The ball state makes exactly
+/// one, which lives for the run.
 /// </summary>
 public class RivalPvpLogic
 {
@@ -23,6 +24,22 @@ public class RivalPvpLogic
     public HttpCheckClient? mHttp;
 
     public DanceLogic.TypeRival TypeRival;
+
+    public DanceLogic DanceLgc => danceLogic;
+    public List<ClothModle> EnemyCloth => listEnemyCloth;
+    public List<int> EnmeyClothIdList => mEnmeyClothIdList;
+    public string EnemyId => mEneyId;
+
+    /// <summary>The current party's difficulty, the base score of the battle's bars.</summary>
+    public int DanceDiff => danceLogic.CurrDance?.Diff ?? 0;
+    public Material? BackTex => danceLogic.SprBackTuextur;
+    public string CurrDanceId => danceLogic.mCurrDanceId;
+
+    /// <summary>The outcome of the battle just played, for the ball's next dialogue.</summary>
+    public bool IsRavilWinFail { set => danceLogic.isRavilWinFail = value; }
+
+    /// <summary>The flowers won (or lost) by, kept for the ball's influence within the bounds the ball keeps.</summary>
+    public int WinFlower { set => danceLogic.RivalFlower = value; }
     public string mEneyId = "";
     public string mEneyUserID = "";
     public List<int> mEnmeyClothIdList = new();
@@ -57,8 +74,8 @@ public class RivalPvpLogic
     }
 
     /// <summary>
-    /// The rival found: her known clothes, then her body. An empty reply means none was found; an error
-    /// is shown by the client and ends nothing.
+    /// The rival found: her known clothes, then her body. An empty reply means none was found. A failed or
+    /// refused search shows its prompt and then also ends as not found, so the ball goes on instead of waiting.
     /// </summary>
     public void RivalPvpMsg(string smg)
     {
@@ -69,7 +86,13 @@ public class RivalPvpLogic
             EventDispatch.Instance.TriggerEvent(MatchEndEvent, listEnemyCloth, false);
             return;
         }
-        if (mHttp is null || HttpJsonParse.RivalPvp(smg, mHttp)?[HttpKeys.Key_data] is not JsonObject data) return;
+        var reply = mHttp.IsAlive() ? HttpJsonParse.RivalPvp(smg, mHttp!)
+            : ReplyText.Parse(smg) is { } parsed && ReplyText.Int(parsed[HttpKeys.Key_result]) == 0 ? parsed : null;
+        if (reply?[HttpKeys.Key_data] is not JsonObject data)
+        {
+            EventDispatch.Instance.TriggerEvent(MatchEndEvent, listEnemyCloth, false);
+            return;
+        }
         mEneyId = ReplyText.Value(data["enemy_user_id"]);
         var info = data["enemy_pvp_info"] as JsonObject;
         mEneyUserID = ReplyText.Value(info?["name"]);

@@ -18,7 +18,8 @@ public static class GameScenes
         GameChineseScene.Register();
         NewNameScene.Register();
         Dressing.GameClothScene.Register();
-        Ball.GameDebutScene.Register();
+        Battle.Debut.GameDebutScene.Register();
+        Battle.Rival.GameRivalOrDanceScene.Register();
         Workshop.GameEnchantScene.Register();
         Ball.Scene.GameDanceScene.Register();
         Ball.Invitation.GameInviScene.Register();

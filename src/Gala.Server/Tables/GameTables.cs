@@ -53,6 +53,10 @@ public sealed partial class GameTables
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),
         DialogPools = ReadDialogPools(source, log),
+        ClothNatures = ReadClothNatures(source),
+        NpcNatures = ReadNpcNatures(source),
+        PartyContests = ReadPartyContests(source),
+        SpecialStories = ReadSpecialStories(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -15,7 +15,8 @@ public sealed class CanAcceptTaskHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        var offer = TaskRules.Offer(state, context.Tables).ToList();
+        // The daily tasks have their own list in the task window.
+        var offer = TaskRules.Offer(state, context.Tables).Where(q => !context.Tables.DailyQuests.Contains(q.Id)).ToList();
         var story = offer.Where(q => !q.IsFavorTask).ToList();
         var stories = new JsonArray();
         foreach (var quest in story)

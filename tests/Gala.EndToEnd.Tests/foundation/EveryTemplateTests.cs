@@ -21,9 +21,12 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameEnchant",
-        "Prefab/MainMenu/Npc_Collect",
+        "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
         "Prefab/ScenePath/GameChinese",
+        "Prefab/ScenePath/GameDebut",
+        "Prefab/ScenePath/GameRivalOrDance",
+        "Prefab/MainMenu/Task_Plane",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

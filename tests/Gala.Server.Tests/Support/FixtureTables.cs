@@ -53,6 +53,10 @@ internal static class FixtureTables
             {"Chat":[{"pool_id":"5000090","Tree":[{"dialog_tree_id":"DT90","weight":0},{"dialog_tree_id":"DT91","weight":5}]},
              {"pool_id":"5000091","Tree":[{"dialog_tree_id":"DT1","weight":1},{"dialog_tree_id":"DT2","weight":3}]}]}
             """);
+        // 9001 opens with 2001 or 2002 or 30 diamonds; 9002 costs three of material 5000001; 9003 a price the server cannot take.
+        yield return ("QuestBookSpecial.csv",
+            "special\r\nquestbook_special_id,questbook_special_unlock_quest,questbook_special_unlock_type,questbook_special_unlock_id,questbook_special_unlock_num\r\n" +
+            "9001,2001#2002,diamond,0,30\r\n9002,2005,material,5000001,3\r\n9003,2005,mystery,0,1\r\n");
     }
 
     private static string ClothCsv()

@@ -30,8 +30,6 @@ public static class OutfitScreens
         ("Prefab/MainMenu/SuitTypeItem", Row()),
         ("Prefab/Chinese/ChinesePrompt", Layer("ChinesePrompt").Child(
             UiShapes.Prompt("Panel", "Leave", "Leave the adventure's dressing room?", "Leave", "Stay"))),
-        ("Prefab/MainMenu/Task_Plane", Layer("Task_Plane").Child(
-            Ui.Panel("Panel", 860, 900).AnchorAt(0.5f, 0.5f).Child(Ui.Text("Title", "Tasks", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 70)))),
     ];
 
     /// <summary>A veil, then the panel with the flower row at child 0 and the tip text at child 2.</summary>

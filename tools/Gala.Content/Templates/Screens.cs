@@ -43,12 +43,16 @@ public static class Screens
         .. SearchScreens.All(),
         .. HubScreens.All(),
         .. TaskScreens.All(),
+        .. QuestBookScreens.All(),
+        .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
         .. GenScreens.All(),
+        .. DebutScreens.All(),
+        .. RivalScreens.All(),
     ];
 
     /// <summary>

@@ -109,7 +109,7 @@ public static class TaskScreens
     }
 
     /// <summary>Three reward slots side by side, each an icon over its label.</summary>
-    private static UiNode Slots3(string name)
+    internal static UiNode Slots3(string name)
     {
         var row = Ui.Node(name).Size(780, 220);
         for (int i = 0; i < Slots; i++)
@@ -122,12 +122,12 @@ public static class TaskScreens
     // The hub's doll sorts above the hub's canvas; these panels cover it, below a lifted dialogue and the guide.
     private const int PanelOrder = 500;
 
-    private static UiNode Above(UiNode panel) =>
+    internal static UiNode Above(UiNode panel) =>
         panel.With("Canvas", ("OverrideSorting", true), ("SortingOrder", PanelOrder)).With("GraphicRaycaster");
 
     private static UiNode Glow(string name, float alpha) =>
         new UiNode(name).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(alpha)), ("RaycastTarget", false));
 
-    private static JsonArray Refs(string prefix, int n) =>
+    internal static JsonArray Refs(string prefix, int n) =>
         new(Enumerable.Range(0, n).Select(i => (JsonNode)UiNode.Ref(prefix + i)).ToArray());
 }

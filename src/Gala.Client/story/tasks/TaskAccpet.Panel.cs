@@ -8,6 +8,7 @@ using Gala.Client.Net;
 using Gala.Client.Story.Questbook;
 using Gala.Engine;
 using L = Gala.Client.Story.Tasks.AcceptThreadBranchLineLayout;
+using QB = Gala.Client.Story.Questbook.TaskViewBackGroundLayout;
 
 namespace Gala.Client.Story.Tasks;
 
@@ -170,7 +171,7 @@ public partial class TaskAccpet
             Log.Info("questbook不包含");
             taskidsave = "";
         }
-        if (!OpenQuestBook()) Log.Warning("the quest book cannot be opened yet");
+        (GetComponent<LoadPrefab>() ?? SceneObject.AddComponent<LoadPrefab>()).OnClickLoadPrefab2();
     }
 
     /// <summary>Opens the quest book; false when its screen cannot be made (it is not shipped yet).</summary>
@@ -182,8 +183,24 @@ public partial class TaskAccpet
         var book = HttpInitCreat.InitHttpInitCreat(QuestBookTemplate, parent, Vector3.Zero, 0);
         if (book is null) return false;
         Log.Info("任务id：" + taskidsave);
-        book.SetActive(true);
+        QB.Cover(book).SetActive(true);
+        OpenOnEntry(book);
         return true;
+    }
+
+    /// <summary>
+    /// Opens the book on the picked task's page: its chapter's rows or its NPC's rows, without the group lists and
+    /// tabs. The NPC list is shown and hidden once, which starts its requests.
+    /// </summary>
+    private void OpenOnEntry(SceneObject book)
+    {
+        bool chapterEntry = ReadTasks.Instance.TaskChapterDic.ContainsKey(taskidsave);
+        if (QB.NpcList.GetOrNull(book) is { } npcs) npcs.fin = chapterEntry ? LoadNpc.FromChapterOffer : LoadNpc.FromOffer;
+        foreach (int hidden in new[] { QB.Chapters, QB.Tabs, 8, 9 }) QB.Element.Find(book, hidden).SetActive(false);
+        var npcList = QB.Element.Find(book, QB.Npcs);
+        npcList.SetActive(true);
+        npcList.SetActive(false);
+        QB.Element.Find(book, chapterEntry ? QB.ChapterStories : QB.NpcStories).SetActive(true);
     }
 
     private void SendQuestTree()

@@ -39,7 +39,12 @@ public abstract class TaskHubTest : HubTest
         var next = talk.SceneObject.GetComponentsInChildren<Button>(true).First(b => b.SceneObject.Name == "Next").SceneObject;
         for (int i = 0; i < 60 && !talk.Is_finish; i++)
         {
-            if (next.ActiveInHierarchy) TestInput.Tap(next);
+            if (next.ActiveInHierarchy)
+            {
+                // A player can only tap what the window shows.
+                OnScreen.AssertInside(next, "the talk's next button");
+                TestInput.Tap(next);
+            }
             else Pump(0.2);
         }
         Assert.True(talk.Is_finish, "the talk did not end");
@@ -53,6 +58,22 @@ public abstract class TaskHubTest : HubTest
     {
         Pump(1.1);
         Tap(popUp);
+    }
+
+    /// <summary>
+    /// A picked task the quest book lists opens the book on its row; the row's button leads on to the task's
+    /// details, as a player goes on. Nothing happens when no book opened.
+    /// </summary>
+    protected void ThroughTheQuestBook()
+    {
+        Pump(0.5);
+        if (Gala.Client.Story.Questbook.TaskViewBackGroundLayout.Open() is not { } book) return;
+        var go = SceneObject.Walk(book).FirstOrDefault(o => o.Name == "Current" && o.ActiveInHierarchy) is { } current
+            ? Gala.Client.Story.Questbook.StoryRowLayout.CurrentButton.Get(current.Parent!)
+            : null;
+        Assert.NotNull(go);
+        Tap(go.SceneObject);
+        Pump(0.1);
     }
 
     /// <summary>The object of that name while it is on screen, else none.</summary>

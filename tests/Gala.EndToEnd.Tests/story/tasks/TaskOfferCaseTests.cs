@@ -119,6 +119,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     {
         Offer(1, [Main], []);
         Tap(TaskAccpetLayout.Bubble.Find(Hub));
+        ThroughTheQuestBook();
 
         Assert.Null(Shown("AcceptThreadBranchLine(Clone)"));
         Assert.True(TaskAccpetLayout.Details.Find(Hub).ActiveInHierarchy);
@@ -131,6 +132,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     {
         Offer(30, [Main], [], reach: 0);
         TaskAccpet.Instance.OnClickPushNew();
+        ThroughTheQuestBook();
         var detail = TaskAccpetLayout.Detail.Get(Hub);
 
         Tap((accept ? detail.taskFinish! : detail.taskClose!).SceneObject);
@@ -146,6 +148,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
         Offer(30, [Main], []);
         foreach (string id in new[] { "1", "2", "3", "4", "5" }) UserPlayer.Instance.AddTaskList(id);
         TaskAccpet.Instance.OnClickPushNew();
+        ThroughTheQuestBook();
 
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
 
@@ -159,6 +162,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
         Offer(30, [Main], []);
         Script("accept_task", result: 19301);
         TaskAccpet.Instance.OnClickPushNew();
+        ThroughTheQuestBook();
 
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
 
@@ -172,6 +176,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     {
         Offer(30, [Main], []);
         TaskAccpet.Instance.OnClickPushNew();
+        ThroughTheQuestBook();
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
         int asked = Sent("get_can_accept_task");
         var effect = TaskAccpetLayout.AcceptEffect.Find(Hub);

@@ -28,6 +28,7 @@ public sealed class TaskOfferTests : TaskHubTest
         var entry = L.StoryEntry.Get(panel);
         Assert.Equal("A Gown for the Debut", entry.GetComponentInChildren<Text>()!.Content);
         Tap(entry.SceneObject);
+        ThroughTheQuestBook();
         Assert.False(panel.ActiveSelf);
         var detail = TaskAccpetLayout.Detail.Get(Hub);
         Assert.True(detail.SceneObject.ActiveInHierarchy);

@@ -1,0 +1,34 @@
+using Gala.Engine;
+
+namespace Gala.Client.Battle.Debut;
+
+/// <summary>
+/// The debut scene "GameDebut": background 0, title banner 1, the NPC's stand 2, the party's line 3 and the board
+/// 4 with the flower view (five slots: frame and label at 0, flowers at 1 to 5, each lit effect at its child 0)
+/// and the score view (bars 0 and 1, the button holder 2, continue 3, total 4).
+/// </summary>
+public static class GameDebutLayout
+{
+    public const string Template = "Prefab/ScenePath/GameDebut";
+    public static readonly TemplateLayout Of = new(nameof(GameDebutLayout), Template);
+
+    public static readonly ChildPath<DebutDanceManage> Director = Of.Child<DebutDanceManage>("");
+    public static readonly ChildPath<Image> Background = Of.Child<Image>("0");
+    public static readonly ChildPath Title = Of.Child("1");
+    public static readonly ChildPath NpcStand = Of.Child("2");
+    public static readonly ChildPath<Image> NpcVariant = Of.Child<Image>("2/0");
+    public static readonly ChildPath<Image> NpcPicture = Of.Child<Image>("2/1");
+    public static readonly ChildPath Party = Of.Child("3");
+    public static readonly ChildPath Board = Of.Child("4");
+    public static readonly ChildPath<DecutFlowerView> Flowers = Of.Child<DecutFlowerView>("4/0");
+    public static readonly ChildPath<Image> SlotFrame = Of.Rows<Image>("4/0/*/0", DecutFlowerView.Slots);
+    public static readonly ChildPath<Text> SlotLabel = Of.Rows<Text>("4/0/*/0/0", DecutFlowerView.Slots);
+    public static readonly ChildPath<Image> Flower = Of.Rows<Image>("4/0/*/5", DecutFlowerView.Slots);
+    public static readonly ChildPath<DecutScoreView> Score = Of.Child<DecutScoreView>("4/1");
+    public static readonly ChildPath<Image> Bar1 = Of.Child<Image>("4/1/0");
+    public static readonly ChildPath<Image> Bar2 = Of.Child<Image>("4/1/1");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("4/1/2/0");
+    public static readonly ChildPath Hint = Of.Child("4/1/2/2");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("4/1/3");
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("4/1/4");
+}

@@ -1,0 +1,16 @@
+using Gala.Engine;
+
+namespace Gala.Client.Battle.Rival;
+
+/// <summary>The rival NPC's tip panel under its veil: the name at 0/0/0, ten rows under 0/1 (flowers under 1, the mark at 2), close at 0/2.</summary>
+public static class RivalTipLayout
+{
+    public const string Template = RivalManger.TipPanel;
+    public static readonly TemplateLayout Of = new(nameof(RivalTipLayout), Template);
+
+    public static readonly ChildPath<RivalTipManager> Panel = Of.Child<RivalTipManager>("0");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/0/0");
+    public static readonly ChildPath Flowers = Of.Rows("0/1/*/1", RivalTipManager.Natures);
+    public static readonly ChildPath<Image> Mark = Of.Rows<Image>("0/1/*/2", RivalTipManager.Natures);
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("0/2");
+}

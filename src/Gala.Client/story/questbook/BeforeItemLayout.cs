@@ -1,0 +1,14 @@
+using Gala.Engine;
+
+namespace Gala.Client.Story.Questbook;
+
+/// <summary>One prerequisite of the prompt: its label and the status badge with its text.</summary>
+public static class BeforeItemLayout
+{
+    public const string Template = "Prefab/TaskView/BeforeItem";
+    public static readonly TemplateLayout Of = new(nameof(BeforeItemLayout), Template);
+
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("0");
+    public static readonly ChildPath<Button> Badge = Of.Child<Button>("1");
+    public static readonly ChildPath<Text> BadgeText = Of.Child<Text>("1/0");
+}

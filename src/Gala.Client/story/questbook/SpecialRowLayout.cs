@@ -1,0 +1,16 @@
+using Gala.Engine;
+
+namespace Gala.Client.Story.Questbook;
+
+/// <summary>A special-story row: its position, the read view (a button with the summary) and the locked view (title at child 1).</summary>
+public static class SpecialRowLayout
+{
+    public const string Template = "Prefab/TaskView/Special";
+    public static readonly TemplateLayout Of = new(nameof(SpecialRowLayout), Template);
+
+    public static readonly ChildPath<Text> Sequence = Of.Child<Text>("0");
+    public static readonly ChildPath<Button> Read = Of.Child<Button>("1");
+    public static readonly ChildPath<Text> Summary = Of.Child<Text>("1/0");
+    public static readonly ChildPath<Button> Locked = Of.Child<Button>("2");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("2/1");
+}

@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Battle;
+
+/// <summary>
+/// The debut of a chapter: the outfit is scored in four natures (the party's own first), the chapter's power is
+/// spent and the chapter is stored as under way, with the flowers of the first four natures as its influence.
+/// The party's NPCs whose strongest nature earned a flower are won.
+/// </summary>
+public sealed class EnterChapterHandler : CommandHandler
+{
+    public const int Natures = 4;
+
+    public override IReadOnlyList<string> Commands => ["enter_chapter"];
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        string chapter = context.Text("chapter_id") ?? "";
+        if (!state.OpenChapters.Contains(chapter) || ContestRules.Party(context, chapter) is not { } party)
+            return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
+        int cost = context.Tables.Chapters.TryGetValue(chapter, out var demand) ? demand.PowerCost : 0;
+        if (state.Currency("power") < cost) return Reply.Refuse(ResultCodes.InvalidField, "Not enough power.");
+        var clothes = ContestRules.Clothes(context, "cloth_id_list");
+        var tables = context.Tables;
+
+        var natures = ContestRules.Natures(party, n => ContestRules.Score(tables, clothes, n), Natures);
+        var scores = new JsonArray();
+        var flowers = new JsonArray();
+        var earned = new Dictionary<int, int>();
+        foreach (int nature in natures)
+        {
+            int score = ContestRules.Score(tables, clothes, nature);
+            earned[nature] = ContestRules.Flowers(score, party.Difficulty);
+            scores.Add(ContestRules.Pair(nature, score));
+            flowers.Add(earned[nature]);
+        }
+        var won = new JsonObject();
+        var npcs = context.Body["npc_id_list"] is JsonArray list ? list.Select(n => n is JsonValue v && v.TryGetValue(out string? id) ? id : n?.ToJsonString() ?? "").ToList() : [];
+        foreach (string npc in npcs.Where(n => n.Length > 0).Distinct())
+            if (tables.NpcNatures.TryGetValue(npc, out var levels)
+                && earned.GetValueOrDefault(Array.IndexOf(levels, levels.Max())) > 0)
+                won[npc] = new JsonObject { ["feeling_level"] = 1 };
+
+        state.Currencies["power"] = state.Currency("power") - cost;
+        state.Chapter = new UnfinishedChapter
+        {
+            ChapterId = chapter, Status = "begin", ClothList = clothes, IdiosomaId = BallInt(context, "idiosoma_id"),
+            PartyTime = party.Time, PartyFlower = earned.Values.Sum(),
+        };
+        context.SavePlayer(state);
+        return Reply.Ok(new JsonObject { ["score"] = scores, ["flower"] = flowers, ["feeling_changed_npc"] = won });
+    }
+
+    private static int BallInt(CommandContext context, string key) => Ball.BallRules.Int(context, key);
+}
