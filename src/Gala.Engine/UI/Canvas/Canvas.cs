@@ -109,7 +109,7 @@ public sealed class Canvas : Behaviour
     public static Canvas? EnabledCanvasFrom(SceneObject? start)
     {
         for (var o = start; o is not null; o = o.Parent)
-            foreach (var k in o.AllComponents)
+            foreach (var k in o.Components)
                 if (k is Canvas { Enabled: true, IsDestroyed: false } c) return c;
         return null;
     }
