@@ -83,21 +83,6 @@ public partial class PartyMainDown
 
     public const int MonthCardKey = 10013;
 
-    /// <summary>Asks for the badge flags.</summary>
-    public void GetPushInfoSmg() =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_Push, GetPushInfo, HttpPublishClient.GamePort);
-
-    public void GetPushInfo(string content, int error)
-    {
-        if (LoadScok.IsAlive()) Destroy(LoadScok!);
-        if (error != 0)
-        {
-            HttpLoop.ErrorSmgPrompt(error, backMainManage?.parentPlane, "", 0, 0);
-            return;
-        }
-        if (ReplyText.Parse(content)?[HttpKeys.Key_data] is JsonObject data) pushInfo.Read(data);
-    }
-
     /// <summary>A window covers the hub (true, false) or has closed (false, true).</summary>
     public void Blurback(bool isBlur, bool isEft)
     {
