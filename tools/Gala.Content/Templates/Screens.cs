@@ -42,6 +42,7 @@ public static class Screens
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
+        .. MonthCardScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
         .. TaskWindowScreens.All(),
