@@ -104,8 +104,7 @@ public partial class PartyMainDown : Behaviour
         EventDispatch.Instance.AddEvent<bool, bool>(BlurBack, Blurback);
         BindMenu();
         _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_Event, OpenEvent, HttpPublishClient.GamePort);
-        // The posters are not built yet; the flag still says the hub has had its once-a-run turn.
-        if (!QuestCsvSave.isPost) QuestCsvSave.isPost = true;
+        PosterStep();
     }
 
     protected override void Start()

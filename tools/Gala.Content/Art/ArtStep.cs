@@ -22,6 +22,7 @@ internal static class ArtStep
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
+        jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

@@ -43,6 +43,7 @@ public static class Screens
         .. SearchScreens.All(),
         .. HubScreens.All(),
         .. MonthCardScreens.All(),
+        .. PosterScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
         .. TaskWindowScreens.All(),
