@@ -87,7 +87,7 @@ public partial class PartyMainDown
         if (startIndex == 0) return;
         if (!gameObj.IsAlive())
         {
-            gameObj = Resources.Load<Template>(MonthCardShowLayout.Template)?.Instantiate(backMainManage?.parentPlane);
+            gameObj = Resources.Load<Template>(MonthCardShowLayout.Template)?.Instantiate((backMainManage ?? BackMainManage.Instance)?.parentPlane);
             if (gameObj is null) return;
             var window = gameObj;
             MonthCardShowLayout.Close.Get(window).OnClick.AddListener(() => Destroy(window));
