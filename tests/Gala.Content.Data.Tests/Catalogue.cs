@@ -76,6 +76,9 @@ internal static class Catalogue
         L("NpcFriendGift.csv", "npc_id", ["npc_id", "true_name", .. Numbered("lv{0}_{1}", 2, 10, "name", "text")]),
         L("NpcSetChange.csv", "npc_id", "id", "npc_id", "partner_id", "set_change_heart_num", "partner_Emoticon"),
         L("MoonCard.csv", "mooncard_id") with { MinCells = 41 },
+        R("ActiveCenter.csv", "active_id", "active_id", "active_position", "active_poster_icon", "active_goto_scene", "active_level_min",
+            "active_package", "active_type", "active_table_shop_list"),
+        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [

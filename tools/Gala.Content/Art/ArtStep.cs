@@ -21,6 +21,8 @@ internal static class ArtStep
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
+        jobs.AddRange(MonthCardArt.Jobs());
+        jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

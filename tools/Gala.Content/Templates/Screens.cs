@@ -42,6 +42,8 @@ public static class Screens
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
+        .. MonthCardScreens.All(),
+        .. PosterScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
         .. TaskWindowScreens.All(),

@@ -55,6 +55,7 @@ public static class DevScenes
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
+        foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);

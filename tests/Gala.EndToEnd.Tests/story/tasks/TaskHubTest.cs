@@ -6,6 +6,8 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>The hub with its task offer, tapped as a player taps it.</summary>
 public abstract class TaskHubTest : HubTest
 {
+    protected override bool PosterTipPutAway => true;
+
     /// <summary>Taps and lets the answers and the input hold pass.</summary>
     protected void Tap(SceneObject target)
     {
