@@ -12,6 +12,8 @@ using Gala.Client.Shop;
 using Gala.Client.Story.Questbook;
 using Gala.Engine;
 
+using TipLayout = Gala.Client.Battle.Dance.DanceTipLayout;
+
 namespace Gala.Client.Hub;
 
 // The day's posters, shown once a run at the first hub, each at most once a day, and where a tap on one leads.
@@ -170,14 +172,14 @@ public partial class PartyMainDown
         string key = variable.Length > 0 ? TipKeyFormat.Replace("{0}", variable, StringComparison.Ordinal) : TipKey;
         if (Settings.GetString(key, "").Length > 0) return;
         var fore = GameMainLayout.ForeCanvas.FindOrNull(GameMainLayout.Menu.RootOf(SceneObject));
-        if (Resources.Load<Template>(DanceTipLayout.Template)?.Instantiate(fore?.Transform) is not { } tip) return;
+        if (Resources.Load<Template>(TipLayout.Template)?.Instantiate(fore?.Transform) is not { } tip) return;
         var canvas = tip.GetComponent<Canvas>() ?? tip.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = TipOrder;
         if (tip.GetComponent<GraphicRaycaster>() is null) tip.AddComponent<GraphicRaycaster>();
-        DanceTipLayout.Picture.Get(tip).Sprite = HttpInitCreat.LoadSprite(TipSprite);
-        DanceTipLayout.Close.Get(tip).OnClick.AddListener(() => Destroy(tip));
-        DanceTipLayout.NeverAgain.Get(tip).OnClick.AddListener(() =>
+        TipLayout.Picture.Get(tip).Sprite = HttpInitCreat.LoadSprite(TipSprite);
+        TipLayout.Show.Get(tip).OnClick.AddListener(() => Destroy(tip));
+        TipLayout.Never.Get(tip).OnClick.AddListener(() =>
         {
             Settings.SetString(key, "1");
             Destroy(tip);

@@ -1,9 +1,9 @@
 using Gala.Client.Business;
 using Gala.Client.Dressing;
-using Gala.Client.Lottery;
-using Gala.Client.Shop;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Lottery;
+using Gala.Client.Shop;
 using Gala.Engine;
 
 namespace Gala.Client.Hub;

@@ -138,7 +138,7 @@ public sealed class PosterTests : HubTest
         Assert.Equal(shown, tip is not null && tip.IsAlive());
         if (!shown) return;
         AfterTheHold();
-        TestInput.Tap(DanceTipLayout.NeverAgain.Get(tip!));
+        TestInput.Tap(Gala.Client.Battle.Dance.DanceTipLayout.Never.Get(tip!));
         Stage.Step();
         Assert.False(tip!.IsAlive());
         Assert.Equal("1", Settings.GetString("Teach29"));
