@@ -44,6 +44,7 @@ public static class Screens
         .. HubScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
+        .. QuestTreeScreens.All(),
         .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
