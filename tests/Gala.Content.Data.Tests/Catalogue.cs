@@ -121,6 +121,11 @@ internal static class Catalogue
             "questbook_special_unlock_id", "questbook_special_unlock_num", "questbook_special_text",
             .. Numbered("questbook_special_dt{0}", 1, 10)]),
         L("rendername.csv", null) with { MinCells = 2 },
+        R("QuestTreeSystem.csv", "node_id", [
+            "node_id", "parent_node_id", "node_story_type", "node_XY", "node_name", "node_faction", "node_icon", "node_atmosphere_num",
+            .. Numbered("node_step_{0}_{1}", 1, 3, "title", "id"), "node_gift_type", "node_gift_id", "node_gift_num", "nodes_dt", "node_new"]),
+        // Read by position; the go target is the last cell, 8.
+        L("NodesCompleteCondition.csv", "nodes_complete_condition_id") with { MinCells = 9 },
         L("TaskInvi.csv", "party_id") with { MinCells = 5 },
         L("Grid.csv", "grid_id", [
             "grid_id", "grid_number", "grid_map_frontorback", "grid_map_pos", "grid_camera_pos", "grid_text", "grid_move_text",

@@ -59,6 +59,8 @@ public sealed partial class GameTables
         SpecialStories = ReadSpecialStories(source),
         MonthCards = ReadMonthCards(source),
         PayGoods = ReadPayGoods(source),
+        QuestTreeNodes = ReadQuestTreeNodes(source),
+        QuestTreeConditions = ReadQuestTreeConditions(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -46,6 +46,7 @@ public static class Screens
         .. PosterScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
+        .. QuestTreeScreens.All(),
         .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
