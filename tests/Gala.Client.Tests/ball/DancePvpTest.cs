@@ -17,6 +17,8 @@ public abstract class DancePvpTest : ClothTest
     protected const int BodyA = 1005062, BodyB = 1005063;
     protected const int TopA = 1000001, BottomA = 1000002, TopB = 1000003, BottomB = 1000004;
     protected const int Dress = 1000010, Underdress = 1000011, Skirt = 1000012, LongSkirt = 1000013, Shirt = 1000014;
+    /// <summary>A hat whose effect can stand in for its picture.</summary>
+    protected const int EffectHat = 1000015;
     protected const int Partner = 1000020, PartnerFront = 1000021, Background = 1000022, Emotion = 100002102;
     /// <summary>The layer order of the front partner's part kind.</summary>
     protected const int FrontLayer = 77;
@@ -27,7 +29,7 @@ public abstract class DancePvpTest : ClothTest
             Row(BodyA, (15, "body")), Row(BodyB, (15, "body")),
             Row(TopA, (15, "bra")), Row(BottomA, (15, "underpants")), Row(TopB, (15, "bra")), Row(BottomB, (15, "underpants")),
             Row(Dress), Row(Underdress, (15, "underdress")), Row(Skirt, (15, "trousers1")), Row(LongSkirt, (15, "trousers2")),
-            Row(Shirt, (15, "shirt")),
+            Row(Shirt, (15, "shirt")), Row(EffectHat, (15, "hat"), (44, "1")),
             Row(Partner, (15, "partner"), (19, "4000001")),
             Row(PartnerFront, (15, "partner_front"), (19, "4000002"), (26, "120"), (27, "-40"), (28, "500"), (29, "900")),
             Row(Background, (15, "background")), Row(Emotion, (15, "emotion")));

@@ -194,4 +194,20 @@ public sealed class DancePvpTests : DancePvpTest
         Assert.Equal([DancePvp.RivalScene], codes);
         Assert.Equal([Dress], Shown(doll));
     }
+
+    [Theory]
+    [InlineData(DancePvp.RivalScene, true)]
+    [InlineData(DancePvp.ScenarioScene, false)]
+    [InlineData(DancePvp.BorrowScene, false)]
+    public void A_cloth_whose_effect_stands_in_for_it_shows_no_picture_on_the_story_screens_and_in_a_borrowed_outfit(int code, bool pictured)
+    {
+        var doll = NewDoll();
+        doll.SetEftlistcloth(Clothes(EffectHat));
+
+        doll.EnemyCloth(Clothes(Dress, EffectHat), null, 1, code, null);
+        Draw();
+
+        Assert.Equal(pictured, Shown(doll).Contains(EffectHat));
+        Assert.Contains(Dress, Shown(doll));
+    }
 }
