@@ -82,4 +82,23 @@ public sealed class DancePvpScreensTests : DancePvpTest
         public bool Equals(float a, float b) => Math.Abs(a - b) < 1e-5f;
         public int GetHashCode(float f) => 0;
     }
+
+    [Theory]
+    [InlineData(DancePvp.PrestigeScene, 8, true)]
+    [InlineData(DancePvp.ScenarioScene, 5, false)]
+    public void A_windows_doll_keeps_its_effects_on_the_windows_layer_under_the_doll(int code, int layer, bool clothEnd)
+    {
+        var doll = NewDoll();
+        bool ended = false;
+
+        doll.EnemyCloth(Clothes(Dress), null, 1, code, () => ended = true);
+        Draw();
+
+        var effects = doll.mEnemyPlayer!;
+        Assert.Same(doll.Transform, effects.Parent);
+        Assert.Equal((new Vector3(1042, -1057, 0), new Vector3(192)), (effects.LocalPosition, effects.LocalScale));
+        Assert.Equal(layer, effects.SceneObject.Layer);
+        Assert.Equal(0, effects.GetChild(0).LocalPosition.Z);
+        Assert.Equal(clothEnd, ended);
+    }
 }
