@@ -41,7 +41,7 @@ public partial class SuitShow
         layer.SceneObject.SetActive(true);
         layer.SetPositon(position);
         layer.SetSize(cloth.cCDsize);
-        layer.SetOrderSprite(order, bundle, picture, 0, 0);
+        layer.SetOrderSprite(order, bundle, picture, 0, NAddrScene);
         // The used layers are shown together once the drawing ends.
         if (given is null) layer.SceneObject.SetActive(false);
     }

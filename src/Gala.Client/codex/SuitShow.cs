@@ -197,8 +197,12 @@ public partial class SuitShow : Behaviour
     private void ShowUsedLayers()
     {
         var pool = listSuitPartModle ?? [];
+        // The story screens show an effect-replaced cloth by its effect alone.
+        bool effectsOnly = NAddrScene == BodyItem.EffectOnlyScene;
+        var clothes = ClothModleMgr.Instance;
         for (int i = 0; i < pool.Count; i++)
-            if (!EftOpenList.Contains(pool[i])) pool[i].SceneObject.SetActive(i < nLength);
+            if (!EftOpenList.Contains(pool[i]))
+                pool[i].SceneObject.SetActive(i < nLength && !(effectsOnly && clothes.ClothIdToClothModleGet(pool[i].Cloth_id) is { iEftOpen: 1 }));
         EftOpenList.Clear();
     }
 }

@@ -86,7 +86,7 @@ public static class AdventureScreens
                 Ui.Button("Special", "Dice", 180, 100).AnchorAt(0.5f, 0.5f).At(-280, 0)),
             Ui.Button("Shop", "Shop", 180, 100).AnchorAt(1, 0).Pivot(1, 0).At(-30, 220).Inactive(),
             DiceEffects(),
-            Ui.Image("Heroine", Art + "heroine").AnchorAt(0, 1).Pivot(0, 1).At(30, -150).Size(200, 360).With("DancePvp"));
+            DancePvpScreens.SuitShowBoby("Heroine").AnchorAt(0.12f, 0.83f).Scale(0.2f));
 
     /// <summary>
     /// The special-dice panel: close at 0, then the six dice under 1, each its roll button (its face at 1, its stock

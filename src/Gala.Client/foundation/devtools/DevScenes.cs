@@ -66,6 +66,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
+        Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
         return true;
     }
 
