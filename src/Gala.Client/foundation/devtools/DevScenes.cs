@@ -50,6 +50,7 @@ public static class DevScenes
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(PartnerEmoteShow.Scene, PartnerEmoteShow.Build);
+        Scenes.Register(PartnerExperienceShow.Scene, PartnerExperienceShow.Build);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
         Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
