@@ -68,6 +68,7 @@ public static class GameClothLayout
     /// <summary>The panel the tab bar shows in the grid area in place of the cells: the new-clothes list.</summary>
     public static readonly ChildPath AltPanel = Of.Child("2/0/2");
     public static readonly ChildPath EmotePanel = Of.Child("2/0/3");
+    public static readonly ChildPath<Npc.Emotion.NpcEmoteManager> EmoteManager = Of.Child<Npc.Emotion.NpcEmoteManager>("2");
     public static readonly ChildPath<ButtonsTabBar> Tabs = Of.Child<ButtonsTabBar>("2/4");
     public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/4/0");
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");

@@ -70,6 +70,8 @@ public partial class PartManage
         if (IsBackground(val) && SceneObject.Parent is { } parent) layer.SetParent(parent, false);
 
         DrawAnnexes(val, str1, isCustom, clothOffset, isSuit);
+        // A partner put on may offer its expressions.
+        if (val is Partner or PartnerFront) Npc.NpcEvent.getNpcIdDataToOpenEmotionPanel?.Invoke(picture ?? "");
         Place(layer, val, str1, new Vector3(str1.cCDposition, layer.Transform.LocalPosition.Z), isCustom, clothOffset, isSuit);
     }
 

@@ -61,6 +61,7 @@ public partial class PartManage
         PartModle_data?.ClearCurrClothes();
         net_tochapter = NetToChapter.Intance;
         if (PartModle_data is not null) Subscribe(PartModle_data);
+        Npc.NpcEvent.changeNpcEmotion += ChangeNpcEmotion;
         AllPartReset();
     }
 
@@ -128,6 +129,7 @@ public partial class PartManage
 
     private void RoomDestroyed()
     {
+        Npc.NpcEvent.changeNpcEmotion -= ChangeNpcEmotion;
         if (clothAllDragMove is { } drag)
         {
             drag.Org_ClothPos.Clear();

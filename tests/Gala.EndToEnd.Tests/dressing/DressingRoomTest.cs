@@ -52,6 +52,9 @@ public abstract class DressingRoomTest : IAsyncLifetime
     protected void EditPlayer(Action<PlayerState> change) =>
         Assert.True(Gala.Server.Testing.StoredPlayers.Edit(World.ServerFolder, long.Parse(_uid), change));
 
+    /// <summary>The fixture player's stored state as the running server last wrote it.</summary>
+    protected PlayerState StoredPlayer() => Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(_uid))!;
+
     /// <summary>Opens the dressing room in a mode, for a party (none in the hub's mode); its director once it has dressed the doll.</summary>
     protected PartManage Open(PanelEnum mode, string? party = null)
     {

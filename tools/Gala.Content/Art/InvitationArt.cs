@@ -14,6 +14,8 @@ public static class InvitationArt
     public const string FindFolder = "UI/Dance/Find/";
     public const string PowerGuide = "UI/Teach/Yindaodianji/1_shuoming_16";
     public const int Cards = 11;
+    /// <summary>The badges of a party's NPC pictures: each its own picture ("Only"), or drawn at random ("Random").</summary>
+    public const string OnlyBadge = "14_npcset_only", RandomBadge = "14_npcset_random";
 
     // Segments a to g of each digit, in the usual order (top, upper right, lower right, bottom, lower left, upper left, middle).
     private static readonly string[] Segments = ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgedc", "abc", "abcdefg", "abcdfg"];
@@ -30,6 +32,8 @@ public static class InvitationArt
         foreach (int d in Enumerable.Range(0, 10)) yield return Png(Folder + "12_shuzi_" + d, 44, 64, (c, w, h) => Digit(c, w, h, Segments[d]));
         yield return Png(Folder + "13_wuxianwuhui_1", 110, 110, (c, w, h) => Badge(c, w, h, 200, 1));
         yield return Png(Folder + "13_wuxianwuhui_2", 110, 110, (c, w, h) => Badge(c, w, h, 280, 2));
+        yield return Png(Folder + OnlyBadge, 110, 110, (c, w, h) => Portrait(c, w, h, 1));
+        yield return Png(Folder + RandomBadge, 110, 110, (c, w, h) => Portrait(c, w, h, 3));
         yield return Png(FindFolder + "28_touxiang_2", 56, 56, (c, w, h) => Stars(c, w, h, 1));
         yield return Png(FindFolder + "28_touxiang_3", 56, 56, (c, w, h) => Badge(c, w, h, 120, 1));
         yield return Png(PowerGuide, 520, 260, (c, w, h) =>
@@ -50,6 +54,21 @@ public static class InvitationArt
         using var border = Paint.RoundRect(40, 40, w - 80, h - 80, 28);
         Paint.Stroke(c, border, Swatch.FromHue(hue, 0.6f).Deep, 4);
     });
+
+    // A round badge holding one head, or three fanned heads for pictures drawn at random.
+    private static void Portrait(SKCanvas c, int w, int h, int heads)
+    {
+        using var disc = Paint.Oval(w / 2f, h / 2f, w / 2f - 4, h / 2f - 4);
+        Paint.Fill(c, disc, Swatch.FromHue(heads == 1 ? 210 : 300, 0.45f), 4);
+        for (int i = 0; i < heads; i++)
+        {
+            float x = w / 2f + (i - (heads - 1) / 2f) * w * 0.22f, hue = 30 + 70 * i;
+            using var body = Paint.Oval(x, h * 0.78f, w * 0.16f, h * 0.13f);
+            Paint.Fill(c, body, Swatch.FromHue(hue, 0.5f), 2, false);
+            using var head = Paint.Oval(x, h * 0.46f, w * 0.11f, h * 0.11f);
+            Paint.Fill(c, head, Swatch.FromHue(25, 0.35f, 0.3f), 2, false);
+        }
+    }
 
     private static void Emblem(SKCanvas c, int w, int h, float hue)
     {

@@ -15,6 +15,7 @@ public static class UiArt
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f);
     private static readonly Swatch Lilac = Swatch.FromHue(280, 0.35f);
+    private static readonly Swatch ChineseRed = Swatch.FromHue(5, 0.6f), Gold = Swatch.FromHue(45, 0.8f);
     private static readonly Swatch Cream = new(SKColors.White, new SKColor(0xFF, 0xF8, 0xF4), new SKColor(0xF6, 0xE6, 0xEC), new SKColor(0xC9, 0x9B, 0xB4), Rose.Accent);
 
     private static readonly Sliced[] Frames =
@@ -79,6 +80,10 @@ public static class UiArt
         yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
         yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
         // The search panel's nature buttons, plain and chosen.
+        yield return Png(NpcEmoteScreens.Background, 180, 56, (c, w, h) => Card(c, w, h, Cream, 24));
+        yield return Png(NpcEmoteScreens.ChineseBackground, 180, 56, (c, w, h) => Card(c, w, h, ChineseRed, 24));
+        yield return Png(NpcEmoteScreens.Mark, 40, 40, (c, w, h) => Check(c, w, h, Rose));
+        yield return Png(NpcEmoteScreens.ChineseMark, 40, 40, (c, w, h) => Check(c, w, h, Gold));
         yield return Png(SearchScreens.NormalNature, 168, 80, (c, w, h) => Card(c, w, h, Cream, 30));
         yield return Png(SearchScreens.SelectedNature, 168, 80, (c, w, h) => Card(c, w, h, Rose, 30));
     }
@@ -139,6 +144,16 @@ public static class UiArt
         Paint.Fill(c, card, s, 3.5f, false);
         using var shine = Paint.RoundRect(10, 8, w - 20, (h - 9) * 0.38f, (r - 4) * 0.6f);
         Paint.Flat(c, shine, SKColors.White.WithAlpha(60));
+    }
+
+    // A worn mark: a round badge with a tick.
+    private static void Check(SKCanvas c, int w, int h, Swatch s)
+    {
+        using var badge = Paint.Oval(w / 2f, h / 2f, w / 2f - 3, h / 2f - 3);
+        Paint.Fill(c, badge, s, 3);
+        using var tick = new SKPath();
+        tick.MoveTo(w * 0.28f, h * 0.52f); tick.LineTo(w * 0.44f, h * 0.68f); tick.LineTo(w * 0.72f, h * 0.34f);
+        Paint.Stroke(c, tick, SKColors.White, 5);
     }
 
     private static void Inner(SKCanvas c, int w, int h, Swatch s, float inset, float r)

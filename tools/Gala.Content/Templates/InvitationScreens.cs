@@ -56,7 +56,7 @@ public static class InvitationScreens
         for (int i = 0; i < 5; i++) pips.Child(Ui.Node("Pip" + i).With("RawImage", ("color", Color.FromBytes(0xE8, 0xB4, 0x4A))).Size(40, 40));
         var ink = Color.FromBytes(0x4A, 0x3C, 0x42);
         return Ui.Image("Card", InvitationArt.Folder + InvitationArt.InitialCard).AnchorAt(0.5f, 0.5f).At(0, 40).Size(860, 1240)
-            .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("Rules")))
+            .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("Rules")), ("npcSetParent", UiNode.Ref("Card/NpcSet")))
             .Child(
                 Ui.Image("Emblem").AnchorAt(0.5f, 0.5f).At(-320, 500).Size(120, 120),
                 Ui.Image("Interview").AnchorAt(0.5f, 0.5f).At(320, 500).Size(110, 110).With("Button"),
@@ -79,7 +79,12 @@ public static class InvitationScreens
                 Ui.Image("Cover").Stretch().Inactive().Child(
                     Ui.Image("Seal").AnchorAt(0.5f, 0.5f).Size(200, 200),
                     Ui.Image("Ribbon").AnchorAt(0.5f, 0).Size(400, 60)),
-                Ui.Button("Sweep", "Sweep", 220, 80).AnchorAt(0.5f, 0.5f).At(250, -580).Inactive());
+                Ui.Button("Sweep", "Sweep", 220, 80).AnchorAt(0.5f, 0.5f).At(250, -580).Inactive(),
+                // Last, so the card's pictures and texts keep their order; the badges carry no text of their own.
+                Ui.Node("NpcSet").AnchorAt(0.5f, 0.5f).At(-340, -250).Size(110, 110)
+                    .With("InvitationNpcSet", ("btnOnly", UiNode.Ref("Card/NpcSet/Only")), ("btnRandom", UiNode.Ref("Card/NpcSet/Random"))).Child(
+                        Ui.Image("Only", InvitationArt.Folder + InvitationArt.OnlyBadge).Stretch().With("Button").Inactive(),
+                        Ui.Image("Random", InvitationArt.Folder + InvitationArt.RandomBadge).Stretch().With("Button").Inactive()));
     }
 
     // The host's picture at child 0 (her face at its child 0), the NPC card's holder at child 0 of child 1; the

@@ -31,6 +31,7 @@ public static class Screens
         .. BallScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
+        .. NpcEmoteScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),

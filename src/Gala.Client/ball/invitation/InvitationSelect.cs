@@ -20,6 +20,8 @@ public partial class InvitationSelect : Behaviour
     public const string InterviewTemplate = "Prefab/InterviewParty";
 
     public Button? mDanceInfomation;
+    /// <summary>The badge of the party's NPC pictures.</summary>
+    public Npc.InvitationNpcSet? npcSetParent;
     public bool is_EndAnimator = true;
 
     public Transform? ISrect;
@@ -119,6 +121,7 @@ public partial class InvitationSelect : Behaviour
         Picture(Img(9), Resources.Load<Sprite>(spritePath + InvitationPictures.SetSpritePath("star" + pItem.Level.ToString(CultureInfo.InvariantCulture))), true);
 
         Cost(pItem);
+        npcSetParent?.ShowNpcSetInformation(pItem.NpcSet);
     }
 
     /// <summary>The power cost as one or two digit pictures; a longer number leaves the digits as they were.</summary>

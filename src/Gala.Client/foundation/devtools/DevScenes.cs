@@ -49,6 +49,8 @@ public static class DevScenes
         Scenes.Register(WorkshopCostShow.Preview, WorkshopCostShow.BuildPreview);
         Scenes.Register(BallTalk, BuildBallTalk);
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
+        Scenes.Register(PartnerEmoteShow.Scene, PartnerEmoteShow.Build);
+        Scenes.Register(PartnerExperienceShow.Scene, PartnerExperienceShow.Build);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
         Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
@@ -72,6 +74,7 @@ public static class DevScenes
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
+        || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name

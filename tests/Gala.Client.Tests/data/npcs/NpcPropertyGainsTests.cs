@@ -9,13 +9,15 @@ public sealed class NpcPropertyGainsTests : PartnerTest
 {
     private SceneObject _level = null!;
 
-    /// <summary>The partners of <see cref="PartnerTest.LoadTwoPartners"/> plus 4000003 and 4000004, and the gain panel as one full-screen tap.</summary>
+    /// <summary>The partners of <see cref="PartnerTest.LoadTwoPartners"/> plus 4000003 and 4000004, and the gain panel with its full-screen close button and no rows.</summary>
     private NpcPropertyMgr OpenFourPartners()
     {
         WritePartners(Partner(1, 4000001, 1000181), Partner(2, 4000002, 1000182), Partner(3, 4000003, 1000183), Partner(4, 4000004, 1000184));
         WriteLevels("1,100,100");
         WriteTemplate(NpcPropertyExp.TemplatePath, $$"""
-        { "name": "Npc_Property_Exp", {{Stretch}}, "components": [ { "type": "Image" }, { "type": "Button" }, { "type": "NpcPropertyExp" } ] }
+        { "name": "Npc_Property_Exp", {{Stretch}}, "components": [ { "type": "NpcPropertyExp" } ], "children": [
+          { "name": "Frame" },
+          { "name": "Close", {{Stretch}}, "components": [ { "type": "Image" }, { "type": "Button" } ] } ] }
         """);
         var root = PlaceRoot();
         _level = Level(root, 1).SceneObject;
@@ -45,6 +47,8 @@ public sealed class NpcPropertyGainsTests : PartnerTest
         for (int i = 0; i < 6 && Panels() is [var panel]; i++)
         {
             shown.Add((panel.NpcId, panel.ShownIndex, panel.FriendLine));
+            // The first tap gives the rows their final look, the second closes the panel.
+            TestInput.Tap(panel.SceneObject);
             TestInput.Tap(panel.SceneObject);
         }
 

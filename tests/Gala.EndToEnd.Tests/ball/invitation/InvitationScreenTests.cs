@@ -281,4 +281,28 @@ public sealed class InvitationScreenTests : ProtocolTest
         Stage.Step(2);
         Assert.Equal(ScenceName.SNoverdo, Scenes.Active);
     }
+
+    // 3001005 is a "Replace" party, which the party table turns into its own id.
+    [Theory]
+    [InlineData("3001001", true, false, Gala.Client.Npc.InvitationNpcSet.OnlyText)]
+    [InlineData("3001004", false, true, Gala.Client.Npc.InvitationNpcSet.RandomText)]
+    [InlineData("3001005", false, false, null)]
+    public void The_card_s_badge_says_whether_the_party_s_npcs_keep_their_pictures_and_a_tap_explains_it(
+        string party, bool only, bool random, string? note)
+    {
+        Open();
+        Offer(party);
+        var badge = Card.npcSetParent!;
+        Assert.Equal((only, random), (badge.btnOnly!.SceneObject.ActiveInHierarchy, badge.btnRandom!.SceneObject.ActiveInHierarchy));
+        if (note is null) return;
+
+        TestInput.Tap(only ? badge.btnOnly : badge.btnRandom);
+        Stage.Step();
+        var shown = SceneObject.Find("InterviewParty(Clone)") ?? SceneObject.Find("InterviewParty");
+        Assert.NotNull(shown);
+        Assert.Equal(note, Gala.Client.Npc.InterviewPartyLayout.Text.Get(shown!).Content);
+        TestInput.Tap(Gala.Client.Npc.InterviewPartyLayout.Close.Get(shown!));
+        Stage.Step(2);
+        Assert.False(shown!.IsAlive());
+    }
 }
