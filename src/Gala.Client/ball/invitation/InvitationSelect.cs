@@ -177,9 +177,8 @@ public partial class InvitationSelect : Behaviour
     {
         var note = Foundation.Ui.HttpInitCreat.InitHttpInitCreat(InterviewTemplate, Transform.Parent?.Parent, System.Numerics.Vector3.Zero, 0);
         if (note is null) return;
-        if (note.ChildCount > 1 && note.GetChild(1).GetComponent<Button>() is { } close) close.OnClick.AddListener(() => Destroyinvi(note));
-        if (note.ChildCount > 0 && note.GetChild(0).ChildCount > 0 && note.GetChild(0).GetChild(0).GetComponent<Text>() is { } text)
-            text.Content = sInterview;
+        Foundation.Ui.InterviewPartyLayout.Close.GetOrNull(note)?.OnClick.AddListener(() => Destroyinvi(note));
+        if (Foundation.Ui.InterviewPartyLayout.Text.GetOrNull(note) is { } text) text.Content = sInterview;
     }
 
     public void Destroyinvi(SceneObject obj) => Destroy(obj);

@@ -300,8 +300,8 @@ public sealed class InvitationScreenTests : ProtocolTest
         Stage.Step();
         var shown = SceneObject.Find("InterviewParty(Clone)") ?? SceneObject.Find("InterviewParty");
         Assert.NotNull(shown);
-        Assert.Equal(note, Gala.Client.Npc.InterviewPartyLayout.Text.Get(shown!).Content);
-        TestInput.Tap(Gala.Client.Npc.InterviewPartyLayout.Close.Get(shown!));
+        Assert.Equal(note, Gala.Client.Foundation.Ui.InterviewPartyLayout.Text.Get(shown!).Content);
+        TestInput.Tap(Gala.Client.Foundation.Ui.InterviewPartyLayout.Close.Get(shown!));
         Stage.Step(2);
         Assert.False(shown!.IsAlive());
     }
