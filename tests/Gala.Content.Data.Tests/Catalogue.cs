@@ -137,6 +137,9 @@ internal static class Catalogue
         // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
         L("DanceTable.csv", "dance_id") with { MinCells = 4 },
         L("DanceSection.csv", "section_id") with { MinCells = 6 },
+        // Read by position up to cell 43, the cloth shown with the level's suit.
+        L("VIP.csv", "vip") with { MinCells = 44 },
+        L("VIPshow.csv", "vip") with { MinCells = 2 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);
