@@ -57,6 +57,7 @@ public static class Screens
         .. DebutScreens.All(),
         .. RivalScreens.All(),
         .. DanceScreens.All(),
+        .. VipScreens.All(),
     ];
 
     /// <summary>
