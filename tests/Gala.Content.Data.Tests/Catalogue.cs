@@ -109,6 +109,8 @@ internal static class Catalogue
         L("Mall.csv", "ID") with { MinCells = 24 },
         L("BigBag.csv", "ID") with { MinCells = 31 },
         new("Tips.txt", Style.Line, -1, null, []),
+        // One line of words separated by commas, each used as written; the last comma keeps the line end off the last word.
+        new("pbz.txt", Style.Line, -1, null, []),
         // Task rows are read by position; the last cell read is 77, so a note column keeps the line end off it.
         L("Quest.csv", "quest_id") with { MinCells = 79 },
         L("Quest_story.csv", "quest_id") with { MinCells = 79 },
