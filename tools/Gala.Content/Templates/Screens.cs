@@ -58,6 +58,7 @@ public static class Screens
         .. RivalScreens.All(),
         .. DanceScreens.All(),
         .. VipScreens.All(),
+        .. ProfileScreens.All(),
     ];
 
     /// <summary>
