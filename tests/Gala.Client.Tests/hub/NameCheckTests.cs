@@ -28,7 +28,7 @@ public sealed class NameCheckTests : ClientTest
     [InlineData("(", "a(b", "a*b")]
     [InlineData("管理", "我是管理员", "我是**员")]
     [InlineData("", "anything", "anything")]
-    public void A_blocked_word_is_masked_as_literal_text_wherever_it_stands(string words, string name, string masked) 
+    public void A_blocked_word_is_masked_as_literal_text_wherever_it_stands(string words, string name, string masked)
     {
         Words(words);
         Assert.Equal(masked, CheckCannotUseWord.CheckNamePbz(name));

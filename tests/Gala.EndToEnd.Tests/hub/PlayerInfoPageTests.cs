@@ -242,6 +242,46 @@ public sealed class PlayerInfoPageTests : HubTest
         Assert.False(first.IsAlive());
     }
 
+    [Fact]
+    public void A_page_never_shown_ignores_showing_and_clean_up_and_a_closed_window_s_page_is_built_again()
+    {
+        var page = new PlayerInfoPlane();
+        page.SetActive(true);
+        page.RemoveAllPlaneOnClick();
+        Assert.Null(page.game);
+        Assert.Equal(("7_zi_1", 0, "Prefab/PlayerInfo/PalyerInfoPlan"), (page.TitleName, page.index, page.mPath));
+
+        Open();
+        var first = Page;
+        _page.PlayerInfoGet(first.Parent!.Transform);
+        Assert.Same(first, Page);
+        _page.SetActive(false);
+        Assert.False(first.ActiveSelf);
+
+        EngineObject.Destroy(first.Parent);
+        Stage.Step();
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        _page.PlayerInfoGet(window.Transform);
+        Assert.NotSame(first, Page);
+        Assert.True(Page.IsAlive());
+    }
+
+    [Fact]
+    public void The_window_s_clean_up_takes_the_listeners_off_the_page_and_its_dialog()
+    {
+        Open();
+        Tap(PlayerInfoPlaneLayout.Rename.Get(Page));
+        Tap(ChangeUserNameLayout.Close.Get(Dialog));
+        PlayerInfoPlane.mHeadKey = "2045006";
+
+        _page.RemoveAllPlaneOnClick();
+
+        Assert.Equal(PlayerInfoPlane.head_3, PlayerInfoPlane.mHeadKey);
+        Tap(PlayerInfoPlaneLayout.Rename.Get(Page));
+        Assert.False(Dialog.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("0", true)]
     [InlineData("1", false)]
