@@ -109,6 +109,8 @@ internal static class Catalogue
         L("Mall.csv", "ID") with { MinCells = 24 },
         L("BigBag.csv", "ID") with { MinCells = 31 },
         new("Tips.txt", Style.Line, -1, null, []),
+        // One line of words separated by commas, each used as written; the last comma keeps the line end off the last word.
+        new("pbz.txt", Style.Line, -1, null, []),
         // Task rows are read by position; the last cell read is 77, so a note column keeps the line end off it.
         L("Quest.csv", "quest_id") with { MinCells = 79 },
         L("Quest_story.csv", "quest_id") with { MinCells = 79 },
@@ -137,6 +139,9 @@ internal static class Catalogue
         // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
         L("DanceTable.csv", "dance_id") with { MinCells = 4 },
         L("DanceSection.csv", "section_id") with { MinCells = 6 },
+        // Read by position up to cell 43, the cloth shown with the level's suit.
+        L("VIP.csv", "vip") with { MinCells = 44 },
+        L("VIPshow.csv", "vip") with { MinCells = 2 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -52,8 +52,8 @@ public partial class HttpPlayInfo
         vip.VipLevel = ReplyText.Int(data["vip"]?[HttpKeys.Key_level]);
         vip.RMBexp = ReplyText.Int(data["vip"]?[HttpKeys.Key_exp]);
         vip.Last_Refresh_Time = ReplyText.Text(data["vip"]?["last_refresh_time"]) ?? "";
-        PlayerInfo.powerBuyTotal = vip.GetTotalCount(UserVip.Power, vip.VipLevel, 0);
-        PlayerInfo.coinBuyTotal = vip.GetTotalCount(UserVip.Coin, vip.VipLevel, 0);
+        PlayerInfo.powerBuyTotal = vip.GetTotalCount(vip.Power, vip.VipLevel, 0);
+        PlayerInfo.coinBuyTotal = vip.GetTotalCount(vip.Coin, vip.VipLevel, 0);
         PlayerInfo.coinBuyCount = ReplyText.Int(refresh?["buy_coin_times"]);
 
         user.infoContent = ReplyText.Text(data[HttpKeys.Key_introduction]) ?? "";

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
@@ -6,15 +9,18 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The nickname window "PlayerInfo/FirstChangeUserName": the name box at child 1, the confirm button at
-/// child 3. A least stub of the hub's window: it checks the name and sends it.
+/// The confirm button of the new player's first-name window "PlayerInfo/FirstChangeUserName" (the name box at
+/// child 1, this button at child 3); also the masking of blocked words and the weighted length every name check uses.
 /// </summary>
 public class CheckCannotUseWord : Behaviour
 {
     public const string TemplatePath = FirstChangeUserNameLayout.Template;
+    public const char starPbz = '*';
+    /// <summary>The weighted length from which a name is too long: 14 letters or 7 wide characters still pass.</summary>
+    public const int TooLong = 15;
+    public const string EmptyText = "21400", LongText = "21401", BlockedText = "20154";
 
-    /// <summary>The longest name the window takes, in characters.</summary>
-    public int limit = 12;
+    public SceneObject? mErrorPromt;
 
     private Button? _confirm;
 
@@ -26,33 +32,66 @@ public class CheckCannotUseWord : Behaviour
 
     public void CheckWord()
     {
-        string name = FirstChangeUserNameLayout.NameBox.Get(SceneObject).Text;
-        int? refusal = name.Trim().Length == 0 ? 21400
-            : new System.Globalization.StringInfo(name).LengthInTextElements > limit ? 21401
-            : CheckNamePbz(name) != name ? 20154
-            : null;
-        if (refusal is { } id)
+        var field = FirstChangeUserNameLayout.NameBox.Get(SceneObject);
+        string name = field.Text;
+        CannotUseWord.LoadStreamingText(CannotUseWord.File);
+        // A name of blanks only is as empty as no name.
+        if (name.Trim().Length == 0)
         {
-            HttpLoop.ErrorInfoShow(Language.Instance.Get(id.ToString(System.Globalization.CultureInfo.InvariantCulture)), 0);
+            Prompt(EmptyText);
+            return;
+        }
+        if (CheckLength(name) >= TooLong)
+        {
+            Prompt(LongText);
+            return;
+        }
+        string masked = CheckNamePbz(name);
+        field.Text = masked;
+        if (masked != name)
+        {
+            Prompt(BlockedText);
             return;
         }
         if (_confirm.IsAlive()) _confirm!.Interactable = false;
         _ = new SendNewName(UserPlayer.Instance.uid, name);
     }
 
-    /// <summary>The name with every blocked word replaced by stars.</summary>
+    private void Prompt(string textId)
+    {
+        HttpLoop.ErrorInfoShow(Language.Instance.Get(textId), 0);
+        if (HttpLoop.Instance.IsAlive()) mErrorPromt = HttpLoop.Instance!.mErrorPromt;
+    }
+
+    /// <summary>
+    /// The name with every blocked word masked by as many stars as it has characters; equal to the name exactly
+    /// when no blocked word was found. At a position the first word of the list that matches wins.
+    /// </summary>
     public static string CheckNamePbz(string name)
     {
-        var result = name.ToCharArray();
-        for (int i = 0; i < name.Length; i++)
+        var watch = Stopwatch.StartNew();
+        Log.Info("s.Length = " + name.Length.ToString(CultureInfo.InvariantCulture));
+        var s = new StringBuilder(name);
+        for (int i = 0; i < s.Length; i++)
         {
-            if (!CannotUseWord.mDicPbz.TryGetValue(name[i], out var words)) continue;
+            if (s[i] == starPbz || !CannotUseWord.mDicPbz.TryGetValue(s[i], out var words)) continue;
             foreach (string word in words)
-                if (word.Length > 0 && string.CompareOrdinal(name, i, word, 0, word.Length) == 0)
-                    Array.Fill(result, '*', i, word.Length);
+            {
+                // Words are matched as literal text, wherever they stand in the name.
+                s.Replace(word, new string(starPbz, word.Length));
+                if (s[i] == starPbz)
+                {
+                    i += word.Length - 1;
+                    break;
+                }
+            }
         }
-        return new string(result);
+        Log.Info("pbz check " + watch.Elapsed.TotalSeconds.ToString("0.####", CultureInfo.InvariantCulture) + " s");
+        return s.ToString();
     }
+
+    /// <summary>The weighted length of a text: 1 for each character up to code 127, 2 for each above.</summary>
+    public static int CheckLength(string text) => text.Sum(c => c <= 127 ? 1 : 2);
 
     protected override void OnDestroy() => _confirm?.OnClick.RemoveListener(CheckWord);
 }

@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The nickname window: the name box and the confirm button.</summary>
+/// <summary>The nickname window: the name box, the confirm button and the random-name button.</summary>
 public static class FirstChangeUserNameLayout
 {
     public const string Template = "PlayerInfo/FirstChangeUserName";
@@ -11,4 +11,5 @@ public static class FirstChangeUserNameLayout
     public static readonly ChildPath<CheckCannotUseWord> Window = Of.Child<CheckCannotUseWord>("");
     public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("1");
     public static readonly ChildPath<Button> Confirm = Of.Child<Button>("3");
+    public static readonly ChildPath<RandomNameGet> Random = Of.Child<RandomNameGet>("4");
 }

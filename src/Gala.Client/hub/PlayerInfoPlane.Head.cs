@@ -13,24 +13,32 @@ public partial class PlayerInfoPlane
 
     static PlayerInfoPlane() => ProcessState.Register(() =>
     {
-        mHeadKey = "";
-        headSpr = null;
+        mHeadKey = head_3;
+        mHeadSpr = null;
         loginOutCount = false;
     });
 
-    /// <summary>The picture key of the shown portrait.</summary>
-    public static string mHeadKey = "";
+    /// <summary>The picture key of the shown portrait: the portrait id plus 2045000.</summary>
+    public static string mHeadKey = head_3;
 
-    private static Material? headSpr;
+    public static Material? mHeadSpr;
 
-    /// <summary>The portrait's material; a missing one falls back to the default portrait. Setting it raises "HeadChange".</summary>
+    /// <summary>
+    /// Get: the material of <see cref="mHeadKey"/>, none when its picture is missing. Set: a missing one falls
+    /// back to the default portrait; "HeadChange" tells every top bar.
+    /// </summary>
     public static Material? HeadSpr
     {
-        get => headSpr;
+        get => mHeadSpr = AssetsBundleManage.Instance.LoadETC1Material(HeadFolder, mHeadKey);
         set
         {
-            headSpr = value ?? AssetsBundleManage.Instance.LoadETC1Material(HeadFolder, DefaultHead);
-            EventDispatch.Instance.TriggerEvent(HeadChangeEvent);
+            mHeadSpr = value;
+            if (value is null)
+            {
+                mHeadSpr = AssetsBundleManage.Instance.LoadETC1Material(HeadFolder, DefaultHead);
+                mHeadKey = head_3;
+            }
+            EventDispatch.Instance.TriggerEvent<Material?>(HeadChangeEvent, mHeadSpr);
         }
     }
 }

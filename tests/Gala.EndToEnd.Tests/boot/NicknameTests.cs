@@ -63,6 +63,49 @@ public sealed class NicknameTests : LoginScreenTest
         Assert.True(FirstChangeUserNameLayout.Confirm.Get(Window).Interactable);
     }
 
+    [Fact]
+    public void A_name_with_a_blocked_word_is_shown_masked_refused_and_not_sent()
+    {
+        Server.Script.Next("change_nickname", 19003);
+        ShipTable("pbz");
+        OpenNicknameScene();
+
+        TypeName("xadminy");
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
+        PumpFor(0.3);
+
+        Assert.Equal("x*****y", FirstChangeUserNameLayout.NameBox.Get(Window).Text);
+        Assert.Contains(TextOf(20154), TipTexts());
+        Assert.Equal(1, Server.Script.Pending("change_nickname"));
+        Assert.True(FirstChangeUserNameLayout.Confirm.Get(Window).Interactable);
+    }
+
+    [Fact]
+    public void The_random_name_button_fills_the_box_with_a_name_of_the_table_that_the_window_accepts()
+    {
+        ShipTable("pbz");
+        ShipTable("rendername");
+        SelectVariables(("player_new_name_random", "1"));
+        _ = new Gala.Client.Story.Questbook.ReadNameCsv();
+        OpenNicknameScene();
+
+        TestInput.Tap(FirstChangeUserNameLayout.Random.Find(Window));
+        string name = FirstChangeUserNameLayout.NameBox.Get(Window).Text;
+        var names = RandomName.Instance;
+        Assert.Contains(names.firstnamelist.Concat(names.lastnamelist), n => name.StartsWith(n, StringComparison.Ordinal) && name.Length > n.Length);
+        Assert.True(FirstChangeUserNameLayout.Random.Get(Window).Containletters);
+
+        PumpFor(EventHolderHold);
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
+        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
+        Assert.Equal(name, UserPlayer.Instance.Nick);
+    }
+
+    private void ShipTable(string name) =>
+        File.Copy(Path.Combine(RepoFiles.Shipped, "AbundleConfig", name), Path.Combine(ShippedFolder, "AbundleConfig", name), true);
+
+    private static double EventHolderHold => Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1;
+
     private SceneObject Window => SceneObject.Find("FirstChangeUserName(Clone)")!;
 
     private void OpenNicknameScene()

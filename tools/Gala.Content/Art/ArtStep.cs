@@ -24,6 +24,8 @@ internal static class ArtStep
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
+        jobs.AddRange(VipArt.Jobs());
+        jobs.AddRange(PortraitArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

@@ -104,11 +104,13 @@ public static class LoginScreens
             Ui.Text("Seat", "", alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-80, 30).Size(360, 60),
             Ui.Text("Time", "", alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-80, -60).Size(360, 60));
 
-    /// <summary>The nickname window: the title, the name box at child 1, a hint, the confirm button at child 3.</summary>
+    /// <summary>The nickname window: the title, the name box at child 1, a hint, the confirm button at child 3, the random-name button at 4.</summary>
     private static UiNode NicknameWindow() =>
         Ui.Panel("FirstChangeUserName", 860, 560).AnchorAt(0.5f, 0.5f).With("CheckCannotUseWord").Child(
             Ui.Text("Title", "Your name", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(740, 70),
-            Ui.InputBox("Name", "Name/Text").AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 110),
-            Ui.Text("Hint", "Up to 12 characters.", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -50).Size(700, 50),
-            Ui.Button("Ok", "OK").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
+            Ui.InputBox("Name", "Name/Text").AnchorAt(0.5f, 0.5f).At(-50, 40).Size(600, 110),
+            Ui.Text("Hint", "Up to 14 letters, or 7 wide characters.", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -50).Size(700, 50),
+            Ui.Button("Ok", "OK").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60),
+            Ui.Button("Random", "?", 90, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(305, 40)
+                .With("RandomNameGet", ("namefield", UiNode.Ref("Name"))));
 }

@@ -59,6 +59,8 @@ public static class Screens
         .. RivalScreens.All(),
         .. DanceScreens.All(),
         .. DancePvpScreens.All(),
+        .. VipScreens.All(),
+        .. ProfileScreens.All(),
     ];
 
     /// <summary>

@@ -59,6 +59,8 @@ public static class DevScenes
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
+        foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
+        Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);

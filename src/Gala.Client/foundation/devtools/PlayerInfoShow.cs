@@ -1,0 +1,35 @@
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Engine;
+
+namespace Gala.Client.Foundation.Devtools;
+
+/// <summary>
+/// The player information page over the hub, without a server and without the window frame that comes with
+/// the top bar: a level 12 player part way through her level, her introduction, id and VIP 4 badge.
+/// </summary>
+public static class PlayerInfoShow
+{
+    public const string Scene = "DevPlayerInfo";
+
+    public static void Build()
+    {
+        if (Language.Lazh is null) Language.LaZH = "English";
+        Net.MonetaryMgr.Instance.ReloadConfig();
+        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 800, ["power"] = 100 });
+        var user = Net.UserPlayer.Instance;
+        (user.uid, user.Nick, user.Head, user.infoContent) = ("1000142#3", "Sabeline", 3, "Dancing at every ball this season.");
+        GameMainView.Build();
+        (user.Level, user.Current_exp) = (12, 300);
+        UserVip.Instance.VipLevel = 4;
+        if (BackMainManage.Instance?.parentPlane is not { } parent) return;
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(parent.SceneObject, false);
+        window.AddComponent<Image>().Color = new Color(1, 0.97f, 0.98f, 1);
+        window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        window.Transform.AnchorMax = System.Numerics.Vector2.One;
+        window.Transform.Size = System.Numerics.Vector2.Zero;
+        new PlayerInfoPlane().PlayerInfoGet(window.Transform);
+    }
+}

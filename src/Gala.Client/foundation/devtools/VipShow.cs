@@ -1,0 +1,28 @@
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Hub.Vip;
+using Gala.Engine;
+
+namespace Gala.Client.Foundation.Devtools;
+
+/// <summary>
+/// The VIP screen over the hub, without a server: a VIP 3 player on the page of VIP 4 part way to it, or an
+/// SVIP 1 player on the page of SVIP 2, the shipped table's gifts and suit on both.
+/// </summary>
+public static class VipShow
+{
+    public const string VipPage = "DevVipPage", SvipPage = "DevSvipPage";
+    public static readonly string[] All = [VipPage, SvipPage];
+
+    public static void Build(string scene)
+    {
+        if (Language.Lazh is null) Language.LaZH = "English";
+        Net.MonetaryMgr.Instance.ReloadConfig();
+        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        GameMainView.Build();
+        var vip = UserVip.Instance;
+        (vip.VipLevel, vip.RMBexp) = scene == VipPage ? (3, 1100) : (11, 65000);
+        if (Resources.Load<Template>(VIPManage.Template) is { } screen) screen.Instantiate(BackMainManage.Instance?.parentPlane);
+    }
+}

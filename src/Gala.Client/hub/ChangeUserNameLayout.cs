@@ -1,0 +1,18 @@
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>The dialog the nickname change and the gift code share: the field, title, confirm, close and the price line.</summary>
+public static class ChangeUserNameLayout
+{
+    public const string Template = "Prefab/PlayerInfo/ChangeUserName";
+    public static readonly TemplateLayout Of = new(nameof(ChangeUserNameLayout), Template);
+
+    public static readonly ChildPath<InputField> Field = Of.Child<InputField>("1");
+    public static readonly ChildPath<Text> Hint = Of.Child<Text>("1/0");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("2");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("3");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("4");
+    public static readonly ChildPath PriceLine = Of.Child("5");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("5/3");
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Gala.Client.Ball;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+
+namespace Gala.Client.Hub.Vip;
+
+// The level's suit tried on a show doll beside the screen; the doll and its wait indicator are made once and reused.
+public partial class VIPManage
+{
+    public const string WaitTemplate = "Prefab/ScenePath/LoadWait", DollTemplate = "Prefab/MainMenu/SuitShowBoby";
+    public const int ShowScene = 14;
+    public static readonly Vector2 Parked = new(-4000, 0);
+
+    private SceneObject? waitRoot;
+
+    public void BtnSetShow()
+    {
+        var vipState = vip ?? UserVip.Instance;
+        int level = Math.Min(currlevel, MaxVipLevel);
+        int suitId = vipState.GetTotalCount(SuitColumn, level, 0);
+        int extra = vipState.GetTotalCount(ExtraClothColumn, level, 0);
+        if (suitId == 0 || !SuitModleMgr.Instance.DicSuit.TryGetValue(suitId, out var suit)) return;
+
+        var clothes = ClothModleMgr.Instance;
+        var list = suit.suitPartModle.Select(clothes.ClothIdToClothModleGet).OfType<ClothModle>().ToList();
+        if (extra != 0 && clothes.ClothIdToClothModleGet(extra) is { } more) list.Add(more);
+
+        if (!dancePvp.IsAlive() && !MakeDoll()) return;
+        if (waitRoot.IsAlive()) waitRoot!.SetActive(true);
+        dancePvp!.Transform.AnchoredPosition = Parked;
+        dancePvp.EnemyCloth(list, null, 1, ShowScene, ClothEnd);
+    }
+
+    // The wait indicator and the doll go under the screen's grandparent, so the doll stands beside the screen.
+    private bool MakeDoll()
+    {
+        var host = SceneObject.Parent?.Parent?.Transform ?? SceneObject.Parent?.Transform;
+        if (Resources.Load<Template>(WaitTemplate) is not { } wait || Resources.Load<Template>(DollTemplate) is not { } doll) return false;
+        waitRoot = wait.Instantiate(host);
+        if (waitRoot.ChildCount > 2)
+        {
+            waitRoot.GetChild(1).Transform.AnchoredPosition = new Vector2(78, -372);
+            waitRoot.GetChild(2).Transform.AnchoredPosition = new Vector2(58, 218);
+        }
+        loadWaitAnim = waitRoot.GetComponentInChildren<LoadWaitAnim>(true);
+
+        var body = doll.Instantiate(host);
+        body.Transform.AnchoredPosition = Parked;
+        dancePvp = body.AddComponent<DancePvp>();
+        if (body.ChildCount > 1)
+        {
+            var close = body.GetChild(1).GetComponent<Button>() ?? body.GetChild(1).AddComponent<Button>();
+            close.OnClick.AddListener(ExitSetBtn);
+            Overlay(close.SceneObject, "zhezhaoSet", null, "Material/zhezhao_1", new Vector2(0, 0), new Vector2(1191, 2063));
+            Overlay(close.SceneObject, "showSet", VipStyle.Folder + "1_vip_10", null, new Vector2(0, -872), null);
+        }
+        return true;
+    }
+
+    private static void Overlay(SceneObject parent, string name, string? sprite, string? material, Vector2 at, Vector2? size)
+    {
+        var obj = new SceneObject(name);
+        obj.SetParent(parent, false);
+        var image = obj.AddComponent<Image>();
+        image.RaycastTarget = false;
+        if (sprite is not null)
+        {
+            image.Sprite = HttpInitCreat.LoadSprite(sprite);
+            image.SetNativeSize();
+        }
+        if (material is not null) image.Material = Resources.Load<Material>(material);
+        if (size is { } s) obj.Transform.Size = s;
+        obj.Transform.AnchoredPosition = at;
+        obj.Transform.LocalScale = Vector3.One;
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = 1200;
+    }
+
+    public void ClothEnd()
+    {
+        if (!dancePvp.IsAlive()) return;
+        var body = dancePvp!.SceneObject;
+        // Above the screen's own canvases, which draw up to 1199.
+        foreach (var piece in body.GetComponentsInChildren<BodyCloth>(true))
+        {
+            if (piece.order > 1199) continue;
+            piece.order += 1200;
+            piece.SetOrder();
+        }
+        if (body.ChildCount > 1)
+        {
+            body.GetChild(1).Transform.AnchoredPosition = new Vector2(300, 0);
+            body.GetChild(1).SetActive(true);
+        }
+        if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), SceneObject);
+        else body.Transform.AnchoredPosition = new Vector2(-326, 120);
+    }
+
+    public void ExitSetBtn()
+    {
+        if (!dancePvp.IsAlive()) return;
+        dancePvp!.Transform.AnchoredPosition = Parked;
+        if (dancePvp.SceneObject.Transform.Find("EffectObj") is { } effect) Destroy(effect.SceneObject);
+    }
+}
