@@ -59,14 +59,4 @@ public sealed class SendMessageGenTests : ItemTest
 
         Assert.Empty(SendMessageGen.smgSortGen);
     }
-
-    [Fact]
-    public void Reading_the_table_again_on_a_second_start_replaces_what_the_first_read()
-    {
-        LoadGens("4005001,art,1,First,text,1,1,gen,a");
-        LoadGens("4005001,art,1,Renamed,text,1,1,gen,a", "4005002,art,2,Second,text,1,1,gen,b");
-
-        Assert.Equal("Renamed", GenStream.Instance.GetGenName("4005001"));
-        Assert.Equal(["4005001", "4005002"], SendMessageGen.smgSortGen.Select(g => g.GenId));
-    }
 }

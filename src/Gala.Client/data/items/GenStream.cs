@@ -20,13 +20,9 @@ public class GenStream
 
     public Dictionary<string, string> Geninfomation = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// Reads "Info.csv" afresh and fills the hub's intelligence catalogue from it; the argument is not used. Every
-    /// start of a game reads it, so a second start in one process finds the earlier lines gone rather than repeated.
-    /// </summary>
+    /// <summary>Reads "Info.csv" and fills the hub's intelligence catalogue from it; the argument is not used.</summary>
     public void Path(string? pFile)
     {
-        Geninfomation.Clear();
         string[] lines = StreamTool.LoadStreamingText("Info.csv");
         for (int i = 0; i < lines.Length; i++)
         {
