@@ -42,6 +42,9 @@ public sealed class IntelligenceListTests : HubTest
     private void WaitForTheList(SceneObject window)
     {
         var list = GenPlaneLayout.GenPage.Get(window);
+        // The page sends its request when it starts, a frame after its tab shows it; waiting before that frame
+        // would find nothing out yet and go on before the answer.
+        Stage.Step();
         World.Driver.PumpUntil(() => !list.isAcceptSever && SceneObject.Find(SendMessageGen.SpinnerClone) is null, 10);
         Stage.Step();
         AfterTheHold();
