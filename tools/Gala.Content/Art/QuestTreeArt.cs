@@ -3,11 +3,18 @@ using SkiaSharp;
 
 namespace Gala.Content.Art;
 
-/// <summary>The quest-tree map's pictures under "UI/TaskNew/": its two line pieces and the node state signs, detailed and overview.</summary>
+/// <summary>The quest-tree map's pictures under "UI/TaskNew/": its two line pieces, the node state signs, detailed and overview, and the node pop-up's condition signs, rows and page dots.</summary>
 public static class QuestTreeArt
 {
     public const string Folder = "UI/TaskNew/";
     private const int Version = 1;
+
+    // The pop-up's condition signs by name, each a coloured disc with a white core.
+    private static readonly (string Name, SKColor Colour)[] ConditionSigns =
+    [
+        ("16_weikaiqi_1", new(0x8C, 0x84, 0x90)), ("6_ketijiao_1", new(0xE8, 0xB8, 0x3A)), ("5_yiwancheng_1", new(0x5C, 0xB8, 0x6A)),
+        ("17_daijiequ_1", new(0xE0, 0x6A, 0x9A)), ("18_jinxingzhong_1", new(0x4E, 0x8F, 0xD0)), ("19_daishuaxin_1", new(0xB0, 0xA0, 0xC8)),
+    ];
 
     // Reward (1), complete (2), unlock (3), lock (4), as the map names them.
     private static readonly SKColor[] States =
@@ -28,6 +35,17 @@ public static class QuestTreeArt
                 Paint.Dot(c, w / 2f, h / 2f, w * 0.40f, colour);
             });
         }
+        foreach (var (name, colour) in ConditionSigns)
+            yield return Png(name, 80, 80, (c, w, h) =>
+            {
+                Paint.Dot(c, w / 2f, h / 2f, w * 0.46f, colour);
+                Paint.Dot(c, w / 2f, h / 2f, w * 0.18f, SKColors.White);
+            });
+        // The condition rows, plain and selected, and the page dots, current and other.
+        yield return Png("1_di_4", 164, 22, (c, w, h) => Paint.Flat(c, Paint.RoundRect(1, 1, w - 2, h - 2, 8), new SKColor(0xF6, 0xEC, 0xF0)));
+        yield return Png("1_di_7", 164, 22, (c, w, h) => Paint.Flat(c, Paint.RoundRect(1, 1, w - 2, h - 2, 8), new SKColor(0xF4, 0xC6, 0xD8)));
+        yield return Png("4_renwu_4", 28, 28, (c, w, h) => Paint.Dot(c, w / 2f, h / 2f, w * 0.45f, new SKColor(0xE0, 0x6A, 0x9A)));
+        yield return Png("4_renwu_5", 20, 20, (c, w, h) => Paint.Dot(c, w / 2f, h / 2f, w * 0.45f, new SKColor(0xC9, 0xB8, 0xC2)));
     }
 
     private static ArtJob Png(string name, int w, int h, Action<SKCanvas, int, int> draw) =>
