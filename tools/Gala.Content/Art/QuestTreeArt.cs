@@ -45,11 +45,18 @@ public static class QuestTreeArt
         yield return Png("1_di_4", 164, 22, (c, w, h) => Paint.Flat(c, Paint.RoundRect(1, 1, w - 2, h - 2, 8), new SKColor(0xF6, 0xEC, 0xF0)));
         yield return Png("1_di_7", 164, 22, (c, w, h) => Paint.Flat(c, Paint.RoundRect(1, 1, w - 2, h - 2, 8), new SKColor(0xF4, 0xC6, 0xD8)));
         yield return Png("4_renwu_4", 28, 28, (c, w, h) => Paint.Dot(c, w / 2f, h / 2f, w * 0.45f, new SKColor(0xE0, 0x6A, 0x9A)));
+        // The reward page's experience picture and the blueprint pictures, plain and rare.
+        yield return Png("../UIPartyMain/UITask/1_huobi_28", 120, 120, (c, w, h) => Paint.Dot(c, w / 2f, h / 2f, w * 0.45f, new SKColor(0x6A, 0xB8, 0xE0)));
+        yield return Png("../UIPartyMain/Materia/3_shejitu_1", 120, 120, (c, w, h) => Paint.Flat(c, Paint.RoundRect(8, 8, w - 16, h - 16, 10), new SKColor(0x5A, 0x8C, 0xC8)));
+        yield return Png("../UIPartyMain/Materia/3_shejitu_2", 120, 120, (c, w, h) => Paint.Flat(c, Paint.RoundRect(8, 8, w - 16, h - 16, 10), new SKColor(0xC8, 0x8C, 0x3A)));
         yield return Png("4_renwu_5", 20, 20, (c, w, h) => Paint.Dot(c, w / 2f, h / 2f, w * 0.45f, new SKColor(0xC9, 0xB8, 0xC2)));
     }
 
+    // A name starting "../" lies beside the quest tree's folder, under "UI/".
+    private static string Path(string name) => name.StartsWith("../", StringComparison.Ordinal) ? "UI/" + name[3..] : Folder + name;
+
     private static ArtJob Png(string name, int w, int h, Action<SKCanvas, int, int> draw) =>
-        new(ShippedPaths.Resources + Folder + name + ".png", Hash.Of("quest-tree-art", name, w, h, Version), () =>
+        new(ShippedPaths.Resources + Path(name) + ".png", Hash.Of("quest-tree-art", name, w, h, Version), () =>
         {
             using var bmp = Pictures.New(w, h);
             using (var c = new SKCanvas(bmp)) draw(c, w, h);

@@ -15,6 +15,7 @@ public static class QuestTreeScreens
         ("Prefab/TaskView/TaskNewPropup", Propup()),
         ("Prefab/TaskView/TaskConditionItem", Condition()),
         ("Prefab/TaskView/ConfirmFrame", Confirm()),
+        ("Prefab/TaskView/RewardItem", Reward()),
     ];
 
     private static UiNode Map() =>
@@ -110,4 +111,18 @@ public static class QuestTreeScreens
                 Ui.Text("Body", "").AnchorAt(0.5f, 0.5f).At(0, 20).Size(720, 260),
                 Ui.Button("Ok", "940002", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 70),
                 Ui.Button("Cancel", "940003", sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 70)));
+
+    private static UiNode Reward() =>
+        Ui.Node("RewardItem").Size(240, 300)
+            .With("TaskNewRewardItem", ("m_frame", UiNode.Ref("Frame")), ("m_imgIcon", UiNode.Ref("Icon")), ("m_starLayer", UiNode.Ref("Stars")),
+                ("m_blueprint", UiNode.Ref("Blueprint")), ("m_textNum", UiNode.Ref("Num")), ("m_textName", UiNode.Ref("Name")))
+            .Child(
+                Ui.Image("Frame", UiStyle.Badge, Gold).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(200, 200).Inactive(),
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(160, 160),
+                Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -186).Size(200, 20).Inactive()
+                    .With("HorizontalLayoutGroup", ("Spacing", 4f), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "MiddleCenter")),
+                Ui.Image("Blueprint", UiStyle.Badge, new Color(0.35f, 0.55f, 0.8f, 1)).AnchorAt(1, 1).Pivot(1, 1).At(-20, -10).Size(48, 48).Inactive(),
+                Ui.Text("Num", "", 26, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(220, 30),
+                Ui.Text("Name", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(236, 60));
 }
