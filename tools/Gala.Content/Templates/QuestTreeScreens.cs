@@ -16,6 +16,8 @@ public static class QuestTreeScreens
         ("Prefab/TaskView/TaskConditionItem", Condition()),
         ("Prefab/TaskView/ConfirmFrame", Confirm()),
         ("Prefab/TaskView/RewardItem", Reward()),
+        ("Prefab/TaskView/TaskNewAccept", Accept()),
+        ("Prefab/TaskView/TaskNewDetail", TaskDetail()),
     ];
 
     private static UiNode Map() =>
@@ -125,4 +127,22 @@ public static class QuestTreeScreens
                 Ui.Image("Blueprint", UiStyle.Badge, new Color(0.35f, 0.55f, 0.8f, 1)).AnchorAt(1, 1).Pivot(1, 1).At(-20, -10).Size(48, 48).Inactive(),
                 Ui.Text("Num", "", 26, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(220, 30),
                 Ui.Text("Name", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(236, 60));
+
+    // The window that carries the behaviours is child 2; the two before it only hold the shade.
+    private static UiNode Accept() =>
+        Ui.Image("TaskNewAccept", UiStyle.Veil).Stretch()
+            .With("Canvas", ("OverrideSorting", true), ("SortingOrder", 520)).With("GraphicRaycaster")
+            .Child(
+                Ui.Node("Shade").Stretch(),
+                Ui.Node("Holder").Stretch(),
+                Ui.Node("Window").Stretch()
+                    .With("TaskNewAccept", ("taskDeil", UiNode.Ref("Window/TaskDetails")), ("m_loadLayer", UiNode.Ref("Window/TaskDetails")))
+                    .With("TaskAccpetFrame")
+                    .Child(TaskWindowScreens.Detail("Window/TaskDetails/").AnchorAt(0.5f, 0.5f)));
+
+    private static UiNode TaskDetail() =>
+        Ui.Image("TaskNewDetail", UiStyle.Veil).Stretch()
+            .With("Canvas", ("OverrideSorting", true), ("SortingOrder", 520)).With("GraphicRaycaster")
+            .With("TaskNewDetail", ("DetailsGame", UiNode.Ref("TaskDetails")), ("m_loadLayer", UiNode.Ref("TaskDetails")))
+            .Child(TaskWindowScreens.Detail("TaskDetails/").AnchorAt(0.5f, 0.5f));
 }

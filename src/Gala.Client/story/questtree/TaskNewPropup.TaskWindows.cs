@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Story.Questtree;
@@ -8,22 +7,40 @@ namespace Gala.Client.Story.Questtree;
 public partial class TaskNewPropup
 {
     public const string AcceptTemplate = "Prefab/TaskView/TaskNewAccept", DetailTemplate = "Prefab/TaskView/TaskNewDetail";
+    public const int AcceptWindowChild = 2;
 
     public SceneObject? m_taskNewAccept;
     public SceneObject? m_taskNewDetail;
 
-    private void ShowAccept(int taskId) => m_taskNewAccept = ShowWindow(m_taskNewAccept, AcceptTemplate);
+    private void ShowAccept(int taskId)
+    {
+        if ((m_taskNewAccept = ShowWindow(m_taskNewAccept, AcceptTemplate)) is not { ChildCount: > AcceptWindowChild } window) return;
+        var holder = window.GetChild(AcceptWindowChild);
+        holder.SetActive(true);
+        if (holder.GetComponent<TaskNewAccept>() is not { } accept) return;
+        accept.setPropup(this);
+        accept.setTaskId(taskId);
+    }
 
-    private void ShowDetail(int taskId) => m_taskNewDetail = ShowWindow(m_taskNewDetail, DetailTemplate);
+    private void ShowDetail(int taskId)
+    {
+        if (ShowWindow(m_taskNewDetail, DetailTemplate) is not { } window) return;
+        m_taskNewDetail = window;
+        if (window.GetComponent<TaskNewDetail>() is not { } detail) return;
+        detail.setPropup(this);
+        detail.setTaskId(taskId);
+    }
 
     private SceneObject? ShowWindow(SceneObject? window, string template)
     {
         if (!window.IsAlive())
         {
-            // Until the task windows ship, the shared placeholder window names them.
-            window = HttpInitCreat.InitHttpInitCreat(Hub.FeaturePlaceholder.WindowTemplate, Transform, Vector3.Zero, 0);
-            if (window is null) return null;
-            Hub.FeaturePlaceholder.NameFeature(window, template);
+            window = Resources.Load<Template>(template)?.Instantiate(Transform);
+            if (window is null)
+            {
+                Log.Error($"{template} is missing");
+                return null;
+            }
         }
         window!.SetActive(true);
         window.Transform.LocalScale = Vector3.One;

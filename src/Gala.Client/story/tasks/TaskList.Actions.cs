@@ -70,7 +70,7 @@ public partial class TaskList
         talk.SortingOrder = own.SortingOrder + 1;
     }
 
-    private static void GoToPlace(TaskTable tabl, Button fail)
+    internal static void GoToPlace(TaskTable tabl, Button fail)
     {
         string target = tabl.DanceID().ToString(CultureInfo.InvariantCulture);
         var dance = DanceMgr.Instance.DanceTypeGet(target);

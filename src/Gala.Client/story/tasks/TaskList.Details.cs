@@ -124,13 +124,13 @@ public partial class TaskList
     }
 
     /// <summary>The task picture by the push flag: the main picture for "1" and "2", the side one otherwise.</summary>
-    private static void SetTitleTask(TaskDetails detail, string push)
+    internal static void SetTitleTask(TaskDetails detail, string push)
     {
         if (push is noneOne or noneTwo) SetTaskImage(detail.taskImage, EntryPicture, MainText);
         else SetTaskImage(detail.taskImage, SidePicture, SideText);
     }
 
-    private static void Texts(TaskDetails detail, TaskTable tabl, string[] quest)
+    internal static void Texts(TaskDetails detail, TaskTable tabl, string[] quest)
     {
         static string Say(string id) => Language.Instance.Get(id);
         if (detail.taskTit is { } title) title.Content = tabl.Name + "\n" + Say(TitleTail);
@@ -158,7 +158,7 @@ public partial class TaskList
         return TaskTable.Unescape(text.ToString());
     }
 
-    private static void RewardTable(TaskDetails detail, TaskTable tabl)
+    internal static void RewardTable(TaskDetails detail, TaskTable tabl)
     {
         if (detail.taskExp is { } exp)
             exp.Content = Language.Instance.Get(ExpText) + (int.TryParse(tabl.Exp, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0);
