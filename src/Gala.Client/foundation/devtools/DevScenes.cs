@@ -58,6 +58,7 @@ public static class DevScenes
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
+        foreach (string tree in QuestTreeShow.All) Scenes.Register(tree, () => QuestTreeShow.Build(tree));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
@@ -75,7 +76,8 @@ public static class DevScenes
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
-        || StoryShow.All.Contains(scene);
+        || StoryShow.All.Contains(scene)
+        || QuestTreeShow.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
