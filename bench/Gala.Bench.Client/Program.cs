@@ -16,6 +16,7 @@ using Game.Sockets;
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
+//   ... -- questtree  opening a quest-tree map of 300 nodes (views, lines, the first state reply)
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -55,6 +56,12 @@ if (args is ["board", ..])
 if (args is ["intelligence", ..])
 {
     GenListBench.Run();
+    return;
+}
+
+if (args is ["questtree", ..])
+{
+    QuestTreeBench.Run();
     return;
 }
 
