@@ -128,14 +128,15 @@ public static class QuestTreeScreens
                 Ui.Text("Num", "", 26, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(220, 30),
                 Ui.Text("Name", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(236, 60));
 
-    // The window that carries the behaviours is child 2; the two before it only hold the shade.
+    // The window that carries the behaviours, and the shade with it, is child 2: hiding it must leave nothing
+    // that takes a touch, so the root draws nothing.
     private static UiNode Accept() =>
-        Ui.Image("TaskNewAccept", UiStyle.Veil).Stretch()
+        Ui.Node("TaskNewAccept").Stretch()
             .With("Canvas", ("OverrideSorting", true), ("SortingOrder", 520)).With("GraphicRaycaster")
             .Child(
                 Ui.Node("Shade").Stretch(),
                 Ui.Node("Holder").Stretch(),
-                Ui.Node("Window").Stretch()
+                Ui.Image("Window", UiStyle.Veil).Stretch()
                     .With("TaskNewAccept", ("taskDeil", UiNode.Ref("Window/TaskDetails")), ("m_loadLayer", UiNode.Ref("Window/TaskDetails")))
                     .With("TaskAccpetFrame")
                     .Child(TaskWindowScreens.Detail("Window/TaskDetails/").AnchorAt(0.5f, 0.5f)));

@@ -14,8 +14,6 @@ namespace Gala.Client.Story.Questtree;
 // What the detail window shows by the task's status, and what its buttons do.
 public partial class TaskNewDetail
 {
-    public static readonly Vector3 ReviewAside = TaskList.ReviewAside;
-
     public void DetailsText(TaskTable tabl, string[] quest, int ntype)
     {
         if (Details is not { } detail) return;
@@ -43,7 +41,8 @@ public partial class TaskNewDetail
             handIn.SceneObject.SetActive(true);
             handIn.Interactable = true;
         }
-        else if (status == 0) UnderWay(detail, tabl, push);
+        else if (status == 0)
+            TaskList.UnderWay(detail, tabl, push, () => Talks()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, tabl.IsPushNpcId, 1, true, false));
         if (offer is null) detail.NorActive();
         else if (tabl.IsPushNpcId.Length == 0)
         {
@@ -57,43 +56,6 @@ public partial class TaskNewDetail
         }
         TaskList.Texts(detail, tabl, quest);
         TaskList.RewardTable(detail, tabl);
-    }
-
-    private void UnderWay(TaskDetails detail, TaskTable tabl, string push)
-    {
-        if (detail.taskFail is not { } fail) return;
-        fail.SceneObject.SetActive(true);
-        fail.Interactable = true;
-        bool hasNpc = tabl.IsPushNpcId.Length > 0;
-        if (push == noneOne && tabl.DanceID() != 0)
-        {
-            detail.ChackDelTask(Language.Instance.Get(TaskList.GoText));
-            fail.OnClick.RemoveAllListeners();
-            if (detail.taskReview is { } review) review.Transform.AnchoredPosition3D = ReviewAside;
-            fail.OnClick.AddListener(() => TaskList.GoToPlace(tabl, fail));
-        }
-        else
-        {
-            detail.ChackDelTask(Language.Instance.Get(TaskList.GiveUpText));
-            var finishAt = detail.taskFinish?.Transform.LocalPosition ?? Vector3.Zero;
-            if (!hasNpc)
-            {
-                detail.taskReview?.SceneObject.SetActive(false);
-                fail.Transform.LocalPosition = finishAt;
-            }
-            else
-            {
-                fail.SceneObject.SetActive(false);
-                if (detail.taskReview is { } review) review.Transform.LocalPosition = finishAt;
-            }
-        }
-        if (hasNpc) detail.taskReview?.SceneObject.SetActive(true);
-        TaskList.SetTitleTask(detail, push);
-        if (detail.taskReview is { } replay)
-        {
-            replay.OnClick.RemoveAllListeners();
-            replay.OnClick.AddListener(() => Talks()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, tabl.IsPushNpcId, 1, true, false));
-        }
     }
 
     private static TaskDialogTrees? Talks() => TaskAccpet.getInstance().OrNull()?.GetComponent<TaskDialogTrees>();
@@ -142,27 +104,7 @@ public partial class TaskNewDetail
                 canvas.SortingOrder = own.SortingOrder + 1;
             }
         }
-        foreach (var path in new[] { RefreshPromptLayout.Cost, RefreshPromptLayout.Icon, RefreshPromptLayout.Price, RefreshPromptLayout.Picture })
-            path.FindOrNull(prompt)?.SetActive(false);
-        var body = RefreshPromptLayout.Body.Get(prompt);
-        body.FontSize = TaskList.GiveUpFontSize;
-        body.Content = Language.Instance.Get(TaskList.GiveUpAskText).Replace("{0}", tabl.Name, StringComparison.Ordinal);
-        body.Transform.SizeDelta = TaskList.GiveUpTextSize;
-        body.Transform.AnchoredPosition3D = TaskList.GiveUpTextAt;
-        var yes = RefreshPromptLayout.Continue.Get(prompt);
-        var no = RefreshPromptLayout.Abandon.Get(prompt);
-        void Done()
-        {
-            yes.OnClick.RemoveAllListeners();
-            no.OnClick.RemoveAllListeners();
-            Destroy(prompt);
-        }
-        yes.OnClick.AddListener(() =>
-        {
-            action();
-            Done();
-        });
-        no.OnClick.AddListener(Done);
+        TaskList.AskGiveUp(prompt, tabl, action);
     }
 
     private int m_deleting;

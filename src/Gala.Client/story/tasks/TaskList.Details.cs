@@ -60,7 +60,7 @@ public partial class TaskList
                 }
                 break;
             case 0:
-                UnderWay(detail, tabl, push);
+                UnderWay(detail, tabl, push, () => ReplayAccept(tabl));
                 break;
         }
         if (offer is null)
@@ -86,7 +86,8 @@ public partial class TaskList
         }
     }
 
-    private void UnderWay(TaskDetails detail, TaskTable tabl, string push)
+    /// <summary>A task under way: go to its dance when it is pushed and has one, else give it up or replay its talk.</summary>
+    internal static void UnderWay(TaskDetails detail, TaskTable tabl, string push, Action replay)
     {
         if (detail.taskFail is not { } fail) return;
         fail.SceneObject.SetActive(true);
@@ -116,10 +117,10 @@ public partial class TaskList
         }
         if (hasNpc) detail.taskReview?.SceneObject.SetActive(true);
         SetTitleTask(detail, push);
-        if (detail.taskReview is { } replay)
+        if (detail.taskReview is { } talk)
         {
-            replay.OnClick.RemoveAllListeners();
-            replay.OnClick.AddListener(() => ReplayAccept(tabl));
+            talk.OnClick.RemoveAllListeners();
+            talk.OnClick.AddListener(() => replay());
         }
     }
 

@@ -15,8 +15,6 @@ namespace Gala.EndToEnd.Tests.Story.Questtree;
 /// <summary>A node's reward page, its submission with the rewards shown in turn, and the review of its dialogues.</summary>
 public sealed class QuestTreeRewardsTests : QuestTreeTest
 {
-    private static readonly string[] PopUps = ["Loots_ExpNew(Clone)", "Loots_Cloth(Clone)", "Npc_Favor(Clone)"];
-
     /// <summary>The moonlit waltz done: both nodes above it submitted and its three steps met.</summary>
     private void WaltzDone(Gala.Server.Net.PlayerState s)
     {
@@ -24,24 +22,6 @@ public sealed class QuestTreeRewardsTests : QuestTreeTest
         s.SubmittedQuestTreeNodes.AddRange([Root, Silver]);
         s.CompletedTasks.AddRange([2020398, 2020400]);
         s.CommittedQuestTreeConditions.Add(6200007);
-    }
-
-    /// <summary>Taps each reward pop-up away as it comes and names them in order, until the pop-up has hidden itself.</summary>
-    private List<string> TapThroughRewards(TaskNewPropup propup)
-    {
-        var seen = new List<string>();
-        for (int i = 0; i < 40 && propup.SceneObject.ActiveSelf; i++)
-        {
-            Pump(1.2);
-            if (PopUps.Select(Shown).FirstOrDefault(p => p is not null) is not { } popUp) continue;
-            seen.Add(popUp.Name);
-            if (popUp.Name == "Npc_Favor(Clone)") TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp).SceneObject);
-            else TestInput.Tap(popUp);
-            Stage.Step();
-            if (Shown("Loots_ExpNew(Clone)") is { } exp && popUp.Name == exp.Name) { TestInput.Tap(exp); Stage.Step(); }
-        }
-        Assert.False(propup.SceneObject.ActiveSelf, "the pop-up did not close after its rewards");
-        return seen;
     }
 
     [Fact]

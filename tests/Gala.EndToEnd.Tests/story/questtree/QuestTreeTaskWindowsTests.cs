@@ -101,8 +101,9 @@ public sealed class QuestTreeTaskWindowsTests : QuestTreeTest
         var propup = TapTask();
         Assert.NotNull(TaskViewBackGroundLayout.Open());
         Assert.Null(AcceptWindow);
-        TaskViewBackGroundLayout.Open()!.SetActive(false);
-        Tap(Rows(propup)[0].SceneObject);
+        // The book covers the pop-up; the condition asking again while it is open brings no second book.
+        Rows(propup)[0].SceneObject.SendMessageUpwards(nameof(TaskNewPropup.showConditionStory), Debut.ToString());
+        Pump(0.3);
 
         Assert.Single(SceneObject.Walk(SceneObject.Find("ForeCanvas")!), o => o.Name == "TaskViewBackGround(Clone)");
     }

@@ -1,3 +1,4 @@
+using Gala.Client.Npc;
 using Gala.Client.Story.Questtree;
 using Gala.Client.Story.Tasks;
 using Gala.EndToEnd.Tests.Story.Questbook;
@@ -50,5 +51,25 @@ public abstract class QuestTreeTest : QuestBookTest
     {
         World.Driver.PumpUntil(() => !propup.socketLoad.IsAlive(), 10);
         Pump(0.2);
+    }
+
+    protected static readonly string[] PopUps = ["Loots_ExpNew(Clone)", "Loots_Cloth(Clone)", "Npc_Favor(Clone)"];
+
+    /// <summary>Taps each reward pop-up away as it comes and names them in order, until the pop-up has hidden itself.</summary>
+    protected List<string> TapThroughRewards(TaskNewPropup propup)
+    {
+        var seen = new List<string>();
+        for (int i = 0; i < 40 && propup.SceneObject.ActiveSelf; i++)
+        {
+            Pump(1.2);
+            if (PopUps.Select(Shown).FirstOrDefault(p => p is not null) is not { } popUp) continue;
+            seen.Add(popUp.Name);
+            if (popUp.Name == "Npc_Favor(Clone)") TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp).SceneObject);
+            else TestInput.Tap(popUp);
+            Stage.Step();
+            if (Shown("Loots_ExpNew(Clone)") is { } exp && popUp.Name == exp.Name) { TestInput.Tap(exp); Stage.Step(); }
+        }
+        Assert.False(propup.SceneObject.ActiveSelf, "the pop-up did not close after its rewards");
+        return seen;
     }
 }
