@@ -17,6 +17,7 @@ using Game.Sockets;
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
 //   ... -- names      loading a blocked-word list of 10,000 words and checking a 14-character name against it
+//   ... -- questtree  opening a quest-tree map of 300 nodes (views, lines, the first state reply)
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -62,6 +63,12 @@ if (args is ["intelligence", ..])
 if (args is ["names", ..])
 {
     BlockedWordsBench.Run();
+    return;
+}
+
+if (args is ["questtree", ..])
+{
+    QuestTreeBench.Run();
     return;
 }
 

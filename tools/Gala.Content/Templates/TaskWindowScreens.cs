@@ -62,13 +62,14 @@ public static class TaskWindowScreens
                 Ui.Text("State", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-90, -20).Size(300, 50));
     }
 
-    private static UiNode Detail()
+    /// <summary>A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper.</summary>
+    internal static UiNode Detail(string at = "")
     {
         return Ui.Panel("TaskDetails", 920, 1300)
-            .With("TaskDetails", ("taskTit", UiNode.Ref("Title")), ("taskInf", UiNode.Ref("Info")), ("taskPro", UiNode.Ref("Hint")),
-                ("taskCdt", UiNode.Ref("Goals")), ("taskExp", UiNode.Ref("Exp")), ("taskFail", UiNode.Ref("Fail")), ("taskReview", UiNode.Ref("Review")),
-                ("taskFinish", UiNode.Ref("Finish")), ("taskClose", UiNode.Ref("Close")), ("taskImage", UiNode.Ref("TaskImage")),
-                ("reward", TaskScreens.Refs("Rewards/Slot", 3)))
+            .With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Info")), ("taskPro", UiNode.Ref(at + "Hint")),
+                ("taskCdt", UiNode.Ref(at + "Goals")), ("taskExp", UiNode.Ref(at + "Exp")), ("taskFail", UiNode.Ref(at + "Fail")), ("taskReview", UiNode.Ref(at + "Review")),
+                ("taskFinish", UiNode.Ref(at + "Finish")), ("taskClose", UiNode.Ref(at + "Close")), ("taskImage", UiNode.Ref(at + "TaskImage")),
+                ("reward", TaskScreens.Refs(at + "Rewards/Slot", 3)))
             .Child(
                 Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(160, 56).Child(
                     Ui.Text("Text", "", 26, UiStyle.Ink).Stretch()),

@@ -62,6 +62,7 @@ public static class DevScenes
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
+        foreach (string tree in QuestTreeShow.All) Scenes.Register(tree, () => QuestTreeShow.Build(tree));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
@@ -81,7 +82,8 @@ public static class DevScenes
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
-        || StoryShow.All.Contains(scene);
+        || StoryShow.All.Contains(scene)
+        || QuestTreeShow.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {

@@ -17,7 +17,7 @@ public partial class TaskNewMain
 {
     public const string Template = TaskNewMainLayout.Template;
     public const string ItemTemplate = TaskNewItemLayout.Template;
-    public const string PropupTemplate = "Prefab/TaskView/TaskNewPropup";
+    public const string PropupTemplate = TaskNewPropupLayout.Template;
     public const string LineV = "UI/TaskNew/4_xian_2", LineH = "UI/TaskNew/4_xian_1";
     public const string ItemPrefix = "Item:";
     public const float OverviewScale = 0.3f, OverviewFrameScale = 1.3f, DialogAside = 3000;
@@ -139,13 +139,12 @@ public partial class TaskNewMain
         if (!int.TryParse(nodeId, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || getObjFormNodeId(id) is not { } view) return;
         if (!taskPropup.IsAlive())
         {
-            // Until the pop-up ships, the shared placeholder window names it.
-            var propup = Resources.Load<Template>(PropupTemplate);
-            taskPropup = propup is not null
-                ? propup.Instantiate(Transform)
-                : HttpInitCreat.InitHttpInitCreat(Hub.FeaturePlaceholder.WindowTemplate, Transform, Vector3.Zero, 0);
-            if (taskPropup is null) return;
-            if (propup is null) Hub.FeaturePlaceholder.NameFeature(taskPropup, PropupTemplate);
+            taskPropup = Resources.Load<Template>(PropupTemplate)?.Instantiate(Transform);
+            if (taskPropup is null)
+            {
+                Log.Error($"{PropupTemplate} is missing");
+                return;
+            }
             taskPropup.Transform.LocalScale = Vector3.One;
         }
         taskPropup!.SetActive(true);

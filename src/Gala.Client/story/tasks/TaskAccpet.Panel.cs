@@ -174,6 +174,13 @@ public partial class TaskAccpet
         (GetComponent<LoadPrefab>() ?? SceneObject.AddComponent<LoadPrefab>()).OnClickLoadPrefab2();
     }
 
+    /// <summary>Opens the quest book on the page of a task it lists; the quest tree's task windows lead here too.</summary>
+    internal bool OpenQuestBookOn(string taskId)
+    {
+        taskidsave = taskId;
+        return OpenQuestBook();
+    }
+
     /// <summary>Opens the quest book; false when its screen cannot be made (it is not shipped yet).</summary>
     private bool OpenQuestBook()
     {

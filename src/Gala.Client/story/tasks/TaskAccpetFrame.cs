@@ -61,6 +61,8 @@ public class TaskAccpetFrame : SingetonMono<TaskAccpetFrame>
             // The caller put the task in the list before asking; the server said no.
             UserPlayer.Instance.RemoveTaskList(taskId);
             if (PartyTaskDialog.Instance.OrNull() is { } dialog) dialog.SceneObject.SetActive(false);
+            // The quest tree's accept window is left usable: its loading cover goes with the refusal.
+            m_father?.GetComponent<Questtree.TaskNewAccept>()?.acceptTaskFailed();
             return;
         }
         var data = ReplyText.Parse(smg)?["data"] as JsonObject ?? [];
@@ -69,6 +71,7 @@ public class TaskAccpetFrame : SingetonMono<TaskAccpetFrame>
         isBackMsg = 1;
         if (PartyTaskDialog.Instance.OrNull() is { Is_finish: false } player) player.PartyTaskDialogEvent += OnTalkEnded;
         else ShowFrontReward();
+        m_father?.GetComponent<Questtree.TaskNewAccept>()?.acceptTaskSuccess();
     }
 
     private void OnTalkEnded()

@@ -70,7 +70,7 @@ public partial class TaskList
         talk.SortingOrder = own.SortingOrder + 1;
     }
 
-    private static void GoToPlace(TaskTable tabl, Button fail)
+    internal static void GoToPlace(TaskTable tabl, Button fail)
     {
         string target = tabl.DanceID().ToString(CultureInfo.InvariantCulture);
         var dance = DanceMgr.Instance.DanceTypeGet(target);
@@ -87,6 +87,12 @@ public partial class TaskList
     {
         Log.Info("give up " + tabl.Id);
         if (UIViewWindows.ShowWindows(GiveUpPrompt, Vector3.Zero, GiveUpKey, IWindowsLayer.WinLevel2, Root?.Transform, true) is not { } prompt) return;
+        AskGiveUp(prompt, tabl, action);
+    }
+
+    /// <summary>Fills the give-up question with the task's name; yes runs the action, and either answer closes it.</summary>
+    internal static void AskGiveUp(SceneObject prompt, TaskTable tabl, Action action)
+    {
         foreach (var path in new[] { RefreshPromptLayout.Cost, RefreshPromptLayout.Icon, RefreshPromptLayout.Price, RefreshPromptLayout.Picture })
             path.FindOrNull(prompt)?.SetActive(false);
         var body = RefreshPromptLayout.Body.Get(prompt);
@@ -100,7 +106,7 @@ public partial class TaskList
         {
             yes.OnClick.RemoveAllListeners();
             no.OnClick.RemoveAllListeners();
-            Destroy(prompt);
+            SceneObject.Destroy(prompt);
         }
         yes.OnClick.AddListener(() =>
         {

@@ -60,7 +60,7 @@ public partial class TaskList
                 }
                 break;
             case 0:
-                UnderWay(detail, tabl, push);
+                UnderWay(detail, tabl, push, () => ReplayAccept(tabl));
                 break;
         }
         if (offer is null)
@@ -86,7 +86,8 @@ public partial class TaskList
         }
     }
 
-    private void UnderWay(TaskDetails detail, TaskTable tabl, string push)
+    /// <summary>A task under way: go to its dance when it is pushed and has one, else give it up or replay its talk.</summary>
+    internal static void UnderWay(TaskDetails detail, TaskTable tabl, string push, Action replay)
     {
         if (detail.taskFail is not { } fail) return;
         fail.SceneObject.SetActive(true);
@@ -116,21 +117,21 @@ public partial class TaskList
         }
         if (hasNpc) detail.taskReview?.SceneObject.SetActive(true);
         SetTitleTask(detail, push);
-        if (detail.taskReview is { } replay)
+        if (detail.taskReview is { } talk)
         {
-            replay.OnClick.RemoveAllListeners();
-            replay.OnClick.AddListener(() => ReplayAccept(tabl));
+            talk.OnClick.RemoveAllListeners();
+            talk.OnClick.AddListener(() => replay());
         }
     }
 
     /// <summary>The task picture by the push flag: the main picture for "1" and "2", the side one otherwise.</summary>
-    private static void SetTitleTask(TaskDetails detail, string push)
+    internal static void SetTitleTask(TaskDetails detail, string push)
     {
         if (push is noneOne or noneTwo) SetTaskImage(detail.taskImage, EntryPicture, MainText);
         else SetTaskImage(detail.taskImage, SidePicture, SideText);
     }
 
-    private static void Texts(TaskDetails detail, TaskTable tabl, string[] quest)
+    internal static void Texts(TaskDetails detail, TaskTable tabl, string[] quest)
     {
         static string Say(string id) => Language.Instance.Get(id);
         if (detail.taskTit is { } title) title.Content = tabl.Name + "\n" + Say(TitleTail);
@@ -158,7 +159,7 @@ public partial class TaskList
         return TaskTable.Unescape(text.ToString());
     }
 
-    private static void RewardTable(TaskDetails detail, TaskTable tabl)
+    internal static void RewardTable(TaskDetails detail, TaskTable tabl)
     {
         if (detail.taskExp is { } exp)
             exp.Content = Language.Instance.Get(ExpText) + (int.TryParse(tabl.Exp, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0);

@@ -126,7 +126,7 @@ public partial class TaskList
         if (entry.SceneObject.ChildCount > 3 && entry.SceneObject.GetChild(3).GetComponent<Image>() is { } icon) icon.Sprite = sprite;
     }
 
-    private static void SetTaskImage(Image? image, string picture, string? text)
+    internal static void SetTaskImage(Image? image, string picture, string? text)
     {
         if (image is null) return;
         image.Sprite = SpritePackergGet(taskUI, picture);

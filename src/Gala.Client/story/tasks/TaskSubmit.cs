@@ -62,6 +62,8 @@ public class TaskSubmit : Behaviour
     {
         if (!this.IsAlive()) return;
         clothreward.Clear();
+        var treeDetail = task_game is not null ? GetComponent<Questtree.TaskNewDetail>() : null;
+        treeDetail?.destoryLoad();
         if (code != 0)
         {
             var parent = list?.Parent?.Parent?.Parent?.Transform ?? taskParent;
@@ -100,6 +102,7 @@ public class TaskSubmit : Behaviour
                     exps = FontTool.tryParse(num), level = ReplyText.Int(favour["level"]),
                 };
         }
+        treeDetail?.reflushPropup();
         is_receive = true;
         OnclickReward();
         if (taskId == AdventureTask) PartyMainDown.Instance?.SendGetAdventure();

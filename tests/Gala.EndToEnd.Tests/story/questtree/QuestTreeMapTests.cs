@@ -1,28 +1,12 @@
 using Gala.Client.Story.Questtree;
 using Gala.Client.Story.Tasks;
-using Gala.EndToEnd.Tests.Story.Questbook;
 using Gala.Engine;
-using L = Gala.Client.Story.Tasks.AcceptThreadBranchLineLayout;
 
 namespace Gala.EndToEnd.Tests.Story.Questtree;
 
 /// <summary>The quest-tree map opened from the hub's offer panel and tapped as a player taps it.</summary>
-public sealed class QuestTreeMapTests : QuestBookTest
+public sealed class QuestTreeMapTests : QuestTreeTest
 {
-    private const int Root = 6100001, Silver = 6100002, Rose = 6100003, Waltz = 6100004;
-
-    private TaskNewMain OpenMap()
-    {
-        Tap(TaskAccpetLayout.Bubble.Find(Hub));
-        var panel = Shown(L.Template.Split('/')[^1] + "(Clone)")!;
-        Assert.True(World.Driver.PumpUntil(() => L.TreePress.Get(panel).OnClick.ListenerCount > 0, 10), "the offer panel did not hear from the quest tree");
-        Tap(L.TreePress.Get(panel).SceneObject);
-        var map = Shown("TaskNewMain(Clone)")?.GetComponent<TaskNewMain>();
-        Assert.NotNull(map);
-        Assert.True(World.Driver.PumpUntil(() => map!.getObjFormNodeId(Root)?.getServerDate().item_state != ItemState.ItemState_Lock, 10), "the node states did not arrive");
-        return map!;
-    }
-
     [Fact]
     public void The_map_lays_out_every_node_joins_it_to_its_parent_and_shows_the_servers_states()
     {
@@ -51,10 +35,10 @@ public sealed class QuestTreeMapTests : QuestBookTest
         var start = map.m_scrollView!.NormalizedPosition;
 
         Tap(map.getObjFormNodeId(Silver)!.SceneObject);
-        Assert.Null(Shown("FeaturePlaceholder(Clone)"));
+        Assert.Null(Shown(PropupClone));
         Tap(map.getObjFormNodeId(Root)!.SceneObject);
-        Assert.NotNull(Shown("FeaturePlaceholder(Clone)"));
-        Shown("FeaturePlaceholder(Clone)")!.SetActive(false);
+        Assert.NotNull(Shown(PropupClone));
+        Shown(PropupClone)!.SetActive(false);
 
         Tap(TaskNewMainLayout.Global.Get(map.SceneObject).SceneObject);
         Assert.True(map.IsGlobal);
