@@ -19,6 +19,8 @@ public static class BallScreens
         ("Prefab/Talk/EndDancePrompt", EndPrompt()),
         ("Prefab/Talk/DanceSettleAccounts", Settlement()),
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
+        ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
+        ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
         ("Prefab/Talk/EventInfo_Star", Ui.Image("EventInfo_Star", UiStyle.SpriteFolder + "star").Size(48, 48)),
     ];
 
@@ -40,7 +42,7 @@ public static class BallScreens
             ("m_Effect_Cut", UiNode.Ref(Dialog + "Cut")));
         return director.Child(
             Hall(),
-            Ui.Node("Npc_Main_Windows").Stretch().Inactive(),
+            NpcMenu(),
             PlayerMenu(),
             DialogPanel(),
             Ui.Image("Passerby").AnchorAt(0.5f, 0.5f).At(0, 180).Size(280, 620).With("TalkPasserby").Inactive(),
@@ -68,7 +70,7 @@ public static class BallScreens
                         Ui.Node("Fill").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
                             ("FillAmount", 0f), ("color", Color.FromBytes(0xE8, 0x6A, 0x9A))),
                         Ui.Image("Icon", BallFlower).AnchorAt(0, 0.5f).At(-6, 0).Size(72, 72),
-                        Ui.Text("Count", "0", 30, UiStyle.OnButton).Stretch(),
+                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch(),
                         Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive()),
                 Ui.Image("Time", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).Pivot(0, 0.5f).At(60, -240).Size(300, 56).With("TalkTimer",
                         ("m_timer", UiNode.Ref(at + "Time/Fill")), ("m_timer_num", UiNode.Ref(at + "Time/Count")))
@@ -124,6 +126,41 @@ public static class BallScreens
         panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
         return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts").Child(panel);
     }
+
+    /// <summary>
+    /// The NPC menu: a column of option buttons beside the text box, in the order the menus number them (the
+    /// mystery shop, the special or task dialogue, dance, favour question, challenge, intelligence, chat, back),
+    /// each standing at its slot, slot 0 at the top; then the pass button, which stands beside the dance button.
+    /// </summary>
+    private static UiNode NpcMenu()
+    {
+        string[] labels = ["Mystery shop", "", "Dance", "Her opinion", "Challenge", "Gossip", "Chat", "Back"];
+        var menu = Ui.Node("Npc_Main_Windows").Stretch().Inactive();
+        for (int slot = 0; slot < labels.Length; slot++)
+            menu.Child(Ui.Button("Option" + slot, labels[slot], 300, 90, slot == labels.Length - 1 ? UiStyle.ButtonQuiet : UiStyle.Button)
+                .AnchorAt(0.5f, 0).At(NpcMenuColumn, NpcMenuTop - NpcMenuStep * slot));
+        return menu.Child(Ui.Button("Pass_btn", "Just dance", 230, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0)
+            .At(NpcMenuColumn + 303.5f, NpcMenuTop - NpcMenuStep * 2));
+    }
+
+    public const float NpcMenuColumn = 100, NpcMenuTop = 1180, NpcMenuStep = 100;
+
+    /// <summary>The extra option of the "maid" and "chinese" NPC menus: its label at child 0, an ornament at child 1.</summary>
+    private static UiNode ExtraOption() =>
+        new UiNode("DanceSpcailGril").AnchorAt(0.5f, 0).Size(280, 100)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced"), ("color", Color.FromBytes(0xF2, 0xC9, 0x6B)))
+            .With("Button")
+            .Child(
+                Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
+                Ui.Image("Ornament", UiStyle.SpriteFolder + "star").AnchorAt(0, 0.5f).At(-10, 0).Size(40, 40).Inactive());
+
+    /// <summary>The mystery shop window: its title at child 0, the goods at 1, the close button at 2.</summary>
+    private static UiNode SpecialShop() =>
+        Ui.Image("SpecialShopFrame", UiStyle.Veil).Stretch().With("TouchArea").With("SpecialShopManage").Child(
+            Ui.Text("Title", "Mystery shop", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).At(0, 640).Size(800, 90),
+            Ui.Panel("Goods", 900, 1000).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
+                Ui.Text("Note", "The stall keeper smiles: wares for the discerning.", alignment: "MiddleCenter").Stretch(60)),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(420, 600));
 
     private static UiNode Hall() =>
         Ui.RawImage("Hall").Stretch().Child(

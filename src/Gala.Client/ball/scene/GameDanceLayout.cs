@@ -19,6 +19,8 @@ public static class GameDanceLayout
     public static readonly ChildPath<RawImage> Hall = Of.Child<RawImage>("0");
     public static readonly ChildPath<Image> Account = Of.Child<Image>("0/3");
     public static readonly ChildPath NpcMenu = Of.Child("1");
+    /// <summary>The NPC menu's option buttons by number (0 the mystery shop to 7 back), then the pass button at 8.</summary>
+    public static readonly ChildPath<Button> NpcMenuOption = Of.Rows<Button>("1/*", 9);
     public static readonly ChildPath<PlayerMainUI> PlayerMenu = Of.Child<PlayerMainUI>("2");
     public static readonly ChildPath<Button> WalkButton = Of.Child<Button>("2/0");
     public static readonly ChildPath<Button> LookButton = Of.Child<Button>("2/1");

@@ -33,7 +33,7 @@ public sealed class BallScreenTests : DanceSceneTest
         Server.EditPlayer(Account, s => s.Chapter = new UnfinishedChapter { ChapterId = Rehearsal, PartyTime = time, PartyFlower = flowers });
 
     [Fact]
-    public void Flowers_rising_from_3_to_7_fly_four_flowers_and_the_bar_counts_4_5_6_7_as_they_land()
+    public void Flowers_rising_from_3_to_7_fly_four_flowers_and_the_bar_counts_one_up_as_each_lands()
     {
         StoreBall(3);
         Ball.nDanceInfluence = 3;
@@ -42,13 +42,16 @@ public sealed class BallScreenTests : DanceSceneTest
 
         Ball.DanceInfluence = 7;
         Assert.Equal(4, Flying);
+        // Each flower that lands adds one: the count always stands at 3 plus the flowers gone.
         var counts = new List<string> { FlowerCount };
         Assert.True(PumpUntil(() =>
         {
+            Assert.Equal((3 + 4 - Flying).ToString(), FlowerCount);
             if (counts[^1] != FlowerCount) counts.Add(FlowerCount);
             return Flying == 0;
         }, 5));
-        Assert.Equal(["3", "4", "5", "6", "7"], counts);
+        Assert.Equal("7", counts[^1]);
+        Assert.Equal(counts.Distinct().Count(), counts.Count);
         Assert.False(EndPromptShown);
     }
 
