@@ -1,6 +1,7 @@
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.Views;
 using Gala.Client.Data.Parties;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Net;
@@ -96,5 +97,31 @@ public sealed class BallWidgetTapTests : DanceSceneTest
 
         TestInput.Tap(exit.GetComponent<Button>()!);
         Assert.False(panel.Active);
+    }
+
+    [Theory]
+    [InlineData("5000009", "20104")]
+    [InlineData("5000001", "21361")]
+    [InlineData("Shall we dance?", null)] // a chat line that is no hobby stands as it is
+    public void A_hobby_id_shows_its_label_any_other_line_itself(string id, string? text) =>
+        Assert.Equal(text is null ? id : Language.Instance.Get(text), TalkOption.GetHobby(id));
+
+    [Fact]
+    public void Opened_with_two_labels_the_option_box_keeps_the_third_answer_of_its_last_opening_and_a_tap_answers_with_the_menu()
+    {
+        Open();
+        var box = GameDanceLayout.OptionBox.Get(Scene);
+        // The director's own answer would play on; only the box is under test here.
+        TalkOption.EventChatOrGrilNameOption -= Director.ChatOrNameOption;
+        var answers = new List<(int, string)>();
+        TalkOption.EventChatOrGrilNameOption += (menu, answer) => answers.Add((menu, answer));
+        box.SetOption(1, ["a", "b", "c"], null, true);
+        box.SetOption(0, ["Rose", "Lily"], ["r", "l"], false);
+
+        Assert.Equal(["r", "l", "c"], box.optionChatOrName);
+        Assert.False(GameDanceLayout.OptionExit.Find(Scene).Active);
+        TestInput.Tap(GameDanceLayout.OptionChoice(2).Get(Scene));
+        Assert.Equal([(0, "c")], answers);
+        Assert.False(box.SceneObject.Active);
     }
 }
