@@ -55,6 +55,21 @@ public sealed class BallScreenTests : DanceSceneTest
         Assert.False(EndPromptShown);
     }
 
+    [Theory]
+    [InlineData("3004001", "Chinese_Flower_Add(Clone)", 0.5f)]
+    [InlineData(Rehearsal, "Object_Flower_Add(Clone)", 1f)]
+    public void The_themed_party_s_flowers_are_its_own_at_half_the_size(string party, string flower, float scale)
+    {
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
+        Server.EditPlayer(Account, s => s.Chapter = new UnfinishedChapter { ChapterId = party, PartyTime = 20, PartyFlower = 0 });
+        Ball.nDanceInfluence = 0;
+        Open();
+        Ball.DanceInfluence = 2;
+        var flying = GameDanceLayout.Flowers.Find(Scene).ChildrenList.Where(c => c.Name == flower).ToArray();
+        Assert.Equal(2, flying.Length);
+        Assert.All(flying, f => Assert.Equal(new System.Numerics.Vector3(scale, scale, 1), f.Transform.LocalScale));
+    }
+
     [Fact]
     public void Flowers_at_0_show_the_flowers_out_prompt_once_and_a_later_time_up_in_the_scene_shows_none()
     {

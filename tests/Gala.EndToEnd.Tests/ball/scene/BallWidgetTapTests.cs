@@ -124,4 +124,21 @@ public sealed class BallWidgetTapTests : DanceSceneTest
         Assert.Equal([(0, "c")], answers);
         Assert.False(box.SceneObject.Active);
     }
+
+    [Theory]
+    [InlineData(Rehearsal, 1)]
+    [InlineData("3004001", 7)]
+    public void A_walk_s_passers_by_are_drawn_from_the_shipped_figures_of_the_party(string party, int first)
+    {
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, HallBack);
+        Open();
+        var passers = GameDanceLayout.Passerby.Get(Scene);
+        passers.EnabledPass();
+        Stage.Step();
+        int figure = Assert.Single(passers.weight);
+        Assert.InRange(figure, first, first + TalkPasserby.Figures - 1);
+        var picture = passers.TalkPassImg!.Material!.MainTex;
+        Assert.Same(Resources.Load<Texture2D>(TalkPasserby.PicturePath + figure), picture);
+        Assert.NotNull(picture);
+    }
 }
