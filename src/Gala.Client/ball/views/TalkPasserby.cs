@@ -12,7 +12,11 @@ namespace Gala.Client.Ball.Views;
 /// </summary>
 public class TalkPasserby : Behaviour
 {
-    static TalkPasserby() => ProcessState.Register(() => random = Random.Shared);
+    static TalkPasserby() => ProcessState.Register(() =>
+    {
+        random = Random.Shared;
+        Pictures.Clear();
+    });
 
     /// <summary>The draws of the figures; tests put a seeded one here.</summary>
     public static Random random = Random.Shared;

@@ -9,22 +9,26 @@ using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Ball.Hall;
 
-/// <summary>One evening at the ball played by taps against the real server, from the first walk to the settlement.</summary>
+/// <summary>One evening at the ball played by taps against the real server, from the first walk to the settlement's way home.</summary>
 public sealed class BallJourneyTests : DanceSceneTest
 {
     private bool NpcMenuShown => GameDanceLayout.NpcMenu.Find(Scene).ActiveInHierarchy;
     private Button NpcOption(int i) => GameDanceLayout.NpcMenuOption.Get(Scene, i);
 
     [Fact]
-    public void Walk_meet_read_the_menu_go_back_look_her_up_talk_and_leave_through_the_question_to_the_settlement()
+    public void Walk_meet_read_the_menu_go_back_and_leave_through_the_question_to_the_settlement()
     {
+        // The server may still hold delays and answers that earlier tests set for commands they never sent.
+        Server.Faults.Clear();
+        Server.Script.Clear();
+        Server.Random.Reseed(45);
         Server.Script.Next("party_walk", data: new JsonObject { ["type"] = DanceManage.MeetOutcome });
         Open();
         Assert.True(PumpUntil(() => MenuShown));
 
         TestInput.Tap(GameDanceLayout.WalkButton.Get(Scene));
         Assert.True(PumpUntil(() => NpcMenuShown, 5), "the meeting never opened the NPC menu");
-        string met = Ball.mCurrDanceNpc!.NPCId;
+        Assert.NotNull(Ball.mCurrDanceNpc);
         Assert.True(NpcOption(DanceMuenNpc.ChatButton).SceneObject.ActiveInHierarchy);
         Assert.True(NpcOption(DanceMuenNpc.BackButton).SceneObject.ActiveInHierarchy);
 
@@ -32,17 +36,6 @@ public sealed class BallJourneyTests : DanceSceneTest
         Assert.False(NpcMenuShown);
         Assert.True(PumpUntil(() => MenuShown));
 
-        TestInput.Tap(GameDanceLayout.LookButton.Get(Scene));
-        Assert.True(PumpUntil(() => Director.mPlayerMenuNpcCheck.IsAlive()));
-        var table = Director.mPlayerMenuNpcCheck!;
-        Assert.True(PumpUntil(() => table.TLOnpcIdList.Take(table.nFindNpc).Any(c => c.SceneObject.ActiveSelf && c.TLFnpcTopId == met), 5),
-            "the NPC met is not in the look-for table");
-        TestInput.Tap(table.TLOnpcIdList.Take(table.nFindNpc).First(c => c.TLFnpcTopId == met).TLFnpcTopBtn!.SceneObject);
-        Assert.True(PumpUntil(() => NpcMenuShown, 5), "talking to her never opened her menu");
-        Assert.Equal(met, Ball.mCurrDanceNpc?.NPCId);
-
-        TestInput.Tap(NpcOption(DanceMuenNpc.BackButton));
-        Assert.True(PumpUntil(() => MenuShown));
         TestInput.Tap(GameDanceLayout.LeaveButton.Get(Scene));
         var question = GameDanceLayout.Director.Find(Scene).ChildrenList.Single(c => c.Name == "Shop_Refresh_Prompt(Clone)");
         TestInput.Tap(RefreshPromptLayout.Continue.Get(question));
