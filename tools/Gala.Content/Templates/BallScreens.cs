@@ -14,13 +14,21 @@ public static class BallScreens
         ("Prefab/ScenePath/GameDance", Scene()),
         ("Prefab/Talk/MusicDance", Music("MusicDance", UiStyle.Ink)),
         ("Prefab/Talk/MusicChineseDance", Music("MusicChineseDance", Color.FromBytes(0x8A, 0x2A, 0x22))),
+        ("Prefab/Talk/Object_Flower_Add", FlyingFlower("Object_Flower_Add", BallFlower)),
+        ("Prefab/Talk/Chinese_Flower_Add", FlyingFlower("Chinese_Flower_Add", ChineseBallFlower)),
+        ("Prefab/Talk/EndDancePrompt", EndPrompt()),
+        ("Prefab/Talk/DanceSettleAccounts", Settlement()),
+        ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
+        ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
+        ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
+        ("Prefab/Talk/EventInfo_Star", Ui.Image("EventInfo_Star", UiStyle.SpriteFolder + "star").Size(48, 48)),
     ];
 
     /// <summary>
     /// The hall at child 0 (three layers, then the settlement picture at child 3); the NPC menu's holder at 1;
     /// the player menu at 2; the dialogue panel at 3 (old and current background, left and right stand, text
-    /// box, option list, option box, cut, debug label); the passer-by at 4; the ball screen's prompt at 5;
-    /// the parent of the director's pop-ups at 6; the ball's senders at 7.
+    /// box, option list, option box, cut, debug label); the passer-by at 4; the ball screen at 5;
+    /// the parent of the director's pop-ups at 6; the ball's senders at 7; "ForeCanvas" for guide pictures at 8.
     /// </summary>
     private static UiNode Scene()
     {
@@ -34,16 +42,125 @@ public static class BallScreens
             ("m_Effect_Cut", UiNode.Ref(Dialog + "Cut")));
         return director.Child(
             Hall(),
-            Ui.Node("Npc_Main_Windows").Stretch().Inactive(),
+            NpcMenu(),
             PlayerMenu(),
             DialogPanel(),
-            Ui.Node("Passerby").AnchorAt(0.5f, 0.5f).Size(600, 200).With("TalkPasserby").Inactive(),
-            Ui.Node("Party").Stretch().With("PartyManger", ("m_Prompt", UiNode.Ref("Party/Prompt")), ("m_PromptOk", UiNode.Ref("Party/Prompt/Panel/Ok"))).Child(
-                Ui.Image("Prompt", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
-                    UiShapes.Prompt("Panel", "The music fades", "The ball is over: time has run out.", "OK"))),
+            Ui.Image("Passerby").AnchorAt(0.5f, 0.5f).At(0, 180).Size(280, 620).With("TalkPasserby").Inactive(),
+            BallScreen(),
             Ui.Node("Parent").Stretch(),
-            Ui.Node("Senders").With("NetLoots").With("NetChange").With("NetChangeShare"));
+            Ui.Node("Senders").With("NetLoots").With("NetChange").With("NetChangeShare"),
+            Ui.Node("ForeCanvas").Stretch());
     }
+
+    /// <summary>
+    /// The ball screen across the top: the flower bar (its fill, count and gain flash; flying flowers land on
+    /// it), the time display and the hearts won.
+    /// </summary>
+    private static UiNode BallScreen()
+    {
+        const string at = "Party/";
+        return Ui.Node("Party").Stretch().With("PartyManger", ("talkInfluence", UiNode.Ref(at + "Flowers")), ("talkTimer", UiNode.Ref(at + "Time")),
+                ("love_text", UiNode.Ref(at + "Hearts/Count")))
+            .Child(
+                Ui.Image("Flowers", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).Pivot(0, 0.5f).At(60, -170).Size(300, 56)
+                    .With("Animator")
+                    .With("TalkInfluence", ("Effect", UiNode.Ref(at + "Flowers/Flash")), ("TIAinm", UiNode.Ref(at + "Flowers")),
+                        ("number", UiNode.Ref(at + "Flowers/Count")), ("m_flower_bar", UiNode.Ref(at + "Flowers/Fill")))
+                    .Child(
+                        Ui.Node("Fill").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
+                            ("FillAmount", 0f), ("color", Color.FromBytes(0xE8, 0x6A, 0x9A))),
+                        Ui.Image("Icon", BallFlower).AnchorAt(0, 0.5f).At(-6, 0).Size(72, 72),
+                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch(),
+                        Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive()),
+                Ui.Image("Time", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).Pivot(0, 0.5f).At(60, -240).Size(300, 56).With("TalkTimer",
+                        ("m_timer", UiNode.Ref(at + "Time/Fill")), ("m_timer_num", UiNode.Ref(at + "Time/Count")))
+                    .Child(
+                        Ui.Node("Fill").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
+                            ("FillAmount", 0f), ("color", Color.FromBytes(0x6A, 0x9A, 0xE8))),
+                        Ui.Text("Count", "0", 30, UiStyle.OnButton).Stretch()),
+                Ui.Image("Hearts", UiStyle.SpriteFolder + "heart").AnchorAt(0, 1).Pivot(0, 0.5f).At(390, -170).Size(64, 64).Child(
+                    Ui.Text("Count", "0", 34, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(140, 60)));
+    }
+
+    public const string BallFlower = "UI/Dance/flower", ChineseBallFlower = "UI/Dance/Chinese/flower";
+
+    /// <summary>A flower won, flying to the bar; the themed party's is its own.</summary>
+    private static UiNode FlyingFlower(string name, string picture) =>
+        Ui.Image(name, picture).Size(72, 72).With("TestAnim");
+
+    /// <summary>The time-up and flowers-out prompt: a button over the whole screen, with its picture at child 0.</summary>
+    private static UiNode EndPrompt() =>
+        Ui.Image("EndDancePrompt", UiStyle.Veil).AnchorAt(0, 0).Size(1080, 1920).With("Button").Child(
+            Ui.Image("Picture").AnchorAt(0.5f, 0.5f).Size(720, 560));
+
+    /// <summary>
+    /// The ball's settlement panel on a canvas of its own (the ball scene goes dark under it): the title,
+    /// the goals, the current task and the further ones, the hearts, the experience group, and the exit at child 7.
+    /// </summary>
+    private static UiNode Settlement() =>
+        Ui.Canvas("DanceSettleAccounts").Stretch().With("HttpDanceAccounts").Child(
+            Ui.Panel("Panel", 900, 1200).AnchorAt(0.5f, 0.5f),
+            Ui.Text("Title", "The ball is over", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 520).Size(800, 80),
+            Ui.Node("Task").AnchorAt(0.5f, 0.5f).At(0, 380).Size(800, 80).Child(
+                Ui.Text("Name", "", alignment: "MiddleLeft").Stretch(), Ui.Text("Status", "", alignment: "MiddleRight").Stretch()),
+            Ui.Node("Tasks").AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 240),
+            Ui.Node("Goals").AnchorAt(0.5f, 0.5f).At(0, 20).Size(800, 100),
+            Ui.Node("Hearts").AnchorAt(0.5f, 0.5f).At(0, -100).Size(800, 80),
+            Ui.Node("Exp").AnchorAt(0.5f, 0.5f).At(0, -240).Size(800, 160),
+            Ui.Button("Exit", "Continue").AnchorAt(0.5f, 0.5f).At(0, -480));
+
+    /// <summary>The themed settlement: its panel at child 0, whose child 14 is the continue button.</summary>
+    private static UiNode ChineseSettlement()
+    {
+        var panel = Ui.Panel("Panel", 900, 1200).AnchorAt(0.5f, 0.5f).Child(
+            Ui.Text("Title", "The banquet is over", UiStyle.TitleSize, Color.FromBytes(0x8A, 0x2A, 0x22)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(800, 80),
+            Ui.Text("Level", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 300).Size(700, 60),
+            Ui.Node("ExpBar").AnchorAt(0.5f, 0.5f).At(0, 220).Size(700, 40).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
+                ("FillMethod", "Horizontal"), ("FillAmount", 0f)),
+            Ui.Text("ExpAdd", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 140).Size(700, 60),
+            Ui.Text("ExpUp", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 70).Size(700, 60),
+            Ui.Text("Coin", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -20).Size(700, 60),
+            Ui.Text("Money", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -100).Size(700, 60));
+        // Ornaments fill the places up to the continue button.
+        for (int i = 7; i < 14; i++) panel.Child(Ui.Node("Ornament" + i).Size(10, 10));
+        panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
+        return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts").Child(panel);
+    }
+
+    /// <summary>
+    /// The NPC menu: a column of option buttons beside the text box, in the order the menus number them (the
+    /// mystery shop, the special or task dialogue, dance, favour question, challenge, intelligence, chat, back),
+    /// each standing at its slot, slot 0 at the top; then the pass button, which stands beside the dance button.
+    /// </summary>
+    private static UiNode NpcMenu()
+    {
+        string[] labels = ["Mystery shop", "", "Dance", "Her opinion", "Challenge", "Gossip", "Chat", "Back"];
+        var menu = Ui.Node("Npc_Main_Windows").Stretch().Inactive();
+        for (int slot = 0; slot < labels.Length; slot++)
+            menu.Child(Ui.Button("Option" + slot, labels[slot], 300, 90, slot == labels.Length - 1 ? UiStyle.ButtonQuiet : UiStyle.Button)
+                .AnchorAt(0.5f, 0).At(NpcMenuColumn, NpcMenuTop - NpcMenuStep * slot));
+        return menu.Child(Ui.Button("Pass_btn", "Just dance", 230, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0)
+            .At(NpcMenuColumn + 303.5f, NpcMenuTop - NpcMenuStep * 2));
+    }
+
+    public const float NpcMenuColumn = 100, NpcMenuTop = 1180, NpcMenuStep = 100;
+
+    /// <summary>The extra option of the "maid" and "chinese" NPC menus: its label at child 0, an ornament at child 1.</summary>
+    private static UiNode ExtraOption() =>
+        new UiNode("DanceSpcailGril").AnchorAt(0.5f, 0).Size(280, 100)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced"), ("color", Color.FromBytes(0xF2, 0xC9, 0x6B)))
+            .With("Button")
+            .Child(
+                Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
+                Ui.Image("Ornament", UiStyle.SpriteFolder + "star").AnchorAt(0, 0.5f).At(-10, 0).Size(40, 40).Inactive());
+
+    /// <summary>The mystery shop window: its title at child 0, the goods at 1, the close button at 2.</summary>
+    private static UiNode SpecialShop() =>
+        Ui.Image("SpecialShopFrame", UiStyle.Veil).Stretch().With("TouchArea").With("SpecialShopManage").Child(
+            Ui.Text("Title", "Mystery shop", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).At(0, 640).Size(800, 90),
+            Ui.Panel("Goods", 900, 1000).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
+                Ui.Text("Note", "The stall keeper smiles: wares for the discerning.", alignment: "MiddleCenter").Stretch(60)),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(420, 600));
 
     private static UiNode Hall() =>
         Ui.RawImage("Hall").Stretch().Child(

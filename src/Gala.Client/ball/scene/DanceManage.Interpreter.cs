@@ -268,7 +268,7 @@ public partial class DanceManage
         if (isEndSpecial)
         {
             isEndSpecial = false;
-            mPartyMgr.OrNull()?.EventAccounts();
+            mPartyMgr.OrNull()?.EventAccounts(this);
             return;
         }
         int taken = isNpcFavorOfCloth() + isNpcLikeCloth();
@@ -291,7 +291,7 @@ public partial class DanceManage
 
     public void DialogFeaturesEndDance()
     {
-        mPartyMgr.OrNull()?.EventAccounts();
+        mPartyMgr.OrNull()?.EventAccounts(this);
         isEndDance = false;
     }
 

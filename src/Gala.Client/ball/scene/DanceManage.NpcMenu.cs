@@ -6,11 +6,23 @@ using Gala.Engine;
 
 namespace Gala.Client.Ball.Scene;
 
-// The NPC menu and the hand-offs to the battle and dance scenes. A least form: the menu is shown and hidden,
-// its choices and the hand-offs come with the NPC menu.
+// The NPC menu and the hand-offs to the battle and dance scenes. A least form: the menu is laid out and shown,
+// back and chat lead on; the other choices and the hand-offs come with the NPC menu's dialogues.
 public partial class DanceManage
 {
-    public void NpcOption(int option) => Log.Info("NPC menu option " + option);
+    public const int ChatOption = 6, BackOption = 7;
+
+    public void NpcOption(int option)
+    {
+        Log.Info("NPC menu option " + option);
+        switch (option)
+        {
+            case ChatOption: NpcChatDialog(); break;
+            case BackOption: PlayerMenuView(false); break;
+            // Until their dialogues come, the other choices leave the menu as it was.
+            default: MuenNpcOptionAction(true); break;
+        }
+    }
 
     public void WithNpcDanceSmg(int result) => Log.Info("dance with the NPC: " + result);
 
@@ -23,6 +35,7 @@ public partial class DanceManage
         nDialogJumpType = -1;
         mDanceLgc.isMenuView = true;
         MuenNpcOptionAction(true);
+        mMuenNpc?.MuenNpcOptionShow(mDanceLgc.mCurrDanceNpc, mDanceLgc.CurrDance?.Name ?? "");
         // A listening-in that was noticed costs its flower here.
         if (isCostInfluence)
         {
@@ -36,7 +49,8 @@ public partial class DanceManage
 
     public void MuenNpcOptionAction(bool shown)
     {
-        if (SceneObject.ChildCount > 1) SceneObject.GetChild(1).Active = shown;
+        if (mMuenNpc is not null) mMuenNpc.MuenNpcOptionAction(shown);
+        else if (SceneObject.ChildCount > 1) SceneObject.GetChild(1).Active = shown;
     }
 
     /// <summary>The player rival's clothing effect is drawn: the ball goes on from the player menu.</summary>

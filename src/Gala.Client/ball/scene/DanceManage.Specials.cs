@@ -59,7 +59,7 @@ public partial class DanceManage
             tree = pool is { } p ? Pools.OtherPools(p) : null;
             if (tree is null)
             {
-                mPartyMgr.OrNull()?.EventAccounts();
+                mPartyMgr.OrNull()?.EventAccounts(this);
                 return;
             }
         }

@@ -12,9 +12,11 @@ namespace Gala.Client.Ball.Scene;
 /// </summary>
 public static class DanceNodeDevScene
 {
-    public const string Name = "DevDanceNode", OpeningName = "DevDanceOpening", ChatName = "DevDanceChat", MenuName = "DevDanceMenu";
+    public const string Name = "DevDanceNode", OpeningName = "DevDanceOpening", ChatName = "DevDanceChat", MenuName = "DevDanceMenu",
+        NpcMenuName = "DevDanceNpcMenu";
     public const string Party = "3001006", OpeningParty = "3001001", Back = "bg_ballroom", Tree = "DT371", OpeningTree = "DT376";
-    public const string ChatNpc = "4000040";
+    public const string ChatNpc = "4000040", ShopNpc = "4000050";
+    public const int ShownFlowers = 12, ShownTime = 18, ShownHearts = 3;
 
     public static void Build() => Build(Party, DanceNodeStarter.Show.Node);
 
@@ -25,6 +27,9 @@ public static class DanceNodeDevScene
     /// <summary>The player menu over the hall, as a ball under way shows it between conversations.</summary>
     public static void BuildMenu() => Build(Party, DanceNodeStarter.Show.Menu);
 
+    /// <summary>An NPC menu as a meeting shows it: the couturier, with her mystery shop, a dance and a chat.</summary>
+    public static void BuildNpcMenu() => Build(Party, DanceNodeStarter.Show.NpcMenu);
+
     private static void Build(string party, DanceNodeStarter.Show show)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
@@ -32,6 +37,8 @@ public static class DanceNodeDevScene
         var ball = DanceLogic.Instance;
         ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(party) as Dance, Back);
         ball.danceType = DanceLogic.DanceType.DNone;
+        // The ball screen has something to show before any server answers.
+        (ball.nDanceInfluence, ball.nDanceTime, ball.nDanceLoveNum) = (ShownFlowers, ShownTime, ShownHearts);
         var scene = GameDanceScene.Build();
         scene.AddComponent<DanceNodeStarter>().show = show;
     }
@@ -40,7 +47,7 @@ public static class DanceNodeDevScene
 /// <summary>Plays what the development scene shows once the director has shown its player menu.</summary>
 public class DanceNodeStarter : Behaviour
 {
-    public enum Show { Node, Opening, Chat, Menu }
+    public enum Show { Node, Opening, Chat, Menu, NpcMenu }
 
     public const float AfterMenu = 0.1f;
 
@@ -56,6 +63,17 @@ public class DanceNodeStarter : Behaviour
         switch (show)
         {
             case Show.Menu:
+                break;
+            case Show.NpcMenu:
+                ball.mCurrDanceNpc = ball.mCurrAllDanceNpc.Find(n => n.NPCId == DanceNodeDevScene.ShopNpc)
+                    ?? (Data.Npcs.NpcModleMgr.Instance.GetNpcModle(DanceNodeDevScene.ShopNpc) is { } shop
+                        ? new Data.Npcs.DanceNPC(shop) { NPCId = DanceNodeDevScene.ShopNpc }
+                        : null);
+                if (ball.mCurrDanceNpc is { } npc) npc.NpcDanceDialog.isDances = true;
+                // As a walk leaves it: the player menu is put away before the meeting.
+                if (director.mMenuPlayer.IsAlive()) director.mMenuPlayer!.SceneObject.Active = false;
+                director.NpcMenuView();
+                ball.DanceLoveNum = DanceNodeDevScene.ShownHearts;
                 break;
             case Show.Opening:
                 // As the server's answer to the opening's question would.

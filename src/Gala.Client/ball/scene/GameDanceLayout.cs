@@ -1,3 +1,4 @@
+using Gala.Client.Ball;
 using Gala.Client.Ball.Views;
 using Gala.Engine;
 
@@ -6,7 +7,8 @@ namespace Gala.Client.Ball.Scene;
 /// <summary>
 /// The ball scene "GameDance": the hall (the settlement picture its child 3), the NPC menu's holder (the
 /// director's child 1), the player menu, the dialogue panel with both stands, the text box and the option
-/// list, the passer-by, the ball screen with its prompt, the pop-up parent and the ball's senders.
+/// list, the passer-by, the ball screen (flowers, time, hearts), the pop-up parent, the ball's senders and
+/// "ForeCanvas" for guide pictures.
 /// </summary>
 public static class GameDanceLayout
 {
@@ -17,6 +19,8 @@ public static class GameDanceLayout
     public static readonly ChildPath<RawImage> Hall = Of.Child<RawImage>("0");
     public static readonly ChildPath<Image> Account = Of.Child<Image>("0/3");
     public static readonly ChildPath NpcMenu = Of.Child("1");
+    /// <summary>The NPC menu's option buttons by number (0 the mystery shop to 7 back), then the pass button at 8.</summary>
+    public static readonly ChildPath<Button> NpcMenuOption = Of.Rows<Button>("1/*", 9);
     public static readonly ChildPath<PlayerMainUI> PlayerMenu = Of.Child<PlayerMainUI>("2");
     public static readonly ChildPath<Button> WalkButton = Of.Child<Button>("2/0");
     public static readonly ChildPath<Button> LookButton = Of.Child<Button>("2/1");
@@ -49,7 +53,14 @@ public static class GameDanceLayout
         Choice2 = Of.Child<Button>("3/6/2");
     public static readonly ChildPath<TalkPasserby> Passerby = Of.Child<TalkPasserby>("4");
     public static readonly ChildPath<PartyManger> Party = Of.Child<PartyManger>("5");
-    public static readonly ChildPath Prompt = Of.Child("5/0");
-    public static readonly ChildPath<Button> PromptOk = Of.Child<Button>("5/0/0/2");
+    public static readonly ChildPath<TalkInfluence> Flowers = Of.Child<TalkInfluence>("5/0");
+    public static readonly ChildPath<Text> FlowerCount = Of.Child<Text>("5/0/2");
+    public static readonly ChildPath<Image> FlowerFill = Of.Child<Image>("5/0/0");
+    public static readonly ChildPath FlowerFlash = Of.Child("5/0/3");
+    public static readonly ChildPath<TalkTimer> Time = Of.Child<TalkTimer>("5/1");
+    public static readonly ChildPath<Text> TimeCount = Of.Child<Text>("5/1/1");
+    public static readonly ChildPath<Image> TimeFill = Of.Child<Image>("5/1/0");
+    public static readonly ChildPath<Text> Hearts = Of.Child<Text>("5/2/0");
     public static readonly ChildPath Parent = Of.Child("6");
+    public static readonly ChildPath ForeCanvas = Of.Child("8");
 }

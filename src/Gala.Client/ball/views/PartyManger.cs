@@ -1,107 +1,111 @@
+using System.Globalization;
 using System.Numerics;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
-using Gala.Client.Boot;
 using Gala.Client.Data.Parties;
-using Gala.Client.Dressing;
-using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
 using Gala.Engine;
 
 namespace Gala.Client.Ball.Views;
 
 /// <summary>
-/// The ball screen's prompts and the way to the settlement. A least form: the end-of-time prompt, whose
-/// button ends the ball, and the settlement asked for; the other prompts and the settlement screens come later.
+/// The ball screen: the flowers, time and hearts of the ball on screen, a flower flying to the bar for each
+/// one won, the end-of-ball prompts (time up, flowers out, the leave question) and the settlement that ends
+/// the ball. Closing or confirming a prompt raises "EndDanceCost" with its end type, which the director turns
+/// into the end of the ball.
 /// </summary>
-public class PartyManger : Behaviour
+public partial class PartyManger : Behaviour
 {
     public const string EndDanceCostEvent = "EndDanceCost";
+    public const string FlowerTemplate = "Object_Flower_Add", ChineseFlowerTemplate = "Chinese_Flower_Add";
+    public const int TimeUp = 1, FlowersOut = 2;
 
-    public DanceManage? danceManage;
-    /// <summary>The prompt object: a text and a button.</summary>
-    public SceneObject? m_Prompt;
-    public Button? m_PromptOk;
+    public string RMpath = "Prefab/Talk/";
 
-    /// <summary>The prompt shown last; 0 while none is.</summary>
-    public int PromptKind { get; private set; }
+    // Set in the scene.
+    public TalkTimer? talkTimer;
+    public TalkInfluence? talkInfluence;
+    public Text? love_text;
 
-    /// <summary>How often the settlement was asked for.</summary>
+    public DanceLogic talk = null!;
+    public Template? flower;
+    public Transform? fTrans;
+    public Vector3 vFlower = Vector3.One;
+    /// <summary>The flower count handled last.</summary>
+    public int influ;
+    /// <summary>The time-up and flowers-out prompt: made once a scene, then kept.</summary>
+    public SceneObject? mAccounts;
+    public SceneObject? mQuestCheck;
+
+    public DanceManage? danceManage { get; set; }
+
+    /// <summary>Settlements opened in this scene.</summary>
     public int Accounts { get; private set; }
 
-    protected override void Awake() => m_PromptOk?.OnClick.AddListener(PromptOk);
+    private static bool IsChinese => DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType;
 
-    /// <summary>Prompt 1: the time has run out; any kind but 1 and 2 is the leave question.</summary>
-    public void Dance_Prompt(int kind)
+    protected override void Awake()
     {
-        if (kind is not (1 or 2))
+        talk = DanceLogic.Instance;
+        fTrans = talkInfluence.OrNull()?.Transform;
+        bool chinese = IsChinese;
+        vFlower = chinese ? new Vector3(0.5f, 0.5f, 1) : Vector3.One;
+        string path = RMpath + (chinese ? ChineseFlowerTemplate : FlowerTemplate);
+        flower = Resources.Load<Template>(path);
+        if (flower is null) Log.Warning("the flying flower is missing: " + path);
+        talk.InfluenceEvent += Influence;
+        talk.TimeEvent += Timer;
+        talk.LoveNumEvent += Love_Num;
+        if (!talk.IsFirstEnter) return;
+        // Back from a hand-off: the bar takes the flowers at once, and none fly in again.
+        influ = talk.DanceInfluence;
+        talkInfluence.OrNull()?.SetInflen(influ);
+        Influence();
+    }
+
+    protected override void OnDestroy()
+    {
+        talk.InfluenceEvent -= Influence;
+        talk.TimeEvent -= Timer;
+        talk.LoveNumEvent -= Love_Num;
+    }
+
+    /// <summary>A copy of the template under the parent, at the flying flowers' scale.</summary>
+    public SceneObject RMinstance(Template template, Transform? parent)
+    {
+        var made = template.Instantiate(parent);
+        made.Transform.LocalScale = vFlower;
+        return made;
+    }
+
+    public void Influence()
+    {
+        int inf = talk.DanceInfluence;
+        if (inf > influ)
         {
-            if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType) ChineseExitDance();
-            else VersionUpdataUI();
-            return;
+            if (flower is not null)
+                for (int i = influ; i < inf; i++)
+                    if (RMinstance(flower, fTrans).GetComponent<TestAnim>() is { } fly) fly.TIfluen = talkInfluence;
         }
-        PromptKind = kind;
-        if (m_Prompt.IsAlive()) m_Prompt!.Active = true;
+        else if (talkInfluence.IsAlive() && !talkInfluence!.SetInfluence(inf)) Dance_Prompt(FlowersOut);
+        influ = inf;
     }
 
-    public void EventAccounts()
+    public void Timer() => talkTimer.OrNull()?.Set_Timer(talk.DanceTime);
+
+    public void Love_Num(int hearts)
     {
-        Accounts++;
-        Log.Info("the ball's settlement");
+        if (love_text.IsAlive()) love_text!.Content = hearts.ToString(CultureInfo.InvariantCulture);
     }
 
-    public const string LeaveText = "21074", LeaveGoalsText = "21073", LeaveBodyText = "21075", LeaveConfirmText = "20008",
-        ChineseLeaveText = "60281", LeavePicture = "UI/Dance/Player/2_likaiwuhui_1";
-    public const int LeaveEnd = 3, LeaveSortingOrder = 700;
-
-    /// <summary>The leave question of a "chinese" party.</summary>
-    public void ChineseExitDance()
+    /// <summary>Shows the task panel; made the first time.</summary>
+    public void CheckTask()
     {
-        var prompt = HttpInitCreat.InitHttpInitCreat(ChinesePromptLayout.Of.Template, Transform.Parent ?? Transform, Vector3.Zero, 0);
-        if (prompt is null) return;
-        ChinesePromptLayout.Body.Get(prompt).Content = Language.Instance.Get(ChineseLeaveText);
-        ChinesePromptLayout.Confirm.Get(prompt).OnClick.AddListener(() => Leave(prompt));
-        ChinesePromptLayout.Cancel.Get(prompt).OnClick.AddListener(() => Destroy(prompt));
+        if (!mQuestCheck.IsAlive())
+            mQuestCheck = HttpInitCreat.InitHttpInitCreat(TaskPlane, Transform.Parent?.Parent, Vector3.Zero, 1);
+        if (mQuestCheck.IsAlive()) mQuestCheck!.Active = true;
     }
 
-    /// <summary>The leave question of every other party.</summary>
-    public void VersionUpdataUI()
-    {
-        var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Transform.Parent ?? Transform, Vector3.Zero, 0);
-        if (prompt is null) return;
-        var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = LeaveSortingOrder;
-        if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
-        var title = RefreshPromptLayout.CostText.Get(prompt);
-        title.Content = Language.Instance.Get(DanceTarget.isHave ? LeaveGoalsText : LeaveText);
-        title.Transform.AnchoredPosition3D = new Vector3(13, -10, 0);
-        var body = RefreshPromptLayout.Body.Get(prompt);
-        body.Content = Language.Instance.Get(LeaveBodyText);
-        body.Transform.AnchoredPosition3D = new Vector3(7, 60, 0);
-        RefreshPromptLayout.Icon.Find(prompt).Active = false;
-        RefreshPromptLayout.Price.Find(prompt).Active = false;
-        var picture = RefreshPromptLayout.Picture.Get(prompt);
-        picture.Sprite = Resources.Load<Sprite>(LeavePicture);
-        picture.SetNativeSize();
-        picture.Transform.AnchoredPosition3D = new Vector3(-356, -9, 0);
-        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = Language.Instance.Get(LeaveConfirmText);
-        RefreshPromptLayout.Continue.Get(prompt).OnClick.AddListener(() => Leave(prompt));
-        RefreshPromptLayout.Abandon.Get(prompt).OnClick.AddListener(() => Destroy(prompt));
-    }
-
-    private static void Leave(SceneObject prompt)
-    {
-        Destroy(prompt);
-        EventDispatch.Instance.TriggerEvent(EndDanceCostEvent, LeaveEnd);
-    }
-
-    private void PromptOk()
-    {
-        if (m_Prompt.IsAlive()) m_Prompt!.Active = false;
-        int kind = PromptKind;
-        PromptKind = 0;
-        if (kind == 1) EventDispatch.Instance.TriggerEvent(EndDanceCostEvent, 1);
-    }
+    public const string TaskPlane = "Prefab/MainMenu/Task_Plane";
 }

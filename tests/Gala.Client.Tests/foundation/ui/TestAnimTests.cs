@@ -38,7 +38,7 @@ public sealed class TestAnimTests : ClientTest
 
         Assert.True(Stage.RunUntil(() => flowers.All(f => !f.SceneObject.IsAlive())));
 
-        Assert.Equal(3, _bar.flowerNum);
+        Assert.Equal(3, _bar.flower_curr_num);
     }
 
     [Fact]
@@ -57,12 +57,12 @@ public sealed class TestAnimTests : ClientTest
         Assert.True(path.Zip(path.Skip(1)).All(p => p.Second < p.First));
         Assert.True(path[^1] < 1);
         Assert.True(path[^2] >= 1);
-        Assert.Equal(0, _bar.flowerNum);
+        Assert.Equal(0, _bar.flower_curr_num);
 
         flower.UpdateInvoke();
-        Assert.Equal(1, _bar.flowerNum);
+        Assert.Equal(1, _bar.flower_curr_num);
         flower.UpdateInvoke();
-        Assert.Equal(1, _bar.flowerNum);
+        Assert.Equal(1, _bar.flower_curr_num);
         Stage.Step();
         Assert.False(flower.SceneObject.IsAlive());
     }
@@ -75,6 +75,6 @@ public sealed class TestAnimTests : ClientTest
         Assert.True(Stage.RunUntil(() => !flower.SceneObject.IsAlive()));
 
         Assert.False(flower.SceneObject.IsAlive());
-        Assert.Equal(0, _bar.flowerNum);
+        Assert.Equal(0, _bar.flower_curr_num);
     }
 }

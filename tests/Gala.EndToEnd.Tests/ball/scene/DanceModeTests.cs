@@ -2,6 +2,7 @@ using Gala.Client.Ball;
 using Gala.Client.Ball.Net;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
+using Gala.Client.Ball.Views;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
@@ -34,7 +35,8 @@ public sealed class DanceModeTests : DanceSceneTest
     private string? LootText() =>
         Scene.FindChild("Senders/" + NetLoots.IconTemplate + "(Clone)") is { ActiveInHierarchy: true } icon ? LootsIconLayout.Num.Get(icon).Content : null;
 
-    private bool PromptShown => GameDanceLayout.Prompt.Find(Scene).ActiveInHierarchy;
+    private SceneObject? EndPrompt => Scene.FindChild(EndDancePromptLayout.Template[(EndDancePromptLayout.Template.LastIndexOf('/') + 1)..] + "(Clone)");
+    private bool PromptShown => EndPrompt is { ActiveInHierarchy: true };
 
     [Fact]
     public void A_new_ball_asks_once_for_party_begin_after_0_05_s_and_plays_the_opening_tree()
@@ -139,7 +141,7 @@ public sealed class DanceModeTests : DanceSceneTest
         Open();
         Ball.nDanceTime = 0;
         Director.PlayerMenuView(false);
-        TestInput.Tap(GameDanceLayout.PromptOk.Get(Scene));
+        TestInput.Tap(EndDancePromptLayout.Close.Get(EndPrompt!));
         // No special dialogue is due: a tree of the time-out pool closes the ball.
         Assert.True(PumpUntil(() => Director.isEndSpecial && GameDanceLayout.Words.Get(Scene).SceneObject.ActiveInHierarchy));
         Assert.False(PromptShown);

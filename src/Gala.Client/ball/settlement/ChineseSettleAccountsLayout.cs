@@ -1,0 +1,13 @@
+using Gala.Engine;
+
+namespace Gala.Client.Ball.Settlement;
+
+/// <summary>The themed settlement of a "chinese" party; its continue button is child 14 of its child 0.</summary>
+public static class ChineseSettleAccountsLayout
+{
+    public const string Template = "Prefab/Chinese/ChineseSettleAccounts";
+    public static readonly TemplateLayout Of = new(nameof(ChineseSettleAccountsLayout), Template);
+
+    public static readonly ChildPath<ChineseSettleAccounts> Panel = Of.Child<ChineseSettleAccounts>("");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("0/14");
+}
