@@ -72,6 +72,10 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/4/0");
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");
     public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/5");
+    /// <summary>The enchant-effect switch: its on face at child 0, its off face at child 1.</summary>
+    public static readonly ChildPath<Button> EffectSwitch = Of.Child<Button>("2/6");
+    public static readonly ChildPath EffectSwitchOn = Of.Child("2/6/0");
+    public static readonly ChildPath EffectSwitchOff = Of.Child("2/6/1");
     public static readonly ChildPath<Button> SearchButton = Of.Child<Button>("2/0/1/4");
     // Over the wardrobe, on a canvas of its own: the exit panel and its prompts, the whole view's exit, the share view's back, the zoom.
     public const int ExitButtons = 4;

@@ -54,6 +54,7 @@ public partial class PartManage
         DeleteShareFolder();
         SceneObject.AddComponent<NetStarCloth>();
         GetDragObj(room);
+        ListenToSwitches();
     }
 
     private void RoomStart()
@@ -128,6 +129,7 @@ public partial class PartManage
 
     private void RoomDestroyed()
     {
+        StopListeningToSwitches();
         if (clothAllDragMove is { } drag)
         {
             drag.Org_ClothPos.Clear();

@@ -147,6 +147,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
     /// <summary>Leaves without saving: nothing is sent.</summary>
     public void PTIEexitPartyNoSave()
     {
+        // The effect switches go to the server whether or not the outfit is saved.
+        EventDispatch.Instance.TriggerEvent(HandlerID.Han_GetEnchantClothesList);
         var room = PartManage.Instance;
         switch (Mode)
         {

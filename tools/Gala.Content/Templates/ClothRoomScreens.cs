@@ -51,7 +51,8 @@ public static class ClothRoomScreens
             Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
                 // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.
                 Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
-                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth").With("EffectClothManager")
+                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth")
+                    .With("EffectClothManager", ("partEffectBtnShow", UiNode.Ref("Wardrobe/EffectSwitch")), ("introParent", UiNode.Ref("ExitLayer")))
                     .With("PinchZoom", ("UMeffect", UiNode.Ref("UIRoot/Effects"))),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
             // Before the interface; its own canvas draws it over the doll's layers, and it steps aside while
@@ -134,8 +135,16 @@ public static class ClothRoomScreens
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside").Child(
                 grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
-                ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace());
+                ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace(), EffectSwitch());
     }
+
+    /// <summary>The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face 0, its off face 1.</summary>
+    private static UiNode EffectSwitch() =>
+        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(220, 64)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Inactive()
+            .Child(
+                Ui.Text("On", "Effect: on", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
+                Ui.Text("Off", "Effect: off", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().Inactive());
 
     /// <summary>
     /// A cloth cell: picture 0, frame 1 (the tap target, which also tells a long press), name 2, stars 3, worn
