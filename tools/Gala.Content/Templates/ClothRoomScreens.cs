@@ -61,7 +61,8 @@ public static class ClothRoomScreens
             // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
                 dragList,
-                Ui.Button("Move", "Move", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(40, 420),
+                // The drag tab moved to the wardrobe's tab bar; its old place is kept, so no child moves.
+                Ui.Node("Spare"),
                 panel,
                 Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
