@@ -66,6 +66,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -75,6 +76,7 @@ public static class DevScenes
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
+        || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
