@@ -134,7 +134,8 @@ public static class ClothRoomScreens
                 // The panels that take the cells' place go with the grid when it is hidden.
                 Ui.Node("Emotes").Stretch().Inactive());
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside").Child(
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside")
+            .With("SetIconStarManager").Child(
                 grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
                 ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace(), EffectSwitch());
     }
