@@ -129,7 +129,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
         player.ClothFreeChangeList = worn;
         room?.PersistenceClothPos();
         PartModle_data?.ClearCurrClothes();
-        var record = new ChangeDress(player.ClothFreeChangeIDGet(), ClothModleMgr.Instance.CurIdiosomaId);
+        var record = new ChangeDress(player.ClothFreeChangeIDGet());
+        record.SetIdiosomaId(ClothModleMgr.Instance.CurIdiosomaId);
         _ = new HttpPublishClient(JsonRecords.ToJson(record), ChangeDressCommand, (smg, error) =>
         {
             if (error == 0) return;
