@@ -89,6 +89,12 @@ public static class GameClothLayout
     public static readonly ChildPath AllGroundExit = Of.Child("4/1");
     public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("4/1/0");
     public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("4/2");
+    /// <summary>The share card on the share view: the nickname, the fixed line and the id under its child 0, then its exit.</summary>
+    public static readonly ChildPath<ShareInf> ShareCard = Of.Child<ShareInf>("4/2");
+    public static readonly ChildPath<Text> ShareName = Of.Child<Text>("4/2/0/0");
+    public static readonly ChildPath<Text> ShareLine = Of.Child<Text>("4/2/0/1");
+    public static readonly ChildPath<Text> ShareId = Of.Child<Text>("4/2/0/2");
+    public static readonly ChildPath<Button> ShareExit = Of.Child<Button>("4/2/1");
     public static readonly ChildPath<Button> ZoomButton = Of.Child<Button>("4/3");
     // The outfit-set panel: the set button, the save button and its label, the publish button "Task_Info" and its label.
     public static readonly ChildPath<_SetFrame.MenuLvSet> OutfitSets = Of.Child<_SetFrame.MenuLvSet>("4/4");

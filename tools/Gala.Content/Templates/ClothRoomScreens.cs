@@ -90,13 +90,25 @@ public static class ClothRoomScreens
                 Side("Task", "Tasks", 0).Inactive(), Side("Leave", "Leave", 1), Side("Save", "Save", 2), share),
             Ui.Node("AllGroundExit").Stretch().Child(
                 Ui.Button("GroundExit", "Back", 200, 96, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Inactive()),
-            Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").Inactive(),
+            ShareBack(),
             Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
             Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
                 Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
                 Ui.Button("Object_Enter_Button1", "Keep", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
                 Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }
+
+    /// <summary>
+    /// The share view's back, a tap on which ends it, with the card photographed with the doll: its lines (the
+    /// nickname, the fixed line, the player id) under child 0, and its exit button.
+    /// </summary>
+    private static UiNode ShareBack() =>
+        Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").With("ShareInf").Inactive().Child(
+            Ui.Panel("Card", 620, 220).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Child(
+                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -24).Size(560, 60),
+                Ui.Text("OS", "", UiStyle.BodySize).AnchorAt(0.5f, 0.5f).Size(560, 50),
+                Ui.Text("ID", "", UiStyle.BodySize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(560, 44)),
+            Ui.Button("Share_Exit_Button", "Close", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140));
 
     /// <summary>
     /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
