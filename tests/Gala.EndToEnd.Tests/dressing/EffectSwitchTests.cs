@@ -280,4 +280,60 @@ public sealed class EffectSwitchTests : DressingRoomTest
         Assert.Equal(before, _roomReady);
         Assert.Empty(doll.SceneObject.GetComponent<EffectClothManager>()!.effectClothesServerDatas);
     }
+
+    /// <summary>From the hub's dress-up button to a room that has its switch states.</summary>
+    private PartManage EnterFromHub()
+    {
+        int before = _roomReady;
+        TestInput.Tap(Gala.Client.Hub.GameMainLayout.DressUp.Get(SceneObject.Find(ScenceName.SNmain)!));
+        Assert.True(World.Driver.PumpUntil(() => _roomReady > before && PartManage.Instance is { director: true }, 20), $"in {Scenes.Active}");
+        Stage.Step(2);
+        return PartManage.Instance!;
+    }
+
+    [Fact]
+    public void Through_taps_a_dragged_pet_a_switched_off_effect_and_a_star_are_kept_for_the_next_visit()
+    {
+        EditPlayer(state => state.Dress = new Outfit { ClothList = [Pet] });
+        OwnEffectClothes();
+        CountRoomReady();
+        var doll = EnterFromHub();
+        var pet = doll.Layer(36)!;
+        var petAt = pet.Transform.LocalPosition;
+
+        TestInput.Tap(GameClothLayout.DragTab.Get(Room));
+        Stage.Step();
+        TestInput.Tap(GameClothLayout.DragEntryFrame.Get(Room, 1));
+        Stage.Step();
+        TestInput.Drag(TestInput.ScreenPointOf(pet), TestInput.ScreenPointOf(pet) + new System.Numerics.Vector2(0, 80));
+        Assert.NotEqual(petAt, pet.Transform.LocalPosition);
+        TestInput.Tap(GameClothLayout.CloseDrag.Get(Room));
+        Stage.Step();
+
+        TestInput.Tap(GameClothLayout.MenusTab.Get(Room));
+        Stage.Step(2);
+        Assert.False(GameClothLayout.DragList.Find(Room).Active);
+        TapCloth(Gown);
+        Assert.True(SwitchShown && OnFaceShown);
+        TestInput.Tap(GameClothLayout.EffectSwitch.Get(Room));
+        Stage.Step();
+        Assert.False(Live(doll, GownGlow));
+        var gown = CellOf(Gown)!;
+        Assert.True(gown.starBtn!.SceneObject.ActiveInHierarchy);
+        TestInput.Tap(gown.starBtn!);
+        Stage.Step();
+        LeaveWithoutSaving();
+
+        Assert.False(Stored(s => s.EnchantClothes)[Gown.ToString()]);
+        Assert.True(Stored(s => s.StarClothes)[Gown.ToString()]);
+        IconModleMgr.Intante.FindIconId(Gown)!.IsStar = false;
+        doll = EnterFromHub();
+        var switches = doll.SceneObject.GetComponent<EffectClothManager>()!;
+        Assert.False(switches.effectClothesServerDatas[Gown]);
+        Assert.True(World.Driver.PumpUntil(() => IconModleMgr.Intante.FindIconId(Gown)!.IsStar), "the star did not come back");
+        TapCloth(Gown);
+        Assert.True(SwitchShown && OffFaceShown);
+        Assert.False(Live(doll, GownGlow));
+        Assert.Empty(Errors);
+    }
 }
