@@ -85,6 +85,15 @@ public abstract class DressingRoomTest : IAsyncLifetime
         }
     }
 
+    /// <summary>The wardrobe cell now showing a cloth, or none.</summary>
+    protected static IconView? ShownCell(int clothId)
+    {
+        var room = SceneObject.Find(ScenceName.SNParty)!;
+        for (int i = 0; i < GameClothLayout.WardrobeCells; i++)
+            if (GameClothLayout.Cell.Get(room, i) is { SceneObject.ActiveInHierarchy: true } cell && cell.id == clothId) return cell;
+        return null;
+    }
+
     protected string[] Errors => Logged.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToArray();
 
     protected bool Sent(string command) => Logged.Any(e => e.Message.StartsWith("send " + command + ":", StringComparison.Ordinal));

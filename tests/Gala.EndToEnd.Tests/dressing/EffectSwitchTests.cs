@@ -94,12 +94,7 @@ public sealed class EffectSwitchTests : DressingRoomTest
         return false;
     }
 
-    private static IconView? CellOf(int clothId)
-    {
-        for (int i = 0; i < GameClothLayout.WardrobeCells; i++)
-            if (GameClothLayout.Cell.Get(Room, i) is { SceneObject.ActiveInHierarchy: true } cell && cell.id == clothId) return cell;
-        return null;
-    }
+    private static IconView? CellOf(int clothId) => ShownCell(clothId);
 
     private static bool SwitchShown => GameClothLayout.EffectSwitch.Find(Room).ActiveInHierarchy;
     private static bool OnFaceShown => GameClothLayout.EffectSwitchOn.Find(Room).ActiveSelf;

@@ -24,12 +24,7 @@ public sealed class StarMarkTests : DressingRoomTest
         return CellOf(Shirt);
     }
 
-    private static IconView CellOf(int clothId)
-    {
-        for (int i = 0; i < GameClothLayout.WardrobeCells; i++)
-            if (GameClothLayout.Cell.Get(Room, i) is { SceneObject.ActiveInHierarchy: true } cell && cell.id == clothId) return cell;
-        throw new Xunit.Sdk.XunitException($"no cell shows {clothId}");
-    }
+    private static IconView CellOf(int clothId) => ShownCell(clothId) ?? throw new Xunit.Sdk.XunitException($"no cell shows {clothId}");
 
     private void TapCell(IconView cell)
     {
