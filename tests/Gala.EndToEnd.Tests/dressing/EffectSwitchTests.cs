@@ -8,8 +8,8 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Net;
-using Main.SuitSpace;
 using Gala.Server.Testing;
+using Main.SuitSpace;
 
 namespace Gala.EndToEnd.Tests.Dressing;
 
