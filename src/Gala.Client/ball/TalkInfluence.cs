@@ -58,7 +58,7 @@ public class TalkInfluence : Behaviour
         if (!TIAinm.IsAlive()) return true;
         TIAinm!.Enabled = true;
         if ((TIAinm.CurrentState ?? TIAinm.DefaultState) is { } state) TIAinm.Play(state, 0);
-        EffectManager.PlayEffect(LossEffect);
+        Dressing.Effects.EffectManager.Instance?.PlayEffect(LossEffect);
         return count != 0;
     }
 

@@ -5,7 +5,7 @@ namespace Gala.Client.Dressing;
 
 /// <summary>
 /// The dressing room "GameCloth": the background, the doll root (the doll and its effect holder), and the
-/// interface with the drag list and its entries, the button that opens it, the drag panel, the borrowed-outfit
+/// interface with the drag list and its entries, a spare (the drag tab is on the tab bar), the drag panel, the borrowed-outfit
 /// picture, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
 /// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, its category
 /// menus (the first level inside a holder, the second, and the third with the suits and outfit buttons) and the back
@@ -36,7 +36,6 @@ public static class GameClothLayout
     public static readonly ChildPath DragEntryStars = Of.Rows("3/0/1/0/*/4", DragEntries);
     public static readonly ChildPath<Text> DragEntryName = Of.Rows<Text>("3/0/1/0/*/6", DragEntries);
     public static readonly ChildPath DragEntryMark = Of.Rows("3/0/1/0/*/8", DragEntries);
-    public static readonly ChildPath<Button> DragTab = Of.Child<Button>("3/1");
     public static readonly ChildPath<ClothAllDragMove> DragPanel = Of.Child<ClothAllDragMove>("3/2");
     public static readonly ChildPath<Button> PutBack = Of.Child<Button>("3/2/4");
     public static readonly ChildPath<Button> CloseDrag = Of.Child<Button>("3/2/5");
@@ -72,7 +71,15 @@ public static class GameClothLayout
     public static readonly ChildPath<ButtonsTabBar> Tabs = Of.Child<ButtonsTabBar>("2/4");
     public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("2/4/0");
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("2/4/2");
+    public static readonly ChildPath<Button> FriendsTab = Of.Child<Button>("2/4/1");
+    public static readonly ChildPath<Button> ListMarkTab = Of.Child<Button>("2/4/4");
+    /// <summary>The tab that puts the doll into drag mode.</summary>
+    public static readonly ChildPath<Button> DragTab = Of.Child<Button>("2/4/5");
     public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("2/5");
+    /// <summary>The enchant-effect switch: its on face at child 0, its off face at child 1.</summary>
+    public static readonly ChildPath<Button> EffectSwitch = Of.Child<Button>("2/6");
+    public static readonly ChildPath EffectSwitchOn = Of.Child("2/6/0");
+    public static readonly ChildPath EffectSwitchOff = Of.Child("2/6/1");
     public static readonly ChildPath<Button> SearchButton = Of.Child<Button>("2/0/1/4");
     // Over the wardrobe, on a canvas of its own: the exit panel and its prompts, the whole view's exit, the share view's back, the zoom.
     public const int ExitButtons = 4;
@@ -83,6 +90,12 @@ public static class GameClothLayout
     public static readonly ChildPath AllGroundExit = Of.Child("4/1");
     public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("4/1/0");
     public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("4/2");
+    /// <summary>The share card on the share view: the nickname, the fixed line and the id under its child 0, then its exit.</summary>
+    public static readonly ChildPath<ShareInf> ShareCard = Of.Child<ShareInf>("4/2");
+    public static readonly ChildPath<Text> ShareName = Of.Child<Text>("4/2/0/0");
+    public static readonly ChildPath<Text> ShareLine = Of.Child<Text>("4/2/0/1");
+    public static readonly ChildPath<Text> ShareId = Of.Child<Text>("4/2/0/2");
+    public static readonly ChildPath<Button> ShareExit = Of.Child<Button>("4/2/1");
     public static readonly ChildPath<Button> ZoomButton = Of.Child<Button>("4/3");
     // The outfit-set panel: the set button, the save button and its label, the publish button "Task_Info" and its label.
     public static readonly ChildPath<_SetFrame.MenuLvSet> OutfitSets = Of.Child<_SetFrame.MenuLvSet>("4/4");

@@ -79,7 +79,7 @@ public partial class IconManger
         m_NpcManage?.SetAmount(dataHavList.Count, -1, null);
     }
 
-    private void ShowChoices(bool on)
+    public void ShowChoices(bool on)
     {
         foreach (var choice in new[] { sortRiraty, sortTag, sortBodyFit }) choice?.SceneObject.SetActive(on);
     }

@@ -21,6 +21,8 @@ public partial class IconManger
     {
         if (!onPress || cell is null || FindmIconModle(id) is not { } icon) return;
         EventDispatch.Instance.TriggerEvent(HandlerID.Han_SetIconStarBtn, cell, id, icon.clothWear);
+        // Told before the tap changes what is worn: the switch reads whether the tap puts the cloth on.
+        Effects.EffectClothManager.partClothEffectDelegate?.Invoke(icon);
         var outfit = PartModleData.instance;
         if (icon.kindId == ClothIdiosomaMgr.BodyKind)
         {

@@ -84,6 +84,7 @@ public partial class IconManger : Behaviour
         ShowChoices(false);
         HideCells();
         RaiseNoSelection();
+        Effects.EffectClothManager.partClothEffectDelegate?.Invoke(null);
     }
 
     protected override void OnDestroy()

@@ -16,6 +16,8 @@ namespace Gala.Client.Dressing;
 public class OldSuitsView : Singleton<OldSuitsView>
 {
     public const int DanceInitSuit = 1001;
+    /// <summary>The themes of the old outfits: the chapters and the adventure.</summary>
+    public const int ChapterTheme = 1, AdventureTheme = 2;
 
     public List<IconModle> mListSet = new();
     private int themeType;

@@ -1,6 +1,7 @@
 using Gala.Client.Activity;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
@@ -54,7 +55,8 @@ public partial class PartManage
         var back = GameClothLayout.DragListBack.Get(room);
         back.OnClick.AddListener(() =>
         {
-            SetDragState(true);
+            // The tab bar leaves drag mode and shows the menus again.
+            EventDispatch.Instance.TriggerEvent(ButtonsTabBar.TabEvent, ButtonsTabBar.MenuTab);
             back.OnClick.RemoveAllListeners();
         });
     }

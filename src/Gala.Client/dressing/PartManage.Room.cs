@@ -54,6 +54,7 @@ public partial class PartManage
         DeleteShareFolder();
         SceneObject.AddComponent<NetStarCloth>();
         GetDragObj(room);
+        ListenToSwitches();
     }
 
     private void RoomStart()
@@ -89,12 +90,6 @@ public partial class PartManage
         }
         EffectObjTras = PMPCeffect.OrNull()?.ECtrans;
         DragRoom = room;
-        if (GameClothLayout.DragTab.GetOrNull(room) is { } tab)
-        {
-            // The drag tab is gone while dragging is switched off.
-            tab.SceneObject.SetActive(!DragSwitchedOff && PartModle_data?.plane == PanelEnum.MianEnum);
-            tab.OnClick.AddListener(() => SetDragState(false));
-        }
     }
 
     /// <summary>The reply of "get_close_list": the closed icon ids, in order; an error shows its prompt.</summary>
@@ -130,6 +125,7 @@ public partial class PartManage
     private void RoomDestroyed()
     {
         Npc.NpcEvent.changeNpcEmotion -= ChangeNpcEmotion;
+        StopListeningToSwitches();
         if (clothAllDragMove is { } drag)
         {
             drag.Org_ClothPos.Clear();

@@ -19,7 +19,9 @@ public partial class PartManage
             if (kind == (int)InitKindEnum.Emote) ChangeNpcEmote(cloth);
             else if (kind is FaceAnim or PetBackAnim) ChangeClothAnimPart(kind, cloth, isCustom, clothOffset, isSuit);
             else ChangeClothPart(kind, cloth, false, isCustom, clothOffset, isSuit);
-            EClothManager.OrNull()?.SetEffectBtnState(obj, self, isCustom, clothOffset, isSuit);
+            // A doll outside the dressing room has no switches: its clothes show their effects by their enchanted mark.
+            if (EClothManager.IsAlive()) EClothManager!.SetEffectBtnState(obj, self, isCustom, clothOffset, isSuit);
+            else PMPCeffect.OrNull()?.AddClothEffect(obj.id, 1f, obj.IsEnchant, false, null, 0, false);
             if (clothOffset is not null && isCustom)
             {
                 string name = Foundation.Text.FontTool.TypeParse(kind);

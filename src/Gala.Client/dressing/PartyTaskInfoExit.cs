@@ -129,7 +129,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
         player.ClothFreeChangeList = worn;
         room?.PersistenceClothPos();
         PartModle_data?.ClearCurrClothes();
-        var record = new ChangeDress(player.ClothFreeChangeIDGet(), ClothModleMgr.Instance.CurIdiosomaId);
+        var record = new ChangeDress(player.ClothFreeChangeIDGet());
+        record.SetIdiosomaId(ClothModleMgr.Instance.CurIdiosomaId);
         _ = new HttpPublishClient(JsonRecords.ToJson(record), ChangeDressCommand, (smg, error) =>
         {
             if (error == 0) return;
@@ -147,6 +148,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
     /// <summary>Leaves without saving: nothing is sent.</summary>
     public void PTIEexitPartyNoSave()
     {
+        // The effect switches go to the server whether or not the outfit is saved.
+        EventDispatch.Instance.TriggerEvent(HandlerID.Han_GetEnchantClothesList);
         var room = PartManage.Instance;
         switch (Mode)
         {

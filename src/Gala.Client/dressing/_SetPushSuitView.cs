@@ -49,7 +49,7 @@ public class _SetPushSuitView : Behaviour
     {
         int on = toggles.FindIndex(t => t.IsOn);
         string number = on < 0 ? "0" : numbers[on];
-        _ = new HttpPublishClient(JsonRecords.ToJson(new DressNumber(number)), HttpTcpPort.Set_Public_Dress, (reply, error) =>
+        _ = new HttpPublishClient(JsonRecords.ToJson(new DressNumber { uid = UserPlayer.Instance.uid, dress_num = number }), HttpTcpPort.Set_Public_Dress, (reply, error) =>
         {
             if (error != 0) return;
             PlayerSet.AskList((smg, code) =>

@@ -120,6 +120,10 @@ public sealed partial class SceneObject
     public static SceneObject? FindWithTag(string tag) =>
         Stage.Current.Roots.ToArray().SelectMany(Walk).FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy && !o.IsDestroyed);
 
+    /// <summary>Every active object carrying the tag, in hierarchy order.</summary>
+    public static SceneObject[] FindAllWithTag(string tag) =>
+        [.. Stage.Current.Roots.ToArray().SelectMany(Walk).Where(o => o.Tag == tag && o.ActiveInHierarchy && !o.IsDestroyed)];
+
     /// <summary>The object and all its descendants, depth first, in hierarchy order.</summary>
     public static IEnumerable<SceneObject> Walk(SceneObject root)
     {

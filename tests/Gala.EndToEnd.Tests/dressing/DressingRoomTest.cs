@@ -62,8 +62,15 @@ public abstract class DressingRoomTest : IAsyncLifetime
         PartModleData.instance.plane = mode;
         DanceLogic.Instance.CurrDance = party is null ? null
             : DanceMgr.Instance.DanceTypeGet(party) as Dance ?? new Dance { Id = party, configType = Dance.rPartyType };
+        // The room dresses the doll again once the effect switches arrive; a test starts after that.
+        bool switchesRead = false;
+        Action read = () => switchesRead = true;
+        Gala.Client.Foundation.Events.EventDispatch.Instance.AddEvent(HandlerID.Han_ClothRoomInitSet, read);
         Scenes.Load(ScenceName.SNParty);
         Assert.True(World.Driver.PumpUntil(() => PartManage.Instance is { director: true } room && room.cPMPCPartModle.Count > 0));
+        // A refused read never arrives: the test goes on after a short wait.
+        World.Driver.PumpUntil(() => switchesRead, 2);
+        Gala.Client.Foundation.Events.EventDispatch.Instance.RemoveEvent(HandlerID.Han_ClothRoomInitSet, read);
         Stage.Step(2);
         return PartManage.Instance!;
     }
@@ -79,6 +86,15 @@ public abstract class DressingRoomTest : IAsyncLifetime
             icon!.clothWear = true;
             PartModleData.instance.AddWear(icon);
         }
+    }
+
+    /// <summary>The wardrobe cell now showing a cloth, or none.</summary>
+    protected static IconView? ShownCell(int clothId)
+    {
+        var room = SceneObject.Find(ScenceName.SNParty)!;
+        for (int i = 0; i < GameClothLayout.WardrobeCells; i++)
+            if (GameClothLayout.Cell.Get(room, i) is { SceneObject.ActiveInHierarchy: true } cell && cell.id == clothId) return cell;
+        return null;
     }
 
     protected string[] Errors => Logged.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToArray();

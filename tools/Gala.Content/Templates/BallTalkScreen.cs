@@ -23,7 +23,7 @@ public static class BallTalkScreen
                 .Child(
                     // Where the stand views' doll positions leave the heroine at the left of the panel, at the height of the NPC's pictures.
                     Ui.Node("Doll").AnchorAt(DollAnchorX, 0.5f).Size(1080, 1920).Scale(DollScale)
-                        .With("PartManage").With("EffectCloth", ("ECtrans", UiNode.Ref("UIRoot/Effects"))).With("EffectClothManager"),
+                        .With("PartManage").With("EffectCloth", ("ECtrans", UiNode.Ref("UIRoot/Effects"))),
                     Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
             Ui.Node("Panel").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster").Child(
                 TalkScreens.StandView("Panel/LeftStand", heroine: true).At(0, 520),

@@ -36,16 +36,25 @@ public static class ClothInfoScreens
                             ("Constraint", "FixedColumnCount"), ("ConstraintCount", ClothRoomScreens.WardrobeColumns))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))));
 
-    /// <summary>The tab bar above the wardrobe: the new clothes 0, the friends' clothes 1 (not built, hidden), the category menus 2.</summary>
-    public static UiNode Tabs() =>
-        Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(-60, 4).Size(420, 64)
-            .With(HLayout, ("Spacing", 10), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
+    /// <summary>
+    /// The tab bar above the wardrobe: the new clothes 0, the friends' clothes 1 (not built, hidden; the new
+    /// clothes take its place), the category menus 2, a spare 3 that is no tab, the lists' mark 4 and drag mode 5.
+    /// Each tab's label is its child 0, which the bar raises while the tab can be pressed.
+    /// </summary>
+    public static UiNode Tabs()
+    {
+        UiNode Tab(string name, string label, float x) =>
+            Ui.Button(name, label, 170, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0);
+        return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(760, 64)
             .With("ButtonsTabBar")
             .Child(
-                Ui.Button(NewClothesName, "New", 200, 60, UiStyle.ButtonQuiet),
-                Ui.Button("Menu_Clothe_Borrow", "Friends", 200, 60, UiStyle.ButtonQuiet).Inactive(),
-                Ui.Button("Menu_Clothe_Menu", "Wardrobe", 200, 60, UiStyle.ButtonQuiet));
+                Tab(NewClothesName, "New", 0),
+                Tab("Menu_Clothe_Borrow", "Friends", 180).Inactive(),
+                Tab("Menu_Clothe_Menu", "Wardrobe", 360),
+                Ui.Node("Spare").AnchorAt(0, 0.5f),
+                Ui.Button("Menu_Clothe_Mark", "", 40, 40, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(720, 0),
+                Tab("Menu_Clothe_Drag", "Move", 540));
+    }
 
     /// <summary>Where the information card opens: over the wardrobe, and never in the way of a tap.</summary>
     public static UiNode InfoCardPlace() =>

@@ -51,7 +51,8 @@ public static class ClothRoomScreens
             Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
                 // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.
                 Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
-                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth").With("EffectClothManager")
+                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth")
+                    .With("EffectClothManager", ("partEffectBtnShow", UiNode.Ref("Wardrobe/EffectSwitch")), ("introParent", UiNode.Ref("ExitLayer")))
                     .With("PinchZoom", ("UMeffect", UiNode.Ref("UIRoot/Effects"))),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
             // Before the interface; its own canvas draws it over the doll's layers, and it steps aside while
@@ -60,7 +61,8 @@ public static class ClothRoomScreens
             // The widgets the hub's outfit has no use for come last: removing them moves no other child.
             Ui.Node("Interface").Stretch().With("ImageGetTool").With("NetToChapter").Child(
                 dragList,
-                Ui.Button("Move", "Move", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(40, 420),
+                // The drag tab moved to the wardrobe's tab bar; its old place is kept, so no child moves.
+                Ui.Node("Spare"),
                 panel,
                 Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
@@ -88,13 +90,25 @@ public static class ClothRoomScreens
                 Side("Task", "Tasks", 0).Inactive(), Side("Leave", "Leave", 1), Side("Save", "Save", 2), share),
             Ui.Node("AllGroundExit").Stretch().Child(
                 Ui.Button("GroundExit", "Back", 200, 96, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Inactive()),
-            Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").Inactive(),
+            ShareBack(),
             Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
             Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
                 Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
                 Ui.Button("Object_Enter_Button1", "Keep", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
                 Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }
+
+    /// <summary>
+    /// The share view's back, a tap on which ends it, with the card photographed with the doll: its lines (the
+    /// nickname, the fixed line, the player id) under child 0, and its exit button.
+    /// </summary>
+    private static UiNode ShareBack() =>
+        Ui.Image("ShareBack", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").With("ShareInf").Inactive().Child(
+            Ui.Panel("Card", 620, 220).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Child(
+                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -24).Size(560, 60),
+                Ui.Text("OS", "", UiStyle.BodySize).AnchorAt(0.5f, 0.5f).Size(560, 50),
+                Ui.Text("ID", "", UiStyle.BodySize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(560, 44)),
+            Ui.Button("Share_Exit_Button", "Close", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140));
 
     /// <summary>
     /// The wardrobe at the room's foot: the grid (its view with the recycling cells at child 0, the sort bar at
@@ -133,10 +147,19 @@ public static class ClothRoomScreens
                 NpcEmoteScreens.Panel());
         return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside")
-            .With("NpcEmoteManager", ("emoteTemplate", UiNode.Res(NpcEmoteScreens.Button)), ("parent", UiNode.Ref(at + "Grid/Emotes"))).Child(
+            .With("NpcEmoteManager", ("emoteTemplate", UiNode.Res(NpcEmoteScreens.Button)), ("parent", UiNode.Ref(at + "Grid/Emotes")))
+            .With("SetIconStarManager").Child(
                 grid, Ui.Node("Spare"), WardrobeMenuScreens.Menus(at), WardrobeMenuScreens.Back(),
-                ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace());
+                ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace(), EffectSwitch());
     }
+
+    /// <summary>The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face 0, its off face 1.</summary>
+    private static UiNode EffectSwitch() =>
+        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(220, 64)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Inactive()
+            .Child(
+                Ui.Text("On", "Effect: on", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
+                Ui.Text("Off", "Effect: off", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().Inactive());
 
     /// <summary>
     /// A cloth cell: picture 0, frame 1 (the tap target, which also tells a long press), name 2, stars 3, worn

@@ -29,7 +29,7 @@ public static class DevScreens
         ("Prefab/DevTools/DollShow", SceneRoot("DollShow").With("DollShow").Child(
             Ui.Image("Backdrop", color: Color.FromBytes(0xF6, 0xEE, 0xF3)).Stretch(),
             Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
-                .With("PartManage").With("EffectCloth").With("EffectClothManager"))),
+                .With("PartManage").With("EffectCloth"))),
         (BallTalkScreen.Path, BallTalkScreen.Root()),
     ];
 

@@ -68,7 +68,7 @@ public static class HubScreens
                     // to stand it on the left speaker's place. Anchored where its home leaves it left of the hub's centre.
                     Ui.Node("BobyHolder").Stretch().Child(
                         Ui.Node("Boby").AnchorAt(BobyAnchorX, 0.5f).Pivot(0, 0.5f).Size(1080, 1920).At(-325, 5).Scale(BobyScale)
-                            .With("PartManage").With("EffectCloth").With("EffectClothManager")),
+                            .With("PartManage").With("EffectCloth")),
                     PlayerCard(),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
                     TaskScreens.HubOffer()),

@@ -21,7 +21,13 @@ public partial class EffectCloth : Behaviour
     public Dictionary<int, List<string>>? partnerEffect;
     public EffectFile mEffectFile = EffectFile.Instance;
 
-    protected override void Awake() => ECtrans ??= Transform;
+    protected override void Awake()
+    {
+        ECtrans ??= Transform;
+        // The loading scene does not read the effect table; the first host to need it does.
+        EffectFile.Init();
+        mEffectFile = EffectFile.Instance;
+    }
 
     protected override void OnDestroy()
     {

@@ -73,6 +73,7 @@ public static class DevScenes
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
+        foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -83,6 +84,7 @@ public static class DevScenes
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
+        || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene);
 

@@ -1,17 +1,19 @@
 namespace Game.Sockets;
 
-/// <summary>The outfit the heroine leaves the dressing room in, and her body type.</summary>
+/// <summary>The body of "change_dress": the outfit the heroine leaves the dressing room in, and her body type.</summary>
 public class ChangeDress : SerializeMode
 {
     public List<int> cloth_id_list = [];
     public int idiosoma_id;
 
+    // For the writers and readers of records that make them empty.
     public ChangeDress() { }
 
-    public ChangeDress(List<int> cloth_id_list, int idiosoma_id)
+    public ChangeDress(List<int> cloth)
     {
         Set();
-        this.cloth_id_list = cloth_id_list;
-        this.idiosoma_id = idiosoma_id;
+        cloth_id_list = cloth;
     }
+
+    public void SetIdiosomaId(int id) => idiosoma_id = id;
 }

@@ -1,15 +1,11 @@
 namespace Game.Sockets;
 
-/// <summary>The named outfit other players may see, by its number as text; "0" for none.</summary>
-public class DressNumber : SerializeMode
+/// <summary>
+/// The body of "set_public_dress": the saved outfit other players see, by its number as text, "0" for none.
+/// A plain record: the sender fills in the uid.
+/// </summary>
+public class DressNumber
 {
+    public string uid = "";
     public string dress_num = "";
-
-    public DressNumber() { }
-
-    public DressNumber(string dress_num)
-    {
-        Set();
-        this.dress_num = dress_num;
-    }
 }

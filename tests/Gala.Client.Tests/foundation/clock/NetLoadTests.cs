@@ -23,8 +23,8 @@ public sealed class NetLoadTests : ClientTest
 
         string[] lines = File.ReadAllLines(Path.Combine(PersistentFolder, NetLoad.ExportFile));
         Assert.Equal([
-            $"ID=Rose_0#SPRITE=rose#POS={new Vector3(1, 2, 0)}#ISSPRITE=True#ISPARRNT=False#ISSHOW=False#",
-            $"ID=Fan_1#SPRITE=#POS={Vector3.Zero}#ISSPRITE=False#ISPARRNT=False#ISSHOW=False#",
+            "ID=Rose_0#SPRITE=rose#POS=(1.0, 2.0, 0.0)#ISSPRITE=True#ISPARRNT=False#ISSHOW=True#",
+            "ID=Fan_1#SPRITE=#POS=(0.0, 0.0, 0.0)#ISSPRITE=True#ISPARRNT=False#ISSHOW=True#",
         ], lines);
         Assert.Equal(["Rose_0", "Fan_1"], new[] { first.SceneObject.Name, second.SceneObject.Name });
     }

@@ -1,0 +1,75 @@
+using System.Collections;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing.Effects;
+using Gala.Engine;
+
+namespace Gala.Client.Dressing;
+
+/// <summary>
+/// The dressing room in the hub's outfit mode for the logged-in player, turned the way a player would turn it:
+/// in drag mode from its tab bar, and with an enchanted cloth chosen so that its effect switch shows.
+/// </summary>
+public static class WardrobeDevScenes
+{
+    public const string Drag = "DevWardrobeDrag", EffectSwitch = "DevWardrobeEffect";
+
+    public static IEnumerable<(string Name, Action Build)> All() =>
+    [
+        (Drag, () => Build(drag: true)),
+        (EffectSwitch, () => Build(drag: false)),
+    ];
+
+    public static bool NeedsPlayer(string scene) => scene is Drag or EffectSwitch;
+
+    // The room itself is loaded: drag mode is offered only in the scene of the dressing room.
+    private static void Build(bool drag)
+    {
+        PartModleData.Init();
+        PartModleData.instance.plane = PanelEnum.MianEnum;
+        var turner = new SceneObject(nameof(WardrobeDevScenes));
+        Scenes.KeepAcrossScenes(turner);
+        turner.AddComponent<Turner>().drag = drag;
+    }
+
+    /// <summary>Opens the room, then presses what the player would once it has started.</summary>
+    public class Turner : Behaviour
+    {
+        public const int FramesBeforeTurning = 10;
+        public bool drag;
+
+        protected override void Start() => StartRoutine(Turn());
+
+        private IEnumerator Turn()
+        {
+            yield return Wait.NextFrame;
+            Scenes.Load(Foundation.Ui.ScenceName.SNParty);
+            for (int i = 0; i < FramesBeforeTurning; i++) yield return Wait.NextFrame;
+            if (SceneObject.Find(Foundation.Ui.ScenceName.SNParty) is not { } room) yield break;
+            if (drag)
+            {
+                GameClothLayout.DragTab.Get(room).OnClick.Invoke();
+                yield break;
+            }
+            if (EnchantedCloth() is not { } icon || MenuManage.instance.OrNull() is not { } menus) yield break;
+            menus.Set_Index(icon.kindId);
+            for (int i = 0; i < FramesBeforeTurning; i++) yield return Wait.NextFrame;
+            // What a tap on its cell does: the switch hears of the choice, then the cloth goes on.
+            EffectClothManager.partClothEffectDelegate?.Invoke(icon);
+            icon.clothWear = true;
+            PartModleData.instance.AddWear(icon);
+            Destroy(SceneObject);
+        }
+
+        // The first cloth of the effect table with an enchant effect, owned and enchanted for the picture.
+        private static IconModle? EnchantedCloth()
+        {
+            var effects = EffectFile.Instance;
+            int id = effects.dicEffect.Keys.Order().FirstOrDefault(c => effects.EftectIdTwo(c, out _, out string second) && second.Length > 0);
+            var store = IconModleMgr.Intante;
+            if (id != 0 && store.FindIconId(id) is null) store.SetClothIconNum(id, 1, IconModleMgr.CountSet);
+            if (store.FindIconId(id) is not { } icon) return null;
+            icon.IsEnchant = true;
+            return icon;
+        }
+    }
+}
