@@ -61,6 +61,9 @@ public sealed partial class GameTables
         PayGoods = ReadPayGoods(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
+        ColourRecipes = ReadColourRecipes(source),
+        StyleRecipes = ReadStyleRecipes(source),
+        Blueprints = ReadBlueprints(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

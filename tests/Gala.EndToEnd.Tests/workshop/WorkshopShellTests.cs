@@ -58,10 +58,13 @@ public sealed class WorkshopShellTests : ShippedWorld
         Assert.Equal(screen is not null, root.GetComponent<StartProbe>()!.SawCreatedScreen);
 
         TestInput.Tap(GameEnchantLayout.Craft.Get(root));
+        // A press with nothing chosen shows the short prompt, whose busy cover keeps taps off until it goes.
+        Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         TestInput.Tap(GameEnchantLayout.Craft.Get(root));
         if (screens.Length == 1) Assert.Equal(2, screens[0].CraftCalls);
         Assert.Same(GameEnchantLayout.Craft.Get(root), GameEnchantLayout.Shell.Get(root).GameCreat);
 
+        Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         TestInput.Tap(GameEnchantLayout.Exit.Get(root));
         Assert.Equal(ScenceName.SNoverdo, Scenes.Active);
     }
