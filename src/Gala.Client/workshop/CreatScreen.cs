@@ -36,9 +36,10 @@ public abstract class CreatScreen : Behaviour, IHttpCreat
     protected void Busy(bool shown) => Shell?.GameFore?.SetActive(shown);
 
     /// <summary>The shell's craft button, which the screens enable as their selection allows.</summary>
+    // Found through the layout: the shell publishes the button only after it has added the screen.
     protected void CraftEnabled(bool on)
     {
-        if (Shell?.GameCreat is { } craft) craft.Interactable = on;
+        if (GameEnchantLayout.Craft.GetOrNull(SceneObject) is { } craft) craft.Interactable = on;
     }
 
     /// <summary>

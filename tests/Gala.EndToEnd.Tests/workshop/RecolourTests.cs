@@ -16,66 +16,22 @@ using Game.Sockets;
 namespace Gala.EndToEnd.Tests.Workshop;
 
 /// <summary>The fixture player recolours and restyles clothes by taps, against the real server.</summary>
-public sealed class RecolourTests : IAsyncLifetime
+public sealed class RecolourTests() : CraftWorld("gala-recolour-")
 {
     // The heels' colour group, in table order, and the gowns' group of two; the dresses' style group of two.
     private const int Rose = 1000013, Midnight = 1000039, Recital = 1000107, Emerald = 1000120, Lavender = 1000121;
     private const int Everyday = 1000118, Apron = 1000124;
-    private const int Thread = 2000001, Lace = 2000002, Ribbon = 2000003;
-    private World _world = null!;
-    private SceneObject _root = null!;
+    private static readonly int[] Variants = [Rose, Midnight, Recital, Emerald, Lavender, Everyday, Apron];
     private CreatClothColor _screen = null!;
 
-    public async Task InitializeAsync()
-    {
-        _world = await World.StartAsync(new WorldOptions
-        {
-            Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-recolour-", PasswordIterations = 1_000,
-        });
-        FixturePlayer.Seed(_world.Driver);
-    }
-
-    public async Task DisposeAsync() => await _world.DisposeAsync();
-
-    private Stage Stage => _world.Stage;
-
     private void Hold(Dictionary<int, int> clothes, int thread = 10, int lace = 10, int ribbon = 10, int coins = 5000) =>
-        Assert.True(_world.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid, CultureInfo.InvariantCulture), state =>
-        {
-            foreach (int id in new[] { Rose, Midnight, Recital, Emerald, Lavender, Everyday, Apron }) state.Clothes.Remove(id);
-            foreach (var (id, num) in clothes) state.Clothes[id] = new Gala.Server.Net.OwnedCloth { Num = num };
-            state.Materials[Key(Thread)] = thread;
-            state.Materials[Key(Lace)] = lace;
-            state.Materials[Key(Ribbon)] = ribbon;
-            state.Currencies["coin"] = coins;
-        }));
+        Hold(clothes, Variants, thread, lace, ribbon, coins);
 
-    private static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>From the hub into the workshop in a mode, with the cloth the codex would name, once its set-up is done.</summary>
     private void Open(eCreatType mode, int clothId)
     {
-        Assert.True(FixturePlayer.LoadToHub(_world.Driver), $"stayed in {Scenes.Active}");
-        CreatLogic.OpenThroughLoading(mode, clothId);
-        Assert.True(_world.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNenchant, 30), $"stayed in {Scenes.Active}");
-        _root = SceneObject.Find(ScenceName.SNenchant)!;
-        _screen = _root.GetComponent<CreatClothColor>()!;
-        Assert.True(_world.Driver.PumpUntil(() => _screen.StarsPanel is not null && !GameEnchantLayout.Busy.Find(_root).ActiveSelf, 10),
-            "the screen never finished its set-up");
-        Stage.Step(2);
+        Open(mode, clothId, root => root.GetComponent<CreatClothColor>() is { StarsPanel: not null });
+        _screen = Root.GetComponent<CreatClothColor>()!;
     }
-
-    private JsonObject ServerSays(string command) => _world.Driver.Send(command, new JsonObject { ["uid"] = UserPlayer.Instance.uid });
-
-    private int ServerHolds(int material) =>
-        ServerSays("get_material_list")["material"]?[Key(material)]?["num"]?.GetValue<string>() is { } n ? int.Parse(n, CultureInfo.InvariantCulture) : 0;
-
-    private int ServerOwns(int cloth) =>
-        ServerSays("get_cloth_list")["cloth"]?[Key(cloth)]?["num"]?.GetValue<int>() ?? 0;
-
-    private int ServerCoins() => ServerSays("refresh_player_data")["coin"]!.GetValue<int>();
-
-    private static int Owns(int cloth) => ClothModleMgr.Instance.ClothIdToClothModleGet(cloth)!.Num;
 
     /// <summary>What each of the four slots shows: (name, owned) or null for a hidden slot.</summary>
     private (string Name, string Owned)?[] Slots() =>
@@ -86,33 +42,7 @@ public sealed class RecolourTests : IAsyncLifetime
 
     private void PickSlot(int slot) => TestInput.Tap(CreatMakeDesignLayout.Choose.Get(_screen.SlotsPanel!, slot));
 
-    private void Craft() => TestInput.Tap(GameEnchantLayout.Craft.Get(_root));
-
-    private string? PromptText() => _screen.Prompt is { } prompt ? PromptInfomationLayout.Text.Get(prompt).Content : null;
-
-    /// <summary>
-    /// The prompts' window levels, as the first scene places them in a real start; made once a tap is on its
-    /// way, since they lie over the screen in this headless start.
-    /// </summary>
-    private static void TipLevel()
-    {
-        if (SceneObject.Find(GameObjectDont.RootName) is null)
-            Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
-    }
-
-    /// <summary>The text of the shared error prompt, when it shows.</summary>
-    private static string? ErrorShown() =>
-        UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive() && tip.windows!.ActiveSelf
-            ? tip.windows.GetComponentsInChildren<Text>(true).First().Content : null;
-
-    private TaskClothReward? WonCloth() => GameEnchantLayout.PopUps.Find(_root).GetComponentInChildren<TaskClothReward>(true);
-
-    private void PickInList(int cloth)
-    {
-        var cells = Enumerable.Range(0, CreatClothPart.Cells).Select(i => GameEnchantLayout.Cell.Get(_root, i));
-        var cell = cells.First(c => c.SceneObject.ActiveInHierarchy && c.id == cloth);
-        TestInput.Tap(cell.iconFrame!);
-    }
+    private string? PromptText() => PromptText(_screen);
 
     [Fact]
     public void Recolouring_the_last_copy_moves_it_to_the_variant_on_both_sides_and_shows_the_won_cloth_and_the_suit()
@@ -122,16 +52,16 @@ public sealed class RecolourTests : IAsyncLifetime
 
         Assert.Equal(Rose, _screen.ClothInFocus);
         Assert.Equal([("Rose", "1"), ("Midnight", "0"), ("Ivory", "0"), null], Slots());
-        Assert.False(GameEnchantLayout.Craft.Get(_root).Interactable);
+        Assert.False(GameEnchantLayout.Craft.Get(Root).Interactable);
         int tab = ShowClothType.TabOf(ClothModleMgr.Instance.ClothIdToClothModleGet(Rose)!.cCDType);
-        var tabs = GameEnchantLayout.ListPanel.Get(_root).DicClothIcon!;
+        var tabs = GameEnchantLayout.ListPanel.Get(Root).DicClothIcon!;
         Assert.Contains(tabs[tab], i => i.id == Rose);
 
         PickSlot(1);
-        Assert.True(GameEnchantLayout.Craft.Get(_root).Interactable);
-        Assert.Equal("5/2", GameEnchantLayout.SlotCount.Get(_root, 0).Content);
+        Assert.True(GameEnchantLayout.Craft.Get(Root).Interactable);
+        Assert.Equal("5/2", GameEnchantLayout.SlotCount.Get(Root, 0).Content);
         Craft();
-        Assert.True(_world.Driver.PumpUntil(() => Owns(Midnight) == 1, 10), "the recolouring never came back");
+        Assert.True(World.Driver.PumpUntil(() => Owns(Midnight) == 1, 10), "the recolouring never came back");
         Stage.Step(2);
 
         Assert.Equal((0, 1), (Owns(Rose), Owns(Midnight)));
@@ -144,22 +74,22 @@ public sealed class RecolourTests : IAsyncLifetime
         Assert.Contains(tabs[tab], i => i.id == Midnight);
         Assert.Equal("Midnight Heels", WonCloth()!.SceneObject.GetComponentsInChildren<Text>(true).Select(t => t.Content).First(t => t.Contains("Heels", StringComparison.Ordinal)));
         Assert.Equal([Midnight], _screen.ClothReward);
-        Assert.NotNull(_root.GetComponent<SuitCollectInterface>());
+        Assert.NotNull(Root.GetComponent<SuitCollectInterface>());
         // The recipe shown is the variant's again, with the holdings after the craft.
-        Assert.Equal("3/2", GameEnchantLayout.SlotCount.Get(_root, 0).Content);
+        Assert.Equal("3/2", GameEnchantLayout.SlotCount.Get(Root, 0).Content);
 
         // The player taps both pop-ups away once they stand; no copy of the source is left, so the server refuses a second craft.
         Stage.StepSeconds(1);
         // The won cloth stands over the suit progress: it goes first.
         TestInput.Tap(WonCloth()!);
         Assert.False(WonCloth()!.SceneObject.ActiveSelf);
-        TestInput.Tap(SuitCollectInterfaceLayout.Close.Get(_root.GetComponent<SuitCollectInterface>()!.suitCollects!));
-        Assert.Null(_root.GetComponent<SuitCollectInterface>());
+        TestInput.Tap(SuitCollectInterfaceLayout.Close.Get(Root.GetComponent<SuitCollectInterface>()!.suitCollects!));
+        Assert.Null(Root.GetComponent<SuitCollectInterface>());
         Craft();
         TipLevel();
-        Assert.True(_world.Driver.PumpUntil(() => ErrorShown() is not null, 10), "the second craft was not refused");
+        Assert.True(World.Driver.PumpUntil(() => ErrorShown() is not null, 10), "the second craft was not refused");
         Assert.Equal(Language.Instance.Get("943001"), ErrorShown());
-        Assert.True(_world.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 10));
+        Assert.True(World.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 10));
         Stage.Step(2);
         Assert.Equal((0, 1, 4500), (Owns(Rose), Owns(Midnight), UserPlayer.Instance.Coin));
         Assert.Equal((0, 1, 3), (ServerOwns(Rose), ServerOwns(Midnight), ServerHolds(Lace)));
@@ -174,14 +104,14 @@ public sealed class RecolourTests : IAsyncLifetime
         Assert.Equal([("Everyday", "2"), ("Apron", "0"), null, null], Slots());
         PickSlot(1);
         Craft();
-        Assert.True(_world.Driver.PumpUntil(() => Owns(Apron) == 1, 10), "the restyling never came back");
+        Assert.True(World.Driver.PumpUntil(() => Owns(Apron) == 1, 10), "the restyling never came back");
 
         Assert.Equal((1, 1), (ServerOwns(Everyday), ServerOwns(Apron)));
         Assert.Equal((8, 8, 5000 - 600), (ServerHolds(Thread), ServerHolds(Lace), ServerCoins()));
         Assert.Equal(Everyday, _screen.Source!.ClothID);
         // One copy of the source is left, so it stays listed.
         var tab = ShowClothType.TabOf(ClothModleMgr.Instance.ClothIdToClothModleGet(Everyday)!.cCDType);
-        Assert.Contains(GameEnchantLayout.ListPanel.Get(_root).DicClothIcon![tab], i => i.id == Everyday);
+        Assert.Contains(GameEnchantLayout.ListPanel.Get(Root).DicClothIcon![tab], i => i.id == Everyday);
     }
 
     [Fact]
@@ -195,7 +125,7 @@ public sealed class RecolourTests : IAsyncLifetime
         Assert.Equal(Recital, _screen.ClothInFocus);
         Assert.Equal([("Ivory", "2"), ("Midnight", "0"), ("Rose", "1"), null], Slots());
         PickSlot(0);
-        Assert.False(GameEnchantLayout.Craft.Get(_root).Interactable);
+        Assert.False(GameEnchantLayout.Craft.Get(Root).Interactable);
     }
 
     [Fact]
@@ -210,11 +140,11 @@ public sealed class RecolourTests : IAsyncLifetime
         Craft();
         Assert.Equal(Say(CreatClothColor.MaterialsShortText), PromptText());
         // A second failure while the prompt shows shows nothing new.
-        GameEnchantLayout.Shell.Get(_root).HttpSend();
-        Assert.Single(_root.GetComponentsInChildren<Transform>(true), t => t.SceneObject.Name == "PromptInfomation(Clone)");
+        GameEnchantLayout.Shell.Get(Root).HttpSend();
+        Assert.Single(Root.GetComponentsInChildren<Transform>(true), t => t.SceneObject.Name == "PromptInfomation(Clone)");
         Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         Assert.Null(PromptText());
-        Assert.False(GameEnchantLayout.Busy.Find(_root).ActiveSelf);
+        Assert.False(GameEnchantLayout.Busy.Find(Root).ActiveSelf);
 
         // Midnight picked in the list makes Rose the target: its lace is held, its coins are not.
         PickInList(Midnight);
@@ -237,7 +167,7 @@ public sealed class RecolourTests : IAsyncLifetime
         Open(eCreatType.CreatColor, 0);
 
         Assert.Equal(0, _screen.ClothInFocus);
-        GameEnchantLayout.Shell.Get(_root).HttpSend();
+        GameEnchantLayout.Shell.Get(Root).HttpSend();
 
         Assert.Equal(Language.Instance.Get(CreatClothColor.NothingPickedText), PromptText());
         Assert.Null(HttpCheckClient.Intance);
@@ -260,7 +190,7 @@ public sealed class RecolourTests : IAsyncLifetime
         }
         finally { row.StuMaterail[2] = kept; }
 
-        if (crafts) Assert.True(_world.Driver.PumpUntil(() => Owns(Midnight) == 1, 10), "a held line of count 0 stopped the craft");
+        if (crafts) Assert.True(World.Driver.PumpUntil(() => Owns(Midnight) == 1, 10), "a held line of count 0 stopped the craft");
         else Assert.Equal(Language.Instance.Get(CreatClothColor.MaterialsShortText), PromptText());
     }
 
@@ -271,18 +201,18 @@ public sealed class RecolourTests : IAsyncLifetime
     {
         Hold(new() { [Rose] = 2 });
         Open(eCreatType.CreatColor, Rose);
-        if (lost) _world.Server.Faults.Add(TransformHandlerName, Fault.DropConnection(), times: 10);
-        else _world.Server.Faults.Add(TransformHandlerName, Fault.ResultCode(70051));
+        if (lost) World.Server.Faults.Add(TransformHandlerName, Fault.DropConnection(), times: 10);
+        else World.Server.Faults.Add(TransformHandlerName, Fault.ResultCode(70051));
 
         PickSlot(1);
         Craft();
         TipLevel();
-        Assert.True(_world.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 60), "no reply came");
+        Assert.True(World.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 60), "no reply came");
         // A lost reply is told by the protocol's own network prompt; a refusal by the code's text.
         if (lost) Assert.NotNull(ErrorShown());
         else Assert.Equal(Language.Instance.Get("943001"), ErrorShown());
         Stage.Step(2);
-        _world.Server.Faults.Clear();
+        World.Server.Faults.Clear();
 
         Assert.Equal((2, 0, 5000), (Owns(Rose), Owns(Midnight), UserPlayer.Instance.Coin));
         Assert.Equal(10, MateriaStream.Instance.GetMateria(Lace)!.HoldNum);
@@ -300,11 +230,11 @@ public sealed class RecolourTests : IAsyncLifetime
         Open(eCreatType.CreatColor, Rose);
         PickSlot(1);
 
-        var craft = GameEnchantLayout.Craft.Get(_root);
+        var craft = GameEnchantLayout.Craft.Get(Root);
         craft.OnClick.Invoke();
         craft.OnClick.Invoke();
-        Assert.True(_world.Driver.PumpUntil(() => Owns(Midnight) == 1, 10));
-        _world.Driver.PumpUntil(() => false, 1);
+        Assert.True(World.Driver.PumpUntil(() => Owns(Midnight) == 1, 10));
+        World.Driver.PumpUntil(() => false, 1);
 
         Assert.Equal((2, 1), (ServerOwns(Rose), ServerOwns(Midnight)));
         Assert.Equal((2, 1), (Owns(Rose), Owns(Midnight)));
@@ -317,7 +247,7 @@ public sealed class RecolourTests : IAsyncLifetime
         Open(eCreatType.CreatColor, Lavender);
 
         var tab = ShowClothType.TabOf(ClothModleMgr.Instance.ClothIdToClothModleGet(Lavender)!.cCDType);
-        var shown = GameEnchantLayout.ClothList.Get(_root).Shown!;
+        var shown = GameEnchantLayout.ClothList.Get(Root).Shown!;
         Assert.Equal(Lavender, shown[0].id);
         Assert.True(shown.Single(i => i.id == Emerald).isall);
         Assert.Equal(Lavender, _screen.ClothInFocus);

@@ -22,6 +22,7 @@ public static class WorkshopArt
         ("1_dinglan_2", 600, 100, 330), ("1_dinglan_3", 600, 100, 280),
         ("13_xuanzeyifu_1", 400, 70, 330), ("13_xuanzeyifu_16", 400, 70, 280),
         ("11_zhizuo_1", 260, 110, 40),
+        ("1_dinglan_4", 600, 100, 215), ("5_xuanze_2", 400, 70, 215),
     ];
 
     private static string PlateKey => string.Join(";", Plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));

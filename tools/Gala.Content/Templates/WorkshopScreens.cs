@@ -10,7 +10,20 @@ public static class WorkshopScreens
         ("Prefab/ScenePath/GameEnchant", Workshop()),
         ("Prefab/Creat/ShowClothStar", NatureRows()),
         ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
+        ("Prefab/Creat/CreatClothDesign", OwnedCount()),
     ];
+
+    /// <summary>The blueprint screen's owned count (label at 0, the count on its child 0) and the recolour and restyle groups at 1 and 2.</summary>
+    private static UiNode OwnedCount() =>
+        // Made at the centre of the pop-up parent; it stands just above it, clear of the list below.
+        Ui.Node("CreatClothDesign").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).Size(900, 130).With("CreatDesignHave")
+            .Child(
+                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(160, 60)
+                    .Child(Ui.Text("Count", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)),
+                Ui.Node("Recolour").AnchorAt(0.58f, 0.5f).Size(240, 110).Child(
+                    Ui.Button("Button", "Recolour", 240, 110, UiStyle.ButtonQuiet).Stretch()),
+                Ui.Node("Restyle").AnchorAt(0.87f, 0.5f).Size(240, 110).Child(
+                    Ui.Button("Button", "Restyle", 240, 110, UiStyle.ButtonQuiet).Stretch()));
 
     private const int Cells = 12, Columns = 3;
 
