@@ -64,6 +64,7 @@ public sealed partial class GameTables
         ColourRecipes = ReadColourRecipes(source),
         StyleRecipes = ReadStyleRecipes(source),
         Blueprints = ReadBlueprints(source),
+        Enchanting = ReadEnchanting(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

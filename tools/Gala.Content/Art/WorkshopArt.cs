@@ -11,6 +11,7 @@ namespace Gala.Content.Art;
 public static class WorkshopArt
 {
     public const string Sheet = "UI/UICreat/Clothgaizhao";
+    public const string RecoverSheet = "UI/UICreat/ClothRecover";
     public const string BlueprintBadge = "UI/UIPartyMain/Shop/1_shejitu_2";
     private static readonly (string Name, bool Up)[] Marks = [("3_shuxing_3", true), ("3_shuxing_4", false)];
     private const int Cell = 64;
@@ -24,6 +25,30 @@ public static class WorkshopArt
         ("11_zhizuo_1", 260, 110, 40),
         ("1_dinglan_4", 600, 100, 215), ("5_xuanze_2", 400, 70, 215),
     ];
+
+    // The enchanting and taking-apart screens' craft buttons, titles and list titles.
+    private static readonly (string Name, int W, int H, float Hue)[] RecoverPlates =
+    [
+        ("4_anniu_1", 260, 110, 270), ("1_zi_1", 600, 100, 270), ("1_zi_2", 600, 100, 20), ("13_xuanzeyifu_1", 400, 70, 330),
+    ];
+
+    private static IEnumerable<ArtJob> PlateSheet(string sheet, (string Name, int W, int H, float Hue)[] plates)
+    {
+        string key = string.Join(";", plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
+        int width = plates.Max(p => p.W), height = plates.Sum(p => p.H);
+        var placed = new List<((string Name, int W, int H, float Hue) Plate, int Y)>();
+        int y = 0;
+        foreach (var plate in plates) { placed.Add((plate, y)); y += plate.H; }
+        yield return new ArtJob(ShippedPaths.Resources + sheet + ".png", Hash.Of("workshop-plates", sheet, key), () =>
+        {
+            using var bmp = Pictures.New(width, height);
+            using (var c = new SKCanvas(bmp))
+                foreach (var (plate, at) in placed) Plate(c, plate, at);
+            return Pictures.Png(bmp);
+        });
+        yield return new ArtJob(ShippedPaths.Resources + sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-plates-rects", sheet, key), () =>
+            BundleWriter.SheetJson(placed.Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H)).ToList()));
+    }
 
     private static string PlateKey => string.Join(";", Plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
 
@@ -60,6 +85,7 @@ public static class WorkshopArt
         yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell, PlateKey), () =>
             BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell))
                 .Concat(PlacedPlates().Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H))).ToList()));
+        foreach (var job in PlateSheet(RecoverSheet, RecoverPlates)) yield return job;
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }
 

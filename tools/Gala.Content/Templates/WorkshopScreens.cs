@@ -11,7 +11,31 @@ public static class WorkshopScreens
         ("Prefab/Creat/ShowClothStar", NatureRows()),
         ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
         ("Prefab/Creat/CreatClothDesign", OwnedCount()),
+        ("Prefab/Creat/CreatEnchantEftOpen", EffectSwitch()),
+        ("Prefab/Creat/CreatEnchantDialog", EnchantDialog()),
     ];
+
+    /// <summary>The effect switch: the pressable track, its knob at child 1, the without-effect label at 2 and the with-effect label at 3.</summary>
+    private static UiNode EffectSwitch() =>
+        Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(480, 90).With("Button").With("CreatEnchant")
+            .Child(
+                Ui.Image("Track", UiStyle.Row, sliced: true).Stretch(8),
+                Ui.Image("Knob", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).Size(220, 74),
+                Ui.Text("Without", "Plain", 28).AnchorAt(0.25f, 0.5f).Size(220, 70),
+                Ui.Text("With", "Effect", 28).AnchorAt(0.75f, 0.5f).Size(220, 70));
+
+    /// <summary>The enchant NPC: her picture at child 0, and the speech bubble "Instantiate" at 1 whose text lies at 1/1/0 below it.</summary>
+    private static UiNode EnchantDialog() =>
+        // Between the exit and the mode switch, which it must not cover.
+        Ui.Node("CreatEnchantDialog").AnchorAt(0.5f, 0.5f).Size(560, 200)
+            .Child(
+                Ui.Image("Npc", UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(150, 180),
+                Ui.Node("Instantiate").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(400, 190).Child(
+                    Ui.Panel("Frame", 0, 0).Stretch(),
+                    Ui.Node("Bubble").Stretch().Child(
+                        Ui.Image("Tail", UiStyle.Badge).AnchorAt(0, 0.5f).Size(30, 30),
+                        Ui.Node("Body").Stretch(16).Child(
+                            Ui.Text("Line", "", 28, alignment: "MiddleLeft").Stretch()))));
 
     /// <summary>The blueprint screen's owned count (label at 0, the count on its child 0) and the recolour and restyle groups at 1 and 2.</summary>
     private static UiNode OwnedCount() =>
