@@ -15,6 +15,30 @@ public static class WorkshopScreens
         ("Prefab/Creat/CreatEnchantDialog", EnchantDialog()),
     ];
 
+    /// <summary>The batch enchant's buttons: enchant 0, select all 1, clear all 2, leave 3; above the craft button's row.</summary>
+    private static UiNode BatchButtons()
+    {
+        // Over the costs' canvas, which shares this height.
+        var row = Ui.Node("BatchButtons").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 960).Size(-80, 100).Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 310)).With("GraphicRaycaster");
+        string[] labels = ["Enchant", "All", "None", "Leave"];
+        for (int i = 0; i < labels.Length; i++)
+            row.Child(Ui.Button("Button" + i, labels[i], 220, 90, i == 0 ? UiStyle.Button : UiStyle.ButtonQuiet).AnchorAt(0.125f + 0.25f * i, 0.5f));
+        return row;
+    }
+
+    /// <summary>The batch confirmation: on its box (child 0) the cost text 0, confirm 1, close 2, two spares and the money held at 5.</summary>
+    private static UiNode BatchConfirm() =>
+        Ui.Image("BatchConfirm", UiStyle.Veil).Stretch().With("TouchArea").Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 320)).With("GraphicRaycaster").Child(
+            Ui.Panel("Box", 760, 520).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Cost", "", 36).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(680, 80),
+                Ui.Button("Confirm", "Enchant", 280, 100).AnchorAt(0.72f, 0).Pivot(0.5f, 0).At(0, 40),
+                Ui.Button("Close", "Cancel", 280, 100, UiStyle.ButtonQuiet).AnchorAt(0.28f, 0).Pivot(0.5f, 0).At(0, 40),
+                Ui.Node("Spare3"),
+                Ui.Text("HeldLabel", "Held:", 30).AnchorAt(0.4f, 0.5f).Size(200, 60),
+                Ui.Text("Held", "", 30).AnchorAt(0.6f, 0.5f).Size(200, 60)));
+
     /// <summary>The effect switch: the pressable track, its knob at child 1, the without-effect label at 2 and the with-effect label at 3.</summary>
     private static UiNode EffectSwitch() =>
         Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(480, 90).With("Button").With("CreatEnchant")
@@ -180,8 +204,8 @@ public static class WorkshopScreens
                 Ui.Node("Spare8"),
                 Ui.Node("Spare9"),
                 Ui.Button("BatchEntry", "Batch", 200, 100, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-40, 80).Inactive(),
-                Ui.Node("BatchButtons").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 80).Size(-80, 130).Inactive(),
-                Ui.Node("BatchConfirm").Stretch().Inactive(),
+                BatchButtons(),
+                BatchConfirm(),
                 Ui.Node("PopUps").Stretch(),
                 Ui.Image("Busy", UiStyle.Veil).Stretch().With("TouchArea").Inactive());
 }
