@@ -63,15 +63,15 @@ public static class WorkshopScreens
 
     /// <summary>The blueprint screen's owned count (label at 0, the count on its child 0) and the recolour and restyle groups at 1 and 2.</summary>
     private static UiNode OwnedCount() =>
-        // Made at the centre of the pop-up parent; it stands just above it, clear of the list below.
-        Ui.Node("CreatClothDesign").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).Size(900, 130).With("CreatDesignHave")
+        // Made at the centre of the pop-up parent, from where it stands above the costs, left of the preview.
+        Ui.Node("CreatClothDesign").AnchorAt(0.33f, 0.55f).Pivot(0.5f, 0).Size(640, 130).With("CreatDesignHave")
             .Child(
-                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(160, 60)
+                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)
                     .Child(Ui.Text("Count", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)),
-                Ui.Node("Recolour").AnchorAt(0.58f, 0.5f).Size(240, 110).Child(
-                    Ui.Button("Button", "Recolour", 240, 110, UiStyle.ButtonQuiet).Stretch()),
-                Ui.Node("Restyle").AnchorAt(0.87f, 0.5f).Size(240, 110).Child(
-                    Ui.Button("Button", "Restyle", 240, 110, UiStyle.ButtonQuiet).Stretch()));
+                Ui.Node("Recolour").AnchorAt(0.55f, 0.5f).Size(200, 100).Child(
+                    Ui.Button("Button", "Recolour", 200, 100, UiStyle.ButtonQuiet).Stretch()),
+                Ui.Node("Restyle").AnchorAt(0.84f, 0.5f).Size(200, 100).Child(
+                    Ui.Button("Button", "Restyle", 200, 100, UiStyle.ButtonQuiet).Stretch()));
 
     private const int Cells = 12, Columns = 3;
 
@@ -151,7 +151,8 @@ public static class WorkshopScreens
     /// <summary>Five nature rows, each the nature's name at child 0, five stars at 1 to 5 and the change mark at 6.</summary>
     private static UiNode NatureRows()
     {
-        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.5f, 0.5f);
+        // Placed by the screens at (0, 720): its top edge then stands above the list, left of the preview.
+        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.33f, 0.406f).Pivot(0.5f, 1);
         for (int row = 0; row < 5; row++)
         {
             var line = Ui.Node("Row" + row).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -20 - 60 * row).Size(-40, 56)
@@ -167,11 +168,13 @@ public static class WorkshopScreens
     /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
     private static UiNode VariantSlots()
     {
-        var panel = Ui.Node("CreatClothMakeDisign").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 1160).Size(-80, 150);
+        // Placed by the screen at (0, -640): it then stands between the costs and the nature rows, left of the preview.
+        var panel = Ui.Node("CreatClothMakeDisign").AnchorAt(0.33f, 0.875f).Pivot(0.5f, 0).Size(680, 140)
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 305)).With("GraphicRaycaster");
         for (int slot = 0; slot < 4; slot++)
         {
             string at = "Slot" + slot + "/";
-            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(220, 140)
+            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(160, 130)
                 .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
                     ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
                 .Child(
