@@ -32,23 +32,16 @@ public static class WorkshopArt
         ("4_anniu_1", 260, 110, 270), ("1_zi_1", 600, 100, 270), ("1_zi_2", 600, 100, 20), ("13_xuanzeyifu_1", 400, 70, 330),
     ];
 
-    private static IEnumerable<ArtJob> PlateSheet(string sheet, (string Name, int W, int H, float Hue)[] plates)
-    {
-        string key = string.Join(";", plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
-        int width = plates.Max(p => p.W), height = plates.Sum(p => p.H);
-        var placed = new List<((string Name, int W, int H, float Hue) Plate, int Y)>();
-        int y = 0;
-        foreach (var plate in plates) { placed.Add((plate, y)); y += plate.H; }
-        yield return new ArtJob(ShippedPaths.Resources + sheet + ".png", Hash.Of("workshop-plates", sheet, key), () =>
-        {
-            using var bmp = Pictures.New(width, height);
-            using (var c = new SKCanvas(bmp))
-                foreach (var (plate, at) in placed) Plate(c, plate, at);
-            return Pictures.Png(bmp);
-        });
-        yield return new ArtJob(ShippedPaths.Resources + sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-plates-rects", sheet, key), () =>
-            BundleWriter.SheetJson(placed.Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H)).ToList()));
-    }
+    // That folder already holds single pictures (the enchanted mark), so its plates are single pictures too:
+    // a sheet of the same name would hide them.
+    private static IEnumerable<ArtJob> PlateFolder(string folder, (string Name, int W, int H, float Hue)[] plates) =>
+        plates.Select(plate => new ArtJob(ShippedPaths.Resources + folder + "/" + plate.Name + ".png",
+            Hash.Of("workshop-plate", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
+            {
+                using var bmp = Pictures.New(plate.W, plate.H);
+                using (var c = new SKCanvas(bmp)) Plate(c, plate, 0);
+                return Pictures.Png(bmp);
+            }));
 
     private static string PlateKey => string.Join(";", Plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
 
@@ -85,7 +78,7 @@ public static class WorkshopArt
         yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell, PlateKey), () =>
             BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell))
                 .Concat(PlacedPlates().Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H))).ToList()));
-        foreach (var job in PlateSheet(RecoverSheet, RecoverPlates)) yield return job;
+        foreach (var job in PlateFolder(RecoverSheet, RecoverPlates)) yield return job;
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }
 
