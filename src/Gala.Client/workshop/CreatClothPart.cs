@@ -46,6 +46,7 @@ public sealed partial class CreatClothPart : Behaviour
         mCreatGroup = GetComponentInChildren<NpcManage>(true);
         if (mCreatGroup is not null) mCreatGroup.updateChildrenCallback += updateChildrenCallbackItem;
         eCreat = CreatLogic.Instance.CreatType;
+        SetUpBatch();
     }
 
     protected override void OnDisable()

@@ -60,7 +60,13 @@ public static class GameEnchantLayout
     public static readonly ChildPath Marker = Of.Child("7/8");
     public static readonly ChildPath<Button> BatchEntry = Of.Child<Button>("10");
     public static readonly ChildPath BatchButtons = Of.Child("11");
+    // The batch buttons: enchant, select all, clear all, leave.
+    public static readonly ChildPath<Button> BatchButton = Of.Rows<Button>("11/*", 4);
     public static readonly ChildPath BatchConfirm = Of.Child("12");
+    public static readonly ChildPath<Text> BatchCost = Of.Child<Text>("12/0/0");
+    public static readonly ChildPath<Button> BatchOk = Of.Child<Button>("12/0/1");
+    public static readonly ChildPath<Button> BatchClose = Of.Child<Button>("12/0/2");
+    public static readonly ChildPath<Text> BatchHeld = Of.Child<Text>("12/0/5");
     public static readonly ChildPath PopUps = Of.Child("13");
     public static readonly ChildPath Busy = Of.Child("14");
 }

@@ -61,6 +61,10 @@ public sealed partial class GameTables
         PayGoods = ReadPayGoods(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
+        ColourRecipes = ReadColourRecipes(source),
+        StyleRecipes = ReadStyleRecipes(source),
+        Blueprints = ReadBlueprints(source),
+        Enchanting = ReadEnchanting(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

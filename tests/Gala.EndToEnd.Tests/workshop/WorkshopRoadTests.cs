@@ -43,8 +43,11 @@ public sealed class WorkshopRoadTests : IAsyncLifetime
         var root = SceneObject.Find(ScenceName.SNenchant)!;
         var screen = root.GetComponent<CreatClothDesign>();
         Assert.NotNull(screen);
+        // The busy cover stays until the held materials are refreshed, and comes back with the short prompt of a press with nothing chosen.
+        Assert.True(_world.Driver.PumpUntil(() => !GameEnchantLayout.Busy.Find(root).ActiveSelf, 10), "the busy cover stayed");
         TestInput.Tap(GameEnchantLayout.Craft.Get(root));
         Assert.Equal(1, screen!.CraftCalls);
+        Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
 
         var loaded = new List<string>();
         Scenes.SceneLoaded += loaded.Add;

@@ -57,11 +57,16 @@ public sealed class WorkshopShellTests : ShippedWorld
         // A component of the scene starting after the shell already finds the screen made.
         Assert.Equal(screen is not null, root.GetComponent<StartProbe>()!.SawCreatedScreen);
 
+        // The screens that refresh the held materials keep the busy cover until the refresh has ended.
+        Assert.True(Stage.RunUntil(() => !GameEnchantLayout.Busy.Find(root).ActiveSelf), "the busy cover stayed");
         TestInput.Tap(GameEnchantLayout.Craft.Get(root));
+        // A press with nothing chosen shows the short prompt, whose busy cover keeps taps off until it goes.
+        Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         TestInput.Tap(GameEnchantLayout.Craft.Get(root));
         if (screens.Length == 1) Assert.Equal(2, screens[0].CraftCalls);
         Assert.Same(GameEnchantLayout.Craft.Get(root), GameEnchantLayout.Shell.Get(root).GameCreat);
 
+        Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         TestInput.Tap(GameEnchantLayout.Exit.Get(root));
         Assert.Equal(ScenceName.SNoverdo, Scenes.Active);
     }

@@ -11,21 +11,74 @@ namespace Gala.Content.Art;
 public static class WorkshopArt
 {
     public const string Sheet = "UI/UICreat/Clothgaizhao";
+    public const string RecoverSheet = "UI/UICreat/ClothRecover";
     public const string BlueprintBadge = "UI/UIPartyMain/Shop/1_shejitu_2";
     private static readonly (string Name, bool Up)[] Marks = [("3_shuxing_3", true), ("3_shuxing_4", false)];
     private const int Cell = 64;
 
+    // The workshop's titles, mode-switch labels and craft button, one plain plate each, by hue.
+    private static readonly (string Name, int W, int H, float Hue)[] Plates =
+    [
+        ("4_qiehuan_2", 200, 80, 280), ("4_qiehuan_3", 200, 80, 330),
+        ("1_dinglan_2", 600, 100, 330), ("1_dinglan_3", 600, 100, 280),
+        ("13_xuanzeyifu_1", 400, 70, 330), ("13_xuanzeyifu_16", 400, 70, 280),
+        ("11_zhizuo_1", 260, 110, 40),
+        ("1_dinglan_4", 600, 100, 215), ("5_xuanze_2", 400, 70, 215),
+    ];
+
+    // The enchanting and taking-apart screens' craft buttons, titles and list titles.
+    private static readonly (string Name, int W, int H, float Hue)[] RecoverPlates =
+    [
+        ("4_anniu_1", 260, 110, 270), ("1_zi_1", 600, 100, 270), ("1_zi_2", 600, 100, 20), ("13_xuanzeyifu_1", 400, 70, 330),
+    ];
+
+    // That folder already holds single pictures (the enchanted mark), so its plates are single pictures too:
+    // a sheet of the same name would hide them.
+    private static IEnumerable<ArtJob> PlateFolder(string folder, (string Name, int W, int H, float Hue)[] plates) =>
+        plates.Select(plate => new ArtJob(ShippedPaths.Resources + folder + "/" + plate.Name + ".png",
+            Hash.Of("workshop-plate", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
+            {
+                using var bmp = Pictures.New(plate.W, plate.H);
+                using (var c = new SKCanvas(bmp)) Plate(c, plate, 0);
+                return Pictures.Png(bmp);
+            }));
+
+    private static string PlateKey => string.Join(";", Plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
+
+    private static IEnumerable<((string Name, int W, int H, float Hue) Plate, int Y)> PlacedPlates()
+    {
+        int y = Cell;
+        foreach (var plate in Plates)
+        {
+            yield return (plate, y);
+            y += plate.H;
+        }
+    }
+
+    private static void Plate(SKCanvas c, (string Name, int W, int H, float Hue) plate, int y)
+    {
+        using var card = Paint.RoundRect(3, y + 3, plate.W - 6, plate.H - 6, Math.Min(24, plate.H / 3f));
+        Paint.Fill(c, card, Swatch.FromHue(plate.Hue, 0.55f), 3);
+    }
+
     internal static IEnumerable<ArtJob> Jobs()
     {
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks", Cell), () =>
+        int width = Math.Max(Cell * Marks.Length, Plates.Max(p => p.W));
+        int height = Cell + Plates.Sum(p => p.H);
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks", Cell, PlateKey), () =>
         {
-            using var bmp = Pictures.New(Cell * Marks.Length, Cell);
+            using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))
+            {
                 for (int i = 0; i < Marks.Length; i++) Arrow(c, i * Cell, Marks[i].Up);
+                foreach (var (plate, y) in PlacedPlates()) Plate(c, plate, y);
+            }
             return Pictures.Png(bmp);
         });
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell), () =>
-            BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell)).ToList()));
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell, PlateKey), () =>
+            BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell))
+                .Concat(PlacedPlates().Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H))).ToList()));
+        foreach (var job in PlateFolder(RecoverSheet, RecoverPlates)) yield return job;
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }
 

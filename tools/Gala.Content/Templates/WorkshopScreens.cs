@@ -10,7 +10,68 @@ public static class WorkshopScreens
         ("Prefab/ScenePath/GameEnchant", Workshop()),
         ("Prefab/Creat/ShowClothStar", NatureRows()),
         ("Prefab/Creat/CreatClothMakeDisign", VariantSlots()),
+        ("Prefab/Creat/CreatClothDesign", OwnedCount()),
+        ("Prefab/Creat/CreatEnchantEftOpen", EffectSwitch()),
+        ("Prefab/Creat/CreatEnchantDialog", EnchantDialog()),
     ];
+
+    /// <summary>The batch enchant's buttons: enchant 0, select all 1, clear all 2, leave 3; above the craft button's row.</summary>
+    private static UiNode BatchButtons()
+    {
+        // Over the costs' canvas, which shares this height.
+        var row = Ui.Node("BatchButtons").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 960).Size(-80, 100).Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 310)).With("GraphicRaycaster");
+        string[] labels = ["Enchant", "All", "None", "Leave"];
+        for (int i = 0; i < labels.Length; i++)
+            row.Child(Ui.Button("Button" + i, labels[i], 220, 90, i == 0 ? UiStyle.Button : UiStyle.ButtonQuiet).AnchorAt(0.125f + 0.25f * i, 0.5f));
+        return row;
+    }
+
+    /// <summary>The batch confirmation: on its box (child 0) the cost text 0, confirm 1, close 2, two spares and the money held at 5.</summary>
+    private static UiNode BatchConfirm() =>
+        Ui.Image("BatchConfirm", UiStyle.Veil).Stretch().With("TouchArea").Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 320)).With("GraphicRaycaster").Child(
+            Ui.Panel("Box", 760, 520).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Cost", "", 36).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(680, 80),
+                Ui.Button("Confirm", "Enchant", 280, 100).AnchorAt(0.72f, 0).Pivot(0.5f, 0).At(0, 40),
+                Ui.Button("Close", "Cancel", 280, 100, UiStyle.ButtonQuiet).AnchorAt(0.28f, 0).Pivot(0.5f, 0).At(0, 40),
+                Ui.Node("Spare3"),
+                Ui.Text("HeldLabel", "Held:", 30).AnchorAt(0.4f, 0.5f).Size(200, 60),
+                Ui.Text("Held", "", 30).AnchorAt(0.6f, 0.5f).Size(200, 60)));
+
+    /// <summary>The effect switch: the pressable track, its knob at child 1, the without-effect label at 2 and the with-effect label at 3.</summary>
+    private static UiNode EffectSwitch() =>
+        Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(480, 90).With("Button").With("CreatEnchant")
+            .Child(
+                Ui.Image("Track", UiStyle.Row, sliced: true).Stretch(8),
+                Ui.Image("Knob", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).Size(220, 74),
+                Ui.Text("Without", "Plain", 28).AnchorAt(0.25f, 0.5f).Size(220, 70),
+                Ui.Text("With", "Effect", 28).AnchorAt(0.75f, 0.5f).Size(220, 70));
+
+    /// <summary>The enchant NPC: her picture at child 0, and the speech bubble "Instantiate" at 1 whose text lies at 1/1/0 below it.</summary>
+    private static UiNode EnchantDialog() =>
+        // Between the exit and the mode switch, which it must not cover.
+        Ui.Node("CreatEnchantDialog").AnchorAt(0.5f, 0.5f).Size(560, 200)
+            .Child(
+                Ui.Image("Npc", UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(150, 180),
+                Ui.Node("Instantiate").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(400, 190).Child(
+                    Ui.Panel("Frame", 0, 0).Stretch(),
+                    Ui.Node("Bubble").Stretch().Child(
+                        Ui.Image("Tail", UiStyle.Badge).AnchorAt(0, 0.5f).Size(30, 30),
+                        Ui.Node("Body").Stretch(16).Child(
+                            Ui.Text("Line", "", 28, alignment: "MiddleLeft").Stretch()))));
+
+    /// <summary>The blueprint screen's owned count (label at 0, the count on its child 0) and the recolour and restyle groups at 1 and 2.</summary>
+    private static UiNode OwnedCount() =>
+        // Made at the centre of the pop-up parent, from where it stands above the costs, left of the preview.
+        Ui.Node("CreatClothDesign").AnchorAt(0.33f, 0.55f).Pivot(0.5f, 0).Size(640, 130).With("CreatDesignHave")
+            .Child(
+                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)
+                    .Child(Ui.Text("Count", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)),
+                Ui.Node("Recolour").AnchorAt(0.55f, 0.5f).Size(200, 100).Child(
+                    Ui.Button("Button", "Recolour", 200, 100, UiStyle.ButtonQuiet).Stretch()),
+                Ui.Node("Restyle").AnchorAt(0.84f, 0.5f).Size(200, 100).Child(
+                    Ui.Button("Button", "Restyle", 200, 100, UiStyle.ButtonQuiet).Stretch()));
 
     private const int Cells = 12, Columns = 3;
 
@@ -90,7 +151,8 @@ public static class WorkshopScreens
     /// <summary>Five nature rows, each the nature's name at child 0, five stars at 1 to 5 and the change mark at 6.</summary>
     private static UiNode NatureRows()
     {
-        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.5f, 0.5f);
+        // Placed by the screens at (0, 720): its top edge then stands above the list, left of the preview.
+        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.33f, 0.406f).Pivot(0.5f, 1);
         for (int row = 0; row < 5; row++)
         {
             var line = Ui.Node("Row" + row).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -20 - 60 * row).Size(-40, 56)
@@ -106,11 +168,13 @@ public static class WorkshopScreens
     /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
     private static UiNode VariantSlots()
     {
-        var panel = Ui.Node("CreatClothMakeDisign").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 1160).Size(-80, 150);
+        // Placed by the screen at (0, -640): it then stands between the costs and the nature rows, left of the preview.
+        var panel = Ui.Node("CreatClothMakeDisign").AnchorAt(0.33f, 0.875f).Pivot(0.5f, 0).Size(680, 140)
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 305)).With("GraphicRaycaster");
         for (int slot = 0; slot < 4; slot++)
         {
             string at = "Slot" + slot + "/";
-            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(220, 140)
+            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(160, 130)
                 .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
                     ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
                 .Child(
@@ -143,8 +207,8 @@ public static class WorkshopScreens
                 Ui.Node("Spare8"),
                 Ui.Node("Spare9"),
                 Ui.Button("BatchEntry", "Batch", 200, 100, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-40, 80).Inactive(),
-                Ui.Node("BatchButtons").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 80).Size(-80, 130).Inactive(),
-                Ui.Node("BatchConfirm").Stretch().Inactive(),
+                BatchButtons(),
+                BatchConfirm(),
                 Ui.Node("PopUps").Stretch(),
                 Ui.Image("Busy", UiStyle.Veil).Stretch().With("TouchArea").Inactive());
 }
