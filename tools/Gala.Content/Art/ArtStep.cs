@@ -24,6 +24,7 @@ internal static class ArtStep
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
+        jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

@@ -22,6 +22,7 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
+        .. NpcLetterScreens.All(),
         .. NpcCollectionScreens.All(),
         .. AwardScreens.All(),
         .. RewardScreens.All(),
