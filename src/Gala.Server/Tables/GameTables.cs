@@ -61,6 +61,7 @@ public sealed partial class GameTables
         PayGoods = ReadPayGoods(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
+        Letters = ReadLetters(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

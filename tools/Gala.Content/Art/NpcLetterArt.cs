@@ -24,7 +24,7 @@ public static class NpcLetterArt
         yield return Png(LetterOpen, 252, 272, (c, w, h) =>
         {
             UiArt.Card(c, w, h, Paper, 14);
-            using var seal = Paint.Oval(w - 26, 22, 10, 10);
+            using var seal = Paint.Oval(w / 2f, h - 26, 10, 10);
             Paint.Flat(c, seal, Paper.Accent);
         });
     }

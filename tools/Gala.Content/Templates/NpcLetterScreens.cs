@@ -38,9 +38,14 @@ public static class NpcLetterScreens
             Ui.Button("MateriaExit", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(470, 760),
             List("ReceivedList"),
             List("LockableList").Inactive(),
-            Ui.Button("ReceivedTab", ReceivedTab, 300, 90, UiStyle.TabOn, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-160, 660),
-            Ui.Button("LockableTab", LockableTab, 300, 90, UiStyle.Tab, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(160, 660),
+            Tab("ReceivedTab", ReceivedTab, UiStyle.TabOn).AnchorAt(0.5f, 0.5f).At(-160, 660),
+            Tab("LockableTab", LockableTab, UiStyle.Tab).AnchorAt(0.5f, 0.5f).At(160, 660),
             Question());
+
+    // The label keeps the ink colour, readable on both tab pictures.
+    private static UiNode Tab(string name, string label, string sprite) =>
+        Ui.Image(name, sprite, sliced: true).Size(300, 90).With("Button").Child(
+            Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.Ink, widget: "LangageText").Stretch());
 
     // A scroll view whose child 0 stacks the letters, from its child 1 on (child 0 is a spacer).
     private static UiNode List(string name) =>

@@ -1,0 +1,11 @@
+namespace Gala.Server.Npc;
+
+/// <summary>The NPC relations' refusals; each has a row in the client's error-prompt table and a text of its own.</summary>
+public static class NpcCodes
+{
+    /// <summary>The letter is not among those the player may unlock, or its conditions are not met.</summary>
+    public const int LetterLocked = 70061;
+
+    /// <summary>The player holds too few of what she must hand in or pay.</summary>
+    public const int NotEnoughItems = 70062;
+}
