@@ -62,6 +62,8 @@ public sealed partial class GameTables
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
         Letters = ReadLetters(source),
+        Trades = ReadTrades(source),
+        IntelligenceKinds = ReadIntelligenceKinds(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -8,4 +8,10 @@ public static class NpcCodes
 
     /// <summary>The player holds too few of what she must hand in or pay.</summary>
     public const int NotEnoughItems = 70062;
+
+    /// <summary>The player holds too few of the intelligence items a trade asks for.</summary>
+    public const int NotEnoughIntelligence = 70063;
+
+    /// <summary>No such trade is offered, or it was made already.</summary>
+    public const int NoTrade = 70064;
 }

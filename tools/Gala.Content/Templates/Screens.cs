@@ -23,6 +23,7 @@ public static class Screens
         .. PartnerScreens.All(),
         .. NpcScreens.All(),
         .. NpcLetterScreens.All(),
+        .. TradeScreens.All(),
         .. NpcCollectionScreens.All(),
         .. AwardScreens.All(),
         .. RewardScreens.All(),
