@@ -68,6 +68,8 @@ public partial class ChangeUIForm
         else changeInfoGame!.SetActive(true);
         MoveMenu(true);
         var panel = changeInfoGame!;
+        // The template keeps its body (a canvas of its own) hidden until the panel stands under its parent.
+        ChangeUIFormLayout.Body.Find(panel).SetActive(true);
         ChangeUIFormLayout.NpcPicture.Get(panel).Sprite = AssetsBundleManage.Instance.LoadAbundleNpcPic(row.npcId);
         ChangeUIFormLayout.Favor.Get(panel).Content = row.AddFavor;
         ChangeUIFormLayout.NpcList.Find(panel).SetActive(false);

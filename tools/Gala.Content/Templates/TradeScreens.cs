@@ -24,23 +24,26 @@ public static class TradeScreens
             Ui.Node("NoBadge"),
             Ui.Text("Time", "", 24, UiStyle.OnButton, "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0).Size(104, 60));
 
-    // By position: the body (0), the NPC list (1) and the cover (2).
+    // By position: the body (0), the NPC list (1) and the cover (2). The body is a canvas of its own, made hidden so
+    // that it is never placed as a screen's root canvas before the panel has its parent; the trade shows it. Its
+    // frame (0) carries the title, and the rest sits from the middle.
     private static UiNode Panel() =>
         Ui.Node("ChangeClothUIForm").Stretch().Child(
-            Ui.Panel("Body", 1000, 1240).AnchorAt(0.5f, 0.5f).With("Canvas", ("overrideSorting", true), ("sortingOrder", BodyOrder)).With("GraphicRaycaster").Child(
-                Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(800, 70),
-                Ui.CloseButton().AnchorAt(1, 1).At(-40, -40),
-                Ui.Button("Trade", TradeText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50),
+            Ui.Node("Body").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", BodyOrder)).With("GraphicRaycaster").Inactive().Child(
+                Ui.Panel("Frame", 1000, 1240).AnchorAt(0.5f, 0.5f).Child(
+                    Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(800, 70)),
+                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(440, 560),
+                Ui.Button("Trade", TradeText, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -530),
                 // The NPC: a frame, the favour caption, the favour (2) and her picture (3).
-                Ui.Node("Npc").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(900, 300).Child(
+                Ui.Node("Npc").AnchorAt(0.5f, 0.5f).At(0, 390).Size(900, 300).Child(
                     Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(280, 280),
                     Ui.Text("FavorLabel", FavorText, 30, UiStyle.InkSoft, "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 40).Size(300, 50),
                     Ui.Text("Favor", "", UiStyle.TitleSize, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, -30).Size(300, 70),
                     Ui.Image("Picture").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(260, 260)),
-                Holder("Wanted", 140),
-                Holder("Goods", -380),
-                Caption(WantedText, 340),
-                Caption(GoodsText, -180)),
+                Holder("Wanted", 60),
+                Holder("Goods", -560),
+                Caption(WantedText, 235),
+                Caption(GoodsText, -125)),
             LikerList(),
             new UiNode("Cover").Stretch().With("Image", ("color", UiStyle.Ink.WithAlpha(0.45f))).With("Button"));
 
@@ -54,7 +57,8 @@ public static class TradeScreens
     // Who likes the item: a title, the pointer (1), a spare place, four NPC slots (3 to 6) with their names.
     private static UiNode LikerList()
     {
-        var list = Ui.Panel("NpcList", 1000, 330).AnchorAt(0.5f, 0.5f).At(0, 470)
+        // Under the wanted items, its pointer (at 342 from its middle) on the item tapped.
+        var list = Ui.Panel("NpcList", 1000, 330).AnchorAt(0.5f, 0.5f).At(0, -330)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", ListOrder)).With("GraphicRaycaster").Inactive().Child(
                 Ui.Text("Title", LikersText, 30, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(800, 50),
                 Ui.Image("Pointer", UiStyle.Badge, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(-286, 342).Size(40, 40),
