@@ -109,19 +109,19 @@ public partial class ChangeUIForm
             cell.Transform.AnchoredPosition3D = new System.Numerics.Vector3(20 + CellStep * i, -6, 0);
             int index = i;
             cell.GetComponent<Button>()!.OnClick.AddListener(() => OnClickGen(index));
-            FillGen(cell, gen, path);
+            int held = SendMessageGen.smgSortGen.Where(g => g.GenType == gen.Id && g.GenRare == gen.rate && g.GeninNum > 0).Sum(g => g.GeninNum);
+            FillGen(cell, gen, path, held);
         }
         for (int i = wanted.Length; i < changeForeGen.Count; i++)
             if (changeForeGen[i].IsAlive()) changeForeGen[i].SetActive(false);
     }
 
     /// <summary>Fills a wanted-item cell: name, count, pictures, and the mark when the heroine holds too few.</summary>
-    public static void FillGen(SceneObject cell, TradeVersion.TeadeGen gen, string folder)
+    public static void FillGen(SceneObject cell, TradeVersion.TeadeGen gen, string folder, int held)
     {
         Log.Info($"wanted {gen.Id} {gen.rate}");
         ChangeUIFormLayout.GenName.Get(cell).Content = FontTool.MateType(gen.Id) + Language.Instance.Get(RareText) + FontTool.MateRare(gen.rate);
         ChangeUIFormLayout.GenCount.Get(cell).Content = "x" + gen.Num;
-        int held = SendMessageGen.smgSortGen.Where(g => g.GenType == gen.Id && g.GenRare == gen.rate && g.GeninNum > 0).Sum(g => g.GeninNum);
         ChangeUIFormLayout.GenShort.Find(cell).SetActive(held < FontTool.tryParse(gen.Num));
         string back = gen.rate + "_di";
         string icon = gen.rate == 99 ? StoryIcon : gen.rate + "_" + gen.Id;
@@ -152,25 +152,25 @@ public partial class ChangeUIForm
         cover.SetActive(false);
         changNpcInfo = i;
         ChangeUIFormLayout.NpcPointer.Find(changeInfoGame!).Transform.AnchoredPosition = new System.Numerics.Vector2(PointerStep * i - PointerStep, 342);
-        FillLikers(changeInfoGame!, wanted[i].Id);
+        FillLikers(changeInfoGame!, wanted[i].Id, ChangeUIFormLayout.NpcSlot, ChangeUIFormLayout.NpcSlotName);
     }
 
     /// <summary>
     /// The NPCs whose hobby is the item's type, in table order, at most four; the slots past them are hidden so
     /// none shows an earlier item's NPC.
     /// </summary>
-    public static void FillLikers(SceneObject panel, string type)
+    public static void FillLikers(SceneObject panel, string type, ChildPath<Image>[] slots, ChildPath<Text>[] names)
     {
         string hobby = FontTool.Set_Hobby(type);
         var likers = NpcModleMgr.Instance.Npc.Where(n => n.mTypeFavor == 1 && (n.npc_hobby1 == hobby || n.npc_hobby2 == hobby))
             .Take(ChangeUIFormLayout.NpcSlots).ToList();
         for (int s = 0; s < ChangeUIFormLayout.NpcSlots; s++)
         {
-            var slot = ChangeUIFormLayout.NpcSlot[s].Get(panel);
+            var slot = slots[s].Get(panel);
             slot.SceneObject.SetActive(s < likers.Count);
             if (s >= likers.Count) continue;
             slot.Sprite = AssetsBundleManage.Instance.LoadAbundleNpcPic(likers[s].npc_npc_head);
-            ChangeUIFormLayout.NpcSlotName[s].Get(panel).Content = likers[s].npc_firstname;
+            names[s].Get(panel).Content = likers[s].npc_firstname;
         }
     }
 

@@ -64,6 +64,7 @@ public sealed partial class GameTables
         Letters = ReadLetters(source),
         Trades = ReadTrades(source),
         IntelligenceKinds = ReadIntelligenceKinds(source),
+        Intel = ReadIntel(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -14,4 +14,10 @@ public static class NpcCodes
 
     /// <summary>No such trade is offered, or it was made already.</summary>
     public const int NoTrade = 70064;
+
+    /// <summary>The fact about the NPC is known already.</summary>
+    public const int KnownAlready = 70065;
+
+    /// <summary>The reward for all four facts is not due, or was paid.</summary>
+    public const int AwardNotClaimable = 70066;
 }

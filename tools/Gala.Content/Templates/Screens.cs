@@ -24,6 +24,7 @@ public static class Screens
         .. NpcScreens.All(),
         .. NpcLetterScreens.All(),
         .. TradeScreens.All(),
+        .. IntelligenceScreens.All(),
         .. NpcCollectionScreens.All(),
         .. AwardScreens.All(),
         .. RewardScreens.All(),
