@@ -29,6 +29,7 @@ public partial class NPCIntelligence : Behaviour
     public SceneObject? npcInves;
     public NpcInvestigate? npc_Investigate;
     public SceneObject? goldtrf;
+    public SceneObject? awardObj;
     public int changNpcInfo = -1;
     public TradeVersion tradeVersion = new();
     public readonly List<SceneObject> changeForeGen = new();
@@ -55,6 +56,7 @@ public partial class NPCIntelligence : Behaviour
         unlockObj[0] = npc_Hobby_Nature;
         for (int i = 1; i < ReadNpcIntelCsv.Facts; i++) unlockObj[i] = i - 1 < npc_Camp.Length ? [npc_Camp[i - 1]] : [];
         reward = NPCIntelligenceLayout.Survey.Get(root);
+        reward.OnClick.AddListener(SurveyReward);
     }
 
     protected override void Start()
@@ -96,6 +98,21 @@ public partial class NPCIntelligence : Behaviour
             btnTrf[i]?.SetActive(!bought);
             foreach (var shown in unlockObj[i]) shown.SetActive(bought);
         }
+    }
+
+    /// <summary>The "Survey" button: the panel of the NPC's reward for all four facts.</summary>
+    public void SurveyReward()
+    {
+        if (!awardObj.IsAlive())
+        {
+            awardObj = HttpInitCreat.InitHttpInitCreat(NPCIntelligenceLayout.RewardTemplate, SceneObject.Parent?.Parent?.Parent?.Transform, System.Numerics.Vector3.Zero, 0);
+            if (awardObj is null) return;
+        }
+        else awardObj!.SetActive(true);
+        if (BackMainManage.Instance is { } hub && PartyMainDown.Instance is { } down) hub.SetBlurTrue(awardObj.Transform, down.Transform);
+        var panel = NPCIntelligenceLayout.RewardPanel.Get(awardObj);
+        panel.intelligence = this;
+        panel.ObjSetActive();
     }
 
     /// <summary>Lock button i: the investigation of fact i + 1.</summary>

@@ -31,6 +31,15 @@ public static class NPCIntelligenceLayout
     public static readonly ChildPath<Text>[] SlotName = [.. Enumerable.Range(0, ChangeUIFormLayout.NpcSlots).Select(i => Investigate.Child<Text>($"1/{i + 3}/0", "SlotName" + i))];
     public static readonly ChildPath Mark = Investigate.Child("Image");
 
+    public const string RewardTemplate = "Prefab/MainMenu/Npc_SurveyReward";
+    public static readonly TemplateLayout Reward = new("NpcSurveyRewardLayout", RewardTemplate);
+    public static readonly ChildPath<NpcReward> RewardPanel = Reward.Child<NpcReward>("");
+    public static readonly ChildPath RewardSkill = Reward.Child("BackGround/Reward/Skill");
+    public static readonly ChildPath<Text> RewardSkillText = Reward.Child<Text>("BackGround/Reward/Skill/Text");
+    public static readonly ChildPath RewardCloth = Reward.Child("BackGround/Reward/Cloth");
+    public static readonly ChildPath<Dressing.IconView> RewardIcon = Reward.Child<Dressing.IconView>("BackGround/Reward/Cloth/Cell");
+    public static readonly ChildPath<Button> RewardConfirm = Reward.Child<Button>("BackGround/ButtonDefine");
+
     public static readonly TemplateLayout Gold = new("GoldItemLayout", GoldTemplate);
     public static readonly ChildPath<Text> Coins = Gold.Child<Text>("MateriaItem/MateriaText");
     public static readonly ChildPath Short = Gold.Child("Image");

@@ -29,6 +29,8 @@ public class ReadNpcIntelCsv
     public UnlockCond[] conds = new UnlockCond[Facts];
     /// <summary>The cloth reward kind when the reward is a cloth; none for a skill.</summary>
     public IAwardType? awardCloth;
+    /// <summary>"cloth" for a cloth reward, anything else a skill.</summary>
+    public string awardKind = "";
     public int awardId;
 
     /// <summary>NPC id to its record; null until read.</summary>
@@ -69,7 +71,8 @@ public class ReadNpcIntelCsv
                     coin = FontTool.tryParse(Cell(at + 7)),
                 };
             }
-            row.awardCloth = Cell(RewardKindCell) == "cloth" ? AwardMgr.Get("cloth", 0) : null;
+            row.awardKind = Cell(RewardKindCell);
+            row.awardCloth = row.awardKind == "cloth" ? AwardMgr.Get("cloth", 0) : null;
             row.awardId = FontTool.tryParse(Cell(RewardIdCell));
             // The table holds an NPC once; a repeated row would otherwise change the costs already shown.
             if (!map.TryAdd(row.npcId, row)) Log.Warning($"{IntelFile}: NPC {row.npcId} has a second row; the first is kept");

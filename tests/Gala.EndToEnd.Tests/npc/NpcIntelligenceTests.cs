@@ -174,4 +174,24 @@ public sealed class NpcIntelligenceTests : ProtocolTest
         Assert.Equal([0, 0, 0, 0], npc.isUnlock);
         Assert.Equal([0, 0, 0, 0], Stored().NpcLetters[Aurelien].IntelUnlock);
     }
+
+    [Fact]
+    public void The_survey_shows_the_prince_s_cloth_and_another_npc_s_skill()
+    {
+        Show(Aurelien, [0, 0, 0, 0]);
+        Tap(NPCIntelligenceLayout.Survey.Find(_card));
+        var reward = Panel.awardObj!;
+
+        Assert.True(NPCIntelligenceLayout.RewardCloth.Find(reward).ActiveSelf);
+        Assert.False(NPCIntelligenceLayout.RewardSkill.Find(reward).ActiveSelf);
+        Assert.Equal(1000146, NPCIntelligenceLayout.RewardIcon.Get(reward).id);
+        Tap(NPCIntelligenceLayout.RewardConfirm.Find(reward));
+        Assert.False(reward.ActiveSelf);
+
+        Show("4000002", [0, 0, 0, 0]);
+        Tap(NPCIntelligenceLayout.Survey.Find(_card));
+
+        Assert.True(NPCIntelligenceLayout.RewardSkill.Find(reward).ActiveSelf);
+        Assert.Equal("Graceful scores at balls rise by 5 percent.", NPCIntelligenceLayout.RewardSkillText.Get(reward).Content);
+    }
 }

@@ -17,7 +17,25 @@ public static class IntelligenceScreens
         ("Prefab/MainMenu/NpcIntelligence", Card()),
         ("Prefab/MainMenu/Npc_Investigate", Investigate()),
         ("Prefab/Shop/GoldItem", Gold()),
+        ("Prefab/MainMenu/Npc_SurveyReward", Reward()),
     ];
+
+    // The reward for all four facts: a skill's description or a cloth's cell, and the confirm button.
+    private static UiNode Reward() =>
+        Ui.Image("Npc_SurveyReward", UiStyle.Veil).Stretch().With("TouchArea").With("NpcReward").Child(
+            Ui.Panel("BackGround", 860, 720).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", SurveyText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(760, 70),
+                Ui.Node("Reward").AnchorAt(0.5f, 0.5f).At(0, 20).Size(760, 400).Child(
+                    Ui.Node("Skill").Stretch().Inactive().Child(Ui.Text("Text", "").Stretch(20)),
+                    Ui.Node("Cloth").Stretch().Inactive().Child(
+                        Ui.Node("Cell").AnchorAt(0.5f, 0.5f).Size(260, 260)
+                            .With("IconView", ("iconImage", UiNode.Ref("BackGround/Reward/Cloth/Cell/Icon")), ("iconFrame", UiNode.Ref("BackGround/Reward/Cloth/Cell/Frame")),
+                                ("nameText", UiNode.Ref("BackGround/Reward/Cloth/Cell/Name")))
+                            .Child(
+                                Ui.Image("Icon", UiStyle.Badge).Stretch(20),
+                                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").Stretch(),
+                                Ui.Text("Name", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).At(0, -8).Size(0, 40)))),
+                Ui.Button("ButtonDefine", "20001", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50)));
 
     // The panel sits three levels under the card's root, where the investigation pop-up opens.
     private static UiNode Card()
