@@ -40,31 +40,33 @@ public partial class ChangeUIForm : Behaviour
     private Text? _time;
     private bool _ticking;
 
+    /// <summary>True while the start's two questions (the items held, then the trade) are out.</summary>
+    public bool Asking { get; private set; }
+
     protected override void Awake()
     {
         _entry = GetComponent<Button>();
-        var root = ChangeUIFormLayout.Entry.RootOrNull(SceneObject);
-        if (root is not null)
-        {
-            _picture = ChangeUIFormLayout.EntryPicture.GetOrNull(root);
-            _time = ChangeUIFormLayout.EntryTime.GetOrNull(root);
-        }
+        _picture = ChangeUIFormLayout.EntryPicture.GetOrNull(SceneObject);
+        _time = ChangeUIFormLayout.EntryTime.GetOrNull(SceneObject);
     }
 
     protected override void Start()
     {
         _entry?.OnClick.AddListener(OnClickOpen);
         SceneObject.SetActive(false);
-        var record = new SerializeMode();
-        record.Set();
-        _ = new HttpPublishClient(JsonRecords.ToJson(record), HttpTcpPort.Get_Intelligence_List, OnIntelligence, HttpPublishClient.GamePort);
+        Asking = true;
+        _ = new HttpPublishClient(JsonRecords.ToJson(Plain()), HttpTcpPort.Get_Intelligence_List, OnIntelligence, HttpPublishClient.GamePort);
     }
 
     private static bool GuideDone => SaveTeachInfo.TeachInfoDic.GetValueOrDefault(GuideStep) == 1;
 
     private void OnIntelligence(string smg, int code)
     {
-        if (code != 0 || string.IsNullOrEmpty(smg) || !this.IsAlive()) return;
+        if (code != 0 || string.IsNullOrEmpty(smg) || !this.IsAlive())
+        {
+            Asking = false;
+            return;
+        }
         var ids = ReplyText.Parse(smg)?[HttpKeys.Key_data]?["intelligence_list"] as JsonArray ?? [];
         SendMessageGen.Recount(ids.Select(n => ReplyText.Text(n) ?? ""));
 
@@ -85,6 +87,7 @@ public partial class ChangeUIForm : Behaviour
 
     private void OnTradeInfo(string smg, int code)
     {
+        Asking = false;
         if (code != 0 || string.IsNullOrEmpty(smg) || !this.IsAlive()) return;
         Log.Info(smg);
         var data = ReplyText.Parse(smg)?[HttpKeys.Key_data] as JsonObject;

@@ -8,16 +8,16 @@ namespace Gala.Client.Npc;
 /// </summary>
 public static class ChangeUIFormLayout
 {
-    public const string HubTemplate = "Prefab/ScenePath/GameMain";
+    /// <summary>The entry as authored; the hub's menu entry 12 is the same shape.</summary>
+    public const string EntryTemplate = "Prefab/MainMenu/ChangeUIForm";
     public const string PanelTemplate = "Prefab/MainMenu/ChangeClothUIForm";
     public const string GenTemplate = "Prefab/Shop/ChangeGenItem";
     public const int NpcSlots = 4;
 
-    /// <summary>The hub's menu entry 12.</summary>
-    public static readonly TemplateLayout Hub = new("ChangeUIFormEntryLayout", HubTemplate);
-    public static readonly ChildPath<ChangeUIForm> Entry = Hub.Child<ChangeUIForm>("0/1/0/12");
-    public static readonly ChildPath<Image> EntryPicture = Hub.Child<Image>("0/1/0/12/0");
-    public static readonly ChildPath<Text> EntryTime = Hub.Child<Text>("0/1/0/12/2");
+    public static readonly TemplateLayout Entry = new("ChangeUIFormEntryLayout", EntryTemplate);
+    public static readonly ChildPath<ChangeUIForm> Button = Entry.Child<ChangeUIForm>("");
+    public static readonly ChildPath<Image> EntryPicture = Entry.Child<Image>("0");
+    public static readonly ChildPath<Text> EntryTime = Entry.Child<Text>("2");
 
     public static readonly TemplateLayout Panel = new("ChangeClothUIFormLayout", PanelTemplate);
     public static readonly ChildPath Body = Panel.Child("0");

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
+using Gala.Client.Hub;
 using Gala.Client.Npc;
 using Gala.EndToEnd.Tests.Story.Tasks;
 using Gala.Engine;
@@ -36,7 +37,9 @@ public sealed class TradeHubTests : TaskHubTest
         return stored!;
     }
 
-    private static ChangeUIForm Entry => ChangeUIFormLayout.Entry.Get(Hub);
+    // The hub's menu entry 12.
+    private static ChangeUIForm Entry => PartyMainDown.Instance!.menuMainBtn[12].GetComponent<ChangeUIForm>()!;
+    private static SceneObject EntryRoot => Entry.SceneObject;
     private static SceneObject? Panel => Shown("ChangeClothUIForm(Clone)");
 
     private static List<SceneObject> ShownChildren(ChildPath holder, SceneObject panel) =>
@@ -67,7 +70,7 @@ public sealed class TradeHubTests : TaskHubTest
 
         Assert.True(Entry.SceneObject.ActiveInHierarchy);
         OnScreen.AssertInside(Entry.SceneObject, "the trade's entry");
-        Assert.Matches(@"^\d+h \d+m$", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Matches(@"^\d+h \d+m$", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
         var panel = OpenPanel();
         var wanted = ShownChildren(ChangeUIFormLayout.Wanted, panel);
         Assert.Equal(2, wanted.Count);
@@ -197,7 +200,7 @@ public sealed class TradeHubTests : TaskHubTest
         Reach();
 
         Assert.False(Entry.SceneObject.ActiveSelf);
-        Assert.Equal("", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
     }
 
     [Fact]
@@ -208,7 +211,7 @@ public sealed class TradeHubTests : TaskHubTest
         Reach();
 
         Assert.False(Entry.SceneObject.ActiveSelf);
-        Assert.Equal("0h 0m", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("0h 0m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
     }
 
     [Fact]
@@ -217,17 +220,17 @@ public sealed class TradeHubTests : TaskHubTest
         Offer();
         Script("get_trade_info", data: new JsonObject { ["refresh_time"] = "1:0" });
         Reach();
-        Assert.Equal("1h 0m", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("1h 0m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
 
         Stage.StepSeconds(60.05);
-        Assert.Equal("0h 59m", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("0h 59m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
         Assert.True(Entry.SceneObject.ActiveSelf);
         Stage.StepSeconds(58 * 60);
-        Assert.Equal("0h 1m", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("0h 1m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
         Assert.True(Entry.SceneObject.ActiveSelf);
         Stage.StepSeconds(60);
 
         Assert.False(Entry.SceneObject.ActiveSelf);
-        Assert.Equal("0h 0m", ChangeUIFormLayout.EntryTime.Get(Hub).Content);
+        Assert.Equal("0h 0m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
     }
 }

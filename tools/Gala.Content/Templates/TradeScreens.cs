@@ -13,6 +13,7 @@ public static class TradeScreens
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
+        ("Prefab/MainMenu/ChangeUIForm", Entry("ChangeUIForm")),
         ("Prefab/MainMenu/ChangeClothUIForm", Panel()),
         ("Prefab/Shop/ChangeGenItem", GenItem()),
     ];
