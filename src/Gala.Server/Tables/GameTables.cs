@@ -65,6 +65,10 @@ public sealed partial class GameTables
         StyleRecipes = ReadStyleRecipes(source),
         Blueprints = ReadBlueprints(source),
         Enchanting = ReadEnchanting(source),
+        Letters = ReadLetters(source),
+        Trades = ReadTrades(source),
+        IntelligenceKinds = ReadIntelligenceKinds(source),
+        Intel = ReadIntel(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -14,6 +14,8 @@ public sealed class ChangeNpcFavorHandler : CommandHandler
         if (npc.Length == 0) return BallRules.NoNpc();
         var state = context.LoadPlayer();
         int amount = BallRules.Int(context, "num");
+        // After an intelligence trade the favour is the trade table's, whatever the client states.
+        if (Npc.TradeRules.TakeOwedFavor(state, npc, out int owed)) amount = owed;
         var relation = state.Relation(npc);
         BallRules.Gain(relation, amount);
         context.SavePlayer(state);

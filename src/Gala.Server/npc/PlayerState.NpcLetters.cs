@@ -7,7 +7,7 @@ public sealed partial class PlayerState
     public Dictionary<string, NpcLetters> NpcLetters { get; set; } = [];
 }
 
-public sealed class NpcLetters
+public sealed partial class NpcLetters
 {
     /// <summary>The four intelligence entries, 1 when unlocked.</summary>
     public int[] IntelUnlock { get; set; } = new int[4];

@@ -55,9 +55,12 @@ public abstract class HubTest : IAsyncLifetime
     /// <summary>Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others.</summary>
     protected void Settle()
     {
-        World.Driver.PumpUntil(() => !GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive());
+        World.Driver.PumpUntil(() => !GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive() && !TradeAsking);
         Pump(0.4);
     }
+
+    /// <summary>True while the trade's entry still asks for the items held and the trade: a test's next answer is not its.</summary>
+    private static bool TradeAsking => Hub.GetComponentsInChildren<Gala.Client.Npc.ChangeUIForm>(true).Any(t => t.Asking);
 
     /// <summary>A tap holds further touches off for a moment (the input hold); the next tap waits it out.</summary>
     protected void AfterTheHold() => Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);

@@ -26,6 +26,13 @@ internal static class FixtureTables
     public static IEnumerable<(string Name, string Text)> All()
     {
         yield return ("Cloth.csv", ClothCsv());
+        // Trade 1 asks for one art and one army item of rarity 1; trade 2 for two fashion ones.
+        yield return ("NpcTrade.csv",
+            "trades\r\nnpc_trade_id,npc_trade_npc,npc_trade_friendship,npc_trade_tree_back,npc_trade_info_type1,npc_trade_info_lv1,npc_trade_info_num1," +
+            "npc_trade_info_type2,npc_trade_info_lv2,npc_trade_info_num2,npc_trade_loot1,npc_trade_loot2,npc_trade_loot3,note\r\n" +
+            "1,4000001,20,DT404,art,1,1,army,1,1,1000009,2000001,0,x\r\n2,4000040,15,DT408,fas,1,2,,0,,2000002,0,0,x\r\n");
+        yield return ("Info.csv",
+            "intelligence\r\ngen_id,gen_type,gen_rare,gen_name\r\n4005001,art,1,Sketch\r\n4005007,army,1,Tale\r\n4005017,fas,1,Gown\r\n4005021,art,3,Old sketch\r\n");
         yield return ("Monetary.csv",
             "currencies\r\nmonetary_id,monetary_name,la_zh_id,icon,reward_title,task_icon\r\n" +
             "1,coin,20001,i1,\"t1#t2\",k1\r\n2,diamond,20002,i2,t3,k2\r\n3,money_festival,20003,i3,t4,k3\r\n");

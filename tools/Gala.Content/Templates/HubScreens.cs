@@ -15,7 +15,7 @@ public static class HubScreens
     private const float BobyScale = 0.62f, BobyAnchorX = (540 - 1080 * BobyScale / 2) / 1080;
     // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
     // the dress-up button, the chooser's title, the placeholder's words and its way back.
-    private const string TradeText = "930412", GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
+    private const string GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
         ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
     // Entries with a badge (child 1 of the button).
     private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 17];
@@ -83,6 +83,7 @@ public static class HubScreens
     }
 
     private const int OverDollOrder = 500;
+    private const int TradeEntry = 12;
 
     private static UiNode OverDoll(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
@@ -93,7 +94,9 @@ public static class HubScreens
     /// </summary>
     private static UiNode Entry(int i)
     {
-        string label = i switch { 12 => TradeText, 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
+        // The trade's entry shows the offering NPC and the time left in place of a label.
+        if (i == TradeEntry) return TradeScreens.Entry("Entry" + i).AnchorAt(1, 1).At(-320, -260 - 96 * (i - 10));
+        string label = i switch { 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
         var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
         var button = Ui.Image("Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);

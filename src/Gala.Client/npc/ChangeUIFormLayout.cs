@@ -1,0 +1,45 @@
+using Gala.Engine;
+
+namespace Gala.Client.Npc;
+
+/// <summary>
+/// The intelligence trade: its entry button on the hub (the NPC's picture at child 0, the time left at child 2),
+/// the trade panel and a wanted-item cell.
+/// </summary>
+public static class ChangeUIFormLayout
+{
+    /// <summary>The entry as authored; the hub's menu entry 12 is the same shape.</summary>
+    public const string EntryTemplate = "Prefab/MainMenu/ChangeUIForm";
+    public const string PanelTemplate = "Prefab/MainMenu/ChangeClothUIForm";
+    public const string GenTemplate = "Prefab/Shop/ChangeGenItem";
+    public const int NpcSlots = 4;
+
+    public static readonly TemplateLayout Entry = new("ChangeUIFormEntryLayout", EntryTemplate);
+    public static readonly ChildPath<ChangeUIForm> Button = Entry.Child<ChangeUIForm>("");
+    public static readonly ChildPath<Image> EntryPicture = Entry.Child<Image>("0");
+    public static readonly ChildPath<Text> EntryTime = Entry.Child<Text>("2");
+
+    public static readonly TemplateLayout Panel = new("ChangeClothUIFormLayout", PanelTemplate);
+    public static readonly ChildPath Body = Panel.Child("0");
+    public static readonly ChildPath<Button> Close = Panel.Child<Button>("0/1");
+    public static readonly ChildPath<Button> Trade = Panel.Child<Button>("0/2");
+    public static readonly ChildPath<Text> Favor = Panel.Child<Text>("0/3/2");
+    public static readonly ChildPath<Image> NpcPicture = Panel.Child<Image>("0/3/3");
+    public static readonly ChildPath Wanted = Panel.Child("0/4");
+    public static readonly ChildPath Goods = Panel.Child("0/5");
+    /// <summary>Who likes a wanted item: the pointer at child 1, four NPC slots from child 3.</summary>
+    public static readonly ChildPath NpcList = Panel.Child("1");
+    public static readonly ChildPath NpcPointer = Panel.Child("1/1");
+    public static readonly ChildPath<Image>[] NpcSlot = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Image>($"1/{i + 3}", "NpcSlot" + i))];
+    public static readonly ChildPath<Text>[] NpcSlotName = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Text>($"1/{i + 3}/0", "NpcSlotName" + i))];
+    /// <summary>Covers the rest of the panel: a tap gives the trade up.</summary>
+    public static readonly ChildPath<Button> Cover = Panel.Child<Button>("2");
+
+    public static readonly TemplateLayout Gen = new("ChangeGenItemLayout", GenTemplate);
+    public static readonly ChildPath<Image> GenBack = Gen.Child<Image>("0/0");
+    public static readonly ChildPath<Image> GenIcon = Gen.Child<Image>("0/1");
+    public static readonly ChildPath<Text> GenName = Gen.Child<Text>("0/2");
+    public static readonly ChildPath<Text> GenCount = Gen.Child<Text>("1/0");
+    /// <summary>Shown when the heroine holds too few.</summary>
+    public static readonly ChildPath GenShort = Gen.Child("2");
+}
