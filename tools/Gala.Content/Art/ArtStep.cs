@@ -17,6 +17,7 @@ internal static class ArtStep
         jobs.AddRange(WorkshopArt.Jobs());
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
         jobs.AddRange(AdventureArt.Jobs());
+        jobs.AddRange(LobbyArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));

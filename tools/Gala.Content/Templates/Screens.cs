@@ -50,6 +50,7 @@ public static class Screens
         .. WorkshopScreens.All(),
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
+        .. AdventureLobbyScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),
