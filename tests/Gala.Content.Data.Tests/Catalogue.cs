@@ -126,6 +126,14 @@ internal static class Catalogue
             "grid_treasure_id", "grid_treasure_num", "grid_treasure_open_time", "grid_treasure_close_time"]),
         // Read by position; the last cell read is 8.
         L("AdventureMap.csv", "id") with { MinCells = 9 },
+        L("Achievement.csv", "achievement_id", [
+            "achievement_id", "achievement_name", "achievement_type", "achievement_text", "achievement_scene_id",
+            "achievement_reward_passport_id", "achievement_point",
+            "achievement_base_reward_type", "achievement_base_reward_id", "achievement_base_reward_num", "achievement_pass_reward_type",
+            "achievement_pass_reward_id", "achievement_pass_reward_num", .. Numbered("achievement_target_num{0}", 1, 3), "achievement_passport_id"]),
+        L("AchievementPointGift.csv", "achievement_point_id", "achievement_point_id", "achievement_point_scene_id", "achievement_point_num",
+            "achievement_point_gift_type", "achievement_point_gift_id", "achievement_point_gift_num", "achievement_point_passport_id",
+            "achievement_point_passgift_type", "achievement_point_passgift_id", "achievement_point_passgift_num"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

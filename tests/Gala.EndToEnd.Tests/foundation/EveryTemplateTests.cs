@@ -27,6 +27,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",
         "Prefab/MainMenu/Task_Plane",
+        "Prefab/ScenePath/GameEnterChinese",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
