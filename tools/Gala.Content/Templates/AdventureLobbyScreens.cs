@@ -32,7 +32,8 @@ public static class AdventureLobbyScreens
                 Ui.Text("CoinNumber", "0", 40, UiStyle.OnButton, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(140, 0).Size(300, 60),
                 Ui.Button("Exit", "Back", 200, 90).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0)),
             Ui.Button("Start", "0/0", 420, 150).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120),
-            Ui.Image("Greeter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -100).Size(420, 760).Child(
+            // Hidden until a greeting line gives it a speaker.
+            Ui.Image("Greeter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -100).Size(420, 760).Inactive().Child(
                 Ui.Image("Face").Stretch(),
                 Ui.Image("Bubble", UiStyle.Panel, sliced: true).AnchorAt(1, 1).Pivot(0, 1).At(-40, -20).Size(520, 180).Child(
                     Ui.Text("Word", "", 32, Ink).Stretch(24))),
