@@ -40,6 +40,12 @@ if (args is ["suits", ..])
     return;
 }
 
+if (args is ["dance", ..])
+{
+    DanceStrokeBench.Run();
+    return;
+}
+
 if (args is ["board", ..])
 {
     BoardBench.Run();

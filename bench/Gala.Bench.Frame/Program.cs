@@ -47,6 +47,7 @@ var cpu = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var phases = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var builds = scenes.ToDictionary(s => s, _ => new List<double>());
 var allocated = scenes.ToDictionary(s => s, _ => new List<long>());
+var phaseBytes = scenes.ToDictionary(s => s, _ => new List<long[]>());
 int gen0 = 0;
 
 foreach (string scene in scenes) Measure(scene, record: false);
@@ -78,6 +79,14 @@ foreach (string scene in scenes)
     Console.WriteLine($"  {Label(scene),-18} " + string.Join(" ",
         FrameProbe.Phases.Select((_, i) => $"{Quantile(all.Select(f => f[i]).ToArray(), 0.5),18:F3}")));
 }
+Console.WriteLine("main thread's allocations per phase, median frame of all rounds, KB:");
+Console.WriteLine($"  {"scene",-18} " + string.Join(" ", FrameProbe.Phases.SkipLast(1).Select(p => $"{p,18}")));
+foreach (string scene in scenes)
+{
+    var all = phaseBytes[scene];
+    Console.WriteLine($"  {Label(scene),-18} " + string.Join(" ",
+        FrameProbe.Phases.SkipLast(1).Select((_, i) => $"{Quantile(all.Select(f => (double)f[i]).ToArray(), 0.5) / 1024,18:F1}")));
+}
 Console.WriteLine("scene build (the load and the unpaced frame it is built in, wall ms), of the rounds min / median / max:");
 foreach (string scene in scenes) Console.WriteLine($"  {Label(scene),-18} {Spread(builds[scene])}");
 var slowest = scenes.MaxBy(s => builds[s].Max())!;
@@ -105,6 +114,7 @@ void Measure(string scene, bool record)
     cpu[scene].Add(probe.CpuMs.ToArray());
     allocated[scene].AddRange(probe.Allocated);
     phases[scene].AddRange(probe.PhaseMs);
+    phaseBytes[scene].AddRange(probe.PhaseBytes);
 }
 
 static string Label(string scene) => scene switch

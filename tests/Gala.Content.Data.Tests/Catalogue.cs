@@ -76,6 +76,11 @@ internal static class Catalogue
         L("NpcFriendGift.csv", "npc_id", ["npc_id", "true_name", .. Numbered("lv{0}_{1}", 2, 10, "name", "text")]),
         L("NpcSetChange.csv", "npc_id", "id", "npc_id", "partner_id", "set_change_heart_num", "partner_Emoticon"),
         L("MoonCard.csv", "mooncard_id") with { MinCells = 41 },
+        R("ActiveCenter.csv", "center_activity_id", [
+            "center_activity_id", "center_activity_icons", "center_activity_type", "posterPos", "posterName", "gotoScene", "levelMin",
+            "center_activity_tips", "center_activity_package", .. Numbered("center_activity_quest{0}", 1, 10),
+            .. Numbered("center_table_shop_id{0}", 1, 15)]),
+        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [
@@ -118,6 +123,11 @@ internal static class Catalogue
             "questbook_special_unlock_id", "questbook_special_unlock_num", "questbook_special_text",
             .. Numbered("questbook_special_dt{0}", 1, 10)]),
         L("rendername.csv", null) with { MinCells = 2 },
+        R("QuestTreeSystem.csv", "node_id", [
+            "node_id", "parent_node_id", "node_story_type", "node_XY", "node_name", "node_faction", "node_icon", "node_atmosphere_num",
+            .. Numbered("node_step_{0}_{1}", 1, 3, "title", "id"), "node_gift_type", "node_gift_id", "node_gift_num", "nodes_dt", "node_new"]),
+        // Read by position; the go target is the last cell, 8.
+        L("NodesCompleteCondition.csv", "nodes_complete_condition_id") with { MinCells = 9 },
         L("TaskInvi.csv", "party_id") with { MinCells = 5 },
         L("Grid.csv", "grid_id", [
             "grid_id", "grid_number", "grid_map_frontorback", "grid_map_pos", "grid_camera_pos", "grid_text", "grid_move_text",
@@ -134,6 +144,9 @@ internal static class Catalogue
         L("AchievementPointGift.csv", "achievement_point_id", "achievement_point_id", "achievement_point_scene_id", "achievement_point_num",
             "achievement_point_gift_type", "achievement_point_gift_id", "achievement_point_gift_num", "achievement_point_passport_id",
             "achievement_point_passgift_type", "achievement_point_passgift_id", "achievement_point_passgift_num"),
+        // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
+        L("DanceTable.csv", "dance_id") with { MinCells = 4 },
+        L("DanceSection.csv", "section_id") with { MinCells = 6 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

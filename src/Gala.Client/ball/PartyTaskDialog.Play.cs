@@ -66,6 +66,7 @@ public partial class PartyTaskDialog
             bodyTrans!.SetParent(Transform, false);
             bodyTrans.SiblingIndex = HubDollIndex;
             bodyTrans.LocalPosition = HubDollPlace;
+            FrameOverDoll();
         }
         Transform.SetAsLastSibling();
         Windows_Dialog_Left_Right(tree_current);

@@ -96,7 +96,31 @@ public partial class PartyTaskDialog : Behaviour
                 canvas.SortingOrder = 1;
                 if (i > 0) layer.Active = false;
             }
+            FrameOverDoll();
         }
+    }
+
+    /// <summary>
+    /// The doll's parts are lifted over the dialogue; the frame with the text box and the speakers' name plates
+    /// must still draw over her, or her legs cover the line being read.
+    /// </summary>
+    private void FrameOverDoll()
+    {
+        DrawOverDoll(ui_frame?.SceneObject);
+        DrawOverDoll(dialog_player_left?.dialog_player_name?.SceneObject.Parent);
+        DrawOverDoll(dialog_player_right?.dialog_player_name?.SceneObject.Parent);
+    }
+
+    /// <summary>The order the frame and name plates take over a doll lifted over the dialogue.</summary>
+    public const int OverDollOrder = Hub.PartyMainDown.DialogOrder + 1000;
+
+    private static void DrawOverDoll(SceneObject? part)
+    {
+        if (!part.IsAlive()) return;
+        var canvas = part!.GetComponent<Canvas>() ?? part.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = OverDollOrder;
+        if (part.GetComponent<GraphicRaycaster>() is null) part.AddComponent<GraphicRaycaster>();
     }
 
     public void SetTaskMode(int taskId, string npcset)

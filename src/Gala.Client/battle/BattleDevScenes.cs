@@ -17,6 +17,7 @@ namespace Gala.Client.Battle;
 public static class BattleDevScenes
 {
     public const string Debut = "DevDebut", RivalBattle = "DevRivalBattle", RivalResult = "DevRivalResult";
+    public const string DanceStroke = "DevDanceStroke", DanceClearing = "DevDanceClearing";
     public const string Party = "3001001", Rival = "4000040", Back = "bg_ballroom";
     /// <summary>A gown strong in grace, the party's nature, and its hair.</summary>
     public static readonly int[] Outfit = [1000120, 1000001];
@@ -26,16 +27,18 @@ public static class BattleDevScenes
         (Debut, BuildDebut),
         (RivalBattle, () => BuildBattle(skip: false)),
         (RivalResult, () => BuildBattle(skip: true)),
+        (DanceStroke, () => BuildDance(clearing: false)),
+        (DanceClearing, () => BuildDance(clearing: true)),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene is Debut or RivalBattle or RivalResult;
+    public static bool NeedsPlayer(string scene) => scene is Debut or RivalBattle or RivalResult or DanceStroke or DanceClearing;
 
     private static DanceLogic StartBall()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         DanceMgr.Instance.ReadData();
         var ball = DanceLogic.Instance;
-        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Dance, Back);
+        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Data.Parties.Dance, Back);
         CountionDance.ClothList = Outfit.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         PartModleData.Init();
         foreach (int id in Outfit)
@@ -48,6 +51,28 @@ public static class BattleDevScenes
         StartBall();
         DebutDanceLogic.Instance.NameType = "";
         GameDebutScene.Build();
+    }
+
+    /// <summary>
+    /// An NPC dance playing the five-section dance straight to its game, the first stroke traced by the pointer;
+    /// or, for the clearing screen, the game cut short at once.
+    /// </summary>
+    private static void BuildDance(bool clearing)
+    {
+        StartBall();
+        var logic = DebutDanceLogic.Instance;
+        logic.NameType = DebutDanceLogic.DanceMode;
+        logic.NpcStand = Rival;
+        logic.debutScore = DebutDanceLogic.ReadScores(new System.Text.Json.Nodes.JsonObject
+        {
+            ["score"] = new System.Text.Json.Nodes.JsonArray(new System.Text.Json.Nodes.JsonArray("lovely", 2500), new System.Text.Json.Nodes.JsonArray("warm", 1800)),
+            ["flower"] = new System.Text.Json.Nodes.JsonArray(2, 1),
+        });
+        DanceSelect.PlayDanceGame = true;
+        DanceSelect.Dance_ID = Dance.DanceTracer.FiveSections;
+        Net.UserPlayer.Instance.passAnim = 1;
+        Settings.SetInt(Net.UserPlayer.Instance.uid + "dance2", 0);
+        GameDebutScene.Build().AddComponent<Dance.DanceTracer>().EndAtOnce = clearing;
     }
 
     private static void BuildBattle(bool skip)

@@ -73,13 +73,8 @@ public partial class PartyMainDown
         return window;
     }
 
-    /// <summary>The collection window; while it is not shipped, the NPC collection opens under the same key on its own.</summary>
-    private void OpenCollection()
-    {
-        const string collection = "MainMenu/Gen_Plane";
-        if (Resources.Load<Template>("Prefab/" + collection) is not null) OnClickMainEvent(collection, 10004, false);
-        else OnClickMainEvent(Npc.NpcCollectWindow.WindowPath, 10004, true);
-    }
+    /// <summary>The collection window, kept when closed, so it comes back on the tab it was left on.</summary>
+    private void OpenCollection() => OnClickMainEvent("MainMenu/Gen_Plane", 10004, false);
 
     private void MoveMenu(bool aside) => SceneObject.Parent?.GetComponent<MoveMainMenu>()?.MovePosition(aside);
 

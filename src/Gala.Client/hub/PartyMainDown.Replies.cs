@@ -69,35 +69,6 @@ public partial class PartyMainDown
         drawer?.SetActive(MianMenu.mMainShow[Event] == 1);
     }
 
-    /// <summary>"get_user_card_info": the month cards themselves come with their own screen; an error hides entry 14.</summary>
-    public void GetPlayerCardsSmg(string smg, int error)
-    {
-        if (error != 0)
-        {
-            Entry(MonthCard)?.SceneObject.SetActive(false);
-            return;
-        }
-        if (startIndex == 1) OnClickMainEvent("MainMenu/MonthCardShow", MonthCardKey, true);
-        startIndex = 0;
-    }
-
-    public const int MonthCardKey = 10013;
-
-    /// <summary>Asks for the badge flags.</summary>
-    public void GetPushInfoSmg() =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_Push, GetPushInfo, HttpPublishClient.GamePort);
-
-    public void GetPushInfo(string content, int error)
-    {
-        if (LoadScok.IsAlive()) Destroy(LoadScok!);
-        if (error != 0)
-        {
-            HttpLoop.ErrorSmgPrompt(error, backMainManage?.parentPlane, "", 0, 0);
-            return;
-        }
-        if (ReplyText.Parse(content)?[HttpKeys.Key_data] is JsonObject data) pushInfo.Read(data);
-    }
-
     /// <summary>A window covers the hub (true, false) or has closed (false, true).</summary>
     public void Blurback(bool isBlur, bool isEft)
     {

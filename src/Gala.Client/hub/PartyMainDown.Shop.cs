@@ -1,6 +1,9 @@
 using Gala.Client.Business;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Lottery;
+using Gala.Client.Shop;
 using Gala.Engine;
 
 namespace Gala.Client.Hub;
@@ -10,8 +13,28 @@ public partial class PartyMainDown
 {
     public const string MainShopSetting = "MainShopID";
 
-    /// <summary>The shop window on a tab; its tabs and posters come with the shop's own screens.</summary>
-    public void LoadShopView(int value) => OnClickMainEvent("MainMenu/FrameBackPlane", 10003, false);
+    public const int ShopKey = 10003;
+
+    /// <summary>The tab the shop window was last opened on.</summary>
+    public int shopTab;
+
+    /// <summary>
+    /// The shop window on a tab: 0 the shop, 1 the mall (on its recharge page unless asked for by 3, the bags).
+    /// The window gets its lottery component when it lacks one, and its tab bar, where it has one, the tab.
+    /// </summary>
+    public void LoadShopView(int value)
+    {
+        LotPayUIForm.isJump = value != 0;
+        if (value == 3)
+        {
+            LotPayUIForm.isJump = false;
+            value = 1;
+        }
+        shopTab = value;
+        if (OnClickMainEvent("MainMenu/FrameBackPlane", ShopKey, false) is not { } window) return;
+        if (window.GetComponent<LotteryManage>() is null) window.AddComponent<LotteryManage>();
+        window.GetComponentInChildren<ButtonsTabBar>(true)?.Select(value);
+    }
 
     private void ReopenShop()
     {

@@ -85,6 +85,7 @@ public partial class PartyMainDown : Behaviour
             if (i == Event) menuMainBtn[i].SceneObject.Parent?.SetActive(false);
             else menuMainBtn[i].SceneObject.SetActive(MianMenu.mMainShow[i] == 1);
         }
+        ReadMonthCard();
         SendCardInfo();
         MianMenu.mMainShow[PrizeWheel] = FontTool.tryParse(ZhLanguage.GetVariable("prize_wheel_open"));
         Entry(PrizeWheel)?.SceneObject.SetActive(MianMenu.mMainShow[PrizeWheel] == 1);
@@ -103,8 +104,7 @@ public partial class PartyMainDown : Behaviour
         EventDispatch.Instance.AddEvent<bool, bool>(BlurBack, Blurback);
         BindMenu();
         _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_Event, OpenEvent, HttpPublishClient.GamePort);
-        // The posters are not built yet; the flag still says the hub has had its once-a-run turn.
-        if (!QuestCsvSave.isPost) QuestCsvSave.isPost = true;
+        PosterStep();
     }
 
     protected override void Start()
@@ -177,7 +177,4 @@ public partial class PartyMainDown : Behaviour
     /// <summary>Asks again which adventure is under way; the adventure calls it after a task is handed in.</summary>
     public void SendGetAdventure() =>
         _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_Adventure, GetAdventureSmg, HttpPublishClient.GamePort);
-
-    private void SendCardInfo() =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(_plain), HttpTcpPort.Get_User_Card_Info, GetPlayerCardsSmg, HttpPublishClient.GamePort);
 }

@@ -8,7 +8,8 @@ namespace Gala.Client.Hub;
 /// <summary>
 /// The tab switch of the collection window: the NPC list, the intelligence list, the dance list and prestige.
 /// The intelligence page belongs to the window; the other three are made on their first selection, beside the
-/// tab switch. The window comes back on the prestige tab when it was left there.
+/// tab switch under the window. The NPC list hides the tab switch while its card is open. The window comes back
+/// on the prestige tab when it was left there.
 /// </summary>
 public class PartySelect : Behaviour
 {
@@ -26,14 +27,17 @@ public class PartySelect : Behaviour
     private readonly Button?[] _buttons = new Button?[GenPlaneLayout.Tabs];
     private bool _started;
 
+    /// <summary>The collection window the tab switch sits in.</summary>
+    private SceneObject Window => SceneObject.Parent ?? SceneObject;
+
     protected override void Awake()
     {
         for (int i = 0; i < GenPlaneLayout.Tabs; i++)
         {
-            _buttons[i] = GenPlaneLayout.Tab.GetOrNull(SceneObject, i);
+            _buttons[i] = GenPlaneLayout.Tab.GetOrNull(Window, i);
             tabImages[i] = _buttons[i]?.SceneObject.GetComponent<Image>();
         }
-        pages[GenTab] = GenPlaneLayout.GenPage.FindOrNull(SceneObject);
+        pages[GenTab] = GenPlaneLayout.GenPage.FindOrNull(Window);
     }
 
     protected override void Start()
@@ -44,7 +48,7 @@ public class PartySelect : Behaviour
             var action = select[i];
             _buttons[i]?.OnClick.AddListener(() => action());
         }
-        GenPlaneLayout.Close.GetOrNull(SceneObject)?.OnClick.AddListener(() => GenPlaneLayout.Info.GetOrNull(SceneObject)?.GenExit());
+        GenPlaneLayout.Close.GetOrNull(Window)?.OnClick.AddListener(() => GenPlaneLayout.Info.GetOrNull(Window)?.GenExit());
         _started = true;
         if (isprestige == 1) OnClickPrestige();
         else OnClickNpc();
@@ -58,7 +62,7 @@ public class PartySelect : Behaviour
     protected override void OnDestroy()
     {
         foreach (var button in _buttons) button?.OnClick.RemoveAllListeners();
-        GenPlaneLayout.Close.GetOrNull(SceneObject)?.OnClick.RemoveAllListeners();
+        GenPlaneLayout.Close.GetOrNull(Window)?.OnClick.RemoveAllListeners();
     }
 
     public void OnClickNpc() => Select(NpcTab);
@@ -87,9 +91,9 @@ public class PartySelect : Behaviour
     private SceneObject? MakePage(int tab)
     {
         string path = tab switch { NpcTab => NpcListPath, DanceTab => DanceListPath, _ => PrestigePath };
-        // A page whose feature has not shipped says so inside the window, under its tabs, until it does.
+        // A page whose feature has not shipped says so where the page would sit, below the tabs, until it does.
         bool shipped = Resources.Load<Template>(path) is not null;
-        var parent = shipped ? Transform.Parent ?? Transform : GenPlaneLayout.StandIns.FindOrNull(SceneObject)?.Transform ?? Transform;
+        var parent = shipped ? Window.Transform : GenPlaneLayout.StandIns.FindOrNull(Window)?.Transform ?? Window.Transform;
         var page = HttpInitCreat.InitHttpInitCreat(shipped ? path : FeaturePlaceholder.WindowTemplate, parent, Vector3.Zero, 0);
         if (page is null) return null;
         if (!shipped) FeaturePlaceholder.NameFeature(page, path);

@@ -41,24 +41,47 @@ static class UEncrypt
     public static string Encrypt(string toEncrypt)
     {
         ArgumentNullException.ThrowIfNull(toEncrypt);
-        var aes = Cipher(out byte[] iv);
         int length = Encoding.UTF8.GetByteCount(toEncrypt);
-        // The fill counts bytes, not characters, and a whole last block gets none, so padding is done by hand.
-        int filled = (length + BlockSize - 1) / BlockSize * BlockSize;
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(Math.Max(filled, 1));
+        byte[] buffer = RentFor(length);
         try
         {
-            var block = buffer.AsSpan(0, filled);
-            Encoding.UTF8.GetBytes(toEncrypt, block);
-            block[length..].Clear();
-            aes.EncryptCbc(block, iv, block, PaddingMode.None);
-            return Convert.ToBase64String(block);
+            Encoding.UTF8.GetBytes(toEncrypt, buffer);
+            return EncipherInPlace(buffer, length);
         }
         finally
         {
             // The buffer held the plain text, which may be a password or a token.
             ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
         }
+    }
+
+    /// <summary>The same cipher text for text already in UTF-8 (a reply written as bytes), with no string between.</summary>
+    public static string Encrypt(ReadOnlySpan<byte> utf8)
+    {
+        byte[] buffer = RentFor(utf8.Length);
+        try
+        {
+            utf8.CopyTo(buffer);
+            return EncipherInPlace(buffer, utf8.Length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
+        }
+    }
+
+    // The fill counts bytes, not characters, and a whole last block gets none, so padding is done by hand.
+    private static int Filled(int length) => (length + BlockSize - 1) / BlockSize * BlockSize;
+
+    private static byte[] RentFor(int length) => ArrayPool<byte>.Shared.Rent(Math.Max(Filled(length), 1));
+
+    private static string EncipherInPlace(byte[] buffer, int length)
+    {
+        var aes = Cipher(out byte[] iv);
+        var block = buffer.AsSpan(0, Filled(length));
+        block[length..].Clear();
+        aes.EncryptCbc(block, iv, block, PaddingMode.None);
+        return Convert.ToBase64String(block);
     }
 
     /// <summary>The zero fill stays in the result as trailing NULs; callers that care strip them.</summary>

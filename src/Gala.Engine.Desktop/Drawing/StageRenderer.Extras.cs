@@ -9,7 +9,7 @@ public sealed partial class StageRenderer
     /// video cards. Under a canvas it draws on that canvas, after its graphics and under its masks; in the world
     /// it sorts among the sprite renderers of the cameras that see it, by sorting layer and order.
     /// </summary>
-    private sealed record Extra(Behaviour Owner, Canvas? SortingCanvas, Camera? CanvasCamera, (int Layer, int Order) Key, Action<PassView> Draw);
+    private sealed record Extra(Behaviour Owner, Canvas? SortingCanvas, Camera? CanvasCamera, (int Layer, int Order) Key);
 
     private readonly List<Extra> _extras = new();
 
@@ -22,20 +22,23 @@ public sealed partial class StageRenderer
     {
         _extras.Clear();
         _sceneBlur = null;
-        foreach (var root in Stage.Current.RootObjects.ToArray())
+        // The walk only reads, so the roots need no copy.
+        var roots = Stage.Current.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
         {
-            root.GetComponentsInChildren(_behaviours);
+            roots[i].GetComponentsInChildren(_behaviours);
             foreach (var b in _behaviours)
                 switch (b)
                 {
+                    // No lambdas here: one capturing these cases cost a closure for every behaviour walked.
                     case ParticleEffect p when p.IsActiveAndEnabled && p.ParticleCount > 0:
-                        Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder), v => DrawParticles(p, v));
+                        Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder));
                         break;
                     case CharacterModel m when m.IsActiveAndEnabled && m.Parts.Count > 0:
-                        Add(m, (0, m.SortingOrder), v => DrawModel(m, v));
+                        Add(m, (0, m.SortingOrder));
                         break;
                     case VideoPlayer video when video.ShowsCard:
-                        Add(video, (0, 0), v => DrawVideoCard(video, v));
+                        Add(video, (0, 0));
                         break;
                     case CameraBlur blur when blur.IsBlurring:
                         _sceneBlur ??= blur;
@@ -45,10 +48,20 @@ public sealed partial class StageRenderer
         _behaviours.Clear();
     }
 
-    private void Add(Behaviour owner, (int, int) key, Action<PassView> draw)
+    private void Add(Behaviour owner, (int, int) key)
     {
         var canvas = Canvas.EnabledCanvasFrom(owner.SceneObject);
-        _extras.Add(new Extra(owner, canvas is null ? null : SortingCanvasOf(canvas), canvas?.EventCamera, key, draw));
+        _extras.Add(new Extra(owner, canvas is null ? null : SortingCanvasOf(canvas), canvas?.EventCamera, key));
+    }
+
+    private void Draw(Extra e, PassView view)
+    {
+        switch (e.Owner)
+        {
+            case ParticleEffect p: DrawParticles(p, view); break;
+            case CharacterModel m: DrawModel(m, view); break;
+            case VideoPlayer video: DrawVideoCard(video, view); break;
+        }
     }
 
     private static Canvas SortingCanvasOf(Canvas c)
@@ -98,7 +111,7 @@ public sealed partial class StageRenderer
             try
             {
                 Batch.SetClip(e.SortingCanvas is null ? null : Clipping.ScreenClipRect(e.Owner.SceneObject, e.CanvasCamera));
-                e.Draw(view);
+                Draw(e, view);
             }
             catch (Exception ex) { Log.Exception(ex, $"drawing {e.Owner}"); }
         }

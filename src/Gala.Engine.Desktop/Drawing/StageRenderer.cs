@@ -15,6 +15,8 @@ public sealed partial class StageRenderer : IDisposable
     private readonly BlurPass _blur = new();
     // One mesh for every graphic in turn: the batch copies its triangles out before the next one is built.
     private readonly UiMesh _scratch = new();
+    // The draw list of each frame is built into the same lists.
+    private readonly DrawListBuilder _drawList = new();
 
     public StageRenderer(TextureCache textures, GlyphSource glyphs)
     {
@@ -56,7 +58,7 @@ public sealed partial class StageRenderer : IDisposable
         Textures.BeginFrame();
         Batch.BeginFrame();
         Setup();
-        var passes = DrawList.Build();
+        var passes = _drawList.Build();
         CollectExtras();
         foreach (var pass in passes)
         {
@@ -192,7 +194,7 @@ public sealed partial class StageRenderer : IDisposable
 
     private static IEnumerable<(Vector2 Offset, Color Color)> ShadowCopies(Graphic g, Color graphicColor)
     {
-        foreach (var c in g.SceneObject.AllComponents)
+        foreach (var c in g.SceneObject.Components)
         {
             if (c is not Shadow { IsActiveAndEnabled: true } s) continue;
             var color = s.ColorFor(graphicColor);

@@ -12,26 +12,47 @@ public sealed class TextDrawer(GlyphSource glyphs, MeshBatch batch)
 {
     private const float Slant = 0.2f;
 
-    public void Draw(Engine.Text text, in Matrix4x4 localToWorld, in PassView view, Color tint, Vector2 offset = default, Color? solid = null)
+    public void Draw(Engine.Text text, in Matrix4x4 localToWorld, in PassView view, Color tint, Vector2 offset = default, Color? solid = null) =>
+        DrawQuads(text.Layout, localToWorld, view, new WidgetColors(text, tint, solid), offset);
+
+    /// <summary>Draws any laid-out text (a card's caption, say), each character in the colour given for it.</summary>
+    public void Draw(TextLayout layout, in Matrix4x4 localToWorld, in PassView view, Func<GlyphQuad, Color> colorOf, Vector2 offset = default) =>
+        DrawQuads(layout, localToWorld, view, new GivenColors(colorOf), offset);
+
+    /// <summary>Where a character's colour comes from; a struct, so a widget's text costs no closure a frame.</summary>
+    private interface IQuadColors
     {
-        Draw(text.Layout, localToWorld, view, q =>
+        Color Of(in GlyphQuad q);
+    }
+
+    private readonly struct WidgetColors(Engine.Text text, Color tint, Color? solid) : IQuadColors
+    {
+        public Color Of(in GlyphQuad q)
         {
             var own = text.ColorOf(q);
             return solid is { } s ? s with { A = s.A * own.A * tint.A } : own * tint;
-        }, offset);
+        }
     }
 
-    /// <summary>Draws any laid-out text (a card's caption, say), each character in the colour given for it.</summary>
-    public void Draw(TextLayout layout, in Matrix4x4 localToWorld, in PassView view, Func<GlyphQuad, Color> colorOf, Vector2 offset = default)
+    private readonly struct GivenColors(Func<GlyphQuad, Color> colorOf) : IQuadColors
+    {
+        public Color Of(in GlyphQuad q) => colorOf(q);
+    }
+
+    private void DrawQuads<TColors>(TextLayout layout, in Matrix4x4 localToWorld, in PassView view, TColors colors, Vector2 offset)
+        where TColors : struct, IQuadColors
     {
         float ppu = view.PixelsPerUnit(localToWorld);
         Span<Vector2> corners = stackalloc Vector2[4];
-        foreach (var q in layout.Quads)
+        // By index: a foreach over the read-only list would box its enumerator for every text drawn.
+        var quads = layout.Quads;
+        for (int i = 0; i < quads.Count; i++)
         {
+            var q = quads[i];
             if (!q.IsDrawn || q.Line < 0 || q.Line >= layout.Lines.Count) continue;
             if (!glyphs.TryGet(q.Font!, q.CodePoint, q.Size, ppu, out var g)) continue;
             var pen = new Vector2(q.CursorX, layout.Lines[q.Line].Baseline) + offset;
-            var color = colorOf(q);
+            var color = colors.Of(q);
             bool italic = (q.Style & FontStyle.Italic) != 0;
             Place(g, pen, italic, localToWorld, view, corners);
             Emit(g, corners, color);

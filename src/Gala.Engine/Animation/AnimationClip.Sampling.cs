@@ -78,7 +78,7 @@ public sealed partial class AnimationClip
     /// <summary>Shows the sprite on the first component with a settable Sprite property (an image, a sprite renderer).</summary>
     private static void SetSprite(SceneObject obj, Sprite? sprite)
     {
-        foreach (var c in obj.AllComponents)
+        foreach (var c in obj.Components)
         {
             if (c.IsDestroyed) continue;
             var prop = SpriteProperties.GetOrAdd(c.GetType(), static t =>

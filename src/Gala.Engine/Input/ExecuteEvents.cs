@@ -37,7 +37,7 @@ public static class ExecuteEvents
     public static bool CanHandle<T>(SceneObject o) where T : class, IEventSystemHandler
     {
         if (!o.IsAlive() || !o.ActiveInHierarchy) return false;
-        foreach (var c in o.AllComponents)
+        foreach (var c in o.Components)
             if (c is T && IsLive(c)) return true;
         return false;
     }

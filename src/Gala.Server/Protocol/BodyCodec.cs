@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -24,5 +25,24 @@ internal static class BodyCodec
         }
     }
 
-    public static string WriteReply(Reply reply) => UEncrypt.Encrypt(reply.ToJson());
+    // Each thread's buffer for the plain text of its replies, kept while it stays modest.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _plain;
+    private const int KeptBufferBytes = 256 * 1024;
+
+    public static string WriteReply(Reply reply)
+    {
+        var plain = _plain ?? new ArrayBufferWriter<byte>();
+        _plain = null;
+        try
+        {
+            reply.WriteTo(plain);
+            return UEncrypt.Encrypt(plain.WrittenSpan);
+        }
+        finally
+        {
+            // Clearing zeroes what was written: a reply may carry a token.
+            plain.Clear();
+            if (plain.Capacity <= KeptBufferBytes) _plain = plain;
+        }
+    }
 }

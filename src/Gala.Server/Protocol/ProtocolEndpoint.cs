@@ -143,6 +143,8 @@ internal sealed class ProtocolEndpoint(ServerServices services)
                 await WriteTextAsync(http, fault.Text ?? "");
                 return true;
             default:
+                // A result may be held back, so a test can look at the client while the answer is on its way.
+                if (fault.Delay > TimeSpan.Zero) await Task.Delay(fault.Delay, http.RequestAborted);
                 await WriteAsync(http, new Reply(fault.Result, fault.Data?.DeepClone().AsObject() ?? new()));
                 return true;
         }

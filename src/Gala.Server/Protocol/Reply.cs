@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -25,5 +27,26 @@ public sealed record Reply(int Result, JsonObject Data)
     /// <summary>A refusal; "msg" says why in words, for logs and for the stop prompt that shows it.</summary>
     public static Reply Refuse(int result, string message) => new(result, new JsonObject { ["msg"] = message });
 
-    public string ToJson() => new JsonObject { ["result"] = Result, ["data"] = List?.DeepClone() ?? Data.DeepClone() }.ToJsonString(Compact);
+    private static readonly JsonWriterOptions CompactWriter = new() { Encoder = Compact.Encoder, Indented = false };
+
+    public string ToJson()
+    {
+        var text = new ArrayBufferWriter<byte>();
+        WriteTo(text);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
+
+    /// <summary>
+    /// The reply's JSON as UTF-8, the same bytes as <see cref="ToJson"/>: written straight from the data, where
+    /// a wrapping object would first have had to copy the whole tree (a node has only one parent).
+    /// </summary>
+    public void WriteTo(IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, CompactWriter);
+        writer.WriteStartObject();
+        writer.WriteNumber("result", Result);
+        writer.WritePropertyName("data");
+        ((JsonNode?)List ?? Data).WriteTo(writer, Compact);
+        writer.WriteEndObject();
+    }
 }

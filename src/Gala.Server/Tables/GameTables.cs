@@ -57,6 +57,10 @@ public sealed partial class GameTables
         NpcNatures = ReadNpcNatures(source),
         PartyContests = ReadPartyContests(source),
         SpecialStories = ReadSpecialStories(source),
+        MonthCards = ReadMonthCards(source),
+        PayGoods = ReadPayGoods(source),
+        QuestTreeNodes = ReadQuestTreeNodes(source),
+        QuestTreeConditions = ReadQuestTreeConditions(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

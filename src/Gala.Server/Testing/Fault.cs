@@ -26,6 +26,7 @@ public sealed record Fault(FaultKind Kind, TimeSpan Delay = default, int Status 
     public static Fault DropConnection() => new(FaultKind.Drop);
     public static Fault Http(int status) => new(FaultKind.HttpStatus, Status: status);
     public static Fault GarbageBody() => new(FaultKind.Garbage);
-    public static Fault ResultCode(int result, JsonObject? data = null) => new(FaultKind.Result, Result: result, Data: data);
+    public static Fault ResultCode(int result, JsonObject? data = null, TimeSpan after = default) =>
+        new(FaultKind.Result, Delay: after, Result: result, Data: data);
     public static Fault Answer(string body) => new(FaultKind.Body, Text: body);
 }

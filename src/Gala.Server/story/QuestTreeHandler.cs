@@ -1,11 +1,12 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Story;
 
 /// <summary>
-/// Whether the quest tree is open: it opens at level 120. The nodes come with the quest tree itself; until then
-/// an open tree answers an empty "data".
+/// The quest tree, open from level 120: "item" names every open node with its "status" and "is_submit"; a node
+/// not named is still locked.
 /// </summary>
 public sealed class QuestTreeHandler : CommandHandler
 {
@@ -15,6 +16,13 @@ public sealed class QuestTreeHandler : CommandHandler
 
     public override IReadOnlyList<string> Commands => ["get_quest_tree"];
 
-    public override Reply Handle(CommandContext context) =>
-        context.LoadPlayer().Level >= OpenLevel ? Reply.Ok() : Reply.Refuse(BelowLevel, "level below 120");
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        if (state.Level < OpenLevel) return Reply.Refuse(BelowLevel, "level below 120");
+        var item = new JsonObject();
+        foreach (var node in context.Tables.QuestTreeNodes.Values.Where(n => QuestTreeRules.IsOpen(state, n)))
+            item[node.Id.ToString(CultureInfo.InvariantCulture)] = QuestTreeRules.NodeEntry(state, context.Tables, node);
+        return Reply.Ok(new JsonObject { ["item"] = item });
+    }
 }

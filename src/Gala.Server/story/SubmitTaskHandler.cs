@@ -10,8 +10,7 @@ namespace Gala.Server.Story;
 /// </summary>
 public sealed class SubmitTaskHandler : CommandHandler
 {
-    // The server keeps no level table yet: the bar's span of a level is this many points a level.
-    public const int ExpPerLevel = 1000;
+    public const int ExpPerLevel = AwardReply.ExpPerLevel;
 
     public override IReadOnlyList<string> Commands => ["submit_task"];
     public override bool ChangesState => true;
@@ -25,35 +24,12 @@ public sealed class SubmitTaskHandler : CommandHandler
         state.AcceptedTasks.Remove(task);
         state.CompletedTasks.Add(id);
         state.Exp += quest.Exp;
-        var awards = new JsonArray();
-        var favours = new JsonObject();
-        foreach (var reward in quest.Rewards)
-        {
-            TaskRules.Credit(state, context.Tables, reward, context.Time.GetUtcNow());
-            awards.Add(new JsonObject
-            {
-                ["type"] = reward.Kind,
-                ["param"] = reward.Id.ToString(CultureInfo.InvariantCulture),
-                ["num"] = reward.Num.ToString(CultureInfo.InvariantCulture),
-            });
-            string npc = reward.Id.ToString(CultureInfo.InvariantCulture);
-            if (reward.Kind == "npc_favor" && state.Npcs.TryGetValue(npc, out var relation))
-                favours[npc] = new JsonObject
-                {
-                    ["current_exp"] = relation.CurrentExp, ["level_up_exp"] = relation.LevelUpExp, ["level"] = relation.FavorLevel,
-                };
-        }
+        var (awards, favours) = AwardReply.Credit(state, context.Tables, quest.Rewards, context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["award_list"] = awards,
-            ["exp_item"] = new JsonObject
-            {
-                ["level"] = state.Level,
-                ["current_exp"] = state.Exp % ExpPerLevel,
-                ["level_up_exp"] = ExpPerLevel,
-                ["exp"] = quest.Exp,
-            },
+            ["exp_item"] = AwardReply.Exp(state, quest.Exp, state.Level),
             ["npc_favor"] = favours,
         });
     }

@@ -38,6 +38,14 @@ public sealed class UEncryptTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Vectors))]
+    public void Encrypt_of_the_utf8_bytes_gives_the_same_cipher_text(string plain, int fill, string cipher)
+    {
+        _ = fill;
+        Assert.Equal(cipher, UEncrypt.Encrypt(System.Text.Encoding.UTF8.GetBytes(plain).AsSpan()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Vectors))]
     public void Decrypt_returns_the_text_with_the_zero_fill_left_as_nuls(string plain, int fill, string cipher)
     {
         Assert.Equal(plain + new string('\0', fill), UEncrypt.Decrypt(cipher));

@@ -70,7 +70,8 @@ public sealed class OutfitSetTests : DressingRoomTest
         EditPlayer(state => stillPublic = state.SavedDresses[2].IsPublic);
         Assert.False(stillPublic);
 
-        World.Server.Faults.Add("delete_dress", Fault.ResultCode(20001, new System.Text.Json.Nodes.JsonObject()));
+        // The refusal is held back a moment, so the list can be seen emptied before it comes back.
+        World.Server.Faults.Add("delete_dress", Fault.ResultCode(20001, new System.Text.Json.Nodes.JsonObject(), TimeSpan.FromMilliseconds(500)));
         TestInput.Tap(GameClothLayout.PublishButton.Get(Room));
         push = SceneObject.Find("_SetPushSuitView(Clone)")!;
         TestInput.Tap(_SetPushSuitViewLayout.Delete.Get(push));

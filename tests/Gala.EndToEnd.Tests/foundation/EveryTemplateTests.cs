@@ -21,11 +21,12 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameEnchant",
-        "Prefab/MainMenu/Npc_Collect",
+        "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",
+        "Prefab/TaskView/TaskNewMain",
         "Prefab/MainMenu/Task_Plane",
         "Prefab/ScenePath/GameEnterChinese",
     };
@@ -60,7 +61,10 @@ public sealed class EveryTemplateTests : ShippedWorld
             return;
         }
         await using var world = await World.StartAsync(new WorldOptions { Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-template-" });
-        FixturePlayer.Seed(world.Driver);
+        string uid = FixturePlayer.Seed(world.Driver);
+        // The quest tree answers only from its opening level, and the hub opens the map only once it has.
+        if (path == Gala.Client.Story.Questtree.TaskNewMainLayout.Template)
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = Gala.Server.Story.QuestTreeHandler.OpenLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         int before = world.Logged.Length;
         AssertQuiet(path, () => { int frames = 0; world.Driver.PumpUntil(() => ++frames >= 2); }, () => world.Logged[before..]);

@@ -24,8 +24,12 @@ public abstract class HubTest : IAsyncLifetime
             Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-hub-", PasswordIterations = 1_000,
         });
         _uid = FixturePlayer.Seed(World.Driver);
+        if (PosterTipPutAway) Settings.SetString("Teach29", "1");
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
     }
+
+    /// <summary>True where the hub's one-time poster tip of level 15 is not the test's: the player put it away long ago.</summary>
+    protected virtual bool PosterTipPutAway => false;
 
     public async Task DisposeAsync() => await World.DisposeAsync();
 

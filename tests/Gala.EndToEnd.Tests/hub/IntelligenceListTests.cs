@@ -139,9 +139,11 @@ public sealed class IntelligenceListTests : HubTest
     {
         Reach();
         var window = OpenWindow();
-        var tabs = GenPlaneLayout.Root.Get(window);
+        var tabs = GenPlaneLayout.TabSwitch.Get(window);
         Assert.Equal(PartySelect.NpcTab, tabs.Selected);
-        Assert.Contains("Npc_List", FeaturePlaceholderLayout.Words.Get(tabs.pages[PartySelect.NpcTab]!).Content);
+        // The NPC tab's page is the NPC collection, made under the window beside the tab switch.
+        Assert.Same(Gala.Client.Npc.NpcCount.Instance!.SceneObject, tabs.pages[PartySelect.NpcTab]);
+        Assert.Same(window, tabs.pages[PartySelect.NpcTab]!.Parent);
 
         TapTab(window, PartySelect.PrestigeTab);
         Assert.False(tabs.pages[PartySelect.NpcTab]!.ActiveSelf);

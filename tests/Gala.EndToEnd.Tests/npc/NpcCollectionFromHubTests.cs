@@ -7,7 +7,10 @@ using Gala.Server.Net;
 
 namespace Gala.EndToEnd.Tests.Npc;
 
-/// <summary>The fixture player on the shipped world opens the NPC collection from the hub and goes through it by taps.</summary>
+/// <summary>
+/// The fixture player on the shipped world opens the collection window from the hub, its NPC tab showing the NPC
+/// collection, and goes through it by taps.
+/// </summary>
 public sealed class NpcCollectionFromHubTests : HubTest
 {
     private static SceneObject? Window(int key) =>
@@ -30,6 +33,9 @@ public sealed class NpcCollectionFromHubTests : HubTest
         Assert.NotNull(window);
         var collection = NpcCount.Instance!;
         Assert.Same(window, collection.SceneObject.Parent);
+        var tabs = GenPlaneLayout.TabSwitch.Get(window!);
+        Assert.Equal(PartySelect.NpcTab, tabs.Selected);
+        Assert.Same(tabs.SceneObject, collection.m_change_button);
         Assert.True(World.Driver.PumpUntil(() => collection.m_Npc_Tex!.Content.EndsWith("3/17", StringComparison.Ordinal)));
         Stage.Step(2);
         Assert.Equal(["4000040", "4000001", "4000002"], collection.npc_sort.Select(n => n.npc_id));
@@ -55,17 +61,58 @@ public sealed class NpcCollectionFromHubTests : HubTest
         var card = window!.GetComponentsInChildren<NpcDisplay>(true).Single();
         Assert.True(card.SceneObject.ActiveInHierarchy);
         Assert.Contains("Valcourt", card.npcName!.Content);
+        // The card has the window to itself: the tabs and the exit make way.
+        Assert.False(tabs.SceneObject.ActiveSelf);
+        Assert.False(GenPlaneLayout.Close.Get(window).SceneObject.ActiveSelf);
 
         AfterTheHold();
         TestInput.Tap(card.closeButton!);
         Assert.False(card.SceneObject.ActiveSelf);
         Assert.Equal(System.Numerics.Vector3.Zero, collection.Transform.AnchoredPosition3D);
+        Assert.True(tabs.SceneObject.ActiveSelf);
+
+        // The tabs lie clear of the collection: the intelligence tab takes its place, the NPC tab brings it back.
+        AfterTheHold();
+        TestInput.Tap(GenPlaneLayout.Tab.Get(window, PartySelect.GenTab));
+        Assert.False(collection.SceneObject.ActiveSelf);
+        Assert.True(GenPlaneLayout.GenPage.Find(window).ActiveSelf);
+        World.Driver.PumpUntil(() => !GenPlaneLayout.GenPage.Get(window).isAcceptSever);
+        AfterTheHold();
+        TestInput.Tap(GenPlaneLayout.Tab.Get(window, PartySelect.NpcTab));
+        Assert.True(collection.SceneObject.ActiveSelf);
+        Assert.False(GenPlaneLayout.GenPage.Find(window).ActiveSelf);
+        Assert.True(World.Driver.PumpUntil(() => !collection.m_HttpNpcInfo!.IsAcceptSever && collection.npc_sort.Count == 3));
 
         AfterTheHold();
-        TestInput.Tap(NpcCollectWindowLayout.Exit.Get(window));
+        TestInput.Tap(GenPlaneLayout.Close.Get(window));
         Stage.Step();
-        Assert.False(window.IsAlive());
+        Assert.False(window.ActiveInHierarchy);
         Assert.Equal(home, GameMainLayout.Menu.Find(Hub).Transform.AnchoredPosition.X);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_window_kept_on_the_npc_tab_comes_back_with_its_collection_which_asks_again()
+    {
+        Reach();
+        TestInput.Tap(EntryButton(8));
+        var window = Window(10004)!;
+        var collection = NpcCount.Instance!;
+        Assert.True(World.Driver.PumpUntil(() => collection.m_Npc_Tex!.Content.Length > 0 && !collection.m_HttpNpcInfo!.IsAcceptSever));
+        AfterTheHold();
+        TestInput.Tap(GenPlaneLayout.Close.Get(window));
+        Stage.Step();
+        AfterTheHold();
+        int asked = Sent("get_npc_list");
+
+        TestInput.Tap(EntryButton(8));
+        Stage.Step();
+
+        Assert.Same(window, Window(10004));
+        Assert.Same(collection, NpcCount.Instance);
+        Assert.True(collection.SceneObject.ActiveInHierarchy);
+        Assert.Single(window.GetComponentsInChildren<NpcCount>(true));
+        Assert.Equal(asked + 1, Sent("get_npc_list"));
         Assert.Empty(Errors);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gala.Client.Data.Npcs;
+using Gala.Client.Hub;
 using Gala.Client.Npc;
 using Gala.Engine;
 
@@ -24,7 +25,7 @@ public sealed class NpcCollectionPanelsTests : NpcCollectionTest
     {
         var collection = OpenWith(3);
         var window = collection.SceneObject.Parent!;
-        var exit = NpcCollectWindowLayout.Exit.Get(window);
+        var exit = GenPlaneLayout.Close.Get(window);
         var cell = Shown(collection).Single(c => c.m_Npc_Current!.npc_id == Titled);
 
         TestInput.Tap(cell.SceneObject);

@@ -1,4 +1,5 @@
 using Gala.Client.Foundation.Config;
+using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Client.Npc;
 using Gala.EndToEnd.Tests.Net;
@@ -10,8 +11,8 @@ using Gala.Server.Testing;
 namespace Gala.EndToEnd.Tests.Npc;
 
 /// <summary>
-/// The NPC collection in its window on a canvas, with the shipped templates and pictures, a fixture NPC table of
-/// the test's own, and a player whose met NPCs the real server knows.
+/// The NPC collection on the collection window's NPC tab on a canvas, with the shipped templates and pictures, a
+/// fixture NPC table of the test's own, and a player whose met NPCs the real server knows.
 /// </summary>
 public abstract class NpcCollectionTest : ProtocolTest
 {
@@ -75,14 +76,18 @@ public abstract class NpcCollectionTest : ProtocolTest
 
     protected SceneObject Canvas { get; private set; } = null!;
 
-    /// <summary>Opens the collection's window on a canvas and waits for the favour answer; the collection.</summary>
+    /// <summary>
+    /// Opens the collection window on a canvas; its tab switch makes the collection as it starts, the first frame,
+    /// before the favour answer can come. Waits for that answer; the collection.
+    /// </summary>
     protected NpcCount Open(Action<NpcCount>? configure = null)
     {
         Canvas = new SceneObject("Canvas");
         Canvas.AddComponent<Canvas>();
         Canvas.AddComponent<CanvasScaler>();
         Canvas.AddComponent<GraphicRaycaster>();
-        Gala.Engine.Resources.Load<Template>(NpcCollectWindow.TemplatePath)!.Instantiate(Canvas.Transform);
+        Gala.Engine.Resources.Load<Template>(GenPlaneLayout.Template)!.Instantiate(Canvas.Transform);
+        Stage.Step();
         var collection = NpcCount.Instance!;
         configure?.Invoke(collection);
         Answered(collection);

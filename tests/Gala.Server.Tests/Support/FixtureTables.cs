@@ -57,6 +57,17 @@ internal static class FixtureTables
         yield return ("QuestBookSpecial.csv",
             "special\r\nquestbook_special_id,questbook_special_unlock_quest,questbook_special_unlock_type,questbook_special_unlock_id,questbook_special_unlock_num\r\n" +
             "9001,2001#2002,diamond,0,30\r\n9002,2005,material,5000001,3\r\n9003,2005,mystery,0,1\r\n");
+        // Root 7001: step 1 takes task 2001, step 2 hands in three of material 5000001 and counts two dances
+        // (condition 903); 7002 hangs below it without steps, 7003 below 7002 on a condition the table lacks.
+        yield return ("QuestTreeSystem.csv",
+            "nodes\r\nnode_id,parent_node_id,node_step_1_title,node_step_1_id,node_step_2_title,node_step_2_id,node_step_3_title,node_step_3_id,"
+            + "node_gift_type,node_gift_id,node_gift_num\r\n"
+            + "7001,0,Take,901,Bring,902#903,,,exp#cloth#npc_favor,0#1040001#4000001,120#1#20\r\n"
+            + "7002,7001,,,,,,,coin,0,300\r\n"
+            + "7003,7002,Wait,999,,,,,coin,0,1\r\n");
+        yield return ("NodesCompleteCondition.csv",
+            "conditions\r\nid,name,text,type,subtype,target,num,party,go\r\n"
+            + "901,Take,Take it,task,,2001,1,,\r\n902,Bring,Bring it,hand_in,material,5000001,3,,\r\n903,Dance,Dance,dance,,0,2,,Party&3000101\r\n");
     }
 
     private static string ClothCsv()

@@ -18,10 +18,13 @@ internal static class ArtStep
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
+        jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
+        jobs.AddRange(MonthCardArt.Jobs());
+        jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

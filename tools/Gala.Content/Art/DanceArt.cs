@@ -13,6 +13,8 @@ public static class DanceArt
     public const string HeartEmpty = Folder + "heart_empty", HeartFull = Folder + "heart_full", HeartGlow = Folder + "heart_glow";
     public const string ChineseHeartFull = ChineseFolder + "3_heart_1", ChineseHeartEmpty = ChineseFolder + "3_heart_2";
     public const string ChineseHeartGlow = ChineseFolder + "heart_glow";
+    public const string ChineseWalkIcon = ChineseFolder + "2_icon_4", ChineseWalkButton = ChineseFolder + "2_button_ball_3",
+        ChineseLeaveButton = ChineseFolder + "2_button_ball_4";
 
     private static readonly Swatch Rose = Swatch.FromHue(345, 0.7f);
     private static readonly Swatch Red = Swatch.FromHue(2, 0.85f);
@@ -27,7 +29,49 @@ public static class DanceArt
         yield return Heart(ChineseHeartFull, Red);
         yield return Heart(ChineseHeartEmpty, Gold);
         yield return Glow(ChineseHeartGlow, new SKColor(0xFF, 0xE0, 0x8A));
+        yield return Lantern(ChineseWalkIcon);
+        yield return MenuPlate(ChineseWalkButton, 300, 110);
+        yield return MenuPlate(ChineseLeaveButton, 240, 100);
+        yield return Door(LeavePicture);
     }
+
+    public const string LeavePicture = Folder + "Player/2_likaiwuhui_1";
+
+    // The leave question's picture: a door ajar onto the night.
+    private static ArtJob Door(string path) => Png(path, 160, (c, size) =>
+    {
+        using var frame = new SKPaint { IsAntialias = true, Color = new SKColor(0x6B, 0x4A, 0x3A) };
+        using var night = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x2E, 0x5A) };
+        using var leaf = new SKPaint { IsAntialias = true, Color = new SKColor(0xB8, 0x86, 0x5A) };
+        c.DrawRect(size * 0.25f, size * 0.1f, size * 0.5f, size * 0.82f, frame);
+        c.DrawRect(size * 0.3f, size * 0.15f, size * 0.4f, size * 0.77f, night);
+        c.DrawRect(size * 0.3f, size * 0.15f, size * 0.18f, size * 0.77f, leaf);
+    });
+
+    // The themed player menu: a red lacquer plate with a gold rim, and a small lantern for the walk.
+    private static ArtJob MenuPlate(string path, int w, int h) =>
+        new(ShippedPaths.Resources + path + ".png", Hash.Of("dance-plate", path, w, h), () =>
+        {
+            using var bmp = Pictures.New(w, h);
+            using (var c = new SKCanvas(bmp))
+            {
+                var rect = new SKRoundRect(new SKRect(3, 3, w - 3, h - 3), h / 2.5f);
+                using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0x9A, 0x1F, 0x1A) };
+                using var rim = new SKPaint { IsAntialias = true, Color = new SKColor(0xD8, 0xB0, 0x5A), Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+                c.DrawRoundRect(rect, fill);
+                c.DrawRoundRect(rect, rim);
+            }
+            return Pictures.Png(bmp);
+        });
+
+    private static ArtJob Lantern(string path) => Png(path, 56, (c, size) =>
+    {
+        using var body = new SKPaint { IsAntialias = true, Color = new SKColor(0xD9, 0x3A, 0x2B) };
+        using var gold = new SKPaint { IsAntialias = true, Color = new SKColor(0xE8, 0xC0, 0x60) };
+        c.DrawOval(size / 2f, size / 2f, size * 0.32f, size * 0.38f, body);
+        c.DrawRect(size * 0.35f, size * 0.08f, size * 0.3f, size * 0.08f, gold);
+        c.DrawRect(size * 0.35f, size * 0.84f, size * 0.3f, size * 0.08f, gold);
+    });
 
     private static ArtJob Heart(string path, Swatch s) => Png(path, 64, (c, size) =>
     {

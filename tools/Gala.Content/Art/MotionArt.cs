@@ -8,8 +8,8 @@ using SkiaSharp;
 namespace Gala.Content.Art;
 
 /// <summary>
-/// Animated parts and story effects: a screen template per model or effect, with its definition beside it
-/// ("name.model.json", "name.particle.json") and the pictures it uses. The drawable parts of a model are the
+/// Animated parts and story effects: a screen template per model or effect, a model with its definition beside it
+/// ("name.model.json") and the pictures it uses; an effect's emitter carries its settings in the template. The drawable parts of a model are the
 /// children of the template's child 2.
 /// </summary>
 public static class MotionArt
@@ -83,7 +83,7 @@ public static class MotionArt
         foreach (var group in names.Distinct().GroupBy(BundleOf).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             var members = group.Order(StringComparer.Ordinal).ToList();
-            yield return new ArtJob(ShippedPaths.Effect + group.Key + ShippedPaths.BundleExt, Hash.Of("effects", members.Cast<object?>().ToList()), () =>
+            yield return new ArtJob(ShippedPaths.Effect + group.Key + ShippedPaths.BundleExt, Hash.Of("effects-emitter", members.Cast<object?>().ToList()), () =>
                 BundleWriter.Write(members.SelectMany(Effect).ToList()));
         }
     }
@@ -98,7 +98,7 @@ public static class MotionArt
         foreach (var group in names.Distinct().GroupBy(ClothEffectBundle).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             var members = group.Order(StringComparer.Ordinal).ToList();
-            yield return new ArtJob(ShippedPaths.Effect + group.Key, Hash.Of("cloth-effects", members.Cast<object?>().ToList()), () =>
+            yield return new ArtJob(ShippedPaths.Effect + group.Key, Hash.Of("cloth-effects-emitter", members.Cast<object?>().ToList()), () =>
                 BundleWriter.Write(members.SelectMany(Effect).ToList()));
         }
     }
@@ -113,17 +113,18 @@ public static class MotionArt
     /// <summary>Effects named "eft_dt_..." have a bundle of their own; every other story effect lives in "dt0".</summary>
     public static string BundleOf(string effect) => effect.StartsWith(EffectPrefix, StringComparison.Ordinal) ? effect : StoryEffects;
 
+    // Each effect sparkles in a hue of its own name; the emitter carries its settings, so the engine draws the
+    // effect as built rather than as white squares of its defaults.
     private static IEnumerable<BundleEntry> Effect(string name)
     {
-        var hue = Hash.Stable(name) % 360;
-        var particle = new JsonObject
-        {
-            ["texture"] = "spark", ["rate"] = 24, ["lifetime"] = 1.6, ["speed"] = 120, ["spread"] = 360, ["size"] = 28,
-            ["color"] = Gala.Engine.Color.FromBytes(SKColor.FromHsl(hue, 80, 80).Red, SKColor.FromHsl(hue, 80, 80).Green, SKColor.FromHsl(hue, 80, 80).Blue).ToHex(),
-        };
-        var template = Ui.Node(name).Child(Ui.Node("Emitter").With("ParticleEffect"));
+        var hue = SKColor.FromHsl(Hash.Stable(name) % 360, 80, 80);
+        var color = Gala.Engine.Color.FromBytes(hue.Red, hue.Green, hue.Blue);
+        var fade = new JsonArray(new JsonArray(0, "#FFFFFFFF"), new JsonArray(0.7, "#FFFFFFD0"), new JsonArray(1, "#FFFFFF00"));
+        var template = Ui.Node(name).Child(Ui.Node("Emitter").With("ParticleEffect",
+            ("EmissionRate", 24f), ("StartLifetime", 1.6f), ("StartSpeed", new JsonArray(60, 120)), ("SpreadAngle", 360f),
+            ("StartSize", new JsonArray(18, 32)), ("StartColor", color), ("ColorOverLifetime", fade),
+            ("Sprite", UiNode.Res(UiStyle.Spark)), ("Seed", (int)(Hash.Stable(name) % 10_000))));
         yield return BundleEntry.Template(name + Gala.Engine.Template.Extension, template.ToJson().ToJsonString(Indented));
-        yield return new BundleEntry(name + ".particle.json", AssetKind.Particle, JsonSerializer.SerializeToUtf8Bytes(particle, Indented));
     }
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };

@@ -27,7 +27,7 @@ public static class TaskArt
         ("1_huobi_13", 96, 96, 60),
     ];
 
-    private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32"];
+    private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32", "UI/Teach/Yindaodianji/1_shuoming_29"];
 
     private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4"];
     private const int Cell = 96;

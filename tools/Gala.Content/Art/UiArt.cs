@@ -48,6 +48,13 @@ public static class UiArt
             x.MoveTo(32, 32); x.LineTo(64, 64); x.MoveTo(64, 32); x.LineTo(32, 64);
             Paint.Stroke(c, x, SKColors.White, 9);
         });
+        yield return Png(UiStyle.Spark, 64, 64, (c, w, h) =>
+        {
+            using var glow = Paint.Oval(32, 32, 14, 14);
+            Paint.Flat(c, glow, new SKColor(0xFF, 0xFF, 0xFF, 0x70));
+            using var star = Paint.Star(32, 32, 30, 7, 4);
+            Paint.Flat(c, star, SKColors.White);
+        });
         yield return Png(UiStyle.Veil, 8, 8, (c, w, h) => c.Clear(new SKColor(0x2A, 0x1A, 0x2A, 150)));
         for (int f = 0; f < 3; f++)
         {

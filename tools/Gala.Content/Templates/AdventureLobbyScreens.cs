@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Content.Templates;
 
-/// <summary>The adventure lobby's pieces: its activity strip (with its banner and dot), the poster window and the credits.</summary>
+/// <summary>The adventure lobby's pieces: its activity strip (with its banner and dot) and the credits; the poster window is the hub's.</summary>
 public static class AdventureLobbyScreens
 {
     public const string Developer = "UI/Chinese/Enter/Developer/";
@@ -12,7 +12,6 @@ public static class AdventureLobbyScreens
         ("Prefab/Chinese/EnterActive", Strip()),
         ("Prefab/Chinese/EnterActiveBanner", Banner()),
         ("Prefab/Chinese/EnterActiveDot", Dot()),
-        ("Prefab/MainMenu/ActiveClothImage", Poster()),
         ("Prefab/Chinese/ChineseDeveloper", Credits()),
         ("Prefab/ScenePath/GameEnterChinese", Lobby()),
     ];
@@ -84,11 +83,6 @@ public static class AdventureLobbyScreens
             Ui.Text("Text", "", 40, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50).Size(900, 60));
 
     private static UiNode Dot() => Ui.Image("Dot", UiStyle.Badge, Color.FromBytes(0xC8, 0xC0, 0xB8)).Size(24, 24);
-
-    private static UiNode Poster() =>
-        Ui.Image("ActiveClothImage", UiStyle.Veil).Stretch().Child(
-            Ui.Image("Picture").AnchorAt(0.5f, 0.5f).Size(900, 1400),
-            Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-40, -160));
 
     private static UiNode Credits() =>
         Ui.Image("ChineseDeveloper", UiStyle.Veil).Stretch().With("ChineseDeveloper").Child(

@@ -52,12 +52,24 @@ public static class BallScreens
             Ui.Node("Crowd").Stretch(),
             Ui.Image("Account", color: Color.White).Stretch().Inactive());
 
-    /// <summary>The player menu: walk, look for someone, leave; each reports its position.</summary>
+    /// <summary>
+    /// The player menu: walk, look for someone, leave, the goals; each reports its position. Each button holds
+    /// its icon at child 0 and its text at child 1, which the themed parties restyle.
+    /// </summary>
     private static UiNode PlayerMenu() =>
         Ui.Node("Player_Main_Windows").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 560).Size(0, 140).With("PlayerMainUI").Inactive().Child(
-            Ui.Button("Walk", "Walk", 280, 110).AnchorAt(0.5f, 0.5f).At(-320, 0),
-            Ui.Button("Look", "Look for", 280, 110).AnchorAt(0.5f, 0.5f).At(0, 0),
-            Ui.Button("Leave", "Leave", 280, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(320, 0));
+            MenuButton("Walk", "Walk", -390, UiStyle.Button),
+            MenuButton("Look", "Look for", -130, UiStyle.Button),
+            MenuButton("Leave", "Leave", 130, UiStyle.ButtonQuiet),
+            MenuButton("Goals", "Goals", 390, UiStyle.ButtonQuiet));
+
+    private static UiNode MenuButton(string name, string label, float x, string sprite) =>
+        new UiNode(name).Size(240, 110).AnchorAt(0.5f, 0.5f).At(x, 0)
+            .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"))
+            .With("Button")
+            .Child(
+                Ui.Image("Icon", UiStyle.SpriteFolder + "heart").AnchorAt(0, 0.5f).At(36, 0).Size(44, 44),
+                Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch().At(20, 0));
 
     private static UiNode DialogPanel() =>
         Ui.Node("Dialog").Stretch().Inactive().Child(

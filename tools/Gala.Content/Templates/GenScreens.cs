@@ -6,14 +6,20 @@ namespace Gala.Content.Templates;
 
 /// <summary>
 /// The hub's collection window with its intelligence page, the cell of the intelligence list and its selection
-/// frame. The window's children: the holder of stand-in pages, the title, the four tabs, the intelligence page
-/// (the list, the no-items marker, the detail panel with texts 0 to 6 and the two sort buttons), the close button
-/// and the help button.
+/// frame. The window covers the screen, so the pages made beside its tab switch (the NPC list and its card and
+/// favour-levels panel) have the whole screen to lay out in. Its children: the framed panel, the title, the close
+/// button (the NPC list's exit), the tab switch with the four tabs, the intelligence page (the list, the no-items
+/// marker, the detail panel with texts 0 to 6 and the two sort buttons), the help button, and the holder of the
+/// stand-in pages of features not shipped.
 /// </summary>
 public static class GenScreens
 {
     public const string Cell = "Prefab/MainMenu/PlayerGen";
     public const float CellW = 170, CellH = 184;
+    /// <summary>The framed panel, centred on the screen.</summary>
+    public const float PanelW = 1000, PanelH = 1640;
+    /// <summary>Where a page sits, below the tabs: its top over the screen's centre, its width and height.</summary>
+    public const float PageTop = PanelH / 2 - 250, PageW = PanelW, PageH = PanelH - 280;
     private static readonly string[] TabTexts = ["933302", "933303", "933304", "933305"];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -23,26 +29,31 @@ public static class GenScreens
         ("Prefab/MainMenu/Gen_Select", Ui.Image("Gen_Select", "UI/FreeCloth/IconInfo/frame_2", sliced: true).AnchorAt(0, 0).Size(CellW + 16, CellH + 16)),
     ];
 
+    // Every child is placed from the screen's centre, so it keeps its place on the panel whatever the screen's shape.
     private static UiNode Window()
     {
-        var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(920, 100);
+        var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, PanelH / 2 - 130).Size(920, 100)
+            .With("PartySelect", ("psSpr", new JsonArray(UiNode.Res(UiStyle.Tab), UiNode.Res(UiStyle.TabOn))));
         for (int i = 0; i < TabTexts.Length; i++)
             tabs.Child(Ui.Image("Tab" + i, UiStyle.Tab, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 230, 0).Size(222, 96).With("Button")
                 .Child(Ui.Text("Label", TabTexts[i], 32, widget: "LangageText").Stretch()));
-        return Ui.Panel("Gen_Plane", 1000, 1640).AnchorAt(0.5f, 0.5f)
-            .With("PartySelect", ("psSpr", new JsonArray(UiNode.Res(UiStyle.Tab), UiNode.Res(UiStyle.TabOn))))
+        return Ui.Node("Gen_Plane").Stretch()
             .Child(
-                Ui.Node("StandIns").Stretch(),
-                Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(700, 110)
+                Ui.Panel("Back", PanelW, PanelH).AnchorAt(0.5f, 0.5f),
+                Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, PanelH / 2 - 10).Size(700, 110)
                     .Child(Ui.Text("Title", "933301", UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").Stretch()),
+                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(PanelW / 2 - 30, PanelH / 2 - 30),
                 tabs,
-                GenPage(),
-                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30),
-                Ui.Button("Help", "?", 96, 96).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(30, -30).With("OpenHelperCenter"));
+                Page(GenPage()),
+                Ui.Button("Help", "?", 96, 96).AnchorAt(0.5f, 0.5f).At(30 - PanelW / 2, PanelH / 2 - 30).With("OpenHelperCenter"),
+                Page(Ui.Node("StandIns")));
     }
 
+    /// <summary>Places a node where the window's pages sit, below the tabs.</summary>
+    private static UiNode Page(UiNode page) => page.AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, PageTop).Size(PageW, PageH);
+
     private static UiNode GenPage() =>
-        Ui.Node("GenPage").Anchors(0, 0, 1, 1).Pivot(0.5f, 1).At(0, -250).Size(0, -280).Inactive()
+        Ui.Node("GenPage").Inactive()
             .With("SendMessageGen", ("pglGenList", UiNode.Ref("GenPage/Scroll/List")), ("pglGenInf", UiNode.Ref("GenPage/Info")),
                 ("Gen_Nor", UiNode.Ref("GenPage/Gen_Nor")))
             .Child(

@@ -11,6 +11,8 @@ public static class HubScreens
 {
     public const int MenuEntries = 19, Effects = 4;
     private const string Menu = "ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/";
+    // The doll's centre stays 325 units left of the hub's centre: its left edge half its scaled width further left.
+    private const float BobyScale = 0.62f, BobyAnchorX = (540 - 1080 * BobyScale / 2) / 1080;
     // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
     // the dress-up button, the chooser's title, the placeholder's words and its way back.
     private const string TradeText = "930412", GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
@@ -62,8 +64,10 @@ public static class HubScreens
                 UiShapes.LoadingBackground(),
                 Ui.Node("UI_MainMenu_View_Foreground").Stretch().With("MoveMainMenu").Child(
                     menu,
+                    // The doll's place is its left edge: a dialogue moves it to a point left of the screen's centre
+                    // to stand it on the left speaker's place. Anchored where its home leaves it left of the hub's centre.
                     Ui.Node("BobyHolder").Stretch().Child(
-                        Ui.Node("Boby").AnchorAt(0.5f, 0.5f).Size(1080, 1920).At(-325, 5).Scale(0.62f)
+                        Ui.Node("Boby").AnchorAt(BobyAnchorX, 0.5f).Pivot(0, 0.5f).Size(1080, 1920).At(-325, 5).Scale(BobyScale)
                             .With("PartManage").With("EffectCloth").With("EffectClothManager")),
                     PlayerCard(),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),

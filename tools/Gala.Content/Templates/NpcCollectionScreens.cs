@@ -4,57 +4,59 @@ using Gala.Engine;
 namespace Gala.Content.Templates;
 
 /// <summary>
-/// The NPC collection: its hub window, the collection page with its sort tabs, counter, grid and met-only
-/// toggle, the grid's cell, and the favour-levels panel.
+/// The NPC collection: the page the collection window's NPC tab makes, with its sort tabs, counter, grid and
+/// met-only toggle, the grid's cell, and the favour-levels panel.
 /// </summary>
 public static class NpcCollectionScreens
 {
     private const int Stars = 10, Cells = 15, Columns = 3, LevelRows = 9;
-    private const float CellW = 300, CellH = 380, RowH = 160, RowsTop = 790;
+    private const float CellW = 280, CellH = 380, CellGap = 30, RowH = 160, RowsTop = 790;
     private const string StarSprite = UiStyle.SpriteFolder + "star";
-    // Text ids: the title, the three sort tabs, the close button, the favour-levels title.
-    private const string TitleText = "936301", FavorTab = "936302", FamilyTab = "936303", LevelTab = "936304";
+    // Text ids: the three sort tabs, the close button, the favour-levels title.
+    private const string FavorTab = "936302", FamilyTab = "936303", LevelTab = "936304";
     private const string CloseText = "936306", LevelsTitle = "936307";
     private static readonly Color Paper = Color.FromBytes(0xFB, 0xF3, 0xF6);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
-        ("Prefab/MainMenu/Npc_Collect", Window()),
         ("Prefab/MainMenu/Npc_List", Collection()),
         ("Prefab/MainMenu/Npc_List_Item", Cell()),
         ("Prefab/MainMenu/Npc_Favor_Reward", FavorLevels()),
     ];
 
-    // The collection is made under it as child 3, below the title bar, so the exit stays clear of its grid.
-    private static UiNode Window() =>
-        Ui.Image("Npc_Collect", color: Paper).Stretch().With("TouchArea").With("NpcCollectWindow").Child(
-            Ui.Image("Back", UiStyle.Veil).Stretch(),
-            Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(700, 110)
-                .Child(Ui.Text("Title", TitleText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").Stretch()),
-            Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-30, -30));
-
+    // The page is made over the whole collection window, at its own place (the card puts it back there), and lays
+    // its children out where the window's pages sit, below the tabs; only they take taps.
     private static UiNode Collection()
     {
+        const float inner = GenScreens.PageW - 100;
         var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
-            .With("GridLayoutGroup", ("CellSize", new Vector2(CellW, CellH)), ("Spacing", new Vector2(40, 30)),
+            .With("GridLayoutGroup", ("CellSize", new Vector2(CellW, CellH)), ("Spacing", new Vector2(CellGap, CellGap)),
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
         string[] tabs = [FavorTab, FamilyTab, LevelTab];
-        var sorts = Ui.Node("Sorts").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(960, 100)
+        const float tabW = (inner - 2 * CellGap) / 3;
+        var sorts = OnPage(Ui.Node("Sorts"), 40, inner, 96)
             .With("UguiButtonChange", ("buttonArray", new System.Text.Json.Nodes.JsonArray(
                 [.. Enumerable.Range(0, tabs.Length).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("Sorts/Tab" + i))])));
         for (int i = 0; i < tabs.Length; i++)
-            sorts.Child(Ui.Button("Tab" + i, tabs[i], 300, 96, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 330, 0));
-        return Ui.Node("Npc_List").Anchors(0, 0, 1, 1).Size(0, -160).At(0, -80).With("NpcCount", ("typeNpc", 0), ("typeNoNpc", 0)).Child(
-            Ui.Panel("Frame", 0, 0).Stretch(20),
+            sorts.Child(Ui.Button("Tab" + i, tabs[i], tabW, 96, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * (tabW + CellGap), 0));
+        return Ui.Node("Npc_List").Stretch().With("NpcCount", ("typeNpc", 0), ("typeNoNpc", 0)).Child(
+            OnPage(Ui.Panel("Frame", 0, 0), 20, GenScreens.PageW - 40, GenScreens.PageH - 40),
             sorts,
-            Ui.Text("Counter", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(60, -150).Size(520, 70),
-            Ui.Node("List").Anchors(0, 0, 1, 1).Size(-100, -260).At(0, -100)
+            OnPage(Ui.Text("Counter", "", UiStyle.BodySize, alignment: "MiddleLeft"), 160, 520, 70, -inner / 2, 0),
+            OnPage(Ui.Node("List"), 250, inner, GenScreens.PageH - 290)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(content),
-            Ui.Button("Have", "", 340, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-60, -145));
+            OnPage(Ui.Button("Have", "", 340, 80, UiStyle.ButtonQuiet), 155, 340, 80, inner / 2, 1));
     }
+
+    /// <summary>
+    /// Places a child of the page this far below the top of the window's page area, of this size, its top edge at
+    /// x from the page's middle at the share pivotX of its width (0.5: centred, 0: its left edge, 1: its right).
+    /// </summary>
+    private static UiNode OnPage(UiNode node, float below, float w, float h, float x = 0, float pivotX = 0.5f) =>
+        node.AnchorAt(0.5f, 0.5f).Pivot(pivotX, 1).At(x, GenScreens.PageTop - below).Size(w, h);
 
     // The cell's button is its own picture; the pictures and texts over it let taps through to it.
     private static UiNode Cell()

@@ -27,7 +27,10 @@ public static class NpcScreens
     // "Npc_Exit" lies over the whole pop-up, so a tap anywhere, on the confirm button too, skips the run and then
     // closes; the experience still needed stays hidden until the run ends.
     private static UiNode FavorUp(string name, Color ink) =>
-        Ui.Image(name, UiStyle.Veil).Stretch().With("NpcFavorUp").Child(
+        // A canvas of its own, at the reward pop-ups' order, so a window with its own canvas (the task window)
+        // never covers the favour a hand-in gives.
+        Ui.Image(name, UiStyle.Veil).Stretch().With("NpcFavorUp")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", RewardScreens.ClothOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 900, 720).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, -40).Size(240, 240),
                 Ui.Text("Name", "", UiStyle.TitleSize, ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(760, 80),

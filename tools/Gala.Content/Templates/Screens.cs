@@ -42,8 +42,11 @@ public static class Screens
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
+        .. MonthCardScreens.All(),
+        .. PosterScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
+        .. QuestTreeScreens.All(),
         .. TaskWindowScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
@@ -54,6 +57,7 @@ public static class Screens
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),
+        .. DanceScreens.All(),
     ];
 
     /// <summary>

@@ -18,6 +18,8 @@ public static class UiStyle
     public const string Badge = SpriteFolder + "badge";
     public const string Close = SpriteFolder + "close";
     public const string Veil = SpriteFolder + "veil";
+    /// <summary>The white four-point star every particle effect draws, tinted by its colour.</summary>
+    public const string Spark = SpriteFolder + "spark";
 
     public static readonly Color Ink = Color.FromBytes(0x5A, 0x3E, 0x55);
     public static readonly Color InkSoft = Color.FromBytes(0x8C, 0x72, 0x86);

@@ -23,7 +23,16 @@ public partial class DanceManage
         nDialogJumpType = -1;
         mDanceLgc.isMenuView = true;
         MuenNpcOptionAction(true);
+        // A listening-in that was noticed costs its flower here.
+        if (isCostInfluence)
+        {
+            isCostInfluence = false;
+            InfluenceSend(-1);
+        }
     }
+
+    /// <summary>Tells the server of a change of the ball's flowers; its reply sets the flowers shown.</summary>
+    public void InfluenceSend(int flowers) => mHttpSendChange.OrNull()?.InfluenceSend(flowers);
 
     public void MuenNpcOptionAction(bool shown)
     {

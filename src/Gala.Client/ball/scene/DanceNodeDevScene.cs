@@ -12,7 +12,7 @@ namespace Gala.Client.Ball.Scene;
 /// </summary>
 public static class DanceNodeDevScene
 {
-    public const string Name = "DevDanceNode", OpeningName = "DevDanceOpening", ChatName = "DevDanceChat";
+    public const string Name = "DevDanceNode", OpeningName = "DevDanceOpening", ChatName = "DevDanceChat", MenuName = "DevDanceMenu";
     public const string Party = "3001006", OpeningParty = "3001001", Back = "bg_ballroom", Tree = "DT371", OpeningTree = "DT376";
     public const string ChatNpc = "4000040";
 
@@ -21,6 +21,9 @@ public static class DanceNodeDevScene
     public static void BuildOpening() => Build(OpeningParty, DanceNodeStarter.Show.Opening);
 
     public static void BuildChat() => Build(Party, DanceNodeStarter.Show.Chat);
+
+    /// <summary>The player menu over the hall, as a ball under way shows it between conversations.</summary>
+    public static void BuildMenu() => Build(Party, DanceNodeStarter.Show.Menu);
 
     private static void Build(string party, DanceNodeStarter.Show show)
     {
@@ -37,7 +40,7 @@ public static class DanceNodeDevScene
 /// <summary>Plays what the development scene shows once the director has shown its player menu.</summary>
 public class DanceNodeStarter : Behaviour
 {
-    public enum Show { Node, Opening, Chat }
+    public enum Show { Node, Opening, Chat, Menu }
 
     public const float AfterMenu = 0.1f;
 
@@ -52,6 +55,8 @@ public class DanceNodeStarter : Behaviour
         var ball = DanceLogic.Instance;
         switch (show)
         {
+            case Show.Menu:
+                break;
             case Show.Opening:
                 // As the server's answer to the opening's question would.
                 director.DanceDialogSpecialStart(true, trees.GetItemObject(DanceNodeDevScene.OpeningTree));

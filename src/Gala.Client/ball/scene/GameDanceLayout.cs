@@ -18,6 +18,9 @@ public static class GameDanceLayout
     public static readonly ChildPath<Image> Account = Of.Child<Image>("0/3");
     public static readonly ChildPath NpcMenu = Of.Child("1");
     public static readonly ChildPath<PlayerMainUI> PlayerMenu = Of.Child<PlayerMainUI>("2");
+    public static readonly ChildPath<Button> WalkButton = Of.Child<Button>("2/0");
+    public static readonly ChildPath<Button> LookButton = Of.Child<Button>("2/1");
+    public static readonly ChildPath<Button> LeaveButton = Of.Child<Button>("2/2");
     public static readonly ChildPath Dialog = Of.Child("3");
     public static readonly ChildPath<Image> OldBack = Of.Child<Image>("3/0");
     public static readonly ChildPath<Image> CurrentBack = Of.Child<Image>("3/1");
@@ -44,6 +47,7 @@ public static class GameDanceLayout
 
     private static readonly ChildPath<Button> Choice0 = Of.Child<Button>("3/6/0"), Choice1 = Of.Child<Button>("3/6/1"),
         Choice2 = Of.Child<Button>("3/6/2");
+    public static readonly ChildPath<TalkPasserby> Passerby = Of.Child<TalkPasserby>("4");
     public static readonly ChildPath<PartyManger> Party = Of.Child<PartyManger>("5");
     public static readonly ChildPath Prompt = Of.Child("5/0");
     public static readonly ChildPath<Button> PromptOk = Of.Child<Button>("5/0/0/2");

@@ -11,6 +11,9 @@ using Game.Sockets;
 
 namespace Gala.Client.Battle.Debut;
 
+// The dance mini-game's namespace, a sibling of this one, would hide the party's dance kind.
+using Dance = Gala.Client.Data.Parties.Dance;
+
 /// <summary>
 /// The debut scene's director. A chapter debut sends the outfit with "enter_chapter" and counts up four natures;
 /// a dance with an NPC plays its dance first and counts up the two natures the ball has already been given.
@@ -118,9 +121,9 @@ public partial class DebutDanceManage : Behaviour
         baseScore = 2 * (dances?.CurrDance?.Diff ?? 0);
         debutScore = debutLofic!.DanceDebut;
         flowerArray = debutScore.Nature_Flower_Array;
-        // The dance mini-game is not among the scene's pieces yet: a dance with an NPC plays the dance animation.
+        // The ball's dialogue chose between the dance game and the dance animation; either ends with "DebutJump" 4.
         var parent = decutFlower.OrNull()?.Transform.Parent;
-        HttpInitCreat.InitHttpInitCreat(DanceAnim, parent, Vector3.Zero, 1);
+        HttpInitCreat.InitHttpInitCreat(DanceSelect.PlayDanceGame ? DanceGame : DanceAnim, parent, Vector3.Zero, 1);
     }
 
     public void SendEnterChapter()

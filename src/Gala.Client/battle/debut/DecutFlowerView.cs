@@ -7,6 +7,9 @@ using Gala.Engine;
 
 namespace Gala.Client.Battle.Debut;
 
+// The dance mini-game's namespace, a sibling of this one, would hide the party's dance kind.
+using Dance = Gala.Client.Data.Parties.Dance;
+
 /// <summary>
 /// Up to five nature slots of the debut: each a frame with its label (child 0) and five flowers (children 1 to 5,
 /// each with its lit effect at child 0). Only one slot at a time carries the current frame.

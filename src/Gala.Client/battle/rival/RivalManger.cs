@@ -10,6 +10,9 @@ using Gala.Engine;
 
 namespace Gala.Client.Battle.Rival;
 
+// The dance mini-game's namespace, a sibling of this one, would hide the party's dance kind.
+using Dance = Gala.Client.Data.Parties.Dance;
+
 /// <summary>
 /// The rival battle's director: it asks the server for the verdict, against an NPC or a matched player, plays
 /// the four bouts one after another on the two bars and rows of flowers, settles, hands the outcome to the ball

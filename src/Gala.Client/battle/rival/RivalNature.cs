@@ -6,6 +6,9 @@ using Gala.Engine;
 
 namespace Gala.Client.Battle.Rival;
 
+// The dance mini-game's namespace, a sibling of this one, would hide the party's dance kind.
+using Dance = Gala.Client.Data.Parties.Dance;
+
 /// <summary>One nature slot of a rival row: its frame (the slot's own image), five flowers at children 0 to 4 and its label after them.</summary>
 public class RivalNature : Behaviour
 {

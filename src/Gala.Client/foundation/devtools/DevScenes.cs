@@ -53,8 +53,9 @@ public static class DevScenes
         Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
-        foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
+        foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
+        foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
@@ -62,6 +63,7 @@ public static class DevScenes
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
+        Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         return true;

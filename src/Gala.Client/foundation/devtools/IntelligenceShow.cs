@@ -43,7 +43,7 @@ public class IntelligenceShow : Behaviour
         if (!_window.IsAlive() || _frames > 1) return;
         if (_frames++ == 0)
         {
-            GenPlaneLayout.Root.Get(_window!).OnClickGen();
+            GenPlaneLayout.TabSwitch.Get(_window!).OnClickGen();
             return;
         }
         var reply = new JsonObject { ["result"] = 0, ["data"] = new JsonObject { ["intelligence_list"] = new JsonArray([.. Held.Select(id => (JsonNode)id)]) } };

@@ -1,13 +1,13 @@
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Npc;
+using Gala.Client.Hub;
 using Gala.Engine;
 
 namespace Gala.Client.Foundation.Devtools;
 
 /// <summary>
-/// The NPC collection in its hub window with the fixture player, a few NPCs met at several favour levels:
-/// the grid of heads with their stars, the grey cells of those not met, the counter and the met-only toggle.
+/// The NPC collection on the collection window's NPC tab with the fixture player, a few NPCs met at several favour
+/// levels: the grid of heads with their stars, the grey cells of those not met, the counter and the met-only toggle.
 /// </summary>
 public static class NpcCollectionShow
 {
@@ -26,6 +26,6 @@ public static class NpcCollectionShow
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
         canvas.AddComponent<GraphicRaycaster>();
-        Resources.Load<Template>(NpcCollectWindow.TemplatePath)?.Instantiate(canvas.Transform);
+        Resources.Load<Template>(GenPlaneLayout.Template)?.Instantiate(canvas.Transform);
     }
 }

@@ -9,11 +9,12 @@ namespace Gala.Client.Foundation.Devtools;
 
 /// <summary>
 /// The hub's task offer as a player meets it, without a server: the offer panel with two story tasks and a
-/// favour task, the detail panel of the first task, or the result panel of a hand-in with its coins and bar.
+/// favour task, the detail panel of the first task, the first task's accept talk playing over the hub, or the
+/// result panel of a hand-in with its coins and bar.
 /// </summary>
 public static class TaskShow
 {
-    public const string Offer = "DevTaskOffer", Detail = "DevTaskDetail", Finish = "DevTaskFinish";
+    public const string Offer = "DevTaskOffer", Detail = "DevTaskDetail", Talk = "DevTaskTalk", Finish = "DevTaskFinish";
 
     public static void Build(string scene)
     {
@@ -36,6 +37,9 @@ public static class TaskShow
             offer.OnClickShowAllPush();
         }
         else if (scene == Detail) offer.OnclickPush(null);
+        // Played as an accept plays it, but without the award flag: the talk sends the server nothing.
+        else if (scene == Talk && offer.taskTabl is { } task)
+            offer.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(task.ReceiveTalkId, task.IsPushNpcId, 1, false, false);
         else ShowFinish(offer.taskTabl);
     }
 

@@ -4,6 +4,7 @@ using Gala.Client.Activity;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
 using Gala.Engine;
 
 namespace Gala.Client.Story.Adventure;
@@ -62,7 +63,7 @@ public class EnterActive : Behaviour
             var centre = row!;
             button.OnClick.AddListener(() => ShowPoster(centre));
             if (banner.GetComponent<Image>() is { } picture)
-                picture.Sprite = AssetsBundleManage.Instance.LoadAbundleShopImage(centre.Icon ?? "", centre.Package ?? "");
+                picture.Sprite = AssetsBundleManage.Instance.LoadAbundleShopImage(centre.Icon, centre.Package);
             banner.GetChild(0).GetComponent<Text>()!.Content =
                 counters is not null && counters.TryGetValue(id, out var counter) ? CounterText(centre, counter) : "";
             banner.Active = true;
@@ -109,9 +110,9 @@ public class EnterActive : Behaviour
             ActivePoster = HttpInitCreat.InitHttpInitCreat(ActiveClothImageLayout.Template, SceneObject.Parent?.Transform, Vector3.Zero, 0);
             if (ActivePoster is null) return;
             var poster = ActivePoster;
-            ActiveClothImageLayout.Close.Get(poster).OnClick.AddListener(() => poster.Active = false);
+            ActiveClothImageLayout.Skip.Get(poster).OnClick.AddListener(() => poster.Active = false);
         }
         ActiveClothImageLayout.Picture.Get(ActivePoster!).Sprite =
-            AssetsBundleManage.Instance.LoadAbundleShopImage(centre.PosterIcon, centre.Package ?? "");
+            AssetsBundleManage.Instance.LoadAbundleShopImage(centre.PosterIcon, centre.Package);
     }
 }

@@ -14,6 +14,8 @@ namespace Gala.Client.Story.Adventure;
 public partial class EnterMainUI
 {
     public const string BuyAttemptText = "76000";
+    /// <summary>The server's refusal for too few diamonds, shared by every purchase.</summary>
+    public const int NotEnoughDiamonds = 20002;
 
     /// <summary>The open buy prompt, if any.</summary>
     public SceneObject? AttemptPrompt { get; private set; }
@@ -38,7 +40,9 @@ public partial class EnterMainUI
     {
         if (code != 0)
         {
-            HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 10, 0);
+            // The lobby's own refusals are text ids; the diamond shortage is the code every purchase shares, read
+            // through the prompt's code table like the shops read it.
+            HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, code == NotEnoughDiamonds ? 0 : HttpLoop.CodeIsTextId, 0);
             return;
         }
         UserPlayer.Instance.Masonry -= resetDiamond;

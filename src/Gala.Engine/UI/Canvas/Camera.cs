@@ -67,7 +67,17 @@ public sealed class Camera : Behaviour
         (ScreenToWorldPoint(new Vector3(screen, 0)), Vector3.Transform(Vector3.UnitZ, Transform.Rotation));
 
     /// <summary>The first enabled camera tagged "MainCamera", or none.</summary>
-    public static Camera? Main => AllCameras.FirstOrDefault(c => c.SceneObject.Tag == MainTag);
+    // Asked by every world-space canvas's graphics each frame, so it walks without building the sorted list.
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? first = null;
+            var roots = Stage.Current.RootObjects;
+            for (int i = 0; i < roots.Count; i++) FirstMain(roots[i], ref first);
+            return first;
+        }
+    }
 
     /// <summary>Every enabled camera on an active object, in drawing order (by depth, then hierarchy).</summary>
     public static IReadOnlyList<Camera> AllCameras
@@ -75,9 +85,45 @@ public sealed class Camera : Behaviour
         get
         {
             var list = new List<Camera>();
-            foreach (var root in Stage.Current.RootObjects.ToArray())
-                list.AddRange(root.GetComponentsInChildren<Camera>().Where(c => c.IsActiveAndEnabled));
-            return list.OrderBy(c => c.Depth).ToList();
+            FillAllCameras(list);
+            return list;
         }
+    }
+
+    /// <summary>The same cameras into a list the caller keeps, cleared first.</summary>
+    internal static void FillAllCameras(List<Camera> into)
+    {
+        into.Clear();
+        var roots = Stage.Current.RootObjects;
+        for (int i = 0; i < roots.Count; i++) AddEnabled(roots[i], into);
+        // Stable, as the order by depth was: cameras of one depth keep their hierarchy order.
+        for (int i = 1; i < into.Count; i++)
+        {
+            var c = into[i];
+            int j = i - 1;
+            for (; j >= 0 && into[j].Depth > c.Depth; j--) into[j + 1] = into[j];
+            into[j + 1] = c;
+        }
+    }
+
+    private static void AddEnabled(SceneObject o, List<Camera> into)
+    {
+        if (o.IsDestroyed || !o.ActiveInHierarchy) return;
+        foreach (var c in o.Components)
+            if (!c.IsDestroyed && c is Camera { IsActiveAndEnabled: true } cam) into.Add(cam);
+        var children = o.ChildrenList;
+        for (int i = 0; i < children.Count; i++) AddEnabled(children[i], into);
+    }
+
+    // The earliest in drawing order: a later camera wins only with a smaller depth.
+    private static void FirstMain(SceneObject o, ref Camera? first)
+    {
+        if (o.IsDestroyed || !o.ActiveInHierarchy) return;
+        foreach (var c in o.Components)
+            if (!c.IsDestroyed && c is Camera { IsActiveAndEnabled: true } cam && cam.SceneObject.Tag == MainTag
+                && (first is null || cam.Depth < first.Depth))
+                first = cam;
+        var children = o.ChildrenList;
+        for (int i = 0; i < children.Count; i++) FirstMain(children[i], ref first);
     }
 }

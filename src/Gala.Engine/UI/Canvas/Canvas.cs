@@ -25,6 +25,10 @@ public sealed class Canvas : Behaviour
     /// <summary>Canvas units per screen pixel of a screen-space root canvas, as its scaler sets it.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 
+    // The rectangle the canvas had before it covered the screen as a root. A screen made at the scene root and
+    // then put under a window keeps it again; else it would keep the screen's size on top of its parent's.
+    private (Vector2 SizeDelta, Vector2 Pivot)? _ownRect;
+
     public Canvas? ParentCanvas => EnabledCanvasFrom(SceneObject.Parent);
     public bool IsRootCanvas => ParentCanvas is null;
     /// <summary>Whether this canvas sorts on its own (a root, or a nested one that overrides sorting).</summary>
@@ -67,6 +71,7 @@ public sealed class Canvas : Behaviour
         ScaleFactor = scaler is { IsActiveAndEnabled: true } ? scaler.ComputeScaleFactor() : 1f;
 
         var t = Transform;
+        _ownRect ??= (t.SizeDelta, t.Pivot);
         var screen = Screen.Size;
         t.Pivot = new Vector2(0.5f, 0.5f);
         t.Size = screen / ScaleFactor;
@@ -76,6 +81,18 @@ public sealed class Canvas : Behaviour
             SetWorld(t, cam.ScreenToWorldPoint(new Vector3(screen / 2, PlaneDistance)), cam.Transform.Rotation, ScaleFactor * worldPerPixel);
         }
         else SetWorld(t, new Vector3(screen / 2, 0), Quaternion.Identity, ScaleFactor);
+    }
+
+    /// <summary>
+    /// Called on the canvases of an object that has moved: one that covered the screen as a root and now lies
+    /// under another canvas takes back its own size and pivot; its world placement is the mover's to keep.
+    /// </summary>
+    internal void Reparented()
+    {
+        if (_ownRect is not { } own || IsRootCanvas) return;
+        _ownRect = null;
+        Transform.SizeDelta = own.SizeDelta;
+        Transform.Pivot = own.Pivot;
     }
 
     private static void SetWorld(Transform t, Vector3 position, Quaternion rotation, float scale)
@@ -92,7 +109,7 @@ public sealed class Canvas : Behaviour
     public static Canvas? EnabledCanvasFrom(SceneObject? start)
     {
         for (var o = start; o is not null; o = o.Parent)
-            foreach (var k in o.AllComponents)
+            foreach (var k in o.Components)
                 if (k is Canvas { Enabled: true, IsDestroyed: false } c) return c;
         return null;
     }

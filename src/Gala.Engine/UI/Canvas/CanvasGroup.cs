@@ -31,7 +31,7 @@ public sealed class CanvasGroup : Behaviour
         for (var o = obj; o is not null; o = o.Parent)
         {
             bool stop = false;
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
             {
                 if (c is not CanvasGroup { IsActiveAndEnabled: true } g) continue;
                 yield return g;

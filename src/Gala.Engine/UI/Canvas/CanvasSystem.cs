@@ -12,10 +12,34 @@ public sealed class CanvasSystem : IStageService
         stage.Hook(FramePhase.Update, PlaceAll);
     }
 
+    // Twice a frame, so the roots and canvases go into kept lists; taken while in use, in case placing one
+    // places them all again. They hold nothing between calls.
+    [ThreadStatic] private static List<SceneObject>? _spareRoots;
+    [ThreadStatic] private static List<Canvas>? _spareCanvases;
+
     public static void PlaceAll()
     {
-        foreach (var root in Stage.Current.RootObjects.ToArray())
-            foreach (var c in root.GetComponentsInChildren<Canvas>())
-                if (c.IsRootCanvas) c.Place();
+        var roots = _spareRoots ?? new List<SceneObject>();
+        var canvases = _spareCanvases ?? new List<Canvas>();
+        _spareRoots = null;
+        _spareCanvases = null;
+        try
+        {
+            // A copy of the roots, as placing a canvas may run code that changes the stage.
+            roots.AddRange(Stage.Current.RootObjects);
+            foreach (var root in roots)
+            {
+                root.GetComponentsInChildren(canvases);
+                foreach (var c in canvases)
+                    if (c.IsRootCanvas) c.Place();
+            }
+        }
+        finally
+        {
+            roots.Clear();
+            canvases.Clear();
+            _spareRoots = roots;
+            _spareCanvases = canvases;
+        }
     }
 }

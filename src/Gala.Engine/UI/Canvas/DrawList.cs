@@ -23,35 +23,8 @@ public sealed record DrawPass(Camera? Camera, IReadOnlyList<DrawItem> Items)
 /// </summary>
 public static class DrawList
 {
-    public static List<DrawPass> Build()
-    {
-        var batches = UiTree.CollectBatches();
-        var renderers = new List<(SpriteRenderer R, int Seq)>();
-        int seq = 0;
-        foreach (var root in Stage.Current.RootObjects.ToArray())
-            foreach (var r in root.GetComponentsInChildren<SpriteRenderer>())
-                if (r.IsActiveAndEnabled && r.Sprite is not null) renderers.Add((r, seq++));
-
-        var passes = new List<DrawPass>();
-        foreach (var cam in Camera.AllCameras)
-        {
-            var keyed = new List<(int Layer, int Order, int Kind, int Seq, IEnumerable<DrawItem> Items)>();
-            foreach (var b in batches)
-                if (b.Camera == cam && cam.Sees(b.Canvas.SceneObject.Layer))
-                    keyed.Add((b.SortingLayer, b.Canvas.SortingOrder, 0, b.Sequence, b.Items));
-            foreach (var (r, s) in renderers)
-                if (cam.Sees(r.SceneObject.Layer))
-                    keyed.Add((r.SortingLayerIndex, r.SortingOrder, 1, s, [new DrawItem(null, null, r)]));
-            var items = keyed.OrderBy(k => k.Layer).ThenBy(k => k.Order).ThenBy(k => k.Kind).ThenBy(k => k.Seq)
-                .SelectMany(k => k.Items).ToList();
-            passes.Add(new DrawPass(cam, items));
-        }
-        var overlay = batches.Where(b => b.Camera is null)
-            .OrderBy(b => b.SortingLayer).ThenBy(b => b.Canvas.SortingOrder).ThenBy(b => b.Sequence)
-            .SelectMany(b => b.Items).ToList();
-        passes.Add(new DrawPass(null, overlay));
-        return passes;
-    }
+    /// <summary>A fresh list, for callers that keep it or build it now and then (rays, tests).</summary>
+    public static List<DrawPass> Build() => [.. new DrawListBuilder().Build()];
 
     /// <summary>The graphics that reach the screen, top-most first: the order in which rays meet them.</summary>
     public static IEnumerable<DrawItem> ScreenGraphicsTopFirst()

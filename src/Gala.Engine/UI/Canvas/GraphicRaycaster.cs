@@ -8,7 +8,7 @@ public sealed class GraphicRaycaster : Behaviour
 {
     public static bool IsOn(Canvas canvas)
     {
-        foreach (var c in canvas.SceneObject.AllComponents)
+        foreach (var c in canvas.SceneObject.Components)
             if (c is GraphicRaycaster { IsActiveAndEnabled: true }) return true;
         return false;
     }

@@ -44,7 +44,8 @@ public static class RectTransformUtility
     /// <summary>The screen-space box around a rectangle's corners.</summary>
     public static RectF ScreenBounds(Transform rect, Camera? camera)
     {
-        var corners = rect.GetWorldCorners();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var c in corners)

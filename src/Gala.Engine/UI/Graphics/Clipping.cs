@@ -14,7 +14,7 @@ public static class Clipping
         if (IsOwnSortingCanvas(obj)) yield break;
         for (var o = obj.Parent; o is not null; o = o.Parent)
         {
-            foreach (var c in o.AllComponents)
+            foreach (var c in o.Components)
                 if (c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true })
                 {
                     yield return o.Transform;

@@ -57,7 +57,7 @@ public sealed class LayoutService : IStageService
 
     private static bool HasLiveGroup(Transform t)
     {
-        foreach (var c in t.SceneObject.AllComponents)
+        foreach (var c in t.SceneObject.Components)
             if (c is ILayoutGroup && c is Behaviour { IsActiveAndEnabled: true }) return true;
         return false;
     }

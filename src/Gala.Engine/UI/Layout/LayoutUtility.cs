@@ -22,7 +22,7 @@ public static class LayoutUtility
     public static bool IsIgnored(Transform child)
     {
         if (!child.SceneObject.ActiveInHierarchy || child.IsDestroyed) return true;
-        foreach (var c in child.SceneObject.AllComponents)
+        foreach (var c in child.SceneObject.Components)
             if (c is ILayoutIgnorer { IgnoreLayout: true } && c is Behaviour { IsActiveAndEnabled: true }) return true;
         return false;
     }
@@ -35,7 +35,7 @@ public static class LayoutUtility
     {
         float value = 0;
         int priority = int.MinValue;
-        foreach (var c in t.SceneObject.AllComponents)
+        foreach (var c in t.SceneObject.Components)
         {
             if (c is not ILayoutElement e || c is not Behaviour { IsActiveAndEnabled: true }) continue;
             int p = e.LayoutPriority;

@@ -50,7 +50,7 @@ public partial class Text : Graphic
     };
 
     /// <summary>The layout in the current rectangle; made again only when the text, a setting or the rectangle changed.</summary>
-    public TextLayout Layout => _layout.Get(_content, GetGenerationSettings(Transform.Size));
+    public TextLayout Layout => _layout.Get(this, Transform.Size);
 
     /// <summary>The colour a quad is drawn in: its colour tag's, with the widget's alpha, else the widget's colour.</summary>
     public Color ColorOf(in GlyphQuad quad) =>
@@ -64,6 +64,16 @@ public partial class Text : Graphic
         field = value;
         SetDirty();
     }
+
+    /// <summary>Whether settings made earlier are what the widget would make now for a box of this size.</summary>
+    // Field by field, as the record compares, so a text drawn every frame makes no settings to compare.
+    private bool SettingsAre(TextSettings s, Vector2 extents) =>
+        Eq(s.Font, Font) && s.FontSize == _fontSize && s.FontStyle == _fontStyle && Eq(s.LineSpacing, _lineSpacing)
+        && s.RichText == _richText && s.Alignment == _alignment && s.HorizontalOverflow == _horizontalOverflow
+        && s.VerticalOverflow == _verticalOverflow && s.BestFit == _bestFit && s.MinSize == _minSize
+        && s.MaxSize == _maxSize && Eq(s.Extents, extents) && Eq(s.Pivot, Transform.Pivot);
+
+    private static bool Eq<T>(T a, T b) => EqualityComparer<T>.Default.Equals(a, b);
 
     /// <summary>The last layout made, kept while the text and settings stay the same.</summary>
     private sealed class LayoutCache
@@ -82,5 +92,11 @@ public partial class Text : Graphic
             }
             return _result;
         }
+
+        /// <summary>The widget's own layout, its settings made only when they changed.</summary>
+        public TextLayout Get(Text owner, Vector2 extents) =>
+            _result is not null && owner._content == _text && owner.SettingsAre(_settings!, extents)
+                ? _result
+                : Get(owner._content, owner.GetGenerationSettings(extents));
     }
 }

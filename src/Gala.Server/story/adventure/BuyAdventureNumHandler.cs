@@ -6,7 +6,7 @@ namespace Gala.Server.Story.Adventure;
 /// <summary>One more attempt at an adventure today, for "adventure_base_times_reset_diamond" diamonds.</summary>
 public sealed class BuyAdventureNumHandler : CommandHandler
 {
-    public const int TooFewDiamondsText = 21201;
+    public const int NotEnoughDiamonds = 20002;
 
     public override IReadOnlyList<string> Commands => ["buy_adventure_num"];
     public override bool ChangesState => true;
@@ -18,8 +18,8 @@ public sealed class BuyAdventureNumHandler : CommandHandler
         if (!tables.AdventureMoney.ContainsKey(adventure)) return Reply.Refuse(ResultCodes.AdventureUnknown, "no such adventure");
         var state = context.LoadPlayer();
         int price = AdventureChances.Variable(tables, "adventure_base_times_reset_diamond");
-        // The lobby shows the text whose id is the code, so the shortage is answered with the text that says so.
-        if (state.Currency("diamond") < price) return Reply.Refuse(TooFewDiamondsText, "Not enough diamonds.");
+        // The shortage code every purchase answers with.
+        if (state.Currency("diamond") < price) return Reply.Refuse(NotEnoughDiamonds, "Not enough diamonds.");
         int left = AdventureChances.Left(state, tables, adventure) + 1;
         state.Currencies["diamond"] = state.Currency("diamond") - price;
         state.AdventureChances[AdventureRules.Key(adventure)] = left;

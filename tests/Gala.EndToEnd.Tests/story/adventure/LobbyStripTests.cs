@@ -2,6 +2,7 @@ using System.Numerics;
 using Gala.Client.Activity;
 using Gala.Client.Net;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Hub;
 using Gala.Client.Story.Adventure;
 using Gala.Engine;
 using Game.Sockets;
@@ -21,12 +22,10 @@ public sealed class LobbyStripTests : ShippedWorld
         HttpPublishClient.recMode = eloadRecMode.RecPersistent;
         string path = Path.Combine(Folders.Persistent, "AbundleConfig", "ActiveCenter");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, UEncrypt.Encrypt("centres\r\n"
-            + "center_activity_id,center_activity_icons,center_activity_type,posterName,center_activity_tips,center_activity_package,"
-            + string.Join(",", Enumerable.Range(1, 10).Select(i => "center_activity_quest" + i)) + ",note\r\n"
-            + "9101,banner_1,center_recharge,,Recharge,lobby,,,,,,,,,,,x\r\n"
-            + "9102,banner_2,center_quest,poster_2,Quests,lobby.png,2020007,2020008,,,,,,,,,x\r\n"
-            + "9103,banner_3,center_ann,poster_3,,lobby,,,,,,,,,,,x\r\n"));
+        File.WriteAllText(path, UEncrypt.Encrypt("centres\r\n" + CentreColumns + "\r\n"
+            + Centre(9101, "banner_1", "center_recharge", "", "Recharge", "lobby")
+            + Centre(9102, "banner_2", "center_quest", "poster_2", "Quests", "lobby.png", 2020007, 2020008)
+            + Centre(9103, "banner_3", "center_ann", "poster_3", "", "lobby")));
         var root = new SceneObject("Canvas");
         _canvas = root.AddComponent<Canvas>();
         root.AddComponent<CanvasScaler>();
@@ -35,6 +34,17 @@ public sealed class LobbyStripTests : ShippedWorld
         _onPage = _pages.Add;
         EventDispatch.Instance.AddEvent(EnterActive.EventActive, _onPage);
     }
+
+    private static readonly string CentreColumns = "center_activity_id,center_activity_icons,center_activity_type,posterPos,posterName,"
+        + "gotoScene,levelMin,center_activity_tips,center_activity_package,"
+        + string.Concat(Enumerable.Range(1, 10).Select(i => $"center_activity_quest{i},"))
+        + string.Concat(Enumerable.Range(1, 15).Select(i => $"center_table_shop_id{i},")) + "note";
+
+    // A row of the activity table with no hub poster place, jump or table shops.
+    private static string Centre(int id, string icon, string type, string poster, string tips, string package, params int[] quests) =>
+        $"{id},{icon},{type},,{poster},,0,{tips},{package},"
+        + string.Concat(Enumerable.Range(0, 10).Select(i => (i < quests.Length ? quests[i].ToString() : "") + ","))
+        + new string(',', 15) + "x\r\n";
 
     private EnterActive Strip()
     {
@@ -91,7 +101,7 @@ public sealed class LobbyStripTests : ShippedWorld
         content.GetChild(1).GetComponent<Button>()!.OnClick.Invoke();
         var poster = strip.ActivePoster!;
         Assert.True(poster.Active);
-        TestInput.Tap(ActiveClothImageLayout.Close.Get(poster));
+        TestInput.Tap(ActiveClothImageLayout.Skip.Get(poster));
         Assert.False(poster.Active);
         content.GetChild(1).GetComponent<Button>()!.OnClick.Invoke();
         Assert.Same(poster, strip.ActivePoster);

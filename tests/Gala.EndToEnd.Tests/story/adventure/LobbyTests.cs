@@ -60,13 +60,16 @@ public sealed class LobbyTests : BoardWorld
         Assert.Equal("6/5", EnterMainUILayout.StartText.Get(Root(lobby)).Content);
     }
 
-    [Fact]
-    public void A_refused_purchase_shows_the_code_s_text_and_changes_nothing()
+    // A refusal of the lobby's own is a text id; the shared diamond shortage reads through the code table.
+    [Theory]
+    [InlineData(21201)]
+    [InlineData(20002)]
+    public void A_refused_purchase_shows_the_code_s_text_and_changes_nothing(int refusal)
     {
         Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });
         var lobby = OpenLobby();
         int diamonds = UserPlayer.Instance.Masonry;
-        Script("buy_adventure_num", result: 21201);
+        Script("buy_adventure_num", result: refusal);
 
         TestInput.Tap(EnterMainUILayout.Start.Get(Root(lobby)));
         TestInput.Tap(ChinesePromptLayout.Confirm.Get(lobby.AttemptPrompt!));

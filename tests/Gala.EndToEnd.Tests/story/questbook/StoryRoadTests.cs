@@ -29,7 +29,7 @@ public sealed class StoryRoadTests : QuestBookTest
         Tap(TaskAccpetLayout.Detail.Get(Hub).taskFinish!.SceneObject);
         PlayTalk(PartyTaskDialog.Instance!);
         Pump(0.5);
-        Tap(Shown("Award_Gift(Clone)")!);
+        TapReward(RewardShown()!);
 
         // Under way in the task window.
         Tap(EntryButton(5).SceneObject);
@@ -54,10 +54,19 @@ public sealed class StoryRoadTests : QuestBookTest
         Pump(0.5);
         var result = Shown("Task_Finish(Clone)")!;
         Continue(result.GetComponentInChildren<TaskOther>()!);
-        Tap(Shown("Award_Gift(Clone)")!);
+        Assert.NotNull(RewardShown());
+        while (RewardShown() is { } gift) TapReward(gift);
         Assert.False(UserPlayer.Instance.InTaskList(Gown.ToString()));
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(TaskList.NoTaskText), W.Count.Get(window).Content);
         Tap(W.Close.Get(window).SceneObject);
+
+        // A favour the hand-in gave may still be up; a tap closes it.
+        Pump(1);
+        if (Shown("Npc_Favor(Clone)") is { } favour)
+        {
+            Tap(favour);
+            Assert.False(favour.ActiveInHierarchy);
+        }
 
         // The quest book lists it read and replays its tree.
         var book = OpenBook();
@@ -71,7 +80,7 @@ public sealed class StoryRoadTests : QuestBookTest
         var talk = PartyTaskDialog.Instance!;
         Assert.True(talk.IsReviewMode);
         Assert.True(LoadNpcTask.isPlotToReview);
-        PlayTalk(talk);
+        PlayReview(talk);
         Pump(0.3);
         Tap(ReplayListLayout.Close.Find(replay));
         Pump(0.2);
@@ -85,6 +94,20 @@ public sealed class StoryRoadTests : QuestBookTest
     }
 
     /// <summary>Plays a talk to its end, taking the first answer wherever it asks.</summary>
+    // A review offers a tree's terms as buttons over the dialogue; the first is taken each time.
+    private void PlayReview(PartyTaskDialog talk)
+    {
+        for (int i = 0; i < 80 && !talk.Is_finish; i++)
+        {
+            if (SceneObject.Find("TermBack(Clone)") is { ActiveInHierarchy: true } terms)
+                Tap(terms.GetComponentsInChildren<Button>().First(b => b.SceneObject.ActiveInHierarchy).SceneObject);
+            else if (talk.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name == "Next" && b.SceneObject.ActiveInHierarchy) is { } next)
+                TestInput.Tap(next.SceneObject);
+            else Pump(0.2);
+        }
+        Assert.True(talk.Is_finish, "the review did not end");
+    }
+
     private void PlayTalkChoosing(PartyTaskDialog talk)
     {
         for (int i = 0; i < 80 && !talk.Is_finish; i++)

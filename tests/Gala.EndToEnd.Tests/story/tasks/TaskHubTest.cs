@@ -6,6 +6,8 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>The hub with its task offer, tapped as a player taps it.</summary>
 public abstract class TaskHubTest : HubTest
 {
+    protected override bool PosterTipPutAway => true;
+
     /// <summary>Taps and lets the answers and the input hold pass.</summary>
     protected void Tap(SceneObject target)
     {
@@ -39,7 +41,12 @@ public abstract class TaskHubTest : HubTest
         var next = talk.SceneObject.GetComponentsInChildren<Button>(true).First(b => b.SceneObject.Name == "Next").SceneObject;
         for (int i = 0; i < 60 && !talk.Is_finish; i++)
         {
-            if (next.ActiveInHierarchy) TestInput.Tap(next);
+            if (next.ActiveInHierarchy)
+            {
+                // A player can only tap what the window shows.
+                OnScreen.AssertInside(next, "the talk's next button");
+                TestInput.Tap(next);
+            }
             else Pump(0.2);
         }
         Assert.True(talk.Is_finish, "the talk did not end");

@@ -210,7 +210,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
         Assert.Equal(locked, L.TreeLocked.Find(panel).ActiveSelf);
         Assert.Equal(locked, panel.ActiveSelf);
         Assert.Equal(locked ? 0 : 1, Sent("set_greenhand_info") - steps);
-        Assert.Equal(!locked, Shown("FeaturePlaceholder(Clone)") is not null);
+        Assert.Equal(!locked, Shown("TaskNewMain(Clone)") is not null);
     }
 
     [Fact]

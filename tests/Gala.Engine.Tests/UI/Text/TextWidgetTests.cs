@@ -104,6 +104,42 @@ public class TextWidgetTests : Layout.LayoutTest
         Assert.NotSame(second, t.Layout);
     }
 
+    // Each setting the layout depends on, changed after a layout was made: the next layout is a new one.
+    public static TheoryData<string> Settings => new()
+    {
+        "font", "size", "style", "spacing", "rich", "alignment", "horizontal", "vertical", "bestfit", "min", "max", "width", "pivot",
+    };
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void Any_setting_changed_makes_the_layout_again(string setting)
+    {
+        var t = Make("abc");
+        var first = t.Layout;
+        Assert.Same(first, t.Layout);
+
+        Action change = setting switch
+        {
+            "font" => () => t.Font = new FixedMetricFont("Other", 0.5f, 1.2f),
+            "size" => () => t.FontSize = 11,
+            "style" => () => t.FontStyle = FontStyle.Bold,
+            "spacing" => () => t.LineSpacing = 2,
+            "rich" => () => t.SupportRichText = false,
+            "alignment" => () => t.Alignment = TextAnchor.LowerRight,
+            "horizontal" => () => t.HorizontalOverflow = HorizontalWrapMode.Overflow,
+            "vertical" => () => t.VerticalOverflow = VerticalWrapMode.Overflow,
+            "bestfit" => () => t.ResizeTextForBestFit = true,
+            "min" => () => t.ResizeTextMinSize = 3,
+            "max" => () => t.ResizeTextMaxSize = 30,
+            "width" => () => t.Transform.SizeDelta = new Vector2(120, 60),
+            _ => () => t.Transform.Pivot = new Vector2(0, 1),
+        };
+        change();
+
+        Assert.NotSame(first, t.Layout);
+        Assert.Same(t.Layout, t.Layout);
+    }
+
     [Fact]
     public void Tag_colours_take_the_widgets_alpha()
     {

@@ -1,13 +1,14 @@
 using Gala.Engine;
 
-namespace Gala.Client.Story.Adventure;
+namespace Gala.Client.Hub;
 
-/// <summary>The poster window of an activity banner: the picture at 0, the close button at 1.</summary>
+/// <summary>The poster view: the picture (a button) at child 0, the skip button at child 1.</summary>
 public static class ActiveClothImageLayout
 {
     public const string Template = "Prefab/MainMenu/ActiveClothImage";
     public static readonly TemplateLayout Of = new(nameof(ActiveClothImageLayout), Template);
 
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("0");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> PictureButton = Of.Child<Button>("0");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("1");
 }

@@ -1,0 +1,20 @@
+using Gala.Engine;
+
+namespace Gala.Client.Story.Questtree;
+
+/// <summary>
+/// The quest-tree map: the frame (child 0) holding the scroll view, its viewport, content and line layer, the
+/// overview button (child 1), the overview's back button under child 2 and the exit button (child 3).
+/// </summary>
+public static class TaskNewMainLayout
+{
+    public const string Template = "Prefab/TaskView/TaskNewMain";
+    public static readonly TemplateLayout Of = new(nameof(TaskNewMainLayout), Template);
+
+    public static readonly ChildPath<ScrollRect> Scroll = Of.Child<ScrollRect>("0/0");
+    public static readonly ChildPath Content = Of.Child("0/0/0/0");
+    public static readonly ChildPath Lines = Of.Child("0/0/0/0/0");
+    public static readonly ChildPath<Button> Global = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> ReturnDetailed = Of.Child<Button>("2/0");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("3");
+}

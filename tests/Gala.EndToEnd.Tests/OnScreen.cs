@@ -1,0 +1,33 @@
+using System.Numerics;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests;
+
+/// <summary>Whether what a screen shows lies inside the window: a widget's world rectangle against its root canvas's.</summary>
+public static class OnScreen
+{
+    /// <summary>Fails unless the object is shown and its whole rectangle lies within the screen its root canvas covers.</summary>
+    public static void AssertInside(SceneObject obj, string? what = null)
+    {
+        what ??= obj.Path;
+        Assert.True(obj.ActiveInHierarchy, $"{what} is not shown");
+        var canvas = Canvas.EnabledCanvasFrom(obj)?.RootCanvas;
+        Assert.True(canvas is not null, $"{what} lies under no canvas");
+        var (screenMin, screenMax) = Bounds(canvas!.Transform);
+        var (min, max) = Bounds(obj.Transform);
+        // Half a unit of slack for rounding at the edges.
+        bool inside = min.X >= screenMin.X - 0.5f && min.Y >= screenMin.Y - 0.5f && max.X <= screenMax.X + 0.5f && max.Y <= screenMax.Y + 0.5f;
+        Assert.True(inside, $"{what} spans {min}..{max}, outside the screen {screenMin}..{screenMax}");
+    }
+
+    public static void AssertInside(Component c, string? what = null) => AssertInside(c.SceneObject, what);
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Transform t)
+    {
+        CanvasSystem.PlaceAll();
+        var corners = t.GetWorldCorners();
+        var xs = corners.Select(c => c.X).ToArray();
+        var ys = corners.Select(c => c.Y).ToArray();
+        return (new Vector2(xs.Min(), ys.Min()), new Vector2(xs.Max(), ys.Max()));
+    }
+}

@@ -1,0 +1,214 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Hub.Rewards;
+using Gala.Client.Net;
+using Gala.Client.Shop;
+using Gala.Engine;
+using Gala.Server.Net;
+
+namespace Gala.EndToEnd.Tests.Hub;
+
+/// <summary>
+/// Entry 14 with the shipped cards: the Monthly Pass 5001 (60 diamonds a day), the Season Pass 5002 (100 diamonds
+/// and 20 stamina) and the Experience Card 4060003 (no bag), listed from the table's last row to its first.
+/// </summary>
+public sealed class MonthCardTests : HubTest
+{
+    private const string Monthly = "5001", Season = "5002", Exp = "4060003";
+    // Rows in list order: the table's last row first.
+    private const int ExpRow = 0, SeasonRow = 1, MonthlyRow = 2;
+
+    private static string Today => DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool Badge => EntryButton(PartyMainDown.MonthCard).SceneObject.GetChild(1).ActiveSelf;
+
+    private static SceneObject? List => PartyMainDown.Instance?.gameObj is { } list && list.IsAlive() ? list : null;
+
+    /// <summary>She holds these cards (running to next month, their bag not yet taken today unless said), with the month card's entry shown.</summary>
+    private void Hold(params (string Id, bool Runs, bool Taken)[] cards) => EditPlayer(p =>
+    {
+        p.Greenhand["step8"] = 1;
+        foreach (var (id, runs, taken) in cards)
+            p.MonthCards[id] = new OwnedMonthCard
+            {
+                LastDay = DateTime.Now.AddDays(runs ? 29 : -1).ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
+                TakenOn = taken ? Today : "",
+            };
+    });
+
+    private SceneObject OpenList()
+    {
+        Assert.True(EntryButton(PartyMainDown.MonthCard).SceneObject.ActiveInHierarchy, "entry 14 hidden");
+        int asked = Sent("get_user_card_info");
+        TestInput.Tap(EntryButton(PartyMainDown.MonthCard));
+        Assert.True(World.Driver.PumpUntil(() => List is not null, 5), $"no month-card list: asked {Sent("get_user_card_info") - asked} {string.Join("|", Errors)}");
+        Stage.Step();
+        AfterTheHold();
+        return List!;
+    }
+
+    private static bool Shown(ChildPath path, SceneObject list, int row) => path.Find(list, row).ActiveSelf;
+
+    private MateriaReward NextPopUp()
+    {
+        MateriaReward? popUp = null;
+        Assert.True(World.Driver.PumpUntil(() => (popUp = BackMainManage.Instance!.parentPlane!.SceneObject.GetComponentInChildren<MateriaReward>()) is not null, 5),
+            "no reward pop-up");
+        return popUp!;
+    }
+
+    private void TapAway(MateriaReward popUp)
+    {
+        Pump(1.2);
+        TestInput.Tap(popUp.SceneObject);
+        Stage.Step();
+        AfterTheHold();
+    }
+
+    [Fact]
+    public void The_list_shows_each_card_with_a_pay_row_last_row_first_and_sizes_its_grid_to_them()
+    {
+        Hold((Monthly, true, false), (Season, true, true), (Exp, true, false));
+        Reach();
+        Assert.True(Badge);
+        Assert.Equal(1, UserPlayer.Instance.Expcard);
+
+        var list = OpenList();
+
+        Assert.Equal(["Experience Card", "Season Pass", "Monthly Pass"],
+            Enumerable.Range(0, 3).Select(r => MonthCardShowLayout.Name.Get(list, r).Content));
+        Assert.Equal(new System.Numerics.Vector2(890, 3 * 195 + 10), MonthCardShowLayout.Grid.Get(list).Transform.SizeDelta);
+        Assert.Equal("Time left: 30 days left", MonthCardShowLayout.Time.Get(list, MonthlyRow).Content);
+        // A bag waiting: collect only. A bag taken today: the running picture, with no action. No bag at all: the picture only.
+        Assert.True(Shown(MonthCardShowLayout.Collect, list, MonthlyRow));
+        Assert.False(Shown(MonthCardShowLayout.Buy, list, MonthlyRow));
+        Assert.False(Shown(MonthCardShowLayout.Collect, list, SeasonRow));
+        Assert.True(Shown(MonthCardShowLayout.Buy, list, SeasonRow));
+        Assert.Equal("1_yuekajiangli_1", MonthCardShowLayout.Buy.Get(list, SeasonRow).GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(0, MonthCardShowLayout.Buy.Get(list, SeasonRow).OnClick.ListenerCount);
+        Assert.False(Shown(MonthCardShowLayout.Collect, list, ExpRow));
+        Assert.True(Shown(MonthCardShowLayout.Buy, list, ExpRow));
+        Assert.NotNull(MonthCardShowLayout.Picture.Get(list, MonthlyRow).Sprite);
+
+        TestInput.Tap(MonthCardShowLayout.InfoButton.Get(list, MonthlyRow));
+        Assert.True(MonthCardShowLayout.Information.Get(list).SceneObject.ActiveSelf);
+        Assert.Equal("60 diamonds a day for 30 days.", MonthCardShowLayout.InformationText.Get(list).Content);
+        AfterTheHold();
+        TestInput.Tap(MonthCardShowLayout.Close.Get(list));
+        Stage.Step();
+        Assert.False(list.IsAlive());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_card_without_a_bag_never_badges_and_a_run_out_exp_card_clears_the_flag()
+    {
+        Hold((Exp, false, false), (Monthly, true, true));
+        Reach();
+        Assert.False(Badge);
+        Assert.Equal(0, UserPlayer.Instance.Expcard);
+    }
+
+    [Fact]
+    public void Collecting_a_bag_hides_the_badge_at_once_shows_diamonds_then_stamina_and_the_top_bar_follows_the_server()
+    {
+        Hold((Monthly, true, false));
+        Reach();
+        var list = OpenList();
+        int diamonds = UserPlayer.Instance.Masonry;
+
+        TestInput.Tap(MonthCardShowLayout.Collect.Get(list, MonthlyRow));
+        Assert.True(World.Driver.PumpUntil(() => !Badge, 5), "the badge stayed");
+        Assert.Equal(1, Sent("use_mooncard_moneybag"));
+
+        var first = NextPopUp();
+        Assert.Equal(diamonds + 60, UserPlayer.Instance.Masonry);
+        TapAway(first);
+        var second = NextPopUp();
+        Assert.NotSame(first, second);
+        int refreshes = Sent("refresh_player_data");
+        TapAway(second);
+        Assert.True(World.Driver.PumpUntil(() => Sent("refresh_player_data") > refreshes, 5), "no refresh of the player data");
+        Pump(0.5);
+
+        int storedDiamonds = 0;
+        string taken = "";
+        EditPlayer(p => { storedDiamonds = p.Currency("diamond"); taken = p.MonthCards[Monthly].TakenOn; });
+        Assert.Equal(Today, taken);
+        Assert.Equal(storedDiamonds, UserPlayer.Instance.Masonry);
+        Assert.False(Shown(MonthCardShowLayout.Collect, List!, MonthlyRow));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_refused_collection_changes_nothing()
+    {
+        Hold((Monthly, true, false));
+        Reach();
+        var list = OpenList();
+        int diamonds = UserPlayer.Instance.Masonry;
+        Script("use_mooncard_moneybag", result: 20402);
+
+        TestInput.Tap(MonthCardShowLayout.Collect.Get(list, MonthlyRow));
+        Pump(1);
+
+        Assert.True(Badge);
+        Assert.True(Shown(MonthCardShowLayout.Collect, list, MonthlyRow));
+        Assert.Equal(diamonds, UserPlayer.Instance.Masonry);
+        Assert.Null(BackMainManage.Instance!.parentPlane!.SceneObject.GetComponentInChildren<MateriaReward>());
+        Assert.False(ErrorPromptShown);
+    }
+
+    [Fact]
+    public void A_refused_card_request_hides_the_entry_for_that_hub()
+    {
+        Hold((Monthly, true, false));
+        Script("get_user_card_info", result: 19003);
+        Reach();
+        Assert.False(EntryButton(PartyMainDown.MonthCard).SceneObject.ActiveSelf);
+        Assert.False(EntryButton(PartyMainDown.MonthCard).Interactable);
+    }
+
+    [Fact]
+    public void With_the_mall_closed_buying_says_so_and_starts_nothing()
+    {
+        Hold();
+        Reach();
+        MianMenu.mMainShow[9] = 0;
+        var list = OpenList();
+
+        TestInput.Tap(MonthCardShowLayout.Buy.Get(list, MonthlyRow));
+        World.Driver.PumpUntil(() => ErrorPromptShown, 3);
+
+        Assert.True(ErrorPromptShown);
+        Assert.Null(SceneObject.Find("DevPaymentPrompt(Clone)"));
+    }
+
+    [Fact]
+    public void Buying_through_the_stand_in_records_the_purchase_asks_for_the_cards_and_shows_the_card_gained()
+    {
+        Hold();
+        Reach();
+        MianMenu.mMainShow[9] = 1;
+        var list = OpenList();
+        int asked = Sent("get_user_card_info");
+
+        TestInput.Tap(MonthCardShowLayout.Buy.Get(list, MonthlyRow));
+        var prompt = SceneObject.Find("DevPaymentPrompt(Clone)");
+        Assert.NotNull(prompt);
+        Assert.Contains("Monthly Pass", DevPaymentPromptLayout.Body.Get(prompt!).Content);
+        AfterTheHold();
+        TestInput.Tap(DevPaymentPromptLayout.Ok.Get(prompt!));
+
+        Assert.True(World.Driver.PumpUntil(() => Sent("dev_purchase") == 1, 5), "no purchase sent");
+        Assert.False(prompt!.IsAlive());
+        var popUp = NextPopUp();
+        Assert.True(Sent("get_user_card_info") > asked);
+        Assert.Equal("AwardMonthCardEnd", popUp.mEventName);
+        var purchases = new List<int>();
+        EditPlayer(p => purchases = p.Purchases);
+        Assert.Equal([1001], purchases);
+        Assert.True(World.Driver.PumpUntil(() => Badge, 5), "the bought card's bag is not badged");
+    }
+}
