@@ -80,7 +80,7 @@ internal static class Catalogue
             "center_activity_id", "center_activity_icons", "center_activity_type", "posterPos", "posterName", "gotoScene", "levelMin",
             "center_activity_tips", "center_activity_package", .. Numbered("center_activity_quest{0}", 1, 10),
             .. Numbered("center_table_shop_id{0}", 1, 15)]),
-        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId"),
+        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId", "payShopSale"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [

@@ -59,6 +59,7 @@ public sealed partial class GameTables
         SpecialStories = ReadSpecialStories(source),
         MonthCards = ReadMonthCards(source),
         PayGoods = ReadPayGoods(source),
+        PassGoods = ReadPassGoods(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
     };

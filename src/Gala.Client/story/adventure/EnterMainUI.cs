@@ -52,13 +52,18 @@ public partial class EnterMainUI : Behaviour
         EnterMainUILayout.Credits.Get(root).OnClick.AddListener(DeveloperShow);
         Send(HttpTcpPort.Enter_Adventure, new ChineseUIFrame.EnterChineseAdvInfo(Id), GetAdventureSmg);
         EnterMainUILayout.Doll.Get(root).EnemyCloth(UserPlayer.Instance.ClothFreeChangeList, null, 1, 0, null);
+        EventDispatch.Instance.AddEvent<int>(EnterMainUIPay, SendGoodsId);
         EventDispatch.Instance.AddEvent<int>(EnterChinesePay, ChineseMoneyShow);
         resetTotalCount = FontTool.tryParse(ZhLanguage.GetVariable("adventure_base_times"));
         resetDiamond = FontTool.tryParse(ZhLanguage.GetVariable("adventure_base_times_reset_diamond"));
         Invoke(ZzGmaeUnActive, 0.5f);
     }
 
-    protected override void OnDestroy() => EventDispatch.Instance.RemoveEvent<int>(EnterChinesePay, ChineseMoneyShow);
+    protected override void OnDestroy()
+    {
+        EventDispatch.Instance.RemoveEvent<int>(EnterMainUIPay, SendGoodsId);
+        EventDispatch.Instance.RemoveEvent<int>(EnterChinesePay, ChineseMoneyShow);
+    }
 
     private string Id => AdventureId.ToString(CultureInfo.InvariantCulture);
 

@@ -59,6 +59,20 @@ public abstract class BoardWorld : IAsyncLifetime
 
     protected static SceneObject Root(ChineseUIFrame frame) => frame.SceneObject;
 
+    /// <summary>Opens the adventure lobby and waits for its entry reply and for its cover to go; its behaviour.</summary>
+    protected EnterMainUI OpenLobby()
+    {
+        Scenes.Load(ScenceName.SNEnterChinese);
+        var lobby = EnterMainUILayout.Lobby.Get(SceneObject.Find(ScenceName.SNEnterChinese)!);
+        Assert.True(PumpUntil(() => lobby.EntriesRead >= 1), "no entry reply");
+        // The cover takes every touch until it goes, half a second in.
+        Assert.True(PumpUntil(() => !lobby.ZzGame.IsAlive(), 10), "the cover stayed");
+        Stage.Step();
+        return lobby;
+    }
+
+    protected static SceneObject Root(EnterMainUI lobby) => lobby.SceneObject;
+
     /// <summary>Taps the roll button and waits until the board takes a roll again.</summary>
     protected void Roll(ChineseUIFrame frame)
     {

@@ -11,19 +11,6 @@ namespace Gala.EndToEnd.Tests.Story.Adventure;
 /// <summary>The adventure lobby against the real server: "enter_adventure", "buy_adventure_num" and "get_push", played by taps.</summary>
 public sealed class LobbyTests : BoardWorld
 {
-    private EnterMainUI OpenLobby()
-    {
-        Scenes.Load(ScenceName.SNEnterChinese);
-        var lobby = EnterMainUILayout.Lobby.Get(SceneObject.Find(ScenceName.SNEnterChinese)!);
-        Assert.True(PumpUntil(() => lobby.EntriesRead >= 1), "no entry reply");
-        // The cover takes every touch until it goes, half a second in.
-        Assert.True(PumpUntil(() => !lobby.ZzGame.IsAlive(), 10), "the cover stayed");
-        Stage.Step();
-        return lobby;
-    }
-
-    private static SceneObject Root(EnterMainUI lobby) => lobby.SceneObject;
-
     [Fact]
     public void The_lobby_shows_the_attempts_and_currency_and_start_opens_the_board_through_the_loading_screen()
     {
