@@ -60,6 +60,7 @@ public sealed partial class GameTables
         MonthCards = ReadMonthCards(source),
         PayGoods = ReadPayGoods(source),
         PassGoods = ReadPassGoods(source),
+        GridGifts = ReadGridGifts(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
     };

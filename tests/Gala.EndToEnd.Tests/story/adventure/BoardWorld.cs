@@ -47,9 +47,17 @@ public abstract class BoardWorld : IAsyncLifetime
         Script("enter_adventure", data);
     }
 
+    /// <summary>
+    /// False where a test is about the walk: every landing's gift claim then answers no gift, so no reward pop-up
+    /// waits for a tap between the landing and the cell's event.
+    /// </summary>
+    protected virtual bool LandingGifts => false;
+
     /// <summary>Opens the board and waits for its entry reply; its director.</summary>
     protected ChineseUIFrame Open()
     {
+        if (!LandingGifts)
+            for (int i = 0; i < 60; i++) Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject() });
         Scenes.Load(ScenceName.SNChinese);
         var frame = ChineseUIFrameLayout.Frame.Get(SceneObject.Find(ScenceName.SNChinese)!);
         Assert.True(PumpUntil(() => frame.EntriesRead >= 1), "no entry reply");
