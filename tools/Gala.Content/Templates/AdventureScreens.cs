@@ -14,7 +14,15 @@ public static class AdventureScreens
         ("Prefab/ScenePath/GameChinese", Board()),
         ("Prefab/Chinese/GridCell", CellMarker()),
         ("Prefab/Chinese/GridPoint", PointMarker()),
+        ("Prefab/Chinese/ChineseLevelFail", PartySummary()),
     ];
+
+    /// <summary>The summary of a party settled without playing it: a veil that takes the tap that closes it, the lines at child 0.</summary>
+    private static UiNode PartySummary() =>
+        Ui.Image("ChineseLevelFail", UiStyle.Veil).Stretch().With("Button").With("Canvas", ("overrideSorting", true), ("sortingOrder", 300))
+            .With("GraphicRaycaster").Child(
+                Ui.Image("Panel", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(1080, 380).Child(
+                    Ui.Text("Lines", "", 30, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(1000, 292)));
 
     private static readonly Color Jade = Color.FromBytes(0x2E, 0x7D, 0x6B), Lacquer = Color.FromBytes(0x9E, 0x2B, 0x25);
 

@@ -120,17 +120,6 @@ public partial class ChineseUIFrame
         }
     }
 
-    /// <summary>Settling the landing cell's party: for now it is logged and the chain goes on to the gifts.</summary>
-    public void ChineseJumpPartyHen()
-    {
-        Log.Info("adventure party " + danceId + " settled");
-        danceId = null;
-        PointDTDanceReward();
-    }
-
-    /// <summary>Offering the landing cell's party: for now it is settled at once.</summary>
-    public void EnterDancePrompt() => ChineseJumpPartyHen();
-
     /// <summary>The shop of the landing cell, raised as "ShopSpecialShow".</summary>
     public void ShopShow() => Log.Info("adventure shop " + mShopId);
 

@@ -25,4 +25,7 @@ public sealed class AdventureRun
 
     /// <summary>Whether the gifts of the cell the piece stands on were claimed; each landing gives them once.</summary>
     public bool GiftsClaimed { get; set; }
+
+    /// <summary>Whether the party of the cell the piece stands on was settled; each landing settles it once.</summary>
+    public bool PartySettled { get; set; }
 }

@@ -90,7 +90,24 @@ public abstract class BoardWorld : IAsyncLifetime
     }
 
     protected void WaitIdle(ChineseUIFrame frame) =>
-        Assert.True(PumpUntil(() => !frame.isEnd && frame.currPointNum == 0 || frame.BoardEnded), "the board never came to rest");
+        Assert.True(PumpSkippingParties(frame, () => !frame.isEnd && frame.currPointNum == 0 || frame.BoardEnded), "the board never came to rest");
+
+    /// <summary>Pumps as a player who skips every party the board offers and closes its summary, until the condition holds.</summary>
+    protected bool PumpSkippingParties(ChineseUIFrame frame, Func<bool> condition, double seconds = 30) =>
+        PumpUntil(() =>
+        {
+            if (frame.PartyPrompt.IsAlive()) TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(frame.PartyPrompt!));
+            if (frame.PartySummary.IsAlive()) TestInput.Tap(ChineseLevelFailLayout.Close.Get(frame.PartySummary!));
+            return condition();
+        }, seconds);
+
+    /// <summary>Stands the server's piece on a cell of the sample board before the board is opened.</summary>
+    protected void StandOn(int serial) =>
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s =>
+        {
+            if (!s.Adventures.TryGetValue("8001001", out var run)) s.Adventures["8001001"] = run = new Gala.Server.Story.Adventure.AdventureRun();
+            (run.Serial, run.PartySettled) = (serial, false);
+        });
 
     /// <summary>Walk requests answered so far of a type ("roll" and the dice, or "event").</summary>
     protected int Answered(bool events) =>

@@ -109,4 +109,95 @@ public sealed class LandingTests : BoardWorld
         Assert.True(PumpUntil(() => !frame.isEnd, 5), "the board stayed locked");
         Assert.Equal(0, Answered(events: true));
     }
+
+    // The server settles the party of the cell its piece stands on: the test stands it on the sample board's party cell.
+    private void StandOnPartyCell() =>
+        World.Server.EditPlayer(long.Parse(Gala.Client.Net.UserPlayer.Instance.uid), s =>
+            (s.Adventures["8001001"].Serial, s.Adventures["8001001"].PartySettled) = (4, false));
+
+    private SceneObject WaitPrompt(ChineseUIFrame frame, SceneObject? not = null)
+    {
+        Assert.True(PumpUntil(() => frame.PartyPrompt.IsAlive() && frame.PartyPrompt != not, 10), "no party prompt");
+        Stage.Step();
+        return frame.PartyPrompt!;
+    }
+
+    [Fact]
+    public void A_party_and_gift_cell_offers_the_party_and_a_skip_shows_the_summary_whose_closing_claims_the_gift()
+    {
+        var frame = Open();
+        Land(new JsonObject { ["party_id"] = "3004001" });
+        Script("skip_adventure_party", new JsonObject { ["money_chinese"] = 0 });
+        Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject() });
+
+        TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
+        var prompt = WaitPrompt(frame);
+        Assert.Equal((Text(ChineseUIFrame.PartyQuestionText), Text(ChineseUIFrame.DressUpText), Text(ChineseUIFrame.SkipText)),
+            (ChinesePartyPromptLayout.Question.Get(prompt).Content, ChinesePartyPromptLayout.DressUpLabel.Get(prompt).Content,
+                ChinesePartyPromptLayout.SkipLabel.Get(prompt).Content));
+        StandOnPartyCell();
+        TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(prompt));
+
+        Assert.True(PumpUntil(() => frame.PartySummary.IsAlive(), 10), "no summary");
+        Stage.Step();
+        var summary = frame.PartySummary!;
+        var lines = ChineseLevelFailLayout.Lines.Get(summary);
+        // Only the experience line, from the server's own settling; the window keeps room for seven lines.
+        Assert.Equal(Text(ChineseUIFrame.ExpLineText) + "20\n", lines.Content);
+        Assert.Equal(292, lines.Transform.SizeDelta.Y);
+        Assert.Equal(0, Claims());
+
+        TestInput.Tap(ChineseLevelFailLayout.Close.Get(summary));
+        Assert.True(PumpUntil(() => Claims() == 1, 10), "the gift was not claimed");
+        WaitIdle(frame);
+        Assert.Equal(1, Answered(events: true));
+    }
+
+    private int Claims() => World.Logged.Count(e => e.Message.StartsWith("get_adventure_grid_gift: ", StringComparison.Ordinal));
+
+    [Fact]
+    public void A_refused_skip_shows_its_text_and_offers_the_party_again()
+    {
+        var frame = Open();
+        Land(new JsonObject { ["party_id"] = "3004001" });
+        Script("skip_adventure_party", result: 21201);
+
+        TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
+        var first = WaitPrompt(frame);
+        TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(first));
+
+        Assert.Equal(Text("21201"), ShownTip());
+        var again = WaitPrompt(frame, not: first);
+        Assert.True(again.IsAlive());
+        Assert.Equal("3004001", frame.danceId);
+        Assert.Equal(0, Claims());
+    }
+
+    [Theory]
+    [InlineData(false, 1, 292)]
+    [InlineData(true, 9, 364)]
+    public void The_summary_has_a_line_for_each_gain_and_grows_past_seven(bool rich, int count, int height)
+    {
+        var data = new JsonObject { ["exp"] = new JsonObject { ["exp"] = 5 } };
+        if (rich)
+        {
+            data["money_chinese"] = 12;
+            var award = () => new JsonObject { ["favor"] = 3, ["heart"] = 2, ["prestige"] = 1 };
+            var first = award();
+            first["intelligence"] = new JsonArray("4005001", "9999999");
+            // An NPC without a record adds nothing.
+            data["npc_award"] = new JsonObject { ["4000001"] = first, ["4000002"] = award(), ["4999999"] = award() };
+        }
+
+        var (text, lines) = ChineseUIFrame.SkipSummary(data);
+
+        Assert.Equal(count, lines);
+        Assert.Equal(count, text.Count(c => c == '\n'));
+        Assert.EndsWith(Text(ChineseUIFrame.ExpLineText) + "5\n", text);
+        if (rich) Assert.Contains(Text(ChineseUIFrame.FavorLineText) + "(Felix Harrow)x3\n", text);
+        var frame = Open();
+        frame.EnterDanceFialReward(text, lines);
+        Stage.Step();
+        Assert.Equal(height, ChineseLevelFailLayout.Lines.Get(frame.PartySummary!).Transform.SizeDelta.Y);
+    }
 }
