@@ -3,8 +3,8 @@ using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.State;
-using Gala.Client.Data.Items;
 using Gala.Client.Data.Clothes;
+using Gala.Client.Data.Items;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Dressing;
@@ -41,16 +41,16 @@ public partial class ChineseUIFrame
         var prompt = HttpInitCreat.InitHttpInitCreat(PartyTaskInfoExit.ChinesePrompt, mParent, Vector3.Zero, 0);
         if (prompt is null) return;
         PartyPrompt = prompt;
-        ChinesePartyPromptLayout.Question.Get(prompt).Content = Language.Instance.Get(PartyQuestionText);
-        ChinesePartyPromptLayout.DressUpLabel.Get(prompt).Content = Language.Instance.Get(DressUpText);
-        ChinesePartyPromptLayout.SkipLabel.Get(prompt).Content = Language.Instance.Get(SkipText);
-        ChinesePartyPromptLayout.DressUp.Get(prompt).OnClick.AddListener(() =>
+        ChinesePromptLayout.Body.Get(prompt).Content = Language.Instance.Get(PartyQuestionText);
+        ChinesePromptLayout.ConfirmLabel.Get(prompt).Content = Language.Instance.Get(DressUpText);
+        ChinesePromptLayout.CancelLabel.Get(prompt).Content = Language.Instance.Get(SkipText);
+        ChinesePromptLayout.Confirm.Get(prompt).OnClick.AddListener(() =>
         {
             ClothModleMgr.Instance.MatchId = ClothModleMgr.Instance.InitBodyId;
             Destroy(prompt);
             JumpClothParty();
         });
-        ChinesePartyPromptLayout.Skip.Get(prompt).OnClick.AddListener(() =>
+        ChinesePromptLayout.Cancel.Get(prompt).OnClick.AddListener(() =>
         {
             Destroy(prompt);
             ChineseJumpPartyHen();

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Adventure;
@@ -96,7 +97,7 @@ public abstract class BoardWorld : IAsyncLifetime
     protected bool PumpSkippingParties(ChineseUIFrame frame, Func<bool> condition, double seconds = 30) =>
         PumpUntil(() =>
         {
-            if (frame.PartyPrompt.IsAlive()) TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(frame.PartyPrompt!));
+            if (frame.PartyPrompt.IsAlive()) TestInput.Tap(ChinesePromptLayout.Cancel.Get(frame.PartyPrompt!));
             if (frame.PartySummary.IsAlive()) TestInput.Tap(ChineseLevelFailLayout.Close.Get(frame.PartySummary!));
             return condition();
         }, seconds);

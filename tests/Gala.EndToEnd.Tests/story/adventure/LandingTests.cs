@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Client.Story.Adventure;
@@ -133,10 +134,10 @@ public sealed class LandingTests : BoardWorld
         TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
         var prompt = WaitPrompt(frame);
         Assert.Equal((Text(ChineseUIFrame.PartyQuestionText), Text(ChineseUIFrame.DressUpText), Text(ChineseUIFrame.SkipText)),
-            (ChinesePartyPromptLayout.Question.Get(prompt).Content, ChinesePartyPromptLayout.DressUpLabel.Get(prompt).Content,
-                ChinesePartyPromptLayout.SkipLabel.Get(prompt).Content));
+            (ChinesePromptLayout.Body.Get(prompt).Content, ChinesePromptLayout.ConfirmLabel.Get(prompt).Content,
+                ChinesePromptLayout.CancelLabel.Get(prompt).Content));
         StandOnPartyCell();
-        TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(prompt));
+        TestInput.Tap(ChinesePromptLayout.Cancel.Get(prompt));
 
         Assert.True(PumpUntil(() => frame.PartySummary.IsAlive(), 10), "no summary");
         Stage.Step();
@@ -164,7 +165,7 @@ public sealed class LandingTests : BoardWorld
 
         TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
         var first = WaitPrompt(frame);
-        TestInput.Tap(ChinesePartyPromptLayout.Skip.Get(first));
+        TestInput.Tap(ChinesePromptLayout.Cancel.Get(first));
 
         Assert.Equal(Text("21201"), ShownTip());
         var again = WaitPrompt(frame, not: first);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Gala.Client.Activity;
-using Gala.Client.Net;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Hub;
+using Gala.Client.Net;
 using Gala.Client.Story.Adventure;
 using Gala.Engine;
 using Game.Sockets;
