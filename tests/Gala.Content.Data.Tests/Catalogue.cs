@@ -82,9 +82,11 @@ internal static class Catalogue
             "npc_trade_tree_end", "npc_trade_tree_back", .. Numbered("npc_trade_info_{1}{0}", 1, 3, "type", "lv", "num")]),
         L("NpcIntelUnlock.csv", "npc_id") with { MinCells = 36 },
         L("MoonCard.csv", "mooncard_id") with { MinCells = 41 },
-        R("ActiveCenter.csv", "active_id", "active_id", "active_position", "active_poster_icon", "active_goto_scene", "active_level_min",
-            "active_package", "active_type", "active_table_shop_list"),
-        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId"),
+        R("ActiveCenter.csv", "center_activity_id", [
+            "center_activity_id", "center_activity_icons", "center_activity_type", "posterPos", "posterName", "gotoScene", "levelMin",
+            "center_activity_tips", "center_activity_package", .. Numbered("center_activity_quest{0}", 1, 10),
+            .. Numbered("center_table_shop_id{0}", 1, 15)]),
+        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId", "payShopSale"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [
@@ -142,6 +144,14 @@ internal static class Catalogue
             "grid_treasure_id", "grid_treasure_num", "grid_treasure_open_time", "grid_treasure_close_time"]),
         // Read by position; the last cell read is 8.
         L("AdventureMap.csv", "id") with { MinCells = 9 },
+        L("Achievement.csv", "achievement_id", [
+            "achievement_id", "achievement_name", "achievement_type", "achievement_text", "achievement_scene_id",
+            "achievement_reward_passport_id", "achievement_point",
+            "achievement_base_reward_type", "achievement_base_reward_id", "achievement_base_reward_num", "achievement_pass_reward_type",
+            "achievement_pass_reward_id", "achievement_pass_reward_num", .. Numbered("achievement_target_num{0}", 1, 3), "achievement_passport_id"]),
+        L("AchievementPointGift.csv", "achievement_point_id", "achievement_point_id", "achievement_point_scene_id", "achievement_point_num",
+            "achievement_point_gift_type", "achievement_point_gift_id", "achievement_point_gift_num", "achievement_point_passport_id",
+            "achievement_point_passgift_type", "achievement_point_passgift_id", "achievement_point_passgift_num"),
         // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
         L("DanceTable.csv", "dance_id") with { MinCells = 4 },
         L("DanceSection.csv", "section_id") with { MinCells = 6 },

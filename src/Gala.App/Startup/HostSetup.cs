@@ -24,9 +24,10 @@ public static class HostSetup
             // The installed package's code: the version check offers a package update only above it.
             VersionCode = Gala.Client.Boot.GameApkVersion.PackageVersionCode,
         });
-        // The embedded server plays the publisher's account service for the release modes' SDK login.
+        // The embedded server plays the publisher's account service for the release modes' SDK login, and the
+        // store for the orders it issued itself.
         if (LocalServerLauncher.Running is { } server)
-            host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession);
+            host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession, server.PayOrder);
         HostApplication.Current = host;
         ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
     }

@@ -15,7 +15,8 @@ public partial class SdkManage
             string goodsName, string kvPayGoodsId, string sign)
         {
             if (productName == "diamond") goodsName = Language.Instance.Get("21152");
-            if (HostModes) AppBridge.recharge(orderNumber, uid, (int)money, outOrderNo, serId, shopId, null, sign);
+            // A development build has only the desktop host, which stands in for the store where it may.
+            if (HostModes || DevModes) AppBridge.recharge(orderNumber, uid, (int)money, outOrderNo, serId, shopId, null, sign);
             else if (OverseasModes)
                 SDKBridge.Pay(new SDKPaymentInfo
                 {

@@ -31,6 +31,7 @@ public partial class SdkManage
 
         private static bool HostModes => serverId is 3 or 4;
         private static bool OverseasModes => serverId is 6 or 7;
+        private static bool DevModes => serverId is (int)eSeverMode.dev_pc or (int)eSeverMode.dev_test;
 
         // The host bridge is made by the first scene; before it (or without a first scene) the host modes do nothing.
         private static AppBridge? Bridge => AppBridge.Instance;

@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Dressing;
 
-/// <summary>The adventure's leave prompt: title, body, then confirm at child 2 and cancel at child 3.</summary>
+/// <summary>The adventure's yes-or-no prompt (leaving the dressing room, buying an attempt, a landing's party): title, body, then confirm at child 2 and cancel at child 3, each with its label.</summary>
 public static class ChinesePromptLayout
 {
     public static readonly TemplateLayout Of = new(nameof(ChinesePromptLayout), PartyTaskInfoExit.ChinesePrompt);
@@ -10,4 +10,6 @@ public static class ChinesePromptLayout
     public static readonly ChildPath<Text> Body = Of.Child<Text>("0/1");
     public static readonly ChildPath<Button> Confirm = Of.Child<Button>("0/2");
     public static readonly ChildPath<Button> Cancel = Of.Child<Button>("0/3");
+    public static readonly ChildPath<Text> ConfirmLabel = Of.Child<Text>("0/2/0");
+    public static readonly ChildPath<Text> CancelLabel = Of.Child<Text>("0/3/0");
 }

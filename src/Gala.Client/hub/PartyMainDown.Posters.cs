@@ -65,6 +65,8 @@ public partial class PartyMainDown
         deskPosterList = [];
         mallPosterList = [];
         var desk = UserPlayer.Instance.deskposterlist;
+        // The dictionary holds only what a lookup has read: the first lookup reads the table.
+        ActiveCenter.GetActiveCenter(0);
         foreach (var row in ActiveCenter.ActiveCenterDic.Values)
         {
             var poster = new Poster

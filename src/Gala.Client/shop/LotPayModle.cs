@@ -13,4 +13,6 @@ public class LotPayModle
     public string payType = "";
     /// <summary>The store's own product id of the good.</summary>
     public string kvPayGoodsId = "";
+    /// <summary>The sale as a percentage of the price; 0 for none.</summary>
+    public int payShopSale;
 }

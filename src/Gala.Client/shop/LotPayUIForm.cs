@@ -4,13 +4,17 @@ using Gala.Engine;
 namespace Gala.Client.Shop;
 
 /// <summary>The real-money goods, read from "RMB_shop.csv" on first use, and the mall's jump to its recharge page.</summary>
-public static class LotPayUIForm
+public static partial class LotPayUIForm
 {
     public const string mFileName = "RMB_shop.csv";
 
     static LotPayUIForm() => ProcessState.Register(() => { rows = null; isJump = false; });
 
     private static Dictionary<int, LotPayModle>? rows;
+
+    /// <summary>The order number and the service id every real-money payment hands the host.</summary>
+    public const long OrderNumber = 1;
+    public const int ServiceId = 1000142;
 
     /// <summary>Makes the mall window open on its recharge page.</summary>
     public static bool isJump;

@@ -53,6 +53,23 @@ public sealed class LocalServer : IAsyncDisposable
     public string IssueSdkSession(string deviceId) => _services.SdkSessions.Issue(deviceId);
 
     /// <summary>
+    /// Marks an order issued by "create_goods_id" as paid, as the payment service would once the money arrived.
+    /// Only the program that embeds the server can ask: it plays the payment service on this machine. False for
+    /// an order this server never issued.
+    /// </summary>
+    public bool PayOrder(string order)
+    {
+        int dash = order.IndexOf('-', StringComparison.Ordinal);
+        if (dash <= 0 || !long.TryParse(order.AsSpan(0, dash), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long account))
+            return false;
+        bool known = false;
+        return EditPlayer(account, state =>
+        {
+            if (state.Orders.TryGetValue(order, out var issued)) (issued.Paid, known) = (true, true);
+        }) && known;
+    }
+
+    /// <summary>
     /// Changes one player's stored state in a write transaction of its own, for tests and benchmarks that need
     /// a player the commands cannot make yet. False when the account has no player.
     /// </summary>

@@ -24,6 +24,12 @@ public sealed record Reply(int Result, JsonObject Data)
     /// <summary>When set, "data" is this list and <see cref="Data"/> is not written.</summary>
     public JsonArray? List { get; init; }
 
+    /// <summary>A success whose "data" is a plain value, as a few commands answer.</summary>
+    public static Reply OkValue(JsonValue value) => new(ResultCodes.Ok, new JsonObject()) { Value = value };
+
+    /// <summary>When set, "data" is this value and neither <see cref="List"/> nor <see cref="Data"/> is written.</summary>
+    public JsonValue? Value { get; init; }
+
     /// <summary>A refusal; "msg" says why in words, for logs and for the stop prompt that shows it.</summary>
     public static Reply Refuse(int result, string message) => new(result, new JsonObject { ["msg"] = message });
 
@@ -46,7 +52,7 @@ public sealed record Reply(int Result, JsonObject Data)
         writer.WriteStartObject();
         writer.WriteNumber("result", Result);
         writer.WritePropertyName("data");
-        ((JsonNode?)List ?? Data).WriteTo(writer, Compact);
+        ((JsonNode?)Value ?? (JsonNode?)List ?? Data).WriteTo(writer, Compact);
         writer.WriteEndObject();
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class GameTables
         SpecialStories = ReadSpecialStories(source),
         MonthCards = ReadMonthCards(source),
         PayGoods = ReadPayGoods(source),
+        PassGoods = ReadPassGoods(source),
+        GridGifts = ReadGridGifts(source),
         QuestTreeNodes = ReadQuestTreeNodes(source),
         QuestTreeConditions = ReadQuestTreeConditions(source),
         ColourRecipes = ReadColourRecipes(source),

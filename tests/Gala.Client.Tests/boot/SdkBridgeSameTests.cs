@@ -97,6 +97,20 @@ public sealed class SdkBridgeSameTests : ClientTest
         Assert.Equal(sent is null ? ["draw_heart_10/hrt010"] : [sent, "draw_heart_10/hrt010"], Tracked());
     }
 
+    // A development build pays through the desktop host, which stands in for the store; the other modes without an SDK pay nowhere.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    public void A_payment_reaches_the_host_in_the_host_and_development_modes(int mode, bool reaches)
+    {
+        Mode(mode);
+        SdkManage.SdkBridgeSame.Pay(1, 42, 30, "order-9", 1, 7, "pass", "Pass", "store.pass", "sign");
+        Assert.Equal(reaches ? 1 : 0, _host.CallsOf("Pay").Count());
+    }
+
     [Theory]
     [InlineData(4.99f, 4, 4.99)]
     [InlineData(30.5f, 30, 30.5)]

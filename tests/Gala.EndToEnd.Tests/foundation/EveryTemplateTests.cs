@@ -28,6 +28,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameRivalOrDance",
         "Prefab/TaskView/TaskNewMain",
         "Prefab/MainMenu/Task_Plane",
+        "Prefab/ScenePath/GameEnterChinese",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

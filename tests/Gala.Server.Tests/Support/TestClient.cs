@@ -14,6 +14,9 @@ internal sealed record Answer(HttpStatusCode Status, int Result, JsonObject Data
 
     /// <summary>The "data" of a command that answers with a list; null when it answered with an object.</summary>
     public JsonArray? List { get; init; }
+
+    /// <summary>The "data" of a command that answers with a plain value; null when it answered with an object.</summary>
+    public JsonValue? Value { get; init; }
 }
 
 /// <summary>
@@ -94,9 +97,12 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
         {
             var reply = JsonNode.Parse(UEncrypt.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
             int result = reply["result"]!.GetValue<int>();
-            return reply["data"] is JsonArray list
-                ? new Answer(response.StatusCode, result, [], raw) { List = list }
-                : new Answer(response.StatusCode, result, reply["data"]!.AsObject(), raw);
+            return reply["data"] switch
+            {
+                JsonArray list => new Answer(response.StatusCode, result, [], raw) { List = list },
+                JsonValue value => new Answer(response.StatusCode, result, [], raw) { Value = value },
+                var data => new Answer(response.StatusCode, result, data!.AsObject(), raw),
+            };
         }
         catch (FormatException)
         {

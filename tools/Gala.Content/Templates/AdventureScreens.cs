@@ -14,7 +14,15 @@ public static class AdventureScreens
         ("Prefab/ScenePath/GameChinese", Board()),
         ("Prefab/Chinese/GridCell", CellMarker()),
         ("Prefab/Chinese/GridPoint", PointMarker()),
+        ("Prefab/Chinese/ChineseLevelFail", PartySummary()),
     ];
+
+    /// <summary>The summary of a party settled without playing it: a veil that takes the tap that closes it, the lines at child 0.</summary>
+    private static UiNode PartySummary() =>
+        Ui.Image("ChineseLevelFail", UiStyle.Veil).Stretch().With("Button").With("Canvas", ("overrideSorting", true), ("sortingOrder", 300))
+            .With("GraphicRaycaster").Child(
+                Ui.Image("Panel", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(1080, 380).Child(
+                    Ui.Text("Lines", "", 30, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(1000, 292)));
 
     private static readonly Color Jade = Color.FromBytes(0x2E, 0x7D, 0x6B), Lacquer = Color.FromBytes(0x9E, 0x2B, 0x25);
 
@@ -73,7 +81,11 @@ public static class AdventureScreens
                     .With("Button").With("ChineseTreasure").Child(
                         Ui.Image("Light", UiStyle.Badge, Color.FromBytes(0xF4, 0xD0, 0x3F)).AnchorAt(0, 1).Size(30, 30).Inactive(),
                         Ui.Image("Mode").AnchorAt(0.5f, 0.5f).Size(84, 84),
-                        Ui.Text("Text", "Treasure", 22, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(200, 30))),
+                        Ui.Text("Text", "Treasure", 22, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(200, 30),
+                        // The charge: its bar under the meter and its count below that.
+                        new UiNode("Charge").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(200, 12)
+                            .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f)),
+                        Ui.Text("Count", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -18).Size(240, 26))),
             Ui.Image("Message", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 220).With("Button").Inactive().Child(
                 Ui.Node("Frame").Stretch(),
                 Ui.Text("Text", "", 36).Stretch(30)),

@@ -1,6 +1,6 @@
 namespace Gala.Content.Templates;
 
-/// <summary>The hub's poster view; its one-time tip is the dance tip.</summary>
+/// <summary>The poster view of the hub and of the adventure lobby's banners; the hub's one-time tip is the dance tip.</summary>
 public static class PosterScreens
 {
     public static IEnumerable<(string Path, UiNode Root)> All() =>

@@ -57,6 +57,7 @@ public static class Screens
         .. WorkshopScreens.All(),
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
+        .. AdventureLobbyScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),

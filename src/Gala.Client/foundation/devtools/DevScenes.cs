@@ -68,6 +68,7 @@ public static class DevScenes
         Scenes.Register(NpcLettersShow.Name, NpcLettersShow.Build);
         Scenes.Register(TradePanelShow.Name, TradePanelShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
+        Scenes.Register(Story.Adventure.PartySummaryDevScene.Name, Story.Adventure.PartySummaryDevScene.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
@@ -85,6 +86,7 @@ public static class DevScenes
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
+        || scene == Story.Adventure.PartySummaryDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)

@@ -1,31 +1,124 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Gala.Client.Codex;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Story.Adventure;
 
-// What a landing cell does (its dialogue, party, gifts and shop) is still to come; until then each step of the
-// landing chain goes straight on to the cell's event, so the board keeps walking and unlocks as it will.
+// What a landing cell does, in a fixed chain: its dialogue, its party, its gifts, its shop, then its event. Each
+// step ends by running the chain again, which goes on to the next step that is still due.
 public partial class ChineseUIFrame
 {
-    /// <summary>The landing chain after the piece stops: for now it asks for the cell's event at once.</summary>
-    public void PointDTDanceReward() => SendPointMove();
+    /// <summary>The gift slots of a "get_adventure_grid_gift" reply, in the order they are added (and shown last first).</summary>
+    public static readonly string[] GiftSlots = ["first", "treasure", "1", "2", "3"];
 
-    /// <summary>Claiming the landing cell's gifts: for now it goes on to the cell's event.</summary>
+    /// <summary>The landing chain: the next step of the landing cell that is still due.</summary>
+    public void PointDTDanceReward()
+    {
+        if (treeId is { } tree)
+        {
+            treeId = null;
+            InstranstDialog(tree);
+        }
+        else if (danceId is not null) EnterDancePrompt();
+        else if (isReward != 0)
+        {
+            isReward = 0;
+            SendPointReward();
+        }
+        else RewardShopNumber();
+    }
+
+    /// <summary>
+    /// The landing cell's dialogue. The board's dialogue window is still to come: for now the line is logged and
+    /// the chain goes on as the dialogue's end would, to the gifts.
+    /// </summary>
+    public void InstranstDialog(string tree)
+    {
+        Log.Info("adventure dialogue " + tree + " not shown");
+        SendPointReward();
+    }
+
+    /// <summary>Claims the landing cell's gifts; the board stays locked until they are shown.</summary>
     public void SendPointReward()
     {
-        isReward = 0;
-        SendPointMove();
+        isEnd = true;
+        Send(HttpTcpPort.Get_Adventure_Grid_Gift, new EnterChineseAdvInfo(adventureId), GetPointReward);
     }
 
-    /// <summary>Settling the landing cell's party: for now it goes on to the cell's event.</summary>
-    public void ChineseJumpPartyHen()
+    public void GetPointReward(string smg, int code)
     {
-        Log.Info("adventure party " + danceId + " settled");
-        danceId = null;
-        SendPointMove();
+        Log.Info("get_adventure_grid_gift: " + smg);
+        if (code != 0)
+        {
+            isEnd = false;
+            HttpLoop.ErrorSmgPrompt(code, mParent, null, 0, 0);
+            return;
+        }
+        var gift = ReplyText.Parse(smg)?[HttpKeys.Key_data]?["gift"] as JsonObject;
+        foreach (string slot in GiftSlots)
+        {
+            if (gift?[slot] is not JsonObject reward) continue;
+            rewardArray.Add(new RewardTask
+            {
+                rewardId = ReplyText.Text(reward["id"]), rewardNum = ReplyText.Text(reward["num"]), rewardType = ReplyText.Text(reward["type"]),
+            });
+            if (slot == "first" && SetSerGridId(currPointPos, false) is { } touched) RefreshBadge(touched);
+            if (slot == "treasure" && CurrentCell is { GridTreasureRepeat: 0 } cell)
+            {
+                cell.isFirstTreasureReward = true;
+                RefreshBadge(cell);
+            }
+        }
+        RewardShopNumber();
     }
 
-    /// <summary>Offering the landing cell's party again: for now it goes on to the cell's event.</summary>
-    public void EnterDancePrompt() => ChineseJumpPartyHen();
+    /// <summary>After the gifts: the rewards waiting, else the shop button when the cell has a shop, else the cell's event.</summary>
+    public void RewardShopNumber()
+    {
+        if (rewardArray.Count > 0) ShowAwardUI();
+        else if (mShopId is null) SendPointMove();
+        // The board stays locked until the shop has been opened and closed.
+        else _shopButton?.SceneObject.SetActive(true);
+    }
+
+    private readonly List<int> _newClothes = new();
+
+    /// <summary>The waiting rewards one at a time, the last added first; each pop-up's closing shows the next.</summary>
+    public void ShowAwardUI()
+    {
+        if (rewardArray.Count == 0)
+        {
+            RewardShopNumber();
+            if (_newClothes.Count > 0)
+            {
+                var progress = ChineseUIFrameLayout.FixedUi.Find(SceneObject).AddComponent<SuitCollectInterface>();
+                progress.SetSuitCollectPanel([.. _newClothes]);
+                _newClothes.Clear();
+            }
+            return;
+        }
+        var reward = rewardArray[^1];
+        rewardArray.RemoveAt(rewardArray.Count - 1);
+        int id = FontTool.tryParse(reward.rewardId), amount = FontTool.tryParse(reward.rewardNum);
+        AwardMgr.ShowAwardUI(id, mParent, ShowAwardUI, amount, reward.rewardType, null, reward.rewardId);
+        if (reward.rewardType is { } type && type == MoneyType && chineseNumber.IsAlive())
+        {
+            chineseNum = FontTool.tryParse(chineseNumber!.Content) + amount;
+            chineseNumber.Content = chineseNum.ToString(CultureInfo.InvariantCulture);
+        }
+        if (reward.rewardType == "cloth")
+        {
+            IconModleMgr.Intante.SetClothIconNum(id, 1, IconModleMgr.CountOneMore);
+            _newClothes.Add(id);
+        }
+    }
 
     /// <summary>The shop of the landing cell, raised as "ShopSpecialShow".</summary>
     public void ShopShow() => Log.Info("adventure shop " + mShopId);

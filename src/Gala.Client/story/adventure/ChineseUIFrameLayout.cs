@@ -30,6 +30,8 @@ public static class ChineseUIFrameLayout
     public static readonly ChildPath<ChineseTreasure> Treasure = Of.Child<ChineseTreasure>(Fixed + "/0/2");
     public static readonly ChildPath AutoLight = Of.Child(Fixed + "/0/2/0");
     public static readonly ChildPath<Image> TreasureMode = Of.Child<Image>(Fixed + "/0/2/1");
+    public static readonly ChildPath<Image> TreasureCharge = Of.Child<Image>(Fixed + "/0/2/3");
+    public static readonly ChildPath<Text> TreasureCount = Of.Child<Text>(Fixed + "/0/2/4");
     public static readonly ChildPath<Button> Message = Of.Child<Button>(Fixed + "/1");
     public static readonly ChildPath<Text> MessageText = Of.Child<Text>(Fixed + "/1/1");
     public static readonly ChildPath DicePanel = Of.Child(Fixed + "/3");

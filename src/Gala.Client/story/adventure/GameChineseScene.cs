@@ -9,8 +9,7 @@ public static class GameChineseScene
     public static void Register()
     {
         Scenes.Register(ScenceName.SNChinese, Build);
-        // The adventure's lobby is still to come; the board leaves for a placeholder of it meanwhile.
-        Hub.FeaturePlaceholder.StandIn(ScenceName.SNEnterChinese);
+        GameEnterChineseScene.Register();
     }
 
     public static void Build()

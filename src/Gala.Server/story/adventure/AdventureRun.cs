@@ -22,4 +22,10 @@ public sealed class AdventureRun
 
     /// <summary>What entering resumes: "move" while the landing cell's event is still to be asked, "end" while a roll is awaited.</summary>
     public string Status { get; set; } = AdventureRules.AwaitRoll;
+
+    /// <summary>Whether the gifts of the cell the piece stands on were claimed; each landing gives them once.</summary>
+    public bool GiftsClaimed { get; set; }
+
+    /// <summary>Whether the party of the cell the piece stands on was settled; each landing settles it once.</summary>
+    public bool PartySettled { get; set; }
 }

@@ -55,6 +55,7 @@ public sealed class AdventureWalkHandler : CommandHandler
     {
         steps = Math.Clamp(steps, 0, Math.Max(0, AdventureRules.LastSerial(context.Tables) - run.Serial));
         run.Serial += steps;
+        if (steps != 0) (run.GiftsClaimed, run.PartySettled) = (false, false);
         run.Status = AdventureRules.AwaitEvent;
         var data = new JsonObject
         {
@@ -84,6 +85,7 @@ public sealed class AdventureWalkHandler : CommandHandler
         int steps = run.Status == AdventureRules.AwaitEvent ? cell?.MoveNum ?? 0 : 0;
         steps = Math.Clamp(steps, 1 - run.Serial, AdventureRules.LastSerial(tables) - run.Serial);
         run.Serial += steps;
+        if (steps != 0) (run.GiftsClaimed, run.PartySettled) = (false, false);
         // A move lands on a new cell whose own event is asked next; otherwise the board waits for a roll.
         run.Status = steps != 0 ? AdventureRules.AwaitEvent : AdventureRules.AwaitRoll;
         data["grid_info"] = new JsonObject { ["id"] = cell?.Id ?? 0 };

@@ -5,7 +5,8 @@ namespace Gala.Server.Story.Adventure;
 
 /// <summary>
 /// Enters an adventure's board, starting it on the first cell the first time: where the piece stands, the dice,
-/// the currency, the touched cells, the treasures still to open, the NPCs on the cells and what to resume.
+/// the currency, the touched cells, the treasures still to open, the NPCs on the cells and what to resume; for the
+/// lobby also the attempts left today, its activity centres and the passes owned.
 /// The board is the adventure under way from then on.
 /// </summary>
 public sealed class EnterAdventureHandler : CommandHandler
@@ -23,6 +24,7 @@ public sealed class EnterAdventureHandler : CommandHandler
         string key = AdventureRules.Key(adventure);
         if (!state.Adventures.TryGetValue(key, out var run)) state.Adventures[key] = run = new AdventureRun();
         state.AdventureId = adventure;
+        int chances = AdventureChances.Left(state, tables, adventure);
         context.SavePlayer(state);
 
         var cell = AdventureRules.Cell(tables, run.Serial) ?? tables.Grid[0];
@@ -46,6 +48,10 @@ public sealed class EnterAdventureHandler : CommandHandler
             ["active_grid_gift"] = new JsonObject { ["is_open"] = 0, ["start_time"] = "", ["end_time"] = "", ["gift"] = new JsonObject() },
             ["touched_grid"] = Numbers(run.Touched),
             ["available_treasure"] = Numbers(available),
+            ["adventure_chance"] = chances,
+            // The lobby's activity centres: the sample world runs none.
+            ["active_center"] = new JsonObject(),
+            ["month_card"] = Numbers(state.AdventurePasses),
         });
     }
 

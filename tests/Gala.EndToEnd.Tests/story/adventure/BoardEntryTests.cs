@@ -138,11 +138,13 @@ public sealed class BoardEntryTests : BoardWorld
     public void The_status_resumes_what_the_board_was_doing(string status, string party, bool asksEvent)
     {
         if (status == "ClothExit") ImageGetTool.DanceJumpArr = ChineseUIFrame.ClothExit;
+        // The server settles the party of the cell its own piece stands on: the party cell of the sample board.
+        StandOn(4);
         ScriptEntry(4, new JsonObject { ["status"] = status == "ClothExit" ? "end" : status });
         if (party.Length > 0) Script("enter_adventure", null);
         var frame = OpenWithParty(party);
 
-        World.Driver.PumpUntil(() => Answered(events: true) > 0, 3);
+        PumpSkippingParties(frame, () => Answered(events: true) > 0, 3);
         Assert.Equal(asksEvent ? 1 : 0, Answered(events: true));
         Assert.Equal("", ImageGetTool.DanceJumpArr);
         Assert.False(frame.isEnd);

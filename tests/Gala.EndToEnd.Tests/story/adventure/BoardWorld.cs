@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Adventure;
@@ -47,9 +48,17 @@ public abstract class BoardWorld : IAsyncLifetime
         Script("enter_adventure", data);
     }
 
+    /// <summary>
+    /// False where a test is about the walk: every landing's gift claim then answers no gift, so no reward pop-up
+    /// waits for a tap between the landing and the cell's event.
+    /// </summary>
+    protected virtual bool LandingGifts => false;
+
     /// <summary>Opens the board and waits for its entry reply; its director.</summary>
     protected ChineseUIFrame Open()
     {
+        if (!LandingGifts)
+            for (int i = 0; i < 60; i++) Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject() });
         Scenes.Load(ScenceName.SNChinese);
         var frame = ChineseUIFrameLayout.Frame.Get(SceneObject.Find(ScenceName.SNChinese)!);
         Assert.True(PumpUntil(() => frame.EntriesRead >= 1), "no entry reply");
@@ -58,6 +67,20 @@ public abstract class BoardWorld : IAsyncLifetime
     }
 
     protected static SceneObject Root(ChineseUIFrame frame) => frame.SceneObject;
+
+    /// <summary>Opens the adventure lobby and waits for its entry reply and for its cover to go; its behaviour.</summary>
+    protected EnterMainUI OpenLobby()
+    {
+        Scenes.Load(ScenceName.SNEnterChinese);
+        var lobby = EnterMainUILayout.Lobby.Get(SceneObject.Find(ScenceName.SNEnterChinese)!);
+        Assert.True(PumpUntil(() => lobby.EntriesRead >= 1), "no entry reply");
+        // The cover takes every touch until it goes, half a second in.
+        Assert.True(PumpUntil(() => !lobby.ZzGame.IsAlive(), 10), "the cover stayed");
+        Stage.Step();
+        return lobby;
+    }
+
+    protected static SceneObject Root(EnterMainUI lobby) => lobby.SceneObject;
 
     /// <summary>Taps the roll button and waits until the board takes a roll again.</summary>
     protected void Roll(ChineseUIFrame frame)
@@ -68,7 +91,24 @@ public abstract class BoardWorld : IAsyncLifetime
     }
 
     protected void WaitIdle(ChineseUIFrame frame) =>
-        Assert.True(PumpUntil(() => !frame.isEnd && frame.currPointNum == 0 || frame.BoardEnded), "the board never came to rest");
+        Assert.True(PumpSkippingParties(frame, () => !frame.isEnd && frame.currPointNum == 0 || frame.BoardEnded), "the board never came to rest");
+
+    /// <summary>Pumps as a player who skips every party the board offers and closes its summary, until the condition holds.</summary>
+    protected bool PumpSkippingParties(ChineseUIFrame frame, Func<bool> condition, double seconds = 30) =>
+        PumpUntil(() =>
+        {
+            if (frame.PartyPrompt.IsAlive()) TestInput.Tap(ChinesePromptLayout.Cancel.Get(frame.PartyPrompt!));
+            if (frame.PartySummary.IsAlive()) TestInput.Tap(ChineseLevelFailLayout.Close.Get(frame.PartySummary!));
+            return condition();
+        }, seconds);
+
+    /// <summary>Stands the server's piece on a cell of the sample board before the board is opened.</summary>
+    protected void StandOn(int serial) =>
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s =>
+        {
+            if (!s.Adventures.TryGetValue("8001001", out var run)) s.Adventures["8001001"] = run = new Gala.Server.Story.Adventure.AdventureRun();
+            (run.Serial, run.PartySettled) = (serial, false);
+        });
 
     /// <summary>Walk requests answered so far of a type ("roll" and the dice, or "event").</summary>
     protected int Answered(bool events) =>

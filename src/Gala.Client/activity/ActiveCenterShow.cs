@@ -1,0 +1,20 @@
+namespace Gala.Client.Activity;
+
+/// <summary>The activity centre's screen; so far only the counters record that the strips fill from the server.</summary>
+public static class ActiveCenterShow
+{
+    /// <summary>One activity's counters as the server reports them.</summary>
+    public class ActiveCenterData
+    {
+        public float totalMoney;
+        public int totalQuset;
+        public string? notice;
+        public int questId;
+        public List<int> questCanAccept = new();
+        public int consume_activity_id;
+        public string? veteran_code;
+        public string? player_type;
+        public float use_num;
+        public int share_first;
+    }
+}

@@ -1,0 +1,38 @@
+using Gala.Client.Ball;
+using Gala.Engine;
+
+namespace Gala.Client.Story.Adventure;
+
+/// <summary>
+/// The adventure lobby "GameEnterChinese": the top bar at 0 (currency icon, amount, exit), the start button at 1 (its
+/// text at 0), the greeting NPC at 2 (its face at 0, its bubble at 1 with the line at 0), the six art buttons at 3
+/// (the shop at 1, the achievements at 3 with its red dot at 0, the credits at 4), the doll at 4, the NPC button at 5,
+/// the activity strip at 10 and the cover at 11, last, so that destroying it moves no other child.
+/// </summary>
+public static class EnterMainUILayout
+{
+    public const string Template = "Prefab/ScenePath/GameEnterChinese";
+    public const int ArtButtons = 6;
+    public static readonly TemplateLayout Of = new(nameof(EnterMainUILayout), Template);
+
+    public static readonly ChildPath<EnterMainUI> Lobby = Of.Child<EnterMainUI>("");
+    public static readonly ChildPath<RawImage> Background = Of.Child<RawImage>("");
+    public static readonly ChildPath<Image> CoinImg = Of.Child<Image>("0/0");
+    public static readonly ChildPath<Text> CoinNumber = Of.Child<Text>("0/1");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0/2");
+    public static readonly ChildPath<Button> Start = Of.Child<Button>("1");
+    public static readonly ChildPath<Text> StartText = Of.Child<Text>("1/0");
+    public static readonly ChildPath<Image> Greeter = Of.Child<Image>("2");
+    public static readonly ChildPath<Image> GreeterFace = Of.Child<Image>("2/0");
+    public static readonly ChildPath Bubble = Of.Child("2/1");
+    public static readonly ChildPath<Text> Word = Of.Child<Text>("2/1/0");
+    public static readonly ChildPath<Image> ArtButton = Of.Rows<Image>("3/*", ArtButtons);
+    public static readonly ChildPath<Button> Shop = Of.Child<Button>("3/1");
+    public static readonly ChildPath<Button> Achievement = Of.Child<Button>("3/3");
+    public static readonly ChildPath AchievementDot = Of.Child("3/3/0");
+    public static readonly ChildPath<Button> Credits = Of.Child<Button>("3/4");
+    public static readonly ChildPath<DancePvp> Doll = Of.Child<DancePvp>("4");
+    public static readonly ChildPath<Button> Npc = Of.Child<Button>("5");
+    public static readonly ChildPath Cover = Of.Child("11");
+    public static readonly ChildPath<EnterActive> Strip = Of.Child<EnterActive>("10");
+}

@@ -1,0 +1,126 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Client.Story.Adventure;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Story.Adventure;
+
+/// <summary>The adventure lobby against the real server: "enter_adventure", "buy_adventure_num" and "get_push", played by taps.</summary>
+public sealed class LobbyTests : BoardWorld
+{
+    [Fact]
+    public void The_lobby_shows_the_attempts_and_currency_and_start_opens_the_board_through_the_loading_screen()
+    {
+        Script("enter_adventure", new JsonObject { ["adventure_chance"] = 3, ["money"] = 120 });
+        var lobby = OpenLobby();
+
+        Assert.Equal("3/5", EnterMainUILayout.StartText.Get(Root(lobby)).Content);
+        Assert.Equal("120", EnterMainUILayout.CoinNumber.Get(Root(lobby)).Content);
+        Assert.Equal("money_chinese", lobby.adventureMap!.MoneyType);
+        // No activity centre runs in the sample world: the strip stays hidden.
+        Assert.False(EnterMainUILayout.Strip.Get(Root(lobby)).SceneObject.Active);
+
+        TestInput.Tap(EnterMainUILayout.Start.Get(Root(lobby)));
+        Assert.True(PumpUntil(() => Scenes.Active == ScenceName.SNChinese), $"stayed in {Scenes.Active}");
+    }
+
+    [Fact]
+    public void Without_attempts_the_prompt_offers_one_for_diamonds_and_the_server_sells_it()
+    {
+        Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });
+        var lobby = OpenLobby();
+        int diamonds = UserPlayer.Instance.Masonry;
+
+        TestInput.Tap(EnterMainUILayout.Start.Get(Root(lobby)));
+        var prompt = lobby.AttemptPrompt!;
+        Assert.Equal(string.Format(Text(EnterMainUI.BuyAttemptText), 50), ChinesePromptLayout.Body.Get(prompt).Content);
+        Assert.Contains("50", ChinesePromptLayout.Body.Get(prompt).Content, StringComparison.Ordinal);
+
+        TestInput.Tap(ChinesePromptLayout.Confirm.Get(prompt));
+        Stage.Step();
+        Assert.False(prompt.IsAlive());
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Masonry == diamonds - 50), "the diamonds never dropped");
+        // The server's own count: the day's five and the one bought.
+        Assert.Equal("6/5", EnterMainUILayout.StartText.Get(Root(lobby)).Content);
+    }
+
+    // A refusal of the lobby's own is a text id; the shared diamond shortage reads through the code table.
+    [Theory]
+    [InlineData(21201)]
+    [InlineData(20002)]
+    public void A_refused_purchase_shows_the_code_s_text_and_changes_nothing(int refusal)
+    {
+        Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });
+        var lobby = OpenLobby();
+        int diamonds = UserPlayer.Instance.Masonry;
+        Script("buy_adventure_num", result: refusal);
+
+        TestInput.Tap(EnterMainUILayout.Start.Get(Root(lobby)));
+        TestInput.Tap(ChinesePromptLayout.Confirm.Get(lobby.AttemptPrompt!));
+
+        Assert.Equal(Text("21201"), ShownTip());
+        Assert.Equal(diamonds, UserPlayer.Instance.Masonry);
+        Assert.Equal("0/5", EnterMainUILayout.StartText.Get(Root(lobby)).Content);
+    }
+
+    [Fact]
+    public void Cancelling_the_prompt_sends_nothing()
+    {
+        Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });
+        var lobby = OpenLobby();
+
+        TestInput.Tap(EnterMainUILayout.Start.Get(Root(lobby)));
+        var prompt = lobby.AttemptPrompt!;
+        TestInput.Tap(ChinesePromptLayout.Cancel.Get(prompt));
+        Stage.Step();
+
+        Assert.False(prompt.IsAlive());
+        Assert.DoesNotContain(World.Logged, e => e.Message.Contains("buy_adventure_num", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Owned_passes_mark_both_achievement_tables_and_the_red_dot_follows_the_server()
+    {
+        Script("enter_adventure", new JsonObject { ["month_card"] = new JsonArray(3001) });
+        Script("get_push", data: new JsonObject { ["achievement"] = 1 });
+        var lobby = OpenLobby();
+
+        Assert.True(ChineseAchievementMdl.GetChineseAchievementMdlItem(8201001)!.IsPassActivate);
+        Assert.True(ChineseAchievementMdl.GetChineseAchievementMdlItem(8201003)!.IsPassport);
+        Assert.True(AchievementPointGift.GetAchievementPointGift(8301001)!.IsPassOpen);
+        var dot = EnterMainUILayout.AchievementDot.Find(Root(lobby));
+        Assert.True(PumpUntil(() => dot.Active), "the red dot never showed");
+
+        // Closing the achievement window asks again; the server's own flag is 0.
+        EventDispatch.Instance.TriggerEvent(EnterMainUI.EnterChinesePay, -1);
+        Assert.True(PumpUntil(() => !dot.Active), "the red dot stayed");
+    }
+
+    [Fact]
+    public void A_credited_adventure_reward_adds_to_the_amount_shown()
+    {
+        Script("enter_adventure", new JsonObject { ["money"] = 120 });
+        var lobby = OpenLobby();
+
+        EventDispatch.Instance.TriggerEvent(EnterMainUI.EnterChinesePay, 30);
+
+        Assert.Equal("150", EnterMainUILayout.CoinNumber.Get(Root(lobby)).Content);
+    }
+
+    [Fact]
+    public void The_credits_open_from_the_lobby_and_the_exit_returns_to_the_hub()
+    {
+        var lobby = OpenLobby();
+        TestInput.Tap(EnterMainUILayout.Credits.Get(Root(lobby)));
+        var credits = SceneObject.Find(ChineseDeveloperLayout.Template.Split('/')[^1] + "(Clone)")!;
+        TestInput.Tap(ChineseDeveloperLayout.Exit.Get(credits));
+        Stage.Step();
+        Assert.False(credits.IsAlive());
+
+        TestInput.Tap(EnterMainUILayout.Exit.Get(Root(lobby)));
+        Assert.True(PumpUntil(() => Scenes.Active == ScenceName.SNmain), $"stayed in {Scenes.Active}");
+    }
+}
