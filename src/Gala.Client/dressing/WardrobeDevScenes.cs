@@ -60,11 +60,14 @@ public static class WardrobeDevScenes
             Destroy(SceneObject);
         }
 
-        // The first cloth of the effect table with an enchant effect, owned and enchanted for the picture.
+        // The first dress of the effect table with an enchant effect, owned and enchanted for the picture: a dress
+        // shows on the doll, where a skin or a perfume of the table would not.
         private static IconModle? EnchantedCloth()
         {
             var effects = EffectFile.Instance;
-            int id = effects.dicEffect.Keys.Order().FirstOrDefault(c => effects.EftectIdTwo(c, out _, out string second) && second.Length > 0);
+            var clothes = Data.Clothes.ClothModleMgr.Instance;
+            int id = effects.dicEffect.Keys.Order().FirstOrDefault(c => effects.EftectIdTwo(c, out _, out string second) && second.Length > 0
+                && clothes.ClothIdToClothModleGet(c)?.cCDType == PartManage.DressKind);
             var store = IconModleMgr.Intante;
             if (id != 0 && store.FindIconId(id) is null) store.SetClothIconNum(id, 1, IconModleMgr.CountSet);
             if (store.FindIconId(id) is not { } icon) return null;
