@@ -19,6 +19,9 @@ public class SocketToHttp : Behaviour
     public Transform? target;
     public string actionName = "";
 
+    /// <summary>A request failed or timed out: the method its reply was for. Lets a caller end what it was waiting for.</summary>
+    public event Action<string>? RequestFailed;
+
     public bool IsAcceptSever
     {
         get => isAcceptSever;
@@ -84,6 +87,7 @@ public class SocketToHttp : Behaviour
     private void Deliver(string smg, Transform? to, string method)
     {
         IsAcceptSever = false;
+        if (smg == HttpJsonParse.FailedReply) RequestFailed?.Invoke(method);
         if (smg == HttpJsonParse.FailedReply || !to.IsAlive() || string.IsNullOrEmpty(method)) return;
         to!.SceneObject.SendMessage(method, smg);
     }

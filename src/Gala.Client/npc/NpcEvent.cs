@@ -15,6 +15,12 @@ public static class NpcEvent
     /// <summary>The card shows an NPC (or the pictures panel returns, with none).</summary>
     public static Action<NpcModle?>? getNpcData;
 
+    /// <summary>A picture icon's long press began: whether it is a placeholder, and its information.</summary>
+    public static Action<bool, Ravelle.NpcInfoDTO?>? showInfomation;
+
+    /// <summary>The pictures button opens the panel for an NPC with its picture data.</summary>
+    public static Action<NpcModle, Ravelle.NpcChangeInitDTO>? sendDataToNpcChangeMgr;
+
     /// <summary>A picture icon's long press ended.</summary>
     public static Action? closeInfomation;
 
@@ -39,6 +45,8 @@ public static class NpcEvent
     private static void Reset()
     {
         getNpcData = null;
+        showInfomation = null;
+        sendDataToNpcChangeMgr = null;
         closeInfomation = null;
         imageFitting = null;
         npcImageChangeInNpcDisplay = null;

@@ -31,6 +31,10 @@ internal static class FixtureTables
             "trades\r\nnpc_trade_id,npc_trade_npc,npc_trade_friendship,npc_trade_tree_back,npc_trade_info_type1,npc_trade_info_lv1,npc_trade_info_num1," +
             "npc_trade_info_type2,npc_trade_info_lv2,npc_trade_info_num2,npc_trade_loot1,npc_trade_loot2,npc_trade_loot3,note\r\n" +
             "1,4000001,20,DT404,art,1,1,army,1,1,1000009,2000001,0,x\r\n2,4000040,15,DT408,fas,1,2,,0,,2000002,0,0,x\r\n");
+        // Aurelien offers the picture 4100001 for 80 hearts between two empty slots; 4100040 is another NPC's.
+        yield return ("Npc.csv", "npcs\r\nnpc_id,npc_set_change_id\r\n4000001,0;4100001;0\r\n4000040,4100040\r\n");
+        yield return ("NpcSetChange.csv", "pictures\r\nid,npc_id,partner_id,set_change_heart_num,partner_Emoticon\r\n" +
+            "1,4100040,1000181,30,4100040_1\r\n6,4100001,1000186,80,4100001_1\r\n");
         yield return ("Info.csv",
             "intelligence\r\ngen_id,gen_type,gen_rare,gen_name\r\n4005001,art,1,Sketch\r\n4005007,army,1,Tale\r\n4005017,fas,1,Gown\r\n4005021,art,3,Old sketch\r\n");
         yield return ("Monetary.csv",

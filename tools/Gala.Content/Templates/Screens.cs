@@ -35,6 +35,7 @@ public static class Screens
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),
+        .. NpcPictureScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),
