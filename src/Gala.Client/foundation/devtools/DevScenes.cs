@@ -51,6 +51,7 @@ public static class DevScenes
         Scenes.Register(WardrobeMenu, BuildWardrobeMenu);
         Scenes.Register(PartnerEmoteShow.Scene, PartnerEmoteShow.Build);
         Scenes.Register(PartnerExperienceShow.Scene, PartnerExperienceShow.Build);
+        Scenes.Register(NpcPicturesShow.Scene, NpcPicturesShow.Build);
         Scenes.Register(SuitProgress, SuitProgressShow.Build);
         Scenes.Register(NpcFavor, NpcFavorShow.BuildGain);
         Scenes.Register(NpcFavorNew, NpcFavorShow.BuildFirstMeeting);
