@@ -71,6 +71,8 @@ public sealed partial class GameTables
         Trades = ReadTrades(source),
         IntelligenceKinds = ReadIntelligenceKinds(source),
         Intel = ReadIntel(source),
+        FamilyAffairs = ReadFamilyAffairs(source),
+        FamilyRefreshes = ReadFamilyRefreshes(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
