@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Family;
 using Gala.Client.Story.Tasks;
@@ -85,5 +87,130 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Assert.All(FamilyUIFram.mListFanily, e => Assert.Equal(0, e.answer));
         Assert.Equal(480, Height(F.Container, panel));
         Assert.Empty(Errors);
+    }
+
+    // The text of the shared tip, also once it has hidden itself again.
+    private static string TipText() =>
+        UIViewWindows.mDicWindows.TryGetValue(HttpLoop.TipKey, out var tip) && tip.windows.IsAlive()
+            ? tip.windows!.GetComponentsInChildren<Text>(true).First().Content : "";
+
+    private static string Say(string id) => Language.Instance.Get(id);
+
+    /// <summary>The first affair of the list opened; its cost in stamina.</summary>
+    private int OpenFirst(SceneObject panel)
+    {
+        Tap(F.RowButton.Get(panel, 0).SceneObject);
+        return FamilyUIFram.mListFanily[0].work.CostPower;
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void An_answer_is_sent_from_exactly_enough_stamina_and_one_short_shows_20004(int more, bool sent)
+    {
+        Start();
+        var panel = OpenFamily();
+        int cost = OpenFirst(panel);
+        UserPlayer.Instance.Power = cost + more;
+
+        Tap(F.Answers[0].Get(panel).SceneObject);
+        Pump(0.5);
+
+        Assert.Equal(sent ? 1 : 0, Sent("complete_family_work"));
+        Assert.Equal(sent ? 1 : 0, FamilyUIFram.mListFanily[0].answer);
+        Assert.Equal(sent ? 0 : cost - 1, UserPlayer.Instance.Power);
+        if (!sent) Assert.True(ErrorPromptShown || TipText().Length > 0, "no prompt for the missing stamina");
+    }
+
+    [Fact]
+    public void A_refused_answer_shows_the_text_of_its_code_and_gives_the_answers_back()
+    {
+        Start();
+        var panel = OpenFamily();
+        int before = UserPlayer.Instance.Power;
+        OpenFirst(panel);
+        Script("complete_family_work", 66205);
+
+        Tap(F.Answers[0].Get(panel).SceneObject);
+        Pump(0.5);
+
+        Assert.Equal(Say("66205"), TipText());
+        Assert.Equal(0, FamilyUIFram.mListFanily[0].answer);
+        Assert.True(F.Answers[0].Find(panel).ActiveSelf);
+        Assert.False(F.RowResult.Find(panel).ActiveSelf);
+        Assert.Equal("", F.AnswerTags[0].Get(panel).Content);
+        Assert.Equal(before, UserPlayer.Instance.Power);
+    }
+
+    [Fact]
+    public void An_experience_reward_without_a_bar_keeps_level_and_experience_and_still_shows_its_pop_up()
+    {
+        Start();
+        var panel = OpenFamily();
+        int level = UserPlayer.Instance.Level, exp = UserPlayer.Instance.Current_exp;
+        OpenFirst(panel);
+        Script("complete_family_work", data: new JsonObject { ["type"] = "exp", ["id"] = 0, ["num"] = 45, ["level"] = 0, ["current_exp"] = 0, ["level_up_exp"] = 1000 });
+
+        Tap(F.Answers[0].Get(panel).SceneObject);
+
+        Assert.Equal((level, exp), (UserPlayer.Instance.Level, UserPlayer.Instance.Current_exp));
+        var pop = Shown("Loots_diamond_coin(Clone)");
+        Assert.NotNull(pop);
+        Assert.Equal(Say(FamilyUIFram.ExpGainText) + "45", Gala.Client.Hub.LootsIconLayout.Num.Get(pop!).Content);
+    }
+
+    [Fact]
+    public void A_reward_while_the_panel_is_hidden_still_lowers_the_stamina_and_its_pop_up_waits_for_the_panel()
+    {
+        Start();
+        var panel = OpenFamily();
+        var fram = F.Panel.Get(panel);
+        int before = UserPlayer.Instance.Power, cost = OpenFirst(panel);
+        fram.power = cost;
+        panel.SetActive(false);
+
+        fram.ShowRewardSmg(new JsonObject { ["data"] = new JsonObject { ["type"] = "exp", ["num"] = 5, ["current_exp"] = 300, ["level"] = 0 } }.ToJsonString(), 0);
+
+        Assert.Equal((before - cost, 300), (UserPlayer.Instance.Power, UserPlayer.Instance.Current_exp));
+        Pump(0.1);
+        Assert.Null(Shown("Loots_diamond_coin(Clone)"));
+        panel.SetActive(true);
+        Pump(0.1);
+        Assert.NotNull(Shown("Loots_diamond_coin(Clone)"));
+    }
+
+    [Fact]
+    public void Without_a_refresh_left_the_button_shows_66205_and_opens_no_prompt()
+    {
+        Start();
+        var panel = OpenFamily();
+        EditPlayer(p => p.FamilyRefreshesUsed = 1);
+        // Back to the family tab, which asks for the list again.
+        var window = Shown("Task_Plane(Clone)")!;
+        Tap(W.AcceptedTab.Get(window).SceneObject);
+        Tap(W.FamilyTab.Get(window).SceneObject);
+        Pump(0.5);
+        Assert.Equal(0, F.Panel.Get(panel).currUpdata);
+        Assert.Equal(string.Format(Say(FamilyUIFram.RefreshLeftText), 0), F.Left.Get(panel).Content);
+
+        Tap(F.RefreshButton.Get(panel).SceneObject);
+
+        Assert.Null(Shown("Shop_Refresh_Prompt(Clone)"));
+        Assert.Equal(Say("66205"), TipText());
+    }
+
+    [Fact]
+    public void Diamonds_below_the_price_close_the_prompt_and_send_nothing()
+    {
+        Start(diamonds: 9);
+        var panel = OpenFamily();
+        int lists = Sent("get_family_work");
+
+        Tap(F.RefreshButton.Get(panel).SceneObject);
+        Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(Shown("Shop_Refresh_Prompt(Clone)")!).SceneObject);
+
+        Assert.Null(Shown("Shop_Refresh_Prompt(Clone)"));
+        Assert.Equal(lists, Sent("get_family_work"));
+        Assert.Equal(9, Stored().Currency("diamond"));
     }
 }
