@@ -127,11 +127,13 @@ public partial class FamilyUIFram
     }
 
     /// <summary>The price of the next paid refresh: by the refreshes taken today, the last price past the list's end.</summary>
-    public int GetCostUpdata()
+    public int GetCostUpdata() => Price(totalUpdata, currUpdata, costUpdata);
+
+    public static int Price(int aDay, int left, IReadOnlyList<int> prices)
     {
-        if (costUpdata.Count == 0) return 0;
-        int used = Math.Max(0, totalUpdata - currUpdata);
-        return costUpdata[Math.Min(used, costUpdata.Count - 1)];
+        if (prices.Count == 0) return 0;
+        int used = Math.Max(0, aDay - left);
+        return prices[Math.Min(used, prices.Count - 1)];
     }
 
     public void UpdataShowUI()

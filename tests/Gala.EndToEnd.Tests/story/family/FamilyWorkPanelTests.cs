@@ -213,4 +213,26 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Assert.Equal(lists, Sent("get_family_work"));
         Assert.Equal(9, Stored().Currency("diamond"));
     }
+
+    [Fact]
+    public void A_chosen_answer_shows_its_result_and_the_reward_raised_by_the_bonus_truncated()
+    {
+        Start();
+        var panel = OpenFamily();
+        var fram = F.Panel.Get(panel);
+        fram.AddReward = 50;
+        var work = new FamilyWork(new FamilyWorkModel
+        {
+            work_id = 1, work_name = "Vase", work_text = "Q", work_power = 10,
+            work_choice = [new() { text = "Glue", type = "exp", num = 3, answer = "Mended" }, new(), new(), new()],
+        });
+        var entry = new FamilyReset { work = work, answer = 1 };
+
+        fram.FamilyItemClick(0, entry);
+
+        Assert.Equal(("Mended", "x4"), (F.RowResultText.Get(panel).Content, F.RowReward.Get(panel).Content));
+        Assert.Equal(("Glue", Say(FamilyUIFram.ChosenText)), (F.AnswerLabels[0].Get(panel).Content, F.AnswerTags[0].Get(panel).Content));
+        Assert.Equal([true, false, false, false], F.Answers.Select(a => a.Find(panel).ActiveSelf));
+        Assert.True(F.RowDone.Find(panel).ActiveSelf);
+    }
 }
