@@ -15,7 +15,6 @@ public partial class FamilyUIFram
 {
     public void SetFamilyItem(int i, FamilyReset entry)
     {
-        var row = L.Row.Find(SceneObject, i);
         if (L.RowHead.GetOrNull(SceneObject, i) is { } head)
         {
             head.Sprite = AssetsBundleManage.Instance.LoadAbundleNpcPic(entry.work.HeadId.ToString(System.Globalization.CultureInfo.InvariantCulture));

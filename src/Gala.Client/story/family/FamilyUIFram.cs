@@ -86,6 +86,8 @@ public partial class FamilyUIFram : MonoBehave
                 mListFanily.Add(new FamilyReset { work = work, answer = ReplyText.Int(value?["choose"]), state = 0 });
             }
             remaining = ReplyText.Int(data?["refresh_remain"]);
+            // A paid refresh lowers the diamonds; the reply carries what is left so the purse shows it.
+            if (data?["diamond"] is { } diamonds) UserPlayer.Instance.Masonry = ReplyText.Int(diamonds);
         }
         EventDispatch.Instance.TriggerEvent(InfoEvent, error, remaining);
     }

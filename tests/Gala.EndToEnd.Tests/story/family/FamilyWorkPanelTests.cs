@@ -84,6 +84,7 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Assert.Null(Shown("Shop_Refresh_Prompt(Clone)"));
         var state = Stored();
         Assert.Equal((90, 1), (state.Currency("diamond"), state.FamilyRefreshesUsed));
+        Assert.Equal(90, UserPlayer.Instance.Masonry);
         Assert.All(FamilyUIFram.mListFanily, e => Assert.Equal(0, e.answer));
         Assert.Equal(480, Height(F.Container, panel));
         Assert.Empty(Errors);
