@@ -130,6 +130,8 @@ internal static class Catalogue
             "questbook_special_sequence", "questbook_special_unlock_quest", "questbook_special_unlock_type",
             "questbook_special_unlock_id", "questbook_special_unlock_num", "questbook_special_text",
             .. Numbered("questbook_special_dt{0}", 1, 10)]),
+        R("FamilyWork.csv", "work_id", ["work_id", "work_name", "work_text", "work_power", "work_head",
+            .. Numbered("work_choice{0}_{1}", 1, 4, "text", "type", "id", "num", "answer")]),
         L("rendername.csv", null) with { MinCells = 2 },
         R("QuestTreeSystem.csv", "node_id", [
             "node_id", "parent_node_id", "node_story_type", "node_XY", "node_name", "node_faction", "node_icon", "node_atmosphere_num",

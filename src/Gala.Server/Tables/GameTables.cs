@@ -73,6 +73,8 @@ public sealed partial class GameTables
         Intel = ReadIntel(source),
         Pictures = ReadPictures(source),
         NpcPictures = ReadNpcPictures(source),
+        FamilyAffairs = ReadFamilyAffairs(source),
+        FamilyRefreshes = ReadFamilyRefreshes(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

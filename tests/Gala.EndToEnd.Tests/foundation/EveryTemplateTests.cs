@@ -29,6 +29,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/TaskView/TaskNewMain",
         "Prefab/MainMenu/Task_Plane",
         "Prefab/ScenePath/GameEnterChinese",
+        "Prefab/TaskView/FamilyUIView",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

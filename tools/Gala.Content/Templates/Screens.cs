@@ -53,6 +53,7 @@ public static class Screens
         .. QuestBookScreens.All(),
         .. QuestTreeScreens.All(),
         .. TaskWindowScreens.All(),
+        .. FamilyWorkScreens.All(),
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),

@@ -1,0 +1,42 @@
+using Gala.Engine;
+
+namespace Gala.Client.Story.Family;
+
+/// <summary>
+/// The family-work panel: the heading, the list whose container holds the affair rows (the first row is the
+/// template of the others; a row path takes the row's index), the day's line and the refresh area.
+/// </summary>
+public static class FamilyUIViewLayout
+{
+    public const string Template = "Prefab/TaskView/FamilyUIView";
+    public static readonly TemplateLayout Of = new(nameof(FamilyUIViewLayout), Template);
+
+    public static readonly ChildPath<FamilyUIFram> Panel = Of.Child<FamilyUIFram>("");
+    public static readonly ChildPath Container = Of.Child("1/0");
+    public static readonly ChildPath<Text> Day = Of.Child<Text>("2");
+    public static readonly ChildPath<Button> RefreshButton = Of.Child<Button>("3/0");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("3/2");
+    public static readonly ChildPath<Text> Left = Of.Child<Text>("3/3");
+
+    public static readonly ChildPath Row = Of.Rows("1/0/*", 1);
+    public static readonly ChildPath<Button> RowButton = Of.Rows<Button>("1/0/*/1", 1);
+    public static readonly ChildPath<Image> RowHead = Of.Rows<Image>("1/0/*/2", 1);
+    public static readonly ChildPath<Text> RowToggle = Of.Rows<Text>("1/0/*/3", 1);
+    public static readonly ChildPath<Text> RowTitle = Of.Rows<Text>("1/0/*/4", 1);
+    public static readonly ChildPath RowDone = Of.Rows("1/0/*/5", 1);
+    public static readonly ChildPath RowAnswers = Of.Rows("1/0/*/6", 1);
+    public static readonly ChildPath<Text> RowQuestion = Of.Rows<Text>("1/0/*/6/0/1", 1);
+    public static readonly ChildPath<Text> RowCost = Of.Rows<Text>("1/0/*/6/0/2", 1);
+    public static readonly ChildPath RowResult = Of.Rows("1/0/*/6/5", 1);
+    public static readonly ChildPath<Text> RowResultText = Of.Rows<Text>("1/0/*/6/5/1", 1);
+    public static readonly ChildPath<Text> RowReward = Of.Rows<Text>("1/0/*/6/5/2", 1);
+    public static readonly ChildPath<Image> RowRewardIcon = Of.Rows<Image>("1/0/*/6/5/3", 1);
+
+    /// <summary>The four answer buttons of a row, each with its label (child 0) and its tag (child 1).</summary>
+    public static readonly ChildPath<Button>[] Answers =
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Button>($"1/0/*/6/{n}", 1, "Answer" + n))];
+    public static readonly ChildPath<Text>[] AnswerLabels =
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"1/0/*/6/{n}/0", 1, "AnswerLabel" + n))];
+    public static readonly ChildPath<Text>[] AnswerTags =
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"1/0/*/6/{n}/1", 1, "AnswerTag" + n))];
+}
