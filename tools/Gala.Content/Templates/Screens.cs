@@ -65,6 +65,7 @@ public static class Screens
         .. DancePvpScreens.All(),
         .. VipScreens.All(),
         .. ProfileScreens.All(),
+        .. AttributeScreens.All(),
     ];
 
     /// <summary>
