@@ -66,6 +66,7 @@ public static class Screens
         .. VipScreens.All(),
         .. ProfileScreens.All(),
         .. AttributeScreens.All(),
+        .. OptionsScreens.All(),
     ];
 
     /// <summary>
