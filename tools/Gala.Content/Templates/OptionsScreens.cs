@@ -21,21 +21,22 @@ public static class OptionsScreens
     /// </summary>
     private static UiNode Page() =>
         Ui.Node("PalyerOptionsPlane").Stretch().Child(
-            Ui.Node("Panel").AnchorAt(0.5f, 0.5f).Size(RowW, 6 * RowH).At(0, 100).Child(
+            Ui.Panel("Panel", RowW + 40, 6 * RowH + 40).AnchorAt(0.5f, 0.5f).At(0, 100).Child(
                 SliderRow("Music", MusicText, 0),
                 SliderRow("Sound", SoundText, 1),
                 Row("Name", NameText, 2,
                     Choice("Default", DefaultNameText, 0, 2),
-                    Choice("Nickname", NicknameText, 1, 2).Child(Ui.Text("Nick", "", 26, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 8).Size(260, 36))),
+                    Choice("Nickname", NicknameText, 1, 2).Child(Ui.Text("Nick", "", 24, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(260, 30))),
                 Row("Speed", SpeedText, 3, Choice("Slow", SlowText, 0, 3), Choice("Normal", NormalText, 1, 3), Choice("Fast", FastText, 2, 3)),
                 Ui.Node("Image").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -4 * RowH).Size(RowW, RowH).Child(
                     Row("pass", DanceText, 0, Choice("Full", FullDanceText, 0, 2), Choice("Short", ShortDanceText, 1, 2))),
                 Row("Part", PartText, 5, Choice("ByKind", ByKindText, 0, 2), Choice("ByType", ByTypeText, 1, 2))));
 
-    private static UiNode Place(UiNode row, int at) => row.AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -at * RowH).Size(RowW, RowH);
+    // Rows sit under the panel's top margin; the dance row takes it inside its holder, which is placed without it.
+    private static UiNode Place(UiNode row, int at) => row.AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20 - at * RowH).Size(RowW, RowH);
 
     private static UiNode Label(string text) =>
-        Ui.Text("Label", text, UiStyle.BodySize, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(300, 80);
+        Ui.Text("Label", text, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(300, 80);
 
     private static UiNode SliderRow(string name, string label, int at) =>
         Place(Ui.Node(name), at).Child(
