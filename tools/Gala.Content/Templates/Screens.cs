@@ -67,6 +67,8 @@ public static class Screens
         .. DancePvpScreens.All(),
         .. VipScreens.All(),
         .. ProfileScreens.All(),
+        .. AttributeScreens.All(),
+        .. OptionsScreens.All(),
     ];
 
     /// <summary>

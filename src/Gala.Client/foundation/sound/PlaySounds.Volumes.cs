@@ -15,6 +15,8 @@ public partial class PlaySounds
     /// <summary>The music slider: the background source's volume, <see cref="musicvol"/> and "bg_audio".</summary>
     public void SetMusicVolume(float value)
     {
+        // The music source is otherwise learnt at the first cue; a slider moved before any cue still reaches the music.
+        if (!back_audioSource.IsAlive()) back_audioSource = DancePanelSource() ?? MusicSource();
         if (back_audioSource.IsAlive()) back_audioSource.Volume = value;
         musicvol = value;
         Settings.SetFloat(MusicVolumeKey, value);

@@ -1,0 +1,22 @@
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>
+/// The options page: under its panel (child 0) the music and sound sliders (each its row's child 1), then the
+/// rows of buttons for the name mode, the text speed, the dance presentation and the part grouping.
+/// </summary>
+public static class PlayerOptionsPlaneLayout
+{
+    public const string Template = "Prefab/PlayerInfo/PalyerOptionsPlane";
+    public static readonly TemplateLayout Of = new(nameof(PlayerOptionsPlaneLayout), Template);
+
+    public static readonly ChildPath<Slider> Music = Of.Child<Slider>("0/0/1");
+    public static readonly ChildPath<Slider> Sound = Of.Child<Slider>("0/1/1");
+    public static readonly ChildPath NameRow = Of.Child("0/2");
+    /// <summary>The text of the name row's second button (the row's label comes first) that shows her nickname.</summary>
+    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("0/2/2/1");
+    public static readonly ChildPath SpeedRow = Of.Child("0/3");
+    public static readonly ChildPath DanceRow = Of.Child("0/4/0");
+    public static readonly ChildPath PartRow = Of.Child("0/5");
+}
