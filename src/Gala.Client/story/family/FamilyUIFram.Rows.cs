@@ -1,10 +1,10 @@
 using System.Numerics;
-using Gala.Client.Foundation.Config;
-using Gala.Client.Net;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
-using Game.Sockets;
+using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 using L = Gala.Client.Story.Family.FamilyUIViewLayout;
 
 namespace Gala.Client.Story.Family;

@@ -4,9 +4,9 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Story.Family;
 using Gala.Client.Story.Tasks;
+using Gala.EndToEnd.Tests.Story.Tasks;
 using Gala.Engine;
 using Gala.Server.Net;
-using Gala.EndToEnd.Tests.Story.Tasks;
 using F = Gala.Client.Story.Family.FamilyUIViewLayout;
 using W = Gala.Client.Story.Tasks.TaskPlaneLayout;
 
