@@ -61,6 +61,8 @@ internal static class Catalogue
         L("ClothEffect.csv", "cloth_id") with { MinCells = 10 },
         L("EnchantPrice.csv", "cloth_type") with { MinCells = 5 },
         L("NewEnchantPrice.csv", "cloth_id") with { MinCells = 3 },
+        L("TakeApart.csv", "cloth_type") with { MinCells = 4 },
+        L("TakeApartExternal.csv", null) with { MinCells = 5 },
         L("Set.csv", "set_id", [
             "set_id", "set_name", "set_flavor", "set_type", "set_rarity", "set_icon", "abundle", .. Numbered("part{0}", 1, 14),
             .. Numbered("tag{0}", 1, 3), "set_reward_num", "artist", "set_cg_open", "set_cg_name", "set_cg_text", "set_cg_dt",

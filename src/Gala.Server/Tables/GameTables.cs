@@ -67,6 +67,7 @@ public sealed partial class GameTables
         StyleRecipes = ReadStyleRecipes(source),
         Blueprints = ReadBlueprints(source),
         Enchanting = ReadEnchanting(source),
+        TakingApart = ReadTakingApart(source),
         Letters = ReadLetters(source),
         Trades = ReadTrades(source),
         IntelligenceKinds = ReadIntelligenceKinds(source),

@@ -17,6 +17,10 @@ public sealed class RecipeTable
 
     public WorkshopRecipe? Row(int clothId) => _rows.GetValueOrDefault(clothId);
 
+    /// <summary>The clothes of a cloth's variant group, itself among them; none when it has no row or no group.</summary>
+    public IEnumerable<int> Variants(int clothId) =>
+        Row(clothId) is { Group: not 0 } row ? _rows.Values.Where(r => r.Group == row.Group).Select(r => r.ClothId) : [];
+
     /// <summary>The six item and count columns are named prefix + "1" .. "6" and the same + "_num".</summary>
     public static RecipeTable Read(ITableSource source, string file, string itemPrefix, string? groupColumn)
     {

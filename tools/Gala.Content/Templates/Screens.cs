@@ -57,6 +57,7 @@ public static class Screens
         .. BootScreens.All(),
         .. LoginScreens.All(),
         .. WorkshopScreens.All(),
+        .. TakeApartScreens.All(),
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
         .. AdventureLobbyScreens.All(),
