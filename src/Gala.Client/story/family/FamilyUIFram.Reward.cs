@@ -10,9 +10,9 @@ using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
-using Game.Sockets;
 using Gala.Client.Npc;
 using Gala.Engine;
+using Game.Sockets;
 using L = Gala.Client.Story.Family.FamilyUIViewLayout;
 
 namespace Gala.Client.Story.Family;

@@ -7,8 +7,8 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
-using Game.Sockets;
 using Gala.Engine;
+using Game.Sockets;
 using L = Gala.Client.Story.Family.FamilyUIViewLayout;
 
 namespace Gala.Client.Story.Family;
