@@ -84,13 +84,35 @@ public static class LocalServerLauncher
         server.StopAsync().GetAwaiter().GetResult();
     }
 
-    // The system hands out a free port and it is given back at once, for the server to bind in its own time; a
-    // program that takes it in between makes the start fail with a clear message, as a taken named port does.
+    // A free port is found by a probe and given back at once, for the server to bind in its own time; a program
+    // that takes it in between makes the start fail with a clear message, as a taken named port does. The probe
+    // tries ports below the range the system hands to outgoing connections (32768 and up on Linux, 49152 and up
+    // on Windows): a port from that range could be taken in between by any connection this machine opens, such
+    // as another run's requests. The system's own pick is the last resort.
+    private const int QuietPortsFrom = 20000, QuietPortsTo = 32000, Tries = 50;
+
     private static int FreeLoopbackPort()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        try { return ((IPEndPoint)probe.LocalEndpoint).Port; }
+        for (int i = 0; i < Tries; i++)
+        {
+            int port = Random.Shared.Next(QuietPortsFrom, QuietPortsTo);
+            if (Probe(port) is { } free) return free;
+        }
+        return Probe(0) ?? throw new InvalidOperationException("No free port on this machine for the local server.");
+    }
+
+    private static int? Probe(int port)
+    {
+        var probe = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            probe.Start();
+            return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
         finally { probe.Stop(); }
     }
 }
