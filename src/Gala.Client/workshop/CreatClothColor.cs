@@ -57,13 +57,13 @@ public sealed partial class CreatClothColor : CreatScreen
         if (mode is eCreatType.CreatColor or eCreatType.CreatPart)
         {
             _recipes = Recipes;
-            SetPicture(GameEnchantLayout.SwitchLabel.GetOrNull(root), IsRestyle ? StyleSwitch : ColorSwitch);
-            SetPicture(GameEnchantLayout.Title.GetOrNull(root), IsRestyle ? StyleTitle : ColorTitle);
-            SetPicture(_panel?.Title, IsRestyle ? StyleListTitle : ColorListTitle);
+            SetSheetPicture(GameEnchantLayout.SwitchLabel.GetOrNull(root), Sheet, IsRestyle ? StyleSwitch : ColorSwitch);
+            SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, IsRestyle ? StyleTitle : ColorTitle);
+            SetSheetPicture(_panel?.Title, Sheet, IsRestyle ? StyleListTitle : ColorListTitle);
             if (_panel is not null) _panel.DicClothIcon = ClothColorIcon();
             _switch?.OnClick.AddListener(IsRestyle ? SwitchToColour : SwitchToStyle);
         }
-        SetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, CraftPicture);
+        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, Sheet, CraftPicture);
         EventDispatch.Instance.AddEvent<IconModle>(CreatEvents.CreatIconSel, SelIconModle);
         EventDispatch.Instance.AddEvent<int, int>(CreatEvents.MakeDesignSel, SelIItemMake);
         StartRoutine(SetUp());
@@ -87,13 +87,6 @@ public sealed partial class CreatClothColor : CreatScreen
         yield return HttpLoop.waitFDS;
         StarsPanel = HttpInitCreat.InitHttpInitCreat(ShowClothStarLayout.Template, parent, StarsAt, 0);
         Busy(false);
-    }
-
-    private static void SetPicture(Image? image, string name)
-    {
-        if (image is null) return;
-        image.Sprite = HttpInitCreat.SpritePackerGet(Sheet, name);
-        image.SetNativeSize();
     }
 
     /// <summary>The player picked a cloth in the list: it becomes the source, its recipe and variants are shown.</summary>

@@ -49,9 +49,9 @@ public sealed class CreatClothEnchant : CreatScreen
         var root = SceneObject;
         _panel = GameEnchantLayout.ListPanel.GetOrNull(root);
         GameEnchantLayout.Switch.FindOrNull(root)?.SetActive(false);
-        SetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, CraftPicture);
-        SetPicture(GameEnchantLayout.Title.GetOrNull(root), TitlePicture);
-        SetPicture(_panel?.Title, ListTitlePicture);
+        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, Sheet, CraftPicture);
+        SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, TitlePicture);
+        SetSheetPicture(_panel?.Title, Sheet, ListTitlePicture);
         ClothColorIcon();
         if (_panel is not null) _panel.DicClothIcon = mDicIconModle;
         EventDispatch.Instance.TriggerEvent(CreatEvents.CreatCostMoney, eCostType.CostIngot, 0);
@@ -60,13 +60,6 @@ public sealed class CreatClothEnchant : CreatScreen
     }
 
     protected override void OnDestroy() => EventDispatch.Instance.RemoveEvent<IconModle>(CreatEvents.CreatIconSel, SelIconModle);
-
-    private static void SetPicture(Image? image, string name)
-    {
-        if (image is null) return;
-        image.Sprite = HttpInitCreat.SpritePackerGet(Sheet, name);
-        image.SetNativeSize();
-    }
 
     private IEnumerator SetUp()
     {

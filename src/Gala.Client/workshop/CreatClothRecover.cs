@@ -59,9 +59,9 @@ public sealed partial class CreatClothRecover : CreatScreen
         var root = SceneObject;
         _panel = GameEnchantLayout.ListPanel.GetOrNull(root);
         GameEnchantLayout.Switch.FindOrNull(root)?.SetActive(false);
-        SetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, CraftPicture);
-        SetPicture(GameEnchantLayout.Title.GetOrNull(root), TitlePicture);
-        SetPicture(_panel?.Title, ListTitlePicture);
+        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, Sheet, CraftPicture);
+        SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, TitlePicture);
+        SetSheetPicture(_panel?.Title, Sheet, ListTitlePicture);
         FileClothes();
         if (_panel is not null) _panel.DicClothIcon = mDicIconModle;
         EventDispatch.Instance.TriggerEvent(CreatEvents.CreatCostMoney, eCostType.CostGold, 0);
@@ -70,13 +70,6 @@ public sealed partial class CreatClothRecover : CreatScreen
     }
 
     protected override void OnDestroy() => EventDispatch.Instance.RemoveEvent<IconModle>(CreatEvents.CreatIconSel, SelIconModle);
-
-    private static void SetPicture(Image? image, string name)
-    {
-        if (image is null) return;
-        image.Sprite = HttpInitCreat.SpritePackerGet(Sheet, name);
-        image.SetNativeSize();
-    }
 
     /// <summary>Files the player's clothes into their tabs, listing only those owned more than once.</summary>
     private void FileClothes()

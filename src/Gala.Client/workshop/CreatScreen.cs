@@ -74,4 +74,12 @@ public abstract class CreatScreen : Behaviour, IHttpCreat
         made.SetParent(Transform);
         return made;
     }
+
+    /// <summary>Gives a screen picture its sprite from the mode's sheet, at its own size; nothing for a missing image.</summary>
+    protected static void SetSheetPicture(Image? image, string sheet, string name)
+    {
+        if (image is null) return;
+        image.Sprite = Foundation.Ui.HttpInitCreat.SpritePackerGet(sheet, name);
+        image.SetNativeSize();
+    }
 }
