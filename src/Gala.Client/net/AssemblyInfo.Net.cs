@@ -3,3 +3,6 @@ using System.Runtime.CompilerServices;
 // The tests and the benchmark shorten the post time-out to see time-outs in seconds, not minutes.
 [assembly: InternalsVisibleTo("Gala.Client.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Hub.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Story.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Quest.Tests")]

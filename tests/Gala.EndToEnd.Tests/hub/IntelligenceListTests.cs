@@ -20,6 +20,10 @@ public sealed class IntelligenceListTests : HubTest
     {
         TestInput.Tap(EntryButton(8));
         Stage.Step();
+        // The NPC tab asks for its list as the window opens; holding the clock on while that answer is still out
+        // (a loaded machine) brings up the busy spinner, which takes the next taps.
+        var npcs = Gala.Client.Npc.NpcCount.Instance?.m_HttpNpcInfo;
+        World.Driver.PumpUntil(() => npcs is null || !npcs.isAcceptSever, 10);
         AfterTheHold();
         return Window();
     }
@@ -35,16 +39,17 @@ public sealed class IntelligenceListTests : HubTest
 
     private void TapTab(SceneObject window, int tab)
     {
+        int asked = Sent("get_intelligence_list");
         TestInput.Tap(GenPlaneLayout.Tab.Get(window, tab));
-        WaitForTheList(window);
+        WaitForTheList(window, tab == PartySelect.GenTab ? asked + 1 : asked);
     }
 
-    private void WaitForTheList(SceneObject window)
+    private void WaitForTheList(SceneObject window, int asked)
     {
         var list = GenPlaneLayout.GenPage.Get(window);
-        // The page sends its request when it starts, a frame after its tab shows it; waiting before that frame
-        // would find nothing out yet and go on before the answer.
-        Stage.Step();
+        // The page sends its request when it starts, some frames after its tab shows it; waiting before it is
+        // sent would find nothing out yet and go on before the answer.
+        World.Driver.PumpUntil(() => Sent("get_intelligence_list") >= asked, 10);
         World.Driver.PumpUntil(() => !list.isAcceptSever && SceneObject.Find(SendMessageGen.SpinnerClone) is null, 10);
         Stage.Step();
         AfterTheHold();
