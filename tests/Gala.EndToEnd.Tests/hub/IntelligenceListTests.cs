@@ -3,6 +3,7 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Engine;
 using Gala.Server.Testing;
+using Game.Sockets;
 
 namespace Gala.EndToEnd.Tests.Hub;
 
@@ -18,12 +19,12 @@ public sealed class IntelligenceListTests : HubTest
 
     private SceneObject OpenWindow()
     {
+        int asked = Sent(HttpTcpPort.Get_Npc_List);
         TestInput.Tap(EntryButton(8));
         Stage.Step();
-        // The NPC tab asks for its list as the window opens; holding the clock on while that answer is still out
-        // (a loaded machine) brings up the busy spinner, which takes the next taps.
-        var npcs = Gala.Client.Npc.NpcCount.Instance?.m_HttpNpcInfo;
-        World.Driver.PumpUntil(() => npcs is null || !npcs.isAcceptSever, 10);
+        // A window that opens on its NPC tab asks for the NPCs.
+        World.Driver.PumpUntil(() => Gala.Client.Npc.NpcCount.Instance is not { SceneObject.ActiveInHierarchy: true } || Sent(HttpTcpPort.Get_Npc_List) > asked, 10);
+        World.Driver.PumpUntil(NpcsAnswered, 10);
         AfterTheHold();
         return Window();
     }
@@ -50,10 +51,14 @@ public sealed class IntelligenceListTests : HubTest
         // The page sends its request when it starts, some frames after its tab shows it; waiting before it is
         // sent would find nothing out yet and go on before the answer.
         World.Driver.PumpUntil(() => Sent("get_intelligence_list") >= asked, 10);
-        World.Driver.PumpUntil(() => !list.isAcceptSever && SceneObject.Find(SendMessageGen.SpinnerClone) is null, 10);
+        World.Driver.PumpUntil(() => !list.isAcceptSever && SceneObject.Find(SendMessageGen.SpinnerClone) is null && NpcsAnswered(), 10);
         Stage.Step();
         AfterTheHold();
     }
+
+    // The NPC tab asks for its list whenever it shows; holding the clock on while that answer is still out (a
+    // loaded machine) brings up the busy spinner, which takes the next taps.
+    private static bool NpcsAnswered() => Gala.Client.Npc.NpcCount.Instance?.m_HttpNpcInfo is not { isAcceptSever: true };
 
     private static List<PlayerGen> Cells(SceneObject window)
     {
