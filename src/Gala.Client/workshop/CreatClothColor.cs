@@ -79,6 +79,7 @@ public sealed partial class CreatClothColor : CreatScreen
 
     private IEnumerator SetUp()
     {
+        KeepMusicPlaying();
         var pending = SceneObject.AddComponent<NetMateria>();
         pending.MsgSendCheak(() => Busy(false));
         var parent = Shell?.TransParent;

@@ -123,6 +123,7 @@ public sealed partial class CreatClothDesign : CreatScreen
 
     private IEnumerator SetUp()
     {
+        KeepMusicPlaying();
         var parent = Shell?.TransParent;
         yield return HttpLoop.waitFDS;
         Have = HttpInitCreat.InitHttpInitCreat(CreatDesignHaveLayout.Template, parent, Vector3.Zero, 0)?.GetComponent<CreatDesignHave>();

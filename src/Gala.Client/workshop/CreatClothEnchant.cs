@@ -63,6 +63,7 @@ public sealed class CreatClothEnchant : CreatScreen
 
     private IEnumerator SetUp()
     {
+        KeepMusicPlaying();
         var parent = Shell?.TransParent;
         yield return HttpLoop.waitFDS;
         Switch = HttpInitCreat.InitHttpInitCreat(CreatEnchantLayout.Template, parent, SwitchAt, 0)?.GetComponent<CreatEnchant>();

@@ -87,6 +87,7 @@ public sealed partial class CreatClothRecover : CreatScreen
 
     private IEnumerator SetUp()
     {
+        KeepMusicPlaying();
         var parent = Shell?.TransParent;
         yield return HttpLoop.waitFDS;
         Counts = HttpInitCreat.InitHttpInitCreat(CreatRevoverLayout.Template, parent, PanelAt, 0);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gala.Client.Foundation.Sound;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 using Game.Sockets;
@@ -31,6 +32,12 @@ public abstract class CreatScreen : Behaviour, IHttpCreat
     protected override void Awake() => Created = true;
 
     public virtual void HttpCreatSend() => CraftCalls++;
+
+    /// <summary>
+    /// The workshop plays under the music of the place it was opened from: its screens only make sure that track
+    /// goes on (an empty name keeps the current one, starting it when it had stopped).
+    /// </summary>
+    protected static void KeepMusicPlaying() => SoundMusic.Get(eSoundMusic.BackMusic).Play("");
 
     /// <summary>Shows or hides the busy cover, which keeps the player's taps off the screen while a craft is under way.</summary>
     protected void Busy(bool shown) => Shell?.GameFore?.SetActive(shown);

@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Sound;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Workshop;
 using Gala.Engine;
@@ -69,6 +70,29 @@ public sealed class WorkshopShellTests : ShippedWorld
         Stage.StepSeconds(CreatScreen.PromptSeconds + 0.1);
         TestInput.Tap(GameEnchantLayout.Exit.Get(root));
         Assert.Equal(ScenceName.SNoverdo, Scenes.Active);
+    }
+
+    [Theory]
+    [InlineData(eCreatType.CreatNone, false)]
+    [InlineData(eCreatType.CreatPart, true)]
+    [InlineData(eCreatType.CreatColor, true)]
+    [InlineData(eCreatType.CreatEft, true)]
+    [InlineData(eCreatType.CreatRecover, true)]
+    // The blueprint screen sets up once its list is answered: BlueprintTests.
+    public void Each_screen_keeps_the_track_of_the_place_it_came_from_playing(eCreatType mode, bool playing)
+    {
+        // The hub's track, on a source kept across scenes as the hub keeps it, stopped before the workshop opens.
+        var kept = new SceneObject("Kept");
+        Scenes.KeepAcrossScenes(kept);
+        var music = (BackMusic)SoundMusic.Get(eSoundMusic.BackMusic);
+        music.SetParent(kept.Transform);
+        music.Play("2090047");
+        music.Stop();
+
+        Open(mode);
+
+        Assert.Equal(playing, music.mBackQueue!.IsPlaying);
+        Assert.Equal("2090047", music.mBackQueue.Clip!.Name);
     }
 
     [Theory]
