@@ -18,6 +18,8 @@ using Game.Sockets;
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
 //   ... -- names      loading a blocked-word list of 10,000 words and checking a 14-character name against it
 //   ... -- questtree  opening a quest-tree map of 300 nodes (views, lines, the first state reply)
+//   ... -- takeapart  opening the workshop's take-apart screen and its take-all confirmation with 3,000 owned
+//                     clothes in 500 colour groups, against the same clothes in no group
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 const int Rows = 10_000;
@@ -69,6 +71,12 @@ if (args is ["names", ..])
 if (args is ["questtree", ..])
 {
     QuestTreeBench.Run();
+    return;
+}
+
+if (args is ["takeapart", ..])
+{
+    TakeApartBench.Run();
     return;
 }
 
