@@ -30,6 +30,7 @@ public static class WorkshopArt
     private static readonly (string Name, int W, int H, float Hue)[] RecoverPlates =
     [
         ("4_anniu_1", 260, 110, 270), ("1_zi_1", 600, 100, 270), ("1_zi_2", 600, 100, 20), ("13_xuanzeyifu_1", 400, 70, 330),
+        ("1_fenjie_5", 260, 110, 190), ("1_fenjie_3", 600, 100, 190), ("1_fenjie_4", 400, 70, 190),
     ];
 
     // That folder already holds single pictures (the enchanted mark), so its plates are single pictures too:

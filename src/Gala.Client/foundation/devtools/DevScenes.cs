@@ -79,6 +79,7 @@ public static class DevScenes
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
         foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Workshop.WorkshopDevScenes.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -91,6 +92,7 @@ public static class DevScenes
         || scene == Story.Adventure.PartySummaryDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
+        || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene);
 
