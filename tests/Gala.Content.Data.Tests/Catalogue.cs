@@ -162,6 +162,9 @@ internal static class Catalogue
         // Read by position up to cell 43, the cloth shown with the level's suit.
         L("VIP.csv", "vip") with { MinCells = 44 },
         L("VIPshow.csv", "vip") with { MinCells = 2 },
+        // The twenty reward groups are read by position (cells 6 to 85), the suit-show cloth by name after them.
+        L("Prestige.csv", "prestige_id", "prestige_id", "prestige_name", "prestige_text", "prestige_lv", "prestige_up_exp", "prestige_set",
+            "prestige_body") with { MinCells = 87 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

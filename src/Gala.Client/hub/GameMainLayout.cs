@@ -30,6 +30,21 @@ public static class GameMainLayout
     public static readonly ChildPath<Image> PurseIcon = Of.Rows<Image>("0/1/2/2/*/0", GameMainView.Purses.Length);
     public static readonly ChildPath<Text> PurseName = Of.Rows<Text>("0/1/2/2/*/1", GameMainView.Purses.Length);
     public static readonly ChildPath<Text> PurseAmount = Of.Rows<Text>("0/1/2/2/*/2", GameMainView.Purses.Length);
+    /// <summary>
+    /// The player card is the top bar "Player_Background": the portrait button (the player window) with the
+    /// portrait at its child 0, each purse's buy button (coins, the diamond shop, stamina), the stamina's fill and
+    /// maximum, the level, the VIP badge with its text, and the decoration.
+    /// </summary>
+    public static readonly ChildPath<PlayerInfo> TopBar = Of.Child<PlayerInfo>("0/1/2");
+    public static readonly ChildPath<Button> PlayerWindow = Of.Child<Button>("0/1/2/0");
+    public static readonly ChildPath<Image> Portrait = Of.Child<Image>("0/1/2/0/0");
+    public static readonly ChildPath<Button> Buy = Of.Rows<Button>("0/1/2/2/*/3", GameMainView.Purses.Length);
+    public static readonly ChildPath<Image> PowerFill = Of.Child<Image>("0/1/2/2/2/4");
+    public static readonly ChildPath<Text> PowerMax = Of.Child<Text>("0/1/2/2/2/5");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("0/1/2/3");
+    public static readonly ChildPath<Image> Vip = Of.Child<Image>("0/1/2/4");
+    public static readonly ChildPath<Text> VipText = Of.Child<Text>("0/1/2/4/0");
+    public static readonly ChildPath BarEffect = Of.Child("0/1/2/5");
     public static readonly ChildPath<Button> DressUp = Of.Child<Button>("0/1/3");
     public static readonly ChildPath Effect = Of.Rows("0/2/*", 4);
     /// <summary>The decoration that belongs to one event only.</summary>

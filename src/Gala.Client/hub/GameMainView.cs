@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -6,8 +5,8 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The hub scene "GameMain", made from its template, and the player card across its top: the nickname and her
-/// coins, diamonds and power, kept up to date as replies change them, until the top bar is built.
+/// The hub scene "GameMain", made from its template, and the purse rows of its top bar: each row's icon and
+/// name; the top bar (<see cref="PlayerInfo"/>) draws the nickname and the amounts.
 /// </summary>
 public class GameMainView : Behaviour
 {
@@ -15,9 +14,6 @@ public class GameMainView : Behaviour
 
     /// <summary>The purses shown, in row order, by currency key.</summary>
     public static readonly string[] Purses = ["coin", "diamond", "power"];
-
-    // The change names the player state announces for each purse and the nickname.
-    private static readonly string[] Watched = ["Nick", "Coin", "Masonry", "Power"];
 
     public static void Register() => Scenes.Register(ScenceName.SNmain, Build);
 
@@ -48,22 +44,5 @@ public class GameMainView : Behaviour
             }
             GameMainLayout.PurseName.Get(Root, i).Content = store.GetCurrencyName(Purses[i]);
         }
-        Show();
-        UserPlayer.Instance.DelChange += OnChange;
-    }
-
-    protected override void OnDestroy() => UserPlayer.Instance.DelChange -= OnChange;
-
-    private void OnChange(string name)
-    {
-        if (Array.IndexOf(Watched, name) >= 0) Show();
-    }
-
-    private void Show()
-    {
-        var player = UserPlayer.Instance;
-        Nickname.Content = player.Nick;
-        int[] amounts = [player.Coin, player.Masonry, player.Power];
-        for (int i = 0; i < amounts.Length; i++) Amount(i).Content = amounts[i].ToString("N0", CultureInfo.InvariantCulture);
     }
 }

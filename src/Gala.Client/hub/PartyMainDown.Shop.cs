@@ -14,6 +14,9 @@ public partial class PartyMainDown
     public const string MainShopSetting = "MainShopID";
 
     public const int ShopKey = 10003;
+    // The mall's own pages come with the shops; until then the shop key opens the placeholder named for it
+    // rather than the player window's empty frame, which only the player window fills and closes.
+    public const string ShopWindow = "MainMenu/Shop";
 
     /// <summary>The tab the shop window was last opened on.</summary>
     public int shopTab;
@@ -31,7 +34,7 @@ public partial class PartyMainDown
             value = 1;
         }
         shopTab = value;
-        if (OnClickMainEvent("MainMenu/FrameBackPlane", ShopKey, false) is not { } window) return;
+        if (OnClickMainEvent(ShopWindow, ShopKey, false) is not { } window) return;
         if (window.GetComponent<LotteryManage>() is null) window.AddComponent<LotteryManage>();
         window.GetComponentInChildren<ButtonsTabBar>(true)?.Select(value);
     }

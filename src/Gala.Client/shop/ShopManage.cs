@@ -72,7 +72,8 @@ public static class ShopManage
         return prompt;
     }
 
-    private static void SendBuyCoin(int cost, Action? action)
+    /// <summary>Sends one coin purchase ("buy_coin"); on success the coins and the day's count come from the reply and the price is taken from the diamonds here.</summary>
+    public static void SendBuyCoin(int cost, Action? action)
     {
         var record = new SerializeMode();
         record.Set();

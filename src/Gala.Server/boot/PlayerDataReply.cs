@@ -25,7 +25,8 @@ public static class PlayerDataReply
             {
                 ["share_clothing_is_refresh"] = state.ShareClothingIsRefresh,
                 ["power_reset_chance"] = state.PowerResetChance,
-                ["buy_coin_times"] = state.BuyCoinTimes,
+                // The client counts the purchases made today; the state keeps those left.
+                ["buy_coin_times"] = NewPlayer.PurchasesPerDay - state.BuyCoinTimes,
             },
             ["prestige"] = new JsonObject { ["exp"] = state.Prestige.Exp, ["level"] = state.Prestige.Level },
             ["vip"] = new JsonObject

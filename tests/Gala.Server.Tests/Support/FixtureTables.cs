@@ -79,6 +79,8 @@ internal static class FixtureTables
         yield return ("NodesCompleteCondition.csv",
             "conditions\r\nid,name,text,type,subtype,target,num,party,go\r\n"
             + "901,Take,Take it,task,,2001,1,,\r\n902,Bring,Bring it,hand_in,material,5000001,3,,\r\n903,Dance,Dance,dance,,0,2,,Party&3000101\r\n");
+        // Prestige levels 2 and 3: level 2 gives a dress at once and three shoes at 100; level 3 a hair at 50.
+        yield return ("Prestige.csv", PrestigeCsv());
     }
 
     private static string ClothCsv()
@@ -94,5 +96,16 @@ internal static class FixtureTables
             lines.Add(string.Join(',', cells));
         }
         return string.Join("\r\n", lines) + "\r\n";
+    }
+
+    private static string PrestigeCsv()
+    {
+        static string Row(int level, int upExp, params (int Need, string Kind, int Id, int Num)[] rewards) =>
+            string.Join(",", [$"95{level}", $"Level {level}", "x", $"{level}", $"{upExp}", "",
+                .. Enumerable.Range(0, 20).Select(k => k < rewards.Length ? $"{rewards[k].Need},{rewards[k].Kind},{rewards[k].Id},{rewards[k].Num}" : ",,,"), "0", "x"]);
+        string names = "prestige_id,prestige_name,prestige_text,prestige_lv,prestige_up_exp,prestige_set"
+            + string.Concat(Enumerable.Range(0, 20).Select(k => $",e{k},t{k},i{k},n{k}")) + ",prestige_body,note";
+        return "levels\r\n" + names + "\r\n" + Row(2, 150, (0, "cloth", 1020002, 1), (100, "cloth", 1030001, 3)) + "\r\n"
+            + Row(3, 300, (50, "cloth", 1010002, 1)) + "\r\n";
     }
 }

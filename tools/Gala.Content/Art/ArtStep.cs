@@ -27,6 +27,7 @@ internal static class ArtStep
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(VipArt.Jobs());
+        jobs.AddRange(PlayerWindowArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));

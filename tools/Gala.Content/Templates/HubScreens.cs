@@ -69,7 +69,7 @@ public static class HubScreens
                     Ui.Node("BobyHolder").Stretch().Child(
                         Ui.Node("Boby").AnchorAt(BobyAnchorX, 0.5f).Pivot(0, 0.5f).Size(1080, 1920).At(-325, 5).Scale(BobyScale)
                             .With("PartManage").With("EffectCloth")),
-                    PlayerCard(),
+                    TopBarScreens.Bar(),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
                     TaskScreens.HubOffer()),
                 effects,
@@ -109,23 +109,6 @@ public static class HubScreens
         return Ui.Image("Drawer", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).At(x, y).Size(210, 94).Child(
             Ui.Image("Picture", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.5f)).AnchorAt(0, 0.5f).At(14, 0).Size(30, 30),
             button.AnchorAt(0.5f, 0.5f));
-    }
-
-    /// <summary>The player card across the top: the nickname, then one row per purse (icon, name, amount).</summary>
-    private static UiNode PlayerCard()
-    {
-        string[] purses = ["Coin", "Diamond", "Power"];
-        Color[] tints = [Color.FromBytes(0xE8, 0xB9, 0x4A), Color.FromBytes(0x7F, 0xB6, 0xE8), Color.FromBytes(0xE8, 0x7F, 0xA8)];
-        var rows = Ui.Node("Purses").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(330, 0).Size(690, 90);
-        for (int i = 0; i < purses.Length; i++)
-            rows.Child(Ui.Image(purses[i], UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 232, 0).Size(222, 80).Child(
-                Ui.Image("Icon", UiStyle.Badge, tints[i]).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(54, 54),
-                Ui.Text("Name", "", 18, UiStyle.InkSoft, "UpperRight").AnchorAt(1, 1).Pivot(1, 1).At(-14, -4).Size(140, 26),
-                Ui.Text("Amount", "0", 30, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-14, 6).Size(150, 42)));
-        return Ui.Panel("PlayerCard", 1040, 130).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).With("GameMainView").Child(
-            Ui.Image("Portrait", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(90, 90),
-            Ui.Text("Nickname", "", 40, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(124, 0).Size(200, 80),
-            rows);
     }
 
     /// <summary>A two-way chooser: its title, its frame and its caption, then the close button at 3 and the two choices at 4 and 5.</summary>

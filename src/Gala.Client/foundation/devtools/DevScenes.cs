@@ -63,6 +63,7 @@ public static class DevScenes
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
+        foreach (string window in PlayerWindowShow.All) Scenes.Register(window, () => PlayerWindowShow.Build(window));
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         foreach (string tree in QuestTreeShow.All) Scenes.Register(tree, () => QuestTreeShow.Build(tree));
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
