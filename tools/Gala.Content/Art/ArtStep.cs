@@ -12,6 +12,7 @@ internal static class ArtStep
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(DanceArt.Jobs());
+        jobs.AddRange(DanceArt.SectionIcons(art.DanceSections));
         jobs.AddRange(BallScreenArt.Jobs());
         jobs.AddRange(InvitationArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());

@@ -65,6 +65,7 @@ public static class Screens
         .. DebutScreens.All(),
         .. RivalScreens.All(),
         .. DanceScreens.All(),
+        .. DanceListScreens.All(),
         .. DancePvpScreens.All(),
         .. VipScreens.All(),
         .. ProfileScreens.All(),
