@@ -13,6 +13,7 @@ internal static class ArtStep
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(DanceArt.Jobs());
         jobs.AddRange(DanceArt.SectionIcons(art.DanceSections));
+        jobs.AddRange(CutsceneArt.Jobs());
         jobs.AddRange(BallScreenArt.Jobs());
         jobs.AddRange(InvitationArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());

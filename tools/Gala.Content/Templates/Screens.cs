@@ -44,6 +44,7 @@ public static class Screens
         .. DevScreens.All(),
         .. HelpScreens.All(),
         .. GuideScreens.All(),
+        .. CutsceneScreens.All(),
         .. GameStartScreens.All(),
         .. SearchScreens.All(),
         .. HubScreens.All(),
