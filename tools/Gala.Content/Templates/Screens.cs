@@ -53,6 +53,7 @@ public static class Screens
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
         .. QuestTreeScreens.All(),
+        .. SeasonMapScreens.All(),
         .. TaskWindowScreens.All(),
         .. FamilyWorkScreens.All(),
         .. BootScreens.All(),
