@@ -42,6 +42,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> ClothEffects { get; init; } = [];
     /// <summary>The pictures the rows of "Info.csv" show.</summary>
     public IReadOnlyList<string> GenPictures { get; init; } = [];
+    /// <summary>The section ids of "DanceSection.csv", each with an icon in the dance list.</summary>
+    public IReadOnlyList<string> DanceSections { get; init; } = [];
 
     /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
     private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
@@ -105,6 +107,8 @@ internal sealed class ArtSources
             Effects = effects.ToList(),
             GenPictures = info.Rows.Select(r => GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()))
                 .OfType<string>().ToList(),
+            DanceSections = TableRows.Named(src.Table("DanceSection.csv")) is var sections
+                ? sections.Rows.Select(r => sections.Cell(r, "section_id").Trim()).Where(id => id.Length > 0).ToList() : [],
             ClothEffects = TableRows.Lines(src.Table("ClothEffect.csv")).Rows
                 .SelectMany(r => new[] { TableRows.At(r, 2), TableRows.At(r, 3) }).Select(e => e.Trim()).Where(e => e is not ("" or "0")).ToList(),
         };

@@ -12,6 +12,8 @@ internal static class ArtStep
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
         jobs.AddRange(DanceArt.Jobs());
+        jobs.AddRange(DanceArt.SectionIcons(art.DanceSections));
+        jobs.AddRange(CutsceneArt.Jobs());
         jobs.AddRange(BallScreenArt.Jobs());
         jobs.AddRange(InvitationArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());

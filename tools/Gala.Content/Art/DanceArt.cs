@@ -35,6 +35,18 @@ public static class DanceArt
         yield return Door(LeavePicture);
     }
 
+    public const string SectionIconPrefix = Folder + "Dances/DanceiCon/DanceiCon";
+
+    /// <summary>The dance list's tile icons, one per section: a disc of the section's own hue with a heart.</summary>
+    internal static IEnumerable<ArtJob> SectionIcons(IEnumerable<string> ids) => ids.Select(id => Png(SectionIconPrefix + id, 160, (c, size) =>
+    {
+        var hue = Swatch.Of("dance-section-" + id);
+        using var disc = new SKPaint { IsAntialias = true, Color = hue.Light };
+        c.DrawCircle(size / 2f, size / 2f, size * 0.46f, disc);
+        using var heart = Paint.Heart(size / 2f, size / 2f + 4, size * 0.28f);
+        Paint.Fill(c, heart, hue, 4);
+    }));
+
     public const string LeavePicture = Folder + "Player/2_likaiwuhui_1";
 
     // The leave question's picture: a door ajar onto the night.

@@ -14,6 +14,8 @@ internal static class SoundStep
     public const string Buttons = Folder + "ButtonMusic/";
     public const string Back = Folder + "BackMusic/";
     public const string Dance = Folder + "DanceMusic/";
+    /// <summary>The voices of the opening cut-scene's two parts.</summary>
+    public static readonly string[] CutsceneVoices = [ShippedPaths.Resources + "UI/Worldofwar/Frequency/P1", ShippedPaths.Resources + "UI/Worldofwar/Frequency/P2"];
     public const int ButtonClips = 32;
     public static readonly string[] BackClips = ["Sans Toi (a)_03-34", "2090047", "2090038"];
 
@@ -31,6 +33,7 @@ internal static class SoundStep
         }
         foreach (string name in BackClips) Produce(outputs, Back + name, 4, Seed(name) % 12, Chords[Seed(name) % 3]);
         foreach (string id in DanceIds(src)) Produce(outputs, Dance + id, 4, Seed(id) % 12, Chords[Seed(id) % 3]);
+        foreach (string voice in CutsceneVoices) Produce(outputs, voice, 6, Seed(voice) % 12, Chords[1]);
     }
 
     /// <summary>The music ids of "Music.csv" (its first column), in table order, each once.</summary>

@@ -19,14 +19,15 @@ public static class FamilyWorkScreens
 
     private static UiNode Panel() =>
         Ui.Node("FamilyUIView").AnchorAt(0.5f, 0.5f).At(0, -120).Size(940, 1340).With("FamilyUIFram").Child(
-            Ui.Text("Heading", HeadingText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 20).Size(900, 60),
-            Ui.Node("List").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -80).Size(940, 1080)
+            // The heading and the day's line lie inside the panel's top, clear of the window's tabs above it.
+            Ui.Text("Heading", HeadingText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 50),
+            Ui.Node("List").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -150).Size(940, 1010)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(
                     Ui.Node("Content").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(920, 0)
                         .With("VerticalLayoutGroup", ("Spacing", -5f), ("ChildControlWidth", false), ("ChildControlHeight", false),
                             ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "UpperCenter"))
                         .Child(Row())),
-            Ui.Text("Day", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(900, 60),
+            Ui.Text("Day", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(900, 50),
             Ui.Node("Refresh").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(900, 150).Child(
                 Ui.Button("Button", RefreshText, 260, 100, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0),
                 Ui.Image("Diamond", "UI/UIPartyMain/UITask/4_zuanshi_1").AnchorAt(0, 0.5f).At(40, 30).Size(50, 50),

@@ -60,6 +60,9 @@ public static class DevScenes
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
+        Scenes.Register(DanceListShow.Scene, DanceListShow.Build);
+        Scenes.Register(Story.Questtree.SeasonMapDevScene.Name, Story.Questtree.SeasonMapDevScene.Build);
+        Scenes.Register(Story.Cutscene.OpeningCutDevScene.Name, Story.Cutscene.OpeningCutDevScene.Build);
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));

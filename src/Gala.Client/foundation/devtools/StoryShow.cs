@@ -13,10 +13,11 @@ namespace Gala.Client.Foundation.Devtools;
 /// The task window and the quest book over the fixture player's hub, as a player opens them: the window with
 /// three tasks in their states, and the book on each of its tabs.
 /// </summary>
-public class StoryShow : Behaviour
+public partial class StoryShow : Behaviour
 {
     public const string TaskWindow = "DevTaskWindow", Chapters = "DevQuestBookChapters", Npcs = "DevQuestBookNpcs", Specials = "DevQuestBookSpecials";
-    public static readonly string[] All = [TaskWindow, Chapters, Npcs, Specials];
+    public const string FamilyWork = "DevFamilyWork";
+    public static readonly string[] All = [TaskWindow, Chapters, Npcs, Specials, FamilyWork];
 
     // Three tasks of the sample world: one met, one half done, one just taken.
     private const string Tasks =
@@ -41,6 +42,11 @@ public class StoryShow : Behaviour
         // The hub's own start requests come back first.
         yield return Wait.RealSeconds(1);
         if (PartyMainDown.Instance is not { } hub) yield break;
+        if (scene == FamilyWork)
+        {
+            yield return ShowFamilyWork(hub);
+            yield break;
+        }
         if (scene == TaskWindow)
         {
             var window = hub.OnClickMainEvent("MainMenu/Task_Plane", 10005, false);

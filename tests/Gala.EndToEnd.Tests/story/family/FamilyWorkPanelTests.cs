@@ -160,6 +160,26 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Assert.Equal(Say(FamilyUIFram.ExpGainText) + "45", Gala.Client.Hub.LootsIconLayout.Num.Get(pop!).Content);
     }
 
+    [Theory]
+    [InlineData("npc_favor", 4000001, "Npc_Favor(Clone)")]
+    [InlineData("material", 2000001, "Loots_Materia(Clone)")]
+    public void A_favour_or_an_item_reward_shows_its_own_pop_up(string type, int id, string popUp)
+    {
+        Start();
+        var panel = OpenFamily();
+        OpenFirst(panel);
+        Script("complete_family_work", data: new JsonObject
+        {
+            ["type"] = type, ["id"] = id, ["num"] = 3, ["level"] = 2, ["current_exp"] = 10, ["level_up_exp"] = 40,
+        });
+
+        Tap(F.Answers[0].Get(panel).SceneObject);
+        Pump(0.2);
+
+        Assert.NotNull(Shown(popUp));
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void A_reward_while_the_panel_is_hidden_still_lowers_the_stamina_and_its_pop_up_waits_for_the_panel()
     {
