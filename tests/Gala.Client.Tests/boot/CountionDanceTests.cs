@@ -60,6 +60,14 @@ public sealed class CountionDanceRebuildTests : ShippedPartiesTest
     }
 
     [Fact]
+    public void An_adventure_leaves_a_ball_to_resume_as_it_was()
+    {
+        CountionDance.ContinueChapterSmg(Reply("""{"chapter_id":"3009999","status":"main"}"""), true);
+        CountionDance.ContinueChapterSmg("""{"result":0,"data":{"adventure_id":5,"type":"chinese"}}""", true);
+        Assert.Equal((5, true), (CountionDance.AdventureId, CountionDance.IsCountion));
+    }
+
+    [Fact]
     public void Without_a_body_the_outfit_ends_with_the_initial_body()
     {
         CountionDance.ContinueChapterSmg(Reply("""{"chapter_id":"3009999","status":"main","cloth_list":[1001,2002],"idiosoma_id":0}"""), true);
