@@ -82,8 +82,10 @@ public static class CountionDance
         {
             RebuildParty(party, chapter?["chapter_info"] as JsonObject);
             invitation.DanceUserListClear();
+            // The ball state hears the event from its making on; at start-up it may not be made yet.
+            var ball = DanceLogic.Instance;
             EventDispatch.Instance.TriggerEvent<Dance?, string?>(DanceLogic.SetCurDanceEvent, party, party.BG.Length > 0 ? party.BG : null);
-            DanceLogic.Instance.AddInfluence(partyFlower);
+            ball.AddInfluence(partyFlower);
             AskRisesNotPlayed(party);
         }
         IsCountion = true;
