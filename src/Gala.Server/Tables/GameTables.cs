@@ -37,6 +37,7 @@ public sealed partial class GameTables
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
         PartyNpcs = ReadPartyNpcs(source),
+        PartyInfos = ReadPartyInfos(source),
         MaterialTypes = ReadMaterialTypes(source),
         LootGroups = ReadLootGroups(source),
         Education = EducationTables.Read(source, log),

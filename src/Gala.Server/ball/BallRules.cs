@@ -6,7 +6,7 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Ball;
 
 /// <summary>The few rules the ball's handlers share: favour gains, when a ball is over, lenient numbers.</summary>
-public static class BallRules
+public static partial class BallRules
 {
     /// <summary>A ball is over for its heroine once the time of her stored chapter has run out.</summary>
     public static bool ShouldLeave(PlayerState state, string? chapterId) =>

@@ -17,7 +17,9 @@ public sealed class ChangeNpcFavorHandler : CommandHandler
         // After an intelligence trade the favour is the trade table's, whatever the client states.
         if (Npc.TradeRules.TakeOwedFavor(state, npc, out int owed)) amount = owed;
         var relation = state.Relation(npc);
+        int level = relation.FavorLevel;
         BallRules.Gain(relation, amount);
+        BallRules.FavorInBall(context, state, npc, amount, relation.FavorLevel - level);
         context.SavePlayer(state);
         return Reply.Ok(BallRules.FavorReply(relation, amount));
     }

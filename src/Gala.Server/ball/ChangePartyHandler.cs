@@ -18,6 +18,7 @@ public sealed class ChangePartyHandler : CommandHandler
         bool time = context.Command == "change_party_time";
         // Neither runs below nothing: the ball ends at 0.
         int total = Math.Max(0, (time ? chapter.PartyTime : chapter.PartyFlower) + change);
+        chapter.InHall();
         if (time) chapter.PartyTime = total;
         else chapter.PartyFlower = total;
         context.SavePlayer(state);

@@ -21,6 +21,7 @@ public sealed class MeetNpcInPartyWalkHandler : CommandHandler
         var met = state.Ball.For(chapter);
         string? next = npcs.FirstOrDefault(n => !met.Contains(n));
         if (next is not null) met.Add(next);
+        if (next is not null && state.BallUnderWay(chapter) is { } ball) ball.Npc(next).IsMeet = true;
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

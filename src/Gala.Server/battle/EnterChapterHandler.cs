@@ -51,6 +51,7 @@ public sealed class EnterChapterHandler : CommandHandler
             ChapterId = chapter, Status = "begin", ClothList = clothes, IdiosomaId = BallInt(context, "idiosoma_id"),
             PartyTime = party.Time, PartyFlower = earned.Values.Sum(),
         };
+        foreach (var (npc, _) in won) state.Chapter.Npc(npc).FeelingLevel = 1;
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["score"] = scores, ["flower"] = flowers, ["feeling_changed_npc"] = won });
     }

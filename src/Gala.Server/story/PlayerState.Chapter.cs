@@ -6,7 +6,7 @@ public sealed partial class PlayerState
     public UnfinishedChapter? Chapter { get; set; }
 }
 
-public sealed class UnfinishedChapter
+public sealed partial class UnfinishedChapter
 {
     public string ChapterId { get; set; } = "";
     /// <summary>Where the ball stood: "main", "begin" or "end".</summary>

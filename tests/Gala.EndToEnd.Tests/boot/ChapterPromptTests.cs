@@ -49,7 +49,7 @@ public sealed class ChapterPromptTests : GameStartTest
     }
 
     [Fact]
-    public void Continuing_hands_the_chapter_to_the_resume_holder_and_stays_for_the_ball()
+    public void Continuing_dresses_the_resume_holder_in_the_saved_outfit_and_opens_the_ball_in_the_hall()
     {
         var prompt = OpenPrompt();
 
@@ -59,9 +59,13 @@ public sealed class ChapterPromptTests : GameStartTest
         Assert.NotNull(holder);
         Assert.Null(holder!.Parent);
         Assert.False(prompt.ActiveSelf);
-        Stage.Step(30);
-        Assert.Equal(ScenceName.SNstart, Scenes.Active);
         Assert.Equal(0, Sent("abandon_chapter"));
-        Assert.True(CountionDance.IsCountion);
+        Assert.True(Run(() => Scenes.Active == ScenceName.SNdance, 30), "the ball never opened");
+        // The doll is kept into the ball, and the director takes the resume over in the player menu.
+        Assert.True(holder.IsAlive());
+        Assert.Equal([1000002, 1000003], Gala.Client.Net.UserPlayer.Instance.ClothDanceList.Select(c => c.cCDid).Take(2));
+        Assert.True(Run(() => !CountionDance.IsCountion, 10));
+        var scene = SceneObject.Find(ScenceName.SNdance)!;
+        Assert.True(Run(() => Gala.Client.Ball.Scene.GameDanceLayout.PlayerMenu.Get(scene).SceneObject.ActiveInHierarchy, 10));
     }
 }

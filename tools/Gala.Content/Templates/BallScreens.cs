@@ -27,7 +27,7 @@ public static class BallScreens
     /// <summary>
     /// The hall at child 0 (three layers, then the settlement picture at child 3); the NPC menu's holder at 1;
     /// the player menu at 2; the dialogue panel at 3 (old and current background, left and right stand, text
-    /// box, option list, option box, cut, debug label); the passer-by at 4; the ball screen at 5;
+    /// box, option list, option box, cut, debug label, picture layer); the passer-by at 4; the ball screen at 5;
     /// the parent of the director's pop-ups at 6; the ball's senders at 7; "ForeCanvas" for guide pictures at 8.
     /// </summary>
     private static UiNode Scene()
@@ -39,7 +39,7 @@ public static class BallScreens
             ("mNpcOptionInDialogs", UiNode.Ref(Dialog + "Option")), ("mNpcWalk", UiNode.Ref("Passerby")),
             ("mMenuPlayer", UiNode.Ref("Player_Main_Windows")), ("testTreesId", UiNode.Ref(Dialog + "TreeId")),
             ("m_Dialog_back", UiNode.Ref(Dialog + "Back")), ("m_Dialog_Currback", UiNode.Ref(Dialog + "CurrBack")),
-            ("m_Effect_Cut", UiNode.Ref(Dialog + "Cut")));
+            ("m_Effect_Cut", UiNode.Ref(Dialog + "Cut")), ("dialog_CG", UiNode.Ref(Dialog + "CG")));
         return director.Child(
             Hall(),
             NpcMenu(),
@@ -200,7 +200,9 @@ public static class BallScreens
                     ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
             OptionBox(),
             Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
-            Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40));
+            Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40),
+            // The picture layer: pictures take their own size, centred; it lets taps through to the next button.
+            new UiNode("CG").AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("Image", ("RaycastTarget", false)).Inactive());
 
     /// <summary>The option box of chat topics and the name question: three choices, then the exit.</summary>
     private static UiNode OptionBox() =>

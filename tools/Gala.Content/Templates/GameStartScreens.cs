@@ -13,7 +13,7 @@ public static class GameStartScreens
         ("Prefab/ScenePath/GameStart", Loading()),
         ("Prefab/Shop/Shop_Refresh_Prompt", RefreshPrompt()),
         // The holder the party scenes resume an unfinished chapter from; the ball adds what it needs.
-        ("Prefab/Party/CountionBody", Ui.Node("CountionBody")),
+        ("Prefab/Party/CountionBody", Ui.Node("CountionBody").With("PartyPlayerDont").With("DanceCountionLogic").Child(DancePvpScreens.SuitShowBoby("Doll"))),
     ];
 
     /// <summary>The loading picture, then the loading object whose child 2 holds the bar, its fill at child 1.</summary>

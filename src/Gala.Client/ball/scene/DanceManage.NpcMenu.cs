@@ -56,7 +56,16 @@ public partial class DanceManage
     /// <summary>The player rival's clothing effect is drawn: the ball goes on from the player menu.</summary>
     public void PvpEnemyEffectInitEnd() => PlayerMenuView(false);
 
-    public void SetNpcMainOption(DanceNPC? npc) => NpcMenuView();
+    public void SetNpcMainOption(DanceNPC? npc)
+    {
+        // A favour rise playing: its dialogue comes from the party kind's love pool.
+        if (!isLoveNpcPlay)
+        {
+            DialogFormPoolSend(DanceLogic.GetPoolIdToDanceType(DanceType.LovePoolName), false);
+            return;
+        }
+        NpcMenuView();
+    }
 
     /// <summary>Leaves for the rival battle; the battle scenes come later, so the ball stays.</summary>
     public void NpcRivalLoad()

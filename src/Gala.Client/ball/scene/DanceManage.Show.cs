@@ -175,6 +175,6 @@ public partial class DanceManage
 
     private void HidePicture()
     {
-        if (dialog_CG.IsAlive()) dialog_CG!.Active = false;
+        if (dialog_CG.IsAlive()) dialog_CG!.SceneObject.Active = false;
     }
 }

@@ -40,6 +40,7 @@ public static class GameDanceLayout
     public static readonly ChildPath<TalkOption> OptionBox = Of.Child<TalkOption>("3/6");
     public static readonly ChildPath<Button> OptionExit = Of.Child<Button>("3/6/3");
     public static readonly ChildPath Cut = Of.Child("3/7");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("3/9");
 
     /// <summary>Choice 0 to 2 of the option box.</summary>
     public static ChildPath<Button> OptionChoice(int i) => i switch

@@ -79,6 +79,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.NpcMenuName, Ball.Scene.DanceNodeDevScene.BuildNpcMenu);
+        Scenes.Register(Ball.Scene.DanceFavorDevScene.Name, Ball.Scene.DanceFavorDevScene.Build);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);

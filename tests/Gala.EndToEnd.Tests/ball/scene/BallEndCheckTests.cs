@@ -89,6 +89,7 @@ public sealed class BallEndCheckTests : DanceSceneTest
     [Fact]
     public void The_end_of_the_opening_special_dialogue_leaves_the_npc_and_goes_on_to_the_menu()
     {
+        StoreBall();
         ShowEnd();
         Director.isStartSpecial = true;
         TapNext();

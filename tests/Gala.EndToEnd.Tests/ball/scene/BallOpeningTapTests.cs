@@ -25,6 +25,7 @@ public sealed class BallOpeningTapTests : DanceSceneTest
     public void The_opening_plays_its_terms_are_judged_by_the_server_its_loot_shows_and_the_menu_follows()
     {
         Server.Faults.Add("judge_dialog_jump", Fault.Wait(TimeSpan.Zero), 5);
+        StoreBall(Debutantes);
         Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(Debutantes)!, HallBack);
         Ball.danceType = DanceLogic.DanceType.Debut;
         Scene = GameDanceScene.Build();

@@ -28,6 +28,13 @@ public abstract class DanceSceneTest : BallSenderTest
         Ball.nDanceInfluence = Flowers;
     }
 
+    /// <summary>Has the server keep the party as the ball under way, as entering it does, with its flowers.</summary>
+    protected void StoreBall(string party = Rehearsal, int flowers = Flowers) =>
+        Server.EditPlayer(long.Parse(Gala.Client.Net.UserPlayer.Instance.uid), s => s.Chapter = new Gala.Server.Net.UnfinishedChapter
+        {
+            ChapterId = party, Status = "main", PartyTime = 30, PartyFlower = flowers,
+        });
+
     protected const int Flowers = 5;
 
     /// <summary>Opens the scene and lets a tenth of a second pass, so that its mode selection runs.</summary>
