@@ -87,6 +87,8 @@ public partial class DanceManage
     {
         if (mDanceLgc.mDancePvp.OrNull() is not { } show)
         {
+            // No rival to speak of the battle: the ball goes on in the hall.
+            mDanceLgc.danceType = DanceLogic.DanceType.DNone;
             PlayerMenuView(false);
             return;
         }

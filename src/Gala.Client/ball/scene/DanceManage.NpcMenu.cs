@@ -58,7 +58,7 @@ public partial class DanceManage
             return;
         }
         isCostInfluence = true;
-        mDanceLgc.mCurrDialogTree = Pools.HobbyChatTree(HobbyChatPool, npc);
+        mDanceLgc.mCurrDialogTree = Pools.HobbyChatTree(HobbyChatPool, npc.NPCId);
         InstallParameterNextDialog();
         PlayDialogTree(false);
     }
