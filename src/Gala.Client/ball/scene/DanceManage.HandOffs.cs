@@ -105,12 +105,15 @@ public partial class DanceManage
         mRightNpcStand.OrNull()?.PvpEnemyInit(doll, mDanceLgc.GetPvpEnemyName());
         if (doll is not null)
         {
+            // Either way it outlives the battle scene.
             if (GameObjectDont.GDinstance.OrNull()?.PlayerDont.OrNull()?.mParent is { } holder) doll.SetParent(holder.SceneObject);
+            else Scenes.KeepAcrossScenes(doll);
             doll.Active = false;
             doll.Transform.AnchoredPosition3D = RivalDollAt;
         }
         effect.Transform.Position = RivalEffectAt;
         effect.Active = false;
+        if (effect.Parent is null) Scenes.KeepAcrossScenes(effect);
     }
 
     // The outfit the heroine dances in; a resumed ball keeps its own until the dressing room is seen again.

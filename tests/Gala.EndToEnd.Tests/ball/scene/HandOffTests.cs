@@ -175,6 +175,30 @@ public sealed class HandOffTests : DanceSceneTest
     }
 
     [Theory]
+    [InlineData(true, DanceManage.RivalWonPool)]
+    [InlineData(false, DanceManage.RivalLostPool)]
+    public void Back_from_a_player_battle_the_kept_doll_draws_again_and_the_pool_of_a_win_or_a_loss_is_asked_for(bool won, string pool)
+    {
+        Open();
+        var asked = Received("get_dialog_from_pool");
+        Ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalPvp, Director.HttpCheckClickAdd());
+        Assert.True(PumpUntil(() => asked() == 1, 10), "the encounter pool was never asked for");
+        // The encounter dialogue accepts the battle.
+        Ball.danceType = DanceLogic.DanceType.Pvp;
+        Director.PVPEmemyLoad();
+        AssertLeftFor(ScenceName.SNrival);
+        var doll = Ball.mDancePvp;
+
+        Ball.IsRavilWinFail = won;
+        Return(DanceLogic.DanceType.Pvp);
+        Assert.True(PumpUntil(() => asked() == 2, 10), "the pool of the battle's end was never asked for");
+        Assert.Same(doll, Ball.mDancePvp);
+        Assert.Equal(pool, (string?)Body(Director.mHttpSendDialogPool!)["pool_id"]);
+        Assert.Equal(DanceLogic.WalkType.NpcPvpBack, Ball.IsDanceNpcFavor);
+        Assert.NotNull(Director.mEnemyEffect);
+    }
+
+    [Theory]
     [InlineData(true, 41)]
     [InlineData(false, 40)]
     public void No_player_rival_found_shows_60213_and_gives_a_time_unit_back_only_when_the_server_did(bool underWay, int time)
