@@ -56,6 +56,7 @@ public sealed class HandOffTests : DanceSceneTest
         npc.NpcDanceDialog.IsDances = true;
         npc.NpcDanceDialog.danceForeDialog = null;
         var after = npc.NpcDanceDialog.BackTree!;
+        Server.Script.Next("dance_with_npc", data: new JsonObject { ["award_flower"] = 3 });
         Director.NpcOption(DanceManage.DanceOption);
         AssertLeftFor(ScenceName.SNdecut);
         var sent = Body(DebutDanceLogic.Instance.netSocket!);
@@ -69,7 +70,8 @@ public sealed class HandOffTests : DanceSceneTest
         int flowers = Ball.DanceInfluence;
         Return(DanceLogic.DanceType.Dance);
         WaitLineStarting(after.trees_Dic[after.First_id!].Word![..8]);
-        Assert.Equal(flowers + DebutDanceLogic.Instance.favorLevel[4], Ball.DanceInfluence);
+        Assert.Equal(3, DebutDanceLogic.Instance.favorLevel[4]);
+        Assert.Equal(flowers + 3, Ball.DanceInfluence);
         Assert.False(Ball.isDanceNpcWith);
     }
 

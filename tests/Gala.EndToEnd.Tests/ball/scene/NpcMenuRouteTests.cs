@@ -243,6 +243,9 @@ public sealed class NpcMenuRouteTests : DanceSceneTest
         int hobby = Array.FindIndex(offered, t => t == npc.PartyNpc!.npc_hobby1 || t == npc.PartyNpc.npc_hobby2);
         Assert.True(hobby >= 0, "no hobby among the topics");
         TestInput.Tap(GameDanceLayout.OptionChoice(hobby).Get(Scene).SceneObject);
+        // The skip stays over the chat once its first line is shown.
+        Assert.True(PumpUntil(() => Line().Length > 0 && Director.nDialogJumpType != -1, 5));
+        PumpFor(0.5);
         Assert.True(Skip is { ActiveInHierarchy: true });
         TestInput.Tap(Skip!);
         Assert.True(PumpUntil(() => answers() == 1, 5), "the hobby answer was never sent");
