@@ -66,8 +66,7 @@ public partial class DanceManage
     public void PvpEnemyInitEnd(SceneObject effect)
     {
         var kept = new List<ClothModle>(DanceLogic.RivalPvpLgc.EnemyCloth);
-        kept.AddRange(HeroineOutfit());
-        if (ClothIdiosomaMgr.Instance.GetBodyClothModel(ClothModleMgr.Instance.InitBodyId) is { } body) kept.Add(body);
+        kept.AddRange(HeroineBundles());
         AssetsBundleManage.Instance.SaveCurrDontAbundle(kept);
         mDanceLgc.IsDanceNpcFavor = DanceLogic.WalkType.NpcPvp;
         ShowRivalDoll(effect);
@@ -114,6 +113,24 @@ public partial class DanceManage
         effect.Transform.Position = RivalEffectAt;
         effect.Active = false;
         if (effect.Parent is null) Scenes.KeepAcrossScenes(effect);
+    }
+
+    /// <summary>The battle's dialogue has ended: the rival's doll and effect go, and only the heroine's bundles stay cached.</summary>
+    public void ReleaseRivalDoll()
+    {
+        if (mDanceLgc.mDancePvp.IsAlive()) Destroy(mDanceLgc.mDancePvp!.SceneObject);
+        mDanceLgc.mDancePvp = null;
+        if (mEnemyEffect.IsAlive()) Destroy(mEnemyEffect!);
+        mEnemyEffect = null;
+        mRightNpcStand.OrNull()?.PvpEnemyInit(null, "");
+        AssetsBundleManage.Instance.SaveCurrDontAbundle(HeroineBundles().ToList());
+    }
+
+    // The heroine's ball outfit and her body.
+    private static IEnumerable<ClothModle> HeroineBundles()
+    {
+        foreach (var cloth in HeroineOutfit()) yield return cloth;
+        if (ClothIdiosomaMgr.Instance.GetBodyClothModel(ClothModleMgr.Instance.CurIdiosomaId) is { } body) yield return body;
     }
 
     // The outfit the heroine dances in; a resumed ball keeps its own until the dressing room is seen again.

@@ -181,6 +181,7 @@ public sealed class HandOffTests : DanceSceneTest
     [InlineData(false, DanceManage.RivalLostPool)]
     public void Back_from_a_player_battle_the_kept_doll_draws_again_and_the_pool_of_a_win_or_a_loss_is_asked_for(bool won, string pool)
     {
+        Server.EditPlayer(Account, s => s.PoolTrees[pool] = "DT371");
         Open();
         var asked = Received("get_dialog_from_pool");
         Ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalPvp, Director.HttpCheckClickAdd());
@@ -198,6 +199,15 @@ public sealed class HandOffTests : DanceSceneTest
         Assert.Equal(pool, (string?)Body(Director.mHttpSendDialogPool!)["pool_id"]);
         Assert.Equal(DanceLogic.WalkType.NpcPvpBack, Ball.IsDanceNpcFavor);
         Assert.NotNull(Director.mEnemyEffect);
+
+        // The end of the battle's dialogue lets the rival go.
+        WaitLineStarting("Then it is settled");
+        TapNext();
+        WaitLineStarting("Go on, the orchestra");
+        TapNext();
+        Assert.True(PumpUntil(() => Ball.mDancePvp is null, 5), "the rival's doll stayed");
+        Assert.False(doll.IsAlive());
+        Assert.Equal(DanceLogic.WalkType.NpcNone, Ball.IsDanceNpcFavor);
     }
 
     [Theory]
