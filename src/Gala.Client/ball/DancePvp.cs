@@ -62,8 +62,9 @@ public partial class DancePvp : SuitShow
         aClothEnd = clothEnd;
         if (lCloth is null)
         {
-            EftInit();
+            // Set first: with no effect to wait for, the effects are placed at once and the caller told then.
             aEftEnd = eftEnd;
+            EftInit();
             return;
         }
         OnCreate();

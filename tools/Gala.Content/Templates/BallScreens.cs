@@ -226,7 +226,7 @@ public static class BallScreens
         var effects = new JsonArray();
         for (int i = 0; i < HeartSlots; i++)
         {
-            hearts.Child(Ui.Image("Heart" + i, UiStyle.SpriteFolder + "heart").Size(60, 60).Child(
+            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(UiStyle.SpriteFolder + "heart"))).Size(60, 60).Child(
                 Ui.Image("Gain", color: Color.White.WithAlpha(0.5f)).Stretch().Inactive(),
                 Ui.Image("GainThemed", color: Color.FromBytes(0xD8, 0xB9, 0x97).WithAlpha(0.5f)).Stretch().Inactive()));
             slots.Add(UiNode.Ref(at + "Hearts/Heart" + i));
@@ -239,13 +239,19 @@ public static class BallScreens
                 ("m_Mood_Game", UiNode.Ref(at + "Hearts")), ("mNpcStand", UiNode.Ref(at + "Stand")), ("mNpcFacial", UiNode.Ref(at + "Face")),
                 ("Mood_Spr", new JsonArray(UiNode.Res(UiStyle.Badge), UiNode.Res(UiStyle.SpriteFolder + "heart"))),
                 ("isPlayerStand", name == "Left"))
+            // A stand only shows: the NPC menu beneath it takes the taps.
             .Child(
-                Ui.Image("Stand").Stretch().Inactive(),
-                Ui.Image("Face").Stretch().Inactive(),
+                Shown("Stand").Stretch().Inactive(),
+                Shown("Face").Stretch().Inactive(),
                 hearts,
-                Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(360, 80).Child(
-                    Ui.Text("Name", "", UiStyle.BodySize, UiStyle.OnButton).Stretch()));
+                Shown("Plate", ("sprite", UiNode.Res(UiStyle.TitleBar)), ("Type", "Sliced")).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(360, 80).Child(
+                    new UiNode("Name").With("Text", ("content", ""), ("fontSize", UiStyle.BodySize), ("color", UiStyle.OnButton),
+                        ("alignment", "MiddleCenter"), ("RaycastTarget", false)).Stretch()));
     }
+
+    /// <summary>A picture that lets taps through to what lies beneath it.</summary>
+    private static UiNode Shown(string name, params (string Field, object? Value)[] fields) =>
+        new UiNode(name).With("Image", [.. fields, ("RaycastTarget", false)]);
 
     /// <summary>The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3.</summary>
     private static UiNode Words() =>

@@ -61,6 +61,7 @@ public partial class DanceManage
             tree = Pools.HobbyChatTree(topic, (DanceNPC?)null);
         }
         mDanceLgc.mCurrDialogTree = tree;
+        jumpDialogstate()?.OnShow(true, DanceJumpDialog.ToNpcMenu);
         InstallParameterNextDialog();
         isCostInfluence = true;
         if (npc?.PartyNpc is { } record && (topic == record.npc_hobby1 || topic == record.npc_hobby2))
@@ -123,8 +124,4 @@ public partial class DanceManage
         mHttpSendChatSel = mHttpSendChatSel.OrNull() ?? SceneObject.AddComponent<NetChatDialog>();
         mHttpSendChatSel.Send(npcId);
     }
-
-    // Nothing reads the answer.
-    private static void NpcHappyDialogSend(string npcId) => _ = new HttpPublishClient(
-        JsonRecords.ToJson(new ChatDialogMode(UserPlayer.Instance.uid, npcId)), HttpTcpPort.Npc_Happy_Dialog, null, HttpPublishClient.GamePort);
 }

@@ -55,8 +55,7 @@ public partial class DanceManage
             case DanceLogic.WalkType.NpcPvpBack:
                 mDanceLgc.IsDanceNpcFavor = DanceLogic.WalkType.NpcNone;
                 isLoveMainMeun = true;
-                if (mEnemyEffect.IsAlive()) Destroy(mEnemyEffect!);
-                mEnemyEffect = null;
+                ReleaseRivalDoll();
                 NpcCurrLoveCheck();
                 return 1;
             default: return 0;

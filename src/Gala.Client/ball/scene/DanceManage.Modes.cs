@@ -66,9 +66,8 @@ public partial class DanceManage
                     break;
                 case DanceLogic.DanceType.Pvp:
                     DanceBackResetDate();
+                    RedrawRivalDoll();
                     PvpReward();
-                    // The rival's doll, whose drawn effect continues the ball, comes with the doll show.
-                    PvpEnemyEffectInitEnd();
                     break;
                 default:
                     PlayerMenuView(false);
@@ -79,7 +78,6 @@ public partial class DanceManage
         mDanceLgc.DanceTime = mDanceLgc.DanceTime;
     }
 
-    // The player rival's doll is drawn by the doll show, which the ball does not have yet; the reward is shown.
     private void PvpReward()
     {
         if (mDanceLgc.CurrDance?.Type is not { } type || !PvpRewards.TryGetValue(type, out var reward)) return;

@@ -102,7 +102,8 @@ public sealed class HallWalkTests : DanceSceneTest
     [Fact]
     public void A_talk_reply_of_is_meet_1_opens_the_npc_menu_at_once_ignoring_npc_and_tree()
     {
-        Open();
+        // A talk is started for the NPC chosen in the look-for table; without one the menu has nobody to show.
+        OpenWith(Rehearsal, "4000040");
         var before = Ball.mCurrDanceNpc;
         Director.NpcWalkMeet(new() { ["is_meet"] = "1", ["npc_id"] = "4000001", ["dialog_tree_id"] = "DT371" });
         Assert.True(NpcMenuShown);
