@@ -43,6 +43,8 @@ public sealed class BallFavorRiseTests : DanceSceneTest
         var npcs = Rising(2, flowers: 5);
         Director.isLoveMainMeun = mainMenu;
         Ball.danceType = DanceLogic.DanceType.Dance;
+        // The NPC the player was with, whose menu comes back: without one the NPC menu falls back to the player menu.
+        Ball.mCurrDanceNpc = npcs[0];
         Director.NpcCurrLoveCheck();
         WaitLineStarting("my heart rises");
         Assert.Equal(3, Ball.DanceInfluence);
@@ -60,8 +62,8 @@ public sealed class BallFavorRiseTests : DanceSceneTest
         Assert.Equal((0, true, null), (Ball.CurrLoveNpc.Count, Director.isLoveNpcPlay, Director.loveNpc));
         Assert.Equal(mainMenu, MenuShown);
         Assert.Equal(!mainMenu, GameDanceLayout.NpcMenu.Find(Scene).ActiveInHierarchy);
-        // Only the player menu resets the hand-off.
-        Assert.Equal(mainMenu ? DanceLogic.DanceType.DNone : DanceLogic.DanceType.Dance, Ball.danceType);
+        // Either menu ends the hand-off.
+        Assert.Equal(DanceLogic.DanceType.DNone, Ball.danceType);
         Assert.False(Director.isLoveMainMeun);
     }
 
