@@ -123,6 +123,8 @@ public partial class PartManage
             Check_Display(text);
             return;
         }
+        // A new ball learns its goals afresh.
+        Ball.Views.DanceTarget.RemoveTarget();
         ToDebut();
     }
 

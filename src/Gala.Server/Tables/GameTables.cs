@@ -76,6 +76,7 @@ public sealed partial class GameTables
         NpcPictures = ReadNpcPictures(source),
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
+        PartyGoals = ReadPartyGoals(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

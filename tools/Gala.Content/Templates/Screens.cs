@@ -32,6 +32,7 @@ public static class Screens
         .. DialogScreens.All(),
         .. InvitationScreens.All(),
         .. BallScreens.All(),
+        .. GoalScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),
