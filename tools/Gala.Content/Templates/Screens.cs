@@ -33,6 +33,7 @@ public static class Screens
         .. InvitationScreens.All(),
         .. BallScreens.All(),
         .. GoalScreens.All(),
+        .. VenueScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),
