@@ -77,6 +77,7 @@ public sealed partial class GameTables
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
         PartyGoals = ReadPartyGoals(source),
+        LevelTotals = ReadLevelTotals(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
