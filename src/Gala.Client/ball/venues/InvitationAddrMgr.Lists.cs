@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.Net;
-using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
@@ -72,33 +71,12 @@ public partial class InvitationAddrMgr
             string id = ReplyText.Value(node);
             if (DanceMgr.Instance.DanceTypeGet(id) is not Dance party) continue;
             // A random party the reply gives no settings for keeps its record as the table has it.
-            if (settings[id] is JsonObject drawn) Overwrite(party, drawn);
+            if (settings[id] is JsonObject drawn) RandomPartySettings.Write(party, drawn);
             SpecialDanceMgr.AddSpecialDance(party);
         }
         var amounts = data["amount_dict"] as JsonObject ?? [];
         if (squareToo) Log.Info("广场" + amounts.ToJsonString());
         foreach (string venue in squareToo ? EntryVenues : BuyVenues)
             if (SpecialDanceMgr.TypeWords.TryGetValue(venue, out var kind)) SpecialDanceMgr.SpecialMaxNum(kind, BallReply.Int(amounts, venue));
-    }
-
-    /// <summary>The day's drawn settings of a random party, written over its record for the rest of the run.</summary>
-    private static void Overwrite(Dance party, JsonObject drawn)
-    {
-        party.Famliy = BallReply.Text(drawn, "party_faction");
-        party.Diff = BallReply.Int(drawn, "party_difficulty");
-        party.Nature = BallReply.Text(drawn, "party_attribute");
-        party.BG = BallReply.Text(drawn, "party_background");
-        party.Title = BallReply.Text(drawn, "party_theme");
-        party.Level = BallReply.Int(drawn, "level");
-        party.Time = BallReply.Int(drawn, "party_time");
-        var npcs = new List<DanceNPC>();
-        foreach (var node in drawn["npc_list"] as JsonArray ?? [])
-        {
-            // An NPC the table does not know has no record to meet in the hall.
-            if (NpcModleMgr.Instance.GetNpcModle(ReplyText.Value(node)) is not { } npc) continue;
-            npcs.Add(new DanceNPC(npc) { NPCId = npc.npc_id, NPCIdSort = 0 });
-        }
-        party.NPC = npcs;
-        party.CurrCreatTime = BallReply.Text(drawn, "current_time");
     }
 }

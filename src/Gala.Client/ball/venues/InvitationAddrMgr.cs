@@ -1,5 +1,5 @@
-using Gala.Client.Dressing.Effects;
 using Gala.Client.Dressing;
+using Gala.Client.Dressing.Effects;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
