@@ -156,7 +156,9 @@ public static class BallScreens
         // Ornaments fill the places up to the continue button.
         for (int i = 7; i < 14; i++) panel.Child(Ui.Node("Ornament" + i).Size(10, 10));
         panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
-        return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts").Child(panel);
+        return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts", ("expBar", UiNode.Ref("Panel/ExpBar")),
+            ("Level", UiNode.Ref("Panel/Level")), ("ExpAdd", UiNode.Ref("Panel/ExpAdd")), ("ExpUp", UiNode.Ref("Panel/ExpUp")),
+            ("Coin", UiNode.Ref("Panel/Coin")), ("moneyChinese", UiNode.Ref("Panel/Money"))).Child(panel);
     }
 
     /// <summary>

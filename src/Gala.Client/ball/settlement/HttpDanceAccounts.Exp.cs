@@ -3,7 +3,6 @@ using System.Globalization;
 using Gala.Client.Ball.Net;
 using Gala.Client.Ball.State;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -12,8 +11,6 @@ namespace Gala.Client.Ball.Settlement;
 // The closing of the ball: hearts, coins and intelligence found, and the experience filling the level bar.
 public partial class HttpDanceAccounts
 {
-    public const int ExpSteps = 50;
-
     private static bool Card => UserPlayer.Instance.Expcard == 1;
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
@@ -39,29 +36,20 @@ public partial class HttpDanceAccounts
     public IEnumerator SetAccountsBarExp(int current, int upExp, int level, int gain)
     {
         var player = UserPlayer.Instance;
-        int shown = player.Level;
-        float fill = player.Current_exp;
-        int needed = upExp - current;
-        int threshold = shown != level ? GameExp.GetUpAGameExp(shown) : upExp;
-        ShowLevel(shown);
-        float step = gain / (float)ExpSteps;
-        SetBar(fill, upExp);
-        for (int i = 1; i <= ExpSteps; i++)
+        bool first = true;
+        foreach (var step in SettlementExp.Play(player.Level, player.Current_exp, upExp, level, gain))
         {
-            yield return Wait.FixedStep;
-            fill += step;
-            ShowGain(Math.Abs((int)(step * i)));
-            if (fill > threshold)
+            if (!first)
             {
-                shown = Math.Min(shown + 1, level);
-                ShowLevel(shown);
-                if (shown != level) threshold = GameExp.GetUpAGameExp(shown);
-                fill = 0;
+                yield return Wait.FixedStep;
+                ShowGain(step.Gain);
             }
-            SetBar(fill, upExp);
+            first = false;
+            ShowLevel(step.Level);
+            if (expBar is not null) expBar.Size = step.Bar;
         }
         ShowGain(gain);
-        if (needed >= 1) DanceSettleAccountsLayout.Needed.Get(SceneObject).Content = Say(ExpUpText) + Number(needed);
+        if (upExp - current >= 1) DanceSettleAccountsLayout.Needed.Get(SceneObject).Content = Say(ExpUpText) + Number(upExp - current);
         player.Level = level;
         player.Current_exp = current;
     }
@@ -72,9 +60,4 @@ public partial class HttpDanceAccounts
     private void ShowGain(int gain) =>
         DanceSettleAccountsLayout.Gain.Get(SceneObject).Content = stAdd + Number(gain) + (Card ? Say(CardExpText) : "");
 
-    // At the top level the next level needs nothing: the bar stays empty rather than dividing by zero.
-    private void SetBar(float fill, int upExp)
-    {
-        if (expBar is not null) expBar.Size = upExp <= 0 ? 0 : fill / upExp;
-    }
 }

@@ -156,11 +156,13 @@ public sealed class BallScreenTests : DanceSceneTest
 
     private sealed record Greenhand(int? NewStep);
 
-    /// <summary>Frames until the settlement has its three answers, which let the player on; a frame for the themed one.</summary>
+    /// <summary>Frames until the settlement lets the player on: its three answers in, or the themed one's experience filled.</summary>
     private void SettlementAnswered(SceneObject settlement)
     {
         Stage.Step();
         if (settlement.GetComponent<HttpDanceAccounts>() is { } accounts) Assert.True(PumpUntil(() => accounts.nFinish == HttpDanceAccounts.Replies));
+        // The themed one lets the player on once its experience has filled.
+        if (ChineseSettleAccountsLayout.Continue.GetOrNull(settlement) is { } themed) Assert.True(PumpUntil(() => themed.Interactable));
     }
 
     [Theory]
