@@ -123,6 +123,8 @@ public partial class PartManage
             Check_Display(text);
             return;
         }
+        // A new ball learns its goals afresh.
+        Ball.Views.DanceTarget.RemoveTarget();
         ToDebut();
     }
 
@@ -164,7 +166,7 @@ public partial class PartManage
     public void UpdateDanceForSquare()
     {
         if (DanceLogic.Instance.CurrDance is not { Type: Data.Parties.Dance.rSquareType, IsTask: false }) return;
-        if (SpecialDanceMgr.Get(0) is null) return;
+        if (SpecialDanceMgr.Get(Ball.Venues.eSpecialDance.eSquare) is null) return;
     }
 
     private SceneObject? DollCamera => ui_Root.OrNull()?.GetComponent<PartyPlayerDont>()?.game_Camera;

@@ -78,6 +78,8 @@ public sealed partial class GameTables
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
         Prestige = ReadPrestige(source),
+        PartyGoals = ReadPartyGoals(source),
+        LevelTotals = ReadLevelTotals(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -20,6 +20,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",
         "Prefab/ScenePath/GameInvi",
+        "Prefab/ScenePath/GameAddr",
         "Prefab/ScenePath/GameEnchant",
         "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",

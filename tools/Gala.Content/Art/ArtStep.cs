@@ -16,6 +16,7 @@ internal static class ArtStep
         jobs.AddRange(CutsceneArt.Jobs());
         jobs.AddRange(BallScreenArt.Jobs());
         jobs.AddRange(InvitationArt.Jobs());
+        jobs.AddRange(VenueArt.Jobs());
         jobs.AddRange(TaskArt.Jobs());
         jobs.AddRange(WorkshopArt.Jobs());
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));

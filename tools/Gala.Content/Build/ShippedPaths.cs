@@ -8,6 +8,7 @@ internal static class ShippedPaths
     public const string TreeBundles = "AbundleCjson/JsonAbundle/";
     public const string TreeFiles = "AbundleCjson/JsonTrees/";
     public const string Pools = "AbundleCjson/JsonPools/";
+    public const string Venues = "AbundleCjson/JsonAddr/";
     public const string Resources = "Resources/";
     public const string BundleList = "version.txt";
     /// <summary>The shipped copy of the bundle list, a built-in text resource.</summary>

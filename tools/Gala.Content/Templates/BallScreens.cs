@@ -18,6 +18,7 @@ public static class BallScreens
         ("Prefab/Talk/Chinese_Flower_Add", FlyingFlower("Chinese_Flower_Add", ChineseBallFlower)),
         ("Prefab/Talk/EndDancePrompt", EndPrompt()),
         ("Prefab/Talk/DanceSettleAccounts", Settlement()),
+        ("Prefab/Talk/TaskBigBack", GoalRow()),
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
         ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
         ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
@@ -94,20 +95,51 @@ public static class BallScreens
             Ui.Image("Picture").AnchorAt(0.5f, 0.5f).Size(720, 560));
 
     /// <summary>
-    /// The ball's settlement panel on a canvas of its own (the ball scene goes dark under it): the title,
-    /// the goals, the current task and the further ones, the hearts, the experience group, and the exit at child 7.
+    /// The ball's settlement panel on a canvas of its own (the ball scene goes dark under it): the panel, the title,
+    /// the current task at child 2 (name, status), three further tasks at 3 (name and status texts in pairs), the
+    /// goal rows' heading, the hearts' heading, the experience group at 6 (level, its bar's label, the gain, what
+    /// the next level still needs, the bar at 4, then coins at 6, hearts at 8, intelligence items at 10, each after
+    /// its label), and the exit at child 7. Goal rows are made under the panel from (190, 172) downwards.
     /// </summary>
-    private static UiNode Settlement() =>
-        Ui.Canvas("DanceSettleAccounts").Stretch().With("HttpDanceAccounts").Child(
-            Ui.Panel("Panel", 900, 1200).AnchorAt(0.5f, 0.5f),
-            Ui.Text("Title", "The ball is over", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 520).Size(800, 80),
-            Ui.Node("Task").AnchorAt(0.5f, 0.5f).At(0, 380).Size(800, 80).Child(
+    private static UiNode Settlement()
+    {
+        var tasks = Ui.Node("Tasks").AnchorAt(0.5f, 0.5f).At(0, 250).Size(800, 180);
+        for (int r = 0; r < 3; r++)
+            tasks.Child(
+                Ui.Text("Name" + r, "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60 * r).Size(800, 56),
+                Ui.Text("Status" + r, "", 30, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60 * r).Size(800, 56));
+        return Ui.Canvas("DanceSettleAccounts").Stretch().With("HttpDanceAccounts").Child(
+            Ui.Panel("Panel", 900, 1300).AnchorAt(0.5f, 0.5f),
+            Ui.Text("Title", SettlementTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 570).Size(800, 80),
+            Ui.Node("Task").AnchorAt(0.5f, 0.5f).At(0, 460).Size(800, 70).Child(
                 Ui.Text("Name", "", alignment: "MiddleLeft").Stretch(), Ui.Text("Status", "", alignment: "MiddleRight").Stretch()),
-            Ui.Node("Tasks").AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 240),
-            Ui.Node("Goals").AnchorAt(0.5f, 0.5f).At(0, 20).Size(800, 100),
-            Ui.Node("Hearts").AnchorAt(0.5f, 0.5f).At(0, -100).Size(800, 80),
-            Ui.Node("Exp").AnchorAt(0.5f, 0.5f).At(0, -240).Size(800, 160),
-            Ui.Button("Exit", "Continue").AnchorAt(0.5f, 0.5f).At(0, -480));
+            tasks,
+            Ui.Text("Goals", SettlementGoals, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(0, 220).Size(800, 50),
+            Ui.Text("Winnings", SettlementWinnings, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(0, -110).Size(800, 50),
+            Ui.Node("Exp").AnchorAt(0.5f, 0.5f).At(0, -300).Size(800, 300).Child(
+                Ui.Text("Level", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(800, 56),
+                Ui.Text("ExpLabel", SettlementExp, 28, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(800, 44),
+                Ui.Text("Gain", "+0", 34, alignment: "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(800, 56),
+                Ui.Text("Needed", "", 26, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(800, 44),
+                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -104).Size(800, 36)
+                    .With("Scrollbar", ("HandleRect", UiNode.Ref("Exp/Bar/Handle"))).Child(Ui.Image("Handle", UiStyle.BarFill, sliced: true).Stretch(4)),
+                Ui.Text("CoinLabel", SettlementCoins, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 60).Size(180, 50),
+                Ui.Text("Coins", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(130, 60).Size(160, 50),
+                Ui.Text("HeartLabel", SettlementHearts, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(290, 60).Size(180, 50),
+                Ui.Text("Hearts", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(420, 60).Size(160, 50),
+                Ui.Text("IntelLabel", SettlementIntel, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(560, 60).Size(160, 50),
+                Ui.Text("Intel", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(710, 60).Size(90, 50)),
+            Ui.Button("Exit", "Continue").AnchorAt(0.5f, 0.5f).At(0, -560));
+    }
+
+    public const string SettlementTitle = "953201", SettlementGoals = "953202", SettlementWinnings = "953203", SettlementExp = "953204",
+        SettlementCoins = "953205", SettlementHearts = "953206", SettlementIntel = "953207";
+
+    /// <summary>A goal row of the settlement: its text and its progress or finished text.</summary>
+    private static UiNode GoalRow() =>
+        Ui.Node("TaskBigBack").Size(520, 70).Pivot(0.65f, 0.5f).Child(
+            Ui.Text("Text", "", 28, alignment: "MiddleLeft").Stretch(),
+            Ui.Text("Progress", "", 28, UiStyle.InkSoft, "MiddleRight").Stretch());
 
     /// <summary>The themed settlement: its panel at child 0, whose child 14 is the continue button.</summary>
     private static UiNode ChineseSettlement()
@@ -124,7 +156,9 @@ public static class BallScreens
         // Ornaments fill the places up to the continue button.
         for (int i = 7; i < 14; i++) panel.Child(Ui.Node("Ornament" + i).Size(10, 10));
         panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
-        return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts").Child(panel);
+        return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts", ("expBar", UiNode.Ref("Panel/ExpBar")),
+            ("Level", UiNode.Ref("Panel/Level")), ("ExpAdd", UiNode.Ref("Panel/ExpAdd")), ("ExpUp", UiNode.Ref("Panel/ExpUp")),
+            ("Coin", UiNode.Ref("Panel/Coin")), ("moneyChinese", UiNode.Ref("Panel/Money"))).Child(panel);
     }
 
     /// <summary>

@@ -32,6 +32,8 @@ public static class Screens
         .. DialogScreens.All(),
         .. InvitationScreens.All(),
         .. BallScreens.All(),
+        .. GoalScreens.All(),
+        .. VenueScreens.All(),
         .. DollScreens.All(),
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),

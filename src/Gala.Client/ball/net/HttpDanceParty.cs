@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.Invitation;
-using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
@@ -62,20 +61,7 @@ public class HttpDanceParty : HttpCheck
 
     private static void Fill(Dance party, JsonObject set)
     {
-        var guests = new List<DanceNPC>();
-        if (set["npc_list"] is JsonArray npcs)
-            foreach (string npcId in npcs.Select(ReplyText.Value))
-                if (NpcModleMgr.Instance.GetNpcModle(npcId) is { } record)
-                    guests.Add(new DanceNPC(record) { NPCId = record.npc_id, NPCIdSort = 0 });
-        party.NPC = guests;
-        party.Famliy = BallReply.Text(set, "party_faction");
-        party.Diff = BallReply.Int(set, "party_difficulty");
-        party.Nature = BallReply.Text(set, "party_attribute");
-        party.BG = BallReply.Text(set, "party_background");
-        party.Title = BallReply.Text(set, "party_theme");
-        party.Level = BallReply.Int(set, "level");
-        party.Time = BallReply.Int(set, "party_time");
+        RandomPartySettings.Write(party, set);
         party.PowerCost = BallReply.Int(set, "party_power_cost");
-        party.CurrCreatTime = BallReply.Text(set, "current_time");
     }
 }

@@ -1,15 +1,77 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Gala.Client.Ball.State;
+using Gala.Client.Ball.Views;
+using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Ball.Settlement;
 
 /// <summary>
-/// The ball's settlement panel. A least form: it lets the player continue as soon as it is up; the goals,
-/// tasks, winnings and experience it shows come with the settlement.
+/// The ball's settlement panel: asks at once for the ball's goals, for the closing of the ball and for the
+/// accepted tasks, and shows the goals reached, the tasks, the winnings and the experience gained, the level bar
+/// filling level by level. The exit is usable once all three have answered, whether or not they succeeded.
 /// </summary>
-public class HttpDanceAccounts : Behaviour
+public partial class HttpDanceAccounts : Behaviour
 {
+    public const int Replies = 3;
+    public const float RowX = 190, RowTop = 172, RowStep = 80;
+    public const string LevelText = "20223", ExpUpText = "21187", NotFinishedText = "21188", FinishedText = "21189",
+        CardHeartsText = "21190", CardExpText = "21191";
+
+    public static string stAdd = "+";
+    public int nFinish;
+    public SceneObject? ExpTrans;
+    public Scrollbar? expBar;
+
+    private static string Say(string id) => Language.Instance.Get(id);
+
     protected override void Start()
     {
-        if (DanceSettleAccountsLayout.Continue.GetOrNull<Button>(SceneObject) is { } next) next.Interactable = true;
+        ExpTrans = DanceSettleAccountsLayout.ExpTrans.Find(SceneObject);
+        expBar = DanceSettleAccountsLayout.ExpBar.Get(SceneObject);
+        string body = JsonRecords.ToJson(new AccountsMode(DanceLogic.Instance.mCurrDanceId));
+        _ = new HttpPublishClient(body, HttpTcpPort.Get_Target_Info, DanceAccountsTarget, HttpPublishClient.GamePort);
+        _ = new HttpPublishClient(body, HttpTcpPort.Leave_Chapter, DanceAccountsShow, HttpPublishClient.GamePort);
+        _ = new HttpPublishClient(body, HttpTcpPort.Get_Accepted_Task_List, DanceAccountsTask, HttpPublishClient.GamePort);
+        AssetsBundleManage.Instance.SaveCurrDontAbundle([]);
+    }
+
+    /// <summary>Counts a reply; the third lets the player on. False, after the prompt, for an error.</summary>
+    private bool Counted(int error, Transform? promptParent)
+    {
+        if (++nFinish >= Replies && DanceSettleAccountsLayout.Continue.GetOrNull(SceneObject) is { } exit) exit.Interactable = true;
+        if (error == 0) return true;
+        HttpLoop.ErrorSmgPrompt(error, promptParent, "", 0, 0);
+        return false;
+    }
+
+    public void DanceAccountsTarget(string smg, int error)
+    {
+        if (!SceneObject.IsAlive()) return;
+        var parent = Transform.Parent;
+        if (!Counted(error, parent?.Parent))
+        {
+            parent?.SceneObject.SetActive(true);
+            return;
+        }
+        TargetModeMgr.ReadTarget();
+        var data = Net.BallReply.Data(smg);
+        int n = 0;
+        foreach (var node in data["target_id_list"] as JsonArray ?? [])
+        {
+            string id = ReplyText.Value(node);
+            if (TargetModeMgr.FindTarget(id) is not { } goal) continue;
+            if (HttpInitCreat.InitHttpInitCreat(DanceSettleAccountsLayout.GoalRowTemplate, Transform, new Vector3(RowX, RowTop - RowStep * n, 0), 1) is not { } row)
+                break;
+            int done = Net.BallReply.Int(data, id), needed = Net.BallReply.Int(data, id + "num");
+            TaskBigBackLayout.Content.Get(row).Content = goal.content;
+            TaskBigBackLayout.Progress.Get(row).Content = done < needed ? done + "/" + needed : Say(FinishedText);
+            n++;
+        }
     }
 }

@@ -1,20 +1,135 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Gala.Client.Ball.Net;
+using Gala.Client.Ball.State;
+using Gala.Client.Data.Parties;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Ball.Views;
 
 /// <summary>
-/// The component of the player menu's goal button. A least form: it tells whether the ball has goals and keeps
-/// their ids; the goal window and its request come with the ball's goals.
+/// The player menu's goal button: asks the server for the ball's goals ("get_target_info") and lists them,
+/// with their progress, in the goal window. The button shows only while the ball has goals.
 /// </summary>
-public class DanceTarget : Behaviour
+public class DanceTarget : HttpCheck
 {
     static DanceTarget() => ProcessState.Register(() => (isHave, targetKey, isShow) = (false, [], false));
+
+    /// <summary>The score each goal row shown adds to the total line, whatever the row's own reward.</summary>
+    public const int RowScore = 5;
 
     /// <summary>The current ball has goals; the goal button shows only then.</summary>
     public static bool isHave { get; set; }
 
-    /// <summary>The goal ids of this ball.</summary>
+    /// <summary>The goal ids of this ball, in the order of its first answer.</summary>
     public static List<string> targetKey = [];
 
     public static bool isShow;
+
+    public SceneObject? targetGame;
+    public Dance? party;
+
+    /// <summary>Forgets the ball's goal ids; a party entered from the dressing room starts afresh.</summary>
+    public static void RemoveTarget()
+    {
+        targetKey = [];
+        isShow = false;
+    }
+
+    protected override void Awake()
+    {
+        m_TcpAdr = HttpTcpPort.Get_Target_Info;
+        party = DanceLogic.Instance.CurrDance;
+        TargetModeMgr.ReadTarget();
+        if (GetComponent<Button>() is { } button) button.OnClick.AddListener(AskTargets);
+        SceneObject.Active = isHave;
+        if (!DanceLogic.Instance.isTaegetShow)
+        {
+            isHave = false;
+            AskTargets();
+            DanceLogic.Instance.isTaegetShow = true;
+        }
+    }
+
+    public void AskTargets()
+    {
+        m_MsgSend = JsonRecords.ToJson(new AccountsMode(party?.Id ?? ""));
+        Log.Info(m_MsgSend);
+        AddListenerNetHttp();
+        targetGame ??= MakeWindow();
+        targetGame?.SetActive(false);
+    }
+
+    private SceneObject? MakeWindow()
+    {
+        if (HttpInitCreat.InitHttpInitCreat(TargetUIFormLayout.Template, Transform.Parent?.Parent, Vector3.Zero, 1) is not { } window) return null;
+        TargetUIFormLayout.Faction.Get(window).Content = FontTool.NpcFactionTool(party?.Famliy);
+        TargetUIFormLayout.Tag.Get(window).Content = FontTool.TagTool(party?.Title);
+        TargetUIFormLayout.Close.Get(window).OnClick.AddListener(() => window.SetActive(false));
+        return window;
+    }
+
+    public override void ReceiveMessage(string smg, int type)
+    {
+        Log.Info(smg);
+        var menu = Transform.Parent?.SceneObject;
+        if (type != 0)
+        {
+            HttpLoop.ErrorSmgPrompt(type, menu?.Parent?.Transform, "", 0, 0);
+            menu?.SetActive(true);
+            return;
+        }
+        var data = BallReply.Data(smg);
+        var ids = (data["target_id_list"] as JsonArray ?? []).Select(ReplyText.Value).ToList();
+        if (ids.Count == 0)
+        {
+            SceneObject.Active = false;
+            Log.Info("isHave = " + isHave);
+            isHave = false;
+            return;
+        }
+        targetGame?.SetActive(true);
+        isHave = true;
+        SceneObject.Active = true;
+        if (targetKey.Count == 0)
+        {
+            targetKey = ids;
+            foreach (string id in ids) Log.Info(id);
+        }
+        if (targetGame is not null) FillRows(targetGame, ids.Count, data);
+        // Asked for on the ball's first show, the goals pop up only over an open player menu.
+        if (menu is { ActiveInHierarchy: false }) targetGame?.SetActive(false);
+    }
+
+    private static void FillRows(SceneObject window, int count, JsonObject data)
+    {
+        int row = 0;
+        // The window has a fixed number of row slots, and a later answer may list more ids than the first one kept.
+        int slots = TargetUIFormLayout.RowSlots;
+        for (int i = 0; i < count && i < targetKey.Count && row < slots; i++)
+        {
+            string id = targetKey[i];
+            if (TargetModeMgr.FindTarget(id) is not { } goal)
+            {
+                TargetUIFormLayout.Row[row].Find(window).SetActive(false);
+                continue;
+            }
+            TargetUIFormLayout.Row[row].Find(window).SetActive(true);
+            int done = BallReply.Int(data, id), needed = BallReply.Int(data, id + "num");
+            bool finished = done >= needed;
+            if (finished) done = needed;
+            TargetUIFormLayout.RowDone[row].Find(window).SetActive(finished);
+            TargetUIFormLayout.RowText[row].Get(window).Content = goal.content + "   " + done + "/" + needed;
+            TargetUIFormLayout.RowReward[row].Get(window).Content = "+" + goal.rewardNum;
+            // A goal of count 0 is done from the start: its bar is full rather than undefined.
+            TargetUIFormLayout.RowBar[row].Get(window).Size = needed <= 0 ? 1 : (float)done / needed;
+            row++;
+        }
+        for (int r = row; r < slots; r++) TargetUIFormLayout.Row[r].Find(window).SetActive(false);
+        TargetUIFormLayout.Total.Get(window).Content = "+" + RowScore * row;
+    }
 }

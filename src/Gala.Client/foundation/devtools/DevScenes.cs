@@ -80,6 +80,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.NpcMenuName, Ball.Scene.DanceNodeDevScene.BuildNpcMenu);
         Scenes.Register(Ball.Scene.DanceFavorDevScene.Name, Ball.Scene.DanceFavorDevScene.Build);
+        Scenes.Register(Ball.Settlement.SettlementDevScene.Name, Ball.Settlement.SettlementDevScene.Build);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
@@ -95,6 +96,7 @@ public static class DevScenes
         || scene == NpcCollectionShow.Name
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
+        || scene == Ball.Settlement.SettlementDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)

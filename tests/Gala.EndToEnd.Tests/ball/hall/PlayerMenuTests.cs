@@ -23,6 +23,7 @@ public sealed class PlayerMenuTests : DanceSceneTest
         // Nothing the press starts needs its answer here.
         Server.Faults.Add("party_walk", Fault.Wait(TimeSpan.FromSeconds(5)));
         Server.Faults.Add("get_meet_npc_list", Fault.Wait(TimeSpan.FromSeconds(5)));
+        GoalsKnown();
         Open();
         Assert.True(PumpUntil(() => MenuShown && PlayerMainUI.IsActive));
         var seen = new List<(int, bool, bool)>();
@@ -37,6 +38,13 @@ public sealed class PlayerMenuTests : DanceSceneTest
             EventDispatch.Instance.RemoveEvent(PlayerMainUI.DancesMuenEvent, probe);
         }
         Assert.Equal([(button, staysOpen, staysOpen)], seen);
+    }
+
+    /// <summary>The ball has shown goals already, so its goal button stands in the menu without asking again.</summary>
+    private void GoalsKnown()
+    {
+        Ball.isTaegetShow = true;
+        DanceTarget.isHave = true;
     }
 
     [Fact]

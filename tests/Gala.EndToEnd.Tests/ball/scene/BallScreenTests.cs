@@ -156,6 +156,15 @@ public sealed class BallScreenTests : DanceSceneTest
 
     private sealed record Greenhand(int? NewStep);
 
+    /// <summary>Frames until the settlement lets the player on: its three answers in, or the themed one's experience filled.</summary>
+    private void SettlementAnswered(SceneObject settlement)
+    {
+        Stage.Step();
+        if (settlement.GetComponent<HttpDanceAccounts>() is { } accounts) Assert.True(PumpUntil(() => accounts.nFinish == HttpDanceAccounts.Replies));
+        // The themed one lets the player on once its experience has filled.
+        if (ChineseSettleAccountsLayout.Continue.GetOrNull(settlement) is { } themed) Assert.True(PumpUntil(() => themed.Interactable));
+    }
+
     [Theory]
     [InlineData("3000125", 22)]
     [InlineData(Rehearsal, null)]
@@ -169,7 +178,7 @@ public sealed class BallScreenTests : DanceSceneTest
         var next = DanceSettleAccountsLayout.Continue.Get(settlement);
         Assert.False(next.Interactable);
         Assert.False(Scene.Active);
-        Stage.Step();
+        SettlementAnswered(settlement);
         Assert.True(next.Interactable);
 
         StubLoadingScene();
@@ -199,7 +208,7 @@ public sealed class BallScreenTests : DanceSceneTest
         var settlement = SceneObject.Find(screen)!;
         Assert.NotNull(settlement);
         Assert.Equal("", ImageGetTool.DanceJumpArr);
-        Stage.Step();
+        SettlementAnswered(settlement);
         var next = screen.StartsWith("Chinese", StringComparison.Ordinal)
             ? ChineseSettleAccountsLayout.Continue.Get(settlement)
             : DanceSettleAccountsLayout.Continue.Get(settlement);

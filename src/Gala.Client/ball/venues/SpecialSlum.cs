@@ -1,0 +1,13 @@
+using Gala.Engine;
+
+namespace Gala.Client.Ball.Venues;
+
+/// <summary>The slum, named by its venue file.</summary>
+public sealed class SpecialSlum() : SpecialFileVenue(eSpecialDance.eSlum, "4_fugaitu_2")
+{
+    public override void SpecialMaxNum(int num)
+    {
+        Log.Info("贫民窟" + num);
+        base.SpecialMaxNum(num);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+using Gala.Server.Tables;
+
+namespace Gala.Server.Ball;
+
+/// <summary>
+/// The end of a ball: closes the stored ball, credits the experience and coins the party gives (by its level),
+/// raises the player's level as the experience table says, and answers with the settlement's figures, nested under
+/// "chapter_close_target" for the ball's settlement and flat for the themed one.
+/// </summary>
+public sealed class LeaveChapterHandler : CommandHandler
+{
+    public const int ExpPerLevel = 20, CoinsPerLevel = 50;
+    public const string Coin = "coin", ChineseMoney = "money_chinese";
+
+    public override IReadOnlyList<string> Commands => ["leave_chapter"];
+
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        string chapter = context.Text("chapter_id") ?? "";
+        var party = context.Tables.PartyOffers.FirstOrDefault(p => p.Id == chapter);
+        if (party is null) return Reply.Refuse(ResultCodes.InvalidField, "no such party");
+        int level = Math.Max(1, party.Level), exp = ExpPerLevel * level, coins = CoinsPerLevel * level;
+        state.Chapter = null;
+        state.Exp += exp;
+        state.Currencies[Coin] = state.Currency(Coin) + coins;
+        var totals = context.Tables.LevelTotals;
+        while (state.Level < totals.Count && totals[state.Level] <= state.Exp) state.Level++;
+        int start = Total(totals, state.Level), next = Total(totals, state.Level + 1);
+        int current = state.Exp - start, upExp = Math.Max(0, next - start);
+        context.SavePlayer(state);
+        return Reply.Ok(new JsonObject
+        {
+            ["exp"] = exp, ["heart"] = 0,
+            ["chapter_close_target"] = new JsonObject
+            {
+                ["get_heart_num"] = 0, ["current_exp"] = current, ["level_up_exp"] = upExp, ["level"] = state.Level, ["coin"] = coins,
+            },
+            ["current_exp"] = current, ["level_up_exp"] = upExp, ["level"] = state.Level, ["coin"] = coins, [ChineseMoney] = 0,
+        });
+    }
+
+    // Past the table's last level the player stays at its start.
+    private static int Total(IReadOnlyList<int> totals, int level) =>
+        totals.Count == 0 ? 0 : totals[Math.Clamp(level - 1, 0, totals.Count - 1)];
+}
