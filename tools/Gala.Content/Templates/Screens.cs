@@ -70,6 +70,7 @@ public static class Screens
         .. ProfileScreens.All(),
         .. AttributeScreens.All(),
         .. OptionsScreens.All(),
+        .. ShopStreetScreens.All(),
     ];
 
     /// <summary>
