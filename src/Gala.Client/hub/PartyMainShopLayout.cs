@@ -25,7 +25,7 @@ public static class PartyMainShopLayout
     public static readonly ChildPath Dialog = Of.Child("4");
     public static readonly ChildPath<PartyDialogPlayer> Speaker = Of.Child<PartyDialogPlayer>("4/1");
     public static readonly ChildPath<Image> Stand = Of.Child<Image>("4/1/1");
-    public static readonly ChildPath<Text> SpeakerName = Of.Child<Text>("4/1/2/0");
+    public static readonly ChildPath<Text> SpeakerName = Of.Child<Text>("4/1/3/0");
     public static readonly ChildPath<TalkWord> Words = Of.Child<TalkWord>("4/2");
     public static readonly ChildPath<Text> WordText = Of.Child<Text>("4/2/0");
     public static readonly ChildPath<Button> Choice = Of.Rows<Button>("4/3/*", Choices);

@@ -8,6 +8,7 @@ public static class ShopStreetScreens
     private const int Keepers = 4, Choices = 3;
     // Above the hub's windows, which sort at 500.
     private const int OverDialog = 510;
+    private const float StandScale = 0.62f;
     // Text ids: the street's title, the exit, the player-run shop entry, the store's title and its way back.
     private const string TitleText = "956001", ExitText = "956002", KaufhausText = "956003", StoreTitleText = "956004", BackText = "956005";
     // The shopkeepers' names, in the order of the street's buttons.
@@ -52,26 +53,27 @@ public static class ShopStreetScreens
 
     /// <summary>
     /// The dialogue panel "shopSelect": a veil at child 0; the speaker at 1 (a picture at 0, her standing picture
-    /// at 1, the name plate at 2, her face at 3); the text box at 2; the three choices under 3.
+    /// at 1, her face at 2, the name plate at 3); the text box at 2; the three choices under 3.
     /// </summary>
     private static UiNode Dialog()
     {
-        var choices = Ui.Node("Choices").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 560).Size(TalkScreens.OptionWidth, 3 * TalkScreens.OptionHeight + 60)
+        var choices = Ui.Node("Choices").AnchorAt(0.76f, 0).Pivot(0.5f, 0).At(0, 640).Size(TalkScreens.OptionWidth, 3 * TalkScreens.OptionHeight + 60)
             .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false), ("ChildControlHeight", false));
         for (int i = 0; i < Choices; i++)
             choices.Child(Ui.Button("Choice" + i, "", TalkScreens.OptionWidth, TalkScreens.OptionHeight));
         const string speaker = "shopSelect/Speaker";
         return Ui.Node("shopSelect").Stretch().Inactive().Child(
             Ui.Image("Veil", UiStyle.Veil).Stretch(),
-            Ui.Node("Speaker").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 420).Size(1024, 1400).With("PartyDialogPlayer",
+            // The picture area is the size of a whole standing picture, drawn at a little over half size.
+            Ui.Node("Speaker").AnchorAt(0.3f, 0).Pivot(0.5f, 0).At(0, 500).Size(1024, 2048).Scale(StandScale).With("PartyDialogPlayer",
                     ("dialog_player", UiNode.Ref(speaker + "/Stand")), ("dialog_player_facial", UiNode.Ref(speaker + "/Facial")),
                     ("dialog_playerMain", UiNode.Ref(speaker + "/Heroine")), ("dialog_player_name", UiNode.Ref(speaker + "/Plate/Name")))
                 .Child(
-                    Ui.Image("Heroine").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(540, 1050).Inactive(),
-                    Ui.Image("Stand").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(540, 1050).Inactive(),
-                    Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(60, 0).Size(360, 84).Child(
-                        Ui.Text("Name", "", UiStyle.BodySize, UiStyle.OnButton).Stretch(12)),
-                    Ui.Image("Facial").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(540, 1050).Inactive()),
+                    Ui.Image("Heroine").Stretch().Inactive(),
+                    Ui.Image("Stand").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(1024, 2048).Inactive(),
+                    Ui.Image("Facial").Stretch().Inactive(),
+                    Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(600, 140).Child(
+                        Ui.Text("Name", "", 56, UiStyle.OnButton).Stretch(20))),
             TalkScreens.TextBox("shopSelect/Talk").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110),
             choices);
     }

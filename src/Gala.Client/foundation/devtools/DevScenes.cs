@@ -62,6 +62,7 @@ public static class DevScenes
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
+        Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         foreach (string tree in QuestTreeShow.All) Scenes.Register(tree, () => QuestTreeShow.Build(tree));
