@@ -28,6 +28,7 @@ internal static class ArtStep
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());
+        jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)

@@ -71,6 +71,7 @@ public static class Screens
         .. AttributeScreens.All(),
         .. OptionsScreens.All(),
         .. ShopStreetScreens.All(),
+        .. RepairScreens.All(),
     ];
 
     /// <summary>
