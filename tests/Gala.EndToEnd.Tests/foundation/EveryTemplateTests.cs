@@ -23,6 +23,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameEnchant",
         "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
+        "Prefab/MainMenu/Shop",
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",
