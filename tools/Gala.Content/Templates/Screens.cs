@@ -72,6 +72,7 @@ public static class Screens
         .. OptionsScreens.All(),
         .. ShopStreetScreens.All(),
         .. RepairScreens.All(),
+        .. PortraitScreens.All(),
     ];
 
     /// <summary>

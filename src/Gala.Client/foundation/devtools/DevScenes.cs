@@ -64,6 +64,7 @@ public static class DevScenes
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
+        Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
         foreach (string tree in QuestTreeShow.All) Scenes.Register(tree, () => QuestTreeShow.Build(tree));
