@@ -24,19 +24,10 @@ public sealed class InstallationRepairTests : HubTest
     {
         Reach();
         DownLoad.mDownPath = downPath;
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
-        _page = new PlayerInfoPlane();
-        _page.PlayerInfoGet(window.Transform);
-        Stage.Step();
+        _page = OpenInformationPage();
     }
 
-    private void Tap(Component c)
-    {
-        AfterTheHold();
-        TestInput.Tap(c);
-        Stage.Step();
-    }
+    private void Tap(Component c) => TapAfterHold(c);
 
     private void PressRepair() => Tap(PlayerInfoPlaneLayout.Repair.Get(_page.game!));
 

@@ -27,19 +27,10 @@ public sealed class PortraitCollectionTests : HubTest
             p.Materials[Debutante] = debutantes;
         });
         Reach();
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
-        _page = new PlayerInfoPlane();
-        _page.PlayerInfoGet(window.Transform);
-        Stage.Step();
+        _page = OpenInformationPage();
     }
 
-    private void Tap(Component c)
-    {
-        AfterTheHold();
-        TestInput.Tap(c);
-        Stage.Step();
-    }
+    private void Tap(Component c) => TapAfterHold(c);
 
     private void ServerHolds(string material, int count) => Assert.True(World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), p => p.Materials[material] = count));
 
