@@ -24,6 +24,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
         "Prefab/MainMenu/Shop",
+        "Prefab/PlayerInfo/HeadCollect",
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",
