@@ -27,8 +27,7 @@ public class HeadCollectControl : BaseControl
 
     public void HeadCollectDataPost()
     {
-        var record = new JsonObject { ["uid"] = UserPlayer.Instance.uid, ["item_type"] = PortraitItems };
-        _ = new HttpPublishClient(record.ToJsonString(), Command, HeadCollectDataReceive, HttpPublishClient.GamePort);
+        _ = new HttpPublishClient(JsonRecords.ToJson(new TNptmaterial(PortraitItems)), Command, HeadCollectDataReceive, HttpPublishClient.GamePort);
     }
 
     private static void HeadCollectDataReceive(string text, int error)

@@ -79,6 +79,7 @@ public partial class PlayerInfoPlane : PlayerInfoBase
         gift.SceneObject.SetActive(ZhLanguage.GetVariable(GiftCodeVariable) != "0");
         PlayerInfoPlaneLayout.Team.Get(page).OnClick.AddListener(OnClickTeam);
         PlayerInfoPlaneLayout.Logout.Get(page).OnClick.AddListener(OnClickLogout);
+        PlayerInfoPlaneLayout.Repair.Get(page).OnClick.AddListener(() => OnClickLoadRepairFrame(parent));
         ShowVip(page);
     }
 

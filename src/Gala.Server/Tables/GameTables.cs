@@ -69,6 +69,7 @@ public sealed partial class GameTables
         Blueprints = ReadBlueprints(source),
         Enchanting = ReadEnchanting(source),
         TakingApart = ReadTakingApart(source),
+        PortraitMaterials = ReadPortraitMaterials(source),
         Letters = ReadLetters(source),
         Trades = ReadTrades(source),
         IntelligenceKinds = ReadIntelligenceKinds(source),

@@ -24,6 +24,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameEnchant",
         "Prefab/MainMenu/Gen_Plane",
         "Prefab/MainMenu/Npc_List",
+        "Prefab/MainMenu/Shop",
+        "Prefab/PlayerInfo/HeadCollect",
         "Prefab/ScenePath/GameChinese",
         "Prefab/ScenePath/GameDebut",
         "Prefab/ScenePath/GameRivalOrDance",

@@ -26,14 +26,14 @@ public sealed class HeadCollectTests : ProtocolTest
     {
         Prepare();
         var heads = PlayerHeadMgr.Instance;
-        heads.HeadGet("head_03")!.Num(2, false);
+        heads.HeadGet("2045003")!.Num(2, false);
 
         GameReadCtl.Instatic.ResetReadCsv();
 
         Assert.True(PumpUntil(() => _viewed == 1));
         // A new player holds the first portrait; the fetch after a reset marks nothing new.
-        Assert.Equal(1, heads.HeadGet("head_01")!.num);
-        Assert.Equal(0, heads.HeadGet("head_01")!.newHeads);
+        Assert.Equal(1, heads.HeadGet("2045001")!.num);
+        Assert.Equal(0, heads.HeadGet("2045001")!.newHeads);
         Assert.All(heads.KeyGet()!.Skip(1), key => Assert.Equal(0, heads.HeadGet(key)!.num));
         Assert.False(HeadCollectControl.isReset);
         Assert.Contains(Logged, e => e.Message.StartsWith("get_material_list: ", StringComparison.Ordinal) && e.Message.Contains("2010001"));
@@ -58,8 +58,8 @@ public sealed class HeadCollectTests : ProtocolTest
 
         Assert.True(PumpUntil(() => _viewed == 2));
         var heads = PlayerHeadMgr.Instance;
-        Assert.Equal((1, 0), (heads.HeadGet("head_01")!.num, heads.HeadGet("head_01")!.newHeads));
-        Assert.Equal((1, 1), (heads.HeadGet("head_02")!.num, heads.HeadGet("head_02")!.newHeads));
+        Assert.Equal((1, 0), (heads.HeadGet("2045001")!.num, heads.HeadGet("2045001")!.newHeads));
+        Assert.Equal((1, 1), (heads.HeadGet("2045002")!.num, heads.HeadGet("2045002")!.newHeads));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class HeadCollectTests : ProtocolTest
         Prepare();
         GameReadCtl.Instatic.ResetReadCsv();
         Assert.True(PumpUntil(() => _viewed == 1));
-        var loose = PlayerHeadMgr.Instance.HeadGet("head_06")!;
+        var loose = PlayerHeadMgr.Instance.HeadGet("2045006")!;
         loose.mMaterial = "";
         loose.num = 3;
         loose.newHeads = 1;
@@ -92,7 +92,7 @@ public sealed class HeadCollectTests : ProtocolTest
         Assert.True(PumpUntil(() => Logged.Any(e => e.Level == LogLevel.Warning && e.Message.StartsWith("server error 60001", StringComparison.Ordinal))));
         Assert.Equal(0, _viewed);
         Assert.False(answered);
-        Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("head_01")!.num);
+        Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("2045001")!.num);
         Assert.True(HeadCollectControl.isReset);
     }
 
@@ -108,6 +108,6 @@ public sealed class HeadCollectTests : ProtocolTest
         GameReadCtl.Instatic.ResetReadCsv();
 
         Assert.Equal("Not enough diamonds.", ShownTip());
-        Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("head_01")!.num);
+        Assert.Equal(0, PlayerHeadMgr.Instance.HeadGet("2045001")!.num);
     }
 }

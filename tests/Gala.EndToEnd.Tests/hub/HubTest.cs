@@ -52,6 +52,28 @@ public abstract class HubTest : IAsyncLifetime
         return PartyMainDown.Instance!;
     }
 
+    /// <summary>
+    /// The player information page under a bare window over the hub (the window frame comes with the top bar),
+    /// as the player window builds it.
+    /// </summary>
+    protected PlayerInfoPlane OpenInformationPage()
+    {
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var page = new PlayerInfoPlane();
+        page.PlayerInfoGet(window.Transform);
+        Stage.Step();
+        return page;
+    }
+
+    /// <summary>A tap once the input hold of the last one has passed, and a frame for it to act.</summary>
+    protected void TapAfterHold(Component c)
+    {
+        AfterTheHold();
+        TestInput.Tap(c);
+        Stage.Step();
+    }
+
     /// <summary>Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others.</summary>
     protected void Settle()
     {

@@ -32,6 +32,7 @@ internal static class ArtStep
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());
+        jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
@@ -42,7 +43,9 @@ internal static class ArtStep
         }
         jobs.AddRange(art.Stands.Select(NpcArt.StandSprite));
         jobs.AddRange(art.Faces.Select(NpcArt.FaceSprite));
-        jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id)));
+        // The shop street's shopkeepers are no NPCs of the tables, yet have a picture and a standing picture.
+        foreach (string keeper in NpcArt.ShopKeepers.Except(art.Npcs.Select(n => n.Pic))) jobs.Add(NpcArt.StandBundle(keeper, keeper));
+        jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id).Concat(NpcArt.ShopKeepers)));
         jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
         jobs.AddRange(ItemArt.Suits(art.Suits));

@@ -15,6 +15,9 @@ public static class NpcArt
     public const string FallbackPortrait = "special npc_2";
     public const int FirstNpc = 4000000;
 
+    /// <summary>The picture ids of the shop street's four shopkeepers.</summary>
+    public static readonly string[] ShopKeepers = ["4000038", "4000050", "4000049", "4000057"];
+
     public static int Variant(string id) => (int)(Hash.Stable(id + "/figure") % 6);
 
     public static SKBitmap Stand(string id, int expression)

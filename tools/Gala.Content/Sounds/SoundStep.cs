@@ -17,7 +17,8 @@ internal static class SoundStep
     /// <summary>The voices of the opening cut-scene's two parts.</summary>
     public static readonly string[] CutsceneVoices = [ShippedPaths.Resources + "UI/Worldofwar/Frequency/P1", ShippedPaths.Resources + "UI/Worldofwar/Frequency/P2"];
     public const int ButtonClips = 32;
-    public static readonly string[] BackClips = ["Sans Toi (a)_03-34", "2090047", "2090038"];
+    // The shop street's four shopkeepers have a track each.
+    public static readonly string[] BackClips = ["Sans Toi (a)_03-34", "2090047", "2090038", "2090021", "2090028", "2090007", "2090005"];
 
     // A major, a minor and a suspended chord, as semitones above the root.
     private static readonly int[][] Chords = [[0, 4, 7], [0, 3, 7], [0, 5, 7]];

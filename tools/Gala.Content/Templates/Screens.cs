@@ -76,6 +76,9 @@ public static class Screens
         .. AttributeScreens.All(),
         .. OptionsScreens.All(),
         .. PlayerWindowScreens.All(),
+        .. ShopStreetScreens.All(),
+        .. RepairScreens.All(),
+        .. PortraitScreens.All(),
     ];
 
     /// <summary>

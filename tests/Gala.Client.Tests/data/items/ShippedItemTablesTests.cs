@@ -33,8 +33,8 @@ public sealed class ShippedItemTablesTests : ItemTest
         Assert.Equal(("", "ent_special"), (GenStream.Instance.GetGenIcon(4005026, out string special), special));
         ErrorCodeMgr.Instance.ReloadConfig();
         Assert.Equal("930001", ErrorCodeMgr.Instance.GetLaZhId(70007));
-        Assert.Equal("Country Girl", PlayerHeadMgr.Instance.HeadNameGet("head_01"));
-        Assert.Equal("2010001", PlayerHeadMgr.Instance.HeadMaterialIDGet("head_01"));
+        Assert.Equal("Country Girl", PlayerHeadMgr.Instance.HeadNameGet("2045001"));
+        Assert.Equal("2010001", PlayerHeadMgr.Instance.HeadMaterialIDGet("2045001"));
         Assert.Equal("growing_1", GetGrowingGiftMod6001().UiName);
 
         Assert.Empty(Errors);

@@ -1,0 +1,35 @@
+using Gala.Client.Ball;
+using Gala.Client.Ball.Dialogue;
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>
+/// The shop street: the street at child 0 (its player-run shop entry at child 1), the four shopkeepers at child 1
+/// (each with her picture at child 0), the exit at 2, the top title at 3, the dialogue panel at 4 (her picture
+/// area at 1 → 1, the text box at 2, the three choices under 3), the lower title at 5 and the awning at 6, which
+/// start-up moves under the street.
+/// </summary>
+public static class PartyMainShopLayout
+{
+    public const string Template = "Prefab/MainMenu/Shop";
+    public const int Keepers = 4, Choices = 3;
+    public static readonly TemplateLayout Of = new(nameof(PartyMainShopLayout), Template);
+
+    public static readonly ChildPath<PartyMainShop> Street = Of.Child<PartyMainShop>("");
+    public static readonly ChildPath<Button> KaufhausEntry = Of.Child<Button>("0/1");
+    public static readonly ChildPath<Button> Keeper = Of.Rows<Button>("1/*", Keepers);
+    public static readonly ChildPath<Image> KeeperPicture = Of.Rows<Image>("1/*/0", Keepers);
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
+    public static readonly ChildPath TitleTop = Of.Child("3");
+    public static readonly ChildPath Dialog = Of.Child("4");
+    public static readonly ChildPath<PartyDialogPlayer> Speaker = Of.Child<PartyDialogPlayer>("4/1");
+    public static readonly ChildPath<Image> Stand = Of.Child<Image>("4/1/1");
+    public static readonly ChildPath<Text> SpeakerName = Of.Child<Text>("4/1/3/0");
+    public static readonly ChildPath<TalkWord> Words = Of.Child<TalkWord>("4/2");
+    public static readonly ChildPath<Text> WordText = Of.Child<Text>("4/2/0");
+    public static readonly ChildPath<Button> Choice = Of.Rows<Button>("4/3/*", Choices);
+    public static readonly ChildPath<Text> ChoiceText = Of.Rows<Text>("4/3/*/0", Choices);
+    public static readonly ChildPath TitleButtons = Of.Child("5");
+    public static readonly ChildPath Awning = Of.Child("6");
+}
