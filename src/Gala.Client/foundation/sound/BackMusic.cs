@@ -23,8 +23,10 @@ public class BackMusic : BaseMusic, ISoundMusic
     {
         if (!mBackQueue.IsAlive())
         {
+            // A source lost with its scene comes back with the track it played when no other is named.
+            if (!string.IsNullOrEmpty(path)) mCurrMusic = path;
             mBackQueue = Creat();
-            mBackQueue.Clip = LoadClip(Folder, path);
+            mBackQueue.Clip = LoadClip(Folder, mCurrMusic);
         }
         else if (!string.IsNullOrEmpty(path) && path != mCurrMusic)
         {
