@@ -29,6 +29,7 @@ internal static class ArtStep
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
+        jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

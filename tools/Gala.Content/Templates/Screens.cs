@@ -36,6 +36,7 @@ public static class Screens
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),
         .. NpcPictureScreens.All(),
+        .. NpcCardScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),
