@@ -6,7 +6,7 @@ namespace Gala.Client.Guide;
 
 /// <summary>
 /// Stores one guide flag on the server ("set_greenhand_info"). A least form: the answer is logged and handed
-/// to <paramref name="done"/> as its code; the reload of the flags that follows a store comes with the guide.
+/// to <paramref name="done"/> as its code; after a successful store the flags are read again.
 /// </summary>
 public sealed class HttpTeachInfoSet
 {
@@ -16,6 +16,7 @@ public sealed class HttpTeachInfoSet
         _ = new HttpPublishClient(JsonRecords.ToJson(record), HttpTcpPort.Set_Greenhand_Info, (smg, error) =>
         {
             Log.Info($"set_greenhand_info {error}: {smg.TrimEnd('\0')}");
+            if (error == 0) _ = new HttpTeachInfoGet(uid);
             done?.Invoke(error);
         }, HttpPublishClient.GamePort);
     }

@@ -21,7 +21,7 @@ public partial class NpcCount
         Transform.AnchoredPosition3D = AsidePosition;
         if (m_change_button.IsAlive()) m_change_button!.Active = false;
         n_Display.Set_Npc_Infomation(npc, 0, null);
-        n_Display.cell = cell;
+        n_Display.Npc_Illusr_Hand_Item = cell;
     }
 
     /// <summary>Opens the favour-levels panel over the card.</summary>

@@ -34,6 +34,7 @@ internal static class ArtStep
         jobs.AddRange(PortraitArt.Jobs());
         jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
+        jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

@@ -59,7 +59,7 @@ public static class HubScreens
         }
 
         return Ui.Node("GameMain").Stretch()
-            .With("BackMainManage", ("parentPlane", UiNode.Ref("ForeCanvas/Windows")))
+            .With("BackMainManage", ("parentPlane", UiNode.Ref("ForeCanvas/Windows")), ("npcChangePanel", UiNode.Ref("NpcChangePanel")))
             .Child(Ui.Canvas("ForeCanvas").Stretch().With("RapidBlurEffect").Child(
                 UiShapes.LoadingBackground(),
                 Ui.Node("UI_MainMenu_View_Foreground").Stretch().With("MoveMainMenu").Child(
@@ -79,7 +79,11 @@ public static class HubScreens
                 OverDoll(Ui.Node("Windows").Stretch()),
                 OverDoll(Ui.Node("ChooserParent").Stretch()),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
-                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))));
+                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))),
+                // The NPC pictures panel opens here, over the NPC card in the windows: a canvas of its own beside the
+                // hub's, so the hub's numbered children stay as they are.
+                Ui.Node("NpcChangePanel").Stretch().Inactive().With("Canvas", ("sortingOrder", OverDollOrder + 100)).With("CanvasScaler")
+                    .With("GraphicRaycaster"));
     }
 
     private const int OverDollOrder = 500;

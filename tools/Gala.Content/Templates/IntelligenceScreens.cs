@@ -68,7 +68,9 @@ public static class IntelligenceScreens
         for (int s = 0; s < 4; s++)
             info.Child(Ui.Image("Slot" + s, UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(-330 + 220 * s, 0).Size(160, 160).Child(
                 Ui.Text("Name", "", 28).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(200, 44)));
-        return Ui.Image("Npc_Investigate", UiStyle.Veil).Stretch().With("TouchArea").With("NpcInvestigate").Child(
+        // Its own layer: over the hub it is moved under the hub's lower panel, below the windows that hold the card.
+        return Ui.Image("Npc_Investigate", UiStyle.Veil).Stretch().With("TouchArea").With("NpcInvestigate")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 600)).With("GraphicRaycaster").Child(
             Ui.Panel("BackGround", 1000, 760).AnchorAt(0.5f, 0.5f).At(0, 100).Child(
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(800, 70),
                 Ui.Button("ButtonClose", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).At(-40, -40),

@@ -20,7 +20,6 @@ public static class InvitationScreens
         ("Prefab/Invitation/Dance_Promt_Infomation", Rules()),
         ("Prefab/Talk/Talk_Find_Table", FindTable()),
         ("Prefab/Talk/Talk_Find_Item", FindItem()),
-        ("Prefab/MainMenu/Npc_Infomation", NpcCard()),
     ];
 
     // Children 2, 3 and 6 are the parts the carousel shows or hides with the list; "ForeCanvas" holds guide pictures.
@@ -125,12 +124,4 @@ public static class InvitationScreens
                 Ui.Image("Head", color: Color.White).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(180, 180).With("Button"),
                 Ui.Image("Mark").AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(56, 56).Inactive(),
                 Ui.Text("Name", "", 28).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(CellWidth, 60));
-
-    private static UiNode NpcCard() =>
-        Ui.Node("Npc_Infomation").Stretch().With("TouchArea").With("NpcDisplay", ("npcName", UiNode.Ref("Panel/Name")), ("npcHead", UiNode.Ref("Panel/Head")),
-                ("closeButton", UiNode.Ref("Panel/Close")))
-            .Child(Ui.Panel("Panel", 700, 600).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Image("Head").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(300, 300),
-                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Size(600, 80),
-                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30)));
 }

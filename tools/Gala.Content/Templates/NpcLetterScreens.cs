@@ -13,6 +13,7 @@ public static class NpcLetterScreens
     private const string SourceTitle = "944005", ConditionTitle = "944006", UnlockText = "944007", UnlockTitle = "944008";
     private const string UnlockQuestion = "944009", FoldedLabel = "20001", CancelText = "20028";
     private const float LetterW = 1010, FoldedH = 144;
+    private const int LettersOrder = 600;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -23,7 +24,7 @@ public static class NpcLetterScreens
     ];
 
     // The bubble opens above the button; its box grows with the text, which lies over it.
-    private static UiNode Opinion() =>
+    internal static UiNode Opinion() =>
         Ui.Button("Mother", MotherText, 220, 90, labelWidget: "LangageText").With("NpcOpinion").Child(
             Ui.Node("Opinion").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 20).Size(640, 10).Inactive().Child(
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
@@ -31,7 +32,9 @@ public static class NpcLetterScreens
 
     // By position: the frame, the title, the NPC's name, the close button, the two lists, their tabs, the question.
     private static UiNode Letters() =>
-        Ui.Image("NpcMail", UiStyle.Veil).Stretch().With("TouchArea").With("NpcMail", ("Sprs", new JsonArray(UiNode.Res(UiStyle.Tab), UiNode.Res(UiStyle.TabOn)))).Child(
+        // Its own layer: the NPC card opens it over the scene, above the hub's windows the card lies in.
+        Ui.Image("NpcMail", UiStyle.Veil).Stretch().With("TouchArea").With("NpcMail", ("Sprs", new JsonArray(UiNode.Res(UiStyle.Tab), UiNode.Res(UiStyle.TabOn))))
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", LettersOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 1060, 1640).AnchorAt(0.5f, 0.5f),
             Ui.Text("Title", LettersTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 760).Size(800, 70),
             Ui.Node("Decor").AnchorAt(0.5f, 0.5f).Size(10, 10),

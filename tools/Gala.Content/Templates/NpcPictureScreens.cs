@@ -27,7 +27,10 @@ public static class NpcPictureScreens
                 ("iconParent", UiNode.Ref("List/Icons")), ("npcInfo", UiNode.Ref("Info")), ("m_Pic", UiNode.Ref("Pic")),
                 ("haveHeart", UiNode.Ref("Hearts")), ("heartCount", UiNode.Ref("Price")), ("PartnerNoHave", UiNode.Ref("PartnerNoHave")))
             .Child(
-                Ui.Image("Pic").AnchorAt(0.5f, 0.5f).Size(1024, 1024).Child(Ui.Image("Body").Size(1024, 2048)),
+                // The panel places the picture and its body; a face layer of this art is the whole figure, so it is drawn
+                // over the body, in the body's rectangle, and the picture itself is a clear holder.
+                Ui.Image("Pic", color: Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(1024, 1024).Child(
+                    Ui.Image("Body").Size(1024, 2048).Child(Ui.Image("Face").Stretch())),
                 Ui.Node("List").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 40).Size(-40, 240).With("Operation", ("mask", UiNode.Ref("List/Mask")))
                     .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).Child(
                         Ui.Node("Icons").Stretch().With("HorizontalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false),

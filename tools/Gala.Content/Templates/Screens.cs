@@ -38,6 +38,7 @@ public static class Screens
         .. ClothRoomScreens.All(),
         .. NpcEmoteScreens.All(),
         .. NpcPictureScreens.All(),
+        .. NpcCardScreens.All(),
         .. ClothInfoScreens.All(),
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),

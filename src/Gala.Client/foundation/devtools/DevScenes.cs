@@ -75,6 +75,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.Name, Ball.Scene.DanceNodeDevScene.Build);
         Scenes.Register(NpcCollectionShow.Name, NpcCollectionShow.Build);
         Scenes.Register(NpcLettersShow.Name, NpcLettersShow.Build);
+        foreach (string card in NpcCardShow.All) Scenes.Register(card, () => NpcCardShow.Build(card));
         Scenes.Register(TradePanelShow.Name, TradePanelShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         Scenes.Register(Story.Adventure.PartySummaryDevScene.Name, Story.Adventure.PartySummaryDevScene.Build);
@@ -97,6 +98,7 @@ public static class DevScenes
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == NpcCollectionShow.Name
+        || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
         || scene == Ball.Settlement.SettlementDevScene.Name

@@ -97,12 +97,22 @@ public class NpcChangeBtnShowManager : IManager
     /// <summary>The pictures button: shows the panel, hands it this button's sender and the NPC's data.</summary>
     public void OpenNpcChangePanel()
     {
-        var target = panel.IsAlive() ? panel : BackMainManage.Instance?.npcChangePanel?.SceneObject.GetComponent<NpcChangeManager>();
-        if (target is null || dto is null || httpData is null) return;
+        if (dto is null || httpData is null) return;
+        var target = panel.IsAlive() ? panel : HubPanel();
+        if (target is null) return;
         target.SceneObject.SetActive(true);
         target.m_HttpNpcInfo = httpHandler;
         target.entryButton = this;
         NpcEvent.sendDataToNpcChangeMgr?.Invoke(dto, httpData);
+    }
+
+    // The hub's holder of the panel, shown; the panel is made in it on first use.
+    private static NpcChangeManager? HubPanel()
+    {
+        if (BackMainManage.Instance?.npcChangePanel is not { } holder) return null;
+        holder.SceneObject.SetActive(true);
+        return holder.SceneObject.GetComponentInChildren<NpcChangeManager>(true)
+            ?? HttpInitCreat.InitHttpInitCreat(NpcChangeManagerLayout.Template, holder, System.Numerics.Vector3.Zero, 0)?.GetComponent<NpcChangeManager>();
     }
 
     /// <summary>The panel's notice of a picture unlocked or chosen.</summary>

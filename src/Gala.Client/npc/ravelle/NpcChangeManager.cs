@@ -125,9 +125,12 @@ public partial class NpcChangeManager : IManager
         if (m_Pic is null) return;
         m_Pic.SceneObject.SetActive(true);
         if (!NpcPictureId.IsPlain(picture)) return;
-        m_Pic.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "_0");
-        if (m_Pic.Transform.ChildCount > 0 && m_Pic.Transform.GetChild(0).SceneObject.GetComponent<Image>() is { } body)
-            body.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "");
+        // Each layer of a stand is the whole figure: the face layer lies over the body in the body's own rectangle,
+        // so the player sees one figure where the panel places the body.
+        if (m_Pic.Transform.ChildCount == 0 || m_Pic.Transform.GetChild(0) is not { } body) return;
+        if (body.SceneObject.GetComponent<Image>() is { } figure) figure.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "");
+        if (body.ChildCount > 0 && body.GetChild(0).SceneObject.GetComponent<Image>() is { } face)
+            face.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "_0");
     }
 
     private void ShowInfomation(bool isWait, NpcInfoDTO? data)
