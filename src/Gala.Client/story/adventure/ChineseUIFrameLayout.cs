@@ -39,6 +39,7 @@ public static class ChineseUIFrameLayout
     public static readonly ChildPath<Button> DieRoll = Of.Rows<Button>(Fixed + "/3/1/*/0", ChineseUIFrame.SpecialDice);
     public static readonly ChildPath<Button> DieUse = Of.Rows<Button>(Fixed + "/3/1/*/1", ChineseUIFrame.SpecialDice);
     public static readonly ChildPath<Text> DieStock = Of.Rows<Text>(Fixed + "/3/1/*/0/2", ChineseUIFrame.SpecialDice);
+    public static readonly ChildPath BottomBar = Of.Child(Fixed + "/4");
     public static readonly ChildPath<Button> Roll = Of.Child<Button>(Fixed + "/4/0");
     public static readonly ChildPath<Text> Money = Of.Child<Text>(Fixed + "/4/1");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>(Fixed + "/4/2");
