@@ -71,7 +71,7 @@ public static class AdventureScreens
         if (marker is not null) cells.Child(marker);
         return Ui.Node(name).Stretch().Child(
             Ui.Image("Picture", Art + picture).Stretch(),
-            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(100, -160).Size(700, 60),
+            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-100, -160).Size(700, 60),
             cells);
     }
 
@@ -108,7 +108,7 @@ public static class AdventureScreens
                         Ui.Text("Count", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -18).Size(240, 26),
                         Ui.Text("Dice", "0", 24, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(-6, -4).Size(60, 34),
                         TreasureSwitch(),
-                        Ui.Button("Use", "Use treasure die", 240, 70).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(-20, -120).Inactive(),
+                        Ui.Button("Use", "Use die", 240, 70).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(-20, -120).Inactive(),
                         Ui.Button("Rules", "?", 60, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-10, 0))),
             Ui.Image("Message", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 220).With("Button").Inactive().Child(
                 Ui.Node("Frame").Stretch(),
@@ -169,8 +169,8 @@ public static class AdventureScreens
             Ui.Text("PlacesCaption", "Each visit", 28, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, -90).Size(800, 44),
             Ui.Text("Tip", "", 40, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, 500).Size(900, 70),
             Ui.Text("Text", "", 32, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 380).Size(880, 120),
-            Ui.Image("OrnamentLeft", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(-440, 500).Size(50, 50),
-            Ui.Image("OrnamentRight", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(440, 500).Size(50, 50),
+            Ui.Image("OrnamentLeft", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(-380, 500).Size(50, 50),
+            Ui.Image("OrnamentRight", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(360, 500).Size(50, 50),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(460, 520));
     }
 

@@ -58,11 +58,28 @@ public partial class ChineseUIFrame
                 SendPointReward();
                 return;
             }
-            _dialog.PartyTaskDialogEvent += SendPointReward;
+            _dialog.PartyTaskDialogEvent += DialogEnded;
         }
         else mDialogGame!.SetActive(true);
-        if (_dialog!.BobyTrans is null) _dialog.BobyTrans = ChineseUIFrameLayout.Heroine.Find(SceneObject).Transform;
+        var heroine = ChineseUIFrameLayout.Heroine.Find(SceneObject).Transform;
+        // The board's small portrait of her speaks in the dialogue at full size and goes back to her corner after.
+        _heroinePlace ??= (heroine.LocalPosition, heroine.LocalScale);
+        heroine.LocalScale = Vector3.One;
+        if (_dialog!.BobyTrans is null) _dialog.BobyTrans = heroine;
         _dialog.Windows_Action(tree, null, false, false, true, true, false);
+    }
+
+    private (Vector3 Position, Vector3 Scale)? _heroinePlace;
+
+    private void DialogEnded()
+    {
+        if (_heroinePlace is var (position, scale) && ChineseUIFrameLayout.Heroine.FindOrNull(SceneObject) is { } heroine)
+        {
+            heroine.Transform.LocalPosition = position;
+            heroine.Transform.LocalScale = scale;
+            heroine.Active = true;
+        }
+        SendPointReward();
     }
 
     /// <summary>Claims the landing cell's gifts; the board stays locked until they are shown.</summary>

@@ -112,6 +112,8 @@ public sealed class LandingTests : BoardWorld
     {
         var frame = Open();
         int money = frame.chineseNum;
+        var heroine = ChineseUIFrameLayout.Heroine.Find(Root(frame));
+        var corner = (heroine.Transform.LocalPosition, heroine.Transform.LocalScale);
         Land(new JsonObject { ["event_tree_id"] = "DT4301", ["store"] = "9001" });
         Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject { ["1"] = Reward("material", 2000001, 1) } });
 
@@ -124,6 +126,9 @@ public sealed class LandingTests : BoardWorld
         Assert.Equal(0, Claims());
         TapNext(dialog);
         Assert.True(PumpUntil(() => Claims() == 1, 10), "the dialogue's end did not claim the gifts");
+        // The portrait that spoke in the dialogue is back in its corner.
+        Assert.Equal(corner, (heroine.Transform.LocalPosition, heroine.Transform.LocalScale));
+        Assert.True(heroine.ActiveSelf);
         TapAway(WaitPopUp(frame));
 
         var button = ChineseUIFrameLayout.Shop.Get(Root(frame));
