@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Shop;
@@ -39,5 +40,28 @@ public class SpecialShopManage : Behaviour
         // Only the adventure's window shows a balance of its own.
         if (SpecialShopChineseLayout.MoneyIcon.GetOrNull(SceneObject) is { } icon) icon.Sprite = moneyIcon;
         if (SpecialShopChineseLayout.Money.GetOrNull(SceneObject) is { } amount) amount.Content = num.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The adventure's shop window, made under the parent the first time (its close button bound to
+    /// <paramref name="close"/>) and shown again after, opened for the store in that currency; null when the window is
+    /// missing from the shipped screens.
+    /// </summary>
+    public static SceneObject? OpenChinese(SceneObject? window, Transform? parent, Action close, int store, Sprite? moneyIcon, int num, Text? text)
+    {
+        if (!window.IsAlive())
+        {
+            window = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, parent, System.Numerics.Vector3.Zero, 0);
+            if (window is null)
+            {
+                Log.Warning("the adventure's shop window is missing");
+                return null;
+            }
+            SpecialShopChineseLayout.Close.Get(window).OnClick.AddListener(close);
+        }
+        else window!.SetActive(true);
+        var shop = window.GetComponent<SpecialShopManage>() ?? window.AddComponent<SpecialShopManage>();
+        shop.ShowShow(store, moneyIcon, num, text);
+        return window;
     }
 }

@@ -177,21 +177,14 @@ public partial class ChineseUIFrame
         int store = FontTool.tryParse(mShopId);
         if (mShopId is null) return;
         Log.Info("adventure shop " + mShopId);
-        if (!shopSpecial.IsAlive())
-        {
-            shopSpecial = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, mParent, Vector3.Zero, 0);
-            if (shopSpecial is null)
-            {
-                Log.Warning("the adventure's shop window is missing");
-                CloseShop();
-                return;
-            }
-            SpecialShopChineseLayout.Close.Get(shopSpecial).OnClick.AddListener(CloseShop);
-        }
-        else shopSpecial!.SetActive(true);
-        var shop = shopSpecial.GetComponent<SpecialShopManage>() ?? shopSpecial.AddComponent<SpecialShopManage>();
         var icon = AwardMgr.RewardIcon(AdventureMoneyType, "0", "0", out _);
-        shop.ShowShow(store, icon, chineseNum, chineseNumber);
+        shopSpecial = SpecialShopManage.OpenChinese(shopSpecial, mParent, CloseShop, store, icon, chineseNum, chineseNumber);
+        if (shopSpecial is null)
+        {
+            // Without its window the shop is passed over, as closing it would.
+            CloseShop();
+            return;
+        }
         ChineseUIFrameLayout.BottomBar.Find(SceneObject).Transform.AnchoredPosition = OutOfSight;
     }
 

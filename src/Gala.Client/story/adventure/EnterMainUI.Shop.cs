@@ -1,6 +1,4 @@
-using System.Numerics;
 using Gala.Client.Foundation.Text;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Shop;
 using Gala.Engine;
@@ -18,15 +16,8 @@ public partial class EnterMainUI
     {
         int store = FontTool.tryParse(adventureMap?.ShopId);
         if (store == 0) return;
-        if (!shopSpecial.IsAlive())
-        {
-            shopSpecial = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, SceneObject.Parent?.Transform ?? SceneObject.Transform, Vector3.Zero, 0);
-            if (shopSpecial is null) return;
-            SpecialShopChineseLayout.Close.Get(shopSpecial).OnClick.AddListener(CloseShop);
-        }
-        else shopSpecial!.SetActive(true);
-        var shop = shopSpecial.GetComponent<SpecialShopManage>() ?? shopSpecial.AddComponent<SpecialShopManage>();
-        shop.ShowShow(store, AwardMgr.RewardIcon(adventureMap?.MoneyType, "0", "0", out _), moneyNumber, coinNumber);
+        shopSpecial = SpecialShopManage.OpenChinese(shopSpecial, SceneObject.Parent?.Transform ?? SceneObject.Transform, CloseShop, store,
+            AwardMgr.RewardIcon(adventureMap?.MoneyType, "0", "0", out _), moneyNumber, coinNumber);
     }
 
     private void CloseShop() => shopSpecial?.SetActive(false);
