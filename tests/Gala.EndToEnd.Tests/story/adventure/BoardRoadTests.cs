@@ -82,9 +82,24 @@ public sealed class BoardRoadTests : BoardWorld
         Assert.Equal(4, frame.currPointPos);
         Assert.EndsWith(Text(ChineseUIFrame.ExpLineText) + "20\n", ChineseLevelFailLayout.Lines.Get(frame.PartySummary!).Content);
 
+        // Closing the summary claims the landing's gifts, which the party put off; the hall has none to give.
+        int claims = GiftClaims();
         TestInput.Tap(ChineseLevelFailLayout.Close.Get(frame.PartySummary!));
+        Assert.True(PumpUntil(() => GiftClaims() == claims + 1, 10), "the landing's gifts were not claimed");
         WaitIdle(frame);
+        Assert.Null(RewardPopUp(frame));
         TestInput.Tap(ChineseUIFrameLayout.Exit.Get(Root(frame)));
         Assert.True(PumpUntil(() => Scenes.Active == ScenceName.SNEnterChinese), $"stayed in {Scenes.Active}");
     }
+
+    // The reward pop-up open under the board's fixed controls, or none.
+    private static SceneObject? RewardPopUp(ChineseUIFrame frame)
+    {
+        var controls = frame.mParent!.SceneObject;
+        for (int i = controls.ChildCount - 1; i >= 0; i--)
+            if (controls.GetChild(i) is { ActiveSelf: true, IsDestroyed: false } child && child.Name.StartsWith("Loots", StringComparison.Ordinal)) return child;
+        return null;
+    }
+
+    private int GiftClaims() => World.Logged.Count(e => e.Message.StartsWith("get_adventure_grid_gift: ", StringComparison.Ordinal));
 }
