@@ -1,15 +1,67 @@
+using System.Globalization;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
 /// <summary>
-/// The mystery shop window. A least form: it keeps which shop it was opened for; its goods, the player's coins
-/// and diamonds and its own exit come with the shops.
+/// The mystery shop window. A least form: it keeps which shop it was opened for and, when it is paid in another
+/// currency than coins, that currency's picture, the balance and the opener's balance label; its goods, the player's
+/// coins and diamonds and its own exit come with the shops.
 /// </summary>
 public class SpecialShopManage : Behaviour
 {
     /// <summary>The shop shown last; 0 before any.</summary>
     public int ShopId { get; private set; }
 
-    public void ShowShow(int shop) => ShopId = shop;
+    /// <summary>False once the shop was opened with another currency than coins.</summary>
+    public bool isCoin = true;
+
+    /// <summary>The opener's balance of its currency, when <see cref="isCoin"/> is false.</summary>
+    public int moneyNumber;
+
+    /// <summary>The opener's own balance label, kept in step after a purchase.</summary>
+    public Text? otherNum;
+
+    public void ShowShow(int shop)
+    {
+        isCoin = true;
+        otherNum = null;
+        ShopId = shop;
+    }
+
+    /// <summary>Opens the shop paid in another currency: its picture, the player's balance and the opener's label.</summary>
+    public void ShowShow(int shop, Sprite? moneyIcon, int num, Text? text)
+    {
+        ShopId = shop;
+        isCoin = false;
+        moneyNumber = num;
+        otherNum = text;
+        // Only the adventure's window shows a balance of its own.
+        if (SpecialShopChineseLayout.MoneyIcon.GetOrNull(SceneObject) is { } icon) icon.Sprite = moneyIcon;
+        if (SpecialShopChineseLayout.Money.GetOrNull(SceneObject) is { } amount) amount.Content = num.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// The adventure's shop window, made under the parent the first time (its close button bound to
+    /// <paramref name="close"/>) and shown again after, opened for the store in that currency; null when the window is
+    /// missing from the shipped screens.
+    /// </summary>
+    public static SceneObject? OpenChinese(SceneObject? window, Transform? parent, Action close, int store, Sprite? moneyIcon, int num, Text? text)
+    {
+        if (!window.IsAlive())
+        {
+            window = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, parent, System.Numerics.Vector3.Zero, 0);
+            if (window is null)
+            {
+                Log.Warning("the adventure's shop window is missing");
+                return null;
+            }
+            SpecialShopChineseLayout.Close.Get(window).OnClick.AddListener(close);
+        }
+        else window!.SetActive(true);
+        var shop = window.GetComponent<SpecialShopManage>() ?? window.AddComponent<SpecialShopManage>();
+        shop.ShowShow(store, moneyIcon, num, text);
+        return window;
+    }
 }

@@ -18,13 +18,14 @@ public sealed partial class GameTables
         int id = table.Column("grid_id"), serial = table.Column("grid_number"), layer = table.Column("grid_map_frontorback");
         int party = table.Column("grid_event_party"), move = table.Column("grid_move_num"), npc = table.Column("grid_npc");
         int repeat = table.Column("grid_treasure_repeat"), treasure = table.Column("grid_treasure_type");
+        int tree = table.Column("grid_event_tree"), store = table.Column("grid_store_text");
         var rows = new List<GridRow>();
         foreach (string[] row in table.Rows)
         {
             int cell = Num(row, id), number = Num(row, serial);
             if (cell <= 0 || number <= 0 || rows.Any(r => r.Id == cell || r.Serial == number)) continue;
             rows.Add(new GridRow(cell, number, Num(row, layer) == 2, Cell(row, party), Num(row, move), Cell(row, npc),
-                Cell(row, treasure).Length > 0, Num(row, repeat) == 1));
+                Cell(row, treasure).Length > 0, Num(row, repeat) == 1, Cell(row, tree), Cell(row, store)));
         }
         return [.. rows.OrderBy(r => r.Serial)];
     }

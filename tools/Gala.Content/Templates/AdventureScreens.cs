@@ -15,7 +15,25 @@ public static class AdventureScreens
         ("Prefab/Chinese/GridCell", CellMarker()),
         ("Prefab/Chinese/GridPoint", PointMarker()),
         ("Prefab/Chinese/ChineseLevelFail", PartySummary()),
+        ("Prefab/Chinese/ChineseDialogPlay", DialogScreens.Root("ChineseDialogPlay")),
+        ("Prefab/Shop/SpecialShopChinese", AdventureShop()),
+        ("Prefab/Chinese/ChineseTreasureRule", TreasureRule()),
     ];
+
+    /// <summary>
+    /// The adventure's shop, paid in the adventure's currency: its title at child 0, the goods at 1, the close
+    /// button at 2, and the balance of the adventure's currency (its icon and amount) at 3.
+    /// </summary>
+    private static UiNode AdventureShop() =>
+        Ui.Image("SpecialShopChinese", UiStyle.Veil).Stretch().With("TouchArea").With("SpecialShopManage")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 300)).With("GraphicRaycaster").Child(
+                Ui.Text("Title", "Travelling stall", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).At(0, 640).Size(800, 90),
+                Ui.Panel("Goods", 900, 1000).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
+                    Ui.Text("Note", "A pedlar spreads out wares from the road.", alignment: "MiddleCenter").Stretch(60)),
+                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(420, 600),
+                Ui.Image("Balance", UiStyle.TitleBar, Jade, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -520).Size(360, 90).Child(
+                    Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(16, 0).Size(64, 64),
+                    Ui.Text("Amount", "0", 34, UiStyle.OnButton).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(240, 60)));
 
     /// <summary>The summary of a party settled without playing it: a veil that takes the tap that closes it, the lines at child 0.</summary>
     private static UiNode PartySummary() =>
@@ -43,7 +61,9 @@ public static class AdventureScreens
                     Ui.Image("Idle", Art + "idle").AnchorAt(0.5f, 0.5f).At(-50, -210).Size(150, 72).Child(
                         Ui.Text("Text", "Your roll", 26, UiStyle.OnButton).Stretch())),
                 FixedUi(),
-                Ui.Image("Piece", Art + "piece").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.1f).Size(72, 90).Inactive());
+                // The piece stands on a cell, whose pop-up a tap on it opens.
+                new UiNode("Piece").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.1f).Size(72, 90).Inactive()
+                    .With("Image", ("sprite", UiNode.Res(Art + "piece")), ("RaycastTarget", false)));
 
     private static UiNode Map(string name, string picture, UiNode? marker)
     {
@@ -51,7 +71,7 @@ public static class AdventureScreens
         if (marker is not null) cells.Child(marker);
         return Ui.Node(name).Stretch().Child(
             Ui.Image("Picture", Art + picture).Stretch(),
-            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(100, -160).Size(700, 60),
+            Ui.Text("Title", name == "FrontMap" ? "The harbour town" : "The palace gardens", 40, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-100, -160).Size(700, 60),
             cells);
     }
 
@@ -78,18 +98,22 @@ public static class AdventureScreens
                     Ui.Text("Open", "Special dice", 30, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(300, 50).Inactive()),
                 Ui.Text("Auto", "Automatic", 26, UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(200, 50).Inactive(),
                 Ui.Image("Treasure", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(200, 96)
-                    .With("Button").With("ChineseTreasure").Child(
+                    .With("ChineseTreasure").Child(
                         Ui.Image("Light", UiStyle.Badge, Color.FromBytes(0xF4, 0xD0, 0x3F)).AnchorAt(0, 1).Size(30, 30).Inactive(),
                         Ui.Image("Mode").AnchorAt(0.5f, 0.5f).Size(84, 84),
                         Ui.Text("Text", "Treasure", 22, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(200, 30),
                         // The charge: its bar under the meter and its count below that.
                         new UiNode("Charge").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(200, 12)
                             .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f)),
-                        Ui.Text("Count", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -18).Size(240, 26))),
+                        Ui.Text("Count", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -18).Size(240, 26),
+                        Ui.Text("Dice", "0", 24, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(-6, -4).Size(60, 34),
+                        TreasureSwitch(),
+                        Ui.Button("Use", "Use die", 240, 70).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(-20, -120).Inactive(),
+                        Ui.Button("Rules", "?", 60, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-10, 0))),
             Ui.Image("Message", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 220).With("Button").Inactive().Child(
                 Ui.Node("Frame").Stretch(),
                 Ui.Text("Text", "", 36).Stretch(30)),
-            Ui.Node("GridInfo").Stretch().Inactive(),
+            GridInfo(),
             DicePanel(),
             Ui.Image("Bottom", UiStyle.TitleBar, Lacquer, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 190).Child(
                 Ui.Button("Roll", "Roll", 280, 130).AnchorAt(0.5f, 0.5f),
@@ -99,6 +123,64 @@ public static class AdventureScreens
             Ui.Button("Shop", "Shop", 180, 100).AnchorAt(1, 0).Pivot(1, 0).At(-30, 220).Inactive(),
             DiceEffects(),
             DancePvpScreens.SuitShowBoby("Heroine").AnchorAt(0.12f, 0.83f).Scale(0.2f));
+
+    /// <summary>
+    /// The treasure meter's mode switch: an area without a picture whose top left the knob's places are measured
+    /// from, the track (the switch itself) at 0, the knob at 1 and the mode caption at 2; it sits under the meter.
+    /// </summary>
+    private static UiNode TreasureSwitch() =>
+        Ui.Node("Switch").AnchorAt(0.5f, 0).Pivot(0, 1).At(-440, 530).Size(600, 650).Child(
+            Ui.Image("Track", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).At(438, -610).Size(100, 48).With("Button"),
+            // The knob lies over the track and must leave its taps to it.
+            new UiNode("Knob").AnchorAt(0, 1).At(418, -610).Size(44, 44)
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Color.FromBytes(0xF4, 0xD0, 0x3F)), ("RaycastTarget", false)),
+            Ui.Text("Caption", "", 22, UiStyle.Ink).AnchorAt(0, 1).Pivot(1, 0.5f).At(380, -610).Size(200, 40));
+
+    /// <summary>The treasure meter's rules: a veil that takes the tap that closes it, over the panel of rules.</summary>
+    private static UiNode TreasureRule() =>
+        Ui.Image("ChineseTreasureRule", UiStyle.Veil).Stretch().With("Button").With("Canvas", ("overrideSorting", true), ("sortingOrder", 320))
+            .With("GraphicRaycaster").Child(
+                Ui.Panel("Panel", 960, 760).AnchorAt(0.5f, 0.5f).Child(
+                    Ui.Text("Title", "The treasure meter", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(860, 80),
+                    Ui.Text("Rules", "Every roll charges the meter. A full meter gives a treasure die.\n\n"
+                        + "Automatic: when a treasure lies within six cells, your roll becomes a treasure roll and walks straight to it.\n\n"
+                        + "By hand: keep your treasure dice and use one when you choose.", 30, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, -40).Size(860, 520)));
+
+    /// <summary>
+    /// The cell pop-up, which hides itself when the board opens: a veil at 0, the panel at 1, its title bar at 2, the
+    /// shop button at 3, the first-touch and treasure places under 4, four further places under 5, the two captions at
+    /// 6 and 7, the title at 8, the description at 9, two ornaments at 10 and 11 and the close button at 12.
+    /// </summary>
+    private static UiNode GridInfo()
+    {
+        var first = Ui.Node("First").AnchorAt(0.5f, 0.5f).At(0, 130).Size(900, 200);
+        for (int i = 0; i < 2; i++) first.Child(RewardPlace("Place" + (i + 1)).At(-200 + 400 * i, 0));
+        var places = Ui.Node("Places").AnchorAt(0.5f, 0.5f).At(0, -210).Size(900, 200);
+        for (int i = 0; i < 4; i++) places.Child(RewardPlace("Place" + (i + 1)).At(-330 + 220 * i, 0));
+        return Ui.Node("GridInfo").Stretch().With("ChineseGridInfo").With("Canvas", ("overrideSorting", true), ("sortingOrder", 250))
+            .With("GraphicRaycaster").Child(
+            Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea"),
+            Ui.Panel("Panel", 1000, 1100).AnchorAt(0.5f, 0.5f),
+            Ui.Image("Bar", UiStyle.TitleBar, Jade, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 500).Size(1000, 110),
+            Ui.Button("Shop", "Shop", 240, 100).AnchorAt(0.5f, 0.5f).At(0, -440).Inactive(),
+            first,
+            places,
+            Ui.Text("FirstCaption", "First visit and treasure", 28, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 250).Size(800, 44),
+            Ui.Text("PlacesCaption", "Each visit", 28, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, -90).Size(800, 44),
+            Ui.Text("Tip", "", 40, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, 500).Size(900, 70),
+            Ui.Text("Text", "", 32, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 380).Size(880, 120),
+            Ui.Image("OrnamentLeft", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(-380, 500).Size(50, 50),
+            Ui.Image("OrnamentRight", UiStyle.SpriteFolder + "star").AnchorAt(0.5f, 0.5f).At(360, 500).Size(50, 50),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(460, 520));
+    }
+
+    /// <summary>A reward place: its icon at 0, its text at 1, the treasure badge at 2, the end-time line at 3.</summary>
+    private static UiNode RewardPlace(string name) =>
+        Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(200, 200).Child(
+            Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 20).Size(62, 59),
+            Ui.Text("Info", "", 24, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(200, 40),
+            Ui.Image("Treasure", UiStyle.Badge, Color.FromBytes(0xF4, 0xD0, 0x3F)).AnchorAt(1, 1).Pivot(1, 1).Size(44, 44).Inactive(),
+            Ui.Text("End", "", 20, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(240, 34).Inactive());
 
     /// <summary>
     /// The special-dice panel: close at 0, then the six dice under 1, each its roll button (its face at 1, its stock

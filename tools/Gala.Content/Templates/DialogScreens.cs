@@ -25,8 +25,9 @@ public static class DialogScreens
     /// <summary>One term button; its first child is its label.</summary>
     public static UiNode TermJump() => Ui.Button("TermJump", "", TalkScreens.OptionWidth, TalkScreens.OptionHeight);
 
-    public static UiNode Root() =>
-        Ui.Node("Dialogs_Task_Plane").Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
+    /// <summary>The screen under its own name; the adventure board plays its dialogues on a copy of its own.</summary>
+    public static UiNode Root(string name = "Dialogs_Task_Plane") =>
+        Ui.Node(name).Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
                 ("dialog_back_background", UiNode.Ref("Back")), ("dialog_fore_background", UiNode.Ref("Fore")),
                 ("dialog_CG", UiNode.Ref("CG")), ("eftDialogTransition", UiNode.Ref("Transition")),
                 ("dialog_player_left", UiNode.Ref("Left")), ("dialog_player_right", UiNode.Ref("Right")),

@@ -112,14 +112,18 @@ public partial class ChineseUIFrame
     // What the board was doing when it was left.
     private void Resume(string? status)
     {
+        // A party settled on coming back leaves the landing's gifts still to claim after its summary; the server pays a
+        // landing once, so a cell whose gifts were taken answers none.
         if (ImageGetTool.DanceJumpArr == ClothExit)
         {
+            isReward = 1;
             ChineseJumpPartyHen();
             return;
         }
         switch (status)
         {
             case "party":
+                isReward = 1;
                 if (danceId?.StartsWith(PartyPrefix, StringComparison.Ordinal) == true) ChineseJumpPartyHen();
                 else EnterDancePrompt();
                 break;

@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json.Nodes;
+using Gala.Client.Ball;
 using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
+using Gala.Client.Shop;
 using Gala.Client.Story.Tasks;
 using Gala.Engine;
 using Game.Sockets;
@@ -35,13 +39,46 @@ public partial class ChineseUIFrame
         else RewardShopNumber();
     }
 
+    private PartyTaskDialog? _dialog;
+
     /// <summary>
-    /// The landing cell's dialogue. The board's dialogue window is still to come: for now the line is logged and
-    /// the chain goes on as the dialogue's end would, to the gifts.
+    /// Plays the landing cell's dialogue in the board's own window, made once and shown again after; its end claims
+    /// the gifts directly, so a party of the same cell is not offered.
     /// </summary>
     public void InstranstDialog(string tree)
     {
-        Log.Info("adventure dialogue " + tree + " not shown");
+        if (!mDialogGame.IsAlive() || !_dialog.IsAlive())
+        {
+            mDialogGame = HttpInitCreat.InitHttpInitCreat(ChineseDialogPlayLayout.Template, mParent, Vector3.Zero, 0);
+            _dialog = mDialogGame is null ? null : ChineseDialogPlayLayout.Player.GetOrNull(mDialogGame);
+            if (_dialog is null)
+            {
+                // Without its window the dialogue cannot be played; the chain goes on as its end would.
+                Log.Warning("the board's dialogue window is missing: dialogue " + tree + " is not shown");
+                SendPointReward();
+                return;
+            }
+            _dialog.PartyTaskDialogEvent += DialogEnded;
+        }
+        else mDialogGame!.SetActive(true);
+        var heroine = ChineseUIFrameLayout.Heroine.Find(SceneObject).Transform;
+        // The board's small portrait of her speaks in the dialogue at full size and goes back to her corner after.
+        _heroinePlace ??= (heroine.LocalPosition, heroine.LocalScale);
+        heroine.LocalScale = Vector3.One;
+        if (_dialog!.BobyTrans is null) _dialog.BobyTrans = heroine;
+        _dialog.Windows_Action(tree, null, false, false, true, true, false);
+    }
+
+    private (Vector3 Position, Vector3 Scale)? _heroinePlace;
+
+    private void DialogEnded()
+    {
+        if (_heroinePlace is var (position, scale) && ChineseUIFrameLayout.Heroine.FindOrNull(SceneObject) is { } heroine)
+        {
+            heroine.Transform.LocalPosition = position;
+            heroine.Transform.LocalScale = scale;
+            heroine.Active = true;
+        }
         SendPointReward();
     }
 
@@ -120,14 +157,55 @@ public partial class ChineseUIFrame
         }
     }
 
-    /// <summary>The shop of the landing cell, raised as "ShopSpecialShow".</summary>
-    public void ShopShow() => Log.Info("adventure shop " + mShopId);
+    /// <summary>The shop opened from the cell pop-up ("ShopSpecialShow"): closing it leaves the board as it was.</summary>
+    public void ShopShow()
+    {
+        isShop = true;
+        OpenShop();
+    }
 
-    /// <summary>The shop button.</summary>
+    /// <summary>The shop button of a landing cell with a shop; closing the shop asks for the cell's event.</summary>
     public void ShopSpeical()
     {
         _shopButton?.SceneObject.SetActive(false);
-        isShop = true;
-        ShopShow();
+        OpenShop();
+    }
+
+    /// <summary>The adventure's shop, paid in its currency, made once per board; the bottom bar goes out of sight meanwhile.</summary>
+    public void OpenShop()
+    {
+        int store = FontTool.tryParse(mShopId);
+        if (mShopId is null) return;
+        Log.Info("adventure shop " + mShopId);
+        var icon = AwardMgr.RewardIcon(AdventureMoneyType, "0", "0", out _);
+        shopSpecial = SpecialShopManage.OpenChinese(shopSpecial, mParent, CloseShop, store, icon, chineseNum, chineseNumber);
+        if (shopSpecial is null)
+        {
+            // Without its window the shop is passed over, as closing it would.
+            CloseShop();
+            return;
+        }
+        ChineseUIFrameLayout.BottomBar.Find(SceneObject).Transform.AnchoredPosition = OutOfSight;
+    }
+
+    /// <summary>The reward kind whose icon is the adventure's currency in its shop.</summary>
+    public const string AdventureMoneyType = "money_chinese";
+
+    /// <summary>Where the bottom bar waits while the shop is open.</summary>
+    public static readonly Vector2 OutOfSight = new(2000, 0);
+
+    /// <summary>The shop's close button: the bottom bar comes back; a landing's shop then asks for the cell's event.</summary>
+    public void CloseShop()
+    {
+        ChineseUIFrameLayout.BottomBar.Find(SceneObject).Transform.AnchoredPosition = Vector2.Zero;
+        shopSpecial?.SetActive(false);
+        if (isShop)
+        {
+            isShop = false;
+            return;
+        }
+        isEnd = true;
+        isEventHave = false;
+        SendPointMove();
     }
 }

@@ -32,13 +32,40 @@ public static class ChineseUIFrameLayout
     public static readonly ChildPath<Image> TreasureMode = Of.Child<Image>(Fixed + "/0/2/1");
     public static readonly ChildPath<Image> TreasureCharge = Of.Child<Image>(Fixed + "/0/2/3");
     public static readonly ChildPath<Text> TreasureCount = Of.Child<Text>(Fixed + "/0/2/4");
+    public static readonly ChildPath<Text> TreasureDice = Of.Child<Text>(Fixed + "/0/2/5");
+    public static readonly ChildPath<Button> TreasureSwitch = Of.Child<Button>(Fixed + "/0/2/6/0");
+    public static readonly ChildPath TreasureKnob = Of.Child(Fixed + "/0/2/6/1");
+    public static readonly ChildPath<Text> TreasureCaption = Of.Child<Text>(Fixed + "/0/2/6/2");
+    public static readonly ChildPath<Button> TreasureUse = Of.Child<Button>(Fixed + "/0/2/7");
+    public static readonly ChildPath<Button> TreasureRules = Of.Child<Button>(Fixed + "/0/2/8");
     public static readonly ChildPath<Button> Message = Of.Child<Button>(Fixed + "/1");
     public static readonly ChildPath<Text> MessageText = Of.Child<Text>(Fixed + "/1/1");
+    /// <summary>
+    /// The cell pop-up: the shop button at 3, the first-touch and treasure places under 4, the four further places
+    /// under 5, the title at 8, the description at 9 and the close button at 12. Each place holds its icon at 0, its
+    /// text at 1, the treasure badge at 2 and the end-time line at 3.
+    /// </summary>
+    public static readonly ChildPath<ChineseGridInfo> GridInfo = Of.Child<ChineseGridInfo>(Fixed + "/2");
+    public static readonly ChildPath<Button> GridInfoShop = Of.Child<Button>(Fixed + "/2/3");
+    public static readonly ChildPath GridInfoFirst = Of.Rows(Fixed + "/2/4/*", 2);
+    public static readonly ChildPath<Image> GridInfoFirstIcon = Of.Rows<Image>(Fixed + "/2/4/*/0", 2);
+    public static readonly ChildPath<Text> GridInfoFirstInfo = Of.Rows<Text>(Fixed + "/2/4/*/1", 2);
+    public static readonly ChildPath GridInfoFirstBadge = Of.Rows(Fixed + "/2/4/*/2", 2);
+    public static readonly ChildPath<Text> GridInfoFirstEnd = Of.Rows<Text>(Fixed + "/2/4/*/3", 2);
+    public static readonly ChildPath GridInfoPlace = Of.Rows(Fixed + "/2/5/*", ChineseGridInfo.Places);
+    public static readonly ChildPath<Image> GridInfoPlaceIcon = Of.Rows<Image>(Fixed + "/2/5/*/0", ChineseGridInfo.Places);
+    public static readonly ChildPath<Text> GridInfoPlaceInfo = Of.Rows<Text>(Fixed + "/2/5/*/1", ChineseGridInfo.Places);
+    public static readonly ChildPath GridInfoPlaceBadge = Of.Rows(Fixed + "/2/5/*/2", ChineseGridInfo.Places);
+    public static readonly ChildPath<Text> GridInfoPlaceEnd = Of.Rows<Text>(Fixed + "/2/5/*/3", ChineseGridInfo.Places);
+    public static readonly ChildPath<Text> GridInfoTip = Of.Child<Text>(Fixed + "/2/8");
+    public static readonly ChildPath<Text> GridInfoDescription = Of.Child<Text>(Fixed + "/2/9");
+    public static readonly ChildPath<Button> GridInfoClose = Of.Child<Button>(Fixed + "/2/12");
     public static readonly ChildPath DicePanel = Of.Child(Fixed + "/3");
     public static readonly ChildPath<Button> DiceClose = Of.Child<Button>(Fixed + "/3/0");
     public static readonly ChildPath<Button> DieRoll = Of.Rows<Button>(Fixed + "/3/1/*/0", ChineseUIFrame.SpecialDice);
     public static readonly ChildPath<Button> DieUse = Of.Rows<Button>(Fixed + "/3/1/*/1", ChineseUIFrame.SpecialDice);
     public static readonly ChildPath<Text> DieStock = Of.Rows<Text>(Fixed + "/3/1/*/0/2", ChineseUIFrame.SpecialDice);
+    public static readonly ChildPath BottomBar = Of.Child(Fixed + "/4");
     public static readonly ChildPath<Button> Roll = Of.Child<Button>(Fixed + "/4/0");
     public static readonly ChildPath<Text> Money = Of.Child<Text>(Fixed + "/4/1");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>(Fixed + "/4/2");

@@ -5,6 +5,7 @@ using Gala.Client.Activity;
 using Gala.Client.Ball;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Sound;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
@@ -50,6 +51,7 @@ public partial class EnterMainUI : Behaviour
         startEnterBtn.OnClick.AddListener(StartEnter);
         EnterMainUILayout.Exit.Get(root).OnClick.AddListener(Exit);
         EnterMainUILayout.Credits.Get(root).OnClick.AddListener(DeveloperShow);
+        EnterMainUILayout.Shop.Get(root).OnClick.AddListener(ShopSpeical);
         Send(HttpTcpPort.Enter_Adventure, new ChineseUIFrame.EnterChineseAdvInfo(Id), GetAdventureSmg);
         EnterMainUILayout.Doll.Get(root).EnemyCloth(UserPlayer.Instance.ClothFreeChangeList, null, 1, 0, null);
         EventDispatch.Instance.AddEvent<int>(EnterMainUIPay, SendGoodsId);
@@ -57,6 +59,16 @@ public partial class EnterMainUI : Behaviour
         resetTotalCount = FontTool.tryParse(ZhLanguage.GetVariable("adventure_base_times"));
         resetDiamond = FontTool.tryParse(ZhLanguage.GetVariable("adventure_base_times_reset_diamond"));
         Invoke(ZzGmaeUnActive, 0.5f);
+    }
+
+    // The lobby's own music, kept under the persistent root so that it plays on through the loading scene.
+    protected override void Start()
+    {
+        if (GameObjectDont.GDInstance is { } persistent && SoundMusic.Get(eSoundMusic.BackMusic) is BackMusic music)
+        {
+            music.SetParent(persistent.Transform);
+            music.Play(GameEnterChineseScene.Music);
+        }
     }
 
     protected override void OnDestroy()
@@ -107,6 +119,7 @@ public partial class EnterMainUI : Behaviour
                 AchievementPointGift.PassOpen(ReplyText.Int(pass));
             }
         ShowAttempts();
+        RankomPoolDialog();
         EnterMainUILayout.Strip.Get(SceneObject).Show(centerList, activeDic);
         MoneyIconNumberShow();
         SendRedAchievement();

@@ -50,9 +50,9 @@ public static class AdventureRules
     public static void Landing(JsonObject data, GameTables tables, GridRow? cell, DateTimeOffset now)
     {
         string party = cell?.Party ?? "";
-        data["event_tree_id"] = "";
+        data["event_tree_id"] = cell?.Tree ?? "";
         data["party_id"] = party;
-        data["store"] = "";
+        data["store"] = cell?.Store ?? "";
         if (!party.StartsWith(PartyPrefix, StringComparison.Ordinal) || tables.PartyOffers.FirstOrDefault(p => p.Id == party) is not { } offer) return;
         data["chapter_info"] = new JsonObject
         {

@@ -228,7 +228,9 @@ public sealed class BoardWalkTests : BoardWorld
         ScriptEntry(7, new JsonObject { ["available_treasure"] = new JsonArray() });
         frame.SendDeicEnter();
         Assert.True(PumpUntil(() => frame.EntriesRead == 2));
-        TestInput.Tap(ChineseUIFrameLayout.Treasure.Get(Root(frame)));
+        // By hand now: the mode switch, then the treasure die's own button.
+        TestInput.Tap(ChineseUIFrameLayout.TreasureSwitch.Get(Root(frame)));
+        TestInput.Tap(ChineseUIFrameLayout.TreasureUse.Get(Root(frame)));
         Assert.Equal(Text(ChineseUIFrame.NoTreasureInReachText), ShownTip());
         Assert.False(frame.isEnd);
     }

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using Gala.Client.Shop;
 using Gala.Client.Story.Adventure;
 using Gala.Engine;
 using Gala.LocalWorld;
@@ -93,12 +94,20 @@ public abstract class BoardWorld : IAsyncLifetime
     protected void WaitIdle(ChineseUIFrame frame) =>
         Assert.True(PumpSkippingParties(frame, () => !frame.isEnd && frame.currPointNum == 0 || frame.BoardEnded), "the board never came to rest");
 
-    /// <summary>Pumps as a player who skips every party the board offers and closes its summary, until the condition holds.</summary>
+    /// <summary>
+    /// Pumps as a player who skips every party the board offers and closes its summary, reads through its
+    /// dialogues and leaves its shops at once, until the condition holds.
+    /// </summary>
     protected bool PumpSkippingParties(ChineseUIFrame frame, Func<bool> condition, double seconds = 30) =>
         PumpUntil(() =>
         {
             if (frame.PartyPrompt.IsAlive()) TestInput.Tap(ChinesePromptLayout.Cancel.Get(frame.PartyPrompt!));
             if (frame.PartySummary.IsAlive()) TestInput.Tap(ChineseLevelFailLayout.Close.Get(frame.PartySummary!));
+            if (frame.mDialogGame is { ActiveInHierarchy: true } dialog && ChineseDialogPlayLayout.Next.Find(dialog) is { ActiveInHierarchy: true } next)
+                TestInput.Tap(next);
+            var shopButton = ChineseUIFrameLayout.Shop.Get(Root(frame));
+            if (shopButton.SceneObject.ActiveInHierarchy) TestInput.Tap(shopButton);
+            if (frame.shopSpecial is { ActiveInHierarchy: true } shop) TestInput.Tap(SpecialShopChineseLayout.Close.Get(shop));
             return condition();
         }, seconds);
 

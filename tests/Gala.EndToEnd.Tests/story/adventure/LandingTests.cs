@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
+using Gala.Client.Shop;
 using Gala.Client.Story.Adventure;
 using Gala.Engine;
 
@@ -95,6 +96,75 @@ public sealed class LandingTests : BoardWorld
         Assert.True(PumpUntil(() => shop.SceneObject.ActiveSelf, 10), "no shop button");
         Assert.True(frame.isEnd);
         Assert.Equal(0, Answered(events: true));
+    }
+
+    // The line typed out and the next button shown, then tapped as the player taps it.
+    private void TapNext(SceneObject dialog)
+    {
+        var next = ChineseDialogPlayLayout.Next.Find(dialog);
+        Assert.True(PumpUntil(() => next.ActiveInHierarchy, 10), "the next button never showed");
+        TestInput.Tap(next);
+        Stage.Step();
+    }
+
+    [Fact]
+    public void A_dialogue_gift_and_shop_cell_plays_the_dialogue_then_the_gifts_then_the_shop_whose_closing_asks_the_event()
+    {
+        var frame = Open();
+        int money = frame.chineseNum;
+        var heroine = ChineseUIFrameLayout.Heroine.Find(Root(frame));
+        var corner = (heroine.Transform.LocalPosition, heroine.Transform.LocalScale);
+        Land(new JsonObject { ["event_tree_id"] = "DT4301", ["store"] = "9001" });
+        Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject { ["1"] = Reward("material", 2000001, 1) } });
+
+        TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
+
+        Assert.True(PumpUntil(() => frame.mDialogGame is { ActiveInHierarchy: true }, 10), "no dialogue");
+        var dialog = frame.mDialogGame!;
+        Assert.Equal(0, Claims());
+        TapNext(dialog);
+        Assert.Equal(0, Claims());
+        TapNext(dialog);
+        Assert.True(PumpUntil(() => Claims() == 1, 10), "the dialogue's end did not claim the gifts");
+        // The portrait that spoke in the dialogue is back in its corner.
+        Assert.Equal(corner, (heroine.Transform.LocalPosition, heroine.Transform.LocalScale));
+        Assert.True(heroine.ActiveSelf);
+        TapAway(WaitPopUp(frame));
+
+        var button = ChineseUIFrameLayout.Shop.Get(Root(frame));
+        Assert.True(PumpUntil(() => button.SceneObject.ActiveSelf, 10), "no shop button");
+        Assert.Equal(0, Answered(events: true));
+        TestInput.Tap(button);
+        Stage.Step();
+
+        var shop = frame.shopSpecial!;
+        Assert.True(shop.ActiveInHierarchy, "the shop did not open");
+        Assert.False(button.SceneObject.ActiveSelf);
+        var manage = SpecialShopChineseLayout.Shop.Get(shop);
+        Assert.Equal((9001, false, money), (manage.ShopId, manage.isCoin, manage.moneyNumber));
+        Assert.Equal(money.ToString(), SpecialShopChineseLayout.Money.Get(shop).Content);
+        Assert.Equal(ChineseUIFrame.OutOfSight, ChineseUIFrameLayout.BottomBar.Find(Root(frame)).Transform.AnchoredPosition);
+        Assert.True(frame.isEnd, "the board took a roll while the shop was open");
+
+        TestInput.Tap(SpecialShopChineseLayout.Close.Get(shop));
+        Assert.False(shop.ActiveSelf);
+        Assert.Equal(System.Numerics.Vector2.Zero, ChineseUIFrameLayout.BottomBar.Find(Root(frame)).Transform.AnchoredPosition);
+        WaitIdle(frame);
+        Assert.Equal(1, Answered(events: true));
+    }
+
+    [Fact]
+    public void The_sample_noodle_house_brings_its_dialogue_and_its_store_from_the_server()
+    {
+        StandOn(6);
+        var frame = Open();
+
+        // The die of one, which always walks its own number.
+        TestInput.Tap(ChineseUIFrameLayout.Special.Get(Root(frame)));
+        TestInput.Tap(ChineseUIFrameLayout.DieRoll.Get(Root(frame), 0));
+
+        Assert.True(PumpUntil(() => frame.mDialogGame is { ActiveInHierarchy: true }, 10), "no dialogue");
+        Assert.Equal("9001", frame.mShopId);
     }
 
     [Fact]

@@ -123,4 +123,51 @@ public sealed class LobbyTests : BoardWorld
         TestInput.Tap(EnterMainUILayout.Exit.Get(Root(lobby)));
         Assert.True(PumpUntil(() => Scenes.Active == ScenceName.SNmain), $"stayed in {Scenes.Active}");
     }
+
+    [Fact]
+    public void Without_banners_the_greeting_npc_speaks_the_first_line_of_a_tree_of_the_adventure_s_pool()
+    {
+        var lobby = OpenLobby();
+        var root = Root(lobby);
+
+        Assert.True(EnterMainUILayout.Greeter.Get(root).SceneObject.Active);
+        Assert.True(EnterMainUILayout.Bubble.Find(root).Active);
+        Assert.Equal("The moon road is open tonight. Roll well, and mind the slippery path!", EnterMainUILayout.Word.Get(root).Content);
+    }
+
+    [Fact]
+    public void Banners_take_the_bubble_s_place_and_a_pool_without_trees_hides_the_greeting_npc()
+    {
+        var lobby = OpenLobby();
+        var root = Root(lobby);
+
+        lobby.centerList = [1];
+        lobby.adventureMap!.DialogPool = "9999999";
+        lobby.RankomPoolDialog();
+
+        Assert.False(EnterMainUILayout.Bubble.Find(root).Active);
+        Assert.False(EnterMainUILayout.Greeter.Get(root).SceneObject.Active);
+    }
+
+    [Fact]
+    public void The_shop_opens_for_the_map_s_store_in_the_adventure_s_currency_and_closes_again()
+    {
+        Script("enter_adventure", new JsonObject { ["money"] = 75 });
+        var lobby = OpenLobby();
+        var root = Root(lobby);
+
+        TestInput.Tap(EnterMainUILayout.Shop.Get(root));
+        var shop = lobby.shopSpecial!;
+        Assert.True(shop.ActiveInHierarchy, "no shop");
+        var manage = Gala.Client.Shop.SpecialShopChineseLayout.Shop.Get(shop);
+        Assert.Equal((9001, false, 75), (manage.ShopId, manage.isCoin, manage.moneyNumber));
+
+        TestInput.Tap(Gala.Client.Shop.SpecialShopChineseLayout.Close.Get(shop));
+        Assert.False(shop.ActiveSelf);
+
+        // A map row without a store: the button does nothing.
+        lobby.adventureMap!.ShopId = "0";
+        TestInput.Tap(EnterMainUILayout.Shop.Get(root));
+        Assert.False(shop.ActiveSelf);
+    }
 }

@@ -1,0 +1,14 @@
+using Gala.Client.Ball;
+using Gala.Engine;
+
+namespace Gala.Client.Story.Adventure;
+
+/// <summary>The board's own dialogue window: the story dialogue screen under its adventure name, made once per board.</summary>
+public static class ChineseDialogPlayLayout
+{
+    public const string Template = "Prefab/Chinese/ChineseDialogPlay";
+    public static readonly TemplateLayout Of = new(nameof(ChineseDialogPlayLayout), Template);
+
+    public static readonly ChildPath<PartyTaskDialog> Player = Of.Child<PartyTaskDialog>("");
+    public static readonly ChildPath<Button> Next = Of.Child<Button>("6/Talk/Next");
+}
