@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.State;
+using Gala.Client.Ball.Views;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Data.Npcs;
@@ -124,8 +125,15 @@ public partial class ChineseUIFrame
                                 Line($"{T(IntelligenceLineText)}{name}x1");
                 }
             if (data["target"] is JsonObject goals && goals.Count > 0)
-                // No goal table is read on the board: a goal line cannot be written, and the summary ends here.
-                throw new InvalidDataException("party goals are not known here: " + string.Join(",", goals.Select(g => g.Key)));
+            {
+                TargetModeMgr.ReadTarget();
+                foreach (var (id, value) in goals)
+                {
+                    // A goal the table does not know ends the summary where it stands.
+                    if (TargetModeMgr.FindTarget(id) is not { } goal) throw new InvalidDataException("a party goal without a record: " + id);
+                    Line($"{T(GoalLineText)}{goal.content},{T(HeartLineText)}x{ReplyText.Value(value)}");
+                }
+            }
             Line($"{T(ExpLineText)}{ReplyText.Value(data["exp"]?["exp"])}");
         }
         catch (InvalidDataException e)

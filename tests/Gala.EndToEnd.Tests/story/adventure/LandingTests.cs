@@ -271,4 +271,19 @@ public sealed class LandingTests : BoardWorld
         Stage.Step();
         Assert.Equal(height, ChineseLevelFailLayout.Lines.Get(frame.PartySummary!).Transform.SizeDelta.Y);
     }
+
+    [Fact]
+    public void A_goal_reached_is_a_line_of_its_own_and_a_goal_the_table_lacks_ends_the_summary_there()
+    {
+        var data = new JsonObject
+        {
+            ["target"] = new JsonObject { ["winter_dance"] = 5, ["no_such_goal"] = 5 },
+            ["exp"] = new JsonObject { ["exp"] = 5 },
+        };
+
+        var (text, lines) = ChineseUIFrame.SkipSummary(data);
+
+        Assert.Equal(Text(ChineseUIFrame.GoalLineText) + "Dance with a guest," + Text(ChineseUIFrame.HeartLineText) + "x5\n", text);
+        Assert.Equal(1, lines);
+    }
 }
