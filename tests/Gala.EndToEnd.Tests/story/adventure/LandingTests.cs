@@ -113,6 +113,8 @@ public sealed class LandingTests : BoardWorld
         var frame = Open();
         int money = frame.chineseNum;
         var heroine = ChineseUIFrameLayout.Heroine.Find(Root(frame));
+        // Her doll settles into its corner over its first frames, as it is drawn.
+        Stage.Step(10);
         var corner = (heroine.Transform.LocalPosition, heroine.Transform.LocalScale);
         Land(new JsonObject { ["event_tree_id"] = "DT4301", ["store"] = "9001" });
         Script("get_adventure_grid_gift", new JsonObject { ["gift"] = new JsonObject { ["1"] = Reward("material", 2000001, 1) } });
