@@ -54,6 +54,26 @@ public sealed class PlayerStore
         }
     }
 
+    /// <summary>
+    /// Up to <paramref name="limit"/> other players whose stored outfit has clothes, by account id; documents
+    /// that do not read as JSON are passed over.
+    /// </summary>
+    public IReadOnlyList<long> OthersDressed(long accountId, int limit)
+    {
+        string clothes = "$." + PlayerState.FieldName(nameof(PlayerState.Dress)) + "." + PlayerState.FieldName(nameof(Outfit.ClothList));
+        using var command = _work.Command(
+            """
+            SELECT account_id FROM players
+            WHERE account_id <> $account AND json_valid(state) AND json_array_length(json_extract(state, $clothes)) > 0
+            ORDER BY account_id LIMIT $limit
+            """,
+            ("$account", accountId), ("$clothes", clothes), ("$limit", limit));
+        using var reader = command.ExecuteReader();
+        var found = new List<long>();
+        while (reader.Read()) found.Add(reader.GetInt64(0));
+        return found;
+    }
+
     public void Save(long accountId, PlayerState state, DateTimeOffset now)
     {
         using var command = _work.Command(
