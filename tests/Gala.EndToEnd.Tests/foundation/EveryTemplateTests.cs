@@ -33,6 +33,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/Task_Plane",
         "Prefab/ScenePath/GameEnterChinese",
         "Prefab/TaskView/FamilyUIView",
+        "Prefab/Talk/DanceSettleAccounts",
+        "Prefab/Talk/ChineseSettleAccounts",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
