@@ -41,6 +41,7 @@ public static class Screens
         .. SuitBodyScreens.All(),
         .. SuitDetailScreens.All(),
         .. SuitPiecesScreens.All(),
+        .. IllustrationsTabScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
