@@ -29,6 +29,7 @@ public abstract class SuitDetailTest : ProtocolTest, IAsyncLifetime
         SelectVariables(("body_init_id", InitialBody.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         PlayerClothes.ShipTables(ShippedFolder);
         AddBodies();
+        EditTables();
         // The texts are read again now that the text table stands beside the variables.
         Gala.Client.Foundation.Config.Language.LanguageInit();
         Gala.Client.Foundation.Config.Language.LaZH = "English";
@@ -98,6 +99,9 @@ public abstract class SuitDetailTest : ProtocolTest, IAsyncLifetime
     protected string Caption => SuitInfomationLayout.AwardCaption.Get(Screen).Content;
     protected bool Highlighted => SuitInfomationLayout.AwardHighlight.Find(Screen).ActiveSelf;
 
+    /// <summary>Where a test changes the sample tables further, before anything reads them.</summary>
+    protected virtual void EditTables() { }
+
     // Two bodies like the initial one, and "Rose Garden Tea" on each with its own pieces.
     private void AddBodies()
     {
@@ -129,7 +133,7 @@ public abstract class SuitDetailTest : ProtocolTest, IAsyncLifetime
         });
     }
 
-    private void EditTable(string name, Action<List<string>> edit)
+    protected void EditTable(string name, Action<List<string>> edit)
     {
         string path = Path.Combine(ShippedFolder, "AbundleConfig", name);
         var lines = UEncrypt.Decrypt(File.ReadAllText(path)).Replace("\r", "").TrimEnd('\n', '\0').Split('\n').ToList();

@@ -43,6 +43,8 @@ public static class Screens
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),
         .. SuitDetailScreens.All(),
+        .. SuitPiecesScreens.All(),
+        .. IllustrationsTabScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
