@@ -40,6 +40,7 @@ public static class Screens
         .. CodexScreens.All(),
         .. SuitBodyScreens.All(),
         .. SuitDetailScreens.All(),
+        .. SuitListScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
