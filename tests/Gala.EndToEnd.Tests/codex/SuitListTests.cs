@@ -113,6 +113,16 @@ public sealed class SuitListTests : SuitDetailTest
         Assert.True(window.Btn.ActiveSelf);
         Assert.False(window.Top.ActiveSelf);
 
+        // The markers follow the scroll: both between the ends, neither lower one at the bottom.
+        var scroll = SuitTypeSelectLayout.Scroll.Get(window.SceneObject);
+        scroll.OnValueChanged.Invoke(new System.Numerics.Vector2(0, 0.5f));
+        Assert.True(window.Top.ActiveSelf && window.Btn.ActiveSelf);
+        scroll.OnValueChanged.Invoke(new System.Numerics.Vector2(0, 0));
+        Assert.False(window.Btn.ActiveSelf);
+        Assert.Equal(SuitTypeSelect.BtnRest, window.Btn.Transform.LocalPosition);
+        scroll.OnValueChanged.Invoke(new System.Numerics.Vector2(0, 1));
+        Assert.False(window.Top.ActiveSelf);
+
         Tap(SuitTypeSelectLayout.None.Find(window.SceneObject));
         Tap(SuitTypeSelectLayout.Confirm.Find(window.SceneObject));
         Stage.Step(3);
@@ -142,6 +152,17 @@ public sealed class SuitListTests : SuitDetailTest
         Assert.Equal("Winter Court", NameOf(Shown[0]));
         Assert.True(SuitItemLayout.Complete.Find(Shown[0].SceneObject).ActiveSelf);
         Assert.False(SuitItemLayout.Complete.Find(Shown[1].SceneObject).ActiveSelf);
+
+        // The window keeps its choice: least complete first, so the complete suit goes last.
+        TapList(SuitListLayout.Sort);
+        Tap(SuitSortSelectLayout.LeastFirst.Find(sort.SceneObject));
+        Tap(SuitSortSelectLayout.Close.Find(sort.SceneObject));
+        TapList(SuitListLayout.Sort);
+        Assert.True(SuitSortSelectLayout.MostFirst.Get(sort.SceneObject).Interactable);
+        Assert.False(SuitSortSelectLayout.LeastFirst.Get(sort.SceneObject).Interactable);
+        Tap(SuitSortSelectLayout.Confirm.Find(sort.SceneObject));
+        Stage.Step(3);
+        Assert.Equal(Winter, SuitLogic.Instance.listSuitId[^1]);
     }
 
     [Fact]
