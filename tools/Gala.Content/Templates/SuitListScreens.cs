@@ -42,9 +42,9 @@ public static class SuitListScreens
         return Ui.Node("SuitEntmy").Stretch().Child(
             Top(Ui.Button("Type", TypeText, 180, 90, labelWidget: "LangageText"), -520),
             Top(Ui.Button("Sort", SortText, 180, 90, labelWidget: "LangageText"), -320),
-            Top(Ui.Button("Search", SearchText, 150, 90, labelWidget: "LangageText"), 290),
-            Top(Ui.Button("Clear", ClearText, 120, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText"), 430),
-            Top(Ui.InputBox("Input", "Input/Text").Size(420, 90), -120),
+            Top(Ui.Button("Search", SearchText, 150, 90, labelWidget: "LangageText"), 250),
+            Top(Ui.Button("Clear", ClearText, 115, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText"), 405),
+            Top(Ui.InputBox("Input", "Input/Text").Size(360, 90), -120),
             Ui.Node("List").AnchorAt(0.5f, 0.5f).Pivot(0, 1).At(-ListW / 2, 610).Size(ListW, ListH)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(content),
