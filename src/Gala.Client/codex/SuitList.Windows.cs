@@ -87,7 +87,12 @@ public partial class SuitList
     private void OnClickRanking()
     {
         if (gClothVotingList.IsAlive()) gClothVotingList!.SetActive(true);
-        else gClothVotingList = HttpInitCreat.InitHttpInitCreat(SetVotingListShowLayout.Template, Book.Parent ?? Book, Vector3.Zero, 1);
+        else
+        {
+            gClothVotingList = HttpInitCreat.InitHttpInitCreat(SetVotingListShowLayout.Template, Book.Parent ?? Book, Vector3.Zero, 1);
+            if (gClothVotingList is null) return;
+            if (gClothVotingList.GetComponent<SetVotingListShow>() is null) gClothVotingList.AddComponent<SetVotingListShow>();
+        }
         SetBlurOn();
     }
 

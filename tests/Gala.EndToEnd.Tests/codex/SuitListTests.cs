@@ -194,6 +194,23 @@ public sealed class SuitListTests : SuitDetailTest
     }
 
     [Fact]
+    public void The_ranking_button_opens_the_ranking_and_a_suit_chosen_there_opens_its_detail_alone()
+    {
+        OpenList();
+        TapList(SuitListLayout.Ranking);
+        var ranking = Host.Transform.Parent!.SceneObject.GetComponentInChildren<SetVotingListShow>()!;
+        Assert.True(ranking.SceneObject.ActiveInHierarchy);
+        Assert.Same(List.gClothVotingList, ranking.SceneObject);
+
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(SuitList.VoteSetOneShowEvent, Rose, 1);
+        Stage.Step(2);
+        var detail = List.gInfoSuit!.GetComponent<SuitInfomation>()!;
+        Assert.Equal("Rose Garden Tea", SuitInfomationLayout.Name.Get(detail.SceneObject).Content);
+        Assert.False(SuitInfomationLayout.Previous.Find(detail.SceneObject).ActiveSelf);
+        Assert.False(SuitInfomationLayout.Next.Find(detail.SceneObject).ActiveSelf);
+    }
+
+    [Fact]
     public void An_error_on_the_close_list_prompts_and_still_loads_and_one_on_the_suit_data_keeps_the_list()
     {
         PlaceShippedRoot();
