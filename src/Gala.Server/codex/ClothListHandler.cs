@@ -25,7 +25,7 @@ public sealed class ClothListHandler : CommandHandler
         return Reply.Ok(new JsonObject { ["suit"] = suits, ["cloth"] = clothes });
     }
 
-    private static bool IsCollected(PlayerState state, IReadOnlyList<int> pieces) =>
+    internal static bool IsCollected(PlayerState state, IReadOnlyList<int> pieces) =>
         pieces.Count > 0 && pieces.All(id => state.Clothes.TryGetValue(id, out var owned) && owned.Num > 0);
 
     private static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);

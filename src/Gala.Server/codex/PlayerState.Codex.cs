@@ -20,4 +20,7 @@ public sealed partial class PlayerState
     /// <summary>The percentage of the store price the codex charges; 0 reads as the full price.</summary>
     public int CodexPricePercent { get; set; } = 100;
 
+    /// <summary>Suits taken out of the suit list for this player; the list never shows them.</summary>
+    public List<int> ClosedSuits { get; set; } = [];
+
 }

@@ -3,11 +3,20 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Shop;
 
-/// <summary>The cloth icons the wardrobe must not show ("data" is their list); a player starts with none closed.</summary>
+/// <summary>
+/// What the client must not show ("data" is the list of ids): for "type" "set" the closed suits, otherwise the
+/// closed cloth icons of the wardrobe. A player starts with none of either closed.
+/// </summary>
 public sealed class GetCloseListHandler : CommandHandler
 {
+    public const string SuitType = "set";
+
     public override IReadOnlyList<string> Commands => ["get_close_list"];
 
-    public override Reply Handle(CommandContext context) =>
-        Reply.OkList(new JsonArray(context.LoadPlayer().ClosedClothes.Select(id => (JsonNode)id).ToArray()));
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        var closed = context.Text("type") == SuitType ? state.ClosedSuits : state.ClosedClothes;
+        return Reply.OkList(new JsonArray(closed.Select(id => (JsonNode)id).ToArray()));
+    }
 }

@@ -45,6 +45,7 @@ public static class Screens
         .. SuitDetailScreens.All(),
         .. SuitPiecesScreens.All(),
         .. IllustrationsTabScreens.All(),
+        .. SuitListScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),

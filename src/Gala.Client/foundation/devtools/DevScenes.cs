@@ -58,6 +58,7 @@ public static class DevScenes
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
+        Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         Scenes.Register(DanceListShow.Scene, DanceListShow.Build);
@@ -97,6 +98,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
+        || scene == Main.SuitSpace.SuitListDevScene.Name
         || scene == NpcCollectionShow.Name
         || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name
