@@ -1,4 +1,6 @@
 using System.Numerics;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Engine;
@@ -19,8 +21,52 @@ public partial class SuitList
         InfomationSuit();
     }
 
-    /// <summary>The detail calls it after a body-type change; the pieces window it refills is not made here yet.</summary>
-    public void SetStateShowSuitPartInfo() { }
+    /// <summary>The detail calls it after a body-type change: the pieces window, when made, lists the pieces anew.</summary>
+    public void SetStateShowSuitPartInfo() => SuitShowUpdate(true);
+
+    /// <summary>The detail's clothes button: the pieces window made under the detail the first time, else refilled.</summary>
+    private void ShowSuit()
+    {
+        if (gShowSuit is null)
+        {
+            if (gInfoSuit is null) return;
+            gShowSuit = HttpInitCreat.InitHttpInitCreat(SuitShowPartLayout.Template, gInfoSuit.Transform, new Vector3(0, 0, -1), 1);
+            if (gShowSuit is null) return;
+            var pieces = gShowSuit.GetComponent<SuitShowPart>() ?? gShowSuit.AddComponent<SuitShowPart>();
+            pieces.DelSuitPartModle = ShowClothInfo;
+            return;
+        }
+        SuitShowUpdate(false);
+    }
+
+    private void SuitShowUpdate(bool isAction)
+    {
+        if (gShowSuit?.GetComponent<SuitShowPart>() is not { } pieces) return;
+        if (pieces.IsAction || isAction) pieces.SetSuitIcon();
+        else gShowSuit.SetActive(true);
+    }
+
+    /// <summary>The pieces window's cell taps: the cloth's information panel shown with the cloth, or hidden.</summary>
+    private void ShowClothInfo(bool isAction, int value)
+    {
+        if (!isAction && gClothInfo is not null)
+        {
+            gClothInfo.SetActive(false);
+            return;
+        }
+        if (logic.GetClothPartModle(value) is not { } cloth || gShowSuit is null) return;
+        gClothInfo ??= HttpInitCreat.InitHttpInitCreat(PanleInfoLayout.Template, gShowSuit.Transform, new Vector3(-10, 180, 0), 1);
+        if (gClothInfo is null) return;
+        var info = gClothInfo.GetComponent<PanleInfoView>() ?? gClothInfo.AddComponent<PanleInfoView>();
+        info.SetPanleInfo(cloth.CCDname, cloth.CCDbrief, cloth.CCDrarity, Kind(cloth.GetNatureSort(0)), Kind(cloth.GetNatureSort(1)), -1, cloth.Get_way, null);
+        for (int slot = 0; slot < 6; slot++) info.SetColorBottom(slot < cloth.CCDcolor.Count ? cloth.CCDcolor[slot] : null, slot);
+        gClothInfo.SetActive(true);
+    }
+
+    private static int Kind(Nature? nature) => nature is null ? -1 : (int)nature.EnumNature;
+
+    /// <summary>Hides the cloth information panel; a control of its template calls it.</summary>
+    public void SetInfoAction() => gClothInfo?.SetActive(false);
 
     /// <summary>Hides the list; a control of the book's template calls it.</summary>
     public void SetGameAction() => SceneObject.SetActive(false);
@@ -36,6 +82,7 @@ public partial class SuitList
         {
             detail = gInfoSuit.AddComponent<SuitInfomation>();
             detail.SuitInfoDel = SetBlurOff;
+            detail.DelSuitShow = ShowSuit;
             detail.GetCompeletedTask();
         }
         SetBlurOn();

@@ -33,7 +33,7 @@ public partial class SuitList : Behaviour
     /// <summary>The suit the next detail shows; 0 for the one at the list's selection.</summary>
     public int suitID;
     public NpcManage mSuitArr = null!;
-    public SceneObject? gTypeLine, gTypeSort, gInfoSuit, gClothVotingList;
+    public SceneObject? gTypeLine, gTypeSort, gInfoSuit, gShowSuit, gClothInfo, gClothVotingList;
     private SuitLogic logic = null!;
     private InputField search = null!;
     private SceneObject cells = null!;

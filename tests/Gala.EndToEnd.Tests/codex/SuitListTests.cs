@@ -1,3 +1,5 @@
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
 using Gala.Client.Net;
 using Gala.Engine;
 using Main.SuitSpace;
@@ -191,6 +193,29 @@ public sealed class SuitListTests : SuitDetailTest
         Page.SetActive(false);
         Stage.Step();
         Assert.False(detail.SceneObject.IsAlive());
+    }
+
+    [Fact]
+    public void The_details_clothes_button_opens_the_pieces_window_whose_cell_shows_the_clothes_information()
+    {
+        OpenList(state => OwnSuit(state, Starlight));
+        Tap(CellOf(Starlight).SceneObject);
+        var detail = Host.Transform.Parent!.SceneObject.GetComponentInChildren<SuitInfomation>()!;
+        Assert.True(PumpUntil(() => SuitInfomationLayout.Name.Get(detail.SceneObject).Content == "Starlight Bride"), "the detail never showed the tapped suit");
+
+        Tap(SuitInfomationLayout.Pieces.Get(detail.SceneObject).SceneObject);
+        var pieces = detail.SceneObject.GetComponentInChildren<SuitShowPart>()!;
+        Assert.Same(pieces.SceneObject, List.gShowSuit);
+        Assert.True(PumpUntil(() => pieces.Loaded), "the pieces never loaded");
+        var first = pieces.listSuitIcon.First(c => c.SceneObject.ActiveSelf);
+
+        Tap(first.TouchSuit!.SceneObject);
+        var info = List.gClothInfo!;
+        Assert.True(info.ActiveSelf);
+        Assert.Equal(ClothModleMgr.Instance.ClothIdToClothModleGet(first.ClothId)!.CCDname, PanleInfoLayout.Name.Get(info).Content);
+        // The panel's own control hides it.
+        List.SetInfoAction();
+        Assert.False(info.ActiveSelf);
     }
 
     [Fact]
