@@ -300,11 +300,29 @@ public static class BallScreens
                 Ui.Button("Next", "Next", 200, 90).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Inactive());
 
     /// <summary>
-    /// The music widget: a canvas of its own, since it is kept across scenes as a root object, with a plate
-    /// of the party's name in the top corner.
+    /// The music widget: a canvas of its own, since it is kept across scenes as a root object. Child 0 is the
+    /// information group (its back; the name's clipping box; the change button; the two natures; the times with
+    /// the played and total time, the bar's back and the bar; the prompt), child 1 the button that folds it. The
+    /// dance channel's source is moved in as child 2 when the first song plays.
     /// </summary>
     private static UiNode Music(string name, Color ink) =>
-        Ui.Canvas(name).Stretch().With("MusicDance", ("m_Name", UiNode.Ref("Plate/Name"))).Child(
-            Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-30, -70).Size(420, 90)
-                .Child(Ui.Text("Name", "", 28, ink).Stretch(12)));
+        Ui.Canvas(name).Stretch().With("DanceMusic").Child(
+            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(700, 330).Child(
+                Ui.Panel("Back", 700, 330).Stretch(),
+                Ui.Node("NameBox").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(308, 68).With("RectMask").Child(
+                    Ui.Text("Name", "", 50, ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(308, 68)),
+                Ui.Button("Change", "Change", 250, 90).AnchorAt(1, 1).Pivot(1, 1).At(-24, -16),
+                Ui.Image("Nature1", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(30, -110).Size(200, 60)
+                    .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
+                Ui.Image("Nature2", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(250, -110).Size(200, 60)
+                    .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
+                Ui.Node("Times").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24).Size(640, 110).Child(
+                    Ui.Text("Played", "00:00", 30, ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).Size(200, 50),
+                    Ui.Text("Total", "00:00", 30, ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).Size(200, 50),
+                    Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(640, 36),
+                    new UiNode("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(632, 28)
+                        .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f))),
+                Ui.Image("Prompt", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(700, 80).Inactive()
+                    .Child(Ui.Text("Text", "", 30, ink).Stretch(12))),
+            Ui.Button("Fold", "Music", 200, 90).AnchorAt(1, 1).Pivot(1, 1).At(-30, -80));
 }
