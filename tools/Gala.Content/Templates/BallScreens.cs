@@ -22,6 +22,7 @@ public static class BallScreens
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
         ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
         ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
+        ("Prefab/Talk/DanceDiclog", StandaloneDialog()),
         ("Prefab/Talk/EventInfo_Star", Ui.Image("EventInfo_Star", UiStyle.SpriteFolder + "star").Size(48, 48)),
     ];
 
@@ -288,10 +289,10 @@ public static class BallScreens
         new UiNode(name).With("Image", [.. fields, ("RaycastTarget", false)]);
 
     /// <summary>The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3.</summary>
-    private static UiNode Words() =>
+    private static UiNode Words(string at = Dialog) =>
         Ui.Panel("Words", 1040, 420).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Inactive()
-            .With("TalkWord", ("NpcWord", UiNode.Ref(Dialog + "Words/Word")), ("Wordword", UiNode.Ref(Dialog + "Words/Area")),
-                ("WordNext", UiNode.Ref(Dialog + "Words/Next")))
+            .With("TalkWord", ("NpcWord", UiNode.Ref(at + "Words/Word")), ("Wordword", UiNode.Ref(at + "Words/Area")),
+                ("WordNext", UiNode.Ref(at + "Words/Next")))
             .Child(
                 Ui.Text("Word", "", UiStyle.BodySize, UiStyle.Ink, "UpperLeft").Stretch(40),
                 Ui.Image("Area", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
@@ -325,4 +326,49 @@ public static class BallScreens
                 Ui.Image("Prompt", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(700, 80).Inactive()
                     .Child(Ui.Text("Text", "", 30, ink).Stretch(12))),
             Ui.Button("Fold", "Music", 200, 90).AnchorAt(1, 1).Pivot(1, 1).At(-30, -80));
+
+    /// <summary>
+    /// The standalone view of one dialogue node: back and shade at 0 and 1, the right stand at 2, the left at 3,
+    /// the text box at 4, a spacer at 5 and the option list at 6. It shows until a node tells it to go.
+    /// </summary>
+    private static UiNode StandaloneDialog() =>
+        Ui.Canvas("DanceDiclog").Stretch().With("DanceDiclog").Child(
+            Ui.Image("Back", UiStyle.Veil).Stretch(),
+            Ui.Image("Shade", color: Color.White.WithAlpha(0.2f)).Stretch().Inactive(),
+            StandView("Right", 270),
+            StandView("Left", -270),
+            Words(""),
+            Ui.Node("Spacer"),
+            Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
+                .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                    ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)));
+
+    /// <summary>A stand of the standalone view: body picture at 0, name plate at 1, three hearts at 2 (each with its gain effect), face at 3.</summary>
+    private static UiNode StandView(string name, float x)
+    {
+        const int slots = 3;
+        string at = name + "/";
+        var hearts = Ui.Node("Hearts").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Size(220, 60)
+            .With("HorizontalLayoutGroup", ("Spacing", 8), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
+        var shows = new JsonArray();
+        var effects = new JsonArray();
+        for (int i = 0; i < slots; i++)
+        {
+            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(UiStyle.Badge))).Size(60, 60)
+                .Child(Ui.Image("Gain", color: Color.White.WithAlpha(0.5f)).Stretch().Inactive()));
+            shows.Add(UiNode.Ref(at + "Hearts/Heart" + i));
+            effects.Add(UiNode.Ref(at + "Hearts/Heart" + i + "/Gain"));
+        }
+        return Ui.Node(name).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(x, 460).Size(540, 1050)
+            .With("DanceStandView", ("stand", UiNode.Ref(at + "Stand")), ("picImg", UiNode.Ref(at + "Face")), ("loveShow", shows),
+                ("eftLove", effects), ("changeLove", new JsonArray(UiNode.Res(UiStyle.Badge), UiNode.Res(UiStyle.SpriteFolder + "heart"))))
+            .Child(
+                Shown("Stand").Stretch().Inactive(),
+                Shown("Plate", ("sprite", UiNode.Res(UiStyle.TitleBar)), ("Type", "Sliced")).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(360, 80).Child(
+                    new UiNode("Name").With("Text", ("content", ""), ("fontSize", UiStyle.BodySize), ("color", UiStyle.OnButton),
+                        ("alignment", "MiddleCenter"), ("RaycastTarget", false)).Stretch()),
+                hearts,
+                Shown("Face").Stretch().Inactive());
+    }
 }
