@@ -230,14 +230,18 @@ public static class BallScreens
             Stand("Left", -270),
             Stand("Right", 270),
             Words(),
-            Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
-                .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                    ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+            OptionList(),
             OptionBox(),
             Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
             Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40),
             // The picture layer: pictures take their own size, centred; it lets taps through to the next button.
             new UiNode("CG").AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("Image", ("RaycastTarget", false)).Inactive());
+
+    /// <summary>The option list of a node: its rows, made from "Prefab/Talk/Option", stacked from the top.</summary>
+    private static UiNode OptionList() =>
+        Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
+            .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
 
     /// <summary>The option box of chat topics and the name question: three choices, then the exit.</summary>
     private static UiNode OptionBox() =>
@@ -308,22 +312,24 @@ public static class BallScreens
     /// </summary>
     private static UiNode Music(string name, Color ink) =>
         Ui.Canvas(name).Stretch().With("DanceMusic").Child(
-            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(700, 330).Child(
-                Ui.Panel("Back", 700, 330).Stretch(),
+            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(660, 330).Child(
+                Ui.Panel("Back", 660, 330).Stretch(),
                 Ui.Node("NameBox").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(308, 68).With("RectMask").Child(
-                    Ui.Text("Name", "", 50, ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(308, 68)),
+                    // Right-aligned in a box that starts at the clip's left edge: a long name, in its widened box, comes in
+                    // from the right, scrolls left until its end shows, then starts again.
+                    Ui.Text("Name", "", 50, ink, "MiddleRight").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(308, 68)),
                 Ui.Button("Change", "Change", 250, 90).AnchorAt(1, 1).Pivot(1, 1).At(-24, -16),
                 Ui.Image("Nature1", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(30, -110).Size(200, 60)
                     .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
                 Ui.Image("Nature2", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(250, -110).Size(200, 60)
                     .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
-                Ui.Node("Times").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24).Size(640, 110).Child(
+                Ui.Node("Times").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24).Size(600, 110).Child(
                     Ui.Text("Played", "00:00", 30, ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).Size(200, 50),
                     Ui.Text("Total", "00:00", 30, ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).Size(200, 50),
-                    Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(640, 36),
-                    new UiNode("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(632, 28)
+                    Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(600, 36),
+                    new UiNode("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(592, 28)
                         .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f))),
-                Ui.Image("Prompt", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(700, 80).Inactive()
+                Ui.Image("Prompt", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(660, 80).Inactive()
                     .Child(Ui.Text("Text", "", 30, ink).Stretch(12))),
             Ui.Button("Fold", "Music", 200, 90).AnchorAt(1, 1).Pivot(1, 1).At(-30, -80));
 
@@ -339,9 +345,7 @@ public static class BallScreens
             StandView("Left", -270),
             Words(""),
             Ui.Node("Spacer"),
-            Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
-                .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                    ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)));
+            OptionList());
 
     /// <summary>A stand of the standalone view: body picture at 0, name plate at 1, three hearts at 2 (each with its gain effect), face at 3.</summary>
     private static UiNode StandView(string name, float x)

@@ -2,6 +2,7 @@ using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.Views;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Ball.Scene;
 using Gala.Engine;
@@ -132,6 +133,28 @@ public sealed class DanceMusicTests : DanceSceneTest
         Assert.Equal(("00:00", 0f), (MusicDanceLayout.Played.Get(Widget).Content, MusicDanceLayout.Bar.Get(Widget).FillAmount));
         PumpFor(0.3);
         Assert.Equal(0, TimeSends);
+    }
+
+    [Fact]
+    public void Pausing_the_ball_s_music_holds_the_song_and_its_time_until_it_resumes()
+    {
+        OpenBall();
+        var audio = Music.audio!;
+        Assert.True(Stage.RunUntil(() => audio.Time >= 1.2f));
+
+        EventDispatch.Instance.TriggerEvent(DanceMusic.PauseEvent, 1);
+        float held = audio.Time;
+        Stage.StepSeconds(3);
+        Assert.Equal((true, held), (audio.IsPaused, audio.Time));
+        Assert.False(Music.IsInvoking(Music.Call));
+        EventDispatch.Instance.TriggerEvent(DanceMusic.PauseEvent, 2);
+        Assert.True(audio.IsPaused);
+
+        EventDispatch.Instance.TriggerEvent(DanceMusic.PauseEvent, 0);
+        Assert.True(audio.IsPlaying);
+        Assert.True(Music.IsInvoking(Music.Call));
+        Stage.StepSeconds(0.5);
+        Assert.True(audio.Time > held);
     }
 
     [Fact]
