@@ -22,6 +22,7 @@ public static class BallScreens
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
         ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
         ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
+        ("Prefab/Talk/DanceDiclog", StandaloneDialog()),
         ("Prefab/Talk/EventInfo_Star", Ui.Image("EventInfo_Star", UiStyle.SpriteFolder + "star").Size(48, 48)),
     ];
 
@@ -229,14 +230,18 @@ public static class BallScreens
             Stand("Left", -270),
             Stand("Right", 270),
             Words(),
-            Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
-                .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                    ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
+            OptionList(),
             OptionBox(),
             Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
             Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40),
             // The picture layer: pictures take their own size, centred; it lets taps through to the next button.
             new UiNode("CG").AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("Image", ("RaycastTarget", false)).Inactive());
+
+    /// <summary>The option list of a node: its rows, made from "Prefab/Talk/Option", stacked from the top.</summary>
+    private static UiNode OptionList() =>
+        Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
+            .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
 
     /// <summary>The option box of chat topics and the name question: three choices, then the exit.</summary>
     private static UiNode OptionBox() =>
@@ -288,10 +293,10 @@ public static class BallScreens
         new UiNode(name).With("Image", [.. fields, ("RaycastTarget", false)]);
 
     /// <summary>The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3.</summary>
-    private static UiNode Words() =>
+    private static UiNode Words(string at = Dialog) =>
         Ui.Panel("Words", 1040, 420).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Inactive()
-            .With("TalkWord", ("NpcWord", UiNode.Ref(Dialog + "Words/Word")), ("Wordword", UiNode.Ref(Dialog + "Words/Area")),
-                ("WordNext", UiNode.Ref(Dialog + "Words/Next")))
+            .With("TalkWord", ("NpcWord", UiNode.Ref(at + "Words/Word")), ("Wordword", UiNode.Ref(at + "Words/Area")),
+                ("WordNext", UiNode.Ref(at + "Words/Next")))
             .Child(
                 Ui.Text("Word", "", UiStyle.BodySize, UiStyle.Ink, "UpperLeft").Stretch(40),
                 Ui.Image("Area", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
@@ -300,11 +305,74 @@ public static class BallScreens
                 Ui.Button("Next", "Next", 200, 90).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Inactive());
 
     /// <summary>
-    /// The music widget: a canvas of its own, since it is kept across scenes as a root object, with a plate
-    /// of the party's name in the top corner.
+    /// The music widget: a canvas of its own, since it is kept across scenes as a root object. Child 0 is the
+    /// information group (its back; the name's clipping box; the change button; the two natures; the times with
+    /// the played and total time, the bar's back and the bar; the prompt), child 1 the button that folds it. The
+    /// dance channel's source is moved in as child 2 when the first song plays.
     /// </summary>
     private static UiNode Music(string name, Color ink) =>
-        Ui.Canvas(name).Stretch().With("MusicDance", ("m_Name", UiNode.Ref("Plate/Name"))).Child(
-            Ui.Image("Plate", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-30, -70).Size(420, 90)
-                .Child(Ui.Text("Name", "", 28, ink).Stretch(12)));
+        Ui.Canvas(name).Stretch().With("DanceMusic").Child(
+            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(660, 330).Child(
+                Ui.Panel("Back", 660, 330).Stretch(),
+                Ui.Node("NameBox").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(308, 68).With("RectMask").Child(
+                    // Right-aligned in a box that starts at the clip's left edge: a long name, in its widened box, comes in
+                    // from the right, scrolls left until its end shows, then starts again.
+                    Ui.Text("Name", "", 50, ink, "MiddleRight").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(308, 68)),
+                Ui.Button("Change", "Change", 250, 90).AnchorAt(1, 1).Pivot(1, 1).At(-24, -16),
+                Ui.Image("Nature1", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(30, -110).Size(200, 60)
+                    .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
+                Ui.Image("Nature2", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(250, -110).Size(200, 60)
+                    .Child(Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
+                Ui.Node("Times").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24).Size(600, 110).Child(
+                    Ui.Text("Played", "00:00", 30, ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).Size(200, 50),
+                    Ui.Text("Total", "00:00", 30, ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).Size(200, 50),
+                    Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(600, 36),
+                    new UiNode("Bar").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(592, 28)
+                        .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillAmount", 0f))),
+                Ui.Image("Prompt", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(660, 80).Inactive()
+                    .Child(Ui.Text("Text", "", 30, ink).Stretch(12))),
+            Ui.Button("Fold", "Music", 200, 90).AnchorAt(1, 1).Pivot(1, 1).At(-30, -80));
+
+    /// <summary>
+    /// The standalone view of one dialogue node: back and shade at 0 and 1, the right stand at 2, the left at 3,
+    /// the text box at 4, a spacer at 5 and the option list at 6. It shows until a node tells it to go.
+    /// </summary>
+    private static UiNode StandaloneDialog() =>
+        Ui.Canvas("DanceDiclog").Stretch().With("DanceDiclog").Child(
+            Ui.Image("Back", UiStyle.Veil).Stretch(),
+            Ui.Image("Shade", color: Color.White.WithAlpha(0.2f)).Stretch().Inactive(),
+            StandView("Right", 270),
+            StandView("Left", -270),
+            Words(""),
+            Ui.Node("Spacer"),
+            OptionList());
+
+    /// <summary>A stand of the standalone view: body picture at 0, name plate at 1, three hearts at 2 (each with its gain effect), face at 3.</summary>
+    private static UiNode StandView(string name, float x)
+    {
+        const int slots = 3;
+        string at = name + "/";
+        var hearts = Ui.Node("Hearts").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Size(220, 60)
+            .With("HorizontalLayoutGroup", ("Spacing", 8), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
+        var shows = new JsonArray();
+        var effects = new JsonArray();
+        for (int i = 0; i < slots; i++)
+        {
+            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(UiStyle.Badge))).Size(60, 60)
+                .Child(Ui.Image("Gain", color: Color.White.WithAlpha(0.5f)).Stretch().Inactive()));
+            shows.Add(UiNode.Ref(at + "Hearts/Heart" + i));
+            effects.Add(UiNode.Ref(at + "Hearts/Heart" + i + "/Gain"));
+        }
+        return Ui.Node(name).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(x, 460).Size(540, 1050)
+            .With("DanceStandView", ("stand", UiNode.Ref(at + "Stand")), ("picImg", UiNode.Ref(at + "Face")), ("loveShow", shows),
+                ("eftLove", effects), ("changeLove", new JsonArray(UiNode.Res(UiStyle.Badge), UiNode.Res(UiStyle.SpriteFolder + "heart"))))
+            .Child(
+                Shown("Stand").Stretch().Inactive(),
+                Shown("Plate", ("sprite", UiNode.Res(UiStyle.TitleBar)), ("Type", "Sliced")).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(360, 80).Child(
+                    new UiNode("Name").With("Text", ("content", ""), ("fontSize", UiStyle.BodySize), ("color", UiStyle.OnButton),
+                        ("alignment", "MiddleCenter"), ("RaycastTarget", false)).Stretch()),
+                hearts,
+                Shown("Face").Stretch().Inactive());
+    }
 }
