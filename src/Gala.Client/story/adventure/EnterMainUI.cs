@@ -50,6 +50,7 @@ public partial class EnterMainUI : Behaviour
         startEnterBtn.OnClick.AddListener(StartEnter);
         EnterMainUILayout.Exit.Get(root).OnClick.AddListener(Exit);
         EnterMainUILayout.Credits.Get(root).OnClick.AddListener(DeveloperShow);
+        EnterMainUILayout.Achievement.Get(root).OnClick.AddListener(Achievement);
         Send(HttpTcpPort.Enter_Adventure, new ChineseUIFrame.EnterChineseAdvInfo(Id), GetAdventureSmg);
         EnterMainUILayout.Doll.Get(root).EnemyCloth(UserPlayer.Instance.ClothFreeChangeList, null, 1, 0, null);
         EventDispatch.Instance.AddEvent<int>(EnterMainUIPay, SendGoodsId);
