@@ -47,7 +47,6 @@ public partial class ChineseAchievementUI : Behaviour
         ChineseAchievementUILayout.PointReward.Get(root).OnClick.AddListener(OnAchievementReward);
         ChineseAchievementUILayout.Exit.Get(root).OnClick.AddListener(Exit);
         ma = ChineseAchievementUILayout.List.Get(root);
-        MakeRows();
         ma.updateChildrenCallback += ChildrenCallbackShow;
         EventDispatch.Instance.AddEvent<ChineseAchievementMdl, Transform, int>(EventAchievementReward, AchievementReward);
         EventDispatch.Instance.AddEvent(EventAchievementShow, OnAchievementBtn);
@@ -63,11 +62,18 @@ public partial class ChineseAchievementUI : Behaviour
 
     protected override void OnEnable() => GetAchievementList();
 
+    // Made before the first rows are asked for, on a screen fully shown: a row wakes, and hooks its events, only
+    // when it is made under a shown screen, which the screen is not yet while it is being shown.
     private void MakeRows()
     {
-        if (Resources.Load<Template>(AchievementItemLayout.Template) is not { } row) return;
-        for (int i = 0; i < PoolRows; i++) row.Instantiate(ma!.Transform);
+        if (ma!.SceneObject.ChildCount > 0 || Resources.Load<Template>(AchievementItemLayout.Template) is not { } row) return;
+        var rows = new List<SceneObject>();
+        for (int i = 0; i < PoolRows; i++) rows.Add(row.Instantiate(ma!.Transform));
+        // A row hides itself when made, and the grid lays out only shown rows: the recycling list takes the
+        // places the grid gives its pool, so they are laid out with the rows shown for a moment.
+        foreach (var made in rows) made.SetActive(true);
         LayoutRebuilder.ForceRebuild(ma!.Transform);
+        foreach (var made in rows) made.SetActive(false);
     }
 
     /// <summary>Clears the lobby's red dot and asks for the list.</summary>
@@ -102,6 +108,7 @@ public partial class ChineseAchievementUI : Behaviour
         SortOverviewBtn!.Interactable = sort != SortAll;
         SortCompletedBtn!.Interactable = sort != SortCompleted;
         SortUnCompletedBtn!.Interactable = sort != SortUnCompleted;
+        MakeRows();
         mSortList = sort switch
         {
             SortCompleted => mChineseAchievementMdlList.Where(r => r.IsCompleted).ToList(),
