@@ -7,7 +7,7 @@ namespace Gala.Server.Hub;
 public sealed class GetPushHandler : CommandHandler
 {
     public static readonly string[] Keys =
-        ["task", "mail", "checkin", "liveness", "friend", "timing_gift", "active_center", "active_ann", "active_festival", "active_prize", "prize", "achievement"];
+        ["task", "mail", "checkin", "liveness", "friend", "timing_gift", "active_center", "active_ann", "active_festival", "active_prize", "prize"];
 
     public override IReadOnlyList<string> Commands => ["get_push"];
 

@@ -33,6 +33,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/Task_Plane",
         "Prefab/ScenePath/GameEnterChinese",
         "Prefab/TaskView/FamilyUIView",
+        "Prefab/Chinese/ChineseAchievementUI",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

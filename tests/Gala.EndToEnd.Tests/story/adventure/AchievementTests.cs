@@ -158,4 +158,64 @@ public sealed class AchievementTests : BoardWorld
         Assert.Equal([50, -1], _paid);
         Assert.False(screen.SceneObject.ActiveSelf);
     }
+
+    // The first rung needs 20 points; its pass reward needs pass 3001.
+    [Theory]
+    [InlineData(19, false, ChinesePoint.Locked, ChinesePoint.Locked)]
+    [InlineData(19, true, ChinesePoint.Locked, ChinesePoint.Locked)]
+    [InlineData(20, false, ChinesePoint.Claimable, ChinesePoint.PassMissing)]
+    [InlineData(20, true, ChinesePoint.Claimable, ChinesePoint.Claimable)]
+    public void A_rung_opens_at_its_threshold_and_its_pass_cell_with_the_pass(int points, bool pass, int common, int passCell)
+    {
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s =>
+        {
+            s.AchievementPoints["8001001"] = points;
+            if (pass) s.AdventurePasses.Add(3001);
+        });
+        var ladder = OpenLadder(OpenAchievements(OpenLobby()));
+
+        var cells = (AchievePointUILayout.CommonCell.Get(ladder.SceneObject), AchievePointUILayout.PassCell.Get(ladder.SceneObject));
+        Assert.Equal((common, passCell), (cells.Item1.State, cells.Item2.State));
+        Assert.Equal(common == ChinesePoint.Locked, ChinesePointLayout.RewardLockGame.Find(cells.Item1.SceneObject).ActiveSelf);
+        Assert.Equal(passCell == ChinesePoint.PassMissing, ChinesePointLayout.PassBtn.Get(cells.Item2.SceneObject).SceneObject.ActiveSelf);
+        int rows = AchievementPointGift.GetSceneAllAchievementPointGift(8001001).Count;
+        Assert.Equal(137 * rows + 45, ladder.rect!.Size.Y);
+    }
+
+    [Fact]
+    public void A_pass_bought_while_the_ladder_is_open_makes_its_reached_pass_cells_claimable_at_once()
+    {
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
+        var ladder = OpenLadder(OpenAchievements(OpenLobby()));
+        var pass = AchievePointUILayout.PassCell.Get(ladder.SceneObject);
+        Assert.Equal(ChinesePoint.PassMissing, pass.State);
+
+        AchievementPointGift.PassOpen(3001);
+        EventDispatch.Instance.TriggerEvent<AchievementPointGift?, Transform?, int>(EnterMainUI.AchievePointReward, null, null, EnterMainUI.PassBoughtKind);
+
+        Assert.Equal(ChinesePoint.Claimable, pass.State);
+    }
+
+    [Fact]
+    public void A_refused_rung_claim_shows_the_code_s_text_and_keeps_the_claim_button()
+    {
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
+        var ladder = OpenLadder(OpenAchievements(OpenLobby()));
+        var common = AchievePointUILayout.CommonCell.Get(ladder.SceneObject);
+        Script("get_achievement_point_gift", result: AchievementRules.NotReached);
+
+        TestInput.Tap(ChinesePointLayout.Btn.Get(common.SceneObject));
+
+        Assert.Equal(Text("964001"), ShownTip());
+        Assert.Equal(ChinesePoint.Claimable, common.State);
+        Assert.True(ChinesePointLayout.Btn.Get(common.SceneObject).SceneObject.ActiveSelf);
+        Assert.Equal(1, AchievementPointGift.GetAchievementPointGift(FirstRung)!.IsCommonCompleted);
+    }
+
+    private AchievePointUI OpenLadder(ChineseAchievementUI screen)
+    {
+        TestInput.Tap(ChineseAchievementUILayout.PointReward.Get(screen.SceneObject));
+        Stage.Step();
+        return AchievePointUILayout.Screen.Get(screen.AchievementRewardGame!);
+    }
 }
