@@ -118,8 +118,9 @@ public class ChinesePoint : Behaviour
             int cloth = pass ? row.PassRewardId : row.CommonRewardId;
             IconModleMgr.Intante.SetClothIconNum(cloth, 1, IconModleMgr.CountOneMore);
             SuitCollectInterface.AddNewClothId = cloth;
-            var screen = AchievePointUILayout.Screen.RootOrNull(SceneObject);
-            (screen?.Parent ?? SceneObject).AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
+            // Both columns' cells sit as deep as the common column's first: the ladder's parent is the lobby.
+            var ladder = AchievePointUILayout.CommonCell.RootOrNull(SceneObject);
+            (ladder?.Parent ?? SceneObject).AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
         }
         EventDispatch.Instance.TriggerEvent<AchievementPointGift?, Transform?, int>(AchievePointUI.AchievePointReward, row, Transform, mType);
         ChinesePointShow(row, mType);
