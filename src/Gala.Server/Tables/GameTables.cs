@@ -81,6 +81,8 @@ public sealed partial class GameTables
         Prestige = ReadPrestige(source),
         PartyGoals = ReadPartyGoals(source),
         LevelTotals = ReadLevelTotals(source),
+        Achievements = ReadAchievements(source),
+        PointGifts = ReadPointGifts(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -35,6 +35,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/TaskView/FamilyUIView",
         "Prefab/Talk/DanceSettleAccounts",
         "Prefab/Talk/ChineseSettleAccounts",
+        "Prefab/Chinese/ChineseAchievementUI",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

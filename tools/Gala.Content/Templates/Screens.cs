@@ -69,6 +69,7 @@ public static class Screens
         .. WorkshopCostScreens.All(),
         .. AdventureScreens.All(),
         .. AdventureLobbyScreens.All(),
+        .. AdventureAchievementScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),

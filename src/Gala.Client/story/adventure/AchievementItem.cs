@@ -15,7 +15,7 @@ namespace Gala.Client.Story.Adventure;
 /// A row of the achievement list. It also holds the shared reward lookup: the picture and the display name of any
 /// reward by its kind word and id, which the quest tree and other screens draw their rewards with.
 /// </summary>
-public class AchievementItem : Behaviour
+public partial class AchievementItem : Behaviour
 {
     public const string TaskFolder = AwardMgr.TaskFolder, MateriaFolder = "UI/UIPartyMain/Materia/",
         GenFolder = GenStream.pglGenPath, LotteryFolder = "UI/UIPartyMain/Lottery/", EggBundle = "egg.vexa3d";
