@@ -1,7 +1,7 @@
 using System.Numerics;
+using _SetFrame;
 using Gala.Client.Foundation.Text;
 using Gala.Engine;
-using _SetFrame;
 
 namespace Main.SuitSpace;
 
