@@ -73,6 +73,11 @@ public sealed class EveryTemplateTests : ShippedWorld
         if (path == Gala.Client.Story.Questtree.TaskNewMainLayout.Template)
             Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = Gala.Server.Story.QuestTreeHandler.OpenLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
+        // The settlements close the ball under way, which names its party.
+        if (path is "Prefab/Talk/DanceSettleAccounts" or "Prefab/Talk/ChineseSettleAccounts")
+            Gala.Client.Ball.State.DanceLogic.Instance.SetCurDance(
+                Gala.Client.Data.Parties.DanceMgr.Instance.DanceTypeGet(Gala.Client.Ball.Settlement.SettlementDevScene.Party) as Gala.Client.Data.Parties.Dance,
+                Gala.Client.Ball.Settlement.SettlementDevScene.Back);
         int before = world.Logged.Length;
         AssertQuiet(path, () => { int frames = 0; world.Driver.PumpUntil(() => ++frames >= 2); }, () => world.Logged[before..]);
     }

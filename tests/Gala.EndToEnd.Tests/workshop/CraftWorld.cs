@@ -101,6 +101,9 @@ public abstract class CraftWorld(string prefix) : IAsyncLifetime
         var tabs = GameEnchantLayout.Tabs.Get(Root);
         if (tabs.ClothType != tab)
         {
+            // A tap right after another, or under the busy cover of a command still out, is not taken.
+            World.Driver.PumpUntil(() => !GameEnchantLayout.Busy.Find(Root).ActiveSelf, 10);
+            Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);
             TestInput.Tap(GameEnchantLayout.Tab.Get(Root, tab - 1));
             Stage.Step(2);
         }
