@@ -1,0 +1,71 @@
+using System.Numerics;
+using Gala.Client.Ball;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub.Vip;
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+// The level's clothes tried on a show doll beside the window. Unlike the VIP screen's, the doll and its wait
+// indicator go when the show closes, and the next show makes them anew.
+public partial class PrestigeInit
+{
+    private SceneObject? waitRoot;
+
+    public void ShowSuit(List<ClothModle> suitID)
+    {
+        if (suitID.Count == 0) return;
+        if (!dancePvp.IsAlive() && !MakeDoll()) return;
+        if (waitRoot.IsAlive()) waitRoot!.SetActive(true);
+        dancePvp!.Transform.AnchoredPosition = VIPManage.Parked;
+        dancePvp.EnemyCloth(suitID, null, 1, VIPManage.ShowScene, ClothEnd);
+    }
+
+    private bool MakeDoll()
+    {
+        if (Resources.Load<Template>(VIPManage.WaitTemplate) is not { } wait || Resources.Load<Template>(VIPManage.DollTemplate) is not { } doll) return false;
+        waitRoot = wait.Instantiate(Host);
+        loadWaitAnim = waitRoot.GetComponentInChildren<LoadWaitAnim>(true);
+        var body = doll.Instantiate(Host);
+        body.Transform.AnchoredPosition = VIPManage.Parked;
+        // The doll takes touches and the back key, so nothing under it is pressed while it shows.
+        body.AddComponent<Button>();
+        body.AddComponent<AndroidBackButton>();
+        dancePvp = body.AddComponent<DancePvp>();
+        if (body.ChildCount > 1)
+        {
+            var close = body.GetChild(1).GetComponent<Button>() ?? body.GetChild(1).AddComponent<Button>();
+            close.OnClick.AddListener(ExitSetBtn);
+        }
+        return true;
+    }
+
+    public void ClothEnd()
+    {
+        if (!dancePvp.IsAlive()) return;
+        var body = dancePvp!.SceneObject;
+        // Above the window's own canvases.
+        foreach (var piece in body.GetComponentsInChildren<BodyCloth>(true))
+        {
+            if (piece.order > 1199) continue;
+            piece.order += 1200;
+            piece.SetOrder();
+        }
+        if (body.ChildCount > 1)
+        {
+            body.GetChild(1).Transform.AnchoredPosition = new Vector2(300, 0);
+            body.GetChild(1).SetActive(true);
+        }
+        if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), SceneObject);
+        else body.Transform.AnchoredPosition = new Vector2(-326, 120);
+    }
+
+    public void ExitSetBtn()
+    {
+        if (waitRoot.IsAlive()) Destroy(waitRoot!);
+        if (dancePvp.IsAlive()) Destroy(dancePvp!.SceneObject);
+        (waitRoot, loadWaitAnim, dancePvp) = (null, null, null);
+    }
+}
