@@ -109,7 +109,7 @@ public class PrestigeUp : Behaviour
         }
         bool chinese = NpcFavorUp.PrestigeTemplate() == PrestigeUpLayout.ChineseTemplate;
         if (!ShowNextReward(row, e, gained, chinese)) rewarditem?.SetActive(false);
-        Transform.LocalPosition = Vector3.Zero;
+        Transform.AnchoredPosition3D = Vector3.Zero;
     }
 
     // The first reward of the level that needs at least what she holds; false when there is none to picture.

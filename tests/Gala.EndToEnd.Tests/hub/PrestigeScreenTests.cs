@@ -166,6 +166,8 @@ public sealed class PrestigeScreenTests : HubTest
         TestInput.Tap(GenPlaneLayout.Tab.Get(window, PartySelect.GenTab));
         Stage.Step(2);
         Assert.False(screen.IsAlive());
+        var list = GenPlaneLayout.GenPage.Get(window);
+        World.Driver.PumpUntil(() => !list.isAcceptSever && SceneObject.Find(SendMessageGen.SpinnerClone) is null, 10);
         AfterTheHold();
         int asked = Sent(HttpTcpPort.Get_Prestige_Info);
         TestInput.Tap(GenPlaneLayout.Tab.Get(window, PartySelect.PrestigeTab));
