@@ -64,6 +64,7 @@ public static class DevScenes
         Scenes.Register(Story.Questtree.SeasonMapDevScene.Name, Story.Questtree.SeasonMapDevScene.Build);
         Scenes.Register(Story.Cutscene.OpeningCutDevScene.Name, Story.Cutscene.OpeningCutDevScene.Build);
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
+        foreach (string prestige in PrestigeShow.All) Scenes.Register(prestige, () => PrestigeShow.Build(prestige));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
         foreach (string window in PlayerWindowShow.All) Scenes.Register(window, () => PlayerWindowShow.Build(window));
