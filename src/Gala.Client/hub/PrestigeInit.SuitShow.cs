@@ -25,9 +25,13 @@ public partial class PrestigeInit
 
     private bool MakeDoll()
     {
-        if (Resources.Load<Template>(VIPManage.WaitTemplate) is not { } wait || Resources.Load<Template>(VIPManage.DollTemplate) is not { } doll) return false;
-        waitRoot = wait.Instantiate(Host);
-        loadWaitAnim = waitRoot.GetComponentInChildren<LoadWaitAnim>(true);
+        if (Resources.Load<Template>(VIPManage.DollTemplate) is not { } doll) return false;
+        // Without its wait indicator the doll still shows, only at once.
+        if (Resources.Load<Template>(VIPManage.WaitTemplate) is { } wait)
+        {
+            waitRoot = wait.Instantiate(Host);
+            loadWaitAnim = waitRoot.GetComponentInChildren<LoadWaitAnim>(true);
+        }
         var body = doll.Instantiate(Host);
         body.Transform.AnchoredPosition = VIPManage.Parked;
         // The doll takes touches and the back key, so nothing under it is pressed while it shows.

@@ -125,6 +125,9 @@ public sealed class PrestigeScreenTests : HubTest
         TapOpen(screen, 2);
         var card = Cards(Panel(screen)!)[1];
         int before = Gala.Client.Data.Clothes.IconRead.Intante.FindIconId(1000013)?.Num ?? 0;
+        // A cloth pop-up another screen left over the window goes whole when the first claim makes its own.
+        var left = Resources.Load<Template>(Gala.Client.Hub.Rewards.TaskClothRewardLayout.Template)!.Instantiate(screen.SceneObject.Parent!.Parent!.Transform);
+        left.SetActive(false);
 
         TestInput.Tap(PrestigeItemLayout.Claim.Find(card).GetComponent<Button>()!);
         World.Driver.PumpUntil(() => screen.RewardObj is not null && Sent(HttpTcpPort.Get_Prestige_Info) >= 2 && screen.giftList[1].Contains(2), 10);
@@ -134,10 +137,26 @@ public sealed class PrestigeScreenTests : HubTest
         Assert.Equal(before + 3, Gala.Client.Data.Clothes.IconRead.Intante.FindIconId(1000013)!.Num);
         Assert.Equal("Owned x" + (before + 3), PrestigeItemLayout.Owned.Get(card).Content);
         Assert.True(screen.RewardObj!.SceneObject.ActiveInHierarchy);
+        Assert.False(left.IsAlive());
         var stored = Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(Gala.Client.Net.UserPlayer.Instance.uid))!;
         Assert.Equal([2], stored.PrestigeGifts["2"]);
         Assert.Equal(before + 3, stored.Clothes[1000013].Num);
         Assert.Null(SceneObject.Find(PrestigeInit.SpinnerTemplate.Split('/')[^1] + "(Clone)"));
+    }
+
+    [Fact]
+    public void The_suit_show_tries_the_level_s_clothes_on_a_doll_that_its_close_takes_away()
+    {
+        var screen = Open(3, 40);
+        TapOpen(screen, 2);
+        PrestigeInterviewLayout.Show.Get(Panel(screen)!).OnClick.Invoke();
+        World.Driver.PumpUntil(() => screen.dancePvp.IsAlive(), 5);
+        Assert.NotNull(screen.dancePvp!.GetComponent<Button>());
+
+        screen.ExitSetBtn();
+        Stage.Step();
+        Assert.Null(screen.dancePvp);
+        Assert.Null(screen.loadWaitAnim);
     }
 
     [Fact]
