@@ -1,7 +1,5 @@
-using System.Numerics;
 using Gala.Client.Ball;
 using Gala.Client.Data.Clothes;
-using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Vip;
 using Gala.Engine;
@@ -46,25 +44,7 @@ public partial class PrestigeInit
         return true;
     }
 
-    public void ClothEnd()
-    {
-        if (!dancePvp.IsAlive()) return;
-        var body = dancePvp!.SceneObject;
-        // Above the window's own canvases.
-        foreach (var piece in body.GetComponentsInChildren<BodyCloth>(true))
-        {
-            if (piece.order > 1199) continue;
-            piece.order += 1200;
-            piece.SetOrder();
-        }
-        if (body.ChildCount > 1)
-        {
-            body.GetChild(1).Transform.AnchoredPosition = new Vector2(300, 0);
-            body.GetChild(1).SetActive(true);
-        }
-        if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), SceneObject);
-        else body.Transform.AnchoredPosition = new Vector2(-326, 120);
-    }
+    public void ClothEnd() => VIPManage.StandDoll(dancePvp, loadWaitAnim, SceneObject);
 
     public void ExitSetBtn()
     {
