@@ -2,7 +2,11 @@ using Gala.Engine;
 
 namespace Gala.Client.Hub;
 
-/// <summary>The prestige pop-ups, plain and in the chinese art set.</summary>
+/// <summary>
+/// The prestige rise pop-up, plain and in the chinese art set: under child 5 the next reward (its icon, frame and
+/// stars under its child 0), the level's title, the experience missing, the bar, the level, the experience held
+/// and the gain; child 6 the exit.
+/// </summary>
 public static class PrestigeUpLayout
 {
     public const string Template = "Prefab/Award/Npc_Prestige";
@@ -12,7 +16,24 @@ public static class PrestigeUpLayout
     public static readonly TemplateLayout Chinese = new("NpcChinesePrestigeLayout", ChineseTemplate);
 
     public static readonly ChildPath<PrestigeUp> Panel = Of.Child<PrestigeUp>("");
+    public static readonly ChildPath Reward = Of.Child("5/1");
+    public static readonly ChildPath<Image> RewardIcon = Of.Child<Image>("5/1/0/1");
+    public static readonly ChildPath<Image> RewardFrame = Of.Child<Image>("5/1/0/2");
+    public static readonly ChildPath RewardStars = Of.Child("5/1/0/3");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("5/2");
+    public static readonly ChildPath<Text> NextExp = Of.Child<Text>("5/4");
+    public static readonly ChildPath<Image> Bar = Of.Child<Image>("5/6");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("5/9");
+    public static readonly ChildPath<Text> Exp = Of.Child<Text>("5/10");
+    public static readonly ChildPath<Text> ExpAdd = Of.Child<Text>("5/11");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("6");
 
-    // The chinese copy is read through the path above; declaring it here has the build check it too.
-    private static readonly ChildPath ChinesePanel = Chinese.Child<PrestigeUp>("", nameof(Panel));
+    // The chinese copy is read through the paths above; declaring them here has the build check it too.
+    private static readonly ChildPath[] ChinesePaths =
+    [
+        Chinese.Child<PrestigeUp>("", nameof(Panel)), Chinese.Child("5/1", nameof(Reward)), Chinese.Child<Image>("5/1/0/1", nameof(RewardIcon)),
+        Chinese.Child<Image>("5/1/0/2", nameof(RewardFrame)), Chinese.Child("5/1/0/3", nameof(RewardStars)), Chinese.Child<Text>("5/2", nameof(Title)),
+        Chinese.Child<Text>("5/4", nameof(NextExp)), Chinese.Child<Image>("5/6", nameof(Bar)), Chinese.Child<Text>("5/9", nameof(Level)),
+        Chinese.Child<Text>("5/10", nameof(Exp)), Chinese.Child<Text>("5/11", nameof(ExpAdd)), Chinese.Child<Button>("6", nameof(Exit)),
+    ];
 }

@@ -262,10 +262,14 @@ public sealed class NpcFavorUpTests : ShippedWorld
         Stage.Step(3);
         Assert.True(popUp.IsDestroyed);
         Assert.Equal(0, favour);
-        // The least prestige pop-up closes unseen and lets the dialogue go on.
+        // Answered with the prestige she holds, the prestige pop-up closes unseen and lets the dialogue go on.
+        var user = Gala.Client.Net.UserPlayer.Instance;
+        made.GetComponent<PrestigeUp>()!.GetPrestigeBack($"{{\"data\":{{\"level\":{user.PrestigeLv},\"exp\":{user.PrestigeExp}}}}}", 0);
+        Stage.Step();
         Assert.True(made.IsDestroyed);
         Assert.True(TalkWord.isPopUP);
-        Assert.DoesNotContain(Logged, e => e.Level >= LogLevel.Warning);
+        // There is no server here: only the pop-up's own request fails to go out.
+        Assert.DoesNotContain(Logged, e => e.Level >= LogLevel.Warning && !e.Message.StartsWith(Game.Sockets.HttpTcpPort.Get_Prestige_Info, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -20,8 +20,6 @@ public static class NpcScreens
         ("Prefab/Award/Npc_Favor", FavorUp("Npc_Favor", UiStyle.Ink)),
         ("Prefab/Award/NpcChineseFavor", FavorUp("NpcChineseFavor", ChineseInk)),
         ("Prefab/Award/Npc_FavorNew", FavorUp("Npc_FavorNew", UiStyle.Ink)),
-        ("Prefab/Award/Npc_Prestige", Prestige("Npc_Prestige")),
-        ("Prefab/Award/NpcChinesePrestige", Prestige("NpcChinesePrestige")),
     ];
 
     // "Npc_Exit" lies over the whole pop-up, so a tap anywhere, on the confirm button too, skips the run and then
@@ -59,7 +57,4 @@ public static class NpcScreens
         }
         return row;
     }
-
-    // Made off screen by the favour pop-up; it closes on its own.
-    private static UiNode Prestige(string name) => Ui.Node(name).Size(10, 10).With("PrestigeUp");
 }

@@ -77,6 +77,7 @@ public static class Screens
         .. DanceListScreens.All(),
         .. DancePvpScreens.All(),
         .. VipScreens.All(),
+        .. PrestigeScreens.All(),
         .. ProfileScreens.All(),
         .. AttributeScreens.All(),
         .. OptionsScreens.All(),

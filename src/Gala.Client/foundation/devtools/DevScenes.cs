@@ -65,6 +65,7 @@ public static class DevScenes
         Scenes.Register(Story.Questtree.SeasonMapDevScene.Name, Story.Questtree.SeasonMapDevScene.Build);
         Scenes.Register(Story.Cutscene.OpeningCutDevScene.Name, Story.Cutscene.OpeningCutDevScene.Build);
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
+        foreach (string prestige in PrestigeShow.All) Scenes.Register(prestige, () => PrestigeShow.Build(prestige));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);

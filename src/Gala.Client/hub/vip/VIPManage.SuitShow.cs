@@ -80,7 +80,10 @@ public partial class VIPManage
         canvas.SortingOrder = 1200;
     }
 
-    public void ClothEnd()
+    public void ClothEnd() => StandDoll(dancePvp, loadWaitAnim, SceneObject);
+
+    /// <summary>A dressed show doll goes above the screen and beside it, with its close button shown.</summary>
+    public static void StandDoll(DancePvp? dancePvp, LoadWaitAnim? loadWaitAnim, SceneObject screen)
     {
         if (!dancePvp.IsAlive()) return;
         var body = dancePvp!.SceneObject;
@@ -96,7 +99,7 @@ public partial class VIPManage
             body.GetChild(1).Transform.AnchoredPosition = new Vector2(300, 0);
             body.GetChild(1).SetActive(true);
         }
-        if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), SceneObject);
+        if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), screen);
         else body.Transform.AnchoredPosition = new Vector2(-326, 120);
     }
 

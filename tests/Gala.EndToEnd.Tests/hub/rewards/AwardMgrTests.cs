@@ -286,8 +286,18 @@ public sealed class AwardMgrTests : RewardTest
             """{"current_exp":12,"level_up_exp":60,"level":10,"change_num":6}""", "4000001");
         Assert.Empty(_ran);
 
+        Stage.Step(2);
+        AnswerPrestigeUnchanged();
         Stage.StepSeconds(0.5);
         Assert.Empty(Under("Npc_Favor(Clone)"));
         Assert.Equal(["favour"], _ran);
+    }
+
+    // No server answers here: the prestige pop-up that took over hears that her prestige did not change.
+    private void AnswerPrestigeUnchanged()
+    {
+        var user = Gala.Client.Net.UserPlayer.Instance;
+        foreach (var popUp in Host.GetComponentsInChildren<PrestigeUp>())
+            popUp.GetPrestigeBack($"{{\"data\":{{\"level\":{user.PrestigeLv},\"exp\":{user.PrestigeExp}}}}}", 0);
     }
 }
