@@ -7,8 +7,8 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Client.Net;
-using Game.Sockets;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Hub;
 

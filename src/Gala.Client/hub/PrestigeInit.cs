@@ -7,9 +7,9 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Client.Net;
-using Game.Sockets;
 using Gala.Client.Social;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Hub;
 
