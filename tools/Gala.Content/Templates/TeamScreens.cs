@@ -15,5 +15,5 @@ public static class TeamScreens
             Ui.Image("Back", UiStyle.Veil).Stretch(),
             Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(0, 60).Size(900, 1400).With("Button"),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-40, -140),
-            Ui.Button("Reward", ClaimText, 360, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120));
+            Ui.Button("Reward", ClaimText, 480, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120));
 }

@@ -65,6 +65,8 @@ public static class DevScenes
         Scenes.Register(Story.Cutscene.OpeningCutDevScene.Name, Story.Cutscene.OpeningCutDevScene.Build);
         foreach (string vip in VipShow.All) Scenes.Register(vip, () => VipShow.Build(vip));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
+        Scenes.Register(HubBroadcastShow.Trumpet, HubBroadcastShow.BuildTrumpet);
+        Scenes.Register(HubBroadcastShow.TeamLast, HubBroadcastShow.BuildTeamLast);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
         foreach (string window in PlayerWindowShow.All) Scenes.Register(window, () => PlayerWindowShow.Build(window));
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));
