@@ -79,8 +79,8 @@ public static class HubScreens
                 OverDoll(Ui.Node("Windows").Stretch()),
                 OverDoll(Ui.Node("ChooserParent").Stretch()),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
-                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/')))),
-                TrumpetScreens.Window("ForeCanvas/")));
+                Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))),
+                TrumpetScreens.Window(""));
     }
 
     private const int OverDollOrder = 500;

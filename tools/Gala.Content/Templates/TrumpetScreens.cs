@@ -13,7 +13,7 @@ public static class TrumpetScreens
 
     /// <summary>Sorted above the hub's windows, so that a broadcast is read over whatever is open.</summary>
     public static UiNode Window(string at) =>
-        Ui.Node("TrumpetWindow").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 600))
+        Ui.Node("TrumpetWindow").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 600)).With("CanvasScaler")
             .With("TrumprtUIWindows", ("trumpetBgGame", UiNode.Ref(at + "TrumpetWindow/Band")),
                 ("trumpetAnimGame", UiNode.Ref(at + "TrumpetWindow/Strip")), ("trumpetCxt", UiNode.Ref(at + "TrumpetWindow/Strip/Line")))
             .Child(
