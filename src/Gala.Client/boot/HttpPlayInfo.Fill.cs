@@ -30,7 +30,7 @@ public partial class HttpPlayInfo
         if (data["npc"] is JsonObject npcs) FillNpcs(npcs);
         IconModleMgr.Intante.ReaderData();
         MonetaryMgr.Instance.InitCurrencyData(data);
-        UIWindowTeam.isTeam = ReplyText.Int(data["get_support_gift"]) != 0;
+        UIWindowTeam.isTeam = ReplyText.Int(data["get_support_gift"]) != 0 ? 1 : 0;
 
         user.Coin = ReplyText.Int(data[HttpKeys.Key_coin]);
         user.Masonry = ReplyText.Int(data[HttpKeys.Key_diamond]);

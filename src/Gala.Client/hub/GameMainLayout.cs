@@ -54,4 +54,9 @@ public static class GameMainLayout
     public static readonly ChildPath ChooserParent = Of.Child("0/5");
     public static readonly ChildPath LoadScok = Of.Child("0/6");
     public static readonly ChildPath<TeachMainTask> Guide = Of.Child<TeachMainTask>("0/7");
+    /// <summary>Beside the hub's canvas, so that the canvas's children keep their places once the busy mark and the guide go.</summary>
+    public static readonly ChildPath<TrumprtUIWindows> Trumpet = Of.Child<TrumprtUIWindows>("TrumpetWindow");
+    public static readonly ChildPath<Image> TrumpetBand = Of.Child<Image>("TrumpetWindow/0");
+    public static readonly ChildPath TrumpetStrip = Of.Child("TrumpetWindow/1");
+    public static readonly ChildPath<Text> TrumpetLine = Of.Child<Text>("TrumpetWindow/1/1");
 }

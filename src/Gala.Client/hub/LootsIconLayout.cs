@@ -10,6 +10,7 @@ public static class LootsIconLayout
     public static readonly TemplateLayout Of = new(nameof(LootsIconLayout), Template);
 
     public static readonly ChildPath<LootsIcon> Panel = Of.Child<LootsIcon>("");
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon");
-    public static readonly ChildPath<Text> Num = Of.Child<Text>("Num");
+    public static readonly ChildPath<CoinAnim> Anim = Of.Child<CoinAnim>("Anim");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Anim/Icon");
+    public static readonly ChildPath<Text> Num = Of.Child<Text>("Anim/Num");
 }

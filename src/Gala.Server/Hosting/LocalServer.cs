@@ -40,6 +40,13 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Per-command faults for the next N calls; none until a test adds one.</summary>
     public FaultRules Faults => _services.Faults;
 
+    /// <summary>The line the heartbeat broadcasts to every player from now on; empty broadcasts none.</summary>
+    public string BigHorn
+    {
+        get => _services.Broadcast.Text;
+        set => _services.Broadcast.Text = value;
+    }
+
     /// <summary>Scripted outcomes of a command's next calls.</summary>
     public ReplyScript Script => _services.Script;
 

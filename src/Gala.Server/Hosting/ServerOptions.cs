@@ -74,6 +74,6 @@ public sealed class ServerOptions
     /// <summary>The server is under maintenance: the heartbeat says so and the client stops beating.</summary>
     public bool Maintenance { get; init; }
 
-    /// <summary>The text of the scrolling broadcast banner the heartbeat hands out; empty shows none.</summary>
+    /// <summary>The text of the scrolling broadcast banner the heartbeat hands out at start; empty shows none.</summary>
     public string BigHorn { get; init; } = "";
 }

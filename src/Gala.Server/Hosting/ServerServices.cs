@@ -21,6 +21,7 @@ internal sealed class ServerServices(
     public ReplayCache Replays { get; } = new(options.ReplayWindow, options.Time);
     public Boot.SdkSessions SdkSessions { get; } = new(options.Time);
     public Boot.FirstLogins FirstLogins { get; } = new(options.Time);
+    public Net.Broadcast Broadcast { get; } = new(options.BigHorn);
 
     /// <summary>Known once Kestrel has bound its port.</summary>
     public ServerUrls Urls { get; set; } = new(0);

@@ -39,7 +39,7 @@ public sealed class HeartBeatHandler : CommandHandler
             ["server_time"] = ServerClock.Text(context.Time, now),
             ["risk_prompt"] = riskPrompt,
             ["is_vindicate"] = context.Options.Maintenance ? 1 : 0,
-            ["big_horn"] = context.Options.BigHorn,
+            ["big_horn"] = context.Broadcast.Text,
         });
     }
 }

@@ -27,6 +27,20 @@ public sealed class HeartBeatTests : ServerTest
     }
 
     [Fact]
+    public async Task A_broadcast_set_while_the_server_runs_goes_out_with_each_later_beat_until_cleared()
+    {
+        await Client.AsNewPlayer("rosa001");
+        Server.BigHorn = "Ball at ten in the great hall";
+
+        var first = await Client.Game("heart_beat", Beat(Client.Token));
+        Client.Token = first.Text("new_token");
+        Assert.Equal("Ball at ten in the great hall", first.Text("big_horn"));
+
+        Server.BigHorn = "";
+        Assert.Equal("", (await Client.Game("heart_beat", Beat(Client.Token))).Text("big_horn"));
+    }
+
+    [Fact]
     public async Task The_replaced_token_works_for_the_grace_period_only()
     {
         await Client.AsNewPlayer("olga001");

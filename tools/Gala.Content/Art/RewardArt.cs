@@ -50,6 +50,9 @@ public static class RewardArt
         yield return Png(TaskArt.Folder + "4_zuanshi_1", 96, 96, (c, w, h) => { using var p = Paint.Smooth((48, 8), (88, 38), (48, 90), (8, 38)); Paint.Fill(c, p, Swatch.FromHue(190, 0.7f), 4); });
         yield return Png(TaskArt.Folder + "1_dinglan_8", 96, 96, (c, w, h) => { using var p = Paint.Heart(48, 50, 38); Paint.Fill(c, p, Swatch.FromHue(350, 0.7f), 4); });
         yield return Png(TaskArt.Folder + "1_juedou_1", 48, 48, (c, w, h) => { using var p = Paint.Star(24, 25, 21, 9); Paint.Fill(c, p, Swatch.FromHue(20, 0.8f), 2.5f); });
+        // The gain icon's stamina and themed-heart pictures.
+        yield return Png(TaskArt.Folder + "4_tili_1", 96, 96, (c, w, h) => { using var p = Paint.Star(48, 50, 40, 18); Paint.Fill(c, p, Swatch.FromHue(100, 0.7f), 4); });
+        yield return Png(DanceArt.ChineseFolder + "1_heart_1", 96, 88, (c, w, h) => { using var p = Paint.Heart(48, 46, 36); Paint.Fill(c, p, Swatch.FromHue(5, 0.8f), 4); });
         foreach (var name in ticketPictures.Distinct().Order(StringComparer.Ordinal))
             yield return Png(Lottery + name, 48, 48, (c, w, h) =>
             {

@@ -11,11 +11,13 @@ public static class AwardScreens
         ("Prefab/Award/Loots_Exp", ExpBar()),
     ];
 
-    // Above the middle of the screen, clear of the dialogue's text box.
+    // Above the middle of the screen, clear of the dialogue's text box. The first child is what the rise moves.
     private static UiNode GainIcon() =>
-        Ui.Panel("Loots_diamond_coin", 520, 140).AnchorAt(0.5f, 0.5f).At(0, 300).With("LootsIcon").Child(
-            Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100),
-            Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100));
+        Ui.Panel("Loots_diamond_coin", 520, 140).AnchorAt(0.5f, 0.5f).At(0, 300)
+            .With("LootsIcon", ("su_icon", UiNode.Ref("Anim/Num")), ("su_icon_img", UiNode.Ref("Anim/Icon")))
+            .Child(Ui.Node("Anim").Stretch().With("Animator").With("CoinAnim").Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100),
+                Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100)));
 
     private static UiNode ExpBar() =>
         Ui.Panel("Loots_Exp", 760, 160).AnchorAt(0.5f, 0.5f).At(0, 460).With("ExpBar").Child(

@@ -83,7 +83,8 @@ public static class HubScreens
                 // The NPC pictures panel opens here, over the NPC card in the windows: a canvas of its own beside the
                 // hub's, so the hub's numbered children stay as they are.
                 Ui.Node("NpcChangePanel").Stretch().Inactive().With("Canvas", ("sortingOrder", OverDollOrder + 100)).With("CanvasScaler")
-                    .With("GraphicRaycaster"));
+                    .With("GraphicRaycaster"),
+                TrumpetScreens.Window(""));
     }
 
     private const int OverDollOrder = 500;

@@ -27,6 +27,7 @@ public static class Screens
         .. IntelligenceScreens.All(),
         .. NpcCollectionScreens.All(),
         .. AwardScreens.All(),
+        .. TeamScreens.All(),
         .. RewardScreens.All(),
         .. TalkScreens.All(),
         .. DialogScreens.All(),

@@ -70,6 +70,8 @@ public static class DevScenes
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);
+        Scenes.Register(HubBroadcastShow.Trumpet, HubBroadcastShow.BuildTrumpet);
+        Scenes.Register(HubBroadcastShow.TeamLast, HubBroadcastShow.BuildTeamLast);
         foreach (string pages in PlayerPagesShow.All) Scenes.Register(pages, () => PlayerPagesShow.Build(pages));
         foreach (string window in PlayerWindowShow.All) Scenes.Register(window, () => PlayerWindowShow.Build(window));
         foreach (string story in StoryShow.All) Scenes.Register(story, () => StoryShow.Build(story));

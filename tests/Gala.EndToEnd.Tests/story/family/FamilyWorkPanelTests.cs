@@ -24,8 +24,23 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         return seen!;
     }
 
+    // The gain pop-up rises and goes by itself within two seconds, sooner than a tap's frames end: the first
+    // one shown is kept, with its caption as it was then.
+    private SceneObject? _gainSeen;
+    private string? _gainCaption;
+
+    private void WatchGain()
+    {
+        if (_gainSeen is not null || Shown("Loots_diamond_coin(Clone)") is not { } pop) return;
+        _gainSeen = pop;
+        _gainCaption = Gala.Client.Hub.LootsIconLayout.Num.Get(pop).Content;
+    }
+
+    private SceneObject? GainShown() => Shown("Loots_diamond_coin(Clone)") ?? _gainSeen;
+
     private SceneObject OpenFamily()
     {
+        Stage.Hook(FramePhase.EndOfFrame, WatchGain);
         Tap(EntryButton(TaskEntry).SceneObject);
         Pump(0.5);
         var window = Shown("Task_Plane(Clone)")!;
@@ -155,9 +170,9 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Tap(F.Answers[0].Get(panel).SceneObject);
 
         Assert.Equal((level, exp), (UserPlayer.Instance.Level, UserPlayer.Instance.Current_exp));
-        var pop = Shown("Loots_diamond_coin(Clone)");
+        var pop = GainShown();
         Assert.NotNull(pop);
-        Assert.Equal(Say(FamilyUIFram.ExpGainText) + "45", Gala.Client.Hub.LootsIconLayout.Num.Get(pop!).Content);
+        Assert.Equal(Say(FamilyUIFram.ExpGainText) + "45", _gainCaption);
     }
 
     [Theory]
@@ -197,7 +212,7 @@ public sealed class FamilyWorkPanelTests : TaskHubTest
         Assert.Null(Shown("Loots_diamond_coin(Clone)"));
         panel.SetActive(true);
         Pump(0.1);
-        Assert.NotNull(Shown("Loots_diamond_coin(Clone)"));
+        Assert.NotNull(GainShown());
     }
 
     [Fact]

@@ -1,0 +1,16 @@
+using Gala.Engine;
+
+namespace Gala.Client.Hub;
+
+/// <summary>The team window: its backdrop, the page picture (a button to the next page), the exit and the gift's claim.</summary>
+public static class UIWindowTeamLayout
+{
+    public const string Template = "Prefab/PlayerInfo/UIWindowTeamLv2";
+    public static readonly TemplateLayout Of = new(nameof(UIWindowTeamLayout), Template);
+
+    public static readonly ChildPath<UIWindowTeam> Window = Of.Child<UIWindowTeam>("");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1");
+    public static readonly ChildPath<Button> Next = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
+    public static readonly ChildPath<Button> Reward = Of.Child<Button>("3");
+}
