@@ -95,11 +95,14 @@ public sealed class DanceMusicTests : DanceSceneTest
         TestInput.Tap(Change);
         Assert.True(PumpUntil(() => Ball.DanceTime == 0));
         Assert.True(Change.Interactable);
-        int second = Music.NusicID;
+        // A tap within the hold of the one before is not taken.
+        Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);
+        // The next song is drawn from the shuffled order, which may begin again with the song just played.
+        int left = Ball.staSortPlayMusic?.Count ?? 0;
 
         TestInput.Tap(Change);
 
-        Assert.NotEqual(second, Music.NusicID);
+        Assert.NotEqual(left, Ball.staSortPlayMusic?.Count ?? 0);
         Assert.False(Change.Interactable);
         PumpUntil(() => TimeSends == 2, 2);
         Assert.Equal((2, 0), (TimeSends, StoredTime()));
