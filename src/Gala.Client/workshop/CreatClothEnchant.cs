@@ -46,12 +46,7 @@ public sealed class CreatClothEnchant : CreatScreen
     protected override void Awake()
     {
         base.Awake();
-        var root = SceneObject;
-        _panel = GameEnchantLayout.ListPanel.GetOrNull(root);
-        GameEnchantLayout.Switch.FindOrNull(root)?.SetActive(false);
-        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, Sheet, CraftPicture);
-        SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, TitlePicture);
-        SetSheetPicture(_panel?.Title, Sheet, ListTitlePicture);
+        _panel = DressShell(Sheet, CraftPicture, TitlePicture, ListTitlePicture);
         ClothColorIcon();
         if (_panel is not null) _panel.DicClothIcon = mDicIconModle;
         EventDispatch.Instance.TriggerEvent(CreatEvents.CreatCostMoney, eCostType.CostIngot, 0);

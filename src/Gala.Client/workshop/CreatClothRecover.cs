@@ -56,12 +56,7 @@ public sealed partial class CreatClothRecover : CreatScreen
     protected override void Awake()
     {
         base.Awake();
-        var root = SceneObject;
-        _panel = GameEnchantLayout.ListPanel.GetOrNull(root);
-        GameEnchantLayout.Switch.FindOrNull(root)?.SetActive(false);
-        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, Sheet, CraftPicture);
-        SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, TitlePicture);
-        SetSheetPicture(_panel?.Title, Sheet, ListTitlePicture);
+        _panel = DressShell(Sheet, CraftPicture, TitlePicture, ListTitlePicture);
         FileClothes();
         if (_panel is not null) _panel.DicClothIcon = mDicIconModle;
         EventDispatch.Instance.TriggerEvent(CreatEvents.CreatCostMoney, eCostType.CostGold, 0);

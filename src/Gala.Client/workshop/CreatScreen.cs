@@ -83,6 +83,21 @@ public abstract class CreatScreen : Behaviour, IHttpCreat
     }
 
     /// <summary>Gives a screen picture its sprite from the mode's sheet, at its own size; nothing for a missing image.</summary>
+    /// <summary>
+    /// Dresses the shell for a screen drawn from one sprite sheet: the mode switch hidden, the craft button, the
+    /// title and the list panel's title given their pictures. The list panel, when the shell has one.
+    /// </summary>
+    protected CreatIconMgr? DressShell(string sheet, string craftPicture, string titlePicture, string listTitlePicture)
+    {
+        var root = SceneObject;
+        var panel = GameEnchantLayout.ListPanel.GetOrNull(root);
+        GameEnchantLayout.Switch.FindOrNull(root)?.SetActive(false);
+        SetSheetPicture(GameEnchantLayout.Craft.GetOrNull(root)?.Image, sheet, craftPicture);
+        SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), sheet, titlePicture);
+        SetSheetPicture(panel?.Title, sheet, listTitlePicture);
+        return panel;
+    }
+
     protected static void SetSheetPicture(Image? image, string sheet, string name)
     {
         if (image is null) return;
