@@ -141,7 +141,7 @@ internal static class Catalogue
         // Read by position; the go target is the last cell, 8.
         L("NodesCompleteCondition.csv", "nodes_complete_condition_id") with { MinCells = 9 },
         L("TaskInvi.csv", "party_id") with { MinCells = 5 },
-        L("PartyTarget.csv", "partytarget_id", ["partytarget_id", "partytarget_party", "partytarget_text", "partytarget_heart", "partytarget_num"]),
+        L("PartyTarget.csv", "partytarget_id", ["partytarget_id", "partytarget_party", "partytarget_kind", "partytarget_text", "partytarget_heart", "partytarget_num"]),
         L("Grid.csv", "grid_id", [
             "grid_id", "grid_number", "grid_map_frontorback", "grid_map_pos", "grid_camera_pos", "grid_text", "grid_move_text",
             "grid_store_text", "grid_event_party", "grid_touch_first_gift_type", "grid_touch_first_gift_id", "grid_touch_first_gift_num",

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Gala.Server.Tables;
 
-/// <summary>A ball goal of "PartyTarget.csv": its id and the count the player must reach.</summary>
-public sealed record PartyGoal(string Id, int Count);
+/// <summary>
+/// A ball goal of "PartyTarget.csv": its id, the count the player must reach and the kind of ball event that counts
+/// towards it (empty when nothing the server sees does).
+/// </summary>
+public sealed record PartyGoal(string Id, int Count, string Kind = "");
 
 // The goals each party sets for its ball.
 public sealed partial class GameTables
@@ -23,7 +26,7 @@ public sealed partial class GameTables
             if (id.Length == 0 || party.Length == 0) continue;
             int.TryParse(Cell(row, "partytarget_num"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count);
             if (!goals.TryGetValue(party, out var list)) goals[party] = list = [];
-            if (list.All(g => g.Id != id)) list.Add(new PartyGoal(id, count));
+            if (list.All(g => g.Id != id)) list.Add(new PartyGoal(id, count, Cell(row, "partytarget_kind")));
         }
         return goals.ToDictionary(p => p.Key, p => (IReadOnlyList<PartyGoal>)p.Value, StringComparer.Ordinal);
     }

@@ -15,14 +15,18 @@ public static partial class BallRules
         saved.FeelingLevel += Math.Max(levels, 0);
     }
 
-    /// <summary>A moment of the ball asked about: a pleased NPC plays a rise, the ball's end moves it to its end; true when it changed.</summary>
-    public static bool Moment(PlayerState state, string? chapter, string? npc, string? type)
+    /// <summary>
+    /// A moment of the ball asked about: a pleased NPC plays a rise and wins a heart, the ball's end moves it to its end;
+    /// true when it changed.
+    /// </summary>
+    public static bool Moment(CommandContext context, PlayerState state, string? chapter, string? npc, string? type)
     {
         if (state.BallUnderWay(chapter) is not { } ball) return false;
         switch (type)
         {
             case "npc_happy" or "npc_china_love" when !string.IsNullOrEmpty(npc):
                 ball.RisePlayed(npc);
+                BallGoals.Advance(context, state, chapter, BallGoals.Heart);
                 return true;
             case "party_end":
                 ball.Status = UnfinishedChapter.End;

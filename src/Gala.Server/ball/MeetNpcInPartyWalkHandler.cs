@@ -22,6 +22,7 @@ public sealed class MeetNpcInPartyWalkHandler : CommandHandler
         string? next = npcs.FirstOrDefault(n => !met.Contains(n));
         if (next is not null) met.Add(next);
         if (next is not null && state.BallUnderWay(chapter) is { } ball) ball.Npc(next).IsMeet = true;
+        if (next is not null) BallGoals.Advance(context, state, chapter, BallGoals.Meet);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

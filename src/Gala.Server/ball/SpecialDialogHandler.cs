@@ -22,7 +22,7 @@ public sealed class SpecialDialogHandler : CommandHandler
         string? type = context.Text("type");
         bool Matches(SpecialDialog d) => d.ChapterId == chapter && d.NpcId == npc && d.Type == type;
         var due = state.SpecialDialogs.FirstOrDefault(Matches) ?? context.Tables.SpecialDialogs.FirstOrDefault(Matches);
-        if (BallRules.Moment(state, chapter, npc, type)) context.SavePlayer(state);
+        if (BallRules.Moment(context, state, chapter, npc, type)) context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["party_dialog_tree_id"] = due?.PartyDialogTreeId ?? None,

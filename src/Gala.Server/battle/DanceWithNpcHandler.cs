@@ -21,7 +21,8 @@ public sealed class DanceWithNpcHandler : CommandHandler
         if (!context.Tables.NpcNatures.TryGetValue(npc, out var levels)) return BallRules.NoNpc();
         var state = context.LoadPlayer();
         // The ball names only the NPC: the party and the outfit are those of the chapter under way.
-        var party = ContestRules.Party(context, context.Text("chapter_id") ?? state.Chapter?.ChapterId);
+        string? chapterId = context.Text("chapter_id") ?? state.Chapter?.ChapterId;
+        var party = ContestRules.Party(context, chapterId);
         int baseScore = 2 * (party?.Difficulty ?? 0);
         var clothes = ContestRules.Clothes(context, "cloth_id_list");
         if (clothes.Count == 0 && state.Chapter is { } chapter) clothes = chapter.ClothList;
@@ -41,6 +42,7 @@ public sealed class DanceWithNpcHandler : CommandHandler
         }
         var relation = state.Relation(npc);
         BallRules.Gain(relation, earned);
+        BallGoals.Advance(context, state, chapterId, BallGoals.Dance);
         context.SavePlayer(state);
         var won = new JsonObject();
         if (earned > 0) won[npc] = new JsonObject { ["feeling_level"] = relation.FavorLevel };

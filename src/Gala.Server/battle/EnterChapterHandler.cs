@@ -52,6 +52,7 @@ public sealed class EnterChapterHandler : CommandHandler
             PartyTime = party.Time, PartyFlower = earned.Values.Sum(),
         };
         foreach (var (npc, _) in won) state.Chapter.Npc(npc).FeelingLevel = 1;
+        Ball.BallGoals.Restart(state, chapter);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["score"] = scores, ["flower"] = flowers, ["feeling_changed_npc"] = won });
     }

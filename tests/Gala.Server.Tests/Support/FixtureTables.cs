@@ -79,6 +79,10 @@ internal static class FixtureTables
         yield return ("NodesCompleteCondition.csv",
             "conditions\r\nid,name,text,type,subtype,target,num,party,go\r\n"
             + "901,Take,Take it,task,,2001,1,,\r\n902,Bring,Bring it,hand_in,material,5000001,3,,\r\n903,Dance,Dance,dance,,0,2,,Party&3000101\r\n");
+        // The first ball's goals: two NPCs met, a dance, a heart, and one no ball event counts.
+        yield return ("PartyTarget.csv", "goals\r\npartytarget_id,partytarget_party,partytarget_kind,partytarget_text,partytarget_heart,partytarget_num\r\n"
+            + $"meet2,{FirstChapter},meet,Meet two,5,2\r\ndance1,{FirstChapter},dance,Dance,5,1\r\nheart1,{FirstChapter},heart,Heart,5,1\r\n"
+            + $"other,{FirstChapter},,Other,5,1\r\n");
         // Prestige levels 2 and 3: level 2 gives a dress at once and three shoes at 100; level 3 a hair at 50.
         yield return ("Prestige.csv", PrestigeCsv());
     }
