@@ -20,6 +20,7 @@ public static class BallScreens
         ("Prefab/Talk/DanceSettleAccounts", Settlement()),
         ("Prefab/Talk/TaskBigBack", GoalRow()),
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
+        (SettlementScreens.ExpPanelPath, SettlementScreens.ExpPanel()),
         ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
         ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
         ("Prefab/Talk/DanceDiclog", StandaloneDialog()),
