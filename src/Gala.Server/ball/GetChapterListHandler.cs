@@ -1,18 +1,15 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
-using Gala.Server.Tables;
 
 namespace Gala.Server.Ball;
 
 /// <summary>
-/// The parties the invitations offer: every story chapter open at the player's level, with the accepted task that
-/// leads to it (-1 for none), and the day's random parties, drawn the same way all day for the same player.
+/// The parties the invitations offer (see <see cref="ChapterOffers"/>): every story chapter open at the player's
+/// level, with the accepted task that leads to it (-1 for none), and the day's random parties with their settings.
 /// </summary>
 public sealed class GetChapterListHandler : CommandHandler
 {
-    public const int RandomParties = 3;
-
     public override IReadOnlyList<string> Commands => ["get_chapter_list"];
 
     public override Reply Handle(CommandContext context)
@@ -20,15 +17,14 @@ public sealed class GetChapterListHandler : CommandHandler
         var state = context.LoadPlayer();
         var tables = context.Tables;
         var normal = new JsonObject();
-        foreach (var chapter in tables.PartyOffers.Where(o => o.Type == GameTables.ChapterType && o.Level <= state.Level))
+        foreach (var chapter in ChapterOffers.Story(tables, state))
         {
             var task = state.AcceptedTasks.FirstOrDefault(t => tables.TaskParties.TryGetValue(t.TaskId, out var parties) && parties.Contains(chapter.Id));
             normal[chapter.Id] = task?.TaskId ?? -1;
         }
 
         var day = DateOnly.FromDateTime(context.Time.GetUtcNow().UtcDateTime);
-        var draw = new Random(HashCode.Combine(day.DayNumber, context.AccountId));
-        var picked = tables.PartyOffers.Where(o => o.Type != GameTables.ChapterType).OrderBy(_ => draw.Next()).Take(RandomParties).ToList();
+        var picked = ChapterOffers.RandomToday(context);
         string today = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var ids = new JsonArray();
         var settings = new JsonObject();

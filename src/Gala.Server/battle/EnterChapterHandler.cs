@@ -20,7 +20,7 @@ public sealed class EnterChapterHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         string chapter = context.Text("chapter_id") ?? "";
-        if (!state.OpenChapters.Contains(chapter) || ContestRules.Party(context, chapter) is not { } party)
+        if (!Ball.ChapterOffers.IsOpen(context, state, chapter) || ContestRules.Party(context, chapter) is not { } party)
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         int cost = context.Tables.Chapters.TryGetValue(chapter, out var demand) ? demand.PowerCost : 0;
         if (state.Currency("power") < cost) return Reply.Refuse(ResultCodes.InvalidField, "Not enough power.");

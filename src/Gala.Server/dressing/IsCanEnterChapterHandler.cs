@@ -17,7 +17,7 @@ public sealed class IsCanEnterChapterHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         string chapter = context.Text("chapter_id") ?? "";
-        if (!state.OpenChapters.Contains(chapter) || !context.Tables.Chapters.TryGetValue(chapter, out var demand))
+        if (!Ball.ChapterOffers.IsOpen(context, state, chapter) || !context.Tables.Chapters.TryGetValue(chapter, out var demand))
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         if (context.Body["cloth_id_list"] is not JsonArray sent)
             return Reply.Refuse(ResultCodes.InvalidField, "cloth_id_list must be a list.");

@@ -35,6 +35,7 @@ public abstract class DressingRoomTest : IAsyncLifetime
         EditPlayer(state =>
         {
             foreach (int id in new[] { ThemeDress, Shirt, Trousers, Pet }) state.Clothes[id] = new OwnedCloth { Num = 1 };
+            Seed(state);
         });
         Assert.True(FixturePlayer.LoadToHub(World.Driver), $"the fixture player stayed in {Scenes.Active}");
         // The first scene would have placed the persistent root, where prompts open.
@@ -45,6 +46,9 @@ public abstract class DressingRoomTest : IAsyncLifetime
             Stage.Step();
         }
     }
+
+    /// <summary>What a test's player holds beyond the fixture's, stored before she logs in.</summary>
+    protected virtual void Seed(PlayerState state) { }
 
     public async Task DisposeAsync() => await World.DisposeAsync();
 

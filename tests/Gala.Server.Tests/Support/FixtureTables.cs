@@ -40,9 +40,10 @@ internal static class FixtureTables
         yield return ("Monetary.csv",
             "currencies\r\nmonetary_id,monetary_name,la_zh_id,icon,reward_title,task_icon\r\n" +
             "1,coin,20001,i1,\"t1#t2\",k1\r\n2,diamond,20002,i2,t3,k2\r\n3,money_festival,20003,i3,t4,k3\r\n");
+        // The second ball waits for level 5, so that a new player may not enter it.
         yield return ("Party.csv",
-            $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost\r\n" +
-            $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost}\r\nparty,3000102,Second ball,4000009,,silk,8\r\n");
+            $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost,party_level\r\n" +
+            $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost},1\r\nparty,3000102,Second ball,4000009,,silk,8,5\r\n");
         yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\n");
         // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table.
         yield return ("TokenBuyInterface.csv",

@@ -48,7 +48,8 @@ public static class BallScreens
             NpcMenu(),
             PlayerMenu(),
             DialogPanel(),
-            Ui.Image("Passerby").AnchorAt(0.5f, 0.5f).At(0, 180).Size(280, 620).With("TalkPasserby").Inactive(),
+            // A figure walking by is scenery: taps go through it to the dialogue's answers.
+            new UiNode("Passerby").AnchorAt(0.5f, 0.5f).At(0, 180).Size(280, 620).With("Image", ("RaycastTarget", false)).With("TalkPasserby").Inactive(),
             BallScreen(),
             Ui.Node("Parent").Stretch(),
             Ui.Node("Senders").With("NetLoots").With("NetChange").With("NetChangeShare"),
