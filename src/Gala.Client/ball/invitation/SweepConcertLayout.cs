@@ -5,7 +5,7 @@ namespace Gala.Client.Ball.Invitation;
 /// <summary>
 /// The sweep panel "Prefab/Sweep/SweepConcert": its frame with the title, the chosen outfit's name, the
 /// choose-outfit button, the theme rate, the tickets held, the ticket and power costs, the confirm and close
-/// buttons, the outfit list, the result pop-up, and the sweep tickets a day by VIP level.
+/// buttons, the outfit list and the result pop-up; the sweep tickets a day by VIP level lie on the frame.
 /// </summary>
 public static class SweepConcertLayout
 {
@@ -38,8 +38,8 @@ public static class SweepConcertLayout
     public static readonly ChildPath<Text> ResultCloseLabel = Of.Child<Text>("13/4/0");
     public static readonly ChildPath<Text> ResultTitle = Of.Child<Text>("13/5");
     /// <summary>The sweep tickets a day of each VIP level: its row, whose child 1 is the count and child 2 the SVIP label.</summary>
-    public static readonly ChildPath VipRow = Of.Rows("14/*", VipRows);
-    public static readonly ChildPath<Text> VipCount = Of.Rows<Text>("14/*/1", VipRows);
-    public static readonly ChildPath<Text> SvipLabel = Of.Rows<Text>("14/*/2", VipRows);
-    public static readonly ChildPath ClothRect = Of.Child("14/Cloth");
+    public static readonly ChildPath VipRow = Of.Rows("0/4/*", VipRows);
+    public static readonly ChildPath<Text> VipCount = Of.Rows<Text>("0/4/*/1", VipRows);
+    public static readonly ChildPath<Text> SvipLabel = Of.Rows<Text>("0/4/*/2", VipRows);
+    public static readonly ChildPath ClothRect = Of.Child("0/4/Cloth");
 }

@@ -148,7 +148,7 @@ public sealed class SweepKindTests : ProtocolTest
     {
         var panel = Panel(maxVip: "5").SceneObject;
         Assert.Equal(6, Enumerable.Range(0, SweepConcertLayout.VipRows).Count(v => SweepConcertLayout.VipRow.Find(panel, v).ActiveSelf));
-        Assert.Equal(new Vector2(-7, -315), SweepConcertLayout.ClothRect.Find(panel).Transform.AnchoredPosition);
+        Assert.Equal(new Vector2(-7, -265), SweepConcertLayout.ClothRect.Find(panel).Transform.AnchoredPosition);
     }
 
     [Fact]
