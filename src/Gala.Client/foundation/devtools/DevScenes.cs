@@ -89,6 +89,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.NpcMenuName, Ball.Scene.DanceNodeDevScene.BuildNpcMenu);
         Scenes.Register(Ball.Scene.DanceFavorDevScene.Name, Ball.Scene.DanceFavorDevScene.Build);
         Scenes.Register(Ball.Settlement.SettlementDevScene.Name, Ball.Settlement.SettlementDevScene.Build);
+        Scenes.Register(Ball.Invitation.SweepDevScene.Name, Ball.Invitation.SweepDevScene.Build);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
@@ -107,6 +108,7 @@ public static class DevScenes
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
         || scene == Ball.Settlement.SettlementDevScene.Name
+        || scene == Ball.Invitation.SweepDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
