@@ -13,6 +13,8 @@ public static partial class MenuActiveUIForm
     {
         public int event_id;
 
+        public EventAcrion() { }
+
         public EventAcrion(int eventid)
         {
             Set();

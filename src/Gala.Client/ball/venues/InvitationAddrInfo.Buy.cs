@@ -24,6 +24,8 @@ public partial class InvitationAddrInfo
     {
         public string chapter_type = "";
 
+        public Buy_chapter_num() { }
+
         public Buy_chapter_num(string chapterType)
         {
             Set();
