@@ -47,6 +47,21 @@ public static class ResultCodes
     /// <summary>"adventure_walk" with a die the player holds none of, or a treasure die with no treasure in reach.</summary>
     public const int AdventureNoDice = 19402;
 
+    /// <summary>"chapter_sweep" with fewer sweep tickets than the party has NPCs.</summary>
+    public const int SweepTicketsShort = 19501;
+
+    /// <summary>"chapter_sweep" with less power than the party costs.</summary>
+    public const int SweepPowerShort = 19502;
+
+    /// <summary>"chapter_sweep" with an outfit number the player has not saved.</summary>
+    public const int SweepOutfitUnknown = 19503;
+
+    /// <summary>"chapter_sweep" with no outfit chosen.</summary>
+    public const int SweepNoOutfit = 19504;
+
+    /// <summary>"chapter_sweep" of a venue party with no entries left at the venue today.</summary>
+    public const int SweepNoEntries = 19505;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

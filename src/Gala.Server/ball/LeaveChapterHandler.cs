@@ -27,10 +27,9 @@ public sealed class LeaveChapterHandler : CommandHandler
         if (party is null) return Reply.Refuse(ResultCodes.InvalidField, "no such party");
         int level = Math.Max(1, party.Level), exp = ExpPerLevel * level, coins = CoinsPerLevel * level;
         state.Chapter = null;
-        state.Exp += exp;
         state.Currencies[Coin] = state.Currency(Coin) + coins;
         var totals = context.Tables.LevelTotals;
-        while (state.Level < totals.Count && totals[state.Level] <= state.Exp) state.Level++;
+        BallRules.AddExp(state, totals, exp);
         int start = Total(totals, state.Level), next = Total(totals, state.Level + 1);
         int current = state.Exp - start, upExp = Math.Max(0, next - start);
         context.SavePlayer(state);

@@ -86,6 +86,7 @@ public static class Screens
         .. ShopStreetScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
+        .. SweepScreens.All(),
     ];
 
     /// <summary>

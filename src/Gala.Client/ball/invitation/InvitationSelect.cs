@@ -76,6 +76,7 @@ public partial class InvitationSelect : Behaviour
         sweepCostMoney = pItem.NPC.Count;
         sweepPower = pItem.PowerCost;
         if (btnSweep is not null) btnSweep.Interactable = true;
+        SweepModle.currTitle = pItem.Title ?? "";
 
         sInterview = "";
         var interview = Img(2);
@@ -183,8 +184,23 @@ public partial class InvitationSelect : Behaviour
 
     public void Destroyinvi(SceneObject obj) => Destroy(obj);
 
-    /// <summary>Sweeping comes with the sweep panel; until then the button does nothing.</summary>
-    public void Sweepparty() => Log.Info($"sweep of {sweepPartyId} asked for");
+    /// <summary>Opens the sweep panel for the shown party, made once under the screen; its inputs come before it shows.</summary>
+    public void Sweepparty()
+    {
+        if (!concertSweep.IsAlive())
+            concertSweep = Foundation.Ui.HttpInitCreat.InitHttpInitCreat(SweepConcertLayout.Template, Transform.Parent, System.Numerics.Vector3.Zero, 0);
+        if (concertSweep is null || SweepConcertLayout.Panel.GetOrNull(concertSweep) is not { } panel) return;
+        panel.CurrEnter = sweepEnter;
+        panel.CurrDanceId = sweepPartyId;
+        panel.CurrTime = sweepCurrTime;
+        panel.CurrPower = sweepPower;
+        panel.CurrMoney = sweepCostMoney;
+        panel.se = SweepEnum.Party;
+        SweepConcertLayout.Tickets.Get(concertSweep).Content = UserPlayer.Instance.MoneySweep.ToString(CultureInfo.InvariantCulture);
+        SweepConcertLayout.PowerCost.Get(concertSweep).Content = sweepPower.ToString(CultureInfo.InvariantCulture);
+        SweepConcertLayout.TicketCost.Get(concertSweep).Content = sweepCostMoney.ToString(CultureInfo.InvariantCulture);
+        concertSweep.Active = true;
+    }
 
     public Text? Tex(int i) => ISdanceTex is { } t && i < t.Length ? t[i] : null;
 

@@ -1,6 +1,6 @@
 namespace Gala.Client.Ball.Invitation;
 
-/// <summary>The kind of party swept, which decides what the sweep's reply tells and what it refreshes.</summary>
+/// <summary>The kind of party swept; it decides which part of the reply is told and what is refreshed after.</summary>
 public enum SweepEnum
 {
     Party = 0,
@@ -8,5 +8,6 @@ public enum SweepEnum
     Maid = 2,
     Tower = 3,
     Bar = 4,
+    // The square has no sweep kind; its detail never offers sweeping.
     Square = 5,
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gala.Client.Ball.Invitation;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
@@ -9,8 +10,7 @@ namespace Gala.Client.Ball.Venues;
 // Handing a venue party to the sweep panel, and counting the entry a sweep used.
 public partial class InvitationAddrInfo
 {
-    public const string SweepTemplate = "Prefab/Sweep/SweepConcert";
-    public const int SweepTickets = 5, SweepNpcs = 7, SweepPower = 8;
+    public const string SweepTemplate = SweepConcertLayout.Template;
 
     public SceneObject? concertSweep;
 
@@ -27,16 +27,25 @@ public partial class InvitationAddrInfo
         }
         if (concertSweep is null || venue is null || venue.ListDance.Count == 0) return;
         var party = venue.ListDance[0];
-        SweepText(SweepTickets, UserPlayer.Instance.MoneySweep);
-        SweepText(SweepPower, party.PowerCost);
-        SweepText(SweepNpcs, party.NPC.Count);
+        if (SweepConcertLayout.Panel.GetOrNull(concertSweep) is { } sweep)
+        {
+            sweep.CurrEnter = party.EnterMatch;
+            sweep.CurrDanceId = party.Id;
+            sweep.CurrTime = party.CurrCreatTime;
+            sweep.CurrPower = party.PowerCost;
+            sweep.CurrMoney = party.NPC.Count;
+            sweep.se = sweepEnum;
+        }
+        SweepModle.currTitle = party.Title;
+        Write(SweepConcertLayout.Tickets, UserPlayer.Instance.MoneySweep);
+        Write(SweepConcertLayout.PowerCost, party.PowerCost);
+        Write(SweepConcertLayout.TicketCost, party.NPC.Count);
         concertSweep.SetActive(true);
     }
 
-    private void SweepText(int child, int value)
+    private void Write(ChildPath<Text> path, int value)
     {
-        if (concertSweep is not null && child < concertSweep.ChildCount && concertSweep.GetChild(child).GetComponent<Text>() is { } text)
-            text.Content = value.ToString(CultureInfo.InvariantCulture);
+        if (concertSweep is not null && path.GetOrNull(concertSweep) is { } text) text.Content = value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>A sweep used one entry: the count goes down here and on the venue's button of the map.</summary>

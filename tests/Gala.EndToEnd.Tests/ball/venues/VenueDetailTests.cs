@@ -1,4 +1,5 @@
 using Gala.Client.Ball;
+using Gala.Client.Ball.Invitation;
 using Gala.Client.Ball.State;
 using Gala.Client.Ball.Venues;
 using Gala.Client.Boot;
@@ -91,13 +92,13 @@ public sealed class VenueDetailTests : ProtocolTest
         Assert.NotNull(GmaeDanceAddrLayout.Picture.Get(detail).Sprite);
         Assert.False(GmaeDanceAddrLayout.Ranking.Find(detail).Active);
         Assert.False(GmaeDanceAddrLayout.Ticket.Get(detail).SceneObject.Active);
-        Assert.Equal(Gala.Client.Ball.Invitation.SweepEnum.Slum, SweepEnumOf(detail));
+        Assert.Equal(SweepEnum.Slum, SweepEnumOf(detail));
         TestInput.Tap(GmaeDanceAddrLayout.Close.Get(detail));
         Assert.False(detail.Active);
         Assert.DoesNotContain(Logged.Skip(before), l => l.Level >= LogLevel.Warning);
     }
 
-    private static Gala.Client.Ball.Invitation.SweepEnum SweepEnumOf(SceneObject detail) => GmaeDanceAddrLayout.Panel.Get(detail).sweepEnum;
+    private static SweepEnum SweepEnumOf(SceneObject detail) => GmaeDanceAddrLayout.Panel.Get(detail).sweepEnum;
 
     [Theory]
     [InlineData(1, 10, true)]
@@ -225,11 +226,37 @@ public sealed class VenueDetailTests : ProtocolTest
     }
 
     [Fact]
+    public void With_entries_left_the_sweep_button_hands_the_venue_s_first_party_to_the_sweep_panel()
+    {
+        Open();
+        var party = First(eSpecialDance.eSlum);
+        (party.IsSweep, party.PowerCost, party.EnterMatch, party.CurrCreatTime) = (1, 6, "", "1700000000");
+        UserPlayer.Instance.Level = 30;
+        UserPlayer.Instance.MoneySweep = 7;
+        var detail = Detail(eSpecialDance.eSlum);
+        TestInput.Tap(GmaeDanceAddrLayout.Sweep.Get(detail));
+        var panel = GmaeDanceAddrLayout.Panel.Get(detail).concertSweep!;
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Same(_map, panel.Parent);
+        var sweep = SweepConcertLayout.Panel.Get(panel);
+        Assert.Equal((party.Id, "1700000000", 6, party.NPC.Count, SweepEnum.Slum), (sweep.CurrDanceId, sweep.CurrTime, sweep.CurrPower, sweep.CurrMoney, sweep.se));
+        Assert.Equal(party.Title, SweepModle.currTitle);
+        Assert.Equal(("7", "6", party.NPC.Count.ToString()), (SweepConcertLayout.Tickets.Get(panel).Content,
+            SweepConcertLayout.PowerCost.Get(panel).Content, SweepConcertLayout.TicketCost.Get(panel).Content));
+        // The panel is made once and shown again.
+        TestInput.Tap(SweepConcertLayout.Close.Get(panel));
+        TestInput.Tap(GmaeDanceAddrLayout.Sweep.Get(detail));
+        Assert.Same(panel, GmaeDanceAddrLayout.Panel.Get(detail).concertSweep);
+        Assert.Single(_map.ChildrenList, c => c.GetComponent<SweepSuitGet>() is not null);
+    }
+
+    [Fact]
     public void A_sweep_lowers_the_venue_s_entries_here_and_on_its_map_button()
     {
         Open();
         var detail = Detail(eSpecialDance.eMaid);
-        GmaeDanceAddrLayout.Panel.Get(detail).SweepSpecialEnd();
+        // The sweep kinds reach the detail by its object's name once the server took the entry.
+        SceneObject.Find(SweepSuitGet.VenueDetailName)!.SendMessage(SweepSuitGet.SweepSpecialEndCall, null);
         Assert.Equal(("2", "2"), (GmaeDanceAddrLayout.Entries.Get(detail).Content, Count(eSpecialDance.eMaid)));
         Assert.Equal("3", Count(eSpecialDance.eSlum));
     }
