@@ -57,12 +57,12 @@ public static class VenueScreens
         Ui.Image("GmaeDanceAddr", UiStyle.Veil).Stretch().With("InvitationAddrInfo").Child(
             Ui.Panel("Back", 960, 1560).AnchorAt(0.5f, 0.5f),
             Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 700).Size(760, 80),
-            Ui.Image("InfoBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -60).Size(880, 300),
-            Ui.Text("Info", "", 32, alignment: "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, -10).Size(840, 150),
-            Ui.Node("Func").AnchorAt(0.5f, 0.5f).At(0, -160).Size(840, 80).Child(
+            Ui.Image("InfoBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -100).Size(880, 260),
+            Ui.Text("Info", "", 32, alignment: "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, -60).Size(840, 130),
+            Ui.Node("Func").AnchorAt(0.5f, 0.5f).At(0, -180).Size(840, 80).Child(
                 Ui.Text("Label", FuncText, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(160, 70),
                 Ui.Text("Text", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(670, 70)),
-            Ui.Node("Cost").AnchorAt(0.5f, 0.5f).At(0, -330).Size(880, 160).Child(
+            Ui.Node("Cost").AnchorAt(0.5f, 0.5f).At(0, -340).Size(880, 160).Child(
                 Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
                 Ui.Image("Line", UiStyle.BarBack).AnchorAt(0.5f, 0.5f).Size(4, 120),
                 Ui.Text("PowerText", "", 30, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 0.5f).Pivot(1, 0.5f).At(-250, 0).Size(180, 70),
@@ -77,10 +77,10 @@ public static class VenueScreens
             Ui.Node("Frame"),
             Ui.Node("Tip"),
             Ui.Button("Sweep", SweepText, 320, 110, UiStyle.ButtonQuiet, "LangageText").AnchorAt(0.5f, 0.5f).At(-200, -620).Inactive(),
-            Ui.Node("Ranking").AnchorAt(0.5f, 0.5f).At(0, 330).Size(880, 640).Inactive().Child(
+            Ui.Node("Ranking").AnchorAt(0.5f, 0.5f).At(0, 365).Size(880, 590).Inactive().Child(
                 Ui.Image("TitleBack", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(700, 70).Child(
                     Ui.Text("Title", RankingText, 34, UiStyle.OnButton, widget: "LangageText").Stretch()),
-                Ui.Image("List", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(860, 400)
+                Ui.Image("List", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(860, 350)
                     .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Ranking/List/Content"))).Child(
                         Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
                             .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(RankRowW, RankRowH)), ("Spacing", new System.Numerics.Vector2(0, 6)),

@@ -89,6 +89,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceNodeDevScene.NpcMenuName, Ball.Scene.DanceNodeDevScene.BuildNpcMenu);
         Scenes.Register(Ball.Scene.DanceFavorDevScene.Name, Ball.Scene.DanceFavorDevScene.Build);
         Scenes.Register(Ball.Settlement.SettlementDevScene.Name, Ball.Settlement.SettlementDevScene.Build);
+        Scenes.Register(Ball.Venues.VenueDetailDevScene.Name, Ball.Venues.VenueDetailDevScene.Build);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
@@ -99,6 +100,7 @@ public static class DevScenes
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
+        || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
