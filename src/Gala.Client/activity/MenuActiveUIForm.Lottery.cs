@@ -11,5 +11,5 @@ public static partial class MenuActiveUIForm
     /// <summary>The same draw in diamonds, paid when the player holds less than <see cref="LotSingle"/>.</summary>
     public static int LotDia;
 
-    static MenuActiveUIForm() => ProcessState.Register(() => (LotSingle, LotDia) = (0, 0));
+    static MenuActiveUIForm() => ProcessState.Register(() => (LotSingle, LotDia, EvendId) = (0, 0, ""));
 }

@@ -48,6 +48,7 @@ public partial class PartyMainDown
                 else
                 {
                     string id = data.First().Key;
+                    MenuActiveUIForm.EvendId = id;
                     MianMenu.mMainShow[Event] = 1;
                     var bundle = MenuActiveUIForm.pkEventBundleLoad(id);
                     if (id != MusicEvent && EventEffect < effect.Length && effect[EventEffect].IsAlive()

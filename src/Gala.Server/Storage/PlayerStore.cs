@@ -4,7 +4,7 @@ using Gala.Server.Net;
 namespace Gala.Server.Storage;
 
 /// <summary>Each player's state as one JSON document, tagged with the document version it was written in.</summary>
-public sealed class PlayerStore
+public sealed partial class PlayerStore
 {
     private readonly UnitOfWork _work;
     internal PlayerStore(UnitOfWork work) => _work = work;

@@ -8,7 +8,7 @@ namespace Gala.Content.Art;
 public static class PosterArt
 {
     public const string Bundle = "posters";
-    private static readonly string[] Pictures_ = [.. Enumerable.Range(1, 8).Select(i => "poster_412000" + i)];
+    private static readonly string[] Pictures_ = [.. Enumerable.Range(1, 9).Select(i => "poster_412000" + i)];
 
     internal static IEnumerable<ArtJob> Jobs()
     {

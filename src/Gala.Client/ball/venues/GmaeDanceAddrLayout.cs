@@ -2,12 +2,34 @@ using Gala.Engine;
 
 namespace Gala.Client.Ball.Venues;
 
-/// <summary>The venue detail panel, plain for now: the venue's name on its panel and a close button.</summary>
+/// <summary>
+/// The venue detail panel: name 1, description 3, function 4/1, the cost box 5 (captions 2 and 3, the cost's picture
+/// 4, entries left 5, the cost 6, the square's ticket 7), enter 6, close 7, the picture 8, sweep 11, and the square
+/// ranking 12 (title backing 0, the list backing 1 holding the scrolling list, the player's own row 3).
+/// </summary>
 public static class GmaeDanceAddrLayout
 {
     public const string Template = InvitationAddrMgr.DetailTemplate;
     public static readonly TemplateLayout Of = new(nameof(GmaeDanceAddrLayout), Template);
 
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/0");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath<InvitationAddrInfo> Panel = Of.Child<InvitationAddrInfo>("");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("1");
+    public static readonly ChildPath<Text> Info = Of.Child<Text>("3");
+    public static readonly ChildPath<Text> Func = Of.Child<Text>("4/1");
+    public static readonly ChildPath<Text> PowerText = Of.Child<Text>("5/2");
+    public static readonly ChildPath<Text> CostText = Of.Child<Text>("5/3");
+    public static readonly ChildPath<Image> MatCost = Of.Child<Image>("5/4");
+    public static readonly ChildPath<Text> Entries = Of.Child<Text>("5/5");
+    public static readonly ChildPath<Text> Cost = Of.Child<Text>("5/6");
+    public static readonly ChildPath<Image> Ticket = Of.Child<Image>("5/7");
+    public static readonly ChildPath<Button> TicketButton = Of.Child<Button>("5/7");
+    public static readonly ChildPath<Button> Enter = Of.Child<Button>("6");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("7");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("8");
+    public static readonly ChildPath<Button> Sweep = Of.Child<Button>("11");
+    public static readonly ChildPath Ranking = Of.Child("12");
+    public static readonly ChildPath<Image> RankingTitle = Of.Child<Image>("12/0");
+    public static readonly ChildPath<Image> RankingBack = Of.Child<Image>("12/1");
+    public static readonly ChildPath<Gala.Client.Foundation.Ui.NpcManage> RankingList = Of.Child<Gala.Client.Foundation.Ui.NpcManage>("12/1/0");
+    public static readonly ChildPath<SquareRankItem> OwnRow = Of.Child<SquareRankItem>("12/3");
 }

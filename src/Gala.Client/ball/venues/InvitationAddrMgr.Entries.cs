@@ -21,12 +21,8 @@ public partial class InvitationAddrMgr
     {
         mSpecialDance = SpecialDanceMgr.Get(eSpecial);
         if (mSpecailInfoGame.IsAlive()) mSpecailInfoGame!.SetActive(true);
-        else
-        {
-            mSpecailInfoGame = HttpInitCreat.InitHttpInitCreat(DetailTemplate, Transform, Vector3.Zero, 1);
-            if (mSpecailInfoGame is not null) GmaeDanceAddrLayout.Close.Get(mSpecailInfoGame).OnClick.AddListener(() => mSpecailInfoGame.SetActive(false));
-        }
-        if (mSpecailInfoGame is not null && mSpecialDance is not null) GmaeDanceAddrLayout.Name.Get(mSpecailInfoGame).Content = mSpecialDance.AddrName;
+        else mSpecailInfoGame = HttpInitCreat.InitHttpInitCreat(DetailTemplate, Transform, Vector3.Zero, 1);
+        if (mSpecailInfoGame is not null) GmaeDanceAddrLayout.Panel.Get(mSpecailInfoGame).SpecialAddrShow(mSpecialDance, eSpecial);
     }
 
     /// <summary>The entries of the venue chosen last: its task parties, then its daily party when entries allow.</summary>

@@ -90,6 +90,7 @@ public static class DevScenes
         Scenes.Register(Ball.Scene.DanceFavorDevScene.Name, Ball.Scene.DanceFavorDevScene.Build);
         Scenes.Register(Ball.Settlement.SettlementDevScene.Name, Ball.Settlement.SettlementDevScene.Build);
         Scenes.Register(Ball.Invitation.SweepDevScene.Name, Ball.Invitation.SweepDevScene.Build);
+        Scenes.Register(Ball.Venues.VenueDetailDevScene.Name, Ball.Venues.VenueDetailDevScene.Build);
         Scenes.Register(Ball.Dialogue.StoryTermsDevScene.Name, Ball.Dialogue.StoryTermsDevScene.Build);
         foreach (var (name, build) in Battle.BattleDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
@@ -100,6 +101,7 @@ public static class DevScenes
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
+        || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
