@@ -38,6 +38,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/TaskView/FamilyUIView",
         "Prefab/Talk/DanceSettleAccounts",
         "Prefab/Talk/ChineseSettleAccounts",
+        "Prefab/Sweep/SweepConcert",
         "Prefab/Chinese/ChineseAchievementUI",
     };
 
