@@ -209,4 +209,15 @@ public sealed class LobbyTests : BoardWorld
 
         Assert.True(PumpUntil(() => !dot.Active), "the red dot stayed");
     }
+
+    [Fact]
+    public void The_lobby_wears_the_art_of_its_adventure_s_bundle_and_the_team_button_its_default_picture()
+    {
+        var root = Root(OpenLobby());
+
+        Assert.Equal(["lobby_title", "lobby_shop", "lobby_story", "lobby_achieve", "lobby_credits", EnterMainUI.TeamButtonDefault],
+            Enumerable.Range(0, EnterMainUILayout.ArtButtons).Select(i => EnterMainUILayout.ArtButton.Get(root, i).Sprite?.Name));
+        Assert.NotNull(EnterMainUILayout.Background.Get(root).Texture);
+        Assert.DoesNotContain(World.Logged, e => e.Message.Contains("8001001.vexa3d", StringComparison.Ordinal));
+    }
 }
