@@ -34,8 +34,8 @@ public sealed class AdventureWalkHandler : CommandHandler
         if (reply.Result != ResultCodes.Ok) return reply;
         if (type != "event")
         {
-            AchievementCounter.Count(state, context.Tables, adventure, AchievementCounter.Roll);
-            AchievementCounter.Count(state, context.Tables, adventure, AchievementCounter.Walk, run.Serial - from);
+            AchievementCounter.Count(state, context.Tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Roll);
+            AchievementCounter.Count(state, context.Tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Walk, run.Serial - from);
         }
         context.SavePlayer(state);
         return reply;

@@ -84,4 +84,20 @@ public sealed class AchievementCounterTests : ServerTest
         Assert.Equal((1, 1, 0), (progress["3"], progress["4"], progress["2"]));
         Assert.Equal(1, await RedDot());
     }
+
+    [Fact]
+    public async Task A_challenge_counts_for_its_day_and_starts_again_after_the_morning_reset()
+    {
+        await Board("count003");
+        var first = await Walk("roll");
+        int walked = (int)first.Data["move_num"]!;
+        Assert.Equal((walked, 1), ((await Progress())["2"], (await Progress())["1"]));
+
+        // 9:00 to 5:00 the next morning and a minute after: the walk challenge reads nothing until counted again.
+        Time.Advance(TimeSpan.FromHours(20) + TimeSpan.FromMinutes(1));
+        await Client.Login("count003", "secret12");
+        Assert.Equal((0, 1), ((await Progress())["2"], (await Progress())["1"]));
+        var next = await Walk("roll");
+        Assert.Equal(((int)next.Data["move_num"]!, 2), ((await Progress())["2"], (await Progress())["1"]));
+    }
 }
