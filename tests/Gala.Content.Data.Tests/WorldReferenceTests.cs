@@ -109,6 +109,18 @@ public class WorldReferenceTests
     }
 
     [Fact]
+    public void Every_listed_store_has_a_catalogued_goods_table_of_existing_materials_and_the_adventure_s_shop_is_listed()
+    {
+        var stores = ContentFolder.Table("AbundleShop/Store.csv");
+        var tables = stores.Column("store_list").ToList();
+        Assert.All(tables, t => Assert.Contains("AbundleShop/" + t + ".csv", Catalogue.All.Select(s => s.File)));
+        var goods = tables.Select(t => ContentFolder.Table("AbundleShop/" + t + ".csv")).SelectMany(t => t.Rows.Where(r => t.Cell(r, "store_list_type") == "material")
+            .Select(r => t.Cell(r, "store_list_item_id")));
+        Assert.DoesNotContain(goods, g => !MaterialIds.Contains(g));
+        Assert.Contains(ContentFolder.Table("AdventureMap.csv").Rows.Single()[7], stores.Column("store_id"));
+    }
+
+    [Fact]
     public void Variables_the_client_reads_are_set()
     {
         string[] read =

@@ -1,13 +1,18 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Shop;
 
 /// <summary>
 /// The mystery shop window. A least form: it keeps which shop it was opened for and, when it is paid in another
-/// currency than coins, that currency's picture, the balance and the opener's balance label; its goods, the player's
-/// coins and diamonds and its own exit come with the shops.
+/// currency than coins, that currency's picture, the balance and the opener's balance label, and asks the server for
+/// that store's stock, which it lists by its goods table; buying, the player's coins and diamonds and its own exit
+/// come with the shops.
 /// </summary>
 public class SpecialShopManage : Behaviour
 {
@@ -22,6 +27,12 @@ public class SpecialShopManage : Behaviour
 
     /// <summary>The opener's own balance label, kept in step after a purchase.</summary>
     public Text? otherNum;
+
+    /// <summary>The goods lines the server stocks, in its order; those the store's table lacks are left out.</summary>
+    public List<StoreBil> Stock { get; } = [];
+
+    /// <summary>Replies to the stock request read so far; a test waits on it.</summary>
+    public int StockReplies { get; private set; }
 
     public void ShowShow(int shop)
     {
@@ -40,6 +51,30 @@ public class SpecialShopManage : Behaviour
         // Only the adventure's window shows a balance of its own.
         if (SpecialShopChineseLayout.MoneyIcon.GetOrNull(SceneObject) is { } icon) icon.Sprite = moneyIcon;
         if (SpecialShopChineseLayout.Money.GetOrNull(SceneObject) is { } amount) amount.Content = num.ToString(CultureInfo.InvariantCulture);
+        _ = new HttpPublishClient(JsonRecords.ToJson(new ShopLottery(shop)), HttpTcpPort.Get_Store_Data, (smg, code) =>
+        {
+            if (this.IsAlive() && ShopId == shop) StoreDataSmg(FontTool.ChangeSmgTool(smg), code);
+        }, HttpPublishClient.GamePort);
+    }
+
+    /// <summary>The stock reply: a refusal shows its prompt and keeps what is listed; otherwise the stock is listed anew.</summary>
+    public void StoreDataSmg(string smg, int code)
+    {
+        StockReplies++;
+        if (smg == "-1") return;
+        if (code != 0)
+        {
+            HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 0, 0);
+            return;
+        }
+        Stock.Clear();
+        ShopLogic.InitReset();
+        var table = ShopLogic.Instance!.GetStore(ShopId);
+        if (ReplyText.Parse(smg)?[HttpKeys.Key_data]?["product_list"] is JsonObject products)
+            foreach (var (id, _) in products)
+                if (table?.GetStoreBil(FontTool.tryParse(id)) is { } goods) Stock.Add(goods);
+        if (SpecialShopChineseLayout.Stock.GetOrNull(SceneObject) is { } list)
+            list.Content = string.Join("\n", Stock.Select(g => StoreExchange.NameOf(g) + "   " + g.GoodsPrice.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>

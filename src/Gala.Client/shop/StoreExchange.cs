@@ -45,7 +45,8 @@ public class StoreExchange : Behaviour
         SceneObject.Active = true;
     }
 
-    private static string NameOf(StoreBil goods)
+    /// <summary>A goods line's name as the stores list it: the material's name, or its id, with the units of one purchase.</summary>
+    internal static string NameOf(StoreBil goods)
     {
         string name = goods.GoodsType == "material" ? MateriaStream.Instance.GetMateria(goods.GoodsId)?.MateriaName ?? "" : "";
         string units = goods.GoodsNum > 1 ? " ×" + goods.GoodsNum.ToString(CultureInfo.InvariantCulture) : "";

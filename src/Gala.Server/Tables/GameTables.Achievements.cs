@@ -22,7 +22,8 @@ public sealed partial class GameTables
             rows.TryAdd(id, new AchievementRow(id, Cell(row, C("type")), Num(row, C("scene_id")), Num(row, C("reward_passport_id")),
                 Num(row, C("point")), Num(row, C("target_num1")),
                 new QuestReward(Cell(row, C("base_reward_type")), Num(row, C("base_reward_id")), Num(row, C("base_reward_num"))),
-                new QuestReward(Cell(row, C("pass_reward_type")), Num(row, C("pass_reward_id")), Num(row, C("pass_reward_num")))));
+                new QuestReward(Cell(row, C("pass_reward_type")), Num(row, C("pass_reward_id")), Num(row, C("pass_reward_num"))),
+                Cell(row, C("condition"))));
         }
         return rows;
     }

@@ -1,11 +1,13 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// What the exchange store needs before it opens: the store asked for and the player's discount, which is
-/// named only when there is one (the store then opens at its list prices).
+/// What a store needs before it opens: the store asked for, its stock (every goods line of its table, none sold
+/// out), and, for the exchange store, the player's discount, which is named only when there is one (the store then
+/// opens at its list prices). A store the store list lacks is refused.
 /// </summary>
 public sealed class StoreDataHandler : CommandHandler
 {
@@ -16,10 +18,13 @@ public sealed class StoreDataHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        if (!int.TryParse(context.Text("store_id"), out int store) || store != ExchangeStore)
-            return Reply.Refuse(ResultCodes.InvalidField, "store_id must name the exchange store.");
-        var data = new JsonObject { ["store_id"] = store };
-        if (state.StoreFixPercent is > 0 and < 100) data["fix_percent"] = state.StoreFixPercent;
+        if (!int.TryParse(context.Text("store_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int store)
+            || !context.Tables.Stores.TryGetValue(store, out var goods))
+            return Reply.Refuse(ResultCodes.InvalidField, "store_id must name a store of the store list.");
+        var stock = new JsonObject();
+        foreach (var line in goods.Rows) stock[line.Id.ToString(CultureInfo.InvariantCulture)] = new JsonObject { ["is_sell_out"] = 0 };
+        var data = new JsonObject { ["store_id"] = store, ["product_list"] = stock };
+        if (store == ExchangeStore && state.StoreFixPercent is > 0 and < 100) data["fix_percent"] = state.StoreFixPercent;
         return Reply.Ok(data);
     }
 }

@@ -17,6 +17,9 @@ public sealed class StoreGoodsTable
 
     public StoreGoods? Row(int id) => _rows.GetValueOrDefault(id);
 
+    /// <summary>Every goods line, in table order.</summary>
+    public IEnumerable<StoreGoods> Rows => _rows.Values;
+
     public static StoreGoodsTable Read(ITableSource source, string name)
     {
         if (source.ReadText("AbundleShop/" + name + ".csv") is not { } text) return Empty;

@@ -17,7 +17,8 @@ public sealed class HubCommandTests : ServerTest
         Assert.Empty((await Client.Game("get_event")).Data);
         Assert.Empty((await Client.Game("get_user_card_info")).Data);
         var push = (await Client.Game("get_push")).Data;
-        Assert.Equal(11, push.Count);
+        // The hub's eleven flags and the adventure lobby's "achievement" dot.
+        Assert.Equal(12, push.Count);
         Assert.All(push, flag => Assert.Equal(0, flag.Value!.GetValue<int>()));
         Assert.Equal(1, (await Client.Game("enter_checkin")).Data["is_can_checkin"]!.GetValue<int>());
     }

@@ -83,6 +83,7 @@ public static class DevScenes
         Scenes.Register(TradePanelShow.Name, TradePanelShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         Scenes.Register(Story.Adventure.PartySummaryDevScene.Name, Story.Adventure.PartySummaryDevScene.Build);
+        Scenes.Register(Story.Adventure.AchievementsDevScene.Name, Story.Adventure.AchievementsDevScene.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
@@ -109,6 +110,7 @@ public static class DevScenes
         || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
+        || scene == Story.Adventure.AchievementsDevScene.Name
         || scene == Ball.Settlement.SettlementDevScene.Name
         || scene == Ball.Invitation.SweepDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)

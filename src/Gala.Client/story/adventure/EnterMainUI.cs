@@ -121,6 +121,7 @@ public partial class EnterMainUI : Behaviour
             }
         ShowAttempts();
         RankomPoolDialog();
+        SetAbundleUI();
         EnterMainUILayout.Strip.Get(SceneObject).Show(centerList, activeDic);
         MoneyIconNumberShow();
         SendRedAchievement();

@@ -16,6 +16,11 @@ public static class AchievementRules
     public static bool Completed(AchievementRow row, AchievementProgress? progress) =>
         progress is not null && progress.Count >= Math.Max(1, row.Target);
 
+    /// <summary>The player's progress with a row as it stands now: none for a challenge counted before the last reset.</summary>
+    public static AchievementProgress? Current(PlayerState state, AchievementRow row, DateTimeOffset now) =>
+        state.Achievements.GetValueOrDefault(row.Id.ToString(CultureInfo.InvariantCulture)) is { } progress
+            && (progress.Until.Length == 0 || progress.Until == NextReset(now)) ? progress : null;
+
     public static bool OwnsPass(PlayerState state, int pass) => pass == 0 || state.AdventurePasses.Contains(pass);
 
     public static int Points(PlayerState state, int adventure) => state.AchievementPoints.GetValueOrDefault(AdventureRules.Key(adventure));

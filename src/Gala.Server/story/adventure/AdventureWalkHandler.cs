@@ -21,7 +21,9 @@ public sealed class AdventureWalkHandler : CommandHandler
         var state = context.LoadPlayer();
         if (!state.Adventures.TryGetValue(AdventureRules.Key(adventure), out var run))
             return Reply.Refuse(ResultCodes.AdventureUnknown, "adventure not entered");
-        var reply = context.Text("type") switch
+        string type = context.Text("type") ?? "";
+        int from = run.Serial;
+        var reply = type switch
         {
             "roll" => Move(context, state, run, context.Random.Next(1, 7), null),
             "dice" => RollDie(context, state, run),
@@ -29,7 +31,13 @@ public sealed class AdventureWalkHandler : CommandHandler
             "event" => Event(context, state, adventure, run),
             _ => Reply.Refuse(ResultCodes.InvalidField, "unknown walk type"),
         };
-        if (reply.Result == ResultCodes.Ok) context.SavePlayer(state);
+        if (reply.Result != ResultCodes.Ok) return reply;
+        if (type != "event")
+        {
+            AchievementCounter.Count(state, context.Tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Roll);
+            AchievementCounter.Count(state, context.Tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Walk, run.Serial - from);
+        }
+        context.SavePlayer(state);
         return reply;
     }
 

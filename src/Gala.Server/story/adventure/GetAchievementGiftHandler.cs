@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
 
@@ -21,7 +20,7 @@ public sealed class GetAchievementGiftHandler : CommandHandler
         if (!tables.Achievements.TryGetValue(id, out var row) || kind is not (AchievementRules.BaseGift or AchievementRules.PassGift))
             return Reply.Refuse(AchievementRules.UnknownReward, "no such achievement reward");
         var state = context.LoadPlayer();
-        var progress = state.Achievements.GetValueOrDefault(id.ToString(CultureInfo.InvariantCulture));
+        var progress = AchievementRules.Current(state, row, context.Time.GetUtcNow());
         if (progress is null || !AchievementRules.Completed(row, progress)) return Reply.Refuse(AchievementRules.NotReached, "not completed");
         bool pass = kind == AchievementRules.PassGift;
         if (pass ? progress.PassClaimed : progress.BaseClaimed) return Reply.Refuse(AchievementRules.AlreadyClaimed, "already claimed");

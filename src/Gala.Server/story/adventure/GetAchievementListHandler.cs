@@ -19,10 +19,11 @@ public sealed class GetAchievementListHandler : CommandHandler
         var points = new JsonObject();
         foreach (var (adventure, point) in state.AchievementPoints) points[adventure] = point;
         var items = new JsonObject();
-        string reset = AchievementRules.NextReset(context.Time.GetUtcNow());
+        var now = context.Time.GetUtcNow();
+        string reset = AchievementRules.NextReset(now);
         foreach (var row in tables.Achievements.Values)
         {
-            var progress = state.Achievements.GetValueOrDefault(Key(row.Id));
+            var progress = AchievementRules.Current(state, row, now);
             items[Key(row.Id)] = new JsonObject
             {
                 ["status"] = AchievementRules.Completed(row, progress) ? 1 : 0,

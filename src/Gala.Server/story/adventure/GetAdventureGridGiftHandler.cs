@@ -34,6 +34,7 @@ public sealed class GetAdventureGridGiftHandler : CommandHandler
             {
                 if (!cell.TreasureRepeats) run.OpenedTreasures.Add(run.Serial);
                 Give(context, state, gift, "treasure", treasure);
+                AchievementCounter.Count(state, tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Treasure);
             }
             for (int k = 0; k < gifts.Touch.Count; k++)
                 if (gifts.Touch[k] is { } touch) Give(context, state, gift, (k + 1).ToString(CultureInfo.InvariantCulture), touch);

@@ -27,6 +27,7 @@ public sealed class SkipAdventurePartyHandler : CommandHandler
         state.Currencies[money] = state.Currency(money) + gained;
         state.Exp += exp;
         run.PartySettled = true;
+        AchievementCounter.Count(state, tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Party);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

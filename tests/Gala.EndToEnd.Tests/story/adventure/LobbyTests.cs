@@ -170,4 +170,54 @@ public sealed class LobbyTests : BoardWorld
         TestInput.Tap(EnterMainUILayout.Shop.Get(root));
         Assert.False(shop.ActiveSelf);
     }
+
+    [Fact]
+    public void The_shop_lists_the_stock_the_server_gives_for_its_store_from_the_store_s_goods_table()
+    {
+        var lobby = OpenLobby();
+
+        TestInput.Tap(EnterMainUILayout.Shop.Get(Root(lobby)));
+        var shop = lobby.shopSpecial!;
+        var manage = Gala.Client.Shop.SpecialShopChineseLayout.Shop.Get(shop);
+        Assert.True(PumpUntil(() => manage.StockReplies >= 1), "no stock reply");
+
+        Assert.Equal([9001001, 9001002, 9001003], manage.Stock.Select(g => g.Id));
+        Assert.All(manage.Stock, g => Assert.Equal("money_chinese", g.CoinType));
+        var lines = Gala.Client.Shop.SpecialShopChineseLayout.Stock.Get(shop).Content.Split('\n');
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith("Silk Thread", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("30", lines[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_roll_that_meets_a_goal_lights_the_achievement_dot_which_the_achievement_screen_clears()
+    {
+        // One roll short of the ten of the first achievement.
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s =>
+            s.Achievements["8201001"] = new Gala.Server.Story.Adventure.AchievementProgress { Count = 9 });
+        StandOn(1);
+        Roll(Open());
+
+        var lobby = OpenLobby();
+        var dot = EnterMainUILayout.AchievementDot.Find(Root(lobby));
+        Assert.True(PumpUntil(() => dot.Active), "the red dot never showed");
+
+        TestInput.Tap(EnterMainUILayout.Achievement.Get(Root(lobby)));
+        var screen = lobby.AchievementGame!;
+        Assert.True(PumpUntil(() => ChineseAchievementMdl.GetChineseAchievementMdlItem(8201001)!.TargetNum2 == 10), "the progress never came");
+        TestInput.Tap(ChineseAchievementUILayout.Exit.Get(screen));
+
+        Assert.True(PumpUntil(() => !dot.Active), "the red dot stayed");
+    }
+
+    [Fact]
+    public void The_lobby_wears_the_art_of_its_adventure_s_bundle_and_the_team_button_its_default_picture()
+    {
+        var root = Root(OpenLobby());
+
+        Assert.Equal(["lobby_title", "lobby_shop", "lobby_story", "lobby_achieve", "lobby_credits", EnterMainUI.TeamButtonDefault],
+            Enumerable.Range(0, EnterMainUILayout.ArtButtons).Select(i => EnterMainUILayout.ArtButton.Get(root, i).Sprite?.Name));
+        Assert.NotNull(EnterMainUILayout.Background.Get(root).Texture);
+        Assert.DoesNotContain(World.Logged, e => e.Message.Contains("8001001.vexa3d", StringComparison.Ordinal));
+    }
 }
