@@ -5,13 +5,14 @@ using Gala.Engine;
 
 namespace Gala.Client.Story.Adventure;
 
-// A part replayed in the book's own dialogue player, in review mode, with the lobby's doll speaking for her. The
-// player moves the doll to its own place and hides it whenever it is hidden, a skip hiding it only after the end
-// is heard: at the end the lobby gets its doll back as it stood, and the player lets go of it.
+// A part replayed in the book's own dialogue player, in review mode, with the lobby's doll speaking for her. The doll
+// goes into the player, between its backgrounds and its speakers as the hub's doll does; left in the lobby it would
+// draw under the player's background. The player hides it whenever it is hidden, a skip hiding it only after the end
+// is heard. At the end the lobby gets its doll back where it stood, and the player lets go of it.
 public partial class ChineseStoryUI
 {
     private PartyTaskDialog? _dialog;
-    private (Transform Doll, Vector3 Position, Quaternion Rotation, bool Active)? _dollPlace;
+    private (Transform Doll, Transform? Parent, int Sibling, Vector3 Position, Quaternion Rotation, bool Active)? _dollPlace;
 
     /// <summary>The player last made for a replay; a test reads it.</summary>
     public PartyTaskDialog? Dialog => _dialog.OrNull();
@@ -32,9 +33,14 @@ public partial class ChineseStoryUI
         else dialogPlayDt!.SetActive(true);
         if (LobbyDoll() is { } doll)
         {
-            _dollPlace ??= (doll, doll.LocalPosition, doll.LocalRotation, doll.SceneObject.ActiveSelf);
-            // Given again for every part: the lobby had it back after the last one.
-            _dialog!.BobyTrans = doll;
+            _dollPlace ??= (doll, doll.Parent, doll.SiblingIndex, doll.LocalPosition, doll.LocalRotation, doll.SceneObject.ActiveSelf);
+            // Given again for every part: the lobby had it back after the last one. Placed as the hub places its doll:
+            // the player's own placing lifts its backgrounds over everything the player holds.
+            _dialog!.bodyTrans = doll;
+            doll.SetParent(_dialog.Transform, false);
+            doll.SiblingIndex = PartyTaskDialog.HubDollIndex;
+            doll.LocalPosition = PartyTaskDialog.OwnDollPlace;
+            doll.LocalRotation = Quaternion.Identity;
         }
         _dialog!.IsReviewMode = true;
         _dialog.Windows_Action(tree, null, false, false, true, false, false);
@@ -52,8 +58,10 @@ public partial class ChineseStoryUI
     private void GiveDollBack()
     {
         if (_dialog.IsAlive()) _dialog!.BobyTrans = null;
-        if (_dollPlace is not var (doll, position, rotation, active) || !doll.IsAlive()) return;
+        if (_dollPlace is not var (doll, parent, sibling, position, rotation, active) || !doll.IsAlive()) return;
         _dollPlace = null;
+        doll.SetParent(parent, false);
+        doll.SiblingIndex = sibling;
         doll.LocalPosition = position;
         doll.LocalRotation = rotation;
         doll.SceneObject.SetActive(active);

@@ -118,7 +118,7 @@ public sealed class StoryBookTests : BoardWorld
         World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
         var lobby = OpenLobby();
         var doll = EnterMainUILayout.Doll.Get(lobby.SceneObject).Transform;
-        var dollAt = doll.LocalPosition;
+        var (dollAt, dollSibling) = (doll.LocalPosition, doll.SiblingIndex);
         var book = OpenBook(Panel(lobby), Colette);
         var (debt, moonGate) = (Item(book, 1), Item(book, 2));
         Assert.True(debt.mAdventureStory!.isCondition);
@@ -141,12 +141,16 @@ public sealed class StoryBookTests : BoardWorld
         Assert.True(dialog.IsReviewMode);
         Assert.Equal("DT4405", dialog.TreeId);
         Assert.Same(doll, dialog.BobyTrans);
+        Assert.Same(dialog.SceneObject, doll.SceneObject.Parent);
         Assert.True(PumpUntil(() =>
         {
-            if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
+            // The doll stands among the player's children while it speaks, so the next button is found by reference.
+            if (dialog.dialog_next is { SceneObject.ActiveInHierarchy: true } next) TestInput.Tap(next);
             return !dialog.SceneObject.ActiveSelf;
         }), "the part never ended");
         Assert.Equal(dollAt, doll.LocalPosition);
+        Assert.Same(lobby.SceneObject, doll.SceneObject.Parent);
+        Assert.Equal(dollSibling, doll.SiblingIndex);
         Assert.True(doll.SceneObject.ActiveSelf);
 
         TestInput.Tap(ChineseStoryDtLayout.Exit.Get(parts));
