@@ -62,7 +62,7 @@ public static class AdventureStoryScreens
     {
         var line = Ui.Node(name).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -15 - row * RowH).Size(-40, RowH);
         var text = Ui.Text("Text", "", 30, alignment: "MiddleLeft").Anchors(0, 0, 1, 1).Pivot(0, 0.5f).At(40, 0).Size(-80, 0);
-        if (ticked) line.Child(Ui.Image("Tick", UiStyle.Badge, Jade).AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(50, 50).Inactive());
+        if (ticked) line.Child(Ui.Image("Tick", NpcEmoteScreens.ChineseMark).AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(56, 56).Inactive());
         return line.Child(text);
     }
 

@@ -109,6 +109,14 @@ public sealed class StoryBookTests : BoardWorld
         panel.SetActive(true);
         Assert.Same(book, OpenBook(panel, MeiLan));
         Assert.True(StoryItemLayout.FavorTick.Find(lanterns.SceneObject).ActiveSelf);
+
+        // An NPC without stories: every item hidden, still laid out, and the title left as it was.
+        TestInput.Tap(ChineseStoryUILayout.Exit.Get(book.chineseStory!));
+        panel.SetActive(true);
+        OpenBook(panel, "4000001");
+        Assert.DoesNotContain(book.SceneObject.ChildrenList, c => c.ActiveSelf);
+        Assert.Equal(424, book.Transform.Size.Y);
+        Assert.Equal("Mei Lan", ChineseStoryUILayout.Title.Get(book.chineseStory!).Content);
     }
 
     [Fact]
