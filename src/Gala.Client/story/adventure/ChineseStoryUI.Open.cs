@@ -32,7 +32,11 @@ public partial class ChineseStoryUI
         return HttpInitCreat.InitHttpInitCreat(ChineseStoryUILayout.Template, parent?.Transform, Vector3.Zero, 0);
     }
 
-    private static void geTAdventurStory(SceneObject panel, NpcModle npc, string smg, int code)
+    /// <summary>
+    /// The reply of "get_adventure_story" for the NPC of <paramref name="panel"/>: marks her stories, then hides the
+    /// panel and shows the book beside it; refused, prompts with the server's code and changes nothing.
+    /// </summary>
+    public static void geTAdventurStory(SceneObject panel, NpcModle npc, string smg, int code)
     {
         Log.Info("get_adventure_story: " + smg);
         if (code != 0)
