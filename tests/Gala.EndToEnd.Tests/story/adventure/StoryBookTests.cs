@@ -152,8 +152,7 @@ public sealed class StoryBookTests : BoardWorld
         Assert.Same(dialog.SceneObject, doll.SceneObject.Parent);
         Assert.True(PumpUntil(() =>
         {
-            // The doll stands among the player's children while it speaks, so the next button is found by reference.
-            if (dialog.dialog_next is { SceneObject.ActiveInHierarchy: true } next) TestInput.Tap(next);
+            if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
             return !dialog.SceneObject.ActiveSelf;
         }), "the part never ended");
         Assert.Equal(dollAt, doll.LocalPosition);
