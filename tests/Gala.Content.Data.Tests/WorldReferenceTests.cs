@@ -14,6 +14,7 @@ public class WorldReferenceTests
         {
             ("Party.csv", "party_npc"), ("NpcFriendGift.csv", "npc_id"), ("EducationPartnerList.csv", "npc_id"),
             ("Quest_message.csv", "message_npc_id"),
+            ("AdventureStoryBook.csv", "adventure_story_npc_id"),
         }.Select(c => new object[] { c.Item1, c.Item2 });
 
     [Theory]

@@ -84,6 +84,7 @@ public sealed partial class GameTables
         LevelTotals = ReadLevelTotals(source),
         Achievements = ReadAchievements(source),
         PointGifts = ReadPointGifts(source),
+        AdventureStories = ReadAdventureStories(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
