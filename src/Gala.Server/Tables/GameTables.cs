@@ -83,6 +83,7 @@ public sealed partial class GameTables
         LevelTotals = ReadLevelTotals(source),
         Achievements = ReadAchievements(source),
         PointGifts = ReadPointGifts(source),
+        NpcGifts = ReadNpcGifts(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

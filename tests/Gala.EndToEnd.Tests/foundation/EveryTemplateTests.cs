@@ -39,6 +39,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Talk/DanceSettleAccounts",
         "Prefab/Talk/ChineseSettleAccounts",
         "Prefab/Chinese/ChineseAchievementUI",
+        "Prefab/Chinese/ChineseNpcShow",
+        "Prefab/Chinese/ChineseInfomation",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

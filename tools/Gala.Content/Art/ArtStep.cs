@@ -22,6 +22,7 @@ internal static class ArtStep
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
+        jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());

@@ -71,6 +71,7 @@ public static class Screens
         .. AdventureScreens.All(),
         .. AdventureLobbyScreens.All(),
         .. AdventureAchievementScreens.All(),
+        .. AdventureNpcScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),
