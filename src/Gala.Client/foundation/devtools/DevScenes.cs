@@ -83,6 +83,7 @@ public static class DevScenes
         Scenes.Register(TradePanelShow.Name, TradePanelShow.Build);
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         Scenes.Register(Story.Adventure.PartySummaryDevScene.Name, Story.Adventure.PartySummaryDevScene.Build);
+        foreach (var (name, build) in Story.Adventure.NpcGiftDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.MenuName, Ball.Scene.DanceNodeDevScene.BuildMenu);
@@ -106,6 +107,7 @@ public static class DevScenes
         || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
+        || scene is Story.Adventure.NpcGiftDevScenes.InfoName or Story.Adventure.NpcGiftDevScenes.GiftName
         || scene == Ball.Settlement.SettlementDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
