@@ -175,4 +175,52 @@ public sealed class NpcGiftTests : BoardWorld
         Assert.Equal(20, NpcModleMgr.Instance.GetNpcModle(Colette)!.level);
         Assert.Equal("5", Count(window, 1));
     }
+
+    [Fact]
+    public void The_panel_s_tabs_toggle_and_stand_view_and_the_exit_closes_the_stand_view_first()
+    {
+        Store(1);
+        var lobby = OpenLobby();
+        var panel = OpenColette(lobby);
+        var root = panel.SceneObject;
+        string story = NpcModleMgr.Instance.GetNpcModle(Colette)!.npc_story!;
+        Assert.Equal((story, story), (panel.wordLittle!.Content, panel.wordAll!.Content));
+        Assert.Equal((false, true), (panel.btn1!.Interactable, panel.btn2!.Interactable));
+
+        Press(ChineseNpcInfoLayout.OpinionTab.Get(root));
+        string opinion = ReadNpcOpinionCsv.Opinion[4000058].txt;
+        Assert.Equal((opinion, opinion, true, false), (panel.wordLittle.Content, panel.wordAll.Content, panel.btn1.Interactable, panel.btn2.Interactable));
+        Press(ChineseNpcInfoLayout.StoryTab.Get(root));
+        Assert.Equal((story, false), (panel.wordLittle.Content, panel.btn1.Interactable));
+
+        Press(ChineseNpcInfoLayout.WordToggle.Get(root));
+        Assert.True(ChineseNpcInfoLayout.WordAllFrame.Find(root).ActiveSelf);
+        Assert.False(ChineseNpcInfoLayout.WordLittleFrame.Find(root).ActiveSelf);
+        Assert.Equal("5_text_1", ChineseNpcInfoLayout.WordTogglePicture.Get(root).Sprite?.Name);
+
+        Press(ChineseNpcInfoLayout.NpcPicButton.Get(root));
+        Assert.True(ChineseNpcInfoLayout.StandView.Find(root).ActiveSelf);
+        Press(ChineseNpcInfoLayout.Exit.Get(root));
+        Assert.True((root.ActiveSelf, ChineseNpcInfoLayout.Info.Find(root).ActiveSelf) == (true, true), "the exit left the stand view up");
+        Press(ChineseNpcInfoLayout.Exit.Get(root));
+        Assert.False(root.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_npc_of_the_kind_without_favour_takes_no_gifts_and_her_story_button_shows_the_note()
+    {
+        Store(1);
+        NpcModleMgr.Instance.GetNpcModle(Colette)!.mTypeFavor = 5;
+        var lobby = OpenLobby();
+        var panel = OpenColette(lobby);
+        var root = panel.SceneObject;
+
+        Assert.False(panel.giftShow!.SceneObject.ActiveSelf);
+        Assert.Equal("3_mark_negative_1", panel.stroy!.Sprite?.Name);
+        Press(ChineseNpcInfoLayout.Story.Get(root));
+        Assert.True(ChineseNpcInfoLayout.Note.Find(root).ActiveSelf);
+        Press(ChineseNpcInfoLayout.NoteClose.Get(root));
+        Assert.False(ChineseNpcInfoLayout.Note.Find(root).ActiveSelf);
+        Assert.Equal(0, World.Logged.Count(e => e.Message.StartsWith("send get_adventure_story", StringComparison.Ordinal)));
+    }
 }
