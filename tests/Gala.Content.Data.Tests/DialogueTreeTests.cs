@@ -53,6 +53,8 @@ public class DialogueTreeTests
         named.AddRange(Enumerable.Range(1, 5).SelectMany(i => partners.Column($"education_story{i}_dt")).Where(t => t.Length > 0));
         var specials = ContentFolder.Table("SpecialDialog.csv");
         named.AddRange(specials.Column("party_dialog_tree_id").Concat(specials.Column("quest_dialog_tree_id")).Where(t => t is not ("" or "0")));
+        var stories = ContentFolder.Table("AdventureStoryBook.csv");
+        named.AddRange(Enumerable.Range(1, 10).SelectMany(i => stories.Column($"adventure_story_dt{i}")).Where(t => t.Length > 0));
         Assert.Empty(named.Where(t => !trees.Contains(t)).Distinct());
     }
 

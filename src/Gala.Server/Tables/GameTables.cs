@@ -84,6 +84,7 @@ public sealed partial class GameTables
         Achievements = ReadAchievements(source),
         PointGifts = ReadPointGifts(source),
         NpcGifts = ReadNpcGifts(source),
+        AdventureStories = ReadAdventureStories(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -72,6 +72,7 @@ public static class Screens
         .. AdventureLobbyScreens.All(),
         .. AdventureAchievementScreens.All(),
         .. AdventureNpcScreens.All(),
+        .. AdventureStoryScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),
         .. RivalScreens.All(),

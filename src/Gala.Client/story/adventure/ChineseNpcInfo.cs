@@ -14,7 +14,7 @@ namespace Gala.Client.Story.Adventure;
 /// stars and stand picture; from here the gift window and the NPC's story book open. An NPC of the kind without
 /// favour takes no gifts and has no story book.
 /// </summary>
-public partial class ChineseNpcInfo : Behaviour
+public class ChineseNpcInfo : Behaviour
 {
     public const string EventNpcInfoShow = "EventNpcInfoShow";
     public const string Folder = "UI/Chinese/Enter/Npc/Infomation/";
@@ -26,7 +26,7 @@ public partial class ChineseNpcInfo : Behaviour
     public Text? titleName, nature1, nature2, npcFamliy, wordAll, wordLittle;
     public Image[] npcStar = [];
     public Button? giftShow, btn1, btn2;
-    public SceneObject? NpgGiftGame, NpcStoryGame;
+    public SceneObject? NpgGiftGame;
     public NpcModle? mCurrNpcMdl;
     public bool isAll;
     public string longWord = "";
@@ -168,6 +168,6 @@ public partial class ChineseNpcInfo : Behaviour
             ChineseNpcInfoLayout.Note.Find(SceneObject).SetActive(true);
             return;
         }
-        OpenStoryBook();
+        if (mCurrNpcMdl is not null) ChineseStoryUI.OpenBook(SceneObject, mCurrNpcMdl);
     }
 }

@@ -124,12 +124,7 @@ public sealed class NpcGiftTests : BoardWorld
         Press(ChineseGiftFavorUILayout.Confirm.Get(chooser.SceneObject));
         Assert.True(PumpUntil(() => chooser.GiftsRead >= 1), "no gift reply");
         Assert.False(chooser.SceneObject.ActiveSelf);
-        var popUp = window.SceneObject.ChildrenList.Single(c => c.GetComponent<NpcFavorUp>() is not null);
-        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
-        Stage.Step();
-        Assert.True(PumpUntil(() => NpcFavorUpLayout.Confirm.Find(popUp).ActiveSelf), "the pop-up never offered its close");
-        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
-        Assert.True(PumpUntil(() => popUp.IsDestroyed && Words(window) != Greeting), "the window did not come back");
+        CloseFavour(window);
 
         Assert.Equal("Plum velvet. You do know the way to a dressmaker's heart.", Words(window));
         Assert.Equal("2", Count(window, 1));
@@ -222,5 +217,59 @@ public sealed class NpcGiftTests : BoardWorld
         Press(ChineseNpcInfoLayout.NoteClose.Get(root));
         Assert.False(ChineseNpcInfoLayout.Note.Find(root).ActiveSelf);
         Assert.Equal(0, World.Logged.Count(e => e.Message.StartsWith("send get_adventure_story", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Taps the favour pop-up over the window away and waits for the window to say her line for the gift.</summary>
+    private void CloseFavour(ChineseNpcGiftUI window)
+    {
+        var popUp = window.SceneObject.ChildrenList.Single(c => c.GetComponent<NpcFavorUp>() is not null);
+        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
+        Stage.Step();
+        Assert.True(PumpUntil(() => NpcFavorUpLayout.Confirm.Find(popUp).ActiveSelf), "the pop-up never offered its close");
+        TestInput.Tap(NpcFavorUpLayout.Close.Get(popUp));
+        Assert.True(PumpUntil(() => popUp.IsDestroyed && Words(window) != Greeting), "the window did not come back");
+    }
+
+    [Fact]
+    public void From_the_lobby_two_pieces_are_given_and_a_part_of_her_story_book_is_replayed()
+    {
+        Store(2, (Lace, 4));
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
+        var lobby = OpenLobby();
+        var panel = OpenColette(lobby);
+        var window = OpenGifts(panel);
+        var chooser = Choose(window, 0);
+        Press(chooser.add!);
+        Press(ChineseGiftFavorUILayout.Confirm.Get(chooser.SceneObject));
+        Assert.True(PumpUntil(() => chooser.GiftsRead >= 1), "no gift reply");
+        CloseFavour(window);
+        Assert.Equal("2", Count(window, 0));
+        Press(ChineseNpcGiftUILayout.Exit.Get(window.SceneObject));
+        Assert.True(panel.SceneObject.ActiveSelf);
+
+        Press(ChineseNpcInfoLayout.Story.Get(panel.SceneObject));
+        SceneObject? made = null;
+        Assert.True(PumpUntil(() => (made = panel.Transform.Parent!.SceneObject.FindChild(ChineseStoryUILayout.Clone)) is { ActiveSelf: true }),
+            "the story book never opened");
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Stage.Step();
+        var book = ChineseStoryUILayout.List.Get(made!);
+        var debt = book.SceneObject.ChildrenList.Select(c => c.GetComponent<StoryItem>()!).Single(i => i.mAdventureStory?.Id == 8401002);
+        Press(StoryItemLayout.Unlocked.Get(debt.SceneObject));
+        var parts = book.chineseStoryDt!;
+        Press(ChineseStoryDtLayout.Entry.Get(parts, 0));
+        var dialog = book.Dialog!;
+        Assert.True(dialog.IsReviewMode);
+        Assert.True(PumpUntil(() =>
+        {
+            if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
+            return !dialog.SceneObject.ActiveSelf;
+        }), "the part never ended");
+
+        Press(ChineseStoryDtLayout.Exit.Get(parts));
+        Press(ChineseStoryUILayout.Exit.Get(book.chineseStory!));
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal("Colette Brodeur", ChineseNpcInfoLayout.TitleName.Get(panel.SceneObject).Content);
+        World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => Assert.Equal((2, 40), (s.Materials["2000002"], s.Npcs[Colette].Favor)));
     }
 }
