@@ -169,6 +169,12 @@ public sealed class NpcGiftTests : BoardWorld
         Assert.Equal(5, MateriaStream.Instance.GetMateria(Velvet)!.HoldNum);
         Assert.Equal(20, NpcModleMgr.Instance.GetNpcModle(Colette)!.level);
         Assert.Equal("5", Count(window, 1));
+
+        // An NPC without a row of gifts: the window takes her head and nothing else.
+        var prince = NpcModleMgr.Instance.GetNpcModle("4000001")!;
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(ChineseNpcGiftUI.EventNpcGiftShow, prince, ChineseNpcGiftUI.Greeting);
+        Assert.Equal(("Bobbin lace! I can trim a whole collar with this.", "5"), (Words(window), Count(window, 1)));
+        Assert.Equal((prince, prince.npc_npc_head), (window.mCurrNpcMdl, window.npcTopds!.Sprite?.Name));
     }
 
     [Fact]
