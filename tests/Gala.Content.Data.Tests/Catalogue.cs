@@ -164,6 +164,8 @@ internal static class Catalogue
             "adventure_story_id", "adventure_story_name", "adventure_story_text", "adventure_story_npc_id", "adventure_story_npc_name",
             "adventure_story_sequence", "adventure_story_condition1_npc_favor", "adventure_story_condition2_counter_text",
             "adventure_story_grid", .. Numbered("adventure_story_dt{0}", 1, 10), "adventure_story_scene_id", "adventure_story_counter_points"]),
+        L("AdventureNpcFavor.csv", "npc_id", ["npc_id", "npc_favor_text", .. Numbered("npc_favor_gift{0}", 1, 10),
+            .. Numbered("npc_favor_gift{0}_{1}", 1, 10, "friendship", "text")]),
         // Read by position; the dance's sections are cell 2 and a section's delays cell 4, so a note keeps the line end off them.
         L("DanceTable.csv", "dance_id") with { MinCells = 4 },
         L("DanceSection.csv", "section_id") with { MinCells = 6 },

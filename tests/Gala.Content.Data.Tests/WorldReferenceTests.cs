@@ -15,7 +15,17 @@ public class WorldReferenceTests
             ("Party.csv", "party_npc"), ("NpcFriendGift.csv", "npc_id"), ("EducationPartnerList.csv", "npc_id"),
             ("Quest_message.csv", "message_npc_id"),
             ("AdventureStoryBook.csv", "adventure_story_npc_id"),
+            ("AdventureNpcFavor.csv", "npc_id"),
         }.Select(c => new object[] { c.Item1, c.Item2 });
+
+    [Fact]
+    public void The_gifts_of_the_adventure_npcs_are_materials()
+    {
+        var table = ContentFolder.Table("AdventureNpcFavor.csv");
+        var gifts = Enumerable.Range(1, 10).SelectMany(i => table.Column("npc_favor_gift" + i)).Where(v => v.Length > 0).ToList();
+        Assert.NotEmpty(gifts);
+        Assert.DoesNotContain(gifts, g => !MaterialIds.Contains(g));
+    }
 
     [Theory]
     [MemberData(nameof(NpcColumns))]

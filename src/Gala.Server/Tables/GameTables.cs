@@ -84,6 +84,7 @@ public sealed partial class GameTables
         LevelTotals = ReadLevelTotals(source),
         Achievements = ReadAchievements(source),
         PointGifts = ReadPointGifts(source),
+        NpcGifts = ReadNpcGifts(source),
         AdventureStories = ReadAdventureStories(source),
     };
 

@@ -40,6 +40,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Talk/ChineseSettleAccounts",
         "Prefab/Sweep/SweepConcert",
         "Prefab/Chinese/ChineseAchievementUI",
+        "Prefab/Chinese/ChineseNpcShow",
+        "Prefab/Chinese/ChineseInfomation",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -92,7 +92,9 @@ internal sealed class ArtSources
             ShopFigures = TableRows.Named(src.Table("BodyBaseCloth.csv")) is var bodies
                 ? bodies.Rows.Select(r => bodies.Cell(r, "body_in_shop").Trim()).Where(n => n.Length > 0).ToList() : [],
             LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
-            MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim()).ToList(),
+            // Most screens draw a material by its icon number, the adventure gifts by its id.
+            MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim())
+                .Concat(material.Rows.Select(r => material.Cell(r, "item_id").Trim())).ToList(),
             CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
             TicketPictures = TicketPicturesOf(src),
             CurrencyRewardPictures = monetary.Rows.Select(r => (monetary.Cell(r, "icon").Trim(),

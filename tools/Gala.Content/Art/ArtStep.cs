@@ -23,6 +23,7 @@ internal static class ArtStep
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
         jobs.AddRange(LobbyBundleArt.Jobs());
+        jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());

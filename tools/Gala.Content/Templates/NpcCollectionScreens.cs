@@ -25,8 +25,9 @@ public static class NpcCollectionScreens
     ];
 
     // The page is made over the whole collection window, at its own place (the card puts it back there), and lays
-    // its children out where the window's pages sit, below the tabs; only they take taps.
-    private static UiNode Collection()
+    // its children out where the window's pages sit, below the tabs; only they take taps. Another screen that holds
+    // the page names the path to it, as its references are found from that screen's root.
+    internal static UiNode Collection(int typeNpc = 0, int typeNoNpc = 0, string within = "")
     {
         const float inner = GenScreens.PageW - 100;
         var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
@@ -38,16 +39,16 @@ public static class NpcCollectionScreens
         const float tabW = (inner - 2 * CellGap) / 3;
         var sorts = OnPage(Ui.Node("Sorts"), 40, inner, 96)
             .With("UguiButtonChange", ("buttonArray", new System.Text.Json.Nodes.JsonArray(
-                [.. Enumerable.Range(0, tabs.Length).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref("Sorts/Tab" + i))])));
+                [.. Enumerable.Range(0, tabs.Length).Select(i => (System.Text.Json.Nodes.JsonNode)UiNode.Ref(within + "Sorts/Tab" + i))])));
         for (int i = 0; i < tabs.Length; i++)
             sorts.Child(Ui.Button("Tab" + i, tabs[i], tabW, 96, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * (tabW + CellGap), 0));
-        return Ui.Node("Npc_List").Stretch().With("NpcCount", ("typeNpc", 0), ("typeNoNpc", 0)).Child(
+        return Ui.Node("Npc_List").Stretch().With("NpcCount", ("typeNpc", typeNpc), ("typeNoNpc", typeNoNpc)).Child(
             OnPage(Ui.Panel("Frame", 0, 0), 20, GenScreens.PageW - 40, GenScreens.PageH - 40),
             sorts,
             OnPage(Ui.Text("Counter", "", UiStyle.BodySize, alignment: "MiddleLeft"), 160, 520, 70, -inner / 2, 0),
             OnPage(Ui.Node("List"), 250, inner, GenScreens.PageH - 290)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
-                .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(content),
+                .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(within + "List/Content"))).Child(content),
             OnPage(Ui.Button("Have", "", 340, 80, UiStyle.ButtonQuiet), 155, 340, 80, inner / 2, 1));
     }
 

@@ -71,6 +71,7 @@ public static class Screens
         .. AdventureScreens.All(),
         .. AdventureLobbyScreens.All(),
         .. AdventureAchievementScreens.All(),
+        .. AdventureNpcScreens.All(),
         .. AdventureStoryScreens.All(),
         .. GenScreens.All(),
         .. DebutScreens.All(),

@@ -84,6 +84,7 @@ public static class DevScenes
         Scenes.Register(Story.Adventure.BackLayerDevScene.Name, Story.Adventure.BackLayerDevScene.Build);
         Scenes.Register(Story.Adventure.PartySummaryDevScene.Name, Story.Adventure.PartySummaryDevScene.Build);
         Scenes.Register(Story.Adventure.AchievementsDevScene.Name, Story.Adventure.AchievementsDevScene.Build);
+        foreach (var (name, build) in Story.Adventure.NpcGiftDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Story.Adventure.StoryBookDevScene.Name, Story.Adventure.StoryBookDevScene.Build);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.OpeningName, Ball.Scene.DanceNodeDevScene.BuildOpening);
         Scenes.Register(Ball.Scene.DanceNodeDevScene.ChatName, Ball.Scene.DanceNodeDevScene.BuildChat);
@@ -112,6 +113,7 @@ public static class DevScenes
         || scene == Story.Adventure.BackLayerDevScene.Name
         || scene == Story.Adventure.PartySummaryDevScene.Name
         || scene == Story.Adventure.AchievementsDevScene.Name
+        || scene is Story.Adventure.NpcGiftDevScenes.InfoName or Story.Adventure.NpcGiftDevScenes.GiftName
         || scene == Story.Adventure.StoryBookDevScene.Name
         || scene == Ball.Settlement.SettlementDevScene.Name
         || scene == Ball.Invitation.SweepDevScene.Name

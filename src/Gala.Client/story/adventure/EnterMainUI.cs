@@ -53,6 +53,7 @@ public partial class EnterMainUI : Behaviour
         EnterMainUILayout.Credits.Get(root).OnClick.AddListener(DeveloperShow);
         EnterMainUILayout.Shop.Get(root).OnClick.AddListener(ShopSpeical);
         EnterMainUILayout.Achievement.Get(root).OnClick.AddListener(Achievement);
+        EnterMainUILayout.Npc.Get(root).OnClick.AddListener(Npc);
         Send(HttpTcpPort.Enter_Adventure, new ChineseUIFrame.EnterChineseAdvInfo(Id), GetAdventureSmg);
         EnterMainUILayout.Doll.Get(root).EnemyCloth(UserPlayer.Instance.ClothFreeChangeList, null, 1, 0, null);
         EventDispatch.Instance.AddEvent<int>(EnterMainUIPay, SendGoodsId);
