@@ -53,6 +53,7 @@ public partial class SuitInfomation : Behaviour
         SuitInfomationLayout.Previous.Get(SceneObject).OnClick.AddListener(OnClickLeft);
         SuitInfomationLayout.Next.Get(SceneObject).OnClick.AddListener(OnClickRight);
         SuitInfomationLayout.Vote.Get(SceneObject).OnClick.AddListener(SetVotingSelectShow);
+        SuitInfomationLayout.Story.Get(SceneObject).OnClick.AddListener(OnClickStory);
         var background = SuitInfomationLayout.Background.Get(SceneObject);
         background.Material = AssetsBundleManage.Instance.LoadAbundleMateBack("", BackMaterial);
         background.SceneObject.SetActive(true);
@@ -63,9 +64,10 @@ public partial class SuitInfomation : Behaviour
     {
         SuitInfoDel = DelSuitShow = null;
         foreach (var button in new[] { SuitInfomationLayout.Award, SuitInfomationLayout.Leave, SuitInfomationLayout.Pieces,
-                     SuitInfomationLayout.Previous, SuitInfomationLayout.Next })
+                     SuitInfomationLayout.Previous, SuitInfomationLayout.Next, SuitInfomationLayout.Story })
             button.GetOrNull(SceneObject)?.OnClick.RemoveAllListeners();
         SuitBodyEvent.changeIdiosomaClothes -= ChangeIdiosomaClothes;
+        StoryDestroyed();
     }
 
     protected override void OnEnable()

@@ -45,6 +45,7 @@ public static class Screens
         .. SuitBodyScreens.All(),
         .. SuitDetailScreens.All(),
         .. SuitPiecesScreens.All(),
+        .. SuitStoryScreens.All(),
         .. IllustrationsTabScreens.All(),
         .. SuitListScreens.All(),
         .. OutfitScreens.All(),
