@@ -46,6 +46,7 @@ public static class Screens
         .. SuitDetailScreens.All(),
         .. SuitPiecesScreens.All(),
         .. SuitStoryScreens.All(),
+        .. CodexBookScreens.All(),
         .. IllustrationsTabScreens.All(),
         .. SuitListScreens.All(),
         .. OutfitScreens.All(),
