@@ -47,6 +47,7 @@ public static class Screens
         .. SuitPiecesScreens.All(),
         .. IllustrationsTabScreens.All(),
         .. SuitListScreens.All(),
+        .. IllustrationsScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),

@@ -1,0 +1,98 @@
+using Gala.Client.Codex;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Codex;
+
+/// <summary>
+/// The codex page against the real server over the sample world's tables, with the exchange store's goods and
+/// the gift lists beside them; opened under a book on a canvas as the book opens it, played through taps.
+/// </summary>
+public abstract class CodexPageTest : SuitDetailTest
+{
+    /// <summary>Sold for coins, for nothing, a gift of the diamond list only, and in both gift lists.</summary>
+    public const int ForCoins = 1000002, ForNothing = 1000010, DiamondOnly = 1000035, BothGifts = 1000027;
+    /// <summary>Restyled, recoloured, made from a blueprint.</summary>
+    public const int Restylable = 1000118, Recolourable = 1000120, FromBlueprint = 1000122;
+
+    protected SceneObject Page { get; private set; } = null!;
+    protected IllustrationsSeasou Ways => IllustrationsLayout.Seasou.Get(Page);
+    protected IllustrationsIcon Grid => IllustrationsLayout.Grid.Get(Page);
+    protected static IllustrationsLogic Logic => IllustrationsSeasou.IllustrationsLgc;
+
+    protected override void EditTables()
+    {
+        foreach (string folder in new[] { "AbundleShop", "AbundleLottery" })
+        {
+            string from = Path.Combine(RepoFiles.Shipped, "AbundleConfig", folder), to = Path.Combine(ShippedFolder, "AbundleConfig", folder);
+            Directory.CreateDirectory(to);
+            foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        }
+    }
+
+    /// <summary>The player's clothes as the test sets them on the server, loaded; the page opened and settled.</summary>
+    protected void OpenPage(Action<Gala.Server.Net.PlayerState>? change = null)
+    {
+        LoadPlayer(change);
+        UIViewWindows.SetTip(Host.Transform);
+        Page = IllustrationsDevScene.Open(Host.Transform)!;
+        Stage.Step(3);
+    }
+
+    /// <summary>Removes every copy of the clothes from the stored player, so the page finds them missing.</summary>
+    protected static void Lose(Gala.Server.Net.PlayerState state, params int[] ids)
+    {
+        foreach (int id in ids) state.Clothes.Remove(id);
+    }
+
+    protected void Tap(SceneObject target, int frames = 2)
+    {
+        TestInput.Tap(target);
+        Stage.Step(frames);
+    }
+
+    /// <summary>Taps a category tab, turning the tab list first until the tab stands well inside it.</summary>
+    protected void TapTab(IllustrationsClothTypeEnum type)
+    {
+        var unit = IllustrationsLayout.Unit.Get(Page);
+        var tab = unit.illustrationsTypeDic[type].SceneObject;
+        var list = IllustrationsUnitLayout.Content.Find(unit.SceneObject).Parent!;
+        for (int turn = 0; turn < 60; turn++)
+        {
+            float away = TestInput.ScreenPointOf(tab).Y - TestInput.ScreenPointOf(list).Y;
+            if (MathF.Abs(away) < 250) break;
+            TestInput.Scroll(TestInput.ScreenPointOf(list), new System.Numerics.Vector2(0, MathF.Sign(away) * 5));
+        }
+        Tap(tab, 3);
+    }
+
+    protected SuitClothIcon[] ShownCells => Grid.IllustrationsGrid!.SceneObject.GetComponentsInChildren<SuitClothIcon>()
+        .Where(c => c.SceneObject.ActiveInHierarchy).ToArray();
+
+    /// <summary>The cell of a cloth, scrolling the grid down until it comes into the pool.</summary>
+    protected SuitClothIcon CellOf(int cloth)
+    {
+        var view = Grid.IllustrationsGrid!.SceneObject.Parent!;
+        for (int turn = 0; turn < 200; turn++)
+        {
+            if (ShownCells.FirstOrDefault(c => c.ClothId == cloth) is { } cell
+                && MathF.Abs(TestInput.ScreenPointOf(cell.SceneObject).Y - TestInput.ScreenPointOf(view).Y) < 300) return cell;
+            TestInput.Scroll(TestInput.ScreenPointOf(view), new System.Numerics.Vector2(0, -3));
+            Stage.Step();
+        }
+        throw new Xunit.Sdk.XunitException($"cloth {cloth} never came into the grid");
+    }
+
+    /// <summary>Chooses a category by its tab and a cloth by its cell.</summary>
+    protected void Choose(IllustrationsClothTypeEnum type, int cloth)
+    {
+        TapTab(type);
+        Tap(CellOf(cloth).TouchSuit!.SceneObject);
+        Assert.Equal(cloth, Logic.ClothSelectId);
+    }
+
+    protected Button WayButton(int way) => IllustrationsLayout.Way.Get(Page, IllustrationsLayout.FirstWay + way);
+
+    protected static int Owned(int cloth) => ClothModleMgr.Instance.ClothIdToClothModleGet(cloth)!.Num;
+}
