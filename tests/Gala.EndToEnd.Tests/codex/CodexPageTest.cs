@@ -1,6 +1,8 @@
 using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Workshop;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Codex;
@@ -17,6 +19,8 @@ public abstract class CodexPageTest : SuitDetailTest
     public const int Restylable = 1000118, Recolourable = 1000120, FromBlueprint = 1000122;
 
     protected SceneObject Page { get; private set; } = null!;
+    /// <summary>The book the page is made in, as the collection book holds it: a back at child 0, the pop-up holder at 1.</summary>
+    protected SceneObject Book { get; private set; } = null!;
     protected IllustrationsSeasou Ways => IllustrationsLayout.Seasou.Get(Page);
     protected IllustrationsIcon Grid => IllustrationsLayout.Grid.Get(Page);
     protected static IllustrationsLogic Logic => IllustrationsSeasou.IllustrationsLgc;
@@ -35,8 +39,23 @@ public abstract class CodexPageTest : SuitDetailTest
     protected void OpenPage(Action<Gala.Server.Net.PlayerState>? change = null)
     {
         LoadPlayer(change);
+        // As the start-up reads them: the recolour and restyle recipes.
+        ClothColorMgr<ColorMgr>.Instance.ReadClothColor();
+        ClothColorMgr<PartMgr>.Instance.ReadPartColor();
         UIViewWindows.SetTip(Host.Transform);
-        Page = IllustrationsDevScene.Open(Host.Transform)!;
+        AwardMgr.Creat();
+        // The hub's background, whose panel the cloth pop-up opens on.
+        Host.AddComponent<BackMainManage>().parentPlane = Host.Transform;
+        Book = new SceneObject("Book", Host.Transform);
+        Book.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        Book.Transform.AnchorMax = System.Numerics.Vector2.One;
+        foreach (string child in new[] { "Back", "Holder" })
+        {
+            var made = new SceneObject(child, Book.Transform);
+            made.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+            made.Transform.AnchorMax = System.Numerics.Vector2.One;
+        }
+        Page = IllustrationsDevScene.Open(Book.Transform)!;
         Stage.Step(3);
     }
 
@@ -70,19 +89,23 @@ public abstract class CodexPageTest : SuitDetailTest
     protected SuitClothIcon[] ShownCells => Grid.IllustrationsGrid!.SceneObject.GetComponentsInChildren<SuitClothIcon>()
         .Where(c => c.SceneObject.ActiveInHierarchy).ToArray();
 
-    /// <summary>The cell of a cloth, scrolling the grid down until it comes into the pool.</summary>
+    /// <summary>The cell of a cloth wholly in view, scrolling the grid down (then back up) until it is.</summary>
     protected SuitClothIcon CellOf(int cloth)
     {
         var view = Grid.IllustrationsGrid!.SceneObject.Parent!;
-        for (int turn = 0; turn < 200; turn++)
+        float room = (view.Transform.Size.Y - IllustrationsCellHeight) / 2;
+        for (int turn = 0; turn < 300; turn++)
         {
             if (ShownCells.FirstOrDefault(c => c.ClothId == cloth) is { } cell
-                && MathF.Abs(TestInput.ScreenPointOf(cell.SceneObject).Y - TestInput.ScreenPointOf(view).Y) < 300) return cell;
-            TestInput.Scroll(TestInput.ScreenPointOf(view), new System.Numerics.Vector2(0, -3));
+                && MathF.Abs(TestInput.ScreenPointOf(cell.SceneObject).Y - TestInput.ScreenPointOf(view).Y) <= room) return cell;
+            TestInput.Scroll(TestInput.ScreenPointOf(view), new System.Numerics.Vector2(0, turn < 100 ? -3 : 3));
             Stage.Step();
         }
-        throw new Xunit.Sdk.XunitException($"cloth {cloth} never came into the grid");
+        throw new Xunit.Sdk.XunitException($"cloth {cloth} never came into the grid: "
+            + string.Join(" ", ShownCells.Select(c => $"{c.ClothId}@{TestInput.ScreenPointOf(c.SceneObject).Y - TestInput.ScreenPointOf(view).Y}")));
     }
+
+    private const float IllustrationsCellHeight = 300;
 
     /// <summary>Chooses a category by its tab and a cloth by its cell.</summary>
     protected void Choose(IllustrationsClothTypeEnum type, int cloth)
@@ -93,6 +116,23 @@ public abstract class CodexPageTest : SuitDetailTest
     }
 
     protected Button WayButton(int way) => IllustrationsLayout.Way.Get(Page, IllustrationsLayout.FirstWay + way);
+
+    /// <summary>The shown pop-up of the cloth just got, under the hub's panel.</summary>
+    protected SceneObject? ClothPopUp() => Enumerable.Range(0, Host.ChildCount).Select(Host.GetChild)
+        .FirstOrDefault(c => c.Name == "Loots_Cloth(Clone)" && c.ActiveSelf);
+
+    /// <summary>The text of the one-button prompt, once shown; none while it is not.</summary>
+    protected static string? Prompted() =>
+        UIViewWindows.mDicWindows.TryGetValue(Gala.Client.Net.HttpLoop.InfoPromptKey, out var entry) && entry.windows.IsAlive() && entry.windows!.ActiveSelf
+            ? string.Join("|", entry.windows.GetComponentsInChildren<Text>(true).Select(t => t.Content))
+            : null;
+
+    protected string Coins()
+    {
+        int coins = 0, diamonds = 0;
+        Assert.True(Server.EditPlayer(long.Parse(Uid), state => (coins, diamonds) = (state.Currency("coin"), state.Currency("diamond"))));
+        return $"{coins}/{diamonds}";
+    }
 
     protected static int Owned(int cloth) => ClothModleMgr.Instance.ClothIdToClothModleGet(cloth)!.Num;
 }
