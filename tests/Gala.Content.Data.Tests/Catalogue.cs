@@ -112,6 +112,8 @@ internal static class Catalogue
         L("TransformStyle.csv", "cloth_id", ["cloth_id", "coin", "transform_name", .. Numbered("transform_item{0}", 1, 6), .. Numbered("transform_item{0}_num", 1, 6), "transform_team"]),
         L("AbundleShop/yalulu.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type"),
+        L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
+        L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),
         L("Blueprint.csv", "cloth_id", ["blueprint_id", "blueprint_name", "cloth_id", .. Numbered("blueprint_item{0}", 1, 6), .. Numbered("blueprint_item{0}_num", 1, 6), "coin"]),
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),

@@ -17,7 +17,7 @@ public partial class MateriaList : Behaviour
 {
     public const string SuitTitle = "UI/UIPartyMain/SiutMateria/1_biaoti_1", MaterialTitle = "UI/UIPartyMain/SiutMateria/2_di_5",
         CodexTitle = "UI/UIPartyMain/Illustrations/1_tujian_1";
-    public const string ItemTemplate = "Prefab/MainMenu/MateriaItem", CodexTemplate = "Prefab/MainMenu/Illustrations";
+    public const string ItemTemplate = MateriaItemLayout.Template, CodexTemplate = IllustrationsLayout.Template;
     public const string GuideStep = "step17", GuideHint = "UI/Teach/Yindaodianji/1_shuoming_31", BlurBack = "BlurBack";
     public const int Columns = 4;
     public const float GridWidth = 984, RowHeight = 248, Margin = 24;
@@ -129,11 +129,11 @@ public partial class MateriaList : Behaviour
     {
         exit = true;
         SceneObject.SetActive(false);
-        if (Transform.Find("Illustrations(Clone)") is { } codex && codex.SceneObject.ChildCount > 2)
+        // The two panels the codex's filter buttons open stay closed for the next visit.
+        if (Transform.Find("Illustrations(Clone)")?.SceneObject is { } codex)
         {
-            var ways = codex.SceneObject.GetChild(2);
-            foreach (int panel in new[] { 12, 13 })
-                if (ways.ChildCount > panel) ways.GetChild(panel).SetActive(false);
+            IllustrationsLayout.Rarity.FindOrNull(codex)?.SetActive(false);
+            IllustrationsLayout.Source.FindOrNull(codex)?.SetActive(false);
         }
         EventDispatch.Instance.TriggerEvent(BlurBack, false, true);
     }

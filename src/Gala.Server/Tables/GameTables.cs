@@ -50,6 +50,7 @@ public sealed partial class GameTables
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),
         ExchangeGoods = StoreGoodsTable.Read(source, ExchangeStoreTable),
+        GiftLists = ReadGiftLists(source),
         Grid = ReadGrid(source),
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),

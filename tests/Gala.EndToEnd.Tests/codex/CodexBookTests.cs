@@ -34,8 +34,8 @@ public sealed class CodexBookTests : HubTest
 
     private void TapTab(MateriaList book, int tab)
     {
-        TestInput.Tap(MateriaListLayout.Tab.Get(book.SceneObject, tab));
-        Stage.Step(2);
+        TapAfterHold(MateriaListLayout.Tab.Get(book.SceneObject, tab));
+        Stage.Step();
     }
 
     private MateriaItem[] ShownCells(MateriaList book) => book.mMateriaList.Where(c => c.SceneObject.ActiveSelf).ToArray();
@@ -132,6 +132,45 @@ public sealed class CodexBookTests : HubTest
         Assert.Same(book, again);
         Assert.Equal(briefs + 2, Sent("get_player_brief"));
         Assert.True(again.gSuit!.SceneObject.ActiveSelf);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_codex_keeps_its_category_over_page_switches_and_starts_over_once_the_book_was_closed()
+    {
+        Reach();
+        var book = OpenBook();
+        TapTab(book, 2);
+        var codex = book.gIllustrations!;
+        Assert.True(codex.ActiveSelf);
+        Assert.False(book.gSuit!.SceneObject.ActiveSelf);
+        Assert.Equal("1_tujian_1", MateriaListLayout.Title.Get(book.SceneObject).Sprite?.Name);
+        Assert.False(MateriaList.exit);
+        var logic = IllustrationsSeasou.IllustrationsLgc;
+        var hair = IllustrationsLayout.Unit.Get(codex).illustrationsTypeDic[IllustrationsClothTypeEnum.UnitHair];
+        TapAfterHold(hair);
+        Stage.Step(2);
+        Assert.Equal((int)IllustrationsClothTypeEnum.UnitHair, logic.IconType);
+
+        ShowMaterials(book);
+        Assert.False(codex.ActiveSelf);
+        TapTab(book, 2);
+        Assert.True(codex.ActiveSelf);
+        Assert.Equal((int)IllustrationsClothTypeEnum.UnitHair, logic.IconType);
+
+        // A filter panel left open goes with the book.
+        IllustrationsLayout.Rarity.Find(codex).SetActive(true);
+        TestInput.Tap(MateriaListLayout.Exit.Get(book.SceneObject));
+        Stage.Step(2);
+        Assert.False(IllustrationsLayout.Rarity.Find(codex).ActiveSelf);
+        Assert.False(IllustrationsLayout.Source.Find(codex).ActiveSelf);
+
+        AfterTheHold();
+        OpenBook();
+        Assert.True(book.gSuit.SceneObject.ActiveSelf);
+        TapTab(book, 2);
+        Assert.Equal(1, logic.IconType);
+        Assert.False(MateriaList.exit);
         Assert.Empty(Errors);
     }
 

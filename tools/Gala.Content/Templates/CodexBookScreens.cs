@@ -22,11 +22,12 @@ public static class CodexBookScreens
     /// </summary>
     private static UiNode Book()
     {
-        var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -150).Size(960, 100)
+        // In the band between the title and the pages' own top rows (the codex's toggles end 760 above the centre).
+        var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -128).Size(960, 70)
             .With("UguiButtonChange", ("buttonArray", new JsonArray(Enumerable.Range(0, TabTexts.Length)
                 .Select(i => (JsonNode)UiNode.Ref("Tabs/Tab" + i)).ToArray())));
         for (int i = 0; i < TabTexts.Length; i++)
-            tabs.Child(Ui.Button("Tab" + i, TabTexts[i], 300, 90, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At((i - 1) * 320, 0));
+            tabs.Child(Ui.Button("Tab" + i, TabTexts[i], 300, 70, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At((i - 1) * 320, 0));
         const string grid = "Materia/List/Grid";
         return Ui.Node("MateriaSuit").Stretch().With("MateriaList").Child(
             Ui.Image("Back", color: new Gala.Engine.Color(1, 0.97f, 0.98f, 1)).Stretch().With("TouchArea"),

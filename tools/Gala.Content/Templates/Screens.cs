@@ -49,6 +49,7 @@ public static class Screens
         .. CodexBookScreens.All(),
         .. IllustrationsTabScreens.All(),
         .. SuitListScreens.All(),
+        .. IllustrationsScreens.All(),
         .. OutfitScreens.All(),
         .. DevScreens.All(),
         .. HelpScreens.All(),
