@@ -115,6 +115,8 @@ internal static class Catalogue
         L("AbundleShop/moonstall.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type"),
         L("AbundleShop/Store.csv", "store_id", "store_id", "store_list", "store_npc", "store_name", "store_text"),
+        L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
+        L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),
         L("Blueprint.csv", "cloth_id", ["blueprint_id", "blueprint_name", "cloth_id", .. Numbered("blueprint_item{0}", 1, 6), .. Numbered("blueprint_item{0}_num", 1, 6), "coin"]),
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),

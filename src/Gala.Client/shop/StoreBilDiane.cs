@@ -13,4 +13,13 @@ public class StoreBilDiane : StoreBilStream
         Path = string.Format(System.Globalization.CultureInfo.InvariantCulture, PathFormat, name);
         StoreBilStreamIO();
     }
+
+    /// <summary>The list price of the first line selling <paramref name="goodsId"/>, with its row id and currency; 0 and empty when none does.</summary>
+    public int isStoreDM(int goodsId, out int rowId, out string coinType)
+    {
+        var goods = GetStoreBilMaterial(goodsId);
+        rowId = goods?.Id ?? 0;
+        coinType = goods?.CoinType ?? "";
+        return goods?.GoodsPrice ?? 0;
+    }
 }

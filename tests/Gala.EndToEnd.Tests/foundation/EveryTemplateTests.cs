@@ -42,6 +42,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Chinese/ChineseAchievementUI",
         "Prefab/Chinese/ChineseNpcShow",
         "Prefab/Chinese/ChineseInfomation",
+        "Prefab/MainMenu/MateriaSuit",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -25,6 +25,8 @@ public static class TaskArt
         ("2_kuang_14", 96, 96, 330),
         ("1_huobi_11", 96, 96, 210),
         ("1_huobi_13", 96, 96, 60),
+        // The codex confirmation's coin, diamond, diamond-gift and heart-gift pictures.
+        ("1_huobi_2", 96, 96, 45), ("1_huobi_3", 96, 96, 200), ("1_huobi_9", 96, 96, 260), ("1_huobi_10", 96, 96, 340),
     ];
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32", "UI/Teach/Yindaodianji/1_shuoming_29"];

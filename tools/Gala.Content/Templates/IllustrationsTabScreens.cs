@@ -40,9 +40,9 @@ public static class IllustrationsTabScreens
     /// content (its child 0) stacks every tab, the sub-level ones hidden: each tab a button with its category
     /// tag, its back 0, label 1 and count 2.
     /// </summary>
-    private static UiNode Column()
+    internal static UiNode Column(string root = "")
     {
-        const string content = "List/Content";
+        string content = root + "List/Content";
         var tabs = new List<UiNode>();
         foreach (var (type, label) in FirstLevel) tabs.Add(Tab(type, label, UiStyle.OnButton, shown: true));
         foreach (var (type, label, kinds) in JewelryLevel)

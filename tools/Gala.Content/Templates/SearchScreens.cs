@@ -30,12 +30,12 @@ public static class SearchScreens
                 Ui.Text("Label", "", 26).Stretch(),
                 Ui.Image("On", UiStyle.TabOn, UiStyle.OnButton.WithAlpha(0.45f), sliced: true).Stretch());
 
-    private static UiNode Panel(string name, bool titled)
+    internal static UiNode Panel(string name, bool titled, int menu = 0, string root = "")
     {
         var search = Ui.Node("Search").AnchorAt(0.5f, 0.5f).At(X, 620).Size(900, 100).Child(
             Ui.Text("Label", "", UiStyle.BodySize, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(200, 90),
             Ui.Image("Clear", UiStyle.Row, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(680, 96).With("Button").Child(
-                Ui.InputBox("Field", "Search/Clear/Field/Text").Anchors(0, 0, 1, 1).Pivot(0, 0.5f).Size(-90, 0).At(-45, 0),
+                Ui.InputBox("Field", root + "Search/Clear/Field/Text").Anchors(0, 0, 1, 1).Pivot(0, 0.5f).Size(-90, 0).At(-45, 0),
                 Ui.Text("X", "×", UiStyle.TitleSize, UiStyle.InkSoft).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(60, 80)));
 
         var natures = Ui.Node("Natures").AnchorAt(0.5f, 0.5f).At(X, 390).Size(900, 300);
@@ -45,7 +45,7 @@ public static class SearchScreens
                 .At(-360 + 180 * (i % 5), i < 5 ? 10 : -90).Size(168, 80).With("Button")
                 .Child(Ui.Text("Label", "", 28).Stretch()));
 
-        const string tags = "Tags/";
+        string tags = root + "Tags/";
         var view = Ui.Node("View").AnchorAt(0.5f, 0.5f).At(0, titled ? -5 : 60).Size(800, 260)
             .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
             .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(tags + "View/Content")))
@@ -57,7 +57,7 @@ public static class SearchScreens
         else tagGroup.Child(view);
 
         return Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 120)).With("GraphicRaycaster").With("SearouUIPanle")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 120)).With("GraphicRaycaster").With("SearouUIPanle", menu == 0 ? [] : [("UIMenu", menu)])
             .Child(
                 Ui.Panel("Back", 980, 1560).AnchorAt(0.5f, 0.5f).At(X, 20),
                 search,

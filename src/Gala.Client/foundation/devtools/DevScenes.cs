@@ -59,6 +59,8 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
+        Scenes.Register(Codex.CodexBookDevScene.Name, Codex.CodexBookDevScene.Build);
+        Scenes.Register(Codex.IllustrationsDevScene.Name, Codex.IllustrationsDevScene.Build);
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         Scenes.Register(DanceListShow.Scene, DanceListShow.Build);
@@ -108,6 +110,8 @@ public static class DevScenes
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
+        || scene == Codex.CodexBookDevScene.Name
+        || scene == Codex.IllustrationsDevScene.Name
         || scene == NpcCollectionShow.Name
         || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name

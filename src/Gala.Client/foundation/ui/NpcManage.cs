@@ -53,6 +53,8 @@ public partial class NpcManage : Behaviour
         amount = count;
         if (!SceneObject.ActiveInHierarchy) return;
         int first = itemsPosList is not null && itemsPosList.TryGetValue(menu_id, out int rows) ? rows : 0;
+        // A newer count replaces a build still waiting for its frame, so that two builds never interleave.
+        if (_build is not null) StopRoutine(_build);
         _build = StartRoutine(InitChildren(first));
     }
 
