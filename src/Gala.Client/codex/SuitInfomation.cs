@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Assets;
@@ -7,7 +8,6 @@ using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
-using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -53,6 +53,7 @@ public partial class SuitInfomation : Behaviour
         SuitInfomationLayout.Previous.Get(SceneObject).OnClick.AddListener(OnClickLeft);
         SuitInfomationLayout.Next.Get(SceneObject).OnClick.AddListener(OnClickRight);
         SuitInfomationLayout.Vote.Get(SceneObject).OnClick.AddListener(SetVotingSelectShow);
+        SuitInfomationLayout.Story.Get(SceneObject).OnClick.AddListener(OnClickStory);
         var background = SuitInfomationLayout.Background.Get(SceneObject);
         background.Material = AssetsBundleManage.Instance.LoadAbundleMateBack("", BackMaterial);
         background.SceneObject.SetActive(true);
@@ -63,9 +64,10 @@ public partial class SuitInfomation : Behaviour
     {
         SuitInfoDel = DelSuitShow = null;
         foreach (var button in new[] { SuitInfomationLayout.Award, SuitInfomationLayout.Leave, SuitInfomationLayout.Pieces,
-                     SuitInfomationLayout.Previous, SuitInfomationLayout.Next })
+                     SuitInfomationLayout.Previous, SuitInfomationLayout.Next, SuitInfomationLayout.Story })
             button.GetOrNull(SceneObject)?.OnClick.RemoveAllListeners();
         SuitBodyEvent.changeIdiosomaClothes -= ChangeIdiosomaClothes;
+        StoryDestroyed();
     }
 
     protected override void OnEnable()
@@ -85,18 +87,7 @@ public partial class SuitInfomation : Behaviour
         btnVotingNumberShow = true;
     }
 
-    private void ShowGuide()
-    {
-        if (!SaveTeachInfo.TeachInfoDic.TryGetValue(GuideStep, out int done) || done != 0) return;
-        var hint = HttpInitCreat.InitHttpInitCreat(PrefabTeachImageLayout.Template, Transform, Vector3.Zero, 1);
-        if (hint is null) return;
-        PrefabTeachImageLayout.Picture.Get(hint).Sprite = HttpInitCreat.LoadSprite(GuideHint);
-        PrefabTeachImageLayout.Button.Get(hint).OnClick.AddListener(() =>
-        {
-            _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, GuideStep, 1);
-            Destroy(hint);
-        });
-    }
+    private void ShowGuide() => CodexGuideHint.Show(Transform, GuideStep, GuideHint);
 
     /// <summary>Normal mode: the list's selection, or suit <paramref name="suitid"/> of the table when it is not 0.</summary>
     public void SetInfomationUpdata(int suitid)

@@ -9,6 +9,9 @@ public sealed partial class PlayerState
     /// <summary>Suits whose completion award was paid.</summary>
     public List<int> SuitAwardsTaken { get; set; } = [];
 
+    /// <summary>Suits whose story she watched.</summary>
+    public List<int> SuitStoriesWatched { get; set; } = [];
+
     /// <summary>Suit id (decimal text) to the votes this player gave it.</summary>
     public Dictionary<string, int> SuitVotes { get; set; } = new();
 

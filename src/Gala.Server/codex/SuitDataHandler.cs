@@ -20,7 +20,7 @@ public sealed class SuitDataHandler : CommandHandler
             {
                 ["is_collect_complete"] = ClothListHandler.IsCollected(state, pieces) ? 1 : 0,
                 ["is_get_suit_award"] = state.SuitAwardsTaken.Contains(suit) ? 1 : 0,
-                ["is_watch_CG"] = 0,
+                ["is_watch_CG"] = state.SuitStoriesWatched.Contains(suit) ? 1 : 0,
             };
         data["top_artist"] = new JsonArray();
         return Reply.Ok(data);

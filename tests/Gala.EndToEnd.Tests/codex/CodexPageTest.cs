@@ -19,7 +19,7 @@ public abstract class CodexPageTest : SuitDetailTest
     public const int Restylable = 1000118, Recolourable = 1000120, FromBlueprint = 1000122;
 
     protected SceneObject Page { get; private set; } = null!;
-    /// <summary>The book the page is made in, as the collection book holds it: a back at child 0, the pop-up holder at 1.</summary>
+    /// <summary>The book the page is made in.</summary>
     protected SceneObject Book { get; private set; } = null!;
     protected IllustrationsSeasou Ways => IllustrationsLayout.Seasou.Get(Page);
     protected IllustrationsIcon Grid => IllustrationsLayout.Grid.Get(Page);
@@ -49,12 +49,6 @@ public abstract class CodexPageTest : SuitDetailTest
         Book = new SceneObject("Book", Host.Transform);
         Book.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         Book.Transform.AnchorMax = System.Numerics.Vector2.One;
-        foreach (string child in new[] { "Back", "Holder" })
-        {
-            var made = new SceneObject(child, Book.Transform);
-            made.Transform.AnchorMin = System.Numerics.Vector2.Zero;
-            made.Transform.AnchorMax = System.Numerics.Vector2.One;
-        }
         Page = IllustrationsDevScene.Open(Book.Transform)!;
         Stage.Step(3);
     }

@@ -39,6 +39,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Talk/DanceSettleAccounts",
         "Prefab/Talk/ChineseSettleAccounts",
         "Prefab/Chinese/ChineseAchievementUI",
+        "Prefab/MainMenu/MateriaSuit",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -80,6 +80,10 @@ internal sealed class ArtSources
         }
         var npcs = npc.Rows.Select(r => (Id: npc.Cell(r, "npc_id").Trim(), Pic: npc.Cell(r, "npc_pic").Trim())).Where(n => n.Id.Length > 0).ToList();
         foreach (var n in npcs) if (!NotPictures.Contains(n.Pic)) stands.Add(n.Pic);
+        // The suits' story pictures, shown by the story viewer as background materials.
+        foreach (var r in set.Rows)
+            for (int i = 1; i <= 5; i++)
+                if (set.Cell(r, "set_cg_" + i).Trim() is var cg && cg.Contains("bg_cg_", StringComparison.Ordinal)) backs.Add(cg);
 
         return new ArtSources
         {

@@ -36,6 +36,7 @@ internal static class ArtStep
         jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
+        jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

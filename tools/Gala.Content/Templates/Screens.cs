@@ -45,6 +45,8 @@ public static class Screens
         .. SuitBodyScreens.All(),
         .. SuitDetailScreens.All(),
         .. SuitPiecesScreens.All(),
+        .. SuitStoryScreens.All(),
+        .. CodexBookScreens.All(),
         .. IllustrationsTabScreens.All(),
         .. SuitListScreens.All(),
         .. IllustrationsScreens.All(),

@@ -60,6 +60,7 @@ public static class DevScenes
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
         Scenes.Register(Codex.IllustrationsDevScene.Name, Codex.IllustrationsDevScene.Build);
+        Scenes.Register(Codex.CodexBookDevScene.Name, Codex.CodexBookDevScene.Build);
         foreach (string hub in new[] { HubCardShow.MonthCards, HubCardShow.Poster }) Scenes.Register(hub, () => HubCardShow.Build(hub));
         Scenes.Register(IntelligenceShow.Scene, IntelligenceShow.Build);
         Scenes.Register(DanceListShow.Scene, DanceListShow.Build);
@@ -104,6 +105,7 @@ public static class DevScenes
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
         || scene == Codex.IllustrationsDevScene.Name
+        || scene == Codex.CodexBookDevScene.Name
         || scene == NpcCollectionShow.Name
         || NpcCardShow.All.Contains(scene)
         || scene == Story.Adventure.BackLayerDevScene.Name
