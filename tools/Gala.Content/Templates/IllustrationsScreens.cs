@@ -38,7 +38,8 @@ public static class IllustrationsScreens
 
     /// <summary>
     /// The book's title and tabs keep the top 300 rows. Tabs 0, grid 1, ways 2, search 3, reset 4, the confirmation panel 5, the codex search panel 6 (made for
-    /// a room 374 to the left, so it stands there to come out centred).
+    /// a room 374 to the left, so it stands there to come out centred; drawn as the page's last child, so that
+    /// it stays over the page wherever the book's canvas sorts).
     /// </summary>
     private static UiNode Page() =>
         Ui.Node("Illustrations").Stretch().Child(
@@ -48,7 +49,7 @@ public static class IllustrationsScreens
             Ui.Button("Search", SearchText, 150, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(305, 470),
             Ui.Button("Reset", ResetText, 150, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(462, 470),
             Prompt().Inactive(),
-            SearchScreens.Panel("SearouUIPanle", titled: true, menu: 2, root: "SearouUIPanle/").At(-374, 0).Inactive());
+            SearchScreens.Panel("SearouUIPanle", titled: true, menu: 2, root: "SearouUIPanle/", ownCanvas: false).At(-374, 0).Inactive());
 
     /// <summary>The grid holds the scroll view (its content the recycling list of cells) and the sprite set.</summary>
     private static UiNode Grid()
