@@ -78,7 +78,53 @@ internal static class CodexBench
         for (int k = 0; k < cases.Length; k++)
             Console.WriteLine($"  {cases[k].Name,-30} {stats[k].Median,8:F3} ms (min {stats[k].Min:F3}, max {stats[k].Max:F3})   ({cases[k].Work()} listed or counted)");
         Console.WriteLine($"  tab total after the rounds: {total.Content}");
+        EngineObject.Destroy(column.SceneObject);
+        Stage.Current.Step();
+        GridScroll(canvas);
     });
+
+    private const float ScrollPerFrame = 110;
+    private const int ScrollRuns = 5;
+
+    /// <summary>
+    /// The codex page's grid over the hair category, scrolled from its first row to its last and back as a fling
+    /// would move it: the frames of one run and their work (the list's refills and the cells' fills), per frame
+    /// and in all; the first run pays for the JIT and is left out.
+    /// </summary>
+    private static void GridScroll(SceneObject canvas)
+    {
+        Unfiltered(IllustrationsSeasou.IllustrationsLgc);
+        var page = Resources.Load<Template>(IllustrationsLayout.Template)?.Instantiate(canvas.Transform);
+        if (page is null)
+        {
+            Console.WriteLine("codex grid: not measured, the codex page's template is not shipped");
+            return;
+        }
+        Stage.Current.Step(2);
+        IllustrationsLayout.Unit.Get(page).OnClickChange(IllustrationsClothTypeEnum.UnitHair);
+        Stage.Current.Step(2);
+        var grid = IllustrationsLayout.Grid.Get(page).IllustrationsGrid!;
+        var content = grid.Transform;
+        float end = (Hair / 2 - 4) * (IllustrationsRowHeight);
+        var runs = new List<(double Total, double PerFrame, int Frames)>();
+        for (int run = 0; run <= ScrollRuns; run++)
+        {
+            int frames = 0;
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            while (content.AnchoredPosition.Y < end) { content.AnchoredPosition += new System.Numerics.Vector2(0, ScrollPerFrame); Stage.Current.Step(); frames++; }
+            if (grid.RealIndex != Hair - 1) throw new InvalidOperationException($"the grid stopped at cloth {grid.RealIndex}");
+            while (content.AnchoredPosition.Y > 0) { content.AnchoredPosition -= new System.Numerics.Vector2(0, ScrollPerFrame); Stage.Current.Step(); frames++; }
+            if (grid.RealIndex != grid.MinAmount - 1) throw new InvalidOperationException($"the grid came back to cloth {grid.RealIndex - grid.MinAmount + 1}");
+            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (run > 0) runs.Add((ms, ms / frames, frames));
+        }
+        var median = runs.OrderBy(r => r.Total).ElementAt(runs.Count / 2);
+        Console.WriteLine($"codex grid: {Hair:N0} hair clothes in {grid.MinAmount} cells, first row to last and back at {ScrollPerFrame} a frame, {median.Frames:N0} frames a run");
+        Console.WriteLine($"  median of {runs.Count} runs: {median.Total,8:F1} ms a run, {median.PerFrame,8:F3} ms a frame (runs {string.Join(", ", runs.Select(r => r.Total.ToString("F1", CultureInfo.InvariantCulture)))} ms)");
+    }
+
+    // A cell and the gap below it, as the page's template lays the grid out.
+    private const float IllustrationsRowHeight = 330;
 
     // Each case starts from no filter and no search, whichever case ran before it.
     private static void Unfiltered(IllustrationsLogic logic)

@@ -14,7 +14,7 @@ using Game.Sockets;
 //   ... -- wardrobe   listing a wardrobe category of 500 pieces, filtered and in each of the four orders
 //   ... -- typing     laying out a 600-character dialogue line and typing it to the end, µs per typing step
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
-//   ... -- codex      a codex category of 2,000 clothes listed, filtered and searched, and the tab recount after a purchase
+//   ... -- codex      a codex category of 2,000 clothes listed, filtered and searched, and the tab recount after a purchase, and the codex grid scrolled end to end
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
 //   ... -- names      loading a blocked-word list of 10,000 words and checking a 14-character name against it

@@ -54,12 +54,11 @@ public partial class IllustrationsSeasou
         NetRefresh.Instance.MsgSendCheak();
     }
 
-    // Over the book's second child, or the book itself when it has fewer children.
+    // Over the whole book: the pop-up stretches over the object it is added to, and the book's own children are
+    // its title and tabs, too small to hold it.
     private static void ShowSuitProgress(int cloth, SceneObject? book)
     {
         SuitCollectInterface.AddNewClothId = cloth;
-        if (!book.IsAlive()) return;
-        var holder = book!.ChildCount > 1 ? book.GetChild(1) : book;
-        holder.AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
+        if (book.IsAlive()) book!.AddComponent<SuitCollectInterface>().SetSuitCollectPanel();
     }
 }

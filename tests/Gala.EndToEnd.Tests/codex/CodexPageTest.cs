@@ -19,7 +19,7 @@ public abstract class CodexPageTest : SuitDetailTest
     public const int Restylable = 1000118, Recolourable = 1000120, FromBlueprint = 1000122;
 
     protected SceneObject Page { get; private set; } = null!;
-    /// <summary>The book the page is made in, as the collection book holds it: a back at child 0, the pop-up holder at 1.</summary>
+    /// <summary>The book the page is made in.</summary>
     protected SceneObject Book { get; private set; } = null!;
     protected IllustrationsSeasou Ways => IllustrationsLayout.Seasou.Get(Page);
     protected IllustrationsIcon Grid => IllustrationsLayout.Grid.Get(Page);
@@ -49,12 +49,6 @@ public abstract class CodexPageTest : SuitDetailTest
         Book = new SceneObject("Book", Host.Transform);
         Book.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         Book.Transform.AnchorMax = System.Numerics.Vector2.One;
-        foreach (string child in new[] { "Back", "Holder" })
-        {
-            var made = new SceneObject(child, Book.Transform);
-            made.Transform.AnchorMin = System.Numerics.Vector2.Zero;
-            made.Transform.AnchorMax = System.Numerics.Vector2.One;
-        }
         Page = IllustrationsDevScene.Open(Book.Transform)!;
         Stage.Step(3);
     }
@@ -71,49 +65,13 @@ public abstract class CodexPageTest : SuitDetailTest
         Stage.Step(frames);
     }
 
-    /// <summary>Taps a category tab, turning the tab list first until the tab stands well inside it.</summary>
-    protected void TapTab(IllustrationsClothTypeEnum type)
-    {
-        var unit = IllustrationsLayout.Unit.Get(Page);
-        var tab = unit.illustrationsTypeDic[type].SceneObject;
-        var list = IllustrationsUnitLayout.Content.Find(unit.SceneObject).Parent!;
-        for (int turn = 0; turn < 60; turn++)
-        {
-            float away = TestInput.ScreenPointOf(tab).Y - TestInput.ScreenPointOf(list).Y;
-            if (MathF.Abs(away) < 250) break;
-            TestInput.Scroll(TestInput.ScreenPointOf(list), new System.Numerics.Vector2(0, MathF.Sign(away) * 5));
-        }
-        Tap(tab, 3);
-    }
+    protected void TapTab(IllustrationsClothTypeEnum type) => CodexTaps.TapTab(Stage, Page, type);
 
-    protected SuitClothIcon[] ShownCells => Grid.IllustrationsGrid!.SceneObject.GetComponentsInChildren<SuitClothIcon>()
-        .Where(c => c.SceneObject.ActiveInHierarchy).ToArray();
+    protected SuitClothIcon[] ShownCells => CodexTaps.ShownCells(Page);
 
-    /// <summary>The cell of a cloth wholly in view, scrolling the grid down (then back up) until it is.</summary>
-    protected SuitClothIcon CellOf(int cloth)
-    {
-        var view = Grid.IllustrationsGrid!.SceneObject.Parent!;
-        float room = (view.Transform.Size.Y - IllustrationsCellHeight) / 2;
-        for (int turn = 0; turn < 300; turn++)
-        {
-            if (ShownCells.FirstOrDefault(c => c.ClothId == cloth) is { } cell
-                && MathF.Abs(TestInput.ScreenPointOf(cell.SceneObject).Y - TestInput.ScreenPointOf(view).Y) <= room) return cell;
-            TestInput.Scroll(TestInput.ScreenPointOf(view), new System.Numerics.Vector2(0, turn < 100 ? -3 : 3));
-            Stage.Step();
-        }
-        throw new Xunit.Sdk.XunitException($"cloth {cloth} never came into the grid: "
-            + string.Join(" ", ShownCells.Select(c => $"{c.ClothId}@{TestInput.ScreenPointOf(c.SceneObject).Y - TestInput.ScreenPointOf(view).Y}")));
-    }
+    protected SuitClothIcon CellOf(int cloth) => CodexTaps.CellOf(Stage, Page, cloth);
 
-    private const float IllustrationsCellHeight = 300;
-
-    /// <summary>Chooses a category by its tab and a cloth by its cell.</summary>
-    protected void Choose(IllustrationsClothTypeEnum type, int cloth)
-    {
-        TapTab(type);
-        Tap(CellOf(cloth).TouchSuit!.SceneObject);
-        Assert.Equal(cloth, Logic.ClothSelectId);
-    }
+    protected void Choose(IllustrationsClothTypeEnum type, int cloth) => CodexTaps.Choose(Stage, Page, type, cloth);
 
     protected Button WayButton(int way) => IllustrationsLayout.Way.Get(Page, IllustrationsLayout.FirstWay + way);
 

@@ -91,7 +91,7 @@ public sealed class CodexPageTests : CodexPageTest
         Stage.StepSeconds(1.1);
         Tap(ClothPopUp()!);
         Stage.Step(8);
-        var progress = Book.GetChild(1).GetComponent<SuitCollectInterface>();
+        var progress = Book.GetComponent<SuitCollectInterface>();
         Assert.NotNull(progress);
         Assert.Contains(progress!.clothList, id => id == ForCoins);
     }
@@ -113,7 +113,7 @@ public sealed class CodexPageTests : CodexPageTest
         Assert.Equal(Language.Instance.Get(SuitClothIcon.NotOwnedText), CellOf(ForNothing).texNum!.Content);
         Stage.StepSeconds(1.1);
         Tap(ClothPopUp()!);
-        Assert.Contains(Book.GetChild(1).GetComponent<SuitCollectInterface>()!.clothList, id => id == ForCoins);
+        Assert.Contains(Book.GetComponent<SuitCollectInterface>()!.clothList, id => id == ForCoins);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public static class SearchScreens
                 Ui.Text("Label", "", 26).Stretch(),
                 Ui.Image("On", UiStyle.TabOn, UiStyle.OnButton.WithAlpha(0.45f), sliced: true).Stretch());
 
-    internal static UiNode Panel(string name, bool titled, int menu = 0, string root = "")
+    internal static UiNode Panel(string name, bool titled, int menu = 0, string root = "", bool ownCanvas = true)
     {
         var search = Ui.Node("Search").AnchorAt(0.5f, 0.5f).At(X, 620).Size(900, 100).Child(
             Ui.Text("Label", "", UiStyle.BodySize, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(200, 90),
@@ -56,8 +56,10 @@ public static class SearchScreens
         if (titled) tagGroup.Child(Title(), view, TagTip(tags + "TagTip/"));
         else tagGroup.Child(view);
 
-        return Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920)
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 120)).With("GraphicRaycaster").With("SearouUIPanle", menu == 0 ? [] : [("UIMenu", menu)])
+        // Made inside a screen, the panel draws as that screen's last child; on its own it sorts over the room.
+        var panel = Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920);
+        if (ownCanvas) panel.With("Canvas", ("overrideSorting", true), ("sortingOrder", 120)).With("GraphicRaycaster");
+        return panel.With("SearouUIPanle", menu == 0 ? [] : [("UIMenu", menu)])
             .Child(
                 Ui.Panel("Back", 980, 1560).AnchorAt(0.5f, 0.5f).At(X, 20),
                 search,
