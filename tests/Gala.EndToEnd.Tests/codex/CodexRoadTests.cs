@@ -62,7 +62,8 @@ public sealed class CodexRoadTests : HubTest
         var pieces = suits.gShowSuit!.GetComponent<SuitShowPart>()!;
         Assert.True(World.Driver.PumpUntil(() => pieces.Loaded), "the pieces never loaded");
         Assert.Contains(pieces.listSuitIcon, c => c.SceneObject.ActiveSelf);
-        // Back: the detail's leave button closes it with its pieces.
+        // Back: the pieces window's veil covers the detail, so its own close button first, then the detail's leave.
+        Tap(SuitShowPartLayout.Close.Get(pieces.SceneObject).SceneObject);
         Tap(SuitInfomationLayout.Leave.Get(detail).SceneObject);
         Assert.False(detail.IsAlive() && detail.ActiveInHierarchy);
         Assert.False(pieces.SceneObject.IsAlive() && pieces.SceneObject.ActiveInHierarchy);

@@ -29,7 +29,10 @@ public static class CodexBookScreens
         for (int i = 0; i < TabTexts.Length; i++)
             tabs.Child(Ui.Button("Tab" + i, TabTexts[i], 300, 70, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At((i - 1) * 320, 0));
         const string grid = "Materia/List/Grid";
-        return Ui.Node("MateriaSuit").Stretch().With("MateriaList").Child(
+        // The suit-progress pop-up a gained cloth opens over the book sorts at a fixed order of its own; the book keeps
+        // it relative to itself, so it stands above the book in whatever window the book opens.
+        return Ui.Node("MateriaSuit").Stretch().With("MateriaList")
+            .With("Canvas", ("nestedSortingRelative", true)).With("GraphicRaycaster").Child(
             Ui.Image("Back", color: new Gala.Engine.Color(1, 0.97f, 0.98f, 1)).Stretch().With("TouchArea"),
             Ui.Image("Title").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(420, 96),
             tabs,

@@ -25,7 +25,7 @@ public static class SuitDetailScreens
     /// confirm), "Image (2)" 17, and the guard 18 whose mask takes the taps of a vertical drag.
     /// </summary>
     private static UiNode Detail() =>
-        Ui.Node("SuitInfoWindow").Stretch().With("TouchArea").Child(
+        Ui.Node("SuitInfoWindow").Stretch().With("TouchArea").With("Canvas", ("nestedSortingRelative", true)).With("GraphicRaycaster").Child(
             Ui.Image("Background", color: UiStyle.OnButton).Stretch(),
             Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(900, 70),
             Ui.Text("Type", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(600, 44),
@@ -62,7 +62,8 @@ public static class SuitDetailScreens
 
     /// <summary>
     /// Controls drawn and tapped above the doll, whose layers sort themselves from 235 to about 300; the pop-ups the
-    /// screen opens stand higher still.
+    /// screen opens stand higher still. The screen's root keeps these orders relative to itself, so they stack the
+    /// same way above whatever window holds the screen.
     /// </summary>
     private static UiNode Over(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", ControlsOrder)).With("GraphicRaycaster");

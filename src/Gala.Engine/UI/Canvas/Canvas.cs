@@ -22,6 +22,28 @@ public sealed class Canvas : Behaviour
     /// <summary>The order among sorting canvases; on a nested canvas without override it is kept but has no effect.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Whether the canvases below this one that sort on their own keep their orders relative to it: each sorts at
+    /// its own order plus the order this canvas draws at. A screen that stacks its layers with fixed orders then
+    /// stacks them the same way, above itself, under whichever window holds it.
+    /// </summary>
+    public bool NestedSortingRelative { get; set; }
+
+    /// <summary>
+    /// The order this canvas draws and catches rays at: a sorting canvas's own order, lifted by the nearest canvas
+    /// above that keeps nested orders relative; any other canvas draws at the order of the sorting canvas it is in.
+    /// </summary>
+    public int EffectiveSortingOrder
+    {
+        get
+        {
+            if (!IsSortingCanvas) return ParentCanvas!.EffectiveSortingOrder;
+            for (var p = ParentCanvas; p is not null; p = p.ParentCanvas)
+                if (p.NestedSortingRelative) return SortingOrder + p.EffectiveSortingOrder;
+            return SortingOrder;
+        }
+    }
+
     /// <summary>Canvas units per screen pixel of a screen-space root canvas, as its scaler sets it.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 

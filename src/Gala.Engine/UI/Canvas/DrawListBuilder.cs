@@ -43,7 +43,7 @@ public sealed class DrawListBuilder
             {
                 var b = _batches[i];
                 if (b.Camera == cam && cam.Sees(b.Canvas.SceneObject.Layer))
-                    _keys.Add(new SortKey(b.SortingLayer, b.Canvas.SortingOrder, 0, b.Sequence));
+                    _keys.Add(new SortKey(b.SortingLayer, b.Canvas.EffectiveSortingOrder, 0, b.Sequence));
             }
             for (int s = 0; s < _renderers.Count; s++)
             {
@@ -56,7 +56,7 @@ public sealed class DrawListBuilder
         for (int i = 0; i < _batches.Count; i++)
         {
             var b = _batches[i];
-            if (b.Camera is null) _keys.Add(new SortKey(b.SortingLayer, b.Canvas.SortingOrder, 0, b.Sequence));
+            if (b.Camera is null) _keys.Add(new SortKey(b.SortingLayer, b.Canvas.EffectiveSortingOrder, 0, b.Sequence));
         }
         AddPass(null);
         _batches.Release();

@@ -58,6 +58,65 @@ public class RaycastTests : UiTest
         Assert.Equal("Mask", UiRaycast.TopObjectAt(Centre)!.Name);
     }
 
+    /// <summary>
+    /// A screen whose layers sort at fixed orders (controls 400, a pop-up 450) put in a window that sorts at 500:
+    /// with its canvas keeping nested orders relative, the layers stack above the window as they do alone, and a
+    /// canvas sorting between the lifted orders falls between them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { "Between", "Screen", "Window", "PopUp", "Controls" })]
+    [InlineData(true, new[] { "PopUp", "Between", "Controls", "Screen", "Window" })]
+    public void A_canvas_keeping_nested_orders_relative_lifts_the_layers_below_it_by_its_own_order(bool relative, string[] topFirst)
+    {
+        var hub = MakeCanvas("Hub");
+        var windows = Rect(hub, "Window", Vector2.Zero, new(1080, 1920));
+        var windowCanvas = Sorting(windows, 500);
+        windows.AddComponent<Image>();
+        var screen = ImageAt(windows, "Screen", Vector2.Zero, new(800, 800)).SceneObject;
+        var screenCanvas = screen.AddComponent<Canvas>();
+        screenCanvas.NestedSortingRelative = relative;
+        screen.AddComponent<GraphicRaycaster>();
+        var controls = ImageAt(screen, "Controls", Vector2.Zero, new(400, 400)).SceneObject;
+        var controlsCanvas = Sorting(controls, 400);
+        var popUp = ImageAt(screen, "PopUp", Vector2.Zero, new(200, 200)).SceneObject;
+        Sorting(popUp, 450);
+        // The pop-up goes in first, so only its order can put it over the controls.
+        popUp.SetAsFirstSibling();
+        ImageAt(MakeCanvas("Between", 920), "Between", Vector2.Zero, new(100, 100));
+
+        var names = UiRaycast.RaycastAll(Centre).Select(h => h.SceneObject.Name).ToArray();
+
+        Assert.Equal(topFirst, names);
+        Assert.Equal(relative ? 900 : 400, controlsCanvas.EffectiveSortingOrder);
+        Assert.Equal(500, screenCanvas.EffectiveSortingOrder);
+        Assert.Equal(500, windowCanvas.EffectiveSortingOrder);
+    }
+
+    [Fact]
+    public void Relative_nested_orders_stand_as_they_are_under_a_window_at_order_zero_and_compound_when_nested()
+    {
+        var root = MakeCanvas("Root");
+        var outer = Rect(root, "Outer", Vector2.Zero, new(100, 100));
+        outer.AddComponent<Canvas>().NestedSortingRelative = true;
+        var layer = Sorting(Rect(outer, "Layer", Vector2.Zero, new(100, 100)), 300);
+        Assert.Equal(300, layer.EffectiveSortingOrder);
+
+        layer.NestedSortingRelative = true;
+        var inner = Sorting(Rect(layer.SceneObject, "Inner", Vector2.Zero, new(100, 100)), 20);
+        Assert.Equal(320, inner.EffectiveSortingOrder);
+        root.SortingOrder = 7;
+        Assert.Equal(327, inner.EffectiveSortingOrder);
+    }
+
+    private static Canvas Sorting(SceneObject o, int order)
+    {
+        var c = o.AddComponent<Canvas>();
+        c.OverrideSorting = true;
+        c.SortingOrder = order;
+        o.AddComponent<GraphicRaycaster>();
+        return c;
+    }
+
     [Fact]
     public void A_canvas_without_a_raycaster_is_not_touchable_and_nested_canvases_need_their_own()
     {
