@@ -22,7 +22,8 @@ public static class OnScreen
 
     public static void AssertInside(Component c, string? what = null) => AssertInside(c.SceneObject, what);
 
-    private static (Vector2 Min, Vector2 Max) Bounds(Transform t)
+    /// <summary>A widget's world rectangle, placed as the next frame would draw it.</summary>
+    public static (Vector2 Min, Vector2 Max) Bounds(Transform t)
     {
         CanvasSystem.PlaceAll();
         var corners = t.GetWorldCorners();

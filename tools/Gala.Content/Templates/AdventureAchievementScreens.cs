@@ -56,10 +56,10 @@ public static class AdventureAchievementScreens
             Ui.Image("Mask", UiStyle.Veil).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(400, RowH - 20),
             Ui.Button("ReceivePass", "Claim", 180, 70).AnchorAt(1, 0).Pivot(1, 0).At(-130, 16),
             Ui.Button("ActivationBonus", "Unlock", 180, 70, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-130, 16),
-            Ui.Button("ActivatePass", "Get pass", 200, 60, UiStyle.ButtonQuiet).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(60, -16),
+            Ui.Button("ActivatePass", "Get pass", 200, 56, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -104),
             Ui.Image("Icon").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-240, 20).Size(205, 180),
             Ui.Text("PassName", "", 26, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(1, 1).At(-20, -20).Size(200, 80),
-            Ui.Image("Star", UiStyle.Badge, Gold).AnchorAt(1, 1).Pivot(1, 1).At(-40, -110).Size(80, 40).Inactive().Child(
+            Ui.Image("Star", UiStyle.Badge, Gold).AnchorAt(1, 0.5f).Pivot(0, 1).At(-445, -50).Size(80, 40).Inactive().Child(
                 Ui.Text("StarTex", "", 24).Stretch()));
         for (int i = 14; i < 20; i++) row.Child(Ui.Node("Spare" + i));
         return row.Child(Ui.Text("ResetText", "", 24, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-60, 90).Size(300, 40));

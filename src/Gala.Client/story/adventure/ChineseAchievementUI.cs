@@ -73,6 +73,10 @@ public partial class ChineseAchievementUI : Behaviour
         // places the grid gives its pool, so they are laid out with the rows shown for a moment.
         foreach (var made in rows) made.SetActive(true);
         LayoutRebuilder.ForceRebuild(ma!.Transform);
+        // Hiding the rows again asks for a layout pass, which would size the content to no shown row before the
+        // list records the pool's size: the list switches these off at its first build anyway, so it is done now.
+        if (ma.GetComponent<ContentSizeFitter>() is { } fitter) fitter.Enabled = false;
+        if (ma.GetComponent<GridLayoutGroup>() is { } grid) grid.Enabled = false;
         foreach (var made in rows) made.SetActive(false);
     }
 

@@ -15,7 +15,7 @@ namespace Gala.EndToEnd.Tests.Story.Adventure;
 /// </summary>
 public sealed class AchievementTests : BoardWorld
 {
-    private const int FirstSteps = 8201001, PartyGuest = 8201002, FirstRung = 8301001;
+    private const int FirstSteps = 8201001, PartyGuest = 8201002, TreasureHunter = 8201003, FirstRung = 8301001;
     private readonly List<int> _paid = new();
     private readonly Action<int> _onPay;
 
@@ -210,6 +210,40 @@ public sealed class AchievementTests : BoardWorld
         Assert.Equal(ChinesePoint.Claimable, common.State);
         Assert.True(ChinesePointLayout.Btn.Get(common.SceneObject).SceneObject.ActiveSelf);
         Assert.Equal(1, AchievementPointGift.GetAchievementPointGift(FirstRung)!.IsCommonCompleted);
+    }
+
+    [Fact]
+    public void A_short_list_starts_just_under_the_filters_and_the_pass_button_keeps_off_the_title()
+    {
+        Progress((FirstSteps, 10), (PartyGuest, 3));
+        var lobby = OpenLobby();
+        var screen = OpenAchievements(lobby);
+        var view = screen.ma!.Transform.Parent!;
+        var hunter = ShownRow(screen, TreasureHunter);
+        var title = AchievementItemLayout.TitalName.Get(hunter.SceneObject).Transform;
+        var buy = AchievementItemLayout.ActivatePass.Get(hunter.SceneObject).Transform;
+        Assert.True(buy.SceneObject.ActiveInHierarchy, "the row that sells the pass shows no pass button");
+        var (titleMin, titleMax) = OnScreen.Bounds(title);
+        var (buyMin, buyMax) = OnScreen.Bounds(buy);
+        bool overlap = buyMin.X < titleMax.X && titleMin.X < buyMax.X && buyMin.Y < titleMax.Y && titleMin.Y < buyMax.Y;
+        Assert.False(overlap, $"the pass button {buyMin}..{buyMax} covers the title {titleMin}..{titleMax}");
+
+        // Two completed achievements: two rows of the pool of five.
+        TestInput.Tap(ChineseAchievementUILayout.SortCompletedBtn.Get(screen.SceneObject));
+        // The scroll view pulls a misplaced content back over several frames: measure once it has come to rest.
+        double until = Gala.Engine.Time.Now + 1.5;
+        PumpUntil(() => Gala.Engine.Time.Now >= until);
+        Assert.Equal(2, screen.mSortList.Count);
+        var first = ShownRow(screen, FirstSteps).Transform;
+        var second = ShownRow(screen, PartyGuest).Transform;
+        var (filtersMin, _) = OnScreen.Bounds(ChineseAchievementUILayout.SortCompletedBtn.Get(screen.SceneObject).Transform);
+        var (_, viewTop) = OnScreen.Bounds(view);
+        var (firstMin, firstMax) = OnScreen.Bounds(first);
+        var (_, secondMax) = OnScreen.Bounds(second);
+        // The first row at the top of the view, and the view just under the filters.
+        Assert.True(MathF.Abs(firstMax.Y - viewTop.Y) <= 1, $"the first row's top {firstMax.Y} is not at the view's top {viewTop.Y}");
+        Assert.True(firstMax.Y <= filtersMin.Y && filtersMin.Y - firstMax.Y <= 60, $"the first row's top {firstMax.Y} is not just under the filters {filtersMin.Y}");
+        Assert.True(secondMax.Y < firstMin.Y, "the second row does not follow the first");
     }
 
     private AchievePointUI OpenLadder(ChineseAchievementUI screen)
