@@ -1,4 +1,3 @@
-using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
@@ -15,15 +14,8 @@ public static class IllustrationsDevScene
 
     public static void Build()
     {
-        if (Language.Lazh is null) Language.LaZH = "English";
-        var canvas = new SceneObject(nameof(IllustrationsDevScene));
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>();
-        canvas.AddComponent<GraphicRaycaster>();
-        var book = new SceneObject("Book", canvas.Transform);
-        book.Transform.AnchorMin = System.Numerics.Vector2.Zero;
-        book.Transform.AnchorMax = System.Numerics.Vector2.One;
-        if (Open(book.Transform) is { } page) canvas.AddComponent<HairTab>().page = page;
+        var book = Main.SuitSpace.SuitListDevScene.Book(nameof(IllustrationsDevScene));
+        if (Open(book.Transform) is { } page) book.AddComponent<HairTab>().page = page;
     }
 
     // The body tab the page opens on has few clothes; the picture shows the hair, chosen once the page's Start has run.
