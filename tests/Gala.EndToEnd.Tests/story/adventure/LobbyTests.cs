@@ -28,6 +28,17 @@ public sealed class LobbyTests : BoardWorld
     }
 
     [Fact]
+    public void The_lobby_s_doll_wears_the_player_s_outfit_over_the_lobby_s_background()
+    {
+        DressedDoll.Wear();
+        var lobby = OpenLobby();
+        var doll = EnterMainUILayout.Doll.Get(Root(lobby));
+        Stage.Step(30);
+
+        DressedDoll.Over(DressedDoll.WornPictures(doll), EnterMainUILayout.Background.Get(Root(lobby)));
+    }
+
+    [Fact]
     public void Without_attempts_the_prompt_offers_one_for_diamonds_and_the_server_sells_it()
     {
         Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });

@@ -124,9 +124,10 @@ public sealed class StoryBookTests : BoardWorld
     {
         Favour(Colette, 2);
         World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
+        DressedDoll.Wear();
         var lobby = OpenLobby();
         var doll = EnterMainUILayout.Doll.Get(lobby.SceneObject).Transform;
-        var (dollAt, dollSibling) = (doll.LocalPosition, doll.SiblingIndex);
+        var (dollAt, dollSibling, dollScale) = (doll.LocalPosition, doll.SiblingIndex, doll.LocalScale);
         var book = OpenBook(Panel(lobby), Colette);
         var (debt, moonGate) = (Item(book, 1), Item(book, 2));
         Assert.True(debt.mAdventureStory!.isCondition);
@@ -150,6 +151,10 @@ public sealed class StoryBookTests : BoardWorld
         Assert.Equal("DT4405", dialog.TreeId);
         Assert.Same(doll, dialog.BobyTrans);
         Assert.Same(dialog.SceneObject, doll.SceneObject.Parent);
+        // She speaks in her outfit, over the part's background.
+        Stage.Step(30);
+        Assert.True(dialog.dialog_back_background!.SceneObject.ActiveInHierarchy, "the part shows no background");
+        DressedDoll.Over(DressedDoll.WornPictures(doll.GetComponent<Gala.Client.Ball.DancePvp>()!), dialog.dialog_back_background);
         Assert.True(PumpUntil(() =>
         {
             if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
@@ -158,6 +163,7 @@ public sealed class StoryBookTests : BoardWorld
         Assert.Equal(dollAt, doll.LocalPosition);
         Assert.Same(lobby.SceneObject, doll.SceneObject.Parent);
         Assert.Equal(dollSibling, doll.SiblingIndex);
+        Assert.Equal(dollScale, doll.LocalScale);
         Assert.True(doll.SceneObject.ActiveSelf);
 
         TestInput.Tap(ChineseStoryDtLayout.Exit.Get(parts));
