@@ -21,8 +21,8 @@ public static class AdventureLobbyScreens
     /// <summary>
     /// The lobby, over its background picture: the top bar at 0 (currency icon, amount, exit), the start button at 1,
     /// the greeting NPC at 2 (face at 0, bubble at 1 with the line), the six art buttons at 3 (the achievements at 3
-    /// with its red dot, the credits at 4), the doll at 4, the NPC button at 5, the title at 7, the activity strip at 10
-    /// and last the cover, so that destroying it moves no other child.
+    /// with its red dot, the credits at 4), the doll at 4, the NPC button at 5, the title at 7, the activity strip at 10,
+    /// the windows at 11 and last the cover, so that destroying it moves no other child.
     /// </summary>
     private static UiNode Lobby() =>
         Ui.Canvas("GameEnterChinese").Stretch().With("RawImage").With("EnterMainUI").Child(
@@ -55,7 +55,12 @@ public static class AdventureLobbyScreens
             Ui.Node("Footer").Stretch(),
             Ui.Node("Overlay").Stretch(),
             Strip().AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -280),
+            // The doll's layers are canvases sorted on their own: the windows opened from the lobby sort above them.
+            Ui.Node("Windows").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", WindowsOrder)).With("GraphicRaycaster"),
             Ui.Image("ZzGame", UiStyle.Veil).Stretch());
+
+    /// <summary>The sorting order of the lobby's windows, over every layer of the doll.</summary>
+    public const int WindowsOrder = 500;
 
     // A button picture with its caption under it; the achievements' red dot comes before the caption, at child 0.
     private static UiNode ArtButton(string name, string caption, UiNode? dot = null)

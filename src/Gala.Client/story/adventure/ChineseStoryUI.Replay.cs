@@ -30,6 +30,9 @@ public partial class ChineseStoryUI
             _dialog.PartyTaskDialogEvent += GiveDollBack;
         }
         else dialogPlayDt!.SetActive(true);
+        // The book sits among the lobby's windows, over the doll's layers: the player goes over them too, and the
+        // lobby's doll lent to it with it.
+        if (_dialog!.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = EnterMainUILayout.WindowsOrder;
         if ((_doll.Doll ?? LobbyDoll()) is { } doll) _doll.Lend(_dialog!, doll);
         _dialog!.IsReviewMode = true;
         _dialog.Windows_Action(tree, null, false, false, true, false, false);

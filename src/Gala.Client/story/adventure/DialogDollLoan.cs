@@ -12,7 +12,7 @@ namespace Gala.Client.Story.Adventure;
 /// </summary>
 public sealed class DialogDollLoan
 {
-    private (Transform Doll, Transform? Parent, int Sibling, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active)? _place;
+    private (Transform Doll, Transform? Parent, int Sibling, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool Active, int Raise)? _place;
 
     /// <summary>
     /// The doll out on loan, if any: while it is, its screen's layout no longer finds it where it stood (and finds
@@ -22,11 +22,17 @@ public sealed class DialogDollLoan
 
     /// <summary>
     /// Hands the doll to the player, at full size; given again for every dialogue, since the screen had it back after
-    /// the last one. The place it is taken from is kept from the first of the loans not yet given back.
+    /// the last one. The place it is taken from is kept from the first of the loans not yet given back. The doll's
+    /// layers sort on their own: they are raised by the player's order, to stay over its background.
     /// </summary>
     public void Lend(PartyTaskDialog dialog, Transform doll)
     {
-        _place ??= (doll, doll.Parent, doll.SiblingIndex, doll.LocalPosition, doll.LocalRotation, doll.LocalScale, doll.SceneObject.ActiveSelf);
+        if (_place is null)
+        {
+            int raise = dialog.GetComponent<Canvas>()?.SortingOrder ?? 0;
+            _place = (doll, doll.Parent, doll.SiblingIndex, doll.LocalPosition, doll.LocalRotation, doll.LocalScale, doll.SceneObject.ActiveSelf, raise);
+            Raise(doll, raise);
+        }
         dialog.bodyTrans = doll;
         doll.SetParent(dialog.Transform, false);
         doll.SiblingIndex = PartyTaskDialog.HubDollIndex;
@@ -39,13 +45,21 @@ public sealed class DialogDollLoan
     public void GiveBack(PartyTaskDialog? dialog)
     {
         if (dialog.IsAlive()) dialog!.bodyTrans = null;
-        if (_place is not var (doll, parent, sibling, position, rotation, scale, active) || !doll.IsAlive()) return;
+        if (_place is not var (doll, parent, sibling, position, rotation, scale, active, raise) || !doll.IsAlive()) return;
         _place = null;
+        Raise(doll, -raise);
         doll.SetParent(parent, false);
         doll.SiblingIndex = sibling;
         doll.LocalPosition = position;
         doll.LocalRotation = rotation;
         doll.LocalScale = scale;
         doll.SceneObject.SetActive(active);
+    }
+
+    private static void Raise(Transform doll, int by)
+    {
+        if (by == 0) return;
+        foreach (var canvas in doll.SceneObject.GetComponentsInChildren<Canvas>(true))
+            if (canvas.OverrideSorting) canvas.SortingOrder += by;
     }
 }

@@ -28,14 +28,26 @@ public sealed class LobbyTests : BoardWorld
     }
 
     [Fact]
-    public void The_lobby_s_doll_wears_the_player_s_outfit_over_the_lobby_s_background()
+    public void The_lobby_s_doll_wears_the_player_s_outfit_over_the_lobby_s_background_and_under_its_windows()
     {
         DressedDoll.Wear();
         var lobby = OpenLobby();
         var doll = EnterMainUILayout.Doll.Get(Root(lobby));
         Stage.Step(30);
 
-        DressedDoll.Over(DressedDoll.WornPictures(doll), EnterMainUILayout.Background.Get(Root(lobby)));
+        var worn = DressedDoll.WornPictures(doll);
+        DressedDoll.Over(worn, EnterMainUILayout.Background.Get(Root(lobby)));
+
+        TestInput.Tap(EnterMainUILayout.Credits.Get(Root(lobby)));
+        var credits = SceneObject.Find(ChineseDeveloperLayout.Template.Split('/')[^1] + "(Clone)")!;
+        foreach (var picture in worn) DressedDoll.Over([ChineseDeveloperLayout.Picture.Get(credits)], picture);
+        TestInput.Tap(ChineseDeveloperLayout.Exit.Get(credits));
+        Stage.Step();
+
+        TestInput.Tap(EnterMainUILayout.Npc.Get(Root(lobby)));
+        Stage.Step();
+        var npcs = lobby.shopNpc!.GetComponentsInChildren<Image>(false).First(i => i.SceneObject.ActiveInHierarchy);
+        foreach (var picture in worn) DressedDoll.Over([npcs], picture);
     }
 
     [Fact]

@@ -17,10 +17,10 @@ public sealed class StoryBookTests : BoardWorld
     private const string Colette = "4000058", MeiLan = "4000060";
     private const int Silk = 8401001, Debt = 8401002, MoonGate = 8401003, Lanterns = 8401005;
 
-    /// <summary>A stand-in for the NPC frame under the lobby, and its information panel, from which the book opens.</summary>
+    /// <summary>A stand-in for the NPC frame among the lobby's windows, and its information panel, from which the book opens.</summary>
     private static SceneObject Panel(EnterMainUI lobby)
     {
-        var frame = new SceneObject("NpcFrame", lobby.Transform);
+        var frame = new SceneObject("NpcFrame", lobby.WindowParent);
         frame.Transform.AnchorMin = Vector2.Zero;
         frame.Transform.AnchorMax = Vector2.One;
         return new SceneObject("Panel", frame.Transform);
