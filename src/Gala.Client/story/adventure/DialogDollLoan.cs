@@ -23,7 +23,8 @@ public sealed class DialogDollLoan
     /// <summary>
     /// Hands the doll to the player, at full size; given again for every dialogue, since the screen had it back after
     /// the last one. The place it is taken from is kept from the first of the loans not yet given back. The doll's
-    /// layers sort on their own: they are raised by the player's order, to stay over its background.
+    /// layers sort on their own: they are raised by the player's order, to stay over its background, and the text
+    /// frame and name plates are lifted over them, so that her legs never cover the line being read.
     /// </summary>
     public void Lend(PartyTaskDialog dialog, Transform doll)
     {
@@ -39,6 +40,7 @@ public sealed class DialogDollLoan
         doll.LocalPosition = PartyTaskDialog.OwnDollPlace;
         doll.LocalRotation = Quaternion.Identity;
         doll.LocalScale = Vector3.One;
+        dialog.FrameOverDoll();
     }
 
     /// <summary>The player lets go of the doll, and the doll goes back where it stood, as it stood.</summary>

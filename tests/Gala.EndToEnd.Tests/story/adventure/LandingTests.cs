@@ -179,7 +179,11 @@ public sealed class LandingTests : BoardWorld
         var stands = new[] { dialog.dialog_player_left!, dialog.dialog_player_right! }
             .Select(p => p.dialog_player!).Where(i => i.SceneObject.ActiveInHierarchy && i.Material is not null).ToList<Graphic>();
         Assert.Equal(npcs, stands.Count);
-        DressedDoll.Over([.. stands, .. DressedDoll.WornPictures(heroine)], back);
+        var worn = DressedDoll.WornPictures(heroine);
+        DressedDoll.Over([.. stands, .. worn], back);
+        // The line she speaks is read over her.
+        var text = dialog.dialog_player_word!.GetComponent<Image>()!;
+        foreach (var picture in worn) DressedDoll.Over([text], picture);
 
         Assert.True(PumpUntil(() =>
         {

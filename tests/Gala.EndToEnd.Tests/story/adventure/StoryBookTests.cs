@@ -154,7 +154,9 @@ public sealed class StoryBookTests : BoardWorld
         // She speaks in her outfit, over the part's background.
         Stage.Step(30);
         Assert.True(dialog.dialog_back_background!.SceneObject.ActiveInHierarchy, "the part shows no background");
-        DressedDoll.Over(DressedDoll.WornPictures(doll.GetComponent<Gala.Client.Ball.DancePvp>()!), dialog.dialog_back_background);
+        var worn = DressedDoll.WornPictures(doll.GetComponent<Gala.Client.Ball.DancePvp>()!);
+        DressedDoll.Over(worn, dialog.dialog_back_background);
+        foreach (var picture in worn) DressedDoll.Over([dialog.dialog_player_word!.GetComponent<Image>()!], picture);
         Assert.True(PumpUntil(() =>
         {
             if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
