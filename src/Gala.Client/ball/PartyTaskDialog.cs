@@ -104,7 +104,7 @@ public partial class PartyTaskDialog : Behaviour
     /// The doll's parts are lifted over the dialogue; the frame with the text box and the speakers' name plates
     /// must still draw over her, or her legs cover the line being read.
     /// </summary>
-    private void FrameOverDoll()
+    public void FrameOverDoll()
     {
         DrawOverDoll(ui_frame?.SceneObject);
         DrawOverDoll(dialog_player_left?.dialog_player_name?.SceneObject.Parent);

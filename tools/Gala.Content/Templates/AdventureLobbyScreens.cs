@@ -21,8 +21,8 @@ public static class AdventureLobbyScreens
     /// <summary>
     /// The lobby, over its background picture: the top bar at 0 (currency icon, amount, exit), the start button at 1,
     /// the greeting NPC at 2 (face at 0, bubble at 1 with the line), the six art buttons at 3 (the achievements at 3
-    /// with its red dot, the credits at 4), the doll at 4, the NPC button at 5, the title at 7, the activity strip at 10
-    /// and last the cover, so that destroying it moves no other child.
+    /// with its red dot, the credits at 4), the doll at 4, the NPC button at 5, the title at 7, the activity strip at 10,
+    /// the windows at 11 and last the cover, so that destroying it moves no other child.
     /// </summary>
     private static UiNode Lobby() =>
         Ui.Canvas("GameEnterChinese").Stretch().With("RawImage").With("EnterMainUI").Child(
@@ -34,7 +34,7 @@ public static class AdventureLobbyScreens
             // Hidden until a greeting line gives it a speaker.
             Ui.Image("Greeter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -100).Size(420, 760).Inactive().Child(
                 Ui.Image("Face").Stretch(),
-                Ui.Image("Bubble", UiStyle.Panel, sliced: true).AnchorAt(1, 1).Pivot(0, 1).At(-40, -20).Size(520, 180).Child(
+                Ui.Image("Bubble", UiStyle.Panel, sliced: true).AnchorAt(1, 1).Pivot(0, 1).At(-40, 340).Size(520, 180).Child(
                     Ui.Text("Word", "", 32, Ink).Stretch(24))),
             Ui.Node("Buttons").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 320).Size(0, 180)
                 .With("HorizontalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false),
@@ -46,14 +46,21 @@ public static class AdventureLobbyScreens
                         Ui.Image("RedDot", UiStyle.Badge, Color.FromBytes(0xD0, 0x30, 0x30)).AnchorAt(1, 1).Pivot(1, 1).Size(34, 34).Inactive()),
                     ArtButton("Credits", "Credits"),
                     ArtButton("Team", "Team")),
-            Ui.Image("Doll").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 80).Size(440, 800).With("DancePvp"),
+            // The player's dressed doll at the reference size, scaled down; it places itself on its anchor, so the anchor
+            // alone keeps her feet off the NPC button and her head under the greeting.
+            DancePvpScreens.SuitShowBoby("Doll").AnchorAt(0.82f, 0.56f).Scale(0.42f),
             Ui.Button("Npc", "NPCs", 220, 100).AnchorAt(1, 0).Pivot(1, 0).At(-40, 540),
             Ui.Node("Frame").Stretch(),
             Ui.Text("Title", "The moon festival", 52, Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -170).Size(900, 80),
             Ui.Node("Footer").Stretch(),
             Ui.Node("Overlay").Stretch(),
             Strip().AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -280),
+            // The doll's layers are canvases sorted on their own: the windows opened from the lobby sort above them.
+            Ui.Node("Windows").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", WindowsOrder)).With("GraphicRaycaster"),
             Ui.Image("ZzGame", UiStyle.Veil).Stretch());
+
+    /// <summary>The sorting order of the lobby's windows, over every layer of the doll.</summary>
+    public const int WindowsOrder = 500;
 
     // A button picture with its caption under it; the achievements' red dot comes before the caption, at child 0.
     private static UiNode ArtButton(string name, string caption, UiNode? dot = null)

@@ -5,14 +5,13 @@ using Gala.Engine;
 
 namespace Gala.Client.Story.Adventure;
 
-// A part replayed in the book's own dialogue player, in review mode, with the lobby's doll speaking for her. The doll
-// goes into the player, between its backgrounds and its speakers as the hub's doll does; left in the lobby it would
-// draw under the player's background. The player hides it whenever it is hidden, a skip hiding it only after the end
-// is heard. At the end the lobby gets its doll back where it stood, and the player lets go of it.
+// A part replayed in the book's own dialogue player, in review mode, with the lobby's doll lent to it to speak for her.
+// The player hides it whenever it is hidden, a skip hiding it only after the end is heard. At the end the lobby gets
+// its doll back where it stood.
 public partial class ChineseStoryUI
 {
     private PartyTaskDialog? _dialog;
-    private (Transform Doll, Transform? Parent, int Sibling, Vector3 Position, Quaternion Rotation, bool Active)? _dollPlace;
+    private readonly DialogDollLoan _doll = new();
 
     /// <summary>The player last made for a replay; a test reads it.</summary>
     public PartyTaskDialog? Dialog => _dialog.OrNull();
@@ -31,17 +30,10 @@ public partial class ChineseStoryUI
             _dialog.PartyTaskDialogEvent += GiveDollBack;
         }
         else dialogPlayDt!.SetActive(true);
-        if (LobbyDoll() is { } doll)
-        {
-            _dollPlace ??= (doll, doll.Parent, doll.SiblingIndex, doll.LocalPosition, doll.LocalRotation, doll.SceneObject.ActiveSelf);
-            // Given again for every part: the lobby had it back after the last one. Placed as the hub places its doll:
-            // the player's own placing lifts its backgrounds over everything the player holds.
-            _dialog!.bodyTrans = doll;
-            doll.SetParent(_dialog.Transform, false);
-            doll.SiblingIndex = PartyTaskDialog.HubDollIndex;
-            doll.LocalPosition = PartyTaskDialog.OwnDollPlace;
-            doll.LocalRotation = Quaternion.Identity;
-        }
+        // The book sits among the lobby's windows, over the doll's layers: the player goes over them too, and the
+        // lobby's doll lent to it with it.
+        if (_dialog!.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = EnterMainUILayout.WindowsOrder;
+        if ((_doll.Doll ?? LobbyDoll()) is { } doll) _doll.Lend(_dialog!, doll);
         _dialog!.IsReviewMode = true;
         _dialog.Windows_Action(tree, null, false, false, true, false, false);
     }
@@ -55,15 +47,5 @@ public partial class ChineseStoryUI
         return null;
     }
 
-    private void GiveDollBack()
-    {
-        if (_dialog.IsAlive()) _dialog!.BobyTrans = null;
-        if (_dollPlace is not var (doll, parent, sibling, position, rotation, active) || !doll.IsAlive()) return;
-        _dollPlace = null;
-        doll.SetParent(parent, false);
-        doll.SiblingIndex = sibling;
-        doll.LocalPosition = position;
-        doll.LocalRotation = rotation;
-        doll.SceneObject.SetActive(active);
-    }
+    private void GiveDollBack() => _doll.GiveBack(_dialog);
 }

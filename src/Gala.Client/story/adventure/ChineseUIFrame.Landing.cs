@@ -61,24 +61,16 @@ public partial class ChineseUIFrame
             _dialog.PartyTaskDialogEvent += DialogEnded;
         }
         else mDialogGame!.SetActive(true);
-        var heroine = ChineseUIFrameLayout.Heroine.Find(SceneObject).Transform;
         // The board's small portrait of her speaks in the dialogue at full size and goes back to her corner after.
-        _heroinePlace ??= (heroine.LocalPosition, heroine.LocalScale);
-        heroine.LocalScale = Vector3.One;
-        if (_dialog!.BobyTrans is null) _dialog.BobyTrans = heroine;
-        _dialog.Windows_Action(tree, null, false, false, true, true, false);
+        if ((_heroine.Doll ?? ChineseUIFrameLayout.Heroine.GetOrNull(SceneObject)?.Transform) is { } heroine) _heroine.Lend(_dialog!, heroine);
+        _dialog!.Windows_Action(tree, null, false, false, true, true, false);
     }
 
-    private (Vector3 Position, Vector3 Scale)? _heroinePlace;
+    private readonly DialogDollLoan _heroine = new();
 
     private void DialogEnded()
     {
-        if (_heroinePlace is var (position, scale) && ChineseUIFrameLayout.Heroine.FindOrNull(SceneObject) is { } heroine)
-        {
-            heroine.Transform.LocalPosition = position;
-            heroine.Transform.LocalScale = scale;
-            heroine.Active = true;
-        }
+        _heroine.GiveBack(_dialog);
         SendPointReward();
     }
 

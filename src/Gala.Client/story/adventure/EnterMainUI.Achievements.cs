@@ -10,6 +10,6 @@ public partial class EnterMainUI
     public void Achievement()
     {
         if (AchievementGame.IsAlive()) AchievementGame!.SetActive(true);
-        else AchievementGame = Resources.Load<Template>(ChineseAchievementUILayout.Template)?.Instantiate(Transform);
+        else AchievementGame = Resources.Load<Template>(ChineseAchievementUILayout.Template)?.Instantiate(WindowParent);
     }
 }

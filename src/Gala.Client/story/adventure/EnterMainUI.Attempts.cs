@@ -22,7 +22,7 @@ public partial class EnterMainUI
 
     private void OfferAttempt()
     {
-        var prompt = HttpInitCreat.InitHttpInitCreat(PartyTaskInfoExit.ChinesePrompt, SceneObject.Parent?.Transform ?? SceneObject.Transform, Vector3.Zero, 0);
+        var prompt = HttpInitCreat.InitHttpInitCreat(PartyTaskInfoExit.ChinesePrompt, WindowParent, Vector3.Zero, 0);
         if (prompt is null) return;
         AttemptPrompt = prompt;
         ChinesePromptLayout.Body.Get(prompt).Content =

@@ -10,6 +10,6 @@ public partial class EnterMainUI
     public void Npc()
     {
         if (shopNpc.IsAlive()) shopNpc!.SetActive(true);
-        else shopNpc = Resources.Load<Template>(ChineseNpcLayout.Template)?.Instantiate(Transform);
+        else shopNpc = Resources.Load<Template>(ChineseNpcLayout.Template)?.Instantiate(WindowParent);
     }
 }

@@ -16,7 +16,7 @@ public partial class EnterMainUI
     {
         int store = FontTool.tryParse(adventureMap?.ShopId);
         if (store == 0) return;
-        shopSpecial = SpecialShopManage.OpenChinese(shopSpecial, SceneObject.Parent?.Transform ?? SceneObject.Transform, CloseShop, store,
+        shopSpecial = SpecialShopManage.OpenChinese(shopSpecial, WindowParent, CloseShop, store,
             AwardMgr.RewardIcon(adventureMap?.MoneyType, "0", "0", out _), moneyNumber, coinNumber);
     }
 

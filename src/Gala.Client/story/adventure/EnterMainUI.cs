@@ -81,6 +81,9 @@ public partial class EnterMainUI : Behaviour
 
     private string Id => AdventureId.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Where the lobby's windows open: over the doll, whose layers would otherwise draw over them.</summary>
+    public Transform WindowParent => EnterMainUILayout.Windows.FindOrNull(SceneObject)?.Transform ?? Transform;
+
     /// <summary>
     /// The adventure's row of "AdventureMap.csv": a line whose first cell is the adventure id. The id elsewhere in a
     /// line (a shop or a pool that happens to contain it) does not make it the adventure's row.
@@ -215,7 +218,7 @@ public partial class EnterMainUI : Behaviour
 
     /// <summary>The credits, made anew each time; the window destroys itself on exit.</summary>
     public void DeveloperShow() =>
-        HttpInitCreat.InitHttpInitCreat(ChineseDeveloperLayout.Template, SceneObject.Parent?.Transform ?? SceneObject.Transform, Vector3.Zero, 0);
+        HttpInitCreat.InitHttpInitCreat(ChineseDeveloperLayout.Template, WindowParent, Vector3.Zero, 0);
 
     private void ZzGmaeUnActive()
     {

@@ -7,12 +7,16 @@ namespace Gala.Client.Story.Adventure;
 /// The adventure lobby "GameEnterChinese": the top bar at 0 (currency icon, amount, exit), the start button at 1 (its
 /// text at 0), the greeting NPC at 2 (its face at 0, its bubble at 1 with the line at 0), the six art buttons at 3
 /// (the shop at 1, the achievements at 3 with its red dot at 0, the credits at 4), the doll at 4, the NPC button at 5,
-/// the activity strip at 10 and the cover at 11, last, so that destroying it moves no other child.
+/// the activity strip at 10, the windows opened from the lobby at 11 (over the doll) and the cover at 12, last, so that
+/// destroying it moves no other child.
 /// </summary>
 public static class EnterMainUILayout
 {
     public const string Template = "Prefab/ScenePath/GameEnterChinese";
     public const int ArtButtons = 6;
+
+    /// <summary>The sorting order of the windows' canvas, over every layer of the doll.</summary>
+    public const int WindowsOrder = 500;
     public static readonly TemplateLayout Of = new(nameof(EnterMainUILayout), Template);
 
     public static readonly ChildPath<EnterMainUI> Lobby = Of.Child<EnterMainUI>("");
@@ -33,6 +37,7 @@ public static class EnterMainUILayout
     public static readonly ChildPath<Button> Credits = Of.Child<Button>("3/4");
     public static readonly ChildPath<DancePvp> Doll = Of.Child<DancePvp>("4");
     public static readonly ChildPath<Button> Npc = Of.Child<Button>("5");
-    public static readonly ChildPath Cover = Of.Child("11");
+    public static readonly ChildPath Windows = Of.Child("11");
+    public static readonly ChildPath Cover = Of.Child("12");
     public static readonly ChildPath<EnterActive> Strip = Of.Child<EnterActive>("10");
 }

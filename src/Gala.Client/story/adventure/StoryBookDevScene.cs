@@ -31,9 +31,9 @@ public class StoryBookPlacer : Behaviour
     {
         if (_panel is null)
         {
-            if (GetComponent<EnterMainUI>() is not { EntriesRead: > 0 } || NpcModleMgr.Instance.GetNpcModle(StoryBookDevScene.Npc) is not { } npc) return;
+            if (GetComponent<EnterMainUI>() is not { EntriesRead: > 0 } lobby || NpcModleMgr.Instance.GetNpcModle(StoryBookDevScene.Npc) is not { } npc) return;
             npc.Npc_Favor = Math.Max(npc.Npc_Favor, 2);
-            var frame = new SceneObject("NpcFrame", Transform);
+            var frame = new SceneObject("NpcFrame", lobby.WindowParent);
             frame.Transform.AnchorMin = Vector2.Zero;
             frame.Transform.AnchorMax = Vector2.One;
             _panel = new SceneObject("Panel", frame.Transform);

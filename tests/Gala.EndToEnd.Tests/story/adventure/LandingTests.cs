@@ -155,6 +155,44 @@ public sealed class LandingTests : BoardWorld
         Assert.Equal(1, Answered(events: true));
     }
 
+    // The heroine alone, and the heroine with an NPC: whoever speaks draws over the dialogue's background.
+    [Theory]
+    [InlineData("DT4301", 0)]
+    [InlineData("DT4401", 1)]
+    public void Whoever_speaks_in_a_landing_s_dialogue_draws_over_its_background_and_the_heroine_goes_back_to_her_corner(string tree, int npcs)
+    {
+        DressedDoll.Wear();
+        var frame = Open();
+        var heroine = ChineseUIFrameLayout.Heroine.Get(Root(frame));
+        Stage.Step(10);
+        var corner = (heroine.Transform.Parent, heroine.Transform.SiblingIndex, heroine.Transform.LocalPosition, heroine.Transform.LocalScale);
+        Land(new JsonObject { ["event_tree_id"] = tree });
+
+        TestInput.Tap(ChineseUIFrameLayout.Roll.Get(Root(frame)));
+
+        Assert.True(PumpUntil(() => frame.mDialogGame is { ActiveInHierarchy: true }, 10), "no dialogue");
+        var dialog = ChineseDialogPlayLayout.Player.Get(frame.mDialogGame!);
+        Stage.Step(30);
+        var back = dialog.dialog_back_background!;
+        Assert.True(back.SceneObject.ActiveInHierarchy, "the dialogue shows no background");
+        // An NPC's stand picture is drawn through its material.
+        var stands = new[] { dialog.dialog_player_left!, dialog.dialog_player_right! }
+            .Select(p => p.dialog_player!).Where(i => i.SceneObject.ActiveInHierarchy && i.Material is not null).ToList<Graphic>();
+        Assert.Equal(npcs, stands.Count);
+        var worn = DressedDoll.WornPictures(heroine);
+        DressedDoll.Over([.. stands, .. worn], back);
+        // The line she speaks is read over her.
+        var text = dialog.dialog_player_word!.GetComponent<Image>()!;
+        foreach (var picture in worn) DressedDoll.Over([text], picture);
+
+        Assert.True(PumpUntil(() =>
+        {
+            if (ChineseDialogPlayLayout.Next.Find(frame.mDialogGame!) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
+            return !frame.mDialogGame!.ActiveSelf;
+        }, 10), "the dialogue never ended");
+        Assert.Equal(corner, (heroine.Transform.Parent, heroine.Transform.SiblingIndex, heroine.Transform.LocalPosition, heroine.Transform.LocalScale));
+    }
+
     [Fact]
     public void The_sample_noodle_house_brings_its_dialogue_and_its_store_from_the_server()
     {

@@ -28,6 +28,29 @@ public sealed class LobbyTests : BoardWorld
     }
 
     [Fact]
+    public void The_lobby_s_doll_wears_the_player_s_outfit_over_the_lobby_s_background_and_under_its_windows()
+    {
+        DressedDoll.Wear();
+        var lobby = OpenLobby();
+        var doll = EnterMainUILayout.Doll.Get(Root(lobby));
+        Stage.Step(30);
+
+        var worn = DressedDoll.WornPictures(doll);
+        DressedDoll.Over(worn, EnterMainUILayout.Background.Get(Root(lobby)));
+
+        TestInput.Tap(EnterMainUILayout.Credits.Get(Root(lobby)));
+        var credits = SceneObject.Find(ChineseDeveloperLayout.Template.Split('/')[^1] + "(Clone)")!;
+        foreach (var picture in worn) DressedDoll.Over([ChineseDeveloperLayout.Picture.Get(credits)], picture);
+        TestInput.Tap(ChineseDeveloperLayout.Exit.Get(credits));
+        Stage.Step();
+
+        TestInput.Tap(EnterMainUILayout.Npc.Get(Root(lobby)));
+        Stage.Step();
+        var npcs = lobby.shopNpc!.GetComponentsInChildren<Image>(false).First(i => i.SceneObject.ActiveInHierarchy);
+        foreach (var picture in worn) DressedDoll.Over([npcs], picture);
+    }
+
+    [Fact]
     public void Without_attempts_the_prompt_offers_one_for_diamonds_and_the_server_sells_it()
     {
         Script("enter_adventure", new JsonObject { ["adventure_chance"] = 0 });

@@ -17,10 +17,10 @@ public sealed class StoryBookTests : BoardWorld
     private const string Colette = "4000058", MeiLan = "4000060";
     private const int Silk = 8401001, Debt = 8401002, MoonGate = 8401003, Lanterns = 8401005;
 
-    /// <summary>A stand-in for the NPC frame under the lobby, and its information panel, from which the book opens.</summary>
+    /// <summary>A stand-in for the NPC frame among the lobby's windows, and its information panel, from which the book opens.</summary>
     private static SceneObject Panel(EnterMainUI lobby)
     {
-        var frame = new SceneObject("NpcFrame", lobby.Transform);
+        var frame = new SceneObject("NpcFrame", lobby.WindowParent);
         frame.Transform.AnchorMin = Vector2.Zero;
         frame.Transform.AnchorMax = Vector2.One;
         return new SceneObject("Panel", frame.Transform);
@@ -124,9 +124,10 @@ public sealed class StoryBookTests : BoardWorld
     {
         Favour(Colette, 2);
         World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.AchievementPoints["8001001"] = 20);
+        DressedDoll.Wear();
         var lobby = OpenLobby();
         var doll = EnterMainUILayout.Doll.Get(lobby.SceneObject).Transform;
-        var (dollAt, dollSibling) = (doll.LocalPosition, doll.SiblingIndex);
+        var (dollAt, dollSibling, dollScale) = (doll.LocalPosition, doll.SiblingIndex, doll.LocalScale);
         var book = OpenBook(Panel(lobby), Colette);
         var (debt, moonGate) = (Item(book, 1), Item(book, 2));
         Assert.True(debt.mAdventureStory!.isCondition);
@@ -150,6 +151,12 @@ public sealed class StoryBookTests : BoardWorld
         Assert.Equal("DT4405", dialog.TreeId);
         Assert.Same(doll, dialog.BobyTrans);
         Assert.Same(dialog.SceneObject, doll.SceneObject.Parent);
+        // She speaks in her outfit, over the part's background.
+        Stage.Step(30);
+        Assert.True(dialog.dialog_back_background!.SceneObject.ActiveInHierarchy, "the part shows no background");
+        var worn = DressedDoll.WornPictures(doll.GetComponent<Gala.Client.Ball.DancePvp>()!);
+        DressedDoll.Over(worn, dialog.dialog_back_background);
+        foreach (var picture in worn) DressedDoll.Over([dialog.dialog_player_word!.GetComponent<Image>()!], picture);
         Assert.True(PumpUntil(() =>
         {
             if (ChineseDialogPlayLayout.Next.Find(dialog.SceneObject) is { ActiveInHierarchy: true } next) TestInput.Tap(next);
@@ -158,6 +165,7 @@ public sealed class StoryBookTests : BoardWorld
         Assert.Equal(dollAt, doll.LocalPosition);
         Assert.Same(lobby.SceneObject, doll.SceneObject.Parent);
         Assert.Equal(dollSibling, doll.SiblingIndex);
+        Assert.Equal(dollScale, doll.LocalScale);
         Assert.True(doll.SceneObject.ActiveSelf);
 
         TestInput.Tap(ChineseStoryDtLayout.Exit.Get(parts));
