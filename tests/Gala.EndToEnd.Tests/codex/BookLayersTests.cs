@@ -13,19 +13,8 @@ namespace Gala.EndToEnd.Tests.Codex;
 /// its award pop-up and the suit-progress pop-up each sort at fixed orders of their own. Inside the book they
 /// must still stand above it, drawn and tapped there.
 /// </summary>
-public sealed class BookLayersTests : HubTest
+public sealed class BookLayersTests : CodexBookTest
 {
-    private const int BookEntry = 3, BookKey = 10006;
-
-    private static SceneObject? Book =>
-        UIViewWindows.mDicWindows.TryGetValue(BookKey, out var entry) && entry.windows.IsAlive() ? entry.windows : null;
-
-    private void Tap(SceneObject target, int frames = 2)
-    {
-        AfterTheHold();
-        TestInput.Tap(target);
-        Stage.Step(frames);
-    }
 
     private static bool Shown(SceneObject? o) => o.IsAlive() && o!.ActiveInHierarchy;
 
@@ -39,14 +28,7 @@ public sealed class BookLayersTests : HubTest
         Reach();
         Tap(EntryButton(BookEntry).SceneObject);
         var book = Book!.GetComponent<MateriaList>()!;
-        var suits = book.gSuit!;
-        Assert.True(World.Driver.PumpUntil(() => SuitListLayout.Cells.Find(suits.SceneObject).Transform.LocalPosition == SuitList.GridShown),
-            "the suit list never filled");
-        Stage.Step(2);
-        var cell = SuitListLayout.Grid.Get(suits.SceneObject).SceneObject.GetComponentsInChildren<SuitItem>().OrderBy(c => c.index).First();
-        Tap(cell.SceneObject);
-        var detail = suits.gInfoSuit!;
-        Assert.True(World.Driver.PumpUntil(() => SuitInfomationLayout.Name.Get(detail).Content.Length > 0), "the detail never showed");
+        var (suits, detail) = OpenFirstSuit(book);
         Stage.Step(4);
 
         // The doll's layers draw over the detail's background, as they do with the detail alone.

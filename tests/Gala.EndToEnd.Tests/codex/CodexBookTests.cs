@@ -14,13 +14,9 @@ namespace Gala.EndToEnd.Tests.Codex;
 /// The collection book opened from the hub's bottom menu against the real server, and its pages chosen by taps:
 /// the codex's player data on every showing, the materials page and its grid, the guide hint, the exit.
 /// </summary>
-public sealed class CodexBookTests : HubTest
+public sealed class CodexBookTests : CodexBookTest
 {
-    private const int BookEntry = 3, BookKey = 10006;
     private static readonly string[] Materials = ["2000001", "2000002", "2000003", "2000004", "2000005"];
-
-    private static SceneObject? Book =>
-        UIViewWindows.mDicWindows.TryGetValue(BookKey, out var entry) && entry.windows.IsAlive() ? entry.windows : null;
 
     private MateriaList OpenBook()
     {

@@ -15,21 +15,11 @@ namespace Gala.EndToEnd.Tests.Codex;
 /// back, then the codex, where she buys a missing cloth and takes another into the workshop to restyle it, and
 /// from the workshop back to the hub.
 /// </summary>
-public sealed class CodexRoadTests : HubTest
+public sealed class CodexRoadTests : CodexBookTest
 {
-    private const int BookEntry = 3, BookKey = 10006, CodexTab = 2;
+    private const int CodexTab = 2;
     private const int ForCoins = CodexPageTest.ForCoins, Everyday = CodexPageTest.Restylable, Apron = 1000124;
     private const int Thread = 2000001, Lace = 2000002;
-
-    private static SceneObject? Book =>
-        UIViewWindows.mDicWindows.TryGetValue(BookKey, out var entry) && entry.windows.IsAlive() ? entry.windows : null;
-
-    private void Tap(SceneObject target, int frames = 2)
-    {
-        AfterTheHold();
-        TestInput.Tap(target);
-        Stage.Step(frames);
-    }
 
     private static int Owns(int cloth) => ClothModleMgr.Instance.ClothIdToClothModleGet(cloth)!.Num;
 
@@ -50,14 +40,7 @@ public sealed class CodexRoadTests : HubTest
         // The book opens on its suits; a suit's detail, its pieces, and back.
         Tap(EntryButton(BookEntry).SceneObject);
         var book = Book!.GetComponent<MateriaList>()!;
-        var suits = book.gSuit!;
-        Assert.True(World.Driver.PumpUntil(() => SuitListLayout.Cells.Find(suits.SceneObject).Transform.LocalPosition == SuitList.GridShown),
-            "the suit list never filled");
-        Stage.Step(2);
-        var cell = SuitListLayout.Grid.Get(suits.SceneObject).SceneObject.GetComponentsInChildren<SuitItem>().OrderBy(c => c.index).First();
-        Tap(cell.SceneObject);
-        var detail = suits.gInfoSuit!;
-        Assert.True(World.Driver.PumpUntil(() => SuitInfomationLayout.Name.Get(detail).Content.Length > 0), "the detail never showed");
+        var (suits, detail) = OpenFirstSuit(book);
         Tap(SuitInfomationLayout.Pieces.Get(detail).SceneObject);
         var pieces = suits.gShowSuit!.GetComponent<SuitShowPart>()!;
         Assert.True(World.Driver.PumpUntil(() => pieces.Loaded), "the pieces never loaded");

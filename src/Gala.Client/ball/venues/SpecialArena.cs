@@ -1,4 +1,4 @@
 namespace Gala.Client.Ball.Venues;
 
 /// <summary>The arena: a venue without a file.</summary>
-public sealed class SpecialArena : SpecialPlainVenue;
+public sealed class SpecialArena : PlainVenue;

@@ -1,4 +1,4 @@
 namespace Gala.Client.Ball.Venues;
 
 /// <summary>The maid venue, named by its venue file.</summary>
-public sealed class SpecialMaid() : SpecialFileVenue(eSpecialDance.eMaid, "4_fugaitu_3");
+public sealed class SpecialMaid() : FileVenue(eSpecialDance.eMaid, "4_fugaitu_3");

@@ -3,7 +3,7 @@ using Gala.Engine;
 namespace Gala.Client.Ball.Venues;
 
 /// <summary>The slum, named by its venue file.</summary>
-public sealed class SpecialSlum() : SpecialFileVenue(eSpecialDance.eSlum, "4_fugaitu_2")
+public sealed class SpecialSlum() : FileVenue(eSpecialDance.eSlum, "4_fugaitu_2")
 {
     public override void SpecialMaxNum(int num)
     {

@@ -60,7 +60,7 @@ public class DanceMusic : Behaviour
         mPrompt2 = Language.Instance.Get(ChangedText);
         TakeWidgets();
         if (timeDance.IsAlive()) timeDance!.Active = false;
-        if (SceneObject.ChildCount > 1 && SceneObject.GetChild(1).GetComponent<Button>() is { } fold) OnClickCall.AddOnClick(fold, OnActiveClick);
+        if (MusicDanceLayout.Fold.GetOrNull(SceneObject) is { } fold) OnClickCall.AddOnClick(fold, OnActiveClick);
         if (rangeMusic.IsAlive())
         {
             OnClickCall.AddOnClick(rangeMusic!, PlayerChangeMusic);
@@ -77,26 +77,22 @@ public class DanceMusic : Behaviour
         if (danceManage.damceMusic == Transform) danceManage.damceMusic = null;
     }
 
-    // The child positions are what the widget's templates give; a missing one leaves its part out.
+    // Both music templates place their widgets alike; a missing one leaves its part out.
     private void TakeWidgets()
     {
-        if (SceneObject.ChildCount == 0) return;
-        var info = SceneObject.GetChild(0);
+        var root = SceneObject;
+        if (MusicDanceLayout.Info.FindOrNull(root) is not { } info) return;
         gMusicActive = info;
-        SceneObject? Child(SceneObject parent, int i) => parent.ChildCount > i ? parent.GetChild(i) : null;
-        nameMusic = Child(info, 1)?.GetComponentInChildren<Text>(includeInactive: true);
+        nameMusic = MusicDanceLayout.Name.GetOrNull(root);
         musicRect = nameMusic?.Transform;
         font = nameMusic?.Font;
-        rangeMusic = Child(info, 2)?.GetComponent<Button>();
-        natureMusic1 = Child(info, 3)?.GetComponentInChildren<Text>(includeInactive: true);
-        natureMusic2 = Child(info, 4)?.GetComponentInChildren<Text>(includeInactive: true);
-        if (Child(info, 5) is { } times)
-        {
-            timeMusicPlay = Child(times, 0)?.GetComponent<Text>();
-            timeMusicTotal = Child(times, 1)?.GetComponent<Text>();
-            timeBar = Child(times, 3)?.GetComponent<Image>();
-        }
-        timeDance = Child(info, 6);
+        rangeMusic = MusicDanceLayout.Change.GetOrNull(root);
+        natureMusic1 = MusicDanceLayout.Nature1.GetOrNull(root);
+        natureMusic2 = MusicDanceLayout.Nature2.GetOrNull(root);
+        timeMusicPlay = MusicDanceLayout.Played.GetOrNull(root);
+        timeMusicTotal = MusicDanceLayout.Total.GetOrNull(root);
+        timeBar = MusicDanceLayout.Bar.GetOrNull(root);
+        timeDance = MusicDanceLayout.Prompt.FindOrNull(root);
     }
 
     public void PlayMusic() => PlayerChangeMusic();

@@ -3,9 +3,9 @@ using Gala.Client.Foundation.Config;
 namespace Gala.Client.Ball.Venues;
 
 /// <summary>A venue without a file: its name is the common venue text, its description and function empty.</summary>
-public abstract class SpecialPlainVenue : SpecialDance
+public abstract class PlainVenue : SpecialDance
 {
     public const string NameText = "21291";
 
-    protected SpecialPlainVenue() => addrName = Language.Instance.Get(NameText);
+    protected PlainVenue() => addrName = Language.Instance.Get(NameText);
 }

@@ -1,11 +1,11 @@
 namespace Gala.Client.Ball.Venues;
 
 /// <summary>A venue whose name, description and function text come from its venue file, with a fixed picture.</summary>
-public abstract class SpecialFileVenue : SpecialDance
+public abstract class FileVenue : SpecialDance
 {
     public const string PictureFolder = "UI/UIInvitation/Addr/";
 
-    protected SpecialFileVenue(eSpecialDance kind, string picture)
+    protected FileVenue(eSpecialDance kind, string picture)
     {
         var data = VenueFile.ReadData(kind);
         if (data is not null)
