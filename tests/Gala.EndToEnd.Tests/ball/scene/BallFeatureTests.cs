@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball.Net;
+using Gala.Client.Ball.Scene;
 using Gala.Client.Battle;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Net;
@@ -40,6 +41,9 @@ public sealed class BallFeatureTests : DanceSceneTest
     public void A_loot_holds_the_taps_until_its_display_has_ended()
     {
         Show("loot", "8000001");
+        Assert.Equal(1, Director.nNextTcothNum);
+        // The line is typed and its next button shown while the loot is still on its way.
+        Assert.True(PumpUntil(() => NextButton.ActiveInHierarchy && GameDanceLayout.Next.Get(Scene).Interactable, 5), "the next button never showed");
         Assert.Equal(1, Director.nNextTcothNum);
         TestInput.Tap(NextButton);
         PumpFor(0.5);

@@ -51,6 +51,8 @@ public sealed class BallTermsTests : DanceSceneTest
         { Aurelien, [Term("npc_sex", "S3", "2"), Term("", "S4")], "line S4", false },
         // Without an NPC the NPC's words are passed over, and the single server term left is taken unasked.
         { null, [Term("npc_sex", "S3", "1"), Term("questing", "S6", "2001")], "line S6", false },
+        // The NPC's words the server would judge are passed over too, rather than sent for no NPC.
+        { null, [Term("npc_nature", "S3", "1"), Term("questing", "S6", "2001")], "line S6", false },
     };
 
     [Theory]

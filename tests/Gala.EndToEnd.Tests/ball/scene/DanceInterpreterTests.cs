@@ -1,5 +1,6 @@
 using Gala.Client.Ball.Net;
 using Gala.Client.Ball.Scene;
+using Gala.Client.Ball.Views;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
@@ -125,8 +126,10 @@ public sealed class DanceInterpreterTests : DanceSceneTest
         Assert.True(GameDanceLayout.RightPicture.Get(Scene).SceneObject.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void Listening_in_asks_the_server_with_the_party_tree_and_node_and_later_nodes_take_the_overheard_speakers()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Listening_in_asks_the_server_with_the_party_tree_and_node_and_later_nodes_take_the_overheard_speakers(bool left)
     {
         Start(Tree("DT373"));
         Director.mNextTreeId = "S4";
@@ -136,10 +139,30 @@ public sealed class DanceInterpreterTests : DanceSceneTest
         Assert.Equal((Rehearsal, "DT373", "S4"), ((string?)body["chapter_id"], (string?)body["dialog_tree_id"], (string?)body["next_word_id"]));
         Assert.True(PumpUntil(() => Director.isWalkListen != 0));
 
-        Ball.mCurrDialogTree = Fixture("DT9006", Node("S1", "who said that?", 3, leftName: "-1", leftStand: "-1"));
+        // Either side standing for nobody is enough.
+        var node = left ? Node("S1", "who said that?", 3, leftName: "-1", leftStand: "-1") : Node("S1", "who said that?", 3, rightName: "-1", rightStand: "-1");
+        Ball.mCurrDialogTree = Fixture("DT9006", node);
         Director.DirectJumpNextDialog();
         Stage.StepSeconds(0.1);
         Assert.Equal(("Aurelien Valcourt", "Isolde Fairweather"), (GameDanceLayout.LeftName.Get(Scene).Content, RightName));
+        Assert.True(GameDanceLayout.LeftStand.Get(Scene).SceneObject.ActiveInHierarchy && RightShown);
+    }
+
+    // The list stands beside the side that speaks and its rows turn to face it; with nobody on either side the
+    // list stays where it was and its rows take the one-degree turn.
+    [Theory]
+    [InlineData("主角", "主角", "Isolde Fairweather", "4000040", TalkGenOptMgr.SideX, 180f)]
+    [InlineData("", "", "Isolde Fairweather", "4000040", -TalkGenOptMgr.SideX, 0f)]
+    [InlineData("", "", "", "", 0f, 1f)]
+    public void Options_stand_on_the_side_of_the_left_speaker_else_of_the_right_one(string leftName, string leftStand, string rightName,
+        string rightStand, float listX, float turnY)
+    {
+        var node = Node("S1", "Which one?", 1, leftName: leftName, leftStand: leftStand, rightName: rightName, rightStand: rightStand);
+        node.Option = [new Option { Option_Jump_word = "This one", Option_Jump_id = "S2" }, new Option { Option_Jump_word = "That one", Option_Jump_id = "S2" }];
+        Start(Fixture("DT9011", node, Node("S2", "so be it", 3)));
+        Assert.Equal(2, Options().Length);
+        Assert.Equal(listX, GameDanceLayout.Options.Get(Scene).Transform.AnchoredPosition.X);
+        Assert.All(Options(), o => Assert.Equal(turnY, o.Transform.LocalEulerAngles.Y, 0.01f));
     }
 
     [Fact]

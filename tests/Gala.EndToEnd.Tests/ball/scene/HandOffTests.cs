@@ -130,6 +130,39 @@ public sealed class HandOffTests : DanceSceneTest
         Assert.Equal(loadingCount, LoadingBackground.Instance.Count);
     }
 
+    private const string Aurelien = "4000001";
+
+    public static TheoryData<Trees, string> BattleNodes => new()
+    {
+        // A challenge names the NPC talked to as the rival.
+        { Node("S1", "Shall we compete?", 4, "S4"), Isolde },
+        // A battle feature on a node of another jump type: the tap leaves for the battle, not for the next line.
+        { FeatureNode("S1", "Shall we compete?", 0, "end_talk", null, null, "S4"), "none yet" },
+        // On a terms node the terms are never judged.
+        { TermsWith(FeatureNode("S1", "Shall we compete?", 2, "beautybattle", Aurelien), Term("", "S4"), Term("", "S4")), Aurelien },
+    };
+
+    private static Trees TermsWith(Trees node, params Terms[] terms)
+    {
+        node.Terms = terms;
+        return node;
+    }
+
+    [Theory]
+    [MemberData(nameof(BattleNodes))]
+    public void A_challenge_or_a_battle_feature_leaves_for_the_rival_battle_on_the_next_tap(Trees node, string rival)
+    {
+        OpenWith(Rehearsal, Isolde);
+        DanceLogic.RivalPvpLgc.NpcId = "none yet";
+        Ball.mCurrDialogTree = Fixture("DT9523", node, Node("S4", "The talk goes on", 3));
+        Director.DirectJumpNextDialog();
+        WaitLineStarting("Shall we compete?");
+        TapNext();
+        AssertLeftFor(ScenceName.SNrival);
+        Assert.Equal(DanceLogic.DanceType.Rival, Ball.danceType);
+        Assert.Equal(rival, DanceLogic.RivalPvpLgc.NpcId);
+    }
+
     [Theory]
     [InlineData(true, false, "You have won fairly")]
     [InlineData(false, false, "Better luck next time")]
