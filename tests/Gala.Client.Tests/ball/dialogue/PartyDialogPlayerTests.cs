@@ -18,7 +18,9 @@ public sealed class PartyDialogPlayerTests : NpcTest
     public PartyDialogPlayerTests()
     {
         HttpPublishClient.loadMode = eLoadMode.None;
-        foreach (string picture in new[] { "4000001/4000001", "4000001/4000001_0", "4000001/4000001_2", "4000002/4000002", "4000002/4000002_0" })
+        // "x/y/x/y" and "4000001_x/y" are there to be reached by names holding a separator.
+        foreach (string picture in new[] { "4000001/4000001", "4000001/4000001_0", "4000001/4000001_2", "4000002/4000002", "4000002/4000002_0",
+            "x/y/x/y", "x/y/x/y_2", "4000001/4000001_x/y" })
             Picture(PartyDialogPlayer.NpcFolder + picture);
         Picture(PartyDialogPlayer.OldOutfit);
         Picture(PartyDialogPlayer.NewOutfit);
@@ -129,6 +131,10 @@ public sealed class PartyDialogPlayerTests : NpcTest
     [InlineData("4000001", "../4000001/4000001_2")]
     [InlineData("4000001\\x", "2")]
     [InlineData("4000001\0", "2")]
+    [InlineData("x/y", "2")]
+    [InlineData("x\\y", "2")]
+    [InlineData("4000001", "x/y")]
+    [InlineData("4000001", "x\\y")]
     public void Names_that_would_reach_other_files_count_as_missing_pictures(string stand, string facial)
     {
         _view.Facial_Name_Stand(facial, "Someone", stand, false);
@@ -141,6 +147,16 @@ public sealed class PartyDialogPlayerTests : NpcTest
         Assert.False(_view.dialog_player!.SceneObject.Active || _view.dialog_player_facial!.SceneObject.Active);
         Assert.Equal("Someone", _view.dialog_player_name!.Content);
     }
+
+    [Theory]
+    [InlineData("4000001", true)]
+    [InlineData("x/y", false)]
+    [InlineData("x\\y", false)]
+    [InlineData("x\0y", false)]
+    [InlineData("x..y", false)]
+    [InlineData("", false)]
+    public void Only_a_name_without_a_separator_a_nul_or_a_parent_step_is_plain(string name, bool plain) =>
+        Assert.Equal(plain, PartyDialogPlayer.IsPlainName(name));
 
     [Theory]
     [InlineData("3", 3)]

@@ -87,7 +87,11 @@ public sealed class PartyTaskDialogTests : PartyTaskDialogTest
         Assert.True(_player.is_option);
         var rows = PartyTaskDialogLayout.Options.Get(_screen).TGOMoption;
         Assert.Equal(2, rows.Count(r => r.SceneObject.ActiveInHierarchy));
-        Stage.StepSeconds(1);
+        // The line's next button shows, but a tap on it does not pass the choice by.
+        TapNext();
+        PumpFor(0.3);
+        Assert.Equal("Line S1", Shown);
+        Assert.True(_player.is_option);
         TestInput.Tap(rows[1].SceneObject);
         Stage.Step();
         Assert.False(_player.is_option);

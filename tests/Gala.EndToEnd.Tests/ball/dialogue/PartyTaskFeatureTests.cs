@@ -31,27 +31,33 @@ public sealed class PartyTaskFeatureTests : PartyTaskDialogTest
 
     private bool Sent(string command, int from) => Logged[from..].Any(e => e.Message.StartsWith("send " + command + ":", StringComparison.Ordinal));
 
-    public static TheoryData<Terms[], string> Cases => new()
+    public static TheoryData<string?, Terms[], string, bool> Cases => new()
     {
         // "winnpc" is the ball's: here it is unconditional, and of two such the first with a parameter wins.
-        { [Term("winnpc", "S3", "a", "1"), Term("", "S4")], "line S3" },
+        { null, [Term("winnpc", "S3", "a", "1"), Term("", "S4")], "line S3", false },
         // One term is no choice at all: the node goes on by its direct id.
-        { [Term("npc_id", "S3", "4000040")], "line S2" },
+        { null, [Term("npc_id", "S3", "4000040")], "line S2", false },
         // Without an NPC the NPC's words are passed over; the single "questing" term left is taken unasked.
-        { [Term("npc_sex", "S3", "1"), Term("questing", "S5", "2020007")], "line S5" },
+        { null, [Term("npc_sex", "S3", "1"), Term("questing", "S5", "2020007")], "line S5", false },
+        // So are the NPC's words the server would judge, rather than sent for no NPC.
+        { null, [Term("npc_nature", "S3", "1"), Term("questing", "S5", "2020007")], "line S5", false },
+        // A term judged true here is taken at once when it comes first, and sent along after a server term.
+        { "4000040", [Term("npc_id", "S3", "4000040"), Term("npcfeel_high", "S5", "0")], "line S3", false },
+        { "4000040", [Term("npcfeel_high", "S5", "0"), Term("npc_id", "S3", "4000040")], "line S5", true },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_next_tap_follows_the_goal_the_terms_choose(Terms[] terms, string line)
+    public void The_next_tap_follows_the_goal_the_terms_choose(string? npc, Terms[] terms, string line, bool asks)
     {
         Server.Faults.Add(Judge, Fault.Wait(TimeSpan.Zero), 10);
         TermsTree("DT9501", terms);
-        Play("DT9501");
+        Play("DT9501", npc is null ? null : NpcModleMgr.Instance.GetNpcModle(npc));
         WaitShown("Which way?");
+        if (asks) Assert.True(PumpUntil(() => !_player.isTerms, 5), "the server never judged");
         TapNext();
         WaitShown(line);
-        Assert.Equal(10, Server.Faults.Pending(Judge));
+        Assert.Equal(asks ? 9 : 10, Server.Faults.Pending(Judge));
     }
 
     [Fact]
