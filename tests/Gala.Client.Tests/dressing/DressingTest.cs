@@ -18,15 +18,22 @@ public abstract class DressingTest : SuitTest
         FaceAnim = 1000205, PlainShirt = 1000206, Blouse = 1000207;
     protected const int SuitId = 8000001;
 
-    protected DressingTest()
+    protected DressingTest() : this([])
+    {
+    }
+
+    /// <summary>The wardrobe with further pieces of the test's own.</summary>
+    protected DressingTest(string[] extra)
     {
         WriteClothes(
+        [
             Piece(ClassicBody, "body", used: "general"), Piece(SlimBody, "body", used: "slim"),
             Piece(Hair, "hair"), Piece(Face, "face"), Piece(Bra, "bra"), Piece(Pants, "underpants"),
             Piece(HatA, "hat", tag: "vogue"), Piece(HatB, "hat"), Piece(Dress, "dress", tag: "vogue"),
             Piece(Shirt, "shirt", annex: "1000202_1", annex1: "1000202_2"), Piece(Trousers, "trousers1"),
             Piece(Coat, "coat", used: "classic"), Piece(FaceAnim, "face_anim"), Piece(PlainShirt, "shirt", annex: "0"),
-            Piece(Blouse, "shirt", annex: "1000207_1"));
+            Piece(Blouse, "shirt", annex: "1000207_1"), .. extra,
+        ]);
         WriteTable(ShippedFolder, "BodyBaseCloth", "bodies\r\nid,num,parts_list,body_in_shop,note\r\n" +
             $"{ClassicBody},1,{Hair};{Face};{Bra};{Pants},shop_classic,x\r\n{SlimBody},2,{Hair};{Face};1999999,shop_slim,x\r\n1999998,3,{Hair},none,x\r\n");
         WriteSuits(SetRow(SuitId, [Dress, HatA]));

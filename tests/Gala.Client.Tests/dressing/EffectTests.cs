@@ -71,6 +71,21 @@ public sealed class EffectTests : DressingTest
         Assert.False(glow.IsAlive());
     }
 
+    [Theory]
+    [InlineData(0f, -EffectCloth.SceneDepth)]
+    [InlineData(180f, EffectCloth.SceneDepth)]
+    [InlineData(90f, -EffectCloth.SceneDepth)]
+    public void A_new_effect_stands_in_front_of_a_host_turned_about_and_behind_any_other(float turn, float z)
+    {
+        ShipEffectBundles();
+        var host = new SceneObject("Effects").AddComponent<EffectCloth>();
+        host.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
+
+        host.AddClothEffect(Dress, 1, false, false, null, 0, false);
+
+        Assert.Equal(z, host.ECeffect[Glow].Transform.Position.Z, 0.01f);
+    }
+
     [Fact]
     public void A_dress_with_an_effect_shows_it_on_the_doll_once_and_taking_the_dress_off_removes_it()
     {

@@ -6,9 +6,14 @@ namespace Gala.Client.Tests.Dressing;
 
 public sealed class PartManageTests : DressingTest
 {
+    private const int Trousers2 = 1000301, Underdress = 1000302, LeftHold = 1000303, RightHold = 1000304, BothHold = 1000305,
+        PetBack = 1000306, PetBackAnim = 1000307;
+
     private readonly PartManage _doll;
 
     public PartManageTests()
+        : base([Piece(Trousers2, "trousers2"), Piece(Underdress, "underdress"), Piece(LeftHold, "lefthold"), Piece(RightHold, "righthold"),
+            Piece(BothHold, "bothhold"), Piece(PetBack, "pet_back"), Piece(PetBackAnim, "pet_back_anim")])
     {
         _doll = new SceneObject("Doll").AddComponent<PartManage>();
         _doll.Subscribe(Outfit);
@@ -120,6 +125,51 @@ public sealed class PartManageTests : DressingTest
         Assert.False(Shown(3) || Shown(9));
         Assert.True(Shown(32) && Shown(33) && Shown(1));
         Assert.Equal(0, Outfit.title_f);
+    }
+
+    /// <summary>
+    /// A piece put on over others: what is still worn after it, and the layers it leaves hidden. An animated
+    /// layer (42, 44) listed as hidden stands on the doll before the piece goes on, and must be gone after.
+    /// </summary>
+    public static TheoryData<int, int[], int[], int[]> PutOnRules => new()
+    {
+        { Face, [FaceAnim], [Face], [] },
+        { Face, [], [Face], [42] },
+        // The dress takes off what its removal brings back the defaults for, and hides those defaults again.
+        { Dress, [Shirt, Trousers2], [Dress], [32, 33] },
+        { Dress, [Trousers], [Dress], [33] },
+        { Shirt, [Dress], [Shirt], [32] },
+        { Trousers, [Dress], [Trousers], [33] },
+        { Trousers, [Trousers2, Underdress], [Trousers], [] },
+        { Trousers2, [Trousers], [Trousers2], [33] },
+        { Trousers2, [Dress], [Trousers2], [33] },
+        { Bra, [Underdress], [Bra], [] },
+        { Pants, [Underdress], [Pants], [] },
+        { Underdress, [Bra, Pants], [Underdress], [32, 33] },
+        { LeftHold, [BothHold], [LeftHold], [] },
+        { RightHold, [BothHold], [RightHold], [] },
+        { BothHold, [LeftHold, RightHold], [BothHold], [] },
+        { PetBack, [PetBackAnim], [PetBack], [] },
+        { PetBack, [], [PetBack], [44] },
+        { FaceAnim, [Face], [FaceAnim], [2] },
+        { PetBackAnim, [PetBack], [PetBackAnim], [37] },
+        // A kind without a rule leaves the rest as it was.
+        { HatA, [Dress], [Dress, HatA], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PutOnRules))]
+    public void A_piece_put_on_takes_off_and_hides_what_its_kind_rules(int piece, int[] before, int[] after, int[] hidden)
+    {
+        foreach (int worn in before) Tap(worn);
+        foreach (int layer in hidden.Where(l => l is 42 or 44))
+            _doll.cPMPCPartModle[layer] = new SceneObject("stand-in " + layer, _doll.Transform);
+
+        Tap(piece);
+
+        Assert.Equal(after.Order(), Outfit.cWDlist.Select(i => i.id).Order());
+        foreach (int layer in hidden)
+            Assert.False(layer is 42 or 44 ? _doll.cPMPCPartModle.ContainsKey(layer) : Shown(layer), $"layer {layer} still shows");
     }
 
     [Fact]

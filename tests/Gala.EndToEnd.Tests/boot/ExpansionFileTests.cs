@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Assets;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Boot;
@@ -46,7 +47,11 @@ public sealed class ExpansionFileTests : ProtocolTest
     {
         Directory.CreateDirectory(Folder);
         File.WriteAllBytes(Local, Obb);
-        Publish(Md5(Obb).ToUpperInvariant() + "," + Obb.Length);
+        // The server's digest in the other letter case from the one the client reads off the local file.
+        string local = FileTool.GetMD5WithFilePath(Local)!;
+        string other = local == local.ToUpperInvariant() ? local.ToLowerInvariant() : local.ToUpperInvariant();
+        Assert.NotEqual(local, other);
+        Publish(other + "," + Obb.Length);
         Check();
 
         Assert.True(PumpUntil(() => _continued == 1));

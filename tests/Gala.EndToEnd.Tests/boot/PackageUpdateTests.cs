@@ -127,12 +127,14 @@ public sealed class PackageUpdateTests : ProtocolTest
         int port = UpdateFiles.FreePort();
         listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         listener.Start();
+        int served = 0;
         _ = Task.Run(async () =>
         {
             while (listener.IsListening)
             {
                 HttpListenerContext c;
                 try { c = await listener.GetContextAsync(); } catch (Exception) { return; }
+                Interlocked.Increment(ref served);
                 c.Response.StatusCode = 200;
                 c.Response.ContentLength64 = Package.Length;
                 await c.Response.OutputStream.WriteAsync(Package);
@@ -146,6 +148,9 @@ public sealed class PackageUpdateTests : ProtocolTest
         Assert.True(PumpUntil(() => _host.CallsOf("InstallAPK").Any(), 20), string.Join("\n", Logged.Select(l => l.Message).Where(m => m.Contains("ackage") || m.Contains("State") || m.Contains("rror"))));
         Assert.Contains(Logged, l => l.Message == "package download from byte 3: OK");
         Assert.Equal(Package, File.ReadAllBytes(Complete));
+        // Taken whole the first time: a file kept on after the old bytes would fail its digest and come again.
+        Assert.Equal(1, Volatile.Read(ref served));
+        Assert.DoesNotContain(Logged, l => l.Message.StartsWith("package checksum", StringComparison.Ordinal));
     }
 
 }

@@ -156,6 +156,8 @@ public sealed class DressingRoomTests : DressingRoomTest
 
     [Theory]
     [InlineData("", -2)]
+    // A transfer failure handed over is not read, whatever text comes with it.
+    [InlineData("""{"result":0,"data":{"is_power_enough":1,"is_match":1,"tag":""}}""", -2)]
     [InlineData("", 0)]
     [InlineData("   ", 0)]
     public void A_failure_with_nothing_to_read_counts_as_refused_and_gives_the_button_back(string text, int code)
