@@ -67,6 +67,7 @@ public sealed class SdkFacadeTests : ClientTest
     [InlineData("""{"statusCode":"0","vnSessionId":77,"platfromId":12}""", true, "77", "12", "")]
     [InlineData("""{"statusCode":0,"vnSessionId":"s-1","platfromId":"12","desc":"number"}""", false, "", "", "number")]
     [InlineData("""{"statusCode":"3","desc":"refused"}""", false, "", "", "refused")]
+    [InlineData("""{"statusCode":"1","vnSessionId":"s-1","platfromId":"12","desc":"cancelled"}""", false, "", "", "cancelled")]
     public void A_login_result_reaches_the_login_handler(string json, bool ok, string session, string platform, string desc)
     {
         var seen = new List<(bool, string, string, string)>();

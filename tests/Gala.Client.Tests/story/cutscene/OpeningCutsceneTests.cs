@@ -134,6 +134,46 @@ public sealed class OpeningCutsceneTests : ClientTest
         Assert.Equal(1, _finished);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skip_in_the_frame_the_part_ends_runs_the_action_once(bool fromTheAction)
+    {
+        var window = Window();
+        bool skipped = false;
+        void Skip()
+        {
+            if (skipped) return;
+            skipped = true;
+            window.JumpPlay!.OnClick.Invoke();
+        }
+        // The second end comes later in the same frame, or from the action itself as it continues the prologue.
+        void Late()
+        {
+            if (_finished > 0) Skip();
+        }
+        window.PlayFirst(() =>
+        {
+            _finished++;
+            if (fromTheAction) Skip();
+        });
+        if (!fromTheAction) Stage.Hook(FramePhase.Late, Late);
+        try
+        {
+            Stage.StepSeconds(20);
+            double end = Stage.RealSeconds + 45;
+            while (_finished == 0 && Stage.RealSeconds < end) Stage.Step();
+            Stage.Step();
+        }
+        finally
+        {
+            Stage.Unhook(FramePhase.Late, Late);
+        }
+
+        Assert.True(skipped);
+        Assert.Equal(1, _finished);
+    }
+
     [Fact]
     public void Skipping_during_a_cross_fade_runs_the_action_once_and_nothing_after_it()
     {
