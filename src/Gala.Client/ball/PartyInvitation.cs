@@ -12,7 +12,7 @@ public class PartyInvitation
     public const int Front = 0, End = 1;
 
     // The text of each party nature the ball shows; the words are matched exactly.
-    private static readonly Dictionary<string, string> Natures = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, string> Natures = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["sexy"] = "20109", ["pure"] = "20110", ["lively"] = "20111", ["grace"] = "20112", ["gorgeous"] = "20113",
         ["simple"] = "20114", ["mature"] = "20115", ["lovely"] = "20116", ["warm"] = "20117", ["cool"] = "20118",

@@ -13,7 +13,7 @@ public partial class PanleInfoView
     /// <summary>Reference pixels in one unit of the card's height, measured from the middle of the screen.</summary>
     public const float PixelsPerUnit = 100;
     // Tags that are shown as they are written, not through the tag table.
-    private static readonly HashSet<string> PlainTags = ["茶话会", "苏菲"];
+    private static readonly IReadOnlySet<string> PlainTags = new HashSet<string> { "茶话会", "苏菲" };
 
     public void SetTag(IReadOnlyList<string>? tags)
     {

@@ -13,7 +13,7 @@ public static class CannotUseWord
 {
     public const string File = "pbz.txt";
 
-    static CannotUseWord() => ProcessState.Register(mDicPbz.Clear);
+    static CannotUseWord() => ProcessState.Register(() => mDicPbz.Clear());
 
     /// <summary>Blocked words grouped by their first character, in file order.</summary>
     public static readonly Dictionary<char, List<string>> mDicPbz = new();

@@ -25,8 +25,18 @@ public class StoreExchange : Behaviour
     /// <summary>The price factor in percent applied to the list prices.</summary>
     public int PrecentNum { get; set; } = 100;
 
-    /// <summary>The price of a goods line at a factor; list prices are whole coins and the store rounds down.</summary>
-    public static int PriceAt(StoreBil goods, int percent) => goods.GoodsPrice * percent / 100;
+    /// <summary>The price of a goods line at a factor: the factor over 100 times the list price, in single precision, truncated.</summary>
+    public static int PriceAt(StoreBil goods, int percent) => PrecentGoodsPrice(goods.GoodsPrice, percent);
+
+    /// <summary>
+    /// What the player pays for a list price. Every step is single precision, so 21 % of 300 is 62, not 63;
+    /// the server charges by the same arithmetic.
+    /// </summary>
+    public static int PrecentGoodsPrice(int goodsPrice, int percent)
+    {
+        float factor = (float)((float)percent / 100.0f);
+        return (int)(float)(factor * (float)goodsPrice);
+    }
 
     protected override void Awake() => StoreExchangeLayout.Exit.Get(SceneObject).OnClick.AddListener(Exit);
 

@@ -9,7 +9,11 @@ namespace Gala.Client.Workshop;
 /// </summary>
 public sealed class ClothDesignMgr : Singleton<ClothDesignMgr>
 {
-    public static string mDesign = "Blueprint.csv";
+    public const string DesignFile = "Blueprint.csv";
+
+    public static string mDesign = DesignFile;
+
+    static ClothDesignMgr() => ProcessState.Register(() => mDesign = DesignFile);
 
     // Row order is kept: a blueprint id is looked up in the order the rows were read.
     private readonly Dictionary<int, ClothDesign> mDicClothDesign = new();

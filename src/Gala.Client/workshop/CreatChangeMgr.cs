@@ -11,7 +11,7 @@ namespace Gala.Client.Workshop;
 public sealed class CreatChangeMgr : Behaviour
 {
     /// <summary>The screen component each mode adds; a mode missing here adds none.</summary>
-    private static readonly Dictionary<eCreatType, Func<SceneObject, IHttpCreat>> ScreenOf = new()
+    private static readonly IReadOnlyDictionary<eCreatType, Func<SceneObject, IHttpCreat>> ScreenOf = new Dictionary<eCreatType, Func<SceneObject, IHttpCreat>>
     {
         [eCreatType.CreatPart] = root => root.AddComponent<CreatClothColor>(),
         [eCreatType.CreatColor] = root => root.AddComponent<CreatClothColor>(),

@@ -27,7 +27,7 @@ public sealed class CreatClothEnchant : CreatScreen
     public static readonly Vector3 SwitchAt = new(0, -700, 0), DialogAt = new(0, 826, 0);
 
     // Skins and the other body-wide kinds stay listed; the front, background, perfume and underwear kinds do not.
-    private static readonly HashSet<int> Unlisted = [25, 26, 27, 32, 33, 34];
+    private static readonly IReadOnlySet<int> Unlisted = new HashSet<int> { 25, 26, 27, 32, 33, 34 };
 
     private CreatIconMgr? _panel;
     private IconModle? mCurrIcon;

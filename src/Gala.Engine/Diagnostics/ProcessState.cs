@@ -13,6 +13,30 @@ public static class ProcessState
         lock (Resets) Resets.Add(reset);
     }
 
+    /// <summary>
+    /// Whether a reset was registered by <paramref name="owner"/>'s own code (its static constructor, one of its
+    /// methods or a lambda of it) or by a class it is nested in; a generic class counts for every construction of it.
+    /// </summary>
+    public static bool IsRegisteredBy(Type owner)
+    {
+        Action[] all;
+        lock (Resets) all = Resets.ToArray();
+        return all.Any(reset => Owner(reset.Method.DeclaringType) is { } registrar
+            && (Enclosing(owner).Contains(registrar)));
+    }
+
+    // The class whose code holds the method: lambdas live in classes the compiler nests inside it.
+    private static Type? Owner(Type? type)
+    {
+        while (type is not null && type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false)) type = type.DeclaringType;
+        return type is { IsGenericType: true } ? type.GetGenericTypeDefinition() : type;
+    }
+
+    private static IEnumerable<Type> Enclosing(Type type)
+    {
+        for (Type? t = type; t is not null; t = t.DeclaringType) yield return t.IsGenericType ? t.GetGenericTypeDefinition() : t;
+    }
+
     public static void ResetAll()
     {
         Action[] all;

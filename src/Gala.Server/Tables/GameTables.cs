@@ -83,6 +83,7 @@ public sealed partial class GameTables
         Prestige = ReadPrestige(source),
         PartyGoals = ReadPartyGoals(source),
         LevelTotals = ReadLevelTotals(source),
+        CoinPurchasesByVip = ReadCoinPurchases(source),
         Achievements = ReadAchievements(source),
         PointGifts = ReadPointGifts(source),
         NpcGifts = ReadNpcGifts(source),

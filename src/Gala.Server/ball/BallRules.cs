@@ -29,13 +29,6 @@ public static partial class BallRules
         }
     }
 
-    /// <summary>Adds experience and raises the player's level as far as the experience table's totals say.</summary>
-    public static void AddExp(PlayerState state, IReadOnlyList<int> totals, int exp)
-    {
-        state.Exp += exp;
-        while (state.Level < totals.Count && totals[state.Level] <= state.Exp) state.Level++;
-    }
-
     /// <summary>The favour numbers the client's pop-up shows.</summary>
     public static JsonObject FavorReply(NpcRelation relation, int change) => new()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Net;
 using Gala.Server.Protocol;
 using Gala.Server.Tables;
@@ -29,9 +30,8 @@ public sealed class LeaveChapterHandler : CommandHandler
         state.Chapter = null;
         state.Currencies[Coin] = state.Currency(Coin) + coins;
         var totals = context.Tables.LevelTotals;
-        BallRules.AddExp(state, totals, exp);
-        int start = Total(totals, state.Level), next = Total(totals, state.Level + 1);
-        int current = state.Exp - start, upExp = Math.Max(0, next - start);
+        PlayerLevels.Gain(state, totals, exp);
+        int current = PlayerLevels.Current(state, totals), upExp = PlayerLevels.Span(totals, state.Level);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
@@ -43,8 +43,4 @@ public sealed class LeaveChapterHandler : CommandHandler
             ["current_exp"] = current, ["level_up_exp"] = upExp, ["level"] = state.Level, ["coin"] = coins, [ChineseMoney] = 0,
         });
     }
-
-    // Past the table's last level the player stays at its start.
-    private static int Total(IReadOnlyList<int> totals, int level) =>
-        totals.Count == 0 ? 0 : totals[Math.Clamp(level - 1, 0, totals.Count - 1)];
 }

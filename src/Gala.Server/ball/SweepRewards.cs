@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Net;
 using Gala.Server.Protocol;
 using Gala.Server.Tables;
@@ -37,7 +38,7 @@ public sealed class SweepRewards(CommandContext context, PlayerState state, Part
                 section["npc_award"] = Npcs(party.Type == "slum");
                 section["target"] = Goals();
                 int exp = LeaveChapterHandler.ExpPerLevel * Level;
-                BallRules.AddExp(state, context.Tables.LevelTotals, exp);
+                PlayerLevels.Gain(state, context.Tables.LevelTotals, exp);
                 section["exp"] = new JsonObject { ["exp"] = exp };
                 break;
         }

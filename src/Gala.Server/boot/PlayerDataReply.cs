@@ -25,8 +25,7 @@ public static class PlayerDataReply
             {
                 ["share_clothing_is_refresh"] = state.ShareClothingIsRefresh,
                 ["power_reset_chance"] = state.PowerResetChance,
-                // The client counts the purchases made today; the state keeps those left.
-                ["buy_coin_times"] = NewPlayer.PurchasesPerDay - state.BuyCoinTimes,
+                ["buy_coin_times"] = state.CoinsBought,
             },
             ["prestige"] = new JsonObject { ["exp"] = state.Prestige.Exp, ["level"] = state.Prestige.Level },
             ["vip"] = new JsonObject

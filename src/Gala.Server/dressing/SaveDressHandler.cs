@@ -3,7 +3,10 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Dressing;
 
-/// <summary>Keeps a named outfit under its number, 1 to 20, replacing what the number held.</summary>
+/// <summary>
+/// Keeps a named outfit under its number, 1 to 20, replacing what the number held; what the save does not
+/// carry (whether the outfit is the public one, the NPC's expression) stays as it was.
+/// </summary>
 public sealed class SaveDressHandler : CommandHandler
 {
     public const int FirstNumber = 1, LastNumber = 20, NameLength = 20;
@@ -24,11 +27,11 @@ public sealed class SaveDressHandler : CommandHandler
         OutfitFields.TryInt(body["icon"], out int icon);
         OutfitFields.TryInt(body["idiosoma_id"], out int idiosoma);
         var state = context.LoadPlayer();
-        bool wasPublic = state.SavedDresses.TryGetValue(number, out var old) && old.IsPublic;
+        var old = state.SavedDresses.GetValueOrDefault(number);
         state.SavedDresses[number] = new SavedDress
         {
             Name = name, Icon = icon, ClothList = clothes, IdiosomaId = Math.Max(0, idiosoma),
-            Offset = context.Text("offset") ?? "", IsPublic = wasPublic,
+            Offset = context.Text("offset") ?? "", IsPublic = old?.IsPublic ?? false, NpcEmoteId = old?.NpcEmoteId ?? "",
         };
         context.SavePlayer(state);
         return Reply.Ok();

@@ -4,9 +4,10 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Hub;
 
 /// <summary>
-/// Every month card by card id, the table's and any she holds: whether it runs, whether today's bag waits (a running
-/// card with a bag not taken today) and the days left. A card she never held is listed as not running, so the hub
-/// can offer it for sale.
+/// Every month card by card id, the table's and any she holds: whether it runs, whether today's claim is still open
+/// (a running card not claimed today) and the days left. Whether the card has a bag to claim is the table's, which
+/// the hub reads for itself; the bag's command refuses a card without one. A card she never held is listed as not
+/// running, so the hub can offer it for sale.
 /// </summary>
 public sealed class UserCardInfoHandler : CommandHandler
 {
@@ -22,11 +23,10 @@ public sealed class UserCardInfoHandler : CommandHandler
         {
             var card = state.MonthCards.GetValueOrDefault(id) ?? new Net.OwnedMonthCard();
             bool runs = MonthCardDays.Runs(card, today);
-            bool bag = context.Tables.MonthCards.GetValueOrDefault(id)?.HasBag == true;
             data[id] = new JsonObject
             {
                 ["is_alive"] = runs ? 1 : 0,
-                ["today_can_use"] = runs && bag && card.TakenOn != MonthCardDays.Text(today) ? 1 : 0,
+                ["today_can_use"] = runs && card.TakenOn != MonthCardDays.Text(today) ? 1 : 0,
                 ["days_left"] = MonthCardDays.DaysLeft(card, today),
             };
         }

@@ -7,6 +7,7 @@ public static class NewPlayer
 {
     public const int StartPower = 100;
     public const int ClothesPerPart = 3;
+    /// <summary>Power purchases a day, and coin purchases where the server has no VIP table.</summary>
     public const int PurchasesPerDay = 3;
 
     private static readonly Dictionary<string, int> StartAmounts = new()
@@ -28,7 +29,6 @@ public static class NewPlayer
             PowerMax = StartPower,
             ShareClothingIsRefresh = 1,
             PowerResetChance = PurchasesPerDay,
-            BuyCoinTimes = PurchasesPerDay,
             VipLastRefreshTime = ServerClock.Text(context.Time, now),
             CreatedAt = now.ToUnixTimeSeconds(),
         };

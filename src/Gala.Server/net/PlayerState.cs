@@ -47,7 +47,6 @@ public sealed partial class PlayerState
     public string VipLastRefreshTime { get; set; } = "";
     public int ShareClothingIsRefresh { get; set; }
     public int PowerResetChance { get; set; }
-    public int BuyCoinTimes { get; set; }
     public int SupportGiftClaimed { get; set; }
     public List<int> Posters { get; set; } = [];
 
@@ -84,8 +83,10 @@ public sealed partial class PlayerState
     public static PlayerState FromJson(int version, string json)
     {
         CheckVersion(version);
-        return JsonSerializer.Deserialize<PlayerState>(json, Json)
-               ?? throw new InvalidDataException("Empty player document.");
+        var state = JsonSerializer.Deserialize<PlayerState>(json, Json)
+                    ?? throw new InvalidDataException("Empty player document.");
+        state.ReadOlderCoinPurchases();
+        return state;
     }
 }
 

@@ -7,7 +7,7 @@ namespace Gala.Server.Shop;
 
 /// <summary>
 /// One coin purchase: the day's next price in diamonds ("buy_coin_price") for the coins of one purchase
-/// ("buy_coin_num"), while purchases are left. The reply gives the coins now held and the purchases left.
+/// ("buy_coin_num"), while her VIP level allows more. The reply gives the coins now held and the purchases left.
 /// </summary>
 public sealed class BuyCoinHandler : CommandHandler
 {
@@ -17,17 +17,17 @@ public sealed class BuyCoinHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        if (state.BuyCoinTimes < 1) return Reply.Refuse(BuyPowerHandler.NoPurchasesLeft, "No coin purchases are left today.");
-        int price = Price(context, NewPlayer.PurchasesPerDay - state.BuyCoinTimes);
+        if (CoinPurchases.Left(context.Tables, state) < 1) return Reply.Refuse(BuyPowerHandler.NoPurchasesLeft, "No coin purchases are left today.");
+        int price = Price(context, state.CoinsBought);
         if (state.Currency("diamond") < price) return Reply.Refuse(BuyPowerHandler.NotEnoughDiamonds, "Not enough diamonds.");
         state.Currencies["diamond"] = state.Currency("diamond") - price;
         state.Currencies["coin"] = state.Currency("coin") + Variable(context, "buy_coin_num");
-        state.BuyCoinTimes--;
+        state.CoinsBought++;
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["coin"] = state.Currency("coin"),
-            ["remain_chance"] = state.BuyCoinTimes,
+            ["remain_chance"] = CoinPurchases.Left(context.Tables, state),
             ["diamond"] = state.Currency("diamond"),
         });
     }

@@ -5,9 +5,10 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// One purchase in the exchange store: a goods line bought once, or, for a material with "buy_num", that many
-/// units at the line's price per unit. The price is taken at the player's codex price percentage, fractions
-/// dropped, and paid in the line's currency.
+/// One purchase in the exchange store: a goods line bought once at the store's price (the list price less the
+/// store's discount), or, for a material with "buy_num" (the workshop's and the codex's purchase), that many
+/// units at the line's price per unit at the player's codex price percentage, fractions dropped. Paid in the
+/// line's currency.
 /// </summary>
 public sealed class BuyProductHandler : CommandHandler
 {
@@ -24,7 +25,6 @@ public sealed class BuyProductHandler : CommandHandler
         if (context.Tables.ExchangeGoods.Row(Number(context.Text("product_id"))) is not { } goods || goods.Num <= 0)
             return Reply.Refuse(NotSold, "The store has no such goods.");
         var state = context.LoadPlayer();
-        int percent = state.CodexPricePercent;
 
         int units;
         long cost;
@@ -33,12 +33,12 @@ public sealed class BuyProductHandler : CommandHandler
             units = Number(asked);
             if (units is < 1 or > MaxUnits) return Reply.Refuse(NotSold, "A purchase buys 1 to 9999 units.");
             // The client shows the same price: the unit's price at the percentage, fractions dropped, times the count.
-            cost = (long)units * (int)((float)(goods.Price / goods.Num * percent) / 100.0);
+            cost = (long)units * (int)((float)(goods.Price / goods.Num * state.CodexPricePercent) / 100.0);
         }
         else
         {
             units = goods.Num;
-            cost = (int)((float)(goods.Price * percent) / 100.0);
+            cost = StorePrice.At(StorePrice.Percent(state), goods.Price);
         }
         if (state.Currency(goods.Currency) < cost)
             return Reply.Refuse(NotEnoughCoins, $"Not enough {goods.Currency}.");

@@ -24,7 +24,7 @@ public sealed class StoreDataHandler : CommandHandler
         var stock = new JsonObject();
         foreach (var line in goods.Rows) stock[line.Id.ToString(CultureInfo.InvariantCulture)] = new JsonObject { ["is_sell_out"] = 0 };
         var data = new JsonObject { ["store_id"] = store, ["product_list"] = stock };
-        if (store == ExchangeStore && state.StoreFixPercent is > 0 and < 100) data["fix_percent"] = state.StoreFixPercent;
+        if (store == ExchangeStore && StorePrice.Discount(state) is { } discount) data["fix_percent"] = discount;
         return Reply.Ok(data);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Net;
 using Gala.Server.Tables;
 
@@ -11,9 +12,6 @@ namespace Gala.Server.Story;
 /// </summary>
 public static class AwardReply
 {
-    // The server keeps no level table yet: the bar's span of a level is this many points a level.
-    public const int ExpPerLevel = 1000;
-
     public static (JsonArray Awards, JsonObject Favours) Credit(PlayerState state, GameTables tables, IEnumerable<QuestReward> rewards, DateTimeOffset now)
     {
         var awards = new JsonArray();
@@ -38,11 +36,6 @@ public static class AwardReply
     }
 
     /// <summary>The experience bar after a gain; <paramref name="level"/> 0 tells the client there is none to show.</summary>
-    public static JsonObject Exp(PlayerState state, int gained, int level) => new()
-    {
-        ["level"] = level,
-        ["current_exp"] = state.Exp % ExpPerLevel,
-        ["level_up_exp"] = ExpPerLevel,
-        ["exp"] = gained,
-    };
+    public static JsonObject Exp(PlayerState state, GameTables tables, int gained, int level) =>
+        PlayerLevels.Bar(state, tables.LevelTotals, gained, level);
 }

@@ -32,10 +32,10 @@ public sealed class CompleteFamilyWorkHandler : CommandHandler
         TaskRules.Credit(state, context.Tables, reward, context.Time.GetUtcNow());
         held.Choose = choose;
         context.SavePlayer(state);
-        return Reply.Ok(Data(state, reward));
+        return Reply.Ok(Data(state, context.Tables, reward));
     }
 
-    private static JsonObject Data(PlayerState state, QuestReward reward)
+    private static JsonObject Data(PlayerState state, GameTables tables, QuestReward reward)
     {
         var data = new JsonObject { ["type"] = reward.Kind, ["id"] = reward.Id, ["num"] = reward.Num, ["power"] = state.Currency("power") };
         string npc = reward.Id.ToString(CultureInfo.InvariantCulture);
@@ -47,7 +47,7 @@ public sealed class CompleteFamilyWorkHandler : CommandHandler
         }
         else
         {
-            var bar = AwardReply.Exp(state, reward.Kind == "exp" ? reward.Num : 0, state.Level);
+            var bar = AwardReply.Exp(state, tables, reward.Kind == "exp" ? reward.Num : 0, state.Level);
             data["level"] = bar["level"]!.DeepClone();
             data["current_exp"] = bar["current_exp"]!.DeepClone();
             data["level_up_exp"] = bar["level_up_exp"]!.DeepClone();

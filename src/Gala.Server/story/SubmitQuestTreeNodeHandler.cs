@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Story;
@@ -25,13 +26,13 @@ public sealed class SubmitQuestTreeNodeHandler : CommandHandler
         state.SubmittedQuestTreeNodes.Add(id);
         // Experience shows on its own bar, so it stays out of the award list.
         int exp = node.Gifts.Where(g => g.Kind == ExpKind).Sum(g => g.Num);
-        state.Exp += exp;
+        PlayerLevels.Gain(state, context.Tables.LevelTotals, exp);
         var (awards, favours) = AwardReply.Credit(state, context.Tables, node.Gifts.Where(g => g.Kind != ExpKind), context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["award_list"] = awards,
-            ["exp_item"] = AwardReply.Exp(state, exp, exp > 0 ? state.Level : 0),
+            ["exp_item"] = AwardReply.Exp(state, context.Tables, exp, exp > 0 ? state.Level : 0),
             ["npc_favor"] = favours,
         });
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Story;
@@ -10,8 +11,6 @@ namespace Gala.Server.Story;
 /// </summary>
 public sealed class SubmitTaskHandler : CommandHandler
 {
-    public const int ExpPerLevel = AwardReply.ExpPerLevel;
-
     public override IReadOnlyList<string> Commands => ["submit_task"];
     public override bool ChangesState => true;
 
@@ -23,13 +22,13 @@ public sealed class SubmitTaskHandler : CommandHandler
             return Reply.Refuse(ResultCodes.TaskNotMet, "task not met");
         state.AcceptedTasks.Remove(task);
         state.CompletedTasks.Add(id);
-        state.Exp += quest.Exp;
+        PlayerLevels.Gain(state, context.Tables.LevelTotals, quest.Exp);
         var (awards, favours) = AwardReply.Credit(state, context.Tables, quest.Rewards, context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["award_list"] = awards,
-            ["exp_item"] = AwardReply.Exp(state, quest.Exp, state.Level),
+            ["exp_item"] = AwardReply.Exp(state, context.Tables, quest.Exp, state.Level),
             ["npc_favor"] = favours,
         });
     }

@@ -1,3 +1,4 @@
+using Gala.Server.Hub;
 using Gala.Server.Net;
 using Gala.Server.Tables;
 
@@ -29,7 +30,7 @@ public static class TaskRules
                 foreach (int piece in pieces) state.GainCloth(piece, Math.Max(1, reward.Num), now);
                 return pieces;
             case "exp":
-                state.Exp += reward.Num;
+                PlayerLevels.Gain(state, tables.LevelTotals, reward.Num);
                 return [];
             case "npc_favor":
                 string npc = reward.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);

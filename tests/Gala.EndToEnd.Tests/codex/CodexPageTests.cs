@@ -97,6 +97,20 @@ public sealed class CodexPageTests : CodexPageTest
     }
 
     [Fact]
+    public void Buying_a_second_copy_adds_one_to_the_one_she_holds()
+    {
+        OpenPage(state => state.Clothes[ForCoins] = new Gala.Server.Net.OwnedCloth { Num = 1 });
+        Choose(Type.UnitHair, ForCoins);
+        Assert.Equal(1, Owned(ForCoins));
+
+        Tap(WayButton(Buy).SceneObject);
+        Tap(IllustrationsLayout.Confirm.Find(Page));
+
+        Assert.True(PumpUntil(() => ClothPopUp() is not null), "the cloth never showed");
+        Assert.Equal((2, 2), (Owned(ForCoins), StoredCount(ForCoins)));
+    }
+
+    [Fact]
     public void A_reply_credits_the_cloth_the_request_was_for_even_when_another_is_chosen_by_then()
     {
         OpenPage(state => Lose(state, ForCoins, ForNothing));

@@ -102,6 +102,20 @@ public sealed class MonthCardTests : HubTest
     }
 
     [Fact]
+    public void A_running_card_without_a_bag_that_the_server_calls_unclaimed_never_badges_and_offers_no_collection()
+    {
+        Hold((Exp, true, false));
+        Reach();
+        Assert.True(World.Driver.PumpUntil(() => PartyMainDown.Instance!.MonthCardDic[Exp].usere == 1, 5), "the server does not call the card unclaimed");
+        Assert.False(Badge);
+
+        var list = OpenList();
+        Assert.False(Shown(MonthCardShowLayout.Collect, list, ExpRow));
+        Assert.True(Shown(MonthCardShowLayout.Buy, list, ExpRow));
+        Assert.Equal(0, Sent("use_mooncard_moneybag"));
+    }
+
+    [Fact]
     public void A_card_without_a_bag_never_badges_and_a_run_out_exp_card_clears_the_flag()
     {
         Hold((Exp, false, false), (Monthly, true, true));

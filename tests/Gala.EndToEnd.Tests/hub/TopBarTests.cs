@@ -72,7 +72,7 @@ public sealed class TopBarTests : HubTest
         Assert.Equal((5000 + coins).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Amount(0));
         Assert.Equal((300 - price).ToString(System.Globalization.CultureInfo.InvariantCulture), Amount(1));
         var stored = Stored();
-        Assert.Equal((5000 + coins, 300 - price, 2), (stored.Currency("coin"), stored.Currency("diamond"), stored.BuyCoinTimes));
+        Assert.Equal((5000 + coins, 300 - price, 1), (stored.Currency("coin"), stored.Currency("diamond"), stored.CoinsBought));
     }
 
     [Fact]

@@ -96,6 +96,21 @@ public sealed class NpcCollectionTests : NpcCollectionTest
         Assert.Equal(Id(2), Shown(collection)[0].m_Npc_Current!.npc_id);
     }
 
+    [Theory]
+    [InlineData(9, false)]   // level 9 keeps its place by what it still needs
+    [InlineData(10, true)]
+    public void By_experience_still_needed_only_an_npc_above_level_9_closes_the_list(int level, bool last)
+    {
+        WriteNpcs(new NpcRow(Id(0), Faction: "1"), new NpcRow(Id(1), Faction: "1"));
+        Meet((Id(0), level, 99, 100), (Id(1), 5, 10, 40));
+        var collection = Open();
+
+        TestInput.Tap(NpcCountLayout.SortTab.Get(collection.SceneObject, 2));
+
+        string[] expected = last ? [Id(1), Id(0)] : [Id(0), Id(1)];
+        Assert.Equal(expected, Ids(collection.npc_sort));
+    }
+
     [Fact]
     public void A_cell_not_met_is_grey_nameless_starless_and_cannot_be_pressed()
     {

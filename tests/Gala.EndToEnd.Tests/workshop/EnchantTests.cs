@@ -95,6 +95,21 @@ public sealed class EnchantTests() : CraftWorld("gala-enchant-")
     private const string EnchantHandlerName = "cloth_enchant";
 
     [Fact]
+    public void Exactly_the_price_enchants_and_leaves_nothing_on_both_sides()
+    {
+        Hold(200);
+        Open();
+        PickInList(Ballgown);
+        TipLevel();
+        Craft();
+        TipLevel();
+        Assert.True(World.Driver.PumpUntil(() => IconModleMgr.Intante.FindIconId(Ballgown)!.IsEnchant, 10), "the enchanting never came back");
+
+        Assert.Equal((0, 0), (UserPlayer.Instance.Ingot, ServerMoney()));
+        Assert.True(ServerEnchanted(Ballgown));
+    }
+
+    [Fact]
     public void Too_little_money_prompts_and_sends_nothing()
     {
         Hold(199);

@@ -120,6 +120,7 @@ public sealed class WorkshopCostTests : ShippedWorld
     [InlineData(2, 300, 100, 150)]
     [InlineData(1, 150, 80, 120)]
     [InlineData(1, 101, 80, 80)]   // 80.8, truncated
+    [InlineData(3, 100, 90, 29)]   // 33 a unit at 90 %, not 100 at 90 % over 3 (30)
     [InlineData(5, 600, 100, 120)]
     [InlineData(3, 100, 100, 33)]  // the line's unit price is whole coins before the percentage
     public void The_unit_price_is_the_lines_unit_at_the_codex_percentage(int units, int price, int percent, int unit) =>

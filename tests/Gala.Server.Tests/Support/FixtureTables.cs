@@ -86,6 +86,10 @@ internal static class FixtureTables
             + $"other,{FirstChapter},,Other,5,1\r\n");
         // Prestige levels 2 and 3: level 2 gives a dress at once and three shoes at 100; level 3 a hair at 50.
         yield return ("Prestige.csv", PrestigeCsv());
+        // Five levels, the shipped table's first five: level 2 at 100, level 3 at 250, the top level 5 at 700.
+        yield return ("Exp.csv", "levels\r\nlevel,exp\r\n1,0\r\n2,100\r\n3,250\r\n4,450\r\n5,700\r\n");
+        // Coin purchases a day at VIP 0, 1 and 2.
+        yield return ("VIP.csv", "vip\r\nvip,exp,coin,power\r\n0,0,3,2\r\n1,60,4,3\r\n2,300,5,4\r\n");
     }
 
     private static string ClothCsv()

@@ -84,6 +84,24 @@ public sealed class OutfitCommandsTests : ServerTest
         Assert.All(Stored().SavedDresses.Values, d => Assert.False(d.IsPublic));
     }
 
+    [Theory]
+    [InlineData(1, true, "E7")]    // the public outfit saved again stays the public one
+    [InlineData(2, false, "")]     // another outfit saved again stays private
+    public async Task Saving_an_outfit_again_keeps_its_flags(int number, bool isPublic, string emote)
+    {
+        await Client.AsNewPlayer("dora006");
+        await Save(1, "One", 1010001);
+        await Save(2, "Two", 1010001);
+        await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "1" });
+        EditPlayer(s => s.SavedDresses[1].NpcEmoteId = "E7");
+
+        Assert.Equal(0, (await Save(number, "Again", 1020001)).Result);
+
+        var saved = Stored().SavedDresses[number];
+        Assert.Equal(("Again", isPublic, emote, 1020001), (saved.Name, saved.IsPublic, saved.NpcEmoteId, saved.ClothList.Single()));
+        Assert.Equal(isPublic ? "1" : "0", (await Client.Game("get_all_dress")).Data[number.ToString()]!["ispublic"]!.GetValue<string>());
+    }
+
     [Fact]
     public async Task A_random_competition_wardrobe_costs_the_next_price_and_too_few_diamonds_changes_nothing()
     {

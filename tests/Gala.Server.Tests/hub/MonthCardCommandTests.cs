@@ -72,6 +72,17 @@ public sealed class MonthCardCommandTests : ServerTest
         Assert.Equal(6, Field(await Cards(), "61", "days_left"));
     }
 
+    [Fact]
+    public async Task A_running_card_without_a_bag_is_listed_unclaimed_and_its_bag_is_refused()
+    {
+        await Client.AsNewPlayer("cards04");
+        await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 13 });
+        var cards = await Cards();
+        Assert.Equal((1, 1), (Field(cards, "63", "is_alive"), Field(cards, "63", "today_can_use")));
+        Assert.Equal(Gala.Server.Hub.UseMooncardMoneybagHandler.NoSuchCard, await Bag("63"));
+        Assert.Equal(1, Field(await Cards(), "63", "today_can_use"));
+    }
+
     [Theory]
     // A card without a bag never offers one; an unknown card or pay id is refused.
     [InlineData(13, "63", 20401)]

@@ -65,6 +65,20 @@ public sealed class NpcPictureTests : ServerTest
     }
 
     [Theory]
+    [InlineData(80, 0)]    // exactly the price
+    [InlineData(81, 1)]
+    public async Task Exactly_the_price_in_hearts_unlocks_the_picture(int hearts, int left)
+    {
+        await Client.AsNewPlayer("pic005");
+        Hearts(hearts);
+
+        Assert.Equal(0, (await Client.Game("npc_open_image", Ask(Aurelien, Picture))).Result);
+
+        var stored = Stored();
+        Assert.Equal((left, Picture), (stored.Currency("heart"), stored.NpcPicturesUnlocked[Aurelien].Single()));
+    }
+
+    [Theory]
     [InlineData(79, Picture, false, 20003)]   // one heart short
     [InlineData(100, Picture, true, 80001)]   // unlocked already
     [InlineData(100, Other, false, 80001)]    // another NPC's picture

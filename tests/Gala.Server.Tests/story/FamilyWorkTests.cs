@@ -121,6 +121,22 @@ public sealed class FamilyWorkTests : ServerTest
         Assert.Equal(1, list["1"]!["choose"]!.GetValue<int>());
     }
 
+    [Theory]
+    [InlineData(0, 1, 45, 100)]
+    [InlineData(60, 2, 5, 150)]   // 105 passes level 2's 100
+    public async Task An_experience_answer_raises_the_level_by_the_table_and_its_bar_is_the_stored_one(int before, int level, int inside, int span)
+    {
+        await Start("fam032");
+        Hold(1, 4);
+        EditPlayer(s => { s.Currencies["power"] = 100; s.Exp = before; });
+
+        var bar = (await Complete(1, 2)).Data;
+
+        Assert.Equal((level, inside, span), ((int)bar["level"]!, (int)bar["current_exp"]!, (int)bar["level_up_exp"]!));
+        var stored = Stored();
+        Assert.Equal((level, before + 45, NewPlayer.StartPower + level - 1), (stored.Level, stored.Exp, stored.PowerMax));
+    }
+
     [Fact]
     public async Task Experience_and_favour_answers_carry_their_bars()
     {

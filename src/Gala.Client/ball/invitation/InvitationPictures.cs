@@ -7,7 +7,7 @@ public static class InvitationPictures
 {
     public const string NoTag = "10_shuxing_11";
 
-    private static readonly Dictionary<string, string> Natures = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, string> Natures = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["性感"] = "10_shuxing_1", ["成熟"] = "10_shuxing_2", ["高贵"] = "10_shuxing_3", ["华丽"] = "10_shuxing_4", ["保暖"] = "10_shuxing_5",
         ["清纯"] = "10_shuxing_6", ["可爱"] = "10_shuxing_7", ["活泼"] = "10_shuxing_8", ["素雅"] = "10_shuxing_9", ["清凉"] = "10_shuxing_10",

@@ -23,7 +23,11 @@ public partial class HttpDanceAccounts : Behaviour
     public const string LevelText = "20223", ExpUpText = "21187", NotFinishedText = "21188", FinishedText = "21189",
         CardHeartsText = "21190", CardExpText = "21191";
 
-    public static string stAdd = "+";
+    public const string Plus = "+";
+
+    public static string stAdd = Plus;
+
+    static HttpDanceAccounts() => ProcessState.Register(() => stAdd = Plus);
     public int nFinish;
     public SceneObject? ExpTrans;
     public Scrollbar? expBar;

@@ -62,7 +62,7 @@ public static partial class FontTool
     public const int SuitKind = 110;
     private const string ErrorPart = "error part";
 
-    private static readonly Dictionary<string, PartKind> KindsByName = BuildKindsByName();
+    private static readonly IReadOnlyDictionary<string, PartKind> KindsByName = BuildKindsByName();
 
     private static Dictionary<string, PartKind> BuildKindsByName()
     {

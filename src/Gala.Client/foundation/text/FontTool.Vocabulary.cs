@@ -8,15 +8,15 @@ public static partial class FontTool
 {
     private static readonly string[] NatureWords = ["sexy", "pure", "lively", "grace", "gorgeous", "simple", "mature", "lovely", "warm", "cool"];
     private static readonly string[] NatureTextIds = ["20109", "20110", "20111", "20112", "20113", "20114", "20115", "20116", "20117", "20118"];
-    private static readonly Dictionary<string, int> NatureByWord = Index(NatureWords);
+    private static readonly IReadOnlyDictionary<string, int> NatureByWord = Index(NatureWords);
 
     private static readonly string[] HobbyCodes = ["art", "poi", "biz", "army", "god", "com", "ent", "pro", "fas", "adv"];
     private static readonly string[] HobbyIds = ["5000001", "5000002", "5000003", "5000004", "5000005", "5000006", "5000007", "5000008", "5000009", "5000010"];
     private static readonly string[] HobbyTextIds = ["21361", "21362", "21363", "21364", "21365", "21366", "21367", "21368", "20104", "21369"];
-    private static readonly Dictionary<string, int> HobbyByCode = Index(HobbyCodes);
-    private static readonly Dictionary<string, int> HobbyById = Index(HobbyIds);
+    private static readonly IReadOnlyDictionary<string, int> HobbyByCode = Index(HobbyCodes);
+    private static readonly IReadOnlyDictionary<string, int> HobbyById = Index(HobbyIds);
 
-    private static readonly Dictionary<string, string> SuitTypeTextIds = new(StringComparer.Ordinal)
+    private static readonly IReadOnlyDictionary<string, string> SuitTypeTextIds = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["vogue"] = "20104", ["fantasy"] = "20105", ["loretta"] = "20106", ["classical"] = "20107", ["uniform"] = "20108",
         ["china"] = "60285", ["cg_suit"] = "60207", ["gSuitPoint"] = "103141", ["suitVote"] = "103155",
@@ -31,7 +31,7 @@ public static partial class FontTool
 
     private static string Say(string textId) => Language.Instance.Get(textId);
 
-    private static string SayAt(Dictionary<string, int> index, string[] textIds, string? key) =>
+    private static string SayAt(IReadOnlyDictionary<string, int> index, string[] textIds, string? key) =>
         key is not null && index.TryGetValue(key, out int i) ? Say(textIds[i]) : "";
 
     /// <summary>The display text of a nature word; empty for any other word.</summary>

@@ -29,6 +29,8 @@ public partial class FamilyUIFram : MonoBehave
     /// <summary>The player's affairs as the last good list gave them.</summary>
     public static readonly List<FamilyReset> mListFanily = [];
 
+    static FamilyUIFram() => ProcessState.Register(() => mListFanily.Clear());
+
     public bool isActive;
     public int power;
     public int AddReward;

@@ -1,5 +1,6 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Engine;
 
 namespace Gala.Client.Story.Family;
 
@@ -18,6 +19,8 @@ public class FamilyWork
 
     /// <summary>Every affair by id, read on first use and kept for the run.</summary>
     public static readonly Dictionary<int, FamilyWork> mDicFamilyWork = [];
+
+    static FamilyWork() => ProcessState.Register(() => mDicFamilyWork.Clear());
 
     public int Id;
     public string Name = "";

@@ -10,6 +10,8 @@ public partial class TaskNewMain : Behaviour
 
     public static Dictionary<int, QuestTreeSystemCsvDate>? csvDict;
 
+    static TaskNewMain() => ProcessState.Register(() => csvDict = null);
+
     /// <summary>
     /// Reads the node table once. A table the reader refuses is logged and leaves the store empty, so the map still
     /// opens; a repeated node id keeps its first row.

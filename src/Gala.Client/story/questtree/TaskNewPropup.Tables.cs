@@ -11,6 +11,8 @@ public partial class TaskNewPropup : Behaviour
 
     public static Dictionary<int, CSV_NodesCompleteConditionDate>? csvDict;
 
+    static TaskNewPropup() => ProcessState.Register(() => csvDict = null);
+
     public static Dictionary<int, CSV_NodesCompleteConditionDate> LoadCsv()
     {
         if (csvDict is not null) return csvDict;

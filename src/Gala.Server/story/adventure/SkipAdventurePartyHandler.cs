@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Server.Hub;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Story.Adventure;
@@ -25,7 +26,7 @@ public sealed class SkipAdventurePartyHandler : CommandHandler
             return Reply.Refuse(NoParty, "no party to settle here");
         int gained = AdventureChances.Variable(tables, "adventure_party_skip_money"), exp = AdventureChances.Variable(tables, "adventure_party_skip_exp");
         state.Currencies[money] = state.Currency(money) + gained;
-        state.Exp += exp;
+        PlayerLevels.Gain(state, tables.LevelTotals, exp);
         run.PartySettled = true;
         AchievementCounter.Count(state, tables, context.Time.GetUtcNow(), adventure, AchievementCounter.Party);
         context.SavePlayer(state);

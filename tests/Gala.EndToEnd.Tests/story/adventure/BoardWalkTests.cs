@@ -213,6 +213,21 @@ public sealed class BoardWalkTests : BoardWorld
     }
 
     [Fact]
+    public void Automatic_treasure_reaches_a_treasure_exactly_six_cells_ahead()
+    {
+        ChineseTreasure.IsAutomatic = true;
+        // One cell on from the case below: the treasure that was seven ahead is now six.
+        ScriptEntry(8, new JsonObject { ["available_treasure"] = new JsonArray() });
+        var frame = Open();
+        ScriptRoll(6);
+
+        Roll(frame);
+
+        Assert.Equal(0, ChineseTreasure.TreasureNum);
+        Assert.Equal("1_dice_gold_6", ChineseUIFrameLayout.DiceFace.Get(Root(frame)).Sprite?.Name);
+    }
+
+    [Fact]
     public void With_the_nearest_treasure_seven_ahead_an_ordinary_roll_is_sent_and_the_meter_has_nothing_in_reach()
     {
         ChineseTreasure.IsAutomatic = true;

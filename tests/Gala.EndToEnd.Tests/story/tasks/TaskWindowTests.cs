@@ -44,6 +44,21 @@ public sealed class TaskWindowTests : TaskHubTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(2, "1/5")]
+    [InlineData(1, "0/5")]
+    [InlineData(0, "0/5")]   // a hand-in heard with no task counted leaves the count at 0
+    public void A_hand_in_lowers_the_count_by_one_and_never_below_0(int held, string shown)
+    {
+        EditPlayer(p => p.AcceptedTasks = [.. new[] { Gown, Roses }.Take(held).Select(id => Held(id))]);
+        Reach();
+        var window = OpenWindow();
+
+        List(window).SceneObject.SendMessage("SetCurrentTaskNum", TaskList.NoTaskNotice);
+
+        Assert.Equal(Say(TaskList.CountText) + shown, W.Count.Get(window).Content);
+    }
+
     [Fact]
     public void Three_tasks_show_their_states_and_the_met_one_offers_the_hand_in_in_place()
     {

@@ -46,6 +46,20 @@ public sealed class SkipPartyTests : ServerTest
     }
 
     [Fact]
+    public async Task The_experience_of_a_settled_party_raises_the_level_by_the_table()
+    {
+        await Client.AsNewPlayer("skip003");
+        await Board();
+        EditPlayer(s => { s.Adventures[Adventure].Serial = 2; s.Exp = 90; });
+
+        Assert.Equal(0, (await Skip()).Result);
+
+        (int Level, int Exp, int PowerMax) stored = default;
+        EditPlayer(s => stored = (s.Level, s.Exp, s.PowerMax));
+        Assert.Equal((2, 110, Gala.Server.Net.NewPlayer.StartPower + 1), stored);
+    }
+
+    [Fact]
     public async Task A_cell_without_a_party_or_an_adventure_not_entered_settles_nothing()
     {
         await Client.AsNewPlayer("skip002");
