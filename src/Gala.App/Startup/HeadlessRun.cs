@@ -15,7 +15,7 @@ public static class HeadlessRun
         // Without a screen the log's line is the whole message.
         var fault = new RunFault(stage, _ => quit.Set());
         RunFigures.LogFirstFrame(stage);
-        Scenes.Load(firstScene);
+        RunFault.LoadFirstScene(firstScene);
         stage.Run(NullBackend.Instance, () => quit.IsSet);
         Log.Info($"Gala ran {Time.FrameCount} frames headless.");
         return fault.Code ?? watch.Code;

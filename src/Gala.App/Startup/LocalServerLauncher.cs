@@ -77,7 +77,7 @@ public static class LocalServerLauncher
         };
         var starting = Task.Run(() => LocalServer.StartAsync(options));
         _starting = starting;
-        WebRequest.WaitBeforeSending = cancel => starting.WaitAsync(cancel);
+        WebRequest.WaitBeforeSending = cancel => WaitForStart(starting, cancel);
         _ = starting.ContinueWith(t =>
         {
             // The failure is the run's to tell: it ends the run with the message (see RunFault).
@@ -86,6 +86,16 @@ public static class LocalServerLauncher
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
         var urls = new ServerUrls(port);
         return Addresses = new ServerAddresses { Gateway = urls.Gate, Game = urls.Game, Files = urls.Files };
+    }
+
+    // A request that waited in vain fails in a few words: the run tells the whole reason once (see RunFault).
+    private static async Task WaitForStart(Task starting, CancellationToken cancel)
+    {
+        try { await starting.WaitAsync(cancel); }
+        catch (Exception e) when (starting.IsFaulted)
+        {
+            throw new IOException("the local server did not start", e);
+        }
     }
 
     public static void Stop()

@@ -45,6 +45,16 @@ public sealed class RunFault
         return ContentCheck.Fault is { } damaged ? (damaged, DamagedContent) : null;
     }
 
+    /// <summary>
+    /// Loads the run's first scene; one that cannot be built for a damaged file is left to the fault's screen,
+    /// whose message already says more than the scene's failure would.
+    /// </summary>
+    public static void LoadFirstScene(string name)
+    {
+        try { Scenes.Load(name); }
+        catch (Exception) when (ContentCheck.Fault is not null) { }
+    }
+
     private void Check()
     {
         if (Code is not null || Current() is not { } fault) return;

@@ -24,7 +24,7 @@ public static class WindowRun
             // The player reads what is wrong and quits with the screen's button or the window's.
             var fault = new RunFault(stage, message => FaultScene.Show(message, window.RequestClose));
             RunFigures.LogFirstFrame(stage);
-            Scenes.Load(firstScene);
+            RunFault.LoadFirstScene(firstScene);
             stage.Run(window);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);
             Log.Info($"Gala ran {Time.FrameCount} frames.");
