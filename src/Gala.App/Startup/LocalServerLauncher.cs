@@ -35,6 +35,9 @@ public static class LocalServerLauncher
     /// <summary>The server started for this run, if any, once it answers (this waits for its start); stopped when the program ends.</summary>
     public static LocalServer? Running => _starting?.GetAwaiter().GetResult();
 
+    /// <summary>True while the server of this run is still starting.</summary>
+    internal static bool IsUnderWay => _starting is { IsCompleted: false };
+
     /// <summary>True when this run starts a server of its own (whether or not it answers yet).</summary>
     public static bool StartsOne => _starting is not null;
 
