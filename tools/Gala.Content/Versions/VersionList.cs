@@ -1,5 +1,5 @@
-using Gala.Engine;
 using System.Text;
+using Gala.Engine;
 
 namespace Gala.Content.Versions;
 
