@@ -50,6 +50,8 @@ public static class Program
             return 1;
         }
 
+        // From here on a signal ends the run cleanly, even one that comes before the first frame.
+        using var signals = StopSignals.Register();
         if (o.DataFolder is { } data) Folders.Persistent = Path.GetFullPath(data);
         BuildSettings settings;
         try { settings = BuildSettingsLocator.Load(o); }
@@ -71,14 +73,8 @@ public static class Program
             return 3;
         }
 
+        // The local server starts beside the first scene; a start that fails ends the run (see RunFault).
         var stage = Stage.StartRealTime();
-        // The local server starts beside the first scene; a start that fails ends the run as a failed start before it would.
-        stage.Hook(FramePhase.EndOfFrame, () =>
-        {
-            if (LocalServerLauncher.StartFailure is not { } failure) return;
-            Console.Error.WriteLine($"The local server could not start: {failure.Message}");
-            Environment.Exit(3);
-        });
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
         SceneCatalogue.Register(info);
@@ -102,11 +98,16 @@ public static class Program
             }
             if (!SceneCatalogue.OpenWithFixturePlayer(stage))
             {
+                if (RunFault.Current() is { } fault)
+                {
+                    Console.Error.WriteLine(fault.Message);
+                    return fault.Code;
+                }
                 Console.Error.WriteLine($"--scene {scene}: the fixture player did not reach the hub.");
                 return 3;
             }
         }
         if (o.Play is { } name) AutoPlay.Start(stage, name);
-        return o.Headless ? HeadlessRun.Run(stage, o, first, info) : WindowRun.Run(stage, o, first, info);
+        return o.Headless ? HeadlessRun.Run(stage, o, first, info, signals) : WindowRun.Run(stage, o, first, info, signals);
     }
 }

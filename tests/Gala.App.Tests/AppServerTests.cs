@@ -37,19 +37,38 @@ public class AppServerTests : AppTest
     [Theory]
     [InlineData("-TERM")]
     [InlineData("-INT")]
-    public async Task A_signal_stops_the_headless_app_and_its_server_within_two_seconds(string signal)
+    public Task A_signal_stops_the_headless_app_and_its_server_within_two_seconds(string signal) =>
+        SignalStops(signal, TimeSpan.FromSeconds(2), "--headless");
+
+    [DisplayTheory]
+    [InlineData("-TERM")]
+    [InlineData("-INT")]
+    public Task A_signal_stops_the_window_and_its_server_within_three_seconds(string signal) =>
+        SignalStops(signal, TimeSpan.FromSeconds(3));
+
+    /// <summary>
+    /// Signals the app once it is ready (its first frame drawn and its server answering, as it logs them), so a
+    /// slow start on a loaded machine cannot make the signal come early; then the app must be gone within the
+    /// bound, its server's port free and its database folded.
+    /// </summary>
+    private async Task SignalStops(string signal, TimeSpan bound, params string[] mode)
     {
         string data = Path.Combine(PersistentFolder, "app");
         string database = Path.Combine(data, "server", "gala.db");
-        using var app = Start(AppProcess.AppDll, "--headless", "--data", data);
-        app.OutputDataReceived += (_, _) => { };
+        var firstFrame = new TaskCompletionSource();
+        var answers = new TaskCompletionSource<int>();
+        using var app = Start(AppProcess.AppDll, [.. mode, "--data", data]);
+        app.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is not { } text) return;
+            if (text.Contains("First frame of", StringComparison.Ordinal)) firstFrame.TrySetResult();
+            if (ServerPort.Match(text) is { Success: true } m) answers.TrySetResult(int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        };
         app.BeginOutputReadLine();
         try
         {
-            var waited = Stopwatch.StartNew();
-            while (!File.Exists(database) && waited.Elapsed < TimeSpan.FromSeconds(30)) await Task.Delay(100);
-            Assert.True(File.Exists(database), "the embedded server never opened its database");
-            await Task.Delay(1000);
+            await Task.WhenAll(firstFrame.Task, answers.Task).WaitAsync(TimeSpan.FromSeconds(60));
+            int port = await answers.Task;
 
             var clock = Stopwatch.StartNew();
             using (var kill = Process.Start("kill", [signal, app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
@@ -57,11 +76,14 @@ public class AppServerTests : AppTest
             bool ended = await app.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(10)).ContinueWith(t => t.IsCompletedSuccessfully);
             clock.Stop();
 
-            Assert.True(ended && clock.Elapsed < TimeSpan.FromSeconds(2),
+            Assert.True(ended && clock.Elapsed < bound,
                 ended ? $"stopped {clock.Elapsed.TotalSeconds:F1} s after kill {signal}" : $"still running 10 s after kill {signal}");
             Assert.Equal(0, app.ExitCode);
             string log = database + "-wal";
             Assert.True(!File.Exists(log) || new FileInfo(log).Length == 0, "the write-ahead log is folded into the database");
+            using var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, port);
+            probe.Start(); // throws while anything still holds the server's port
+            probe.Stop();
         }
         finally
         {
@@ -69,6 +91,8 @@ public class AppServerTests : AppTest
             await app.WaitForExitAsync();
         }
     }
+
+    private static readonly System.Text.RegularExpressions.Regex ServerPort = new(@"the local server answers at http://127\.0\.0\.1:(\d+)/");
 
     private static Process Start(string dll, params string[] args)
     {

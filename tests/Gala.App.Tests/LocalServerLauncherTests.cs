@@ -41,6 +41,39 @@ public sealed class LocalServerLauncherTests : IDisposable
     }
 
     [Fact]
+    public void The_host_is_set_up_while_the_server_still_starts_and_its_login_waits_for_it()
+    {
+        // A database another program holds locked keeps the server's start waiting on it.
+        string database = Path.Combine(_data, "server", "gala.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+        using var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+        holder.Open();
+        using (var create = holder.CreateCommand())
+        {
+            create.CommandText = "CREATE TABLE held (id INTEGER); BEGIN EXCLUSIVE; INSERT INTO held VALUES (1);";
+            create.ExecuteNonQuery();
+        }
+        var path = BuildSettingsLocator.Find();
+        var settings = Gala.Client.BuildSettings.Load(path);
+        LocalServerLauncher.Start(settings, path);
+
+        HostSetup.Install(new AppOptions(), Gala.DevScenes.AppInfo.Of(typeof(HostSetup).Assembly, settings.ServerMode), () => { });
+
+        Assert.True(LocalServerLauncher.IsUnderWay, "the host waited for the server's start");
+        var host = Assert.IsType<Gala.Engine.Desktop.Host.DesktopHost>(HostApplication.Current);
+        Assert.NotNull(host.Accounts);
+        using (var release = holder.CreateCommand())
+        {
+            release.CommandText = "ROLLBACK;";
+            release.ExecuteNonQuery();
+        }
+        holder.Close();
+        string? answer = null;
+        host.Accounts!.Login(a => answer = a);
+        Assert.StartsWith("0&", answer);
+    }
+
+    [Fact]
     public void A_mode_on_another_machine_starts_nothing()
     {
         var settings = Gala.Client.BuildSettings.Load(BuildSettingsLocator.Find()) with

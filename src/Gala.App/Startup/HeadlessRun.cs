@@ -6,16 +6,18 @@ namespace Gala.App.Startup;
 /// <summary>The stage in real time without a window (a server machine, a smoke test): it draws nothing.</summary>
 public static class HeadlessRun
 {
-    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info)
+    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, StopSignals signals)
     {
-        bool quit = false;
-        HostSetup.Install(o, info, () => quit = true);
-        var watch = new ExitWatch(stage, o, () => quit = true);
+        var quit = new QuitFlag();
+        signals.OnStop(quit.Set);
+        HostSetup.Install(o, info, quit.Set);
+        var watch = new ExitWatch(stage, o, quit.Set);
+        // Without a screen the log's line is the whole message.
+        var fault = new RunFault(stage, _ => quit.Set());
         RunFigures.LogFirstFrame(stage);
-        Scenes.Load(firstScene);
-        using var signals = StopSignals.Register(() => quit = true);
-        stage.Run(NullBackend.Instance, () => quit);
+        RunFault.LoadFirstScene(firstScene);
+        stage.Run(NullBackend.Instance, () => quit.IsSet);
         Log.Info($"Gala ran {Time.FrameCount} frames headless.");
-        return watch.Code;
+        return fault.Code ?? watch.Code;
     }
 }

@@ -25,9 +25,11 @@ public static class HostSetup
             VersionCode = Gala.Client.Boot.GameApkVersion.PackageVersionCode,
         });
         // The embedded server plays the publisher's account service for the release modes' SDK login, and the
-        // store for the orders it issued itself.
-        if (LocalServerLauncher.Running is { } server)
-            host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get, server.IssueSdkSession, server.PayOrder);
+        // store for the orders it issued itself. It is asked only when a login or a payment comes, so its start
+        // stays beside the first scene instead of before it.
+        if (LocalServerLauncher.StartsOne)
+            host.Accounts = new IssuedSessionAccounts(DeviceIdentity.Get,
+                device => LocalServerLauncher.Server().IssueSdkSession(device), order => LocalServerLauncher.Server().PayOrder(order));
         HostApplication.Current = host;
         ClientSession.UseHostDevice(HostApplication.Current.Device.DeviceId);
     }

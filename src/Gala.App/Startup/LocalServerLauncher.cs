@@ -35,6 +35,26 @@ public static class LocalServerLauncher
     /// <summary>The server started for this run, if any, once it answers (this waits for its start); stopped when the program ends.</summary>
     public static LocalServer? Running => _starting?.GetAwaiter().GetResult();
 
+    /// <summary>True while the server of this run is still starting.</summary>
+    internal static bool IsUnderWay => _starting is { IsCompleted: false };
+
+    /// <summary>True when this run starts a server of its own (whether or not it answers yet).</summary>
+    public static bool StartsOne => _starting is not null;
+
+    /// <summary>
+    /// The server of this run once it answers, waiting for its start; a start that failed is an
+    /// <see cref="InvalidOperationException"/> here, as a host's stand-in service reports a service that is down.
+    /// </summary>
+    public static LocalServer Server()
+    {
+        var starting = _starting ?? throw new InvalidOperationException("This run starts no local server.");
+        try { return starting.GetAwaiter().GetResult(); }
+        catch (Exception e) when (starting.IsFaulted)
+        {
+            throw new InvalidOperationException($"The local server did not start: {e.Message}", e);
+        }
+    }
+
     /// <summary>Why the server of this run could not start, once it failed; null while it starts or when it runs.</summary>
     public static Exception? StartFailure => _starting is { IsFaulted: true } t ? t.Exception!.GetBaseException() : null;
 
@@ -60,15 +80,25 @@ public static class LocalServerLauncher
         };
         var starting = Task.Run(() => LocalServer.StartAsync(options));
         _starting = starting;
-        WebRequest.WaitBeforeSending = cancel => starting.WaitAsync(cancel);
+        WebRequest.WaitBeforeSending = cancel => WaitForStart(starting, cancel);
         _ = starting.ContinueWith(t =>
         {
+            // The failure is the run's to tell: it ends the run with the message (see RunFault).
             if (t.IsCompletedSuccessfully) Log.Info($"Mode {settings.ServerMode}: the local server answers at {t.Result.BaseAddress}.");
-            else Log.Error($"The local server could not start: {t.Exception?.GetBaseException().Message}");
         }, TaskScheduler.Default);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
         var urls = new ServerUrls(port);
         return Addresses = new ServerAddresses { Gateway = urls.Gate, Game = urls.Game, Files = urls.Files };
+    }
+
+    // A request that waited in vain fails in a few words: the run tells the whole reason once (see RunFault).
+    private static async Task WaitForStart(Task starting, CancellationToken cancel)
+    {
+        try { await starting.WaitAsync(cancel); }
+        catch (Exception e) when (starting.IsFaulted)
+        {
+            throw new IOException("the local server did not start", e);
+        }
     }
 
     public static void Stop()

@@ -7,7 +7,7 @@ namespace Gala.App.Startup;
 /// <summary>The game in its window, with the desktop host, until the window closes or the command line ends it.</summary>
 public static class WindowRun
 {
-    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info)
+    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, StopSignals signals)
     {
         DesktopWindow window;
         try { window = DesktopWindow.Open(new WindowOptions { Title = $"{info.Name} {info.Version}" }); }
@@ -18,14 +18,17 @@ public static class WindowRun
         }
         using (window)
         {
+            signals.OnStop(window.RequestClose);
             HostSetup.Install(o, info, window.RequestClose, window.GetClipboard, window.SetClipboard);
             var watch = new ExitWatch(stage, o, window.RequestClose);
+            // The player reads what is wrong and quits with the screen's button or the window's.
+            var fault = new RunFault(stage, message => FaultScene.Show(message, window.RequestClose));
             RunFigures.LogFirstFrame(stage);
-            Scenes.Load(firstScene);
+            RunFault.LoadFirstScene(firstScene);
             stage.Run(window);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);
             Log.Info($"Gala ran {Time.FrameCount} frames.");
-            return watch.Code;
+            return fault.Code ?? watch.Code;
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
 {
     private readonly RaylibInput _input = new();
     private readonly GlyphAtlas _atlas = new();
-    private bool _closeRequested, _disposed;
+    private volatile bool _closeRequested;
+    private bool _disposed;
 
     private DesktopWindow(WindowOptions options)
     {

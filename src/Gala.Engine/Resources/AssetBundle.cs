@@ -40,7 +40,13 @@ public sealed class AssetBundle
             using var stream = File.OpenRead(path);
             return new AssetBundle(path, new ZipSource(stream));
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (InvalidDataException e)
+        {
+            // A zip archive ends with its directory, so a bundle cut at any byte, or one whose entries fail their checksums, lands here.
+            ContentCheck.Report($"Asset bundle {ContentList.Damaged(Path.GetFullPath(path), e.Message)}");
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Asset bundle {path} cannot be read: {e.Message}");
             return null;

@@ -64,7 +64,8 @@ public static class AssetLoaders
     }
 
     // A damaged template (a file cut short, say) is left out as if it were missing, which every caller already
-    // copes with; thrown, it would end the game wherever the screen happened to be opened.
+    // copes with; thrown, it would end the game wherever the screen happened to be opened. The damage is reported,
+    // so the program can end the run with a word of it instead of leaving the player before half a screen.
     private static List<T> Build<T>(Loader loader, AssetFile file) where T : class
     {
         try
@@ -73,7 +74,7 @@ public static class AssetLoaders
         }
         catch (TemplateException e)
         {
-            Log.Error($"{file.PathWithoutExtension}{file.Extension} is damaged and left out: {e.Message}");
+            ContentCheck.Report(ContentList.Damaged(file.PathWithoutExtension + file.Extension, e.Message));
             return [];
         }
     }

@@ -22,6 +22,12 @@ internal sealed class FolderSource(string root) : AssetSource
     {
         var f = Full(relPath);
         bytes = File.Exists(f) ? File.ReadAllBytes(f) : [];
+        if (!ContentCheck.IsSound(f, bytes))
+        {
+            // Read as missing: a half file would come up as half a screen.
+            bytes = [];
+            return false;
+        }
         return bytes.Length > 0 || File.Exists(f);
     }
 

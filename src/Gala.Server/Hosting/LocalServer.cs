@@ -95,9 +95,9 @@ public sealed class LocalServer : IAsyncDisposable
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
     {
         UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
-        Directory.CreateDirectory(options.DataFolder);
         string files = options.FilesPath;
-        Directory.CreateDirectory(files);
+        CreateFolder(options.DataFolder, "the data folder");
+        CreateFolder(files, "the folder of update files");
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -113,8 +113,9 @@ public sealed class LocalServer : IAsyncDisposable
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
             kestrel.AddServerHeader = false;
-            // A backstop only: the service refuses bodies over its own limit with a result before this is reached.
-            kestrel.Limits.MaxRequestBodySize = Math.Max(options.MaxBodyBytes, 1) * 4L;
+            // The service reads a body up to its own limit and throws the rest away, so an over-long one gets its
+            // refusal as a reply; a limit here would close the connection on the sender before it reads it.
+            kestrel.Limits.MaxRequestBodySize = null;
         });
         var app = builder.Build();
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Gala.Server");
@@ -173,6 +174,18 @@ public sealed class LocalServer : IAsyncDisposable
         return new LocalServer(app, services) { FilesFolder = files };
     }
 
+    // A folder that cannot be made is named with what to do, where the system's own words name neither.
+    private static void CreateFolder(string folder, string what)
+    {
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            string full = Path.GetFullPath(folder);
+            throw new IOException(
+                $"{full}: {what} cannot be made ({e.Message}); make {Path.GetDirectoryName(full)} writable, or give another data folder.", e);
+        }
+    }
+
     private static ITableSource TableSource(ServerOptions options) =>
         options.TablesFolder is { } plain ? new PlainTableSource(plain)
         : options.ShippedFolder is { } shipped ? new EncipheredTableSource(shipped)
@@ -182,10 +195,18 @@ public sealed class LocalServer : IAsyncDisposable
     {
         if (_stopped) return;
         _stopped = true;
-        await _app.StopAsync();
+        // Requests still running get a moment to finish; a stop that waited for all of them could outlast the
+        // time a system gives a stopping program before it kills it, and leave the database unfolded.
+        using (var patience = new CancellationTokenSource(StopPatience))
+        {
+            try { await _app.StopAsync(patience.Token); }
+            catch (OperationCanceledException) { }
+        }
         await _app.DisposeAsync();
         _services.Database.Close();
     }
+
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(1);
 
     public async ValueTask DisposeAsync() => await StopAsync();
 }

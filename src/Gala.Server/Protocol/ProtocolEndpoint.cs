@@ -91,10 +91,10 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         return $"{service}\n{sender}\n{requestToken}\n{command}\n{digest}";
     }
 
-    /// <summary>The body as text, or null when it is over the limit (then the rest is not read).</summary>
+    /// <summary>The body as text, or null when it is over the limit (then the rest is read and thrown away).</summary>
     private static async Task<string?> ReadBodyAsync(HttpRequest request, int limit, CancellationToken cancel)
     {
-        if (request.ContentLength > limit) return null;
+        if (request.ContentLength > limit) return await DiscardAsync(request.Body, cancel);
         // Pooled, since every command reads one; one byte past the limit tells an over-long body without a length.
         byte[] buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(request.ContentLength ?? 4096, limit) + 1);
         int length = 0;
@@ -112,7 +112,7 @@ internal sealed class ProtocolEndpoint(ServerServices services)
                 int read = await request.Body.ReadAsync(buffer.AsMemory(length), cancel);
                 if (read == 0) break;
                 length += read;
-                if (length > limit) return null;
+                if (length > limit) return await DiscardAsync(request.Body, cancel);
             }
             return Encoding.UTF8.GetString(buffer, 0, length);
         }
@@ -120,6 +120,22 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         {
             ArrayPool<byte>.Shared.Return(buffer);
         }
+    }
+
+    // A sender that is still writing when the server closes its side sees a reset connection rather than the
+    // refusal; once its body is read to the end it reads the reply.
+    private static async Task<string?> DiscardAsync(Stream body, CancellationToken cancel)
+    {
+        byte[] scratch = ArrayPool<byte>.Shared.Rent(64 * 1024);
+        try
+        {
+            while (await body.ReadAsync(scratch, cancel) > 0) { }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(scratch);
+        }
+        return null;
     }
 
     /// <summary>True when the fault answered the request itself; a delay lets it go on.</summary>

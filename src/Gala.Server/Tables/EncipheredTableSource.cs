@@ -1,3 +1,4 @@
+using Gala.Engine;
 using Game.Sockets;
 
 namespace Gala.Server.Tables;
@@ -23,13 +24,17 @@ public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
         string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;
         string path = Path.Combine(shippedFolder, ConfigFolder, name);
         if (!File.Exists(path)) return null;
+        byte[] bytes = File.ReadAllBytes(path);
+        // A table cut at a block boundary deciphers as a shorter table; only the build's list tells it.
+        if (ContentList.Of(shippedFolder)?.Fault($"{ConfigFolder}/{name}", bytes) is { } fault)
+            throw new InvalidDataException(ContentList.Damaged(Path.GetFullPath(path), fault));
         try
         {
-            return UEncrypt.DecryptWithoutFill(File.ReadAllText(path).Trim());
+            return UEncrypt.DecryptWithoutFill(System.Text.Encoding.UTF8.GetString(bytes).Trim());
         }
         catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or FormatException)
         {
-            throw new InvalidDataException($"{path} is damaged ({e.Message}); rebuild the content with `dotnet build src/Gala.App`.", e);
+            throw new InvalidDataException(ContentList.Damaged(Path.GetFullPath(path), e.Message), e);
         }
     }
 }

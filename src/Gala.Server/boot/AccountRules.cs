@@ -15,9 +15,18 @@ public static class AccountRules
     public static bool IsValidPassword(string? password) =>
         IsValidUsername(password) && password!.Any(char.IsAsciiLetter) && password!.Any(char.IsAsciiDigit);
 
-    /// <summary>A nickname: not blank, not too long, no control characters.</summary>
-    public static bool IsValidNickname(string? name) =>
-        name is not null && name.Trim().Length > 0 && name.Length <= MaxNicknameLength && !name.Any(char.IsControl);
+    /// <summary>
+    /// Which rule a nickname breaks, in words for the refusal; null when it keeps them all. Quotes, equals signs
+    /// and the like are letters like any other: the name is stored as typed, never made part of a query.
+    /// </summary>
+    public static string? NicknameFault(string? name)
+    {
+        if (name is null) return "The new nickname goes in \"text\", as text.";
+        if (name.Trim().Length == 0) return "A nickname may not be empty or only blanks.";
+        if (name.Length > MaxNicknameLength) return $"A nickname has at most {MaxNicknameLength} characters; this one has {name.Length}.";
+        if (name.Any(char.IsControl)) return "A nickname may not hold control characters, such as a line break or a tab.";
+        return null;
+    }
 
     private static bool HasFormLength(string? text) => text is { Length: >= MinLength and <= MaxLength };
 }

@@ -21,8 +21,7 @@ public sealed class ChangeNicknameHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         string? name = context.Text("text");
-        if (!AccountRules.IsValidNickname(name))
-            return Reply.Refuse(ResultCodes.InvalidField, $"A nickname has 1 to {AccountRules.MaxNicknameLength} characters.");
+        if (AccountRules.NicknameFault(name) is { } fault) return Reply.Refuse(ResultCodes.InvalidField, fault);
         var state = context.LoadPlayer();
         name = name!.Trim();
         if (state.Nickname.Length > 0)

@@ -17,12 +17,17 @@ internal static class AppProcess
 
     public static (int Code, string Output) Run(TimeSpan timeout, params string[] args) => Run(timeout, [], args);
 
+    /// <summary>Runs another copy of the program (one whose shipped folder a test changed).</summary>
+    public static (int Code, string Output) Run(string dll, TimeSpan timeout, params string[] args) => Run(dll, timeout, [], args);
+
+    public static (int Code, string Output) Run(TimeSpan timeout, string[] unset, params string[] args) => Run(AppDll, timeout, unset, args);
+
     /// <summary>Runs it with these environment variables removed (a machine without a display, say).</summary>
-    public static (int Code, string Output) Run(TimeSpan timeout, string[] unset, params string[] args)
+    private static (int Code, string Output) Run(string dll, TimeSpan timeout, string[] unset, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (string name in unset) psi.Environment.Remove(name);
-        psi.ArgumentList.Add(AppDll);
+        psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();

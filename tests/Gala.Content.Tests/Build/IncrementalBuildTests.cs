@@ -23,7 +23,7 @@ public sealed class IncrementalBuildTests : ContentTest
         _fx.Build();
         _fx.Write("tables/AbundleShop/EducationStore.csv", "store\r\nid,price\r\n7,120\r\n");
         var second = _fx.Build();
-        Assert.Equal(["AbundleConfig/AbundleShop/EducationStore", "Resources/Config/version.txt", "version.txt"], second.Written);
+        Assert.Equal(["AbundleConfig/AbundleShop/EducationStore", "Resources/Config/version.txt", "shipped.txt", "version.txt"], second.Written);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class IncrementalBuildTests : ContentTest
         _fx.Write("tables/Cloth.csv", table.Replace("p5,", "p5new,"));
         var second = _fx.Build();
         // Kind 5 shares "cloth1" with kinds 4, 6 and 7; its icon takes its colour from the picture id, so that bundle is redrawn too.
-        Assert.Equal(["AbundleCloth/ClothPart/cloth1.vexa3d", "AbundleConfig/Cloth", "AbundleIcon/cloth1.vexa3d", "Resources/Config/version.txt", "version.txt"], second.Written);
+        Assert.Equal(["AbundleCloth/ClothPart/cloth1.vexa3d", "AbundleConfig/Cloth", "AbundleIcon/cloth1.vexa3d", "Resources/Config/version.txt", "shipped.txt", "version.txt"], second.Written);
     }
 
     [Fact]

@@ -31,4 +31,20 @@ public sealed class VersionListTests(BuiltContent built) : ContentTest
         Assert.DoesNotContain(paths, p => p.StartsWith("Resources/", StringComparison.Ordinal));
         Assert.Equal(paths.Order(StringComparer.Ordinal), paths);
     }
+
+    [Fact]
+    public void The_content_list_names_every_other_shipped_file_with_what_the_loaders_check()
+    {
+        string root = built.Shipped;
+        var list = Gala.Engine.ContentList.Of(root)!;
+        var files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
+            .Where(f => f != Gala.Engine.ContentList.FileName).ToList();
+
+        Assert.Equal(files.Count, list.Count);
+        Assert.All(files, f => Assert.Null(list.Fault(f, File.ReadAllBytes(built.PathOf(f)))));
+        Assert.Contains("Resources/Config/version.txt", files);
+        byte[] table = File.ReadAllBytes(built.PathOf("AbundleConfig/Cloth"));
+        Assert.NotNull(list.Fault("AbundleConfig/Cloth", table[..^16]));
+    }
 }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
 using Gala.Engine;
 using Gala.LocalWorld;
 
@@ -87,6 +89,77 @@ public sealed class EveryTemplateTests : ShippedWorld
                 Gala.Client.Ball.Settlement.SettlementDevScene.Back);
         int before = world.Logged.Length;
         AssertQuiet(path, () => { int frames = 0; world.Driver.PumpUntil(() => ++frames >= 2); }, () => world.Logged[before..]);
+    }
+
+    private static readonly Dictionary<string, TemplateLayout> Layouts =
+        TemplateLayout.In(typeof(Gala.Client.Boot.GameLoginScene).Assembly).ToDictionary(l => l.ToString(), StringComparer.Ordinal);
+
+    /// <summary>Every layout the client declares, by its name and template.</summary>
+    public static TheoryData<string> DeclaredLayouts() => new(Layouts.Keys.Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(DeclaredLayouts))]
+    public void Every_position_a_layout_names_is_in_its_shipped_template(string name)
+    {
+        var layout = Layouts[name];
+        var root = ShippedTemplate(layout.Template);
+        Assert.True(root is not null, $"{layout}: no such template is shipped.");
+
+        var faults = new List<string>();
+        foreach (var child in layout.Children)
+            foreach (string path in child.Expanded())
+                if (Missing(root, path, child.Component) is { } why) faults.Add($"{layout.Name}.{child.Name}: {why}");
+        Assert.True(faults.Count == 0, $"{layout.Template}:\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>The root of a template as it ships: a built-in resource file, or an entry of a bundle.</summary>
+    private static JsonObject? ShippedTemplate(string path)
+    {
+        int cut = path.IndexOf(BundleSuffix + "/", StringComparison.Ordinal);
+        string json;
+        if (cut < 0)
+        {
+            string file = Path.Combine(ShippedRoot, Gala.Engine.Resources.FolderName, path + Template.Extension);
+            if (!File.Exists(file)) return null;
+            json = File.ReadAllText(file);
+        }
+        else
+        {
+            string bundle = Path.Combine(ShippedRoot, path[..(cut + BundleSuffix.Length)]);
+            string entryName = path[(cut + BundleSuffix.Length + 1)..] + Template.Extension;
+            if (!File.Exists(bundle)) return null;
+            using var zip = ZipFile.OpenRead(bundle);
+            var entry = zip.Entries.FirstOrDefault(e => e.FullName == entryName || e.FullName.EndsWith("/" + entryName, StringComparison.Ordinal));
+            if (entry is null) return null;
+            using var reader = new StreamReader(entry.Open());
+            json = reader.ReadToEnd();
+        }
+        return Template.Parse(path, json).NodeAt();
+    }
+
+    /// <summary>Why the template lacks the position or its component, the way a screen walks to it; null when it has both.</summary>
+    private static string? Missing(JsonObject root, string path, Type? component)
+    {
+        var at = root;
+        foreach (string step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var children = (at["children"] as JsonArray ?? []).OfType<JsonObject>().ToList();
+            JsonObject? next = int.TryParse(step, out int i)
+                ? (i >= 0 && i < children.Count ? children[i] : null)
+                : children.FirstOrDefault(c => (string?)c["name"] == step);
+            if (next is null) return $"no child '{step}' on the way to '{path}'";
+            at = next;
+        }
+        if (component is null || typeof(SceneObject).IsAssignableFrom(component) || component == typeof(Transform)) return null;
+        var types = (at["components"] as JsonArray ?? []).OfType<JsonObject>().Select(c => (string?)c["type"]);
+        return types.Any(t => Offers(t, component)) ? null : $"'{path}' has no {component.Name}";
+    }
+
+    private static bool Offers(string? written, Type wanted)
+    {
+        if (written is null) return false;
+        try { return wanted.IsAssignableFrom(TypeRegistry.Resolve(written)); }
+        catch (TemplateException) { return written == wanted.Name || written.EndsWith("." + wanted.Name, StringComparison.Ordinal); }
     }
 
     private static void AssertQuiet(string path, Action run, Func<LogEntry[]> logged)

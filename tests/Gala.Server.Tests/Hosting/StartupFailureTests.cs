@@ -27,6 +27,8 @@ public sealed class StartupFailureTests : IDisposable
         { "port-in-use", 3, ["is already in use", "--port"] },
         { "no-tables", 2, ["holds no content tables", "dotnet build src/Gala.App"] },
         { "truncated-table", 2, ["Cloth is damaged", "rebuild the content"] },
+        { "table-cut-at-a-block", 2, ["Cloth is damaged", "bytes where the build wrote", "rebuild the content"] },
+        { "files-folder-cannot-be-made", 2, ["the folder of update files cannot be made", "writable"] },
     };
 
     [Theory]
@@ -68,6 +70,29 @@ public sealed class StartupFailureTests : IDisposable
                 File.WriteAllText(Path.Combine(config, "Cloth"), cipher[..(cipher.Length / 2 / 4 * 4 + 2)] + "==");
                 args.RemoveRange(4, 2);
                 args.AddRange(["--shipped", shipped]);
+                break;
+            case "table-cut-at-a-block":
+                // 64 Base64 characters are 48 bytes, three cipher blocks: the cut text still deciphers, only shorter.
+                string listed = Path.Combine(_root, "shipped");
+                string tables = Path.Combine(listed, Gala.Server.Tables.EncipheredTableSource.ConfigFolder);
+                Directory.CreateDirectory(tables);
+                Game.Sockets.UEncrypt.pri_key = ServerKey();
+                string whole = Game.Sockets.UEncrypt.Encrypt(File.ReadAllText(Path.Combine(Tables, "Cloth.csv")));
+                byte[] bytes = System.Text.Encoding.UTF8.GetBytes(whole);
+                string size = (bytes.Length / 1024f).ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+                string md5 = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
+                File.WriteAllText(Path.Combine(listed, "shipped.txt"), $"abundlePath,md5Value,Szie\nAbundleConfig/Cloth,{md5},{size},0\n");
+                string cut = whole[..((whole.Length - 1) / 64 * 64 - 64)];
+                Assert.NotEmpty(Game.Sockets.UEncrypt.DecryptWithoutFill(cut));
+                File.WriteAllText(Path.Combine(tables, "Cloth"), cut);
+                args.RemoveRange(4, 2);
+                args.AddRange(["--shipped", listed]);
+                break;
+            case "files-folder-cannot-be-made":
+                // A file where the folder's parent should be stops its making as a read-only folder would.
+                string blocker = Path.Combine(_root, "blocker");
+                File.WriteAllText(blocker, "");
+                args.AddRange(["--files", Path.Combine(blocker, "files")]);
                 break;
         }
 

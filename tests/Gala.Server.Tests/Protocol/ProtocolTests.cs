@@ -48,6 +48,22 @@ public sealed class ProtocolTests : ServerTest
     }
 
     [Theory]
+    [InlineData(1024)]
+    [InlineData(4 * 1024)]
+    [InlineData(16 * 1024)]
+    public async Task Bodies_of_megabytes_get_the_refusal_as_a_reply(int kilobytes)
+    {
+        await Client.AsNewPlayer("vera001");
+
+        var (status, body) = await RawPost.SendAsync(Server.Port, "/game/change_nickname", Client.Token, kilobytes * 1024);
+
+        Assert.Equal(200, status);
+        var reply = System.Text.Json.Nodes.JsonNode.Parse(UEncrypt.DecryptWithoutFill(body))!;
+        Assert.Equal(10002, reply["result"]!.GetValue<int>());
+        Assert.Equal(0, (await Client.Game("get_player_data")).Result);
+    }
+
+    [Theory]
     [InlineData("no_such_command")]
     [InlineData("heart_beat ")]
     [InlineData("Heart_beat")]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Boot;
@@ -81,6 +82,45 @@ public sealed class AccountTests : ServerTest
         Assert.All(rows, r => Assert.True(r.Iterations >= 100_000));
         Assert.NotEqual(rows[0].Salt, rows[1].Salt);
         Assert.NotEqual(rows[0].Hash, rows[1].Hash);
+    }
+
+    public static TheoryData<JsonNode?, string> RefusedNicknames => new()
+    {
+        { null, "goes in \"text\"" },
+        { new JsonArray("Gina"), "goes in \"text\"" },
+        { "", "may not be empty" },
+        { "   ", "may not be empty" },
+        { new string('x', 21), "at most 20 characters; this one has 21" },
+        { "Gi\nna", "control characters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedNicknames))]
+    public async Task A_refused_nickname_is_told_the_rule_it_breaks(JsonNode? text, string reason)
+    {
+        await Client.AsNewPlayer("hana001");
+        var fields = new JsonObject();
+        if (text is not null) fields["text"] = text;
+
+        var answer = await Client.Game("change_nickname", fields);
+
+        Assert.Equal(19003, answer.Result);
+        Assert.Contains(reason, answer.Text("msg"));
+        Assert.Equal("", (await Client.Game("get_player_data")).Text("nickname"));
+    }
+
+    [Theory]
+    [InlineData("x\" OR \"1\"=\"1")]
+    [InlineData("'; DROP TABLE x;--")]
+    [InlineData("名字 <b>%s</b>")]
+    public async Task Quotes_and_query_words_in_a_nickname_are_kept_as_typed(string name)
+    {
+        await Client.AsNewPlayer("iris001");
+
+        Assert.Equal(0, (await Client.Game("change_nickname", new() { ["text"] = name })).Result);
+
+        Assert.Equal(name, (await Client.Game("get_player_data")).Text("nickname"));
+        Assert.Equal(0, (await Client.Login("iris001", "secret12")).Result);
     }
 
     [Fact]

@@ -39,6 +39,9 @@ public static class ContentBuild
         var list = VersionList.Write(listed);
         foreach (var path in new[] { ShippedPaths.BundleList, ShippedPaths.ShippedBundleList })
             outputs.Produce(path, Hash.Of("list", list), () => Encoding.UTF8.GetBytes(list));
+        // What every shipped file must be, for the loaders to check before they trust one; last, so it sees them all.
+        var shipped = VersionList.Write(outputs.Listed());
+        outputs.Produce(ShippedPaths.ContentList, Hash.Of("shipped", shipped), () => Encoding.UTF8.GetBytes(shipped));
 
         if (options.ContactSheet is { } sheet)
             ContactSheet.Write(sheet, art, Hash.Of(CodeVersion(), art.Clothes.Select(c => (object?)c.Line).ToList(), art.Npcs.Select(n => (object?)(n.Id + "," + n.Pic)).ToList(),

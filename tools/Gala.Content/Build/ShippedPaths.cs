@@ -14,6 +14,8 @@ internal static class ShippedPaths
     /// <summary>The shipped copy of the bundle list, a built-in text resource.</summary>
     public const string ShippedBundleList = "Resources/Config/version.txt";
     public const string Settings = "build.json";
+    /// <summary>The size and digest of every other shipped file.</summary>
+    public const string ContentList = Gala.Engine.ContentList.FileName;
 
     public const string UI = "AbundleUI/";
     public const string Shop = "AbundleShop/";

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text;
+using Gala.Engine;
 
 namespace Gala.Content.Versions;
 
@@ -8,14 +8,14 @@ namespace Gala.Content.Versions;
 /// </summary>
 public static class VersionList
 {
-    public const string Header = "abundlePath,md5Value,Szie";
+    public const string Header = ContentList.Header;
 
     public static string Write(IEnumerable<(string Path, string Md5, long Size)> files)
     {
         var sb = new StringBuilder(Header).Append('\n');
         foreach (var (path, md5, size) in files.OrderBy(f => f.Path, StringComparer.Ordinal))
             sb.Append(path).Append(',').Append(md5).Append(',')
-              .Append((size / 1024f).ToString("G7", CultureInfo.InvariantCulture)).Append(",0\n");
+              .Append(ContentList.SizeText(size)).Append(",0\n");
         return sb.ToString();
     }
 }

@@ -29,15 +29,18 @@ public static partial class StreamTool
         }
 
         var request = WebRequest.Get(address).WaitBlocking();
-        string text = request.Text;
         Log.Info("<color=#1BF806>" + address + "</color>");
         if (!string.IsNullOrEmpty(request.Error))
         {
             // The fallback's own error is not looked at: a missing shipped copy simply reads as empty.
             address = fallback;
-            text = WebRequest.Get(address).WaitBlocking().Text;
+            request = WebRequest.Get(address).WaitBlocking();
         }
         Log.Info("<color=#1BF806>" + address + "</color>");
+        // A copy cut at a block boundary deciphers without a complaint, as a shorter table: only the build's
+        // list of sizes and digests tells it.
+        if (!ContentCheck.IsSound(FileOf(address), request.Bytes)) return "";
+        string text = request.Text;
 
         if (string.IsNullOrEmpty(text))
         {
@@ -53,7 +56,7 @@ public static partial class StreamTool
         {
             // A cut copy reads as a file that was not read: each reader already copes with that,
             // where a throw here would end the game in the middle of a loading step.
-            Log.Error($"{address} is damaged ({e.Message}): it is read as empty; rebuild or reinstall the content.");
+            ContentCheck.Report(ContentList.Damaged(FileOf(address), e.Message));
             return "";
         }
     }
@@ -67,6 +70,9 @@ public static partial class StreamTool
     /// <summary>One record per data row; <paramref name="info"/> null means title row 0 and column names in row 1.</summary>
     public static T[] LoadStreamingTextModel<T>(string vecFile, CsvInfo? info = null) where T : class, new() =>
         CsvReader.ReadFromString<T>(LoadStreamingTextWithoutSplit(vecFile), info ?? new CsvInfo { title_row = 0, name_row = 1 });
+
+    private static string FileOf(string address) =>
+        address.StartsWith("file://", StringComparison.Ordinal) ? Uri.UnescapeDataString(address["file://".Length..]) : address;
 
     // Tables ship without ".csv"; other ".txt" files keep their extension only for the Android operator,
     // and the tips file keeps it for every operator.

@@ -87,6 +87,29 @@ public sealed class StreamToolTests : ClientTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_listed_table_cut_at_a_block_boundary_reads_as_empty_and_is_reported(int blocksCut)
+    {
+        WriteTable(ShippedFolder, "Cloth", "id,name\r\n" + string.Concat(Enumerable.Range(1, 20).Select(i => $"{i},row {i} of the table\r\n")));
+        string path = Path.Combine(ShippedFolder, "AbundleConfig", "Cloth");
+        byte[] whole = File.ReadAllBytes(path);
+        File.WriteAllText(Path.Combine(ShippedFolder, ContentList.FileName),
+            $"{ContentList.Header}\nAbundleConfig/Cloth,{Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(whole))},{ContentList.SizeText(whole.Length)},0\n");
+        // 64 Base64 characters are three cipher blocks: the cut copy still deciphers, as a shorter table.
+        string cipher = File.ReadAllText(path).Trim();
+        bool cut = blocksCut > 0;
+        if (cut) File.WriteAllText(path, cipher[..((cipher.Length - 1) / 64 * 64 - 64 * (blocksCut - 1))]);
+        Assert.NotEmpty(UEncrypt.DecryptWithoutFill(File.ReadAllText(path)));
+
+        string text = StreamTool.LoadStreamingTextWithoutSplit("Cloth.csv");
+
+        Assert.Equal(cut, text.Length == 0);
+        Assert.Equal(cut, ContentCheck.Fault is { } fault && fault.StartsWith(Path.GetFullPath(path) + " is damaged", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(null, "Cloth.csv", "Cloth")]
     [InlineData("ANDROID", "Cloth.csv", "Cloth")]
     [InlineData(null, "Tips.txt", "Tips.txt")]
