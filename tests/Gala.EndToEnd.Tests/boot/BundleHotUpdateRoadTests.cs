@@ -3,8 +3,8 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using Gala.Client;
 using Gala.Client.Boot;
-using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -73,8 +73,11 @@ public sealed class BundleHotUpdateRoadTests : ProtocolTest
         Assert.True(PumpUntil(() => window.exitGame.IsAlive() && RefreshPromptLayout.Continue.Find(window.exitGame!).ActiveInHierarchy),
             "the update was not offered");
         Assert.Equal(229.8438f, window.downLoad!.TotalSize);
+        Assert.EndsWith($"<size=30>Update size: {DownLoad.SizeConvert(229.8438f)}  Free space: 10GB\nEnough space\n</size>",
+            RefreshPromptLayout.Body.Get(window.exitGame!).Content, StringComparison.Ordinal);
         Stage.Step();
         TestInput.Tap(RefreshPromptLayout.Continue.Find(window.exitGame!));
+        Assert.False(LoginBackGroundLayout.Waiting.Find(background).ActiveSelf, "the waiting mark stayed over the progress");
 
         Assert.True(PumpUntil(() => Settings.GetString(HttpServerIp.GameVersionKey) == reported), "the update never finished");
         Assert.Equal(newer, File.ReadAllBytes(Path.Combine(PersistentFolder, Bundle)));
