@@ -11,14 +11,15 @@ using Gala.Engine;
 namespace Gala.Client.Battle;
 
 /// <summary>
-/// The debut and the rival battle of the first party, in a gown, for the logged-in player: development scenes,
+/// The debut and the rival battle of the first party (and the battle of the adventure's banquet), in a gown, for
+/// the logged-in player: development scenes,
 /// so that the window can be looked at without playing up to them.
 /// </summary>
 public static class BattleDevScenes
 {
-    public const string Debut = "DevDebut", RivalBattle = "DevRivalBattle", RivalResult = "DevRivalResult";
+    public const string Debut = "DevDebut", RivalBattle = "DevRivalBattle", RivalResult = "DevRivalResult", RivalAdventure = "DevRivalAdventure";
     public const string DanceStroke = "DevDanceStroke", DanceClearing = "DevDanceClearing";
-    public const string Party = "3001001", Rival = "4000040", Back = "bg_ballroom";
+    public const string Party = "3001001", AdventureParty = "3004001", Rival = "4000040", AdventureRival = "4000060", Back = "bg_ballroom";
     /// <summary>A gown strong in grace, the party's nature, and its hair.</summary>
     public static readonly int[] Outfit = [1000120, 1000001];
 
@@ -27,18 +28,19 @@ public static class BattleDevScenes
         (Debut, BuildDebut),
         (RivalBattle, () => BuildBattle(skip: false)),
         (RivalResult, () => BuildBattle(skip: true)),
+        (RivalAdventure, () => BuildBattle(skip: false, AdventureParty, AdventureRival)),
         (DanceStroke, () => BuildDance(clearing: false)),
         (DanceClearing, () => BuildDance(clearing: true)),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene is Debut or RivalBattle or RivalResult or DanceStroke or DanceClearing;
+    public static bool NeedsPlayer(string scene) => scene is Debut or RivalBattle or RivalResult or RivalAdventure or DanceStroke or DanceClearing;
 
-    private static DanceLogic StartBall()
+    private static DanceLogic StartBall(string party = Party)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         DanceMgr.Instance.ReadData();
         var ball = DanceLogic.Instance;
-        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Data.Parties.Dance, Back);
+        ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(party) as Data.Parties.Dance, Back);
         CountionDance.ClothList = Outfit.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         PartModleData.Init();
         foreach (int id in Outfit)
@@ -75,12 +77,12 @@ public static class BattleDevScenes
         GameDebutScene.Build().AddComponent<Dance.DanceTracer>().EndAtOnce = clearing;
     }
 
-    private static void BuildBattle(bool skip)
+    private static void BuildBattle(bool skip, string party = Party, string rival = Rival)
     {
-        var ball = StartBall();
+        var ball = StartBall(party);
         ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalNpc, null);
-        DanceLogic.RivalPvpLgc.NpcId = Rival;
-        ball.mCurrDanceNpc = ball.GetItemCurrAllLoveNpc(Rival);
+        DanceLogic.RivalPvpLgc.NpcId = rival;
+        ball.mCurrDanceNpc = ball.GetItemCurrAllLoveNpc(rival);
         var scene = GameRivalOrDanceScene.Build();
         if (skip) scene.AddComponent<RivalSkipper>();
     }

@@ -5,7 +5,7 @@ namespace Gala.Client.Boot;
 
 /// <summary>
 /// The actions of the feedback buttons. On the feedback panel it binds the panel's send and close buttons; on
-/// a button elsewhere (the settings) <see cref="OnClickOpenFeedPanel"/> opens the panel beside it.
+/// a button elsewhere (the options page) it makes the button open the panel beside it.
 /// </summary>
 public class FeedBackBtn : Behaviour
 {
@@ -16,7 +16,11 @@ public class FeedBackBtn : Behaviour
 
     protected override void Awake()
     {
-        if (PlayerFeedBackPlaneLayout.Send.GetOrNull(SceneObject) is not { } send) return;
+        if (PlayerFeedBackPlaneLayout.Send.GetOrNull(SceneObject) is not { } send)
+        {
+            GetComponent<Button>()?.OnClick.AddListener(OnClickOpenFeedPanel);
+            return;
+        }
         send.OnClick.AddListener(OnClickSendFeed);
         PlayerFeedBackPlaneLayout.Close.Get(SceneObject).OnClick.AddListener(OnClickDestroy);
     }

@@ -39,9 +39,16 @@ public partial class HttpServerIp
         StartRoutine(obb.CheckObb(StartLoadGameLogin));
     }
 
-    /// <summary>A download address as the client fetches it: one without "https" has every "http" made "https".</summary>
-    public static string SecureUrl(string url) =>
-        url.Contains("https", StringComparison.Ordinal) ? url : url.Replace("http", "https", StringComparison.Ordinal);
+    /// <summary>
+    /// A download address as the client fetches it: one without "https" has every "http" made "https", except one
+    /// on this machine, whose local server serves its files over plain http only.
+    /// </summary>
+    public static string SecureUrl(string url)
+    {
+        if (url.Contains("https", StringComparison.Ordinal)) return url;
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.IsLoopback) return url;
+        return url.Replace("http", "https", StringComparison.Ordinal);
+    }
 
     /// <summary>The expansion file's base: the address without its last two path parts.</summary>
     public static string ObbBase(string url) => CutLast(CutLast(url));

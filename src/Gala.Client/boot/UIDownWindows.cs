@@ -84,7 +84,7 @@ public class UIDownWindows : Behaviour
         if (downSizeShow is not null)
         {
             downSizeShow.Transform.Size = new System.Numerics.Vector2(651, 200);
-            downSizeShow.Content = DownLoad.NetWorkState() switch { 2 => str2, 1 => str1, _ => str3 };
+            downSizeShow.Content = DownLoad.NetWorkState() switch { 2 => str2, 1 => str1, _ => str3 } + DownSizeText();
         }
         foreach (var hidden in new[] { RefreshPromptLayout.Icon, RefreshPromptLayout.Picture, RefreshPromptLayout.Price })
             hidden.FindOrNull(exitGame)?.SetActive(false);
@@ -104,6 +104,27 @@ public class UIDownWindows : Behaviour
         });
     }
 
+    /// <summary>
+    /// The size of the update beside the free storage, and whether it fits (texts 21275 with 21273 or 21274); a
+    /// size line that cannot be formatted falls back to the size alone (text 21276).
+    /// </summary>
+    public string DownSizeText()
+    {
+        string size = DownLoad.SizeConvert(downLoad?.TotalSize ?? 0);
+        string free;
+        try { free = AppBridge.GetMemoryInfo(); }
+        catch (Exception e) when (e is not OutOfMemoryException) { free = "-1"; }
+        string fits = TextOf(downLoad?.isSize == true ? 21273 : 21274);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, TextOf(21275) + "\n{2}\n</size>", size, free, fits);
+        }
+        catch (FormatException)
+        {
+            return TextOf(21276).Replace("{0}", size, StringComparison.Ordinal);
+        }
+    }
+
     private void BeginDownload()
     {
         if (downLoad is null) return;
@@ -114,6 +135,12 @@ public class UIDownWindows : Behaviour
             ShowNoSpace();
             SdkManage.SdkBridgeSame.GameExit();
             return;
+        }
+        // The prompt's own buttons let go before it goes, so a second tap in the same frame starts nothing more.
+        if (isRepair == 0 && exitGame.IsAlive())
+        {
+            RefreshPromptLayout.Continue.GetOrNull(exitGame)?.OnClick.RemoveAllListeners();
+            RefreshPromptLayout.Abandon.GetOrNull(exitGame)?.OnClick.RemoveAllListeners();
         }
         HttpInitCreat.DestroyCreat(exitGame);
         ShowDownSpeed();
@@ -132,6 +159,8 @@ public class UIDownWindows : Behaviour
 
     private void ShowDownSpeed()
     {
+        // The first scene's waiting mark gives way to the progress of the update.
+        if (isRepair == 0) LoginBackGroundLayout.Waiting.FindOrNull(SceneObject)?.SetActive(false);
         exitGame = HttpInitCreat.InitHttpInitCreat(DownLoadUIFormLayout.Template, SceneObject.Transform, System.Numerics.Vector3.Zero, 1);
         if (!exitGame.IsAlive()) return;
         if (isRepair == 1 && DownLoadUIFormLayout.Title.GetOrNull(exitGame) is { } title) title.Content = TextOf(30246);

@@ -24,7 +24,7 @@ public static class GameClothLayout
     public static readonly ChildPath<PartManage> Doll = Of.Child<PartManage>("1/0");
     public static readonly ChildPath<ImageGetTool> Interface = Of.Child<ImageGetTool>("3");
     public static readonly ChildPath<Button> Enter = Of.Child<Button>("3/4");
-    public static readonly ChildPath Title = Of.Child("3/5");
+    public static readonly ChildPath<Title> Title = Of.Child<Title>("3/5");
     public static readonly ChildPath FriendPush = Of.Child("3/6");
     public static readonly ChildPath FriendSuit = Of.Child("3/7");
     public static readonly ChildPath FriendClothImage = Of.Child("3/3");

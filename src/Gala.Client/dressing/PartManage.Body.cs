@@ -117,6 +117,7 @@ public partial class PartManage
         if (cPMPCPartModle.Count > 0) ClearPartCloth();
         IconManger.ClearHideClothIcon();
         if (PartModle_data is not null) PartModle_data.title_f = 0;
+        if (title.IsAlive()) title!.SetText(0);
         Npc.NpcEvent.returnNpcIconPanel?.Invoke();
         if (ClothAllDragMove.New_ClothPos.ContainsKey(PartModleData.AllGroup)) ClothAllDragMove.New_ClothPos[PartModleData.AllGroup] = Vector2.Zero;
         clothAllDragMove?.Org_ClothPos.Clear();

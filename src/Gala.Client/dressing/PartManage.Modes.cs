@@ -30,9 +30,10 @@ public partial class PartManage
         try
         {
             if (DollCamera?.GetComponent<RapidBlurEffect>() is { } blur) DestroyImmediate(blur);
-            foreach (var widget in new[] { m_enter?.SceneObject, title, friendpush, FriendSuit })
+            foreach (var widget in new[] { m_enter?.SceneObject, title?.SceneObject, friendpush, FriendSuit })
                 if (widget.IsAlive()) DestroyImmediate(widget);
             m_enter = null;
+            title = null;
         }
         catch (Exception e)
         {

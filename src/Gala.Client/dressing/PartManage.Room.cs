@@ -20,7 +20,8 @@ public partial class PartManage
 
     public PanelEnum panel;
     public Button? m_enter;
-    public SceneObject? title;
+    /// <summary>The banner of the ball's theme and the outfit's score; none outside a ball.</summary>
+    public Title? title;
     public SceneObject? interfaces;
     public SceneObject? ui_Root;
     public Image? m_back;
@@ -39,7 +40,7 @@ public partial class PartManage
         ui_Root = GameClothLayout.UiRoot.Find(room);
         m_back = GameClothLayout.Back.Get(room);
         m_enter = GameClothLayout.Enter.Get(room);
-        title = GameClothLayout.Title.Find(room);
+        title = GameClothLayout.Title.GetOrNull(room);
         friendpush = GameClothLayout.FriendPush.Find(room);
         FriendSuit = GameClothLayout.FriendSuit.Find(room);
         FriendClothImage = GameClothLayout.FriendClothImage.Find(room);

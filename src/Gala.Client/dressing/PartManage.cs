@@ -77,12 +77,15 @@ public partial class PartManage : Behaviour
 
     private bool IsWorn(int kind) => PartModle_data?.TypeValue(kind) is not null;
 
-    /// <summary>Restarts the put-on effect.</summary>
+    /// <summary>Restarts the put-on effect and shows the outfit's theme score on the banner.</summary>
     public void ChangeEffectShow()
     {
-        if (!Effect.IsAlive()) return;
-        Effect.SetActive(false);
-        Effect.SetActive(true);
+        if (Effect.IsAlive())
+        {
+            Effect.SetActive(false);
+            Effect.SetActive(true);
+        }
+        if (title.IsAlive() && PartModle_data is not null) title!.SetText(PartModle_data.title_f);
     }
 
     /// <summary>Removes the cloth's effects from the doll.</summary>

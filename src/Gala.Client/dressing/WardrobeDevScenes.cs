@@ -7,19 +7,31 @@ namespace Gala.Client.Dressing;
 
 /// <summary>
 /// The dressing room in the hub's outfit mode for the logged-in player, turned the way a player would turn it:
-/// in drag mode from its tab bar, and with an enchanted cloth chosen so that its effect switch shows.
+/// in drag mode from its tab bar, and with an enchanted cloth chosen so that its effect switch shows; and the room
+/// dressing for the debutantes' ball, in a dress of its theme, so that the theme banner shows a score.
 /// </summary>
 public static class WardrobeDevScenes
 {
-    public const string Drag = "DevWardrobeDrag", EffectSwitch = "DevWardrobeEffect";
+    public const string Drag = "DevWardrobeDrag", EffectSwitch = "DevWardrobeEffect", Ball = "DevWardrobeBall";
+    public const string BallParty = "3001001";
+    public const int ThemeDress = 1000120;
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
         (Drag, () => Build(drag: true)),
         (EffectSwitch, () => Build(drag: false)),
+        (Ball, BuildBall),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene is Drag or EffectSwitch;
+    public static bool NeedsPlayer(string scene) => scene is Drag or EffectSwitch or Ball;
+
+    private static void BuildBall()
+    {
+        Build(drag: false);
+        PartModleData.instance.plane = PanelEnum.DressEnum;
+        Gala.Client.Ball.State.DanceLogic.Instance.CurrDance = Data.Parties.DanceMgr.Instance.DanceTypeGet(BallParty) as Data.Parties.Dance;
+        SceneObject.Find(nameof(WardrobeDevScenes))!.GetComponent<Turner>()!.wear = ThemeDress;
+    }
 
     // The room itself is loaded: drag mode is offered only in the scene of the dressing room.
     private static void Build(bool drag)
@@ -36,6 +48,8 @@ public static class WardrobeDevScenes
     {
         public const int FramesBeforeTurning = 10;
         public bool drag;
+        /// <summary>A cloth to put on in place of the enchanted one.</summary>
+        public int wear;
 
         protected override void Start() => StartRoutine(Turn());
 
@@ -50,7 +64,8 @@ public static class WardrobeDevScenes
                 GameClothLayout.DragTab.Get(room).OnClick.Invoke();
                 yield break;
             }
-            if (EnchantedCloth() is not { } icon || MenuManage.instance.OrNull() is not { } menus) yield break;
+            if ((wear != 0 ? Owned(wear) : EnchantedCloth()) is not { } icon
+                || MenuManage.instance.OrNull() is not { } menus) yield break;
             menus.Set_Index(icon.kindId);
             for (int i = 0; i < FramesBeforeTurning; i++) yield return Wait.NextFrame;
             // What a tap on its cell does: the switch hears of the choice, then the cloth goes on.
@@ -58,6 +73,13 @@ public static class WardrobeDevScenes
             icon.clothWear = true;
             PartModleData.instance.AddWear(icon);
             Destroy(SceneObject);
+        }
+
+        private static IconModle? Owned(int id)
+        {
+            var store = IconModleMgr.Intante;
+            if (store.FindIconId(id) is null) store.SetClothIconNum(id, 1, IconModleMgr.CountSet);
+            return store.FindIconId(id);
         }
 
         // The first dress of the effect table with an enchant effect, owned and enchanted for the picture: a dress

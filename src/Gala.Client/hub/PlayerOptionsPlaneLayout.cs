@@ -4,7 +4,8 @@ namespace Gala.Client.Hub;
 
 /// <summary>
 /// The options page: under its panel (child 0) the music and sound sliders (each its row's child 1), then the
-/// rows of buttons for the name mode, the text speed, the dance presentation and the part grouping.
+/// rows of buttons for the name mode, the text speed, the dance presentation and the part grouping, and the
+/// button that opens the feedback panel.
 /// </summary>
 public static class PlayerOptionsPlaneLayout
 {
@@ -19,4 +20,5 @@ public static class PlayerOptionsPlaneLayout
     public static readonly ChildPath SpeedRow = Of.Child("0/3");
     public static readonly ChildPath DanceRow = Of.Child("0/4/0");
     public static readonly ChildPath PartRow = Of.Child("0/5");
+    public static readonly ChildPath<Gala.Client.Boot.FeedBackBtn> Feedback = Of.Child<Gala.Client.Boot.FeedBackBtn>("0/6");
 }

@@ -16,9 +16,9 @@ public class HttpNpcInfo : HttpBackCallCheck
 
     protected override void Receive(string smg, Action? backCall)
     {
-        if (smg != HttpJsonParse.FailedReply)
+        // A reply without NPCs leaves the records as they were; the screen still builds its lists from them.
+        if (smg != HttpJsonParse.FailedReply && ReplyText.Parse(smg)?[HttpKeys.Key_data] is JsonObject data)
         {
-            if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is not JsonObject data) return;
             var table = NpcModleMgr.Instance;
             // The server may know NPCs this client's table does not have yet.
             foreach (var (key, value) in data.Take(Math.Min(data.Count, table.Npc.Count)))

@@ -40,7 +40,8 @@ public sealed class StartRecordsTests : ClientTest
     [Theory]
     [InlineData("http://files.example/p1/p2/file", "https://files.example/p1")]
     [InlineData("https://files.example/p1/p2/file", "https://files.example/p1")]
-    [InlineData("http://127.0.0.1:5000/files/", "https://127.0.0.1:5000")]
+    [InlineData("http://127.0.0.1:5000/files/", "http://127.0.0.1:5000")]
+    [InlineData("http://192.168.1.20:5000/files/", "https://192.168.1.20:5000")]
     public void The_expansion_base_is_the_secured_address_without_its_last_two_parts(string downloadUrl, string expected) =>
         Assert.Equal(expected, HttpServerIp.ObbBase(HttpServerIp.SecureUrl(downloadUrl)));
 
@@ -48,6 +49,12 @@ public sealed class StartRecordsTests : ClientTest
     [InlineData("http://a/http/x", "https://a/https/x")]
     [InlineData("https://a/http/x", "https://a/http/x")]
     [InlineData("", "")]
-    public void Download_addresses_without_https_have_every_http_secured(string given, string expected) =>
+    [InlineData("http://files.example:5100/files/", "https://files.example:5100/files/")]
+    [InlineData("http://127.0.0.1:5100/files/", "http://127.0.0.1:5100/files/")]
+    [InlineData("http://127.8.0.1/files/", "http://127.8.0.1/files/")]
+    [InlineData("http://localhost:5100/files/", "http://localhost:5100/files/")]
+    [InlineData("http://[::1]:5100/files/", "http://[::1]:5100/files/")]
+    [InlineData("http://128.0.0.1/files/", "https://128.0.0.1/files/")]
+    public void Download_addresses_without_https_have_every_http_secured_but_on_this_machine(string given, string expected) =>
         Assert.Equal(expected, HttpServerIp.SecureUrl(given));
 }

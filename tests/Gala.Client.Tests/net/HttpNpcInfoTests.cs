@@ -51,14 +51,17 @@ public sealed class HttpNpcInfoTests : NpcTest
     }
 
     [Theory]
-    [InlineData("-1", 1)]
-    [InlineData("{\"result\":0,\"data\":[]}", 0)]
-    [InlineData("not json", 0)]
-    public void A_failed_transfer_still_calls_back_and_a_reply_without_npcs_does_not(string reply, int calls)
+    [InlineData("-1")]
+    [InlineData("{\"result\":0,\"data\":[]}")]
+    [InlineData("{\"result\":0}")]
+    [InlineData("not json")]
+    public void A_reply_without_npcs_keeps_the_records_as_they_were_and_still_calls_back(string reply)
     {
+        Npc("4000001").level = 3;
+
         _sender.ReceiveMessage(reply, 0);
 
-        Assert.Equal(calls, _calls);
-        Assert.Equal(0, Npc("4000001").level);
+        Assert.Equal(1, _calls);
+        Assert.Equal(3, Npc("4000001").level);
     }
 }

@@ -40,6 +40,38 @@ public sealed class RivalBattleTests : BattleSceneTest
     private bool Lit(RivalPlayerNpc row, int slot, int flower) =>
         row.RPNplayer[slot].RNflower![flower]!.Sprite == Battle.spr;
 
+    [Theory]
+    [InlineData("3004001", "4000060", true)]
+    [InlineData(Party, Rival, false)]
+    public void In_the_adventure_the_battle_has_its_own_background_bars_skip_and_tip_pictures(string party, string npc, bool adventure)
+    {
+        Ball.SetCurDance((Dance)DanceMgr.Instance.DanceTypeGet(party)!, "bg_ballroom");
+        OpenBattle(npc);
+
+        string Picture(ChildPath path) => path.Get<Image>(Scene).Sprite?.Name ?? "";
+        var look = new[]
+        {
+            Picture(GameRivalOrDanceLayout.Background), Picture(GameRivalOrDanceLayout.PlayerBar), Picture(GameRivalOrDanceLayout.PlayerFill),
+            Picture(GameRivalOrDanceLayout.RivalOverflow), Picture(GameRivalOrDanceLayout.Skip), Picture(GameRivalOrDanceLayout.Tip),
+        };
+        if (adventure)
+        {
+            Assert.Equal(["6_battle_background_1", "3_battle_1_progress", "3_battle_3_progress", "3_battle_2_progress", "4_battle_2_skip",
+                "4_battle_3_direction"], look);
+            Assert.Equal(new System.Numerics.Vector2(-35, -90), GameRivalOrDanceLayout.PlayerBar.Find(Scene).Transform.AnchoredPosition);
+            Assert.Equal(new System.Numerics.Vector2(35, -90), GameRivalOrDanceLayout.RivalBar.Find(Scene).Transform.AnchoredPosition);
+            var gold = Color.FromBytes(220, 215, 147, 255);
+            Assert.Equal((gold, gold), (GameRivalOrDanceLayout.PlayerName.Get(Scene).Color, GameRivalOrDanceLayout.RivalName.Get(Scene).Color));
+            Assert.Equal(new System.Numerics.Vector2(100, 0), GameRivalOrDanceLayout.PlayerTotal.Find(Scene).Transform.AnchoredPosition);
+            Assert.Equal(new System.Numerics.Vector2(-100, 0), GameRivalOrDanceLayout.RivalTotal.Find(Scene).Transform.AnchoredPosition);
+        }
+        else
+        {
+            Assert.DoesNotContain(look, p => p.Contains("battle", StringComparison.Ordinal));
+            Assert.Equal(new System.Numerics.Vector2(0, -60), GameRivalOrDanceLayout.PlayerBar.Find(Scene).Transform.AnchoredPosition);
+        }
+    }
+
     [Fact]
     public void A_battle_against_an_npc_plays_its_four_bouts_settles_and_leads_back_to_the_ball()
     {

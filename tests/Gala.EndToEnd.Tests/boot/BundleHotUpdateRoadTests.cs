@@ -1,8 +1,10 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
+using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -60,28 +62,30 @@ public sealed class BundleHotUpdateRoadTests : ProtocolTest
         string reported = Send("check_version", new System.Text.Json.Nodes.JsonObject(), port: 2).Data["version"]!.GetValue<string>();
         Assert.Equal(InstallApk.Install_RESO, InstallApk.GetInstallID("4.17.1700000", reported));
 
-        // The first scene's version step, from the moment it opens the update window over its background with
-        // the gateway's download address (the loopback server speaks plain http, so the address is taken as given).
-        PlaceShippedRoot();
-        var background = new SceneObject(HttpServerIp.BackGroundName);
-        background.AddComponent<Canvas>();
-        background.AddComponent<GraphicRaycaster>();
-        var ip = background.AddComponent<HttpServerIp>();
-        ip.Enabled = false;
-        ip.versionId = reported;
-        ip.VersionUpdata(Server.FilesUrl);
+        // The first scene's whole road: the gateway's address, its version answer with the loopback server's plain
+        // http download address, the update window over the background.
+        Settings.SetString(HttpServerIp.GameVersionKey, "4.17.1700000");
+        Folders.Shipped = RepoFiles.Shipped;
+        GameLoginScene.Build(new GameLoginScene.Setup { Mode = eSeverMode.dev_pc, DownloadObb = false, LoadMode = eLoadMode.Abundle });
+        Assert.True(PumpUntil(() => SceneObject.Find(HttpServerIp.BackGroundName)?.GetComponent<UIDownWindows>() is not null), "no update window");
+        var background = SceneObject.Find(HttpServerIp.BackGroundName)!;
         var window = background.GetComponent<UIDownWindows>()!;
         Assert.True(PumpUntil(() => window.exitGame.IsAlive() && RefreshPromptLayout.Continue.Find(window.exitGame!).ActiveInHierarchy),
             "the update was not offered");
         Assert.Equal(229.8438f, window.downLoad!.TotalSize);
+        Assert.EndsWith($"<size=30>Update size: {DownLoad.SizeConvert(229.8438f)}  Free space: 10GB\nEnough space\n</size>",
+            RefreshPromptLayout.Body.Get(window.exitGame!).Content, StringComparison.Ordinal);
         Stage.Step();
         TestInput.Tap(RefreshPromptLayout.Continue.Find(window.exitGame!));
+        Assert.False(LoginBackGroundLayout.Waiting.Find(background).ActiveSelf, "the waiting mark stayed over the progress");
 
-        Assert.True(PumpUntil(() => Settings.HasKey(HttpServerIp.GameVersionKey)), "the update never finished");
+        Assert.True(PumpUntil(() => Settings.GetString(HttpServerIp.GameVersionKey) == reported), "the update never finished");
         Assert.Equal(newer, File.ReadAllBytes(Path.Combine(PersistentFolder, Bundle)));
         Assert.Equal("4.17.1710110", Settings.GetString(HttpServerIp.GameVersionKey));
         var art = AssetsBundleManage.Instance.LoadAbundleCG("bg_cg_001");
         Assert.NotNull(art);
         Assert.Equal(new System.Numerics.Vector2(48, 24), art.Size);
+        // After the update the road goes on to the notice, which opens the login screen.
+        Assert.True(PumpUntil(() => NoticeUIForm.Inistance.IsAlive()), "the notice never came");
     }
 }

@@ -137,4 +137,33 @@ public sealed class ClothInfoCardTests : DressingRoomTest
         Stage.Step();
         Assert.False(Worn(Shirt));
     }
+
+    [Fact]
+    public void A_press_held_on_a_suit_codex_cell_shows_the_card_of_its_cloth_above_the_cell()
+    {
+        OpenShirts();
+        var cell = Resources.Load<Template>(Gala.Client.Codex.SuitClothIconLayout.Template)!.Instantiate(GameClothLayout.Interface.Find(Room).Transform);
+        cell.Transform.AnchoredPosition = new System.Numerics.Vector2(0, 200);
+        var icon = cell.GetComponent<Gala.Client.Codex.SuitClothIcon>()!;
+        var cloth = ClothModleMgr.Instance.DicClothes[Shirt];
+        icon.SetClothesIcon(Shirt, null, cloth.CCDrarity, 1, cloth.CCDname ?? "", null, Gala.Client.Codex.SuitClothIcon.CodexMode);
+        var touch = Gala.Client.Codex.SuitClothIconLayout.Touch.Get(cell).SceneObject;
+        touch.AddComponent<IconOnPress>();
+        Stage.Step();
+
+        var at = TestInput.ScreenPointOf(touch);
+        InputFeed.PointerDown(at);
+        Stage.Step();
+        Stage.StepSeconds(0.3);
+
+        var card = Card();
+        Assert.NotNull(card);
+        Assert.Equal(cloth.CCDname, PanleInfoLayout.Name.Get(card!).Content);
+        float expected = Math.Clamp(PanleInfoView.HeightOf(cell.Transform) + IconOnPress.CodexCellRaise - 0.6f, -4, 4);
+        Assert.Equal(expected, PanleInfoView.HeightOf(card.Transform), 2);
+        InputFeed.PointerUp(at);
+        Stage.Step();
+        Assert.Null(Card());
+        Assert.False(Worn(Shirt));
+    }
 }

@@ -1,3 +1,4 @@
+using Gala.Client.Ball.State;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
@@ -31,6 +32,40 @@ public sealed class DressingRoomTests : DressingRoomTest
         Assert.Equal("-1", PartModleData.instance.title);
         Assert.True(room.Layer(41)!.Active);
         Assert.True(Sent("get_close_list"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void At_a_ball_the_banner_names_the_theme_and_a_tap_in_the_wardrobe_shows_the_outfit_s_score()
+    {
+        const int DressMenu = 3;
+        var room = Open(PanelEnum.DressEnum, FirstChapter.ToString());
+        var banner = GameClothLayout.Title.Get(Room);
+        Assert.Same(banner, room.title);
+        Assert.Equal(FontTool.TagTool(DanceLogic.Instance.CurrDance!.Title), banner.titleAnim[1].GetComponentInChildren<Text>(true)!.Content);
+
+        room.ClearPMPC();
+        Assert.Equal("0", banner.tit!.Content);
+        TestInput.Tap(GameClothLayout.MenuButton.Get(Room, DressMenu));
+        Stage.Step(3);
+        TestInput.Tap(ShownCell(ThemeDress)!.iconFrame!.GetComponent<Button>()!);
+        Stage.Step();
+
+        Assert.True(PartModleData.instance.title_f > 0);
+        Assert.Equal(Math.Min(PartModleData.instance.title_f, Title.MaxScore).ToString(System.Globalization.CultureInfo.InvariantCulture), banner.tit.Content);
+        room.ClearPMPC();
+        Assert.Equal("0", banner.tit.Content);
+
+        // A tap on the banner plays the score clip; a tap while it plays does nothing; its end makes the theme due.
+        TestInput.Tap(banner);
+        Assert.Equal(Title.Playing, banner.state);
+        Assert.True(banner.titleAnim[1].Enabled);
+        World.Driver.PumpUntil(() => banner.state != Title.Playing, 2);
+        Assert.Equal(Title.InfoDue, banner.state);
+        Assert.False(banner.titleAnim[1].Enabled);
+        TestInput.Tap(banner);
+        World.Driver.PumpUntil(() => banner.state != Title.Playing, 2);
+        Assert.Equal(Title.RateDue, banner.state);
         Assert.Empty(Errors);
     }
 

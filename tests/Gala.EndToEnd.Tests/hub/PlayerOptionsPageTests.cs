@@ -135,4 +135,18 @@ public sealed class PlayerOptionsPageTests : HubTest
         Assert.InRange(sound.Value, 0.4f, 0.6f);
         Assert.Equal((sound.Value, sound.Value), (PlaySounds.Instance.M_audioSource.Volume, Settings.GetFloat("m_audio")));
     }
+
+    [Fact]
+    public void The_feedback_button_opens_the_feedback_panel_over_the_page_and_its_close_button_takes_it_away()
+    {
+        Open();
+
+        Tap(PlayerOptionsPlaneLayout.Feedback.Get(Page).SceneObject);
+
+        var panel = Page.ChildrenList.Single(c => c.Name == "PlayerFeedBackPlane(Clone)");
+        Assert.True(panel.ActiveInHierarchy);
+        Tap(Gala.Client.Boot.PlayerFeedBackPlaneLayout.Close.Get(panel).SceneObject);
+        Assert.False(panel.IsAlive());
+        Assert.Empty(Errors);
+    }
 }

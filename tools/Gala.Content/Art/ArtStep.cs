@@ -27,6 +27,7 @@ internal static class ArtStep
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
+        jobs.AddRange(RivalChineseArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(GenArt.Jobs(art.GenPictures));

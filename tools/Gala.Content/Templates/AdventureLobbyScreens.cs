@@ -12,7 +12,7 @@ public static class AdventureLobbyScreens
         ("Prefab/Chinese/EnterActive", Strip()),
         ("Prefab/Chinese/EnterActiveBanner", Banner()),
         ("Prefab/Chinese/EnterActiveDot", Dot()),
-        ("Prefab/Chinese/ChineseDeveloper", Credits()),
+        ("Prefab/Chinese/DeveloperEntmy", Credits()),
         ("Prefab/ScenePath/GameEnterChinese", Lobby()),
     ];
 
@@ -92,7 +92,7 @@ public static class AdventureLobbyScreens
     private static UiNode Dot() => Ui.Image("Dot", UiStyle.Badge, Color.FromBytes(0xC8, 0xC0, 0xB8)).Size(24, 24);
 
     private static UiNode Credits() =>
-        Ui.Image("ChineseDeveloper", UiStyle.Veil).Stretch().With("ChineseDeveloper").Child(
+        Ui.Image("DeveloperEntmy", UiStyle.Veil).Stretch().With("ChineseDeveloper").Child(
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-40, -160),
             Ui.Image("Picture", Developer + "1_zhizuozu_1").AnchorAt(0.5f, 0.5f).Size(900, 1400).With("Button"));
 }

@@ -58,7 +58,7 @@ public static class BallScreens
 
     /// <summary>
     /// The ball screen across the top: the flower bar (its fill, count and gain flash; flying flowers land on
-    /// it), the time display and the hearts won.
+    /// it), the time display, the hearts won and the button of the task panel.
     /// </summary>
     private static UiNode BallScreen()
     {
@@ -83,8 +83,11 @@ public static class BallScreens
                             ("FillAmount", 0f), ("color", Color.FromBytes(0x6A, 0x9A, 0xE8))),
                         Ui.Text("Count", "0", 30, UiStyle.OnButton).Stretch()),
                 Ui.Image("Hearts", UiStyle.SpriteFolder + "heart").AnchorAt(0, 1).Pivot(0, 0.5f).At(390, -170).Size(64, 64).Child(
-                    Ui.Text("Count", "0", 34, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(140, 60)));
+                    Ui.Text("Count", "0", 34, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(140, 60)),
+                Ui.Button("Task", TaskLabel, 200, 80, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 0.5f).At(390, -240));
     }
+
+    public const string TaskLabel = "60249";
 
     public const string BallFlower = "UI/Dance/flower", ChineseBallFlower = "UI/Dance/Chinese/flower";
 

@@ -31,7 +31,7 @@ public static class ClothRoomScreens
     /// <summary>
     /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the wardrobe at child 2;
     /// the interface at child 3: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
-    /// the borrowed-outfit picture, the ball-entry button, the outfit title and the friend outfit widgets.
+    /// the borrowed-outfit picture, the ball-entry button, the theme banner and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
     {
@@ -66,7 +66,7 @@ public static class ClothRoomScreens
                 panel,
                 Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
-                Ui.Text("Title", "", UiStyle.BodySize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 70),
+                TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
                 Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()),
             ExitLayer());

@@ -7,7 +7,8 @@ public static class OptionsScreens
     // Text ids: the rows' labels, then the buttons' labels.
     private const string MusicText = "947002", SoundText = "947003", NameText = "947004", SpeedText = "947005", DanceText = "947006",
         PartText = "947007", DefaultNameText = "947008", NicknameText = "947009", SlowText = "947010", NormalText = "947011",
-        FastText = "947012", FullDanceText = "947013", ShortDanceText = "947014", ByKindText = "947015", ByTypeText = "947016";
+        FastText = "947012", FullDanceText = "947013", ShortDanceText = "947014", ByKindText = "947015", ByTypeText = "947016",
+        FeedbackText = "21164";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -17,11 +18,12 @@ public static class OptionsScreens
     /// <summary>
     /// Child 0 the panel: 0 the music row and 1 the sound row (each its label, then its slider), 2 the name row
     /// (its second button shows her nickname at child 1), 3 the speed row, 4 "Image" whose child "pass" is the
-    /// dance row, 5 the part row. A row's buttons are every button under it.
+    /// dance row, 5 the part row, 6 the button that opens the feedback panel over the page. A row's buttons are every
+    /// button under it.
     /// </summary>
     private static UiNode Page() =>
         Ui.Node("PalyerOptionsPlane").Stretch().Child(
-            Ui.Panel("Panel", RowW + 40, 6 * RowH + 40).AnchorAt(0.5f, 0.5f).At(0, 100).Child(
+            Ui.Panel("Panel", RowW + 40, 7 * RowH + 40).AnchorAt(0.5f, 0.5f).At(0, 100).Child(
                 SliderRow("Music", MusicText, 0),
                 SliderRow("Sound", SoundText, 1),
                 Row("Name", NameText, 2,
@@ -30,7 +32,9 @@ public static class OptionsScreens
                 Row("Speed", SpeedText, 3, Choice("Slow", SlowText, 0, 3), Choice("Normal", NormalText, 1, 3), Choice("Fast", FastText, 2, 3)),
                 Ui.Node("Image").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -4 * RowH).Size(RowW, RowH).Child(
                     Row("pass", DanceText, 0, Choice("Full", FullDanceText, 0, 2), Choice("Short", ShortDanceText, 1, 2))),
-                Row("Part", PartText, 5, Choice("ByKind", ByKindText, 0, 2), Choice("ByType", ByTypeText, 1, 2))));
+                Row("Part", PartText, 5, Choice("ByKind", ByKindText, 0, 2), Choice("ByType", ByTypeText, 1, 2)),
+                Ui.Button("Feedback", FeedbackText, 360, 100, UiStyle.ButtonQuiet, "LangageText").With("FeedBackBtn")
+                    .AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -20 - 6.5f * RowH)));
 
     // Rows sit under the panel's top margin; the dance row takes it inside its holder, which is placed without it.
     private static UiNode Place(UiNode row, int at) => row.AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20 - at * RowH).Size(RowW, RowH);

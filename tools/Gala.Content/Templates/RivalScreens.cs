@@ -27,6 +27,8 @@ public static class RivalScreens
     /// hidden against a player), the player's side 3, the opponent's side 4 (its bar, then the two tie marks),
     /// the player's and the opponent's nature rows 5 and 6, the master's picture 7, skip 8 and leave 9.
     /// </summary>
+    private const string Player = "Object_Rival_1_Player/", Npc = "Object_Rival_1_Entmy/";
+
     private static UiNode Scene()
     {
         const string at = "RivalScreen/";
@@ -34,6 +36,13 @@ public static class RivalScreens
             .With("RivalManger", ("RPNplayer", UiNode.Ref(at + "PlayerRow")), ("RPNnpc", UiNode.Ref(at + "NpcRow")),
                 ("masterNpc", UiNode.Ref(at + "Master")), ("spr", UiNode.Res(DebutScreens.Flower)), ("m_dance_back", UiNode.Ref(at + "Background")),
                 ("JumpRival", UiNode.Ref(at + "Jump")), ("OpenTip", UiNode.Ref(at + "Tip")), ("leaveRial", UiNode.Ref(at + "Leave")))
+            .With("RivalChineseUI", ("background", UiNode.Ref(at + "Background")),
+                ("rivalPlayerBarImg", UiNode.Ref(at + Player + "Bar")), ("rivalPlayerBar1Img", UiNode.Ref(at + Player + "Bar/Fill1")),
+                ("rivalPlayerBar2Img", UiNode.Ref(at + Player + "Bar/Fill2")), ("rivalNpcBarImg", UiNode.Ref(at + Npc + "Bar")),
+                ("rivalNpcBar1Img", UiNode.Ref(at + Npc + "Bar/Fill1")), ("rivalNPCBar2Img", UiNode.Ref(at + Npc + "Bar/Fill2")),
+                ("rivalJump", UiNode.Ref(at + "Jump")), ("rivalTip", UiNode.Ref(at + "Tip")),
+                ("playerName", UiNode.Ref(at + Player + "Bar/Name")), ("npcName", UiNode.Ref(at + Npc + "Bar/Name")),
+                ("playerScore", UiNode.Ref(at + Player + "Bar/TotalPanel/Total")), ("npcScore", UiNode.Ref(at + Npc + "Bar/TotalPanel/Total")))
             .Child(
                 Ui.Image("Background", color: Color.FromBytes(0xEF, 0xE2, 0xEC)).Stretch(),
                 Ui.Image("Vs", UiStyle.Badge, Rose).AnchorAt(0.5f, 1).At(0, -260).Size(120, 120)
@@ -59,7 +68,8 @@ public static class RivalScreens
     /// fill effect 4, and the stand's "_0" variant 5 with the picture at its child 0 (shown for the NPC side only).
     /// </summary>
     private static UiNode FillBar(string at, string side, bool stand) =>
-        Ui.Image("Bar", UiStyle.BarBack, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -60).Size(0, 56)
+        // Sizes of their own, as the adventure's bar pictures have, so that those show at their natural size.
+        Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(460, 56)
             .With("RivalFillBar", ("mFillFirst", UiNode.Ref(at + "Fill1")), ("mFillTwo", UiNode.Ref(at + "Fill2")),
                 ("mNpcStand", UiNode.Ref(at + "StandVariant/Stand")), ("mPlayerOrNpcTotal", UiNode.Ref(at + "TotalPanel/Total")),
                 ("mPlayerOrNpcName", UiNode.Ref(at + "Name")), ("eEftPlay", UiNode.Ref(at + "Effect")), ("ePlayerNpc", side))
@@ -75,7 +85,7 @@ public static class RivalScreens
                     : Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).Size(10, 10).Inactive().Child(Ui.Image("Stand").Stretch()));
 
     private static UiNode Filled(string name, Color color) =>
-        new UiNode(name).Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
+        new UiNode(name).AnchorAt(0.5f, 0.5f).Size(452, 48).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
             ("FillMethod", "Horizontal"), ("FillAmount", 0f), ("color", color));
 
     /// <summary>Four nature slots stacked: each the frame with its five flowers at children 0 to 4 and its label at 5.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Gala.Engine;
 
 namespace Gala.Content.Templates;
 
@@ -19,6 +20,7 @@ public static class VipScreens
         ("Prefab/MainMenu/VIPInterview", Screen()),
         ("Prefab/MainMenu/VIPItem", ClothCard()),
         ("Prefab/MainMenu/VIPAwardItem", ItemCard()),
+        ("Prefab/ScenePath/LoadWait", LoadWait()),
     ];
 
     private static JsonArray Texts(params string[] paths) => new([.. paths.Select(p => (JsonNode)UiNode.Ref(p))]);
@@ -91,6 +93,17 @@ public static class VipScreens
         Ui.Image(name, UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).Size(930, 8);
 
     /// <summary>Under child 0: 0 the back, 1 the icon, 2 the rarity frame, 3 the stars, 4 the shine, 5 the name.</summary>
+    /// <summary>
+    /// The busy cover of a doll being dressed: the dark veil at 0, the turning mark at 1 (it fades the veil and
+    /// hides the cover) and a still mark at 2; its own canvas draws it over the screens it waits beside.
+    /// </summary>
+    private static UiNode LoadWait() =>
+        Ui.Node("LoadWait").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 1100)).With("GraphicRaycaster").Child(
+            Ui.Image("Veil", color: Color.FromBytes(40, 30, 32, 150)).Stretch(),
+            Ui.Image("Wait", UiStyle.Badge, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120)
+                .With("LoadWaitAnim", ("RectWait", UiNode.Ref("Veil"))),
+            Ui.Image("Mark", UiStyle.Spark, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(90, 90));
+
     private static UiNode ClothCard() =>
         Ui.Node("VIPItem").Size(CardW, CardH).Child(
             Ui.Node("Card").Stretch().Child(

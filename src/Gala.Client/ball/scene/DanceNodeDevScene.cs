@@ -14,7 +14,7 @@ public static class DanceNodeDevScene
 {
     public const string Name = "DevDanceNode", OpeningName = "DevDanceOpening", ChatName = "DevDanceChat", MenuName = "DevDanceMenu",
         NpcMenuName = "DevDanceNpcMenu";
-    public const string Party = "3001006", OpeningParty = "3001001", Back = "bg_ballroom", Tree = "DT371", OpeningTree = "DT376";
+    public const string Party = "3001006", OpeningParty = "3001001", Back = "bg_ballroom", Tree = "DT370", OpeningTree = "DT376";
     public const string ChatNpc = "4000040", ShopNpc = "4000050";
     public const int ShownFlowers = 12, ShownTime = 18, ShownHearts = 3;
 

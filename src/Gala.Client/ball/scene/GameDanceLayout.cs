@@ -7,7 +7,7 @@ namespace Gala.Client.Ball.Scene;
 /// <summary>
 /// The ball scene "GameDance": the hall (the settlement picture its child 3), the NPC menu's holder (the
 /// director's child 1), the player menu, the dialogue panel with both stands, the text box and the option
-/// list, the passer-by, the ball screen (flowers, time, hearts), the pop-up parent, the ball's senders and
+/// list, the passer-by, the ball screen (flowers, time, hearts, the task button), the pop-up parent, the ball's senders and
 /// "ForeCanvas" for guide pictures.
 /// </summary>
 public static class GameDanceLayout
@@ -62,6 +62,7 @@ public static class GameDanceLayout
     public static readonly ChildPath<Text> TimeCount = Of.Child<Text>("5/1/1");
     public static readonly ChildPath<Image> TimeFill = Of.Child<Image>("5/1/0");
     public static readonly ChildPath<Text> Hearts = Of.Child<Text>("5/2/0");
+    public static readonly ChildPath<Button> TaskButton = Of.Child<Button>("5/3");
     public static readonly ChildPath Parent = Of.Child("6");
     public static readonly ChildPath ForeCanvas = Of.Child("8");
 }

@@ -16,7 +16,7 @@ public abstract partial class DanceMuenNpc : Behaviour, IMuenNpcOption
     public const int ShopButton = 0, SpecialButton = 1, DanceButton = 2, FavorButton = 3, ChallengeButton = 4, GenButton = 5,
         ChatButton = 6, BackButton = 7;
 
-    public event NpcOptionDelegate? EventNpcOption;
+    public event DelNpcOption? EventNpcOption;
 
     public Button[] mNpcOption = [];
     /// <summary>Each button's anchored position at set-up: position k is slot k.</summary>

@@ -64,6 +64,12 @@ public partial class PartyManger : Behaviour
         Influence();
     }
 
+    protected override void Start()
+    {
+        if (GameDanceLayout.Party.RootOrNull(SceneObject) is { } scene && GameDanceLayout.TaskButton.GetOrNull(scene) is { } task)
+            task.OnClick.AddListener(CheckTask);
+    }
+
     protected override void OnDestroy()
     {
         talk.InfluenceEvent -= Influence;

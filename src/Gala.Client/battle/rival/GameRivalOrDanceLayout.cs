@@ -13,6 +13,7 @@ public static class GameRivalOrDanceLayout
     public static readonly TemplateLayout Of = new(nameof(GameRivalOrDanceLayout), Template);
 
     public static readonly ChildPath<RivalManger> Director = Of.Child<RivalManger>("0");
+    public static readonly ChildPath<Image> Background = Of.Child<Image>("0/0");
     public static readonly ChildPath<Button> Tip = Of.Child<Button>("0/2");
     public static readonly ChildPath<RivalFillBar> PlayerBar = Of.Child<RivalFillBar>("0/3/0");
     public static readonly ChildPath<RivalFillBar> RivalBar = Of.Child<RivalFillBar>("0/4/0");
@@ -20,6 +21,10 @@ public static class GameRivalOrDanceLayout
     public static readonly ChildPath<Text> RivalName = Of.Child<Text>("0/4/0/3");
     public static readonly ChildPath PlayerTotalPanel = Of.Child("0/3/0/2");
     public static readonly ChildPath RivalTotalPanel = Of.Child("0/4/0/2");
+    public static readonly ChildPath<Text> PlayerTotal = Of.Child<Text>("0/3/0/2/0");
+    public static readonly ChildPath<Text> RivalTotal = Of.Child<Text>("0/4/0/2/0");
+    public static readonly ChildPath<Image> PlayerFill = Of.Child<Image>("0/3/0/0");
+    public static readonly ChildPath<Image> RivalOverflow = Of.Child<Image>("0/4/0/1");
     public static readonly ChildPath TieMark = Of.Rows("0/4/*", 3);
     public static readonly ChildPath<RivalPlayerNpc> PlayerRow = Of.Child<RivalPlayerNpc>("0/5");
     public static readonly ChildPath<RivalPlayerNpc> RivalRow = Of.Child<RivalPlayerNpc>("0/6");

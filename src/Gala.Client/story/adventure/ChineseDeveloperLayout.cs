@@ -5,7 +5,7 @@ namespace Gala.Client.Story.Adventure;
 /// <summary>The credits window: the exit button at 0, the picture at 1 (itself the button that turns the page).</summary>
 public static class ChineseDeveloperLayout
 {
-    public const string Template = "Prefab/Chinese/ChineseDeveloper";
+    public const string Template = "Prefab/Chinese/DeveloperEntmy";
     public static readonly TemplateLayout Of = new(nameof(ChineseDeveloperLayout), Template);
 
     public static readonly ChildPath<ChineseDeveloper> Window = Of.Child<ChineseDeveloper>("");

@@ -76,8 +76,8 @@ public sealed class HallWalkTests : DanceSceneTest
     }
 
     [Theory]
-    [InlineData("3001006", "nobody", 0, "Then it is settled")]
-    [InlineData("3001006", "", 20001, "Then it is settled")] // an error reply
+    [InlineData("3001006", "nobody", 0, "This corner of the hall is empty")]
+    [InlineData("3001006", "", 20001, "This corner of the hall is empty")] // an error reply
     [InlineData("3004001", "nobody", 0, "The pavilion is quiet")]
     public void A_walk_that_comes_to_nothing_known_plays_the_nobody_there_dialogue(string party, string type, int error, string line)
     {
@@ -105,7 +105,7 @@ public sealed class HallWalkTests : DanceSceneTest
         // A talk is started for the NPC chosen in the look-for table; without one the menu has nobody to show.
         OpenWith(Rehearsal, "4000040");
         var before = Ball.mCurrDanceNpc;
-        Director.NpcWalkMeet(new() { ["is_meet"] = "1", ["npc_id"] = "4000001", ["dialog_tree_id"] = "DT371" });
+        Director.NpcWalkMeet(new() { ["is_meet"] = "1", ["npc_id"] = "4000001", ["dialog_tree_id"] = "DT370" });
         Assert.True(NpcMenuShown);
         Assert.True(Director.isWalkMeetEnd);
         Assert.Same(before, Ball.mCurrDanceNpc);
@@ -117,7 +117,7 @@ public sealed class HallWalkTests : DanceSceneTest
     {
         Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.Chapter = new UnfinishedChapter { ChapterId = Rehearsal, PartyTime = 50, PartyFlower = Flowers });
         Open();
-        Server.Script.Next("get_dialog_from_pool", data: new JsonObject { ["dialog_tree_id"] = "DT371" });
+        Server.Script.Next("get_dialog_from_pool", data: new JsonObject { ["dialog_tree_id"] = "DT370" });
         Director.Hellear(false);
         Assert.Equal(2, Director.isWalkListen);
         Assert.Equal(DanceManage.ListenLostPool, (string?)Body(Director.mHttpSendDialogPool!)["pool_id"]);

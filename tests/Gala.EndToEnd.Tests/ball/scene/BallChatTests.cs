@@ -30,8 +30,8 @@ public sealed class BallChatTests : DanceSceneTest
         Ball.mCurrDialogTree = tree;
         Director.DirectJumpNextDialog();
         WaitLineStarting("Which way?");
-        // The listening-in pool gives DT371; it is installed, not played.
-        Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT371" && GameDanceLayout.Next.Get(Scene).Interactable, 5));
+        // The listening-in pool gives DT370; it is installed, not played.
+        Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT370" && GameDanceLayout.Next.Get(Scene).Interactable, 5));
         PumpFor(0.3);
         Assert.Equal("Which way?", Line());
         TapNext();
@@ -43,11 +43,11 @@ public sealed class BallChatTests : DanceSceneTest
     [InlineData(true, true)]
     public void A_player_rivals_pool_plays_only_once_the_walks_step_has_ended(bool stepEnded, bool plays)
     {
-        Server.EditPlayer(Account, s => s.PoolTrees["5000052"] = "DT371");
+        Server.EditPlayer(Account, s => s.PoolTrees["5000052"] = "DT370");
         Open();
         Director.isWalkMeetEnd = stepEnded;
         Director.DialogFormPoolSend("5000052", false);
-        Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT371", 5), "the pool never answered");
+        Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT370", 5), "the pool never answered");
         PumpFor(0.3);
         Assert.Equal(plays, Line().StartsWith("Then it is settled", StringComparison.Ordinal));
     }

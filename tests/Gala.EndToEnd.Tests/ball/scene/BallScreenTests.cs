@@ -33,6 +33,26 @@ public sealed class BallScreenTests : DanceSceneTest
         Server.EditPlayer(Account, s => s.Chapter = new UnfinishedChapter { ChapterId = Rehearsal, PartyTime = time, PartyFlower = flowers });
 
     [Fact]
+    public void The_task_button_opens_the_task_window_and_opens_it_again_after_it_is_closed()
+    {
+        Open();
+
+        TestInput.Tap(GameDanceLayout.TaskButton.Get(Scene));
+        Stage.Step();
+        var window = Screen.mQuestCheck!;
+        Assert.Equal(Gala.Client.Story.Tasks.TaskPlaneLayout.Template.Split('/')[^1] + "(Clone)", window.Name);
+        Assert.True(window.ActiveInHierarchy);
+
+        TestInput.Tap(Gala.Client.Story.Tasks.TaskPlaneLayout.Close.Get(window));
+        PumpFor(0.5);
+        Assert.False(window.IsAlive() && window.ActiveInHierarchy);
+
+        TestInput.Tap(GameDanceLayout.TaskButton.Get(Scene));
+        Stage.Step();
+        Assert.True(Screen.mQuestCheck!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Flowers_rising_from_3_to_7_fly_four_flowers_and_the_bar_counts_one_up_as_each_lands()
     {
         StoreBall(3);

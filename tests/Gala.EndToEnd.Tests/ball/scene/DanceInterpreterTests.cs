@@ -33,7 +33,7 @@ public sealed class DanceInterpreterTests : DanceSceneTest
 
     [Theory]
     [InlineData("S3", "third")]
-    [InlineData("DT371", "Then it is settled: the second dance belongs to the Prince.")]
+    [InlineData("DT370", "Then it is settled: the second dance belongs to the Prince.")]
     [InlineData("DT5000099", "a tree whose id holds both marks")]
     [InlineData("12345", null)] // a bare number ends the dialogue
     [InlineData("DT999", null)] // a tree the store lacks ends it at the next step
@@ -76,14 +76,14 @@ public sealed class DanceInterpreterTests : DanceSceneTest
     [Fact]
     public void A_pool_successor_asks_the_server_and_plays_nothing_until_the_answer()
     {
-        Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.PoolTrees[DanceManage.EarPool] = "DT371");
+        Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.PoolTrees[DanceManage.EarPool] = "DT370");
         Start(Fixture("DT9003", Node("S1", "they whisper", 0, DanceManage.EarPool)));
         WaitLine("they whisper");
         TapNext();
         Assert.False(WordsShown);
         Assert.False(GameDanceLayout.Next.Get(Scene).Interactable);
         WaitLine("Then it is settled: the second dance belongs to the Prince.");
-        Assert.Equal("DT371", Ball.mCurrDialogTree!.Trees_id);
+        Assert.Equal("DT370", Ball.mCurrDialogTree!.Trees_id);
     }
 
     [Fact]

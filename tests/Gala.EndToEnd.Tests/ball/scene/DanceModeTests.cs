@@ -184,7 +184,7 @@ public sealed class DanceModeTests : DanceSceneTest
     public void Saving_before_a_hand_off_keeps_the_node_the_flags_the_intelligence_and_the_music()
     {
         Open();
-        Play("DT371");
+        Play("DT370");
         PumpFor(0.2);
         Director.isStartSpecial = true;
         NetLoots.my_NetLoot!.Reset_Gen_Num(2);

@@ -197,7 +197,7 @@ public sealed class HandOffTests : DanceSceneTest
     public void A_player_rival_found_is_drawn_and_her_encounter_pool_asked_for()
     {
         Open();
-        Server.EditPlayer(Account, s => s.PoolTrees[DanceManage.RivalEncounterPool] = "DT371");
+        Server.EditPlayer(Account, s => s.PoolTrees[DanceManage.RivalEncounterPool] = "DT370");
         var asked = Received("get_dialog_from_pool");
         Ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalPvp, Director.HttpCheckClickAdd());
         Assert.True(PumpUntil(() => asked() == 1, 10), "the encounter pool was never asked for");
@@ -214,7 +214,7 @@ public sealed class HandOffTests : DanceSceneTest
     [InlineData(false, DanceManage.RivalLostPool)]
     public void Back_from_a_player_battle_the_kept_doll_draws_again_and_the_pool_of_a_win_or_a_loss_is_asked_for(bool won, string pool)
     {
-        Server.EditPlayer(Account, s => s.PoolTrees[pool] = "DT371");
+        Server.EditPlayer(Account, s => s.PoolTrees[pool] = "DT370");
         Open();
         var asked = Received("get_dialog_from_pool");
         Ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalPvp, Director.HttpCheckClickAdd());

@@ -178,6 +178,25 @@ public sealed class VIPManageTests : ShippedWorld
         Assert.False(screen.IsAlive());
     }
 
+    [Fact]
+    public void The_suit_button_dresses_the_show_doll_under_the_wait_cover_and_stands_it_beside_the_screen()
+    {
+        var screen = Open(2);
+
+        TestInput.Tap(screen.btnSet!);
+        Stage.Step();
+
+        var cover = screen.loadWaitAnim!.SceneObject.Parent!;
+        Assert.Equal(VIPManage.WaitTemplate.Split('/')[^1] + "(Clone)", cover.Name);
+        Assert.True(cover.ActiveSelf);
+        double end = Stage.RealSeconds + 10;
+        while (cover.ActiveSelf && Stage.RealSeconds < end) Stage.Step();
+
+        Assert.False(cover.ActiveSelf);
+        Assert.Equal(new Vector2(-326, 120), screen.dancePvp!.Transform.AnchoredPosition);
+        Assert.NotEmpty(screen.dancePvp.SceneObject.GetComponentsInChildren<Gala.Client.Dressing.BodyCloth>(true));
+    }
+
     private static void SetCell(int level, int column, string value)
     {
         var cells = UserVip.Instance.vipArray[level].Split(',');
