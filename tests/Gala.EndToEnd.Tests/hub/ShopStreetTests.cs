@@ -113,6 +113,7 @@ public sealed class ShopStreetTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 5), "no error prompt");
         Assert.Null(SceneObject.Find("StoreExchange(Clone)"));
         Assert.True(Dialog.ActiveSelf);
+        UntilThePromptHasGone();
 
         street.GetComponent<PartyMainShop>()!.StoreDataReply("-1", 0);
         Assert.Null(SceneObject.Find("StoreExchange(Clone)"));

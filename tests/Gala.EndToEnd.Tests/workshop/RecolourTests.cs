@@ -234,7 +234,7 @@ public sealed class RecolourTests() : CraftWorld("gala-recolour-")
         craft.OnClick.Invoke();
         craft.OnClick.Invoke();
         Assert.True(World.Driver.PumpUntil(() => Owns(Midnight) == 1, 10));
-        World.Driver.PumpUntil(() => false, 1);
+        World.Driver.PumpFor(1);
 
         Assert.Equal((2, 1), (ServerOwns(Rose), ServerOwns(Midnight)));
         Assert.Equal((2, 1), (Owns(Rose), Owns(Midnight)));
