@@ -6,7 +6,7 @@ namespace Gala.Server.Tables;
 /// The shipped tables: "AbundleConfig/" + the name without ".csv", enciphered with the body cipher, as the
 /// client's configuration reader finds them.
 /// </summary>
-public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
+internal sealed class EncipheredTableSource(string shippedFolder, BodyCipher cipher) : ITableSource
 {
     public const string ConfigFolder = "AbundleConfig";
     /// <summary>Where the pool files are shipped, plain.</summary>
@@ -25,7 +25,7 @@ public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
         if (!File.Exists(path)) return null;
         try
         {
-            return UEncrypt.DecryptWithoutFill(File.ReadAllText(path).Trim());
+            return cipher.DecryptWithoutFill(File.ReadAllText(path).Trim());
         }
         catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or FormatException)
         {
