@@ -74,12 +74,18 @@ public abstract class HubTest : IAsyncLifetime
         Stage.Step();
     }
 
-    /// <summary>Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others.</summary>
+    /// <summary>
+    /// Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others. The
+    /// hub's busy mark stays while the one-time poster tip is open, so the tip ends the wait too.
+    /// </summary>
     protected void Settle()
     {
-        World.Driver.PumpUntil(() => !GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive() && !TradeAsking);
+        Assert.True(World.Driver.PumpUntil(() => (!GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive() || PosterTipOpen) && !TradeAsking),
+            "the hub's start requests never settled");
         Pump(0.4);
     }
+
+    private static bool PosterTipOpen => SceneObject.Find("DanceTip(Clone)") is { } tip && tip.IsAlive();
 
     /// <summary>True while the trade's entry still asks for the items held and the trade: a test's next answer is not its.</summary>
     private static bool TradeAsking => Hub.GetComponentsInChildren<Gala.Client.Npc.ChangeUIForm>(true).Any(t => t.Asking);
