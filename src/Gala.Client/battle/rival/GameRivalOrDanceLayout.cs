@@ -12,20 +12,20 @@ public static class GameRivalOrDanceLayout
     public const string Template = "Prefab/ScenePath/GameRivalOrDance";
     public static readonly TemplateLayout Of = new(nameof(GameRivalOrDanceLayout), Template);
 
-    public static readonly ChildPath<RivalManger> Director = Of.Child<RivalManger>("0");
-    public static readonly ChildPath<Button> Tip = Of.Child<Button>("0/2");
-    public static readonly ChildPath<RivalFillBar> PlayerBar = Of.Child<RivalFillBar>("0/3/0");
-    public static readonly ChildPath<RivalFillBar> RivalBar = Of.Child<RivalFillBar>("0/4/0");
-    public static readonly ChildPath<Text> PlayerName = Of.Child<Text>("0/3/0/3");
-    public static readonly ChildPath<Text> RivalName = Of.Child<Text>("0/4/0/3");
-    public static readonly ChildPath PlayerTotalPanel = Of.Child("0/3/0/2");
-    public static readonly ChildPath RivalTotalPanel = Of.Child("0/4/0/2");
-    public static readonly ChildPath TieMark = Of.Rows("0/4/*", 3);
-    public static readonly ChildPath<RivalPlayerNpc> PlayerRow = Of.Child<RivalPlayerNpc>("0/5");
-    public static readonly ChildPath<RivalPlayerNpc> RivalRow = Of.Child<RivalPlayerNpc>("0/6");
-    public static readonly ChildPath<Image> PlayerFlower = Of.Rows<Image>("0/5/*/4", 4);
-    public static readonly ChildPath<Text> PlayerLabel = Of.Rows<Text>("0/5/*/5", 4);
-    public static readonly ChildPath<Image> Master = Of.Child<Image>("0/7");
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("0/8");
-    public static readonly ChildPath<Button> Leave = Of.Child<Button>("0/9");
+    public static readonly ChildPath<RivalManger> Director = Of.Child<RivalManger>("RivalScreen");
+    public static readonly ChildPath<Button> Tip = Of.Child<Button>("RivalScreen/Tip");
+    public static readonly ChildPath<RivalFillBar> PlayerBar = Of.Child<RivalFillBar>("RivalScreen/Object_Rival_1_Player/Bar");
+    public static readonly ChildPath<RivalFillBar> RivalBar = Of.Child<RivalFillBar>("RivalScreen/Object_Rival_1_Entmy/Bar");
+    public static readonly ChildPath<Text> PlayerName = Of.Child<Text>("RivalScreen/Object_Rival_1_Player/Bar/Name");
+    public static readonly ChildPath<Text> RivalName = Of.Child<Text>("RivalScreen/Object_Rival_1_Entmy/Bar/Name");
+    public static readonly ChildPath PlayerTotalPanel = Of.Child("RivalScreen/Object_Rival_1_Player/Bar/TotalPanel");
+    public static readonly ChildPath RivalTotalPanel = Of.Child("RivalScreen/Object_Rival_1_Entmy/Bar/TotalPanel");
+    public static readonly ChildPath TieMark = Of.Rows("RivalScreen/Object_Rival_1_Entmy/*", 3);
+    public static readonly ChildPath<RivalPlayerNpc> PlayerRow = Of.Child<RivalPlayerNpc>("RivalScreen/PlayerRow");
+    public static readonly ChildPath<RivalPlayerNpc> RivalRow = Of.Child<RivalPlayerNpc>("RivalScreen/NpcRow");
+    public static readonly ChildPath<Image> PlayerFlower = Of.Rows<Image>("RivalScreen/PlayerRow/*/Flower5", 4);
+    public static readonly ChildPath<Text> PlayerLabel = Of.Rows<Text>("RivalScreen/PlayerRow/*/Label", 4);
+    public static readonly ChildPath<Image> Master = Of.Child<Image>("RivalScreen/Master");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("RivalScreen/Jump");
+    public static readonly ChildPath<Button> Leave = Of.Child<Button>("RivalScreen/Leave");
 }
