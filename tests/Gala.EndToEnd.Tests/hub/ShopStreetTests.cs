@@ -211,6 +211,8 @@ public sealed class ShopStreetTests : HubTest
         Assert.Equal(mode, CreatLogic.Instance.CreatType);
         Assert.True(Sent("get_player_data") > before);
         Assert.Equal(PartyMainShop.HubMusic, Music);
+        // The workshop takes taps once what it asked for on opening has come back, as on a slow network.
+        Assert.True(World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0 && Gala.Client.Net.HttpPublishClient.PendingReplies == 0, 10));
         Stage.Step(3);
 
         var root = SceneObject.Find(ScenceName.SNenchant)!;
