@@ -25,7 +25,7 @@ internal static class BlockedWordsBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-pbz-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "Shipped", "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "Shipped", "build.json")));
             string path = Path.Combine(Folders.Shipped, "AbundleConfig", "pbz");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, UEncrypt.Encrypt(List()));
@@ -41,7 +41,7 @@ internal static class BlockedWordsBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

@@ -30,7 +30,7 @@ internal static class BoardBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-board-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
             Language.LaZH = "English";
             var template = Resources.Load<Template>(ChineseUIFrameLayout.Template) ?? throw new InvalidOperationException("no board template");
             string reply = Reply();
@@ -46,7 +46,7 @@ internal static class BoardBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

@@ -25,7 +25,7 @@ internal static class DanceStrokeBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-dance-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
             var canvas = new SceneObject("Debut_GameCanvas");
             canvas.AddComponent<Canvas>();
             canvas.AddComponent<GraphicRaycaster>();
@@ -59,7 +59,7 @@ internal static class DanceStrokeBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

@@ -31,7 +31,7 @@ internal static class DollBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-doll-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
             Language.LaZH = "English";
             var doll = OpenDoll(stage);
             var outfit = PartModleData.instance;
@@ -66,7 +66,7 @@ internal static class DollBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

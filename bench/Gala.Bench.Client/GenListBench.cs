@@ -29,7 +29,7 @@ internal static class GenListBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-gen-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
             Language.LaZH = "English";
             Catalogue();
             string reply = Reply();
@@ -59,7 +59,7 @@ internal static class GenListBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

@@ -29,7 +29,7 @@ internal static class QuestTreeBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-tree-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
             Language.LaZH = "English";
             var map = Resources.Load<Template>(TaskNewMainLayout.Template) ?? throw new InvalidOperationException("no map template");
             var node = Resources.Load<Template>(TaskNewItemLayout.Template) ?? throw new InvalidOperationException("no node template");
@@ -51,7 +51,7 @@ internal static class QuestTreeBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
         }
     }
 

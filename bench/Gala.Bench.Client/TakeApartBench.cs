@@ -34,7 +34,7 @@ internal static class TakeApartBench
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-takeapart-p-").FullName;
         try
         {
-            UEncrypt.pri_key = BuildSettings.Load(Path.Combine(shipped, "build.json")).CipherKey;
+            ClientSession.UseKeys(BuildSettings.Load(Path.Combine(shipped, "build.json")));
             Language.LaZH = "English";
             WriteRecipes(shipped);
             var grouped = Own(Grouped, missingEveryFifthGroup: true);
@@ -60,7 +60,7 @@ internal static class TakeApartBench
         finally
         {
             ProcessState.ResetAll();
-            UEncrypt.pri_key = null;
+            ClientSession.End();
             Directory.Delete(shipped, true);
             Directory.Delete(Folders.Persistent, true);
         }

@@ -23,7 +23,7 @@ internal static class WardrobeBench
         Stage.StartHeadless();
         Folders.Shipped = Path.Combine(AppContext.BaseDirectory, "Shipped");
         Folders.Persistent = Directory.CreateTempSubdirectory("gala-bench-wardrobe-").FullName;
-        UEncrypt.pri_key = BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")).CipherKey;
+        ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
         Language.LaZH = "English";
         PartModleData.Init();
         var store = IconModleMgr.Intante;

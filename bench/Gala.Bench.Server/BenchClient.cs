@@ -5,7 +5,7 @@ using Game.Sockets;
 namespace Gala.Bench.Server;
 
 /// <summary>One player's connection: enciphered bodies, the token in Authorization, a fresh request token per post.</summary>
-internal sealed class BenchClient(HttpClient http, string gameUrl)
+internal sealed class BenchClient(HttpClient http, string gameUrl, BodyCipher cipher)
 {
     private static long _requestTokens;
 
@@ -16,14 +16,14 @@ internal sealed class BenchClient(HttpClient http, string gameUrl)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, gameUrl + command)
         {
-            Content = new StringContent(UEncrypt.Encrypt(body.ToJsonString()), Encoding.UTF8, "text/html"),
+            Content = new StringContent(cipher.Encrypt(body.ToJsonString()), Encoding.UTF8, "text/html"),
         };
         request.Headers.TryAddWithoutValidation("Authorization", Token);
         request.Headers.TryAddWithoutValidation("REQUEST-TOKEN", Interlocked.Increment(ref _requestTokens).ToString("D30"));
         using var response = await http.SendAsync(request);
         response.EnsureSuccessStatusCode();
         string text = await response.Content.ReadAsStringAsync();
-        return JsonNode.Parse(UEncrypt.Decrypt(text.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
+        return JsonNode.Parse(cipher.Decrypt(text.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
     }
 
     public async Task SignUpAsync(string username, string password)

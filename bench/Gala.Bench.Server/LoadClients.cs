@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game.Sockets;
 
 namespace Gala.Bench.Server;
 
@@ -13,13 +14,13 @@ internal sealed class LoadClients(BenchClient[] players, LoadOptions o)
 
     private enum Kind { Baseline, Measured }
 
-    public static async Task<int> RunAsync(LoadOptions o)
+    public static async Task<int> RunAsync(LoadOptions o, BodyCipher cipher)
     {
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = o.Clients * 2 })
         {
             Timeout = TimeSpan.FromSeconds(30),
         };
-        var players = Enumerable.Range(0, o.Clients).Select(_ => new BenchClient(http, o.GameUrl)).ToArray();
+        var players = Enumerable.Range(0, o.Clients).Select(_ => new BenchClient(http, o.GameUrl, cipher)).ToArray();
         string run = Guid.NewGuid().ToString("N")[..8];
         await Task.WhenAll(players.Select((p, i) => p.SignUpAsync($"bench{run}{i:D4}", $"pass{i:D4}x")));
         var load = new LoadClients(players, o);

@@ -17,8 +17,6 @@ catch (ArgumentException e)
     return 2;
 }
 string settings = Gala.LocalWorld.RepoFiles.BuildSettings;
-using (var document = JsonDocument.Parse(File.ReadAllText(settings)))
-    UEncrypt.pri_key = document.RootElement.GetProperty("cipherKey").GetString();
 if (args.Length > 0 && args[0] == "clients")
 {
     if (options.GameUrl.Length == 0)
@@ -26,7 +24,9 @@ if (args.Length > 0 && args[0] == "clients")
         Console.Error.WriteLine("clients: --url of the local server's game service is needed.");
         return 2;
     }
-    return await LoadClients.RunAsync(options);
+    // The clients' key, from the settings the server in the first process reads its own from.
+    using var document = JsonDocument.Parse(File.ReadAllText(settings));
+    return await LoadClients.RunAsync(options, new BodyCipher(document.RootElement.GetProperty("cipherKey").GetString()!));
 }
 
 string root = Path.Combine(Path.GetTempPath(), "gala-bench-server", Guid.NewGuid().ToString("N"));

@@ -33,6 +33,35 @@ public sealed class SessionDriver(Stage stage, bool manualClock)
         return condition();
     }
 
+    /// <summary>
+    /// Runs frames for this much game time whatever happens, delivering replies, for tests that expect nothing
+    /// (more) to arrive. A manual clock is stepped a frame length at a time; while requests are in flight each
+    /// frame first waits up to its own length of real time for them, so a reply comes no sooner in game time
+    /// than it took in real time (a reply the server holds back stays on its way), and time with nothing in
+    /// flight costs no real time at all. A stage on the real clock runs paced frames for the time.
+    /// </summary>
+    public void PumpFor(double seconds)
+    {
+        if (!manualClock)
+        {
+            var wall = Stopwatch.StartNew();
+            while (wall.Elapsed.TotalSeconds < seconds)
+            {
+                Stage.RunFrames(NullBackend.Instance, 1);
+                Deliver();
+            }
+            return;
+        }
+        var frame = TimeSpan.FromSeconds(Stage.FrameSeconds);
+        double end = Stage.RealSeconds + seconds - 1e-9;
+        while (Stage.RealSeconds < end)
+        {
+            if (Stage.RequestsInFlight > 0) Stage.WaitForRequests(frame);
+            Stage.Step();
+            Deliver();
+        }
+    }
+
     /// <summary>What the pump does each frame: failures raised first, then the finished requests' callbacks.</summary>
     public static void Deliver()
     {

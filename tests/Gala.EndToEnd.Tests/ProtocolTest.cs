@@ -54,8 +54,8 @@ public abstract class ProtocolTest : IAsyncLifetime
     /// </summary>
     protected bool PumpUntil(Func<bool> condition, double seconds = 10) => World.Driver.PumpUntil(condition, seconds);
 
-    /// <summary>Runs frames for a while whatever happens, for tests that expect nothing to arrive.</summary>
-    protected void PumpFor(double seconds) => PumpUntil(() => false, seconds);
+    /// <summary>Runs frames for this much game time whatever happens, for tests that expect nothing (more) to arrive.</summary>
+    protected void PumpFor(double seconds) => World.Driver.PumpFor(seconds);
 
     /// <summary>What the pump does each frame: failures raised first, then the finished requests' callbacks.</summary>
     protected static void Deliver() => SessionDriver.Deliver();

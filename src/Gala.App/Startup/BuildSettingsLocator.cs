@@ -1,5 +1,6 @@
 using Gala.Client;
 using Gala.Engine;
+using Gala.LocalWorld;
 
 namespace Gala.App.Startup;
 
@@ -17,11 +18,7 @@ public static class BuildSettingsLocator
         // The content build places the settings at the top of the shipped folder.
         string top = Path.Combine(Folders.Shipped, "build.json");
         if (File.Exists(top)) return top;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            string candidate = Path.Combine(dir.FullName, "content", "settings", "build.json");
-            if (File.Exists(candidate)) return candidate;
-        }
+        if (RepoFiles.RootOrNull is { } root && File.Exists(RepoFiles.BuildSettingsIn(root))) return RepoFiles.BuildSettingsIn(root);
         throw new FileNotFoundException($"No build settings: neither {ShippedPath} nor content/settings/build.json above {AppContext.BaseDirectory}.");
     }
 

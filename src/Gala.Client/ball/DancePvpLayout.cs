@@ -10,6 +10,6 @@ public static class DancePvpLayout
     public static readonly TemplateLayout Of = new(nameof(DancePvpLayout), Template);
 
     public static readonly ChildPath<DancePvp> Doll = Of.Child<DancePvp>("");
-    public static readonly ChildPath<BodyItem> Body = Of.Child<BodyItem>("0/0");
-    public static readonly ChildPath Placeholder = Of.Child("1");
+    public static readonly ChildPath<BodyItem> Body = Of.Child<BodyItem>("BodyGroup/Body");
+    public static readonly ChildPath Placeholder = Of.Child("Placeholder");
 }

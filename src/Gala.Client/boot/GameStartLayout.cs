@@ -8,6 +8,6 @@ public static class GameStartLayout
     public const string Template = "Prefab/ScenePath/GameStart";
     public static readonly TemplateLayout Of = new(nameof(GameStartLayout), Template);
 
-    public static readonly ChildPath<NewGameStart> Loading = Of.Child<NewGameStart>("1");
-    public static readonly ChildPath<Image> BarFill = Of.Child<Image>("1/2/1");
+    public static readonly ChildPath<NewGameStart> Loading = Of.Child<NewGameStart>("NewGameStart");
+    public static readonly ChildPath<Image> BarFill = Of.Child<Image>("NewGameStart/Bar/Fill");
 }

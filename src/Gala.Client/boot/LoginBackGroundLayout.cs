@@ -13,19 +13,19 @@ public static class LoginBackGroundLayout
     public const string Template = "Prefab/ScenePath/LoginBackGround";
     public static readonly TemplateLayout Of = new(nameof(LoginBackGroundLayout), Template);
 
-    public static readonly ChildPath AccountForm = Of.Child("0");
-    public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("0/0");
-    public static readonly ChildPath<InputField> PasswordBox = Of.Child<InputField>("0/1");
-    public static readonly ChildPath<InputField> AgainBox = Of.Child<InputField>("0/2");
-    public static readonly ChildPath<NewRegist> LoginFrame = Of.Child<NewRegist>("0/3");
-    public static readonly ChildPath<Button> LoginButton = Of.Child<Button>("0/3/0");
-    public static readonly ChildPath<Button> ToRegistButton = Of.Child<Button>("0/3/1");
-    public static readonly ChildPath<NewRegist> RegistFrame = Of.Child<NewRegist>("0/4");
-    public static readonly ChildPath<Button> RegistButton = Of.Child<Button>("0/4/0");
-    public static readonly ChildPath<Button> ToLoginButton = Of.Child<Button>("0/4/1");
-    public static readonly ChildPath<Button> StartButton = Of.Child<Button>("3");
+    public static readonly ChildPath AccountForm = Of.Child("Account");
+    public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("Account/User");
+    public static readonly ChildPath<InputField> PasswordBox = Of.Child<InputField>("Account/Pass");
+    public static readonly ChildPath<InputField> AgainBox = Of.Child<InputField>("Account/Again");
+    public static readonly ChildPath<NewRegist> LoginFrame = Of.Child<NewRegist>("Account/Login");
+    public static readonly ChildPath<Button> LoginButton = Of.Child<Button>("Account/Login/LoginBtn");
+    public static readonly ChildPath<Button> ToRegistButton = Of.Child<Button>("Account/Login/ToRegist");
+    public static readonly ChildPath<NewRegist> RegistFrame = Of.Child<NewRegist>("Account/Regist");
+    public static readonly ChildPath<Button> RegistButton = Of.Child<Button>("Account/Regist/RegistBtn");
+    public static readonly ChildPath<Button> ToLoginButton = Of.Child<Button>("Account/Regist/ToLogin");
+    public static readonly ChildPath<Button> StartButton = Of.Child<Button>("StartBtn");
     /// <summary>The start button's invisible hit area; the picture beside it takes no touches.</summary>
-    public static readonly ChildPath<NonDrawingGraphic> StartHit = Of.Child<NonDrawingGraphic>("3/1");
-    public static readonly ChildPath<Button> UserCenter = Of.Child<Button>("3/2");
-    public static readonly ChildPath Waiting = Of.Child("4");
+    public static readonly ChildPath<NonDrawingGraphic> StartHit = Of.Child<NonDrawingGraphic>("StartBtn/Hit");
+    public static readonly ChildPath<Button> UserCenter = Of.Child<Button>("StartBtn/UserCenter");
+    public static readonly ChildPath Waiting = Of.Child("Connecting");
 }

@@ -8,8 +8,8 @@ public static class LoginProtocolLayout
     public const string Template = "MainMenu/LoginProtocol";
     public static readonly TemplateLayout Of = new(nameof(LoginProtocolLayout), Template);
 
-    public static readonly ChildPath<Image> Title = Of.Child<Image>("0");
-    public static readonly ChildPath<Text> Content = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Scrollbar> Bar = Of.Child<Scrollbar>("2");
-    public static readonly ChildPath<Button> Return = Of.Child<Button>("3");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("Title");
+    public static readonly ChildPath<Text> Content = Of.Child<Text>("Scroll/Content");
+    public static readonly ChildPath<Scrollbar> Bar = Of.Child<Scrollbar>("Scrollbar");
+    public static readonly ChildPath<Button> Return = Of.Child<Button>("Return");
 }

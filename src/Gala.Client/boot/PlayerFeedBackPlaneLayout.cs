@@ -12,7 +12,7 @@ public static class PlayerFeedBackPlaneLayout
     public static readonly TemplateLayout Of = new(nameof(PlayerFeedBackPlaneLayout), Template);
 
     public static readonly ChildPath<FeedBackBtn> Panel = Of.Child<FeedBackBtn>("");
-    public static readonly ChildPath<InputField> Input = Of.Child<InputField>("0/2");
-    public static readonly ChildPath<Button> Send = Of.Child<Button>("0/3");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("0/1");
+    public static readonly ChildPath<InputField> Input = Of.Child<InputField>("Window/Input");
+    public static readonly ChildPath<Button> Send = Of.Child<Button>("Window/Send");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Window/Close");
 }

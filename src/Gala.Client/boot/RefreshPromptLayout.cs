@@ -12,28 +12,28 @@ public static class RefreshPromptLayout
     public const string Template = "Prefab/Shop/Shop_Refresh_Prompt";
     public static readonly TemplateLayout Of = new(nameof(RefreshPromptLayout), Template);
 
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("0/0");
-    public static readonly ChildPath Cost = Of.Child("0/1");
-    public static readonly ChildPath<Text> CostText = Of.Child<Text>("0/1");
-    public static readonly ChildPath<Scrollbar> Bar = Of.Child<Scrollbar>("0/3");
-    public static readonly ChildPath Row = Of.Child("1");
-    public static readonly ChildPath<Text> Body = Of.Child<Text>("0/2");
-    public static readonly ChildPath Icon = Of.Child("1/0");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1/1");
-    public static readonly ChildPath Price = Of.Child("1/2");
-    public static readonly ChildPath<Text> PriceText = Of.Child<Text>("1/2");
-    public static readonly ChildPath<Button> Continue = Of.Child<Button>("1/3");
-    public static readonly ChildPath<Button> Abandon = Of.Child<Button>("1/4");
-    public static readonly ChildPath<Text> ContinueLabel = Of.Child<Text>("1/3/0");
-    public static readonly ChildPath<Text> AbandonLabel = Of.Child<Text>("1/4/0");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Texts/Title");
+    public static readonly ChildPath Cost = Of.Child("Texts/Cost");
+    public static readonly ChildPath<Text> CostText = Of.Child<Text>("Texts/Cost");
+    public static readonly ChildPath<Scrollbar> Bar = Of.Child<Scrollbar>("Texts/Speed");
+    public static readonly ChildPath Row = Of.Child("Parts");
+    public static readonly ChildPath<Text> Body = Of.Child<Text>("Texts/RefreshPrompt_ConstValue_Font2");
+    public static readonly ChildPath Icon = Of.Child("Parts/Icon");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Parts/Picture");
+    public static readonly ChildPath Price = Of.Child("Parts/RefreshPrompt_ChangeValue_CoinNum");
+    public static readonly ChildPath<Text> PriceText = Of.Child<Text>("Parts/RefreshPrompt_ChangeValue_CoinNum");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("Parts/RefreshPrompt_ChangeValue_Buy");
+    public static readonly ChildPath<Button> Abandon = Of.Child<Button>("Parts/RefreshPrompt_ChangeValue_Exit");
+    public static readonly ChildPath<Text> ContinueLabel = Of.Child<Text>("Parts/RefreshPrompt_ChangeValue_Buy/Text");
+    public static readonly ChildPath<Text> AbandonLabel = Of.Child<Text>("Parts/RefreshPrompt_ChangeValue_Exit/Text");
     /// <summary>The power purchase's lines: the power one purchase gives, and the purchases left.</summary>
-    public static readonly ChildPath<Text> Gain = Of.Child<Text>("1/5");
-    public static readonly ChildPath<Text> Left = Of.Child<Text>("1/6");
+    public static readonly ChildPath<Text> Gain = Of.Child<Text>("Parts/Gain");
+    public static readonly ChildPath<Text> Left = Of.Child<Text>("Parts/Left");
     /// <summary>The draw-again prompt's holdings of the draw's currency, hidden until filled: icon, amount.</summary>
-    public static readonly ChildPath FirstHolding = Of.Child("2");
-    public static readonly ChildPath<Image> FirstIcon = Of.Child<Image>("2/0");
-    public static readonly ChildPath<Text> FirstAmount = Of.Child<Text>("2/1");
-    public static readonly ChildPath SecondHolding = Of.Child("3");
-    public static readonly ChildPath<Image> SecondIcon = Of.Child<Image>("3/0");
-    public static readonly ChildPath<Text> SecondAmount = Of.Child<Text>("3/1");
+    public static readonly ChildPath FirstHolding = Of.Child("Holding1");
+    public static readonly ChildPath<Image> FirstIcon = Of.Child<Image>("Holding1/Icon");
+    public static readonly ChildPath<Text> FirstAmount = Of.Child<Text>("Holding1/Amount");
+    public static readonly ChildPath SecondHolding = Of.Child("Holding2");
+    public static readonly ChildPath<Image> SecondIcon = Of.Child<Image>("Holding2/Icon");
+    public static readonly ChildPath<Text> SecondAmount = Of.Child<Text>("Holding2/Amount");
 }

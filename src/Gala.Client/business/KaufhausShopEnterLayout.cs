@@ -8,7 +8,7 @@ public static class KaufhausShopEnterLayout
     public const string Template = KaufhausShopControl.ChooserTemplate;
     public static readonly TemplateLayout Of = new(nameof(KaufhausShopEnterLayout), Template);
 
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3");
-    public static readonly ChildPath<Button> First = Of.Child<Button>("4");
-    public static readonly ChildPath<Button> Second = Of.Child<Button>("5");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Button> First = Of.Child<Button>("Street");
+    public static readonly ChildPath<Button> Second = Of.Child<Button>("Shops");
 }

@@ -13,7 +13,7 @@ public static class IllustrationsUnitLayout
     public const int Tabs = 42;
     public static readonly TemplateLayout Of = new(nameof(IllustrationsUnitLayout), Template);
 
-    public static readonly ChildPath<Text> Total = Of.Child<Text>("0/1");
-    public static readonly ChildPath Content = Of.Child("1/0");
-    public static readonly ChildPath<Text> Count = Of.Rows<Text>("1/0/*/2", Tabs);
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("Total/Num");
+    public static readonly ChildPath Content = Of.Child("List/Content");
+    public static readonly ChildPath<Text> Count = Of.Rows<Text>("List/Content/*/Num", Tabs);
 }

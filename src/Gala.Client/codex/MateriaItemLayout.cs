@@ -8,7 +8,7 @@ public static class MateriaItemLayout
     public const string Template = "Prefab/MainMenu/MateriaItem";
     public static readonly TemplateLayout Of = new(nameof(MateriaItemLayout), Template);
 
-    public static readonly ChildPath<RawImage> Icon = Of.Child<RawImage>("1");
-    public static readonly ChildPath<Text> Num = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("3");
+    public static readonly ChildPath<RawImage> Icon = Of.Child<RawImage>("Icon");
+    public static readonly ChildPath<Text> Num = Of.Child<Text>("Num");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
 }

@@ -10,10 +10,10 @@ public static class MateriaListLayout
     public const string Template = "Prefab/MainMenu/MateriaSuit";
     public static readonly TemplateLayout Of = new(nameof(MateriaListLayout), Template);
 
-    public static readonly ChildPath<Image> Title = Of.Child<Image>("1");
-    public static readonly ChildPath<UguiButtonChange> Tabs = Of.Child<UguiButtonChange>("2");
-    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("2/*", 3);
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("3");
-    public static readonly ChildPath<NetMateria> Materials = Of.Child<NetMateria>("4");
-    public static readonly ChildPath<GridLayoutGroup> Grid = Of.Child<GridLayoutGroup>("4/0/0");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("Title");
+    public static readonly ChildPath<UguiButtonChange> Tabs = Of.Child<UguiButtonChange>("Tabs");
+    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("Tabs/*", 3);
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Close");
+    public static readonly ChildPath<NetMateria> Materials = Of.Child<NetMateria>("Materia");
+    public static readonly ChildPath<GridLayoutGroup> Grid = Of.Child<GridLayoutGroup>("Materia/List/Grid");
 }

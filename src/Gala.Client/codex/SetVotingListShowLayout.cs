@@ -9,13 +9,13 @@ public static class SetVotingListShowLayout
     public const int RowCount = 10;
     public static readonly TemplateLayout Of = new(nameof(SetVotingListShowLayout), Template);
 
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3");
-    public static readonly ChildPath<Text> Countdown = Of.Child<Text>("4");
-    public static readonly ChildPath RowParent = Of.Child("5/0");
-    public static readonly ChildPath Row = Of.Rows("5/0/*", RowCount);
-    public static readonly ChildPath<Text> RowVotes = Of.Rows<Text>("5/0/*/6", RowCount);
-    public static readonly ChildPath<Text> RowName = Of.Rows<Text>("5/0/*/7", RowCount);
-    public static readonly ChildPath<Button> RowButton = Of.Rows<Button>("5/0/*/8", RowCount);
-    public static readonly ChildPath<Image> RowIcon = Of.Rows<Image>("5/0/*/9", RowCount);
-    public static readonly ChildPath PlayExit = Of.Child("7");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Text> Countdown = Of.Child<Text>("Countdown");
+    public static readonly ChildPath RowParent = Of.Child("List/Rows");
+    public static readonly ChildPath Row = Of.Rows("List/Rows/*", RowCount);
+    public static readonly ChildPath<Text> RowVotes = Of.Rows<Text>("List/Rows/*/Votes", RowCount);
+    public static readonly ChildPath<Text> RowName = Of.Rows<Text>("List/Rows/*/Name", RowCount);
+    public static readonly ChildPath<Button> RowButton = Of.Rows<Button>("List/Rows/*/Button", RowCount);
+    public static readonly ChildPath<Image> RowIcon = Of.Rows<Image>("List/Rows/*/Icon", RowCount);
+    public static readonly ChildPath PlayExit = Of.Child("PlayExit");
 }

@@ -8,9 +8,9 @@ public static class SuitAwardesLayout
     public const string Template = "Prefab/MainMenu/SuitAward";
     public static readonly TemplateLayout Of = new(nameof(SuitAwardesLayout), Template);
 
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
-    public static readonly ChildPath<Button> Award = Of.Child<Button>("2");
-    public static readonly ChildPath<Text> AwardText = Of.Child<Text>("2/0");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("3");
-    public static readonly ChildPath<Text> Description = Of.Child<Text>("4");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Button> Award = Of.Child<Button>("Award");
+    public static readonly ChildPath<Text> AwardText = Of.Child<Text>("Award/Text");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Description = Of.Child<Text>("Description");
 }

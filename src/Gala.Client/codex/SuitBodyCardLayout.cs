@@ -10,7 +10,7 @@ public static class SuitBodyCardLayout
 
     public static readonly ChildPath<BodySimple> SimpleCard = Simple.Child<BodySimple>("");
     public static readonly ChildPath<BodyDetailed> DetailedCard = Detailed.Child<BodyDetailed>("");
-    public static readonly ChildPath<Gala.Client.Foundation.Ui.LongPressed> Press = Detailed.Child<Gala.Client.Foundation.Ui.LongPressed>("0");
-    public static readonly ChildPath<Button> ChangeOn = Detailed.Child<Button>("2");
-    public static readonly ChildPath<Button> Fold = Detailed.Child<Button>("3");
+    public static readonly ChildPath<Gala.Client.Foundation.Ui.LongPressed> Press = Detailed.Child<Gala.Client.Foundation.Ui.LongPressed>("Press");
+    public static readonly ChildPath<Button> ChangeOn = Detailed.Child<Button>("ChangeOn");
+    public static readonly ChildPath<Button> Fold = Detailed.Child<Button>("Fold");
 }

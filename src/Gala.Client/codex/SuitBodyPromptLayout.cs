@@ -10,7 +10,7 @@ public static class SuitBodyPromptLayout
     /// <summary>The plain notice is the shared one.</summary>
     public static readonly ChildPath<Text> NoticeText = Gala.Client.Foundation.Ui.InterviewPartyLayout.Text;
     public static readonly ChildPath<Button> NoticeClose = Gala.Client.Foundation.Ui.InterviewPartyLayout.Close;
-    public static readonly ChildPath<Text> SureText = Sure.Child<Text>("0/0");
-    public static readonly ChildPath<Button> SureCancel = Sure.Child<Button>("1");
-    public static readonly ChildPath<Button> SureConfirm = Sure.Child<Button>("2");
+    public static readonly ChildPath<Text> SureText = Sure.Child<Text>("Content/Message");
+    public static readonly ChildPath<Button> SureCancel = Sure.Child<Button>("Cancel");
+    public static readonly ChildPath<Button> SureConfirm = Sure.Child<Button>("Confirm");
 }

@@ -11,5 +11,5 @@ public static class SuitClothIconLayout
     public const string Template = "Prefab/MainMenu/SuitIconItem";
     public static readonly TemplateLayout Of = new(nameof(SuitClothIconLayout), Template);
 
-    public static readonly ChildPath<Button> Touch = Of.Child<Button>("7");
+    public static readonly ChildPath<Button> Touch = Of.Child<Button>("Touch");
 }

@@ -9,8 +9,8 @@ public static class SuitCollectInterfaceLayout
     public const string Template = "Prefab/SuitCollect/SuitCollectInterface";
     public static readonly TemplateLayout Of = new(nameof(SuitCollectInterfaceLayout), Template);
 
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
-    public static readonly ChildPath<ScrollRect> ListPanel = Of.Child<ScrollRect>("2");
-    public static readonly ChildPath<NpcManage> Rows = Of.Child<NpcManage>("2/0");
-    public static readonly ChildPath<Image> MoveDown = Of.Child<Image>("3");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<ScrollRect> ListPanel = Of.Child<ScrollRect>("ListPanel");
+    public static readonly ChildPath<NpcManage> Rows = Of.Child<NpcManage>("ListPanel/Rows");
+    public static readonly ChildPath<Image> MoveDown = Of.Child<Image>("MoveDown");
 }

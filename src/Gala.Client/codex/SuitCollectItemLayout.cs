@@ -8,6 +8,6 @@ public static class SuitCollectItemLayout
     public const string Template = SuitCollectItem.RowTemplate;
     public static readonly TemplateLayout Of = new(nameof(SuitCollectItemLayout), Template);
 
-    public static readonly ChildPath<ScrollRect> Strip = Of.Child<ScrollRect>("1");
-    public static readonly ChildPath<Image> Arrow = Of.Child<Image>("2");
+    public static readonly ChildPath<ScrollRect> Strip = Of.Child<ScrollRect>("Strip");
+    public static readonly ChildPath<Image> Arrow = Of.Child<Image>("MoveRight");
 }

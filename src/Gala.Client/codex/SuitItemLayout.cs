@@ -9,11 +9,11 @@ public static class SuitItemLayout
     public const string Template = SuitList.mPath + "SuitItem";
     public static readonly TemplateLayout Of = new(nameof(SuitItemLayout), Template);
 
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Progress = Of.Child<Text>("1");
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("2");
-    public static readonly ChildPath<Image> Frame = Of.Child<Image>("3");
-    public static readonly ChildPath Complete = Of.Child("4");
-    public static readonly ChildPath<Slider> Bar = Of.Child<Slider>("5");
-    public static readonly ChildPath RedPoint = Of.Child("6");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Progress = Of.Child<Text>("Progress");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon");
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Frame");
+    public static readonly ChildPath Complete = Of.Child("Complete");
+    public static readonly ChildPath<Slider> Bar = Of.Child<Slider>("Bar");
+    public static readonly ChildPath RedPoint = Of.Child("RedPoint");
 }

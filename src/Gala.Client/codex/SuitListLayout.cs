@@ -9,13 +9,13 @@ public static class SuitListLayout
     public const string Template = SuitList.mPath + "SuitEntmy";
     public static readonly TemplateLayout Of = new(nameof(SuitListLayout), Template);
 
-    public static readonly ChildPath<Button> Type = Of.Child<Button>("0");
-    public static readonly ChildPath<Button> Sort = Of.Child<Button>("1");
-    public static readonly ChildPath<Button> Search = Of.Child<Button>("2");
-    public static readonly ChildPath<Button> Clear = Of.Child<Button>("3");
-    public static readonly ChildPath<InputField> Input = Of.Child<InputField>("4");
-    public static readonly ChildPath Cells = Of.Child("5");
-    public static readonly ChildPath<NpcManage> Grid = Of.Child<NpcManage>("5/Content");
-    public static readonly ChildPath Net = Of.Child("6");
-    public static readonly ChildPath<Button> Ranking = Of.Child<Button>("7");
+    public static readonly ChildPath<Button> Type = Of.Child<Button>("Type");
+    public static readonly ChildPath<Button> Sort = Of.Child<Button>("Sort");
+    public static readonly ChildPath<Button> Search = Of.Child<Button>("Search");
+    public static readonly ChildPath<Button> Clear = Of.Child<Button>("Clear");
+    public static readonly ChildPath<InputField> Input = Of.Child<InputField>("Input");
+    public static readonly ChildPath Cells = Of.Child("List");
+    public static readonly ChildPath<NpcManage> Grid = Of.Child<NpcManage>("List/Content");
+    public static readonly ChildPath Net = Of.Child("Net");
+    public static readonly ChildPath<Button> Ranking = Of.Child<Button>("Ranking");
 }

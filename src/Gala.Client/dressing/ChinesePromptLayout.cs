@@ -7,9 +7,9 @@ public static class ChinesePromptLayout
 {
     public static readonly TemplateLayout Of = new(nameof(ChinesePromptLayout), PartyTaskInfoExit.ChinesePrompt);
 
-    public static readonly ChildPath<Text> Body = Of.Child<Text>("0/1");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("0/2");
-    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("0/3");
-    public static readonly ChildPath<Text> ConfirmLabel = Of.Child<Text>("0/2/0");
-    public static readonly ChildPath<Text> CancelLabel = Of.Child<Text>("0/3/0");
+    public static readonly ChildPath<Text> Body = Of.Child<Text>("Panel/Body");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Panel/Ok");
+    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("Panel/Cancel");
+    public static readonly ChildPath<Text> ConfirmLabel = Of.Child<Text>("Panel/Ok/Text");
+    public static readonly ChildPath<Text> CancelLabel = Of.Child<Text>("Panel/Cancel/Text");
 }

@@ -10,7 +10,7 @@ public static class MenuLevel4Layout
     public static readonly TemplateLayout Chinese = new(nameof(MenuLevel4Layout) + "Chinese", MenuManage.Level4ChineseTemplate);
 
     public static readonly ChildPath<Button> Button = Of.Rows<Button>("*", Buttons);
-    public static readonly ChildPath<Text> Label = Of.Rows<Text>("*/1", Buttons);
+    public static readonly ChildPath<Text> Label = Of.Rows<Text>("*/Text", Buttons);
     public static readonly ChildPath<Button> ChineseButton = Chinese.Rows<Button>("*", Buttons);
-    public static readonly ChildPath<Text> ChineseLabel = Chinese.Rows<Text>("*/1", Buttons);
+    public static readonly ChildPath<Text> ChineseLabel = Chinese.Rows<Text>("*/Text", Buttons);
 }

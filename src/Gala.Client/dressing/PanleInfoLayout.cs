@@ -15,14 +15,14 @@ public static class PanleInfoLayout
     public static readonly TemplateLayout Of = new(nameof(PanleInfoLayout), Template);
     public static readonly TemplateLayout OfChinese = new(nameof(PanleInfoLayout) + "Chinese", ChineseTemplate);
 
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath StarPos = Of.Child("1/0");
-    public static readonly ChildPath<Text> Brief = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> ThirdNature = Of.Child<Text>("4/2");
-    public static readonly ChildPath Tags = Of.Child("5");
-    public static readonly ChildPath<Text> GetWay = Of.Child<Text>("6/0");
-    public static readonly ChildPath SuitRow = Of.Child("7");
-    public static readonly ChildPath<Text> SuitText = Of.Child<Text>("7/0");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath StarPos = Of.Child("StarRow/StarPos");
+    public static readonly ChildPath<Text> Brief = Of.Child<Text>("Brief");
+    public static readonly ChildPath<Text> ThirdNature = Of.Child<Text>("Natures/Nature3");
+    public static readonly ChildPath Tags = Of.Child("Tags");
+    public static readonly ChildPath<Text> GetWay = Of.Child<Text>("GetWay/Text");
+    public static readonly ChildPath SuitRow = Of.Child("Suit");
+    public static readonly ChildPath<Text> SuitText = Of.Child<Text>("Suit/Text");
     // The Chinese card has the same shape; the code reads it through the paths above.
-    public static readonly ChildPath ChineseSuitRow = OfChinese.Child("7");
+    public static readonly ChildPath ChineseSuitRow = OfChinese.Child("Suit");
 }

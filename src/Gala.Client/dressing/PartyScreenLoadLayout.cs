@@ -9,6 +9,6 @@ public static class PartyScreenLoadLayout
     public const int Flowers = 5;
     public static readonly TemplateLayout Of = new(nameof(PartyScreenLoadLayout), Template);
 
-    public static readonly ChildPath<Image> Flower = Of.Rows<Image>("1/0/*", Flowers);
-    public static readonly ChildPath<Text> Tip = Of.Child<Text>("1/2");
+    public static readonly ChildPath<Image> Flower = Of.Rows<Image>("Panel/Flowers/*", Flowers);
+    public static readonly ChildPath<Text> Tip = Of.Child<Text>("Panel/Tip");
 }

@@ -11,10 +11,10 @@ public static class _SetPushSuitViewLayout
     public const string Template = "Prefab/Party/_SetPushSuitView";
     public static readonly TemplateLayout Of = new(nameof(_SetPushSuitViewLayout), Template);
 
-    public static readonly ChildPath<Text> Set_Remove_Info = Of.Child<Text>("0");
-    public static readonly ChildPath<Button> Send = Of.Child<Button>("2");
-    public static readonly ChildPath<Text> Button_Text = Of.Child<Text>("2/0");
-    public static readonly ChildPath<ToggleGroup> Group = Of.Child<ToggleGroup>("3/0");
-    public static readonly ChildPath<Button> Delete = Of.Child<Button>("4");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("5");
+    public static readonly ChildPath<Text> Set_Remove_Info = Of.Child<Text>("Set_Remove_Info");
+    public static readonly ChildPath<Button> Send = Of.Child<Button>("Send");
+    public static readonly ChildPath<Text> Button_Text = Of.Child<Text>("Send/Button_Text");
+    public static readonly ChildPath<ToggleGroup> Group = Of.Child<ToggleGroup>("View/Group");
+    public static readonly ChildPath<Button> Delete = Of.Child<Button>("Delete");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

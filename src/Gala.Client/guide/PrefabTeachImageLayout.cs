@@ -9,5 +9,5 @@ public static class PrefabTeachImageLayout
     public static readonly TemplateLayout Of = new(nameof(PrefabTeachImageLayout), Template);
 
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("");
-    public static readonly ChildPath<Button> Button = Of.Child<Button>("0");
+    public static readonly ChildPath<Button> Button = Of.Child<Button>("Button");
 }

@@ -8,7 +8,7 @@ public static class ActiveClothImageLayout
     public const string Template = "Prefab/MainMenu/ActiveClothImage";
     public static readonly TemplateLayout Of = new(nameof(ActiveClothImageLayout), Template);
 
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("0");
-    public static readonly ChildPath<Button> PictureButton = Of.Child<Button>("0");
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("1");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
+    public static readonly ChildPath<Button> PictureButton = Of.Child<Button>("Picture");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("Close");
 }

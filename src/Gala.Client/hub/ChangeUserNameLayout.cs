@@ -8,11 +8,11 @@ public static class ChangeUserNameLayout
     public const string Template = "Prefab/PlayerInfo/ChangeUserName";
     public static readonly TemplateLayout Of = new(nameof(ChangeUserNameLayout), Template);
 
-    public static readonly ChildPath<InputField> Field = Of.Child<InputField>("1");
-    public static readonly ChildPath<Text> Hint = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("2");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("3");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("4");
-    public static readonly ChildPath PriceLine = Of.Child("5");
-    public static readonly ChildPath<Text> Price = Of.Child<Text>("5/3");
+    public static readonly ChildPath<InputField> Field = Of.Child<InputField>("Field");
+    public static readonly ChildPath<Text> Hint = Of.Child<Text>("Field/Hint");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Ok");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath PriceLine = Of.Child("Price");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("Price/Text");
 }

@@ -8,6 +8,6 @@ public static class FeaturePlaceholderLayout
     public const string Template = FeaturePlaceholder.WindowTemplate;
     public static readonly TemplateLayout Of = new(nameof(FeaturePlaceholderLayout), Template);
 
-    public static readonly ChildPath<Text> Words = Of.Child<Text>("Card/0");
-    public static readonly ChildPath<Button> Back = Of.Child<Button>("Card/1");
+    public static readonly ChildPath<Text> Words = Of.Child<Text>("Card/Words");
+    public static readonly ChildPath<Button> Back = Of.Child<Button>("Card/Back");
 }

@@ -9,6 +9,6 @@ public static class FeaturePlaceholderSceneLayout
     public static readonly TemplateLayout Of = new(nameof(FeaturePlaceholderSceneLayout), Template);
 
     public static readonly ChildPath<FeaturePlaceholder> Root = Of.Child<FeaturePlaceholder>("");
-    public static readonly ChildPath<Text> Words = Of.Child<Text>("Card/0");
-    public static readonly ChildPath<Button> Back = Of.Child<Button>("Card/1");
+    public static readonly ChildPath<Text> Words = Of.Child<Text>("Card/Words");
+    public static readonly ChildPath<Button> Back = Of.Child<Button>("Card/Back");
 }

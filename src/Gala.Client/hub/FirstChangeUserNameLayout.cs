@@ -9,7 +9,7 @@ public static class FirstChangeUserNameLayout
     public static readonly TemplateLayout Of = new(nameof(FirstChangeUserNameLayout), Template);
 
     public static readonly ChildPath<CheckCannotUseWord> Window = Of.Child<CheckCannotUseWord>("");
-    public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("1");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("3");
-    public static readonly ChildPath<RandomNameGet> Random = Of.Child<RandomNameGet>("4");
+    public static readonly ChildPath<InputField> NameBox = Of.Child<InputField>("Name");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Ok");
+    public static readonly ChildPath<RandomNameGet> Random = Of.Child<RandomNameGet>("Random");
 }

@@ -15,24 +15,24 @@ public static class GenPlaneLayout
     public const int Tabs = 4;
     public static readonly TemplateLayout Of = new(nameof(GenPlaneLayout), Template);
 
-    public static readonly ChildPath Back = Of.Child("0");
-    public static readonly ChildPath Title = Of.Child("1");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("2");
+    public static readonly ChildPath Back = Of.Child("Back");
+    public static readonly ChildPath Title = Of.Child("TitleBar");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
     /// <summary>The tab switch; the pages it makes go beside it, under the window.</summary>
-    public static readonly ChildPath<PartySelect> TabSwitch = Of.Child<PartySelect>("3");
+    public static readonly ChildPath<PartySelect> TabSwitch = Of.Child<PartySelect>("Tabs");
     /// <summary>The tab images in tab order; each carries its button.</summary>
-    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("3/*", Tabs);
-    public static readonly ChildPath<SendMessageGen> GenPage = Of.Child<SendMessageGen>("4");
-    public static readonly ChildPath<PlayerGenList> List = Of.Child<PlayerGenList>("4/0/0");
-    public static readonly ChildPath NoItems = Of.Child("4/1");
-    public static readonly ChildPath<PartyMainGInf> Info = Of.Child<PartyMainGInf>("4/2");
-    public static readonly ChildPath<Text> InfoName = Of.Child<Text>("4/2/0");
-    public static readonly ChildPath<Text> InfoType = Of.Child<Text>("4/2/3");
-    public static readonly ChildPath<Text> InfoRarity = Of.Child<Text>("4/2/4");
-    public static readonly ChildPath<Text> InfoContent = Of.Child<Text>("4/2/5");
-    public static readonly ChildPath<Text> InfoTotal = Of.Child<Text>("4/2/6");
-    public static readonly ChildPath<Button> SortRate = Of.Child<Button>("4/2/7");
-    public static readonly ChildPath<Button> SortType = Of.Child<Button>("4/2/8");
-    public static readonly ChildPath<OpenHelperCenter> Help = Of.Child<OpenHelperCenter>("5");
-    public static readonly ChildPath StandIns = Of.Child("6");
+    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("Tabs/*", Tabs);
+    public static readonly ChildPath<SendMessageGen> GenPage = Of.Child<SendMessageGen>("GenPage");
+    public static readonly ChildPath<PlayerGenList> List = Of.Child<PlayerGenList>("GenPage/Scroll/List");
+    public static readonly ChildPath NoItems = Of.Child("GenPage/Gen_Nor");
+    public static readonly ChildPath<PartyMainGInf> Info = Of.Child<PartyMainGInf>("GenPage/Info");
+    public static readonly ChildPath<Text> InfoName = Of.Child<Text>("GenPage/Info/Name");
+    public static readonly ChildPath<Text> InfoType = Of.Child<Text>("GenPage/Info/Type");
+    public static readonly ChildPath<Text> InfoRarity = Of.Child<Text>("GenPage/Info/Rare");
+    public static readonly ChildPath<Text> InfoContent = Of.Child<Text>("GenPage/Info/Content");
+    public static readonly ChildPath<Text> InfoTotal = Of.Child<Text>("GenPage/Info/Total");
+    public static readonly ChildPath<Button> SortRate = Of.Child<Button>("GenPage/Info/SortRate");
+    public static readonly ChildPath<Button> SortType = Of.Child<Button>("GenPage/Info/SortType");
+    public static readonly ChildPath<OpenHelperCenter> Help = Of.Child<OpenHelperCenter>("Help");
+    public static readonly ChildPath StandIns = Of.Child("StandIns");
 }

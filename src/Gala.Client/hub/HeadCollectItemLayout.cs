@@ -14,10 +14,10 @@ public static class HeadCollectItemLayout
     public static readonly ChildPath<Button> Cell = Of.Child<Button>("");
     public static readonly ChildPath<HeadOnPress> Press = Of.Child<HeadOnPress>("");
     public static readonly ChildPath<Business.ProductsClothShowView> Id = Of.Child<Business.ProductsClothShowView>("");
-    public static readonly ChildPath InUse = Of.Child("1");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("2");
-    public static readonly ChildPath Lock = Of.Child("3");
-    public static readonly ChildPath New = Of.Child("4");
-    public static readonly ChildPath Frame = Of.Child("5");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("7");
+    public static readonly ChildPath InUse = Of.Child("InUse");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
+    public static readonly ChildPath Lock = Of.Child("Lock");
+    public static readonly ChildPath New = Of.Child("New");
+    public static readonly ChildPath Frame = Of.Child("Frame");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
 }

@@ -12,10 +12,10 @@ public static class HeadCollectLayout
     public static readonly TemplateLayout Of = new(nameof(HeadCollectLayout), Template);
 
     public static readonly ChildPath<HeadCollectView> View = Of.Child<HeadCollectView>("");
-    public static readonly ChildPath<Button> Use = Of.Child<Button>("2");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("3");
-    public static readonly ChildPath Grid = Of.Child("4/0");
-    public static readonly ChildPath Source = Of.Child("5");
-    public static readonly ChildPath<Text> SourceText = Of.Child<Text>("5/1");
-    public static readonly ChildPath<Button> SourceClose = Of.Child<Button>("5/2");
+    public static readonly ChildPath<Button> Use = Of.Child<Button>("Use");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Back");
+    public static readonly ChildPath Grid = Of.Child("Scroll/Grid");
+    public static readonly ChildPath Source = Of.Child("Source");
+    public static readonly ChildPath<Text> SourceText = Of.Child<Text>("Source/Text");
+    public static readonly ChildPath<Button> SourceClose = Of.Child<Button>("Source/Close");
 }

@@ -8,5 +8,5 @@ public static class NatureValueItemLayout
     public const string Template = "Prefab/PlayerInfo/NatureValueItem";
     public static readonly TemplateLayout Of = new(nameof(NatureValueItemLayout), Template);
 
-    public static readonly ChildPath<Text> Heading = Of.Child<Text>("0/0");
+    public static readonly ChildPath<Text> Heading = Of.Child<Text>("Bar/Text");
 }

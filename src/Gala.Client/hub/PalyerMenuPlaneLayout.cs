@@ -9,8 +9,8 @@ public static class PalyerMenuPlaneLayout
     public const string Template = "Prefab/MainMenu/FrameBackPlane";
     public static readonly TemplateLayout Of = new(nameof(PalyerMenuPlaneLayout), Template);
 
-    public static readonly ChildPath<UguiButtonChange> Tabs = Of.Child<UguiButtonChange>("1");
-    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("1/*", MenuPlanePlayerInfo.TabTexts.Length);
-    public static readonly ChildPath<Image> Title = Of.Child<Image>("3");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("4");
+    public static readonly ChildPath<UguiButtonChange> Tabs = Of.Child<UguiButtonChange>("Tabs");
+    public static readonly ChildPath<Button> Tab = Of.Rows<Button>("Tabs/*", MenuPlanePlayerInfo.TabTexts.Length);
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("Title");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Close");
 }

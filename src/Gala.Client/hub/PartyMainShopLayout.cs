@@ -17,19 +17,19 @@ public static class PartyMainShopLayout
     public static readonly TemplateLayout Of = new(nameof(PartyMainShopLayout), Template);
 
     public static readonly ChildPath<PartyMainShop> Street = Of.Child<PartyMainShop>("");
-    public static readonly ChildPath<Button> KaufhausEntry = Of.Child<Button>("0/1");
-    public static readonly ChildPath<Button> Keeper = Of.Rows<Button>("1/*", Keepers);
-    public static readonly ChildPath<Image> KeeperPicture = Of.Rows<Image>("1/*/0", Keepers);
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
-    public static readonly ChildPath TitleTop = Of.Child("3");
-    public static readonly ChildPath Dialog = Of.Child("4");
-    public static readonly ChildPath<PartyDialogPlayer> Speaker = Of.Child<PartyDialogPlayer>("4/1");
-    public static readonly ChildPath<Image> Stand = Of.Child<Image>("4/1/1");
-    public static readonly ChildPath<Text> SpeakerName = Of.Child<Text>("4/1/3/0");
-    public static readonly ChildPath<TalkWord> Words = Of.Child<TalkWord>("4/2");
-    public static readonly ChildPath<Text> WordText = Of.Child<Text>("4/2/0");
-    public static readonly ChildPath<Button> Choice = Of.Rows<Button>("4/3/*", Choices);
-    public static readonly ChildPath<Text> ChoiceText = Of.Rows<Text>("4/3/*/0", Choices);
-    public static readonly ChildPath TitleButtons = Of.Child("5");
-    public static readonly ChildPath Awning = Of.Child("6");
+    public static readonly ChildPath<Button> KaufhausEntry = Of.Child<Button>("Street/Kaufhaus");
+    public static readonly ChildPath<Button> Keeper = Of.Rows<Button>("Keepers/*", Keepers);
+    public static readonly ChildPath<Image> KeeperPicture = Of.Rows<Image>("Keepers/*/Picture", Keepers);
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
+    public static readonly ChildPath TitleTop = Of.Child("TitleTop");
+    public static readonly ChildPath Dialog = Of.Child("shopSelect");
+    public static readonly ChildPath<PartyDialogPlayer> Speaker = Of.Child<PartyDialogPlayer>("shopSelect/Speaker");
+    public static readonly ChildPath<Image> Stand = Of.Child<Image>("shopSelect/Speaker/Stand");
+    public static readonly ChildPath<Text> SpeakerName = Of.Child<Text>("shopSelect/Speaker/Plate/Name");
+    public static readonly ChildPath<TalkWord> Words = Of.Child<TalkWord>("shopSelect/Talk");
+    public static readonly ChildPath<Text> WordText = Of.Child<Text>("shopSelect/Talk/Word");
+    public static readonly ChildPath<Button> Choice = Of.Rows<Button>("shopSelect/Choices/*", Choices);
+    public static readonly ChildPath<Text> ChoiceText = Of.Rows<Text>("shopSelect/Choices/*/Text", Choices);
+    public static readonly ChildPath TitleButtons = Of.Child("TitleButtons");
+    public static readonly ChildPath Awning = Of.Child("Awning");
 }

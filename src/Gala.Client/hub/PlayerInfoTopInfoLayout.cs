@@ -8,6 +8,6 @@ public static class PlayerInfoTopInfoLayout
     public const string Template = "Prefab/PlayerInfo/PlayerInfoTopInfo";
     public static readonly TemplateLayout Of = new(nameof(PlayerInfoTopInfoLayout), Template);
 
-    public static readonly ChildPath<Text> Text = Of.Child<Text>("1");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3");
+    public static readonly ChildPath<Text> Text = Of.Child<Text>("Text");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Ok");
 }

@@ -8,6 +8,6 @@ public static class PlayerNatureItemLayout
     public const string Template = "Prefab/PlayerInfo/PlayerNatureItem";
     public static readonly TemplateLayout Of = new(nameof(PlayerNatureItemLayout), Template);
 
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Value = Of.Child<Text>("1");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Value = Of.Child<Text>("Value");
 }

@@ -8,6 +8,6 @@ public static class PlayerNaturePlaneLayout
     public const string Template = "Prefab/PlayerInfo/PalyerNaturePlan";
     public static readonly TemplateLayout Of = new(nameof(PlayerNaturePlaneLayout), Template);
 
-    public static readonly ChildPath<Image> Empty = Of.Child<Image>("0");
-    public static readonly ChildPath<VerticalLayoutGroup> Content = Of.Child<VerticalLayoutGroup>("1/0");
+    public static readonly ChildPath<Image> Empty = Of.Child<Image>("Empty");
+    public static readonly ChildPath<VerticalLayoutGroup> Content = Of.Child<VerticalLayoutGroup>("Scroll/Content");
 }

@@ -9,7 +9,7 @@ public static class PrefabPrestigeLayout
     public static readonly TemplateLayout Of = new(nameof(PrefabPrestigeLayout), Template);
 
     public static readonly ChildPath<Text> Title = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("1");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("Level");
     public static readonly ChildPath<Text> Exp = Of.Child<Text>("2");
     public static readonly ChildPath Bar = Of.Child("3/0");
     public static readonly ChildPath Cover = Of.Child("4");

@@ -9,9 +9,9 @@ public static class PrestigeBackLayout
     public static readonly TemplateLayout Of = new(nameof(PrestigeBackLayout), Template);
 
     public static readonly ChildPath<PrestigeInit> Screen = Of.Child<PrestigeInit>("");
-    public static readonly ChildPath<Button> Help = Of.Child<Button>("1");
-    public static readonly ChildPath Content = Of.Child("2/0");
-    public static readonly ChildPath HelpPanel = Of.Child("3");
-    public static readonly ChildPath<Text> HelpText = Of.Child<Text>("3/1");
-    public static readonly ChildPath<Button> HelpClose = Of.Child<Button>("3/2");
+    public static readonly ChildPath<Button> Help = Of.Child<Button>("Help");
+    public static readonly ChildPath Content = Of.Child("Scroll/Content");
+    public static readonly ChildPath HelpPanel = Of.Child("HelpPanel");
+    public static readonly ChildPath<Text> HelpText = Of.Child<Text>("HelpPanel/Text");
+    public static readonly ChildPath<Button> HelpClose = Of.Child<Button>("HelpPanel/Close");
 }

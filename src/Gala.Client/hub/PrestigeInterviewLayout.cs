@@ -8,7 +8,7 @@ public static class PrestigeInterviewLayout
     public const string Template = "Prefab/Prestige/PrestigeInterview";
     public static readonly TemplateLayout Of = new(nameof(PrestigeInterviewLayout), Template);
 
-    public static readonly ChildPath<Text> Description = Of.Child<Text>("0/0/0");
-    public static readonly ChildPath<Button> Show = Of.Child<Button>("0/1");
-    public static readonly ChildPath<GridLayoutGroup> Grid = Of.Child<GridLayoutGroup>("1/0");
+    public static readonly ChildPath<Text> Description = Of.Child<Text>("Top/Description/Text");
+    public static readonly ChildPath<Button> Show = Of.Child<Button>("Top/Show");
+    public static readonly ChildPath<GridLayoutGroup> Grid = Of.Child<GridLayoutGroup>("Rewards/Grid");
 }

@@ -11,13 +11,13 @@ public static class PrestigeItemLayout
     public const string Template = "Prefab/Prestige/PrestigeItem";
     public static readonly TemplateLayout Of = new(nameof(PrestigeItemLayout), Template);
 
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("0/1");
-    public static readonly ChildPath<Image> Frame = Of.Child<Image>("0/2");
-    public static readonly ChildPath Stars = Of.Child("0/3");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/5");
-    public static readonly ChildPath Cover = Of.Child("0/6");
-    public static readonly ChildPath<Text> Owned = Of.Child<Text>("0/7/0");
-    public static readonly ChildPath Need = Of.Child("1");
-    public static readonly ChildPath<Text> NeedText = Of.Child<Text>("1/0");
-    public static readonly ChildPath Claim = Of.Child("2");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Card/Icon");
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Card/Frame");
+    public static readonly ChildPath Stars = Of.Child("Card/Stars");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Card/Name");
+    public static readonly ChildPath Cover = Of.Child("Card/Cover");
+    public static readonly ChildPath<Text> Owned = Of.Child<Text>("Card/Owned/Text");
+    public static readonly ChildPath Need = Of.Child("Need");
+    public static readonly ChildPath<Text> NeedText = Of.Child<Text>("Need/Text");
+    public static readonly ChildPath Claim = Of.Child("Claim");
 }

@@ -16,17 +16,17 @@ public static class PrestigeUpLayout
     public static readonly TemplateLayout Chinese = new("NpcChinesePrestigeLayout", ChineseTemplate);
 
     public static readonly ChildPath<PrestigeUp> Panel = Of.Child<PrestigeUp>("");
-    public static readonly ChildPath Reward = Of.Child("5/1");
-    public static readonly ChildPath<Image> RewardIcon = Of.Child<Image>("5/1/0/1");
-    public static readonly ChildPath<Image> RewardFrame = Of.Child<Image>("5/1/0/2");
-    public static readonly ChildPath RewardStars = Of.Child("5/1/0/3");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("5/2");
-    public static readonly ChildPath<Text> NextExp = Of.Child<Text>("5/4");
-    public static readonly ChildPath<Image> Bar = Of.Child<Image>("5/6");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("5/9");
-    public static readonly ChildPath<Text> Exp = Of.Child<Text>("5/10");
-    public static readonly ChildPath<Text> ExpAdd = Of.Child<Text>("5/11");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("6");
+    public static readonly ChildPath Reward = Of.Child("Body/Reward");
+    public static readonly ChildPath<Image> RewardIcon = Of.Child<Image>("Body/Reward/Card/Icon");
+    public static readonly ChildPath<Image> RewardFrame = Of.Child<Image>("Body/Reward/Card/Frame");
+    public static readonly ChildPath RewardStars = Of.Child("Body/Reward/Card/Stars");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Body/Title");
+    public static readonly ChildPath<Text> NextExp = Of.Child<Text>("Body/Next");
+    public static readonly ChildPath<Image> Bar = Of.Child<Image>("Body/Bar");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("Body/Level");
+    public static readonly ChildPath<Text> Exp = Of.Child<Text>("Body/Exp");
+    public static readonly ChildPath<Text> ExpAdd = Of.Child<Text>("Body/Gain");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
 
     // The chinese copy is read through the paths above; declaring them here has the build check it too.
     private static readonly ChildPath[] ChinesePaths =

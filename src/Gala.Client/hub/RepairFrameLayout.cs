@@ -8,7 +8,7 @@ public static class RepairFrameLayout
     public const string Template = "Prefab/ScenePath/RepairFrame";
     public static readonly TemplateLayout Of = new(nameof(RepairFrameLayout), Template);
 
-    public static readonly ChildPath<Text> Message = Of.Child<Text>("1");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("2");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3");
+    public static readonly ChildPath<Text> Message = Of.Child<Text>("Body");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Ok");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Cancel");
 }

@@ -9,8 +9,8 @@ public static class UIWindowTeamLayout
     public static readonly TemplateLayout Of = new(nameof(UIWindowTeamLayout), Template);
 
     public static readonly ChildPath<UIWindowTeam> Window = Of.Child<UIWindowTeam>("");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1");
-    public static readonly ChildPath<Button> Next = Of.Child<Button>("1");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
-    public static readonly ChildPath<Button> Reward = Of.Child<Button>("3");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
+    public static readonly ChildPath<Button> Next = Of.Child<Button>("Picture");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Close");
+    public static readonly ChildPath<Button> Reward = Of.Child<Button>("Reward");
 }

@@ -6,3 +6,6 @@ using System.Runtime.CompilerServices;
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Hub.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Story.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Quest.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Codex.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Ball.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Boot.Tests")]

@@ -8,7 +8,7 @@ public static class NetworkPromptLayout
     public const string Template = "Prefab/ScenePath/NetworkPrompt";
     public static readonly TemplateLayout Of = new(nameof(NetworkPromptLayout), Template);
 
-    public static readonly ChildPath Body = Of.Child("1");
-    public static readonly ChildPath Retry = Of.Child("2");
-    public static readonly ChildPath Back = Of.Child("3");
+    public static readonly ChildPath Body = Of.Child("Body");
+    public static readonly ChildPath Retry = Of.Child("Retry");
+    public static readonly ChildPath Back = Of.Child("Back");
 }

@@ -1,13 +1,10 @@
-using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Game.Sockets;
 
 /// <summary>
-/// The body cipher: AES-128-CBC with the key bytes doubling as the IV, zero fill, Base64 text.
-/// The server and the content builder compile this same file, so it may use the BCL only.
+/// The client's body cipher: a <see cref="BodyCipher"/> under the build's key, which the client session sets
+/// (<c>ClientSession.UseKeys</c>) and forgets when it ends.
 /// </summary>
 #if GALA_LINKED_CIPHER
 // Internal in the linked copies: an assembly that references both the client and the server (the app, the
@@ -18,7 +15,7 @@ public
 #endif
 static class UEncrypt
 {
-    private const int BlockSize = 16;
+    private static BodyCipher? _cipher;
     private static string? _key;
 
     /// <summary>
@@ -28,112 +25,28 @@ static class UEncrypt
     [AllowNull]
     public static string pri_key
     {
-        get => _key ?? throw new InvalidOperationException(
-            "UEncrypt.pri_key is not set: load the build settings (cipherKey) before enciphering or deciphering.");
+        get => _key ?? throw Unset();
         set
         {
-            if (value is not null && (value.Length != BlockSize || !Ascii.IsValid(value)))
-                throw new ArgumentException($"The cipher key must be exactly {BlockSize} ASCII characters.", nameof(value));
+            _cipher = value is null ? null : new BodyCipher(value);
             _key = value;
         }
     }
 
-    public static string Encrypt(string toEncrypt)
-    {
-        ArgumentNullException.ThrowIfNull(toEncrypt);
-        int length = Encoding.UTF8.GetByteCount(toEncrypt);
-        byte[] buffer = RentFor(length);
-        try
-        {
-            Encoding.UTF8.GetBytes(toEncrypt, buffer);
-            return EncipherInPlace(buffer, length);
-        }
-        finally
-        {
-            // The buffer held the plain text, which may be a password or a token.
-            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
-        }
-    }
+    /// <summary>The cipher under the build's key; throws while none is set.</summary>
+    public static BodyCipher Cipher => _cipher ?? throw Unset();
+
+    public static string Encrypt(string toEncrypt) => Cipher.Encrypt(toEncrypt);
 
     /// <summary>The same cipher text for text already in UTF-8 (a reply written as bytes), with no string between.</summary>
-    public static string Encrypt(ReadOnlySpan<byte> utf8)
-    {
-        byte[] buffer = RentFor(utf8.Length);
-        try
-        {
-            utf8.CopyTo(buffer);
-            return EncipherInPlace(buffer, utf8.Length);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
-        }
-    }
-
-    // The fill counts bytes, not characters, and a whole last block gets none, so padding is done by hand.
-    private static int Filled(int length) => (length + BlockSize - 1) / BlockSize * BlockSize;
-
-    private static byte[] RentFor(int length) => ArrayPool<byte>.Shared.Rent(Math.Max(Filled(length), 1));
-
-    private static string EncipherInPlace(byte[] buffer, int length)
-    {
-        var aes = Cipher(out byte[] iv);
-        var block = buffer.AsSpan(0, Filled(length));
-        block[length..].Clear();
-        aes.EncryptCbc(block, iv, block, PaddingMode.None);
-        return Convert.ToBase64String(block);
-    }
+    public static string Encrypt(ReadOnlySpan<byte> utf8) => Cipher.Encrypt(utf8);
 
     /// <summary>The zero fill stays in the result as trailing NULs; callers that care strip them.</summary>
-    public static string Decrypt(string toEncrypt) => Decipher(toEncrypt, withFill: true);
+    public static string Decrypt(string toEncrypt) => Cipher.Decrypt(toEncrypt);
 
-    /// <summary>
-    /// <see cref="Decrypt"/> followed by dropping the trailing NULs, done on the bytes: a large table is then
-    /// decoded once instead of decoded and copied.
-    /// </summary>
-    public static string DecryptWithoutFill(string toEncrypt) => Decipher(toEncrypt, withFill: false);
+    /// <summary><see cref="Decrypt"/> without the trailing NULs, dropped from the bytes before decoding.</summary>
+    public static string DecryptWithoutFill(string toEncrypt) => Cipher.DecryptWithoutFill(toEncrypt);
 
-    private static string Decipher(string toEncrypt, bool withFill)
-    {
-        ArgumentNullException.ThrowIfNull(toEncrypt);
-        var aes = Cipher(out byte[] iv);
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(Math.Max(toEncrypt.Length / 4 * 3 + 3, 1));
-        try
-        {
-            if (!Convert.TryFromBase64String(toEncrypt, buffer, out int length))
-                throw new FormatException("The cipher text is not valid Base64.");
-            if (length % BlockSize != 0)
-                throw new CryptographicException($"Cipher text of {length} bytes is not a whole number of {BlockSize}-byte blocks.");
-            var block = buffer.AsSpan(0, length);
-            aes.DecryptCbc(block, iv, block, PaddingMode.None);
-            // A zero byte is only ever U+0000 in UTF-8, so trailing zero bytes are exactly the trailing NULs.
-            return Encoding.UTF8.GetString(withFill ? block : block.TrimEnd((byte)0));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
-        }
-    }
-
-    // One cipher object per thread, made again when the key changes: setting up AES costs more than a short
-    // body, and one object must not serve two threads at once (the server deciphers on many).
-    [ThreadStatic] private static Aes? _aes;
-    [ThreadStatic] private static string? _aesKey;
-    [ThreadStatic] private static byte[]? _iv;
-
-    private static Aes Cipher(out byte[] iv)
-    {
-        string key = pri_key;
-        if (_aes is null || _aesKey != key)
-        {
-            _aes?.Dispose();
-            byte[] bytes = Encoding.ASCII.GetBytes(key);
-            _aes = Aes.Create();
-            _aes.Key = bytes;
-            _iv = bytes;
-            _aesKey = key;
-        }
-        iv = _iv!;
-        return _aes;
-    }
+    private static InvalidOperationException Unset() => new(
+        "UEncrypt.pri_key is not set: load the build settings (cipherKey) before enciphering or deciphering.");
 }

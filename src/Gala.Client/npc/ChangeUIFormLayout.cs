@@ -16,30 +16,30 @@ public static class ChangeUIFormLayout
 
     public static readonly TemplateLayout Entry = new("ChangeUIFormEntryLayout", EntryTemplate);
     public static readonly ChildPath<ChangeUIForm> Button = Entry.Child<ChangeUIForm>("");
-    public static readonly ChildPath<Image> EntryPicture = Entry.Child<Image>("0");
-    public static readonly ChildPath<Text> EntryTime = Entry.Child<Text>("2");
+    public static readonly ChildPath<Image> EntryPicture = Entry.Child<Image>("Npc");
+    public static readonly ChildPath<Text> EntryTime = Entry.Child<Text>("Time");
 
     public static readonly TemplateLayout Panel = new("ChangeClothUIFormLayout", PanelTemplate);
-    public static readonly ChildPath Body = Panel.Child("0");
-    public static readonly ChildPath<Button> Close = Panel.Child<Button>("0/1");
-    public static readonly ChildPath<Button> Trade = Panel.Child<Button>("0/2");
-    public static readonly ChildPath<Text> Favor = Panel.Child<Text>("0/3/2");
-    public static readonly ChildPath<Image> NpcPicture = Panel.Child<Image>("0/3/3");
-    public static readonly ChildPath Wanted = Panel.Child("0/4");
-    public static readonly ChildPath Goods = Panel.Child("0/5");
+    public static readonly ChildPath Body = Panel.Child("Body");
+    public static readonly ChildPath<Button> Close = Panel.Child<Button>("Body/Close");
+    public static readonly ChildPath<Button> Trade = Panel.Child<Button>("Body/Trade");
+    public static readonly ChildPath<Text> Favor = Panel.Child<Text>("Body/Npc/Favor");
+    public static readonly ChildPath<Image> NpcPicture = Panel.Child<Image>("Body/Npc/Picture");
+    public static readonly ChildPath Wanted = Panel.Child("Body/Wanted");
+    public static readonly ChildPath Goods = Panel.Child("Body/Goods");
     /// <summary>Who likes a wanted item: the pointer at child 1, four NPC slots from child 3.</summary>
-    public static readonly ChildPath NpcList = Panel.Child("1");
-    public static readonly ChildPath NpcPointer = Panel.Child("1/1");
+    public static readonly ChildPath NpcList = Panel.Child("NpcList");
+    public static readonly ChildPath NpcPointer = Panel.Child("NpcList/Pointer");
     public static readonly ChildPath<Image>[] NpcSlot = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Image>($"1/{i + 3}", "NpcSlot" + i))];
     public static readonly ChildPath<Text>[] NpcSlotName = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Text>($"1/{i + 3}/0", "NpcSlotName" + i))];
     /// <summary>Covers the rest of the panel: a tap gives the trade up.</summary>
-    public static readonly ChildPath<Button> Cover = Panel.Child<Button>("2");
+    public static readonly ChildPath<Button> Cover = Panel.Child<Button>("Cover");
 
     public static readonly TemplateLayout Gen = new("ChangeGenItemLayout", GenTemplate);
-    public static readonly ChildPath<Image> GenBack = Gen.Child<Image>("0/0");
-    public static readonly ChildPath<Image> GenIcon = Gen.Child<Image>("0/1");
-    public static readonly ChildPath<Text> GenName = Gen.Child<Text>("0/2");
-    public static readonly ChildPath<Text> GenCount = Gen.Child<Text>("1/0");
+    public static readonly ChildPath<Image> GenBack = Gen.Child<Image>("Gen/Back");
+    public static readonly ChildPath<Image> GenIcon = Gen.Child<Image>("Gen/Icon");
+    public static readonly ChildPath<Text> GenName = Gen.Child<Text>("Gen/Name");
+    public static readonly ChildPath<Text> GenCount = Gen.Child<Text>("Count/Text");
     /// <summary>Shown when the heroine holds too few.</summary>
-    public static readonly ChildPath GenShort = Gen.Child("2");
+    public static readonly ChildPath GenShort = Gen.Child("Short");
 }

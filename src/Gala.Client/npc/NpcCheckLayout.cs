@@ -9,10 +9,10 @@ public static class NpcCheckLayout
     public static readonly TemplateLayout Of = new(nameof(NpcCheckLayout), Template);
 
     public static readonly ChildPath<NpcFavorCheck> Row = Of.Rows<NpcFavorCheck>("*", NpcCheck.Rows);
-    public static readonly ChildPath<Text> RowName = Of.Rows<Text>("*/0", NpcCheck.Rows);
-    public static readonly ChildPath<Text> RowCheck = Of.Rows<Text>("*/1", NpcCheck.Rows);
-    public static readonly ChildPath<Image> RowFinish = Of.Rows<Image>("*/2", NpcCheck.Rows);
+    public static readonly ChildPath<Text> RowName = Of.Rows<Text>("*/Name", NpcCheck.Rows);
+    public static readonly ChildPath<Text> RowCheck = Of.Rows<Text>("*/Check", NpcCheck.Rows);
+    public static readonly ChildPath<Image> RowFinish = Of.Rows<Image>("*/Finish", NpcCheck.Rows);
     public static readonly ChildPath<Image> Cover = Of.Child<Image>("Cover");
     public static readonly ChildPath<Text> Exp = Of.Child<Text>("Exp");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("14");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

@@ -12,10 +12,10 @@ public static class NpcCountLayout
     public const string Template = NpcCount.TemplatePath;
     public static readonly TemplateLayout Of = new(nameof(NpcCountLayout), Template);
 
-    public static readonly ChildPath<UguiButtonChange> Sorts = Of.Child<UguiButtonChange>("1");
-    public static readonly ChildPath<Button> SortTab = Of.Rows<Button>("1/*", 3);
-    public static readonly ChildPath<Text> Counter = Of.Child<Text>("2");
-    public static readonly ChildPath<NpcManage> Grid = Of.Child<NpcManage>("3/Content");
-    public static readonly ChildPath<Button> Have = Of.Child<Button>("4");
-    public static readonly ChildPath<Text> HaveLabel = Of.Child<Text>("4/Text");
+    public static readonly ChildPath<UguiButtonChange> Sorts = Of.Child<UguiButtonChange>("Sorts");
+    public static readonly ChildPath<Button> SortTab = Of.Rows<Button>("Sorts/*", 3);
+    public static readonly ChildPath<Text> Counter = Of.Child<Text>("Counter");
+    public static readonly ChildPath<NpcManage> Grid = Of.Child<NpcManage>("List/Content");
+    public static readonly ChildPath<Button> Have = Of.Child<Button>("Have");
+    public static readonly ChildPath<Text> HaveLabel = Of.Child<Text>("Have/Text");
 }

@@ -17,7 +17,7 @@ public static class NpcDisplayLayout
     public static readonly ChildPath<NpcChangeBtnShowManager> PicturesManager = Of.Child<NpcChangeBtnShowManager>("");
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("Pic");
     public static readonly ChildPath<Image> PictureBody = Of.Child<Image>("Pic/Body");
-    public static readonly ChildPath Notice = Of.Child("4");
+    public static readonly ChildPath Notice = Of.Child("Notice");
     public static readonly ChildPath<Button> Letter = Of.Child<Button>("Letter");
     public static readonly ChildPath<Button> Back = Of.Child<Button>("Back");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");

@@ -15,5 +15,5 @@ public static class NpcMailItemLayout
     public static readonly ChildPath<Button> Fold = Of.Child<Button>("CheckMailInfo");
     public static readonly ChildPath<Text> FoldLabel = Of.Child<Text>("CheckMailInfo/MailCheck");
     public static readonly ChildPath Body = Of.Child("MailBoxContent");
-    public static readonly ChildPath<HyperlinkText> BodyText = Of.Child<HyperlinkText>("6/0/0/0");
+    public static readonly ChildPath<HyperlinkText> BodyText = Of.Child<HyperlinkText>("MailBoxContent/View/Content/Body");
 }

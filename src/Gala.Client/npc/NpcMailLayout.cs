@@ -16,17 +16,17 @@ public static class NpcMailLayout
 
     public static readonly ChildPath<NpcMail> Screen = Of.Child<NpcMail>("");
     public static readonly ChildPath<Button> Close = Of.Child<Button>("MateriaExit");
-    public static readonly ChildPath Received = Of.Child("4");
-    public static readonly ChildPath ReceivedItems = Of.Child("4/0");
-    public static readonly ChildPath Lockable = Of.Child("5");
-    public static readonly ChildPath LockableItems = Of.Child("5/0");
-    public static readonly ChildPath<Button> ReceivedTab = Of.Child<Button>("6");
-    public static readonly ChildPath<Image> ReceivedTabImage = Of.Child<Image>("6");
-    public static readonly ChildPath<Button> LockableTab = Of.Child<Button>("7");
-    public static readonly ChildPath<Image> LockableTabImage = Of.Child<Image>("7");
-    public static readonly ChildPath UnlockMail = Of.Child("8");
+    public static readonly ChildPath Received = Of.Child("ReceivedList");
+    public static readonly ChildPath ReceivedItems = Of.Child("ReceivedList/Items");
+    public static readonly ChildPath Lockable = Of.Child("LockableList");
+    public static readonly ChildPath LockableItems = Of.Child("LockableList/Items");
+    public static readonly ChildPath<Button> ReceivedTab = Of.Child<Button>("ReceivedTab");
+    public static readonly ChildPath<Image> ReceivedTabImage = Of.Child<Image>("ReceivedTab");
+    public static readonly ChildPath<Button> LockableTab = Of.Child<Button>("LockableTab");
+    public static readonly ChildPath<Image> LockableTabImage = Of.Child<Image>("LockableTab");
+    public static readonly ChildPath UnlockMail = Of.Child("UnlockMail");
     /// <summary>The items the player hands in for the letter, one per line.</summary>
-    public static readonly ChildPath<Text> UnlockCost = Of.Child<Text>("8/3");
-    public static readonly ChildPath<Button> UnlockConfirm = Of.Child<Button>("8/4");
-    public static readonly ChildPath<Button> UnlockCancel = Of.Child<Button>("8/5");
+    public static readonly ChildPath<Text> UnlockCost = Of.Child<Text>("UnlockMail/Cost");
+    public static readonly ChildPath<Button> UnlockConfirm = Of.Child<Button>("UnlockMail/Confirm");
+    public static readonly ChildPath<Button> UnlockCancel = Of.Child<Button>("UnlockMail/Cancel");
 }

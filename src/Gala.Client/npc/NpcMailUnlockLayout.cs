@@ -12,14 +12,14 @@ public static class NpcMailUnlockLayout
     public static readonly TemplateLayout Of = new(nameof(NpcMailUnlockLayout), NpcMailLayout.UnlockItemTemplate);
 
     public static readonly ChildPath<NpcMailUnlock> Item = Of.Child<NpcMailUnlock>("");
-    public static readonly ChildPath<Image> Frame = Of.Child<Image>("0");
-    public static readonly ChildPath<Button> Fold = Of.Child<Button>("2");
-    public static readonly ChildPath<Text> FoldLabel = Of.Child<Text>("2/0");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("3");
-    public static readonly ChildPath Source = Of.Child("4");
-    public static readonly ChildPath<Text> SourceText = Of.Child<Text>("4/1/0/0");
-    public static readonly ChildPath Conditions = Of.Child("5");
-    public static readonly ChildPath<Text> ConditionText = Of.Child<Text>("5/1/0/0");
-    public static readonly ChildPath<BlankText> ConditionBlanks = Of.Child<BlankText>("5/1/0/0");
-    public static readonly ChildPath<Button> Unlock = Of.Child<Button>("6");
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Frame");
+    public static readonly ChildPath<Button> Fold = Of.Child<Button>("Fold");
+    public static readonly ChildPath<Text> FoldLabel = Of.Child<Text>("Fold/Text");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath Source = Of.Child("Source");
+    public static readonly ChildPath<Text> SourceText = Of.Child<Text>("Source/Scroll/View/Text");
+    public static readonly ChildPath Conditions = Of.Child("Conditions");
+    public static readonly ChildPath<Text> ConditionText = Of.Child<Text>("Conditions/Scroll/View/Text");
+    public static readonly ChildPath<BlankText> ConditionBlanks = Of.Child<BlankText>("Conditions/Scroll/View/Text");
+    public static readonly ChildPath<Button> Unlock = Of.Child<Button>("Unlock");
 }

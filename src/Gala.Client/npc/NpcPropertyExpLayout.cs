@@ -12,7 +12,7 @@ public static class NpcPropertyExpLayout
     public static readonly TemplateLayout Of = new(nameof(NpcPropertyExpLayout), Template);
 
     public static readonly ChildPath<NpcPropertyExp> Panel = Of.Child<NpcPropertyExp>("");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
     /// <summary>The rows' holder; a smaller copy without one shows no rows.</summary>
-    public static readonly ChildPath Rows = Of.Child("0/2");
+    public static readonly ChildPath Rows = Of.Child("Frame/Rows");
 }

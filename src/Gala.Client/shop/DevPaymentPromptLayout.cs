@@ -8,7 +8,7 @@ public static class DevPaymentPromptLayout
     public const string Template = "Prefab/Pay/DevPaymentPrompt";
     public static readonly TemplateLayout Of = new(nameof(DevPaymentPromptLayout), Template);
 
-    public static readonly ChildPath<Text> Body = Of.Child<Text>("0/0/1");
-    public static readonly ChildPath<Button> Ok = Of.Child<Button>("0/0/2");
-    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("0/0/3");
+    public static readonly ChildPath<Text> Body = Of.Child<Text>("Veil/Prompt/Body");
+    public static readonly ChildPath<Button> Ok = Of.Child<Button>("Veil/Prompt/Ok");
+    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("Veil/Prompt/Cancel");
 }

@@ -12,10 +12,10 @@ public static class SpecialShopChineseLayout
     public static readonly TemplateLayout Of = new(nameof(SpecialShopChineseLayout), Template);
 
     public static readonly ChildPath<SpecialShopManage> Shop = Of.Child<SpecialShopManage>("");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("0");
-    public static readonly ChildPath Goods = Of.Child("1");
-    public static readonly ChildPath<Text> Stock = Of.Child<Text>("1/1");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("2");
-    public static readonly ChildPath<Image> MoneyIcon = Of.Child<Image>("3/0");
-    public static readonly ChildPath<Text> Money = Of.Child<Text>("3/1");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath Goods = Of.Child("Goods");
+    public static readonly ChildPath<Text> Stock = Of.Child<Text>("Goods/Stock");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Image> MoneyIcon = Of.Child<Image>("Balance/Icon");
+    public static readonly ChildPath<Text> Money = Of.Child<Text>("Balance/Amount");
 }

@@ -9,7 +9,7 @@ public static class SpecialShopFrameLayout
     public static readonly TemplateLayout Of = new(nameof(SpecialShopFrameLayout), Template);
 
     public static readonly ChildPath<SpecialShopManage> Shop = Of.Child<SpecialShopManage>("");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("0");
-    public static readonly ChildPath Goods = Of.Child("1");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("2");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath Goods = Of.Child("Goods");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

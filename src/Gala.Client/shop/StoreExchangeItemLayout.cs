@@ -8,6 +8,6 @@ public static class StoreExchangeItemLayout
     public const string Template = "Prefab/System/StoreExchangeItem";
     public static readonly TemplateLayout Of = new(nameof(StoreExchangeItemLayout), Template);
 
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Price = Of.Child<Text>("1");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("Price");
 }

@@ -9,7 +9,7 @@ public static class StoreExchangeLayout
     public static readonly TemplateLayout Of = new(nameof(StoreExchangeLayout), Template);
 
     public static readonly ChildPath<StoreExchange> Store = Of.Child<StoreExchange>("");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("0");
-    public static readonly ChildPath Goods = Of.Child("1");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath Goods = Of.Child("Goods");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Back");
 }

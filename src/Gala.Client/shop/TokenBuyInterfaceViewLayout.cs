@@ -9,6 +9,6 @@ public static class TokenBuyInterfaceViewLayout
     public static readonly TemplateLayout Of = new(nameof(TokenBuyInterfaceViewLayout), Template);
 
     public static readonly ChildPath<TokenBuyInterfaceView> Poster = Of.Child<TokenBuyInterfaceView>("");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("0");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("16");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Poster");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

@@ -11,12 +11,12 @@ public static class BuyMaterialPromptLayout
     public const string Template = "Prefab/Creat/BuyMaterialPrompt";
     public static readonly TemplateLayout Of = new(nameof(BuyMaterialPromptLayout), Template);
 
-    public static readonly ChildPath<Text> Price = Of.Child<Text>("1/1");
-    public static readonly ChildPath<RawImage> Picture = Of.Child<RawImage>("2/0");
-    public static readonly ChildPath<Text> Count = Of.Child<Text>("2/1");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("2/2");
-    public static readonly ChildPath<Button> Plus = Of.Child<Button>("3/0");
-    public static readonly ChildPath<Button> Minus = Of.Child<Button>("3/1");
-    public static readonly ChildPath<Button> Buy = Of.Child<Button>("3/2");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3/3");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("PriceLine/Price");
+    public static readonly ChildPath<RawImage> Picture = Of.Child<RawImage>("Materia/Picture");
+    public static readonly ChildPath<Text> Count = Of.Child<Text>("Materia/Count");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Materia/Name");
+    public static readonly ChildPath<Button> Plus = Of.Child<Button>("Buttons/Plus");
+    public static readonly ChildPath<Button> Minus = Of.Child<Button>("Buttons/Minus");
+    public static readonly ChildPath<Button> Buy = Of.Child<Button>("Buttons/Buy");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Buttons/Close");
 }

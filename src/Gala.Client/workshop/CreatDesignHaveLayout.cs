@@ -12,10 +12,10 @@ public static class CreatDesignHaveLayout
     public static readonly TemplateLayout Of = new(nameof(CreatDesignHaveLayout), Template);
 
     public static readonly ChildPath<CreatDesignHave> Panel = Of.Child<CreatDesignHave>("");
-    public static readonly ChildPath<Text> Label = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Count = Of.Child<Text>("0/0");
-    public static readonly ChildPath Recolour = Of.Child("1");
-    public static readonly ChildPath<Button> RecolourButton = Of.Child<Button>("1/0");
-    public static readonly ChildPath Restyle = Of.Child("2");
-    public static readonly ChildPath<Button> RestyleButton = Of.Child<Button>("2/0");
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("Label");
+    public static readonly ChildPath<Text> Count = Of.Child<Text>("Label/Count");
+    public static readonly ChildPath Recolour = Of.Child("Recolour");
+    public static readonly ChildPath<Button> RecolourButton = Of.Child<Button>("Recolour/Button");
+    public static readonly ChildPath Restyle = Of.Child("Restyle");
+    public static readonly ChildPath<Button> RestyleButton = Of.Child<Button>("Restyle/Button");
 }

@@ -12,7 +12,7 @@ public static class CreatEnchantDialogLayout
     public const string BubbleName = "Instantiate";
     public static readonly TemplateLayout Of = new(nameof(CreatEnchantDialogLayout), Template);
 
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("0");
-    public static readonly ChildPath Bubble = Of.Child("1");
-    public static readonly ChildPath<Text> Line = Of.Child<Text>("1/1/1/0");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Npc");
+    public static readonly ChildPath Bubble = Of.Child("Instantiate");
+    public static readonly ChildPath<Text> Line = Of.Child<Text>("Instantiate/Bubble/Body/Line");
 }

@@ -13,7 +13,7 @@ public static class CreatEnchantLayout
 
     public static readonly ChildPath<CreatEnchant> Switch = Of.Child<CreatEnchant>("");
     public static readonly ChildPath<Button> Press = Of.Child<Button>("");
-    public static readonly ChildPath Knob = Of.Child("1");
-    public static readonly ChildPath<Text> Without = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> With = Of.Child<Text>("3");
+    public static readonly ChildPath Knob = Of.Child("Knob");
+    public static readonly ChildPath<Text> Without = Of.Child<Text>("Without");
+    public static readonly ChildPath<Text> With = Of.Child<Text>("With");
 }

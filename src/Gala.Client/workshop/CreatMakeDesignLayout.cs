@@ -13,7 +13,7 @@ public static class CreatMakeDesignLayout
     public static readonly TemplateLayout Of = new(nameof(CreatMakeDesignLayout), Template);
 
     public static readonly ChildPath<CreatMakeDesign> Slot = Of.Rows<CreatMakeDesign>("*", Slots);
-    public static readonly ChildPath<Button> Choose = Of.Rows<Button>("*/0", Slots);
-    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/1", Slots);
-    public static readonly ChildPath<Text> Owned = Of.Rows<Text>("*/2", Slots);
+    public static readonly ChildPath<Button> Choose = Of.Rows<Button>("*/Choose", Slots);
+    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/Name", Slots);
+    public static readonly ChildPath<Text> Owned = Of.Rows<Text>("*/Owned", Slots);
 }

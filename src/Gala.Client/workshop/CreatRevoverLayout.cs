@@ -11,9 +11,9 @@ public static class CreatRevoverLayout
     public const string Template = "Prefab/Creat/CreatRevover";
     public static readonly TemplateLayout Of = new(nameof(CreatRevoverLayout), Template);
 
-    public static readonly ChildPath<Button> TakeAll = Of.Child<Button>("0");
-    public static readonly ChildPath<Button> Materials = Of.Child<Button>("1");
-    public static readonly ChildPath<Text> AllSpare = Of.Child<Text>("4");
-    public static readonly ChildPath<Text> Takeable = Of.Child<Text>("5");
-    public static readonly ChildPath<Button> Special = Of.Child<Button>("6");
+    public static readonly ChildPath<Button> TakeAll = Of.Child<Button>("TakeAll");
+    public static readonly ChildPath<Button> Materials = Of.Child<Button>("Materials");
+    public static readonly ChildPath<Text> AllSpare = Of.Child<Text>("AllSpare");
+    public static readonly ChildPath<Text> Takeable = Of.Child<Text>("Takeable");
+    public static readonly ChildPath<Button> Special = Of.Child<Button>("Special");
 }

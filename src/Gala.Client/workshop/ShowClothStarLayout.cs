@@ -10,6 +10,6 @@ public static class ShowClothStarLayout
     public static readonly TemplateLayout Of = new(nameof(ShowClothStarLayout), Template);
 
     public static readonly ChildPath<ShowClothStar> Row = Of.Rows<ShowClothStar>("*", Rows);
-    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/0", Rows);
-    public static readonly ChildPath<Image> Mark = Of.Rows<Image>("*/6", Rows);
+    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/Name", Rows);
+    public static readonly ChildPath<Image> Mark = Of.Rows<Image>("*/Mark", Rows);
 }

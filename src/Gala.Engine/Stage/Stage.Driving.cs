@@ -25,6 +25,30 @@ public sealed partial class Stage
         while (RealSeconds < end) Step();
     }
 
+    /// <summary>The requests sent and not yet published to their callers.</summary>
+    public int RequestsInFlight => Web.Count;
+
+    /// <summary>
+    /// Blocks until every request in flight has its outcome, which the next frame publishes, or the real time ran
+    /// out: a headless run that steps its clock then meets replies at the game time a prompt network brings them.
+    /// </summary>
+    public bool WaitForRequests(TimeSpan timeout) => Web.WaitForAll(timeout);
+
+    /// <summary>
+    /// Headless: lets a long wait (minutes or hours) pass in frames of the longest length a frame's time keeps
+    /// whole, <see cref="Time.MaximumDeltaTime"/>, so game time and timers move exactly as in frames of the
+    /// target length but an hour costs a fifteenth of the frames. Only for what ticks by the second or slower.
+    /// </summary>
+    public void StepLong(double seconds)
+    {
+        double end = RealSeconds + seconds - 1e-9;
+        while (RealSeconds < end)
+        {
+            Manual.Advance(Math.Min(Time.MaximumDeltaTime, end + 1e-9 - RealSeconds));
+            RunFrame();
+        }
+    }
+
     /// <summary>Headless: runs frames until the condition holds; false when the frame limit came first.</summary>
     public bool RunUntil(Func<bool> condition, int maxFrames = 45 * 60)
     {

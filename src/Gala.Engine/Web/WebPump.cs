@@ -5,7 +5,23 @@ internal sealed class WebPump
 {
     private readonly List<WebRequest> _pending = new();
 
-    public int Count => _pending.Count;
+    public int Count
+    {
+        get { lock (_pending) return _pending.Count; }
+    }
+
+    /// <summary>
+    /// Blocks until every request now in flight has its outcome (published at the next web step), or the time ran
+    /// out; false when some were still running then.
+    /// </summary>
+    public bool WaitForAll(TimeSpan timeout)
+    {
+        Task[] running;
+        lock (_pending) running = _pending.Select(r => r.Running).OfType<Task>().Where(t => !t.IsCompleted).ToArray();
+        if (running.Length == 0) return true;
+        try { return Task.WaitAll(running, timeout); }
+        catch (AggregateException) { return true; } // a failed transfer has its outcome too
+    }
 
     public void Add(WebRequest r)
     {

@@ -91,6 +91,7 @@ public sealed partial class WebRequest : IAwaitable
     }
 
     internal bool Finished => _task?.IsCompleted ?? false;
+    internal Task? Running => _task;
 
     /// <summary>Copies the outcome into the visible state, once; called on the main thread.</summary>
     internal void Publish()

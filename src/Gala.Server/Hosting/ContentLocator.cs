@@ -1,3 +1,4 @@
+using Gala.LocalWorld;
 using Gala.Server.Tables;
 
 namespace Gala.Server.Hosting;
@@ -19,13 +20,9 @@ internal static class ContentLocator
         // The server's own output is .../src/Gala.Server/bin/<configuration>/<framework>/ (or a test's, likewise).
         var framework = new DirectoryInfo(baseDirectory.TrimEnd(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar));
         var configuration = framework.Parent;
-        for (var dir = configuration?.Parent; dir is not null && configuration is not null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "Gala.sln"))) continue;
-            string built = Path.Combine(dir.FullName, "src", "Gala.App", "bin", configuration.Name, framework.Name, ShippedName);
-            return HasTables(built) ? built : null;
-        }
-        return null;
+        if (configuration?.Parent is null || RepoFiles.FindRoot(configuration.Parent.FullName) is not { } root) return null;
+        string built = Path.Combine(root, "src", "Gala.App", "bin", configuration.Name, framework.Name, ShippedName);
+        return HasTables(built) ? built : null;
     }
 
     /// <summary>True when the folder holds the enciphered tables the server reads.</summary>

@@ -94,7 +94,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancel = default)
     {
-        UEncrypt.pri_key = ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey;
+        var cipher = new BodyCipher(ServerSettings.Load(ServerSettings.ResolvePath(options)).CipherKey);
         string files = options.FilesPath;
         CreateFolder(options.DataFolder, "the data folder");
         CreateFolder(files, "the folder of update files");
@@ -124,7 +124,7 @@ public sealed class LocalServer : IAsyncDisposable
         Database database;
         try
         {
-            tables = GameTables.Load(TableSource(options), log);
+            tables = GameTables.Load(TableSource(options, cipher), log);
             database = new Database(options.DataFolder);
         }
         catch
@@ -132,7 +132,7 @@ public sealed class LocalServer : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
-        var services = new ServerServices(options, database, tables, CommandRegistry.FromAssembly(), log);
+        var services = new ServerServices(options, cipher, database, tables, CommandRegistry.FromAssembly(), log);
         var protocol = new ProtocolEndpoint(services);
         app.Map("/gate", gate => gate.Run(http => protocol.HandleAsync(http, Service.Gate)));
         app.Map("/game", game => game.Run(http => protocol.HandleAsync(http, Service.Game)));
@@ -186,9 +186,9 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    private static ITableSource TableSource(ServerOptions options) =>
+    private static ITableSource TableSource(ServerOptions options, BodyCipher cipher) =>
         options.TablesFolder is { } plain ? new PlainTableSource(plain)
-        : options.ShippedFolder is { } shipped ? new EncipheredTableSource(shipped)
+        : options.ShippedFolder is { } shipped ? new EncipheredTableSource(shipped, cipher)
         : new NoTables();
 
     public async Task StopAsync()

@@ -2,14 +2,17 @@ using Gala.Server.Protocol;
 using Gala.Server.Storage;
 using Gala.Server.Tables;
 using Gala.Server.Testing;
+using Game.Sockets;
 using Microsoft.Extensions.Logging;
 
 namespace Gala.Server.Hosting;
 
 /// <summary>The parts of one running server that every request shares.</summary>
 internal sealed class ServerServices(
-    ServerOptions options, Database database, GameTables tables, CommandRegistry registry, ILogger log)
+    ServerOptions options, BodyCipher cipher, Database database, GameTables tables, CommandRegistry registry, ILogger log)
 {
+    /// <summary>The body cipher under this server's own key, apart from any client's in the same process.</summary>
+    public BodyCipher Cipher { get; } = cipher;
     public ServerOptions Options { get; } = options;
     public Database Database { get; } = database;
     public GameTables Tables { get; } = tables;

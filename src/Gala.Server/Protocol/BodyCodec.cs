@@ -10,14 +10,14 @@ namespace Gala.Server.Protocol;
 internal static class BodyCodec
 {
     /// <summary>The request's JSON object, or null when the text is not a cipher text of one.</summary>
-    public static JsonObject? TryReadRequest(string body)
+    public static JsonObject? TryReadRequest(BodyCipher cipher, string body)
     {
         // The client posts bare Base64; quotes or blanks around it are dropped as the client drops them from replies.
         string text = body.Trim().Trim('"');
         if (text.Length == 0) return null;
         try
         {
-            return JsonNode.Parse(UEncrypt.DecryptWithoutFill(text)) as JsonObject;
+            return JsonNode.Parse(cipher.DecryptWithoutFill(text)) as JsonObject;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or JsonException or ArgumentException)
         {
@@ -29,14 +29,14 @@ internal static class BodyCodec
     [ThreadStatic] private static ArrayBufferWriter<byte>? _plain;
     private const int KeptBufferBytes = 256 * 1024;
 
-    public static string WriteReply(Reply reply)
+    public static string WriteReply(BodyCipher cipher, Reply reply)
     {
         var plain = _plain ?? new ArrayBufferWriter<byte>();
         _plain = null;
         try
         {
             reply.WriteTo(plain);
-            return UEncrypt.Encrypt(plain.WrittenSpan);
+            return cipher.Encrypt(plain.WrittenSpan);
         }
         finally
         {

@@ -13,7 +13,7 @@ internal sealed class CommandDispatcher(ServerServices services)
 {
     public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
     {
-        if (BodyCodec.TryReadRequest(body) is not { } request)
+        if (BodyCodec.TryReadRequest(services.Cipher, body) is not { } request)
             return Reply.Refuse(ResultCodes.UnreadableBody, "The request body could not be read.");
 
         if (services.Registry.Find(service, command) is not { } handler)

@@ -70,7 +70,7 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         if (services.Log.IsEnabled(LogLevel.Debug))
             services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,
                 System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        return BodyCodec.WriteReply(reply);
+        return BodyCodec.WriteReply(services.Cipher, reply);
     }
 
     private Session? FindSession(string token)
@@ -139,7 +139,7 @@ internal sealed class ProtocolEndpoint(ServerServices services)
     }
 
     /// <summary>True when the fault answered the request itself; a delay lets it go on.</summary>
-    private static async Task<bool> ApplyFaultAsync(HttpContext http, Fault fault)
+    private async Task<bool> ApplyFaultAsync(HttpContext http, Fault fault)
     {
         switch (fault.Kind)
         {
@@ -166,7 +166,7 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         }
     }
 
-    private static Task WriteAsync(HttpContext http, Reply reply) => WriteTextAsync(http, BodyCodec.WriteReply(reply));
+    private Task WriteAsync(HttpContext http, Reply reply) => WriteTextAsync(http, BodyCodec.WriteReply(services.Cipher, reply));
 
     private static Task WriteTextAsync(HttpContext http, string text)
     {

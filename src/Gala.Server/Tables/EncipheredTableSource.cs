@@ -7,7 +7,7 @@ namespace Gala.Server.Tables;
 /// The shipped tables: "AbundleConfig/" + the name without ".csv", enciphered with the body cipher, as the
 /// client's configuration reader finds them.
 /// </summary>
-public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
+internal sealed class EncipheredTableSource(string shippedFolder, BodyCipher cipher) : ITableSource
 {
     public const string ConfigFolder = "AbundleConfig";
     /// <summary>Where the pool files are shipped, plain.</summary>
@@ -30,7 +30,7 @@ public sealed class EncipheredTableSource(string shippedFolder) : ITableSource
             throw new InvalidDataException(ContentList.Damaged(Path.GetFullPath(path), fault));
         try
         {
-            return UEncrypt.DecryptWithoutFill(System.Text.Encoding.UTF8.GetString(bytes).Trim());
+            return cipher.DecryptWithoutFill(System.Text.Encoding.UTF8.GetString(bytes).Trim());
         }
         catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or FormatException)
         {

@@ -55,6 +55,40 @@ public sealed class TemplateCheckTests(BuiltContent built) : ContentTest
         else Assert.Contains(fault, why);
     }
 
+    private static readonly JsonObject Named = (JsonObject)JsonNode.Parse("""
+        { "name": "Window", "children": [
+            { "name": "Title" },
+            { "name": "List", "children": [
+                { "name": "Row", "children": [ { "name": "Icon" }, { "name": "Label" } ] },
+                { "name": "Row", "children": [ { "name": "Icon" }, { "name": "Label" } ] } ] },
+            { "name": "Pair", "children": [ { "name": "Text" }, { "name": "Text" }, { "children": [ { "name": "7" } ] } ] },
+            { "name": "Mixed", "children": [ { "name": "A" }, { "name": "B" } ] },
+            { "name": "Mixed", "children": [ { "name": "B" }, { "name": "A" } ] } ] }
+        """)!;
+
+    [Theory]
+    [InlineData("", 1, "")]
+    [InlineData("0", 1, "Title")]
+    [InlineData("Title", 1, "Title")]
+    [InlineData("1/0/1", 1, "List/0/Label")] // the rows share their name, so the row stays a position
+    [InlineData("1/*/0", 2, "List/*/Icon")]
+    [InlineData("2/1", 1, "Pair/1")] // a name two siblings share
+    [InlineData("2/2/0", 1, "Pair/2/0")] // a node without a name, a name that reads as a position
+    [InlineData("3/0", 1, "3/A")] // a name two siblings share stays a position, the names under it are their own
+    [InlineData("9", 1, null)]
+    public void A_position_is_written_as_the_name_of_its_node_where_that_name_is_its_own(string path, int rows, string? named) =>
+        Assert.Equal(named, TemplateCheck.ByName(Named, path, rows));
+
+    [Fact]
+    public void The_build_warns_of_a_layout_that_reads_a_named_node_by_position()
+    {
+        var prompt = new TemplateLayout("Prompt", "Prefab/ScenePath/_PromptInfoView");
+        prompt.Child<Text>("1", "Info");
+        var report = TemplateCheck.Run(built.Shipped, [prompt]);
+        Assert.Empty(report.Faults);
+        Assert.Contains(report.Warnings, w => w.Contains("Prompt.Info reads '1' by position"));
+    }
+
     [Fact]
     public void A_component_of_a_subclass_meets_a_declared_base()
     {

@@ -105,7 +105,7 @@ public sealed class DressingRoomTests : DressingRoomTest
 
         Assert.NotNull(SceneObject.Find("Object_To_DanceNew(Clone)"));
         Assert.True(room.m_enter!.Interactable);
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         Assert.False(Sent("is_can_enter_chapter"));
     }
 
@@ -185,7 +185,7 @@ public sealed class DressingRoomTests : DressingRoomTest
 
         Assert.Null(SceneObject.Find(NetToChapter.PurchasePrompt));
         Assert.Equal(Language.Instance.Get("21201"), ShownTip());
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         Assert.False(Sent("buy_power"));
     }
 

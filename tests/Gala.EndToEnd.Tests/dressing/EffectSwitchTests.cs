@@ -106,7 +106,7 @@ public sealed class EffectSwitchTests : DressingRoomTest
     {
         TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 1));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain), $"stayed in {Scenes.Active}");
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
     }
 
     private int SentCount(string command) => Logged.Count(e => e.Message.StartsWith("send " + command + ":", StringComparison.Ordinal));
@@ -220,7 +220,7 @@ public sealed class EffectSwitchTests : DressingRoomTest
         switches.effectClothesStateDatas[Hat] = true;
 
         EventDispatch.Instance.TriggerEvent(HandlerID.Han_GetEnchantSuitList, new List<int> { Gown, Hat, 1999999 }, 3);
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
 
         Assert.Equal(1, SentCount("set_enchant_suit_list"));
         var kept = new Dictionary<string, bool>();
@@ -271,7 +271,7 @@ public sealed class EffectSwitchTests : DressingRoomTest
 
         Assert.True(World.Driver.PumpUntil(() => PromptShown), "no prompt for the refusal");
         var doll = PartManage.Instance!;
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
         Assert.Equal(before, _roomReady);
         Assert.Empty(doll.SceneObject.GetComponent<EffectClothManager>()!.effectClothesServerDatas);
     }

@@ -34,7 +34,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
 
         TestInput.Tap(ExitButton(2));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain), $"stayed in {Scenes.Active}");
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
 
         Assert.True(Sent(PartyTaskInfoExit.ChangeDressCommand));
         Assert.Equal([Shirt, Trousers], StoredDress().Where(id => id is Shirt or Trousers).Order());
@@ -60,7 +60,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
         WearOnly(room, Shirt, Trousers);
         TestInput.Tap(ExitButton(2));
         Assert.True(World.Driver.PumpUntil(() => Tip() is { Length: > 0 }), "no prompt for the refusal");
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
 
         Assert.Equal(before, StoredDress());
         Assert.Equal(kept, UserPlayer.Instance.ClothFreeChangeIDGet());
@@ -70,7 +70,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
     public void The_competition_asks_for_clothes_and_diamonds_before_it_sends_anything()
     {
         var room = Open(PanelEnum.MatchEnum);
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         room.ClearPMPC();
         TestInput.Tap(ExitButton(2));
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(PartyTaskInfoExit.NothingWornText), Tip());
@@ -82,7 +82,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
         TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt!));
         // The tip hides itself after two seconds: it is read at once.
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get("21201"), Tip());
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
         Assert.False(Sent("random_competition_cloth"));
         Assert.Equal(0, UserPlayer.Instance.Masonry);
     }
@@ -91,7 +91,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
     public void A_refused_competition_save_keeps_the_old_outfit_and_the_player_in_the_room()
     {
         var room = Open(PanelEnum.MatchEnum);
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         var old = ClothModleMgr.Instance.ClothIdToClothModleGet(Shirt)!;
         UserPlayer.Instance.userMatch.ClothMatchList = [old];
         WearOnly(room, Trousers);
@@ -99,7 +99,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
 
         var exit = GameClothLayout.ExitPanel.Get(Room);
         exit.MatchNameUpdata("Spring");
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
 
         Assert.Equal([old], UserPlayer.Instance.userMatch.ClothMatchList);
         Assert.Equal(ScenceName.SNParty, Scenes.Active);
@@ -109,7 +109,7 @@ public sealed class LeavingRoomTests : DressingRoomTest
     public void Naming_the_competition_outfit_asks_before_it_replaces_the_one_entered()
     {
         var room = Open(PanelEnum.MatchEnum);
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         UserPlayer.Instance.userMatch.ClothMatchList = [ClothModleMgr.Instance.ClothIdToClothModleGet(Shirt)!];
         WearOnly(room, Trousers);
 

@@ -25,7 +25,7 @@ public sealed class OutfitSetTests : DressingRoomTest
     public void An_outfit_saved_by_taps_comes_back_in_the_list_and_on_the_saved_outfit_page()
     {
         var room = Open(PanelEnum.MianEnum);
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         WearOnly(room, Shirt, Trousers);
 
         TestInput.Tap(GameClothLayout.SaveOutfitButton.Get(Room));
@@ -145,7 +145,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 3));
         var host = (ScriptedHost)HostApplication.Current;
         Assert.True(World.Driver.PumpUntil(() => host.Calls.Any(c => c.Operation == "Share")));
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         Assert.False(Sent("share_clothing"));
 
         // The share view hides the room's widgets; a tap on it brings them back and the doll to its place.
@@ -165,7 +165,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         UserPlayer.Instance.IsShare = 1;
 
         TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 3));
-        World.Driver.PumpUntil(() => false, 0.5);
+        World.Driver.PumpFor(0.5);
         Assert.DoesNotContain(((ScriptedHost)HostApplication.Current).Calls, c => c.Operation == "Share");
         Assert.False(Sent("share_clothing"));
         Assert.Equal(1, UserPlayer.Instance.IsShare);
@@ -217,7 +217,7 @@ public sealed class OutfitSetTests : DressingRoomTest
         TestInput.Tap(_SetNameViewLayout.Set_Save.Get(view));
         Assert.Equal(TextOf(_SetNameView.NoNumberText), Tip());
         Assert.Equal(PlayerSet.Slots, number);
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
         Assert.False(Sent(_SetNameView.SaveDressCommand));
         Gala.Client.Foundation.Events.EventDispatch.Instance.RemoveEvent(_SetNameView.EnchantSuitEvent, heard);
     }

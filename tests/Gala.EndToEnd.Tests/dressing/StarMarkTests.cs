@@ -38,7 +38,7 @@ public sealed class StarMarkTests : DressingRoomTest
     {
         TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 1));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNmain), $"stayed in {Scenes.Active}");
-        World.Driver.PumpUntil(() => false, 0.3);
+        World.Driver.PumpFor(0.3);
     }
 
     private int SentStars() => Logged.Count(e => e.Message.StartsWith("send set_cloth_star_list:", StringComparison.Ordinal));

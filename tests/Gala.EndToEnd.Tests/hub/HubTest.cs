@@ -74,12 +74,18 @@ public abstract class HubTest : IAsyncLifetime
         Stage.Step();
     }
 
-    /// <summary>Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others.</summary>
+    /// <summary>
+    /// Frames until the badge answer is in (the busy mark goes with it), and a little longer for the others. The
+    /// hub's busy mark stays while the one-time poster tip is open, so the tip ends the wait too.
+    /// </summary>
     protected void Settle()
     {
-        World.Driver.PumpUntil(() => !GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive() && !TradeAsking);
+        Assert.True(World.Driver.PumpUntil(() => (!GameMainLayout.LoadScok.FindOrNull(Hub).IsAlive() || PosterTipOpen) && !TradeAsking),
+            "the hub's start requests never settled");
         Pump(0.4);
     }
+
+    private static bool PosterTipOpen => SceneObject.Find("DanceTip(Clone)") is { } tip && tip.IsAlive();
 
     /// <summary>True while the trade's entry still asks for the items held and the trade: a test's next answer is not its.</summary>
     private static bool TradeAsking => Hub.GetComponentsInChildren<Gala.Client.Npc.ChangeUIForm>(true).Any(t => t.Asking);
@@ -87,8 +93,8 @@ public abstract class HubTest : IAsyncLifetime
     /// <summary>A tap holds further touches off for a moment (the input hold); the next tap waits it out.</summary>
     protected void AfterTheHold() => Stage.StepSeconds(Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.1);
 
-    /// <summary>Frames for a while: the server answers on other threads.</summary>
-    protected void Pump(double seconds) => World.Driver.PumpUntil(() => false, seconds);
+    /// <summary>This much game time, the replies of what it sends delivered as they come.</summary>
+    protected void Pump(double seconds) => World.Driver.PumpFor(seconds);
 
     protected static SceneObject Hub => SceneObject.Find(ScenceName.SNmain)!;
 
@@ -105,6 +111,10 @@ public abstract class HubTest : IAsyncLifetime
 
     /// <summary>True once the shared error prompt has been on screen; the tip goes by itself after a moment.</summary>
     protected bool ErrorPromptShown { get; private set; }
+
+    /// <summary>Frames until the error prompt has gone by itself, as a player waits before tapping again.</summary>
+    protected void UntilThePromptHasGone() =>
+        Assert.True(World.Driver.PumpUntil(() => !ErrorPromptOnScreen, 10), "the error prompt stayed");
 
     private void WatchPrompt()
     {

@@ -176,6 +176,7 @@ public sealed class PlayerInfoPageTests : HubTest
         Tap(ChangeUserNameLayout.Confirm.Get(Dialog));
         Pump(0.2);
         Assert.Contains(Text(PlayerInfoPlane.EmptyCodeText), Shown());
+        UntilThePromptHasGone();
 
         TypeInto(ChangeUserNameLayout.Field.Get(Dialog), "gala2026");
         Tap(ChangeUserNameLayout.Confirm.Get(Dialog));

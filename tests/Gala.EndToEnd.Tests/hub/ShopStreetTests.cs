@@ -113,6 +113,7 @@ public sealed class ShopStreetTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 5), "no error prompt");
         Assert.Null(SceneObject.Find("StoreExchange(Clone)"));
         Assert.True(Dialog.ActiveSelf);
+        UntilThePromptHasGone();
 
         street.GetComponent<PartyMainShop>()!.StoreDataReply("-1", 0);
         Assert.Null(SceneObject.Find("StoreExchange(Clone)"));
@@ -210,6 +211,8 @@ public sealed class ShopStreetTests : HubTest
         Assert.Equal(mode, CreatLogic.Instance.CreatType);
         Assert.True(Sent("get_player_data") > before);
         Assert.Equal(PartyMainShop.HubMusic, Music);
+        // The workshop takes taps once what it asked for on opening has come back, as on a slow network.
+        Assert.True(World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0 && Gala.Client.Net.HttpPublishClient.PendingReplies == 0, 10));
         Stage.Step(3);
 
         var root = SceneObject.Find(ScenceName.SNenchant)!;

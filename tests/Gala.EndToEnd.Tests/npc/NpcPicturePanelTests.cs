@@ -219,7 +219,7 @@ public sealed class NpcPicturePanelTests : ProtocolTest
         ShowCard(5, 100);
         Tap(_entry.btn_Open!);
         Tap(Icon(Picture));
-        Server.Faults.Add("npc_open_image", Fault.Wait(TimeSpan.FromSeconds(3)));
+        Server.Faults.Add("npc_open_image", Fault.Wait(TimeSpan.FromSeconds(0.5)));
         Tap(NpcChangeManagerLayout.Unlock.Get(PanelObject));
         Assert.True(_panel.isServer);
 

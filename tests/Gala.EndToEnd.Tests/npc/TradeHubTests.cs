@@ -225,10 +225,10 @@ public sealed class TradeHubTests : TaskHubTest
         Stage.StepSeconds(60.05);
         Assert.Equal("0h 59m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
         Assert.True(Entry.SceneObject.ActiveSelf);
-        Stage.StepSeconds(58 * 60);
+        Stage.StepLong(58 * 60);
         Assert.Equal("0h 1m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);
         Assert.True(Entry.SceneObject.ActiveSelf);
-        Stage.StepSeconds(60);
+        Stage.StepLong(60);
 
         Assert.False(Entry.SceneObject.ActiveSelf);
         Assert.Equal("0h 0m", ChangeUIFormLayout.EntryTime.Get(EntryRoot).Content);

@@ -208,8 +208,9 @@ public sealed class RecolourTests() : CraftWorld("gala-recolour-")
         Craft();
         TipLevel();
         Assert.True(World.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 60), "no reply came");
-        // A lost reply is told by the protocol's own network prompt; a refusal by the code's text.
-        if (lost) Assert.NotNull(ErrorShown());
+        // A lost reply is told by the protocol's own network prompt, raised at the frame after the failure; a
+        // refusal by the code's text.
+        if (lost) Assert.True(World.Driver.PumpUntil(() => ErrorShown() is not null, 10), "no network prompt");
         else Assert.Equal(Language.Instance.Get("943001"), ErrorShown());
         Stage.Step(2);
         World.Server.Faults.Clear();
@@ -234,7 +235,7 @@ public sealed class RecolourTests() : CraftWorld("gala-recolour-")
         craft.OnClick.Invoke();
         craft.OnClick.Invoke();
         Assert.True(World.Driver.PumpUntil(() => Owns(Midnight) == 1, 10));
-        World.Driver.PumpUntil(() => false, 1);
+        World.Driver.PumpFor(1);
 
         Assert.Equal((2, 1), (ServerOwns(Rose), ServerOwns(Midnight)));
         Assert.Equal((2, 1), (Owns(Rose), Owns(Midnight)));

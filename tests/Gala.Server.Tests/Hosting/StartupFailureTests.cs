@@ -65,8 +65,7 @@ public sealed class StartupFailureTests : IDisposable
                 string shipped = Path.Combine(_root, "shipped");
                 string config = Path.Combine(shipped, Gala.Server.Tables.EncipheredTableSource.ConfigFolder);
                 Directory.CreateDirectory(config);
-                Game.Sockets.UEncrypt.pri_key = ServerKey();
-                string cipher = Game.Sockets.UEncrypt.Encrypt(File.ReadAllText(Path.Combine(Tables, "Cloth.csv")));
+                string cipher = new Game.Sockets.BodyCipher(ServerKey()).Encrypt(File.ReadAllText(Path.Combine(Tables, "Cloth.csv")));
                 File.WriteAllText(Path.Combine(config, "Cloth"), cipher[..(cipher.Length / 2 / 4 * 4 + 2)] + "==");
                 args.RemoveRange(4, 2);
                 args.AddRange(["--shipped", shipped]);

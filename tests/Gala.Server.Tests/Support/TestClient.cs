@@ -36,6 +36,11 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
 
     private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(30) };
 
+    /// <summary>The cipher this client speaks; the process's key (<see cref="UseKeyOf"/>) unless given.</summary>
+    public BodyCipher? Cipher { get; init; }
+
+    private BodyCipher Body => Cipher ?? UEncrypt.Cipher;
+
     public string Token { get; set; } = "Login";
     public string Uid { get; set; } = "";
 
@@ -80,7 +85,7 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
 
     /// <summary>Enciphers <paramref name="json"/> and posts it; the command is percent-encoded into the address.</summary>
     public Task<Answer> Post(string baseUrl, string command, string json, string? requestToken = null) =>
-        PostRaw(baseUrl + Uri.EscapeDataString(command), UEncrypt.Encrypt(json), requestToken);
+        PostRaw(baseUrl + Uri.EscapeDataString(command), Body.Encrypt(json), requestToken);
 
     public async Task<Answer> PostRaw(string url, string body, string? requestToken = null)
     {
@@ -95,7 +100,7 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
         if (response.StatusCode != HttpStatusCode.OK || raw.Length == 0) return new Answer(response.StatusCode, -1, [], raw);
         try
         {
-            var reply = JsonNode.Parse(UEncrypt.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
+            var reply = JsonNode.Parse(Body.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
             int result = reply["result"]!.GetValue<int>();
             return reply["data"] switch
             {

@@ -23,15 +23,6 @@ internal static class TableStep
         }
     }
 
-    private static readonly object CipherGate = new();
-
-    private static string Encipher(string text, string key)
-    {
-        // The cipher keeps its key in a static field; builds in one process (tests) must not swap it mid-table.
-        lock (CipherGate)
-        {
-            UEncrypt.pri_key = key;
-            return UEncrypt.Encrypt(text);
-        }
-    }
+    // One cipher per key, each build its own, so builds in one process (tests) never share a key.
+    private static string Encipher(string text, string key) => new BodyCipher(key).Encrypt(text);
 }

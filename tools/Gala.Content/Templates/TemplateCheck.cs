@@ -34,8 +34,13 @@ public static class TemplateCheck
                 continue;
             }
             foreach (var child in layout.Children)
+            {
                 foreach (var declared in Declared(child))
                     if (Missing(root, declared) is { } why) faults.Add($"{layout.Template}: {layout.Name}.{child.Name}: {why}");
+                // A position reads another node once a child is added or moved before it; a name does not.
+                if (ByName(root, child.Path, child.Rows) is { } named && named != child.Path)
+                    warnings.Add($"{layout.Template}: {layout.Name}.{child.Name} reads '{child.Path}' by position where the nodes have names: '{named}'.");
+            }
         }
         return new Report(faults, warnings.ToList());
     }
@@ -88,6 +93,56 @@ public static class TemplateCheck
             return $"child '{path}' has no {type} component.";
         return null;
     }
+
+    /// <summary>
+    /// The path with each position that lands on a node of a name of its own among its siblings written as that
+    /// name; positions stay for a repeated row ("*"), a node without a name and names shared by siblings. Null
+    /// when the template lacks the path.
+    /// </summary>
+    public static string? ByName(JsonObject root, string path, int rows = 1)
+    {
+        var steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var at = new List<JsonObject> { root };
+        var written = new List<string>(steps.Length);
+        foreach (var step in steps)
+        {
+            var next = new List<JsonObject>(at.Count);
+            if (step == ChildPath.Hole)
+            {
+                foreach (var node in at)
+                    for (int row = 0; row < rows; row++)
+                        if (ChildAt(node, row) is { } c) next.Add(c);
+                        else return null;
+                written.Add(step);
+            }
+            else if (int.TryParse(step, out int i))
+            {
+                foreach (var node in at)
+                    if (ChildAt(node, i) is { } c) next.Add(c);
+                    else return null;
+                string? name = (string?)next[0]["name"];
+                bool own = Nameable(name) && next.All(c => (string?)c["name"] == name)
+                    && at.All(node => (node["children"] as JsonArray ?? []).OfType<JsonObject>().Count(c => (string?)c["name"] == name) == 1);
+                written.Add(own ? name! : step);
+            }
+            else
+            {
+                foreach (var node in at)
+                    if ((node["children"] as JsonArray ?? []).OfType<JsonObject>().FirstOrDefault(c => (string?)c["name"] == step) is { } c) next.Add(c);
+                    else return null;
+                written.Add(step);
+            }
+            at = next;
+        }
+        return string.Join('/', written);
+    }
+
+    private static JsonObject? ChildAt(JsonObject node, int i) =>
+        node["children"] is JsonArray children && i >= 0 && i < children.Count ? children[i] as JsonObject : null;
+
+    // A name a path can carry: not a position, not the row's hole, no separator.
+    private static bool Nameable(string? name) =>
+        !string.IsNullOrEmpty(name) && name != ChildPath.Hole && !name.Contains('/') && !int.TryParse(name, out _) && name.Trim() == name;
 
     private static bool TypeMatches(string? written, string wanted)
     {

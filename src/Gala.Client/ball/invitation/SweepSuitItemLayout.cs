@@ -9,5 +9,5 @@ public static class SweepSuitItemLayout
     public static readonly TemplateLayout Of = new(nameof(SweepSuitItemLayout), Template);
 
     public static readonly ChildPath<Button> Row = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Text");
 }

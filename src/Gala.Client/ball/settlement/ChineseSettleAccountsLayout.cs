@@ -9,5 +9,5 @@ public static class ChineseSettleAccountsLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseSettleAccountsLayout), Template);
 
     public static readonly ChildPath<ChineseSettleAccounts> Panel = Of.Child<ChineseSettleAccounts>("");
-    public static readonly ChildPath<Button> Continue = Of.Child<Button>("0/14");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("Panel/Continue");
 }

@@ -13,17 +13,17 @@ public static class DanceSettleAccountsLayout
     public static readonly TemplateLayout Of = new(nameof(DanceSettleAccountsLayout), Template);
 
     public static readonly ChildPath<HttpDanceAccounts> Panel = Of.Child<HttpDanceAccounts>("");
-    public static readonly ChildPath<Text> TaskName = Of.Child<Text>("2/0");
-    public static readonly ChildPath<Text> TaskStatus = Of.Child<Text>("2/1");
+    public static readonly ChildPath<Text> TaskName = Of.Child<Text>("Task/Name");
+    public static readonly ChildPath<Text> TaskStatus = Of.Child<Text>("Task/Status");
     /// <summary>The further tasks' texts, name and status by turns.</summary>
-    public static readonly ChildPath<Text> MoreTasks = Of.Rows<Text>("3/*", 6);
-    public static readonly ChildPath ExpTrans = Of.Child("6");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("6/0");
-    public static readonly ChildPath<Text> Gain = Of.Child<Text>("6/2");
-    public static readonly ChildPath<Text> Needed = Of.Child<Text>("6/3");
-    public static readonly ChildPath<Scrollbar> ExpBar = Of.Child<Scrollbar>("6/4");
-    public static readonly ChildPath<Text> Coins = Of.Child<Text>("6/6");
-    public static readonly ChildPath<Text> Hearts = Of.Child<Text>("6/8");
-    public static readonly ChildPath<Text> Intelligence = Of.Child<Text>("6/10");
-    public static readonly ChildPath<Button> Continue = Of.Child<Button>("7");
+    public static readonly ChildPath<Text> MoreTasks = Of.Rows<Text>("Tasks/*", 6);
+    public static readonly ChildPath ExpTrans = Of.Child("Exp");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("Exp/Level");
+    public static readonly ChildPath<Text> Gain = Of.Child<Text>("Exp/Gain");
+    public static readonly ChildPath<Text> Needed = Of.Child<Text>("Exp/Needed");
+    public static readonly ChildPath<Scrollbar> ExpBar = Of.Child<Scrollbar>("Exp/Bar");
+    public static readonly ChildPath<Text> Coins = Of.Child<Text>("Exp/Coins");
+    public static readonly ChildPath<Text> Hearts = Of.Child<Text>("Exp/Hearts");
+    public static readonly ChildPath<Text> Intelligence = Of.Child<Text>("Exp/Intel");
+    public static readonly ChildPath<Button> Continue = Of.Child<Button>("Exit");
 }

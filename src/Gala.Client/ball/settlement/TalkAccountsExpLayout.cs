@@ -12,11 +12,11 @@ public static class TalkAccountsExpLayout
     public static readonly TemplateLayout Of = new(nameof(TalkAccountsExpLayout), Template);
 
     public static readonly ChildPath<TalkAccountsExp> Panel = Of.Child<TalkAccountsExp>("");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("1");
-    public static readonly ChildPath<Text> Needed = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> Added = Of.Child<Text>("3");
-    public static readonly ChildPath<Text> Mood = Of.Child<Text>("4");
-    public static readonly ChildPath<Text> Labels = Of.Rows<Text>("5/*", 3);
-    public static readonly ChildPath<Image> Bar = Of.Child<Image>("6/0");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("7");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("Level");
+    public static readonly ChildPath<Text> Needed = Of.Child<Text>("Needed");
+    public static readonly ChildPath<Text> Added = Of.Child<Text>("Added");
+    public static readonly ChildPath<Text> Mood = Of.Child<Text>("Mood");
+    public static readonly ChildPath<Text> Labels = Of.Rows<Text>("Labels/*", 3);
+    public static readonly ChildPath<Image> Bar = Of.Child<Image>("Bar/Fill");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Confirm");
 }

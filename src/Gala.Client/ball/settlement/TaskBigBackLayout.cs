@@ -7,6 +7,6 @@ public static class TaskBigBackLayout
 {
     public static readonly TemplateLayout Of = new(nameof(TaskBigBackLayout), DanceSettleAccountsLayout.GoalRowTemplate);
 
-    public static readonly ChildPath<Text> Content = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Progress = Of.Child<Text>("1");
+    public static readonly ChildPath<Text> Content = Of.Child<Text>("Text");
+    public static readonly ChildPath<Text> Progress = Of.Child<Text>("Progress");
 }

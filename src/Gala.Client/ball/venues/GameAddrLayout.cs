@@ -13,10 +13,10 @@ public static class GameAddrLayout
     public static readonly TemplateLayout Of = new(nameof(GameAddrLayout), Template);
 
     public static readonly ChildPath<InvitationAddrMgr> Map = Of.Child<InvitationAddrMgr>("");
-    public static readonly ChildPath<InvitationAddrShow> Venue = Of.Rows<InvitationAddrShow>("0/*", VenueButtons);
-    public static readonly ChildPath<Text> VenueCount = Of.Rows<Text>("0/*/2", VenueButtons);
-    public static readonly ChildPath VenueTaskMark = Of.Rows("0/*/4", VenueButtons);
-    public static readonly ChildPath<Image> VenueTicket = Of.Rows<Image>("0/*/5", VenueButtons);
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("1/Exit");
-    public static readonly ChildPath JumpBack = Of.Child("2");
+    public static readonly ChildPath<InvitationAddrShow> Venue = Of.Rows<InvitationAddrShow>("Venues/*", VenueButtons);
+    public static readonly ChildPath<Text> VenueCount = Of.Rows<Text>("Venues/*/Count", VenueButtons);
+    public static readonly ChildPath VenueTaskMark = Of.Rows("Venues/*/Task", VenueButtons);
+    public static readonly ChildPath<Image> VenueTicket = Of.Rows<Image>("Venues/*/Ticket", VenueButtons);
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Top/Exit");
+    public static readonly ChildPath JumpBack = Of.Child("JumpBack");
 }

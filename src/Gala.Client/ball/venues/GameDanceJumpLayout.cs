@@ -9,8 +9,8 @@ public static class GameDanceJumpLayout
     public static readonly TemplateLayout Of = new(nameof(GameDanceJumpLayout), Template);
 
     public static readonly ChildPath<InvitationAddrJump> Entry = Of.Child<InvitationAddrJump>("");
-    public static readonly ChildPath<Text> Caption = Of.Child<Text>("0");
-    public static readonly ChildPath TaskMark = Of.Child("1");
-    public static readonly ChildPath OnlyMark = Of.Child("2");
-    public static readonly ChildPath RandomMark = Of.Child("3");
+    public static readonly ChildPath<Text> Caption = Of.Child<Text>("Caption");
+    public static readonly ChildPath TaskMark = Of.Child("Task");
+    public static readonly ChildPath OnlyMark = Of.Child("Only");
+    public static readonly ChildPath RandomMark = Of.Child("Random");
 }

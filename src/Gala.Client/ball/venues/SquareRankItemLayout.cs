@@ -13,5 +13,5 @@ public static class SquareRankItemLayout
     public static readonly ChildPath<Image> LevelImg = Of.Child<Image>("LevelImg");
     public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
     public static readonly ChildPath<Text> Count = Of.Child<Text>("Count");
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon/0");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon/Head");
 }

@@ -9,6 +9,6 @@ public static class DanceSpcailGrilLayout
     public static readonly TemplateLayout Of = new(nameof(DanceSpcailGrilLayout), Template);
 
     public static readonly ChildPath<Button> Button = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Label = Of.Child<Text>("0");
-    public static readonly ChildPath Ornament = Of.Child("1");
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("Text");
+    public static readonly ChildPath Ornament = Of.Child("Ornament");
 }

@@ -9,5 +9,5 @@ public static class EndDancePromptLayout
     public static readonly TemplateLayout Of = new(nameof(EndDancePromptLayout), Template);
 
     public static readonly ChildPath<Button> Close = Of.Child<Button>("");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("0");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
 }

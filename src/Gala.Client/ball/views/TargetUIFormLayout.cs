@@ -12,10 +12,10 @@ public static class TargetUIFormLayout
     public const int FirstRow = 6, RowSlots = 4;
     public static readonly TemplateLayout Of = new(nameof(TargetUIFormLayout), Template);
 
-    public static readonly ChildPath<Text> Faction = Of.Child<Text>("0/3");
-    public static readonly ChildPath<Text> Tag = Of.Child<Text>("0/7");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
-    public static readonly ChildPath<Text> Total = Of.Child<Text>("3");
+    public static readonly ChildPath<Text> Faction = Of.Child<Text>("Header/Faction");
+    public static readonly ChildPath<Text> Tag = Of.Child<Text>("Header/Tag");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("Total");
 
     public static readonly ChildPath[] Row = Slots(r => Of.Child($"{FirstRow + r}", $"Row{r}"));
     public static readonly ChildPath<Text>[] RowText = Slots(r => Of.Child<Text>($"{FirstRow + r}/0", $"Row{r}Text"));

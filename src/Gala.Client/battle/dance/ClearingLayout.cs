@@ -12,12 +12,12 @@ public static class ClearingLayout
     public static readonly TemplateLayout Of = new(nameof(ClearingLayout), Template);
 
     public static readonly ChildPath<ClearingController> Controller = Of.Child<ClearingController>("");
-    public static readonly ChildPath<Text> OverView = Of.Child<Text>("1/0");
-    public static readonly ChildPath<ResultController> Result = Of.Child<ResultController>("2");
-    public static readonly ChildPath ResultToggles = Of.Child("2/0");
-    public static readonly ChildPath ResultLayout = Of.Child("2/1");
-    public static readonly ChildPath<ScoreView> Score = Of.Child<ScoreView>("3");
-    public static readonly ChildPath<Text> ScoreText = Of.Child<Text>("3/1");
-    public static readonly ChildPath<Button> Decide = Of.Child<Button>("4");
-    public static readonly ChildPath<Button> Jump = Of.Child<Button>("5");
+    public static readonly ChildPath<Text> OverView = Of.Child<Text>("OverView/Names");
+    public static readonly ChildPath<ResultController> Result = Of.Child<ResultController>("DanceResult");
+    public static readonly ChildPath ResultToggles = Of.Child("DanceResult/ResultToggles");
+    public static readonly ChildPath ResultLayout = Of.Child("DanceResult/ResultLayout");
+    public static readonly ChildPath<ScoreView> Score = Of.Child<ScoreView>("Score");
+    public static readonly ChildPath<Text> ScoreText = Of.Child<Text>("Score/Count");
+    public static readonly ChildPath<Button> Decide = Of.Child<Button>("Button");
+    public static readonly ChildPath<Button> Jump = Of.Child<Button>("DebutManage_ScBar_Jump");
 }

@@ -14,15 +14,15 @@ public static class DanceCanvasLayout
 
     public static readonly ChildPath<DanceController> Controller = Of.Child<DanceController>("");
     public static readonly ChildPath<DanceEffectController> Effects = Of.Child<DanceEffectController>("");
-    public static readonly ChildPath<DanceLineController> Lines = Of.Child<DanceLineController>("1");
-    public static readonly ChildPath<PointController> Points = Of.Child<PointController>("2");
-    public static readonly ChildPath<Text> NameText = Of.Child<Text>("3/0");
-    public static readonly ChildPath<Text> TimeText = Of.Child<Text>("4");
-    public static readonly ChildPath<Slider> TimeSlider = Of.Child<Slider>("5");
-    public static readonly ChildPath HandleEffect = Of.Child("5/0/0");
-    public static readonly ChildPath<ToggleController> Toggles = Of.Child<ToggleController>("6");
-    public static readonly ChildPath Perfect = Of.Child("7");
-    public static readonly ChildPath Miss = Of.Child("8");
-    public static readonly ChildPath StartAnimation = Of.Child("9");
-    public static readonly ChildPath TouchPoint = Of.Child("10");
+    public static readonly ChildPath<DanceLineController> Lines = Of.Child<DanceLineController>("Lines");
+    public static readonly ChildPath<PointController> Points = Of.Child<PointController>("Points");
+    public static readonly ChildPath<Text> NameText = Of.Child<Text>("NameTextBG/NameText");
+    public static readonly ChildPath<Text> TimeText = Of.Child<Text>("TimeText");
+    public static readonly ChildPath<Slider> TimeSlider = Of.Child<Slider>("TimeSlider");
+    public static readonly ChildPath HandleEffect = Of.Child("TimeSlider/Handle Slide Area/UI_GameDebut_Line_03");
+    public static readonly ChildPath<ToggleController> Toggles = Of.Child<ToggleController>("Toggles");
+    public static readonly ChildPath Perfect = Of.Child("UI_GameDebut_Line_04");
+    public static readonly ChildPath Miss = Of.Child("UI_GameDebut_Line_05");
+    public static readonly ChildPath StartAnimation = Of.Child("StartAnimation");
+    public static readonly ChildPath TouchPoint = Of.Child("UI_GameDebut_Line_01");
 }

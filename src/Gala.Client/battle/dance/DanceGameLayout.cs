@@ -9,5 +9,5 @@ public static class DanceGameLayout
     public static readonly TemplateLayout Of = new(nameof(DanceGameLayout), Template);
 
     public static readonly ChildPath<GameCreat> Creator = Of.Child<GameCreat>("");
-    public static readonly ChildPath Back = Of.Child("0");
+    public static readonly ChildPath Back = Of.Child("Debut_Dance_Back");
 }

@@ -13,7 +13,7 @@ public static class DanceInfomationLayout
 
     public static readonly ChildPath<DanceInf> Panel = Of.Child<DanceInf>("");
     public static readonly ChildPath<Button> Close = Of.Child<Button>("Button");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title/0");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title/Name");
     public static readonly ChildPath<PointInf> Pattern = Of.Child<PointInf>("Dance_Main/Point_Infomation");
     public static readonly ChildPath<RawLine> Bands = Of.Child<RawLine>("Dance_Main/Point_Infomation");
 }

@@ -15,5 +15,5 @@ public static class DanceListLayout
     public static readonly ChildPath<DanceListController> Controller = Of.Child<DanceListController>("");
     public static readonly ChildPath<DanceItemController> Scroll = Of.Child<DanceItemController>("Scroll");
     public static readonly ChildPath<ScrollRect> ScrollView = Of.Child<ScrollRect>("Scroll");
-    public static readonly ChildPath Content = Of.Child("Scroll/0");
+    public static readonly ChildPath Content = Of.Child("Scroll/Content");
 }

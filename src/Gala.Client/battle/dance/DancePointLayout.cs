@@ -9,6 +9,6 @@ public static class DancePointLayout
     public static readonly TemplateLayout Of = new(nameof(DancePointLayout), Template);
 
     public static readonly ChildPath<DancePoint> Point = Of.Child<DancePoint>("");
-    public static readonly ChildPath<Image> Checkmark = Of.Child<Image>("0");
-    public static readonly ChildPath<ParticleEffect> Burst = Of.Child<ParticleEffect>("1");
+    public static readonly ChildPath<Image> Checkmark = Of.Child<Image>("Checkmark");
+    public static readonly ChildPath<ParticleEffect> Burst = Of.Child<ParticleEffect>("Burst");
 }

@@ -9,6 +9,6 @@ public static class DanceTipLayout
     public static readonly TemplateLayout Of = new(nameof(DanceTipLayout), Template);
 
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("");
-    public static readonly ChildPath<Button> Show = Of.Child<Button>("0");
-    public static readonly ChildPath<Button> Never = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> Show = Of.Child<Button>("Show");
+    public static readonly ChildPath<Button> Never = Of.Child<Button>("Never");
 }

@@ -11,9 +11,9 @@ public static class DanceToggleLayout
     public const string Template = ToggleController.ContainerTemplate;
     public static readonly TemplateLayout Of = new(nameof(DanceToggleLayout), Template);
 
-    public static readonly ChildPath<DanceToggle> Toggle = Of.Child<DanceToggle>("0");
-    public static readonly ChildPath Normal = Of.Child("0/0");
-    public static readonly ChildPath Highlighted = Of.Child("0/1");
-    public static readonly ChildPath Pressed = Of.Child("0/2");
-    public static readonly ChildPath Effect = Of.Child("0/1/2");
+    public static readonly ChildPath<DanceToggle> Toggle = Of.Child<DanceToggle>("Toggle");
+    public static readonly ChildPath Normal = Of.Child("Toggle/Normal");
+    public static readonly ChildPath Highlighted = Of.Child("Toggle/Highlighted");
+    public static readonly ChildPath Pressed = Of.Child("Toggle/Pressed");
+    public static readonly ChildPath Effect = Of.Child("Toggle/Highlighted/UI_GameDebut_Line_06");
 }

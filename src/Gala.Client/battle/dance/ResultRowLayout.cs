@@ -9,7 +9,7 @@ public static class ResultRowLayout
     public static readonly TemplateLayout Of = new(nameof(ResultRowLayout), Template);
 
     public static readonly ChildPath<ResultView> Row = Of.Child<ResultView>("");
-    public static readonly ChildPath<Graphic> Perfect = Of.Child<Graphic>("0");
-    public static readonly ChildPath<Graphic> Miss = Of.Child<Graphic>("1");
-    public static readonly ChildPath<Graphic> Undone = Of.Child<Graphic>("2");
+    public static readonly ChildPath<Graphic> Perfect = Of.Child<Graphic>("Perfect");
+    public static readonly ChildPath<Graphic> Miss = Of.Child<Graphic>("Miss");
+    public static readonly ChildPath<Graphic> Undone = Of.Child<Graphic>("Undone");
 }

@@ -8,7 +8,7 @@ public static class DebutDanceAnimLayout
     public const string Template = DebutDanceManage.DanceAnim;
     public static readonly TemplateLayout Of = new(nameof(DebutDanceAnimLayout), Template);
 
-    public static readonly ChildPath<DancesView> View = Of.Child<DancesView>("0");
-    public static readonly ChildPath<Image> Pose = Of.Rows<Image>("0/*/0", 3);
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("0/3");
+    public static readonly ChildPath<DancesView> View = Of.Child<DancesView>("Dances");
+    public static readonly ChildPath<Image> Pose = Of.Rows<Image>("Dances/*/Pose", 3);
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("Dances/Skip");
 }

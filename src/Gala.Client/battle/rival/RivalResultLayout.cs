@@ -9,8 +9,8 @@ public static class RivalResultLayout
     public static readonly TemplateLayout Of = new(nameof(RivalResultLayout), Template);
 
     public static readonly ChildPath<RivalResultView> View = Of.Child<RivalResultView>("");
-    public static readonly ChildPath<Image> Title = Of.Child<Image>("0/1");
-    public static readonly ChildPath<Text> Score = Of.Child<Text>("0/2");
-    public static readonly ChildPath<Text> Flower = Of.Child<Text>("0/3");
-    public static readonly ChildPath Effects = Of.Child("0/4");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("Box/Result");
+    public static readonly ChildPath<Text> Score = Of.Child<Text>("Box/Score");
+    public static readonly ChildPath<Text> Flower = Of.Child<Text>("Box/Flower");
+    public static readonly ChildPath Effects = Of.Child("Box/Effects");
 }

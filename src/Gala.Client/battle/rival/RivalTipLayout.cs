@@ -8,9 +8,9 @@ public static class RivalTipLayout
     public const string Template = RivalManger.TipPanel;
     public static readonly TemplateLayout Of = new(nameof(RivalTipLayout), Template);
 
-    public static readonly ChildPath<RivalTipManager> Panel = Of.Child<RivalTipManager>("0");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/0/0");
-    public static readonly ChildPath Flowers = Of.Rows("0/1/*/1", RivalTipManager.Natures);
-    public static readonly ChildPath<Image> Mark = Of.Rows<Image>("0/1/*/2", RivalTipManager.Natures);
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("0/2");
+    public static readonly ChildPath<RivalTipManager> Panel = Of.Child<RivalTipManager>("Panel");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Panel/NameBar/Name");
+    public static readonly ChildPath Flowers = Of.Rows("Panel/Rows/*/Flowers", RivalTipManager.Natures);
+    public static readonly ChildPath<Image> Mark = Of.Rows<Image>("Panel/Rows/*/Mark", RivalTipManager.Natures);
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Panel/Close");
 }

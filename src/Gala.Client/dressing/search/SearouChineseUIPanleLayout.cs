@@ -8,8 +8,8 @@ public static class SearouChineseUIPanleLayout
     public const string Template = "Prefab/Party/SearouChineseUIPanle";
     public static readonly TemplateLayout Of = new(nameof(SearouChineseUIPanleLayout), Template);
 
-    public static readonly ChildPath<Button> Nature = Of.Rows<Button>("2/*", SearouUIPanle.Natures);
-    public static readonly ChildPath TagGrid = Of.Child("3/0/0");
-    public static readonly ChildPath<Button> Ok = Of.Child<Button>("5");
-    public static readonly ChildPath Notice = Of.Child("7");
+    public static readonly ChildPath<Button> Nature = Of.Rows<Button>("Natures/*", SearouUIPanle.Natures);
+    public static readonly ChildPath TagGrid = Of.Child("Tags/View/Content");
+    public static readonly ChildPath<Button> Ok = Of.Child<Button>("Ok");
+    public static readonly ChildPath Notice = Of.Child("Notice");
 }

@@ -13,24 +13,24 @@ public static class SearouUIPanleLayout
     public const string Template = "Prefab/Party/SearouUIPanle";
     public static readonly TemplateLayout Of = new(nameof(SearouUIPanleLayout), Template);
 
-    public static readonly ChildPath Search = Of.Child("1");
-    public static readonly ChildPath<Text> SearchLabel = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Button> SearchClear = Of.Child<Button>("1/1");
-    public static readonly ChildPath<InputField> Field = Of.Child<InputField>("1/1/0");
-    public static readonly ChildPath Natures = Of.Child("2");
-    public static readonly ChildPath<Text> NatureTitle = Of.Child<Text>("2/0");
-    public static readonly ChildPath Nature = Of.Rows("2/*", SearouUIPanle.Natures + 1);
-    public static readonly ChildPath Tags = Of.Child("3");
-    public static readonly ChildPath<Text> TagTitle = Of.Child<Text>("3/0");
-    public static readonly ChildPath TagGrid = Of.Child("3/1/0");
-    public static readonly ChildPath<Toggle> ColourToggle = Of.Child<Toggle>("3/TagTip/2");
-    public static readonly ChildPath<Toggle> StyleToggle = Of.Child<Toggle>("3/TagTip/3");
-    public static readonly ChildPath<Toggle> DesignToggle = Of.Child<Toggle>("3/TagTip/4");
-    public static readonly ChildPath<Button> Chip = Of.Rows<Button>("3/TagTip/1/0/*", SearouUIPanle.Chips);
-    public static readonly ChildPath<Button> ClearAll = Of.Child<Button>("4");
-    public static readonly ChildPath<Button> Ok = Of.Child<Button>("5");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("6");
-    public static readonly ChildPath Notice = Of.Child("7");
+    public static readonly ChildPath Search = Of.Child("Search");
+    public static readonly ChildPath<Text> SearchLabel = Of.Child<Text>("Search/Label");
+    public static readonly ChildPath<Button> SearchClear = Of.Child<Button>("Search/Clear");
+    public static readonly ChildPath<InputField> Field = Of.Child<InputField>("Search/Clear/Field");
+    public static readonly ChildPath Natures = Of.Child("Natures");
+    public static readonly ChildPath<Text> NatureTitle = Of.Child<Text>("Natures/Title");
+    public static readonly ChildPath Nature = Of.Rows("Natures/*", SearouUIPanle.Natures + 1);
+    public static readonly ChildPath Tags = Of.Child("Tags");
+    public static readonly ChildPath<Text> TagTitle = Of.Child<Text>("Tags/Title");
+    public static readonly ChildPath TagGrid = Of.Child("Tags/View/Content");
+    public static readonly ChildPath<Toggle> ColourToggle = Of.Child<Toggle>("Tags/TagTip/Colour");
+    public static readonly ChildPath<Toggle> StyleToggle = Of.Child<Toggle>("Tags/TagTip/Style");
+    public static readonly ChildPath<Toggle> DesignToggle = Of.Child<Toggle>("Tags/TagTip/Design");
+    public static readonly ChildPath<Button> Chip = Of.Rows<Button>("Tags/TagTip/Chips/Row/*", SearouUIPanle.Chips);
+    public static readonly ChildPath<Button> ClearAll = Of.Child<Button>("ClearAll");
+    public static readonly ChildPath<Button> Ok = Of.Child<Button>("Ok");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath Notice = Of.Child("Notice");
 
     /// <summary>The nature button of a nature number 0 to 9, after the group's title.</summary>
     public static Button NatureButton(SceneObject panel, int nature) => Nature.Get<Button>(panel, nature + 1);

@@ -8,8 +8,8 @@ public static class _SetNameViewLayout
     public const string Template = "Prefab/Party/_SetNameView";
     public static readonly TemplateLayout Of = new(nameof(_SetNameViewLayout), Template);
 
-    public static readonly ChildPath<Text> Set_Title = Of.Child<Text>("0/0");
-    public static readonly ChildPath<InputField> Set_Input = Of.Child<InputField>("0/1");
-    public static readonly ChildPath<Button> Set_Save = Of.Child<Button>("0/2");
-    public static readonly ChildPath<Button> Set_Exit = Of.Child<Button>("0/3");
+    public static readonly ChildPath<Text> Set_Title = Of.Child<Text>("Panel/Set_Title");
+    public static readonly ChildPath<InputField> Set_Input = Of.Child<InputField>("Panel/Set_Input");
+    public static readonly ChildPath<Button> Set_Save = Of.Child<Button>("Panel/Set_Save");
+    public static readonly ChildPath<Button> Set_Exit = Of.Child<Button>("Panel/Set_Exit");
 }

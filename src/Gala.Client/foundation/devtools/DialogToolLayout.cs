@@ -7,8 +7,8 @@ public static class DialogToolLayout
 {
     public static readonly TemplateLayout Of = new(nameof(DialogToolLayout), DevScenes.DialogToolScreen);
 
-    public static readonly ChildPath<InputField> TreeBox = Of.Child<InputField>("Panel/0");
-    public static readonly ChildPath<Dialogtool> Tool = Of.Child<Dialogtool>("Panel/1");
-    public static readonly ChildPath<Button> Play = Of.Child<Button>("Panel/1");
-    public static readonly ChildPath<Button> ToHub = Of.Child<Button>("Panel/2");
+    public static readonly ChildPath<InputField> TreeBox = Of.Child<InputField>("Panel/Field");
+    public static readonly ChildPath<Dialogtool> Tool = Of.Child<Dialogtool>("Panel/Play");
+    public static readonly ChildPath<Button> Play = Of.Child<Button>("Panel/Play");
+    public static readonly ChildPath<Button> ToHub = Of.Child<Button>("Panel/Hub");
 }

@@ -8,7 +8,7 @@ public static class HelperDetailedLayout
     public static readonly TemplateLayout Of = new(nameof(HelperDetailedLayout), HelperCenter.DetailedPath);
 
     public static readonly ChildPath<HelperDetailed> Page = Of.Child<HelperDetailed>("");
-    public static readonly ChildPath<Text> PageTitle = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> PageText = Of.Child<Text>("1");
-    public static readonly ChildPath<Button> PageReturn = Of.Child<Button>("2");
+    public static readonly ChildPath<Text> PageTitle = Of.Child<Text>("Title");
+    public static readonly ChildPath<Text> PageText = Of.Child<Text>("Body");
+    public static readonly ChildPath<Button> PageReturn = Of.Child<Button>("Close");
 }

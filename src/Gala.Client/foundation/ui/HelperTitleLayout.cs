@@ -8,7 +8,7 @@ public static class HelperTitleLayout
     public static readonly TemplateLayout Of = new(nameof(HelperTitleLayout), HelperCenter.TitlePath);
 
     public static readonly ChildPath<HelperTitle> Row = Of.Child<HelperTitle>("");
-    public static readonly ChildPath<Button> RowButton = Of.Child<Button>("0");
+    public static readonly ChildPath<Button> RowButton = Of.Child<Button>("Bg");
     /// <summary>Turned while the topic is unfolded; hidden on a row that leads to no topic.</summary>
-    public static readonly ChildPath RowArrow = Of.Child("0/1");
+    public static readonly ChildPath RowArrow = Of.Child("Bg/Arrow");
 }

@@ -11,6 +11,6 @@ public static class InterviewPartyLayout
     public const string Template = "Prefab/InterviewParty";
     public static readonly TemplateLayout Of = new(nameof(InterviewPartyLayout), Template);
 
-    public static readonly ChildPath<Engine.Text> Text = Of.Child<Engine.Text>("0/0");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath<Engine.Text> Text = Of.Child<Engine.Text>("Panel/Text");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

@@ -9,5 +9,5 @@ public static class NetErrorInfomationLayout
     public static readonly TemplateLayout Of = new(nameof(NetErrorInfomationLayout), Template);
 
     public static readonly ChildPath<ErrorRpomptInfo> Tip = Of.Child<ErrorRpomptInfo>("");
-    public static readonly ChildPath<Text> Text = Of.Child<Text>("0");
+    public static readonly ChildPath<Text> Text = Of.Child<Text>("Info");
 }

@@ -17,11 +17,11 @@ public static class PersistentRootLayout
     public static readonly ChildPath<GameObjectDont> Keeper = Of.Child<GameObjectDont>("");
     public static readonly ChildPath<HttpInitCreat> Creator = Of.Child<HttpInitCreat>("");
     public static readonly ChildPath<EventHolder> Events = Of.Child<EventHolder>("");
-    public static readonly ChildPath<Canvas> InitMgr = Of.Child<Canvas>("2");
-    public static readonly ChildPath<GraphicRaycaster> InitMgrRaycaster = Of.Child<GraphicRaycaster>("2");
+    public static readonly ChildPath<Canvas> InitMgr = Of.Child<Canvas>("InitMgr");
+    public static readonly ChildPath<GraphicRaycaster> InitMgrRaycaster = Of.Child<GraphicRaycaster>("InitMgr");
     /// <summary>Window level n (1 to 4) is the row n: position 0 under "InitMgr" is no level.</summary>
-    public static readonly ChildPath WindowLevel = Of.Rows("2/*", UIViewWindows.LevelCount + 1);
-    public static readonly ChildPath Tips = Of.Child("2/5");
+    public static readonly ChildPath WindowLevel = Of.Rows("InitMgr/*", UIViewWindows.LevelCount + 1);
+    public static readonly ChildPath Tips = Of.Child("InitMgr/Tips");
     public static readonly ChildPath NamedTips = Of.Child("InitMgr/" + HttpInitCreat.TipsName);
     public static readonly ChildPath CanvasTop = Of.Child("InitMgr/Panel/Backgb/CanvasTop");
     public static readonly ChildPath CanvasButtom = Of.Child("InitMgr/Panel/Backgb/CanvasButtom");

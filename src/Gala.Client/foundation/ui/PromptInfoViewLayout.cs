@@ -9,8 +9,8 @@ public static class PromptInfoViewLayout
     public static readonly TemplateLayout Of = new(nameof(PromptInfoViewLayout), Template);
 
     public static readonly ChildPath<_PromptInfo> View = Of.Child<_PromptInfo>("");
-    public static readonly ChildPath<Text> Info = Of.Child<Text>("1");
-    public static readonly ChildPath<Button> Button = Of.Child<Button>("2");
+    public static readonly ChildPath<Text> Info = Of.Child<Text>("_PromptInfo_Info");
+    public static readonly ChildPath<Button> Button = Of.Child<Button>("_PromptInfo_Btn");
     public static readonly ChildPath<Text> NamedInfo = Of.Child<Text>(_PromptInfo.InfoName);
     public static readonly ChildPath<Button> NamedButton = Of.Child<Button>(_PromptInfo.ButtonName);
 }

@@ -8,5 +8,5 @@ public static class PromptInfomationLayout
     public const string Template = "Prefab/Award/PromptInfomation";
     public static readonly TemplateLayout Of = new(nameof(PromptInfomationLayout), Template);
 
-    public static readonly ChildPath<Text> Text = Of.Child<Text>("0");
+    public static readonly ChildPath<Text> Text = Of.Child<Text>("Info");
 }

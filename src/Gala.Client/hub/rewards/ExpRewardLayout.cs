@@ -12,15 +12,15 @@ public static class ExpRewardLayout
     public static readonly TemplateLayout Of = new(nameof(ExpRewardLayout), Template);
 
     public static readonly ChildPath<Button> Root = Of.Child<Button>("");
-    public static readonly ChildPath<ExpBar> Bar = Of.Child<ExpBar>("0");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("0/0");
-    public static readonly ChildPath<Image> Fill = Of.Child<Image>("0/1/0");
-    public static readonly ChildPath<Text> Needed = Of.Child<Text>("0/2");
-    public static readonly ChildPath<Text> Gain = Of.Child<Text>("0/3");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("0/4");
-    public static readonly ChildPath Mark = Of.Child("0/5");
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("1");
-    public static readonly ChildPath Group = Of.Child("2");
-    public static readonly ChildPath<Button> GroupClose = Of.Child<Button>("2/0");
-    public static readonly ChildPath<Button> Again = Of.Child<Button>("2/1");
+    public static readonly ChildPath<ExpBar> Bar = Of.Child<ExpBar>("Loots_Exp");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("Loots_Exp/Level");
+    public static readonly ChildPath<Image> Fill = Of.Child<Image>("Loots_Exp/Bar/Fill");
+    public static readonly ChildPath<Text> Needed = Of.Child<Text>("Loots_Exp/Exp");
+    public static readonly ChildPath<Text> Gain = Of.Child<Text>("Loots_Exp/Gain");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Loots_Exp/Confirm");
+    public static readonly ChildPath Mark = Of.Child("Loots_Exp/TapToClose");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("Skip");
+    public static readonly ChildPath Group = Of.Child("Again");
+    public static readonly ChildPath<Button> GroupClose = Of.Child<Button>("Again/Close");
+    public static readonly ChildPath<Button> Again = Of.Child<Button>("Again/DrawAgain");
 }

@@ -14,14 +14,14 @@ public static class MateriaRewardLayout
     public static readonly TemplateLayout Of = new(nameof(MateriaRewardLayout), Template);
 
     public static readonly ChildPath<Button> Root = Of.Child<Button>("");
-    public static readonly ChildPath<Image> Title = Of.Child<Image>("1/0");
-    public static readonly ChildPath<Image> Background = Of.Child<Image>("1/1");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1/2");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("1/3");
-    public static readonly ChildPath<Text> Num = Of.Child<Text>("1/4");
-    public static readonly ChildPath Mark = Of.Child("1/5");
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("2");
-    public static readonly ChildPath Group = Of.Child("3");
-    public static readonly ChildPath<Button> GroupClose = Of.Child<Button>("3/0");
-    public static readonly ChildPath<Button> Again = Of.Child<Button>("3/1");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("Card/Title");
+    public static readonly ChildPath<Image> Background = Of.Child<Image>("Card/Background");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Card/Picture");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Card/Name");
+    public static readonly ChildPath<Text> Num = Of.Child<Text>("Card/Num");
+    public static readonly ChildPath Mark = Of.Child("Card/TapToClose");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("Skip");
+    public static readonly ChildPath Group = Of.Child("Again");
+    public static readonly ChildPath<Button> GroupClose = Of.Child<Button>("Again/Close");
+    public static readonly ChildPath<Button> Again = Of.Child<Button>("Again/DrawAgain");
 }

@@ -8,7 +8,7 @@ public static class VIPAwardItemLayout
     public const string Template = "Prefab/MainMenu/VIPAwardItem";
     public static readonly TemplateLayout Of = new(nameof(VIPAwardItemLayout), Template);
 
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("0/0");
-    public static readonly ChildPath<Text> Count = Of.Child<Text>("0/1");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/2");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Card/Icon");
+    public static readonly ChildPath<Text> Count = Of.Child<Text>("Card/Count");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Card/Name");
 }

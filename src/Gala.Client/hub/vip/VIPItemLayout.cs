@@ -8,8 +8,8 @@ public static class VIPItemLayout
     public const string Template = "Prefab/MainMenu/VIPItem";
     public static readonly TemplateLayout Of = new(nameof(VIPItemLayout), Template);
 
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("0/1");
-    public static readonly ChildPath<Image> Frame = Of.Child<Image>("0/2");
-    public static readonly ChildPath Stars = Of.Child("0/3");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0/5");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Card/Icon");
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Card/Frame");
+    public static readonly ChildPath Stars = Of.Child("Card/Stars");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Card/Name");
 }

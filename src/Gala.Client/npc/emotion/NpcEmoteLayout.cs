@@ -9,6 +9,6 @@ public static class NpcEmoteLayout
     public static readonly TemplateLayout Of = new(nameof(NpcEmoteLayout), Template);
 
     public static readonly ChildPath<NpcEmote> Root = Of.Child<NpcEmote>("");
-    public static readonly ChildPath<Text> Label = Of.Child<Text>("0/0");
-    public static readonly ChildPath<Image> Mark = Of.Child<Image>("0/1");
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("Inner/Label");
+    public static readonly ChildPath<Image> Mark = Of.Child<Image>("Inner/Mark");
 }

@@ -13,10 +13,10 @@ public static class AchievePointUILayout
     public static readonly TemplateLayout Of = new(nameof(AchievePointUILayout), Template);
 
     public static readonly ChildPath<AchievePointUI> Screen = Of.Child<AchievePointUI>("");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0/1");
-    public static readonly ChildPath Rect = Of.Child("0/2/0");
-    public static readonly ChildPath CommonColumn = Of.Child("0/2/0/0");
-    public static readonly ChildPath PassColumn = Of.Child("0/2/0/1");
-    public static readonly ChildPath<ChinesePoint> CommonCell = Of.Child<ChinesePoint>("0/2/0/0/0");
-    public static readonly ChildPath<ChinesePoint> PassCell = Of.Child<ChinesePoint>("0/2/0/1/0");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Box/Exit");
+    public static readonly ChildPath Rect = Of.Child("Box/View/Content");
+    public static readonly ChildPath CommonColumn = Of.Child("Box/View/Content/CommonColumn");
+    public static readonly ChildPath PassColumn = Of.Child("Box/View/Content/PassColumn");
+    public static readonly ChildPath<ChinesePoint> CommonCell = Of.Child<ChinesePoint>("Box/View/Content/CommonColumn/ChinesePoint");
+    public static readonly ChildPath<ChinesePoint> PassCell = Of.Child<ChinesePoint>("Box/View/Content/PassColumn/ChinesePoint");
 }

@@ -13,19 +13,19 @@ public static class AchievementItemLayout
     public static readonly TemplateLayout Of = new(nameof(AchievementItemLayout), Template);
 
     public static readonly ChildPath<AchievementItem> Row = Of.Child<AchievementItem>("");
-    public static readonly ChildPath<Text> TitalName = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> BriefIntroduction = Of.Child<Text>("1");
-    public static readonly ChildPath<Text> Schedule = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> AwardNum2 = Of.Child<Text>("3");
-    public static readonly ChildPath<Text> AwardNum1 = Of.Child<Text>("4");
-    public static readonly ChildPath<Button> ReceiveAwards = Of.Child<Button>("5");
-    public static readonly ChildPath ReceiveFinish = Of.Child("6");
-    public static readonly ChildPath Mask = Of.Child("7");
-    public static readonly ChildPath<Button> ReceivePass = Of.Child<Button>("8");
-    public static readonly ChildPath<Button> ActivationBonus = Of.Child<Button>("9");
-    public static readonly ChildPath<Button> ActivatePass = Of.Child<Button>("10");
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("11");
-    public static readonly ChildPath<Text> PassName = Of.Child<Text>("12");
-    public static readonly ChildPath<Text> StarTex = Of.Child<Text>("13/0");
-    public static readonly ChildPath<Text> ResetText = Of.Child<Text>("20");
+    public static readonly ChildPath<Text> TitalName = Of.Child<Text>("TitalName");
+    public static readonly ChildPath<Text> BriefIntroduction = Of.Child<Text>("BriefIntroduction");
+    public static readonly ChildPath<Text> Schedule = Of.Child<Text>("Schedule");
+    public static readonly ChildPath<Text> AwardNum2 = Of.Child<Text>("AwardNum2");
+    public static readonly ChildPath<Text> AwardNum1 = Of.Child<Text>("AwardNum1");
+    public static readonly ChildPath<Button> ReceiveAwards = Of.Child<Button>("ReceiveAwards");
+    public static readonly ChildPath ReceiveFinish = Of.Child("ReceiveFinish");
+    public static readonly ChildPath Mask = Of.Child("Mask");
+    public static readonly ChildPath<Button> ReceivePass = Of.Child<Button>("ReceivePass");
+    public static readonly ChildPath<Button> ActivationBonus = Of.Child<Button>("ActivationBonus");
+    public static readonly ChildPath<Button> ActivatePass = Of.Child<Button>("ActivatePass");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon");
+    public static readonly ChildPath<Text> PassName = Of.Child<Text>("PassName");
+    public static readonly ChildPath<Text> StarTex = Of.Child<Text>("Star/StarTex");
+    public static readonly ChildPath<Text> ResetText = Of.Child<Text>("ResetText");
 }

@@ -14,13 +14,13 @@ public static class ChineseAchievementUILayout
     public static readonly TemplateLayout Of = new(nameof(ChineseAchievementUILayout), Template);
 
     public static readonly ChildPath<ChineseAchievementUI> Screen = Of.Child<ChineseAchievementUI>("");
-    public static readonly ChildPath<Button> AchievementBtn = Of.Child<Button>("0/1");
-    public static readonly ChildPath<Button> ChallengeBtn = Of.Child<Button>("0/2");
-    public static readonly ChildPath<Button> SortOverviewBtn = Of.Child<Button>("0/3");
-    public static readonly ChildPath<Button> SortCompletedBtn = Of.Child<Button>("0/4");
-    public static readonly ChildPath<Button> SortUnCompletedBtn = Of.Child<Button>("0/5");
-    public static readonly ChildPath<Text> PointNumber = Of.Child<Text>("0/6");
-    public static readonly ChildPath<Button> PointReward = Of.Child<Button>("0/7");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0/8");
-    public static readonly ChildPath<NpcManage> List = Of.Child<NpcManage>("0/9/0");
+    public static readonly ChildPath<Button> AchievementBtn = Of.Child<Button>("Box/AchievementBtn");
+    public static readonly ChildPath<Button> ChallengeBtn = Of.Child<Button>("Box/ChallengeBtn");
+    public static readonly ChildPath<Button> SortOverviewBtn = Of.Child<Button>("Box/SortOverviewBtn");
+    public static readonly ChildPath<Button> SortCompletedBtn = Of.Child<Button>("Box/SortCompletedBtn");
+    public static readonly ChildPath<Button> SortUnCompletedBtn = Of.Child<Button>("Box/SortUnCompletedBtn");
+    public static readonly ChildPath<Text> PointNumber = Of.Child<Text>("Box/PointNumber");
+    public static readonly ChildPath<Button> PointReward = Of.Child<Button>("Box/PointReward");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Box/Exit");
+    public static readonly ChildPath<NpcManage> List = Of.Child<NpcManage>("Box/List/Content");
 }

@@ -9,7 +9,7 @@ public static class ChineseDeveloperLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseDeveloperLayout), Template);
 
     public static readonly ChildPath<ChineseDeveloper> Window = Of.Child<ChineseDeveloper>("");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("1");
-    public static readonly ChildPath<Button> Next = Of.Child<Button>("1");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Close");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
+    public static readonly ChildPath<Button> Next = Of.Child<Button>("Picture");
 }

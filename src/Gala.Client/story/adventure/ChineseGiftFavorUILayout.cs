@@ -12,12 +12,12 @@ public static class ChineseGiftFavorUILayout
     public static readonly TemplateLayout Of = new(nameof(ChineseGiftFavorUILayout), Template);
 
     public static readonly ChildPath<ChineseGiftFavorUI> Chooser = Of.Child<ChineseGiftFavorUI>("");
-    public static readonly ChildPath<Image> MaterialTex = Of.Child<Image>("0/0");
-    public static readonly ChildPath<Text> MaterialName = Of.Child<Text>("0/1");
-    public static readonly ChildPath<Text> MaterialNum = Of.Child<Text>("0/2");
-    public static readonly ChildPath<Text> AddFavorValue = Of.Child<Text>("0/3");
-    public static readonly ChildPath<Button> Fewer = Of.Child<Button>("0/4");
-    public static readonly ChildPath<Button> More = Of.Child<Button>("0/5");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0/6");
-    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("0/7");
+    public static readonly ChildPath<Image> MaterialTex = Of.Child<Image>("Box/MaterialTex");
+    public static readonly ChildPath<Text> MaterialName = Of.Child<Text>("Box/MaterialName");
+    public static readonly ChildPath<Text> MaterialNum = Of.Child<Text>("Box/MaterialNum");
+    public static readonly ChildPath<Text> AddFavorValue = Of.Child<Text>("Box/AddFavorValue");
+    public static readonly ChildPath<Button> Fewer = Of.Child<Button>("Box/Fewer");
+    public static readonly ChildPath<Button> More = Of.Child<Button>("Box/More");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Box/Exit");
+    public static readonly ChildPath<Button> Confirm = Of.Child<Button>("Box/Confirm");
 }

@@ -9,5 +9,5 @@ public static class ChineseLevelFailLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseLevelFailLayout), Template);
 
     public static readonly ChildPath<Button> Close = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Lines = Of.Child<Text>("0/0");
+    public static readonly ChildPath<Text> Lines = Of.Child<Text>("Panel/Lines");
 }

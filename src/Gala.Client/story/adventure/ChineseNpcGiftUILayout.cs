@@ -13,14 +13,14 @@ public static class ChineseNpcGiftUILayout
     public static readonly TemplateLayout Of = new(nameof(ChineseNpcGiftUILayout), Template);
 
     public static readonly ChildPath<ChineseNpcGiftUI> Window = Of.Child<ChineseNpcGiftUI>("");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("0/0");
-    public static readonly ChildPath<Image> Head = Of.Child<Image>("0/1");
-    public static readonly ChildPath<Text> Words = Of.Child<Text>("0/2/0");
-    public static readonly ChildPath<Text> CurrFavor = Of.Child<Text>("0/3");
-    public static readonly ChildPath MaterialBack = Of.Child("0/4");
-    public static readonly ChildPath<Button> Slot = Of.Rows<Button>("0/4/*", ChineseNpcGift.Slots);
-    public static readonly ChildPath<Image> SlotPicture = Of.Rows<Image>("0/4/*/1", ChineseNpcGift.Slots);
-    public static readonly ChildPath<Text> SlotFavor = Of.Rows<Text>("0/4/*/5", ChineseNpcGift.Slots);
-    public static readonly ChildPath<Text> SlotName = Of.Rows<Text>("0/4/*/6", ChineseNpcGift.Slots);
-    public static readonly ChildPath<Text> SlotCount = Of.Rows<Text>("0/4/*/7", ChineseNpcGift.Slots);
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Box/Exit");
+    public static readonly ChildPath<Image> Head = Of.Child<Image>("Box/Head");
+    public static readonly ChildPath<Text> Words = Of.Child<Text>("Box/Bubble/Words");
+    public static readonly ChildPath<Text> CurrFavor = Of.Child<Text>("Box/CurrFavor");
+    public static readonly ChildPath MaterialBack = Of.Child("Box/Materials");
+    public static readonly ChildPath<Button> Slot = Of.Rows<Button>("Box/Materials/*", ChineseNpcGift.Slots);
+    public static readonly ChildPath<Image> SlotPicture = Of.Rows<Image>("Box/Materials/*/Picture", ChineseNpcGift.Slots);
+    public static readonly ChildPath<Text> SlotFavor = Of.Rows<Text>("Box/Materials/*/Favor", ChineseNpcGift.Slots);
+    public static readonly ChildPath<Text> SlotName = Of.Rows<Text>("Box/Materials/*/Name", ChineseNpcGift.Slots);
+    public static readonly ChildPath<Text> SlotCount = Of.Rows<Text>("Box/Materials/*/Count", ChineseNpcGift.Slots);
 }

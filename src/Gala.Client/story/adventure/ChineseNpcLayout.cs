@@ -13,7 +13,7 @@ public static class ChineseNpcLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseNpcLayout), Template);
 
     public static readonly ChildPath<ChineseNpc> Frame = Of.Child<ChineseNpc>("");
-    public static readonly ChildPath<Button> Back = Of.Child<Button>("0");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("1");
-    public static readonly ChildPath<NpcCount> Collection = Of.Child<NpcCount>("2");
+    public static readonly ChildPath<Button> Back = Of.Child<Button>("Back");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath<NpcCount> Collection = Of.Child<NpcCount>("Npc_List");
 }

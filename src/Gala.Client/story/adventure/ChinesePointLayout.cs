@@ -13,12 +13,12 @@ public static class ChinesePointLayout
     public static readonly TemplateLayout Of = new(nameof(ChinesePointLayout), Template);
 
     public static readonly ChildPath<ChinesePoint> Cell = Of.Child<ChinesePoint>("");
-    public static readonly ChildPath<Image> RewardIcon = Of.Child<Image>("0");
-    public static readonly ChildPath<Text> RewardName = Of.Child<Text>("1");
-    public static readonly ChildPath<Text> RewardNum = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> StarTex = Of.Child<Text>("3/0");
-    public static readonly ChildPath<Text> RewardLock = Of.Child<Text>("4");
-    public static readonly ChildPath RewardLockGame = Of.Child("5");
-    public static readonly ChildPath<Button> Btn = Of.Child<Button>("6");
-    public static readonly ChildPath<Button> PassBtn = Of.Child<Button>("7");
+    public static readonly ChildPath<Image> RewardIcon = Of.Child<Image>("RewardIcon");
+    public static readonly ChildPath<Text> RewardName = Of.Child<Text>("RewardName");
+    public static readonly ChildPath<Text> RewardNum = Of.Child<Text>("RewardNum");
+    public static readonly ChildPath<Text> StarTex = Of.Child<Text>("Star/StarTex");
+    public static readonly ChildPath<Text> RewardLock = Of.Child<Text>("RewardLock");
+    public static readonly ChildPath RewardLockGame = Of.Child("RewardLockGame");
+    public static readonly ChildPath<Button> Btn = Of.Child<Button>("Btn");
+    public static readonly ChildPath<Button> PassBtn = Of.Child<Button>("PassBtn");
 }

@@ -9,9 +9,9 @@ public static class ChineseStoryDtLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseStoryDtLayout), Template);
 
     public static readonly ChildPath<ChineseStoryDt> Parts = Of.Child<ChineseStoryDt>("");
-    public static readonly ChildPath<Text> TitleName = Of.Child<Text>("1");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
-    public static readonly ChildPath Holder = Of.Child("3");
-    public static readonly ChildPath<Button> Entry = Of.Rows<Button>("3/*", AdventureStoryBook.MaxParts);
-    public static readonly ChildPath<Text> EntryText = Of.Rows<Text>("3/*/0", AdventureStoryBook.MaxParts);
+    public static readonly ChildPath<Text> TitleName = Of.Child<Text>("Title");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
+    public static readonly ChildPath Holder = Of.Child("Parts");
+    public static readonly ChildPath<Button> Entry = Of.Rows<Button>("Parts/*", AdventureStoryBook.MaxParts);
+    public static readonly ChildPath<Text> EntryText = Of.Rows<Text>("Parts/*/Text", AdventureStoryBook.MaxParts);
 }

@@ -12,7 +12,7 @@ public static class ChineseStoryUILayout
     public const string Clone = "ChineseStoryUI(Clone)";
     public static readonly TemplateLayout Of = new(nameof(ChineseStoryUILayout), Template);
 
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("2");
-    public static readonly ChildPath<ChineseStoryUI> List = Of.Child<ChineseStoryUI>("3/0");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title/Text");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
+    public static readonly ChildPath<ChineseStoryUI> List = Of.Child<ChineseStoryUI>("View/List");
 }

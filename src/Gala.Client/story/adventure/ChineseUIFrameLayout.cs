@@ -15,15 +15,15 @@ public static class ChineseUIFrameLayout
     private const string Fixed = ChineseUIFrame.FixedUiName;
 
     public static readonly ChildPath<ChineseUIFrame> Frame = Of.Child<ChineseUIFrame>("");
-    public static readonly ChildPath FrontMap = Of.Child("0");
-    public static readonly ChildPath FrontCells = Of.Child("0/2");
-    public static readonly ChildPath<Button> CellTemplate = Of.Child<Button>("0/2/0");
-    public static readonly ChildPath BackMap = Of.Child("1");
-    public static readonly ChildPath BackCells = Of.Child("1/2");
-    public static readonly ChildPath Points = Of.Child("2");
-    public static readonly ChildPath PointTemplate = Of.Child("2/0");
-    public static readonly ChildPath View = Of.Child("3");
-    public static readonly ChildPath Idle = Of.Child("3/1");
+    public static readonly ChildPath FrontMap = Of.Child("FrontMap");
+    public static readonly ChildPath FrontCells = Of.Child("FrontMap/Cells");
+    public static readonly ChildPath<Button> CellTemplate = Of.Child<Button>("FrontMap/Cells/Cell");
+    public static readonly ChildPath BackMap = Of.Child("BackMap");
+    public static readonly ChildPath BackCells = Of.Child("BackMap/Cells");
+    public static readonly ChildPath Points = Of.Child("Points");
+    public static readonly ChildPath PointTemplate = Of.Child("Points/Point");
+    public static readonly ChildPath View = Of.Child("View");
+    public static readonly ChildPath Idle = Of.Child("View/Idle");
     public static readonly ChildPath FixedUi = Of.Child(Fixed);
     public static readonly ChildPath PanelMark = Of.Child(Fixed + "/0/0/0");
     public static readonly ChildPath AutoMark = Of.Child(Fixed + "/0/1");
@@ -76,5 +76,5 @@ public static class ChineseUIFrameLayout
     public static readonly ChildPath DiceEffect = Of.Rows(Fixed + "/6/*", 4);
     public static readonly ChildPath<Image> DiceFace = Of.Child<Image>(Fixed + "/6/2");
     public static readonly ChildPath<Ball.DancePvp> Heroine = Of.Child<Ball.DancePvp>(Fixed + "/7");
-    public static readonly ChildPath Piece = Of.Child("5");
+    public static readonly ChildPath Piece = Of.Child("Piece");
 }

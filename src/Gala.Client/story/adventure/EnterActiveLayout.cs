@@ -13,11 +13,11 @@ public static class EnterActiveLayout
     public static readonly TemplateLayout Of = new(nameof(EnterActiveLayout), Template);
 
     public static readonly ChildPath<EnterActive> Strip = Of.Child<EnterActive>("");
-    public static readonly ChildPath<CenterScorllRect> Scroll = Of.Child<CenterScorllRect>("0");
-    public static readonly ChildPath Content = Of.Child("0/0");
-    public static readonly ChildPath<Button> Banner = Of.Child<Button>("0/0/0");
-    public static readonly ChildPath<Text> BannerText = Of.Child<Text>("0/0/0/0");
-    public static readonly ChildPath Dots = Of.Child("1");
-    public static readonly ChildPath Dot = Of.Child("1/0");
-    public static readonly ChildPath Marker = Of.Child("2");
+    public static readonly ChildPath<CenterScorllRect> Scroll = Of.Child<CenterScorllRect>("Scroll");
+    public static readonly ChildPath Content = Of.Child("Scroll/Content");
+    public static readonly ChildPath<Button> Banner = Of.Child<Button>("Scroll/Content/Banner");
+    public static readonly ChildPath<Text> BannerText = Of.Child<Text>("Scroll/Content/Banner/Text");
+    public static readonly ChildPath Dots = Of.Child("Dots");
+    public static readonly ChildPath Dot = Of.Child("Dots/Dot");
+    public static readonly ChildPath Marker = Of.Child("Marker");
 }

@@ -9,8 +9,8 @@ public static class GridCellLayout
     public static readonly TemplateLayout Of = new(nameof(GridCellLayout), Template);
 
     public static readonly ChildPath<Button> Cell = Of.Child<Button>("");
-    public static readonly ChildPath<Image> Badge = Of.Child<Image>("0");
-    public static readonly ChildPath<ChineseTime> Timer = Of.Child<ChineseTime>("0");
-    public static readonly ChildPath<Text> Serial = Of.Child<Text>("1");
-    public static readonly ChildPath<Image> Npc = Of.Child<Image>("3");
+    public static readonly ChildPath<Image> Badge = Of.Child<Image>("Badge");
+    public static readonly ChildPath<ChineseTime> Timer = Of.Child<ChineseTime>("Badge");
+    public static readonly ChildPath<Text> Serial = Of.Child<Text>("Serial");
+    public static readonly ChildPath<Image> Npc = Of.Child<Image>("Npc");
 }

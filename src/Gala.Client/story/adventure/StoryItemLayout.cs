@@ -13,19 +13,19 @@ public static class StoryItemLayout
     public static readonly TemplateLayout Of = new(nameof(StoryItemLayout), Template);
 
     public static readonly ChildPath<StoryItem> Item = Of.Child<StoryItem>("");
-    public static readonly ChildPath<Button> Unlocked = Of.Child<Button>("0");
-    public static readonly ChildPath<Text> QUestNumber = Of.Child<Text>("0/0");
-    public static readonly ChildPath<Text> QuestDescribe = Of.Child<Text>("0/1");
-    public static readonly ChildPath Locked = Of.Child("1");
-    public static readonly ChildPath<Text> UnQuestNumber = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Text> UnQuestDescribe = Of.Child<Text>("1/1");
-    public static readonly ChildPath<Image> BackPic = Of.Child<Image>("1/2");
-    public static readonly ChildPath<Image> NpcPic = Of.Child<Image>("1/2/0");
-    public static readonly ChildPath<Button> Unfold = Of.Child<Button>("1/3");
-    public static readonly ChildPath Conditions = Of.Child("1/5");
-    public static readonly ChildPath CounterTick = Of.Child("1/5/0/0");
-    public static readonly ChildPath<Text> CounterText = Of.Child<Text>("1/5/0/1");
-    public static readonly ChildPath FavorTick = Of.Child("1/5/1/0");
-    public static readonly ChildPath<Text> FavorText = Of.Child<Text>("1/5/1/1");
-    public static readonly ChildPath<Text> GridText = Of.Child<Text>("1/5/2/0");
+    public static readonly ChildPath<Button> Unlocked = Of.Child<Button>("Unlocked");
+    public static readonly ChildPath<Text> QUestNumber = Of.Child<Text>("Unlocked/Number");
+    public static readonly ChildPath<Text> QuestDescribe = Of.Child<Text>("Unlocked/Name");
+    public static readonly ChildPath Locked = Of.Child("Locked");
+    public static readonly ChildPath<Text> UnQuestNumber = Of.Child<Text>("Locked/Number");
+    public static readonly ChildPath<Text> UnQuestDescribe = Of.Child<Text>("Locked/Describe");
+    public static readonly ChildPath<Image> BackPic = Of.Child<Image>("Locked/BackPic");
+    public static readonly ChildPath<Image> NpcPic = Of.Child<Image>("Locked/BackPic/NpcPic");
+    public static readonly ChildPath<Button> Unfold = Of.Child<Button>("Locked/Unfold");
+    public static readonly ChildPath Conditions = Of.Child("Locked/Conditions");
+    public static readonly ChildPath CounterTick = Of.Child("Locked/Conditions/Counter/Tick");
+    public static readonly ChildPath<Text> CounterText = Of.Child<Text>("Locked/Conditions/Counter/Text");
+    public static readonly ChildPath FavorTick = Of.Child("Locked/Conditions/Favor/Tick");
+    public static readonly ChildPath<Text> FavorText = Of.Child<Text>("Locked/Conditions/Favor/Text");
+    public static readonly ChildPath<Text> GridText = Of.Child<Text>("Locked/Conditions/Grid/Text");
 }

@@ -13,11 +13,11 @@ public static class UIWorldofwarWindowsLayout
 
     public static readonly ChildPath<UIWorldofwarWindows> Window = Of.Child<UIWorldofwarWindows>("");
     public static readonly ChildPath<AudioSource> Voice = Of.Child<AudioSource>("");
-    public static readonly ChildPath<RawImage> Base = Of.Child<RawImage>("0");
-    public static readonly ChildPath<RawImage> Cover = Of.Child<RawImage>("1");
-    public static readonly ChildPath<WorldfwarScale> Word1 = Of.Child<WorldfwarScale>("2");
-    public static readonly ChildPath<WorldfwarScale> Word2 = Of.Child<WorldfwarScale>("3");
-    public static readonly ChildPath<WorldfwarScale> Word3 = Of.Child<WorldfwarScale>("4");
-    public static readonly ChildPath<RawImage> Overlay = Of.Child<RawImage>("5");
-    public static readonly ChildPath<Button> Skip = Of.Child<Button>("6/0");
+    public static readonly ChildPath<RawImage> Base = Of.Child<RawImage>("WarBg");
+    public static readonly ChildPath<RawImage> Cover = Of.Child<RawImage>("WarBlack");
+    public static readonly ChildPath<WorldfwarScale> Word1 = Of.Child<WorldfwarScale>("WarWord1");
+    public static readonly ChildPath<WorldfwarScale> Word2 = Of.Child<WorldfwarScale>("WarWord2");
+    public static readonly ChildPath<WorldfwarScale> Word3 = Of.Child<WorldfwarScale>("WarWord3");
+    public static readonly ChildPath<RawImage> Overlay = Of.Child<RawImage>("WarBg1");
+    public static readonly ChildPath<Button> Skip = Of.Child<Button>("Jump/JumpPlay");
 }

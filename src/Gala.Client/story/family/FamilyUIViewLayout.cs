@@ -12,25 +12,25 @@ public static class FamilyUIViewLayout
     public static readonly TemplateLayout Of = new(nameof(FamilyUIViewLayout), Template);
 
     public static readonly ChildPath<FamilyUIFram> Panel = Of.Child<FamilyUIFram>("");
-    public static readonly ChildPath Container = Of.Child("1/0");
-    public static readonly ChildPath<Text> Day = Of.Child<Text>("2");
-    public static readonly ChildPath<Button> RefreshButton = Of.Child<Button>("3/0");
-    public static readonly ChildPath<Text> Price = Of.Child<Text>("3/2");
-    public static readonly ChildPath<Text> Left = Of.Child<Text>("3/3");
+    public static readonly ChildPath Container = Of.Child("List/Content");
+    public static readonly ChildPath<Text> Day = Of.Child<Text>("Day");
+    public static readonly ChildPath<Button> RefreshButton = Of.Child<Button>("Refresh/Button");
+    public static readonly ChildPath<Text> Price = Of.Child<Text>("Refresh/Price");
+    public static readonly ChildPath<Text> Left = Of.Child<Text>("Refresh/Left");
 
-    public static readonly ChildPath Row = Of.Rows("1/0/*", 1);
-    public static readonly ChildPath<Button> RowButton = Of.Rows<Button>("1/0/*/1", 1);
-    public static readonly ChildPath<Image> RowHead = Of.Rows<Image>("1/0/*/2", 1);
-    public static readonly ChildPath<Text> RowToggle = Of.Rows<Text>("1/0/*/3", 1);
-    public static readonly ChildPath<Text> RowTitle = Of.Rows<Text>("1/0/*/4", 1);
-    public static readonly ChildPath RowDone = Of.Rows("1/0/*/5", 1);
-    public static readonly ChildPath RowAnswers = Of.Rows("1/0/*/6", 1);
-    public static readonly ChildPath<Text> RowQuestion = Of.Rows<Text>("1/0/*/6/0/1", 1);
-    public static readonly ChildPath<Text> RowCost = Of.Rows<Text>("1/0/*/6/0/2", 1);
-    public static readonly ChildPath RowResult = Of.Rows("1/0/*/6/5", 1);
-    public static readonly ChildPath<Text> RowResultText = Of.Rows<Text>("1/0/*/6/5/1", 1);
-    public static readonly ChildPath<Text> RowReward = Of.Rows<Text>("1/0/*/6/5/2", 1);
-    public static readonly ChildPath<Image> RowRewardIcon = Of.Rows<Image>("1/0/*/6/5/3", 1);
+    public static readonly ChildPath Row = Of.Rows("List/Content/*", 1);
+    public static readonly ChildPath<Button> RowButton = Of.Rows<Button>("List/Content/*/Open", 1);
+    public static readonly ChildPath<Image> RowHead = Of.Rows<Image>("List/Content/*/Head", 1);
+    public static readonly ChildPath<Text> RowToggle = Of.Rows<Text>("List/Content/*/Toggle", 1);
+    public static readonly ChildPath<Text> RowTitle = Of.Rows<Text>("List/Content/*/Title", 1);
+    public static readonly ChildPath RowDone = Of.Rows("List/Content/*/Done", 1);
+    public static readonly ChildPath RowAnswers = Of.Rows("List/Content/*/Answers", 1);
+    public static readonly ChildPath<Text> RowQuestion = Of.Rows<Text>("List/Content/*/Answers/Question/Info", 1);
+    public static readonly ChildPath<Text> RowCost = Of.Rows<Text>("List/Content/*/Answers/Question/Cost", 1);
+    public static readonly ChildPath RowResult = Of.Rows("List/Content/*/Answers/Result", 1);
+    public static readonly ChildPath<Text> RowResultText = Of.Rows<Text>("List/Content/*/Answers/Result/Text", 1);
+    public static readonly ChildPath<Text> RowReward = Of.Rows<Text>("List/Content/*/Answers/Result/Reward", 1);
+    public static readonly ChildPath<Image> RowRewardIcon = Of.Rows<Image>("List/Content/*/Answers/Result/Icon", 1);
 
     /// <summary>The four answer buttons of a row, each with its label (child 0) and its tag (child 1).</summary>
     public static readonly ChildPath<Button>[] Answers =

@@ -8,7 +8,7 @@ public static class BeforeItemLayout
     public const string Template = "Prefab/TaskView/BeforeItem";
     public static readonly TemplateLayout Of = new(nameof(BeforeItemLayout), Template);
 
-    public static readonly ChildPath<Text> Label = Of.Child<Text>("0");
-    public static readonly ChildPath<Button> Badge = Of.Child<Button>("1");
-    public static readonly ChildPath<Text> BadgeText = Of.Child<Text>("1/0");
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("Label");
+    public static readonly ChildPath<Button> Badge = Of.Child<Button>("Badge");
+    public static readonly ChildPath<Text> BadgeText = Of.Child<Text>("Badge/Text");
 }

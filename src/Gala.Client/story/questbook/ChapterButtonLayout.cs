@@ -10,7 +10,7 @@ public static class ChapterButtonLayout
 
     public static readonly ChildPath<SaveChapterNum> Save = Of.Child<SaveChapterNum>("");
     public static readonly ChildPath<Button> Press = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Progress = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> Total = Of.Child<Text>("3");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath<Text> Progress = Of.Child<Text>("Progress");
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("Total");
 }

@@ -10,8 +10,8 @@ public static class NpcButtonLayout
 
     public static readonly ChildPath<SaveChapterNum> Save = Of.Child<SaveChapterNum>("");
     public static readonly ChildPath<Button> Press = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Progress = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> Total = Of.Child<Text>("3");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("5");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Progress = Of.Child<Text>("Progress");
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("Total");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Picture");
 }

@@ -9,6 +9,6 @@ public static class ReplayListLayout
     public const string Clone = "DTView(Clone)";
     public static readonly TemplateLayout Of = new(nameof(ReplayListLayout), Template);
 
-    public static readonly ChildPath Trees = Of.Child("0/0/0");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1");
+    public static readonly ChildPath Trees = Of.Child("Scroll/Viewport/Trees");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }

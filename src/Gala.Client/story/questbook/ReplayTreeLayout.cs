@@ -8,6 +8,6 @@ public static class ReplayTreeLayout
     public const string Template = "Prefab/TaskView/DTselect";
     public static readonly TemplateLayout Of = new(nameof(ReplayTreeLayout), Template);
 
-    public static readonly ChildPath<Button> Play = Of.Child<Button>("0/0");
-    public static readonly ChildPath<Text> Label = Of.Child<Text>("0/0/0");
+    public static readonly ChildPath<Button> Play = Of.Child<Button>("Holder/Play");
+    public static readonly ChildPath<Text> Label = Of.Child<Text>("Holder/Play/Text");
 }

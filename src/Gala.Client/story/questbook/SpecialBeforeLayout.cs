@@ -8,5 +8,5 @@ public static class SpecialBeforeLayout
     public const string Template = "Prefab/TaskView/SpecialBefore";
     public static readonly TemplateLayout Of = new(nameof(SpecialBeforeLayout), Template);
 
-    public static readonly ChildPath Content = Of.Child("0/0");
+    public static readonly ChildPath Content = Of.Child("Frame/Content");
 }

@@ -10,8 +10,8 @@ public static class SpecialItemLayout
 
     public static readonly ChildPath<SaveChapterNum> Save = Of.Child<SaveChapterNum>("");
     public static readonly ChildPath<Button> Press = Of.Child<Button>("");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("0");
-    public static readonly ChildPath<Text> Fixed = Of.Child<Text>("1");
-    public static readonly ChildPath<Text> Progress = Of.Child<Text>("2");
-    public static readonly ChildPath<Text> Total = Of.Child<Text>("3");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Title");
+    public static readonly ChildPath<Text> Fixed = Of.Child<Text>("Fixed");
+    public static readonly ChildPath<Text> Progress = Of.Child<Text>("Progress");
+    public static readonly ChildPath<Text> Total = Of.Child<Text>("Total");
 }

@@ -8,9 +8,9 @@ public static class SpecialRowLayout
     public const string Template = "Prefab/TaskView/Special";
     public static readonly TemplateLayout Of = new(nameof(SpecialRowLayout), Template);
 
-    public static readonly ChildPath<Text> Sequence = Of.Child<Text>("0");
-    public static readonly ChildPath<Button> Read = Of.Child<Button>("1");
-    public static readonly ChildPath<Text> Summary = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Button> Locked = Of.Child<Button>("2");
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("2/1");
+    public static readonly ChildPath<Text> Sequence = Of.Child<Text>("Sequence");
+    public static readonly ChildPath<Button> Read = Of.Child<Button>("Read");
+    public static readonly ChildPath<Text> Summary = Of.Child<Text>("Read/Summary");
+    public static readonly ChildPath<Button> Locked = Of.Child<Button>("Locked");
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Locked/Title");
 }

@@ -12,15 +12,15 @@ public static class StoryRowLayout
     public const int ReadView = 1, LockedView = 2, CurrentView = 3;
     public static readonly TemplateLayout Of = new(nameof(StoryRowLayout), Template);
 
-    public static readonly ChildPath<Text> Sequence = Of.Child<Text>("0");
-    public static readonly ChildPath<Button> Read = Of.Child<Button>("1");
-    public static readonly ChildPath<Text> Summary = Of.Child<Text>("1/0");
-    public static readonly ChildPath<Button> Locked = Of.Child<Button>("2");
-    public static readonly ChildPath<Text> LockedTitle = Of.Child<Text>("2/1");
-    public static readonly ChildPath Current = Of.Child("3");
-    public static readonly ChildPath<Image> CurrentPicture = Of.Child<Image>("3/2");
-    public static readonly ChildPath<Text> CurrentTitle = Of.Child<Text>("3/5");
-    public static readonly ChildPath<Button> CurrentButton = Of.Child<Button>("3/6");
+    public static readonly ChildPath<Text> Sequence = Of.Child<Text>("Sequence");
+    public static readonly ChildPath<Button> Read = Of.Child<Button>("Read");
+    public static readonly ChildPath<Text> Summary = Of.Child<Text>("Read/Summary");
+    public static readonly ChildPath<Button> Locked = Of.Child<Button>("Locked");
+    public static readonly ChildPath<Text> LockedTitle = Of.Child<Text>("Locked/Title");
+    public static readonly ChildPath Current = Of.Child("Current");
+    public static readonly ChildPath<Image> CurrentPicture = Of.Child<Image>("Current/Picture");
+    public static readonly ChildPath<Text> CurrentTitle = Of.Child<Text>("Current/Title");
+    public static readonly ChildPath<Button> CurrentButton = Of.Child<Button>("Current/Go");
 
     /// <summary>Read shows the read view and hides the locked one; locked does the opposite.</summary>
     public static void Mark(SceneObject row, bool read)

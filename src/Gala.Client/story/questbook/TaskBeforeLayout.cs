@@ -8,5 +8,5 @@ public static class TaskBeforeLayout
     public const string Template = "Prefab/TaskView/TaskBefore";
     public static readonly TemplateLayout Of = new(nameof(TaskBeforeLayout), Template);
 
-    public static readonly ChildPath Content = Of.Child("0/0");
+    public static readonly ChildPath Content = Of.Child("Frame/Content");
 }

@@ -14,18 +14,18 @@ public static class TaskViewBackGroundLayout
     public static readonly TemplateLayout Of = new(nameof(TaskViewBackGroundLayout), Template);
 
     public static readonly ChildPath Element = Of.Rows("*", 10);
-    public static readonly ChildPath<LoadChapter> ChapterList = Of.Child<LoadChapter>("0/0");
-    public static readonly ChildPath<ScrollRect> StoryScroll = Of.Child<ScrollRect>("1/0");
-    public static readonly ChildPath<LoadStory> StoryList = Of.Child<LoadStory>("1/0/0");
-    public static readonly ChildPath<LoadNpc> NpcList = Of.Child<LoadNpc>("2/0");
-    public static readonly ChildPath<LoadNpcTask> NpcStoryList = Of.Child<LoadNpcTask>("3/0/0");
-    public static readonly ChildPath<LoadSpecial> SpecialList = Of.Child<LoadSpecial>("4/0");
-    public static readonly ChildPath<LoadSpecialTask> SpecialStoryList = Of.Child<LoadSpecialTask>("5/0/0");
-    public static readonly ChildPath<Button> SpecialReset = Of.Child<Button>("5/1");
-    public static readonly ChildPath<Button> ChapterTab = Of.Child<Button>("6/0/0");
-    public static readonly ChildPath<Button> NpcTab = Of.Child<Button>("6/1/0");
-    public static readonly ChildPath<Button> SpecialTab = Of.Child<Button>("6/2/0");
-    public static readonly ChildPath<CloseTaskView> BackButton = Of.Child<CloseTaskView>("7");
+    public static readonly ChildPath<LoadChapter> ChapterList = Of.Child<LoadChapter>("Chapters/List");
+    public static readonly ChildPath<ScrollRect> StoryScroll = Of.Child<ScrollRect>("ChapterStories/Scroll");
+    public static readonly ChildPath<LoadStory> StoryList = Of.Child<LoadStory>("ChapterStories/Scroll/Rows");
+    public static readonly ChildPath<LoadNpc> NpcList = Of.Child<LoadNpc>("Npcs/List");
+    public static readonly ChildPath<LoadNpcTask> NpcStoryList = Of.Child<LoadNpcTask>("NpcStories/Scroll/Rows");
+    public static readonly ChildPath<LoadSpecial> SpecialList = Of.Child<LoadSpecial>("Specials/List");
+    public static readonly ChildPath<LoadSpecialTask> SpecialStoryList = Of.Child<LoadSpecialTask>("SpecialStories/Scroll/Rows");
+    public static readonly ChildPath<Button> SpecialReset = Of.Child<Button>("SpecialStories/Reset");
+    public static readonly ChildPath<Button> ChapterTab = Of.Child<Button>("Tabs/ChapterTab/Press");
+    public static readonly ChildPath<Button> NpcTab = Of.Child<Button>("Tabs/NpcTab/Press");
+    public static readonly ChildPath<Button> SpecialTab = Of.Child<Button>("Tabs/SpecialTab/Press");
+    public static readonly ChildPath<CloseTaskView> BackButton = Of.Child<CloseTaskView>("Back");
 
     /// <summary>The open quest book, or none.</summary>
     public static SceneObject? Open() => SceneObject.Find(Clone) is { } book && book.IsAlive() ? book : null;

@@ -9,7 +9,7 @@ public static class ConfirmFrameLayout
     public static readonly TemplateLayout Of = new(nameof(ConfirmFrameLayout), Template);
 
     public static readonly ChildPath<ConfirmFrame> Frame = Of.Child<ConfirmFrame>("");
-    public static readonly ChildPath<Text> Words = Of.Child<Text>("0/1");
-    public static readonly ChildPath<Button> Sure = Of.Child<Button>("0/2");
-    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("0/3");
+    public static readonly ChildPath<Text> Words = Of.Child<Text>("Prompt/Body");
+    public static readonly ChildPath<Button> Sure = Of.Child<Button>("Prompt/Ok");
+    public static readonly ChildPath<Button> Cancel = Of.Child<Button>("Prompt/Cancel");
 }

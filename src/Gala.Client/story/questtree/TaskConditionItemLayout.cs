@@ -9,7 +9,7 @@ public static class TaskConditionItemLayout
     public static readonly TemplateLayout Of = new(nameof(TaskConditionItemLayout), Template);
 
     public static readonly ChildPath<TaskConditionItem> Item = Of.Child<TaskConditionItem>("");
-    public static readonly ChildPath<Image> Select = Of.Child<Image>("0");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("1");
-    public static readonly ChildPath<Image> State = Of.Child<Image>("2");
+    public static readonly ChildPath<Image> Select = Of.Child<Image>("Select");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Image> State = Of.Child<Image>("State");
 }

@@ -8,9 +8,9 @@ public static class TaskNewItemLayout
     public const string Template = "Prefab/TaskView/TaskNewItem";
     public static readonly TemplateLayout Of = new(nameof(TaskNewItemLayout), Template);
 
-    public static readonly ChildPath<Image> Head = Of.Child<Image>("0/0");
-    public static readonly ChildPath<Image> State = Of.Child<Image>("1");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("2");
-    public static readonly ChildPath<Button> GlobalState = Of.Child<Button>("3/0");
-    public static readonly ChildPath<Image> NewTag = Of.Child<Image>("4");
+    public static readonly ChildPath<Image> Head = Of.Child<Image>("Head/Icon");
+    public static readonly ChildPath<Image> State = Of.Child<Image>("State");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Button> GlobalState = Of.Child<Button>("GlobalFace/Button");
+    public static readonly ChildPath<Image> NewTag = Of.Child<Image>("New");
 }

@@ -11,10 +11,10 @@ public static class TaskNewMainLayout
     public const string Template = "Prefab/TaskView/TaskNewMain";
     public static readonly TemplateLayout Of = new(nameof(TaskNewMainLayout), Template);
 
-    public static readonly ChildPath<ScrollRect> Scroll = Of.Child<ScrollRect>("0/0");
-    public static readonly ChildPath Content = Of.Child("0/0/0/0");
-    public static readonly ChildPath Lines = Of.Child("0/0/0/0/0");
-    public static readonly ChildPath<Button> Global = Of.Child<Button>("1");
-    public static readonly ChildPath<Button> ReturnDetailed = Of.Child<Button>("2/0");
-    public static readonly ChildPath<Button> Exit = Of.Child<Button>("3");
+    public static readonly ChildPath<ScrollRect> Scroll = Of.Child<ScrollRect>("Frame/Scroll");
+    public static readonly ChildPath Content = Of.Child("Frame/Scroll/Viewport/Content");
+    public static readonly ChildPath Lines = Of.Child("Frame/Scroll/Viewport/Content/Lines");
+    public static readonly ChildPath<Button> Global = Of.Child<Button>("Global");
+    public static readonly ChildPath<Button> ReturnDetailed = Of.Child<Button>("Detailed/Return");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
 }

@@ -9,9 +9,9 @@ public static class TaskNewRewardItemLayout
     public static readonly TemplateLayout Of = new(nameof(TaskNewRewardItemLayout), Template);
 
     public static readonly ChildPath<TaskNewRewardItem> Item = Of.Child<TaskNewRewardItem>("");
-    public static readonly ChildPath<Image> Frame = Of.Child<Image>("0");
-    public static readonly ChildPath<Image> Icon = Of.Child<Image>("1");
-    public static readonly ChildPath Stars = Of.Child("2");
-    public static readonly ChildPath<Image> Blueprint = Of.Child<Image>("3");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("5");
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Frame");
+    public static readonly ChildPath<Image> Icon = Of.Child<Image>("Icon");
+    public static readonly ChildPath Stars = Of.Child("Stars");
+    public static readonly ChildPath<Image> Blueprint = Of.Child<Image>("Blueprint");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
 }

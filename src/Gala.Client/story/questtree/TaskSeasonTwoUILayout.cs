@@ -9,5 +9,5 @@ public static class TaskSeasonTwoUILayout
     public static readonly TemplateLayout Of = new(nameof(TaskSeasonTwoUILayout), Template);
 
     public static readonly ChildPath<TaskSeasonTwoUI> View = Of.Child<TaskSeasonTwoUI>("");
-    public static readonly ChildPath Content = Of.Child("1/0");
+    public static readonly ChildPath Content = Of.Child("Scroll/Content");
 }

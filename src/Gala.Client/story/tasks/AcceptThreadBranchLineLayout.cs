@@ -13,18 +13,18 @@ public static class AcceptThreadBranchLineLayout
     public const string EntryHead = "Head", EntryName = "Name";
     public static readonly TemplateLayout Of = new(nameof(AcceptThreadBranchLineLayout), Template);
 
-    public static readonly ChildPath<ScrollRect> StoryList = Of.Child<ScrollRect>("1");
-    public static readonly ChildPath<GridLayoutGroup> StoryGrid = Of.Child<GridLayoutGroup>("1/0");
-    public static readonly ChildPath<Button> StoryEntry = Of.Child<Button>("1/0/0");
-    public static readonly ChildPath<ScrollRect> FavorList = Of.Child<ScrollRect>("2");
-    public static readonly ChildPath<GridLayoutGroup> FavorGrid = Of.Child<GridLayoutGroup>("2/0");
-    public static readonly ChildPath<Image> FavorTips = Of.Child<Image>("2/1");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("3");
-    public static readonly ChildPath<Button> QuestBook = Of.Child<Button>("4");
-    public static readonly ChildPath TreeEntry = Of.Child("5");
-    public static readonly ChildPath TreeEffect = Of.Child("5/1");
-    public static readonly ChildPath TreeLock = Of.Child("5/2");
-    public static readonly ChildPath<Button> TreePress = Of.Child<Button>("5/3");
-    public static readonly ChildPath TreeLocked = Of.Child("6");
-    public static readonly ChildPath Effect = Of.Child("7");
+    public static readonly ChildPath<ScrollRect> StoryList = Of.Child<ScrollRect>("StoryList");
+    public static readonly ChildPath<GridLayoutGroup> StoryGrid = Of.Child<GridLayoutGroup>("StoryList/Grid");
+    public static readonly ChildPath<Button> StoryEntry = Of.Child<Button>("StoryList/Grid/Entry0");
+    public static readonly ChildPath<ScrollRect> FavorList = Of.Child<ScrollRect>("FavorList");
+    public static readonly ChildPath<GridLayoutGroup> FavorGrid = Of.Child<GridLayoutGroup>("FavorList/Grid");
+    public static readonly ChildPath<Image> FavorTips = Of.Child<Image>("FavorList/Tips");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
+    public static readonly ChildPath<Button> QuestBook = Of.Child<Button>("QuestBook");
+    public static readonly ChildPath TreeEntry = Of.Child("QuestTree");
+    public static readonly ChildPath TreeEffect = Of.Child("QuestTree/EffectHolder");
+    public static readonly ChildPath TreeLock = Of.Child("QuestTree/Lock");
+    public static readonly ChildPath<Button> TreePress = Of.Child<Button>("QuestTree/Press");
+    public static readonly ChildPath TreeLocked = Of.Child("TreeLocked");
+    public static readonly ChildPath Effect = Of.Child("GuideEffect");
 }

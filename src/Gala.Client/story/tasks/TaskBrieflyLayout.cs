@@ -12,9 +12,9 @@ public static class TaskBrieflyLayout
     public static readonly TemplateLayout Of = new(nameof(TaskBrieflyLayout), Template);
 
     public static readonly ChildPath<TaskBriefly> Entry = Of.Child<TaskBriefly>("");
-    public static readonly ChildPath<Image> TaskImage = Of.Child<Image>("0");
-    public static readonly ChildPath<Image> Icon = Of.Rows<Image>("1/*", TaskBriefly.IconCount);
-    public static readonly ChildPath<Text> Title = Of.Child<Text>("2");
-    public static readonly ChildPath<Image> StateIcon = Of.Child<Image>("3");
-    public static readonly ChildPath<Text> State = Of.Child<Text>("4");
+    public static readonly ChildPath<Image> TaskImage = Of.Child<Image>("TaskImage");
+    public static readonly ChildPath<Image> Icon = Of.Rows<Image>("Icons/*", TaskBriefly.IconCount);
+    public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
+    public static readonly ChildPath<Image> StateIcon = Of.Child<Image>("StateIcon");
+    public static readonly ChildPath<Text> State = Of.Child<Text>("State");
 }

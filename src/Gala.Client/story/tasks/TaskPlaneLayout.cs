@@ -12,16 +12,16 @@ public static class TaskPlaneLayout
     public const string Template = "Prefab/MainMenu/Task_Plane";
     public static readonly TemplateLayout Of = new(nameof(TaskPlaneLayout), Template);
 
-    public static readonly ChildPath Frame = Of.Child("0");
-    public static readonly ChildPath<Image> TabHeader = Of.Child<Image>("0/4");
-    public static readonly ChildPath<Button> Close = Of.Child<Button>("1/1");
-    public static readonly ChildPath<Text> Count = Of.Child<Text>("1/2");
-    public static readonly ChildPath Guide = Of.Child("1/3");
-    public static readonly ChildPath<Gala.Client.Foundation.Ui.UguiButtonChange> Tabs = Of.Child<Gala.Client.Foundation.Ui.UguiButtonChange>("2");
-    public static readonly ChildPath<Button> AcceptedTab = Of.Child<Button>("2/0");
-    public static readonly ChildPath<Button> DailyTab = Of.Child<Button>("2/1");
-    public static readonly ChildPath<Button> FamilyTab = Of.Child<Button>("2/4");
-    public static readonly ChildPath<TaskList> List = Of.Child<TaskList>("3/0");
-    public static readonly ChildPath NoTask = Of.Child("5");
-    public static readonly ChildPath NoDaily = Of.Child("6");
+    public static readonly ChildPath Frame = Of.Child("Frame");
+    public static readonly ChildPath<Image> TabHeader = Of.Child<Image>("Frame/TabHeader");
+    public static readonly ChildPath<Button> Close = Of.Child<Button>("Header/Close");
+    public static readonly ChildPath<Text> Count = Of.Child<Text>("Header/Count");
+    public static readonly ChildPath Guide = Of.Child("Header/Guide");
+    public static readonly ChildPath<Gala.Client.Foundation.Ui.UguiButtonChange> Tabs = Of.Child<Gala.Client.Foundation.Ui.UguiButtonChange>("Tabs");
+    public static readonly ChildPath<Button> AcceptedTab = Of.Child<Button>("Tabs/Accepted");
+    public static readonly ChildPath<Button> DailyTab = Of.Child<Button>("Tabs/Daily");
+    public static readonly ChildPath<Button> FamilyTab = Of.Child<Button>("Tabs/Family");
+    public static readonly ChildPath<TaskList> List = Of.Child<TaskList>("List/Content");
+    public static readonly ChildPath NoTask = Of.Child("NoTask");
+    public static readonly ChildPath NoDaily = Of.Child("NoDaily");
 }

@@ -48,7 +48,8 @@ public sealed class BallChatTests : DanceSceneTest
         Director.isWalkMeetEnd = stepEnded;
         Director.DialogFormPoolSend("5000052", false);
         Assert.True(PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT370", 5), "the pool never answered");
-        PumpFor(0.3);
+        // Time enough for the tree's first line to start typing.
+        PumpFor(2);
         Assert.Equal(plays, Line().StartsWith("Then it is settled", StringComparison.Ordinal));
     }
 
