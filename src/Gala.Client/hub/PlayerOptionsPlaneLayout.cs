@@ -12,13 +12,13 @@ public static class PlayerOptionsPlaneLayout
     public const string Template = "Prefab/PlayerInfo/PalyerOptionsPlane";
     public static readonly TemplateLayout Of = new(nameof(PlayerOptionsPlaneLayout), Template);
 
-    public static readonly ChildPath<Slider> Music = Of.Child<Slider>("0/0/1");
-    public static readonly ChildPath<Slider> Sound = Of.Child<Slider>("0/1/1");
-    public static readonly ChildPath NameRow = Of.Child("0/2");
+    public static readonly ChildPath<Slider> Music = Of.Child<Slider>("Panel/Music/Slider");
+    public static readonly ChildPath<Slider> Sound = Of.Child<Slider>("Panel/Sound/Slider");
+    public static readonly ChildPath NameRow = Of.Child("Panel/Name");
     /// <summary>The text of the name row's second button (the row's label comes first) that shows her nickname.</summary>
-    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("0/2/2/1");
-    public static readonly ChildPath SpeedRow = Of.Child("0/3");
-    public static readonly ChildPath DanceRow = Of.Child("0/4/0");
-    public static readonly ChildPath PartRow = Of.Child("0/5");
-    public static readonly ChildPath<Gala.Client.Boot.FeedBackBtn> Feedback = Of.Child<Gala.Client.Boot.FeedBackBtn>("0/6");
+    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("Panel/Name/Nickname/Nick");
+    public static readonly ChildPath SpeedRow = Of.Child("Panel/Speed");
+    public static readonly ChildPath DanceRow = Of.Child("Panel/Image/pass");
+    public static readonly ChildPath PartRow = Of.Child("Panel/Part");
+    public static readonly ChildPath<Gala.Client.Boot.FeedBackBtn> Feedback = Of.Child<Gala.Client.Boot.FeedBackBtn>("Panel/Feedback");
 }
