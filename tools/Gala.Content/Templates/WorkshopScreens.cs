@@ -117,7 +117,8 @@ public static class WorkshopScreens
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
                 ("mEnchantedImg", UiNode.Ref(path + "Enchanted")))
             .Child(
-                Ui.Image("Icon", UiStyle.Badge).Stretch(22),
+                // No sprite: an image's sprite would stand in front of the icon material the cell is given.
+                Ui.Image("Icon").Stretch(22),
                 Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(256, 208).With("Button"),
                 Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 26),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
