@@ -89,7 +89,7 @@ public class PrestigeUp : Behaviour
         }
         var row = PreModleList[a - 1];
         Set(title, row.pmName);
-        Set(leveltext, Number(row.pmLv) + Language.Instance.Get(LevelText));
+        Set(leveltext, Language.Instance.Format(LevelText, Number(row.pmLv)));
         bool gained = a != heldLevel;
         if (!gained && e == heldExp)
         {

@@ -76,7 +76,7 @@ public sealed class PrestigeUpTests : HubTest
         Assert.Equal("Prestige held: " + exp, popUp.exptext!.Content);
         Assert.Equal(next, popUp.nextexptext!.Content);
         Assert.Equal(bar, popUp.expbar!.FillAmount, 3);
-        Assert.Equal(level + "Lv.", popUp.leveltext!.Content);
+        Assert.Equal("Lv." + level, popUp.leveltext!.Content);
         Assert.True(popUp.rewarditem!.ActiveSelf);
         Assert.Equal((level, exp), (UserPlayer.Instance.PrestigeLv, UserPlayer.Instance.PrestigeExp));
         Assert.Equal(0, _continued);
