@@ -10,9 +10,10 @@ internal static class CsvText
 {
     /// <summary>
     /// Quoted dialect: a quote opens a quoted stretch anywhere, two quotes inside give one, line ends inside quotes
-    /// stay in the cell, trailing white space of a cell is dropped, and rows without a non-empty cell are not rows.
+    /// stay in the cell, trailing white space of a cell is dropped (kept when <paramref name="trim"/> is false, to
+    /// see what the reader drops), and rows without a non-empty cell are not rows.
     /// </summary>
-    public static List<string[]> SplitQuoted(string text)
+    public static List<string[]> SplitQuoted(string text, bool trim = true)
     {
         var rows = new List<string[]>();
         var row = new List<string>();
@@ -22,7 +23,7 @@ internal static class CsvText
 
         void EndCell()
         {
-            row.Add(cell.ToString().TrimEnd());
+            row.Add(trim ? cell.ToString().TrimEnd() : cell.ToString());
             cell.Clear();
         }
 

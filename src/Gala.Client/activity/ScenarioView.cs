@@ -54,6 +54,6 @@ public class ScenarioView
                 have = type is null ? 0 : MonetaryMgr.Instance.GetCurrency(type);
                 break;
         }
-        return name + "x" + num;
+        return Language.Instance.Count(name, $"{num}");
     }
 }

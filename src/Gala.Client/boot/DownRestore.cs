@@ -72,13 +72,13 @@ public class DownRestore : UIBaseMono
         if (ExitButton is { } exit) exit.Transform.AnchoredPosition = LoneButtonAt;
         Confirm?.SceneObject.SetActive(false);
         int saved = 0;
-        Show(TextOf(70058) + "0/" + set.Count);
+        Show(Language.Fill(TextOf(70058), "0/" + set.Count));
         foreach (var (path, md5) in set)
         {
             var bundle = WebRequest.Get(DownLoad.BaseAddress() + path).Send();
             yield return bundle;
             if (bundle.Result == WebResult.Success && SaveRestore(path, md5, bundle.Bytes)) saved++;
-            Show(TextOf(70058) + saved + "/" + set.Count);
+            Show(Language.Fill(TextOf(70058), saved + "/" + set.Count));
         }
         // The last count stands for a frame before the outcome replaces it.
         yield return Wait.NextFrame;

@@ -100,7 +100,7 @@ public class UIInitApkWindows : Behaviour
             case UIDownAPK.DOWN_MENSIZE when !isFailSzie:
                 isFailSzie = true;
                 Show(TitleName, 21287);
-                if (UpdataCxt is not null) UpdataCxt.Content = TextOf(21288) + UIDownAPK.SizeConvert(total);
+                if (UpdataCxt is not null) UpdataCxt.Content = Language.Fill(TextOf(21288), UIDownAPK.SizeConvert(total));
                 LoneConfirm();
                 break;
         }

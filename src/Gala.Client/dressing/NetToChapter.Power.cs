@@ -51,7 +51,7 @@ public partial class NetToChapter
         gain.Content = Say("20153").Replace("100", ZhLanguage.GetVariable("power_recover_num"), StringComparison.Ordinal);
         var left = RefreshPromptLayout.Left.Get(offer);
         left.SceneObject.SetActive(true);
-        left.Content = Say("20256") + PlayerInfo.powerBuyCount.ToString(CultureInfo.InvariantCulture);
+        left.Content = Language.Instance.Format(BuyPromptView.CounterText, PlayerInfo.powerBuyCount.ToString(CultureInfo.InvariantCulture));
         RefreshPromptLayout.Icon.Find(offer).Transform.AnchoredPosition = new Vector2(-55, 125);
         RefreshPromptLayout.Picture.Find(offer).Transform.AnchoredPosition = new Vector2(-115, 125);
         RefreshPromptLayout.Price.Find(offer).Transform.AnchoredPosition = new Vector2(-19, 125);

@@ -202,7 +202,7 @@ public partial class PartyTaskInfoExit : UIBaseMono
         GetObject<Image>(ShareImage, share.SceneObject)?.SceneObject.SetActive(isFirst);
         string amount = ZhLanguage.GetVariable("share_clothing_diamond");
         if (isFirst && amount.Length > 0 && reward is not null)
-            reward.Content = Language.Instance.Get(ShareRewardText) + amount + Language.Instance.Get(ShareRewardTailText);
+            reward.Content = Language.Instance.Format(ShareRewardText, amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>The task panel, made on first use.</summary>

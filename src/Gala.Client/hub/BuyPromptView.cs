@@ -47,7 +47,7 @@ public class BuyPromptView : Behaviour
     {
         var counter = RefreshPromptLayout.Left.Get(SceneObject);
         counter.SceneObject.SetActive(true);
-        counter.Content = Language.Instance.Get(CounterText) + count.ToString(CultureInfo.InvariantCulture);
+        counter.Content = Language.Instance.Format(CounterText, count.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>What yes does before the prompt closes.</summary>

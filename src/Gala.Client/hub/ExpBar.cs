@@ -207,7 +207,7 @@ public class ExpBar : Behaviour
     private void Exp(int exps)
     {
         if (exp.Length < 2) return;
-        exp[1].Content = Language.Instance.Get(NeededText) + exps.ToString(CultureInfo.InvariantCulture);
+        exp[1].Content = Language.Instance.Format(NeededText, exps.ToString(CultureInfo.InvariantCulture));
         ShowNeeded(false);
     }
 

@@ -72,7 +72,7 @@ public partial class PlayerInfoPlane : PlayerInfoBase
         intro.OnEndEdit.AddListener(OnEndIntroduction);
 
         ShowLevel(page, user);
-        PlayerInfoPlaneLayout.PlayerId.Get(page).Content = Language.Instance.Get(IdText) + user.uid.Split('#')[0];
+        PlayerInfoPlaneLayout.PlayerId.Get(page).Content = Language.Instance.Format(IdText, user.uid.Split('#')[0]);
 
         var gift = PlayerInfoPlaneLayout.GiftCode.Get(page);
         gift.OnClick.AddListener(OnClickGiftCode);
@@ -90,7 +90,7 @@ public partial class PlayerInfoPlane : PlayerInfoBase
         int span = GameExp.GetUpAGameExp(user.Level), exp = user.Current_exp;
         PlayerInfoPlaneLayout.ExpBar.Get(page).Size = span != 0 ? (float)exp / span : 0;
         PlayerInfoPlaneLayout.ExpLeft.Get(page).Content =
-            span != 0 ? Language.Instance.Get(ExpLeftText) + (span - exp).ToString(CultureInfo.InvariantCulture) : "";
+            span != 0 ? Language.Instance.Format(ExpLeftText, (span - exp).ToString(CultureInfo.InvariantCulture)) : "";
     }
 
     // Up to level 10 the badge is VIP; above it SVIP, written as the level less 10 in the SVIP font.

@@ -83,7 +83,7 @@ public partial class PrestigeInit : Behaviour
     {
         var row = template.Instantiate(scrollRect);
         Set(PrefabPrestigeLayout.Title.GetOrNull(row), level.pmName);
-        Set(PrefabPrestigeLayout.Level.GetOrNull(row), Language.Instance.Get(LevelText) + Number(level.pmLv));
+        Set(PrefabPrestigeLayout.Level.GetOrNull(row), Language.Instance.Format(LevelText, Number(level.pmLv)));
         PrefabPrestigeLayout.Cover.FindOrNull(row)?.SetActive(currlevel < level.pmLv);
         int held = level.pmLv < currlevel ? level.pmUpexp : level.pmLv > currlevel ? 0 : currexp;
         Set(PrefabPrestigeLayout.Exp.GetOrNull(row), Number(held) + "/" + Number(level.pmUpexp));

@@ -89,7 +89,7 @@ public class PrestigeUp : Behaviour
         }
         var row = PreModleList[a - 1];
         Set(title, row.pmName);
-        Set(leveltext, Number(row.pmLv) + Language.Instance.Get(LevelText));
+        Set(leveltext, Language.Instance.Format(LevelText, Number(row.pmLv)));
         bool gained = a != heldLevel;
         if (!gained && e == heldExp)
         {
@@ -99,7 +99,7 @@ public class PrestigeUp : Behaviour
         // A rise to a level with no row below it counts that row's span as nothing.
         int span = gained && a >= 2 ? PreModleList[a - 2].pmUpexp : 0;
         Set(expaddtext, Language.Instance.Get(GainText) + Number(gained ? e + span - heldExp : e - heldExp));
-        Set(exptext, Language.Instance.Get(HeldText) + Number(e));
+        Set(exptext, Language.Instance.Format(HeldText, Number(e)));
         user.PrestigeExp = e;
         user.PrestigeLv = a;
         if (a == PreModleList.Count && e >= row.pmUpexp)
@@ -125,7 +125,7 @@ public class PrestigeUp : Behaviour
                 previous = r;
                 continue;
             }
-            Set(nextexptext, Language.Instance.Get(NextText) + Number(r - e));
+            Set(nextexptext, Language.Instance.Format(NextText, Number(r - e)));
             if (expbar.IsAlive())
                 expbar!.FillAmount = gained || k == 0 ? Share(e, r) : Share(e - previous, r - previous);
             return ClothCard(FontTool.tryParse(reward.rewardId.Trim()), chinese);

@@ -173,7 +173,7 @@ public partial class NPCIntelligence : Behaviour
         }
         if (goldtrf is null) return;
         int coins = conds[id].coin;
-        NPCIntelligenceLayout.Coins.Get(goldtrf).Content = Language.Instance.Get(CoinText) + coins;
+        NPCIntelligenceLayout.Coins.Get(goldtrf).Content = Language.Instance.Format(CoinText, coins.ToString(System.Globalization.CultureInfo.InvariantCulture));
         NPCIntelligenceLayout.Short.Find(goldtrf).SetActive(UserPlayer.Instance.Coin < coins);
     }
 

@@ -35,7 +35,7 @@ public class NpcCheck : Behaviour
     public void Set_Npc_Check(NpcFavorMode? favor, int n_exp, int star_Lv)
     {
         if (t_Exp_Check is not null)
-            t_Exp_Check.Content = Language.Instance.Get(ExpBefore) + n_exp + Language.Instance.Get(ExpAfter);
+            t_Exp_Check.Content = Language.Instance.Format(ExpBefore, n_exp.ToString(System.Globalization.CultureInfo.InvariantCulture)) + Language.Instance.Get(ExpAfter);
         for (int k = 0; k < m_Npc_Check.Length; k++)
         {
             var entry = favor is not null && k < favor.m_Favor.Length ? favor.m_Favor[k] : default;

@@ -28,7 +28,7 @@ public partial class NpcCount
         }
         n_length = npc_sort.Count + npc_Nor.Count;
         OnclickSort();
-        if (m_Npc_Tex is not null) m_Npc_Tex.Content = Language.Instance.Get(CounterText) + npc_sort.Count + "/" + n_length;
+        if (m_Npc_Tex is not null) m_Npc_Tex.Content = Language.Instance.Format(CounterText, npc_sort.Count + "/" + n_length);
         if (m_sort is not null)
         {
             m_sort.OnclickEvent -= OnclickSort;

@@ -135,7 +135,7 @@ public class NpcFavorUp : Behaviour
     }
 
     public void DifferUpLevelExp(int exps, int level) =>
-        SetText(1, level > TopLevel - 1 ? Language.Instance.Get(TopText) : Language.Instance.Get(NeedText) + exps.ToString(CultureInfo.InvariantCulture));
+        SetText(1, level > TopLevel - 1 ? Language.Instance.Get(TopText) : Language.Instance.Format(NeedText, exps.ToString(CultureInfo.InvariantCulture)));
 
     public void SetNpcLevel(int level, bool clear)
     {

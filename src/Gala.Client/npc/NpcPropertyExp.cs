@@ -125,7 +125,7 @@ public class NpcPropertyExp : Behaviour
     {
         var gain = ExpIntroduce[ExpAdd_i][j];
         SetText(j, TitleChild, Format(gain, gain.Level));
-        SetText(j, NoteChild, Language.Instance.Get(NeededText) + (gain.outnum - gain.Current).ToString(CultureInfo.InvariantCulture));
+        SetText(j, NoteChild, Language.Instance.Format(NeededText, (gain.outnum - gain.Current).ToString(CultureInfo.InvariantCulture)));
         SetText(j, GainChild, "+" + gain.AddExp.ToString(CultureInfo.InvariantCulture));
         double value = gain.Current, end = gain.Current + gain.AddExp, step = gain.AddExp / (double)Steps;
         while (value < end && StopAdd)
@@ -169,7 +169,7 @@ public class NpcPropertyExp : Behaviour
         else if (left > 0)
         {
             SetText(j, TitleChild, Format(gain, gain.Level));
-            SetText(j, NoteChild, Language.Instance.Get(NeededText) + left.ToString(CultureInfo.InvariantCulture));
+            SetText(j, NoteChild, Language.Instance.Format(NeededText, left.ToString(CultureInfo.InvariantCulture)));
             SetSlider(j, gain.outnum == 0 ? 1 : (gain.Current + gain.AddExp) / (float)gain.outnum);
         }
         else

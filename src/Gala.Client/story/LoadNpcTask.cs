@@ -151,7 +151,7 @@ public class LoadNpcTask : Behaviour
         {
             string tree = trees[k - 1];
             if (string.IsNullOrEmpty(tree) || HttpInitCreat.InitHttpInitCreat(TreeTemplate, holder.Transform, Vector3.Zero, 0) is not { } item) continue;
-            ReplayTreeLayout.Label.Get(item).Content = Language.Instance.Get(TreeText) + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            ReplayTreeLayout.Label.Get(item).Content = Language.Instance.Format(TreeText, k.ToString(System.Globalization.CultureInfo.InvariantCulture));
             ReplayTreeLayout.Play.Get(item).OnClick.AddListener(() => PlayDT(tree, list, review));
         }
     }

@@ -143,14 +143,14 @@ public class LoadSpecialTask : BaseTokenMoney
         var language = Language.Instance;
         if (HttpInitCreat.InitHttpInitCreat(MethodTemplate, content.Transform, Vector3.Zero, 0) is { } byTask)
         {
-            SpecialUnlockmethodLayout.Heading.Get(byTask).Content = language.Get(HeadingText) + "1";
+            SpecialUnlockmethodLayout.Heading.Get(byTask).Content = language.Format(HeadingText, "1");
             SpecialUnlockmethodLayout.Description.Get(byTask).Content = language.Get(TaskMethodText);
             SpecialUnlockmethodLayout.Unlock.Find(byTask).SetActive(false);
             SpecialUnlockmethodLayout.Price.Find(byTask).SetActive(false);
         }
         if (HttpInitCreat.InitHttpInitCreat(MethodTemplate, content.Transform, Vector3.Zero, 0) is { } byPrice)
         {
-            SpecialUnlockmethodLayout.Heading.Get(byPrice).Content = language.Get(HeadingText) + "2";
+            SpecialUnlockmethodLayout.Heading.Get(byPrice).Content = language.Format(HeadingText, "2");
             SpecialUnlockmethodLayout.Unlock.Find(byPrice).SetActive(true);
             SpecialUnlockmethodLayout.Price.Find(byPrice).SetActive(true);
             SpecialUnlockmethodLayout.Description.Find(byPrice).SetActive(false);

@@ -85,7 +85,7 @@ public sealed partial class CreatClothPart
         costNum = ToEnchant().Sum(i => prices.CostEnchantGet(i.kindId, i.id));
         if (_batchOk is not null) _batchOk.Interactable = held >= costNum;
         if (GameEnchantLayout.BatchCost.GetOrNull(_batchRoot) is { } cost)
-            cost.Content = Language.Instance.Get(BatchCostText) + costNum.ToString(CultureInfo.InvariantCulture);
+            cost.Content = Language.Instance.Format(BatchCostText, costNum.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Sends the selection still to enchant; with none, the confirmation closes and nothing is sent.</summary>

@@ -35,8 +35,8 @@ public sealed partial class CreatClothRecover
     public void SetRecoverNum(SceneObject panel)
     {
         int takeable = GetCurrRecoverNumAndCost(out _, out int allSpare);
-        CreatRevoverLayout.AllSpare.Get(panel).Content = Language.Instance.Get(AllSpareText) + allSpare.ToString(CultureInfo.InvariantCulture);
-        CreatRevoverLayout.Takeable.Get(panel).Content = Language.Instance.Get(TakeableText) + takeable.ToString(CultureInfo.InvariantCulture);
+        CreatRevoverLayout.AllSpare.Get(panel).Content = Language.Instance.Format(AllSpareText, allSpare.ToString(CultureInfo.InvariantCulture));
+        CreatRevoverLayout.Takeable.Get(panel).Content = Language.Instance.Format(TakeableText, takeable.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The take-all button: the confirmation with the price and the count, or text 21003 when there is nothing to take.</summary>
@@ -61,7 +61,7 @@ public sealed partial class CreatClothRecover
         if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
         RefreshPromptLayout.Cost.Find(prompt).SetActive(false);
         var l = Language.Instance;
-        RefreshPromptLayout.Body.Get(prompt).Content = l.Get("21004") + price.ToString(CultureInfo.InvariantCulture) + l.Get("21005") + n.ToString(CultureInfo.InvariantCulture) + l.Get("21006");
+        RefreshPromptLayout.Body.Get(prompt).Content = l.Format("21004", price.ToString(CultureInfo.InvariantCulture), n.ToString(CultureInfo.InvariantCulture));
         RefreshPromptLayout.Icon.Find(prompt).SetActive(false);
         RefreshPromptLayout.Picture.Find(prompt).SetActive(false);
         RefreshPromptLayout.Price.Find(prompt).SetActive(false);

@@ -47,7 +47,7 @@ public sealed class FavorSenderTests : BallSenderTest
         Assert.Equal(["uid", "npc_id", "cloth_id_list"], Keys(like));
         var popUp = Assert.Single(PopUps());
         Assert.Equal("Npc_Favor(Clone)", popUp.Name);
-        Assert.Equal(("Favour +3", "", "To the next level:27"), (Shown(popUp, NpcFavorUpLayout.Gain), Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
+        Assert.Equal(("Favour +3", "", "To the next level: 27"), (Shown(popUp, NpcFavorUpLayout.Gain), Shown(popUp, NpcFavorUpLayout.Level), Shown(popUp, NpcFavorUpLayout.Exp)));
         Assert.Equal((0, 3, 30), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
 
         TapClosed(popUp);
@@ -95,7 +95,7 @@ public sealed class FavorSenderTests : BallSenderTest
 
         // 35 points: the first level's 30, then 5 of the next level's 60.
         var last = PopUps()[^1];
-        Assert.Equal(("Favour +15", "To the next level:55"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Exp)));
+        Assert.Equal(("Favour +15", "To the next level: 55"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Exp)));
         Assert.Equal((1, 5, 60), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
     }
 

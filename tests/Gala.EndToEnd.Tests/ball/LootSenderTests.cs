@@ -133,7 +133,7 @@ public sealed class LootSenderTests : BallSenderTest
 
         // The bar starts from the level she had and counts up to the new one.
         var bar = _loots.SceneObject.FindChild("Loots_Exp(Clone)")!;
-        Assert.Equal(("Lv. " + before, "To the next level:60"), (ExpBarLayout.Level.Get(bar).Content, ExpBarLayout.Exp.Get(bar).Content));
+        Assert.Equal(("Lv. " + before, "To the next level: 60"), (ExpBarLayout.Level.Get(bar).Content, ExpBarLayout.Exp.Get(bar).Content));
         Assert.Equal((3, 40), (Gala.Client.Net.UserPlayer.Instance.Level, Gala.Client.Net.UserPlayer.Instance.Current_exp));
         Assert.Null(Icon());
         Stage.StepSeconds(2.6);

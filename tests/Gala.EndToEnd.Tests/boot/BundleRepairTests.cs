@@ -52,8 +52,8 @@ public sealed class BundleRepairTests : ProtocolTest
         TestInput.Tap(Confirm);
         Assert.True(Watch(() => Message == English(70060)));
 
-        string counting = English(70058);
-        Assert.Equal([counting + "0/3", counting + "1/3", counting + "2/3", counting + "3/3"], _shown.Where(s => s.StartsWith(counting)));
+        const string counting = "Repairing: ";
+        Assert.Equal([counting + "0/3", counting + "1/3", counting + "2/3", counting + "3/3"], _shown.Where(s => s.StartsWith(counting, StringComparison.Ordinal)));
         foreach (var (path, bytes) in bundles) Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(PersistentFolder, path)));
         Stage.Step();
         Assert.True(RefreshPromptLayout.Continue.Find(prompt).ActiveSelf);

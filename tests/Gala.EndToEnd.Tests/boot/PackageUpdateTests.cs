@@ -103,7 +103,7 @@ public sealed class PackageUpdateTests : ProtocolTest
         Stage.Step(3);
 
         Assert.Equal(English(21287), _window.TitleName!.Content);
-        Assert.Equal(English(21288) + "0.00 B", _window.UpdataCxt!.Content);
+        Assert.Equal("Not enough storage. Downloaded so far: 0.00 B", _window.UpdataCxt!.Content);
         Assert.True(!File.Exists(Partial) || new FileInfo(Partial).Length == 0);
         Assert.True(_window.BtnYes!.SceneObject.ActiveSelf);
     }

@@ -35,7 +35,7 @@ public sealed class BodyChangePromptTests : ShippedWorld
         Choose(ClickStateType.Click_Display_On_BtnState_OnAndOff);
         Stage.Step();
         Assert.True(_guard.SceneObject.ActiveInHierarchy);
-        Assert.Equal("This item goes with posture 【Classic Posture】 only, continue?", _guard.showContent!.Content);
+        Assert.Equal("This item goes with the posture \"Classic Posture\" only. Continue?", _guard.showContent!.Content);
         Assert.Equal(0, _ran);
 
         TestInput.Tap(_guard.SceneObject.FindChild(BodyChangeLayout.Confirm)!);

@@ -222,7 +222,7 @@ public sealed class DressingRoomTests : DressingRoomTest
         TestInput.Tap(GameClothLayout.Enter.Get(Room));
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find(NetToChapter.PurchasePrompt) is not null));
         var offer = SceneObject.Find(NetToChapter.PurchasePrompt)!;
-        Assert.Equal(Language.Instance.Get("20256") + "3", Gala.Client.Boot.RefreshPromptLayout.Left.Get(offer).Content);
+        Assert.Equal("Purchases left today: 3", Gala.Client.Boot.RefreshPromptLayout.Left.Get(offer).Content);
 
         TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(offer));
 

@@ -250,6 +250,6 @@ public sealed class OutfitSetTests : DressingRoomTest
         var share = GameClothLayout.ExitButton.Get(Room, 3).SceneObject;
         var badge = share.GetComponentsInChildren<Text>(true).Single(t => t.SceneObject.Name == PartyTaskInfoExit.ShareReward);
         Assert.True(badge.SceneObject.ActiveSelf);
-        Assert.Equal(TextOf(PartyTaskInfoExit.ShareRewardText) + "20" + TextOf(PartyTaskInfoExit.ShareRewardTailText), badge.Content);
+        Assert.Equal("Share for 20 diamonds", badge.Content);
     }
 }

@@ -79,7 +79,7 @@ public sealed class MonthCardTests : HubTest
         Assert.Equal(["Experience Card", "Season Pass", "Monthly Pass"],
             Enumerable.Range(0, 3).Select(r => MonthCardShowLayout.Name.Get(list, r).Content));
         Assert.Equal(new System.Numerics.Vector2(890, 3 * 195 + 10), MonthCardShowLayout.Grid.Get(list).Transform.SizeDelta);
-        Assert.Equal("Time left: 30 days left", MonthCardShowLayout.Time.Get(list, MonthlyRow).Content);
+        Assert.Equal("Time left: 30 days", MonthCardShowLayout.Time.Get(list, MonthlyRow).Content);
         // A bag waiting: collect only. A bag taken today: the running picture, with no action. No bag at all: the picture only.
         Assert.True(Shown(MonthCardShowLayout.Collect, list, MonthlyRow));
         Assert.False(Shown(MonthCardShowLayout.Buy, list, MonthlyRow));

@@ -71,7 +71,7 @@ public sealed class PlayerInfoPageTests : HubTest
     {
         Open(p => p.Vip.Level = 12);
         Assert.Equal(UserPlayer.Instance.Nick, PlayerInfoPlaneLayout.Nick.Get(Page).Content);
-        Assert.Equal(Text(PlayerInfoPlane.IdText) + UserPlayer.Instance.uid.Split('#')[0], PlayerInfoPlaneLayout.PlayerId.Get(Page).Content);
+        Assert.Equal("ID: " + UserPlayer.Instance.uid.Split('#')[0], PlayerInfoPlaneLayout.PlayerId.Get(Page).Content);
         Assert.Equal("2", PlayerInfoPlaneLayout.VipLevel.Get(Page).Content);
         Assert.Equal("1_svip_8_7", PlayerInfoPlaneLayout.VipHolder.Get(Page).Sprite!.Name);
         Assert.Equal(Text("101124"), PlayerInfoPlaneLayout.VipLabel.Get(Page).Content);
@@ -89,7 +89,7 @@ public sealed class PlayerInfoPageTests : HubTest
         _page = new PlayerInfoPlane();
         _page.PlayerInfoGet(window.Transform);
 
-        Assert.Equal(Text(PlayerInfoPlane.IdText) + "12345", PlayerInfoPlaneLayout.PlayerId.Get(Page).Content);
+        Assert.Equal("ID: " + "12345", PlayerInfoPlaneLayout.PlayerId.Get(Page).Content);
         Assert.False(PlayerInfoPlaneLayout.GiftCode.Get(Page).SceneObject.ActiveSelf);
     }
 

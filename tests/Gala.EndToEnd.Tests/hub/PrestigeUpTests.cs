@@ -56,10 +56,10 @@ public sealed class PrestigeUpTests : HubTest
     public static TheoryData<int, int, int, int, string, string, float> Rises => new()
     {
         // Same level: the gain is the difference; the next reward is the first needing what she holds or more.
-        { 3, 120, 3, 150, "Prestige +30", "Next reward in:0", 1f },
-        { 3, 40, 3, 100, "Prestige +60", "Next reward in:50", 0.5f },
+        { 3, 120, 3, 150, "Prestige +30", "Next reward in: 0", 1f },
+        { 3, 40, 3, 100, "Prestige +60", "Next reward in: 50", 0.5f },
         // A level gained: the gain counts the rest of the old level; the bar runs from 0 to the next reward.
-        { 3, 280, 4, 20, "Prestige +40", "Next reward in:80", 0.2f },
+        { 3, 280, 4, 20, "Prestige +40", "Next reward in: 80", 0.2f },
     };
 
     [Theory]
@@ -73,10 +73,10 @@ public sealed class PrestigeUpTests : HubTest
         Assert.True(popUp.IsAlive());
         Assert.Equal(Vector3.Zero, popUp.Transform.AnchoredPosition3D);
         Assert.Equal(gain, popUp.expaddtext!.Content);
-        Assert.Equal("Prestige held:" + exp, popUp.exptext!.Content);
+        Assert.Equal("Prestige held: " + exp, popUp.exptext!.Content);
         Assert.Equal(next, popUp.nextexptext!.Content);
         Assert.Equal(bar, popUp.expbar!.FillAmount, 3);
-        Assert.Equal(level + "Lv.", popUp.leveltext!.Content);
+        Assert.Equal("Lv." + level, popUp.leveltext!.Content);
         Assert.True(popUp.rewarditem!.ActiveSelf);
         Assert.Equal((level, exp), (UserPlayer.Instance.PrestigeLv, UserPlayer.Instance.PrestigeExp));
         Assert.Equal(0, _continued);

@@ -60,7 +60,7 @@ public sealed class TopBarTests : HubTest
         var prompt = Prompt!;
         Assert.Equal(Say("21382"), RefreshPromptLayout.Title.Get(prompt).Content);
         Assert.Equal(PlayerInfo.PriceCoin(0).ToString(System.Globalization.CultureInfo.InvariantCulture), RefreshPromptLayout.PriceText.Get(prompt).Content);
-        Assert.Equal(Say("20256") + "3", RefreshPromptLayout.Left.Get(prompt).Content);
+        Assert.Equal("Purchases left today: 3", RefreshPromptLayout.Left.Get(prompt).Content);
         int price = PlayerInfo.PriceCoin(0);
         int coins = int.Parse(ZhLanguage.GetVariable("buy_coin_num"), System.Globalization.CultureInfo.InvariantCulture);
 
@@ -133,7 +133,7 @@ public sealed class TopBarTests : HubTest
         PlayerInfo.powerBuyCount = -1;
         TapBuy(PlayerInfo.PowerRow);
         var prompt = Prompt!;
-        Assert.Equal(Say("20256") + "-1", RefreshPromptLayout.Left.Get(prompt).Content);
+        Assert.Equal("Purchases left today: -1", RefreshPromptLayout.Left.Get(prompt).Content);
         Assert.False(RefreshPromptLayout.Continue.Get(prompt).Interactable);
 
         Tap(RefreshPromptLayout.Abandon.Find(prompt));

@@ -61,7 +61,7 @@ public sealed class NpcCollectionPanelsTests : NpcCollectionTest
         Assert.Equal(Enumerable.Range(0, NpcCheck.Rows).Select(k => k < reached), panel.m_Npc_Check.Select(r => r.i_Finish!.SceneObject.Active));
         var titles = NpcFavorModeMgr.Instance.Get_Favor_Dic(Titled)!;
         Assert.Equal(titles.m_Favor[0].m_Name, panel.m_Npc_Check[0].m_Name!.Content);
-        Assert.Equal(Text("21323") + 30 + Text("21324"), panel.t_Exp_Check!.Content);
+        Assert.Equal("To the next level: 30 experience", panel.t_Exp_Check!.Content);
     }
 
     [Fact]

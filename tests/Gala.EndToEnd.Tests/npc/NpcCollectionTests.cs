@@ -20,7 +20,7 @@ public sealed class NpcCollectionTests : NpcCollectionTest
 
         var collection = Open();
 
-        Assert.Equal("Met:12/30", collection.m_Npc_Tex!.Content);
+        Assert.Equal("Met: 12/30", collection.m_Npc_Tex!.Content);
         Assert.Equal(collection.m_NpcManage!.MinAmount, Shown(collection).Length);
         TestInput.Tap(NpcCountLayout.Have.Get(collection.SceneObject));
         Stage.Step(2);
@@ -48,7 +48,7 @@ public sealed class NpcCollectionTests : NpcCollectionTest
 
         Assert.Equal([Id(1)], Ids(collection.npc_sort));
         Assert.Equal([Id(3), Id(4)], Ids(collection.npc_Nor));
-        Assert.Equal(Text(NpcCount.CounterText) + "1/3", collection.m_Npc_Tex!.Content);
+        Assert.Equal("Met: 1/3", collection.m_Npc_Tex!.Content);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public sealed class NpcCollectionTests : NpcCollectionTest
         collection.m_Npc_Tex!.Content = "";
         collection.m_HttpNpcInfo!.ReceiveMessage(Game.Sockets.HttpJsonParse.FailedReply, 0);
         Assert.Equal([Id(0)], Ids(collection.npc_sort));
-        Assert.Equal(Text(NpcCount.CounterText) + "1/2", collection.m_Npc_Tex.Content);
+        Assert.Equal("Met: 1/2", collection.m_Npc_Tex.Content);
         Assert.Equal(4, npc.Npc_Favor);
     }
 }

@@ -114,7 +114,7 @@ public sealed class NpcFavorUpTests : ShippedWorld
         // 0.1 s (five fixed steps) before the first, then one per hundredth.
         int hundredths = (int)Math.Round((endFill - startFill + level - oldLevel) * 100);
         Assert.InRange(run.Steps, hundredths + 4, hundredths + 8);
-        Assert.Equal("To the next level:" + (up - exp), Shown(popUp, NpcFavorUpLayout.Exp));
+        Assert.Equal("To the next level: " + (up - exp), Shown(popUp, NpcFavorUpLayout.Exp));
         Assert.True(NpcFavorUpLayout.Exp.Find(popUp).ActiveSelf);
         Assert.Equal("Favour +12", Shown(popUp, NpcFavorUpLayout.Gain));
         Assert.Equal(npc.npc_true_name, Shown(popUp, NpcFavorUpLayout.Name));

@@ -122,7 +122,7 @@ public sealed class NpcIntelligenceTests : ProtocolTest
         var cells = NPCIntelligenceLayout.Cells.Find(popUp).ChildrenList.Where(c => c.Name == "ChangeGenItem(Clone)").ToList();
         Assert.Equal(2, cells.Count);
         Assert.Equal("x2", ChangeUIFormLayout.GenCount.Get(cells[0]).Content);
-        Assert.Equal("Coins:600", NPCIntelligenceLayout.Coins.Get(Panel.goldtrf!).Content);
+        Assert.Equal("Coins: 600", NPCIntelligenceLayout.Coins.Get(Panel.goldtrf!).Content);
         int coins = Stored().Currency("coin");
 
         Tap(NPCIntelligenceLayout.Buy.Find(popUp));

@@ -159,7 +159,7 @@ public sealed class NpcMailTests : ProtocolTest
 
         Tap(NpcMailUnlockLayout.Unlock.Find(sketch));
         Assert.True(mail.UnlockMail!.ActiveSelf);
-        Assert.Equal("Silk Threadx3", NpcMailLayout.UnlockCost.Get(mail.SceneObject).Content);
+        Assert.Equal("Silk Thread x3", NpcMailLayout.UnlockCost.Get(mail.SceneObject).Content);
         Tap(NpcMailLayout.UnlockConfirm.Find(mail.SceneObject));
         Assert.False(mail.UnlockMail.ActiveSelf);
 

@@ -76,7 +76,7 @@ public sealed class PartnerExperienceTests : ShippedWorld
 
         Assert.Equal(Title("cool", titleLevel), TitleOf(panel, 0));
         string[] parts = note.Split('|');
-        Assert.Equal(Say(parts[0]) + (parts.Length > 1 ? parts[1] : ""), NoteOf(panel, 0).GetComponent<Text>()!.Content);
+        Assert.Equal(Gala.Client.Foundation.Config.Language.Fill(Say(parts[0]), parts.Length > 1 ? parts[1] : ""), NoteOf(panel, 0).GetComponent<Text>()!.Content);
         Assert.Equal(bar, BarOf(panel, 0), 3);
         Assert.Equal(recordLevel, record.Level);
         Assert.Equal(1, panel.num);
@@ -107,7 +107,7 @@ public sealed class PartnerExperienceTests : ShippedWorld
         Stage.Step();
         Assert.Equal(0.7f, BarOf(panel, 0), 3);
         Assert.Equal(0.6f, BarOf(panel, 1), 3);
-        Assert.Equal(Say(Needed) + "40", NoteOf(panel, 1).GetComponent<Text>()!.Content);
+        Assert.Equal("Still needed: 40", NoteOf(panel, 1).GetComponent<Text>()!.Content);
         Assert.Equal(0, next);
         Stage.Step(20);
         Assert.Equal(0.7f, BarOf(panel, 0), 3);

@@ -48,7 +48,7 @@ public sealed class BatchEnchantTests() : CraftWorld("gala-batch-enchant-")
         Tap(0);
 
         Assert.True(FrameShown);
-        Assert.Equal(Language.Instance.Get(CreatClothPart.BatchCostText) + "350", GameEnchantLayout.BatchCost.Get(Root).Content);
+        Assert.Equal("Enchant money needed: 350", GameEnchantLayout.BatchCost.Get(Root).Content);
         Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), GameEnchantLayout.BatchHeld.Get(Root).Content);
         Assert.Equal(on, ConfirmOn);
     }
@@ -87,7 +87,7 @@ public sealed class BatchEnchantTests() : CraftWorld("gala-batch-enchant-")
         Tap(1);
         Tap(2);
         Tap(0);
-        Assert.Equal(Language.Instance.Get(CreatClothPart.BatchCostText) + "0", GameEnchantLayout.BatchCost.Get(Root).Content);
+        Assert.Equal("Enchant money needed: 0", GameEnchantLayout.BatchCost.Get(Root).Content);
 
         TestInput.Tap(GameEnchantLayout.BatchOk.Get(Root));
 

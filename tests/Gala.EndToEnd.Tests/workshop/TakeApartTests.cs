@@ -42,7 +42,7 @@ public sealed class TakeApartTests() : CraftWorld("gala-takeapart-")
         Hold(1000, (Chignon, 3), (Skin, 1));
         Open();
         Assert.Equal([Chignon], Listed);
-        Assert.Equal(T("60001") + "2|" + T("60002") + "2", Counts);
+        Assert.Equal("Spare pieces: 2|Can be taken apart: 2", Counts);
 
         PickInList(Chignon);
         Assert.Equal("-200", GameEnchantLayout.MoneyPrice.Get(Root).Content);
@@ -57,7 +57,7 @@ public sealed class TakeApartTests() : CraftWorld("gala-takeapart-")
         Assert.True(_screen.eRecoverGet!.ActiveSelf);
         Assert.Equal("Silk Thread", RecoverListLayout.Got.RowName.Get(_screen.eRecoverGet, 0).Content);
         Assert.Equal(" x 1", RecoverListLayout.Got.RowCount.Get(_screen.eRecoverGet, 0).Content);
-        Assert.Equal(T("60001") + "1|" + T("60002") + "1", Counts);
+        Assert.Equal("Spare pieces: 1|Can be taken apart: 1", Counts);
 
         TestInput.Tap(RecoverListLayout.Got.Close.Get(_screen.eRecoverGet));
         Stage.Step(2);
@@ -101,13 +101,13 @@ public sealed class TakeApartTests() : CraftWorld("gala-takeapart-")
     {
         Hold(1000, (Chignon, 3), (Skin, 2), (Emerald, 3));
         Open();
-        Assert.Equal(T("60001") + "5|" + T("60002") + "3", Counts);
+        Assert.Equal("Spare pieces: 5|Can be taken apart: 3", Counts);
 
         TestInput.Tap(CreatRevoverLayout.TakeAll.Get(_screen.Counts!));
         Stage.Step(2);
         var prompt = Confirmation();
         Assert.NotNull(prompt);
-        Assert.Equal(T("21004") + "500" + T("21005") + "3" + T("21006"), RefreshPromptLayout.Body.Get(prompt!).Content);
+        Assert.Equal("Spend 500 coins to take apart 3 pieces?", RefreshPromptLayout.Body.Get(prompt!).Content);
         TestInput.Tap(RefreshPromptLayout.Continue.Get(prompt!));
         TipLevel();
         Assert.True(Answered(), "taking all apart never came back");
@@ -116,7 +116,7 @@ public sealed class TakeApartTests() : CraftWorld("gala-takeapart-")
         Assert.Equal((1, 1, 3), (Owns(Chignon), Owns(Skin), Owns(Emerald)));
         Assert.Equal((500, 500), (UserPlayer.Instance.Coin, ServerCoins()));
         Assert.Equal([Emerald], Listed);
-        Assert.Equal(T("60001") + "2|" + T("60002") + "0", Counts);
+        Assert.Equal("Spare pieces: 2|Can be taken apart: 0", Counts);
         Assert.Equal((3, 3), (MateriaStream.Instance.GetMateria(Thread)!.HoldNum, ServerHolds(Thread)));
         Assert.Contains(new RecoverReward(Lace, 2), _screen.Received);
     }

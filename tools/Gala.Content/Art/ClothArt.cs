@@ -17,7 +17,7 @@ public static class ClothArt
         using var c = new SKCanvas(bmp);
         c.Scale((float)w / region.Width, (float)h / region.Height);
         c.Translate(-region.Left, -region.Top);
-        PartPainter.Draw(c, row.Kind, row.SwatchFor(picture), row.Variant, annex);
+        PartPainter.Draw(c, row.Kind, row.SwatchFor(picture), row.Variant, annex, row.Name);
         return bmp;
     }
 
@@ -37,7 +37,7 @@ public static class ClothArt
         }
         var region = DollRegions.Of(row.Kind);
         Fit(c, region, new SKRect(18, 18, IconSize - 18, IconSize - 18));
-        PartPainter.Draw(c, row.Kind, swatch, row.Variant);
+        PartPainter.Draw(c, row.Kind, swatch, row.Variant, name: row.Name);
         return bmp;
     }
 

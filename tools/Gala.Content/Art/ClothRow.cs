@@ -10,6 +10,9 @@ public sealed record ClothRow(string Id, int Kind, string Master, string Annex1,
     /// <summary>The placeholder colour of the row ("art_color", "#RRGGBB"); none when the cell is empty or broken.</summary>
     public SKColor? Colour { get; init; }
 
+    /// <summary>The cloth's name ("cloth_name"), which says what a held piece is.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>The sort orders of the first and second annex pictures ("annex_floor", "annex_floor1").</summary>
     public (int First, int Second) AnnexFloors { get; init; }
 
@@ -27,6 +30,7 @@ public sealed record ClothRow(string Id, int Kind, string Master, string Annex1,
                 bundle.Length == 0 ? "" : bundle + ".vexa3d", r[32].Trim(), string.Join(",", r))
             {
                 Colour = SKColor.TryParse(r[2].Trim(), out var colour) ? colour : null,
+                Name = r[1].Trim(),
                 AnnexFloors = (TableRows.Int(r[21]), TableRows.Int(r[23])),
             });
         }

@@ -32,8 +32,8 @@ public static class DollRegions
         [15] = SKRectI.Create(285, 965, 85, 120),    // leftglove
         [16] = SKRectI.Create(710, 965, 85, 120),    // rightglove
         [17] = SKRectI.Create(280, 950, 520, 140),   // bothhand
-        [18] = SKRectI.Create(170, 760, 200, 460),   // lefthold
-        [19] = SKRectI.Create(710, 760, 200, 460),   // righthold
+        [18] = SKRectI.Create(230, 760, 200, 460),   // lefthold, centred on the left hand
+        [19] = SKRectI.Create(650, 760, 200, 460),   // righthold, centred on the right hand
         [20] = SKRectI.Create(420, 890, 240, 240),   // bothhold
         [21] = SKRectI.Create(440, 835, 200, 70),    // belt
         [22] = SKRectI.Create(462, 345, 156, 60),    // glass

@@ -47,33 +47,6 @@ public static partial class PartPainter
         Paint.Fill(c, cuff, s with { Base = s.Light }, 3, false);
     }
 
-    private static void Parasol(SKCanvas c, Swatch s, float x)
-    {
-        using var stick = new SKPath();
-        stick.MoveTo(x, 800); stick.LineTo(x, 1200); stick.QuadTo(x, 1215, x + 18, 1210);
-        Paint.Stroke(c, stick, s.Line, 8);
-        using var canopy = new SKPath();
-        canopy.MoveTo(x - 95, 880);
-        canopy.QuadTo(x - 90, 770, x, 770);
-        canopy.QuadTo(x + 90, 770, x + 95, 880);
-        for (int i = 0; i < 4; i++) canopy.QuadTo(x + 95 - i * 47.5f - 24, 860, x + 95 - (i + 1) * 47.5f, 880);
-        canopy.Close();
-        Paint.Fill(c, canopy, s);
-    }
-
-    private static void Bouquet(SKCanvas c, Swatch s)
-    {
-        using var stems = Paint.Smooth((520, 1000), (560, 1000), (555, 1120), (525, 1120));
-        Paint.Fill(c, stems, Swatch.FromHue(120, 0.4f), 3, false);
-        for (int i = 0; i < 7; i++)
-        {
-            float a = i * 0.9f, x = 540 + MathF.Cos(a) * 60 * (i % 2 + 0.5f), y = 950 + MathF.Sin(a) * 40;
-            using var bloom = Paint.Oval(x, y, 30, 30);
-            Paint.Fill(c, bloom, i % 2 == 0 ? s : s with { Base = s.Accent }, 3, false);
-            Paint.Dot(c, x, y, 8, s.Light);
-        }
-    }
-
     private static void Belt(SKCanvas c, Swatch s)
     {
         using var belt = Paint.RoundRect(445, 845, 190, 40, 14);

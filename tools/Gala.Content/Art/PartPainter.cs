@@ -9,7 +9,7 @@ namespace Gala.Content.Art;
 /// </summary>
 public static partial class PartPainter
 {
-    public static void Draw(SKCanvas c, int kind, Swatch s, int variant, bool annex = false)
+    public static void Draw(SKCanvas c, int kind, Swatch s, int variant, bool annex = false, string name = "")
     {
         if (annex) s = s with { Light = s.Base, Base = s.Deep, Deep = s.Line };
         switch (kind)
@@ -31,9 +31,9 @@ public static partial class PartPainter
             case 15: Glove(c, s, 330); break;
             case 16: Glove(c, s, 750); break;
             case 17: Glove(c, s, 330); Glove(c, s, 750); break;
-            case 18: Parasol(c, s, 270); break;
-            case 19: Parasol(c, s, 810); break;
-            case 20: Bouquet(c, s); break;
+            case 18: HeldPainter.Draw(c, HeldPainter.Of(name, kind), s, HeldPainter.LeftHand); break;
+            case 19: HeldPainter.Draw(c, HeldPainter.Of(name, kind), s, HeldPainter.RightHand); break;
+            case 20: HeldPainter.Draw(c, HeldPainter.Of(name, kind), s, 540); break;
             case 21: Belt(c, s); break;
             case 22: Glasses(c, s); break;
             case 23: Bag(c, s); break;

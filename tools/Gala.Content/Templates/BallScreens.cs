@@ -175,7 +175,9 @@ public static class BallScreens
     private static UiNode NpcMenu()
     {
         string[] labels = ["Mystery shop", "", "Dance", "Her opinion", "Challenge", "Gossip", "Chat", "Back"];
-        var menu = Ui.Node("Npc_Main_Windows").Stretch().Inactive();
+        // The menu sorts over the dialogue panel after it, whose stand holds the NPC the menu speaks to.
+        var menu = Ui.Node("Npc_Main_Windows").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", MenuOrder))
+            .With("GraphicRaycaster").Inactive();
         for (int slot = 0; slot < labels.Length; slot++)
             menu.Child(Ui.Button("Option" + slot, labels[slot], 300, 90, slot == labels.Length - 1 ? UiStyle.ButtonQuiet : UiStyle.Button)
                 .AnchorAt(0.5f, 0).At(NpcMenuColumn, NpcMenuTop - NpcMenuStep * slot));
@@ -183,7 +185,11 @@ public static class BallScreens
             .At(NpcMenuColumn + 303.5f, NpcMenuTop - NpcMenuStep * 2));
     }
 
-    public const float NpcMenuColumn = 100, NpcMenuTop = 1180, NpcMenuStep = 100;
+    // Left of the NPC's name plate and hearts, so the stand beside the menu keeps them readable.
+    public const float NpcMenuColumn = -70, NpcMenuTop = 1180, NpcMenuStep = 100;
+
+    /// <summary>The NPC menu's order over the scene's own canvas: over the stands, under the pop-ups made on canvases of their own.</summary>
+    public const int MenuOrder = 1;
 
     /// <summary>The extra option of the "maid" and "chinese" NPC menus: its label at child 0, an ornament at child 1.</summary>
     private static UiNode ExtraOption() =>

@@ -43,17 +43,18 @@ public static class ClothInfoScreens
     /// </summary>
     public static UiNode Tabs()
     {
-        UiNode Tab(string name, string label, float x) =>
-            Ui.Button(name, label, 170, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0);
-        return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(760, 64)
+        // "Wardrobe" is the longest label: its tab is wider, so the word is not cut at the tab's edge.
+        UiNode Tab(string name, string label, float x, float width = 170) =>
+            Ui.Button(name, label, width, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0);
+        return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(810, 64)
             .With("ButtonsTabBar")
             .Child(
                 Tab(NewClothesName, "New", 0),
                 Tab("Menu_Clothe_Borrow", "Friends", 180).Inactive(),
-                Tab("Menu_Clothe_Menu", "Wardrobe", 360),
+                Tab("Menu_Clothe_Menu", "Wardrobe", 360, 210),
                 Ui.Node("Spare").AnchorAt(0, 0.5f),
-                Ui.Button("Menu_Clothe_Mark", "", 40, 40, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(720, 0),
-                Tab("Menu_Clothe_Drag", "Move", 540));
+                Ui.Button("Menu_Clothe_Mark", "", 40, 40, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(770, 0),
+                Tab("Menu_Clothe_Drag", "Move", 585));
     }
 
     /// <summary>Where the information card opens: over the wardrobe, and never in the way of a tap.</summary>

@@ -174,7 +174,8 @@ public static class ClothRoomScreens
                 ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")),
                 ("starBtn", UiNode.Ref(path + "Star/Button")), ("Dan", UiNode.Ref(path + "Dan")))
             .Child(
-                Ui.Image("Icon", UiStyle.Badge).Stretch(18),
+                // No sprite: an image's sprite would stand in front of the icon material the cell is given.
+                Ui.Image("Icon").Stretch(18),
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
                 Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),

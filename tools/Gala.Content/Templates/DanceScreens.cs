@@ -27,6 +27,10 @@ public static class DanceScreens
 
     public const string Perfect = "937104", Miss = "937105", Undone = "937106", Ok = "20001";
 
+    /// <summary>A sparkle trail: small stars of the lit colour; without a sprite the particles would be bare squares.</summary>
+    private static (string, object?)[] Sparkle(float rate) =>
+        [("EmissionRate", rate), ("StartColor", Lit), ("StartSize", 18f), ("Sprite", UiNode.Res(UiStyle.SpriteFolder + "star"))];
+
     /// <summary>The clearing screen: the names 1, the rows 2 (icons 0, rows 1), the score 3 (heart 0, count 1), confirm 4 and skip 5.</summary>
     private static UiNode Clearing() =>
         Ui.Node("Debut_Game_Clearing").Stretch().With("ClearingController").Child(
@@ -80,7 +84,7 @@ public static class DanceScreens
                     .With("Slider", ("FillRect", UiNode.Ref("TimeSlider/Fill")), ("interactable", false), ("Value", 1f))
                     .Child(
                         Ui.Node("Handle Slide Area").Stretch().Child(
-                            Ui.Node("UI_GameDebut_Line_03").Inactive().With("ParticleEffect", ("EmissionRate", 8f))),
+                            Ui.Node("UI_GameDebut_Line_03").Inactive().With("ParticleEffect", Sparkle(8f))),
                         Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch()),
                 Ui.Node("Toggles").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 160).Size(900, 130)
                     .With("HorizontalLayoutGroup", ("Spacing", 20), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false),
@@ -114,7 +118,7 @@ public static class DanceScreens
             Pic("Icon", Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(60, 60));
         return Ui.Node(name).Size(110, 110).Child(Ui.Node("Toggle").Stretch().With("DanceToggle").Child(
             Look("Normal", Color.FromBytes(0xC8, 0xB8, 0xD0)),
-            Look("Highlighted", Lit).Child(Ui.Node("UI_GameDebut_Line_06").Inactive().With("ParticleEffect", ("EmissionRate", 6f))),
+            Look("Highlighted", Lit).Child(Ui.Node("UI_GameDebut_Line_06").Inactive().With("ParticleEffect", Sparkle(6f))),
             Look("Pressed", Point)));
     }
 

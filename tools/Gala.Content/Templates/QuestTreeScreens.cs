@@ -5,7 +5,7 @@ namespace Gala.Content.Templates;
 /// <summary>The quest-tree map, its node view and the node pop-up with its condition rows and hand-in question.</summary>
 public static class QuestTreeScreens
 {
-    private const string Frame = "Frame/", ExitText = "935017";
+    private const string Frame = "Frame/", ExitText = "935017", OverviewText = "109005", MapText = "109006";
     private static readonly Color Paper = new(0.96f, 0.93f, 0.88f, 1), Gold = Color.FromBytes(0xFF, 0xD8, 0x6E);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -34,9 +34,10 @@ public static class QuestTreeScreens
                         .With("ScrollRect", ("Content", UiNode.Ref(Frame + "Scroll/Viewport/Content")), ("Viewport", UiNode.Ref(Frame + "Scroll/Viewport")))
                         .Child(Ui.Image("Viewport", color: new Color(1, 1, 1, 0.01f)).Stretch().With("RectMask").Child(
                             Ui.Node("Content").AnchorAt(0.5f, 0.5f).Size(2160, 1600).Child(Ui.Node("Lines").Stretch())))),
-                Ui.Button("Global", "", 120, 120, UiStyle.Close).AnchorAt(0, 1).Pivot(0, 1).At(40, -40),
+                // Worded buttons: a close mark here read as the way out, which is the exit at the other corner.
+                Ui.Button("Global", OverviewText, 240, 90, UiStyle.Button, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(40, -50),
                 Ui.Node("Detailed").Stretch().Inactive().Child(
-                    Ui.Button("Return", "", 120, 120, UiStyle.Close).AnchorAt(0, 1).Pivot(0, 1).At(40, -40)),
+                    Ui.Button("Return", MapText, 280, 90, UiStyle.Button, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(40, -50)),
                 Ui.Button("Exit", ExitText, 180, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-40, -50));
 
     private static UiNode Item() =>

@@ -103,7 +103,10 @@ public static class RivalScreens
         return row;
     }
 
-    /// <summary>The result over the battle: its box holds the backing 0, the title 1 (its caption at 0), the total 2, the flowers 3 and the effects' place 4.</summary>
+    /// <summary>
+    /// The result over the battle: its box holds the backing 0, the title 1 (its caption at 0), the total 2, the
+    /// flowers 3 and the effects' place 4; then the labels that say what the two numbers are.
+    /// </summary>
     private static UiNode ResultPanel() =>
         Ui.Image("Object_Rival_end_plane", UiStyle.Veil).Stretch()
             .With("RivalResultView", ("RRVfail", UiNode.Ref("Box/Fail")), ("RRVresult", UiNode.Ref("Box/Result")),
@@ -112,9 +115,13 @@ public static class RivalScreens
                 Ui.Panel("Fail", 760, 620).Stretch(),
                 Ui.Image("Result", UiStyle.TitleBar, Gold, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -40).Size(480, 120)
                     .Child(Ui.Text("Caption", Victory, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").Stretch()),
-                Ui.Text("Score", "0", 72).AnchorAt(0.5f, 0.5f).At(0, 60).Size(600, 100),
-                Ui.Text("Flower", "", 56, Rose).AnchorAt(0.5f, 0.5f).At(0, -80).Size(600, 90),
-                Ui.Node("Effects").AnchorAt(0.5f, 0.5f).Size(10, 10)));
+                Ui.Text("Score", "0", 72).AnchorAt(0.5f, 0.5f).At(0, 80).Size(600, 100),
+                Ui.Text("Flower", "", 56, Rose).AnchorAt(0.5f, 0.5f).At(0, -100).Size(600, 90),
+                Ui.Node("Effects").AnchorAt(0.5f, 0.5f).Size(10, 10),
+                Ui.Text("ScoreLabel", TotalScoreText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 160).Size(600, 50),
+                Ui.Text("FlowerLabel", FlowersText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -20).Size(600, 50)));
+
+    private const string TotalScoreText = "936003", FlowersText = "910025";
 
     /// <summary>
     /// The rival NPC's nature levels: the panel (child 0 of the veil) holds its name bar 0 (the name at its child

@@ -45,7 +45,8 @@ public static class VenueScreens
                 Ui.Text("CountLabel", EntriesText, 30, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(0.5f, 0).Pivot(1, 0).At(30, 20).Size(200, 50),
                 Ui.Image("Task", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(110, 56).Child(
                     Ui.Text("Text", TaskText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()),
-                Ui.Image("Ticket").AnchorAt(0, 0).Pivot(0, 0).At(10, 10).Size(60, 60).Inactive());
+                // At the top corner: at the foot it covered the entries left of the square, whose building is narrower.
+                Ui.Image("Ticket").AnchorAt(0, 1).Pivot(0, 1).At(10, -10).Size(60, 60).Inactive());
 
     /// <summary>
     /// The venue detail over the map: name 1, description 3, function 4/1, the cost box 5 (captions 2 and 3, the cost's

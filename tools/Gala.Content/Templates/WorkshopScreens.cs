@@ -112,13 +112,15 @@ public static class WorkshopScreens
     /// count 7, make mark 8, batch toggle 9 (its mark, then its click area), enchanted mark 10.
     /// </summary>
     private static UiNode Cell(string path, int i) =>
-        Ui.Node("Cell" + i).Size(256, 208)
+        // The card is the cell's own image, under the picture: a frame over the picture hid it.
+        Ui.Node("Cell" + i).Size(256, 208).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("RaycastTarget", false))
             .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
                 ("mEnchantedImg", UiNode.Ref(path + "Enchanted")))
             .Child(
-                Ui.Image("Icon", UiStyle.Badge).Stretch(22),
-                Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(256, 208).With("Button"),
+                // No sprite: an image's sprite would stand in front of the icon material the cell is given.
+                Ui.Image("Icon").Stretch(22),
+                Ui.Image("Frame", color: Color.White.WithAlpha(0)).AnchorAt(0.5f, 0.5f).Size(256, 208).With("Button"),
                 Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 26),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),

@@ -92,7 +92,7 @@ public partial class InvitationSelect : Behaviour
         {
             taskLine.Active = true;
             if (taskLine.ChildCount > 0 && taskLine.GetChild(0).GetComponent<Text>() is { } line)
-                line.Content = Language.Instance.Get(TaskText) + pItem.TaskName;
+                line.Content = Language.Instance.Format(TaskText, pItem.TaskName ?? "");
         }
         else if (taskLine is not null) taskLine.Active = false;
 

@@ -85,7 +85,7 @@ public abstract class SweepBase(SweepSuitGet panel) : InitSweepSmg
                 string num = ReplyText.Value(extra["num"]);
                 AwardMgr.RewardIcon(ReplyText.Value(extra["type"]), ReplyText.Value(extra["id"]), num, out string caption);
                 int cut = caption.IndexOfAny(['+', 'x']);
-                lines.Append(Fill(Say(ExtraLineText), cut < 0 ? caption : caption[..cut], num, "\n"));
+                lines.Append(Fill(Say(ExtraLineText), (cut < 0 ? caption : caption[..cut]).Trim(), num, "\n"));
             }
         }
         catch (FormatException)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Gala.Client.Data.Npcs;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 
 namespace Gala.Client.Ball.Invitation;
@@ -17,13 +18,12 @@ public sealed class SweepMaid(SweepSuitGet panel) : SweepBase(panel)
         foreach (var (id, node) in SweepSections.Object(section["npc_award"]))
         {
             var npc = NpcModleMgr.Instance.GetNpcModle(id) ?? throw new FormatException("an NPC the table lacks");
-            text.Append(Say(ServedText)).Append(Name).Append(npc.npc_true_name).Append(NameEnd).Append('，').Append(Say(TipsText));
+            string served = Language.Instance.Format(ServedText, Name + npc.npc_true_name + NameEnd);
             int coin = ReplyText.Int(SweepSections.Object(node)["coin"]);
-            if (coin != 0) text.Append('x').Append(coin.ToString(CultureInfo.InvariantCulture)).Append(SweepSections.End);
-            text.Append("\n\n");
+            text.Append(coin != 0 ? Language.Instance.Clauses(served, Language.Instance.Count(Say(TipsText), coin)) : served).Append("\n\n");
             sum += coin;
         }
-        text.Append(Say(TotalText)).Append('x').Append(sum.ToString(CultureInfo.InvariantCulture));
+        text.Append(Language.Instance.Count(Say(TotalText), sum));
     }
 
     protected override void End() => Panel.SweepSlumEnd();

@@ -20,7 +20,6 @@ public static class SweepSections
         ExpText = "80014", CoinText = "80025", GoalText = "80040";
     public const string FacedText = "80004", AndText = "80005", LostText = "80006", WonText = "80007", EarnedText = "80008",
         TotalText = "80018";
-    public const string End = "；";
 
     private static string Say(string id) => Language.Instance.Get(id);
 
@@ -35,29 +34,30 @@ public static class SweepSections
         {
             var award = Object(node);
             var npc = NpcModleMgr.Instance.GetNpcModle(id) ?? throw new FormatException("an NPC the table lacks");
-            text.Append(Say(header)).Append(SweepBase.Name).Append(npc.npc_true_name).Append(SweepBase.NameEnd).Append('，');
+            string line = Language.Instance.Format(header, SweepBase.Name + npc.npc_true_name + SweepBase.NameEnd);
             int favor = ReplyText.Int(award["favor"]);
             if (favor > 0) Favour(npc, award["favor_result"]);
-            Line(text, FavorText, favor);
-            Line(text, HeartText, ReplyText.Int(award["heart"]));
-            Line(text, PrestigeText, ReplyText.Int(award["prestige"]));
-            if (coins) Line(text, CoinText, ReplyText.Int(award["coin"]));
+            var items = new List<string>();
+            Item(items, FavorText, favor);
+            Item(items, HeartText, ReplyText.Int(award["heart"]));
+            Item(items, PrestigeText, ReplyText.Int(award["prestige"]));
+            if (coins) Item(items, CoinText, ReplyText.Int(award["coin"]));
             string list = award["intelligence"] is JsonValue value ? ReplyText.Value(value) : award["intelligence"]?.ToJsonString() ?? "";
             foreach (string gen in list.Replace("[", "").Replace("]", "").Replace("\"", "").Replace(" ", "").Split(','))
             {
                 string name = gen.Length == 0 ? "" : GenStream.Instance.GetGenName(gen);
-                if (name.Length > 0) text.Append(Say(IntelligenceText)).Append(name).Append("x1").Append(End);
+                if (name.Length > 0) items.Add(Language.Instance.Count(Language.Instance.Format(IntelligenceText, name), 1));
             }
-            text.Append("\n\n");
+            text.Append(items.Count == 0 ? line : Language.Instance.Clauses(line, List(items))).Append("\n\n");
         }
         if (TargetModeMgr.mDicTarget is null) TargetModeMgr.ReadTarget();
         foreach (var (id, node) in Object(section["target"]))
         {
             var goal = TargetModeMgr.FindTarget(id) ?? throw new FormatException("a goal the table lacks");
-            text.Append(Say(GoalText)).Append(SweepBase.Name).Append(goal.content).Append(SweepBase.NameEnd).Append('，')
-                .Append(Say(HeartText)).Append('x').Append(ReplyText.Value(node)).Append("\n\n");
+            string line = Language.Instance.Format(GoalText, SweepBase.Name + goal.content + SweepBase.NameEnd);
+            text.Append(Language.Instance.Clauses(line, Language.Instance.Count(Say(HeartText), ReplyText.Int(node)))).Append("\n\n");
         }
-        text.Append(Say(ExpText)).Append(ReplyText.Value(Object(section["exp"])["exp"])).Append('。');
+        text.Append(Language.Instance.Sentence(Language.Instance.Format(ExpText, ReplyText.Value(Object(section["exp"])["exp"]))));
     }
 
     // A broken favour result skips only this NPC's favour.
@@ -69,10 +69,14 @@ public static class SweepSections
         npc.upexp = ReplyText.Int(result["level_up_exp"]);
     }
 
-    private static void Line(StringBuilder text, string id, int value)
+    private static void Item(List<string> items, string id, int value)
     {
-        if (value != 0) text.Append(Say(id)).Append('x').Append(Number(value)).Append(End);
+        if (value != 0) items.Add(Language.Instance.Count(Say(id), value));
     }
+
+    /// <summary>Items of a list joined by the current language's semicolon.</summary>
+    public static string List(IReadOnlyList<string> items) =>
+        items.Count == 0 ? "" : items.Skip(1).Aggregate(items[0], Language.Instance.Items);
 
     /// <summary>Each opponent who gave something, won or lost, then the sum in the venue's currency.</summary>
     public static void Opponents(JsonObject section, StringBuilder text, string currencyText)
@@ -85,11 +89,11 @@ public static class SweepSections
             int award = ReplyText.Int(opponent["award_num"]);
             if (award == 0) continue;
             string nickname = ReplyText.Value(Object(opponent["enemy_pvp_info"])["nickname"]);
-            text.Append(Say(FacedText)).Append(SweepBase.Name).Append(nickname).Append(SweepBase.NameEnd).Append(Say(AndText))
-                .Append(Say(ReplyText.Int(opponent["is_win"]) == 1 ? WonText : LostText)).Append(Say(EarnedText))
-                .Append(currency).Append('x').Append(Number(award)).Append(End).Append("\n\n");
+            string faced = Language.Instance.Format(FacedText, SweepBase.Name + nickname + SweepBase.NameEnd,
+                Say(ReplyText.Int(opponent["is_win"]) == 1 ? WonText : LostText));
+            text.Append(Language.Instance.Sentence(Language.Instance.Format(EarnedText, faced, Language.Instance.Count(currency, award)))).Append("\n\n");
             sum += award;
         }
-        text.Append(Say(TotalText)).Append(currency).Append('x').Append(Number(sum)).Append('。');
+        text.Append(Language.Instance.Sentence(Language.Instance.Format(TotalText, Language.Instance.Count(currency, sum))));
     }
 }

@@ -1,5 +1,6 @@
 using Gala.Client.Ball.State;
 using Gala.Client.Ball.Views;
+using Gala.Client.Boot;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
@@ -13,6 +14,11 @@ namespace Gala.Client.Ball.Scene;
 public partial class DanceManage
 {
     public const string TreeLabel = "当前对话树：", LineLabel = "  当前句子：";
+    /// <summary>
+    /// The tree label is a developer's aid in Chinese: only the test server mode shows it, never the mode the
+    /// local game is played in.
+    /// </summary>
+    public static bool ShowsTreeLabel => GameApkVersion.EMode == eSeverMode.dev_test;
     public const int ListenInFeature = 1, RivalFeature = 8;
     public const int DislikedTopic = 5;
 
@@ -20,8 +26,11 @@ public partial class DanceManage
     {
         mEndBackName = node.Back;
         isEnterFirstDialog = true;
-        if (CurrTree is { } tree && testTreesId.IsAlive())
-            testTreesId!.Content = TreeLabel + tree.Trees_id + LineLabel + mNextTreeId;
+        if (testTreesId.IsAlive())
+        {
+            testTreesId!.SceneObject.Active = ShowsTreeLabel;
+            if (ShowsTreeLabel && CurrTree is { } tree) testTreesId.Content = TreeLabel + tree.Trees_id + LineLabel + mNextTreeId;
+        }
         if (mMenuPlayer.IsAlive() && mMenuPlayer!.SceneObject.Active) mMenuPlayer.SceneObject.Active = false;
         if (mNpcWalk.IsAlive() && mNpcWalk!.SceneObject.Active) mNpcWalk.SceneObject.Active = false;
 

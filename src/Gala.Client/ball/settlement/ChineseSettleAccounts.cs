@@ -74,7 +74,7 @@ public class ChineseSettleAccounts : Behaviour
 
     public void SetAccountsnNextExp(int exp)
     {
-        if (ExpUp is not null) ExpUp.Content = Say(HttpDanceAccounts.ExpUpText) + Number(exp);
+        if (ExpUp is not null) ExpUp.Content = Language.Instance.Format(HttpDanceAccounts.ExpUpText, Number(exp));
     }
 
     public IEnumerator SetAccountsBarExp(int expCurr, int expUp, int lvCurr, int addExp)

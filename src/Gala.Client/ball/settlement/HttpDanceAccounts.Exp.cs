@@ -49,7 +49,7 @@ public partial class HttpDanceAccounts
             if (expBar is not null) expBar.Size = step.Bar;
         }
         ShowGain(gain);
-        if (upExp - current >= 1) DanceSettleAccountsLayout.Needed.Get(SceneObject).Content = Say(ExpUpText) + Number(upExp - current);
+        if (upExp - current >= 1) DanceSettleAccountsLayout.Needed.Get(SceneObject).Content = Language.Instance.Format(ExpUpText, Number(upExp - current));
         player.Level = level;
         player.Current_exp = current;
     }

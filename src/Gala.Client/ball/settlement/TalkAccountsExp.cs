@@ -55,7 +55,7 @@ public class TalkAccountsExp : Behaviour
 
     public void Exp(int value)
     {
-        Show(NeededText, Say(HttpDanceAccounts.ExpUpText) + Number(value));
+        Show(NeededText, Language.Instance.Format(HttpDanceAccounts.ExpUpText, Number(value)));
         if (Slot(NeededText) is { } text) text.SceneObject.SetActive(false);
     }
 

@@ -42,4 +42,36 @@ public sealed class Language : Singleton<Language>
     /// <summary>The text of an id in the current language; the empty text when there is no language or id.</summary>
     public string Get(string? la_Id) =>
         mILanguage is { } language && la_Id is not null ? language.Get(la_Id) ?? "" : "";
+
+    /// <summary>
+    /// The text of an id with "{0}", "{1}"... filled in order. A text that takes a value says where it goes, with
+    /// the blank or the colon of its own language around it, since the table reader drops a cell's trailing blanks.
+    /// </summary>
+    public string Format(string? la_Id, params string[] values) => Fill(Get(la_Id), values);
+
+    /// <summary>A name and its count, "Hearts x2", in the current language's way.</summary>
+    public string Count(string name, long count) =>
+        Count(name, count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A name and a count already written as text; without a name, the count alone ("x4").</summary>
+    public string Count(string name, string count) => Format(CountText, name, count).TrimStart();
+
+    /// <summary>Two clauses of one sentence, joined by the current language's comma.</summary>
+    public string Clauses(string first, string second) => Format(ClausesText, first, second);
+
+    /// <summary>Two items of a list, joined by the current language's semicolon.</summary>
+    public string Items(string first, string second) => Format(ItemsText, first, second);
+
+    /// <summary>A sentence closed by the current language's full stop.</summary>
+    public string Sentence(string words) => Format(SentenceText, words);
+
+    public const string CountText = "109001", ClausesText = "109002", ItemsText = "109003", SentenceText = "109004";
+
+    /// <summary>"{0}", "{1}"... of a text filled in order.</summary>
+    public static string Fill(string text, params string[] values)
+    {
+        for (int i = 0; i < values.Length; i++)
+            text = text.Replace("{" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}", values[i], StringComparison.Ordinal);
+        return text;
+    }
 }

@@ -24,8 +24,7 @@ public class DanceListShow : Behaviour
     public static void Build()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
         var window = HttpInitCreat.InitHttpInitCreat(GenPlaneLayout.Template, BackMainManage.Instance?.parentPlane, Vector3.Zero, 0);
         if (window is null) return;

@@ -36,8 +36,7 @@ public static class HubBroadcastShow
     private static void Hub()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 800, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 800, 100);
         var user = Net.UserPlayer.Instance;
         (user.uid, user.Nick, user.Head) = ("1000142#3", "Sabeline", 3);
         GameMainView.Build();

@@ -16,8 +16,7 @@ public static class HubCardShow
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
         if (PartyMainDown.Instance is not { } hub) return;
         // After the hub's start, so its once-a-run tip stays away; the poster asks for a level.

@@ -8,7 +8,7 @@ using Gala.Engine;
 namespace Gala.Client.Foundation.Devtools;
 
 /// <summary>
-/// The NPC card of Lady Celeste with the fixture player, favour level 7 and every fact of her intelligence known:
+/// The NPC card of Isolde Fairweather with the fixture player, favour level 7 and every fact of her intelligence known:
 /// her picture, names, stars, badges, hobbies, natures and story; and the same card with the picture enlarged.
 /// </summary>
 public static class NpcCardShow

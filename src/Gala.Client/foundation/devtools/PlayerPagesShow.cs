@@ -21,8 +21,7 @@ public static class PlayerPagesShow
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 800, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 800, 100);
         Net.UserPlayer.Instance.Nick = "Sabeline";
         GameMainView.Build();
         if (BackMainManage.Instance?.parentPlane is not { } parent) return;

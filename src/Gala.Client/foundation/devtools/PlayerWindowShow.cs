@@ -23,8 +23,7 @@ public class PlayerWindowShow : Behaviour
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 12500, ["diamond"] = 800, ["power"] = 45 });
+        StandInPlayer.Purses(12500, 800, 45);
         var user = Net.UserPlayer.Instance;
         (user.uid, user.Nick, user.Head, user.infoContent) = ("1000142#3", "Sabeline", 3, "Dancing at every ball this season.");
         (user.Level, user.Current_exp, user.PowerMax) = (12, 300, 120);

@@ -31,8 +31,7 @@ public class PrestigeShow : Behaviour
         var show = new SceneObject(nameof(PrestigeShow)).AddComponent<PrestigeShow>();
         if (scene == Page)
         {
-            MonetaryMgr.Instance.ReloadConfig();
-            MonetaryMgr.Instance.InitCurrencyData(new JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+            StandInPlayer.Purses(5000, 300, 100);
             GameMainView.Build();
             show._window = HttpInitCreat.InitHttpInitCreat(GenPlaneLayout.Template, BackMainManage.Instance?.parentPlane, Vector3.Zero, 0);
             return;

@@ -18,8 +18,7 @@ public static class RewardShow
     public static void Build(string kind)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         var user = Net.UserPlayer.Instance;
         (user.Level, user.Current_exp, user.PowerMax) = (4, 60, 120);
         GameMainView.Build();

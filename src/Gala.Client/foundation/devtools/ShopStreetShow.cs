@@ -12,8 +12,7 @@ public static class ShopStreetShow
     public static void Build()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
         foreach (var keeper in PartyMainShop.Keepers) Guide.SaveTeachInfo.TeachInfoDic[keeper.Step] = 1;
         if (Ui.BackMainManage.Instance?.parentPlane is not { } parent) return;

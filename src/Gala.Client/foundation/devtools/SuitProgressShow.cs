@@ -19,8 +19,7 @@ public static class SuitProgressShow
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         // The purses a new player starts with, read as the loading scene reads them, for the hub behind.
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
         if (SceneObject.Find(ScenceName.SNmain) is not { } hub) return;
         var icons = IconModleMgr.Intante;

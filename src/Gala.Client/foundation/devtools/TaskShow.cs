@@ -19,8 +19,7 @@ public static class TaskShow
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         Net.UserPlayer.Instance.Level = 30;
         GameMainView.Build();
         if (SceneObject.Find(ScenceName.SNmain) is not { } hub || TaskAccpetLayout.Offer.GetOrNull(hub) is not { } offer) return;

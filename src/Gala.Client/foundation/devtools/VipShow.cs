@@ -18,8 +18,7 @@ public static class VipShow
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        Net.MonetaryMgr.Instance.ReloadConfig();
-        Net.MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100 });
+        StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
         var vip = UserVip.Instance;
         (vip.VipLevel, vip.RMBexp) = scene == VipPage ? (3, 1100) : (11, 65000);

@@ -23,8 +23,7 @@ public static class WorkshopCostShow
     /// <summary>The purses the widgets show, as the player data would set them.</summary>
     public static void FixtureMoney()
     {
-        MonetaryMgr.Instance.ReloadConfig();
-        MonetaryMgr.Instance.InitCurrencyData(new JsonObject { ["coin"] = 5000, ["diamond"] = 300, ["power"] = 100, ["money_enchant"] = 240 });
+        StandInPlayer.Purses(5000, 300, 100, enchant: 240);
     }
 
     public static void BuildCosts()

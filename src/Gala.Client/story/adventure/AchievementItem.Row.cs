@@ -94,7 +94,7 @@ public partial class AchievementItem
         icon.Sprite = GetTypeReward(record.PassRewardTypee, record.PassRewardIde, out string name, out var mate);
         icon.Material = mate;
         icon.Transform.Size = icon.Sprite?.Name == HeartSprite ? HeartSize : PictureSize;
-        AchievementItemLayout.PassName.Get(row).Content = name + "x" + record.PassRewardNume;
+        AchievementItemLayout.PassName.Get(row).Content = Language.Instance.Count(name, $"{record.PassRewardNume}");
         var star = AchievementItemLayout.StarTex.Get(row);
         bool cloth = record.PassRewardTypee == "cloth";
         star.SceneObject.Parent?.SetActive(cloth);

@@ -104,7 +104,7 @@ public class ChineseTreasure : Behaviour
     // The count reads against 100 whatever charge fills the bar, as the meter always has.
     protected override void Update()
     {
-        if (LuckyNum is not null) LuckyNum.Content = Language.Instance.Get(ChargeText) + treasureBar.ToString(CultureInfo.InvariantCulture) + "/100";
+        if (LuckyNum is not null) LuckyNum.Content = Language.Instance.Format(ChargeText, treasureBar.ToString(CultureInfo.InvariantCulture) + "/100");
     }
 
     protected override void OnDestroy()

@@ -110,19 +110,20 @@ public partial class ChineseUIFrame
         try
         {
             int money = ReplyText.Int(data["money_chinese"]);
-            if (money != 0) Line($"{T(MoneyLineText)}x{money}");
+            var language = Language.Instance;
+            if (money != 0) Line(language.Count(T(MoneyLineText), money));
             if (data["npc_award"] is JsonObject npcs)
                 foreach (var (id, value) in npcs)
                 {
                     if (NpcModleMgr.Instance.GetNpcModle(id) is not { } npc || value is not JsonObject award) continue;
                     int favor = ReplyText.Int(award["favor"]), heart = ReplyText.Int(award["heart"]), prestige = ReplyText.Int(award["prestige"]);
-                    if (favor != 0) Line($"{T(FavorLineText)}({npc.npc_true_name})x{favor}");
-                    if (heart != 0) Line($"{T(HeartLineText)}x{heart}");
-                    if (prestige != 0) Line($"{T(PrestigeLineText)}x{prestige}");
+                    if (favor != 0) Line(language.Count($"{T(FavorLineText)}({npc.npc_true_name})", favor));
+                    if (heart != 0) Line(language.Count(T(HeartLineText), heart));
+                    if (prestige != 0) Line(language.Count(T(PrestigeLineText), prestige));
                     if (award["intelligence"] is JsonArray known)
                         foreach (var gen in known)
                             if (GenStream.Instance.GetGenName(ReplyText.Value(gen)) is { Length: > 0 } name && name != "-1")
-                                Line($"{T(IntelligenceLineText)}{name}x1");
+                                Line(language.Count(language.Format(IntelligenceLineText, name), 1));
                 }
             if (data["target"] is JsonObject goals && goals.Count > 0)
             {
@@ -131,10 +132,10 @@ public partial class ChineseUIFrame
                 {
                     // A goal the table does not know ends the summary where it stands.
                     if (TargetModeMgr.FindTarget(id) is not { } goal) throw new InvalidDataException("a party goal without a record: " + id);
-                    Line($"{T(GoalLineText)}{goal.content},{T(HeartLineText)}x{ReplyText.Value(value)}");
+                    Line(language.Clauses(language.Format(GoalLineText, goal.content), language.Count(T(HeartLineText), ReplyText.Int(value))));
                 }
             }
-            Line($"{T(ExpLineText)}{ReplyText.Value(data["exp"]?["exp"])}");
+            Line(language.Format(ExpLineText, ReplyText.Value(data["exp"]?["exp"])));
         }
         catch (InvalidDataException e)
         {

@@ -52,7 +52,7 @@ public partial class FamilyUIFram
         var work = entry.work;
         L.RowDone.Find(SceneObject, i).SetActive(false);
         L.RowQuestion.Get(SceneObject, i).Content = work.Info;
-        L.RowCost.Get(SceneObject, i).Content = Language.Instance.Get(CostText) + work.CostPower;
+        L.RowCost.Get(SceneObject, i).Content = Language.Instance.Format(CostText, work.CostPower.ToString(System.Globalization.CultureInfo.InvariantCulture));
         for (int n = 0; n < 4; n++)
         {
             var button = L.Answers[n].Get(SceneObject, i);
@@ -69,7 +69,7 @@ public partial class FamilyUIFram
             var chosen = work.ChoiceReward[entry.answer - 1];
             L.RowResultText.Get(SceneObject, i).Content = chosen.AnswerInfo;
             string name = GetStringType(chosen.Type, chosen.RewardId, out string icon);
-            L.RowReward.Get(SceneObject, i).Content = name + "x" + chosen.Num * (100 + AddReward) / 100;
+            L.RowReward.Get(SceneObject, i).Content = Language.Instance.Count(name, chosen.Num * (100 + AddReward) / 100);
             var image = L.RowRewardIcon.Get(SceneObject, i);
             image.Sprite = MonetaryMgr.Instance.Get(chosen.Type) is not null ? MonetaryMgr.Instance.GetCurrencyTaskIcon(chosen.Type)
                 : icon is ItemIcon or ExpIcon ? HttpInitCreat.SpritePackerGet(taskUI, icon)

@@ -48,14 +48,14 @@ public sealed class PrerequisitesPrompt
         {
             int level = UserPlayer.Instance.Level;
             if (task.beforeLevel.Length > 0)
-                Row(content, language.Get(LevelText) + task.beforeLevel, level >= FontTool.tryParse(task.beforeLevel), ref rows);
+                Row(content, language.Format(LevelText, task.beforeLevel), level >= FontTool.tryParse(task.beforeLevel), ref rows);
             foreach (string before in task.beforeQuestArray.Where(b => b.Length > 0))
-                Row(content, language.Get(TaskText) + (TaskManager.Instance.TaskInf(before)?.Name ?? before),
+                Row(content, language.Format(TaskText, TaskManager.Instance.TaskInf(before)?.Name ?? before),
                     completed.Contains(FontTool.tryParse(before)), ref rows);
             foreach (var favor in task.beforeNpcFavorArray.Where(f => f.npcID.Length > 0))
             {
                 var npc = NpcModleMgr.Instance.GetNpcModle(favor.npcID);
-                string label = language.Get(FavorText) + (npc?.npc_true_name ?? favor.npcID) + language.Get(FavorNeedText) + favor.npcFavor + language.Get(FavorEndText);
+                string label = language.Format(FavorText, npc?.npc_true_name ?? favor.npcID, favor.npcFavor);
                 Row(content, label, npc is not null && npc.Npc_Favor >= FontTool.tryParse(favor.npcFavor), ref rows);
             }
         }

@@ -39,7 +39,7 @@ public partial class TaskNewPropup
     {
         if (string.IsNullOrWhiteSpace(tree) || m_taskNewDt is null) return;
         if (HttpInitCreat.InitHttpInitCreat(ReplayTreeLayout.Template, ReplayListLayout.Trees.Find(m_taskNewDt).Transform, Vector3.Zero, 0) is not { } item) return;
-        ReplayTreeLayout.Label.Get(item).Content = Language.Instance.Get(TreeText) + number.ToString(CultureInfo.InvariantCulture);
+        ReplayTreeLayout.Label.Get(item).Content = Language.Instance.Format(TreeText, number.ToString(CultureInfo.InvariantCulture));
         string name = tree.Trim();
         ReplayTreeLayout.Play.Get(item).OnClick.AddListener(() => PlayDT(name));
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Hub;
 using Gala.Client.Story.Adventure;
 using Gala.Engine;
@@ -69,7 +70,7 @@ public class TaskNewRewardItem : Behaviour
                 }
                 break;
         }
-        if (date.iRewardNum > 1) name += "x" + date.iRewardNum.ToString(CultureInfo.InvariantCulture);
+        if (date.iRewardNum > 1) name = Language.Instance.Count(name, date.iRewardNum);
         if (type is not ("cloth" or "blueprint") && m_imgIcon.IsAlive()) m_imgIcon!.Transform.LocalPosition = PlainIconAt;
         if (m_textName.IsAlive()) m_textName!.Content = name;
         if (!m_imgIcon.IsAlive()) return;

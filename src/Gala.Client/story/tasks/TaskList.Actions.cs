@@ -40,7 +40,7 @@ public partial class TaskList
         int before = nTaskNum;
         nTaskNum = Math.Max(0, nTaskNum - 1);
         if (before == 1) Notice(NoDailyNotice, true);
-        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Get(CountText) + nTaskNum;
+        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Format(CountText, nTaskNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void OnclickFinish(int taskId, SceneObject detail)

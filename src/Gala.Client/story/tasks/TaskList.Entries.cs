@@ -64,7 +64,7 @@ public partial class TaskList
             i++;
         }
         nTaskNum = list.Count;
-        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Get(CountText) + nTaskNum + "/" + MaxTasks;
+        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Format(CountText, nTaskNum + "/" + MaxTasks);
         if (TaskListSave.tasklistDic.GetValueOrDefault(GuideTask) == 1)
             SceneObject.Find(GetTaskList.TeachObject)?.SendMessage("FirstClickTask", null);
     }
@@ -92,7 +92,7 @@ public partial class TaskList
             nTaskNum++;
         }
         Notice(NoDailyNotice, nTaskNum == 0);
-        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Get(CountText) + nTaskNum;
+        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Format(CountText, nTaskNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void ShowGuideHint()

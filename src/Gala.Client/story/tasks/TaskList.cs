@@ -206,7 +206,7 @@ public partial class TaskList : HttpCheck
     public void SetCurrentTaskNum(int index)
     {
         nTaskNum = Math.Max(0, nTaskNum - 1);
-        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Get(CountText) + nTaskNum + "/" + MaxTasks;
+        if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Format(CountText, nTaskNum + "/" + MaxTasks);
         if (index == NoDailyNotice || (nTaskNum == 0 && index == NoTaskNotice)) Notice(index, true);
     }
 

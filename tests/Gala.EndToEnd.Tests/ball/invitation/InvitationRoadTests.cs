@@ -102,7 +102,7 @@ public sealed class InvitationRoadTests : IAsyncLifetime
         Tap(SweepConcertLayout.Confirm.Find(panel));
         var result = SweepConcertLayout.Result.Find(panel);
         Assert.True(_world.Driver.PumpUntil(() => result.ActiveSelf, 10), "no result came");
-        Assert.Contains(Language.Instance.Get("80014"), SweepConcertLayout.ResultText.Get(panel).Content, StringComparison.Ordinal);
+        Assert.Contains("Experience: ", SweepConcertLayout.ResultText.Get(panel).Content, StringComparison.Ordinal);
         Assert.Equal(12 - party.NPC.Count, UserPlayer.Instance.MoneySweep);
 
         Tap(SweepConcertLayout.ResultClose.Find(panel));

@@ -72,8 +72,8 @@ public sealed class SweepKindTests : ProtocolTest
         Assert.True(PumpUntil(() => SweepConcertLayout.Result.Find(panel.SceneObject).ActiveSelf), "no result came");
 
         string host = NpcModleMgr.Instance.GetNpcModle(party.NPC[0].NPCId)!.npc_true_name;
-        Assert.Contains(Say("80003") + "<color=#ff8190>" + host + "</color>，", Result(panel), StringComparison.Ordinal);
-        Assert.Contains(Say("80025") + "x10；", Result(panel), StringComparison.Ordinal);
+        Assert.Contains("In the slum with <color=#ff8190>" + host + "</color>, ", Result(panel), StringComparison.Ordinal);
+        Assert.Contains("Coins x10", Result(panel), StringComparison.Ordinal);
         Assert.Equal(1, detail.Ends);
         Assert.True(PumpUntil(() => Logged.Count(e => e.Message.StartsWith("send get_special_chapter_list", StringComparison.Ordinal)) == 2),
             "the map never asked again");
@@ -91,7 +91,7 @@ public sealed class SweepKindTests : ProtocolTest
             {"result":0,"data":{"extras":[],"base":{"pvp":{"1":{"award_num":0,"is_win":1,"enemy_pvp_info":{"nickname":"Rose"}},
              "2":{"award_num":"0","is_win":0,"enemy_pvp_info":{"nickname":"Lily"}}}}}}
             """, 0);
-        Assert.Equal("\n" + Say("80018") + Say("20011") + "x0。", Result(panel));
+        Assert.Equal("\nIn all you earned " + Say("20011") + " x0.", Result(panel));
     }
 
     [Fact]
@@ -103,9 +103,9 @@ public sealed class SweepKindTests : ProtocolTest
              "2":{"award_num":5,"is_win":0,"enemy_pvp_info":{"nickname":"Lily"}}}}}}
             """, 0);
         string currency = Say("80009");
-        Assert.Equal("\n" + Say("80004") + "<color=#ff8190>Rose</color>" + Say("80005") + Say("80007") + Say("80008") + currency + "x30；\n\n"
-            + Say("80004") + "<color=#ff8190>Lily</color>" + Say("80005") + Say("80006") + Say("80008") + currency + "x5；\n\n"
-            + Say("80018") + currency + "x35。", Result(panel));
+        Assert.Equal("\nFaced <color=#ff8190>Rose</color> and won, earning " + currency + " x30.\n\n"
+            + "Faced <color=#ff8190>Lily</color> and lost, earning " + currency + " x5.\n\n"
+            + "In all you earned " + currency + " x35.", Result(panel));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class SweepKindTests : ProtocolTest
         var panel = Panel();
         string npc = NpcModleMgr.Instance.Npc[0].npc_id, name = NpcModleMgr.Instance.Npc[0].npc_true_name;
         new SweepMaid(panel).SweepCallBack("""{"result":0,"data":{"base":{"npc_award":{"NPC":{"coin":20}}}}}""".Replace("NPC", npc, StringComparison.Ordinal), 0);
-        Assert.Equal("\n" + Say("80015") + "<color=#ff8190>" + name + "</color>，" + Say("80016") + "x20；\n\n" + Say("80017") + "x20", Result(panel));
+        Assert.Equal("\nServed <color=#ff8190>" + name + "</color>, Tips x20\n\nTips in all x20", Result(panel));
     }
 
     [Theory]

@@ -130,9 +130,9 @@ public sealed class SweepPanelTests : ProtocolTest
 
         string text = SweepConcertLayout.ResultText.Get(panel).Content;
         string host = NpcModleMgr.Instance.GetNpcModle(Party(GoalParty).NPC[0].NPCId)!.npc_true_name;
-        Assert.Contains(Say("80002") + "<color=#ff8190>" + host + "</color>，" + Say("80010") + "x10；", text, StringComparison.Ordinal);
-        Assert.Contains(Say("80040") + "<color=#ff8190>", text, StringComparison.Ordinal);
-        Assert.EndsWith(Say("80014") + "40。", text, StringComparison.Ordinal);
+        Assert.Contains("At the party with <color=#ff8190>" + host + "</color>, Favour x10", text, StringComparison.Ordinal);
+        Assert.Contains("Goal: <color=#ff8190>", text, StringComparison.Ordinal);
+        Assert.EndsWith("Experience: 40.", text, StringComparison.Ordinal);
         Assert.Equal(text.Length / 17 * 50 + 50, SweepConcertLayout.ResultText.Get(panel).Transform.Size.Y);
         int left = 10 - Party(GoalParty).NPC.Count;
         Assert.Equal((left, 92), (UserPlayer.Instance.MoneySweep, UserPlayer.Instance.Power));

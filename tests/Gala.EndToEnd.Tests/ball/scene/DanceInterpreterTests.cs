@@ -1,11 +1,11 @@
 using Gala.Client.Ball.Net;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.Views;
+using Gala.Client.Boot;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
-
 using static Gala.EndToEnd.Tests.Ball.Scene.FixtureTrees;
 
 namespace Gala.EndToEnd.Tests.Ball.Scene;
@@ -71,6 +71,27 @@ public sealed class DanceInterpreterTests : DanceSceneTest
             Stage.StepSeconds(0.2);
         }
         Assert.Equal((npc, !npc), (NpcMenuShown, MenuShown));
+    }
+
+    [Theory]
+    [InlineData(eSeverMode.dev_pc, false)]
+    [InlineData(eSeverMode.dev_test, true)]
+    public void The_tree_label_is_shown_in_the_test_server_mode_only(eSeverMode mode, bool shown)
+    {
+        eSeverMode before = GameApkVersion.EMode;
+        GameApkVersion.EMode = mode;
+        try
+        {
+            Start(Fixture("DT9020", Node("S1", "first", 0)));
+            WaitLine("first");
+            Text label = Director.testTreesId!;
+            Assert.Equal(shown, label.SceneObject.ActiveInHierarchy);
+            Assert.Equal(shown, label.Content.Contains("DT9020", StringComparison.Ordinal));
+        }
+        finally
+        {
+            GameApkVersion.EMode = before;
+        }
     }
 
     [Fact]

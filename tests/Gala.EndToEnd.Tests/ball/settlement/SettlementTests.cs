@@ -57,7 +57,7 @@ public sealed class SettlementTests : BallSenderTest
         Assert.Equal("+100", Text(DanceSettleAccountsLayout.Coins));
         Assert.Equal(["0/1", "1/3", "Hand in"], GoalRows().Select(r => TaskBigBackLayout.Progress.Get(r).Content));
         Assert.True(PumpUntil(() => Text(DanceSettleAccountsLayout.Gain) == "+40" && UserPlayer.Instance.Current_exp == 40));
-        Assert.Equal("To the next level:60", Text(DanceSettleAccountsLayout.Needed));
+        Assert.Equal("To the next level: 60", Text(DanceSettleAccountsLayout.Needed));
         Server.EditPlayer(account, s =>
         {
             Assert.Equal(40, s.Exp);

@@ -58,7 +58,7 @@ public sealed class TalkAccountsExpTests : ShippedWorld
         Assert.Equal("2", TalkAccountsExpLayout.Level.Get(_root).Content);
         // The first step runs at once.
         Assert.Equal(0.54f, Bar, 3);
-        Assert.Equal("To the next level:180", TalkAccountsExpLayout.Needed.Get(_root).Content);
+        Assert.Equal("To the next level: 180", TalkAccountsExpLayout.Needed.Get(_root).Content);
         Assert.False(Needed.ActiveSelf);
         Assert.False(ConfirmShown);
 

@@ -54,6 +54,20 @@ public sealed class NpcMenuTests : DanceSceneTest
         Director.NpcMenuView();
     }
 
+    [Fact]
+    public void The_menu_is_drawn_over_the_npc_standing_beside_it()
+    {
+        Meet(Rehearsal, Her, Has.Gen | Has.Dance);
+        GameDanceLayout.Dialog.Find(Scene).SetActive(true);
+        GameDanceLayout.RightStand.Get(Scene).SceneObject.SetActive(true);
+        var picture = GameDanceLayout.RightPicture.Get(Scene);
+        picture.SceneObject.SetActive(true);
+        var order = DrawList.Build().SelectMany(p => p.Items).Select(i => i.Graphic).ToList();
+        int stand = order.IndexOf(picture);
+        Assert.True(stand >= 0, "the stand picture is not drawn");
+        Assert.All(Shown(), i => Assert.True(order.IndexOf(Option(i).SceneObject.GetComponent<Image>()) > stand, $"option {i} is drawn under the stand"));
+    }
+
     [Theory]
     [InlineData(Has.Special | Has.Task | Has.Gen | Has.Favor, DanceMuenNpc.SpecialButton)]
     [InlineData(Has.Task | Has.Gen | Has.Favor, DanceMuenNpc.SpecialButton)]

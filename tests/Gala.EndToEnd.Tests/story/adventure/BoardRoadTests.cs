@@ -80,7 +80,7 @@ public sealed class BoardRoadTests : BoardWorld
         Assert.True(PumpUntil(() => frame.PartySummary.IsAlive(), 15), "the party was not settled");
         Stage.Step();
         Assert.Equal(4, frame.currPointPos);
-        Assert.EndsWith(Text(ChineseUIFrame.ExpLineText) + "20\n", ChineseLevelFailLayout.Lines.Get(frame.PartySummary!).Content);
+        Assert.EndsWith("Experience: 20\n", ChineseLevelFailLayout.Lines.Get(frame.PartySummary!).Content);
 
         // Closing the summary claims the landing's gifts, which the party put off; the hall has none to give.
         int claims = GiftClaims();

@@ -254,7 +254,7 @@ public sealed class LandingTests : BoardWorld
         var summary = frame.PartySummary!;
         var lines = ChineseLevelFailLayout.Lines.Get(summary);
         // Only the experience line, from the server's own settling; the window keeps room for seven lines.
-        Assert.Equal(Text(ChineseUIFrame.ExpLineText) + "20\n", lines.Content);
+        Assert.Equal("Experience: 20\n", lines.Content);
         Assert.Equal(292, lines.Transform.SizeDelta.Y);
         Assert.Equal(0, Claims());
 
@@ -304,8 +304,8 @@ public sealed class LandingTests : BoardWorld
 
         Assert.Equal(count, lines);
         Assert.Equal(count, text.Count(c => c == '\n'));
-        Assert.EndsWith(Text(ChineseUIFrame.ExpLineText) + "5\n", text);
-        if (rich) Assert.Contains(Text(ChineseUIFrame.FavorLineText) + "(Felix Harrow)x3\n", text);
+        Assert.EndsWith("Experience: 5\n", text);
+        if (rich) Assert.Contains("Favour(Felix Harrow) x3\n", text);
         var frame = Open();
         frame.EnterDanceFialReward(text, lines);
         Stage.Step();
@@ -323,7 +323,7 @@ public sealed class LandingTests : BoardWorld
 
         var (text, lines) = ChineseUIFrame.SkipSummary(data);
 
-        Assert.Equal(Text(ChineseUIFrame.GoalLineText) + "Dance with a guest," + Text(ChineseUIFrame.HeartLineText) + "x5\n", text);
+        Assert.Equal("Goal: Dance with a guest, Hearts x5\n", text);
         Assert.Equal(1, lines);
     }
 }

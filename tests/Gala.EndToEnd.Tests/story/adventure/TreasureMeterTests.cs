@@ -26,7 +26,7 @@ public sealed class TreasureMeterTests : BoardWorld
             Stage.Step();
 
             Assert.Equal(fill, ChineseUIFrameLayout.TreasureCharge.Get(Root(frame)).FillAmount, 3);
-            Assert.Equal(Text(ChineseTreasure.ChargeText) + charge + "/100", ChineseUIFrameLayout.TreasureCount.Get(Root(frame)).Content);
+            Assert.Equal("Treasure charge: " + charge + "/100", ChineseUIFrameLayout.TreasureCount.Get(Root(frame)).Content);
         }
         finally
         {

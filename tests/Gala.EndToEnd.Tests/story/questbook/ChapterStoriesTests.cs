@@ -102,16 +102,16 @@ public sealed class ChapterStoriesTests : QuestBookTest
         string Badge(int i) => TextOf(items[i], BeforeItemLayout.BadgeText);
         Assert.Equal(2, items.Count);
         // Level 3 is reached; the rose soiree is not handed in.
-        Assert.Equal(Language.Instance.Get("80035") + "3", Label(0));
+        Assert.Equal("Reach level 3", Label(0));
         Assert.Equal(Language.Instance.Get("21077"), Badge(0));
-        Assert.Equal(Language.Instance.Get("80037") + "Roses and Rivals", Label(1));
+        Assert.Equal("Complete the task: Roses and Rivals", Label(1));
         Assert.Equal(Language.Instance.Get("21156"), Badge(1));
 
         // Another locked row takes the prompt below itself; the same row again closes it.
         Tap(R.Locked.Find(rows[1]));
         Assert.Equal(rows[1].SiblingIndex + 1, prompt.SiblingIndex);
         var favour = Children(TaskBeforeLayout.Content.Find(prompt));
-        Assert.Equal(Language.Instance.Get("80036") + "Theodore Ashby" + Language.Instance.Get("80038") + "2" + Language.Instance.Get("80039"),
+        Assert.Equal("Favour with Theodore Ashby reaches level 2 or more",
             TextOf(favour[0], BeforeItemLayout.Label));
         Assert.Equal(Language.Instance.Get("21156"), TextOf(favour[0], BeforeItemLayout.BadgeText));
         Tap(R.Locked.Find(rows[1]));

@@ -69,8 +69,7 @@ public sealed class NpcStoriesTests : QuestBookTest
         Assert.Equal(LoadNpcTask.Aside, book.Transform.LocalPosition.X);
         var list = SceneObject.Find(ReplayListLayout.Clone)!;
         var trees = Children(ReplayListLayout.Trees.Find(list));
-        string label = Language.Instance.Get(LoadNpcTask.TreeText);
-        Assert.Equal([label + "2", label + "5"], trees.Select(t => TextOf(t, ReplayTreeLayout.Label)));
+        Assert.Equal(["Story 2", "Story 5"], trees.Select(t => TextOf(t, ReplayTreeLayout.Label)));
 
         Tap(ReplayTreeLayout.Play.Find(trees[0]));
         var talk = PartyTaskDialog.Instance!;

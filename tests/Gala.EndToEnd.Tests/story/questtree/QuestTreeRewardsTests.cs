@@ -90,12 +90,12 @@ public sealed class QuestTreeRewardsTests : QuestTreeTest
     {
         // A count of 1 shows the name alone; a design id is turned into the cloth it makes, a lower one is a cloth id.
         { "cloth", 1000002, 1, "Moonlit Chignon", true, false },
-        { "cloth", 1000002, 2, "Moonlit Chignonx2", true, false },
-        { "material", 2000001, 3, "Silk Threadx3", false, false },
+        { "cloth", 1000002, 2, "Moonlit Chignon x2", true, false },
+        { "material", 2000001, 3, "Silk Thread x3", false, false },
         { "blueprint", 6000001, 1, "Clockwork Ballgown" , true, true },
         { "blueprint", 1000122, 1, "Clockwork Ballgown", true, true },
         { "blueprint", 6000000, 1, "", true, true },
-        { "exp", 0, 120, "Expx120", false, false },
+        { "exp", 0, 120, "Exp x120", false, false },
         { "no_such_kind", 1, 1, "", false, false },
     };
 
@@ -123,7 +123,7 @@ public sealed class QuestTreeRewardsTests : QuestTreeTest
         var propup = OpenNode(OpenMap(), Rose);
         var rows = Children(P.Rewards.Find(propup.SceneObject));
         var coin = Assert.Single(rows);
-        Assert.EndsWith("x500", R.Name.Get(coin).Content, StringComparison.Ordinal);
+        Assert.EndsWith(" x500", R.Name.Get(coin).Content, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -139,8 +139,7 @@ public sealed class QuestTreeRewardsTests : QuestTreeTest
         var review = Shown(ReplayListLayout.Clone)!;
         Assert.False(P.Main.Find(propup.SceneObject).ActiveSelf);
         var labels = Children(ReplayListLayout.Trees.Find(review)).Select(t => ReplayTreeLayout.Label.Get(t).Content).ToList();
-        string story = Language.Instance.Get(TaskNewPropup.TreeText);
-        Assert.Equal([story + "1", story + "3"], labels);
+        Assert.Equal(["Story 1", "Story 3"], labels);
 
         Tap(ReplayTreeLayout.Play.Get(Children(ReplayListLayout.Trees.Find(review))[0]).SceneObject);
         Assert.Equal(TaskNewMain.DialogAside, map.Transform.AnchoredPosition.X);

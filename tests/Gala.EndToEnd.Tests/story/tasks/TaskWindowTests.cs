@@ -67,7 +67,7 @@ public sealed class TaskWindowTests : TaskHubTest
         var window = OpenWindow();
         var entries = ShownEntries(window);
         Assert.Equal(3, entries.Count);
-        Assert.Equal(Say(TaskList.CountText) + "3/5", W.Count.Get(window).Content);
+        Assert.Equal("Tasks: 3/5", W.Count.Get(window).Content);
         Assert.Equal(TaskList.color32 + Say(TaskList.MetText) + TaskList.colorEnd, entries[0].ust_brifState!.Content);
         Assert.Equal(Say(TaskList.UnderWayText), entries[1].ust_brifState!.Content);
         Assert.Equal(["2020007", "2020008", "2020400"], UserPlayer.Instance.TaskList);
@@ -107,7 +107,7 @@ public sealed class TaskWindowTests : TaskHubTest
         var entries = ShownEntries(window);
         Assert.Single(entries);
         Assert.StartsWith("Letters to Answer\n", entries[0].ust_brifTitle!.Content);
-        Assert.Equal(Say(TaskList.CountText) + "1", W.Count.Get(window).Content);
+        Assert.Equal("Tasks: 1", W.Count.Get(window).Content);
 
         Tap(entries[0].SceneObject);
         var detail = List(window).sut_deil[0].SceneObject.GetComponent<TaskDetails>()!;
@@ -115,7 +115,7 @@ public sealed class TaskWindowTests : TaskHubTest
         Tap(detail.taskFinish.SceneObject);
         Pump(0.5);
         Assert.True(W.NoDaily.Find(window).ActiveSelf);
-        Assert.Equal(Say(TaskList.CountText) + "0", W.Count.Get(window).Content);
+        Assert.Equal("Tasks: 0", W.Count.Get(window).Content);
         Assert.True(UserPlayer.Instance.InTaskList(Letters.ToString()));
         Assert.Equal(1, Sent("accept_task"));
     }
@@ -199,7 +199,7 @@ public sealed class TaskWindowTests : TaskHubTest
         Pump(0.3);
         Assert.True(ErrorPromptShown);
         Assert.Equal(2, ShownEntries(window).Count);
-        Assert.Equal(Say(TaskList.CountText) + "2/5", W.Count.Get(window).Content);
+        Assert.Equal("Tasks: 2/5", W.Count.Get(window).Content);
         Assert.Equal(2, UserPlayer.Instance.TaskList.Count);
     }
 
