@@ -106,7 +106,15 @@ public static class Program
                 return 3;
             }
         }
-        if (o.Play is { } name) AutoPlay.Start(stage, name);
-        return o.Headless ? HeadlessRun.Run(stage, o, first, info) : WindowRun.Run(stage, o, first, info);
+        AutoPlay? play = null;
+        if (o.Play is { } name)
+        {
+            play = AutoPlay.Start(stage, name, new AutoPlayOptions
+            {
+                FirstQuest = o.FirstQuest,
+                AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(shot) : null,
+            });
+        }
+        return o.Headless ? HeadlessRun.Run(stage, o, first, info, play) : WindowRun.Run(stage, o, first, info, play);
     }
 }

@@ -7,7 +7,7 @@ namespace Gala.App.Startup;
 /// <summary>The game in its window, with the desktop host, until the window closes or the command line ends it.</summary>
 public static class WindowRun
 {
-    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info)
+    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, AutoPlay? play = null)
     {
         DesktopWindow window;
         try { window = DesktopWindow.Open(new WindowOptions { Title = $"{info.Name} {info.Version}" }); }
@@ -22,10 +22,10 @@ public static class WindowRun
             var watch = new ExitWatch(stage, o, window.RequestClose);
             RunFigures.LogFirstFrame(stage);
             Scenes.Load(firstScene);
-            stage.Run(window);
+            stage.Run(window, () => play?.ExitCode is not null);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);
             Log.Info($"Gala ran {Time.FrameCount} frames.");
-            return watch.Code;
+            return play?.ExitCode ?? watch.Code;
         }
     }
 }
