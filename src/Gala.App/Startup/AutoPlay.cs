@@ -1,45 +1,26 @@
 using System.Security.Cryptography;
 using Gala.Client.Boot;
-using Gala.Client.Foundation.Ui;
-using Gala.Client.Hub;
 using Gala.Engine;
 using Gala.LocalWorld.Play;
 using Gala.LocalWorld.Play.FirstQuest;
+using Gala.LocalWorld.Play.NewPlayer;
 
 namespace Gala.App.Startup;
 
 /// <summary>
-/// A development run's hands: from the first scene it plays a new player's road with the engine's own taps and
-/// typing (close the notice, register, name the heroine) until the hub is open, and with the first quest asked
-/// for, on through it (<see cref="FirstQuestDrive"/>). The account takes the name with random digits, so it is new
-/// on any server; its password is made for this run and lives only in memory.
+/// A development run's hands: from the first scene they play a new player's road with the engine's own taps and
+/// typing (<see cref="NewPlayerSteps"/>: close the notice, register, name the heroine) until the hub is open, and
+/// with the first quest asked for, on through it (<see cref="FirstQuestDrive"/>). The account takes the name with
+/// random digits, so it is new on any server; its password is made for this run and lives only in memory.
 /// </summary>
 public sealed class AutoPlay
 {
-    /// <summary>The exit code of a first quest that stuck.</summary>
+    /// <summary>The exit code of a played road that stuck.</summary>
     public const int StuckCode = 3;
 
-    private const string NameWindowName = "FirstChangeUserName(Clone)";
+    private AutoPlay() { }
 
-    private readonly string _nickname, _account, _password;
-    private readonly Hands _hands = new();
-    private readonly Stage _stage;
-    private readonly AutoPlayOptions _options;
-    private Step _step;
-
-    private enum Step { Notice, Form, Registration, Naming, Done }
-
-    private AutoPlay(Stage stage, string name, AutoPlayOptions options)
-    {
-        _stage = stage;
-        _options = options;
-        _nickname = name;
-        string letters = new(name.Where(char.IsAsciiLetterOrDigit).Take(12).ToArray());
-        _account = letters.ToLowerInvariant() + RandomNumberGenerator.GetInt32(100_000, 1_000_000);
-        _password = "p" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
-    }
-
-    /// <summary>The code the run ends with once the played road is over; null while it goes on or when it ends at the hub.</summary>
+    /// <summary>The code the run ends with once the played road is over; null while it goes on or once it is at the hub.</summary>
     public int? ExitCode { get; private set; }
 
     /// <summary>Why --play may not run in this server mode; null in the development modes.</summary>
@@ -49,67 +30,33 @@ public sealed class AutoPlay
 
     public static AutoPlay Start(Stage stage, string name, AutoPlayOptions? options = null)
     {
-        var play = new AutoPlay(stage, name, options ?? new AutoPlayOptions());
-        stage.Hook(FramePhase.EndOfFrame, play.Frame);
-        Log.Info($"Playing the road as {name} (account {play._account}).");
-        return play;
-    }
-
-    // Once a frame, after everything ran: one queued hand movement, else a look at the screen for the next step.
-    // What is fed here reaches the raycast in the next frame's input phase, as a player's touch would.
-    private void Frame()
-    {
-        if (_hands.Move()) return;
-        switch (_step)
-        {
-            case Step.Notice when NoticeUIForm.Inistance is { } notice && notice.IsAlive() && notice.SceneObject.ActiveInHierarchy
-                                  && NoticeUIFormLayout.CloseNotice.FindOrNull(notice.SceneObject) is { } close:
-                _hands.Tap(close);
-                _step = Step.Form;
-                break;
-            case Step.Form when Background() is { } background && LoginBackGroundLayout.AccountForm.Find(background).ActiveInHierarchy:
-                _hands.Tap(LoginBackGroundLayout.ToRegistButton.Find(background));
-                _step = Step.Registration;
-                break;
-            case Step.Registration when Background() is { } background && LoginBackGroundLayout.RegistFrame.Find(background).ActiveInHierarchy:
-                _hands.Fill(LoginBackGroundLayout.NameBox.Find(background), _account);
-                _hands.Fill(LoginBackGroundLayout.PasswordBox.Find(background), _password);
-                _hands.Fill(LoginBackGroundLayout.AgainBox.Find(background), _password);
-                _hands.Tap(LoginBackGroundLayout.RegistButton.Find(background));
-                _step = Step.Naming;
-                break;
-            case Step.Naming when Scenes.Active == ScenceName.SNmain:
-                Finish();
-                break;
-            case Step.Naming when Scenes.Active == ScenceName.SNNewName && SceneObject.Find(NameWindowName) is { ActiveInHierarchy: true } window:
-                _hands.Fill(FirstChangeUserNameLayout.NameBox.Find(window), _nickname);
-                _hands.Tap(FirstChangeUserNameLayout.Confirm.Find(window));
-                Finish();
-                break;
-        }
-    }
-
-    private void Finish()
-    {
-        _step = Step.Done;
-        Log.Info($"The road is played; {_nickname} is on her way to the hub.");
-        if (!_options.FirstQuest) return;
-        var road = FirstQuestDrive.Start(_stage, _options.AtSettlement);
+        options ??= new AutoPlayOptions();
+        var play = new AutoPlay();
+        string letters = new(name.Where(char.IsAsciiLetterOrDigit).Take(12).ToArray());
+        string account = letters.ToLowerInvariant() + RandomNumberGenerator.GetInt32(100_000, 1_000_000);
+        string password = "p" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
+        IReadOnlyList<RoadStep> steps = NewPlayerSteps.Of(account, password, name);
+        if (options.FirstQuest) steps = [.. steps, .. FirstQuestDrive.Steps(options.AtSettlement)];
+        Log.Info($"Playing the road as {name} (account {account}).");
+        var road = Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
         road.Finished += () =>
         {
+            if (!options.FirstQuest)
+            {
+                Log.Info($"The road is played; {name} is on her way to the hub.");
+                return;
+            }
             Console.WriteLine(FirstQuestDrive.Done);
             Log.Info(FirstQuestDrive.Done);
-            ExitCode = 0;
+            play.ExitCode = 0;
         };
         road.Stuck += line =>
         {
             Console.Error.WriteLine(line);
-            ExitCode = StuckCode;
+            play.ExitCode = StuckCode;
         };
+        return play;
     }
-
-    private static SceneObject? Background() =>
-        SceneObject.Find(HttpServerIp.BackGroundName) is { } background && background.IsAlive() ? background : null;
 }
 
 /// <summary>How far a development run plays by itself past the hub.</summary>

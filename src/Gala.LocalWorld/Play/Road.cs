@@ -19,10 +19,13 @@ public sealed class Road
     private double _lastMove, _started;
     private bool _over;
 
-    private Road(string name, IReadOnlyList<RoadStep> steps)
+    private readonly Func<double> _clock;
+
+    private Road(string name, IReadOnlyList<RoadStep> steps, Func<double> clock)
     {
         Name = name;
         _steps = steps;
+        _clock = clock;
     }
 
     public string Name { get; }
@@ -38,16 +41,21 @@ public sealed class Road
     public string? StuckAt { get; private set; }
     public string CurrentStep => _at < _steps.Count ? _steps[_at].Name : "the end";
 
-    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps)
+    /// <summary>
+    /// Starts the road on the stage. The stuck clock is the stage's real time unless <paramref name="clock"/> gives
+    /// another: a stage on a manual clock runs its frames faster than the server answers.
+    /// </summary>
+    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps, Func<double>? clock = null)
     {
-        var road = new Road(name, steps) { _lastMove = Time.RealtimeSinceStartup, _started = Time.RealtimeSinceStartup };
+        clock ??= () => Time.RealtimeSinceStartup;
+        var road = new Road(name, steps, clock) { _lastMove = clock(), _started = clock() };
         stage.Hook(FramePhase.EndOfFrame, road.Frame);
         Log.Info($"Playing {name}: {string.Join(", ", steps.Select(s => s.Name))}.");
         return road;
     }
 
     /// <summary>Counts as progress: the stuck clock starts again.</summary>
-    public void Moved() => _lastMove = Time.RealtimeSinceStartup;
+    public void Moved() => _lastMove = _clock();
 
     /// <summary>Frames a player gives the screen to answer a tap before she looks again.</summary>
     public const int LookAgainAfter = 10;
@@ -63,22 +71,23 @@ public sealed class Road
 
     private void Frame()
     {
-        if (_over) return;
-        if (Hands.Move()) return;
+        if (_over || Hands.Move()) return;
+        // The last stage's movements are made before the road ends.
+        if (_at == _steps.Count)
+        {
+            _over = true;
+            IsFinished = true;
+            Finished?.Invoke();
+            return;
+        }
         if (_steps[_at].Act(this))
         {
             Log.Info($"{Name}: {_steps[_at].Name} done.");
             _at++;
             Moved();
-            if (_at == _steps.Count)
-            {
-                _over = true;
-                IsFinished = true;
-                Finished?.Invoke();
-                return;
-            }
+            return;
         }
-        double now = Time.RealtimeSinceStartup;
+        double now = _clock();
         if (now - _lastMove > StuckAfter) GiveUp($"nothing moved for {StuckAfter:0} s");
         else if (now - _started > AtMost) GiveUp($"the road took over {AtMost:0} s");
     }

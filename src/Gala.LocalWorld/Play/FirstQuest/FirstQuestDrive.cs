@@ -1,5 +1,3 @@
-using Gala.Engine;
-
 namespace Gala.LocalWorld.Play.FirstQuest;
 
 /// <summary>
@@ -11,13 +9,13 @@ public static class FirstQuestDrive
 {
     public const string Done = "First quest handed in";
 
-    /// <summary>Starts the road on the stage; <paramref name="atSettlement"/> is called once the settlement is counted.</summary>
-    public static Road Start(Stage stage, Action? atSettlement = null)
+    /// <summary>The stages from the hub on; <paramref name="atSettlement"/> is called once the ball's settlement is counted.</summary>
+    public static IReadOnlyList<RoadStep> Steps(Action? atSettlement = null)
     {
         var plan = new QuestPlan();
         var settlement = new SettlementStep();
         if (atSettlement is not null) settlement.Ready += atSettlement;
-        return Road.Start(stage, "the first quest",
+        return
         [
             new OpenTaskStep(plan),
             new AcceptTaskStep(plan),
@@ -28,6 +26,6 @@ public static class FirstQuestDrive
             new BallStep(),
             settlement,
             new HandInStep(plan),
-        ]);
+        ];
     }
 }
