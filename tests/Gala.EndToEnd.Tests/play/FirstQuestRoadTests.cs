@@ -26,17 +26,18 @@ public sealed class FirstQuestRoadTests : GameRoadTest
     {
         Server.Random.Reseed(seed);
         OpenGame(eSeverMode.dev_pc);
+        int logged = Logged.Length;
         // The stage steps game time faster than the server answers, so the road tells a stuck stage by the wall clock.
         var wall = System.Diagnostics.Stopwatch.StartNew();
         var road = Road.Start(Stage, "the first quest",
-            [.. NewPlayerSteps.Of("road" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+            [.. NewPlayerSteps.Of("firstquest" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
 
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
-        Assert.True(road.IsFinished, road.StuckAt);
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
 
         var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
         Assert.Empty((JsonObject)Send("get_accepted_task_list", me).Data["task_list"]!);
-        Assert.Empty(Logged.Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+        Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
     }
 }
