@@ -38,7 +38,15 @@ public sealed class HandInStep(QuestPlan plan) : RoadStep
             if (result.GetComponentInChildren<TaskOther>()?.taskBtn is { } next && Hands.CanTap(next)) road.Tap(next);
             return false;
         }
-        if (_handedIn) return !UserPlayer.Instance.InTaskList(plan.TaskId);
+        if (_handedIn)
+        {
+            if (UserPlayer.Instance.InTaskList(plan.TaskId)) return false;
+            // Handed in: she closes the task window and is back at the hub.
+            _waiting = "the task window's close button";
+            if (Screen.Shown(TaskWindowHands.Window) is not { } window) return true;
+            if (Hands.CanTap(TaskPlaneLayout.Close.GetOrNull(window))) road.Tap(TaskPlaneLayout.Close.Get(window));
+            return false;
+        }
         if (TaskWindowHands.OpenDetails(road, plan) is not { } detail)
         {
             _waiting = "the task's entry in the task window";
