@@ -107,7 +107,15 @@ public static class Program
                 return 3;
             }
         }
-        if (o.Play is { } name) AutoPlay.Start(stage, name);
-        return o.Headless ? HeadlessRun.Run(stage, o, first, info, signals) : WindowRun.Run(stage, o, first, info, signals);
+        AutoPlay? play = null;
+        if (o.Play is { } name)
+        {
+            play = AutoPlay.Start(stage, name, new AutoPlayOptions
+            {
+                FirstQuest = o.FirstQuest,
+                AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(shot) : null,
+            });
+        }
+        return o.Headless ? HeadlessRun.Run(stage, o, first, info, signals, play) : WindowRun.Run(stage, o, first, info, signals, play);
     }
 }

@@ -16,6 +16,8 @@ public class AppOptionsTests
         Assert.Equal(args, o.Raw);
         Assert.True(AppOptions.Parse(["--headless", "--bench"]) is { Headless: true, Bench: true });
         Assert.Equal("Mira", AppOptions.Parse(["--play", "Mira"]).Play);
+        Assert.True(AppOptions.Parse(["--play", "Mira", "--first-quest", "--settlement-screenshot", "s.png"])
+            is { FirstQuest: true, SettlementScreenshot: "s.png" });
     }
 
     [Theory]
@@ -27,6 +29,10 @@ public class AppOptionsTests
     [InlineData("--headless", "--screenshot", "a.png")]
     [InlineData("--play", " ")]
     [InlineData("--play")]
+    [InlineData("--first-quest")]
+    [InlineData("--play", "Mira", "--settlement-screenshot", "s.png")]
+    [InlineData("--play", "Mira", "--first-quest", "--headless", "--settlement-screenshot", "s.png")]
+    [InlineData("--play", "Mira", "--first-quest", "--settlement-screenshot")]
     public void A_wrong_command_line_is_refused_with_a_message(params string[] args) =>
         Assert.False(string.IsNullOrEmpty(Assert.Throws<ArgumentException>(() => AppOptions.Parse(args)).Message));
 

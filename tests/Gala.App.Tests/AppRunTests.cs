@@ -11,6 +11,7 @@ public class AppRunTests : AppTest
     [InlineData(1, "--headless", "--exit-on-scene", "Hub", "--frames", "3")]
     [InlineData(0, "--headless", "--scene", "backend-test", "--frames", "3")]
     [InlineData(0, "--headless", "--play", "Mira", "--exit-on-scene", "GameMain")]
+    [InlineData(2, "--headless", "--first-quest")]
     [InlineData(2, "--headless", "--scene", "no-such-scene")]
     [InlineData(2, "--frames", "x")]
     [InlineData(2, "--mode", "no_such_mode", "--headless")]
@@ -22,6 +23,14 @@ public class AppRunTests : AppTest
     {
         var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), [.. args, "--data", PersistentFolder]);
         Assert.True(expected == code, $"exit code {code}, expected {expected}:\n{output}");
+    }
+
+    [Fact]
+    public void Playing_the_first_quest_by_itself_says_it_was_handed_in_and_ends_by_itself_with_0()
+    {
+        var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(5), "--headless", "--play", "Mira", "--first-quest", "--data", PersistentFolder);
+        Assert.True(code == 0, $"exit code {code}:\n{output[^Math.Min(output.Length, 2000)..]}");
+        Assert.Contains("First quest handed in", output);
     }
 
     [Fact]

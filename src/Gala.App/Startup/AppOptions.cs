@@ -15,6 +15,8 @@ public sealed record AppOptions
     public string? Scene { get; init; }
     public bool Bench { get; init; }
     public string? Play { get; init; }
+    public bool FirstQuest { get; init; }
+    public string? SettlementScreenshot { get; init; }
     public string? CheckScreenshot { get; init; }
     public bool Help { get; init; }
     /// <summary>The arguments as given, for a restart.</summary>
@@ -33,6 +35,12 @@ public sealed record AppOptions
                                    with a fixture player (the scenes are listed below)
           --bench                  measure frames per second of a canvas of 500 images and 200 texts
           --play NAME              development modes only: register a new account and play to the hub as NAME
+          --first-quest            with --play: play on through the first main quest by taps, print "First quest
+                                   handed in" and quit with 0; quit with 3 and the stage it stuck at when nothing
+                                   moves for 60 s (or the whole road takes over 5 minutes)
+          --settlement-screenshot PATH
+                                   with --first-quest in the window: also save a picture when the ball's
+                                   settlement is counted (the closing --screenshot shows the hub after the hand-in)
           --check-screenshot PATH  check that a picture exists and is not one colour
         """;
 
@@ -60,12 +68,19 @@ public sealed record AppOptions
                 "--scene" => o with { Scene = Value() },
                 "--bench" => o with { Bench = true },
                 "--play" => o with { Play = Name(a, Value()) },
+                "--first-quest" => o with { FirstQuest = true },
+                "--settlement-screenshot" => o with { SettlementScreenshot = Value() },
                 "--check-screenshot" => o with { CheckScreenshot = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"Unknown option {a}."),
             };
         }
         if (o.Headless && o.Screenshot is not null) throw new ArgumentException("--screenshot needs the window; it cannot go with --headless.");
+        if (o.FirstQuest && o.Play is null) throw new ArgumentException("--first-quest plays on after --play NAME; give both.");
+        if (o.SettlementScreenshot is not null && !o.FirstQuest)
+            throw new ArgumentException("--settlement-screenshot is taken on the first quest's road; it needs --first-quest.");
+        if (o.Headless && o.SettlementScreenshot is not null)
+            throw new ArgumentException("--settlement-screenshot needs the window; it cannot go with --headless.");
         return o;
     }
 

@@ -7,7 +7,7 @@ namespace Gala.App.Startup;
 /// <summary>The game in its window, with the desktop host, until the window closes or the command line ends it.</summary>
 public static class WindowRun
 {
-    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, StopSignals signals)
+    public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, StopSignals signals, AutoPlay? play = null)
     {
         DesktopWindow window;
         try { window = DesktopWindow.Open(new WindowOptions { Title = $"{info.Name} {info.Version}" }); }
@@ -25,10 +25,10 @@ public static class WindowRun
             var fault = new RunFault(stage, message => FaultScene.Show(message, window.RequestClose));
             RunFigures.LogFirstFrame(stage);
             RunFault.LoadFirstScene(firstScene);
-            stage.Run(window);
+            stage.Run(window, () => play?.ExitCode is not null);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);
             Log.Info($"Gala ran {Time.FrameCount} frames.");
-            return fault.Code ?? watch.Code;
+            return fault.Code ?? play?.ExitCode ?? watch.Code;
         }
     }
 }

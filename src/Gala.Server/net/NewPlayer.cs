@@ -2,13 +2,18 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Net;
 
-/// <summary>The state a player starts with: some of every currency that matters at once, a few clothes of every part kind, the first chapter.</summary>
+/// <summary>
+/// The state a player starts with: some of every currency that matters at once, a few clothes of every part kind
+/// picked at random, the pieces every new player owns (the variable "new_player_cloth", so that the first
+/// chapters' themes can be met whatever the random picks), the first chapter.
+/// </summary>
 public static class NewPlayer
 {
     public const int StartPower = 100;
     public const int ClothesPerPart = 3;
     /// <summary>Power purchases a day, and coin purchases where the server has no VIP table.</summary>
     public const int PurchasesPerDay = 3;
+    public const string KitVariable = "new_player_cloth";
 
     private static readonly Dictionary<string, int> StartAmounts = new()
     {
@@ -36,7 +41,18 @@ public static class NewPlayer
         foreach (var (_, ids) in context.Tables.ClothesByPart)
             foreach (int id in context.Random.Pick(ids, ClothesPerPart))
                 state.Clothes[id] = new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt };
+        foreach (int id in Kit(context.Tables))
+            state.Clothes.TryAdd(id, new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt });
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
         return state;
+    }
+
+    /// <summary>The pieces every new player owns: the variable's ids ('#' between them) that name a cloth of the table.</summary>
+    public static IReadOnlyList<int> Kit(Tables.GameTables tables)
+    {
+        var known = tables.ClothesByPart.Values.SelectMany(ids => ids).ToHashSet();
+        return [.. tables.Variables.GetValueOrDefault(KitVariable, "").Split('#', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(cell => int.TryParse(cell, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int id) ? id : 0)
+            .Where(known.Contains).Distinct()];
     }
 }

@@ -48,15 +48,15 @@ internal static class FixtureTables
         // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table.
         yield return ("TokenBuyInterface.csv",
             "posters\r\ninterface_id,interface_text,interface_open\r\n7,\"Gems, cheap\",1\r\n8,Old sale,0\r\n7,Again,0\r\n");
-        // 2001 opens 2002; 2005 waits for level 30; 2400 waits for favour level 1 with NPC 4000001.
+        // 2001 opens 2002; 2005 waits for level 30; 2400 waits for favour level 1 with NPC 4000001. 2002 sends her to the first ball.
         yield return ("Quest.csv",
             "tasks\r\nquest_id,before_quest1,before_level,before_npc1,before_favor1,condition1_num,condition2_num,exp," +
             "reward1_type,reward1_id,reward1_num,reward2_type,reward2_id,reward2_num,reward3_type,reward3_id,reward3_num," +
-            "accept_gift1_type,accept_gift1_id,accept_gift1_num\r\n" +
-            "2001,,,,,1,2,120,coin,,500,cloth,1040001,1,npc_favor,4000001,30,coin,,50\r\n" +
-            "2002,2001,,,,1,,80,diamond,,5,,,,,,,,,\r\n" +
-            "2005,,30,,,1,,10,coin,,1,,,,,,,,,\r\n" +
-            "2400,,,4000001,1,1,,10,coin,,1,,,,,,,,,\r\n");
+            "accept_gift1_type,accept_gift1_id,accept_gift1_num,dance1\r\n" +
+            "2001,,,,,1,2,120,coin,,500,cloth,1040001,1,npc_favor,4000001,30,coin,,50,\r\n" +
+            $"2002,2001,,,,1,,80,diamond,,5,,,,,,,,,,{FirstChapter}\r\n" +
+            "2005,,30,,,1,,10,coin,,1,,,,,,,,,,\r\n" +
+            "2400,,,4000001,1,1,,10,coin,,1,,,,,,,,,,\r\n");
         yield return ("Quest_story.csv", "story\r\nquest_id\r\n2001\r\n2002\r\n");
         yield return ("SpecialDialog.csv", "specials\r\nchapter_id,type,npc_id,party_dialog_tree_id,quest_dialog_tree_id,task_id,note\r\n" +
             $"{FirstChapter},party_begin,-1,DT376,0,0,x\r\n{FirstChapter},npc_happy,4000001,0,DT447,2001,x\r\n");

@@ -102,6 +102,29 @@ public sealed class TaskFlowTests : ServerTest
     }
 
     [Theory]
+    [InlineData(true, "1", "1")] // the ball the task sends her to, left through its settlement
+    [InlineData(false, "0", "0")] // a settlement sent without being at the ball
+    public async Task Leaving_the_task_s_ball_meets_its_goal_and_the_task_can_be_handed_in(bool atTheBall, string done, string status)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => s.CompletedTasks = [2001]);
+        Assert.Equal(0, (await Client.Game("accept_task", Id(2002))).Result);
+        var ball = new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter, ["cloth_id_list"] = new JsonArray() };
+        if (atTheBall) Assert.Equal(0, (await Client.Game("enter_chapter", ball)).Result);
+
+        // A second settlement counts no further than the goal.
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(0, (await Client.Game("leave_chapter", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Result);
+            if (atTheBall && i == 0) Assert.Equal(0, (await Client.Game("enter_chapter", ball)).Result);
+        }
+
+        var held = (await Client.Game("get_accepted_task_list")).Data["task_list"]!["2002"]!;
+        Assert.Equal((done, status), (held["quest_target_num1"]!.GetValue<string>(), held["status"]!.ToString()));
+        Assert.Equal(atTheBall ? 0 : ResultCodes.TaskNotMet, (await Client.Game("submit_task", Id(2002))).Result);
+    }
+
+    [Theory]
     [InlineData(119, 30001)]
     [InlineData(120, 0)]
     public async Task The_quest_tree_opens_at_level_120(int level, int result)

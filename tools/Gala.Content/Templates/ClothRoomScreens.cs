@@ -48,10 +48,14 @@ public static class ClothRoomScreens
 
         return Ui.Canvas("GameCloth").Stretch().Child(
             Ui.Image("Back", color: Color.White).Stretch(),
-            Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
+            // The doll holder the persistent root keeps for the ball: the doll and the effect holder named, and a canvas
+            // of its own, so that the ball's views place the doll and its effects apart and it is still drawn there.
+            Ui.Node("UIRoot").Stretch().With("Canvas").With("CanvasScaler")
+                .With("PartyPlayerDont", ("mPlayerGame", UiNode.Ref("UIRoot/Doll")), ("effectCloth", UiNode.Ref("UIRoot/Effects"))).Child(
                 // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.
                 Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
-                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth")
+                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll")))
+                    .With("EffectCloth", ("ECtrans", UiNode.Ref("UIRoot/Effects")))
                     .With("EffectClothManager", ("partEffectBtnShow", UiNode.Ref("Wardrobe/EffectSwitch")), ("introParent", UiNode.Ref("ExitLayer")))
                     .With("PinchZoom", ("UMeffect", UiNode.Ref("UIRoot/Effects"))),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),

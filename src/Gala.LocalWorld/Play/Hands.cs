@@ -1,0 +1,79 @@
+using System.Numerics;
+using Gala.Client.Foundation.Ui;
+using Gala.Engine;
+
+namespace Gala.LocalWorld.Play;
+
+/// <summary>
+/// A player's hands for a driver that plays by itself: taps and typing queued one movement a frame and fed
+/// through the engine's input, so they reach the raycast in the next frame's input phase as a touch would.
+/// A tap is only made where the target is the top-most thing under the finger.
+/// </summary>
+public sealed class Hands
+{
+    private readonly Queue<Action> _moves = new();
+
+    /// <summary>Whether movements are still queued.</summary>
+    public bool Busy => _moves.Count > 0;
+
+    /// <summary>Makes the next queued movement; false when there was none.</summary>
+    public bool Move()
+    {
+        if (!_moves.TryDequeue(out var move)) return false;
+        move();
+        return true;
+    }
+
+    public void Tap(SceneObject target)
+    {
+        // Where it is is read when the finger comes down, so a screen still laying itself out is met where it ends up.
+        Vector2 at = default;
+        _moves.Enqueue(() => { at = TestInput.ScreenPointOf(target); InputFeed.PointerDown(at); });
+        _moves.Enqueue(() => InputFeed.PointerUp(at));
+    }
+
+    public void Tap(Component target) => Tap(target.SceneObject);
+
+    public void Fill(SceneObject box, string text)
+    {
+        Tap(box);
+        _moves.Enqueue(() => InputFeed.Text(text));
+    }
+
+    /// <summary>Lets frames pass without touching anything, as a player who waits a moment.</summary>
+    public void Wait(int frames)
+    {
+        for (int i = 0; i < frames; i++) _moves.Enqueue(() => { });
+    }
+
+    /// <summary>
+    /// Whether a tap on the target would reach it now: it is shown, the game's hold after the last tap has lifted, and
+    /// nothing else lies over its centre.
+    /// </summary>
+    public static bool CanTap(SceneObject? target) => target is not null && target.IsAlive() && target.ActiveInHierarchy
+        && !HoldOn() && Covering(target) is null;
+
+    public static bool CanTap(Component? target) => target is not null && target.IsAlive() && CanTap(target.SceneObject);
+
+    /// <summary>Why a tap would not reach the target now, for a line that says where a road stuck; empty when it would.</summary>
+    public static string WhyNot(SceneObject? target)
+    {
+        if (target is null || !target.IsAlive()) return "it is not there";
+        if (!target.ActiveInHierarchy) return $"{target.Path} is not shown";
+        if (HoldOn()) return "the hold after the last tap is still on";
+        return Covering(target) is { } cover ? $"{target.Path} lies under {cover.Path}" : "";
+    }
+
+    /// <summary>What lies over the target's centre instead of it; null when a tap reaches the target.</summary>
+    public static SceneObject? Covering(SceneObject target)
+    {
+        var top = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(target));
+        for (var o = top; o is not null; o = o.Parent)
+            if (o == target) return null;
+        return top ?? target;
+    }
+
+    private static bool HoldOn() =>
+        GameObjectDont.GDInstance is { } root && root.IsAlive()
+        && PersistentRootLayout.Events.GetOrNull(root.SceneObject)?.bg_hold is { ActiveSelf: true };
+}

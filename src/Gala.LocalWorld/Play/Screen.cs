@@ -1,0 +1,51 @@
+using Gala.Client.Hub.Rewards;
+using Gala.Engine;
+
+namespace Gala.LocalWorld.Play;
+
+/// <summary>What a driver reads off the screen, as a player's eyes would: objects shown, and the pop-ups that only ask to be tapped away.</summary>
+public static class Screen
+{
+    /// <summary>The pop-ups a player taps away wherever they come: rewards, favour, a level reached.</summary>
+    private static readonly string[] TapAway = ["Loots_Cloth(Clone)", "Loots_Materia(Clone)", "Npc_Favor(Clone)"];
+
+    /// <summary>A pop-up takes taps only a moment after it opened.</summary>
+    public const double PopUpSettles = 1.2;
+
+    private static readonly Dictionary<SceneObject, double> FirstSeen = [];
+
+    /// <summary>The object of that name while it is on screen, else none.</summary>
+    public static SceneObject? Shown(string name) => SceneObject.Find(name) is { } found && found.IsAlive() && found.ActiveInHierarchy ? found : null;
+
+    /// <summary>Whether the scene of that name is active and built.</summary>
+    public static bool In(string scene) => Scenes.Active == scene && SceneObject.Find(scene) is { } root && root.IsAlive();
+
+    /// <summary>Taps away one pop-up that shows, once it has settled; true when one shows (tapped or not yet).</summary>
+    public static bool DismissPopUp(Road road)
+    {
+        foreach (var levelUp in LevelUps())
+        {
+            if (levelUp.exit_level is { } close && Settled(levelUp.SceneObject) && Hands.CanTap(close)) road.Tap(close);
+            return true;
+        }
+        foreach (string name in TapAway)
+        {
+            if (Shown(name) is not { } popUp) continue;
+            if (Settled(popUp) && Hands.CanTap(popUp)) road.Tap(popUp);
+            return true;
+        }
+        return false;
+    }
+
+    private static IEnumerable<LevelUp> LevelUps() =>
+        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed).Select(o => o.GetComponent<LevelUp>()).OfType<LevelUp>();
+
+    private static bool Settled(SceneObject popUp)
+    {
+        double now = Time.RealtimeSinceStartup;
+        foreach (var gone in FirstSeen.Keys.Where(k => !k.IsAlive()).ToList()) FirstSeen.Remove(gone);
+        if (!FirstSeen.TryGetValue(popUp, out double seen)) FirstSeen[popUp] = seen = now;
+        return now - seen >= PopUpSettles;
+    }
+}

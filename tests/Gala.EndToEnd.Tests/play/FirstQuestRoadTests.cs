@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Boot;
+using Gala.Client.Net;
+using Gala.EndToEnd.Tests.Boot;
+using Gala.LocalWorld.Play;
+using Gala.LocalWorld.Play.FirstQuest;
+using Gala.LocalWorld.Play.NewPlayer;
+
+namespace Gala.EndToEnd.Tests.Play;
+
+/// <summary>
+/// Fresh accounts on the shipped world, each with the random kit the server gives it, played by the development
+/// run's own hands from the first scene through the first main quest: registered, named, the task accepted, dressed
+/// for its ball from what she owns, the ball played to its settlement, and the task handed in at the hub.
+/// </summary>
+public sealed class FirstQuestRoadTests : GameRoadTest
+{
+    private const string FirstQuest = "2020007";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_new_player_plays_the_first_quest_to_its_hand_in_on_whatever_kit_she_is_given(int seed)
+    {
+        Server.Random.Reseed(seed);
+        OpenGame(eSeverMode.dev_pc);
+        int logged = Logged.Length;
+        // The stage steps game time faster than the server answers, so the road tells a stuck stage by the wall clock.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = Road.Start(Stage, "the first quest",
+            [.. NewPlayerSteps.Of("firstquest" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
+
+        var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
+        Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
+        Assert.Empty((JsonObject)Send("get_accepted_task_list", me).Data["task_list"]!);
+        Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+    }
+}
