@@ -48,10 +48,14 @@ public static class ClothRoomScreens
 
         return Ui.Canvas("GameCloth").Stretch().Child(
             Ui.Image("Back", color: Color.White).Stretch(),
-            Ui.Node("UIRoot").Stretch().With("PartyPlayerDont").Child(
+            // Its own canvas: once the room hands the dressed doll on, the holder is a root of its own that must
+            // still cover the screen at the reference scale, as the doll's placements elsewhere assume.
+            Ui.Node("UIRoot").Stretch().With("Canvas").With("CanvasScaler")
+                .With("PartyPlayerDont", ("mPlayerGame", UiNode.Ref("UIRoot/Doll")), ("effectCloth", UiNode.Ref("UIRoot/Effects"))).Child(
                 // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.
                 Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
-                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll"))).With("EffectCloth")
+                    .With("PartManage", ("director", true), ("rect_instance", UiNode.Ref("UIRoot/Doll")))
+                    .With("EffectCloth", ("ECtrans", UiNode.Ref("UIRoot/Effects")))
                     .With("EffectClothManager", ("partEffectBtnShow", UiNode.Ref("Wardrobe/EffectSwitch")), ("introParent", UiNode.Ref("ExitLayer")))
                     .With("PinchZoom", ("UMeffect", UiNode.Ref("UIRoot/Effects"))),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f)),
