@@ -133,6 +133,20 @@ public sealed class BallEntryTests : DressingRoomTest
     }
 
     [Fact]
+    public void A_partys_room_opened_from_the_invitations_dresses_her_in_the_first_balls_chapter_outfit()
+    {
+        var chapterOutfit = StoredPlayer().ChapterDresses["1"][OldSuitsView.DanceInitSuit].ClothList;
+        Assert.True(World.Driver.PumpUntil(() => OldSuitsView.Instance.GetDanceInitSuitList() is not null, 10), "the hub never read the chapter outfits");
+
+        ToTheRoom(RoseGarden);
+        Stage.Step(2);
+
+        var worn = PartModleData.instance.cWDlist.Where(i => !PartModleData.IsOutfitKind(i.kindId)).Select(i => i.id).Order().ToArray();
+        Assert.Equal(chapterOutfit.Order().ToArray(), worn);
+        Assert.Contains(PartModleData.instance.cWDlist, i => i.id == OldSuitsView.DanceInitSuit);
+    }
+
+    [Fact]
     public void A_debut_whose_answer_never_comes_ends_in_the_network_prompt()
     {
         HttpPublishClient.PostTimeout = TimeSpan.FromMilliseconds(300);
