@@ -35,7 +35,16 @@ public partial class PartManage
             cPMPCPartModle[number] = layer;
         }
         ClearPartCloth();
-        if (PartModle_data?.plane == PanelEnum.MianEnum)
+        if (ImageGetTool.DanceType == ImageGetTool.Chinese || PartModle_data?.plane == PanelEnum.DressEnum)
+        {
+            // A ball's room starts in the chapter outfit the server keeps for the first ball, worn whole.
+            if (OldSuitsView.Instance.GetDanceInitSuitList() is { } initial)
+            {
+                if (EClothManager.IsAlive()) EClothManager!.iconModle = initial;
+                PartModle_data?.AddWear(initial);
+            }
+        }
+        else if (PartModle_data?.plane == PanelEnum.MianEnum)
         {
             isReset = true;
             GetPersistenceClothPos();

@@ -17,6 +17,8 @@ namespace Gala.Client.Hub;
 public partial class PartyMainDown
 {
     public const int ShopStreetKey = 10007;
+    /// <summary>The key of the window that stands in for the friends scene while it is not built.</summary>
+    public const int FriendWindowKey = 10013;
     public static readonly Vector3 ChooserPosition = new(-313, 47, 0);
     // Text ids of the championship chooser's two choices.
     private const string MatchText = "101151", ChampionshipText = "101152";
@@ -78,11 +80,19 @@ public partial class PartyMainDown
 
     private void MoveMenu(bool aside) => SceneObject.Parent?.GetComponent<MoveMainMenu>()?.MovePosition(aside);
 
-    /// <summary>Friends: the friend flag is cleared on the server first when it is set, then the scene changes at once.</summary>
+    /// <summary>
+    /// Friends: the friend flag is cleared on the server first when it is set, then the scene changes at once.
+    /// While no friends scene is built, the placeholder opens as a window over the hub, which stays as it was.
+    /// </summary>
     public void SceneChangeFriend()
     {
         if (pushInfo.friend == 1)
             _ = new HttpPublishClient(JsonRecords.ToJson(new SetPushMode("friend")), HttpTcpPort.Set_Push, null, HttpPublishClient.GamePort);
+        if (!Scenes.IsRegistered(FriendScene) || FeaturePlaceholder.IsStandIn(FriendScene))
+        {
+            OnClickMainEvent(FriendScene, FriendWindowKey, true);
+            return;
+        }
         Direct(FriendScene);
     }
 

@@ -56,6 +56,8 @@ public partial class PartyMainShop : Behaviour
             bShop[i].OnClick.AddListener(() => OpenKeeper(keeper));
         }
         if (bShop.Length > Exit) bShop[Exit].OnClick.AddListener(OnExit);
+        // The greeting is her only line: its next button ends her dialogue, as the exit does while it is open.
+        PartyMainShopLayout.Words.Get(root).WordNext?.GetComponent<Button>()?.OnClick.AddListener(() => CloseDialog());
         for (int i = 0; i < Keepers.Count && i < bShop.Length; i++)
             if (bShop[i].SceneObject.ChildCount > 0 && bShop[i].SceneObject.GetChild(0).GetComponent<Image>() is { } picture)
                 picture.Sprite = Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleNpcPic(Keepers[i].Picture);
@@ -139,14 +141,7 @@ public partial class PartyMainShop : Behaviour
 
     private void OnExit()
     {
-        foreach (var choice in Select) choice.OnClick.RemoveAllListeners();
-        SetShopID(5);
-        if (shopSelect.IsAlive() && shopSelect!.Active)
-        {
-            shopSelect.Active = false;
-            MoveMenu(false);
-            return;
-        }
+        if (CloseDialog()) return;
         var hub = PartyMainDown.Instance;
         if (hub.IsAlive() && hub!.menuMainBtn.Length > 2 && hub.menuMainBtn[2].IsAlive()
             && hub.menuMainBtn[2].SceneObject.GetComponent<Canvas>() is { } canvas)
@@ -157,6 +152,17 @@ public partial class PartyMainShop : Behaviour
         Destroy(SceneObject);
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, false, true);
         if (hub.IsAlive() && hub!.backMainManage?.playerInfomation is { } bar) bar.SceneObject.Active = true;
+    }
+
+    /// <summary>Forgets the shopkeeper and closes her dialogue when it is open; false when it was not.</summary>
+    private bool CloseDialog()
+    {
+        foreach (var choice in Select) choice.OnClick.RemoveAllListeners();
+        SetShopID(5);
+        if (!shopSelect.IsAlive() || !shopSelect!.Active) return false;
+        shopSelect.Active = false;
+        MoveMenu(false);
+        return true;
     }
 
     private static void MoveMenu(bool aside) =>

@@ -46,17 +46,17 @@ public sealed partial class SceneObject
         if (parent is null) { Stage.Current.Roots.Add(this); Kept = false; }
         else parent.Children.Add(this);
         if (keepWorld) Transform.RestoreWorld(world);
-        TellCanvasesOfMove();
+        TellCanvasesOfMove(this);
         RefreshActive();
     }
 
     // A canvas anywhere below may have stopped (or started) being a root. Walked without a list: dolls move
     // their many parts around often.
-    private void TellCanvasesOfMove()
+    private void TellCanvasesOfMove(SceneObject mover)
     {
         foreach (var component in Components)
-            if (component is Canvas canvas) canvas.Reparented();
-        foreach (var child in Children) child.TellCanvasesOfMove();
+            if (component is Canvas canvas) canvas.Reparented(this == mover);
+        foreach (var child in Children) child.TellCanvasesOfMove(mover);
     }
 
     public bool IsChildOf(SceneObject other)

@@ -30,4 +30,26 @@ public sealed class ShippedBackKeyTests : ShippedWorld
         Assert.True(host.ExitRequested);
         Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void The_exit_dialog_made_before_a_language_is_chosen_shows_its_texts_and_labelled_buttons_in_the_language_chosen_later()
+    {
+        HostApplication.Current = new ScriptedHost();
+        // The first scene makes the controller before the texts are read.
+        var controller = Gala.Engine.Resources.Load<Template>(AndroidBackButtonController.TemplatePath)!.Instantiate();
+        Stage.Step(2);
+        Language.LaZH = "English";
+
+        TestInput.PressBack();
+        Stage.Step();
+        var dialog = AndroidBackButtonLayout.Dialog.Find(controller);
+        Assert.True(dialog.ActiveInHierarchy);
+        string Shown(string path) => dialog.FindChild(path)!.GetComponent<Text>()!.Content;
+        Assert.Equal(
+            ["Leave the game", "Do you want to leave the ball and quit the game?", "Quit", "Stay"],
+            [Shown("Box/Title"), Shown("Box/Body"), Shown("Box/OK/Text"), Shown("Box/Cancel/Text")]);
+
+        TestInput.Tap(AndroidBackButtonLayout.Cancel.Get(controller));
+        Assert.False(dialog.ActiveInHierarchy);
+    }
 }

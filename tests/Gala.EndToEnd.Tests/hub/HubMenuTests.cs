@@ -42,13 +42,13 @@ public sealed class HubMenuTests : HubTest
     }
 
     [Fact]
-    public void The_placeholder_window_names_its_feature_and_its_way_back_brings_the_hub_back()
+    public void The_placeholder_window_says_its_feature_is_coming_soon_and_its_way_back_brings_the_hub_back()
     {
         Reach();
         float home = MenuX;
         TestInput.Tap(EntryButton(4));
         var window = Window(10008)!;
-        Assert.Contains("MailBoxPlane", FeaturePlaceholderLayout.Words.Get(window).Content);
+        Assert.Equal("Coming soon", FeaturePlaceholderLayout.Words.Get(window).Content);
         int pushes = Sent("get_push");
 
         AfterTheHold();
@@ -60,6 +60,37 @@ public sealed class HubMenuTests : HubTest
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
         Assert.All(PartyMainDown.Instance!.effect, e => Assert.True(e.ActiveSelf));
         Assert.Equal(pushes + 1, Sent("get_push"));
+    }
+
+    [Theory]
+    [InlineData(0, 10009)]
+    [InlineData(1, PartyMainDown.FriendWindowKey)]
+    [InlineData(11, 10001)]
+    [InlineData(4, 10008)]
+    [InlineData(PartyMainDown.PrizeWheel, 100016)]
+    public void A_feature_still_to_come_says_so_over_the_hub_without_an_inner_name_and_the_hub_stays(int entry, int key)
+    {
+        Gala.Engine.Screen.SetSize(540, 960);
+        Reach();
+        TestInput.Tap(EntryButton(entry));
+        Assert.True(World.Driver.PumpUntil(() => Window(key) is not null, 5), $"no window {key}");
+        Stage.Step(2);
+
+        Assert.Equal(ScenceName.SNmain, Scenes.Active);
+        Assert.True(Hub.ActiveInHierarchy && EntryObject(0).ActiveInHierarchy, "the hub is gone");
+        var window = Window(key)!;
+        var words = FeaturePlaceholderLayout.Words.Get(window);
+        Assert.Equal("Coming soon", words.Content);
+        OnScreen.AssertInside(words, "the placeholder's words");
+        var back = FeaturePlaceholderLayout.Back.Get(window);
+        OnScreen.AssertInside(back, "the placeholder's way back");
+
+        AfterTheHold();
+        TestInput.Tap(back);
+        Stage.Step();
+        Assert.Null(Window(key));
+        Assert.Equal(ScenceName.SNmain, Scenes.Active);
+        Assert.Empty(Errors);
     }
 
     [Theory]
@@ -118,6 +149,8 @@ public sealed class HubMenuTests : HubTest
         EditPlayer(p => p.Push["friend"] = flag);
         var hub = Reach();
         Assert.Equal(flag, hub.pushInfo.friend);
+        // A friends scene of the test's own: the entry goes to whichever is built.
+        Scenes.Register(PartyMainDown.FriendScene, () => _ = new SceneObject(PartyMainDown.FriendScene));
 
         TestInput.Tap(EntryButton(1));
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == PartyMainDown.FriendScene, 10), $"in {Scenes.Active}");

@@ -101,6 +101,32 @@ public sealed class ShopStreetTests : HubTest
     }
 
     [Fact]
+    public void In_a_half_size_window_the_street_shows_its_leave_button_the_greetings_next_ends_her_dialogue_and_leave_returns_to_the_hub()
+    {
+        GuideSteps(1, "step13");
+        Gala.Engine.Screen.SetSize(540, 960);
+        Reach();
+        var street = OpenStreet();
+        var leave = PartyMainShopLayout.Exit.Get(street);
+        OnScreen.AssertInside(leave, "the street's leave button");
+
+        Tap(PartyMainShopLayout.Keeper.Get(street, 0));
+        Assert.True(Dialog.ActiveSelf);
+        var next = PartyMainShopLayout.Words.Get(street).WordNext!;
+        Assert.True(World.Driver.PumpUntil(() => next.ActiveInHierarchy, 5), "the greeting never offered its next button");
+        OnScreen.AssertInside(next, "the greeting's next button");
+        Tap(next.GetComponent<Button>()!);
+        Assert.False(Dialog.ActiveSelf);
+        Assert.Equal("", MainShopId);
+        Assert.True(street.IsAlive() && street.ActiveSelf);
+
+        Tap(leave);
+        Assert.False(street.IsAlive());
+        Assert.True(EntryButton(2).SceneObject.ActiveInHierarchy);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_store_opens_at_list_prices_without_a_discount_and_not_at_all_on_a_refusal_or_a_lost_transfer()
     {
         GuideSteps(1, "step13");

@@ -48,8 +48,9 @@ public static class ClothRoomScreens
 
         return Ui.Canvas("GameCloth").Stretch().Child(
             Ui.Image("Back", color: Color.White).Stretch(),
-            // The doll holder the persistent root keeps for the ball: the doll and the effect holder named, and a canvas
-            // of its own, so that the ball's views place the doll and its effects apart and it is still drawn there.
+            // The doll holder the persistent root keeps for the ball: the doll and the effect holder named, so the ball's
+            // views place the doll and its effects apart; its own canvas, because once the room hands the doll on the
+            // holder is a root that must still cover the screen at the reference scale.
             Ui.Node("UIRoot").Stretch().With("Canvas").With("CanvasScaler")
                 .With("PartyPlayerDont", ("mPlayerGame", UiNode.Ref("UIRoot/Doll")), ("effectCloth", UiNode.Ref("UIRoot/Effects"))).Child(
                 // Anchored so that its resting place, (-500, 101), is the middle of the screen, where the zoom starts from.

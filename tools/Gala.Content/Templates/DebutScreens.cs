@@ -31,10 +31,13 @@ public static class DebutScreens
                 Ui.Node("Party").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -180).Size(700, 60),
                 Board());
 
-    /// <summary>Five nature slots down the right-hand side, and under them the score bar, total and buttons.</summary>
+    /// <summary>Five nature slots down the left-hand side, and under them the score bar, total and buttons.</summary>
+    private const int OverDoll = 500;
+
     private static UiNode Board()
     {
-        var flowers = Ui.Node("Flowers").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 200).Size(460, 900).With("DecutFlowerView");
+        // On the left: the heroine the dressing room hands on stands right of the middle during a chapter's count-up.
+        var flowers = Ui.Node("Flowers").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(40, 200).Size(460, 900).With("DecutFlowerView");
         for (int slot = 0; slot < 5; slot++)
         {
             var row = Ui.Node("Slot" + slot).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20 - 176 * slot).Size(440, 160).Child(
@@ -45,7 +48,9 @@ public static class DebutScreens
                     .Child(Ui.Image("Lit", UiStyle.Badge, Glow).AnchorAt(0.5f, 0.5f).Size(88, 88).Inactive()));
             flowers.Child(row);
         }
-        return Ui.Node("Board").Stretch().Child(flowers, Score());
+        // Over the heroine's layers, which sort on their own: her legs and effects must not cover the score and its buttons.
+        return Ui.Node("Board").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDoll)).With("GraphicRaycaster")
+            .Child(flowers, Score());
     }
 
     /// <summary>

@@ -18,6 +18,13 @@ public class LangageText : Text
         get => base.Content;
         set
         {
+            // A screen made before any language is chosen (the back key's dialog, made by the first scene) keeps
+            // its text ids, to be looked up once it shows; read now they would be empty for good.
+            if (Language.mILanguage is null && IsTextId(value ?? ""))
+            {
+                base.Content = value!;
+                return;
+            }
             isWise = true;
             base.Content = Language.Instance.Get(value);
         }

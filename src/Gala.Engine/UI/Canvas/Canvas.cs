@@ -47,9 +47,13 @@ public sealed class Canvas : Behaviour
     /// <summary>Canvas units per screen pixel of a screen-space root canvas, as its scaler sets it.</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 
-    // The rectangle the canvas had before it covered the screen as a root. A screen made at the scene root and
-    // then put under a window keeps it again; else it would keep the screen's size on top of its parent's.
-    private (Vector2 SizeDelta, Vector2 Pivot)? _ownRect;
+    // The rectangle and local placement the canvas had before it covered the screen as a root. A screen made at
+    // the scene root and then put under a window keeps its rectangle again; else it would keep the screen's size
+    // on top of its parent's. A canvas deeper in that screen takes its whole placement back, since the screen's
+    // own move does not give it back.
+    private OwnPlacement? _ownRect;
+
+    private readonly record struct OwnPlacement(Vector2 SizeDelta, Vector2 Pivot, Vector3 Anchored, Vector3 Scale, Quaternion Rotation);
 
     public Canvas? ParentCanvas => EnabledCanvasFrom(SceneObject.Parent);
     public bool IsRootCanvas => ParentCanvas is null;
@@ -93,7 +97,7 @@ public sealed class Canvas : Behaviour
         ScaleFactor = scaler is { IsActiveAndEnabled: true } ? scaler.ComputeScaleFactor() : 1f;
 
         var t = Transform;
-        _ownRect ??= (t.SizeDelta, t.Pivot);
+        _ownRect ??= new OwnPlacement(t.SizeDelta, t.Pivot, t.AnchoredPosition3D, t.LocalScale, t.LocalRotation);
         var screen = Screen.Size;
         t.Pivot = new Vector2(0.5f, 0.5f);
         t.Size = screen / ScaleFactor;
@@ -106,15 +110,21 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>
-    /// Called on the canvases of an object that has moved: one that covered the screen as a root and now lies
-    /// under another canvas takes back its own size and pivot; its world placement is the mover's to keep.
+    /// Called on the canvases of an object that has moved and of everything under it: one that covered the screen
+    /// as a root and now lies under another canvas takes back its own size and pivot. The moved object's world
+    /// placement is the mover's to keep; a canvas below it takes back its own local placement as well.
     /// </summary>
-    internal void Reparented()
+    internal void Reparented(bool moved)
     {
         if (_ownRect is not { } own || IsRootCanvas) return;
         _ownRect = null;
-        Transform.SizeDelta = own.SizeDelta;
-        Transform.Pivot = own.Pivot;
+        var t = Transform;
+        t.SizeDelta = own.SizeDelta;
+        t.Pivot = own.Pivot;
+        if (moved) return;
+        t.LocalScale = own.Scale;
+        t.LocalRotation = own.Rotation;
+        t.AnchoredPosition3D = own.Anchored;
     }
 
     private static void SetWorld(Transform t, Vector3 position, Quaternion rotation, float scale)

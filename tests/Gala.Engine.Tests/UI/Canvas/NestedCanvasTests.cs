@@ -78,4 +78,35 @@ public class NestedCanvasTests : UiTest
         holder.SetParent(window.SceneObject, keepWorld: false);
         Assert.Equal(new Vector2(1080, 1920), screen.Transform.Size);
     }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    public void A_corner_button_with_its_own_canvas_keeps_its_corner_once_the_screen_made_at_the_root_is_put_under_a_window(int w, int h)
+    {
+        Gala.Engine.Screen.SetSize(w, h);
+        var window = MakeCanvas("Window");
+        // A screen with no canvas of its own: at the root its button's canvas is the one that covers the screen.
+        var screen = new SceneObject("Screen");
+        screen.Transform.Stretch();
+        var button = new SceneObject("Button", screen.Transform);
+        button.Transform.AnchorMin = button.Transform.AnchorMax = button.Transform.Pivot = new Vector2(0, 1);
+        button.Transform.SizeDelta = new Vector2(220, 100);
+        button.Transform.AnchoredPosition = new Vector2(40, -220);
+        button.AddComponent<Canvas>().OverrideSorting = true;
+        Stage.Step();
+
+        screen.SetParent(window.SceneObject);
+        screen.Transform.LocalScale = Vector3.One;
+        screen.Transform.AnchoredPosition = Vector2.Zero;
+        Stage.Step();
+
+        Assert.Equal(new Vector2(40, -220), button.Transform.AnchoredPosition);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        // Its upper-left corner lies 40 units right of and 220 below the screen's, in the window's scale.
+        float scale = window.Transform.LossyScale.X;
+        var corners = button.Transform.GetWorldCorners();
+        Assert.Equal(40 * scale, corners[1].X, 3);
+        Assert.Equal(h - 220 * scale, corners[1].Y, 3);
+    }
 }
