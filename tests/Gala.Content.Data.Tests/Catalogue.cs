@@ -114,6 +114,8 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type"),
         L("AbundleShop/moonstall.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type"),
+        L("AbundleShop/tailor.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type"),
         L("AbundleShop/Store.csv", "store_id", "store_id", "store_list", "store_npc", "store_name", "store_text"),
         L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
         L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),

@@ -22,7 +22,13 @@ public partial class HttpLoop
             Log.Warning($"prompt {key} not shown, no tip level yet: {what}");
             return null;
         }
-        return UIViewWindows.ShowWindows(path, Vector3.Zero, key, IWindowsLayer.WinTip, null, false, isGetPush: true);
+        var at = Vector3.Zero;
+        if (Instance.IsAlive() && Instance!.vPromptPos is { } named)
+        {
+            at = named;
+            Instance.vPromptPos = null;
+        }
+        return UIViewWindows.ShowWindows(path, at, key, IWindowsLayer.WinTip, null, false, isGetPush: true);
     }
 
     private static string TextOf(string id) => Language.Instance.Get(id);

@@ -35,6 +35,9 @@ public partial class HttpLoop : Behaviour
     public Transform? mCamera;
     public Vector3 vCamera;
 
+    /// <summary>Where the next tip shows, when its caller names a place; it is used once.</summary>
+    public Vector3? vPromptPos;
+
     /// <summary>The prompt windows while shown; the prompts set them, the pump reads and forgets them.</summary>
     public SceneObject? mErrorPromt;
     public SceneObject? errorGame;

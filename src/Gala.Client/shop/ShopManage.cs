@@ -12,22 +12,18 @@ using Game.Sockets;
 namespace Gala.Client.Shop;
 
 /// <summary>
-/// The NPC shop's class-wide purchase prompts, shared by every balance that sells coins or diamonds. A least
-/// form: the coin purchase ("buy_coin") and the diamond notice; the NPC shop screen comes with the shops.
+/// The NPC shop's class-wide purchase prompts, shared by every balance that sells coins or diamonds: the coin
+/// purchase ("buy_coin") and the diamond notice. They need no shop screen.
 /// </summary>
 public static class ShopManage
 {
     public const int WindowKey = 10012;
     public const string CoinTitleText = "21382", CoinBodyText = "21383", LimitText = "21381", MaterialText = "60004";
     public const int NotEnoughDiamonds = 20002;
-
-    /// <summary>The diamond price of the day's purchase number <paramref name="count"/> (from 0); the last price past the end.</summary>
-    public static int PriceCoin(int count)
-    {
-        string[] prices = ZhLanguage.GetVariable("buy_coin_price").Split(';', StringSplitOptions.RemoveEmptyEntries);
-        if (prices.Length == 0) return 0;
-        return FontTool.tryParse(prices[Math.Clamp(count, 0, prices.Length - 1)]);
-    }
+    public const int LimitNoticeOrder = 601;
+    public const string ExchangeStoreName = "StoreExchange(Clone)";
+    /// <summary>Where a refusal shows over the balances.</summary>
+    public static readonly Vector3 PromptAt = new(0, -866.6f, 0);
 
     /// <summary>
     /// Offers one coin purchase for diamonds while purchases are left today; <paramref name="action"/> runs after
@@ -37,39 +33,53 @@ public static class ShopManage
     {
         if (PlayerInfo.coinBuyCount >= PlayerInfo.coinBuyTotal)
         {
-            var parent = trans is { } t && t.SceneObject.Name == "StoreExchange(Clone)" ? t.Parent : trans;
-            var notice = UIViewWindows.ShowWindows(PromptInfoViewLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, parent, true, true);
-            notice?.GetComponent<_PromptInfo>()?.Enter("_PromptInfo_Info#" + Language.Instance.Get(LimitText).Replace("{0}", "\n", StringComparison.Ordinal) + "#");
+            LimitNotice(trans);
             return null;
         }
 
         var prompt = UIViewWindows.ShowWindows(RefreshPromptLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, trans, false, true);
         if (prompt is null) return null;
-        int cost = PriceCoin(PlayerInfo.coinBuyCount);
+        var view = prompt.GetComponent<BuyPromptView>() ?? prompt.AddComponent<BuyPromptView>();
+        int cost = PlayerInfo.PriceCoin(PlayerInfo.coinBuyCount);
         var lang = Language.Instance;
-        RefreshPromptLayout.Title.Get(prompt).Content = lang.Get(CoinTitleText);
-        RefreshPromptLayout.Body.Get(prompt).Content = lang.Get(CoinBodyText).Replace("{0}", ZhLanguage.GetVariable("buy_coin_num"), StringComparison.Ordinal);
-        RefreshPromptLayout.PriceText.Get(prompt).Content = cost.ToString(CultureInfo.InvariantCulture);
-        var yes = RefreshPromptLayout.Continue.Get(prompt);
-        var no = RefreshPromptLayout.Abandon.Get(prompt);
+        view.PromptContent(lang.Get(CoinTitleText), lang.Get(CoinBodyText).Replace("{0}", ZhLanguage.GetVariable("buy_coin_num"), StringComparison.Ordinal),
+            cost, PlayerInfo.coinBuyTotal - PlayerInfo.coinBuyCount);
+        var yes = view.BtnYes!;
+        var no = view.BtnNo!;
         void Close()
         {
             yes.OnClick.RemoveAllListeners();
             no.OnClick.RemoveAllListeners();
             EngineObject.Destroy(prompt);
         }
+        yes.OnClick.RemoveAllListeners();
+        no.OnClick.RemoveAllListeners();
         yes.OnClick.AddListener(() =>
         {
             if (UserPlayer.Instance.Masonry >= cost)
                 SendBuyCoin(cost, action);
             else
             {
+                if (HttpLoop.Instance.IsAlive()) HttpLoop.Instance!.vPromptPos = PromptAt;
                 HttpLoop.ErrorSmgPrompt(NotEnoughDiamonds, trans, "", 0, 0);
             }
             Close();
         });
         no.OnClick.AddListener(Close);
         return prompt;
+    }
+
+    // The exchange store is itself a window of the stack, so its notice goes beside it rather than inside it.
+    private static void LimitNotice(Transform? trans)
+    {
+        var parent = trans is { } t && t.SceneObject.Name == ExchangeStoreName ? t.Parent : trans;
+        var notice = UIViewWindows.ShowWindows(PromptInfoViewLayout.Template, Vector3.Zero, WindowKey, IWindowsLayer.WinLevel2, parent, true, true);
+        if (notice is null) return;
+        var canvas = notice.GetComponent<Canvas>() ?? notice.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = LimitNoticeOrder;
+        if (notice.GetComponent<GraphicRaycaster>() is null) notice.AddComponent<GraphicRaycaster>();
+        notice.GetComponent<_PromptInfo>()?.Enter(_PromptInfo.InfoName + "#" + Language.Instance.Get(LimitText).Replace("{0}", "\n", StringComparison.Ordinal) + "#");
     }
 
     /// <summary>Sends one coin purchase ("buy_coin"); on success the coins and the day's count come from the reply and the price is taken from the diamonds here.</summary>

@@ -69,12 +69,20 @@ public class SpecialShopManage : Behaviour
         }
         Stock.Clear();
         ShopLogic.InitReset();
-        var table = ShopLogic.Instance!.GetStore(ShopId);
+        var table = TableOf(ShopId);
         if (ReplyText.Parse(smg)?[HttpKeys.Key_data]?["product_list"] is JsonObject products)
             foreach (var (id, _) in products)
                 if (table?.GetStoreBil(FontTool.tryParse(id)) is { } goods) Stock.Add(goods);
         if (SpecialShopChineseLayout.Stock.GetOrNull(SceneObject) is { } list)
             list.Content = string.Join("\n", Stock.Select(g => StoreExchange.NameOf(g) + "   " + g.GoodsPrice.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    // A stall outside the catalogue's numbered stores still sells from the goods table the store list names.
+    private static StoreBilStream? TableOf(int shop)
+    {
+        var logic = ShopLogic.Instance!;
+        if (logic.GetStore(shop) is { } table) return table;
+        return logic.stores.StoreTryGet(shop, out var store) ? new StoreBilJD(store!.TableName) : null;
     }
 
     /// <summary>

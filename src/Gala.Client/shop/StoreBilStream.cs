@@ -5,7 +5,7 @@ namespace Gala.Client.Shop;
 
 /// <summary>
 /// A store's goods table, read by column name: line 2 names the columns, rows from line 3; the first line of
-/// a row id wins. A table of fewer than three lines stays empty. A least form: reading and the two look-ups.
+/// a row id wins. A table of fewer than three lines stays empty, and every look-up treats it as empty.
 /// </summary>
 public class StoreBilStream
 {
@@ -17,12 +17,19 @@ public class StoreBilStream
 
     public string Path { get; set; } = "";
 
-    public virtual void StoreBilStreamIO()
+    public const string ColEducationPrice = "store_list_price_num", ColEducationType = "store_list_item_type";
+
+    public virtual void StoreBilStreamIO() => Read(ColPrice, ColType, readCoinId: true);
+
+    /// <summary>The second layout: the price and the goods type under other column names, and no currency id.</summary>
+    public virtual void EducationStoryStreamIO() => Read(ColEducationPrice, ColEducationType, readCoinId: false);
+
+    private void Read(string priceColumn, string typeColumn, bool readCoinId)
     {
         string[] lines = StreamTool.LoadStreamingText(Path);
         if (lines.Length < 3) return;
         var columns = StreamTool.GetDataName(lines[1]);
-        bool hasCoinId = columns.ContainsKey(ColCoinId);
+        bool hasCoinId = readCoinId && columns.ContainsKey(ColCoinId);
         dicBil = new Dictionary<int, StoreBil>();
         for (int i = 2; i < lines.Length; i++)
         {
@@ -31,10 +38,10 @@ public class StoreBilStream
             string[] cells = line.Split(',');
             int id = Number(cells, columns, ColId);
             if (dicBil.ContainsKey(id)) continue;
-            dicBil.Add(id, new StoreBil(id, Number(cells, columns, ColNum), Number(cells, columns, ColPrice))
+            dicBil.Add(id, new StoreBil(id, Number(cells, columns, ColNum), Number(cells, columns, priceColumn))
             {
                 GoodsId = Number(cells, columns, ColItem),
-                GoodsType = Cell(cells, columns, ColType),
+                GoodsType = Cell(cells, columns, typeColumn),
                 CoinType = Cell(cells, columns, ColCoin),
                 CoinId = hasCoinId ? Cell(cells, columns, ColCoinId) : "",
             });

@@ -9,6 +9,7 @@ public static class Screens
     public static IReadOnlyList<(string Path, UiNode Root)> All() =>
     [
         .. PromptScreens.All(),
+        .. ShopWidgetScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),

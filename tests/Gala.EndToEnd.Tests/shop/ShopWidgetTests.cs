@@ -1,0 +1,140 @@
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Client.Shop;
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Shop;
+
+/// <summary>The goods cell, the buy prompt and the goods panel in the hub, on the sample tailor's goods, through taps.</summary>
+public sealed class ShopWidgetTests : HubTest
+{
+    protected override bool PosterTipPutAway => true;
+
+    private const int Tailor = 4010001, Material = 4011002, Pattern = 4011003;
+    private readonly List<(string Sender, int Row)> asked = [];
+    private int buttonStates;
+
+    private static Transform Windows => BackMainManage.Instance!.parentPlane!;
+
+    private void Open()
+    {
+        Reach();
+        Stage.Step();
+        ShopLogic.InitReset();
+        ShopLogic.Instance!.ShopNpcID(Tailor);
+        EventDispatch.Instance.AddEvent<string, int>(HandlerID.Han_ShopPrompt, (s, r) => asked.Add((s, r)));
+        EventDispatch.Instance.AddEvent<ClothModle>(HandlerID.Hand_SetBuyBtnState, _ => buttonStates++);
+    }
+
+    private static SceneObject Make(string template, Transform parent) => Resources.Load<Template>(template)!.Instantiate(parent);
+
+    private static string[] Describe(int row) => ShopLogic.Instance!.ShopGoodInfomation(row, Tailor);
+
+    private void Tap(SceneObject target)
+    {
+        AfterTheHold();
+        TestInput.Tap(target);
+        Stage.Step();
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]    // on sale in a shop's list
+    [InlineData(1, false, false)]   // sold out
+    [InlineData(0, true, false)]    // the copy inside the buy prompt
+    public void A_cell_asks_for_its_row_only_while_on_sale_in_a_list(int value, bool isPrompt, bool asks)
+    {
+        Open();
+        var cell = Make(GoodsItemViewLayout.Template, Windows);
+        Stage.Step();
+
+        cell.GetComponent<GoodsItemView>()!.UpdataGoodsInfo(Material, Describe(Material), value, isPrompt);
+        Stage.Step();
+        Tap(GoodsItemViewLayout.Sell.Find(cell));
+
+        Assert.Equal(asks ? [("", Material)] : [], asked);
+        Assert.Equal(value != 0, GoodsItemViewLayout.Sold.Find(cell).ActiveSelf);
+        Assert.Equal(("300", "x5", "Silk Thread"),
+            (GoodsItemViewLayout.Price.Get(cell).Content, GoodsItemViewLayout.Num.Get(cell).Content, GoodsItemViewLayout.Name.Get(cell).Content));
+    }
+
+    [Fact]
+    public void A_pattern_that_makes_no_cloth_leaves_the_cell_as_it_was_and_raises_nothing()
+    {
+        Open();
+        var cell = Make(GoodsItemViewLayout.Template, Windows).GetComponent<GoodsItemView>()!;
+        Stage.Step();
+        cell.UpdataGoodsInfo(Material, Describe(Material), 0, false);
+        string[] noCloth = Describe(Pattern);
+        noCloth[0] = "";
+
+        cell.UpdataGoodsInfo(Pattern, noCloth, 1, false);
+
+        Assert.Equal(0, buttonStates);
+        Assert.Equal(("Silk Thread", "300"), (GoodsItemViewLayout.Name.Get(cell.SceneObject).Content, GoodsItemViewLayout.Price.Get(cell.SceneObject).Content));
+        Assert.False(GoodsItemViewLayout.Sold.Find(cell.SceneObject).ActiveSelf);
+
+        cell.UpdataGoodsInfo(Pattern, Describe(Pattern), 0, false);
+        Assert.Equal(1, buttonStates);
+        Assert.True(GoodsItemViewLayout.Tag.Find(cell.SceneObject).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(ShopPrompt.FaceKind, false, true)]
+    [InlineData(ShopPrompt.SkinKind, false, true)]
+    [InlineData(ShopPrompt.FaceKind, true, false)]
+    [InlineData(3, false, false)]
+    public void A_face_or_skin_cloth_no_owned_body_fits_warns_before_buying(int kind, bool ownsABody, bool warns)
+    {
+        Open();
+        var prompt = Make(ShopPromptLayout.Template, Windows);
+        Stage.Step();
+        var owned = UserPlayer.Instance.ClothPlayerList;
+        var body = ClothIdiosomaMgr.Instance.ClothBodyDic.Values.First(b => b.UsedField is { Count: > 0 });
+        if (ownsABody) owned.Add(body.CCDid);
+        else owned.RemoveAll(id => ClothIdiosomaMgr.Instance.ClothBodyDic.ContainsKey(id));
+        var cloth = new ClothModle { cCDid = 1, cCDType = kind, UsedField = ["no_such_body", .. ownsABody ? body.UsedField! : []] };
+
+        EventDispatch.Instance.TriggerEvent(HandlerID.Hand_SetBuyBtnState, cloth);
+        Stage.Step();
+        Assert.Equal((!warns, warns), (ShopPromptLayout.Buy.Find(prompt).ActiveSelf, ShopPromptLayout.BuyWarn.Find(prompt).ActiveSelf));
+        if (!warns) return;
+
+        Tap(ShopPromptLayout.BuyWarn.Find(prompt));
+        var warning = prompt.GetComponentsInChildren<Transform>(true).Select(t => t.SceneObject).Single(o => o.Name == "BodyChangeSure(Clone)");
+        Assert.Equal(Language.Instance.Get(ShopPrompt.WarningText), BodyChangeSureLayout.Message.Get(warning).Content);
+        Assert.False(ShopPromptLayout.Buttons.Find(prompt).ActiveSelf);
+        Tap(BodyChangeSureLayout.Confirm.Find(warning));
+
+        Assert.Equal([("Buy", 0)], asked);
+        Assert.False(prompt.ActiveSelf);
+        Assert.False(warning.IsAlive());
+    }
+
+    [Fact]
+    public void Closing_the_goods_panel_hides_the_shop_and_slides_the_hubs_menu_back()
+    {
+        Open();
+        var screen = new SceneObject("Shop");
+        screen.Transform.SetParent(Windows);
+        var panel = Make(ShopGoodsLayout.Template, screen.Transform);
+        var menu = PartyMainDown.Instance!.SceneObject.Parent!.GetComponent<MoveMainMenu>()!;
+        var moved = menu.childIndex!.First(c => c.index.IsAlive()).index!;
+        var home = moved.Transform.AnchoredPosition3D;
+        menu.MovePosition(true);
+        int exits = 0;
+        EventDispatch.Instance.AddEvent(ShopGoods.ExitSpecialShop, () => exits++);
+        Stage.Step();
+
+        Tap(ShopGoodsLayout.Close.Find(panel));
+
+        Assert.False(screen.ActiveSelf);
+        Assert.Equal(1, exits);
+        Assert.Equal(home, moved.Transform.AnchoredPosition3D);
+    }
+}
