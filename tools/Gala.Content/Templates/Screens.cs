@@ -92,6 +92,7 @@ public static class Screens
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
+        .. FriendScreens.All(),
     ];
 
     /// <summary>
