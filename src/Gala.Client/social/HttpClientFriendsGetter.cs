@@ -12,7 +12,10 @@ public class HttpClientFriendsGetter
     public HttpClientFriendsGetter(string UserID) =>
         _ = new HttpPublishClient(JsonRecords.ToJson(new FriendsGetter(UserID)), HttpTcpPort.Send_Friend_Data, FriendsGetterSmg, HttpPublishClient.GamePort);
 
-    public void FriendsGetterSmg(string smg, int error)
+    public void FriendsGetterSmg(string smg, int error) => ReadFriendList(smg, error);
+
+    /// <summary>Reads a reply into the stores and builds the rows of a loaded friends screen.</summary>
+    public static void ReadFriendList(string smg, int error)
     {
         Log.Info("send_friend_data: " + smg);
         if (error != 0 || ReplyText.Parse(smg)?["data"] is not System.Text.Json.Nodes.JsonObject data) return;

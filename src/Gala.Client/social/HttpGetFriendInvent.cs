@@ -14,7 +14,10 @@ public class HttpGetFriendInvent
         _ = new HttpPublishClient(JsonRecords.ToJson(new FriendsInventGetter { uid = UserID }), HttpTcpPort.Get_Friend_Request_List, FriendsInventSmg,
             HttpPublishClient.GamePort);
 
-    public void FriendsInventSmg(string smg, int error)
+    public void FriendsInventSmg(string smg, int error) => ReadRequestList(smg, error);
+
+    /// <summary>Reads a reply into the stores and builds the rows of a loaded friends screen.</summary>
+    public static void ReadRequestList(string smg, int error)
     {
         Log.Info("get_friend_request_list: " + smg);
         if (error != 0 || ReplyText.Parse(smg) is not { } reply) return;

@@ -37,7 +37,7 @@ public static class FriendScreens
             Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(600, 80),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-40, -50),
             Ui.Text("CountLabel", CountText, 32, alignment: "MiddleRight", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(60, -170).Size(180, 50),
-            Ui.Text("FriendNum", "0", 32, alignment: "MiddleRight").AnchorAt(0, 1).Pivot(0, 1).At(260, -170).Size(70, 50),
+            Ui.Text("FriendNum", "", 32, alignment: "MiddleRight").AnchorAt(0, 1).Pivot(0, 1).At(260, -170).Size(70, 50),
             Ui.Text("FriendLimit", "/0", 32, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(330, -170).Size(110, 50),
             Ui.Text("MyUidLabel", MyUidText, 32, alignment: "MiddleRight", widget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-260, -170).Size(200, 50),
             Ui.Text("MyUid", "", 32, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(1, 1).At(-40, -170).Size(200, 50).With("ShowMyUID"),
@@ -64,10 +64,11 @@ public static class FriendScreens
     private static UiNode InformationPanel() =>
         Ui.Node("InformationPanel").Stretch().Inactive().Child(
             UiShapes.LoadingBackground(),
-            Ui.Node("Doll").AnchorAt(0.5f, 0.5f).At(-240, 80).Size(500, 1100).Child(
+            // The doll show places the holder itself; the anchor decides where on the screen the doll stands.
+            Ui.Node("Doll").AnchorAt(0.3f, 0.5f).Size(500, 1100).Child(
                 Ui.Image("Stage", UiStyle.Badge, Shade.WithAlpha(0.2f)).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(420, 90),
                 Ui.Node("Body").Stretch()),
-            Ui.Panel("Card", 480, 1240).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 60).Child(
+            Ui.Panel("Card", 500, 1240).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 60).Child(
                 Ui.Text("Nickname", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(420, 70),
                 Ui.Text("Level", "", 32).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-90, -120).Size(220, 50),
                 Ui.Image("Vip", "UI/VIP/1_vip_2").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(120, -110).Size(150, 98).Inactive().Child(
@@ -125,7 +126,8 @@ public static class FriendScreens
             Badge());
 
     private static UiNode Badge() =>
-        Ui.Image("Vip", "UI/VIP/1_vip_2").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-24, 0).Size(150, 98).Inactive().Child(
-            Ui.Text("Label", "", 24, UiStyle.OnButton).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(140, 34),
-            Ui.Text("Value", "", 30, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(120, 40));
+        Ui.Image("Vip", "UI/VIP/1_vip_2").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-24, 0).Size(170, 64).Inactive().Child(
+            // Dark letters: the VIP picture of the rows is a light strip, the SVIP one a pale gold pill.
+            Ui.Text("Label", "", 24, UiStyle.Ink, "MiddleRight").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(6, 0).Size(90, 50),
+            Ui.Text("Value", "", 30, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-6, 0).Size(60, 50));
 }
