@@ -86,7 +86,7 @@ public class HttpFriendsAdder : Behaviour
         string target = FriendsLayout.InfoId.Get(root).Content;
         int count = int.TryParse(FriendsLayout.FriendNum.Get(root).Content, out int n) ? n : 0;
         if (count < FriendScreen.Limit) _ = new AcceptFriends(Me, target, Rebuild);
-        else FriendPrompts.Show(FullText, SceneObject.Parent?.Parent?.Transform);
+        else FriendPrompts.Show(FullText);
         ClosePanel(root);
     }
 

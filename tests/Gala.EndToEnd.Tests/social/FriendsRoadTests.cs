@@ -1,8 +1,8 @@
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Social;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
 using Gala.LocalWorld;
 using Gala.Server.Testing;
 
