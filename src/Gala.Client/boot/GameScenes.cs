@@ -24,5 +24,6 @@ public static class GameScenes
         Ball.Scene.GameDanceScene.Register();
         Ball.Invitation.GameInviScene.Register();
         Ball.Venues.GameAddrScene.Register();
+        Social.GameFriendScene.Register();
     }
 }

@@ -16,6 +16,8 @@ public partial class UserVip : Singleton<UserVip>
     public const string ShowFile = "VIPshow.csv";
     public const int RewardsPerLevel = 5;
     public const int FirstRewardColumn = 25;
+    /// <summary>The column of the friend limit.</summary>
+    public const int FriendLimitColumn = 23;
 
     public string last_refresh_time = "";
     private int power = 8;

@@ -27,7 +27,7 @@ internal sealed class CommandDispatcher(ServerServices services)
             if (session is null)
                 return Reply.Refuse(ResultCodes.SessionInvalid, "Your session has ended. Please start the game again.");
             // The token names the player; a body that speaks for someone else is refused, never followed.
-            if (request["uid"] is JsonValue uid && UidText(uid) != session.Uid)
+            if (handler.UidNamesSender && request["uid"] is JsonValue uid && UidText(uid) != session.Uid)
                 return Reply.Refuse(ResultCodes.UidMismatch, "The request is not for the logged-in player.");
         }
 

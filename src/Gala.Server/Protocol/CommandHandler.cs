@@ -14,6 +14,12 @@ public abstract class CommandHandler
     /// <summary>False only for the commands that come before a token exists: the gateway, login and registration.</summary>
     public virtual bool RequiresSession => true;
 
+    /// <summary>
+    /// True when the body's "uid" names the sender, so that one naming someone else is refused. A command whose
+    /// "uid" names the player asked about says false; its sender is still the token's.
+    /// </summary>
+    public virtual bool UidNamesSender => true;
+
     /// <summary>True when the handler writes; it then runs in a write transaction, one writer at a time.</summary>
     public virtual bool ChangesState => false;
 

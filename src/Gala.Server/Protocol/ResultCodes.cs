@@ -62,6 +62,21 @@ public static class ResultCodes
     /// <summary>"chapter_sweep" of a venue party with no entries left at the venue today.</summary>
     public const int SweepNoEntries = 19505;
 
+    /// <summary>A friend command names no player this server knows.</summary>
+    public const int PlayerUnknown = 19601;
+
+    /// <summary>"send_friend_request" to oneself or to a friend already.</summary>
+    public const int AlreadyFriends = 19602;
+
+    /// <summary>"process_friend_request" or "remove_friend_request" for a player who asked nothing.</summary>
+    public const int NoFriendRequest = 19603;
+
+    /// <summary>"process_friend_request" when either friend list is at its VIP limit.</summary>
+    public const int FriendListFull = 19604;
+
+    /// <summary>"remove_friend" of a player who is no friend.</summary>
+    public const int NotAFriend = 19605;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

@@ -80,6 +80,7 @@ public sealed partial class GameTables
         NpcPictures = ReadNpcPictures(source),
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
+        FriendLimits = ReadFriendLimits(source),
         Prestige = ReadPrestige(source),
         PartyGoals = ReadPartyGoals(source),
         LevelTotals = ReadLevelTotals(source),

@@ -45,6 +45,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Chinese/ChineseNpcShow",
         "Prefab/Chinese/ChineseInfomation",
         "Prefab/MainMenu/MateriaSuit",
+        "Prefab/Friend/MainMenu_Friends",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

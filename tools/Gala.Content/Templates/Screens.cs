@@ -93,6 +93,7 @@ public static class Screens
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
+        .. FriendScreens.All(),
     ];
 
     /// <summary>

@@ -102,12 +102,15 @@ public static class DevScenes
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
         foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Workshop.WorkshopDevScenes.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Ball.Venues.VenueDetailDevScene.Name
+        || scene == Social.FriendsDevScene.ListName
+        || scene == Social.FriendsDevScene.PanelName
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
