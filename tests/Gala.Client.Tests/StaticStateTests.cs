@@ -18,12 +18,13 @@ public sealed class StaticStateTests
     [
         // Compiled code for a record type, checked against the readers before every use: it holds no data.
         "qzv.CsvReader.RecordBinder`1._compiled",
-        // The build's cipher key, which every start sets from the build settings, and each thread's cipher
-        // made from it, made again whenever the key changes.
+        // The build's cipher key, which every start sets from the build settings, the cipher made from it, and
+        // each thread's engine of that cipher, made again whenever the key changes.
         "Game.Sockets.UEncrypt._key",
-        "Game.Sockets.UEncrypt._aes",
-        "Game.Sockets.UEncrypt._aesKey",
-        "Game.Sockets.UEncrypt._iv",
+        "Game.Sockets.UEncrypt._cipher",
+        "Game.Sockets.BodyCipher._aes",
+        "Game.Sockets.BodyCipher._aesKey",
+        "Game.Sockets.BodyCipher._iv",
     ];
 
     /// <summary>

@@ -24,7 +24,8 @@ public abstract class SuitProgressTest : ShippedWorld
         foreach (string entry in Directory.GetFileSystemEntries(RepoFiles.Shipped))
         {
             string name = Path.GetFileName(entry);
-            if (name == "AbundleConfig") continue;
+            // The build's list of shipped files would call the fixture tables written here damaged.
+            if (name is "AbundleConfig" or "shipped.txt") continue;
             if (Directory.Exists(entry)) Directory.CreateSymbolicLink(Path.Combine(_shipped, name), entry);
             else File.Copy(entry, Path.Combine(_shipped, name));
         }

@@ -56,7 +56,7 @@ public sealed class TaskWindowTests : TaskHubTest
 
         List(window).SceneObject.SendMessage("SetCurrentTaskNum", TaskList.NoTaskNotice);
 
-        Assert.Equal(Say(TaskList.CountText) + shown, W.Count.Get(window).Content);
+        Assert.Equal(Language.Instance.Format(TaskList.CountText, shown), W.Count.Get(window).Content);
     }
 
     [Fact]
