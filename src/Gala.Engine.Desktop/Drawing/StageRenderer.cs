@@ -132,6 +132,7 @@ public sealed partial class StageRenderer : IDisposable
             catch (Exception e) { Log.Exception(e, $"drawing {(object?)item.Graphic ?? item.Renderer}"); }
             DrawExtras(extras, i, view);
         }
+        DrawQueuedMeshes(pass, view);
     }
 
     private void DrawGraphic(Graphic g, in PassView view, RenderTexture? target)
