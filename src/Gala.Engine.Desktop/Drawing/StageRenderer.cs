@@ -70,6 +70,7 @@ public sealed partial class StageRenderer : IDisposable
             FlushAll();
             Raylib.EndTextureMode();
         }
+        DrawOnce(passes);
         Raylib.ClearBackground(ToRaylib(ScreenClear));
         foreach (var pass in passes)
             if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
