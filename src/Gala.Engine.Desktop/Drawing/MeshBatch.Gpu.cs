@@ -3,6 +3,8 @@ using Raylib_cs;
 
 namespace Gala.Engine.Desktop.Drawing;
 
+using Mesh = Raylib_cs.Mesh;
+
 /// <summary>The batch's side on the card: the buffers of one dynamic mesh of the batch's capacity, drawn with raylib's default shader.</summary>
 public sealed unsafe partial class MeshBatch
 {

@@ -37,6 +37,9 @@ public sealed partial class StageRenderer
                     case CharacterModel m when m.IsActiveAndEnabled && m.Parts.Count > 0:
                         Add(m, (0, m.SortingOrder));
                         break;
+                    case LineRenderer line when line.IsActiveAndEnabled && line.PositionCount > 1:
+                        Add(line, (SortingLayers.IndexOf(line.SortingLayer), line.SortingOrder));
+                        break;
                     case VideoPlayer video when video.ShowsCard:
                         Add(video, (0, 0));
                         break;
@@ -61,6 +64,7 @@ public sealed partial class StageRenderer
             case ParticleEffect p: DrawParticles(p, view); break;
             case CharacterModel m: DrawModel(m, view); break;
             case VideoPlayer video: DrawVideoCard(video, view); break;
+            case LineRenderer line: DrawLine(line, view); break;
         }
     }
 
@@ -146,6 +150,43 @@ public sealed partial class StageRenderer
             var mesh = new UiMesh();
             mesh.AddQuad(min, min + size, Vector2.Zero, Vector2.One, Color.White with { A = part.Opacity });
             Batch.Draw(mesh, part.LocalMatrix * m, view, Textures.Get(tex), Color.White with { A = alpha });
+        }
+    }
+
+    private void DrawLine(LineRenderer line, PassView view)
+    {
+        var mesh = new UiMesh();
+        foreach (var (a, b, c, d) in line.Segments())
+        {
+            int first = mesh.AddVertex(new(a.X, a.Y), new(0, 1), Color.White);
+            mesh.AddVertex(new(b.X, b.Y), new(0, 0), Color.White);
+            mesh.AddVertex(new(c.X, c.Y), new(1, 0), Color.White);
+            mesh.AddVertex(new(d.X, d.Y), new(1, 1), Color.White);
+            mesh.AddTriangle(first, first + 1, first + 2);
+            mesh.AddTriangle(first + 2, first + 3, first);
+        }
+        if (mesh.IsEmpty) return;
+        var m = line.UseWorldSpace ? Matrix4x4.Identity : line.Transform.LocalToWorld;
+        float alpha = CanvasGroup.AlphaOver(line.SceneObject);
+        Batch.Draw(mesh, m, view, Resolve(line.Material?.MainTex, line.Material), line.Color with { A = line.Color.A * alpha });
+    }
+
+    /// <summary>The meshes asked for this frame that this pass's camera sees, over what it drew.</summary>
+    private void DrawQueuedMeshes(DrawPass pass, PassView view)
+    {
+        if (pass.Camera is not { } cam) return;
+        foreach (var request in Graphics.ThisFrame)
+        {
+            if (!cam.Sees(request.Layer) || request.Mesh.Triangles.Length == 0) continue;
+            var mesh = new UiMesh();
+            var source = request.Mesh;
+            for (int i = 0; i < source.Vertices.Length; i++)
+                mesh.AddVertex(new(source.Vertices[i].X, source.Vertices[i].Y), i < source.Uv.Length ? source.Uv[i] : Vector2.Zero, Color.White);
+            for (int i = 0; i < source.Triangles.Length; i += 3)
+                mesh.AddTriangle(source.Triangles[i], source.Triangles[i + 1], source.Triangles[i + 2]);
+            var m = Matrix4x4.CreateFromQuaternion(request.Rotation) * Matrix4x4.CreateTranslation(request.Position);
+            Batch.SetClip(null);
+            Batch.Draw(mesh, m, view, Resolve(request.Material?.MainTex, request.Material), request.Material?.GetColor("_Color") ?? Color.White);
         }
     }
 

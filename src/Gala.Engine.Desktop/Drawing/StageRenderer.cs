@@ -70,6 +70,7 @@ public sealed partial class StageRenderer : IDisposable
             FlushAll();
             Raylib.EndTextureMode();
         }
+        DrawOnce(passes);
         Raylib.ClearBackground(ToRaylib(ScreenClear));
         foreach (var pass in passes)
             if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
@@ -132,6 +133,7 @@ public sealed partial class StageRenderer : IDisposable
             catch (Exception e) { Log.Exception(e, $"drawing {(object?)item.Graphic ?? item.Renderer}"); }
             DrawExtras(extras, i, view);
         }
+        DrawQueuedMeshes(pass, view);
     }
 
     private void DrawGraphic(Graphic g, in PassView view, RenderTexture? target)

@@ -20,6 +20,15 @@ public sealed record Picture(int Width, int Height, byte[] Rgba)
         return this with { Rgba = copy };
     }
 
+    /// <summary>The same picture with every pixel more opaque than the threshold (0 to 1) made fully opaque.</summary>
+    public Picture OpaqueAbove(float threshold)
+    {
+        var copy = (byte[])Rgba.Clone();
+        for (int i = 3; i < copy.Length; i += 4)
+            if (copy[i] / 255f > threshold) copy[i] = 255;
+        return this with { Rgba = copy };
+    }
+
     /// <summary>
     /// The part of the picture inside a rectangle given in screen points (y up from the bottom), cut to the
     /// picture; none when nothing of it is inside.

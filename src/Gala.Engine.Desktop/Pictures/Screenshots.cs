@@ -13,6 +13,8 @@ public sealed record ScreenshotRequest(string Path)
     public RenderTexture? Source { get; init; }
     /// <summary>Only this part of the window, in screen points (y up); made when the frame is drawn.</summary>
     public Func<RectF?>? Crop { get; init; }
+    /// <summary>Pixels more opaque than this are made fully opaque.</summary>
+    public float? OpaqueAbove { get; init; }
     public Action<string>? Done { get; init; }
     public Action<string>? Failed { get; init; }
 }
@@ -47,7 +49,8 @@ public sealed class Screenshots
             try
             {
                 var picture = r.Source is { } rt ? CaptureTexture(rt) : screen ??= CaptureScreen();
-                if (picture is not null && r.Source is null && r.Crop?.Invoke() is { } crop) picture = picture.Crop(crop);
+                if (picture is not null && r.Crop?.Invoke() is { } crop) picture = picture.Crop(crop);
+                if (picture is not null && r.OpaqueAbove is { } above) picture = picture.OpaqueAbove(above);
                 if (picture is null) { Fail(r, "there was nothing drawn to take a picture of"); continue; }
                 ImageCodec.Save(picture, r.Path, r.Jpeg);
                 Log.Info($"Screenshot saved to {r.Path} ({picture.Width} x {picture.Height}).");

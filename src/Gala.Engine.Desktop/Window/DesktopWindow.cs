@@ -39,7 +39,7 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         Screenshots = new Screenshots();
         Audio = RaylibAudio.Open();
         global::Gala.Engine.Audio.Backend = new RaylibAudioBackend(Audio);
-        ScreenCapture.Backend = new DesktopCapture(Screenshots);
+        ScreenCapture.Backend = new DesktopCapture(Screenshots, Renderer);
         Scenes.UnusedAssetsReleased += ReleaseUnused;
         SyncScreenSize();
     }

@@ -18,10 +18,24 @@ public static class ScreenCapture
 
     public static ICaptureBackend? Backend { get; set; }
 
-    public static CaptureResult Request(string path, CaptureFormat format = CaptureFormat.Png, Transform? target = null)
+    public static CaptureResult Request(string path, CaptureFormat format = CaptureFormat.Png, Transform? target = null) =>
+        Send(new CaptureResult(Resolve(path, out string? refused), format, target), refused);
+
+    /// <summary>
+    /// What one camera sees, drawn on its own into a picture of the area's size (the screen is left as it is),
+    /// of which the area is kept.
+    /// </summary>
+    public static CaptureResult RequestCamera(string path, Camera camera, RectF area, float? opaqueAbove = null, CaptureFormat format = CaptureFormat.Png)
     {
-        var full = Resolve(path, out string? refused);
-        var result = new CaptureResult(full, format, target);
+        ArgumentNullException.ThrowIfNull(camera);
+        var result = new CaptureResult(Resolve(path, out string? refused), format, null, camera, area, opaqueAbove);
+        if (refused is null && ((int)area.Width <= 0 || (int)area.Height <= 0))
+            refused = $"A camera picture of {area.Width} x {area.Height} has no area.";
+        return Send(result, refused);
+    }
+
+    private static CaptureResult Send(CaptureResult result, string? refused)
+    {
         if (refused is not null) result.Fail(refused);
         else if (Backend is null) result.Fail(Unavailable);
         else

@@ -52,4 +52,21 @@ public sealed class ScreenCaptureTests : StageTest
         Assert.True(result.Succeeded);
         Assert.Equal(1, completed);
     }
+
+    [Theory]
+    [InlineData(0, 960)]
+    [InlineData(540, 0.5f)]
+    [InlineData(-10, 960)]
+    public void A_camera_picture_with_no_area_is_refused_before_the_backend(float width, float height)
+    {
+        var backend = new LateCapture();
+        ScreenCapture.Backend = backend;
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+
+        var result = ScreenCapture.RequestCamera("Textur1.png", camera, new RectF(0, 0, width, height), 0.5f);
+
+        Assert.False(result.Succeeded);
+        Assert.Contains("no area", result.Error);
+        Assert.Empty(backend.Pending);
+    }
 }

@@ -23,7 +23,12 @@ public static class DanceScreens
         ("Prefab/Debut/Debut_Game_Clearing", Clearing()),
         ("Prefab/Debut/iConContainer", Container("iConContainer")),
         ("Prefab/Debut/ResultContainer", ResultRow()),
+        ("Prefab/Debut/Line", Line()),
     ];
+
+    /// <summary>One stroke of the older line drawer: a band of the stroke colour through its two points.</summary>
+    private static UiNode Line() =>
+        Ui.Node("Line").With("LineRenderer", ("Width", 40f), ("Color", Band), ("UseWorldSpace", false));
 
     public const string Perfect = "937104", Miss = "937105", Undone = "937106", Ok = "20001";
 
