@@ -23,18 +23,25 @@ public static class Screen
     /// <summary>Taps away one pop-up that shows, once it has settled; true when one shows (tapped or not yet).</summary>
     public static bool DismissPopUp(Road road)
     {
+        // Pop-ups can stand over each other (a level reached under the favour a hand-in gives): the one on top is
+        // tapped first, whichever kind it is.
+        bool shown = false;
         foreach (var levelUp in LevelUps())
         {
-            if (levelUp.exit_level is { } close && Settled(levelUp.SceneObject) && Hands.CanTap(close)) road.Tap(close);
+            shown = true;
+            if (levelUp.exit_level is not { } close || !Settled(levelUp.SceneObject) || !Hands.CanTap(close)) continue;
+            road.Tap(close);
             return true;
         }
         foreach (string name in TapAway)
         {
             if (Shown(name) is not { } popUp) continue;
-            if (Settled(popUp) && Hands.CanTap(popUp)) road.Tap(popUp);
+            shown = true;
+            if (!Settled(popUp) || !Hands.CanTap(popUp)) continue;
+            road.Tap(popUp);
             return true;
         }
-        return false;
+        return shown;
     }
 
     private static IEnumerable<LevelUp> LevelUps() =>

@@ -39,7 +39,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameEnterChinese",
         "Prefab/TaskView/FamilyUIView",
         "Prefab/Talk/DanceSettleAccounts",
-        "Prefab/Talk/ChineseSettleAccounts",
+        Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template,
         "Prefab/Sweep/SweepConcert",
         "Prefab/Chinese/ChineseAchievementUI",
         "Prefab/Chinese/ChineseNpcShow",
@@ -84,7 +84,7 @@ public sealed class EveryTemplateTests : ShippedWorld
             Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = Gala.Server.Story.QuestTreeHandler.OpenLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         // The settlements close the ball under way, which names its party.
-        if (path is "Prefab/Talk/DanceSettleAccounts" or "Prefab/Talk/ChineseSettleAccounts")
+        if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)
             Gala.Client.Ball.State.DanceLogic.Instance.SetCurDance(
                 Gala.Client.Data.Parties.DanceMgr.Instance.DanceTypeGet(Gala.Client.Ball.Settlement.SettlementDevScene.Party) as Gala.Client.Data.Parties.Dance,
                 Gala.Client.Ball.Settlement.SettlementDevScene.Back);
