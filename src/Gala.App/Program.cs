@@ -113,7 +113,8 @@ public static class Program
             play = AutoPlay.Start(stage, name, new AutoPlayOptions
             {
                 FirstQuest = o.FirstQuest,
-                AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(shot) : null,
+                // Taken where the command line's folder says, as --screenshot is, not under the data folder.
+                AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(Path.GetFullPath(shot)) : null,
             });
         }
         return o.Headless ? HeadlessRun.Run(stage, o, first, info, signals, play) : WindowRun.Run(stage, o, first, info, signals, play);

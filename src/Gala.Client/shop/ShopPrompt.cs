@@ -6,6 +6,7 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
+using Main.SuitSpace;
 
 namespace Gala.Client.Shop;
 
@@ -68,11 +69,11 @@ public class ShopPrompt : Behaviour
     /// <summary>The warning that no body of the player's fits: cancel closes the prompt, confirm buys.</summary>
     public void ShopGoodNotContain()
     {
-        var warning = HttpInitCreat.InitHttpInitCreat(BodyChangeSureLayout.Template, Transform, System.Numerics.Vector3.Zero, 0);
+        var warning = HttpInitCreat.InitHttpInitCreat(SuitPanelBodyMode.ConfirmTemplate, Transform, System.Numerics.Vector3.Zero, 0);
         if (warning is null) return;
-        BodyChangeSureLayout.Message.Get(warning).Content = Language.Instance.Get(WarningText);
-        var cancel = BodyChangeSureLayout.Cancel.Get(warning);
-        var confirm = BodyChangeSureLayout.Confirm.Get(warning);
+        SuitBodyPromptLayout.SureText.Get(warning).Content = Language.Instance.Get(WarningText);
+        var cancel = SuitBodyPromptLayout.SureCancel.Get(warning);
+        var confirm = SuitBodyPromptLayout.SureConfirm.Get(warning);
         void Then(Action act)
         {
             cancel.OnClick.RemoveAllListeners();

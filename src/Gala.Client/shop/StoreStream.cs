@@ -1,5 +1,6 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
@@ -9,7 +10,10 @@ namespace Gala.Client.Shop;
 /// </summary>
 public partial class StoreStream
 {
-    public static string fileName = "AbundleShop/Store.csv";
+    public const string StoreListFile = "AbundleShop/Store.csv";
+    public static string fileName = StoreListFile;
+
+    static StoreStream() => ProcessState.Register(() => fileName = StoreListFile);
 
     public Store?[] storeArray = [];
 

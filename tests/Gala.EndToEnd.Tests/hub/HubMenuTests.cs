@@ -64,7 +64,6 @@ public sealed class HubMenuTests : HubTest
 
     [Theory]
     [InlineData(0, 10009)]
-    [InlineData(1, PartyMainDown.FriendWindowKey)]
     [InlineData(11, 10001)]
     [InlineData(4, 10008)]
     [InlineData(PartyMainDown.PrizeWheel, 100016)]

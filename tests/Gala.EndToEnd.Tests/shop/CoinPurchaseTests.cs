@@ -57,7 +57,7 @@ public sealed class CoinPurchaseTests : HubTest
         Stage.Step();
         Assert.Same(prompt, Prompt);
         Assert.Equal(price.ToString(CultureInfo.InvariantCulture), RefreshPromptLayout.PriceText.Get(prompt).Content);
-        Assert.Equal(Language.Instance.Get("20256") + "2", RefreshPromptLayout.Left.Get(prompt).Content);
+        Assert.Equal(Language.Instance.Format("20256", "2"), RefreshPromptLayout.Left.Get(prompt).Content);
         Tap(RefreshPromptLayout.Continue.Find(prompt));
         Pump(0.5);
 

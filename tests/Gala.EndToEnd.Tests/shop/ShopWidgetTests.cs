@@ -107,9 +107,9 @@ public sealed class ShopWidgetTests : HubTest
 
         Tap(ShopPromptLayout.BuyWarn.Find(prompt));
         var warning = prompt.GetComponentsInChildren<Transform>(true).Select(t => t.SceneObject).Single(o => o.Name == "BodyChangeSure(Clone)");
-        Assert.Equal(Language.Instance.Get(ShopPrompt.WarningText), BodyChangeSureLayout.Message.Get(warning).Content);
+        Assert.Equal(Language.Instance.Get(ShopPrompt.WarningText), Main.SuitSpace.SuitBodyPromptLayout.SureText.Get(warning).Content);
         Assert.False(ShopPromptLayout.Buttons.Find(prompt).ActiveSelf);
-        Tap(BodyChangeSureLayout.Confirm.Find(warning));
+        Tap(Main.SuitSpace.SuitBodyPromptLayout.SureConfirm.Find(warning));
 
         Assert.Equal([("Buy", 0)], asked);
         Assert.False(prompt.ActiveSelf);
