@@ -15,7 +15,7 @@ public class StartGetFriends : Behaviour
     protected override void Start()
     {
         // The top bar of the background is the hub's; this screen draws none of its own over it.
-        if (BackMainManage.Instance?.playerInfomation is { ChildCount: > 0 } bar && bar.GetChild(0).GetComponent<Hub.PlayerInfo>() is { } info)
+        if (BackMainManage.Instance?.playerInfomation?.GetComponentInChildren<Hub.PlayerInfo>(includeInactive: true) is { } info)
             Destroy(info);
         else
             Log.Info("friends screen: no top bar to take off");
