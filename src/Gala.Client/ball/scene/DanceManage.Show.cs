@@ -160,7 +160,9 @@ public partial class DanceManage
     {
         StopShock();
         isShock = false;
-        string? prepared = FontTool.WordsSplit(text, mDanceLgc.mCurrDanceNpc?.PartyNpc, out bool shock);
+        // Filled from the NPC the line is spoken with: a favour rise's dialogue plays with its own NPC while the
+        // ball may have no current one, and its placeholders would stay as written.
+        string? prepared = FontTool.WordsSplit(text, (loveNpc ?? mDanceLgc.mCurrDanceNpc)?.PartyNpc, out bool shock);
         if (shock) StartShock();
         return prepared;
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Ball;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Npcs;
@@ -65,6 +66,28 @@ public sealed class BallFavorRiseTests : DanceSceneTest
         // Either menu ends the hand-off.
         Assert.Equal(DanceLogic.DanceType.DNone, Ball.danceType);
         Assert.False(Director.isLoveMainMeun);
+    }
+
+    /// <summary>A rise's line names its own NPC, whether the ball is with another NPC or with none.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rises_line_fills_its_placeholders_from_the_rising_npc(bool withCurrentNpc)
+    {
+        StoreBall(flowers: 5);
+        Server.EditPlayer(Account, s => s.PoolTrees[DanceManage.LovePool] = RiseTree);
+        Fixture(RiseTree, Node("S1", "@Good evening, {sir}. {me} hoped you would come.", 3));
+        Open();
+        var npcs = Ball.mCurrAllDanceNpc.Take(2).ToArray();
+        Ball.AddCurrLoveNpc(new DanceLoves(npcs[1], npcs[1].NPCId, npcs[1].Anity + 1));
+        Director.nNpcLoveNum = 1;
+        Ball.mCurrDanceNpc = withCurrentNpc ? npcs[0] : null;
+        Director.NpcCurrLoveCheck();
+        var rising = npcs[1].PartyNpc!;
+        string address = Gala.Client.Foundation.Config.Language.Instance.Get(rising.npc_sex == "男" ? "21402" : "21403");
+        WaitLineStarting("Good evening");
+        Assert.True(PumpUntil(() => TalkWord.DialogOver, 10), "the line was never typed out");
+        Assert.Equal($"Good evening, {address}. {rising.npc_selfname} hoped you would come.", Line());
     }
 
     [Fact]
