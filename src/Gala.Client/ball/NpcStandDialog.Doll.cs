@@ -16,6 +16,13 @@ public partial class NpcStandDialog
     public static readonly Vector3 SettlementDoll = new(-634, 139, 0), SettlementEffect = new(-133, 40, 54000);
     public static readonly Vector3 ChineseSettlementDoll = new(-358, 229, 0), ChineseSettlementEffect = new(145, 100, 54000);
 
+    /// <summary>
+    /// The frame the stands place the doll in: the dressing room draws her over the whole screen, the ball beside
+    /// its text box and its results panel, so the positions above leave her on the left, clear of both.
+    /// </summary>
+    public static readonly Vector2 StandAnchor = new(0.75f, 0.5f);
+    public const float StandScale = 0.6f;
+
     /// <summary>The heroine's doll holder, taken from the persistent root on first need.</summary>
     public PartyPlayerDont? mPalyerStand;
 
@@ -57,6 +64,7 @@ public partial class NpcStandDialog
         }
         var doll = mPalyerStand!;
         doll.PartModleSize(Vector3.One);
+        doll.PartModleFrame(StandAnchor, StandScale);
         doll.PartModleCamera(HolderCameraDepth);
         doll.PartModleRectPos(LeftDoll);
         doll.PartModlePos(HolderWorld);

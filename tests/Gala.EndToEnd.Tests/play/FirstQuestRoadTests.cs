@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Gala.Client.Ball.Settlement;
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Boot;
 using Gala.LocalWorld.Play;
@@ -29,15 +31,36 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         int logged = Logged.Length;
         // The stage steps game time faster than the server answers, so the road tells a stuck stage by the wall clock.
         var wall = System.Diagnostics.Stopwatch.StartNew();
+        string? atSettlement = null;
         var road = Road.Start(Stage, "the first quest",
-            [.. NewPlayerSteps.Of("firstquest" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+            [.. NewPlayerSteps.Of("firstquest" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps(() => atSettlement = HeroineBesidePanel())],
+            () => wall.Elapsed.TotalSeconds);
 
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
+        Assert.Equal("beside", atSettlement);
 
         var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
         Assert.Empty((JsonObject)Send("get_accepted_task_list", me).Data["task_list"]!);
         Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+    }
+
+    /// <summary>
+    /// At the settlement, the doll the dressing room handed on stands on the screen and clear of the results panel:
+    /// "beside", or what is wrong.
+    /// </summary>
+    private static string HeroineBesidePanel()
+    {
+        var doll = GameObjectDont.GDInstance?.PlayerDont?.mPlayerGame;
+        if (doll is null || !doll.SceneObject.ActiveInHierarchy) return "the heroine is not shown";
+        if (Gala.LocalWorld.Play.Screen.Shown(SettlementStep.Window) is not { } window) return "no settlement";
+        var (dollMin, dollMax) = OnScreen.Bounds(doll);
+        var (panelMin, panelMax) = OnScreen.Bounds(DanceSettleAccountsLayout.Frame.Get(window).Transform);
+        var middle = (dollMin + dollMax) / 2;
+        if (middle.X < 0 || middle.X > Gala.Engine.Screen.Width || middle.Y < 0 || middle.Y > Gala.Engine.Screen.Height)
+            return $"the heroine's middle {middle} is off the screen";
+        bool apart = dollMax.X <= panelMin.X || panelMax.X <= dollMin.X || dollMax.Y <= panelMin.Y || panelMax.Y <= dollMin.Y;
+        return apart ? "beside" : $"the heroine {dollMin}..{dollMax} stands over the panel {panelMin}..{panelMax}";
     }
 }

@@ -109,41 +109,50 @@ public static class BallScreens
     /// </summary>
     private static UiNode Settlement()
     {
-        var tasks = Ui.Node("Tasks").AnchorAt(0.5f, 0.5f).At(0, 250).Size(800, 180);
+        // The column right of the heroine, whom the settlement stands on the left (her frame ends at x 500).
+        const float x = SettlementX, w = SettlementWidth - 60;
+        // Each task's status on the line under its name: side by side, a long name ran into it.
+        var tasks = Ui.Node("Tasks").AnchorAt(0.5f, 0.5f).At(x, 394).Size(w, 252);
         for (int r = 0; r < 3; r++)
             tasks.Child(
-                Ui.Text("Name" + r, "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60 * r).Size(800, 56),
-                Ui.Text("Status" + r, "", 30, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60 * r).Size(800, 56));
+                Ui.Text("Name" + r, "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -84 * r).Size(w, 42),
+                Ui.Text("Status" + r, "", 24, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -84 * r - 40).Size(w, 38));
         return Ui.Canvas("DanceSettleAccounts").Stretch().With("HttpDanceAccounts").Child(
-            Ui.Panel("Panel", 900, 1300).AnchorAt(0.5f, 0.5f),
-            Ui.Text("Title", SettlementTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 570).Size(800, 80),
-            Ui.Node("Task").AnchorAt(0.5f, 0.5f).At(0, 460).Size(800, 70).Child(
-                Ui.Text("Name", "", alignment: "MiddleLeft").Stretch(), Ui.Text("Status", "", alignment: "MiddleRight").Stretch()),
+            Ui.Panel("Panel", SettlementWidth, 1560).AnchorAt(0.5f, 0.5f).At(x, 0),
+            Ui.Text("Title", SettlementTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(x, 690).Size(w, 80),
+            Ui.Node("Task").AnchorAt(0.5f, 0.5f).At(x, 585).Size(w, 90).Child(
+                Ui.Text("Name", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(w, 48),
+                Ui.Text("Status", "", 28, alignment: "MiddleRight").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(w, 42)),
             tasks,
-            Ui.Text("Goals", SettlementGoals, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(0, 220).Size(800, 50),
-            Ui.Text("Winnings", SettlementWinnings, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(0, -110).Size(800, 50),
-            Ui.Node("Exp").AnchorAt(0.5f, 0.5f).At(0, -300).Size(800, 300).Child(
-                Ui.Text("Level", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(800, 56),
-                Ui.Text("ExpLabel", SettlementExp, 28, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(800, 44),
-                Ui.Text("Gain", "+0", 34, alignment: "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(800, 56),
-                Ui.Text("Needed", "", 26, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(800, 44),
-                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -104).Size(800, 36)
+            Ui.Text("Goals", SettlementGoals, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(x, 240).Size(w, 50),
+            Ui.Text("Winnings", SettlementWinnings, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(x, -150).Size(w, 50),
+            Ui.Node("Exp").AnchorAt(0.5f, 0.5f).At(x, -330).Size(w, 300).Child(
+                Ui.Text("Level", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(w, 56),
+                Ui.Text("ExpLabel", SettlementExp, 28, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(w, 44),
+                Ui.Text("Gain", "+0", 34, alignment: "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 0).Size(w, 56),
+                Ui.Text("Needed", "", 26, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -56).Size(w, 44),
+                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -104).Size(w, 36)
                     .With("Scrollbar", ("HandleRect", UiNode.Ref("Exp/Bar/Handle"))).Child(Ui.Image("Handle", UiStyle.BarFill, sliced: true).Stretch(4)),
-                Ui.Text("CoinLabel", SettlementCoins, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 60).Size(180, 50),
-                Ui.Text("Coins", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(130, 60).Size(160, 50),
-                Ui.Text("HeartLabel", SettlementHearts, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(290, 60).Size(180, 50),
-                Ui.Text("Hearts", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(420, 60).Size(160, 50),
-                Ui.Text("IntelLabel", SettlementIntel, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(560, 60).Size(160, 50),
-                Ui.Text("Intel", "+0", 32, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(710, 60).Size(90, 50)),
-            Ui.Button("Exit", "Continue").AnchorAt(0.5f, 0.5f).At(0, -560));
+                // Coins, hearts and intelligence items, one row each, their labels left and their values right.
+                Ui.Text("CoinLabel", SettlementCoins, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 110).Size(w - 160, 50),
+                Ui.Text("Coins", "+0", 32, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(0, 110).Size(160, 50),
+                Ui.Text("HeartLabel", SettlementHearts, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 60).Size(w - 160, 50),
+                Ui.Text("Hearts", "+0", 32, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(0, 60).Size(160, 50),
+                Ui.Text("IntelLabel", SettlementIntel, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 10).Size(w - 160, 50),
+                Ui.Text("Intel", "+0", 32, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(0, 10).Size(160, 50)),
+            Ui.Button("Exit", "Continue").AnchorAt(0.5f, 0.5f).At(x, -660));
     }
+
+    /// <summary>Where the settlement's column stands, right of the screen's middle, and how wide it is.</summary>
+    public const float SettlementX = 250, SettlementWidth = 540;
 
     public const string SettlementTitle = "953201", SettlementGoals = "953202", SettlementWinnings = "953203", SettlementExp = "953204",
         SettlementCoins = "953205", SettlementHearts = "953206", SettlementIntel = "953207";
 
     /// <summary>A goal row of the settlement: its text and its progress or finished text.</summary>
+    // The settlement makes its rows at x 190; the pivot puts them in the middle of its column.
     private static UiNode GoalRow() =>
-        Ui.Node("TaskBigBack").Size(520, 70).Pivot(0.65f, 0.5f).Child(
+        Ui.Node("TaskBigBack").Size(SettlementWidth - 80, 70).Pivot(0.5f - (SettlementX - 190) / (SettlementWidth - 80), 0.5f).Child(
             Ui.Text("Text", "", 28, alignment: "MiddleLeft").Stretch(),
             Ui.Text("Progress", "", 28, UiStyle.InkSoft, "MiddleRight").Stretch());
 
@@ -250,8 +259,10 @@ public static class BallScreens
 
     /// <summary>The option list of a node: its rows, made from "Prefab/Talk/Option", stacked from the top.</summary>
     private static UiNode OptionList() =>
-        Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(640, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
-            .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildControlWidth", false), ("ChildControlHeight", false),
+        // As wide as a row and the rows centred in it: the list moves to either side of the screen's middle by the
+        // width of one stand, and a wider list would carry its rows off the screen's edge or over the heroine.
+        Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(TalkScreens.OptionWidth, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
+            .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
                 ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
 
     /// <summary>The option box of chat topics and the name question: three choices, then the exit.</summary>

@@ -13,6 +13,8 @@ public static class DanceSettleAccountsLayout
     public static readonly TemplateLayout Of = new(nameof(DanceSettleAccountsLayout), Template);
 
     public static readonly ChildPath<HttpDanceAccounts> Panel = Of.Child<HttpDanceAccounts>("");
+    /// <summary>The panel's picture, the column the results stand in beside the heroine.</summary>
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Panel");
     public static readonly ChildPath<Text> TaskName = Of.Child<Text>("Task/Name");
     public static readonly ChildPath<Text> TaskStatus = Of.Child<Text>("Task/Status");
     /// <summary>The further tasks' texts, name and status by turns.</summary>

@@ -215,6 +215,7 @@ public partial class DebutDanceManage : Behaviour
         doll.PartModleRectPos(at);
         doll.PartModlePos(new Vector3(0, 1, 90));
         doll.PartModleRotation(Vector3.Zero);
+        doll.PartModleRoomFrame();
         doll.PartModleScale();
         doll.PartModleEnable(true);
         doll.ActiveEnable(true);

@@ -158,6 +158,8 @@ public partial class RivalManger : Behaviour
         if (!playerDont.IsAlive()) return;
         var doll = playerDont!;
         doll.DanceBoyEnable(true);
+        // The ball may have framed her beside its text box; the battle places her as the room framed her.
+        doll.PartModleRoomFrame();
         doll.PartModleSize(new Vector3(0.8f, 0.8f, 0.8f));
         doll.PartModleCamera(-1);
         doll.PartModleRectPos(DollAt);

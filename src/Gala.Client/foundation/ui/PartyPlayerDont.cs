@@ -55,6 +55,30 @@ public class PartyPlayerDont : Behaviour
         if (mPlayerGame.IsAlive()) mPlayerGame.LocalScale = Vector3.One;
     }
 
+    // The anchors and scale the dressing room gave the doll, kept while another screen frames her its own way.
+    private (Vector2 Min, Vector2 Max, Vector3 Scale)? _roomFrame;
+
+    /// <summary>
+    /// Anchors the doll at a point of the holder and scales her, so that a screen's anchored positions place her
+    /// alike on whichever holder brought her; the room's own frame is kept for <see cref="PartModleRoomFrame"/>.
+    /// </summary>
+    public void PartModleFrame(Vector2 anchor, float scale)
+    {
+        if (!mPlayerGame.IsAlive()) return;
+        _roomFrame ??= (mPlayerGame.AnchorMin, mPlayerGame.AnchorMax, mPlayerGame.LocalScale);
+        mPlayerGame.AnchorMin = mPlayerGame.AnchorMax = anchor;
+        mPlayerGame.LocalScale = new Vector3(scale, scale, scale);
+    }
+
+    /// <summary>Gives the doll back the frame the dressing room gave her, for screens that place her as the room does.</summary>
+    public void PartModleRoomFrame()
+    {
+        if (!mPlayerGame.IsAlive() || _roomFrame is not { } frame) return;
+        mPlayerGame.AnchorMin = frame.Min;
+        mPlayerGame.AnchorMax = frame.Max;
+        mPlayerGame.LocalScale = frame.Scale;
+    }
+
     /// <summary>Shows or hides the doll and its clothing effects.</summary>
     public void ActiveEnable(bool isAction)
     {
