@@ -51,6 +51,7 @@ public sealed partial class GameTables
         TaskParties = ReadTaskParties(source),
         ExchangeGoods = StoreGoodsTable.Read(source, ExchangeStoreTable),
         Stores = ReadStores(source),
+        BlueprintCloths = ReadBlueprintCloths(source),
         GiftLists = ReadGiftLists(source),
         Grid = ReadGrid(source),
         AdventureMoney = ReadAdventureMoney(source),
