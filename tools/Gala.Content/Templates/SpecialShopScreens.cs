@@ -36,7 +36,7 @@ public static class SpecialShopScreens
         if (sorted) root.With("Canvas", ("overrideSorting", true), ("sortingOrder", 300)).With("GraphicRaycaster");
         return root.Child(
             Ui.Image("Back").Stretch(),
-            Ui.Text("Title", title, UiStyle.TitleSize, Color.White, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(-60, 870).Size(800, 90),
+            Ui.Text("Title", title, UiStyle.TitleSize, Color.White, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(40, 870).Size(760, 90),
             Ui.Button("Buy", BuyText, 280, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-280, -800),
             Goods(),
             Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(-280, 160).Size(300, 300).Inactive(),
@@ -47,7 +47,8 @@ public static class SpecialShopScreens
             Ui.Button("Info", AboutText, 200, 70, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-400, 760).Inactive().Child(
                 Ui.Panel("Panel", 700, 420).AnchorAt(0.5f, 0.5f).Pivot(0, 1).At(-100, -60).Inactive().Child(
                     Ui.Text("Text", AboutBody, alignment: "UpperLeft", widget: "LangageText").Stretch(30))),
-            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(470, 870));
+            // Top left: the ball keeps its music control at the top right over its windows.
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(-470, 870));
     }
 
     /// <summary>The goods: a scroll view whose content is the recycling list of goods cells, two to a row.</summary>
