@@ -64,7 +64,7 @@ public partial class PartyMainShop
             SpecialShopFrameLayout.Close.Get(shopSpecial).OnClick.AddListener(CloseSpecialShop);
         }
         else shopSpecial!.Active = true;
-        (shopSpecial.GetComponent<SpecialShopManage>() ?? shopSpecial.AddComponent<SpecialShopManage>()).ShowShow(shop);
+        SpecialShopFrameLayout.Shop.Get(shopSpecial).ShowShow(shop);
         MoveAway(OutOfSight);
     }
 

@@ -16,6 +16,10 @@ public sealed record BuildSettings
     public required string CipherKey { get; init; }
     public required string GatewayKey { get; init; }
     public required Dictionary<string, ServerAddresses> Servers { get; init; }
+    /// <summary>The order number every real-money payment hands the payment service.</summary>
+    public long PayOrderNumber { get; init; }
+    /// <summary>The service id every real-money payment hands the payment service.</summary>
+    public int PayServiceId { get; init; }
     /// <summary>The analytics service's token of each event, by the event's name.</summary>
     public Dictionary<string, string> AnalyticsTokens { get; init; } = new();
 

@@ -1,27 +1,32 @@
 using Gala.Client.Boot;
-using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
 public static partial class LotPayUIForm
 {
-    /// <summary>The one callback that hears how a host payment ended: the host's "Payment" message, "0" for paid.</summary>
+    /// <summary>The one slot that hears how a host payment ended: the host's "Payment" message, "0" for paid; the last payer to register hears it.</summary>
     public static class PayType
     {
-        private static Action<bool>? callback;
+        public static Action<bool>? PayCall;
 
-        static PayType() => ProcessState.Register(() => callback = null);
+        /// <summary>True once <see cref="OnPaymentCall"/> hears the host's "Payment"; it stays for the run.</summary>
+        public static bool isRegister;
 
-        /// <summary>Makes <paramref name="call"/> the single payment-result callback, in place of any earlier one.</summary>
-        public static void RegisterCall(Action<bool> call)
+        static PayType() => ProcessState.Register(() => (PayCall, isRegister) = (null, false));
+
+        /// <summary>Makes <paramref name="payCall"/> the payment-result callback in place of any earlier one.</summary>
+        public static void RegisterCall(Action<bool> payCall)
         {
-            callback = call;
-            // The host answers through the bridge; the overseas store through its own table of handlers.
-            if (AppBridge.Instance is { } bridge && !bridge.HasHandler(AppMsg.Payment)) bridge.RegisterAppMsg(AppMsg.Payment, OnPayment);
-            SdkManage.SdkBridgeSame.eventSdkBridge.TryAdd(AppMsg.Payment, OnPayment);
+            PayCall = payCall;
+            if (isRegister) return;
+            SdkManage.SdkBridgeSame.AddSdkBridgeSameEvent(AppMsg.Payment, OnPaymentCall);
+            // The desktop host answers through the bridge, which keeps one handler a message.
+            if (AppBridge.Instance is { } bridge && !bridge.HasHandler(AppMsg.Payment)) bridge.RegisterAppMsg(AppMsg.Payment, OnPaymentCall);
+            isRegister = true;
         }
 
-        public static void OnPayment(string payload) => callback?.Invoke(payload.Trim() == "0");
+        /// <summary>The host's payment result: only "0" is paid.</summary>
+        public static void OnPaymentCall(string payload) => PayCall?.Invoke(payload == "0");
     }
 }

@@ -8,13 +8,16 @@ public static partial class LotPayUIForm
 {
     public const string mFileName = "RMB_shop.csv";
 
-    static LotPayUIForm() => ProcessState.Register(() => { rows = null; isJump = false; });
+    static LotPayUIForm() => ProcessState.Register(() => { rows = null; isJump = false; OrderNumber = 0; ServiceId = 0; });
 
     private static Dictionary<int, LotPayModle>? rows;
 
-    /// <summary>The order number and the service id every real-money payment hands the host.</summary>
-    public const long OrderNumber = 1;
-    public const int ServiceId = 1000142;
+    /// <summary>The order number and the service id every real-money payment hands the host: build settings.</summary>
+    public static long OrderNumber { get; private set; }
+    public static int ServiceId { get; private set; }
+
+    /// <summary>Takes the payment service's numbers from the build settings.</summary>
+    public static void UsePaySettings(long orderNumber, int serviceId) => (OrderNumber, ServiceId) = (orderNumber, serviceId);
 
     /// <summary>Makes the mall window open on its recharge page.</summary>
     public static bool isJump;

@@ -41,14 +41,25 @@ public class ShopTimeRefresh : Behaviour
 
     public void UpdataRefresh() => EventDispatch.Instance.TriggerEvent(HandlerID.Ha_RefreshProm, true);
 
-    /// <summary>The shop's about window; its close button only hides it.</summary>
+    /// <summary>The shop's about window over the blurred hub; its close button only hides it and clears the blur.</summary>
     public void RefreshInfo()
     {
         var window = UIViewWindows.ShowWindows(ShopInfoPromptLayout.Template, System.Numerics.Vector3.Zero, InfoKey, IWindowsLayer.WinTip, null, false, false);
         if (window is null) return;
+        Blur(true);
         var close = ShopInfoPromptLayout.Close.Get(window);
         close.OnClick.RemoveAllListeners();
-        close.OnClick.AddListener(() => window.SetActive(false));
+        close.OnClick.AddListener(() =>
+        {
+            window.SetActive(false);
+            Blur(false);
+        });
+    }
+
+    // Only the hub's camera blurs; elsewhere the window's veil stands alone.
+    private static void Blur(bool on)
+    {
+        if (Hub.PartyMainDown.BackCamera is { } blur) blur.BlurIs = on;
     }
 
     public void UpdataNameShow(string value) => name!.Content = value;

@@ -1,89 +1,204 @@
-using System.Globalization;
-using System.Text.Json.Nodes;
+using System.Numerics;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using Gala.Client.Workshop;
 using Gala.Engine;
-using Game.Sockets;
 
 namespace Gala.Client.Shop;
 
 /// <summary>
-/// The mystery shop window. A least form: it keeps which shop it was opened for and, when it is paid in another
-/// currency than coins, that currency's picture, the balance and the opener's balance label, and asks the server for
-/// that store's stock, which it lists by its goods table; buying, the player's coins and diamonds and its own exit
-/// come with the shops.
+/// A shopkeeper's shop: her store's goods in a scrolling list, a cloth tried on the body preview or other goods
+/// shown as a picture, buying the chosen goods (with the player's consent when the server asks for it), the
+/// countdown to the next restock and a paid refresh. Opened with coins and diamonds, or in the adventure with its
+/// own currency, when it shows neither the countdown nor the refresh.
 /// </summary>
-public class SpecialShopManage : Behaviour
+public partial class SpecialShopManage : Behaviour
 {
-    /// <summary>The shop shown last; 0 before any.</summary>
-    public int ShopId { get; private set; }
+    public const string BodyChangeTemplate = "Prefab/BodyChange", MaterialFolder = "UI/UIPartyMain/Materia/", GenFolder = "UI/UIPartyMain/GenList/";
+    public const string RoomBackground = "bg_44", AdventureBackground = "UI/Debut/Chinese/1_background_1";
+    private static readonly string[] AdventureScenes = ["GameChinese", "GameEnterChinese"];
 
-    /// <summary>False once the shop was opened with another currency than coins.</summary>
+    /// <summary>One goods entry: its row id, its seven-text description, sold out (1), chosen and tried on.</summary>
+    public sealed class ShopProGood
+    {
+        public int id;
+        public string[] strArr = [];
+        public int sell;
+        public bool isShow;
+    }
+
+    public sealed class Timer
+    {
+        public int hour, min, sec;
+    }
+
+    public bool isCanRefresh, isBuyGood, isRefresh;
     public bool isCoin = true;
+    public int shopId, currendGoodId, moneyNumber;
+    public string price = "0";
+    public readonly string call = "ClickInvok";
+    public readonly Timer timers = new();
+    public SceneObject? Prompt, promptInfo;
+    public Image? materialGame;
+    public SceneObject? bodyGame;
+    public Text? shopTimeShow, shopPriceShow, coinNum, diamNum, otherNum;
+    /// <summary>The chosen goods' name.</summary>
+    public new Text? Name;
+    public ShopLogic? sjopLogic;
+    public NpcManage? goodShowList;
+    public ShopProGood? goodPro;
+    public GoodsItemView? itemPro;
+    public readonly List<ShopProGood> mShopPro = [];
+    public ClothIdiosomaBtnSet? clothIdiosomaBtnSet;
+    public readonly List<int> clothreward = [];
 
-    /// <summary>The opener's balance of its currency, when <see cref="isCoin"/> is false.</summary>
-    public int moneyNumber;
+    private SpecialShopParts parts = SpecialShopFrameLayout.Parts;
+    private bool infoShown;
 
-    /// <summary>The opener's own balance label, kept in step after a purchase.</summary>
-    public Text? otherNum;
+    /// <summary>The store shown last; 0 before any.</summary>
+    public int ShopId => shopId;
 
-    /// <summary>The goods lines the server stocks, in its order; those the store's table lacks are left out.</summary>
-    public List<StoreBil> Stock { get; } = [];
-
-    /// <summary>Replies to the stock request read so far; a test waits on it.</summary>
+    /// <summary>Replies to the store requests so far; a test waits on it.</summary>
     public int StockReplies { get; private set; }
 
-    public void ShowShow(int shop)
+    protected override void Awake()
     {
-        isCoin = true;
-        otherNum = null;
-        ShopId = shop;
-    }
-
-    /// <summary>Opens the shop paid in another currency: its picture, the player's balance and the opener's label.</summary>
-    public void ShowShow(int shop, Sprite? moneyIcon, int num, Text? text)
-    {
-        ShopId = shop;
-        isCoin = false;
-        moneyNumber = num;
-        otherNum = text;
-        // Only the adventure's window shows a balance of its own.
-        if (SpecialShopChineseLayout.MoneyIcon.GetOrNull(SceneObject) is { } icon) icon.Sprite = moneyIcon;
-        if (SpecialShopChineseLayout.Money.GetOrNull(SceneObject) is { } amount) amount.Content = num.ToString(CultureInfo.InvariantCulture);
-        _ = new HttpPublishClient(JsonRecords.ToJson(new ShopLottery(shop)), HttpTcpPort.Get_Store_Data, (smg, code) =>
-        {
-            if (this.IsAlive() && ShopId == shop) StoreDataSmg(FontTool.ChangeSmgTool(smg), code);
-        }, HttpPublishClient.GamePort);
-    }
-
-    /// <summary>The stock reply: a refusal shows its prompt and keeps what is listed; otherwise the stock is listed anew.</summary>
-    public void StoreDataSmg(string smg, int code)
-    {
-        StockReplies++;
-        if (smg == "-1") return;
-        if (code != 0)
-        {
-            HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 0, 0);
-            return;
-        }
-        Stock.Clear();
+        var root = SceneObject;
+        if (root.Name.StartsWith("SpecialShopChinese", StringComparison.Ordinal)) parts = SpecialShopChineseLayout.Parts;
         ShopLogic.InitReset();
-        var table = TableOf(ShopId);
-        if (ReplyText.Parse(smg)?[HttpKeys.Key_data]?["product_list"] is JsonObject products)
-            foreach (var (id, _) in products)
-                if (table?.GetStoreBil(FontTool.tryParse(id)) is { } goods) Stock.Add(goods);
-        if (SpecialShopChineseLayout.Stock.GetOrNull(SceneObject) is { } list)
-            list.Content = string.Join("\n", Stock.Select(g => StoreExchange.NameOf(g) + "   " + g.GoodsPrice.ToString(CultureInfo.InvariantCulture)));
+        sjopLogic = ShopLogic.Instance;
+        goodShowList = parts.List.Get(root);
+        materialGame = parts.Picture.Get(root);
+        bodyGame = parts.Body.Find(root);
+        Name = parts.Name.Get(root);
+        shopTimeShow = parts.Time.Get(root);
+        shopPriceShow = parts.Price.Get(root);
+        coinNum = parts.CoinAmount.Get(root);
+        diamNum = parts.DiamondAmount.Get(root);
+        MakeCells();
+
+        parts.Buy.Get(root).OnClick.AddListener(BuyChosen);
+        parts.Refresh.Get(root).OnClick.AddListener(RefreshShopPrompt);
+        parts.Coin.Get(root).OnClick.AddListener(() =>
+        {
+            if (isCoin) ShopManage.BuyCoin(Transform, CoinDiaShow);
+        });
+        parts.Diamond.Get(root).OnClick.AddListener(() => ShopManage.BuyMat(Transform));
+        parts.Info.Get(root).OnClick.AddListener(ToggleInfo);
+
+        var back = parts.Back.Get(root);
+        if (!AdventureScenes.Contains(Scenes.Active))
+            back.Material = AssetsBundleManage.Instance.LoadAbundleMateBack("", RoomBackground);
+        else
+        {
+            back.Material = null;
+            back.Sprite = HttpInitCreat.LoadSprite(AdventureBackground);
+        }
+
+        EventDispatch.Instance.AddEvent<string, int>(HandlerID.Han_ShopPrompt, ShopPromptBuy);
+        EventDispatch.Instance.AddEvent<bool>(HandlerID.Ha_RefreshShop, RefreshShopMasonry);
+        goodShowList.updateChildrenCallback += GoodShopList;
+    }
+
+    // The list recycles a pool of goods cells made once; they stay active until the list has laid them out.
+    private void MakeCells()
+    {
+        var cell = Resources.Load<Template>(GoodsItemViewLayout.Template);
+        if (cell is null || goodShowList is null) return;
+        for (int i = goodShowList.SceneObject.ChildCount; i < goodShowList.MinAmount; i++)
+            cell.Instantiate(goodShowList.Transform);
+    }
+
+    protected override void OnDisable()
+    {
+        if (clothIdiosomaBtnSet.IsAlive()) Destroy(clothIdiosomaBtnSet!.SceneObject);
+        clothIdiosomaBtnSet = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventDispatch.Instance.RemoveEvent<string, int>(HandlerID.Han_ShopPrompt, ShopPromptBuy);
+        EventDispatch.Instance.RemoveEvent<bool>(HandlerID.Ha_RefreshShop, RefreshShopMasonry);
+    }
+
+    /// <summary>Opens store <paramref name="id"/> with coins and diamonds shown.</summary>
+    public void ShowShow(int id)
+    {
+        shopId = id;
+        mShopPro.Clear();
+        MakeCurrent(shopId);
+        coinNum!.Content = Say(UserPlayer.Instance.Coin);
+        diamNum!.Content = Say(UserPlayer.Instance.Masonry);
+        ShowShopMasonry();
+    }
+
+    /// <summary>Opens store <paramref name="id"/> paid in another currency: its picture, the player's balance and the opener's label.</summary>
+    public void ShowShow(int id, Sprite? moneyIcon, int num, Text? text)
+    {
+        shopId = id;
+        mShopPro.Clear();
+        isCoin = false;
+        otherNum = text;
+        parts.CoinPlus.Find(SceneObject).SetActive(false);
+        MakeCurrent(shopId);
+        var icon = parts.CoinIcon.Get(SceneObject);
+        icon.Sprite = moneyIcon;
+        if (moneyIcon is not null) icon.SetNativeSize();
+        moneyNumber = num;
+        coinNum!.Content = Say(num);
+        diamNum!.Content = Say(UserPlayer.Instance.Masonry);
+        ShowShopMasonry();
+        parts.Refresh.Find(SceneObject).SetActive(false);
+        shopTimeShow!.SceneObject.SetActive(false);
+        parts.Spare.Find(SceneObject).SetActive(false);
+        parts.Info.Find(SceneObject).SetActive(true);
+        infoShown = false;
+        parts.InfoPanel.Find(SceneObject).SetActive(false);
     }
 
     // A stall outside the catalogue's numbered stores still sells from the goods table the store list names.
-    private static StoreBilStream? TableOf(int shop)
+    private void MakeCurrent(int id)
     {
-        var logic = ShopLogic.Instance!;
-        if (logic.GetStore(shop) is { } table) return table;
-        return logic.stores.StoreTryGet(shop, out var store) ? new StoreBilJD(store!.TableName) : null;
+        if (sjopLogic is not { } logic) return;
+        logic.ShopNpcID(id);
+        if (logic.GetStore(id) is null && logic.stores.StoreTryGet(id, out var store)) logic.mStoreBil[id] = new StoreBilJD(store!.TableName);
     }
+
+    // Each press toggles the panel; the first after an opening shows it.
+    private void ToggleInfo()
+    {
+        infoShown = !infoShown;
+        parts.InfoPanel.Find(SceneObject).SetActive(infoShown);
+    }
+
+    /// <summary>Redraws both balances.</summary>
+    public void CoinDiaShow()
+    {
+        if (!this.IsAlive()) return;
+        coinNum!.Content = Say(isCoin ? UserPlayer.Instance.Coin : moneyNumber);
+        diamNum!.Content = Say(UserPlayer.Instance.Masonry);
+    }
+
+    /// <summary>Purchase prompts draw over the preview's layers.</summary>
+    public const int PromptOrder = 2645;
+
+    // The preview's layers sort above the shop's own canvas, so whatever opens over the shop sorts above them.
+    private static SceneObject? OverPreview(SceneObject? prompt)
+    {
+        if (prompt is null) return null;
+        var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = PromptOrder;
+        if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
+        return prompt;
+    }
+
+    private static string Say(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The adventure's shop window, made under the parent the first time (its close button bound to
@@ -94,7 +209,7 @@ public class SpecialShopManage : Behaviour
     {
         if (!window.IsAlive())
         {
-            window = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, parent, System.Numerics.Vector3.Zero, 0);
+            window = HttpInitCreat.InitHttpInitCreat(SpecialShopChineseLayout.Template, parent, Vector3.Zero, 0);
             if (window is null)
             {
                 Log.Warning("the adventure's shop window is missing");

@@ -61,7 +61,7 @@ public partial class ShowClothBody
         order = order == -1 ? Order(part.cCDType) : part.cCDType switch { Hair => HairAnnexOrder, Dress => DressAnnexOrder, _ => order };
         var target = part.cCDType == Body ? holder : FreePicture(holder);
         if (target is null || id.Length == 0 || id == "0") return;
-        if (target.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = order;
+        if (target.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = sortingBase + order;
         if (LoadPart(part.cCDType, part.AbundleName ?? "", id) is not { } material) return;
         if (target.GetComponent<Image>() is not { } image) return;
         image.Material = material;

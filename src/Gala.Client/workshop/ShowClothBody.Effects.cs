@@ -38,7 +38,7 @@ public partial class ShowClothBody
         // The layers draw on canvases of their own sorted by part order; the effects sort above every part.
         var canvas = made.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingOrder = EffectOrder;
+        canvas.SortingOrder = sortingBase + EffectOrder;
         var t = made.Transform;
         t.LocalScale = new Vector3(EffectScale);
         t.Position = eftPos;

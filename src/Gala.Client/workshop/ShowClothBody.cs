@@ -35,6 +35,8 @@ public partial class ShowClothBody : Behaviour
     public SceneObject?[] mShowCloth = new SceneObject?[4];
     public int nClothId;
     public bool isNoShow;
+    /// <summary>Added to every layer's drawing order, so a preview over a window's canvas draws above it.</summary>
+    public int sortingBase;
 
     private PartModleMgr? _parts;
 
@@ -142,7 +144,7 @@ public partial class ShowClothBody : Behaviour
     {
         if (string.IsNullOrEmpty(PartModleid) || PartModleid == "0") return 0;
         if (Layer(index) is not { } layer) return 0;
-        if (layer.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = floor1 != 0 ? floor1 : floor;
+        if (layer.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = sortingBase + (floor1 != 0 ? floor1 : floor);
         if (LoadPart(types.cCDType, position, PartModleid) is not { } material) return 0;
         if (layer.GetComponent<Image>() is not { } image) return 0;
         image.Material = material;

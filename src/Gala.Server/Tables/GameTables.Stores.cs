@@ -26,4 +26,18 @@ public sealed partial class GameTables
         }
         return stores;
     }
+
+    /// <summary>The cloth each blueprint makes, by blueprint id, from "Blueprint.csv".</summary>
+    public IReadOnlyDictionary<int, int> BlueprintCloths { get; private init; } = new Dictionary<int, int>();
+
+    private static Dictionary<int, int> ReadBlueprintCloths(ITableSource source)
+    {
+        var cloths = new Dictionary<int, int>();
+        if (source.ReadText("Blueprint.csv") is not { } text) return cloths;
+        var table = CsvTable.Parse(text, quoted: false);
+        int id = table.Column("blueprint_id"), cloth = table.Column("cloth_id");
+        if (id < 0 || cloth < 0) return cloths;
+        foreach (string[] row in table.Rows) cloths.TryAdd(Num(row, id), Num(row, cloth));
+        return cloths;
+    }
 }

@@ -24,7 +24,7 @@ public static class PlayerDataReply
             ["refresh"] = new JsonObject
             {
                 ["share_clothing_is_refresh"] = state.ShareClothingIsRefresh,
-                ["power_reset_chance"] = state.PowerResetChance,
+                ["power_reset_chance"] = Shop.CoinPurchases.PowerLeft(context.Tables, state),
                 ["buy_coin_times"] = state.CoinsBought,
             },
             ["prestige"] = new JsonObject { ["exp"] = state.Prestige.Exp, ["level"] = state.Prestige.Level },

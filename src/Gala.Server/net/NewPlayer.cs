@@ -11,7 +11,7 @@ public static class NewPlayer
 {
     public const int StartPower = 100;
     public const int ClothesPerPart = 3;
-    /// <summary>Power purchases a day, and coin purchases where the server has no VIP table.</summary>
+    /// <summary>Power and coin purchases a day where the server has no VIP table.</summary>
     public const int PurchasesPerDay = 3;
     public const string KitVariable = "new_player_cloth";
 
@@ -33,7 +33,6 @@ public static class NewPlayer
             Level = 1,
             PowerMax = StartPower,
             ShareClothingIsRefresh = 1,
-            PowerResetChance = PurchasesPerDay,
             VipLastRefreshTime = ServerClock.Text(context.Time, now),
             CreatedAt = now.ToUnixTimeSeconds(),
         };

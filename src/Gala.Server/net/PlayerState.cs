@@ -46,7 +46,6 @@ public sealed partial class PlayerState
     public Ladder Vip { get; set; } = new();
     public string VipLastRefreshTime { get; set; } = "";
     public int ShareClothingIsRefresh { get; set; }
-    public int PowerResetChance { get; set; }
     public int SupportGiftClaimed { get; set; }
     public List<int> Posters { get; set; } = [];
 

@@ -5,8 +5,8 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// One power purchase: the diamonds of the day's next price for the power of one purchase, while purchases
-/// are left. The reply gives the purchases left ("reset_chance") and the power now held.
+/// One power purchase: the diamonds of the day's next price for the power of one purchase, while her VIP
+/// level leaves purchases. The reply gives the purchases left ("reset_chance") and the power now held.
 /// </summary>
 public sealed class BuyPowerHandler : CommandHandler
 {
@@ -20,16 +20,16 @@ public sealed class BuyPowerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        if (state.PowerResetChance < 1) return Reply.Refuse(NoPurchasesLeft, "No power purchases are left today.");
-        int price = context.Tables.PowerPrice(NewPlayer.PurchasesPerDay - state.PowerResetChance);
+        if (CoinPurchases.PowerLeft(context.Tables, state) < 1) return Reply.Refuse(NoPurchasesLeft, "No power purchases are left today.");
+        int price = context.Tables.PowerPrice(state.PowersBought);
         if (state.Currency("diamond") < price) return Reply.Refuse(NotEnoughDiamonds, "Not enough diamonds.");
         state.Currencies["diamond"] = state.Currency("diamond") - price;
         state.Currencies["power"] = state.Currency("power") + context.Tables.PowerPerPurchase;
-        state.PowerResetChance--;
+        state.PowersBought++;
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
-            ["reset_chance"] = state.PowerResetChance,
+            ["reset_chance"] = CoinPurchases.PowerLeft(context.Tables, state),
             ["power"] = state.Currency("power"),
             ["diamond"] = state.Currency("diamond"),
         });

@@ -5,7 +5,7 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// One purchase in the exchange store: a goods line bought once at the store's price (the list price less the
+/// One purchase: a shopkeeper's store sells as <see cref="SpecialPurchase"/> says; in the exchange store a goods line bought once at the store's price (the list price less the
 /// store's discount), or, for a material with "buy_num" (the workshop's and the codex's purchase), that many
 /// units at the line's price per unit at the player's codex price percentage, fractions dropped. Paid in the
 /// line's currency.
@@ -21,7 +21,11 @@ public sealed class BuyProductHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        if (Number(context.Text("store_id")) != ExchangeStore) return Reply.Refuse(NotSold, "Only the exchange store sells here.");
+        int store = Number(context.Text("store_id"));
+        if (store != ExchangeStore)
+            return context.Tables.Stores.TryGetValue(store, out var table)
+                ? SpecialPurchase.Buy(context, store, table)
+                : Reply.Refuse(NotSold, "No store of the store list has this id.");
         if (context.Tables.ExchangeGoods.Row(Number(context.Text("product_id"))) is not { } goods || goods.Num <= 0)
             return Reply.Refuse(NotSold, "The store has no such goods.");
         var state = context.LoadPlayer();

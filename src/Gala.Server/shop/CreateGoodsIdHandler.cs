@@ -13,6 +13,8 @@ namespace Gala.Server.Shop;
 /// </summary>
 public sealed class CreateGoodsIdHandler : CommandHandler
 {
+    public const int NoSuchGood = 20501;
+
     public override IReadOnlyList<string> Commands => ["create_goods_id"];
     public override bool ChangesState => true;
 
@@ -20,7 +22,7 @@ public sealed class CreateGoodsIdHandler : CommandHandler
     {
         if (!int.TryParse(context.Text("good_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int payId)
             || !context.Tables.PayGoods.ContainsKey(payId))
-            return Reply.Refuse(DevPurchaseHandler.NoSuchGood, $"no good with pay id {context.Text("good_id")}");
+            return Reply.Refuse(NoSuchGood, $"no good with pay id {context.Text("good_id")}");
         var state = context.LoadPlayer();
         state.OrdersIssued++;
         string order = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", context.AccountId, state.OrdersIssued);

@@ -21,9 +21,7 @@ public sealed class VerifyGoodIdHandler : CommandHandler
         if (!order.Settled)
         {
             order.Settled = true;
-            state.Purchases.Add(order.PayId);
-            if (context.Tables.PassGoods.TryGetValue(order.PayId, out int pass) && !state.AdventurePasses.Contains(pass))
-                state.AdventurePasses.Add(pass);
+            PurchaseDelivery.Deliver(context, state, order.PayId);
             context.SavePlayer(state);
         }
         return Reply.OkValue(System.Text.Json.Nodes.JsonValue.Create(1));

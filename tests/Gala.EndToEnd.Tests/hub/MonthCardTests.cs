@@ -196,27 +196,35 @@ public sealed class MonthCardTests : HubTest
         World.Driver.PumpUntil(() => ErrorPromptShown, 3);
 
         Assert.True(ErrorPromptShown);
-        Assert.Null(SceneObject.Find("DevPaymentPrompt(Clone)"));
+        Assert.Null(SceneObject.Find(Gala.Client.Shop.PaymentControl.PromptName));
     }
 
     [Fact]
-    public void Buying_through_the_stand_in_records_the_purchase_asks_for_the_cards_and_shows_the_card_gained()
+    public void Buying_a_card_orders_it_pays_through_the_host_and_once_the_server_confirms_asks_for_the_cards_and_shows_the_card()
     {
+        var host = new ScriptedHost().AnswerPayment("0");
+        HostApplication.Current = host;
+        if (Gala.Client.Boot.AppBridge.Instance is null) new SceneObject("AppBridge").AddComponent<Gala.Client.Boot.AppBridge>();
         Hold();
         Reach();
+        // The first scene's SDK manager runs the delayed checks.
+        if (Gala.Client.Boot.SdkManage.Instatice is null) new SceneObject("SdkManage").AddComponent<Gala.Client.Boot.SdkManage>();
+        Stage.Step();
         MianMenu.mMainShow[9] = 1;
         var list = OpenList();
         int asked = Sent("get_user_card_info");
 
         TestInput.Tap(MonthCardShowLayout.Buy.Get(list, MonthlyRow));
-        var prompt = SceneObject.Find("DevPaymentPrompt(Clone)");
+        var prompt = SceneObject.Find(Gala.Client.Shop.PaymentControl.PromptName);
         Assert.NotNull(prompt);
-        Assert.Contains("Monthly Pass", DevPaymentPromptLayout.Body.Get(prompt!).Content);
+        Assert.EndsWith("Monthly Pass", Gala.Client.Boot.RefreshPromptLayout.Body.Get(prompt!).Content, StringComparison.Ordinal);
         AfterTheHold();
-        TestInput.Tap(DevPaymentPromptLayout.Ok.Get(prompt!));
+        TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt!));
 
-        Assert.True(World.Driver.PumpUntil(() => Sent("dev_purchase") == 1, 5), "no purchase sent");
-        Assert.False(prompt!.IsAlive());
+        // The host took the payment; the payment service pays the order, and the next check confirms it.
+        Assert.True(World.Driver.PumpUntil(() => Sent("verify_good_id") >= 1 && host.CallsOf("Pay").Count() == 1, 5), "no payment");
+        string order = Gala.Client.Foundation.Config.GameControl.GetControl<Gala.Client.Shop.PaymentControl>(Gala.Client.Shop.PaymentControl.Name)!.orderId;
+        Assert.True(World.Server.PayOrder(order), "the order " + order + " was not issued");
         var popUp = NextPopUp();
         Assert.True(Sent("get_user_card_info") > asked);
         Assert.Equal("AwardMonthCardEnd", popUp.mEventName);

@@ -190,7 +190,7 @@ public sealed class ShopStreetTests : HubTest
         Assert.NotNull(frame);
         Assert.Equal(PartyMainShop.SpecialShopLbk, frame!.GetComponent<SpecialShopManage>()!.ShopId);
         Assert.Null(SceneObject.Find("StoreExchange(Clone)"));
-        Assert.Equal(0, Sent("get_store_data"));
+        Assert.Equal(1, Sent("get_store_data"));
         Assert.Equal(PartyMainShop.OutOfSight, street.Transform.AnchoredPosition3D);
 
         Tap(SpecialShopFrameLayout.Close.Get(frame));

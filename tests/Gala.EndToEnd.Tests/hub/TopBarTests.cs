@@ -102,7 +102,7 @@ public sealed class TopBarTests : HubTest
     [Fact]
     public void A_stamina_purchase_shows_its_gain_over_the_bar_and_counts_down_the_purchases_left()
     {
-        Open(p => (p.Currencies["power"], p.Currencies["diamond"], p.PowerResetChance) = (10, 500, 3));
+        Open(p => (p.Currencies["power"], p.Currencies["diamond"], p.PowersBought) = (10, 500, 0));
         TapBuy(PlayerInfo.PowerRow);
         var prompt = Prompt!;
         Assert.Equal(Say("20150"), RefreshPromptLayout.Title.Get(prompt).Content);
@@ -117,13 +117,13 @@ public sealed class TopBarTests : HubTest
 
         Tap(RefreshPromptLayout.Continue.Find(prompt));
         int gain = int.Parse(ZhLanguage.GetVariable("power_recover_num"), System.Globalization.CultureInfo.InvariantCulture);
-        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 2));
+        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 1));
         Stage.Step();
         Assert.Equal(10 + gain, UserPlayer.Instance.Power);
         Assert.Equal((10 + gain).ToString(System.Globalization.CultureInfo.InvariantCulture), Amount(PlayerInfo.PowerRow));
         var popUp = (AwardMgr.Get(Gala.Client.Shop.BuyPower.PowerKind, 0) as AwardCurrency)!.mAwardGame!;
         Assert.Equal(new System.Numerics.Vector2(0, -866.6f), popUp.Transform.AnchoredPosition);
-        Assert.Equal((10 + gain, 2), (Stored().Currency("power"), Stored().PowerResetChance));
+        Assert.Equal((10 + gain, 1), (Stored().Currency("power"), Stored().PowersBought));
     }
 
     [Fact]

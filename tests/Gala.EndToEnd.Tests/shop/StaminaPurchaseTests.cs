@@ -22,7 +22,7 @@ public sealed class StaminaPurchaseTests : HubTest
 
     private void Open()
     {
-        EditPlayer(p => (p.Currencies["power"], p.Currencies["diamond"], p.PowerResetChance) = (10, 500, 3));
+        EditPlayer(p => (p.Currencies["power"], p.Currencies["diamond"], p.PowersBought) = (10, 500, 0));
         Reach();
         Stage.Step();
     }
@@ -48,7 +48,7 @@ public sealed class StaminaPurchaseTests : HubTest
 
         Tap(GameMainLayout.Buy.Find(Hub, PlayerInfo.PowerRow));
         Tap(RefreshPromptLayout.Continue.Find(Prompt!));
-        Assert.True(World.Driver.PumpUntil(() => PopUp is not null && PlayerInfo.powerBuyCount == 2));
+        Assert.True(World.Driver.PumpUntil(() => PopUp is not null && PlayerInfo.powerBuyCount == 1));
         // The pop-up takes a tap once it has been on screen for a moment.
         Stage.StepSeconds(1.1);
         Tap(MateriaRewardLayout.Root.Find(PopUp!));
@@ -89,11 +89,11 @@ public sealed class StaminaPurchaseTests : HubTest
 
         sender.Send(Vector3.Zero);
         sender.Send(Vector3.Zero);
-        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 2));
+        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 1));
         Pump(0.5);
 
         Assert.Equal(1, Sent("buy_power"));
-        Assert.Equal(2, StoredPurchasesLeft());
+        Assert.Equal(1, StoredPurchasesMade());
     }
 
     [Fact]
@@ -118,10 +118,10 @@ public sealed class StaminaPurchaseTests : HubTest
         Assert.False(sender.IsAlive());
     }
 
-    private int StoredPurchasesLeft()
+    private int StoredPurchasesMade()
     {
-        int left = 0;
-        EditPlayer(p => left = p.PowerResetChance);
-        return left;
+        int made = 0;
+        EditPlayer(p => made = p.PowersBought);
+        return made;
     }
 }

@@ -44,7 +44,7 @@ internal static class FixtureTables
         yield return ("Party.csv",
             $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost,party_level\r\n" +
             $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost},1\r\nparty,3000102,Second ball,4000009,,silk,8,5\r\n");
-        yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\n");
+        yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nstore_refresh_price,20;40,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\n");
         // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table.
         yield return ("TokenBuyInterface.csv",
             "posters\r\ninterface_id,interface_text,interface_open\r\n7,\"Gems, cheap\",1\r\n8,Old sale,0\r\n7,Again,0\r\n");

@@ -6,6 +6,15 @@ namespace Gala.Server.Tests.Hub;
 /// <summary>Month cards: the stand-in purchase, the player's cards by the server's calendar and the daily bag.</summary>
 public sealed class MonthCardCommandTests : ServerTest
 {
+    /// <summary>A card bought as the client buys it: ordered, paid by the payment service, confirmed; the confirmation's "data".</summary>
+    private async Task<int> Buy(int payId)
+    {
+        var order = await Client.Game("create_goods_id", new JsonObject { ["good_id"] = payId.ToString(System.Globalization.CultureInfo.InvariantCulture), ["devjson"] = "{}", ["is_force"] = 0 });
+        Assert.Equal(0, order.Result);
+        Assert.True(Server.PayOrder(order.Text("goods_id")));
+        return (await Client.Game("verify_good_id", new JsonObject { ["good_id"] = order.Text("goods_id"), ["devjson"] = "{}", ["is_force"] = 0 })).Value!.GetValue<int>();
+    }
+
     // Card 61 gives 60 diamonds and 5 stamina a day for 3 days; 63 gives no bag. Pay 11 sells 61, pay 13 sells 63.
     internal override Gala.Server.Hosting.ServerOptions Options()
     {
@@ -40,7 +49,7 @@ public sealed class MonthCardCommandTests : ServerTest
         int diamonds = 0;
         EditPlayer(p => diamonds = p.Currency("diamond"));
 
-        Assert.Equal(0, (await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 11 })).Result);
+        Assert.Equal(1, await Buy(11));
         var cards = await Cards();
         Assert.Equal((1, 1, 3), (Field(cards, "61", "is_alive"), Field(cards, "61", "today_can_use"), Field(cards, "61", "days_left")));
 
@@ -67,8 +76,8 @@ public sealed class MonthCardCommandTests : ServerTest
     public async Task A_second_purchase_of_a_running_card_adds_its_days_after_the_last()
     {
         await Client.AsNewPlayer("cards02");
-        await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 11 });
-        await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 11 });
+        await Buy(11);
+        await Buy(11);
         Assert.Equal(6, Field(await Cards(), "61", "days_left"));
     }
 
@@ -76,7 +85,7 @@ public sealed class MonthCardCommandTests : ServerTest
     public async Task A_running_card_without_a_bag_is_listed_unclaimed_and_its_bag_is_refused()
     {
         await Client.AsNewPlayer("cards04");
-        await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 13 });
+        await Buy(13);
         var cards = await Cards();
         Assert.Equal((1, 1), (Field(cards, "63", "is_alive"), Field(cards, "63", "today_can_use")));
         Assert.Equal(Gala.Server.Hub.UseMooncardMoneybagHandler.NoSuchCard, await Bag("63"));
@@ -90,8 +99,8 @@ public sealed class MonthCardCommandTests : ServerTest
     public async Task Only_a_running_card_with_a_bag_gives_one(int pay, string card, int result)
     {
         await Client.AsNewPlayer("cards03");
-        await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = pay });
+        await Buy(pay);
         Assert.Equal(result, await Bag(card));
-        Assert.Equal(20501, (await Client.Game("dev_purchase", new JsonObject { ["pay_id"] = 77 })).Result);
+        Assert.Equal(20501, (await Client.Game("create_goods_id", new JsonObject { ["good_id"] = "77", ["devjson"] = "{}", ["is_force"] = 0 })).Result);
     }
 }

@@ -72,7 +72,7 @@ public sealed class PassOrderTests : ServerTest
     {
         await Client.AsNewPlayer("pay003");
         await WithGoods();
-        Assert.Equal(DevPurchaseHandler.NoSuchGood, (await Create(payId)).Result);
+        Assert.Equal(CreateGoodsIdHandler.NoSuchGood, (await Create(payId)).Result);
     }
 
     [Fact]

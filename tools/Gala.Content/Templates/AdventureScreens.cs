@@ -16,25 +16,8 @@ public static class AdventureScreens
         ("Prefab/Chinese/GridPoint", PointMarker()),
         ("Prefab/Chinese/ChineseLevelFail", PartySummary()),
         ("Prefab/Chinese/ChineseDialogPlay", DialogScreens.Root("ChineseDialogPlay")),
-        ("Prefab/Shop/SpecialShopChinese", AdventureShop()),
         ("Prefab/Chinese/ChineseTreasureRule", TreasureRule()),
     ];
-
-    /// <summary>
-    /// The adventure's shop, paid in the adventure's currency: its title at child 0, the goods at 1 (the stock's
-    /// lines at 1), the close button at 2, and the balance of the adventure's currency (its icon and amount) at 3.
-    /// </summary>
-    private static UiNode AdventureShop() =>
-        Ui.Image("SpecialShopChinese", UiStyle.Veil).Stretch().With("TouchArea").With("SpecialShopManage")
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 300)).With("GraphicRaycaster").Child(
-                Ui.Text("Title", "Travelling stall", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).At(0, 640).Size(800, 90),
-                Ui.Panel("Goods", 900, 1000).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
-                    Ui.Text("Note", "A pedlar spreads out wares from the road.", alignment: "MiddleCenter").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(780, 120),
-                    Ui.Text("Stock", "", 36, UiStyle.Ink, "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -220).Size(760, 700)),
-                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(420, 600),
-                Ui.Image("Balance", UiStyle.TitleBar, Jade, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -520).Size(360, 90).Child(
-                    Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(16, 0).Size(64, 64),
-                    Ui.Text("Amount", "0", 34, UiStyle.OnButton).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(240, 60)));
 
     /// <summary>The summary of a party settled without playing it: a veil that takes the tap that closes it, the lines at child 0.</summary>
     private static UiNode PartySummary() =>

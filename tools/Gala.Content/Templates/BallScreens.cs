@@ -22,7 +22,6 @@ public static class BallScreens
         ("Prefab/Chinese/ChineseSettleAccounts", ChineseSettlement()),
         (SettlementScreens.ExpPanelPath, SettlementScreens.ExpPanel()),
         ("Prefab/Talk/DanceSpcailGril", ExtraOption()),
-        ("Prefab/Shop/SpecialShopFrame", SpecialShop()),
         ("Prefab/Talk/DanceDiclog", StandaloneDialog()),
         ("Prefab/Talk/EventInfo_Star", Ui.Image("EventInfo_Star", UiStyle.SpriteFolder + "star").Size(48, 48)),
     ];
@@ -208,14 +207,6 @@ public static class BallScreens
             .Child(
                 Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
                 Ui.Image("Ornament", UiStyle.SpriteFolder + "star").AnchorAt(0, 0.5f).At(-10, 0).Size(40, 40).Inactive());
-
-    /// <summary>The mystery shop window: its title at child 0, the goods at 1, the close button at 2.</summary>
-    private static UiNode SpecialShop() =>
-        Ui.Image("SpecialShopFrame", UiStyle.Veil).Stretch().With("TouchArea").With("SpecialShopManage").Child(
-            Ui.Text("Title", "Mystery shop", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).At(0, 640).Size(800, 90),
-            Ui.Panel("Goods", 900, 1000).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
-                Ui.Text("Note", "The stall keeper smiles: wares for the discerning.", alignment: "MiddleCenter").Stretch(60)),
-            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(420, 600));
 
     private static UiNode Hall() =>
         Ui.RawImage("Hall").Stretch().Child(

@@ -11,7 +11,7 @@ public static class GameStartScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/ScenePath/GameStart", Loading()),
-        ("Prefab/Shop/Shop_Refresh_Prompt", RefreshPrompt()),
+        ("Prefab/Shop/Shop_Refresh_Prompt", RefreshPromptShape("Shop_Refresh_Prompt")),
         // The holder the party scenes resume an unfinished chapter from; the ball adds what it needs.
         ("Prefab/Party/CountionBody", Ui.Node("CountionBody").With("PartyPlayerDont").With("DanceCountionLogic").Child(DancePvpScreens.SuitShowBoby("Doll"))),
     ];
@@ -33,8 +33,8 @@ public static class GameStartScreens
     /// (icon, picture, price, the two buttons, and the power purchase's two hidden lines) at child 1, and two
     /// hidden holdings of a draw's currency at children 2 and 3.
     /// </summary>
-    private static UiNode RefreshPrompt() =>
-        Ui.Image("Shop_Refresh_Prompt", UiStyle.Veil).Stretch().Child(
+    public static UiNode RefreshPromptShape(string name) =>
+        Ui.Image(name, UiStyle.Veil).Stretch().Child(
             Ui.Panel("Texts", 860, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),

@@ -7,14 +7,11 @@ public static class MonthCardScreens
 {
     public const float RowWidth = 890, RowHeight = 185;
     // Text ids: the list's title, the information panel's title, the stand-in purchase's title and body.
-    private const string TitleText = "930603", InfoTitleText = "930604", PayTitleText = "930602", PayBodyText = "930601";
+    private const string TitleText = "930603", InfoTitleText = "930604";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/MainMenu/MonthCardShow", List()),
-        ("Prefab/Pay/DevPaymentPrompt", Ui.Node("DevPaymentPrompt").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 1200)).With("GraphicRaycaster").Child(
-            Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
-                UiShapes.Prompt("Prompt", PayTitleText, PayBodyText, "20001", "20028", widget: "LangageText")))),
     ];
 
     /// <summary>

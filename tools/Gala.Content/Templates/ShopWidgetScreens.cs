@@ -13,8 +13,8 @@ public static class ShopWidgetScreens
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
-        ("Prefab/Shop/Shop_GoodsItem", Cell()),
-        ("Prefab/Shop/Shop_Buy_Prompt", BuyPrompt()),
+        ("Prefab/Shop/Shop_GoodsItem", CellShape("Shop_GoodsItem")),
+        ("Prefab/Shop/Shop_Buy_Prompt", BuyPromptShape("Shop_Buy_Prompt")),
         ("Prefab/Shop/Shop_Time", TopBar()),
         ("Prefab/Talk/Shop_Goods", Goods()),
         ("Prefab/Shop/UIWindownsShopInfoPrompt", About()),
@@ -35,8 +35,8 @@ public static class ShopWidgetScreens
     /// picture holder (the picture at its child 0), the pattern tag, the price, the name, the currency icon, the
     /// sold mark, a shine, the count and the rarity star.
     /// </summary>
-    private static UiNode Cell() =>
-        Ui.Node("Shop_GoodsItem").Size(CellWidth, CellHeight).With("GoodsItemView").Child(
+    public static UiNode CellShape(string name) =>
+        Ui.Node(name).Size(CellWidth, CellHeight).With("GoodsItemView").Child(
             Ui.Image("Frame", UiStyle.Row, sliced: true).Stretch(),
             Ui.Image("Sell", color: Color.White.WithAlpha(0)).Stretch().With("Button").Child(
                 Ui.Node("Holder").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -12).Size(Picture, Picture).Child(
@@ -51,14 +51,16 @@ public static class ShopWidgetScreens
                 Ui.Node("Shine").Stretch(),
                 Ui.Text("Num", "", 28, alignment: "MiddleCenter").AnchorAt(1, 0).Pivot(1, 0).At(-24, 180).Size(100, 40),
                 Ui.Image("Star", UiStyle.Spark, color: Gold).AnchorAt(1, 0).Pivot(1, 0).At(-124, 184).Size(32, 32).Inactive()),
-            Ui.Image("Chosen", UiStyle.Badge, sliced: true, color: Gold.WithAlpha(0.4f)).Stretch().Inactive());
+            // The chosen mark lies over the cell without taking its taps, which put the goods back.
+            new UiNode("Chosen").Stretch().Inactive()
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.4f)), ("Type", "Sliced"), ("RaycastTarget", false)));
 
     /// <summary>
     /// The buy prompt: the veil and frame with its title at child 0, the buttons at 1 (buy, close, buy after a
     /// warning, hidden until a cloth needs it). The shop puts a goods cell inside it.
     /// </summary>
-    private static UiNode BuyPrompt() =>
-        Ui.Node("Shop_Buy_Prompt").Stretch().With("ShopPrompt").Child(
+    public static UiNode BuyPromptShape(string name) =>
+        Ui.Node(name).Stretch().With("ShopPrompt").Child(
             Ui.Image("Back", UiStyle.Veil).Stretch().With("TouchArea").Child(
                 Ui.Panel("Frame", 640, 760).AnchorAt(0.5f, 0.5f).At(0, 40).Child(
                     Ui.Text("Title", PromptTitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(560, 80))),

@@ -23,31 +23,31 @@ public static class WorkshopCostScreens
     /// the name 4, the partner holder 5 (stand and expression) and the default body "Creat_Part_Body" 6, whose
     /// child 0 is the template of one default part. <paramref name="path"/> is the preview's path in its template.
     /// </summary>
-    public static UiNode ClothPreview(string name, string path, string component = "ShowClothBody") =>
+    public static UiNode ClothPreview(string name, string path, string component = "ShowClothBody", int sortingBase = 0) =>
         Ui.Node(name).Size(1080, 1920).Scale(PreviewScale)
             .With(component, ("mFigure", UiNode.Ref(path + "Figure")), ("mPartner", UiNode.Ref(path + "Partner")),
-                ("mPartnerStand", UiNode.Ref(path + "Partner/Stand")), ("mPartnerFace", UiNode.Ref(path + "Partner/Face")))
+                ("mPartnerStand", UiNode.Ref(path + "Partner/Stand")), ("mPartnerFace", UiNode.Ref(path + "Partner/Face")), ("sortingBase", sortingBase))
             .Child(
                 // The figure's pivot puts the shop figure over the doll's box at the "front_body" place.
-                Layer(Ui.Image("Figure")).Anchors(0, 1, 0, 1).Pivot(688f / 1080, 1 - 428f / 1920).At(688, -428).Size(1080, 1920),
-                Layer(Ui.Image("Master")).Inactive(),
-                Layer(Ui.Image("Annex")).Inactive(),
-                Layer(Ui.Image("Annex1")).Inactive(),
+                Layer(sortingBase, Ui.Image("Figure")).Anchors(0, 1, 0, 1).Pivot(688f / 1080, 1 - 428f / 1920).At(688, -428).Size(1080, 1920),
+                Layer(sortingBase, Ui.Image("Master")).Inactive(),
+                Layer(sortingBase, Ui.Image("Annex")).Inactive(),
+                Layer(sortingBase, Ui.Image("Annex1")).Inactive(),
                 Ui.Text("Name", "", 64).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(1000, 110),
                 Ui.Node("Partner").Stretch().Inactive().Child(
                     Ui.Image("Stand").Stretch(), Ui.Image("Face").Stretch()),
-                Layer(Ui.Image("Creat_Part_Body")).Inactive().Child(Layer(Ui.Image("Part")).Inactive()));
+                Layer(sortingBase, Ui.Image("Creat_Part_Body")).Inactive().Child(Layer(sortingBase, Ui.Image("Part")).Inactive()));
 
     /// <summary>
     /// The place of the workshop's preview: the effects' parent is made beside the preview at a fixed offset, so
     /// the preview stands in a holder of its own at that offset, where the effects meet the doll.
     /// </summary>
-    public static UiNode PreviewPlace(string name) =>
-        Ui.Node(name).Size(0, 0).Child(ClothPreview("Preview", name + "/Preview/").AnchorAt(0.5f, 0.5f).At(120, 49));
+    public static UiNode PreviewPlace(string name, int sortingBase = 0) =>
+        Ui.Node(name).Size(0, 0).Child(ClothPreview("Preview", name + "/Preview/", sortingBase: sortingBase).AnchorAt(0.5f, 0.5f).At(120, 49));
 
     // A picture on its own canvas: its sorting order is the drawing order of the part it shows.
-    private static UiNode Layer(UiNode picture) =>
-        picture.AnchorAt(0.5f, 0.5f).With("Canvas", ("overrideSorting", true), ("sortingOrder", 0));
+    private static UiNode Layer(int order, UiNode picture) =>
+        picture.AnchorAt(0.5f, 0.5f).With("Canvas", ("overrideSorting", true), ("sortingOrder", order));
 
     /// <summary>
     /// The costs: over the workshop on a canvas of their own, so that the prompts they open cover the preview;

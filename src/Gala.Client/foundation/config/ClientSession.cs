@@ -56,6 +56,7 @@ public static class ClientSession
     {
         UEncrypt.pri_key = settings.CipherKey;
         HttpServerIp.gatewayKey = settings.GatewayKey;
+        Shop.LotPayUIForm.UsePaySettings(settings.PayOrderNumber, settings.PayServiceId);
     }
 
     /// <summary>Request tokens carry the host's id of this device, once the host is installed.</summary>

@@ -69,6 +69,7 @@ public static class DevScenes
         foreach (string prestige in PrestigeShow.All) Scenes.Register(prestige, () => PrestigeShow.Build(prestige));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
+        Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
         foreach (string shop in ShopWidgetsShow.All) Scenes.Register(shop, () => ShopWidgetsShow.Build(shop));
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);

@@ -35,7 +35,7 @@ public static class ShopWidgetsShow
         ShopLogic.InitReset();
         var shop = ShopLogic.Instance!;
         shop.ShopNpcID(Tailor);
-        var screen = parent.SceneObject;
+        var screen = ShopScreen(parent);
         if (Resources.Load<Template>(ShopGoodsLayout.Template)?.Instantiate(screen.Transform).GetComponent<ShopGoods>() is not { } panel) return;
         panel.UpdataExitShow(shop.ShopInfomation(Tailor));
         if (Resources.Load<Template>(ShopTimeRefreshLayout.Template)?.Instantiate(screen.Transform).GetComponent<ShopTimeRefresh>() is { } bar)
@@ -54,5 +54,20 @@ public static class ShopWidgetsShow
         if (copy is null) return;
         copy.Transform.AnchoredPosition = new System.Numerics.Vector2(-8, 25);
         copy.GetComponent<GoodsItemView>()?.UpdataGoodsInfo(Rows[1].Row, shop.ShopGoodInfomation(Rows[1].Row, Tailor), 0, true);
+    }
+
+    // The NPC shop's screen covers the hub on its room background, and the hub's menu steps aside for it.
+    private static SceneObject ShopScreen(Transform parent)
+    {
+        var screen = new SceneObject("Shop");
+        screen.Transform.SetParent(parent);
+        screen.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        screen.Transform.AnchorMax = System.Numerics.Vector2.One;
+        screen.Transform.Size = System.Numerics.Vector2.Zero;
+        screen.Transform.AnchoredPosition = System.Numerics.Vector2.Zero;
+        screen.AddComponent<Image>().Material = Assets.AssetsBundleManage.Instance.LoadAbundleMateBack("", Shop.SpecialShopManage.RoomBackground);
+        if (PartyMainDown.Instance.IsAlive())
+            PartyMainDown.Instance!.SceneObject.Parent?.GetComponent<Ui.MoveMainMenu>()?.MovePosition(true);
+        return screen;
     }
 }

@@ -204,12 +204,9 @@ public sealed class LobbyTests : BoardWorld
         var manage = Gala.Client.Shop.SpecialShopChineseLayout.Shop.Get(shop);
         Assert.True(PumpUntil(() => manage.StockReplies >= 1), "no stock reply");
 
-        Assert.Equal([9001001, 9001002, 9001003], manage.Stock.Select(g => g.Id));
-        Assert.All(manage.Stock, g => Assert.Equal("money_chinese", g.CoinType));
-        var lines = Gala.Client.Shop.SpecialShopChineseLayout.Stock.Get(shop).Content.Split('\n');
-        Assert.Equal(3, lines.Length);
-        Assert.StartsWith("Silk Thread", lines[0], StringComparison.Ordinal);
-        Assert.EndsWith("30", lines[0], StringComparison.Ordinal);
+        Assert.Equal([9001001, 9001002, 9001003], manage.mShopPro.Select(g => g.id));
+        Assert.All(manage.mShopPro, g => Assert.Equal("money_chinese", g.strArr[3]));
+        Assert.Equal(("Silk Thread", "30"), (manage.mShopPro[0].strArr[5], manage.mShopPro[0].strArr[4]));
     }
 
     [Fact]
