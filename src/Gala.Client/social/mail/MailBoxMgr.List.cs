@@ -2,9 +2,9 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.Client.Workshop;
-using Gala.Client.Foundation.Text;
 using Gala.Engine;
 using Game.Sockets;
 

@@ -3,11 +3,11 @@ using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Client.Shop;
-using Gala.Client.Foundation.Text;
 using Gala.Engine;
 using Game.Sockets;
 

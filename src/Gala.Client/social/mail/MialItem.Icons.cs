@@ -4,9 +4,9 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using Gala.Client.Foundation.Text;
 using Gala.Engine;
 
 namespace Gala.Client.Social.Mail;
