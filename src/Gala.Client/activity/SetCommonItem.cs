@@ -14,15 +14,28 @@ public static class SetCommonItem
 
     /// <summary>
     /// A cloth: its icon material on <paramref name="image"/>, one lit star of <paramref name="Star"/> per rarity
-    /// point, its name on <paramref name="text"/>. Another type, or a cloth the table does not know, shows nothing.
+    /// point, its name on <paramref name="text"/>; a cloth the table does not know shows nothing. Another type shows
+    /// the icon and the name its reward pop-up shows.
     /// </summary>
     public static void Set_Item(string type, int id, string num, Text? text, Image? image, SceneObject? Star, Text? num_txt = null,
         Image? ClothFrame = null)
     {
-        _ = num;
-        _ = num_txt;
         _ = ClothFrame;
-        if (type != ClothType || ClothModleMgr.Instance.DicClothes.GetValueOrDefault(id) is not { } cloth) return;
+        if (num_txt is not null) num_txt.Content = "x" + num;
+        if (type != ClothType)
+        {
+            // Any other kind shows the icon and the name the reward pop-ups show for it.
+            var sprite = Hub.AwardMgr.RewardIcon(type, id.ToString(System.Globalization.CultureInfo.InvariantCulture), num, out string shown);
+            if (image is not null && sprite is not null)
+            {
+                image.Material = null;
+                image.Sprite = sprite;
+            }
+            int plus = shown.IndexOf(" + ", StringComparison.Ordinal);
+            if (text is not null) text.Content = (plus >= 0 ? shown[..plus] : shown).Trim();
+            return;
+        }
+        if (ClothModleMgr.Instance.DicClothes.GetValueOrDefault(id) is not { } cloth) return;
         if (image is not null)
         {
             image.Sprite = null;

@@ -45,6 +45,8 @@ public static class FriendEntryReader
     {
         var friend = Common(entry, position);
         friend.vip = ReplyText.Int(entry["vip"]);
+        // The row shows the requester's face as a friend row does.
+        friend.portrait = ReplyText.Int(entry["portrait"]);
         return friend;
     }
 

@@ -20,6 +20,7 @@ public static class FriendRowLayout
     public static readonly ChildPath<Text> VipLabel = Friend.Child<Text>("Vip/Label");
     public static readonly ChildPath<Text> VipValue = Friend.Child<Text>("Vip/Value");
 
+    public static readonly ChildPath<Image> RequestPortrait = Request.Child<Image>("Portrait");
     public static readonly ChildPath<FriendNO> OpenNumber = Request.Child<FriendNO>("Open");
     public static readonly ChildPath<ChangeUI> OpenPanel = Request.Child<ChangeUI>("Open");
     public static readonly ChildPath<Button> OpenButton = Request.Child<Button>("Open");

@@ -48,6 +48,7 @@ public static class FriendRows
             FriendRowLayout.RequestNickname.Get(row).Content = asker.nickname;
             FriendRowLayout.RequestCloth.Get(row).Content = asker.cloth.ToString(CultureInfo.InvariantCulture);
             Badge(FriendRowLayout.RequestVip.Get(row), FriendRowLayout.RequestVipLabel.Get(row), FriendRowLayout.RequestVipValue.Get(row), asker.vip);
+            Portrait(FriendRowLayout.RequestPortrait.Get(row), asker.portrait);
             FriendRowLayout.OpenNumber.Get(row).num = asker.uid;
             FriendRowLayout.OpenButton.Get(row).OnClick.AddListener(FriendRowLayout.OpenPanel.Get(row).OpenPlayerInformationPanel2);
         }
@@ -60,11 +61,15 @@ public static class FriendRows
         FriendRowLayout.Nickname.Get(row).Content = friend.nickname;
         FriendRowLayout.Cloth.Get(row).Content = friend.cloth.ToString(CultureInfo.InvariantCulture);
         Badge(FriendRowLayout.Vip.Get(row), FriendRowLayout.VipLabel.Get(row), FriendRowLayout.VipValue.Get(row), friend.vip);
-        var portrait = FriendRowLayout.Portrait.Get(row);
+        Portrait(FriendRowLayout.Portrait.Get(row), friend.portrait);
+        FriendRowLayout.PortraitNumber.Get(row).num = k;
+    }
+
+    private static void Portrait(Image portrait, int number)
+    {
         portrait.Sprite = null;
         portrait.Material = AssetsBundleManage.Instance.LoadETC1Material(PortraitFolder,
-            (friend.portrait + PortraitBase).ToString(CultureInfo.InvariantCulture));
-        FriendRowLayout.PortraitNumber.Get(row).num = k;
+            (number + PortraitBase).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The row badge: VIP up to 10, SVIP (vip - 10) above; hidden exactly when its value reads "0".</summary>

@@ -65,7 +65,7 @@ public static class FriendsDevScene
         var list = new JsonArray();
         (string Name, int Level, int Vip)[] askers = [("Odette", 12, 2), ("Marguerite", 21, 0)];
         for (int i = 0; i < askers.Length; i++)
-            list.Add(new JsonObject { ["account_id"] = 900101 + i, ["nickname"] = askers[i].Name, ["level"] = askers[i].Level, ["cloth"] = 40 + i, ["vip"] = askers[i].Vip });
+            list.Add(new JsonObject { ["account_id"] = 900101 + i, ["nickname"] = askers[i].Name, ["level"] = askers[i].Level, ["cloth"] = 40 + i, ["vip"] = askers[i].Vip, ["portrait"] = 4 + i });
         return new JsonObject { ["result"] = 0, ["data"] = list }.ToJsonString();
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class GameTables
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
         Posters = PosterTable.Read(source),
+        Bundles = ReadBundles(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),

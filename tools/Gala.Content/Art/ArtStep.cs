@@ -38,6 +38,7 @@ internal static class ArtStep
         jobs.AddRange(PortraitArt.Jobs());
         jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
+        jobs.AddRange(MailArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));

@@ -28,7 +28,7 @@ public static class PlayerWindowArt
     {
         string recipe = string.Join(';', Recipes.Select(p => $"{p.Name},{p.W},{p.H},{p.Hue},{p.Motif}"));
         int width = Recipes.Sum(p => p.W), height = Recipes.Max(p => p.H);
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("playinfo-sheet", recipe), () =>
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("playinfo-sheet", recipe, "bottom"), () =>
         {
             using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))
@@ -37,7 +37,8 @@ public static class PlayerWindowArt
                 foreach (var p in Recipes)
                 {
                     c.Save();
-                    c.Translate(x, 0);
+                    // Sheet rectangles count up from the picture's bottom edge, so a short piece sits on that edge.
+                    c.Translate(x, height - p.H);
                     Banner(c, p.W, p.H, p.Hue, p.Motif);
                     c.Restore();
                     x += p.W;

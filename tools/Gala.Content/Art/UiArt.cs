@@ -27,6 +27,9 @@ public static class UiArt
         new(UiStyle.Tab, 128, 96, 36, (c, w, h) => Card(c, w, h, Cream, 30)),
         new(UiStyle.TabOn, 128, 96, 36, (c, w, h) => Card(c, w, h, Rose, 30)),
         new(UiStyle.Row, 128, 128, 40, (c, w, h) => Card(c, w, h, Cream, 34)),
+        // The friends list's sort buttons: at rest, and the one whose order the list is in.
+        new("UI/Share/1_paixu_1", 160, 96, 44, (c, w, h) => Card(c, w, h, Lilac, 44)),
+        new("UI/Share/1_paixu_2", 160, 96, 44, (c, w, h) => { Card(c, w, h, Rose, 44); Inner(c, w, h, Cream, 10, 36); }),
         new(UiStyle.BarBack, 96, 40, 18, (c, w, h) => Card(c, w, h, Lilac with { Light = new SKColor(0xEE, 0xE6, 0xF2) }, 18)),
         new(UiStyle.BarFill, 96, 40, 18, (c, w, h) => Card(c, w, h, Rose, 18)),
     ];

@@ -14,6 +14,7 @@ public static class FriendScreens
         HintText = "21612", DeleteTitleText = "21613", DeleteBodyText = "21614", DeleteText = "21615", CancelText = "21616", AcceptText = "21617",
         RefuseText = "21618", BackText = "21619", UnionText = "21620", IntroText = "21621", StylesText = "21622", CollectedText = "21623",
         NewText = "21624";
+    private const string SortRest = "UI/Share/1_paixu_1";
     private static readonly Color Pink = Color.FromBytes(0xFF, 0x81, 0xB1), Shade = UiStyle.Ink.WithAlpha(0.5f);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -42,9 +43,9 @@ public static class FriendScreens
             Ui.Text("MyUidLabel", MyUidText, 32, alignment: "MiddleRight", widget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-260, -170).Size(200, 50),
             Ui.Text("MyUid", "", 32, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(1, 1).At(-40, -170).Size(200, 50).With("ShowMyUID"),
             Ui.Node("Sorts").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -240).Size(960, 90).With("FriendsSort").Child(
-                Ui.Button("btn_LeveL", LevelText, 280, 84, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-320, 0),
-                Ui.Button("btn_ClothesCollect", ClothText, 280, 84, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 0),
-                Ui.Button("btn_Haogandu", AffectionText, 280, 84, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(320, 0)),
+                Ui.Button("btn_LeveL", LevelText, 280, 84, SortRest, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-320, 0),
+                Ui.Button("btn_ClothesCollect", ClothText, 280, 84, SortRest, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 0),
+                Ui.Button("btn_Haogandu", AffectionText, 280, 84, SortRest, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(320, 0)),
             Ui.Node("Scroll").Anchors(0.5f, 0, 0.5f, 1).Pivot(0.5f, 0.5f).At(0, -30).Size(RowW + 20, -600)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("MainPanel/Scroll/LayoutController"))).Child(
@@ -114,11 +115,13 @@ public static class FriendScreens
             Ui.Text("Cloth", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(360, 24).Size(160, 46),
             Badge());
 
-    /// <summary>A request row: the opening button over the row, the request mark, level, nickname, clothes collected and the VIP badge.</summary>
+    /// <summary>A request row: the requester's portrait, the opening button over the row, the request mark on the portrait, level, nickname, clothes collected and the VIP badge.</summary>
     private static UiNode RequestRow() =>
         Ui.Image("NewFriendPerfab", UiStyle.Row, sliced: true).Size(RowW, RowH).Child(
+            Ui.Image("Portrait", color: UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(140, 140),
             Ui.Image("Open", color: Pink.WithAlpha(0.15f)).Stretch().With("Button").With("FriendNO", ("num", -1)).With("ChangeUI"),
-            Ui.Text("New", NewText, 28, Pink, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(150, 60),
+            Ui.Image("New", UiStyle.Row, Pink, sliced: true).AnchorAt(0, 0).Pivot(0.5f, 0).At(90, 8).Size(110, 40).Child(
+                Ui.Text("Text", NewText, 24, UiStyle.OnButton, widget: "LangageText").Stretch()),
             Ui.Text("Level", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(180, -20).Size(160, 50),
             Ui.Text("Nickname", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(350, -20).Size(360, 50),
             Ui.Text("ClothLabel", CollectedText, 28, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(180, 24).Size(170, 46),

@@ -95,6 +95,7 @@ public static class Screens
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
         .. FriendScreens.All(),
+        .. MailScreens.All(),
     ];
 
     /// <summary>
