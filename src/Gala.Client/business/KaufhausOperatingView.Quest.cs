@@ -60,9 +60,10 @@ public partial class KaufhausOperatingView
         {
             if (string.IsNullOrEmpty(reward.rewardType) || next >= taskDeil.reward.Length) continue;
             var slot = taskDeil.reward[next++];
+            // Shown first: the slot finds its icon and label among its shown children.
+            slot.SceneObject.SetActive(true);
             var icon = AwardMgr.RewardIcon(reward.rewardType, reward.rewardId, reward.rewardNum, out string label);
             slot.TaskRewardShow(icon, label);
-            slot.SceneObject.SetActive(true);
         }
     }
 
