@@ -26,9 +26,13 @@ public partial class EnglishTextTests
     [GeneratedRegex(@"(?:(?<![\s}]|^)x|[\p{L}\p{N}:-[x]])\{\d\}")]
     private static partial Regex RunIn();
 
+    // A token the client replaces whole, brackets and all ("【S1】"), never reaches the screen.
+    [GeneratedRegex(@"【S\d】")]
+    private static partial Regex ReplacedToken();
+
     [Fact]
     public void English_texts_hold_no_chinese_punctuation() =>
-        Assert.Empty(RawEnglish().Where(t => ChinesePunctuation().IsMatch(t.Text)).Select(t => $"{t.Id}: {t.Text}"));
+        Assert.Empty(RawEnglish().Where(t => ChinesePunctuation().IsMatch(ReplacedToken().Replace(t.Text, ""))).Select(t => $"{t.Id}: {t.Text}"));
 
     /// <summary>Labels a screen shows by themselves, their values in widgets of their own beside them.</summary>
     private static readonly HashSet<string> StandAloneLabels =

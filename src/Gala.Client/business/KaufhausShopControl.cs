@@ -9,41 +9,64 @@ using Gala.Engine;
 namespace Gala.Client.Business;
 
 /// <summary>
-/// The way into the shops from the hub. A least stub: below the player-shop level the hub's shop street, from it
-/// a chooser between the street and the player-run shops, whose screens are not built yet.
+/// The way from the hub into the shops: below the player-shop level straight to the hub's shop street, from
+/// it a pop-up between the street and the businesses hub, which lists the player's own businesses.
 /// </summary>
 public class KaufhausShopControl : BaseControl
 {
     public const string ChooserTemplate = "Prefab/Kaufhaus/KaufhausShopEnter";
-    public const string OperatingShops = "Kaufhaus/KaufhausOperatingShops";
-    public const int OperatingShopsKey = 10014;
+    public const string OperatingTemplate = "Prefab/Kaufhaus/KaufhausOperatingShops";
+    public const string CustomMadeTemplate = "Prefab/Kaufhaus/KaufhausCustomMadeCloth";
+    public const string LevelVariable = "player_shop_open_lv";
 
     static KaufhausShopControl() => ProcessState.Register(() => bQuestOpenKaufhaus = false);
 
     public static bool bQuestOpenKaufhaus;
 
-    /// <summary>The street window to destroy once the player-run shops have opened over it.</summary>
-    public SceneObject? games;
+    /// <summary>The NPC shop street that opened the businesses hub, destroyed once the player leaves the hub for a business or home.</summary>
+    public SceneObject? gKaufhausShop;
 
     public KaufhausShopControl() : base(nameof(KaufhausShopControl)) { }
 
+    private static Transform? HubPlane => BackMainManage.Instance?.parentPlane;
+
     public void KaufhausShopEnterViewCreat(Transform? parent)
     {
-        if (UserPlayer.Instance.Level < FontTool.tryParse(ZhLanguage.GetVariable("player_shop_open_lv")))
+        if (UserPlayer.Instance.Level < FontTool.tryParse(ZhLanguage.GetVariable(LevelVariable)))
         {
             KaufhausShopEnterShop();
             return;
         }
-        if (HttpInitCreat.InitHttpInitCreat(ChooserTemplate, parent, System.Numerics.Vector3.Zero, 0) is null) return;
+        if (GetViewGameObject(ChooserTemplate, parent) is not { } chooser) return;
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, false, true);
+        chooser.SetActive(true);
     }
 
     public void KaufhausShopEnterShop() => PartyMainDown.Instance?.OnClickMainEvent("MainMenu/Shop", PartyMainDown.ShopStreetKey, false);
 
-    public void KaufhausShopEnterKaufhaus(SceneObject? street)
+    /// <summary>The businesses hub; <paramref name="games"/> is the NPC shop street when it opened it.</summary>
+    public void KaufhausShopEnterKaufhaus(SceneObject? games)
     {
-        games = street;
-        PartyMainDown.Instance?.OnClickMainEvent(OperatingShops, OperatingShopsKey, true);
+        if (GetViewGameObject(OperatingTemplate, HubPlane) is not { } hub) return;
+        gKaufhausShop = games;
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, true, false);
+        hub.SetActive(true);
     }
+
+    public void DestroyShop()
+    {
+        if (gKaufhausShop.IsAlive()) EngineObject.Destroy(gKaufhausShop);
+        gKaufhausShop = null;
+    }
+
+    /// <summary>The clothing shop's custom-made editor, over the hub plane; nothing while its screen is not shipped.</summary>
+    public void OperatingShopsCloths()
+    {
+        if (GetViewGameObject(CustomMadeTemplate, HubPlane) is not { } editor) return;
+        EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, true, false);
+        editor.SetActive(true);
+    }
+
+    /// <summary>The flower shop has no screen of its own.</summary>
+    public void OperatingShopsFlowers() { }
 }

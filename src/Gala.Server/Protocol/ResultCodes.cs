@@ -77,6 +77,12 @@ public static class ResultCodes
     /// <summary>"remove_friend" of a player who is no friend.</summary>
     public const int NotAFriend = 19605;
 
+    /// <summary>A player-run shop's command while the quests that open the shop are not all done.</summary>
+    public const int ShopClosed = 19701;
+
+    /// <summary>A refusal of a customer who is not waiting in the shop.</summary>
+    public const int CustomerUnknown = 19702;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gala.Server.Business;
 using Gala.Server.Education;
 using Gala.Server.Shop;
 using Microsoft.Extensions.Logging;
@@ -27,6 +28,9 @@ public sealed partial class GameTables
     /// <summary>The education partners, their level table and the NPCs' own scores.</summary>
     public EducationTables Education { get; private init; } = EducationTables.Empty;
 
+    /// <summary>The player-run shops' customers and the quests that open each business.</summary>
+    public KaufhausTables Kaufhaus { get; private init; } = KaufhausTables.Empty;
+
     /// <summary>The direct-purchase posters and which are on show.</summary>
     public PosterTable Posters { get; private init; } = PosterTable.Empty;
 
@@ -42,6 +46,7 @@ public sealed partial class GameTables
         MaterialTypes = ReadMaterialTypes(source),
         LootGroups = ReadLootGroups(source),
         Education = EducationTables.Read(source, log),
+        Kaufhaus = KaufhausTables.Read(source),
         Chapters = ReadChapters(source),
         ClothTags = ReadClothTags(source),
         Variables = ReadVariables(source),

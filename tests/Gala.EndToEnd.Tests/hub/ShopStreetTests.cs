@@ -216,7 +216,7 @@ public sealed class ShopStreetTests : HubTest
         Assert.True(entry.SceneObject.ActiveSelf);
         Tap(entry);
         Assert.False(street.ActiveSelf);
-        Assert.Same(street, GameControl.GetControl<Gala.Client.Business.KaufhausShopControl>("KaufhausShopControl")!.games);
+        Assert.Same(street, GameControl.GetControl<Gala.Client.Business.KaufhausShopControl>("KaufhausShopControl")!.gKaufhausShop);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ internal static class ArtStep
         jobs.AddRange(LobbyBundleArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
+        jobs.AddRange(KaufhausArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());

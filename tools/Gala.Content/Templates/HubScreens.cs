@@ -123,6 +123,6 @@ public static class HubScreens
             Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
             Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
             Ui.Button("Close", "", 186, 240, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-93, -177),
-            Ui.Button("Street", "", 340, 140).AnchorAt(0.5f, 0.5f).At(-190, 40),
-            Ui.Button("Shops", "", 340, 140).AnchorAt(0.5f, 0.5f).At(190, 40));
+            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 40),
+            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, 40));
 }

@@ -91,6 +91,7 @@ public static class Screens
         .. OptionsScreens.All(),
         .. PlayerWindowScreens.All(),
         .. ShopStreetScreens.All(),
+        .. KaufhausScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),

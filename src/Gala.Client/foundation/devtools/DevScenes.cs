@@ -102,6 +102,7 @@ public static class DevScenes
         Scenes.Register(Ball.DancePvpDevScene.Name, Ball.DancePvpDevScene.Build);
         foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Workshop.WorkshopDevScenes.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Business.KaufhausDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         return true;
@@ -130,6 +131,7 @@ public static class DevScenes
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
+        || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene);
 

@@ -1,0 +1,26 @@
+namespace Gala.Server.Business;
+
+/// <summary>One shop's customers and when new ones come; times in Unix seconds.</summary>
+public sealed class KaufhausShopState
+{
+    /// <summary>When the next customers are drawn; 0 before the first visit.</summary>
+    public long RefreshAt { get; set; }
+
+    /// <summary>The paid refreshes of <see cref="RefreshDay"/>.</summary>
+    public int RefreshCount { get; set; }
+
+    /// <summary>The day (days since the epoch, server time) the refresh count belongs to.</summary>
+    public long RefreshDay { get; set; }
+
+    /// <summary>The customers waiting, in the order they came.</summary>
+    public List<KaufhausCustomer> Customers { get; set; } = [];
+}
+
+/// <summary>A waiting customer: her NPC, her table row and when she leaves.</summary>
+public sealed class KaufhausCustomer
+{
+    public string NpcId { get; set; } = "";
+    public int CustomerId { get; set; }
+    public long LeavesAt { get; set; }
+    public int Visit { get; set; }
+}

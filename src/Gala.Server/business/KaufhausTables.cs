@@ -1,0 +1,100 @@
+using System.Globalization;
+using Gala.Server.Tables;
+
+namespace Gala.Server.Business;
+
+/// <summary>One kind of clothing-shop customer: who she is, how long she waits, what she asks and her budget.</summary>
+public sealed record ClothCustomerRow(
+    int CustomerId, string NpcId, int Wait, string DemandsTag, string DemandsType, string ClothTag,
+    string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes);
+
+/// <summary>One perfume-shop customer: who she is, how long she waits and her story trees.</summary>
+public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, IReadOnlyList<string> StoryTrees);
+
+/// <summary>What the player-run shops read of the tables: their customers and the quests that open each business.</summary>
+public sealed class KaufhausTables
+{
+    public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv";
+
+    public static KaufhausTables Empty { get; } = new();
+
+    /// <summary>The clothing customers in table order, the first row of an NPC only.</summary>
+    public IReadOnlyList<ClothCustomerRow> ClothCustomers { get; private init; } = [];
+
+    public IReadOnlyList<PerfumeCustomerRow> PerfumeCustomers { get; private init; } = [];
+
+    /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
+
+    /// <summary>Every quest that opens a business: offered on the businesses hub, not among the hub's tasks.</summary>
+    public IReadOnlySet<int> BusinessQuests => UnlockQuests.Values.SelectMany(q => q).ToHashSet();
+
+    public static KaufhausTables Read(ITableSource source) => new()
+    {
+        ClothCustomers = ReadCloths(source.ReadText(ClothsFile)),
+        PerfumeCustomers = ReadPerfume(source.ReadText(PerfumeFile)),
+        UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
+    };
+
+    private static List<ClothCustomerRow> ReadCloths(string? text)
+    {
+        var rows = new List<ClothCustomerRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string[] row in table.Rows)
+        {
+            string Cell(string column) => CellOf(table, row, column);
+            string npc = Cell("customer_npc_id");
+            int id = Number(Cell("customer_id"));
+            if (id <= 0 || npc.Length == 0 || !seen.Add(npc)) continue;
+            string[] attributes = [.. new[] { Cell("customer_attribute1"), Cell("customer_attribute2") }.Where(a => a.Length > 0)];
+            rows.Add(new ClothCustomerRow(id, npc, Number(Cell("customer_wait")), Cell("customer_demands_cloth_tag"),
+                Cell("customer_demands_cloth_type"), Cell("customer_cloth_tag"), Cell("customer_budget_type"),
+                Cell("customer_budget_pool").Split('#')[0], Number(Cell("customer_demands_text")),
+                Number(Cell("customer_cloth_integrity")), Number(Cell("customer_cloth_num")), attributes));
+        }
+        return rows;
+    }
+
+    private static List<PerfumeCustomerRow> ReadPerfume(string? text)
+    {
+        var rows = new List<PerfumeCustomerRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        string[] trees = ["customer_story_0_dt_or_pool", "customer_1st_incense_story_dt_or_pool", "customer_2nd_incense_story_dt_or_pool", "customer_3rd_incense_story_dt_or_pool"];
+        foreach (string[] row in table.Rows)
+        {
+            string npc = CellOf(table, row, "customer_npc_id");
+            int id = Number(CellOf(table, row, "customer_id"));
+            if (id <= 0 || npc.Length == 0 || !seen.Add(npc)) continue;
+            rows.Add(new PerfumeCustomerRow(id, npc, Number(CellOf(table, row, "customer_wait")), [.. trees.Select(t => CellOf(table, row, t))]));
+        }
+        return rows;
+    }
+
+    private static Dictionary<string, IReadOnlyList<int>> ReadUnlocks(string? text)
+    {
+        var unlocks = new Dictionary<string, IReadOnlyList<int>>(StringComparer.Ordinal);
+        if (text is null) return unlocks;
+        var table = CsvTable.Parse(text, quoted: true);
+        foreach (string[] row in table.Rows)
+        {
+            string shop = CellOf(table, row, "shop_id");
+            if (shop.Length == 0) continue;
+            int[] quests = [.. CellOf(table, row, "shop_unlock_quests").Split('#').Select(Number).Where(n => n > 0)];
+            unlocks.TryAdd(shop, quests);
+        }
+        return unlocks;
+    }
+
+    private static string CellOf(CsvTable table, string[] row, string column)
+    {
+        int at = table.Column(column);
+        return at >= 0 && at < row.Length ? row[at].Trim() : "";
+    }
+
+    private static int Number(string cell) =>
+        int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
+}

@@ -1,0 +1,193 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Ball;
+using Gala.Client.Business;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Hub;
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+
+namespace Gala.EndToEnd.Tests.Business;
+
+/// <summary>
+/// The businesses hub reached by taps from the hub's shop button, for a player as the server makes her, raised to
+/// the level that opens the player-run shops; its entries as the real server or a scripted answer has them.
+/// </summary>
+public sealed class KaufhausOperatingTests : HubTest
+{
+    private const int ShopEntry = 2, ShopLevel = 15, PerfumeQuest = 2050001;
+    protected override bool PosterTipPutAway => true;
+
+    private static SceneObject? Chooser => SceneObject.Find("KaufhausShopEnter(Clone)");
+    private static SceneObject? Operating => SceneObject.Find("KaufhausOperatingShops(Clone)");
+    private static SceneObject? Street => SceneObject.Find("Shop(Clone)");
+
+    private void Tap(Component c) => TapAfterHold(c);
+
+    /// <summary>The shop button, then the pop-up's way to the businesses, until the hub has its answer.</summary>
+    private SceneObject OpenBusinesses()
+    {
+        int before = Sent(KaufhausOperatingView.OpenCommand);
+        Tap(EntryButton(ShopEntry));
+        Assert.True(Chooser is { ActiveInHierarchy: true }, "no pop-up");
+        Tap(KaufhausShopEnterLayout.Second.Get(Chooser!));
+        Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true } && Sent(KaufhausOperatingView.OpenCommand) > before, 10), "no businesses hub");
+        Pump(0.3);
+        return Operating!;
+    }
+
+    private static bool[] MarksShown(SceneObject hub, ChildPath<Image> marks) =>
+        [.. Enumerable.Range(0, KaufhausOperatingLayout.Marks).Select(i => marks.Get(hub, i).SceneObject.ActiveSelf)];
+
+    [Fact]
+    public void From_the_hub_by_taps_the_quest_that_opens_the_perfume_shop_is_accepted_and_the_clothing_shop_entered()
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Reach();
+        var hub = OpenBusinesses();
+        Assert.Empty(Errors);
+        Assert.True(KaufhausOperatingLayout.Cloths.Get(hub).Interactable);
+        Assert.False(KaufhausOperatingLayout.Perfume.Get(hub).Interactable);
+        Assert.False(KaufhausOperatingLayout.Education.Get(hub).Interactable);
+        Assert.False(KaufhausOperatingLayout.ClothsMarks.Find(hub).ActiveSelf);
+        Assert.Equal([true, true, false, false, false, false, false, false, false, false], MarksShown(hub, KaufhausOperatingLayout.PerfumeMark));
+        Assert.Equal(KaufhausOperatingView.MarkCurrent, KaufhausOperatingLayout.PerfumeMark.Get(hub, 0).Sprite!.Name);
+        Assert.Equal(KaufhausOperatingView.MarkToCome, KaufhausOperatingLayout.PerfumeMark.Get(hub, 1).Sprite!.Name);
+        // The tutoring house waits on a quest the player cannot take yet.
+        Assert.False(KaufhausOperatingLayout.EducationQuest.Get(hub).SceneObject.ActiveSelf);
+
+        var quest = KaufhausOperatingLayout.PerfumeQuest.Get(hub);
+        Assert.True(quest.SceneObject.ActiveInHierarchy);
+        Tap(quest);
+        var panel = KaufhausOperatingLayout.Quest.Find(hub);
+        Assert.True(panel.ActiveInHierarchy);
+        // The empty second condition takes no line; the third reward moves up into the second slot.
+        Assert.Equal("Serve clothing customers: 0/3\nEarn a star for an outfit: 0/1\n", KaufhausOperatingLayout.QuestConditions.Get(hub).Content);
+        var slots = KaufhausOperatingLayout.QuestDetails.Get(hub).reward;
+        Assert.Equal([true, true, false], slots.Select(s => s.SceneObject.ActiveSelf).ToArray());
+        Assert.Contains("Seed Pearls", slots[1].RawardTex!.Content, StringComparison.Ordinal);
+        Assert.StartsWith(Language.Instance.Get(KaufhausOperatingView.ExpText), KaufhausOperatingLayout.QuestDetails.Get(hub).taskExp!.Content, StringComparison.Ordinal);
+
+        Tap(KaufhausOperatingLayout.QuestAccept.Get(hub));
+        Assert.False(panel.ActiveSelf);
+        var dialog = PartyTaskDialog.Instance;
+        Assert.NotNull(dialog);
+        Assert.Equal("DT4501", dialog!.TreeId);
+        Assert.True(World.Driver.PumpUntil(() => Sent("accept_task") > 0, 5));
+        bool accepted = false;
+        long uid = long.Parse(Gala.Client.Net.UserPlayer.Instance.uid, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(World.Driver.PumpUntil(() => World.Server.EditPlayer(uid, p => accepted = p.Accepted(PerfumeQuest) is not null) && accepted, 5),
+            "the server did not take the quest: " + string.Join("; ", Errors));
+        // Played to its end, the dialogue takes the quest button with it.
+        var next = PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
+        for (int i = 0; i < 4 && dialog.SceneObject.ActiveInHierarchy; i++)
+        {
+            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
+            if (!dialog.SceneObject.ActiveInHierarchy) break;
+            AfterTheHold();
+            TestInput.Tap(next);
+            Pump(0.5);
+        }
+        Assert.False(dialog.SceneObject.ActiveInHierarchy);
+        Assert.False(quest.SceneObject.ActiveSelf);
+
+        Tap(KaufhausOperatingLayout.Cloths.Get(hub));
+        var control = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))!;
+        Assert.True(World.Driver.PumpUntil(() => control.mget_customize_shop_info.Count > 0, 10), "no customers");
+        Assert.Equal(["4000019", "4000028", "4000040"], control.mget_customize_shop_info.Keys.ToArray());
+        var reception = SceneObject.Find("CustomsHospitalityPage(Clone)");
+        Assert.True(reception is { ActiveInHierarchy: true });
+        Assert.NotNull(reception!.GetComponent<CustomsHospitalityPageView>());
+        Assert.False(Operating.IsAlive());
+        Assert.Equal(CustomsHospitalityPageView.ReopenValue, Settings.GetString(PartyMainDown.MainShopSetting, ""));
+
+        // The reception's exit leads home and clears the reopening.
+        Tap(CustomsHospitalityPageLayout.Exit.Get(reception));
+        Assert.False(reception.ActiveSelf);
+        Assert.Equal("", Settings.GetString(PartyMainDown.MainShopSetting, "x"));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("15", ShopLevel, true)]
+    [InlineData("15", ShopLevel - 1, false)]
+    [InlineData(null, 1, true)]
+    public void The_shop_button_opens_the_pop_up_from_the_player_shop_level_and_the_street_below_it(string? level, int playerLevel, bool popUp)
+    {
+        EditPlayer(p => p.Level = playerLevel);
+        Reach();
+        if (level is null) ZhLanguage.mDicZhVariable!.Remove(KaufhausShopControl.LevelVariable);
+        else ZhLanguage.mDicZhVariable![KaufhausShopControl.LevelVariable] = level;
+        Tap(EntryButton(ShopEntry));
+        Pump(0.3);
+        Assert.Equal(popUp, Chooser is { ActiveInHierarchy: true });
+        Assert.Equal(!popUp, Street is { ActiveInHierarchy: true });
+    }
+
+    public static TheoryData<int, int, bool[], string[]> MarkCases() => new()
+    {
+        { 5, 3, [true, true, true, true, true, false, false, false, false, false],
+            [KaufhausOperatingView.MarkDone, KaufhausOperatingView.MarkDone, KaufhausOperatingView.MarkDone, KaufhausOperatingView.MarkCurrent, KaufhausOperatingView.MarkToCome] },
+        { 12, 0, [.. Enumerable.Repeat(true, 10)], [KaufhausOperatingView.MarkCurrent, .. Enumerable.Repeat(KaufhausOperatingView.MarkToCome, 9)] },
+        { 0, 0, new bool[10], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MarkCases))]
+    public void A_closed_business_shows_its_quests_done_first_then_the_current_one_then_those_to_come(int count, int finished, bool[] shown, string[] pictures)
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Reach();
+        Script(KaufhausOperatingView.OpenCommand, data: new JsonObject
+        {
+            ["1"] = new JsonObject { ["open"] = false, ["task_count"] = count, ["finish_task_count"] = finished, ["need_accept_task"] = -1 },
+        });
+        var hub = OpenBusinesses();
+        Assert.Equal(shown, MarksShown(hub, KaufhausOperatingLayout.PerfumeMark));
+        Assert.Equal(pictures, Enumerable.Range(0, pictures.Length).Select(i => KaufhausOperatingLayout.PerfumeMark.Get(hub, i).Sprite!.Name).ToArray());
+        Assert.False(KaufhausOperatingLayout.PerfumeQuest.Get(hub).SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_refused_answer_shows_the_prompt_and_the_businesses_keep_what_the_last_answer_gave()
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Reach();
+        var hub = OpenBusinesses();
+        Tap(KaufhausOperatingLayout.Street.Get(hub));
+        Assert.False(hub.ActiveSelf);
+        Script(KaufhausOperatingView.OpenCommand, result: 19003);
+        // Back on the hub's own bar: the street opened over it, so the hub is shown again through the control.
+        GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl))!.KaufhausShopEnterKaufhaus(null);
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 5), "no prompt");
+        Assert.True(KaufhausOperatingLayout.Cloths.Get(hub).Interactable);
+        Assert.True(KaufhausOperatingLayout.PerfumeQuest.Get(hub).SceneObject.ActiveSelf);
+        Assert.Equal([true, true, false, false, false, false, false, false, false, false], MarksShown(hub, KaufhausOperatingLayout.PerfumeMark));
+    }
+
+    [Theory]
+    [InlineData("11", true, false)]
+    [InlineData("2", false, true)]
+    [InlineData("", false, false)]
+    public void The_hub_start_reopens_what_the_setting_names(string stored, bool businesses, bool street)
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Settings.SetString(PartyMainDown.MainShopSetting, stored);
+        Reach();
+        Pump(0.3);
+        Assert.Equal(businesses, Operating is { ActiveInHierarchy: true });
+        Assert.Equal(street, Street is { ActiveInHierarchy: true });
+    }
+
+    [Fact]
+    public void The_exit_clears_the_setting_so_the_next_hub_start_opens_nothing()
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Settings.SetString(PartyMainDown.MainShopSetting, "11");
+        Reach();
+        Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true }, 5));
+        var hub = Operating!;
+        Tap(KaufhausOperatingLayout.Exit.Get(hub));
+        Assert.False(hub.ActiveSelf);
+        Assert.Equal("", Settings.GetString(PartyMainDown.MainShopSetting, "x"));
+    }
+}
