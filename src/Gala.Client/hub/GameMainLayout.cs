@@ -18,12 +18,22 @@ public static class GameMainLayout
 
     public static readonly ChildPath<BackMainManage> Host = Of.Child<BackMainManage>("");
     public static readonly ChildPath<RapidBlurEffect> ForeCanvas = Of.Child<RapidBlurEffect>("ForeCanvas");
+    /// <summary>The hub's background: the hub's own posters stand on it, under the menu.</summary>
+    public static readonly ChildPath Background = Of.Child("ForeCanvas/Background");
     public static readonly ChildPath<MoveMainMenu> MenuParent = Of.Child<MoveMainMenu>("ForeCanvas/UI_MainMenu_View_Foreground");
     public static readonly ChildPath<PartyMainDown> Menu = Of.Child<PartyMainDown>("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function");
     /// <summary>The menu's children by entry number; entry 7's child is its event drawer.</summary>
     public static readonly ChildPath MenuChild = Of.Rows("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/*", Entries);
     public static readonly ChildPath<Button> EventEntry = Of.Child<Button>("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Drawer/Entry7");
+    public static readonly ChildPath<Image> EventDrawerPicture = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Drawer/Picture");
+    /// <summary>
+    /// The red mark of a menu entry, by entry number as <see cref="MenuChild"/>: only some entries have one (the
+    /// others hold a placeholder), and entry 7 sits in its drawer, so a row may find none.
+    /// </summary>
+    public static readonly ChildPath MenuBadge = Of.Rows("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/*/Badge", 2);
     public static readonly ChildPath<Text> WheelLabel = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry17/Frame/Text");
+    /// <summary>Where the doll goes back to after a dialogue lifted it.</summary>
+    public static readonly ChildPath BobyHolder = Of.Child("ForeCanvas/UI_MainMenu_View_Foreground/BobyHolder");
     public static readonly ChildPath<PartManage> Boby = Of.Child<PartManage>("ForeCanvas/UI_MainMenu_View_Foreground/BobyHolder/Boby");
     public static readonly ChildPath<GameMainView> View = Of.Child<GameMainView>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background");
     public static readonly ChildPath<Text> Nickname = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Nickname");

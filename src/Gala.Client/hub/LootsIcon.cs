@@ -63,8 +63,7 @@ public class LootsIcon : Behaviour
         StartRoutine(End());
     }
 
-    private Animator? Animated() =>
-        Transform.ChildCount > 0 ? Transform.GetChild(0).SceneObject.GetComponent<Animator>() : null;
+    private Animator? Animated() => LootsIconLayout.Anim.FindOrNull(SceneObject)?.GetComponent<Animator>();
 
     private IEnumerator End()
     {

@@ -37,9 +37,9 @@ public partial class PartyMainDown
         ShowRedPoint(PrizeWheel, pushInfo.prize == 1);
     }
 
-    /// <summary>Shows or hides the badge (child 1) of a menu entry; an entry without one shows none.</summary>
+    /// <summary>Shows or hides the badge of a menu entry; an entry without one shows none.</summary>
     public void ShowRedPoint(int index, bool isShow)
     {
-        if (Entry(index)?.SceneObject is { ChildCount: > 1 } button && button.IsAlive()) button.GetChild(1).SetActive(isShow);
+        if (Entry(index).IsAlive()) GameMainLayout.MenuBadge.FindOrNull(HubRoot(), index)?.SetActive(isShow);
     }
 }

@@ -55,7 +55,7 @@ public partial class PartyMainDown
             canvas[i].SortingOrder = lisCanvas[i];
         }
         for (int i = 0; i < _renderers.Length; i++) _renderers[i].SortingOrder = _rendererOrders[i];
-        if (SceneObject.Parent is { ChildCount: > 1 } menuParent) bobyGame.SetParent(menuParent.GetChild(1).Transform, false);
+        if (GameMainLayout.BobyHolder.FindOrNull(HubRoot()) is { } home) bobyGame.SetParent(home.Transform, false);
         bobyGame.SceneObject.SetActive(true);
         bobyGame.AnchoredPosition3D = BobyHome;
     }

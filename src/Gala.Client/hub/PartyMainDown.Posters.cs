@@ -118,8 +118,7 @@ public partial class PartyMainDown
 
     private SceneObject? MakePosterView()
     {
-        var fore = GameMainLayout.ForeCanvas.FindOrNull(GameMainLayout.Menu.RootOf(SceneObject));
-        var under = fore is { ChildCount: > 0 } ? fore.GetChild(0).Transform : null;
+        var under = GameMainLayout.Background.FindOrNull(GameMainLayout.Menu.RootOf(SceneObject))?.Transform;
         return Resources.Load<Template>(ActiveClothImageLayout.Template)?.Instantiate(under);
     }
 

@@ -12,7 +12,6 @@ namespace Gala.Client.Hub;
 public partial class PartyMainDown
 {
     public const string MusicEvent = "3005001";
-    private const int EventEffect = 3, EventEffectChild = 3;
 
     /// <summary>"get_adventure": an adventure under way opens entry 18 for the rest of the run.</summary>
     public void GetAdventureSmg(string smg, int error)
@@ -27,7 +26,7 @@ public partial class PartyMainDown
             if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is not JsonArray { Count: > 0 } list) return;
             CountionDance.AdventureId = ReplyText.Int(list[0]);
             MianMenu.mMainShow[Adventure] = 1;
-            if (Adventure < SceneObject.ChildCount) SceneObject.GetChild(Adventure).SetActive(true);
+            GameMainLayout.MenuChild.FindOrNull(HubRoot(), Adventure)?.SetActive(true);
         }
         catch (Exception e) when (e is InvalidOperationException or FormatException)
         {
@@ -51,13 +50,11 @@ public partial class PartyMainDown
                     MenuActiveUIForm.EvendId = id;
                     MianMenu.mMainShow[Event] = 1;
                     var bundle = MenuActiveUIForm.pkEventBundleLoad(id);
-                    if (id != MusicEvent && EventEffect < effect.Length && effect[EventEffect].IsAlive()
-                        && effect[EventEffect].ChildCount > EventEffectChild)
-                        effect[EventEffect].GetChild(EventEffectChild).SetActive(false);
+                    if (id != MusicEvent) GameMainLayout.EventEffect.FindOrNull(HubRoot())?.SetActive(false);
                     if (bundle is not null && drawer is not null)
                     {
                         if (drawer.GetComponent<Image>() is { } back) back.Sprite = bundle.LoadAsset<Sprite>("1_chouti_1_music");
-                        if (drawer.ChildCount > 0 && drawer.GetChild(0).GetComponent<Image>() is { } picture)
+                        if (GameMainLayout.EventDrawerPicture.GetOrNull(HubRoot()) is { } picture)
                             picture.Sprite = bundle.LoadAsset<Sprite>("1_chouti_2_music");
                     }
                 }

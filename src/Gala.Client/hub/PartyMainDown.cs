@@ -89,9 +89,7 @@ public partial class PartyMainDown : Behaviour
         SendCardInfo();
         MianMenu.mMainShow[PrizeWheel] = FontTool.tryParse(ZhLanguage.GetVariable("prize_wheel_open"));
         Entry(PrizeWheel)?.SceneObject.SetActive(MianMenu.mMainShow[PrizeWheel] == 1);
-        if (Entry(PrizeWheel)?.SceneObject is { ChildCount: > 0 } wheel && wheel.GetChild(0).ChildCount > 0
-            && wheel.GetChild(0).GetChild(0).GetComponent<Text>() is { } wheelText)
-            wheelText.Content = Say(PrizeWheelLabel);
+        if (GameMainLayout.WheelLabel.GetOrNull(HubRoot()) is { } wheelText) wheelText.Content = Say(PrizeWheelLabel);
         if (Entry(MonthCard) is { } card)
         {
             card.SceneObject.SetActive(SaveTeachInfo.TeachInfoDic.GetValueOrDefault("step8") != 0);
@@ -161,6 +159,9 @@ public partial class PartyMainDown : Behaviour
     }
 
     private Button? Entry(int i) => i >= 0 && i < menuMainBtn.Length ? menuMainBtn[i] : null;
+
+    // The hub's root as seen from the menu; a menu made elsewhere finds nothing under it.
+    private SceneObject HubRoot() => GameMainLayout.Menu.RootOrNull(SceneObject) ?? SceneObject;
 
     private void SetLabels()
     {

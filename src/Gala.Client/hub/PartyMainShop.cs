@@ -59,7 +59,7 @@ public partial class PartyMainShop : Behaviour
         // The greeting is her only line: its next button ends her dialogue, as the exit does while it is open.
         PartyMainShopLayout.Words.Get(root).WordNext?.GetComponent<Button>()?.OnClick.AddListener(() => CloseDialog());
         for (int i = 0; i < Keepers.Count && i < bShop.Length; i++)
-            if (bShop[i].SceneObject.ChildCount > 0 && bShop[i].SceneObject.GetChild(0).GetComponent<Image>() is { } picture)
+            if (PartyMainShopLayout.KeeperPicture.GetOrNull(root, i) is { } picture)
                 picture.Sprite = Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleNpcPic(Keepers[i].Picture);
 
         PartyMainShopLayout.KaufhausEntry.Get(root).OnClick.AddListener(KaufhausOperating);
@@ -80,7 +80,7 @@ public partial class PartyMainShop : Behaviour
         var parent = SceneObject.Parent;
         if (parent?.FindChild(HubShopWindow) is { } hubShop) Destroy(hubShop);
         if (PartyMainShopLayout.Awning.FindOrNull(SceneObject) is { } awning)
-            awning.SetParent(PartyMainShopLayout.Street.Find(SceneObject).GetChild(0), keepWorld: false);
+            awning.SetParent(PartyMainShopLayout.Street.Find(SceneObject), keepWorld: false);
         ShowKaufhausEntry();
         bFirst = true;
     }

@@ -5,10 +5,9 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The shop street: the street at child 0 (its player-run shop entry at child 1), the four shopkeepers at child 1
-/// (each with her picture at child 0), the exit at 2, the top title at 3, the dialogue panel at 4 (her picture
-/// area at 1 → 1, the text box at 2, the three choices under 3), the lower title at 5 and the awning at 6, which
-/// start-up moves under the street.
+/// The shop street: the street (its player-run shop entry), the four shopkeepers (each with her picture), the
+/// exit, the top title, the dialogue panel (her picture area, the text box, the three choices), the lower title and
+/// the awning, which start-up moves under the street.
 /// </summary>
 public static class PartyMainShopLayout
 {
@@ -16,7 +15,8 @@ public static class PartyMainShopLayout
     public const int Keepers = 4, Choices = 3;
     public static readonly TemplateLayout Of = new(nameof(PartyMainShopLayout), Template);
 
-    public static readonly ChildPath<PartyMainShop> Street = Of.Child<PartyMainShop>("");
+    public static readonly ChildPath<PartyMainShop> Shop = Of.Child<PartyMainShop>("");
+    public static readonly ChildPath Street = Of.Child("Street");
     public static readonly ChildPath<Button> KaufhausEntry = Of.Child<Button>("Street/Kaufhaus");
     public static readonly ChildPath<Button> Keeper = Of.Rows<Button>("Keepers/*", Keepers);
     public static readonly ChildPath<Image> KeeperPicture = Of.Rows<Image>("Keepers/*/Picture", Keepers);

@@ -36,9 +36,9 @@ public partial class PrestigeInit
         body.AddComponent<Button>();
         body.AddComponent<AndroidBackButton>();
         dancePvp = body.AddComponent<DancePvp>();
-        if (body.ChildCount > 1)
+        if (DancePvpLayout.Placeholder.FindOrNull(body) is { } placeholder)
         {
-            var close = body.GetChild(1).GetComponent<Button>() ?? body.GetChild(1).AddComponent<Button>();
+            var close = placeholder.GetComponent<Button>() ?? placeholder.AddComponent<Button>();
             close.OnClick.AddListener(ExitSetBtn);
         }
         return true;

@@ -43,6 +43,9 @@ public partial class PrestigeInit : Behaviour
     public LoadWaitAnim? loadWaitAnim;
     public DancePvp? dancePvp;
 
+    // Each open button's label, taken while its row is new: the button is renamed after its row then.
+    private readonly Dictionary<SceneObject, Text?> _openLabels = [];
+
     protected override void Start()
     {
         var root = SceneObject;
@@ -94,7 +97,9 @@ public partial class PrestigeInit : Behaviour
         if (PrefabPrestigeLayout.Open.GetOrNull(row) is not { } open) return;
         var button = open.SceneObject;
         (button.GetComponent<FriendNO>() ?? button.AddComponent<FriendNO>()).num = i;
-        Set(PrefabPrestigeLayout.OpenLabel.GetOrNull(row), Language.Instance.Get(OpenText));
+        var label = PrefabPrestigeLayout.OpenLabel.GetOrNull(row);
+        Set(label, Language.Instance.Get(OpenText));
+        _openLabels[button] = label;
         open.OnClick.AddListener(() => OnClickOpen(button));
         button.Name = "obj" + Number(i);
         btngroup.Add(button);
@@ -136,10 +141,10 @@ public partial class PrestigeInit : Behaviour
         opeNum = -1;
     }
 
-    private static void Rebind(SceneObject ts, string label, Action tap)
+    private void Rebind(SceneObject ts, string label, Action tap)
     {
         if (ts.GetComponent<Button>() is not { } button) return;
-        if (ts.Parent is { } row) Set(PrefabPrestigeLayout.OpenLabel.GetOrNull(row), label);
+        if (_openLabels.TryGetValue(ts, out var text)) Set(text, label);
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(tap);
     }

@@ -3,9 +3,9 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The prestige rise pop-up, plain and in the chinese art set: under child 5 the next reward (its icon, frame and
-/// stars under its child 0), the level's title, the experience missing, the bar, the level, the experience held
-/// and the gain; child 6 the exit.
+/// The prestige rise pop-up, plain and in the chinese art set: in its body the next reward (its icon, frame and
+/// stars on its card), the level's title, the experience missing, the bar, the level, the experience held and the
+/// gain; then the exit.
 /// </summary>
 public static class PrestigeUpLayout
 {
@@ -31,9 +31,9 @@ public static class PrestigeUpLayout
     // The chinese copy is read through the paths above; declaring them here has the build check it too.
     private static readonly ChildPath[] ChinesePaths =
     [
-        Chinese.Child<PrestigeUp>("", nameof(Panel)), Chinese.Child("5/1", nameof(Reward)), Chinese.Child<Image>("5/1/0/1", nameof(RewardIcon)),
-        Chinese.Child<Image>("5/1/0/2", nameof(RewardFrame)), Chinese.Child("5/1/0/3", nameof(RewardStars)), Chinese.Child<Text>("5/2", nameof(Title)),
-        Chinese.Child<Text>("5/4", nameof(NextExp)), Chinese.Child<Image>("5/6", nameof(Bar)), Chinese.Child<Text>("5/9", nameof(Level)),
-        Chinese.Child<Text>("5/10", nameof(Exp)), Chinese.Child<Text>("5/11", nameof(ExpAdd)), Chinese.Child<Button>("6", nameof(Exit)),
+        Chinese.Child<PrestigeUp>("", nameof(Panel)), Chinese.Child(Reward.Path, nameof(Reward)), Chinese.Child<Image>(RewardIcon.Path, nameof(RewardIcon)),
+        Chinese.Child<Image>(RewardFrame.Path, nameof(RewardFrame)), Chinese.Child(RewardStars.Path, nameof(RewardStars)), Chinese.Child<Text>(Title.Path, nameof(Title)),
+        Chinese.Child<Text>(NextExp.Path, nameof(NextExp)), Chinese.Child<Image>(Bar.Path, nameof(Bar)), Chinese.Child<Text>(Level.Path, nameof(Level)),
+        Chinese.Child<Text>(Exp.Path, nameof(Exp)), Chinese.Child<Text>(ExpAdd.Path, nameof(ExpAdd)), Chinese.Child<Button>(Exit.Path, nameof(Exit)),
     ];
 }

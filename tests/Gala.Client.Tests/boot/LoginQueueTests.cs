@@ -59,31 +59,28 @@ public sealed class LoginQueueTests : ClientTest
     }
 
     // The screen as its start reads it (the change-account and close buttons), and the queue panel as the
-    // countdown reads it: the close button at 2, the place at 8, the time at 9.
+    // countdown reads it (its close button, the place and the time), named as the template names them.
     private NoticeUIForm Screen()
     {
         var root = new SceneObject("NoticeUIForm");
-        foreach (string name in new[] { "Top", "Board" })
-        {
-            var holder = new SceneObject(name);
-            holder.SetParent(root, false);
-            new SceneObject("Button").SetParent(holder, false);
-            holder.GetChild(0).AddComponent<Button>();
-        }
-        var panel = new SceneObject("Queue");
-        panel.SetParent(root, false);
+        foreach (var (holder, button) in new[] { ("Top", "ChangeAccount"), ("Board", "Close") })
+            Child(Child(root, holder), button).AddComponent<Button>();
+        var panel = Child(root, "Queue");
         panel.SetActive(false);
-        for (int i = 0; i < 10; i++)
-        {
-            var child = new SceneObject("c" + i);
-            child.SetParent(panel, false);
-            if (i == 2) child.AddComponent<Button>();
-            if (i is 8 or 9) child.AddComponent<Text>();
-        }
+        Child(panel, "Close").AddComponent<Button>();
+        Child(panel, "Seat").AddComponent<Text>();
+        Child(panel, "Time").AddComponent<Text>();
         var screen = root.AddComponent<NoticeUIForm>();
         Stage.Step();
         Assert.Same(screen, NoticeUIForm.Inistance);
         Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
         return screen;
+    }
+
+    private static SceneObject Child(SceneObject parent, string name)
+    {
+        var child = new SceneObject(name);
+        child.SetParent(parent, false);
+        return child;
     }
 }

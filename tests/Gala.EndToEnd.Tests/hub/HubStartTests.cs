@@ -120,9 +120,12 @@ public sealed class HubStartTests : HubTest
         hub.SetBobyGame(true);
         hub.SetBobyGame(true);
         Assert.All(canvases, c => Assert.Equal(before[c] + PartyMainDown.DialogOrder, c.SortingOrder));
+        // A dialogue holds her in its own frame meanwhile.
+        hub.BobyGame.SceneObject.SetParent(GameMainLayout.Windows.Find(Hub), false);
 
         hub.SetBobyGame(false);
         Assert.All(canvases, c => Assert.Equal(before[c], c.SortingOrder));
         Assert.Equal(PartyMainDown.BobyHome, hub.BobyGame.AnchoredPosition3D);
+        Assert.Same(GameMainLayout.BobyHolder.Find(Hub), hub.BobyGame.SceneObject.Parent);
     }
 }

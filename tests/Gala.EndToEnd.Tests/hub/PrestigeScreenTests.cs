@@ -40,6 +40,9 @@ public sealed class PrestigeScreenTests : HubTest
 
     private static SceneObject Row(PrestigeInit screen, int level) => screen.btngroup[level - 1].Parent!;
 
+    // The open button is renamed after its row, so its label is the one text under it.
+    private static string Label(PrestigeInit screen, int level) => screen.btngroup[level - 1].GetComponentInChildren<Text>()!.Content;
+
     private static SceneObject? Panel(PrestigeInit screen) => screen.scrollRect!.Find(PrestigeInit.PanelName)?.SceneObject;
 
     private static List<SceneObject> Cards(SceneObject panel) => [.. PrestigeInterviewLayout.Grid.Get(panel).SceneObject.ChildrenList];
@@ -77,19 +80,19 @@ public sealed class PrestigeScreenTests : HubTest
         var screen = Open(3, 40);
         TapOpen(screen, 1);
         Assert.Equal(0, screen.opeNum);
-        Assert.Equal("Close", PrefabPrestigeLayout.OpenLabel.Get(Row(screen, 1)).Content);
+        Assert.Equal("Close", Label(screen, 1));
 
         TapOpen(screen, 2);
         Assert.Equal(1, screen.opeNum);
         Assert.Single(screen.scrollRect!.SceneObject.ChildrenList, c => c.Name == PrestigeInit.PanelName);
         Assert.Equal(Row(screen, 2).SiblingIndex + 1, Panel(screen)!.SiblingIndex);
-        Assert.Equal("View", PrefabPrestigeLayout.OpenLabel.Get(Row(screen, 1)).Content);
-        Assert.Equal("Close", PrefabPrestigeLayout.OpenLabel.Get(Row(screen, 2)).Content);
+        Assert.Equal("View", Label(screen, 1));
+        Assert.Equal("Close", Label(screen, 2));
 
         TapOpen(screen, 2);
         Assert.Equal(-1, screen.opeNum);
         Assert.Null(Panel(screen));
-        Assert.Equal("View", PrefabPrestigeLayout.OpenLabel.Get(Row(screen, 2)).Content);
+        Assert.Equal("View", Label(screen, 2));
     }
 
     [Fact]
@@ -152,8 +155,10 @@ public sealed class PrestigeScreenTests : HubTest
         PrestigeInterviewLayout.Show.Get(Panel(screen)!).OnClick.Invoke();
         World.Driver.PumpUntil(() => screen.dancePvp.IsAlive(), 5);
         Assert.NotNull(screen.dancePvp!.GetComponent<Button>());
+        var close = Gala.Client.Ball.DancePvpLayout.Placeholder.Find(screen.dancePvp.SceneObject);
+        World.Driver.PumpUntil(() => close.ActiveInHierarchy, 5);
 
-        screen.ExitSetBtn();
+        TestInput.Tap(close);
         Stage.Step();
         Assert.Null(screen.dancePvp);
         Assert.Null(screen.loadWaitAnim);

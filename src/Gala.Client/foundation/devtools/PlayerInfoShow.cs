@@ -13,7 +13,10 @@ public static class PlayerInfoShow
 {
     public const string Scene = "DevPlayerInfo";
 
-    public static void Build()
+    public static void Build() => MakePage();
+
+    /// <summary>Makes the page as the scene shows it and hands it over; none without the hub's window parent.</summary>
+    public static SceneObject? MakePage()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         StandInPlayer.Purses(5000, 800, 100);
@@ -22,13 +25,15 @@ public static class PlayerInfoShow
         GameMainView.Build();
         (user.Level, user.Current_exp) = (12, 300);
         UserVip.Instance.VipLevel = 4;
-        if (BackMainManage.Instance?.parentPlane is not { } parent) return;
+        if (BackMainManage.Instance?.parentPlane is not { } parent) return null;
         var window = new SceneObject("PlayerWindow");
         window.SetParent(parent.SceneObject, false);
         window.AddComponent<Image>().Color = new Color(1, 0.97f, 0.98f, 1);
         window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         window.Transform.AnchorMax = System.Numerics.Vector2.One;
         window.Transform.Size = System.Numerics.Vector2.Zero;
-        new PlayerInfoPlane().PlayerInfoGet(window.Transform);
+        var plane = new PlayerInfoPlane();
+        plane.PlayerInfoGet(window.Transform);
+        return plane.game;
     }
 }

@@ -11,12 +11,11 @@ public static class PortraitCollectionShow
 
     public static void Build()
     {
-        PlayerInfoShow.Build();
+        var page = PlayerInfoShow.MakePage();
         var heads = PlayerHeadMgr.Instance;
         foreach (var (key, num, fresh) in new[] { ("2045001", 1, 0), ("2045003", 1, 0), ("2045005", 2, 1) })
             if (heads.HeadGet(key) is { } head) (head.num, head.newHeads) = (num, fresh);
-        if (SceneObject.Find("PlayerWindow") is not { ChildCount: > 0 } window) return;
-        if (Resources.Load<Template>(HeadCollectLayout.Template)?.Instantiate(window.GetChild(0).Transform) is not { } collection) return;
+        if (page is null || Resources.Load<Template>(HeadCollectLayout.Template)?.Instantiate(page.Transform) is not { } collection) return;
         var view = collection.GetComponent<HeadCollectView>()!;
         view.selectKey = "2045001";
         view.HeadCollectViewShow();

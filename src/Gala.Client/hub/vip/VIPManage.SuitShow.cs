@@ -40,20 +40,22 @@ public partial class VIPManage
         var host = SceneObject.Parent?.Parent?.Transform ?? SceneObject.Parent?.Transform;
         if (Resources.Load<Template>(WaitTemplate) is not { } wait || Resources.Load<Template>(DollTemplate) is not { } doll) return false;
         waitRoot = wait.Instantiate(host);
-        if (waitRoot.ChildCount > 2)
-        {
-            waitRoot.GetChild(1).Transform.AnchoredPosition = new Vector2(78, -372);
-            waitRoot.GetChild(2).Transform.AnchoredPosition = new Vector2(58, 218);
-        }
+        if (LoadWaitLayout.Wait.FindOrNull(waitRoot) is { } turning) turning.Transform.AnchoredPosition = new Vector2(78, -372);
+        if (LoadWaitLayout.Mark.FindOrNull(waitRoot) is { } mark) mark.Transform.AnchoredPosition = new Vector2(58, 218);
         loadWaitAnim = waitRoot.GetComponentInChildren<LoadWaitAnim>(true);
 
         var body = doll.Instantiate(host);
         body.Transform.AnchoredPosition = Parked;
         dancePvp = body.AddComponent<DancePvp>();
-        if (body.ChildCount > 1)
+        if (DancePvpLayout.Placeholder.FindOrNull(body) is { } placeholder)
         {
-            var close = body.GetChild(1).GetComponent<Button>() ?? body.GetChild(1).AddComponent<Button>();
+            var close = placeholder.GetComponent<Button>() ?? placeholder.AddComponent<Button>();
             close.OnClick.AddListener(ExitSetBtn);
+            // Its own canvas lifts it over the screen it stands beside, as the doll's pieces are, so it can be pressed.
+            var above = placeholder.GetComponent<Canvas>() ?? placeholder.AddComponent<Canvas>();
+            above.OverrideSorting = true;
+            above.SortingOrder = 1200;
+            if (placeholder.GetComponent<GraphicRaycaster>() is null) placeholder.AddComponent<GraphicRaycaster>();
             Overlay(close.SceneObject, "zhezhaoSet", null, "Material/zhezhao_1", new Vector2(0, 0), new Vector2(1191, 2063));
             Overlay(close.SceneObject, "showSet", VipStyle.Folder + "1_vip_10", null, new Vector2(0, -872), null);
         }
@@ -94,10 +96,10 @@ public partial class VIPManage
             piece.order += 1200;
             piece.SetOrder();
         }
-        if (body.ChildCount > 1)
+        if (DancePvpLayout.Placeholder.FindOrNull(body) is { } close)
         {
-            body.GetChild(1).Transform.AnchoredPosition = new Vector2(300, 0);
-            body.GetChild(1).SetActive(true);
+            close.Transform.AnchoredPosition = new Vector2(300, 0);
+            close.SetActive(true);
         }
         if (loadWaitAnim.IsAlive()) loadWaitAnim!.LaodWaitRect(body.Transform, new Vector3(-326, 120, 0), screen);
         else body.Transform.AnchoredPosition = new Vector2(-326, 120);

@@ -179,7 +179,7 @@ public sealed class VIPManageTests : ShippedWorld
     }
 
     [Fact]
-    public void The_suit_button_dresses_the_show_doll_under_the_wait_cover_and_stands_it_beside_the_screen()
+    public void The_suit_button_dresses_the_show_doll_under_the_wait_cover_and_stands_it_beside_the_screen_until_its_close()
     {
         var screen = Open(2);
 
@@ -189,12 +189,21 @@ public sealed class VIPManageTests : ShippedWorld
         var cover = screen.loadWaitAnim!.SceneObject.Parent!;
         Assert.Equal(VIPManage.WaitTemplate.Split('/')[^1] + "(Clone)", cover.Name);
         Assert.True(cover.ActiveSelf);
+        Assert.Equal(new Vector2(78, -372), LoadWaitLayout.Wait.Find(cover).Transform.AnchoredPosition);
+        Assert.Equal(new Vector2(58, 218), LoadWaitLayout.Mark.Find(cover).Transform.AnchoredPosition);
         double end = Stage.RealSeconds + 10;
         while (cover.ActiveSelf && Stage.RealSeconds < end) Stage.Step();
 
         Assert.False(cover.ActiveSelf);
         Assert.Equal(new Vector2(-326, 120), screen.dancePvp!.Transform.AnchoredPosition);
         Assert.NotEmpty(screen.dancePvp.SceneObject.GetComponentsInChildren<Gala.Client.Dressing.BodyCloth>(true));
+
+        var close = Gala.Client.Ball.DancePvpLayout.Placeholder.Find(screen.dancePvp.SceneObject);
+        Assert.True(close.ActiveInHierarchy);
+        Assert.Equal(new Vector2(300, 0), close.Transform.AnchoredPosition);
+        TestInput.Tap(close);
+        Stage.Step();
+        Assert.Equal(VIPManage.Parked, screen.dancePvp.Transform.AnchoredPosition);
     }
 
     private static void SetCell(int level, int column, string value)
