@@ -126,6 +126,19 @@ internal static class Catalogue
         L("AbundleShop/tailor.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type"),
         L("AbundleShop/Store.csv", "store_id", "store_id", "store_list", "store_npc", "store_name", "store_text"),
+        // Read by position: cell 13 (the gift list) is the last of the line, so the carriage return is cut off it.
+        L("Lottery.csv", "lottery_id") with { MinCells = 14 },
+        R("LotteryActivity.csv", "lottery_activity_id", [
+            "lottery_activity_id", "lottery_activity_name", "lottery_activity_type", "lottery_open_condition_text",
+            .. Numbered("lottery_open_target_0{0}_{1}", 1, 3, "trigger_type", "type", "childtype", "id", "num"),
+            .. Numbered("lottery_{0}_{1}", 1, 2, "price_id", "price_shop_id", "price_type", "lottery_id", "price_num_1st", "price_num_2nd",
+                "extra_item_num", "give_coin", "limit", "free_time"),
+            "lottery_extra_item_type", "lottery_extra_item_id", "lottery_price_choose_open", "lottery_charge_open", "gift_charge",
+            "lottery_charge_no_gift_text", "lottery_charge_have_gift_text", "gift_list_id", "tableshop_open", .. Numbered("tableshop_id_0{0}", 1, 5),
+            "gift_open", .. Numbered("gift_{0}_{1}", 1, 4, "id", "times"), "lottey_lazch_id", "lottery_location", "lottery_anime",
+            "lottery_cannot_charge_text", "lottery_can_charge_text", "lottery_in_charge_text", "lottery_preview"]),
+        // The server's alone: what each pool gives, by weight.
+        L("LotteryPrize.csv", null, "pool", "type", "id", "num", "weight"),
         L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
         L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),
         L("Blueprint.csv", "cloth_id", ["blueprint_id", "blueprint_name", "cloth_id", .. Numbered("blueprint_item{0}", 1, 6), .. Numbered("blueprint_item{0}_num", 1, 6), "coin"]),

@@ -10,6 +10,8 @@ public static partial class MenuActiveUIForm
     public static int LotSingle;
     /// <summary>The same draw in diamonds, paid when the player holds less than <see cref="LotSingle"/>.</summary>
     public static int LotDia;
+    /// <summary>Ten draws in "money_duel", and the same in diamonds, shown by the ten list's draw-again prompt.</summary>
+    public static int LotTens, LotTensDia;
 
-    static MenuActiveUIForm() => ProcessState.Register(() => (LotSingle, LotDia, EvendId) = (0, 0, ""));
+    static MenuActiveUIForm() => ProcessState.Register(() => (LotSingle, LotDia, LotTens, LotTensDia, EvendId) = (0, 0, 0, 0, ""));
 }

@@ -1,44 +1,56 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Lottery;
 
 /// <summary>
-/// A stand-in draw until the lottery is built: one prize, or ten for a "_ten_times" pool, each a cloth or a
-/// material of the content tables chosen by the seeded random source. Nothing is paid and nothing is given,
-/// so a load probe that sends draws over and over changes no player.
+/// One or ten draws of a fixed pool: the row's price in its currency (none for a due free draw), the row's
+/// coins and lottery points with each draw, and the prizes picked from the pool by weight. The reply gives
+/// the points held now and the prizes; the client takes the price and the coins itself, as the row says.
 /// </summary>
 public sealed class DrawLotteryHandler : CommandHandler
 {
-    public const string TenTimesSuffix = "_ten_times";
-
     public override IReadOnlyList<string> Commands => ["draw_lottery"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {
-        string pool = context.Text("pool_type") ?? "";
-        int count = pool.EndsWith(TenTimesSuffix, StringComparison.Ordinal) ? 10 : 1;
-        var prizes = Prizes(context);
-        var gift = new JsonArray();
-        for (int i = 0; i < count && prizes.Count > 0; i++)
+        string drawType = context.Text("pool_type") ?? "";
+        if (FixedPools.Of(drawType) is not { } pool || !context.Tables.LotteryRows.TryGetValue(pool.Row, out var row))
+            return Reply.Refuse(LotteryCodes.PoolUnknown, "No such pool.");
+        var now = context.Time.GetUtcNow();
+        var state = context.LoadPlayer();
+        bool free = context.Text("is_free_chance") == "1";
+        if (free)
         {
-            var (type, id) = prizes[context.Random.Next(0, prizes.Count)];
-            gift.Add(new JsonObject { ["type"] = type, ["id"] = id, ["num"] = 1 });
+            if (pool.Count != 1 || !LotteryRules.FreeDue(state, pool.Pool, row.FreeTime, now))
+                return Reply.Refuse(LotteryCodes.NoFreeDraw, "No free draw is due.");
+            state.LastFreeDraws[pool.Pool] = now.ToUnixTimeSeconds();
         }
+        else
+        {
+            if (!LotteryRules.CanPay(state, row.Currency, 0, row.Price))
+                return Reply.Refuse(LotteryCodes.Shortage(row.Currency), $"Not enough {row.Currency}.");
+            LotteryRules.Pay(state, row.Currency, 0, row.Price);
+        }
+        if (row.GiveCoin > 0) state.Currencies["coin"] = state.Currency("coin") + row.GiveCoin;
+        state.LotteryPoints[pool.Pool] = state.LotteryPoints.GetValueOrDefault(pool.Pool) + row.Points;
+        state.LotteryDraws[drawType] = state.LotteryDraws.GetValueOrDefault(drawType) + 1;
+        var prizes = LotteryRules.Draw(context.Random, context.Tables.LotteryPrizes.GetValueOrDefault(pool.Pool), pool.Count);
+        var gift = LotteryRules.Give(state, context.Tables, prizes.Select(p => (p.Type, p.Id, p.Num)), now);
+        context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {
             ["is_enchanted"] = 0,
-            ["lottery_point"] = new JsonObject { ["points_heart"] = 0, ["points_diamond"] = 0, ["points_music"] = 0 },
+            ["lottery_point"] = Points(state),
             ["gift"] = gift,
         });
     }
 
-    private static List<(string Type, int Id)> Prizes(CommandContext context)
+    public static JsonObject Points(Net.PlayerState state) => new()
     {
-        var prizes = context.Tables.ClothesByPart.Values.SelectMany(ids => ids).Order().Select(id => ("cloth", id)).ToList();
-        foreach (string material in context.Tables.MaterialTypes.Keys.Order(StringComparer.Ordinal))
-            if (int.TryParse(material, NumberStyles.None, CultureInfo.InvariantCulture, out int id)) prizes.Add(("material", id));
-        return prizes;
-    }
+        ["points_heart"] = state.LotteryPoints.GetValueOrDefault("heart"),
+        ["points_diamond"] = state.LotteryPoints.GetValueOrDefault("diamond"),
+        ["points_music"] = state.LotteryPoints.GetValueOrDefault("music"),
+    };
 }

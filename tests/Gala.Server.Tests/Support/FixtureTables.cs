@@ -1,7 +1,7 @@
 namespace Gala.Server.Tests.Support;
 
 /// <summary>Small tables in the client's layout: a title line, the column names, then rows.</summary>
-internal static class FixtureTables
+internal static partial class FixtureTables
 {
     /// <summary>Four part kinds: hair and dress with five pieces each, shoes with two, a necklace with one.</summary>
     public static readonly (int Id, string Part)[] Clothes =
@@ -26,6 +26,7 @@ internal static class FixtureTables
     public static IEnumerable<(string Name, string Text)> All()
     {
         yield return ("Cloth.csv", ClothCsv());
+        foreach (var table in LotteryTables()) yield return table;
         // Trade 1 asks for one art and one army item of rarity 1; trade 2 for two fashion ones.
         yield return ("NpcTrade.csv",
             "trades\r\nnpc_trade_id,npc_trade_npc,npc_trade_friendship,npc_trade_tree_back,npc_trade_info_type1,npc_trade_info_lv1,npc_trade_info_num1," +

@@ -31,6 +31,7 @@ internal static class ArtStep
         jobs.AddRange(RivalChineseArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
+        jobs.AddRange(LotteryArt.Jobs());
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());

@@ -32,7 +32,7 @@ public static class ContentBuild
         var art = ArtSources.Read(src, trees);
         ArtStep.Run(art, outputs);
         TemplateStep.Run(outputs, Screens.All());
-        ClipStep.Run(outputs, TitleBanner.Clips());
+        ClipStep.Run(outputs, [.. TitleBanner.Clips(), .. LotteryScreens.Clips()]);
         outputs.Produce(ShippedPaths.Settings, Hash.Of("settings", src.Settings.Bytes), () => src.Settings.Bytes);
 
         // The list covers what an update may replace; it is written last so it sees every listed file.

@@ -19,7 +19,7 @@ public static class Screens
         // The busy spinner: a blocker over everything and a turning mark.
         ("Prefab/ScenePath/SocketLoad", Ui.Node("SocketLoad").Stretch().With("TouchArea").Child(
             Ui.Image("Spinner", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120))),
-        ("Prefab/Shop/LotteryAnim", Ui.Node("LotteryAnim").Stretch()),
+        .. LotteryScreens.All(),
         ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),

@@ -57,6 +57,7 @@ public static class DevScenes
         foreach (string reward in new[] { RewardShow.Item, RewardShow.Cloth, RewardShow.Exp, RewardShow.LevelUp }) Scenes.Register(reward, () => RewardShow.Build(reward));
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
+        foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
         Scenes.Register(Codex.CodexBookDevScene.Name, Codex.CodexBookDevScene.Build);
         Scenes.Register(Codex.IllustrationsDevScene.Name, Codex.IllustrationsDevScene.Build);
@@ -130,6 +131,7 @@ public static class DevScenes
         || scene == Ball.Invitation.SweepDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
+        || Lottery.LotteryDevScene.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)

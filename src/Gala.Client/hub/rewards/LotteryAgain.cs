@@ -9,7 +9,6 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Lottery;
 using Gala.Client.Net;
 using Gala.Engine;
-using static Gala.Client.Activity.MenuActiveUIForm;
 
 namespace Gala.Client.Hub.Rewards;
 
@@ -64,12 +63,12 @@ public static class LotteryAgain
         var icon = RefreshPromptLayout.Picture.Get(prompt);
         switch (value)
         {
-            case EventDraw when UserPlayer.Instance.ActiveIngot < LotSingle:
-                price.Content = Decimal(LotDia);
+            case EventDraw when UserPlayer.Instance.ActiveIngot < host.EventPrice:
+                price.Content = Decimal(host.EventDiamondPrice);
                 icon.Sprite = Icon(host, DiamondIcon);
                 break;
             case EventDraw:
-                price.Content = Decimal(LotSingle);
+                price.Content = Decimal(host.EventPrice);
                 icon.Sprite = Icon(host, EventCurrencyIcon);
                 icon.Transform.LocalScale = Doubled;
                 break;

@@ -21,6 +21,9 @@ public abstract class LotteryRewardPopUp : Behaviour
     /// <summary>Price texts of one diamond and one heart draw.</summary>
     public abstract string LotDia { get; }
     public abstract string LotLove { get; }
+    /// <summary>The event pool's price in its own money and in diamonds: one draw for a pop-up, ten for the ten list.</summary>
+    public virtual int EventPrice => Activity.MenuActiveUIForm.LotSingle;
+    public virtual int EventDiamondPrice => Activity.MenuActiveUIForm.LotDia;
     /// <summary>Whether icons named by the prompt may come from the UI bundles that the UI-texture table lists.</summary>
     public virtual bool IconsFromUiBundles => true;
     /// <summary>The holdings row of the open draw-again prompt.</summary>

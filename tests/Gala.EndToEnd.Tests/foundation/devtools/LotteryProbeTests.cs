@@ -42,6 +42,8 @@ public sealed class LotteryProbeTests : ProtocolTest
     public void The_probes_draw_for_the_session_player_is_answered_with_ten_prizes()
     {
         UserPlayer.Instance.uid = LogIn();
+        // A ten heart draw costs more hearts than a new player holds.
+        Assert.True(Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), state => state.Currencies["heart"] = 90));
         string? reply = null;
         int code = -1;
 

@@ -166,7 +166,8 @@ public sealed class MateriaRewardTests : RewardTest
     [Fact]
     public void With_an_activity_lottery_window_open_the_button_hands_it_the_repeat()
     {
-        LotteryBaseSet.IsNewLottery = true;
+        // An activity pool window on screen.
+        new SceneObject("Pool").AddComponent<LotteryBaseSet>();
         Hear(HandlerID.Han_SetBuyAgainListener);
         var popUp = Show(typeLottery: LotteryAgain.DiamondDraw);
         TestInput.Tap(MateriaRewardLayout.Again.Get(popUp.SceneObject));

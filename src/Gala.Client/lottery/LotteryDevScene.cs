@@ -1,0 +1,54 @@
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.Client.Lottery;
+
+/// <summary>
+/// The draws in the window: the hub with the development bar of draws (the fixture player draws against the
+/// server), and, without a server, the big egg and a ten list of ten rewards.
+/// </summary>
+public static class LotteryDevScene
+{
+    public const string Draws = "DevLotteryDraws", Egg = "DevLotteryEgg", Ten = "DevLotteryTen";
+    public static readonly string[] All = [Draws, Egg, Ten];
+
+    /// <summary>The ten list's rewards: clothes of both pools, a cloth twice, materials, a ticket and coins.</summary>
+    public static readonly (string Type, int Id, int Num)[] TenRewards =
+    [
+        ("cloth", 1000034, 1), ("material", 2000003, 1), ("cloth", 1000027, 1), ("material", 2000004, 1), ("cloth", 1000035, 1),
+        ("ticket", 2080001, 1), ("cloth", 1000027, 1), ("material", 2000001, 2), ("coin", 0, 500), ("cloth", 1000028, 1),
+    ];
+
+    public static bool NeedsPlayer(string scene) => scene == Draws;
+
+    public static void Build(string scene)
+    {
+        if (Language.Lazh is null) Language.LaZH = "English";
+        if (scene != Draws) Foundation.Devtools.StandInPlayer.Purses(5000, 300, 100);
+        LotteryVersion.ReadVersion();
+        GameMainView.Build();
+        if (BackMainManage.Instance?.parentPlane is not { } parent) return;
+        switch (scene)
+        {
+            case Draws:
+                Resources.Load<Template>(LotteryDrawsLayout.Template)?.Instantiate(parent);
+                break;
+            case Egg:
+                Resources.Load<Template>(Foundation.Ui.ScreenContracts.LotteryAnim)?.Instantiate(parent);
+                break;
+            case Ten:
+                var client = new SceneObject(nameof(LotteryDevScene));
+                client.SetParent(parent.SceneObject, false);
+                var draws = client.AddComponent<NetLottery>();
+                draws.currLotteryType = new NetLottery.CurrLotteryType { type_Draw = "diamond_ten_times" };
+                // Held as a draw leaves them: each cloth counted once per copy drawn.
+                foreach (var (_, id, _) in TenRewards.Where(r => r.Type == "cloth")) Data.Clothes.IconModleMgr.Intante.SetClothIconNum(id, 1, Data.Clothes.IconModleMgr.CountOneMore);
+                draws.lotteryArray.AddRange(TenRewards.Select(r => new LottreyTenDiamond.TenGoods(r.Id, r.Num, r.Type)));
+                draws.JumpRewardTen(false);
+                break;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Gala.Server.Tables;
+
+/// <summary>A fixed pool's row of "Lottery.csv": the price of one draw of the row, its coins, points and free interval.</summary>
+public sealed record LotteryRow(int Id, string Currency, int Price, int Points, int GiveCoin, int FreeTime, int ChargeMax);
+
+/// <summary>One price of an activity pool: a currency key or "material" (then <see cref="MaterialId"/>), for one and ten draws.</summary>
+public sealed record ActivityPrice(string Type, int MaterialId, int One, int Ten);
+
+/// <summary>An activity pool of "LotteryActivity.csv": its two prices, its charge per pick and its chests (bundle, draws).</summary>
+public sealed record ActivityPool(int Id, IReadOnlyList<ActivityPrice> Prices, int GiftCharge, IReadOnlyList<(int Bundle, int Times)> Chests);
+
+/// <summary>One prize a pool can give, with its weight among the pool's prizes.</summary>
+public sealed record LotteryPrize(string Type, int Id, int Num, int Weight);
+
+// The lotteries: the fixed pools, the activity pools, what each pool holds, the tickets' pools and the bundles.
+public sealed partial class GameTables
+{
+    public IReadOnlyDictionary<int, LotteryRow> LotteryRows { get; private init; } = new Dictionary<int, LotteryRow>();
+    public IReadOnlyDictionary<int, ActivityPool> ActivityPools { get; private init; } = new Dictionary<int, ActivityPool>();
+
+    /// <summary>Prizes by pool: "heart", "diamond", "music", or an activity pool's id.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<LotteryPrize>> LotteryPrizes { get; private init; } =
+        new Dictionary<string, IReadOnlyList<LotteryPrize>>();
+
+    /// <summary>The "Lottery.csv" row of each ticket's pool, by ticket id.</summary>
+    public IReadOnlyDictionary<int, int> TicketPools { get; private init; } = new Dictionary<int, int>();
+
+    /// <summary>The rewards of each bundle of "BigBag.csv" (type, id, count), by bundle id.</summary>
+    public IReadOnlyDictionary<int, IReadOnlyList<(string Type, int Id, int Num)>> Bundles { get; private init; } =
+        new Dictionary<int, IReadOnlyList<(string, int, int)>>();
+
+    private static int LotCell(string[] row, int at) =>
+        at >= 0 && at < row.Length && int.TryParse(row[at].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    private static Dictionary<int, LotteryRow> ReadLotteryRows(ITableSource source)
+    {
+        var rows = new Dictionary<int, LotteryRow>();
+        if (source.ReadText("Lottery.csv") is not { } text) return rows;
+        foreach (string line in text.Split('\n'))
+        {
+            string[] cells = line.TrimEnd('\r').Split(',');
+            int id = LotCell(cells, 0);
+            if (cells.Length < 14 || id <= 0) continue;
+            rows.TryAdd(id, new LotteryRow(id, cells[3].Trim(), LotCell(cells, 4), LotCell(cells, 5), LotCell(cells, 7), LotCell(cells, 9), LotCell(cells, 12)));
+        }
+        return rows;
+    }
+
+    private static Dictionary<int, ActivityPool> ReadActivityPools(ITableSource source)
+    {
+        var pools = new Dictionary<int, ActivityPool>();
+        if (source.ReadText("LotteryActivity.csv") is not { } text) return pools;
+        var table = CsvTable.Parse(text, quoted: true);
+        int id = table.Column("lottery_activity_id"), charge = table.Column("gift_charge");
+        foreach (string[] row in table.Rows)
+        {
+            int pool = LotCell(row, id);
+            if (pool <= 0) continue;
+            var prices = new List<ActivityPrice>();
+            for (int k = 1; k <= 2; k++)
+            {
+                string prefix = "lottery_" + k.ToString(CultureInfo.InvariantCulture) + "_";
+                int type = table.Column(prefix + "price_type");
+                prices.Add(new ActivityPrice(type >= 0 && type < row.Length ? row[type].Trim() : "", LotCell(row, table.Column(prefix + "price_id")),
+                    LotCell(row, table.Column(prefix + "price_num_1st")), LotCell(row, table.Column(prefix + "price_num_2nd"))));
+            }
+            var chests = new List<(int, int)>();
+            for (int k = 1; k <= 4; k++)
+            {
+                string prefix = "gift_" + k.ToString(CultureInfo.InvariantCulture) + "_";
+                chests.Add((LotCell(row, table.Column(prefix + "id")), LotCell(row, table.Column(prefix + "times"))));
+            }
+            pools.TryAdd(pool, new ActivityPool(pool, prices, LotCell(row, charge), chests));
+        }
+        return pools;
+    }
+
+    private static Dictionary<string, IReadOnlyList<LotteryPrize>> ReadLotteryPrizes(ITableSource source)
+    {
+        var prizes = new Dictionary<string, List<LotteryPrize>>(StringComparer.Ordinal);
+        if (source.ReadText("LotteryPrize.csv") is { } text)
+        {
+            var table = CsvTable.Parse(text, quoted: false);
+            int pool = table.Column("pool"), type = table.Column("type"), id = table.Column("id"), num = table.Column("num"), weight = table.Column("weight");
+            foreach (string[] row in table.Rows.Where(r => pool >= 0 && r.Length > Math.Max(pool, type)))
+            {
+                string key = row[pool].Trim();
+                if (!prizes.TryGetValue(key, out var list)) prizes[key] = list = [];
+                list.Add(new LotteryPrize(row[type].Trim(), LotCell(row, id), Math.Max(1, LotCell(row, num)), Math.Max(1, LotCell(row, weight))));
+            }
+        }
+        return prizes.ToDictionary(p => p.Key, p => (IReadOnlyList<LotteryPrize>)p.Value, StringComparer.Ordinal);
+    }
+
+    private static Dictionary<int, int> ReadTicketPools(ITableSource source)
+    {
+        var pools = new Dictionary<int, int>();
+        if (source.ReadText("ticket.csv") is not { } text) return pools;
+        var table = CsvTable.Parse(text, quoted: true);
+        int id = table.Column("ticket_id"), pool = table.Column("lottery_id");
+        foreach (string[] row in table.Rows)
+            if (LotCell(row, id) is > 0 and var ticket) pools.TryAdd(ticket, LotCell(row, pool));
+        return pools;
+    }
+
+    private static Dictionary<int, IReadOnlyList<(string, int, int)>> ReadBundles(ITableSource source)
+    {
+        var bundles = new Dictionary<int, IReadOnlyList<(string, int, int)>>();
+        if (source.ReadText("BigBag.csv") is not { } text) return bundles;
+        foreach (string[] row in CsvTable.Parse(text, quoted: false).Rows)
+        {
+            int bundle = LotCell(row, 0);
+            if (bundle <= 0) continue;
+            var rewards = new List<(string, int, int)>();
+            for (int at = 1; at + 1 < row.Length; at += 3)
+                if (row[at].Trim() is { Length: > 0 } type) rewards.Add((type, LotCell(row, at + 1), LotCell(row, at + 2)));
+            bundles.TryAdd(bundle, rewards);
+        }
+        return bundles;
+    }
+}
