@@ -103,6 +103,7 @@ public static class DevScenes
         foreach (var (name, build) in Dressing.WardrobeDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Workshop.WorkshopDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -111,6 +112,7 @@ public static class DevScenes
         || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
+        || scene is Education.EducationDevScene.Name or Education.EducationDevScene.RunningName
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
