@@ -12,6 +12,7 @@ namespace Gala.Server.Education;
 public sealed class AllRewardHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_education_work_all_reward"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {

@@ -12,6 +12,7 @@ namespace Gala.Server.Education;
 public sealed class CanAcceptHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_can_accept_education_work"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {

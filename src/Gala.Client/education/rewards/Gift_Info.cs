@@ -28,6 +28,7 @@ public partial class Gift_Info
     /// <summary>Adds one reward of the event; a bundle adds its entries, a suit only its clothes to the suit progress.</summary>
     public void ReveiceGrowing(int id, string type, int num, Transform? _parent)
     {
+        AwardMgr.Creat();
         switch (type)
         {
             case BundleType:
@@ -63,6 +64,7 @@ public partial class Gift_Info
     /// <summary>Shows the next waiting reward, skipping those without a pop-up; past the first, the suit progress.</summary>
     public void GrowingRewardShow()
     {
+        AwardMgr.Creat();
         while (true)
         {
             index--;
