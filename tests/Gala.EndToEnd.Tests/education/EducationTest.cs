@@ -29,7 +29,7 @@ public abstract class EducationTest : HubTest
         {
             var list = EducationViewLayout.Rows.Find(Screen);
             var npc = EducationViewLayout.Rows.Get(Screen);
-            return Enumerable.Range(0, list.ChildCount).Select(list.GetChild).Where(r => r.Active)
+            return Enumerable.Range(0, list.ChildCount).Select(list.GetChild).Where(r => r.Active && r.GetComponent<EducationTaskItem>()!.Shown)
                 .OrderBy(r => -r.Transform.AnchoredPosition.Y).Take(npc.Amount).ToArray();
         }
     }

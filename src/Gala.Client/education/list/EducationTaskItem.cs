@@ -12,6 +12,16 @@ public class EducationTaskItem : Behaviour
 
     public Button Button => GetComponent<Button>()!;
 
+    /// <summary>False while the row is left blank (a work the table does not hold); the recycling list keeps it in place.</summary>
+    public bool Shown => GetComponent<Image>() is not { Enabled: false };
+
+    /// <summary>Shows or blanks the row itself: its frame and its tap.</summary>
+    public void Show(bool shown)
+    {
+        if (GetComponent<Image>() is { } frame) frame.Enabled = shown;
+        if (!shown) Button.Interactable = false;
+    }
+
     /// <summary>Hides every layout; the row shows nothing until it is filled again.</summary>
     public void HideAll()
     {

@@ -46,10 +46,18 @@ public partial class EducationTaskScroll : Behaviour
         if (item is null) return;
         educationTaskItems.Add(item);
         var button = item.Button;
-        if (index >= count || !Fill(item, index))
+        if (index >= count)
         {
             item.HideAll();
             row.SceneObject.Active = false;
+            return;
+        }
+        // A work the table does not hold leaves its row blank in its place, so the rows after it keep their works.
+        bool filled = Fill(item, index);
+        item.Show(filled);
+        if (!filled)
+        {
+            item.HideAll();
             return;
         }
         button.OnClick.RemoveAllListeners();
