@@ -11,11 +11,12 @@ namespace Gala.Client.Education;
 // The one-line reward text: a prefix, the reward's name, a plus sign and the amount.
 public partial class Gift_Info
 {
-    private static readonly Dictionary<string, string> ExpTexts = new(StringComparer.Ordinal)
+    private static string? ExpText(string type) => type switch
     {
-        ["sexy_exp"] = "103052", ["pure_exp"] = "103053", ["lively_exp"] = "103054", ["grace_exp"] = "103055",
-        ["simple_exp"] = "103056", ["mature_exp"] = "103057", ["lovely_exp"] = "103058", ["warm_exp"] = "103059",
-        ["cool_exp"] = "103060", ["gorgeous_exp"] = "103061",
+        "sexy_exp" => "103052", "pure_exp" => "103053", "lively_exp" => "103054", "grace_exp" => "103055",
+        "simple_exp" => "103056", "mature_exp" => "103057", "lovely_exp" => "103058", "warm_exp" => "103059",
+        "cool_exp" => "103060", "gorgeous_exp" => "103061",
+        _ => null,
     };
 
     public const string PrestigeText = "30247", AchievementText = "60289", IntelligenceText = "21169", BlueprintText = "21000";
@@ -29,7 +30,7 @@ public partial class Gift_Info
 
     private static string Name(string type, int id, string idText)
     {
-        if (ExpTexts.TryGetValue(type, out string? text)) return Language.Instance.Get(text);
+        if (ExpText(type) is { } text) return Language.Instance.Get(text);
         return type switch
         {
             "cloth" => ClothModleMgr.Instance.ClothIdToClothModleGet(id)?.CCDname ?? "",
