@@ -25,6 +25,11 @@ public sealed class EducationTables
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, int>> NpcScores { get; private init; } =
         new Dictionary<string, IReadOnlyDictionary<string, int>>();
 
+    /// <summary>The works of "EducationWork.csv" in table order.</summary>
+    public IReadOnlyList<WorkRow> Works { get; private init; } = [];
+
+    public WorkRow? Work(int id) => Works.FirstOrDefault(w => w.Id == id);
+
     public static EducationTables Read(ITableSource source, ILogger log)
     {
         var partners = ReadPartners(source.ReadText("EducationPartnerList.csv"));
@@ -34,6 +39,7 @@ public sealed class EducationTables
             Partners = partners,
             LevelExp = ReadLevels(source.ReadText("EducationExp.csv")),
             NpcScores = ReadScores(source.ReadText("Npc.csv")),
+            Works = EducationWorkTable.Read(source.ReadText("EducationWork.csv")),
         };
     }
 

@@ -9,3 +9,9 @@ public sealed partial class PlayerState
     /// <summary>The partners that have changed from where they start, by NPC id.</summary>
     public Dictionary<string, EducationPartnerState> EducationPartners { get; set; } = [];
 }
+
+// The player's education works.
+public sealed partial class PlayerState
+{
+    public EducationWorksState EducationWorks { get; set; } = new();
+}

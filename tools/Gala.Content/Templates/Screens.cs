@@ -23,6 +23,7 @@ public static class Screens
         ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
+        .. EducationScreens.All(),
         .. NpcScreens.All(),
         .. NpcLetterScreens.All(),
         .. TradeScreens.All(),

@@ -106,6 +106,7 @@ public static class DevScenes
         foreach (var (name, build) in Business.KaufhausDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
+        foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -115,6 +116,7 @@ public static class DevScenes
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
         || scene == Social.Mail.MailDevScene.Name
+        || scene is Education.EducationDevScene.Name or Education.EducationDevScene.RunningName
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
