@@ -27,9 +27,6 @@ public sealed partial class GameTables
     /// <summary>The "Lottery.csv" row of each ticket's pool, by ticket id.</summary>
     public IReadOnlyDictionary<int, int> TicketPools { get; private init; } = new Dictionary<int, int>();
 
-    /// <summary>The rewards of each bundle of "BigBag.csv" (type, id, count), by bundle id.</summary>
-    public IReadOnlyDictionary<int, IReadOnlyList<(string Type, int Id, int Num)>> Bundles { get; private init; } =
-        new Dictionary<int, IReadOnlyList<(string, int, int)>>();
 
     private static int LotCell(string[] row, int at) =>
         at >= 0 && at < row.Length && int.TryParse(row[at].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
@@ -105,19 +102,4 @@ public sealed partial class GameTables
         return pools;
     }
 
-    private static Dictionary<int, IReadOnlyList<(string, int, int)>> ReadBundles(ITableSource source)
-    {
-        var bundles = new Dictionary<int, IReadOnlyList<(string, int, int)>>();
-        if (source.ReadText("BigBag.csv") is not { } text) return bundles;
-        foreach (string[] row in CsvTable.Parse(text, quoted: false).Rows)
-        {
-            int bundle = LotCell(row, 0);
-            if (bundle <= 0) continue;
-            var rewards = new List<(string, int, int)>();
-            for (int at = 1; at + 1 < row.Length; at += 3)
-                if (row[at].Trim() is { Length: > 0 } type) rewards.Add((type, LotCell(row, at + 1), LotCell(row, at + 2)));
-            bundles.TryAdd(bundle, rewards);
-        }
-        return bundles;
-    }
 }

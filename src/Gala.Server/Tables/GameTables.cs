@@ -63,7 +63,6 @@ public sealed partial class GameTables
         ActivityPools = ReadActivityPools(source),
         LotteryPrizes = ReadLotteryPrizes(source),
         TicketPools = ReadTicketPools(source),
-        Bundles = ReadBundles(source),
         Grid = ReadGrid(source),
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),

@@ -24,7 +24,7 @@ public sealed class SelectLotteryActivityDrawGiftHandler : CommandHandler
         var (bundle, times) = pool.Chests[at];
         if (progress.Draws < times) return Reply.Refuse(LotteryCodes.ChestNotReady, "Too few draws for the chest.");
         progress.ChestsClaimed.Add(at);
-        var rewards = context.Tables.Bundles.GetValueOrDefault(bundle) ?? [];
+        var rewards = (context.Tables.Bundles.GetValueOrDefault(bundle) ?? []).Select(r => (r.Type, r.Id, r.Num));
         var gift = LotteryRules.Give(state, context.Tables, rewards, context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["gift"] = gift });
