@@ -112,7 +112,7 @@ public static class DevScenes
         || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
-        || scene is Education.EducationDevScene.Name or Education.EducationDevScene.RunningName
+        || scene is Education.EducationDevScene.Name or Education.EducationDevScene.RunningName or Education.EducationDevScene.RefreshName
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
