@@ -10,15 +10,17 @@ namespace Gala.Client.Education;
 /// </summary>
 public static class EducationDevScene
 {
-    public const string Name = "DevEducation", RunningName = "DevEducationRunning";
+    public const string Name = "DevEducation", RunningName = "DevEducationRunning", RefreshName = "DevEducationRefresh";
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
         (Name, () => Build(running: false)),
         (RunningName, () => Build(running: true)),
+        // The paid-refresh confirmation open, as after the day's free refresh has been used.
+        (RefreshName, () => Build(running: false, refresh: true)),
     ];
 
-    private static void Build(bool running)
+    private static void Build(bool running, bool refresh = false)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         var canvas = new SceneObject(nameof(EducationDevScene));
@@ -27,6 +29,7 @@ public static class EducationDevScene
         canvas.AddComponent<GraphicRaycaster>();
         var screen = Resources.Load<Template>(EducationView.Template)?.Instantiate(canvas.Transform);
         if (running && screen is not null) screen.AddComponent<EducationRunningSampler>();
+        if (refresh && screen is not null) screen.AddComponent<EducationRefreshSampler>();
     }
 }
 
@@ -58,5 +61,19 @@ public class EducationRunningSampler : Behaviour
         EducationViewLayout.Countdown.Find(view.SceneObject).Active = false;
         EducationViewLayout.RefreshLabel.Get(view.SceneObject).Content = Language.Instance.Get(EducationView.CollectAllText);
         EducationView.DispatchTask(2);
+    }
+}
+
+/// <summary>Once the offer is in, opens the paid-refresh confirmation as a tap on the refresh button would with no free refresh left.</summary>
+public class EducationRefreshSampler : Behaviour
+{
+    private int _frames;
+
+    protected override void Update()
+    {
+        if (++_frames < 30 || EducationView.instance is not { } view) return;
+        Enabled = false;
+        view.isfree = 0;
+        view.RefreshPanelOnclick();
     }
 }

@@ -134,4 +134,34 @@ public sealed class EducationScreenTests : EducationTest
         Assert.Equal(shown, EducationView.List_workid);
         Assert.Equal(4, Rows.Length);
     }
+
+    [Fact]
+    public void Each_offer_reply_pays_for_its_own_request_only()
+    {
+        Open();
+        int diamonds = UserPlayer.Instance.Masonry;
+        View.isfree = 0;
+        EditPlayer(s => s.EducationWorks.FreeRefreshes = 0);
+
+        View.GetCanAccept(Game.Sockets.GetCanAccept.Paid);
+        View.GetCanAccept(Game.Sockets.GetCanAccept.Plain);
+        Pump(2);
+
+        Assert.Equal(diamonds - 20, UserPlayer.Instance.Masonry);
+        Assert.Equal(diamonds - 20, StoredPlayers.Read(World.ServerFolder, Uid)!.Currency("diamond"));
+    }
+
+    [Fact]
+    public void The_follow_text_has_a_line_per_follow_gift_with_its_place_and_none_for_a_gift_without_an_id()
+    {
+        Open();
+        string Line(int place, string name, int num) => Text(EducationView.FollowGiftText, place.ToString()) + name + "+" + num + "\n";
+        string coins = Gala.Client.Net.MonetaryMgr.Instance.GetCurrencyName("coin");
+
+        Assert.Equal(Line(1, coins, 200) + Line(2, "Silk Thread", 1), View.FollowText(9600001));
+        Assert.Equal(Line(1, coins, 300), View.FollowText(9600002));
+        EducationView._educationWorks[9600002].education_work_follow_gift[0].id = "";
+        EducationView._educationWorks[9600002].education_work_follow_gift[1] = new() { type = "material", id = "2000001", num = 2 };
+        Assert.Equal(Line(2, "Silk Thread", 2), View.FollowText(9600002));
+    }
 }

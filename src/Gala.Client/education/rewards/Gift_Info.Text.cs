@@ -13,9 +13,16 @@ public partial class Gift_Info
 {
     private static string? ExpText(string type) => type switch
     {
-        "sexy_exp" => "103052", "pure_exp" => "103053", "lively_exp" => "103054", "grace_exp" => "103055",
-        "simple_exp" => "103056", "mature_exp" => "103057", "lovely_exp" => "103058", "warm_exp" => "103059",
-        "cool_exp" => "103060", "gorgeous_exp" => "103061",
+        "sexy_exp" => "103052",
+        "pure_exp" => "103053",
+        "lively_exp" => "103054",
+        "grace_exp" => "103055",
+        "simple_exp" => "103056",
+        "mature_exp" => "103057",
+        "lovely_exp" => "103058",
+        "warm_exp" => "103059",
+        "cool_exp" => "103060",
+        "gorgeous_exp" => "103061",
         _ => null,
     };
 

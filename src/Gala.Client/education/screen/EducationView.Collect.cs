@@ -1,9 +1,9 @@
-using Gala.Engine;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
+using Gala.Engine;
 
 namespace Gala.Client.Education;
 
