@@ -129,6 +129,7 @@ public partial class DanceManage
 
     public void PlayerMenuView(bool isAddTimer)
     {
+        FrameOverDoll();
         mDanceLgc.mCurrRivalNpc = null;
         ClearDialogPlay();
         // Clickable again however the last dialogue left it: refusing taps, or disabled while options were offered.

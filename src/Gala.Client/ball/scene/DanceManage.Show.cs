@@ -24,6 +24,7 @@ public partial class DanceManage
 
     public void PlayDialogShow(Trees node, DanceNPC? npc, bool isLoves)
     {
+        FrameOverDoll();
         mEndBackName = node.Back;
         isEnterFirstDialog = true;
         if (testTreesId.IsAlive())

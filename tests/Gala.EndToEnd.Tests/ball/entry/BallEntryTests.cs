@@ -115,6 +115,51 @@ public sealed class BallEntryTests : DressingRoomTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>
+    /// In the ball the room's doll stands on the heroine's stand under the text frame and her name plate, and the
+    /// answers of a node stand on the screen on either side, clear of her when she is the one who speaks.
+    /// </summary>
+    [Fact]
+    public void In_the_ball_the_dialogue_draws_over_the_rooms_doll_and_the_answers_stand_clear_of_her()
+    {
+        Screen.SetSize(540, 960);
+        Open(PanelEnum.DressEnum, "3001001");
+        var debut = ToTheDebut(SceneObject.Find(ScenceName.SNParty)!, [ThemeDress]);
+        Assert.True(World.Driver.PumpUntil(() => GameDebutLayout.Director.Get(debut).isEnd, 20), "the count-up never ended");
+        Tap(GameDebutLayout.Continue.Get(debut));
+        var ball = Reach(ScenceName.SNdance, 40);
+        var next = GameDanceLayout.Next.Get(ball);
+        Assert.True(World.Driver.PumpUntil(() => next.SceneObject.ActiveInHierarchy, 20), "the ball's opening line never showed");
+
+        var director = GameDanceLayout.Director.Get(ball);
+        var holder = GameObjectDont.GDInstance!.PlayerDont!;
+        director.mLeftNpcStand!.SetStandName("Sabeline", true);
+        Stage.Step(2);
+        int dollTop = holder.SceneObject.GetComponentsInChildren<Canvas>(true).Where(c => c.SceneObject != holder.SceneObject)
+            .Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(0).Max();
+        var plate = director.mLeftNpcStand.m_Mood_Name!.SceneObject.Parent!;
+        foreach (var (what, part) in new[] { ("the text frame", director.m_Dialog_Words!), ("her name plate", plate) })
+            Assert.True(Canvas.EnabledCanvasFrom(part)!.EffectiveSortingOrder > dollTop, $"{what} draws under her doll's pieces ({dollTop})");
+
+        var (dollMin, dollMax) = OnScreen.Bounds(holder.mPlayerGame!);
+        var list = GameDanceLayout.Options.Get(ball);
+        var options = Enumerable.Range(1, 3).Select(i => new Gala.Client.Data.Parties.Option { Option_Jump_word = "answer " + i, Option_Jump_id = "S" + i }).ToArray();
+        foreach (var side in new[] { Gala.Client.Ball.Views.GenOption.LeftGN, Gala.Client.Ball.Views.GenOption.RightGN })
+        {
+            list.TGOMoptionInst(options, (int)side);
+            Stage.Step(2);
+            foreach (var row in list.TGOMoption)
+            {
+                OnScreen.AssertInside(row, $"{side} {row.TGOgobj!.Content}");
+                if (side != Gala.Client.Ball.Views.GenOption.LeftGN) continue;
+                var (min, max) = OnScreen.Bounds(row.Transform);
+                Assert.True(max.X <= dollMin.X || min.X >= dollMax.X || max.Y <= dollMin.Y || min.Y >= dollMax.Y,
+                    $"{row.TGOgobj!.Content} {min}..{max} stands over the heroine {dollMin}..{dollMax}");
+            }
+        }
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void The_rose_garden_debut_is_skipped_by_a_tap_and_leads_into_the_ball()
     {
