@@ -10,7 +10,7 @@ namespace Gala.LocalWorld;
 /// Drives a configured client session by its raw protocol, as the client's own requests speak it: frames
 /// run with replies delivered, one command and its callback, and the account form's register-then-log-in.
 /// </summary>
-public sealed class SessionDriver(Stage stage, bool manualClock)
+public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? heldOnGameTime = null)
 {
     public Stage Stage { get; } = stage;
 
@@ -38,7 +38,8 @@ public sealed class SessionDriver(Stage stage, bool manualClock)
     /// (more) to arrive. A manual clock is stepped a frame length at a time; while requests are in flight each
     /// frame first waits up to its own length of real time for them, so a reply comes no sooner in game time
     /// than it took in real time (a reply the server holds back stays on its way), and time with nothing in
-    /// flight costs no real time at all. A stage on the real clock runs paced frames for the time.
+    /// flight, or only replies the server holds for game time, costs no real time at all. A stage on the real
+    /// clock runs paced frames for the time.
     /// </summary>
     public void PumpFor(double seconds)
     {
@@ -56,7 +57,7 @@ public sealed class SessionDriver(Stage stage, bool manualClock)
         double end = Stage.RealSeconds + seconds - 1e-9;
         while (Stage.RealSeconds < end)
         {
-            if (Stage.RequestsInFlight > 0) Stage.WaitForRequests(frame);
+            if (Stage.RequestsInFlight > (heldOnGameTime?.Invoke() ?? 0)) Stage.WaitForRequests(frame);
             Stage.Step();
             Deliver();
         }

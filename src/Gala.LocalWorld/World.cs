@@ -60,8 +60,9 @@ public sealed partial class World : IAsyncDisposable
         string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
         Settings = BuildSettings.Load(settingsPath);
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
-        Driver = new SessionDriver(Stage, Options.ManualClock);
+        Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
         Server = await LocalServer.StartAsync(ServerOptions(port: 0));
+        HoldOnGameTime();
         ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
             Options.Language, pastGateway: true);
     }
@@ -80,7 +81,18 @@ public sealed partial class World : IAsyncDisposable
     public void StopServer() => Server.StopAsync().GetAwaiter().GetResult();
 
     /// <summary>Starts the server again on the port it had, on the same database.</summary>
-    public void RestartServer() => Server = LocalServer.StartAsync(ServerOptions(Server.Port)).GetAwaiter().GetResult();
+    public void RestartServer()
+    {
+        Server = LocalServer.StartAsync(ServerOptions(Server.Port)).GetAwaiter().GetResult();
+        HoldOnGameTime();
+    }
+
+    // A stage on a manual clock has the server's holds count on its game time, which the test steps.
+    private void HoldOnGameTime()
+    {
+        var stage = Stage;
+        if (Options.ManualClock) Server.Faults.GameSeconds = () => stage.RealSeconds;
+    }
 
     public async ValueTask DisposeAsync()
     {

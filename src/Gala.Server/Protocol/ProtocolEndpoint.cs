@@ -146,6 +146,9 @@ internal sealed class ProtocolEndpoint(ServerServices services)
             case FaultKind.Delay:
                 await Task.Delay(fault.Delay, http.RequestAborted);
                 return false;
+            case FaultKind.Hold:
+                await services.Faults.HoldAsync(fault.Delay, http.RequestAborted);
+                return false;
             case FaultKind.Drop:
                 http.Abort();
                 return true;

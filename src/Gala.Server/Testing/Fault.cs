@@ -6,6 +6,8 @@ public enum FaultKind
 {
     /// <summary>Wait, then answer normally.</summary>
     Delay,
+    /// <summary>Wait for the test's game clock to move on, then answer normally (<see cref="FaultRules.GameSeconds"/>).</summary>
+    Hold,
     /// <summary>Close the connection without an answer.</summary>
     Drop,
     /// <summary>Answer with an HTTP error status and no body.</summary>
@@ -23,6 +25,11 @@ public sealed record Fault(FaultKind Kind, TimeSpan Delay = default, int Status 
     string? Text = null)
 {
     public static Fault Wait(TimeSpan delay) => new(FaultKind.Delay, Delay: delay);
+    /// <summary>
+    /// Holds the answer back for this much of the test's game time, for a test that looks at the client while
+    /// the answer is on its way; a wait that must outlast the client's own time-out in real time is <see cref="Wait"/>.
+    /// </summary>
+    public static Fault HoldFor(TimeSpan gameTime) => new(FaultKind.Hold, Delay: gameTime);
     public static Fault DropConnection() => new(FaultKind.Drop);
     public static Fault Http(int status) => new(FaultKind.HttpStatus, Status: status);
     public static Fault GarbageBody() => new(FaultKind.Garbage);

@@ -8,6 +8,16 @@ public sealed class FaultRules
 {
     private readonly Lock _lock = new();
     private readonly Dictionary<string, List<Armed>> _rules = new(StringComparer.Ordinal);
+    private int _holding;
+
+    /// <summary>
+    /// The clock a <see cref="FaultKind.Hold"/> counts on, in seconds: the game clock of a test that steps its
+    /// own time. Without one a hold counts on the wall clock.
+    /// </summary>
+    public Func<double>? GameSeconds { get; set; }
+
+    /// <summary>Requests waiting out a hold on the game clock: no real time spent waiting brings them sooner.</summary>
+    public int Holding => Volatile.Read(ref _holding);
 
     /// <summary>Makes the next <paramref name="times"/> calls of <paramref name="command"/> fail as <paramref name="fault"/> says.</summary>
     public void Add(string command, Fault fault, int times = 1)
@@ -29,6 +39,26 @@ public sealed class FaultRules
     public void Clear()
     {
         lock (_lock) _rules.Clear();
+    }
+
+    /// <summary>Waits out a hold: on the game clock where there is one, else on the wall clock.</summary>
+    internal async Task HoldAsync(TimeSpan hold, CancellationToken cancel)
+    {
+        if (GameSeconds is not { } now)
+        {
+            await Task.Delay(hold, cancel);
+            return;
+        }
+        Interlocked.Increment(ref _holding);
+        try
+        {
+            double until = now() + hold.TotalSeconds;
+            while (now() < until) await Task.Delay(1, cancel);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _holding);
+        }
     }
 
     /// <summary>The fault for this call, counting it, or null when none is armed.</summary>

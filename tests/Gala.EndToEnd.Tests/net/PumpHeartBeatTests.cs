@@ -39,7 +39,7 @@ public sealed class PumpHeartBeatTests : PumpTest
     {
         // The banner text shows when the late reply has been read.
         Server.Script.Next("heart_beat", 0, new JsonObject { ["big_horn"] = "late beat" });
-        Server.Faults.Add("heart_beat", Gala.Server.Testing.Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add("heart_beat", Gala.Server.Testing.Fault.HoldFor(TimeSpan.FromSeconds(1)));
         LogInAndBeat();
 
         PlayerInfoPlane.LoadLogin("0");

@@ -10,7 +10,8 @@ public sealed class FaultRuleTests : ServerTest
 {
     private static readonly JsonObject Notice = new() { ["client_version"] = "4.17.1710110", ["channel"] = "dev_pc" };
 
-    public static TheoryData<string> Kinds => new() { "drop", "status", "garbage", "result", "delay" };
+    // Without a game clock a hold counts on the wall clock, as a delay does.
+    public static TheoryData<string> Kinds => new() { "drop", "status", "garbage", "result", "delay", "hold" };
 
     private static Fault Make(string kind) => kind switch
     {
@@ -18,6 +19,7 @@ public sealed class FaultRuleTests : ServerTest
         "status" => Fault.Http(503),
         "garbage" => Fault.GarbageBody(),
         "result" => Fault.ResultCode(70001, new JsonObject { ["msg"] = "scripted" }),
+        "hold" => Fault.HoldFor(TimeSpan.FromMilliseconds(300)),
         _ => Fault.Wait(TimeSpan.FromMilliseconds(300)),
     };
 
@@ -60,6 +62,28 @@ public sealed class FaultRuleTests : ServerTest
                 Assert.True(clock.ElapsedMilliseconds >= 290, $"answered after {clock.ElapsedMilliseconds} ms");
                 break;
         }
+    }
+
+    [Fact]
+    public async Task A_hold_on_the_game_clock_answers_once_that_clock_has_moved_on_by_it_and_not_before()
+    {
+        double game = 100;
+        Server.Faults.GameSeconds = () => Volatile.Read(ref game);
+        Server.Faults.Add("get_announcement", Fault.HoldFor(TimeSpan.FromSeconds(5)));
+
+        var answer = Client.Gate("get_announcement", Notice);
+        var asked = Stopwatch.StartNew();
+        while (Server.Faults.Holding == 0 && asked.Elapsed < TimeSpan.FromSeconds(10)) await Task.Delay(5);
+        Assert.Equal(1, Server.Faults.Holding);
+        Volatile.Write(ref game, 104.9);
+        await Task.Delay(50);
+        Assert.False(answer.IsCompleted, "answered before the game clock moved on by the hold");
+
+        Volatile.Write(ref game, 105);
+        var released = Stopwatch.StartNew();
+        Assert.Equal(0, (await answer).Result);
+        Assert.True(released.Elapsed < TimeSpan.FromSeconds(3), $"answered {released.Elapsed} after the game clock moved on");
+        Assert.Equal(0, Server.Faults.Holding);
     }
 
     [Fact]

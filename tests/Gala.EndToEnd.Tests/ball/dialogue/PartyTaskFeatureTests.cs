@@ -63,7 +63,7 @@ public sealed class PartyTaskFeatureTests : PartyTaskDialogTest
     [Fact]
     public void Taps_are_ignored_until_the_server_has_judged_the_terms()
     {
-        Server.Faults.Add(Judge, Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add(Judge, Fault.HoldFor(TimeSpan.FromSeconds(1)));
         TermsTree("DT9502", Term("fashion_high", "S4", "99"), Term("npcfeel_high", "S3", "0"));
         Play("DT9502", NpcModleMgr.Instance.GetNpcModle("4000040"));
         WaitShown("Which way?");

@@ -150,7 +150,7 @@ public sealed class BallGoalsTests : DanceSceneTest
     [Fact]
     public void The_automatic_request_runs_once_a_ball_and_pops_up_only_over_an_open_menu()
     {
-        Server.Faults.Add("get_target_info", Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add("get_target_info", Fault.HoldFor(TimeSpan.FromSeconds(1)));
         OpenGoalParty();
         Assert.True(Ball.isTaegetShow);
         Assert.True(Goals.IsAcceptSever);

@@ -92,7 +92,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
     public void Overlapping_replies_are_each_read_with_the_kind_and_npc_they_were_asked_with()
     {
         Server.EditPlayer(Account, s => s.SpecialDialogs.Add(new SpecialDialog { ChapterId = Rehearsal, NpcId = Isolde, Type = "npc_talk", PartyDialogTreeId = "DT370" }));
-        Server.Faults.Add(HasSpecial, Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add(HasSpecial, Fault.HoldFor(TimeSpan.FromSeconds(1)));
         var partner = OpenWith(Rehearsal, Isolde);
         Director.HttpSpecialSend(partner, NetSpecialDialog.TalkSpecialType, 0);
         PumpFor(0.1);
@@ -100,6 +100,7 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         WaitLineStarting("I hope to see you at the next ball");
         Assert.True(PumpUntil(() => partner.isTalkDialog, 5), "the talk reply was not read as a talk");
         Assert.Equal("DT370", partner.mNpcDailog!.Trees_id);
-        Assert.Equal("I hope to see you at the next ball, Sabeline.", Line());
+        // The ending line may still be typing when the talk reply comes.
+        Assert.True(PumpUntil(() => Line() == "I hope to see you at the next ball, Sabeline.", 5), $"the line ended as \"{Line()}\"");
     }
 }

@@ -88,7 +88,7 @@ public sealed class BallTermsTests : DanceSceneTest
     [Fact]
     public void The_next_button_refuses_taps_while_the_server_judges()
     {
-        Server.Faults.Add(Judge, Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add(Judge, Fault.HoldFor(TimeSpan.FromSeconds(1)));
         StartTerms(Isolde, Term("npcfeel_low", "S6", "1"), Term("npcfeel_high", "S9", "5"));
         var next = GameDanceLayout.Next.Get(Scene);
         Assert.False(next.Interactable);
