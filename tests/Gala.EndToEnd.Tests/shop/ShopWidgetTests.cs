@@ -137,4 +137,42 @@ public sealed class ShopWidgetTests : HubTest
         Assert.Equal(1, exits);
         Assert.Equal(home, moved.Transform.AnchoredPosition3D);
     }
+
+    [Theory]
+    [InlineData(true, true, true, true)]
+    [InlineData(true, false, true, false)]   // the layer stays to hold the picture, drawing nothing of its own
+    [InlineData(false, true, false, true)]
+    [InlineData(false, false, false, false)]
+    public void The_picture_panel_shows_each_picture_it_is_given_and_hides_the_others(bool picture, bool overlay, bool mainShown, bool layerDrawn)
+    {
+        Open();
+        var panel = new SceneObject("NpcPanel");
+        panel.SetParent(Windows.SceneObject, false);
+        var layer = new SceneObject("Layer", panel.Transform).AddComponent<Image>();
+        var main = new SceneObject("Picture", layer.Transform).AddComponent<Image>();
+        var other = panel.AddComponent<ShopOther>();
+
+        other.UpdateShow(picture ? new Material("UI/Default") : null, overlay ? new Sprite("overlay", new Texture2D(1, 1), new RectF(0, 0, 1, 1)) : null);
+
+        Assert.Equal((mainShown, layerDrawn), (main.SceneObject.ActiveInHierarchy, layer.SceneObject.ActiveInHierarchy && layer.Enabled));
+        Assert.Equal(picture || overlay, layer.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_about_window_blurs_the_hub_behind_it_until_it_is_closed()
+    {
+        Open();
+        var bar = Make(ShopTimeRefreshLayout.Template, Windows).GetComponent<ShopTimeRefresh>()!;
+        Stage.Step();
+        Assert.False(PartyMainDown.BackCamera!.BlurIs);
+
+        Tap(ShopTimeRefreshLayout.About.Find(bar.SceneObject));
+        var about = SceneObject.Find("UIWindownsShopInfoPrompt(Clone)")!;
+        Assert.True(about.ActiveInHierarchy);
+        Assert.True(PartyMainDown.BackCamera!.BlurIs);
+
+        Tap(ShopInfoPromptLayout.Close.Find(about));
+        Assert.False(about.ActiveSelf);
+        Assert.False(PartyMainDown.BackCamera!.BlurIs);
+    }
 }

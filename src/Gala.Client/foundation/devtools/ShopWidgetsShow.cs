@@ -60,11 +60,10 @@ public static class ShopWidgetsShow
     private static SceneObject ShopScreen(Transform parent)
     {
         var screen = new SceneObject("Shop");
-        screen.Transform.SetParent(parent);
+        screen.SetParent(parent.SceneObject, false);
         screen.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         screen.Transform.AnchorMax = System.Numerics.Vector2.One;
-        screen.Transform.Size = System.Numerics.Vector2.Zero;
-        screen.Transform.AnchoredPosition = System.Numerics.Vector2.Zero;
+        screen.Transform.SizeDelta = System.Numerics.Vector2.Zero;
         screen.AddComponent<Image>().Material = Assets.AssetsBundleManage.Instance.LoadAbundleMateBack("", Shop.SpecialShopManage.RoomBackground);
         if (PartyMainDown.Instance.IsAlive())
             PartyMainDown.Instance!.SceneObject.Parent?.GetComponent<Ui.MoveMainMenu>()?.MovePosition(true);
