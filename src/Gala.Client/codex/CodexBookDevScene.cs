@@ -15,14 +15,20 @@ public static class CodexBookDevScene
 
     public static void Build()
     {
+        if (OpenBook(nameof(CodexBookDevScene)) is not { } list) return;
+        // Once the book and its tab group have started, as a tap would come.
+        list.Invoke(() => list.bMateriaSuit?.OnclickShow(MaterialsTab), 0.1f);
+    }
+
+    /// <summary>The collection book on a screen canvas named <paramref name="scene"/>, as the hub opens it; its component, or none.</summary>
+    internal static MateriaList? OpenBook(string scene)
+    {
         if (Language.Lazh is null) Language.LaZH = "English";
-        var canvas = new SceneObject(nameof(CodexBookDevScene));
+        var canvas = new SceneObject(scene);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
         canvas.AddComponent<GraphicRaycaster>();
         var book = HttpInitCreat.InitHttpInitCreat(MateriaListLayout.Template, canvas.Transform, System.Numerics.Vector3.Zero, 1);
-        if (book?.GetComponent<MateriaList>() is not { } list) return;
-        // Once the book and its tab group have started, as a tap would come.
-        list.Invoke(() => list.bMateriaSuit?.OnclickShow(MaterialsTab), 0.1f);
+        return book?.GetComponent<MateriaList>();
     }
 }

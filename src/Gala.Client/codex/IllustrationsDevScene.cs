@@ -5,28 +5,27 @@ using Gala.Engine;
 namespace Gala.Client.Codex;
 
 /// <summary>
-/// The codex page on the fixture player, opened as the collection book opens it: a development scene, so that
-/// the page can be looked at and played on its own.
+/// The codex page on the fixture player, in the collection book turned to its codex tab as a player's tap turns
+/// it: a development scene, so that the page can be looked at and played on its own.
 /// </summary>
 public static class IllustrationsDevScene
 {
     public const string Name = "DevCodex";
+    public const int CodexTab = 2;
 
     public static void Build()
     {
-        var book = Main.SuitSpace.SuitListDevScene.Book(nameof(IllustrationsDevScene));
-        if (Open(book.Transform) is { } page) book.AddComponent<HairTab>().page = page;
-    }
-
-    // The body tab the page opens on has few clothes; the picture shows the hair, chosen once the page's Start has run.
-    private sealed class HairTab : Behaviour
-    {
-        public SceneObject? page;
-
-        protected override void Start()
+        if (CodexBookDevScene.OpenBook(nameof(IllustrationsDevScene)) is not { } book) return;
+        // Once the book and its tab group have started, as a tap would come; the body tab the page opens on has
+        // few clothes, so the picture shows the hair, chosen once the page's Start has run.
+        book.Invoke(() =>
         {
-            if (page is not null) IllustrationsLayout.Unit.GetOrNull(page)?.OnClickChange(IllustrationsClothTypeEnum.UnitHair);
-        }
+            book.bMateriaSuit?.OnclickShow(CodexTab);
+            book.Invoke(() =>
+            {
+                if (book.gIllustrations is { } page) IllustrationsLayout.Unit.GetOrNull(page)?.OnClickChange(IllustrationsClothTypeEnum.UnitHair);
+            }, 0.1f);
+        }, 0.1f);
     }
 
     /// <summary>Makes the page under a book at its centre and shows it as the book's codex tab does; the page, or none.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
@@ -22,6 +23,8 @@ public sealed partial class CreatClothColor : CreatScreen
     public const string ColorTitle = "1_dinglan_3", StyleTitle = "1_dinglan_2";
     public const string ColorListTitle = "13_xuanzeyifu_16", StyleListTitle = "13_xuanzeyifu_1";
     public const string CraftPicture = "11_zhizuo_1";
+    // The switch's picture carries no word of its own: the mode it leads to is written on it.
+    public const string RestyleWord = "973009", RecolourWord = "973010";
     public static readonly Vector3 SlotsAt = new(0, -640, 0), StarsAt = new(0, 720, 0);
 
     private IPartColorMgr? _recipes;
@@ -58,6 +61,7 @@ public sealed partial class CreatClothColor : CreatScreen
         {
             _recipes = Recipes;
             SetSheetPicture(GameEnchantLayout.SwitchLabel.GetOrNull(root), Sheet, IsRestyle ? StyleSwitch : ColorSwitch);
+            if (GameEnchantLayout.SwitchText.GetOrNull(root) is { } word) word.Content = Language.Instance.Get(IsRestyle ? RecolourWord : RestyleWord);
             SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, IsRestyle ? StyleTitle : ColorTitle);
             SetSheetPicture(_panel?.Title, Sheet, IsRestyle ? StyleListTitle : ColorListTitle);
             if (_panel is not null) _panel.DicClothIcon = ClothColorIcon();

@@ -18,6 +18,7 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Image> Title = Of.Child<Image>("Title");
     public static readonly ChildPath<Button> Switch = Of.Child<Button>("Switch");
     public static readonly ChildPath<Image> SwitchLabel = Of.Child<Image>("Switch/Label");
+    public static readonly ChildPath<Text> SwitchText = Of.Child<Text>("Switch/Label/Text");
     // The list panel: its collapsed state (with the expand button), its list menu with the cloth list (twelve
     // cells in the list's child 0), the collapse button, the title picture and the search bar.
     public static readonly ChildPath<CreatIconMgr> ListPanel = Of.Child<CreatIconMgr>("ListPanel");

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Gala.Content.Art;
 
-/// <summary>The NPC card's mother's-opinion bubble and the two faces of a letter: folded and unfolded.</summary>
+/// <summary>The NPC card's mother's-opinion button and the two faces of a letter: folded and unfolded.</summary>
 public static class NpcLetterArt
 {
     public const string OpinionBubble = "UI/UIPartyMain/Npc/5_mamadeyijian_3";
@@ -14,11 +14,11 @@ public static class NpcLetterArt
 
     internal static IEnumerable<ArtJob> Jobs()
     {
-        yield return Png(OpinionBubble, 160, 160, (c, w, h) =>
+        // The mother's button takes this picture whole, under its own label: a plain face the button's size, no mark.
+        yield return Png(OpinionBubble, 220, 90, (c, w, h) =>
         {
-            UiArt.Card(c, w, h, Swatch.FromHue(20, 0.45f), 40);
-            using var heart = Paint.Star(w / 2f, h / 2f - 4, 34, 16);
-            Paint.Flat(c, heart, SKColors.White.WithAlpha(220));
+            using var face = Paint.RoundRect(4, 4, w - 8, h - 8, 40);
+            Paint.Fill(c, face, Swatch.FromHue(20, 0.45f), 4);
         });
         yield return Png(LetterFolded, 252, 36, (c, w, h) => UiArt.Card(c, w, h, Paper, 14));
         yield return Png(LetterOpen, 252, 272, (c, w, h) =>

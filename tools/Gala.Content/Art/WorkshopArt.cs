@@ -16,21 +16,24 @@ public static class WorkshopArt
     private static readonly (string Name, bool Up)[] Marks = [("3_shuxing_3", true), ("3_shuxing_4", false)];
     private const int Cell = 64;
 
+    // Shown at their native sizes: a title between the exit and the mode switch, a list title left of the search bar.
+    private const int TitleW = 520, ListTitleW = 240, ListTitleH = 64;
+
     // The workshop's titles, mode-switch labels and craft button, one plain plate each, by hue.
     private static readonly (string Name, int W, int H, float Hue)[] Plates =
     [
-        ("4_qiehuan_2", 200, 80, 280), ("4_qiehuan_3", 200, 80, 330),
-        ("1_dinglan_2", 600, 100, 330), ("1_dinglan_3", 600, 100, 280),
-        ("13_xuanzeyifu_1", 400, 70, 330), ("13_xuanzeyifu_16", 400, 70, 280),
+        ("4_qiehuan_2", 180, 80, 280), ("4_qiehuan_3", 180, 80, 330),
+        ("1_dinglan_2", TitleW, 100, 330), ("1_dinglan_3", TitleW, 100, 280),
+        ("13_xuanzeyifu_1", ListTitleW, ListTitleH, 330), ("13_xuanzeyifu_16", ListTitleW, ListTitleH, 280),
         ("11_zhizuo_1", 260, 110, 40),
-        ("1_dinglan_4", 600, 100, 215), ("5_xuanze_2", 400, 70, 215),
+        ("1_dinglan_4", TitleW, 100, 215), ("5_xuanze_2", ListTitleW, ListTitleH, 215),
     ];
 
     // The enchanting and taking-apart screens' craft buttons, titles and list titles.
     private static readonly (string Name, int W, int H, float Hue)[] RecoverPlates =
     [
-        ("4_anniu_1", 260, 110, 270), ("1_zi_1", 600, 100, 270), ("1_zi_2", 600, 100, 20), ("13_xuanzeyifu_1", 400, 70, 330),
-        ("1_fenjie_5", 260, 110, 190), ("1_fenjie_3", 600, 100, 190), ("1_fenjie_4", 400, 70, 190),
+        ("4_anniu_1", 260, 110, 270), ("1_zi_1", TitleW, 100, 270), ("1_zi_2", TitleW, 100, 20), ("13_xuanzeyifu_1", ListTitleW, ListTitleH, 330),
+        ("1_fenjie_5", 260, 110, 190), ("1_fenjie_3", TitleW, 100, 190), ("1_fenjie_4", ListTitleW, ListTitleH, 190),
     ];
 
     // That folder already holds single pictures (the enchanted mark), so its plates are single pictures too:
@@ -46,6 +49,7 @@ public static class WorkshopArt
 
     private static string PlateKey => string.Join(";", Plates.Select(p => $"{p.Name}:{p.W}x{p.H}:{p.Hue}"));
 
+    // Top-down in the picture, as drawn; a sheet's rectangles count from the bottom.
     private static IEnumerable<((string Name, int W, int H, float Hue) Plate, int Y)> PlacedPlates()
     {
         int y = Cell;
@@ -76,9 +80,9 @@ public static class WorkshopArt
             }
             return Pictures.Png(bmp);
         });
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects", Cell, PlateKey), () =>
-            BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, 0, Cell, Cell))
-                .Concat(PlacedPlates().Select(p => new SpriteRect(p.Plate.Name, 0, p.Y, p.Plate.W, p.Plate.H))).ToList()));
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("workshop-marks-rects-from-bottom", Cell, PlateKey), () =>
+            BundleWriter.SheetJson(Marks.Select((m, i) => new SpriteRect(m.Name, i * Cell, height - Cell, Cell, Cell))
+                .Concat(PlacedPlates().Select(p => new SpriteRect(p.Plate.Name, 0, height - p.Y - p.Plate.H, p.Plate.W, p.Plate.H))).ToList()));
         foreach (var job in PlateFolder(RecoverSheet, RecoverPlates)) yield return job;
         yield return new ArtJob(ShippedPaths.Resources + BlueprintBadge + ".png", Hash.Of("workshop-blueprint-badge"), Badge);
     }

@@ -37,10 +37,14 @@ public static class ClothRoomScreens
     {
         var entries = Ui.Node("Content").Stretch();
         for (int i = 0; i < DragEntries; i++) entries.Child(DragEntry(i));
-        var dragList = Ui.Panel("DragList", 1000, 380).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Inactive().Child(
+        // A list the player taps, so on a canvas of its own at the wardrobe's order, over the doll's layers, whose place it takes.
+        var dragList = Ui.Panel("DragList", 1000, 380).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").Child(
             Ui.Button("Back", "Back", 180, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
             Ui.Node("View").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40).Child(entries));
-        var panel = Ui.Node("ClothDragPanel").Stretch().Inactive().With("ClothAllDragMove");
+        // Opened beside the drag list, so one step over it: its buttons stand in the list's place.
+        var panel = Ui.Node("ClothDragPanel").Stretch().Inactive().With("ClothAllDragMove")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 91)).With("GraphicRaycaster");
         for (int i = 0; i < 4; i++) panel.Child(Ui.Node("Place" + i).Inactive());
         panel.Child(
             Ui.Button("PutBack", "Put back", 240, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 60).With("TouchBtnBlock"),

@@ -23,9 +23,12 @@ public static class NpcLetterScreens
         ("Prefab/MainMenu/NpcMailUnlock", Lockable()),
     ];
 
-    // The bubble opens above the button; its box grows with the text, which lies over it.
+    // The bubble opens above the button; its box grows with the text, which lies over it. The label keeps clear of the
+    // button's rounded ends, which the card's picture for the button draws.
     internal static UiNode Opinion() =>
-        Ui.Button("Mother", MotherText, 220, 90, labelWidget: "LangageText").With("NpcOpinion").Child(
+        new UiNode("Mother").Size(220, 90).With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
+            .With("NpcOpinion").Child(
+            Ui.Text("Text", MotherText, UiStyle.ButtonSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
             Ui.Node("Opinion").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 20).Size(640, 10).Inactive().Child(
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
                 Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 120)));

@@ -89,13 +89,14 @@ public static class RewardScreens
 
     private static UiNode ExpNew() =>
         Veil("Loots_ExpNew").Child(
-            Ui.Panel("Loots_Exp", 800, 520).AnchorAt(0.5f, 0.5f).With("ExpBar").Child(
-                Ui.Text("Level", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -50).Size(600, 70),
-                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 40).Size(640, 44).Child(
+            // Top to bottom, each line clear of the next: the level, the bar, its figures, the gain, then OK.
+            Ui.Panel("Loots_Exp", 800, 560).AnchorAt(0.5f, 0.5f).With("ExpBar").Child(
+                Ui.Text("Level", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(600, 70),
+                Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 90).Size(640, 44).Child(
                     new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
-                Ui.Text("Exp", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -20).Size(640, 50),
-                Ui.Text("Gain", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -90).Size(640, 70),
-                Ui.Button("Confirm", "20001", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
+                Ui.Text("Exp", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 30).Size(640, 50),
+                Ui.Text("Gain", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -45).Size(640, 70),
+                Ui.Button("Confirm", "20001", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 36),
                 Ui.Text("TapToClose", "·  ·  ·", UiStyle.BodySize, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -10).Size(300, 50).Inactive()),
             SkipButton(-200),
             AgainGroup(-420));

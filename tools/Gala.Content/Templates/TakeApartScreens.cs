@@ -17,14 +17,14 @@ public static class TakeApartScreens
     /// <summary>Take all 0, materials 1, two spares, the count of all spare pieces 4, of those that can be taken apart 5, special materials 6.</summary>
     private static UiNode Counts() =>
         // Made at (0, -700) of the pop-up parent, which is where the type tabs and the list lie; the pivot lifts it
-        // to just above the costs' row.
-        Ui.Node("CreatRevover").AnchorAt(0.5f, 0.5f).Pivot(0.5f, -7.6f).Size(1000, 110).Child(
+        // to just above the money widget, its counts left of the preview's doll.
+        Ui.Node("CreatRevover").AnchorAt(0.5f, 0.5f).Pivot(0.5f, -6.45f).Size(1000, 110).Child(
             Ui.Button("TakeAll", "Take all", 150, 80).AnchorAt(0.09f, 0.5f),
             Ui.Button("Materials", "Materials", 150, 80, UiStyle.ButtonQuiet).AnchorAt(0.26f, 0.5f),
             Ui.Node("Spare2"),
             Ui.Node("Spare3"),
-            Ui.Text("AllSpare", "", 24).AnchorAt(0.75f, 0.75f).Size(200, 40),
-            Ui.Text("Takeable", "", 24).AnchorAt(0.75f, 0.25f).Size(200, 40),
+            Ui.Text("AllSpare", "", 24).AnchorAt(0.5f, 0.75f).Size(220, 40),
+            Ui.Text("Takeable", "", 24).AnchorAt(0.5f, 0.25f).Size(220, 40),
             Ui.Button("Special", "Special", 150, 80, UiStyle.ButtonQuiet).AnchorAt(0.92f, 0.5f).Inactive());
 
     /// <summary>A material list over the workshop: on its box (child 0) the title 0, the list 1 of rows (frame 0, icon 1, count 2, name 3), the close button 3.</summary>

@@ -14,6 +14,8 @@ public static class WorkshopCostScreens
     ];
 
     public const int Slots = 6;
+    private const int SlotW = 180, SlotH = 160, SlotGap = 10;
+    private const float CurrencyPicture = 160;
     private const float PreviewScale = 0.42f;
 
     /// <summary>
@@ -53,8 +55,10 @@ public static class WorkshopCostScreens
     /// </summary>
     public static UiNode Costs()
     {
-        var slots = Ui.Node("Slots").AnchorAt(0, 0).Pivot(0, 0).At(40, 1120).Size(540, 600);
-        for (int i = 0; i < Slots; i++) slots.Child(Slot(i).AnchorAt(0, 1).Pivot(0, 1).At(i % 2 * 275, -(i / 2) * 205));
+        // Two rows of three under the top row, over the nature rows' top edge; the money widget below the variant slots.
+        var slots = Ui.Node("Slots").AnchorAt(0, 0).Pivot(0, 0).At(40, 1920 - 180 - 2 * SlotH - SlotGap).Size(3 * SlotW + 2 * SlotGap, 2 * SlotH + SlotGap);
+        for (int i = 0; i < Slots; i++)
+            slots.Child(Slot(i).AnchorAt(0, 1).Pivot(0, 1).At(i % 3 * (SlotW + SlotGap), -(i / 3) * (SlotH + SlotGap)));
         return Ui.Node("Costs").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 300)).With("GraphicRaycaster")
             .Child(slots, Money());
     }
@@ -63,13 +67,13 @@ public static class WorkshopCostScreens
     private static UiNode Slot(int i)
     {
         string at = "Costs/Slots/Slot" + i + "/";
-        return Ui.Image("Slot" + i, UiStyle.Row, sliced: true).Size(260, 195)
+        return Ui.Image("Slot" + i, UiStyle.Row, sliced: true).Size(SlotW, SlotH)
             .With("ShowCostMateril", ("mSlot", i), ("mName", UiNode.Ref(at + "Name")), ("mCount", UiNode.Ref(at + "Count")),
                 ("mPicture", UiNode.Ref(at + "Picture")))
             .Child(
-                Ui.Text("Name", "", 24).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 8).Size(-16, 32),
-                Ui.Text("Count", "", 26, UiStyle.InkSoft).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-16, 32),
-                Ui.RawImage("Picture").AnchorAt(0.5f, 0.5f).At(0, 4).Size(110, 110).With("Button"));
+                Ui.Text("Name", "", 22).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-12, 30),
+                Ui.Text("Count", "", 24, UiStyle.InkSoft).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -4).Size(-12, 30),
+                Ui.RawImage("Picture").AnchorAt(0.5f, 0.5f).At(0, 2).Size(86, 86).With("Button"));
     }
 
     /// <summary>
@@ -79,19 +83,22 @@ public static class WorkshopCostScreens
     private static UiNode Money()
     {
         const string at = "Costs/Money/";
-        return Ui.Image("Money", UiStyle.Row, sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(40, 960).Size(540, 140).With("Button")
+        return Ui.Image("Money", UiStyle.Row, sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(40, 835).Size(560, 120).With("Button")
             .With("ShowCostMoney", ("mType", "CostGold"), ("mHold", UiNode.Ref(at + "Hold")), ("mPrice", UiNode.Ref(at + "Price")),
                 ("mIcon", UiNode.Ref(at + "Icon")), ("mLabel", UiNode.Ref(at + "Label")), ("mMasonry", UiNode.Ref(at + "Masonry/Text")),
                 ("mMasonryPart", UiNode.Ref(at + "Masonry")), ("mGoldPart", UiNode.Ref(at + "Plus")))
             .Child(
-                Ui.Text("Hold", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(150, -14).Size(170, 50),
-                Ui.Text("Price", "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(150, 14).Size(170, 50),
-                Ui.Image("Icon", "UI/UIPartyMain/UITask/4_jinbi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(84, 0).Size(60, 60),
+                Ui.Text("Hold", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(150, -8).Size(170, 50),
+                Ui.Text("Price", "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(150, 8).Size(170, 50),
+                // The enchant money's icon is set to its native size, as large as the currency pictures are drawn: the
+                // scale shows either at the place of the coin.
+                Ui.Image("Icon", "UI/UIPartyMain/UITask/4_jinbi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(84, 0).Size(CurrencyPicture, CurrencyPicture)
+                    .Scale(60f / CurrencyPicture),
                 Ui.Text("Label", "", 26, UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(76, 50),
                 Ui.Image("Masonry", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-14, 0).Size(190, 80).With("Button").Child(
                     Ui.Text("Text", "", 28).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(110, 60),
                     Ui.Image("Icon", "UI/UIPartyMain/UITask/1_huobi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(50, 50)),
-                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(130, -30).Size(30, 30));
+                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(336, -33).Size(30, 30));
     }
 
     /// <summary>

@@ -41,17 +41,18 @@ public static class WorkshopScreens
 
     /// <summary>The effect switch: the pressable track, its knob at child 1, the without-effect label at 2 and the with-effect label at 3.</summary>
     private static UiNode EffectSwitch() =>
-        Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(480, 90).With("Button").With("CreatEnchant")
+        // Made at (0, -700) of the pop-up parent, over the type tabs: the anchor lifts it beside the money widget, under the preview's name.
+        Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.7685f, 0.8203f).Size(420, 90).With("Button").With("CreatEnchant")
             .Child(
                 Ui.Image("Track", UiStyle.Row, sliced: true).Stretch(8),
-                Ui.Image("Knob", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).Size(220, 74),
-                Ui.Text("Without", "Plain", 28).AnchorAt(0.25f, 0.5f).Size(220, 70),
-                Ui.Text("With", "Effect", 28).AnchorAt(0.75f, 0.5f).Size(220, 70));
+                Ui.Image("Knob", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).Size(180, 74),
+                Ui.Text("Without", "Plain", 28).AnchorAt(0.22f, 0.5f).Size(180, 70),
+                Ui.Text("With", "Effect", 28).AnchorAt(0.78f, 0.5f).Size(180, 70));
 
     /// <summary>The enchant NPC: her picture at child 0, and the speech bubble "Instantiate" at 1 whose text lies at 1/1/0 below it.</summary>
     private static UiNode EnchantDialog() =>
-        // Between the exit and the mode switch, which it must not cover.
-        Ui.Node("CreatEnchantDialog").AnchorAt(0.5f, 0.5f).Size(560, 200)
+        // Made at (0, 826) of the pop-up parent, over the title: the anchor takes it down under the exit, left of the preview.
+        Ui.Node("CreatEnchantDialog").AnchorAt(0.2963f, 0.4115f).Size(560, 200)
             .Child(
                 Ui.Image("Npc", UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(150, 180),
                 Ui.Node("Instantiate").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(400, 190).Child(
@@ -63,15 +64,15 @@ public static class WorkshopScreens
 
     /// <summary>The blueprint screen's owned count (label at 0, the count on its child 0) and the recolour and restyle groups at 1 and 2.</summary>
     private static UiNode OwnedCount() =>
-        // Made at the centre of the pop-up parent, from where it stands above the costs, left of the preview.
-        Ui.Node("CreatClothDesign").AnchorAt(0.33f, 0.55f).Pivot(0.5f, 0).Size(640, 130).With("CreatDesignHave")
+        // Made at the centre of the pop-up parent, from where it stands between the nature rows and the money widget, left of the preview.
+        Ui.Node("CreatClothDesign").AnchorAt(0.2963f, 0.5052f).Pivot(0.5f, 0).Size(560, 120).With("CreatDesignHave")
             .Child(
-                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)
-                    .Child(Ui.Text("Count", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 60)),
-                Ui.Node("Recolour").AnchorAt(0.55f, 0.5f).Size(200, 100).Child(
-                    Ui.Button("Button", "Recolour", 200, 100, UiStyle.ButtonQuiet).Stretch()),
-                Ui.Node("Restyle").AnchorAt(0.84f, 0.5f).Size(200, 100).Child(
-                    Ui.Button("Button", "Restyle", 200, 100, UiStyle.ButtonQuiet).Stretch()));
+                Ui.Text("Label", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(110, 60)
+                    .Child(Ui.Text("Count", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(80, 60)),
+                Ui.Node("Recolour").AnchorAt(0.57f, 0.5f).Size(170, 90).Child(
+                    Ui.Button("Button", "Recolour", 170, 90, UiStyle.ButtonQuiet).Stretch()),
+                Ui.Node("Restyle").AnchorAt(0.85f, 0.5f).Size(170, 90).Child(
+                    Ui.Button("Button", "Restyle", 170, 90, UiStyle.ButtonQuiet).Stretch()));
 
     private const int Cells = 12, Columns = 3;
 
@@ -88,7 +89,8 @@ public static class WorkshopScreens
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
         for (int i = 0; i < Cells; i++) content.Child(Cell(at + "Cell" + i + "/", i));
-        return Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 270).Size(-60, 660)
+        // Its top edge stays under the money widget.
+        return Ui.Node("ListPanel").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 270).Size(-60, 540)
             .With("CreatIconMgr", ("title", UiNode.Ref("ListPanel/Menu/Title")))
             .Child(
                 Ui.Node("Collapsed").Stretch().Inactive().Child(
@@ -153,36 +155,41 @@ public static class WorkshopScreens
     /// <summary>Five nature rows, each the nature's name at child 0, five stars at 1 to 5 and the change mark at 6.</summary>
     private static UiNode NatureRows()
     {
-        // Placed by the screens at (0, 720): its top edge then stands above the list, left of the preview.
-        var panel = Ui.Panel("ShowClothStar", 520, 330).AnchorAt(0.33f, 0.406f).Pivot(0.5f, 1);
+        // Placed by the screens at (0, 720): its top edge then stands under the material slots, left of the preview.
+        var panel = Ui.Panel("ShowClothStar", 560, 290).AnchorAt(0.2963f, 0.3516f).Pivot(0.5f, 1);
         for (int row = 0; row < 5; row++)
         {
-            var line = Ui.Node("Row" + row).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -20 - 60 * row).Size(-40, 56)
+            var line = Ui.Node("Row" + row).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -16 - 52 * row).Size(-40, 50)
                 .With("ShowClothStar", ("row", row))
                 .Child(Ui.Text("Name", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(170, 50));
             for (int star = 0; star < 5; star++)
-                line.Child(Ui.Image("Star" + star, UiStyle.Badge, Gold).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180 + 48 * star, 0).Size(40, 40));
+                line.Child(Ui.Image("Star" + star, UiStyle.Badge, Gold).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180 + 46 * star, 0).Size(38, 38));
             panel.Child(line.Child(Ui.Image("Mark").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(0, 0).Size(44, 44)));
         }
         return panel;
     }
 
+    // The slot's words lie over its button and let a press through to it.
+    private static UiNode SlotLabel(string name, Color color) =>
+        new UiNode(name).With("Text", ("content", ""), ("fontSize", 22), ("color", color), ("alignment", "MiddleCenter"), ("RaycastTarget", false));
+
     /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
     private static UiNode VariantSlots()
     {
-        // Placed by the screen at (0, -640): it then stands between the costs and the nature rows, left of the preview.
-        var panel = Ui.Node("CreatClothMakeDisign").AnchorAt(0.33f, 0.875f).Pivot(0.5f, 0).Size(680, 140)
+        // Placed by the screen at (0, -640): it then stands between the nature rows and the money widget, left of the preview.
+        var panel = Ui.Node("CreatClothMakeDisign").AnchorAt(0.2963f, 0.8385f).Pivot(0.5f, 0).Size(560, 120)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 305)).With("GraphicRaycaster");
         for (int slot = 0; slot < 4; slot++)
         {
             string at = "Slot" + slot + "/";
-            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(160, 130)
+            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(128, 96)
                 .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
                     ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
                 .Child(
-                    Ui.Image("Choose", UiStyle.Tab, sliced: true).Stretch().With("Button"),
-                    Ui.Text("Name", "", 28).Anchors(0, 0.5f, 1, 1).Size(-20, 0),
-                    Ui.Text("Owned", "", 24, UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-20, 0)));
+                    // At its picture's own size: the slot sets it to its native size whenever it changes.
+                    Ui.Image("Choose", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(128, 96).With("Button"),
+                    SlotLabel("Name", UiStyle.Ink).Anchors(0, 0.5f, 1, 1).Size(-12, 0),
+                    SlotLabel("Owned", UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-12, 0)));
         }
         return panel;
     }
@@ -201,7 +208,8 @@ public static class WorkshopScreens
                 Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(560, 110)
                     .Child(Ui.Text("Text", "Workshop", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
                 Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
-                    .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)),
+                    .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)
+                        .Child(Ui.Text("Text", "", 28, UiStyle.OnButton).Stretch())),
                 ListPanel(),
                 WorkshopCostScreens.PreviewPlace("PreviewPlace").AnchorAt(1, 1).At(-387, -622),
                 WorkshopCostScreens.Costs(),

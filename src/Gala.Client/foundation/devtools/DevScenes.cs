@@ -16,8 +16,8 @@ public static class DevScenes
     public const string LotteryTest = "DevLotteryTest";
     /// <summary>The doll in one piece of each part kind, and in the first suit.</summary>
     public const string DollEveryKind = "DevDollEveryKind", DollSuit = "DevDollSuit";
-    /// <summary>The workshop in the recolour mode, its list filled with the recipe tables' clothes.</summary>
-    public const string WorkshopColour = "DevWorkshopColour";
+    /// <summary>The workshop in the recolour mode with the fixture player's clothes of the colour table.</summary>
+    public const string WorkshopColour = Workshop.WorkshopDevScenes.Colour;
     /// <summary>The ball's dialogue panel: both stand views, the text box and the option list.</summary>
     public const string BallTalk = "DevBallTalk";
     /// <summary>The dressing room in the hub's outfit mode with the head accessories open through its menus.</summary>
@@ -44,7 +44,6 @@ public static class DevScenes
         Scenes.Register(LotteryTest, () => Build(LotteryTestScreen));
         Scenes.Register(DollEveryKind, () => BuildDoll(suit: false));
         Scenes.Register(DollSuit, () => BuildDoll(suit: true));
-        Scenes.Register(WorkshopColour, WorkshopShow.Build);
         Scenes.Register(WorkshopCostShow.Costs, WorkshopCostShow.BuildCosts);
         Scenes.Register(WorkshopCostShow.Preview, WorkshopCostShow.BuildPreview);
         Scenes.Register(BallTalk, BuildBallTalk);
