@@ -58,6 +58,7 @@ public sealed class WorkshopLayoutTests() : CraftWorld("gala-workshop-layout-")
             ("list panel", GameEnchantLayout.ListPanel.Get(Root).SceneObject),
             ("tabs", GameEnchantLayout.Tabs.Get(Root).SceneObject),
             ("money", GameEnchantLayout.Money.Get(Root).SceneObject),
+            ("preview name", GameEnchantLayout.PreviewName.Get(Root).SceneObject),
         };
         for (int i = 0; i < MaterialSlots; i++) list.Add(($"material slot {i}", GameEnchantLayout.Slot.Get(Root, i).SceneObject));
         switch (mode)
@@ -82,7 +83,12 @@ public sealed class WorkshopLayoutTests() : CraftWorld("gala-workshop-layout-")
             default:
                 var recover = Root.GetComponent<CreatClothRecover>()!;
                 list.Add(("take-apart dialogue", recover.Dialog));
-                list.Add(("take-apart counts", recover.Counts));
+                var counts = recover.Counts!;
+                list.Add(("take all", CreatRevoverLayout.TakeAll.Get(counts).SceneObject));
+                list.Add(("materials", CreatRevoverLayout.Materials.Get(counts).SceneObject));
+                list.Add(("special materials", CreatRevoverLayout.Special.Get(counts).SceneObject));
+                list.Add(("spare count", CreatRevoverLayout.AllSpare.Get(counts).SceneObject));
+                list.Add(("takeable count", CreatRevoverLayout.Takeable.Get(counts).SceneObject));
                 break;
         }
         return list.Where(w => w.Item2 is { ActiveInHierarchy: true }).Select(w => (w.Item1, w.Item2!)).ToList();
