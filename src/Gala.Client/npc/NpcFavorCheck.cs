@@ -11,9 +11,12 @@ public class NpcFavorCheck : Behaviour
 
     protected override void Awake()
     {
-        m_Name = SceneObject.GetChild(0).GetComponent<Text>();
-        m_Check = SceneObject.GetChild(1).GetComponent<Text>();
-        i_Finish = SceneObject.GetChild(2).GetComponent<Image>();
+        // The row finds its words and mark by their names in the panel's layout, at its own row.
+        if (NpcCheckLayout.Row.RootOrNull(SceneObject) is not { } panel) return;
+        int row = SceneObject.SiblingIndex;
+        m_Name = NpcCheckLayout.RowName.GetOrNull(panel, row);
+        m_Check = NpcCheckLayout.RowCheck.GetOrNull(panel, row);
+        i_Finish = NpcCheckLayout.RowFinish.GetOrNull(panel, row);
     }
 
     public void Set_Favor_Check(string? name, string? check, bool finish)

@@ -72,7 +72,7 @@ public sealed partial class CreatClothPart
     {
         foreach (var icon in AllIcons()) icon.isEnchantSelect = selected;
         foreach (var cell in _cells)
-            if (BatchToggle(cell) is { } toggle) ShowToggle(toggle, selected);
+            ShowToggle(cell, selected);
     }
 
     /// <summary>Reckons what the selection costs, and allows the confirmation only when the enchant money covers it.</summary>

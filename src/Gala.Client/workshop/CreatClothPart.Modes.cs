@@ -15,7 +15,6 @@ public sealed partial class CreatClothPart
     public const string RecolourLesson = "2020398";
     public const int RecolourLessonCloth = 1001237, BlueprintLessonCloth = 1000777;
     public static readonly System.Numerics.Vector3 BadgePlace = new(130, 15, 0);
-    private const int BadgeChild = 6, MakeMarkChild = 8, ToggleChild = 9;
 
     private void ShowByMode(IconView cell, IconModle icon)
     {
@@ -27,20 +26,20 @@ public sealed partial class CreatClothPart
                 break;
             case eCreatType.CreatColor or eCreatType.CreatPart:
                 cell.SetNum(icon.Num, owned);
-                Child(cell, MakeMarkChild)?.SetActive(!icon.isall);
+                Mark(GameEnchantLayout.CellMake, cell)?.SetActive(!icon.isall);
                 break;
             case eCreatType.CreatBlue:
                 try
                 {
                     cell.SetNum(icon.Num > 0 ? -1 : -2, Language.Instance.Get(BlueprintOwnedText));
-                    if (Child(cell, BadgeChild) is { } badge && badge.GetComponent<Image>() is { } picture)
+                    if (Mark(GameEnchantLayout.CellBadge, cell)?.GetComponent<Image>() is { } picture)
                     {
                         picture.Sprite = HttpInitCreat.LoadSprite(BlueprintBadge);
                         picture.SetNativeSize();
-                        badge.Transform.LocalPosition = BadgePlace;
-                        badge.SetActive(true);
+                        picture.Transform.LocalPosition = BadgePlace;
+                        picture.SceneObject.SetActive(true);
                     }
-                    Child(cell, MakeMarkChild)?.SetActive(icon.Num <= 0);
+                    Mark(GameEnchantLayout.CellMake, cell)?.SetActive(icon.Num <= 0);
                 }
                 catch (Exception e) when (e is NullReferenceException or InvalidOperationException)
                 {
@@ -49,7 +48,7 @@ public sealed partial class CreatClothPart
                 break;
             case eCreatType.CreatEft:
                 HaveClotheCreat(cell, icon);
-                if (BatchToggle(cell) is { } toggle) ShowToggle(toggle, icon.isEnchantSelect);
+                ShowToggle(cell, icon.isEnchantSelect);
                 break;
         }
     }
@@ -73,14 +72,14 @@ public sealed partial class CreatClothPart
         lisUse.Insert(0, icon);
     }
 
-    private static SceneObject? Child(IconView cell, int index) =>
-        index < cell.SceneObject.ChildCount ? cell.SceneObject.GetChild(index) : null;
-
-    private static SceneObject? BatchToggle(IconView cell) => Child(cell, ToggleChild);
-
-    // The toggle's mark is its child 0.
-    private static void ShowToggle(SceneObject toggle, bool on)
+    // The cell's marks by their names in the workshop's layout, at the cell's row of the list.
+    private SceneObject? Mark(ChildPath path, IconView cell)
     {
-        if (toggle.ChildCount > 0) toggle.GetChild(0).SetActive(on);
+        int row = Array.IndexOf(_cells, cell);
+        return row >= 0 && GameEnchantLayout.ClothList.RootOrNull(SceneObject) is { } root ? path.FindOrNull(root, row) : null;
     }
+
+    private SceneObject? BatchToggle(IconView cell) => Mark(GameEnchantLayout.CellBatch, cell);
+
+    private void ShowToggle(IconView cell, bool on) => Mark(GameEnchantLayout.CellBatchMark, cell)?.SetActive(on);
 }

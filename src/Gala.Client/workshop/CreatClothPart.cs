@@ -37,7 +37,7 @@ public sealed partial class CreatClothPart : Behaviour
 
     protected override void Awake()
     {
-        var content = SceneObject.ChildCount > 0 ? SceneObject.GetChild(0) : SceneObject;
+        var content = GetComponent<ScrollRect>()?.Content?.SceneObject ?? SceneObject;
         _cells = Enumerable.Range(0, Math.Min(Cells, content.ChildCount))
             .Select(i => content.GetChild(i).GetComponent<IconView>()).OfType<IconView>().ToArray();
         // Pressing a cell here only selects it: no cloth-tag card.
@@ -139,13 +139,13 @@ public sealed partial class CreatClothPart : Behaviour
             logic.ClothId = 0;
         }
         frame?.OnClick.AddListener(() => CreatSelectPartModle(icon, cell));
-        if (BatchToggle(cell) is { } toggle && toggle.ChildCount > 1 && toggle.GetChild(1).GetComponent<Button>() is { } area)
+        if (Mark(GameEnchantLayout.CellBatchArea, cell)?.GetComponent<Button>() is { } area)
         {
             area.OnClick.RemoveAllListeners();
             area.OnClick.AddListener(() =>
             {
                 icon.isEnchantSelect = !icon.isEnchantSelect;
-                ShowToggle(toggle, icon.isEnchantSelect);
+                ShowToggle(cell, icon.isEnchantSelect);
             });
         }
     }

@@ -107,8 +107,8 @@ public sealed class CreatIconMgr : Behaviour
 
     public void ClothClear() => _list?.ResetClear();
 
-    // The rarity stars are the children of the cell's child 3.
-    private static SceneObject? StarHolder(IconView cell) => cell.SceneObject.ChildCount > 3 ? cell.SceneObject.GetChild(3) : null;
+    // The rarity stars are the children of the cell's star holder.
+    private static SceneObject? StarHolder(IconView cell) => cell.rarityTran?.SceneObject;
 
     private static int ShownStars(IconView cell)
     {

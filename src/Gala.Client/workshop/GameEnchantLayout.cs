@@ -28,6 +28,12 @@ public static class GameEnchantLayout
     public static readonly ChildPath<CreatClothPart> ClothList = Of.Child<CreatClothPart>("ListPanel/Menu/List");
     public static readonly ChildPath<Dressing.IconView> Cell = Of.Rows<Dressing.IconView>("ListPanel/Menu/List/Content/*", CreatClothPart.Cells);
     public static readonly ChildPath<Button> CellFrame = Of.Rows<Button>("ListPanel/Menu/List/Content/*/Frame", CreatClothPart.Cells);
+    // A cell's marks by mode: the blueprint badge, the make mark and the batch toggle (its mark and its click area).
+    public static readonly ChildPath<Image> CellBadge = Of.Rows<Image>("ListPanel/Menu/List/Content/*/Badge", CreatClothPart.Cells);
+    public static readonly ChildPath CellMake = Of.Rows("ListPanel/Menu/List/Content/*/Make", CreatClothPart.Cells);
+    public static readonly ChildPath CellBatch = Of.Rows("ListPanel/Menu/List/Content/*/Batch", CreatClothPart.Cells);
+    public static readonly ChildPath CellBatchMark = Of.Rows("ListPanel/Menu/List/Content/*/Batch/Mark", CreatClothPart.Cells);
+    public static readonly ChildPath<Button> CellBatchArea = Of.Rows<Button>("ListPanel/Menu/List/Content/*/Batch/Area", CreatClothPart.Cells);
     public static readonly ChildPath<Button> Collapse = Of.Child<Button>("ListPanel/Menu/Collapse");
     public static readonly ChildPath<Image> ListTitle = Of.Child<Image>("ListPanel/Menu/Title");
     public static readonly ChildPath<Button> Search = Of.Child<Button>("ListPanel/Menu/SearchBar/Search");

@@ -83,6 +83,21 @@ public sealed class PropsDragTests : DressingRoomTest
     }
 
     [Fact]
+    public void The_drag_list_draws_over_every_layer_of_the_doll_whose_place_it_takes()
+    {
+        OpenHubOutfit();
+        TestInput.Tap(GameClothLayout.DragTab.Get(Room));
+
+        var list = Canvas.EnabledCanvasFrom(GameClothLayout.DragList.Find(Room))!;
+        var doll = GameClothLayout.UiRoot.Get(Room).SceneObject.GetComponentsInChildren<Canvas>()
+            .Where(c => c.Enabled && c.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(doll);
+        int highest = doll.Max(c => c.EffectiveSortingOrder);
+        Assert.True(list.EffectiveSortingOrder > highest, $"the drag list draws at {list.EffectiveSortingOrder}, the doll up to {highest}");
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Putting_the_pet_back_returns_it_to_its_table_position()
     {
         var room = OpenHubOutfit();

@@ -42,7 +42,9 @@ public static class ClothRoomScreens
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").Child(
             Ui.Button("Back", "Back", 180, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
             Ui.Node("View").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40).Child(entries));
-        var panel = Ui.Node("ClothDragPanel").Stretch().Inactive().With("ClothAllDragMove");
+        // Opened beside the drag list, so one step over it: its buttons stand in the list's place.
+        var panel = Ui.Node("ClothDragPanel").Stretch().Inactive().With("ClothAllDragMove")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 91)).With("GraphicRaycaster");
         for (int i = 0; i < 4; i++) panel.Child(Ui.Node("Place" + i).Inactive());
         panel.Child(
             Ui.Button("PutBack", "Put back", 240, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 60).With("TouchBtnBlock"),

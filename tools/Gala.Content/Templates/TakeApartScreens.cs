@@ -17,15 +17,15 @@ public static class TakeApartScreens
     /// <summary>Take all 0, materials 1, two spares, the count of all spare pieces 4, of those that can be taken apart 5, special materials 6.</summary>
     private static UiNode Counts() =>
         // Made at (0, -700) of the pop-up parent, which is where the type tabs and the list lie; the pivot lifts it
-        // to just above the money widget, its counts left of the preview's doll.
-        Ui.Node("CreatRevover").AnchorAt(0.5f, 0.5f).Pivot(0.5f, -6.45f).Size(1000, 110).Child(
-            Ui.Button("TakeAll", "Take all", 150, 80).AnchorAt(0.09f, 0.5f),
-            Ui.Button("Materials", "Materials", 150, 80, UiStyle.ButtonQuiet).AnchorAt(0.26f, 0.5f),
+        // to just above the money widget: the counts over the buttons, all left of the preview's doll.
+        Ui.Node("CreatRevover").AnchorAt(0.5f, 0.5f).Pivot(0.5f, -3.55f).Size(1000, 200).Child(
+            Ui.Button("TakeAll", "Take all", 170, 80).AnchorAt(0.1f, 0.25f),
+            Ui.Button("Materials", "Materials", 170, 80, UiStyle.ButtonQuiet).AnchorAt(0.29f, 0.25f),
             Ui.Node("Spare2"),
             Ui.Node("Spare3"),
-            Ui.Text("AllSpare", "", 24).AnchorAt(0.5f, 0.75f).Size(220, 40),
-            Ui.Text("Takeable", "", 24).AnchorAt(0.5f, 0.25f).Size(220, 40),
-            Ui.Button("Special", "Special", 150, 80, UiStyle.ButtonQuiet).AnchorAt(0.92f, 0.5f).Inactive());
+            Ui.Text("AllSpare", "", 26, alignment: "MiddleLeft").AnchorAt(0, 0.82f).Pivot(0, 0.5f).At(20, 0).Size(520, 40),
+            Ui.Text("Takeable", "", 26, alignment: "MiddleLeft").AnchorAt(0, 0.6f).Pivot(0, 0.5f).At(20, 0).Size(520, 40),
+            Ui.Button("Special", "Special", 170, 80, UiStyle.ButtonQuiet).AnchorAt(0.48f, 0.25f).Inactive());
 
     /// <summary>A material list over the workshop: on its box (child 0) the title 0, the list 1 of rows (frame 0, icon 1, count 2, name 3), the close button 3.</summary>
     private static UiNode MaterialList(string name, string title)

@@ -169,6 +169,10 @@ public static class WorkshopScreens
         return panel;
     }
 
+    // The slot's words lie over its button and let a press through to it.
+    private static UiNode SlotLabel(string name, Color color) =>
+        new UiNode(name).With("Text", ("content", ""), ("fontSize", 22), ("color", color), ("alignment", "MiddleCenter"), ("RaycastTarget", false));
+
     /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
     private static UiNode VariantSlots()
     {
@@ -184,8 +188,8 @@ public static class WorkshopScreens
                 .Child(
                     // At its picture's own size: the slot sets it to its native size whenever it changes.
                     Ui.Image("Choose", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(128, 96).With("Button"),
-                    Ui.Text("Name", "", 22).Anchors(0, 0.5f, 1, 1).Size(-12, 0),
-                    Ui.Text("Owned", "", 22, UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-12, 0)));
+                    SlotLabel("Name", UiStyle.Ink).Anchors(0, 0.5f, 1, 1).Size(-12, 0),
+                    SlotLabel("Owned", UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-12, 0)));
         }
         return panel;
     }

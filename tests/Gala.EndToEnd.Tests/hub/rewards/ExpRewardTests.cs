@@ -43,6 +43,28 @@ public sealed class ExpRewardTests : RewardTest
     }
 
     [Fact]
+    public void Each_line_of_the_pop_up_stands_clear_of_the_next_and_of_its_button()
+    {
+        var root = Show().SceneObject;
+        Stage.StepSeconds(3);
+
+        (string Name, Transform At)[] lines =
+        [
+            ("level", ExpRewardLayout.Level.Get(root).Transform), ("bar", ExpRewardLayout.Fill.Get(root).Transform.Parent!),
+            ("figures", ExpRewardLayout.Needed.Get(root).Transform), ("gain", ExpRewardLayout.Gain.Get(root).Transform),
+            ("OK", ExpRewardLayout.Confirm.Get(root).Transform), ("tap mark", ExpRewardLayout.Mark.Find(root).Transform),
+        ];
+        var touching = new List<string>();
+        for (int i = 0; i < lines.Length; i++)
+            for (int j = i + 1; j < lines.Length; j++)
+            {
+                var (a, b) = (OnScreen.Bounds(lines[i].At), OnScreen.Bounds(lines[j].At));
+                if (a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y) touching.Add($"{lines[i].Name} / {lines[j].Name}");
+            }
+        Assert.Empty(touching);
+    }
+
+    [Fact]
     public void The_last_reward_of_a_paid_draw_shows_its_group_only_once_the_bar_is_done()
     {
         var popUp = Show(typeLottery: LotteryAgain.HeartDraw);
