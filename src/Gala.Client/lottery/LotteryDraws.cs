@@ -24,6 +24,7 @@ public class LotteryDraws : Behaviour
     protected override void Awake()
     {
         client = NetLottery.Instate ?? SceneObject.AddComponent<NetLottery>();
+        PublishPrices();
         var root = SceneObject;
         Wire(LotteryDrawsLayout.Diamond, () => Draw("diamond", 2060002));
         Wire(LotteryDrawsLayout.DiamondTen, () => Draw("diamond_ten_times", 2060003));
@@ -48,6 +49,16 @@ public class LotteryDraws : Behaviour
         var user = UserPlayer.Instance;
         text.Content = string.Format(CultureInfo.InvariantCulture, "Diamonds {0}    Hearts {1}    Tickets {2}",
             user.Masonry, user.Love, Tickets.GetTicketToID(FirstTicket)?.Num ?? 0);
+    }
+
+    /// <summary>The one-draw and ten-draw prices that the draw-again prompts show, as a pool window publishes them.</summary>
+    public static void PublishPrices()
+    {
+        LotteryVersion.ReadVersion();
+        string Price(int row) => (LotteryVersion.GetLotteryVersion(row)?.monery ?? 0).ToString(CultureInfo.InvariantCulture);
+        (Hub.Rewards.TaskClothReward.lotDia, Hub.Rewards.TaskClothReward.lotLove) = (Price(2060002), Price(2060001));
+        (Hub.Rewards.MateriaReward.lotDia, Hub.Rewards.MateriaReward.lotLove) = (Price(2060002), Price(2060001));
+        (LottreyTenDiamond.lotTenDia, LottreyTenDiamond.lotTenLove) = (Price(2060003), Price(2060014));
     }
 
     private static void Draw(string type, int row) => NetLottery.Instate?.SendDrawLottery(type, 0, LotteryVersion.GetLotteryVersion(row));

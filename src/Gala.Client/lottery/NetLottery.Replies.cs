@@ -38,6 +38,7 @@ public partial class NetLottery
 
     private void DrawReply(string smg, int type)
     {
+        userPalyer = UserPlayer.Instance;
         IsAcceptSever = false;
         Log.Info(smg);
         if (type != 0)

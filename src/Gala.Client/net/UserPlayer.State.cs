@@ -112,19 +112,34 @@ public partial class UserPlayer
     public int MasonryAmple
     {
         get => masonryAmple;
-        set => DelUpdataAmple?.Invoke(masonryAmple = value, MasonryPool);
+        set
+        {
+            // Stored first: with no listener a null-conditional call would skip the assignment in its argument.
+            masonryAmple = value;
+            DelUpdataAmple?.Invoke(value, MasonryPool);
+        }
     }
 
     public int LoveAmple
     {
         get => loveAmple;
-        set => DelUpdataAmple?.Invoke(loveAmple = value, LovePool);
+        set
+        {
+            // Stored first: with no listener a null-conditional call would skip the assignment in its argument.
+            loveAmple = value;
+            DelUpdataAmple?.Invoke(value, LovePool);
+        }
     }
 
     public int MusicAmple
     {
         get => musicAmple;
-        set => DelUpdataAmple?.Invoke(musicAmple = value, MusicPool);
+        set
+        {
+            // Stored first: with no listener a null-conditional call would skip the assignment in its argument.
+            musicAmple = value;
+            DelUpdataAmple?.Invoke(value, MusicPool);
+        }
     }
 
     public int MaxMasonryAmple { get; set; }
