@@ -13,6 +13,9 @@ namespace Gala.Client.Ball.Invitation;
 public partial class SweepSuitGet
 {
     public const string NeedTagText = "80026", NeedTagTailText = "80027";
+
+    // The tag between the two texts, marked as the current language marks a name: brackets of its own in each column.
+    public const string TagMarkText = "103116";
     public const string VenueDetailName = "GmaeDanceAddr(Clone)", SweepSpecialEndCall = "SweepSpecialEnd";
     public const string ForeCanvasName = "ForeCanvas";
     public const float ResultWidth = 693.4f;
@@ -28,7 +31,7 @@ public partial class SweepSuitGet
         }
         var language = Language.Instance;
         HttpLoop.ErrorSmgPrompt(1, btnConcertSweep?.Transform.Parent,
-            language.Get(NeedTagText) + "【" + FontTool.TagTool(CurrEnter) + "】" + language.Get(NeedTagTailText), 0, 0);
+            language.Get(NeedTagText) + language.Format(TagMarkText, FontTool.TagTool(CurrEnter)) + language.Get(NeedTagTailText), 0, 0);
         if (btnConcertSweep is not null) btnConcertSweep.Interactable = true;
     }
 

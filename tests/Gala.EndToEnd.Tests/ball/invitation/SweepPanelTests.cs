@@ -175,7 +175,10 @@ public sealed class SweepPanelTests : ProtocolTest
 
         Tap(SweepConcertLayout.Confirm.Find(panel));
 
-        Assert.Equal(Say("80026") + "【" + Gala.Client.Foundation.Text.FontTool.TagTool("sexy") + "】" + Say("80027"), ShownTip());
+        string tag = Gala.Client.Foundation.Text.FontTool.TagTool("sexy");
+        Assert.Equal(Say("80026") + Language.Instance.Format("103116", tag) + Say("80027"), ShownTip());
+        // The English prompt marks the tag with brackets of its own language.
+        Assert.Contains("[ " + tag + " ]", ShownTip());
         Assert.False(Sent("chapter_sweep"));
         Assert.True(SweepConcertLayout.Confirm.Get(panel).Interactable);
     }
