@@ -46,6 +46,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Chinese/ChineseInfomation",
         "Prefab/MainMenu/MateriaSuit",
         "Prefab/Friend/MainMenu_Friends",
+        Gala.Client.Business.KaufhausOperatingLayout.Template,
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
