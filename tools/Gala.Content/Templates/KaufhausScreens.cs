@@ -90,7 +90,7 @@ public static class KaufhausScreens
                     Ui.Image("Mark", UiStyle.Badge, Awning).AnchorAt(1, 1).At(-14, -14).Size(24, 24))));
         var refresh = Ui.Button("Refresh", "", 250, 100);
         refresh.Child(
-            Ui.Image("Icon", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0, 0.5f).At(18, 0).Size(22, 22),
+            Ui.Node("Icon").AnchorAt(0, 0.5f).Size(22, 22),
             Ui.Text("Label", "", 26, UiStyle.OnButton).Stretch());
         return TaskScreens.Above(Ui.Node("CustomsHospitalityPage").Stretch()
                 .With("RawImage", ("texture", UiNode.Res(Folder + "1_di_1"))).With("TouchArea")).Child(
