@@ -41,6 +41,8 @@ public static class KaufhausDevScenes
             yield return Wait.NextFrame;
             Scenes.Load(ScenceName.SNmain);
             for (int i = 0; i < FramesInHub; i++) yield return Wait.NextFrame;
+            // As on a return from the editor: the first customer's opening dialogue stays away from the picture.
+            CustomsHospitalityPageView.isFirstEnter = true;
             if (reception)
                 GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
                     ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.ClothsKind);

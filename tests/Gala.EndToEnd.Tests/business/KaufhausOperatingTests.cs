@@ -35,6 +35,20 @@ public sealed class KaufhausOperatingTests : HubTest
         return Operating!;
     }
 
+    /// <summary>Taps the dialogue's next button line by line until it has closed.</summary>
+    private void PlayThrough(PartyTaskDialog dialog)
+    {
+        var next = PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
+        for (int i = 0; i < 6 && dialog.SceneObject.ActiveInHierarchy; i++)
+        {
+            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
+            if (!dialog.SceneObject.ActiveInHierarchy) break;
+            AfterTheHold();
+            TestInput.Tap(next);
+            Pump(0.5);
+        }
+    }
+
     private static bool[] MarksShown(SceneObject hub, ChildPath<Image> marks) =>
         [.. Enumerable.Range(0, KaufhausOperatingLayout.Marks).Select(i => marks.Get(hub, i).SceneObject.ActiveSelf)];
 
@@ -78,15 +92,7 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => World.Server.EditPlayer(uid, p => accepted = p.Accepted(PerfumeQuest) is not null) && accepted, 5),
             "the server did not take the quest: " + string.Join("; ", Errors));
         // Played to its end, the dialogue takes the quest button with it.
-        var next = PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
-        for (int i = 0; i < 4 && dialog.SceneObject.ActiveInHierarchy; i++)
-        {
-            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
-            if (!dialog.SceneObject.ActiveInHierarchy) break;
-            AfterTheHold();
-            TestInput.Tap(next);
-            Pump(0.5);
-        }
+        PlayThrough(dialog);
         Assert.False(dialog.SceneObject.ActiveInHierarchy);
         Assert.False(quest.SceneObject.ActiveSelf);
 
@@ -99,6 +105,9 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.NotNull(reception!.GetComponent<CustomsHospitalityPageView>());
         Assert.False(Operating.IsAlive());
         Assert.Equal(CustomsHospitalityPageView.ReopenValue, Settings.GetString(PartyMainDown.MainShopSetting, ""));
+        // The first customer's opening plays over the reception.
+        Assert.Equal("DT4502", PartyTaskDialog.Instance!.TreeId);
+        PlayThrough(PartyTaskDialog.Instance);
 
         // The reception's exit leads home and clears the reopening.
         Tap(CustomsHospitalityPageLayout.Exit.Get(reception));
@@ -189,5 +198,38 @@ public sealed class KaufhausOperatingTests : HubTest
         Tap(KaufhausOperatingLayout.Exit.Get(hub));
         Assert.False(hub.ActiveSelf);
         Assert.Equal("", Settings.GetString(PartyMainDown.MainShopSetting, "x"));
+    }
+    [Fact]
+    public void Entering_the_clothing_shop_plays_its_first_customer_s_opening_once_and_a_tap_or_a_refusal_changes_the_current_one()
+    {
+        EditPlayer(p => p.Level = ShopLevel);
+        Reach();
+        var hub = OpenBusinesses();
+        Tap(KaufhausOperatingLayout.Cloths.Get(hub));
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("CustomsHospitalityPage(Clone)") is { } r
+            && CustomsHospitalityPageLayout.Current.Find(r).ActiveSelf, 10), "no current customer");
+        var reception = SceneObject.Find("CustomsHospitalityPage(Clone)")!;
+        var view = reception.GetComponent<CustomsHospitalityPageView>()!;
+        Assert.Equal("4000019", view.mCustomsHospitalityPageInfo!.customizNpcId);
+        Assert.Equal("DT4502", PartyTaskDialog.Instance!.TreeId);
+        Assert.Equal([true, true, true, false, false], Enumerable.Range(0, 5).Select(i => CustomsHospitalityPageLayout.Slot.Find(reception, i).ActiveSelf).ToArray());
+        Assert.Matches(@"^0(2:00:0|1:59:5)\d$", CustomsHospitalityPageLayout.SlotTime.Get(reception, 0).texts!.Content);
+        Assert.Contains("300", CustomsHospitalityPageLayout.CurrentDemand.Get(reception).Content, StringComparison.Ordinal);
+        Assert.Equal(Language.Instance.Format(CustomsHospitalityPageView.RefreshText, "0"), CustomsHospitalityPageLayout.RefreshLabel.Get(reception).Content);
+        PlayThrough(PartyTaskDialog.Instance);
+
+        // The second customer's row names no opening.
+        Tap(CustomsHospitalityPageLayout.SlotButton.Get(reception, 1));
+        Assert.Equal("4000028", view.mCustomsHospitalityPageInfo!.customizNpcId);
+        Assert.False(PartyTaskDialog.Instance!.SceneObject.ActiveSelf);
+        Tap(CustomsHospitalityPageLayout.Refuse.Get(reception));
+        Assert.True(World.Driver.PumpUntil(() => !CustomsHospitalityPageLayout.Slot.Find(reception, 2).ActiveSelf, 5), "the refusal did not redraw");
+        // After a refusal the first customer is current again, without her opening.
+        Assert.Equal("4000019", view.mCustomsHospitalityPageInfo!.customizNpcId);
+        Assert.False(PartyTaskDialog.Instance!.SceneObject.ActiveSelf);
+        // A tap on the current customer plays her opening again.
+        Tap(CustomsHospitalityPageLayout.SlotButton.Get(reception, 0));
+        Assert.True(PartyTaskDialog.Instance!.SceneObject.ActiveSelf);
+        Assert.Empty(Errors);
     }
 }

@@ -47,6 +47,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/MateriaSuit",
         "Prefab/Friend/MainMenu_Friends",
         Gala.Client.Education.EducationView.Template,
+        Gala.Client.Business.KaufhausOperatingLayout.Template,
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -12,7 +12,7 @@ public static class KaufhausScreens
         FlowersText = "959005", QuestText = "959006", StreetText = "956001", LeaveText = "956002", AcceptText = "21343", CloseText = "956008";
     // Text ids of the reception: refuse, make clothes, the design house, the ranking, the refresh and its countdown.
     private const string RefuseText = "959007", MakeText = "101031", DesignText = "101032", RankingText = "959008",
-        RefreshText = "101046", CountdownText = "959009";
+        RefreshText = "959010", CountdownText = "959009", ShopText = "959002";
     private static readonly Color Street = Color.FromBytes(0xF4, 0xE4, 0xD8), Awning = Color.FromBytes(0xC8, 0x6A, 0x7E);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -88,10 +88,10 @@ public static class KaufhausScreens
                     Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(120, 120),
                     Ui.Text("Time", "", 24, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(136, 44).With("CustomsLeaveTime"),
                     Ui.Image("Mark", UiStyle.Badge, Awning).AnchorAt(1, 1).At(-14, -14).Size(24, 24))));
-        var refresh = Ui.Button("Refresh", "", 260, 100);
+        var refresh = Ui.Button("Refresh", "", 250, 100);
         refresh.Child(
-            Ui.Image("Icon", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0, 0.5f).At(30, 0).Size(30, 30),
-            Ui.Text("Label", RefreshText, 30, UiStyle.OnButton, widget: "LangageText").Stretch());
+            Ui.Node("Icon").AnchorAt(0, 0.5f).Size(22, 22),
+            Ui.Text("Label", "", 26, UiStyle.OnButton).Stretch());
         return TaskScreens.Above(Ui.Node("CustomsHospitalityPage").Stretch()
                 .With("RawImage", ("texture", UiNode.Res(Folder + "1_di_1"))).With("TouchArea")).Child(
             Ui.Image("TopBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
@@ -103,10 +103,11 @@ public static class KaufhausScreens
                 Ui.Text("Demand", "", UiStyle.BodySize, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(620, 240),
                 Ui.Button("Refuse", RefuseText, 260, 100, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 50),
                 Ui.Button("Make", MakeText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(150, 50)),
-            Ui.Button("DesignHouse", DesignText, 220, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 553),
-            Ui.Button("Ranking", RankingText, 220, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 309),
-            Ui.Image("Side", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-348, 123).Size(220, 100),
-            Ui.Image("Countdown", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-348, -47).Size(220, 120).Child(
+            Ui.Button("DesignHouse", DesignText, 250, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 553),
+            Ui.Button("Ranking", RankingText, 250, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 309),
+            Ui.Image("Side", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-348, 123).Size(250, 100).Child(
+                Ui.Text("Name", ShopText, 30, widget: "LangageText").Stretch()),
+            Ui.Image("Countdown", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-348, -47).Size(250, 120).Child(
                 Ui.Text("Time", "", 30, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(200, 50).With("CustomsLeaveTime"),
                 Ui.Text("Caption", CountdownText, 24, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(200, 44)),
             Ui.Image("Talk", UiStyle.Badge, Awning).AnchorAt(0.5f, 0.5f).At(470, 300).Size(40, 40),
