@@ -145,6 +145,61 @@ public sealed class MailBoxTests : HubTest
     }
 
     [Fact]
+    public void A_set_of_five_parts_one_a_body_shows_four_cloth_pop_ups_and_no_take_starts_while_they_run()
+    {
+        Mails(("The set", [new MailAttachment("set", 1, 8000002)]), ("Coins", [new MailAttachment("coin", 10, 0)]));
+        Open();
+        // Four of the set's pieces and a body, in the client's table.
+        var suit = Gala.Client.Data.Clothes.SuitModleMgr.Instance.DicSuit[8000002];
+        int body = Gala.Client.Dressing.ClothIdiosomaMgr.Instance.GetBodyIdList().First();
+        suit.suitPartModle = [.. suit.suitPartModle.Take(4), body];
+        var setRow = Shown(1).First(r => r.MAILID == "1");
+        TakeRow(setRow);
+        Assert.True(World.Driver.PumpUntil(() => Mgr.isReceiving), "the chain never started");
+        // A second take while the chain runs is ignored.
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(MialItem.ReceiveEvent, "2");
+        Pump(0.5);
+        Assert.Equal(1, Sent("read_mail"));
+        Assert.Equal(4, TapPopUpsAway());
+        Assert.False(Mgr.isReceiving);
+        Assert.All(suit.suitPartModle.Take(4), id => Assert.NotNull(Gala.Client.Data.Clothes.IconModleMgr.Intante.FindIconId(id)));
+    }
+
+    [Fact]
+    public void A_bundle_shows_one_pop_up_per_reward()
+    {
+        Mails(("A bundle", [new MailAttachment("bigbag", 1, 702)]));
+        Open();
+        TakeRow(Shown(1)[0]);
+        Assert.True(World.Driver.PumpUntil(() => Mgr.isReceiving), "the chain never started");
+        // Bundle 702: three materials.
+        Assert.Equal(3, TapPopUpsAway());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void The_mail_flag_is_cleared_on_the_server_only_when_the_hub_shows_it(int flag, int sent)
+    {
+        Reach();
+        Gala.Client.Hub.PartyMainDown.Instance!.pushInfo.mail = flag;
+        int before = Sent("set_push");
+        TapAfterHold(EntryButton(4));
+        Assert.True(World.Driver.PumpUntil(() => BoxOrNull is not null && Drawn(1)), "the mailbox never drew its new list");
+        Assert.Equal(sent, Sent("set_push") - before);
+    }
+
+    [Fact]
+    public void A_refused_list_takes_the_overlay_away()
+    {
+        Open();
+        Script("get_mail_list", 19999);
+        TapAfterHold(MailBoxLayout.ReadTab.Get(Box));
+        Pump(1);
+        Assert.Null(Mgr.socketload);
+    }
+
+    [Fact]
     public void Another_refusal_removes_the_overlay_and_credits_nothing()
     {
         Mails(("Coins", [new MailAttachment("coin", 300, 0)]));
