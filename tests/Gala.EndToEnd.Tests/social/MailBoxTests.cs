@@ -346,6 +346,8 @@ public sealed class MailBoxTests : HubTest
         TapAfterHold(MailBoxLayout.Exit.Get(box));
         Stage.Step();
         Assert.True(box.IsDestroyed);
+        // The way back: the hub loses its blur and its menu comes home.
+        Assert.False(Gala.Client.Hub.PartyMainDown.BackCamera!.BlurIs);
         Assert.Empty(Errors);
     }
 }
