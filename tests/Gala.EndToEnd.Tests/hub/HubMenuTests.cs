@@ -46,8 +46,8 @@ public sealed class HubMenuTests : HubTest
     {
         Reach();
         float home = MenuX;
-        TestInput.Tap(EntryButton(4));
-        var window = Window(10008)!;
+        TestInput.Tap(EntryButton(0));
+        var window = Window(10009)!;
         Assert.Equal("Coming soon", FeaturePlaceholderLayout.Words.Get(window).Content);
         int pushes = Sent("get_push");
 
@@ -65,7 +65,6 @@ public sealed class HubMenuTests : HubTest
     [Theory]
     [InlineData(0, 10009)]
     [InlineData(11, 10001)]
-    [InlineData(4, 10008)]
     [InlineData(PartyMainDown.PrizeWheel, 100016)]
     public void A_feature_still_to_come_says_so_over_the_hub_without_an_inner_name_and_the_hub_stays(int entry, int key)
     {

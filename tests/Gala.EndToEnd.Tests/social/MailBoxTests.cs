@@ -1,0 +1,353 @@
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub.Rewards;
+using Gala.Client.Net;
+using Gala.Client.Social.Mail;
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+using Gala.Server.Social.Mail;
+
+namespace Gala.EndToEnd.Tests.Social;
+
+/// <summary>
+/// The mailbox opened from the hub's mail button on the local server, played by taps: paging, taking one mail
+/// through its pop-ups, the full-bag retry, taking all, deleting read mail singly and in a batch, and closing.
+/// </summary>
+public sealed class MailBoxTests : HubTest
+{
+    private const int WindowKey = 10008;
+
+    private void Mails(params (string Title, MailAttachment[] Goods)[] mails) =>
+        EditPlayer(p => { foreach (var (title, goods) in mails) MailRules.Send(p, title, "A line\nAnother line", goods, [], DateTimeOffset.UtcNow); });
+
+    private void Mails(int count) => Mails([.. Enumerable.Range(1, count).Select(i => ("Mail " + i, new MailAttachment[] { new("coin", 10, 0) }))]);
+
+    private static SceneObject? BoxOrNull =>
+        UIViewWindows.mDicWindows.TryGetValue(WindowKey, out var w) && w.windows.IsAlive() ? w.windows : null;
+
+    private static SceneObject Box => BoxOrNull!;
+    private static MailBoxMgr Mgr => Box.GetComponent<MailBoxMgr>()!;
+
+    private static string NewPage => MailBoxLayout.NewPage.Get(Box).Content;
+
+    private static MialItem[] Shown(int type) =>
+        [.. Enumerable.Range(0, MailBoxLayout.Rows).Select(i => (type == 1 ? MailBoxLayout.NewRow : MailBoxLayout.ReadRow).Get(Box, i))
+            .Where(r => r.SceneObject.ActiveSelf)];
+
+    /// <summary>From the hub by the mail button, until the new list is drawn.</summary>
+    private void Open()
+    {
+        Reach();
+        TapAfterHold(EntryButton(4));
+        Assert.True(World.Driver.PumpUntil(() => BoxOrNull is not null && Drawn(1)), "the mailbox never drew its new list");
+    }
+
+    private static bool Drawn(int type) =>
+        BoxOrNull is { } box && (MailBoxLayout.EmptyTip.Find(box).ActiveSelf || (type == 1 ? MailBoxLayout.NewPage : MailBoxLayout.ReadPage).Get(box).Content.Length > 0)
+        && box.GetComponent<MailBoxMgr>()!.socketload is null;
+
+    private void WaitRedrawn(int type)
+    {
+        (type == 1 ? MailBoxLayout.NewPage : MailBoxLayout.ReadPage).Get(Box).Content = "";
+        Assert.True(World.Driver.PumpUntil(() => Drawn(type)), "the list never came back");
+    }
+
+    private Gala.Server.Net.PlayerState Stored => Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(UserPlayer.Instance.uid))!;
+
+    /// <summary>Taps away every reward pop-up as it comes, until none is left.</summary>
+    private int TapPopUpsAway()
+    {
+        int tapped = 0;
+        for (int guard = 0; guard < 20; guard++)
+        {
+            Pump(1.3);
+            var popUp = SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
+                .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && (o.GetComponent<MateriaReward>() is not null || o.GetComponent<TaskClothReward>() is not null));
+            if (popUp is null) return tapped;
+            TestInput.Tap(popUp);
+            Stage.Step();
+            AfterTheHold();
+            tapped++;
+        }
+        return tapped;
+    }
+
+    private void TakeRow(MialItem row)
+    {
+        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
+        TapAfterHold(MialItemLayout.Receive.Get(row.SceneObject));
+    }
+
+    [Theory]
+    [InlineData(7, "1/1", 7, "1/1", 7)]
+    [InlineData(8, "1/2", 7, "2/2", 1)]
+    [InlineData(10, "1/2", 7, "2/2", 3)]
+    public void Seven_mails_a_page_newest_first_and_next_past_the_last_page_redraws_it(int mails, string first, int rows, string second, int lastRows)
+    {
+        Mails(mails);
+        Open();
+        Assert.Equal(first, NewPage);
+        Assert.Equal(rows, Shown(1).Length);
+        // Numeric order: 10 before 9.
+        Assert.Equal([.. Enumerable.Range(mails - rows + 1, rows).Reverse().Select(i => i.ToString())], Shown(1).Select(r => r.MAILID));
+        NextPage(second);
+        Assert.Equal(lastRows, Shown(1).Length);
+        NextPage(second);
+        Assert.Equal(lastRows, Shown(1).Length);
+        Assert.Empty(Errors);
+    }
+
+    private void NextPage(string label)
+    {
+        MailBoxLayout.NewPage.Get(Box).Content = "";
+        TapAfterHold(MailBoxLayout.NewNext.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => NewPage == label), $"the page reads {NewPage}");
+    }
+
+    [Fact]
+    public void An_attachment_of_count_zero_is_neither_listed_nor_counted()
+    {
+        Mails(("Nothing inside", [new MailAttachment("material", 0, 2000001)]));
+        Open();
+        var row = Assert.Single(Shown(1));
+        Assert.False(MialItemLayout.Marker.Find(row.SceneObject).ActiveSelf);
+        Assert.Equal(Language.Instance.Get(MailBoxMgr.NothingText), MialItemLayout.ReceiveLabel.Get(row.SceneObject).Content);
+        Assert.Equal(MialItemLayout.DetailChildren, MialItemLayout.Detail.Find(row.SceneObject).ChildCount);
+        Assert.Equal(0, Mgr.mListNorReceive["1"].AwardCount);
+    }
+
+    [Fact]
+    public void A_full_bag_asks_first_closing_leaves_the_mail_and_confirming_takes_it_by_force()
+    {
+        Mails(("Coins", [new MailAttachment("coin", 300, 0)]));
+        Open();
+        Script("read_mail", MailBoxMgr.BagFull);
+        TakeRow(Shown(1)[0]);
+        Assert.True(World.Driver.PumpUntil(() => Mgr.MallExceedMax is { ActiveSelf: true }), "no full-bag prompt");
+        Assert.Equal(Language.Instance.Get(MailBoxMgr.FullBagText), MallExceedMaxLayout.Body.Get(Mgr.MallExceedMax!).Content);
+        Assert.Null(Mgr.socketload);
+        TapAfterHold(MallExceedMaxLayout.Cancel.Get(Mgr.MallExceedMax!));
+        Assert.False(Mgr.MallExceedMax!.ActiveSelf);
+        Assert.False(Stored.Mails[0].Read);
+
+        Script("read_mail", MailBoxMgr.BagFull);
+        TapAfterHold(MialItemLayout.Receive.Get(Shown(1)[0].SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => Mgr.MallExceedMax!.ActiveSelf), "no second full-bag prompt");
+        int coins = UserPlayer.Instance.Coin;
+        TapAfterHold(MallExceedMaxLayout.Confirm.Get(Mgr.MallExceedMax!));
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails[0].Read), "the forced take did not reach the server");
+        Assert.Equal(3, Sent("read_mail"));
+        TapPopUpsAway();
+        Assert.Equal(coins + 300, UserPlayer.Instance.Coin);
+        Assert.True(World.Driver.PumpUntil(() => MailBoxLayout.EmptyTip.Find(Box).ActiveSelf), "the empty tip never showed");
+        Assert.False(MailBoxLayout.TakeAll.Get(Box).Interactable);
+    }
+
+    [Fact]
+    public void A_set_of_five_parts_one_a_body_shows_four_cloth_pop_ups_and_no_take_starts_while_they_run()
+    {
+        Mails(("The set", [new MailAttachment("set", 1, 8000002)]), ("Coins", [new MailAttachment("coin", 10, 0)]));
+        Open();
+        // Four of the set's pieces and a body, in the client's table.
+        var suit = Gala.Client.Data.Clothes.SuitModleMgr.Instance.DicSuit[8000002];
+        int body = Gala.Client.Dressing.ClothIdiosomaMgr.Instance.GetBodyIdList().First();
+        suit.suitPartModle = [.. suit.suitPartModle.Take(4), body];
+        var setRow = Shown(1).First(r => r.MAILID == "1");
+        TakeRow(setRow);
+        Assert.True(World.Driver.PumpUntil(() => Mgr.isReceiving), "the chain never started");
+        // A second take while the chain runs is ignored.
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(MialItem.ReceiveEvent, "2");
+        Pump(0.5);
+        Assert.Equal(1, Sent("read_mail"));
+        Assert.Equal(4, TapPopUpsAway());
+        Assert.False(Mgr.isReceiving);
+        Assert.All(suit.suitPartModle.Take(4), id => Assert.NotNull(Gala.Client.Data.Clothes.IconModleMgr.Intante.FindIconId(id)));
+    }
+
+    [Fact]
+    public void A_bundle_shows_one_pop_up_per_reward()
+    {
+        Mails(("A bundle", [new MailAttachment("bigbag", 1, 702)]));
+        Open();
+        TakeRow(Shown(1)[0]);
+        Assert.True(World.Driver.PumpUntil(() => Mgr.isReceiving), "the chain never started");
+        // Bundle 702: three materials.
+        Assert.Equal(3, TapPopUpsAway());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void The_mail_flag_is_cleared_on_the_server_only_when_the_hub_shows_it(int flag, int sent)
+    {
+        Reach();
+        Gala.Client.Hub.PartyMainDown.Instance!.pushInfo.mail = flag;
+        int before = Sent("set_push");
+        TapAfterHold(EntryButton(4));
+        Assert.True(World.Driver.PumpUntil(() => BoxOrNull is not null && Drawn(1)), "the mailbox never drew its new list");
+        Assert.Equal(sent, Sent("set_push") - before);
+    }
+
+    [Fact]
+    public void A_refused_list_takes_the_overlay_away()
+    {
+        Open();
+        Script("get_mail_list", 19999);
+        TapAfterHold(MailBoxLayout.ReadTab.Get(Box));
+        Pump(1);
+        Assert.Null(Mgr.socketload);
+    }
+
+    [Fact]
+    public void Another_refusal_removes_the_overlay_and_credits_nothing()
+    {
+        Mails(("Coins", [new MailAttachment("coin", 300, 0)]));
+        Open();
+        int coins = UserPlayer.Instance.Coin;
+        Script("read_mail", 19999);
+        TakeRow(Shown(1)[0]);
+        Pump(1);
+        Assert.Null(Mgr.socketload);
+        Assert.False(Mgr.isReceiving);
+        Assert.Equal(coins, UserPlayer.Instance.Coin);
+        Assert.Single(Mgr.mListNorReceive);
+    }
+
+    [Fact]
+    public void Take_all_with_a_full_bag_is_asked_again_by_force_and_lists_what_came()
+    {
+        Mails(("Coins", [new MailAttachment("coin", 300, 0)]), ("Stones", [new MailAttachment("material", 2, 2000001)]));
+        Open();
+        Script("read_all_mail", MailBoxMgr.BagFull);
+        TapAfterHold(MailBoxLayout.TakeAll.Get(Box));
+        Assert.Equal(Language.Instance.Get(MailBoxMgr.TakeAllQuestion), RefreshPromptLayout.Body.Get(Mgr.allPrompt!).Content);
+        TapAfterHold(RefreshPromptLayout.Continue.Get(Mgr.allPrompt!));
+        Assert.True(World.Driver.PumpUntil(() => Mgr.MallExceedMax is { ActiveSelf: true }), "no full-bag prompt");
+        TapAfterHold(MallExceedMaxLayout.Confirm.Get(Mgr.MallExceedMax!));
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.All(m => m.Read)), "the forced take-all did not reach the server");
+        Assert.Equal(2, Sent("read_all_mail"));
+        Assert.True(World.Driver.PumpUntil(() => Box.GetComponentInChildren<GetAllAttachment>() is not null), "no result panel");
+        var result = Box.GetComponentInChildren<GetAllAttachment>();
+        Assert.Equal(2, result!.AttaItem.Count);
+        Assert.Null(Mgr.socketload);
+        Assert.False(MailBoxLayout.TakeAll.Get(Box).Interactable);
+        TapAfterHold(AllAttachmentLayout.Exit.Get(result.SceneObject));
+        Stage.Step();
+        Assert.True(result.SceneObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void Take_all_with_nothing_new_sends_nothing()
+    {
+        Open();
+        TapAfterHold(MailBoxLayout.TakeAll.Get(Box));
+        if (Mgr.allPrompt is { } prompt) TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
+        Pump(0.5);
+        Assert.Equal(0, Sent("read_all_mail"));
+    }
+
+    private void ReadMails(int count)
+    {
+        Mails(count);
+        EditPlayer(p => p.Mails.ForEach(m => m.Read = true));
+    }
+
+    private void OpenRead()
+    {
+        Open();
+        TapAfterHold(MailBoxLayout.ReadTab.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => Drawn(2) && MailBoxLayout.ReadPage.Get(Box).Content.Length > 0), "the read list never drew");
+    }
+
+    [Fact]
+    public void Select_all_ticks_the_page_a_failed_delete_keeps_them_a_good_one_drops_them_and_the_new_tab_forgets()
+    {
+        ReadMails(3);
+        OpenRead();
+        TapAfterHold(MailBoxLayout.Edit.Get(Box));
+        TapAfterHold(MailBoxLayout.SelectAll.Get(Box));
+        Assert.Equal(["3", "2", "1"], MailBoxMgr.SelectID);
+
+        Script("delete_mail", MailRules.NotTaken);
+        TapAfterHold(MailBoxLayout.DeleteSelected.Get(Box));
+        TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
+        Pump(0.5);
+        Assert.Equal(["3", "2", "1"], MailBoxMgr.SelectID);
+        Assert.Equal(3, Stored.Mails.Count);
+
+        // Untick one, delete the other two.
+        TapAfterHold(MialItemLayout.Select.Get(Shown(2)[2].SceneObject));
+        TapAfterHold(MailBoxLayout.DeleteSelected.Get(Box));
+        TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Count == 1), "the batch never went");
+        Assert.Equal(1, Stored.Mails[0].Id);
+        Assert.True(World.Driver.PumpUntil(() => MailBoxMgr.SelectID.Count == 0), "the deleted ids stayed selected");
+        Assert.True(World.Driver.PumpUntil(() => Shown(2).Length == 1), "the read list kept deleted rows");
+
+        TapAfterHold(MialItemLayout.Select.Get(Shown(2)[0].SceneObject));
+        Assert.Single(MailBoxMgr.SelectID);
+        TapAfterHold(MailBoxLayout.NewTab.Get(Box));
+        Assert.Empty(MailBoxMgr.SelectID);
+    }
+
+    [Fact]
+    public void An_open_read_row_deletes_its_mail_alone()
+    {
+        ReadMails(2);
+        OpenRead();
+        var row = Shown(2).First(r => r.MAILID == "1");
+        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
+        Assert.Equal(Language.Instance.Get(MialItem.DeleteText), MialItemLayout.ReceiveLabel.Get(row.SceneObject).Content);
+        TapAfterHold(MialItemLayout.Receive.Get(row.SceneObject));
+        Assert.True(MailBoxLayout.DeleteConfirm.Find(Box).ActiveSelf);
+        TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Count == 1 && Shown(2).Length == 1), "the row's mail was not deleted");
+        Assert.Equal(2, Stored.Mails[0].Id);
+    }
+
+    [Fact]
+    public void A_new_player_opens_the_mailbox_takes_one_takes_all_deletes_a_read_mail_and_closes_it()
+    {
+        Mails(("Welcome", [new MailAttachment("coin", 250, 0)]), ("Stones", [new MailAttachment("material", 2, 2000001)]),
+            ("More coins", [new MailAttachment("coin", 50, 0)]), ("A gown", [new MailAttachment("cloth", 1, 1000003)]));
+        int coins = Stored.Currency("coin");
+        Open();
+        Assert.Equal(4, Shown(1).Length);
+
+        // The newest, the gown, stands first.
+        Assert.Equal("4", Shown(1)[0].MAILID);
+        TakeRow(Shown(1)[0]);
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails[3].Read), "the take never reached the server");
+        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => Shown(1).Length == 3 && Drawn(1)), "the new list kept the mail taken");
+
+        TapAfterHold(MailBoxLayout.TakeAll.Get(Box));
+        TapAfterHold(RefreshPromptLayout.Continue.Get(Mgr.allPrompt!));
+        Assert.True(World.Driver.PumpUntil(() => Box.GetComponentInChildren<GetAllAttachment>() is not null), "no result panel");
+        Assert.True(Stored.Mails.All(m => m.Read));
+        var result = Box.GetComponentInChildren<GetAllAttachment>()!;
+        Assert.Equal(3, result.AttaItem.Count);
+        TapAfterHold(AllAttachmentLayout.Exit.Get(result.SceneObject));
+        Assert.Equal(coins + 300, Stored.Currency("coin"));
+        Assert.Equal(coins + 300, UserPlayer.Instance.Coin);
+        // The top bar shows what was taken.
+        Assert.Equal((coins + 300).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Gala.Client.Hub.GameMainLayout.PurseAmount.Get(Hub, 0).Content);
+
+        TapAfterHold(MailBoxLayout.ReadTab.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => Drawn(2) && Shown(2).Length == 4), "the read list never showed the four");
+        var row = Shown(2)[0];
+        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
+        TapAfterHold(MialItemLayout.Receive.Get(row.SceneObject));
+        TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Count == 3 && Shown(2).Length == 3), "the read mail stayed");
+
+        var box = Box;
+        TapAfterHold(MailBoxLayout.Exit.Get(box));
+        Stage.Step();
+        Assert.True(box.IsDestroyed);
+        // The way back: the hub loses its blur and its menu comes home.
+        Assert.False(Gala.Client.Hub.PartyMainDown.BackCamera!.BlurIs);
+        Assert.Empty(Errors);
+    }
+}
