@@ -40,6 +40,7 @@ public static class AssetLoaders
         Register<Sprite>([".png", ".jpg"], SpritesOf);
         Register<AudioClip>([".wav", ".ogg"], f => [AudioClip.FromFile(f.Name, f.Bytes, f.Extension)]);
         Register<Template>([Template.Extension], f => [Template.Parse(f.Name, System.Text.Encoding.UTF8.GetString(f.Bytes))]);
+        Register<Material>([MaterialFile.Extension], MaterialFile.Load);
     }
 
     /// <summary>Registers a loader; a later registration for the same type and extension is tried first.</summary>

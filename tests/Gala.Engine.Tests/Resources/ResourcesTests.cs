@@ -60,6 +60,21 @@ public sealed class ResourcesTests : StageTest
         Assert.Empty(Gala.Engine.Resources.LoadAll<Sprite>("Nowhere"));
     }
 
+    [Theory]
+    [InlineData("{\"shader\": \"Test/AlphaTex\"}", true, "Test/AlphaTex")]
+    [InlineData("{}", false, MaterialFile.DefaultShader)]
+    public void A_material_file_names_its_shader_and_shows_the_picture_beside_it(string json, bool picture, string shader)
+    {
+        Put("Material/sheet.mat", System.Text.Encoding.UTF8.GetBytes(json));
+        if (picture) Put("Material/sheet.png", PngHeader(16, 8));
+
+        var material = Gala.Engine.Resources.Load<Material>("Material/sheet")!;
+        Assert.Equal((shader, "sheet"), (material.Shader, material.Name));
+        Assert.Equal(picture ? (16, 8) : null, material.MainTex is { } t ? (t.Width, t.Height) : ((int, int)?)null);
+        // The picture is still a picture of its own.
+        Assert.Equal(picture, Gala.Engine.Resources.Load<Sprite>("Material/sheet") is not null);
+    }
+
     private string MakeBundle(params (string Name, byte[] Bytes)[] files)
     {
         var path = Path.Combine(PersistentFolder, "ui.vexa3d");

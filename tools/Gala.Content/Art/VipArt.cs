@@ -1,15 +1,18 @@
 using Gala.Content.Build;
+using Gala.Engine;
 using SkiaSharp;
 
 namespace Gala.Content.Art;
 
 /// <summary>
 /// The VIP screens' pictures under "UI/VIP/": the header, badges, banner and page buttons in two sets, rose and
-/// white for VIP and gold and dark for SVIP; the suit button and the suit show's caption; the player window's VIP holders.
+/// white for VIP and gold and dark for SVIP; the suit button and the suit show's caption; the player window's VIP holders;
+/// and the translucent dark sheet the suit show lays over the screen behind its doll.
 /// </summary>
 public static class VipArt
 {
-    public const string Folder = "UI/VIP/";
+    public const string Folder = "UI/VIP/", Mask = "Material/zhezhao_1";
+    public const byte MaskAlpha = 150;
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f);
     private static readonly Swatch Gold = Swatch.FromHue(44, 0.75f);
@@ -28,7 +31,10 @@ public static class VipArt
         ("1_vip_9", 140, 140, Shape.Round, false), ("1_vip_10", 620, 100, Shape.Pill, false),
     ];
 
-    internal static IEnumerable<ArtJob> Jobs() => Recipes.Select(p => Png(Folder + p.Name, p.W, p.H, (c, w, h) => Draw(c, w, h, p.Shape, p.Gold)));
+    internal static IEnumerable<ArtJob> Jobs() => Recipes.Select(p => Png(Folder + p.Name, p.W, p.H, (c, w, h) => Draw(c, w, h, p.Shape, p.Gold)))
+        .Append(Png(Mask, 16, 16, (c, _, _) => c.Clear(SKColors.Black.WithAlpha(MaskAlpha))))
+        .Append(new ArtJob(ShippedPaths.Resources + Mask + MaterialFile.Extension, Hash.Of("vip-mask", Mask, MaterialFile.DefaultShader),
+            () => System.Text.Encoding.UTF8.GetBytes($"{{\"shader\": \"{MaterialFile.DefaultShader}\"}}\n")));
 
     private static void Draw(SKCanvas c, int w, int h, Shape shape, bool gold)
     {

@@ -11,7 +11,7 @@ namespace Gala.Client.Hub.Vip;
 public partial class VIPManage
 {
     public const string WaitTemplate = "Prefab/ScenePath/LoadWait", DollTemplate = "Prefab/MainMenu/SuitShowBoby";
-    public const int ShowScene = 14;
+    public const int ShowScene = 14, OverlayOrder = 1200, CloseOrder = OverlayOrder + 1;
     public static readonly Vector2 Parked = new(-4000, 0);
 
     private SceneObject? waitRoot;
@@ -51,10 +51,11 @@ public partial class VIPManage
         {
             var close = placeholder.GetComponent<Button>() ?? placeholder.AddComponent<Button>();
             close.OnClick.AddListener(ExitSetBtn);
-            // Its own canvas lifts it over the screen it stands beside, as the doll's pieces are, so it can be pressed.
+            // Its own canvas lifts it over the screen it stands beside, as the doll's pieces are, so it can be pressed;
+            // one above the dark sheet made under it, which would otherwise draw over it and hide it.
             var above = placeholder.GetComponent<Canvas>() ?? placeholder.AddComponent<Canvas>();
             above.OverrideSorting = true;
-            above.SortingOrder = 1200;
+            above.SortingOrder = CloseOrder;
             if (placeholder.GetComponent<GraphicRaycaster>() is null) placeholder.AddComponent<GraphicRaycaster>();
             Overlay(close.SceneObject, "zhezhaoSet", null, "Material/zhezhao_1", new Vector2(0, 0), new Vector2(1191, 2063));
             Overlay(close.SceneObject, "showSet", VipStyle.Folder + "1_vip_10", null, new Vector2(0, -872), null);
@@ -79,7 +80,7 @@ public partial class VIPManage
         obj.Transform.LocalScale = Vector3.One;
         var canvas = obj.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingOrder = 1200;
+        canvas.SortingOrder = OverlayOrder;
     }
 
     public void ClothEnd() => StandDoll(dancePvp, loadWaitAnim, SceneObject);

@@ -206,6 +206,29 @@ public sealed class VIPManageTests : ShippedWorld
         Assert.Equal(VIPManage.Parked, screen.dancePvp.Transform.AnchoredPosition);
     }
 
+    [Fact]
+    public void The_suit_show_dims_the_screen_behind_the_doll_and_draws_its_close_above_the_dimming()
+    {
+        var screen = Open(2);
+        TestInput.Tap(screen.btnSet!);
+        double end = Stage.RealSeconds + 10;
+        while (screen.loadWaitAnim!.SceneObject.Parent!.ActiveSelf && Stage.RealSeconds < end) Stage.Step();
+
+        var close = Gala.Client.Ball.DancePvpLayout.Placeholder.Find(screen.dancePvp!.SceneObject);
+        var sheet = close.Transform.Find("zhezhaoSet")!.SceneObject.GetComponent<Image>()!;
+        // A sheet with nothing to show draws plain white over the whole screen.
+        var picture = Assert.IsType<Texture2D>(sheet.MainTexture);
+        var pixels = Gala.Engine.Desktop.Pictures.ImageCodec.Decode(picture.Encoded!).Rgba;
+        var alphas = Enumerable.Range(0, pixels.Length / 4).Select(i => pixels[i * 4 + 3]).Distinct().ToArray();
+        Assert.All(alphas, a => Assert.InRange(a, 64, 224));
+
+        var drawn = DrawList.ScreenGraphicsTopFirst().Select(d => d.Graphic!).ToList();
+        int closeAt = drawn.IndexOf(close.GetComponent<Image>()!), sheetAt = drawn.IndexOf(sheet);
+        Assert.True(closeAt >= 0 && closeAt < sheetAt, $"the close draws at {closeAt}, the dark sheet at {sheetAt}, top first");
+        TestInput.Tap(close);
+        Assert.Equal(VIPManage.Parked, screen.dancePvp.Transform.AnchoredPosition);
+    }
+
     private static void SetCell(int level, int column, string value)
     {
         var cells = UserVip.Instance.vipArray[level].Split(',');
