@@ -52,6 +52,7 @@ public static class BattleDevScenes
     {
         StartBall();
         DebutDanceLogic.Instance.NameType = "";
+        Foundation.Devtools.DollHolder.HandOn(Outfit);
         GameDebutScene.Build();
     }
 
@@ -83,6 +84,7 @@ public static class BattleDevScenes
         ball.HttpSendMsgGoServer(DanceLogic.TypeRival.RivalNpc, null);
         DanceLogic.RivalPvpLgc.NpcId = rival;
         ball.mCurrDanceNpc = ball.GetItemCurrAllLoveNpc(rival);
+        Foundation.Devtools.DollHolder.HandOn(Outfit);
         var scene = GameRivalOrDanceScene.Build();
         if (skip) scene.AddComponent<RivalSkipper>();
     }

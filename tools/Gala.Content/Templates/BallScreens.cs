@@ -155,21 +155,26 @@ public static class BallScreens
             Ui.Text("Text", "", 28, alignment: "MiddleLeft").Stretch(),
             Ui.Text("Progress", "", 28, UiStyle.InkSoft, "MiddleRight").Stretch());
 
+    /// <summary>The themed settlement's band, across the foot of the screen.</summary>
+    public const float ChineseSettlementWidth = 1000, ChineseSettlementHeight = 584;
+
     /// <summary>The themed settlement: its panel at child 0, whose child 14 is the continue button.</summary>
     private static UiNode ChineseSettlement()
     {
-        var panel = Ui.Panel("Panel", 900, 1200).AnchorAt(0.5f, 0.5f).Child(
-            Ui.Text("Title", "The banquet is over", UiStyle.TitleSize, Color.FromBytes(0x8A, 0x2A, 0x22)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(800, 80),
-            Ui.Text("Level", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 300).Size(700, 60),
-            Ui.Node("ExpBar").AnchorAt(0.5f, 0.5f).At(0, 220).Size(700, 40).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
+        // A band under the heroine, who stands in the middle above it (her frame ends 612 over the bottom), two figures a row.
+        const float half = ChineseSettlementWidth / 4, cell = ChineseSettlementWidth / 2 - 70;
+        var panel = Ui.Panel("Panel", ChineseSettlementWidth, ChineseSettlementHeight).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Child(
+            Ui.Text("Title", "The banquet is over", UiStyle.TitleSize, Color.FromBytes(0x8A, 0x2A, 0x22)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(900, 80),
+            Ui.Text("Level", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 130).Size(900, 56),
+            Ui.Node("ExpBar").AnchorAt(0.5f, 0.5f).At(0, 72).Size(900, 36).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"),
                 ("FillMethod", "Horizontal"), ("FillAmount", 0f)),
-            Ui.Text("ExpAdd", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 140).Size(700, 60),
-            Ui.Text("ExpUp", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 70).Size(700, 60),
-            Ui.Text("Coin", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -20).Size(700, 60),
-            Ui.Text("Money", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -100).Size(700, 60));
+            Ui.Text("ExpAdd", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-half, 10).Size(cell, 56),
+            Ui.Text("ExpUp", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(half, 10).Size(cell, 56),
+            Ui.Text("Coin", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-half, -60).Size(cell, 56),
+            Ui.Text("Money", "", alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(half, -60).Size(cell, 56));
         // Ornaments fill the places up to the continue button.
         for (int i = 7; i < 14; i++) panel.Child(Ui.Node("Ornament" + i).Size(10, 10));
-        panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60));
+        panel.Child(Ui.Button("Continue", "Continue").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30));
         return Ui.Canvas("ChineseSettleAccounts").Stretch().With("ChineseSettleAccounts", ("expBar", UiNode.Ref("Panel/ExpBar")),
             ("Level", UiNode.Ref("Panel/Level")), ("ExpAdd", UiNode.Ref("Panel/ExpAdd")), ("ExpUp", UiNode.Ref("Panel/ExpUp")),
             ("Coin", UiNode.Ref("Panel/Coin")), ("moneyChinese", UiNode.Ref("Panel/Money"))).Child(panel);

@@ -31,6 +31,13 @@ public static class DevScreens
             Ui.Node("Doll").AnchorAt(0.5f, 0.5f).Size(1080, 1920)
                 .With("PartManage").With("EffectCloth"))),
         (BallTalkScreen.Path, BallTalkScreen.Root()),
+        // The dressing room's doll holder alone, framed as the room frames her, for the scenes after the room.
+        ("Prefab/DevTools/DollHolder", Ui.Node("UIRoot").Stretch().With("Canvas").With("CanvasScaler")
+            .With("PartyPlayerDont", ("mPlayerGame", UiNode.Ref("Doll")), ("effectCloth", UiNode.Ref("Effects")))
+            .With("DollShow").Child(
+                Ui.Node("Doll").AnchorAt(1040f / 1080, 859f / 1920).At(-500, 101).Size(1080, 1920)
+                    .With("PartManage").With("EffectCloth", ("ECtrans", UiNode.Ref("Effects"))),
+                Ui.Node("Effects").AnchorAt(0.5f, 0.5f))),
     ];
 
     private static UiNode SceneRoot(string name) => Ui.Canvas(name).Stretch();

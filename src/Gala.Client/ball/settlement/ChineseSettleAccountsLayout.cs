@@ -9,5 +9,7 @@ public static class ChineseSettleAccountsLayout
     public static readonly TemplateLayout Of = new(nameof(ChineseSettleAccountsLayout), Template);
 
     public static readonly ChildPath<ChineseSettleAccounts> Panel = Of.Child<ChineseSettleAccounts>("");
+    /// <summary>The panel's picture, the column the results stand in beside the heroine.</summary>
+    public static readonly ChildPath<Image> Frame = Of.Child<Image>("Panel");
     public static readonly ChildPath<Button> Continue = Of.Child<Button>("Panel/Continue");
 }

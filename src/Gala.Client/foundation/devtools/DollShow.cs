@@ -17,6 +17,9 @@ public class DollShow : Behaviour
     /// <summary>True shows the first suit, false one piece of each part kind.</summary>
     public bool suit;
 
+    /// <summary>When given, the pieces worn in place of the suit or one of each kind.</summary>
+    public int[]? pieces;
+
     public PartManage? Doll { get; private set; }
 
     protected override void Start()
@@ -38,7 +41,9 @@ public class DollShow : Behaviour
         Doll.EClothManager = Doll.SceneObject.GetComponent<EffectClothManager>();
         Doll.Subscribe(outfit);
         Doll.AllPartReset();
-        if (suit) Wear(FirstSuit);
+        if (pieces is not null)
+            foreach (int id in pieces) Wear(id);
+        else if (suit) Wear(FirstSuit);
         else WearOneOfEachKind(clothes);
     }
 

@@ -160,6 +160,44 @@ public sealed class BallEntryTests : DressingRoomTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>
+    /// The ball's end opens its settlement, the normal one or a themed party's own, and the doll the room handed on
+    /// stands on the screen and clear of its results panel.
+    /// </summary>
+    [Theory]
+    [InlineData("3001001", ThemeDress, false)]
+    [InlineData("3004001", JadeRobe, true)]
+    public void At_the_settlement_the_rooms_doll_stands_clear_of_the_results_panel(string party, int dress, bool themed)
+    {
+        EditPlayer(state => state.OpenChapters.Add(party));
+        Screen.SetSize(540, 960);
+        Open(PanelEnum.DressEnum, party);
+        var debut = ToTheDebut(SceneObject.Find(ScenceName.SNParty)!, [dress]);
+        Assert.True(World.Driver.PumpUntil(() => GameDebutLayout.Director.Get(debut).isEnd, 20), "the count-up never ended");
+        Tap(GameDebutLayout.Continue.Get(debut));
+        var ball = Reach(ScenceName.SNdance, 40);
+        var director = GameDanceLayout.Director.Get(ball);
+        Assert.True(World.Driver.PumpUntil(() => director.mPartyMgr.IsAlive() && director.mLeftNpcStand.IsAlive(), 20), "the ball never started");
+
+        director.DialogFeaturesEndDance();
+        string window = (themed ? "ChineseSettleAccounts" : "DanceSettleAccounts") + "(Clone)";
+        Assert.True(World.Driver.PumpUntil(() => Gala.LocalWorld.Play.Screen.Shown(window) is not null, 10), "no settlement opened");
+        var screen = Gala.LocalWorld.Play.Screen.Shown(window)!;
+        var frame = themed ? Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Frame.Get(screen) : Gala.Client.Ball.Settlement.DanceSettleAccountsLayout.Frame.Get(screen);
+        Assert.True(frame.SceneObject.ActiveInHierarchy, "the settlement is hidden");
+
+        var doll = GameObjectDont.GDInstance!.PlayerDont!.mPlayerGame!;
+        Assert.True(doll.SceneObject.ActiveInHierarchy, "the heroine is not shown");
+        var (dollMin, dollMax) = OnScreen.Bounds(doll);
+        var (panelMin, panelMax) = OnScreen.Bounds(frame.Transform);
+        var middle = (dollMin + dollMax) / 2;
+        Assert.True(middle.X > 0 && middle.X < Screen.Width && middle.Y > 0 && middle.Y < Screen.Height, $"the heroine's middle {middle} is off the screen");
+        Assert.True(dollMax.X <= panelMin.X || panelMax.X <= dollMin.X || dollMax.Y <= panelMin.Y || panelMax.Y <= dollMin.Y,
+            $"the heroine {dollMin}..{dollMax} stands over the panel {panelMin}..{panelMax}");
+        OnScreen.AssertInside(frame, "the results panel");
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void The_rose_garden_debut_is_skipped_by_a_tap_and_leads_into_the_ball()
     {
