@@ -134,6 +134,8 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type"),
         L("AbundleShop/tailor.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type"),
+        L("AbundleShop/boutique.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type"),
         L("AbundleShop/Store.csv", "store_id", "store_id", "store_list", "store_npc", "store_name", "store_text"),
         // Read by position: cell 13 (the gift list) is the last of the line, so the carriage return is cut off it.
         L("Lottery.csv", "lottery_id") with { MinCells = 14 },

@@ -79,7 +79,6 @@ public class HttpTcpPort
     public const string Read_Mail = "read_mail";
     public const string Change_Money_Enchant = "change_money_enchant";
     public const string Read_All_Mail = "read_all_mail";
-    public const string TGet_Mail = Get_Mail_List, TRead_Mail = Read_Mail, TRead_Mail_All = Read_All_Mail, Mark_Mail = Mark_Mail_Read;
     public const string Process_Friend_Request = "process_friend_request";
     public const string Send_Friend_Request = "send_friend_request";
     public const string Search_Player = "search_player";
@@ -280,4 +279,7 @@ public class HttpTcpPort
     public const string Get_Quest_Book = "get_quest_book";
     public const string Unlock_Quest_Book = "unlock_quest_book";
     public const string Get_Close_List = "get_close_list";
+
+    // The mailbox's own names for four of the commands above.
+    public const string TGet_Mail = Get_Mail_List, TRead_Mail = Read_Mail, TRead_Mail_All = Read_All_Mail, Mark_Mail = Mark_Mail_Read;
 }

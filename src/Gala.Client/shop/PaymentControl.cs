@@ -61,7 +61,7 @@ public sealed class PaymentControl : BaseControl
         prompt.Transform.SetAsLastSibling();
         prompt.Name = PromptName;
         RefreshPromptLayout.Title.Get(prompt).Content = Language.Instance.Get(TitleText);
-        RefreshPromptLayout.Body.Get(prompt).Content = Language.Instance.Get(BuyText) + goodName;
+        RefreshPromptLayout.Body.Get(prompt).Content = Language.Instance.Format(BuyText, goodName);
         RefreshPromptLayout.PriceText.Get(prompt).Content = SdkManage.SdkBridgeSame.PayMoneyType() + fPrice.ToString(CultureInfo.InvariantCulture);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = Language.Instance.Get(YesText);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = Language.Instance.Get(NoText);

@@ -11,10 +11,10 @@ public sealed class ProtocolVocabularyTests
             .Select(f => (f.Name, (string)f.GetValue(null)!)).ToArray();
 
     [Fact]
-    public void The_command_names_are_273_constants_naming_268_commands()
+    public void The_command_names_are_277_constants_naming_268_commands()
     {
         var commands = Constants(typeof(HttpTcpPort));
-        Assert.Equal(273, commands.Length);
+        Assert.Equal(277, commands.Length);
         Assert.Equal(268, commands.Select(c => c.Value).Distinct(StringComparer.Ordinal).Count());
         var doubled = commands.GroupBy(c => c.Value).Where(g => g.Count() > 1)
             .ToDictionary(g => g.Key, g => g.Select(c => c.Name).Order(StringComparer.Ordinal).ToArray());
@@ -25,6 +25,10 @@ public sealed class ProtocolVocabularyTests
             ["get_accepted_task_list"] = ["Get_Accepted_Task_List", "TSaccepted_Task"],
             ["transform_color"] = ["TNptColorstyle", "TNptCreatColor"],
             ["checkin"] = ["Check_In", "TGet_checkin"],
+            ["get_mail_list"] = ["Get_Mail_List", "TGet_Mail"],
+            ["read_mail"] = ["Read_Mail", "TRead_Mail"],
+            ["read_all_mail"] = ["Read_All_Mail", "TRead_Mail_All"],
+            ["mark_mail_read"] = ["Mark_Mail", "Mark_Mail_Read"],
         }, doubled);
     }
 

@@ -217,16 +217,17 @@ public sealed class DressingRoomTests : DressingRoomTest
     {
         EditPlayer(state => state.Currencies["power"] = 0);
         var room = Open(PanelEnum.DressEnum, FirstChapter.ToString());
-        PlayerInfo.powerBuyCount = PlayerInfo.powerBuyTotal = 3;
+        // A new player's VIP level allows two purchases a day.
+        PlayerInfo.powerBuyCount = PlayerInfo.powerBuyTotal = 2;
         WearOnly(room, ThemeDress);
         TestInput.Tap(GameClothLayout.Enter.Get(Room));
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find(NetToChapter.PurchasePrompt) is not null));
         var offer = SceneObject.Find(NetToChapter.PurchasePrompt)!;
-        Assert.Equal("Purchases left today: 3", Gala.Client.Boot.RefreshPromptLayout.Left.Get(offer).Content);
+        Assert.Equal("Purchases left today: 2", Gala.Client.Boot.RefreshPromptLayout.Left.Get(offer).Content);
 
         TestInput.Tap(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(offer));
 
-        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 2));
+        Assert.True(World.Driver.PumpUntil(() => PlayerInfo.powerBuyCount == 1));
         Assert.Equal(int.Parse(ZhLanguage.GetVariable("power_recover_num")), UserPlayer.Instance.Power);
         Assert.True(room.m_enter!.Interactable);
     }

@@ -48,6 +48,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Friend/MainMenu_Friends",
         Gala.Client.Education.EducationView.Template,
         Gala.Client.Business.KaufhausOperatingLayout.Template,
+        "Prefab/DevTools/LotteryDraws",
+        "Prefab/MailBox/MailBoxPlane",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -184,7 +184,7 @@ public sealed class NetLotteryTests : RewardTest
         Assert.False(client.isAcceptSever);
         Assert.Equal("", client.m_MsgSend);
         Assert.Equal(["Hand_OpenClose 12"], Raised);
-        Assert.Contains("too fast", ShownTipText(), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get("21034"), ShownTipText());
     }
 
     private static string ShownTipText() =>

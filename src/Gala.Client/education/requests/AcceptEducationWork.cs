@@ -4,7 +4,9 @@ namespace Game.Sockets;
 public class AcceptEducationWork : SerializeMode
 {
     public int education_work_id;
-    public List<int> partner_list;
+    public List<int> partner_list = [];
+
+    public AcceptEducationWork() { }
 
     public AcceptEducationWork(int education_work_id, List<int> partner_list)
     {

@@ -5,6 +5,8 @@ public class Buy_Education_Store : SerializeMode
 {
     public int product_num;
 
+    public Buy_Education_Store() { }
+
     public Buy_Education_Store(int product_num)
     {
         Set();

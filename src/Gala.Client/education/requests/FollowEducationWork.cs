@@ -3,8 +3,10 @@ namespace Game.Sockets;
 /// <summary>"follow_education_work": the friend's running work and the one partner sent along.</summary>
 public class FollowEducationWork : SerializeMode
 {
-    public string follow_id;
+    public string follow_id = "";
     public int partner_id;
+
+    public FollowEducationWork() { }
 
     public FollowEducationWork(string follow_id, int partner_id)
     {

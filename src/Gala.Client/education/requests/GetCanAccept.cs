@@ -6,6 +6,8 @@ public class GetCanAccept : SerializeMode
     public const int Plain = 0, Paid = 1, Free = 2;
     public int buy_refresh;
 
+    public GetCanAccept() { }
+
     public GetCanAccept(int buy_refresh)
     {
         Set();

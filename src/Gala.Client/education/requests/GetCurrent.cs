@@ -5,6 +5,8 @@ public class GetCurrent : SerializeMode
 {
     public int work_type;
 
+    public GetCurrent() { }
+
     public GetCurrent(int work_type)
     {
         Set();

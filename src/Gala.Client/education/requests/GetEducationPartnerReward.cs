@@ -6,6 +6,8 @@ public class GetEducationPartnerReward : SerializeMode
     public int partner_id;
     public int num;
 
+    public GetEducationPartnerReward() { }
+
     public GetEducationPartnerReward(int partner_id, int num)
     {
         Set();

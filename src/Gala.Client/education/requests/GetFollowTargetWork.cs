@@ -6,6 +6,8 @@ public class GetFollowTargetWork : SerializeMode
     public int education_work_id;
     public int target_user_id;
 
+    public GetFollowTargetWork() { }
+
     public GetFollowTargetWork(int education_work_id, int target_user_id)
     {
         Set();

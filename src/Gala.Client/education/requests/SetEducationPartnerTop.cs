@@ -6,6 +6,8 @@ public class SetEducationPartnerTop : SerializeMode
     public int partner_id;
     public int value;
 
+    public SetEducationPartnerTop() { }
+
     public SetEducationPartnerTop(int partner_id, int value)
     {
         Set();

@@ -8,6 +8,8 @@ public class MailRead : SerializeMode
     public string mail_id = "";
     public int is_force;
 
+    public MailRead() { }
+
     public MailRead(string maidId, int isforce)
     {
         Set();

@@ -7,6 +7,8 @@ public class MailReadAll : SerializeMode
 {
     public int is_force;
 
+    public MailReadAll() { }
+
     public MailReadAll(int isforce)
     {
         Set();
