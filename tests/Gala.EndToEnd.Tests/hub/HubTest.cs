@@ -33,8 +33,9 @@ public abstract class HubTest : IAsyncLifetime
 
     public async Task DisposeAsync() => await World.DisposeAsync();
 
+    // Through the running server's own writer: an edit from a connection of its own races the hub's requests in flight.
     protected void EditPlayer(Action<PlayerState> change) =>
-        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(World.ServerFolder, long.Parse(_uid), change));
+        Assert.True(World.Server.EditPlayer(long.Parse(_uid), change));
 
     /// <summary>The next answer of a command: a refusal, or fields over the server's own "data".</summary>
     protected void Script(string command, int result = 0, JsonObject? data = null) => World.Server.Script.Next(command, result, data);
