@@ -123,9 +123,10 @@ public partial class KaufhausOperatingView
         Control?.DestroyShop();
     }
 
-    /// <summary>The education business over the hub plane; the hub stays while its screen is not shipped.</summary>
+    /// <summary>The education business over the hub plane, in place of the businesses hub.</summary>
     public void OperatingShopsEducationBtn()
     {
+        // Were the screen not to load, the businesses hub stays, so the player is not left with nothing to tap.
         if (HttpInitCreat.InitHttpInitCreat(EducationTemplate, HubPlane, Vector3.Zero, 0) is null) return;
         Destroy(SceneObject);
     }
