@@ -91,6 +91,48 @@ public sealed class DebutTests : DressingRoomTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>
+    /// The doll the room handed on stands on the heroine's side of the battle, her worn pieces on canvases of their
+    /// own: her nature rows, her bar and name, the leave button and the result panel draw over every one of them.
+    /// </summary>
+    [Fact]
+    public void In_the_battle_her_rows_name_and_result_draw_over_the_rooms_doll()
+    {
+        EnterDebut();
+        Assert.True(World.Driver.PumpUntil(() => GameDebutLayout.Skip.Get(Debut).SceneObject.ActiveInHierarchy, 20));
+        TestInput.Tap(GameDebutLayout.Skip.Get(Debut));
+        TestInput.Tap(GameDebutLayout.Continue.Get(Debut));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNdance, 20), $"stayed in {Scenes.Active}");
+        var battle = OpenBattle();
+        Assert.True(World.Driver.PumpUntil(() => battle.RNNrivalDic.Count > 0, 20));
+
+        var holder = GameObjectDont.GDInstance!.PlayerDont!;
+        Assert.True(holder.mPlayerGame!.SceneObject.ActiveInHierarchy, "the heroine is not shown");
+        Canvas[] Pieces() => holder.SceneObject.GetComponentsInChildren<Canvas>(true).Where(c => c.SceneObject != holder.SceneObject).ToArray();
+        Assert.NotEmpty(Pieces());
+        int DollTop() => Pieces().Max(c => c.EffectiveSortingOrder);
+        void AssertOver(string what, SceneObject part) =>
+            Assert.True(Canvas.EnabledCanvasFrom(part)!.EffectiveSortingOrder > DollTop(), $"{what} draws under her doll's pieces ({DollTop()})");
+
+        for (int slot = 0; slot < 4; slot++)
+        {
+            AssertOver($"the label of row {slot}", GameRivalOrDanceLayout.PlayerLabel.Get(Battle, slot).SceneObject);
+            AssertOver($"the flower of row {slot}", GameRivalOrDanceLayout.PlayerFlower.Get(Battle, slot).SceneObject);
+        }
+        AssertOver("her name", GameRivalOrDanceLayout.PlayerName.Get(Battle).SceneObject);
+        AssertOver("her bar", GameRivalOrDanceLayout.PlayerFill.Get(Battle).SceneObject);
+
+        TestInput.Tap(GameRivalOrDanceLayout.Skip.Get(Battle));
+        Assert.True(battle.IsSettled);
+        var result = SceneObject.Find("Object_Rival_end_plane(Clone)")!;
+        AssertOver("her total", GameRivalOrDanceLayout.PlayerTotal.Get(Battle).SceneObject);
+        AssertOver("the leave button", GameRivalOrDanceLayout.Leave.Get(Battle).SceneObject);
+        AssertOver("the result panel", result);
+        Assert.True(Canvas.EnabledCanvasFrom(result)!.EffectiveSortingOrder > Canvas.EnabledCanvasFrom(GameRivalOrDanceLayout.PlayerRow.Get(Battle).SceneObject)!.EffectiveSortingOrder,
+            "her rows draw over the result panel's veil");
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void Skip_shows_every_flower_and_the_whole_total_at_once()
     {

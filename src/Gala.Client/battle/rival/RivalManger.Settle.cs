@@ -30,6 +30,7 @@ public partial class RivalManger
         if (IsChinese)
         {
             var panel = HttpInitCreat.InitHttpInitCreat(isWin ? ChineseWin : ChineseLost, parent, Vector3.Zero, 1);
+            LiftPanel(panel);
             if (panel is not null)
             {
                 int at = isWin ? 10 : 6;
@@ -45,6 +46,7 @@ public partial class RivalManger
             panel.Transform.LocalScale = Vector3.One;
             panel.Transform.AnchoredPosition = Vector2.Zero;
             panel.Transform.SizeDelta = Vector2.Zero;
+            LiftPanel(panel);
             TapToClose(panel);
             PrepareLeave();
             panel.GetComponent<RivalResultView>()?.SetRRVview(s, d, isWin);

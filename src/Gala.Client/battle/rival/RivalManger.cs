@@ -124,6 +124,7 @@ public partial class RivalManger : Behaviour
         var ball = DanceLogic.Instance;
         if (ball.mDanceMasterPvp?.PartyNpc is { } master) ShowMaster(master);
         else PlaceDoll();
+        LiftOverDoll();
 
         if (mRivalPvpLogic?.TypeRival == DanceLogic.TypeRival.RivalPvp) AddEnemyInit();
         else
@@ -198,6 +199,7 @@ public partial class RivalManger : Behaviour
         if (rtm.IsAlive()) return;
         var panel = HttpInitCreat.InitHttpInitCreat(TipPanel, Transform, Vector3.Zero, 1);
         if (panel is null) return;
+        LiftPanel(panel);
         rtm = panel.Transform.ChildCount > 0 ? panel.Transform.GetChild(0).GetComponent<RivalTipManager>() : null;
         // It waits, hidden, for the tip button.
         panel.SetActive(false);
