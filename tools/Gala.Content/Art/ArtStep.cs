@@ -102,7 +102,7 @@ internal static class ArtStep
                 });
             var icons = members.Where(r => r.Icon.Length > 0).ToList();
             if (icons.Count > 0)
-                yield return new ArtJob(ShippedPaths.Icon + group.Key, Hash.Of("icon", icons.Select(r => (object?)r.Line).ToList()), () =>
+                yield return new ArtJob(ShippedPaths.Icon + group.Key, Hash.Of(icons.Any(r => r.Kind == PartKinds.Body) ? "icon-deep-posture" : "icon", icons.Select(r => (object?)r.Line).ToList()), () =>
                 {
                     var entries = new List<BundleEntry>();
                     var seen = new HashSet<string>(StringComparer.Ordinal);

@@ -35,6 +35,12 @@ public static class ClothArt
             UiArt.Bottle(c, swatch);
             return bmp;
         }
+        if (row.Kind == PartKinds.Body)
+        {
+            // A bare posture is skin on a skin-pale tile and reads as an empty cell, so it stands on a deeper one.
+            using var tile = Paint.RoundRect(6, 6, IconSize - 12, IconSize - 12, 30);
+            Paint.Fill(c, tile, Swatch.FromHue(335, 0.45f), 0, false);
+        }
         var region = DollRegions.Of(row.Kind);
         Fit(c, region, new SKRect(18, 18, IconSize - 18, IconSize - 18));
         PartPainter.Draw(c, row.Kind, swatch, row.Variant, name: row.Name);

@@ -40,7 +40,7 @@ public static class WorkshopArt
     // a sheet of the same name would hide them.
     private static IEnumerable<ArtJob> PlateFolder(string folder, (string Name, int W, int H, float Hue)[] plates) =>
         plates.Select(plate => new ArtJob(ShippedPaths.Resources + folder + "/" + plate.Name + ".png",
-            Hash.Of("workshop-plate", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
+            Hash.Of("workshop-plate-listed", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
             {
                 using var bmp = Pictures.New(plate.W, plate.H);
                 using (var c = new SKCanvas(bmp)) Plate(c, plate, 0);
@@ -64,13 +64,41 @@ public static class WorkshopArt
     {
         using var card = Paint.RoundRect(3, y + 3, plate.W - 6, plate.H - 6, Math.Min(24, plate.H / 3f));
         Paint.Fill(c, card, Swatch.FromHue(plate.Hue, 0.55f), 3);
+        if (plate.H == ListTitleH) ListMark(c, plate, y);
+    }
+
+    // No word is drawn into a picture, so a list's title plate says what it lists by a mark: a palette for the
+    // colours, a star for the styles and the enchantments, a pattern sheet for the blueprints, a spool for taking apart.
+    private static void ListMark(SKCanvas c, (string Name, int W, int H, float Hue) plate, int y)
+    {
+        var white = SKColors.White.WithAlpha(235);
+        float cx = plate.W / 2f, cy = y + plate.H / 2f, r = plate.H * 0.3f;
+        switch (plate.Name)
+        {
+            case "13_xuanzeyifu_16":
+                foreach (float dx in new[] { -1.3f, 0f, 1.3f }) Paint.Dot(c, cx + dx * r, cy, r * 0.5f, white);
+                break;
+            case "5_xuanze_2":
+                using (var sheet = Paint.RoundRect(cx - r, cy - r, 2 * r, 2 * r, 4)) Paint.Stroke(c, sheet, white, 4);
+                for (int i = -1; i <= 1; i++)
+                    using (var line = Paint.RoundRect(cx - r * 0.6f, cy + i * r * 0.5f - 2, r * 1.2f, 4, 2)) Paint.Flat(c, line, white);
+                break;
+            case "1_fenjie_4":
+                using (var spool = Paint.Oval(cx, cy, r, r)) Paint.Stroke(c, spool, white, 5);
+                Paint.Dot(c, cx, cy, r * 0.3f, white);
+                break;
+            default:
+                using (var star = Paint.Star(cx, cy, r, r * 0.45f)) Paint.Flat(c, star, white);
+                break;
+        }
+        foreach (float x in new[] { plate.W * 0.18f, plate.W * 0.82f }) Paint.Dot(c, x, cy, 5, white);
     }
 
     internal static IEnumerable<ArtJob> Jobs()
     {
         int width = Math.Max(Cell * Marks.Length, Plates.Max(p => p.W));
         int height = Cell + Plates.Sum(p => p.H);
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks", Cell, PlateKey), () =>
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks-listed", Cell, PlateKey), () =>
         {
             using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))

@@ -210,7 +210,8 @@ public static class ClothRoomScreens
             Ui.Node("Back"),
             Ui.Node("Slot"),
             Ui.Image("Icon", UiStyle.Badge).Stretch(8),
-            Ui.Image("Frame", UiStyle.Row, sliced: true).Stretch().With("Button"),
+            // A ring, open in the middle: a filled card at child 3 would stand in front of the icon.
+            Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").Stretch().With("Button"),
             stars,
             Ui.Node("Spare"),
             Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).Size(0, 24),
