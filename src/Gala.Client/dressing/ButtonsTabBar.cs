@@ -116,7 +116,7 @@ public class ButtonsTabBar : Behaviour
         if (Tab(index) is { } tab)
         {
             tab.Interactable = false;
-            PlacePicture(tab, noUseY);
+            PlacePicture(index, noUseY);
         }
         var grid = IconManger.instance.OrNull();
         var menus = MenuManage.instance.OrNull();
@@ -150,14 +150,15 @@ public class ButtonsTabBar : Behaviour
         {
             if (Tab(i) is not { } tab || tab.Interactable == isUse) continue;
             tab.Interactable = isUse;
-            if (i is not (NoTab or ListMark)) PlacePicture(tab, isUse ? isUseY : noUseY);
+            PlacePicture(i, isUse ? isUseY : noUseY);
         }
     }
 
-    private static void PlacePicture(Button tab, int height)
+    // A bar made outside the wardrobe (a test's bare bar) has no labels to raise.
+    private void PlacePicture(int tab, int height)
     {
-        if (tab.SceneObject.ChildCount == 0) return;
-        var picture = tab.SceneObject.GetChild(0).Transform;
+        if (GameClothLayout.Tabs.RootOrNull(SceneObject) is not { } screen || GameClothLayout.TabLabel(tab)?.FindOrNull(screen) is not { } label) return;
+        var picture = label.Transform;
         picture.LocalPosition = picture.LocalPosition with { Y = height };
     }
 

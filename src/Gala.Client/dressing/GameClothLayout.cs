@@ -75,8 +75,22 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> ListMarkTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Mark");
     /// <summary>The tab that puts the doll into drag mode.</summary>
     public static readonly ChildPath<Button> DragTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Drag");
+    public static readonly ChildPath NewClothesTabLabel = Of.Child("Wardrobe/Tabs/NewClothes/Text");
+    public static readonly ChildPath FriendsTabLabel = Of.Child("Wardrobe/Tabs/Menu_Clothe_Borrow/Text");
+    public static readonly ChildPath MenusTabLabel = Of.Child("Wardrobe/Tabs/Menu_Clothe_Menu/Text");
+    public static readonly ChildPath DragTabLabel = Of.Child("Wardrobe/Tabs/Menu_Clothe_Drag/Text");
     public static readonly ChildPath<ClothTag> InfoCard = Of.Child<ClothTag>("Wardrobe/ClothTag");
-    /// <summary>The enchant-effect switch: its on face at child 0, its off face at child 1.</summary>
+    /// <summary>The label a tab raises while it can be pressed, by the bar's tab number; the spare and the mark have none.</summary>
+    public static ChildPath? TabLabel(int tab) => tab switch
+    {
+        ButtonsTabBar.NewListTab => NewClothesTabLabel,
+        ButtonsTabBar.FriendListTab => FriendsTabLabel,
+        ButtonsTabBar.MenuTab => MenusTabLabel,
+        ButtonsTabBar.DragTab => DragTabLabel,
+        _ => null,
+    };
+
+    /// <summary>The enchant-effect switch and its on and off faces.</summary>
     public static readonly ChildPath<Button> EffectSwitch = Of.Child<Button>("Wardrobe/EffectSwitch");
     public static readonly ChildPath EffectSwitchOn = Of.Child("Wardrobe/EffectSwitch/On");
     public static readonly ChildPath EffectSwitchOff = Of.Child("Wardrobe/EffectSwitch/Off");

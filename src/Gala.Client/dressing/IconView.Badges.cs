@@ -5,6 +5,7 @@ using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Dressing;
@@ -75,12 +76,12 @@ public partial class IconView
         if (GetComponentInParent<_SetFrame.MenuLvSet>() is not { } panel || Resources.Load<Template>(NoticeTemplate) is not { } template) return;
         var notice = template.Instantiate(panel.Transform);
         notice.Transform.LocalPosition = Vector3.Zero;
-        if (notice.ChildCount > 0 && notice.GetChild(0).ChildCount > 0 && notice.GetChild(0).GetChild(0).GetComponent<Text>() is { } text)
+        if (InterviewPartyLayout.Text.GetOrNull(notice) is { } text)
         {
             text.Content = NoPostureText;
             text.Alignment = TextAnchor.MiddleCenter;
         }
-        if (notice.ChildCount > 1 && notice.GetChild(1).GetComponent<Button>() is { } close)
+        if (InterviewPartyLayout.Close.GetOrNull(notice) is { } close)
             close.OnClick.AddListener(() => Destroy(notice));
     }
 }

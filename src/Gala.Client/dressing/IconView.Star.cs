@@ -13,12 +13,11 @@ public partial class IconView
     public void SetStarState()
     {
         if (starBtn is null) return;
-        if (starShow is null && starBtn.SceneObject.Parent is { } holder)
+        if (starShow is null && ClothIconLayout.StarButton.RootOrNull(starBtn.SceneObject) is { } cell)
         {
-            starClose = holder.ChildCount > 2 ? holder.GetChild(2).Transform : null;
-            starShow = holder.ChildCount > 3 ? holder.GetChild(3).Transform : null;
-            var inner = starBtn.SceneObject.ChildCount > 0 ? starBtn.SceneObject.GetChild(0) : null;
-            starBtnTag = inner is { ChildCount: > 1 } ? inner.GetChild(1).Transform : null;
+            starClose = ClothIconLayout.StarClose.FindOrNull(cell)?.Transform;
+            starShow = ClothIconLayout.StarShow.FindOrNull(cell)?.Transform;
+            starBtnTag = ClothIconLayout.StarTag.FindOrNull(cell)?.Transform;
         }
         bool starred = false;
         if (icon is not null)

@@ -10,7 +10,7 @@ namespace Gala.Client.Dressing;
 /// </summary>
 public class ShareInf : Behaviour
 {
-    public const string NameChild = "Name", LineChild = "OS", IdChild = "ID", ExitChild = "Share_Exit_Button";
+    public const string CardChild = "Card", NameChild = "Name", LineChild = "OS", IdChild = "ID", ExitChild = "Share_Exit_Button";
     public const string LineText = "21332", IdPrefix = "ID:";
 
     public Text? name, os, id;
@@ -18,9 +18,8 @@ public class ShareInf : Behaviour
 
     protected override void Awake()
     {
-        if (SceneObject.ChildCount > 0)
+        if (SceneObject.FindChild(CardChild) is { } card)
         {
-            var card = SceneObject.GetChild(0);
             name = card.FindChild(NameChild)?.GetComponent<Text>();
             os = card.FindChild(LineChild)?.GetComponent<Text>();
             id = card.FindChild(IdChild)?.GetComponent<Text>();

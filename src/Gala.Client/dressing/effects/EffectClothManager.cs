@@ -53,8 +53,9 @@ public partial class EffectClothManager : Behaviour
         if (partEffectBtnShow is { } button)
         {
             var faces = button.SceneObject;
-            partEffectShow = faces.ChildCount > 0 ? faces.GetChild(0) : null;
-            partEffectClose = faces.ChildCount > 1 ? faces.GetChild(1) : null;
+            var screen = GameClothLayout.EffectSwitch.RootOrNull(faces);
+            partEffectShow = screen is null ? null : GameClothLayout.EffectSwitchOn.FindOrNull(screen);
+            partEffectClose = screen is null ? null : GameClothLayout.EffectSwitchOff.FindOrNull(screen);
             button.OnClick.AddListener(OnSwitchPressed);
             faces.SetActive(false);
         }

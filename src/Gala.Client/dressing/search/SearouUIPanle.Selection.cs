@@ -36,8 +36,7 @@ public partial class SearouUIPanle
         if (queueTagSelect.Count >= MaxTags)
         {
             string oldest = queueTagSelect.Dequeue();
-            var grid = _tags.ChildCount > 1 && _tags.GetChild(1).ChildCount > 0 ? _tags.GetChild(1).GetChild(0) : _tags.GetChild(0).GetChild(0);
-            if (int.TryParse(oldest, out int n) && ItemHighlight(grid, TagMgr.Instance.GetTagListIndex(n)) is { } old) old.Enabled = false;
+            if (int.TryParse(oldest, out int n) && ItemHighlight(_tagGrid, TagMgr.Instance.GetTagListIndex(n)) is { } old) old.Enabled = false;
         }
         queueTagSelect.Enqueue(id);
         highlight.Enabled = true;
@@ -88,12 +87,12 @@ public partial class SearouUIPanle
     private void SetTagHighlight(string id, bool on)
     {
         if (!int.TryParse(id, out int n)) return;
-        if (ItemHighlight(_tags.GetChild(_tagT).GetChild(0), TagMgr.Instance.GetTagListIndex(n)) is { } highlight) highlight.Enabled = on;
+        if (ItemHighlight(_tagGrid, TagMgr.Instance.GetTagListIndex(n)) is { } highlight) highlight.Enabled = on;
     }
 
-    // A tag item's highlight is its child 1.
+    // The grid's items are the rows the panel made, in the tag list's order; each knows its own highlight.
     private static Image? ItemHighlight(SceneObject grid, int index) =>
-        index >= 0 && index < grid.ChildCount && grid.GetChild(index).ChildCount > 1 ? grid.GetChild(index).GetChild(1).GetComponent<Image>() : null;
+        index >= 0 && index < grid.ChildCount ? grid.GetChild(index).GetComponent<SearouTagItem>()?.image : null;
 
     private Image? NatureButtonImage(string word)
     {

@@ -21,10 +21,9 @@ public partial class SearouUIPanle
 
     private void SetUpTagTip()
     {
-        var tip = _tags.ChildrenList.FirstOrDefault(c => c.Name == TagTipName);
-        if (tip is null) return;
-        TagSearouGrid_tras = _tags.GetChild(1).GetChild(0).Transform;
-        AttributeList = [.. Enumerable.Range(2, 3).Select(i => tip.GetChild(i).GetComponent<Toggle>()).OfType<Toggle>()];
+        if (SearouUIPanleLayout.TagTip.FindOrNull(_root) is null) return;
+        TagSearouGrid_tras = _tagGrid.Transform;
+        AttributeList = [.. new[] { SearouUIPanleLayout.ColourToggle, SearouUIPanleLayout.StyleToggle, SearouUIPanleLayout.DesignToggle }.Select(t => t.Get(_root))];
         SetAllAttributeList();
         for (int i = 0; i < AttributeList.Length; i++)
         {
@@ -33,11 +32,9 @@ public partial class SearouUIPanle
             SetAttributeLabel(i, AttributeOff);
         }
         AttributeSwitch(true, 0);
-        var chips = tip.GetChild(1).GetChild(0);
-        for (int i = 0; i < chips.ChildCount; i++)
+        for (int i = 0; i < SearouUIPanle.Chips; i++)
         {
-            var chip = chips.GetChild(i).GetComponent<Button>();
-            if (chip is null) continue;
+            var chip = SearouUIPanleLayout.Chip.Get(_root, i);
             TagTip_clothtag.Add(chip);
             chip.OnClick.AddListener(() => ClickGridItemNamed(chip.SceneObject.Name));
         }
@@ -68,8 +65,8 @@ public partial class SearouUIPanle
 
     private void SetAttributeLabel(int attribute, string format)
     {
-        if (attribute >= AttributeList.Length || AttributeList[attribute].SceneObject.ChildCount < 2) return;
-        if (AttributeList[attribute].SceneObject.GetChild(1).GetComponent<Text>() is not { } label) return;
+        ChildPath<Text>[] labels = [SearouUIPanleLayout.ColourLabel, SearouUIPanleLayout.StyleLabel, SearouUIPanleLayout.DesignLabel];
+        if (attribute >= AttributeList.Length || labels[attribute].GetOrNull(_root) is not { } label) return;
         label.Content = Language.Instance.Get(format).Replace("{0}", Language.Instance.Get(AttributeNames[attribute]), StringComparison.Ordinal);
     }
 

@@ -30,8 +30,8 @@ public partial class SearouUIPanle : Behaviour
     /// <summary>True when the panel was last closed with its close button: the next opening rebuilds from the filter array.</summary>
     public bool isOk;
 
-    private SceneObject _root = null!, _natures = null!, _tags = null!, _notice = null!;
-    private int _natureT, _tagT;
+    private SceneObject _root = null!, _natures = null!, _tags = null!, _tagGrid = null!, _notice = null!;
+    private int _natureT;
     private InputField? _field;
     private Template? _tagItem;
 
@@ -40,13 +40,12 @@ public partial class SearouUIPanle : Behaviour
         _root = SceneObject;
         queueNatureSelect.Clear();
         queueTagSelect.Clear();
-        var search = SearouUIPanleLayout.Search.Find(_root);
-        Label(search.GetChild(0), SearchLabel);
-        _field = search.GetChild(1).GetComponentInChildren<InputField>(true);
-        search.GetChild(1).GetComponent<Button>()?.OnClick.AddListener(() => _field?.SetTextWithoutNotify(""));
+        Label(SearouUIPanleLayout.SearchLabel.Find(_root), SearchLabel);
+        _field = SearouUIPanleLayout.Field.Get(_root);
+        SearouUIPanleLayout.SearchClear.Get(_root).OnClick.AddListener(() => _field?.SetTextWithoutNotify(""));
 
         _natures = SearouUIPanleLayout.Natures.Find(_root);
-        _natureT = TitleOffset(_natures, NatureTitle);
+        _natureT = TitleOffset(SearouUIPanleLayout.NatureTitle.GetOrNull(_root), NatureTitle);
         for (int i = 0; i < Natures && _natureT + i < _natures.ChildCount; i++)
         {
             var button = _natures.GetChild(_natureT + i);
@@ -56,8 +55,9 @@ public partial class SearouUIPanle : Behaviour
         }
 
         _tags = SearouUIPanleLayout.Tags.Find(_root);
-        _tagT = TitleOffset(_tags, TagTitle);
-        FillTagGrid(_tags.GetChild(_tagT).GetChild(0));
+        _tagGrid = SearouUIPanleLayout.TagGrid.Find(_root);
+        TitleOffset(SearouUIPanleLayout.TagTitle.GetOrNull(_root), TagTitle);
+        FillTagGrid(_tagGrid);
 
         Label(SearouUIPanleLayout.ClearAll.Find(_root), ClearLabel);
         Label(SearouUIPanleLayout.Ok.Find(_root), OkLabel);
@@ -143,17 +143,16 @@ public partial class SearouUIPanle : Behaviour
         for (int i = 0; i < Natures && _natureT + i < _natures.ChildCount; i++)
             SetNormal(_natures.GetChild(_natureT + i).GetComponent<Image>());
         queueNatureSelect.Clear();
-        var grid = _tags.GetChild(_tagT).GetChild(0);
         foreach (string id in queueTagSelect)
-            if (int.TryParse(id, out int n) && ItemHighlight(grid, TagMgr.Instance.GetTagListIndex(n)) is { } highlight) highlight.Enabled = false;
+            if (int.TryParse(id, out int n) && ItemHighlight(_tagGrid, TagMgr.Instance.GetTagListIndex(n)) is { } highlight) highlight.Enabled = false;
         queueTagSelect.Clear();
         foreach (var chip in TagTip_clothtag) chip.SceneObject.SetActive(false);
     }
 
-    // The group's child 0 is its title when it carries a text; the group's items then start at 1.
-    private static int TitleOffset(SceneObject group, string title)
+    // A titled group holds its title first; the group's items then start at 1.
+    private static int TitleOffset(Text? text, string title)
     {
-        if (group.ChildCount == 0 || group.GetChild(0).GetComponent<Text>() is not { } text) return 0;
+        if (text is null) return 0;
         text.Content = Language.Instance.Get(title);
         return 1;
     }

@@ -23,6 +23,7 @@ public static class SearouUIPanleLayout
     public static readonly ChildPath Tags = Of.Child("Tags");
     public static readonly ChildPath<Text> TagTitle = Of.Child<Text>("Tags/Title");
     public static readonly ChildPath TagGrid = Of.Child("Tags/View/Content");
+    public static readonly ChildPath TagTip = Of.Child("Tags/" + SearouUIPanle.TagTipName);
     public static readonly ChildPath<Toggle> ColourToggle = Of.Child<Toggle>("Tags/TagTip/Colour");
     public static readonly ChildPath<Toggle> StyleToggle = Of.Child<Toggle>("Tags/TagTip/Style");
     public static readonly ChildPath<Toggle> DesignToggle = Of.Child<Toggle>("Tags/TagTip/Design");
@@ -31,6 +32,10 @@ public static class SearouUIPanleLayout
     public static readonly ChildPath<Button> Ok = Of.Child<Button>("Ok");
     public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
     public static readonly ChildPath Notice = Of.Child("Notice");
+
+    public static readonly ChildPath<Text> ColourLabel = Of.Child<Text>("Tags/TagTip/Colour/Label");
+    public static readonly ChildPath<Text> StyleLabel = Of.Child<Text>("Tags/TagTip/Style/Label");
+    public static readonly ChildPath<Text> DesignLabel = Of.Child<Text>("Tags/TagTip/Design/Label");
 
     /// <summary>The nature button of a nature number 0 to 9, after the group's title.</summary>
     public static Button NatureButton(SceneObject panel, int nature) => Nature.Get<Button>(panel, nature + 1);

@@ -95,7 +95,8 @@ public class StoryItem : Behaviour
     {
         isQuestCondition = !isQuestCondition;
         Transform.Size = isQuestCondition ? QuestV2 + v2 : QuestV2;
-        if (face.SceneObject.ChildCount > 5) face.SceneObject.GetChild(5).SetActive(isQuestCondition);
+        // Only the locked face holds the conditions; a tap on the other face folds nothing.
+        if (StoryItemLayout.Conditions.FindOrNull(SceneObject) is { } conditions && conditions.Parent == face.SceneObject) conditions.SetActive(isQuestCondition);
         EventDispatch.Instance.TriggerEvent(ChineseStoryUI.EventStortName);
     }
 

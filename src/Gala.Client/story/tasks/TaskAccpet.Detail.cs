@@ -19,7 +19,7 @@ public partial class TaskAccpet
         if (detail.taskPro is { } hint) hint.Content = Say(HintText) + "\n" + task.Prompt;
         if (detail.taskCdt is { } goals)
         {
-            if (goals.SceneObject.ChildCount > 0 && goals.SceneObject.GetChild(0).GetComponent<Engine.Text>() is { } heading)
+            if (TaskDetailsLayout.HeadingOf(goals) is { } heading)
                 heading.Content = Say(GoalsText);
             var text = new StringBuilder();
             foreach (var goal in task.conditionArray)

@@ -138,7 +138,7 @@ public partial class TaskList
         if (detail.taskInf is { } info) info.Content = Say(InfoText) + "\n" + tabl.Describe;
         if (detail.taskPro is { } hint) hint.Content = Say(HintText) + "\n" + tabl.Prompt;
         if (detail.taskCdt is not { } goals) return;
-        if (goals.SceneObject.ChildCount > 0 && goals.SceneObject.GetChild(0).GetComponent<Text>() is { } heading) heading.Content = Say(GoalsText);
+        if (TaskDetailsLayout.HeadingOf(goals) is { } heading) heading.Content = Say(GoalsText);
         goals.Content = GoalLines(tabl, quest);
     }
 

@@ -97,9 +97,8 @@ public partial class TaskList
 
     private void ShowGuideHint()
     {
-        if (UserPlayer.Instance.Level != GuideLevel || Scenes.Active != ScenceName.SNmain || Root is not { ChildCount: > 1 } root) return;
-        var header = root.GetChild(1);
-        if (header.ChildCount <= 3 || !header.GetChild(3).Active) return;
+        if (UserPlayer.Instance.Level != GuideLevel || Scenes.Active != ScenceName.SNmain || Root is not { } root) return;
+        if (TaskPlaneLayout.Guide.FindOrNull(root) is not { Active: true }) return;
         if (SceneObject.Find(EffectClip.CanvasName) is not { ChildCount: > 0 } fore) return;
         var hint = HttpInitCreat.InitHttpInitCreat(GuideImage, fore.GetChild(0).Transform, Vector3.Zero, 0);
         if (hint?.GetComponentInChildren<Image>() is { } image) image.Sprite = HttpInitCreat.LoadSprite(GuideSprite);
@@ -123,7 +122,7 @@ public partial class TaskList
 
     private static void StateIconOf(TaskBriefly entry, Sprite? sprite)
     {
-        if (entry.SceneObject.ChildCount > 3 && entry.SceneObject.GetChild(3).GetComponent<Image>() is { } icon) icon.Sprite = sprite;
+        if (TaskBrieflyLayout.StateIcon.GetOrNull(entry.SceneObject) is { } icon) icon.Sprite = sprite;
     }
 
     internal static void SetTaskImage(Image? image, string picture, string? text)

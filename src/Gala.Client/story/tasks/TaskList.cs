@@ -165,7 +165,7 @@ public partial class TaskList : HttpCheck
 
     private void Header(string picture)
     {
-        if (tranParent is not { ChildCount: > 4 } || tranParent.GetChild(4).SceneObject.GetComponent<Image>() is not { } header) return;
+        if (Root is not { } root || TaskPlaneLayout.TabHeader.GetOrNull(root) is not { } header) return;
         header.Sprite = HttpInitCreat.LoadSprite(picture);
         // A picture the build does not ship shows nothing rather than a blank block.
         header.SceneObject.SetActive(header.Sprite is not null);
