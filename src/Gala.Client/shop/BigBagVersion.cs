@@ -20,4 +20,16 @@ public static partial class BigBagVersion
     {
         if (mDicBigBag.Count == 0) ShopTableRows.Fill(mDicBigBag, FileName);
     }
+
+    /// <summary>A bundle's rewards in table order: the (type, id, amount) triples after its id, empty ones skipped;
+    /// none for a bundle the cache lacks.</summary>
+    public static IEnumerable<(string Type, string Id, string Num)> Rewards(int bundle)
+    {
+        if (!mDicBigBag.TryGetValue(bundle, out var cells)) yield break;
+        for (int at = 1; at + 2 < cells.Length; at += 3)
+        {
+            string type = cells[at].Trim();
+            if (type.Length > 0) yield return (type, cells[at + 1].Trim(), cells[at + 2].Trim());
+        }
+    }
 }

@@ -14,40 +14,12 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public sealed class KaufhausOperatingTests : HubTest
 {
-    private const int ShopEntry = 2, ShopLevel = 15, PerfumeQuest = 2050001;
+    private const int ShopLevel = 15, PerfumeQuest = 2050001;
     protected override bool PosterTipPutAway => true;
 
-    private static SceneObject? Chooser => SceneObject.Find("KaufhausShopEnter(Clone)");
-    private static SceneObject? Operating => SceneObject.Find("KaufhausOperatingShops(Clone)");
     private static SceneObject? Street => SceneObject.Find("Shop(Clone)");
 
     private void Tap(Component c) => TapAfterHold(c);
-
-    /// <summary>The shop button, then the pop-up's way to the businesses, until the hub has its answer.</summary>
-    private SceneObject OpenBusinesses()
-    {
-        int before = Sent(KaufhausOperatingView.OpenCommand);
-        Tap(EntryButton(ShopEntry));
-        Assert.True(Chooser is { ActiveInHierarchy: true }, "no pop-up");
-        Tap(KaufhausShopEnterLayout.Second.Get(Chooser!));
-        Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true } && Sent(KaufhausOperatingView.OpenCommand) > before, 10), "no businesses hub");
-        Pump(0.3);
-        return Operating!;
-    }
-
-    /// <summary>Taps the dialogue's next button line by line until it has closed.</summary>
-    private void PlayThrough(PartyTaskDialog dialog)
-    {
-        var next = PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
-        for (int i = 0; i < 6 && dialog.SceneObject.ActiveInHierarchy; i++)
-        {
-            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
-            if (!dialog.SceneObject.ActiveInHierarchy) break;
-            AfterTheHold();
-            TestInput.Tap(next);
-            Pump(0.5);
-        }
-    }
 
     private static bool[] MarksShown(SceneObject hub, ChildPath<Image> marks) =>
         [.. Enumerable.Range(0, KaufhausOperatingLayout.Marks).Select(i => marks.Get(hub, i).SceneObject.ActiveSelf)];
@@ -57,7 +29,7 @@ public sealed class KaufhausOperatingTests : HubTest
     {
         EditPlayer(p => p.Level = ShopLevel);
         Reach();
-        var hub = OpenBusinesses();
+        var hub = OpenBusinesses(0.3);
         Assert.Empty(Errors);
         Assert.True(KaufhausOperatingLayout.Cloths.Get(hub).Interactable);
         Assert.False(KaufhausOperatingLayout.Perfume.Get(hub).Interactable);
@@ -150,7 +122,7 @@ public sealed class KaufhausOperatingTests : HubTest
         {
             ["1"] = new JsonObject { ["open"] = false, ["task_count"] = count, ["finish_task_count"] = finished, ["need_accept_task"] = -1 },
         });
-        var hub = OpenBusinesses();
+        var hub = OpenBusinesses(0.3);
         Assert.Equal(shown, MarksShown(hub, KaufhausOperatingLayout.PerfumeMark));
         Assert.Equal(pictures, Enumerable.Range(0, pictures.Length).Select(i => KaufhausOperatingLayout.PerfumeMark.Get(hub, i).Sprite!.Name).ToArray());
         Assert.False(KaufhausOperatingLayout.PerfumeQuest.Get(hub).SceneObject.ActiveSelf);
@@ -161,7 +133,7 @@ public sealed class KaufhausOperatingTests : HubTest
     {
         EditPlayer(p => p.Level = ShopLevel);
         Reach();
-        var hub = OpenBusinesses();
+        var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Street.Get(hub));
         Assert.False(hub.ActiveSelf);
         Script(KaufhausOperatingView.OpenCommand, result: 19003);
@@ -204,7 +176,7 @@ public sealed class KaufhausOperatingTests : HubTest
     {
         EditPlayer(p => p.Level = ShopLevel);
         Reach();
-        var hub = OpenBusinesses();
+        var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Cloths.Get(hub));
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("CustomsHospitalityPage(Clone)") is { } r
             && CustomsHospitalityPageLayout.Current.Find(r).ActiveSelf, 10), "no current customer");

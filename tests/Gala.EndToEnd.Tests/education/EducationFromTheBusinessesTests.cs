@@ -16,37 +16,10 @@ namespace Gala.EndToEnd.Tests.Education;
 /// </summary>
 public sealed class EducationFromTheBusinessesTests : EducationTest
 {
-    private const int ShopEntry = 2, ShopLevel = 15, EducationQuest = 2050003;
+    private const int ShopLevel = 15, EducationQuest = 2050003;
     private static readonly int[] EarlierQuests = [2050001, 2050002];
     protected override bool PosterTipPutAway => true;
 
-    private static SceneObject? Chooser => SceneObject.Find("KaufhausShopEnter(Clone)");
-    private static SceneObject? Operating => SceneObject.Find("KaufhausOperatingShops(Clone)");
-
-    /// <summary>The shop button, then the pop-up's way to the businesses, until the hub has its answer.</summary>
-    private SceneObject OpenBusinesses()
-    {
-        int sent = Sent(KaufhausOperatingView.OpenCommand);
-        TapAfterHold(EntryButton(ShopEntry));
-        Assert.True(Chooser is { ActiveInHierarchy: true }, "no pop-up");
-        TapAfterHold(KaufhausShopEnterLayout.Second.Get(Chooser!));
-        Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true } && Sent(KaufhausOperatingView.OpenCommand) > sent, 10), "no businesses hub");
-        Pump(0.5);
-        return Operating!;
-    }
-
-    private void PlayThrough(PartyTaskDialog dialog)
-    {
-        var next = PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
-        for (int i = 0; i < 6 && dialog.SceneObject.ActiveInHierarchy; i++)
-        {
-            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
-            if (!dialog.SceneObject.ActiveInHierarchy) break;
-            AfterTheHold();
-            TestInput.Tap(next);
-            Pump(0.5);
-        }
-    }
 
     [Fact]
     public void The_tutoring_house_opens_once_its_quest_is_handed_in_and_its_screen_shows_the_server_s_works_and_leads_back_to_the_hub()

@@ -101,6 +101,39 @@ public abstract class HubTest : IAsyncLifetime
 
     protected static Button EntryButton(int entry) => PartyMainDown.Instance!.menuMainBtn[entry];
 
+    /// <summary>The hub's shop button.</summary>
+    protected const int ShopEntry = 2;
+
+    protected static SceneObject? Chooser => SceneObject.Find("KaufhausShopEnter(Clone)");
+    protected static SceneObject? Operating => SceneObject.Find("KaufhausOperatingShops(Clone)");
+
+    /// <summary>The shop button, then the pop-up's way to the businesses, until the hub has its answer.</summary>
+    protected SceneObject OpenBusinesses(double settle = 0.5)
+    {
+        int before = Sent(Gala.Client.Business.KaufhausOperatingView.OpenCommand);
+        TapAfterHold(EntryButton(ShopEntry));
+        Assert.True(Chooser is { ActiveInHierarchy: true }, "no pop-up");
+        TapAfterHold(Gala.Client.Business.KaufhausShopEnterLayout.Second.Get(Chooser!));
+        Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true }
+            && Sent(Gala.Client.Business.KaufhausOperatingView.OpenCommand) > before, 10), "no businesses hub");
+        Pump(settle);
+        return Operating!;
+    }
+
+    /// <summary>Taps a task dialogue's next button line by line until it has closed.</summary>
+    protected void PlayThrough(Gala.Client.Ball.PartyTaskDialog dialog)
+    {
+        var next = Gala.Client.Ball.PartyTaskDialogLayout.Next.Find(dialog.SceneObject);
+        for (int i = 0; i < 6 && dialog.SceneObject.ActiveInHierarchy; i++)
+        {
+            World.Driver.PumpUntil(() => next.ActiveInHierarchy || !dialog.SceneObject.ActiveInHierarchy, 5);
+            if (!dialog.SceneObject.ActiveInHierarchy) break;
+            AfterTheHold();
+            TestInput.Tap(next);
+            Pump(0.5);
+        }
+    }
+
     /// <summary>The menu's child of an entry, which is what shows or hides it (entry 7's drawer).</summary>
     protected static SceneObject EntryObject(int entry) => GameMainLayout.MenuChild.Find(Hub, entry);
 

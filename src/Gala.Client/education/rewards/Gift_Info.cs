@@ -100,14 +100,6 @@ public partial class Gift_Info
     private static List<RewardTask> BundleEntries(int id)
     {
         BigBagVersion.ReadBigBagVersion();
-        var entries = new List<RewardTask>();
-        if (!BigBagVersion.mDicBigBag.TryGetValue(id, out var cells)) return entries;
-        for (int at = 1; at + 2 < cells.Length && entries.Count < 10; at += 3)
-        {
-            string type = cells[at].Trim();
-            if (type.Length == 0) continue;
-            entries.Add(new RewardTask { rewardId = cells[at + 1].Trim(), Rewardtype = type, RewardNum = cells[at + 2].Trim() });
-        }
-        return entries;
+        return BigBagVersion.Rewards(id).Take(10).Select(r => new RewardTask { rewardId = r.Id, Rewardtype = r.Type, RewardNum = r.Num }).ToList();
     }
 }

@@ -103,16 +103,8 @@ public partial class MailBoxMgr
     }
 
     /// <summary>The rewards of a gift bundle in table order, from its row's (type, id, amount) triples.</summary>
-    public static IEnumerable<MailSmg.AwardType> BundleRewards(int bundle)
-    {
-        if (!BigBagVersion.mDicBigBag.TryGetValue(bundle, out var cells)) yield break;
-        for (int c = 1; c + 2 < cells.Length; c += 3)
-        {
-            string kind = cells[c].Trim();
-            if (kind.Length > 0)
-                yield return new MailSmg.AwardType { type = kind, id = FontTool.tryParse(cells[c + 1]), idOrNum = FontTool.tryParse(cells[c + 2]) };
-        }
-    }
+    public static IEnumerable<MailSmg.AwardType> BundleRewards(int bundle) =>
+        BigBagVersion.Rewards(bundle).Select(r => new MailSmg.AwardType { type = r.Type, id = FontTool.tryParse(r.Id), idOrNum = FontTool.tryParse(r.Num) });
 
     public void MailAwardNext()
     {
