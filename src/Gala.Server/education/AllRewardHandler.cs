@@ -6,7 +6,7 @@ namespace Gala.Server.Education;
 
 /// <summary>
 /// Collects every finished work, own and followed: credits its gifts (a followed work gives the follow gifts),
-/// gives each partner sent the experience gifts, frees the partners and ends the work. One object per work, its
+/// a followed own work its follow gifts too; gives each partner sent the experience gifts, frees the partners and ends the work. One object per work, its
 /// gifts as members "gift1", "gift2", ... beside "is_follow", "work_id" and "partner_list".
 /// </summary>
 public sealed class AllRewardHandler : CommandHandler
@@ -23,36 +23,15 @@ public sealed class AllRewardHandler : CommandHandler
         var list = new JsonArray();
         foreach (var work in works.Own.Where(w => EducationWorkRules.SecondsLeft(w.EndsAt, context.Time) == 0).ToList())
         {
-            if (tables.Education.Work(work.WorkId) is { } row) list.Add(Collect(state, tables, row.DispatchGifts, work.WorkId, work.Partners, false, now));
+            if (tables.Education.Work(work.WorkId) is { } row) list.Add(EducationWorkRules.CollectOwn(state, tables, row, work, now));
             works.Own.Remove(work);
         }
         foreach (var work in works.Followed.Where(w => EducationWorkRules.SecondsLeft(w.EndsAt, context.Time) == 0).ToList())
         {
-            if (tables.Education.Work(work.WorkId) is { } row) list.Add(Collect(state, tables, row.FollowGifts, work.WorkId, [work.Partner], true, now));
+            if (tables.Education.Work(work.WorkId) is { } row) list.Add(EducationWorkRules.Collect(state, tables, row.FollowGifts, work.WorkId, [work.Partner], true, now));
             works.Followed.Remove(work);
         }
         context.SavePlayer(state);
         return Reply.OkList(list);
-    }
-
-    private static JsonObject Collect(PlayerState state, Tables.GameTables tables, IReadOnlyList<WorkItem> gifts, int workId,
-        IReadOnlyList<int> partners, bool followed, DateTimeOffset now)
-    {
-        EducationWorkRules.Credit(state, tables, gifts, now);
-        var entry = new JsonObject();
-        for (int i = 0; i < gifts.Count; i++)
-        {
-            var gift = gifts[i];
-            var member = new JsonObject { ["type"] = gift.Type, ["num"] = gift.Num };
-            if (EducationWorkRules.NatureOf(gift.Type) is { } nature)
-                foreach (int partner in partners) EducationWorkRules.GainExp(state, tables.Education, partner, nature, gift.Num);
-            else member["id"] = gift.Id;
-            entry["gift" + (i + 1)] = member;
-        }
-        EducationWorkRules.Free(state, tables.Education, partners);
-        entry["is_follow"] = followed ? 1 : 0;
-        entry["work_id"] = workId;
-        entry["partner_list"] = new JsonArray([.. partners.Select(p => JsonValue.Create(p))]);
-        return entry;
     }
 }

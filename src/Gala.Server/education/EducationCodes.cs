@@ -6,4 +6,12 @@ public static class EducationCodes
     public const int NotEnoughDiamonds = 20002;
     /// <summary>No paid refresh left today, or a free one asked for while none is left.</summary>
     public const int NoRefreshLeft = 68006;
+    /// <summary>As many works under way, own or followed, as the player may have.</summary>
+    public const int AtTheLimit = 68011;
+    /// <summary>The work is not on offer, not running, not a friend's, already followed or not finished.</summary>
+    public const int NoSuchWork = 68015;
+    /// <summary>A partner named is not hers, is on another work, does not meet its slot, or stands in two slots.</summary>
+    public const int PartnerCannotGo = 68016;
+    /// <summary>She cannot pay what the work costs.</summary>
+    public const int CannotPay = 68017;
 }

@@ -25,6 +25,10 @@ public sealed class EducationTables
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, int>> NpcScores { get; private init; } =
         new Dictionary<string, IReadOnlyDictionary<string, int>>();
 
+    /// <summary>Each NPC's traits that works ask of their partners, by column name ("npc_sex", "npc_hobby1", ...).</summary>
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> NpcTraits { get; private init; } =
+        new Dictionary<string, IReadOnlyDictionary<string, string>>();
+
     /// <summary>The works of "EducationWork.csv" in table order.</summary>
     public IReadOnlyList<WorkRow> Works { get; private init; } = [];
 
@@ -39,6 +43,7 @@ public sealed class EducationTables
             Partners = partners,
             LevelExp = ReadLevels(source.ReadText("EducationExp.csv")),
             NpcScores = ReadScores(source.ReadText("Npc.csv")),
+            NpcTraits = ReadTraits(source.ReadText("Npc.csv")),
             Works = EducationWorkTable.Read(source.ReadText("EducationWork.csv")),
         };
     }
@@ -78,6 +83,22 @@ public sealed class EducationTables
         foreach (string[] row in table.Rows)
             scores.TryAdd(Cell(table, row, "npc_id"), Natures.ToDictionary(n => n, n => Number(Cell(table, row, n))));
         return scores;
+    }
+
+    private static readonly string[] TraitColumns =
+    [
+        "npc_sex", "npc_faction", "npc_good", "npc_chaos", "npc_nature", "npc_political", "npc_cloth",
+        "npc_hobby1", "npc_hobby2", "npc_attribute1", "npc_attribute2", "npc_link_master",
+    ];
+
+    private static Dictionary<string, IReadOnlyDictionary<string, string>> ReadTraits(string? text)
+    {
+        var traits = new Dictionary<string, IReadOnlyDictionary<string, string>>();
+        if (text is null) return traits;
+        var table = CsvTable.Parse(text, quoted: false);
+        foreach (string[] row in table.Rows)
+            traits.TryAdd(Cell(table, row, "npc_id"), TraitColumns.ToDictionary(c => c, c => Cell(table, row, c)));
+        return traits;
     }
 
     private static string Cell(CsvTable table, string[] row, string column)

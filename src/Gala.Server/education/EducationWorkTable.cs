@@ -8,7 +8,18 @@ public sealed record WorkItem(string Type, int Id, int Num);
 
 /// <summary>One education work as the server needs it: its wait, its costs and its gifts.</summary>
 public sealed record WorkRow(int Id, int WaitSeconds, WorkItem DispatchCost, WorkItem FollowCost,
-    IReadOnlyList<WorkItem> DispatchGifts, IReadOnlyList<WorkItem> FollowGifts, int Slots);
+    IReadOnlyList<WorkItem> DispatchGifts, IReadOnlyList<WorkItem> FollowGifts, int Slots)
+{
+    /// <summary>The condition of each named partner slot, in slot order.</summary>
+    public IReadOnlyList<string> SlotConditions { get; init; } = [];
+
+    /// <summary>The condition of the partner who follows; null when the work shows none.</summary>
+    public string? FollowCondition { get; init; }
+
+    /// <summary>The sub-kind of each cost: for intelligence, the hobby kind of the item asked for.</summary>
+    public string DispatchCostKind { get; init; } = "";
+    public string FollowCostKind { get; init; } = "";
+}
 
 /// <summary>"EducationWork.csv", the works by id in table order; a repeated id keeps the first row, as the client does.</summary>
 public static class EducationWorkTable
@@ -38,9 +49,17 @@ public static class EducationWorkTable
                     .Select(i => new WorkItem(Cell($"education_work_{kind}_gift{i}_type"), Number(Cell($"education_work_{kind}_gift{i}_id")),
                         Number(Cell($"education_work_{kind}_gift{i}_num")))),
             ];
-            int slots = Enumerable.Range(1, 4).Count(i => Cell($"education_work_dispatch_condition{i}_name").Length > 0);
+            // The named slots come first; an unnamed one ends them, as the detail screen shows them.
+            var conditions = Enumerable.Range(1, 4).TakeWhile(i => Cell($"education_work_dispatch_condition{i}_name").Length > 0)
+                .Select(i => Cell($"education_work_dispatch_condition{i}_type")).ToList();
             rows.Add(new WorkRow(id, Number(Cell("education_work_dispatch_wait_time")), Cost("dispatch"), Cost("follow"),
-                Gifts("dispatch"), Gifts("follow"), slots));
+                Gifts("dispatch"), Gifts("follow"), conditions.Count)
+            {
+                SlotConditions = conditions,
+                FollowCondition = Cell("education_work_follow_condition_name").Length > 0 ? Cell("education_work_follow_condition_type") : null,
+                DispatchCostKind = Cell("education_work_dispatch_expend_childtype"),
+                FollowCostKind = Cell("education_work_follow_expend_childtype"),
+            });
         }
         return rows;
     }

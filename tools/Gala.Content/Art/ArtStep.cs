@@ -41,6 +41,7 @@ internal static class ArtStep
         jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(MailArt.Jobs());
+        jobs.AddRange(EducationArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));

@@ -5,7 +5,7 @@ namespace Gala.Content.Templates;
 
 /// <summary>
 /// The education screens: the main screen with its three tabs, its list, refresh bar, refresh confirmation and
-/// help; the list row with its three layouts; the work detail.
+/// help; the list row with its three layouts; the work detail, the partner picker and the partner query.
 /// </summary>
 public static class EducationScreens
 {
@@ -24,7 +24,13 @@ public static class EducationScreens
     [
         (Folder + "KaufhausEducation", Screen()),
         (Folder + "KaufhausEducationItem", Row()),
-        (Folder + "KaufhausEducationWrok", Work()),
+        (Folder + "KaufhausEducationWrok", EducationWorkScreens.Work()),
+        (Folder + "KaufhausEducationPartnerSelect", EducationWorkScreens.Picker()),
+        (Folder + "EducationParentItem", EducationWorkScreens.PickerRow()),
+        (Folder + "NpcNameAndLevel", EducationQueryScreens.NameAndLevel()),
+        (Folder + "KaufhausEducationQuery", EducationQueryScreens.Query()),
+        (Folder + "EducationNpcItem", EducationQueryScreens.QueryRow()),
+        (Folder + "NpcName", EducationQueryScreens.NameOnly()),
     ];
 
     private static UiNode Screen() =>
@@ -126,12 +132,4 @@ public static class EducationScreens
     private static UiNode Badge(string text) =>
         Ui.Image("Badge", UiStyle.Badge, UiStyle.InkSoft).AnchorAt(1, 1).Pivot(1, 1).At(-20, -14).Size(240, 48).Inactive().Child(
             Ui.Text("Text", text, 24, UiStyle.OnButton, widget: "LangageText").Stretch(4));
-
-    /// <summary>The work detail as far as the list opens it: the work's name and the way back.</summary>
-    private static UiNode Work() =>
-        Ui.Image("KaufhausEducationWrok", UiStyle.Veil).Stretch().With("TouchArea").With("EducationWork").Child(
-            Ui.Panel("Frame", 900, 700).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(760, 80),
-                Ui.Text("Text", "", 30, alignment: "UpperLeft").Anchors(0, 0, 1, 1).At(0, -30).Size(-120, -300),
-                Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-20, -20)));
 }

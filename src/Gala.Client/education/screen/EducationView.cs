@@ -115,25 +115,35 @@ public partial class EducationView : Behaviour
             int tab = i;
             EducationViewLayout.Tabs.Get(root, i).OnValueChanged.AddListener(value => TaskValueChangeOnclick(value, tab));
         }
-        EducationViewLayout.Query.Get(root).OnClick.AddListener(() => OpenOver(KaufhausEducationQuery_path));
+        EducationViewLayout.Query.Get(root).OnClick.AddListener(OpenQuery);
         EducationViewLayout.Store.Get(root).OnClick.AddListener(() => OpenOver(EducationStory_path));
         EducationViewLayout.Refresh.Get(root).OnClick.AddListener(RefreshOnclick);
         EducationViewLayout.Help.Get(root).OnClick.AddListener(() => EducationViewLayout.HelpPanel.Find(root).Active = true);
         EducationViewLayout.HelpClose.Get(root).OnClick.AddListener(() => EducationViewLayout.HelpPanel.Find(root).Active = false);
     }
 
-    /// <summary>Back to the hub: its background un-blurs and its effects come back, then the top bar shows again.</summary>
+    /// <summary>
+    /// Back to the hub: its background un-blurs and its effects come back, then the top bar shows again. The
+    /// businesses hub that opened the screen is gone, so the hub is not to reopen it when its scene starts again.
+    /// </summary>
     private void Exit()
     {
+        Settings.SetString(PartyMainDown.MainShopSetting, "");
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, false, true);
         if (BackMainManage.Instance?.playerInfomation is { } bar) bar.SceneObject.Active = true;
         Destroy(SceneObject);
     }
 
-    // The partner query and the store open over the background; until they are built their templates are missing
-    // and the tap does nothing.
+    // The store opens over the background; until it is built its template is missing and the tap does nothing.
     private static void OpenOver(string path) =>
         HttpInitCreat.InitHttpInitCreat(path, BackMainManage.Instance?.parentPlane, Vector3.Zero, 0);
+
+    /// <summary>The partner query over the background, handed the partner table.</summary>
+    private static void OpenQuery()
+    {
+        var made = HttpInitCreat.InitHttpInitCreat(KaufhausEducationQuery_path, BackMainManage.Instance?.parentPlane, Vector3.Zero, 0);
+        if (made?.GetComponent<EducationQuery>() is { } query) query._educationPartnerList = _educationPartnerList;
+    }
 
     /// <summary>The counter labels: own running works and followed works against their limits.</summary>
     public void SetCount()
