@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gala.Server.Net;
 using Gala.Server.Tables;
 
@@ -40,16 +39,16 @@ public static partial class EducationWorkRules
         for (int i = 0; i < gifts.Count; i++)
         {
             var gift = gifts[i];
-            var member = new System.Text.Json.Nodes.JsonObject { ["type"] = gift.Type, ["num"] = gift.Num.ToString(CultureInfo.InvariantCulture) };
+            var member = new System.Text.Json.Nodes.JsonObject { ["type"] = gift.Type, ["num"] = gift.Num };
             if (NatureOf(gift.Type) is { } nature)
                 foreach (int partner in partners) GainExp(state, tables.Education, partner, nature, gift.Num);
-            else member["id"] = gift.Id.ToString(CultureInfo.InvariantCulture);
+            else member["id"] = gift.Id;
             entry["gift" + (i + 1)] = member;
         }
         Free(state, tables.Education, partners);
         entry["is_follow"] = followed ? 1 : 0;
         entry["work_id"] = workId;
-        entry["partner_list"] = new System.Text.Json.Nodes.JsonArray([.. partners.Select(p => System.Text.Json.Nodes.JsonValue.Create(p.ToString(CultureInfo.InvariantCulture)))]);
+        entry["partner_list"] = new System.Text.Json.Nodes.JsonArray([.. partners.Select(p => System.Text.Json.Nodes.JsonValue.Create(p))]);
         return entry;
     }
 
