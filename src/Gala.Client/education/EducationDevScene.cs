@@ -10,7 +10,11 @@ namespace Gala.Client.Education;
 /// </summary>
 public static class EducationDevScene
 {
-    public const string Name = "DevEducation", RunningName = "DevEducationRunning", RefreshName = "DevEducationRefresh";
+    public const string Name = "DevEducation", RunningName = "DevEducationRunning", RefreshName = "DevEducationRefresh",
+        WorkName = "DevEducationWork", PickerName = "DevEducationPicker", QueryName = "DevEducationQuery";
+
+    /// <summary>Every scene of the screen, for the ones that read the player.</summary>
+    public static readonly string[] Names = [Name, RunningName, RefreshName, WorkName, PickerName, QueryName];
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -18,9 +22,13 @@ public static class EducationDevScene
         (RunningName, () => Build(running: true)),
         // The paid-refresh confirmation open, as after the day's free refresh has been used.
         (RefreshName, () => Build(running: false, refresh: true)),
+        // The first work's detail, its picker for the first slot, and the partner query ordered by purity.
+        (WorkName, () => Build(running: false, open: EducationWorkSampler.Detail)),
+        (PickerName, () => Build(running: false, open: EducationWorkSampler.Picker)),
+        (QueryName, () => Build(running: false, open: EducationWorkSampler.Query)),
     ];
 
-    private static void Build(bool running, bool refresh = false)
+    private static void Build(bool running, bool refresh = false, int open = 0)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         var canvas = new SceneObject(nameof(EducationDevScene));
@@ -30,6 +38,7 @@ public static class EducationDevScene
         var screen = Resources.Load<Template>(EducationView.Template)?.Instantiate(canvas.Transform);
         if (running && screen is not null) screen.AddComponent<EducationRunningSampler>();
         if (refresh && screen is not null) screen.AddComponent<EducationRefreshSampler>();
+        if (open != 0 && screen is not null) screen.AddComponent<EducationWorkSampler>().open = open;
     }
 }
 

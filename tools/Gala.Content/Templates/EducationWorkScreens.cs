@@ -35,8 +35,9 @@ public static class EducationWorkScreens
                 Ui.Text("GiftsTitle", GiftsText, 32, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(60, -1000).Size(400, 50),
                 Gifts(),
                 Ui.Node("Expend").AnchorAt(0, 0).Pivot(0, 0).At(60, 290).Size(880, 90).Child(
-                    Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0.5f, 0.5f).At(45, 0).Size(80, 80),
-                    Ui.Text("Text", "", 32, alignment: "MiddleLeft").Anchors(0, 0, 1, 1).Pivot(0, 0.5f).At(50, 0).Size(-110, 0)),
+                    // The icon takes its picture's own size, growing to the right from the line's start.
+                    Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(80, 80),
+                    Ui.Text("Text", "", 32, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(150, 0).Size(730, 80)),
                 Ui.Node("WaitTime").AnchorAt(0, 0).Pivot(0, 0).At(60, 200).Size(880, 80).Child(
                     Ui.Text("Label", WaitText, 32, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(260, 70),
                     Ui.Text("Text", "", 32, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(270, 0).Size(600, 70)),

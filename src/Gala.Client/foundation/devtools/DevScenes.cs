@@ -116,7 +116,7 @@ public static class DevScenes
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
         || scene == Social.Mail.MailDevScene.Name
-        || scene is Education.EducationDevScene.Name or Education.EducationDevScene.RunningName or Education.EducationDevScene.RefreshName
+        || Education.EducationDevScene.Names.Contains(scene)
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
         || scene == Main.SuitSpace.SuitListDevScene.Name
