@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Assets;
@@ -15,13 +16,13 @@ public class EducationParentItem : Behaviour
 {
     public const string MaxText = "103095";
 
-    private static readonly Dictionary<string, (string Label, string MaxName)> Labels = new()
+    private static readonly FrozenDictionary<string, (string Label, string MaxName)> Labels = new Dictionary<string, (string Label, string MaxName)>
     {
         ["cool_exp"] = ("Cool", "20118"), ["warm_exp"] = ("Warm", "20117"), ["lovely_exp"] = ("Lovely", "20116"),
         ["mature_exp"] = ("Mature", "20115"), ["grace_exp"] = ("Noble", "20112"), ["simple_exp"] = ("Delicate", "20114"),
         ["gorgeous_exp"] = ("Gorgeous", "20113"), ["pure_exp"] = ("Pure", "20110"), ["lively_exp"] = ("Lively", "20111"),
         ["sexy_exp"] = ("Sexy", "20109"),
-    };
+    }.ToFrozenDictionary();
 
     public EducationPartnerSelect? partnerSelect;
     public int num = -1;

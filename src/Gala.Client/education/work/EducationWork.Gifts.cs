@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
@@ -14,11 +15,11 @@ public partial class EducationWork
     public const string DispatchGiftText = "103050", FollowGiftText = "103051", CostText = "103062", RarityText = "103063",
         IntelligenceCostText = "103064", MinutesText = "103065", SecondsText = "103066";
 
-    private static readonly Dictionary<string, string> ExpTexts = new()
+    private static readonly FrozenDictionary<string, string> ExpTexts = new Dictionary<string, string>
     {
         ["sexy_exp"] = "103052", ["pure_exp"] = "103053", ["lively_exp"] = "103054", ["grace_exp"] = "103055", ["simple_exp"] = "103056",
         ["mature_exp"] = "103057", ["lovely_exp"] = "103058", ["warm_exp"] = "103059", ["cool_exp"] = "103060", ["gorgeous_exp"] = "103061",
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The gifts the mode lists, dispatch gifts first, each in a gift slot; the slots left over are hidden.</summary>
     public void SetAwardList()
