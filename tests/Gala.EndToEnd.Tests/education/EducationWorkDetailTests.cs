@@ -125,7 +125,8 @@ public sealed class EducationWorkDetailTests : EducationTest
         var accept = EducationWorkLayout.Receive_btn.Get(Detail!);
         int coins = UserPlayer.Instance.Coin;
 
-        View.CanDispatchnum = View.CanDispatchMax;
+        // Past the limit too (a count raised elsewhere): still nothing goes.
+        View.CanDispatchnum = View.CanDispatchMax + 1;
         TapAfterHold(accept);
         Pump(0.5);
         Assert.Equal(0, Sent("accept_education_work"));
