@@ -91,7 +91,7 @@ public sealed class EducationDispatchCommandTests : ProtocolTest
         long bella = long.Parse(LogIn("bella001"));
         HttpPublishClient.Token = annaToken;
         UserPlayer.Instance.uid = _uid.ToString();
-        Player(1000, Isolde, Julian);
+        Player(1000, Isolde, Julian, Theodore);
         Edit(_uid, p => p.Friends = [bella]);
         Edit(bella, p =>
         {
