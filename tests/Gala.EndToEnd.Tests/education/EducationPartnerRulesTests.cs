@@ -145,4 +145,28 @@ public sealed class EducationPartnerRulesTests : EducationTest
         Assert.Equal(grows, fitter.Enabled);
         if (!grows) Assert.Equal(new System.Numerics.Vector2(900, 170), box.Transform.Size);
     }
+
+    [Theory]
+    [InlineData("4000040#4000005", new[] { "1000181", "1000183" }, "", true)]
+    [InlineData("4000040#4000005", new[] { "1000181", "0" }, "", false)]
+    [InlineData("4000005#4000040", new[] { "1000183" }, "", false)]
+    // Celeste a variant of Isolde: either stands for the other.
+    [InlineData("4000040", new[] { "1000182" }, Isolde, true)]
+    [InlineData("4000028", new[] { "1000181" }, Isolde, true)]
+    [InlineData("4000028", new[] { "1000183" }, Isolde, false)]
+    public void A_work_dialogue_plays_only_when_every_listed_npc_went_itself_or_by_its_master(string listed, string[] partners, string celesteMaster, bool plays)
+    {
+        Ready();
+        var celeste = Npc(Celeste);
+        string kept = celeste.npc_link_master;
+        try
+        {
+            if (celesteMaster.Length > 0) celeste.npc_link_master = celesteMaster;
+            Assert.Equal(plays, EducationWork.AllPresent(listed, partners));
+        }
+        finally
+        {
+            celeste.npc_link_master = kept;
+        }
+    }
 }

@@ -171,6 +171,7 @@ public sealed class EducationWorkDetailTests : EducationTest
         Assert.NotNull(Detail);
         Pump(0.3);
         Assert.Equal(Text(EducationWork.ClaimText), EducationWorkLayout.ReceiveLabel.Get(Detail!).Content);
+        Assert.Equal(EducationWork.ClaimButton, EducationWorkLayout.ReceiveImage.Get(Detail!).Sprite?.Name);
         Assert.True(EducationWorkLayout.Receive_btn.Get(Detail!).Interactable);
 
         // The right arrow on the last own work shows the first followed one, with her partner alone in its slot.
@@ -211,6 +212,52 @@ public sealed class EducationWorkDetailTests : EducationTest
         Assert.True(World.Driver.PumpUntil(() => Detail is null), "the claimed followed work stayed");
         Assert.Equal([Celeste], mgr.NpcProid[0]);
         Assert.Equal("", mgr.FriendTxt[0]);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Following_a_friends_work_sends_the_first_slots_partner_counts_it_and_plays_no_dialogue()
+    {
+        long anna = Uid;
+        string annaToken = HttpPublishClient.Token;
+        long bella = long.Parse(Gala.LocalWorld.FixturePlayer.Seed(World.Driver, "bella001"));
+        UserPlayer.Instance.uid = anna.ToString();
+        HttpPublishClient.Token = annaToken;
+        Assert.True(StoredPlayers.Edit(World.ServerFolder, bella, p =>
+        {
+            p.Nickname = "Bella";
+            p.Friends = [anna];
+            p.EducationWorks.Own = [Own(bella, 9600002, 900, 1000182)];
+        }));
+        EditPlayer(p => p.Friends = [bella]);
+        Open();
+        foreach (int npc in new[] { Isolde, Celeste, Julian, Theodore, Yvette }) State(npc).owner = 1;
+        TapTab(1);
+        TapAfterHold(Rows[0].GetComponent<Button>()!);
+        Assert.NotNull(Detail);
+        Assert.Equal(Text(EducationWork.FollowText), EducationWorkLayout.ReceiveLabel.Get(Detail!).Content);
+        Assert.True(EducationWorkLayout.FriendIcon.Find(Detail!).ActiveSelf);
+        OpenPicker(0);
+        // Sketches by the River takes a follower who loves art.
+        Assert.Equal(["Isolde Fairweather", "Julian Moreau"], PickerNames().Order().ToArray());
+        TapAfterHold(EducationParentItemLayout.Select.Get(PickerRows().First(r => EducationParentItemLayout.Name.Get(r).Content == "Julian Moreau")));
+        Assert.True(World.Driver.PumpUntil(() => Picker is null), "the picker stayed");
+
+        View.CanFollownum = View.CanFollowMax;
+        TapAfterHold(EducationWorkLayout.Receive_btn.Get(Detail!));
+        Pump(0.5);
+        Assert.Equal(0, Sent("follow_education_work"));
+
+        View.CanFollownum = 0;
+        int coins = UserPlayer.Instance.Coin;
+        TapAfterHold(EducationWorkLayout.Receive_btn.Get(Detail!));
+        Assert.True(World.Driver.PumpUntil(() => Detail is null), "the detail stayed");
+        Assert.Equal((1, coins - 100), (View.CanFollownum, UserPlayer.Instance.Coin));
+        Assert.Equal(1, State(Julian).is_occupied);
+        Assert.True(PartyTaskDialog.Instance is null || !PartyTaskDialog.Instance.SceneObject.ActiveInHierarchy);
+        var followed = Assert.Single(StoredPlayers.Read(World.ServerFolder, anna)!.EducationWorks.Followed);
+        Assert.Equal((1000183, $"{bella}_9600002_2"), (followed.Partner, followed.FollowId));
+        Assert.Equal(anna, StoredPlayers.Read(World.ServerFolder, bella)!.EducationWorks.Own[0].Follower);
         Assert.Empty(Errors);
     }
 }
