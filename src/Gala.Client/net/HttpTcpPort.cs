@@ -281,5 +281,6 @@ public class HttpTcpPort
     public const string Get_Close_List = "get_close_list";
 
     // The mailbox's own names for four of the commands above.
+    public const string Get_Friend_Borrow = Borrow_Dress, TFriend_Cloth_Borrow = Get_Firends_Cloth_Borrow, TAddFriends = Send_Friend_Request;
     public const string TGet_Mail = Get_Mail_List, TRead_Mail = Read_Mail, TRead_Mail_All = Read_All_Mail, Mark_Mail = Mark_Mail_Read;
 }

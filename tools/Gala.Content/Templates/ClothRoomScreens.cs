@@ -17,6 +17,7 @@ public static class ClothRoomScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/ScenePath/GameCloth", Room()),
+        .. BorrowScreens.All(),
         ("Prefab/Party/Rarity", Ui.Image("Rarity", UiStyle.Badge, UiStyle.Ink).Size(16, 16)),
         // The wardrobe's cell on its own, for lists that make their cells as they go.
         ("Prefab/Party/ClothIcon", WardrobeCell("", "ClothIcon")),
@@ -31,7 +32,7 @@ public static class ClothRoomScreens
     /// <summary>
     /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the wardrobe at child 2;
     /// the interface at child 3: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
-    /// the borrowed-outfit picture, the ball-entry button, the theme banner and the friend outfit widgets.
+    /// the holder of the borrowed-outfit doll, the ball-entry button, the theme banner and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
     {
@@ -73,7 +74,7 @@ public static class ClothRoomScreens
                 // The drag tab moved to the wardrobe's tab bar; its old place is kept, so no child moves.
                 Ui.Node("Spare"),
                 panel,
-                Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
+                BorrowScreens.Show(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
                 TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
