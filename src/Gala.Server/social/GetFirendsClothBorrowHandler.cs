@@ -7,6 +7,8 @@ namespace Gala.Server.Social;
 public sealed class GetFirendsClothBorrowHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_firends_cloth_borrow"];
+    // Its "uid" names the friend asked about; the sender is the token's.
+    public override bool UidNamesSender => false;
 
     public override Reply Handle(CommandContext context)
     {
