@@ -1,7 +1,7 @@
 namespace Game.Sockets;
 
 /// <summary>
-/// The command names the client posts, one constant each. Five commands carry two names, kept because
+/// The command names the client posts, one constant each. Some commands carry two names, kept because
 /// features written at different times use either; two names end in a blank that the server expects.
 /// </summary>
 public class HttpTcpPort

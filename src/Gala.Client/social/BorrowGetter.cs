@@ -23,9 +23,13 @@ public partial class BorrowGetter
     public Template? FriendIcon;
     public List<ClothModle> clothmldlist = new();
 
-    public BorrowGetter()
+    public BorrowGetter() : this(send: true) { }
+
+    /// <summary>Without sending, for a reply that is read from elsewhere (a development scene's fixture).</summary>
+    public BorrowGetter(bool send)
     {
         FriendIcon = Resources.Load<Template>(IconNewLayout.Template);
+        if (!send) return;
         _ = new HttpPublishClient(JsonRecords.ToJson(new FriendsGetter(UserPlayer.Instance.uid)), HttpTcpPort.Get_Friend_Borrow,
             BorrowGetterSmg, HttpPublishClient.GamePort);
     }

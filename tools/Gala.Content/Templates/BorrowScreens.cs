@@ -75,13 +75,13 @@ public static class BorrowScreens
                 Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -18).Size(124, 124),
                 Ui.Image("Frame", color: UiStyle.OnButton.WithAlpha(0.01f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(160, 160).With("Button"),
                 Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 28),
-                Mark("Pushed", PushedText, new Color(0.9f, 0.45f, 0.3f)).AnchorAt(0, 1).Pivot(0, 1).At(4, -4),
+                Mark("Pushed", PushedText, new Color(0.9f, 0.45f, 0.3f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -4),
                 Mark("Borrowed", BorrowedText, UiStyle.InkSoft).AnchorAt(1, 1).Pivot(1, 1).At(-4, -124));
     }
 
     // A mark lets a tap through to the row.
     private static UiNode Mark(string name, string text, Color color) =>
-        new UiNode(name).Size(110, 32).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("Type", "Sliced"), ("color", color), ("RaycastTarget", false))
+        new UiNode(name).Size(140, 30).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("Type", "Sliced"), ("color", color), ("RaycastTarget", false))
             .Inactive().Child(new UiNode("Text").Stretch()
-                .With("LangageText", ("content", text), ("fontSize", 18), ("color", UiStyle.OnButton), ("alignment", "MiddleCenter"), ("RaycastTarget", false)));
+                .With("LangageText", ("content", text), ("fontSize", 16), ("color", UiStyle.OnButton), ("alignment", "MiddleCenter"), ("RaycastTarget", false)));
 }
