@@ -94,17 +94,17 @@ public sealed class BorrowListTests : DressingRoomTest
         Assert.Equal(2, SaveFriendsInformation.borrowtime);
         Assert.Equal(["902"], SaveFriendsInformation.borrowList);
 
-        // The server has dropped Fay from the borrowed list: the new rows carry no mark, and the old ones are gone.
+        // The server has dropped Fay from the borrowed list for Gil: the new rows carry his mark only, and the old ones are gone.
         Stage.StepSeconds(1.6);
         TestInput.Tap(GameClothLayout.NewClothesTab.Get(Room));
         Stage.StepSeconds(1.6);
         ScriptList(new JsonObject { ["901"] = Player("Pia", ThemeDress) },
-            new JsonObject { ["902"] = Player("Fay", Shirt, Trousers), ["903"] = Player("Gil", Bonnet) }, 1);
+            new JsonObject { ["902"] = Player("Fay", Shirt, Trousers), ["903"] = Player("Gil", Bonnet) }, 1, "903");
         TestInput.Tap(GameClothLayout.FriendsTab.Get(Room));
         Assert.True(World.Driver.PumpUntil(() => SaveFriendsInformation.borrowtime == 1), $"{Logged.Count(e => e.Message.StartsWith("send borrow_dress", StringComparison.Ordinal))} sent, tab {GameClothLayout.FriendsTab.Get(Room).Interactable}, new {GameClothLayout.NewClothesTab.Get(Room).Interactable} top {UiRaycast.TopObjectAt(TestInput.ScreenPointOf(GameClothLayout.NewClothesTab.Find(Room)))?.Path}");
         Stage.Step(2);
         Assert.Equal(3, Rows.ChildCount);
-        Assert.All(ShownRows, r => Assert.False(IconNewLayout.Borrowed.Find(r).ActiveSelf));
+        Assert.Equal([false, false, true], ShownRows.Select(r => IconNewLayout.Borrowed.Find(r).ActiveSelf));
         Assert.Empty(Errors);
     }
 
