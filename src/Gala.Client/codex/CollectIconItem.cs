@@ -19,8 +19,8 @@ public class CollectIconItem : Behaviour
     protected override void Awake()
     {
         if (transNum is null) return;
-        if (transNum.SceneObject.ChildCount > 0) txtHaveNum = transNum.SceneObject.GetChild(0).GetComponent<Text>();
-        if (transNum.SceneObject.ChildCount > 1) ImgNew = transNum.SceneObject.GetChild(1).GetComponent<Image>();
+        txtHaveNum = CollectIconItemLayout.HaveNum.GetOrNull(SceneObject);
+        ImgNew = CollectIconItemLayout.First.GetOrNull(SceneObject);
     }
 
     /// <summary>

@@ -60,7 +60,11 @@ public class ButtonsTabBar : Behaviour
         var mode = PartModleData.Instance?.plane ?? PanelEnum.MianEnum;
         // The friends' list has no place in these modes; the new clothes take its tab's place.
         if (mode is PanelEnum.MianEnum or PanelEnum.MatchEnum && Tab(NewListTab) is { } first && Tab(FriendListTab) is { } second)
+        {
             first.Transform.LocalPosition = second.Transform.LocalPosition;
+            // Only a ball is entered in a borrowed outfit.
+            second.SceneObject.SetActive(false);
+        }
         (isUseY, noUseY) = ImageGetTool.isChinese ? (0, 0) : (PressableY, CurrentY);
         EventDispatch.Instance.AddEvent<string, bool, bool>(HandlerID.Han_ButtonTabBarState, ExternalSetButtonTabBarState);
     }

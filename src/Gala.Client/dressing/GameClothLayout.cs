@@ -6,7 +6,7 @@ namespace Gala.Client.Dressing;
 /// <summary>
 /// The dressing room "GameCloth": the background, the doll root (the doll and its effect holder), and the
 /// interface with the drag list and its entries, a spare (the drag tab is on the tab bar), the drag panel, the borrowed-outfit
-/// picture, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
+/// doll's holder, the ball-entry button, the party's outfit title, the friend outfit widgets (the hub's outfit
 /// removes these four); below the interface, the wardrobe: its grid of cloth cells with the sort bar, its category
 /// menus (the first level inside a holder, the second, and the third with the suits and outfit buttons) and the back
 /// button; the panels that take the cells' place sit in the grid.
@@ -27,7 +27,11 @@ public static class GameClothLayout
     public static readonly ChildPath<Title> Title = Of.Child<Title>("Interface/Title");
     public static readonly ChildPath FriendPush = Of.Child("Interface/FriendPush");
     public static readonly ChildPath FriendSuit = Of.Child("Interface/FriendSuit");
-    public static readonly ChildPath FriendClothImage = Of.Child("Interface/FriendClothImage");
+    /// <summary>The holder the borrowed-outfit doll waits in until an outfit is borrowed, and the doll.</summary>
+    public static readonly ChildPath BorrowShowHolder = Of.Child("Interface/BorrowShow");
+    public static readonly ChildPath<Ball.DancePvp> BorrowShow = Of.Child<Ball.DancePvp>("Interface/BorrowShow/Show");
+    /// <summary>The outfit's score on the theme banner.</summary>
+    public static readonly ChildPath<Text> TitleScore = Of.Child<Text>("Interface/Title/Score");
     public static readonly ChildPath DragList = Of.Child("Interface/DragList");
     public static readonly ChildPath<Button> DragListBack = Of.Child<Button>("Interface/DragList/Back");
     public static readonly ChildPath DragListEntry = Of.Rows("Interface/DragList/View/Content/*", DragEntries);
@@ -64,6 +68,19 @@ public static class GameClothLayout
     public static readonly ChildPath<IconOnPress> CellPress = Of.Rows<IconOnPress>("Wardrobe/Grid/View/Content/*/Frame", WardrobeCells);
     public static readonly ChildPath<ClothNewGetManage> NewClothes = Of.Child<ClothNewGetManage>("Wardrobe/Grid/NewClothes");
     public static readonly ChildPath NewClothesContent = Of.Child("Wardrobe/Grid/NewClothes/View/Content");
+    public static readonly ChildPath NewClothesView = Of.Child("Wardrobe/Grid/NewClothes/View");
+    // The friends' tab shares the list panel: the list of players to borrow from, and the panel shown while a borrowed outfit is worn.
+    public static readonly ChildPath BorrowList = Of.Child("Wardrobe/Grid/NewClothes/Object");
+    public static readonly ChildPath BorrowRows = Of.Child("Wardrobe/Grid/NewClothes/Object/Object_Scroll 2/Content");
+    /// <summary>The borrowed-outfit panel; while it shows, "To the ball" goes in the borrowed outfit.</summary>
+    public static readonly ChildPath FriendClothImage = Of.Child("Wardrobe/Grid/NewClothes/BorrowBack");
+    public static readonly ChildPath<Social.OnBorrowEnable> BorrowPanel = Of.Child<Social.OnBorrowEnable>("Wardrobe/Grid/NewClothes/BorrowBack");
+    public static readonly ChildPath<Text> BorrowsLeft = Of.Child<Text>("Wardrobe/Grid/NewClothes/BorrowBack/Counter/Left");
+    public static readonly ChildPath<Text> BorrowsMax = Of.Child<Text>("Wardrobe/Grid/NewClothes/BorrowBack/Counter/Max");
+    public static readonly ChildPath<Text> BorrowPrice = Of.Child<Text>("Wardrobe/Grid/NewClothes/BorrowBack/Price");
+    public static readonly ChildPath<Button> BorrowHeart = Of.Child<Button>("Wardrobe/Grid/NewClothes/BorrowBack/Heart");
+    public static readonly ChildPath<Button> BorrowAddFriend = Of.Child<Button>("Wardrobe/Grid/NewClothes/BorrowBack/AddFriend");
+    public static readonly ChildPath<Button> BorrowOwnOutfit = Of.Child<Button>("Wardrobe/Grid/NewClothes/BorrowBack/OwnOutfit");
     /// <summary>The panel the tab bar shows in the grid area in place of the cells: the new-clothes list.</summary>
     public static readonly ChildPath AltPanel = Of.Child("Wardrobe/Grid/NewClothes");
     public static readonly ChildPath EmotePanel = Of.Child("Wardrobe/Grid/Emotes");
@@ -72,6 +89,7 @@ public static class GameClothLayout
     public static readonly ChildPath<Button> NewClothesTab = Of.Child<Button>("Wardrobe/Tabs/NewClothes");
     public static readonly ChildPath<Button> MenusTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Menu");
     public static readonly ChildPath<Button> FriendsTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Borrow");
+    public static readonly ChildPath<Social.BorrowManage> BorrowTab = Of.Child<Social.BorrowManage>("Wardrobe/Tabs/Menu_Clothe_Borrow");
     public static readonly ChildPath<Button> ListMarkTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Mark");
     /// <summary>The tab that puts the doll into drag mode.</summary>
     public static readonly ChildPath<Button> DragTab = Of.Child<Button>("Wardrobe/Tabs/Menu_Clothe_Drag");

@@ -95,6 +95,9 @@ public partial class HttpCheck : Behaviour
     {
         if (PartModleData.Instance?.cWDlist.Where(i => !PartModleData.IsOutfitKind(i.kindId)).Select(i => i.id).ToList() is { Count: > 0 } worn)
             return worn;
+        // In a borrowed outfit she wears nothing of her own: the borrowed clothes are what the ball sees.
+        if (Gala.Client.Social.SaveFriendsInformation.frienduid > 0 && Gala.Client.Social.SaveFriendsInformation.ClothModleDic.Count > 0)
+            return Gala.Client.Social.SaveFriendsInformation.ClothModleDic.Keys.ToList();
         return CountionDance.ClothList is { } saved ? saved.Select(FontTool.tryParse).ToList() : [];
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Sockets;
 
 /// <summary>
-/// The command names the client posts, one constant each. Five commands carry two names, kept because
+/// The command names the client posts, one constant each. Some commands carry two names, kept because
 /// features written at different times use either; two names end in a blank that the server expects.
 /// </summary>
 public class HttpTcpPort
@@ -281,5 +281,6 @@ public class HttpTcpPort
     public const string Get_Close_List = "get_close_list";
 
     // The mailbox's own names for four of the commands above.
+    public const string Get_Friend_Borrow = Borrow_Dress, TFriend_Cloth_Borrow = Get_Firends_Cloth_Borrow, TAddFriends = Send_Friend_Request;
     public const string TGet_Mail = Get_Mail_List, TRead_Mail = Read_Mail, TRead_Mail_All = Read_All_Mail, Mark_Mail = Mark_Mail_Read;
 }

@@ -24,6 +24,9 @@ public sealed class EnterChapterHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         int cost = context.Tables.Chapters.TryGetValue(chapter, out var demand) ? demand.PowerCost : 0;
         if (state.Currency("power") < cost) return Reply.Refuse(ResultCodes.InvalidField, "Not enough power.");
+        // A ball entered in a borrowed outfit names its lender; the borrow is taken and paid for here.
+        if (FriendEntry(context) is { } lender && Social.BorrowRules.Borrow(context, state, lender) is { } refused)
+            return Reply.Refuse(ResultCodes.InvalidField, refused);
         var clothes = ContestRules.Clothes(context, "cloth_id_list");
         var tables = context.Tables;
 
@@ -56,6 +59,10 @@ public sealed class EnterChapterHandler : CommandHandler
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["score"] = scores, ["flower"] = flowers, ["feeling_changed_npc"] = won });
     }
+
+    /// <summary>The lender's account id; none for "-1", an empty field or one that is not an account id.</summary>
+    private static long? FriendEntry(CommandContext context) =>
+        context.Text("friend_user_id") is "-1" or "0" or null or "" ? null : Social.FriendEntry.AccountId(context, "friend_user_id") ?? -1;
 
     private static int BallInt(CommandContext context, string key) => Ball.BallRules.Int(context, key);
 }

@@ -11,10 +11,10 @@ public sealed class ProtocolVocabularyTests
             .Select(f => (f.Name, (string)f.GetValue(null)!)).ToArray();
 
     [Fact]
-    public void The_command_names_are_277_constants_naming_268_commands()
+    public void The_command_names_are_280_constants_naming_268_commands()
     {
         var commands = Constants(typeof(HttpTcpPort));
-        Assert.Equal(277, commands.Length);
+        Assert.Equal(280, commands.Length);
         Assert.Equal(268, commands.Select(c => c.Value).Distinct(StringComparer.Ordinal).Count());
         var doubled = commands.GroupBy(c => c.Value).Where(g => g.Count() > 1)
             .ToDictionary(g => g.Key, g => g.Select(c => c.Name).Order(StringComparer.Ordinal).ToArray());
@@ -29,6 +29,9 @@ public sealed class ProtocolVocabularyTests
             ["read_mail"] = ["Read_Mail", "TRead_Mail"],
             ["read_all_mail"] = ["Read_All_Mail", "TRead_Mail_All"],
             ["mark_mail_read"] = ["Mark_Mail", "Mark_Mail_Read"],
+            ["borrow_dress"] = ["Borrow_Dress", "Get_Friend_Borrow"],
+            ["get_firends_cloth_borrow"] = ["Get_Firends_Cloth_Borrow", "TFriend_Cloth_Borrow"],
+            ["send_friend_request"] = ["Send_Friend_Request", "TAddFriends"],
         }, doubled);
     }
 

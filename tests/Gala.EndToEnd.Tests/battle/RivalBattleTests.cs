@@ -112,6 +112,8 @@ public sealed class RivalBattleTests : BattleSceneTest
         Assert.False(Lit(battle.RPNnpc!, 1, 3));
         Assert.Equal("5500", GameRivalOrDanceLayout.PlayerBar.Get(Scene).mPlayerOrNpcTotal!.Content);
         Assert.Equal(" + 4", RivalResultLayout.Flower.Get(ResultPanel()!).Content);
+        // The win's two effects stand in the box's place for them.
+        Assert.Equal(2, RivalResultLayout.Effects.Find(ResultPanel()!).ChildCount);
         Assert.True(GameRivalOrDanceLayout.Leave.Get(Scene).SceneObject.ActiveInHierarchy);
     }
 

@@ -82,10 +82,14 @@ public sealed class TabBarTests : DressingRoomTest
     [InlineData(PanelEnum.DressEnum, false)]
     public void The_new_clothes_tab_takes_the_friends_tabs_place_where_there_is_no_friend_list(PanelEnum mode, bool moved)
     {
+        // The friends' tab comes at level 4.
+        UserPlayer.Instance.Level = 4;
         Open(mode, mode == PanelEnum.DressEnum ? "3000130" : null);
         var first = GameClothLayout.NewClothesTab.Find(Room).Transform.LocalPosition;
-        var friends = GameClothLayout.FriendsTab.Find(Room).Transform.LocalPosition;
-        Assert.Equal(moved, first == friends);
+        var friends = GameClothLayout.FriendsTab.Find(Room);
+        Assert.Equal(moved, first == friends.Transform.LocalPosition);
+        // Only a ball's room lends outfits.
+        Assert.Equal(!moved, friends.ActiveSelf);
         // Drag mode is the hub outfit's only.
         Assert.Equal(mode == PanelEnum.MianEnum, GameClothLayout.DragTab.Find(Room).ActiveSelf);
     }

@@ -24,11 +24,13 @@ public static class ClothInfoScreens
     ];
 
     /// <summary>
-    /// The new-clothes panel in the grid area, hidden until its tab is chosen: its view at child 0, whose child
-    /// 0 holds the cells the panel makes.
+    /// The list panel in the grid area, hidden until a list tab is chosen: the borrow list and the borrowed-outfit
+    /// panel of the friends' tab, then the new clothes' view, whose child 0 holds the cells the panel makes.
     /// </summary>
     public static UiNode NewClothes(string path) =>
         Ui.Node(NewClothesName).Stretch().Inactive().With("ClothNewGetManage").Child(
+            BorrowScreens.List(path + BorrowScreens.ListName + "/"),
+            BorrowScreens.Panel(),
             Ui.Node("View").Anchors(0, 0, 1, 1).Size(-30, -80).At(0, -35).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(path + "View/Content"))).Child(
                     Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
@@ -37,8 +39,8 @@ public static class ClothInfoScreens
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))));
 
     /// <summary>
-    /// The tab bar above the wardrobe: the new clothes 0, the friends' clothes 1 (not built, hidden; the new
-    /// clothes take its place), the category menus 2, a spare 3 that is no tab, the lists' mark 4 and drag mode 5.
+    /// The tab bar above the wardrobe: the new clothes 0, the friends' clothes 1 (a ball's room only; elsewhere the
+    /// new clothes take its place), the category menus 2, a spare 3 that is no tab, the lists' mark 4 and drag mode 5.
     /// Each tab's label is its child 0, which the bar raises while the tab can be pressed.
     /// </summary>
     public static UiNode Tabs()
@@ -50,7 +52,7 @@ public static class ClothInfoScreens
             .With("ButtonsTabBar")
             .Child(
                 Tab(NewClothesName, "New", 0),
-                Tab("Menu_Clothe_Borrow", "Friends", 180).Inactive(),
+                Tab("Menu_Clothe_Borrow", "Friends", 180).With("BorrowManage"),
                 Tab("Menu_Clothe_Menu", "Wardrobe", 360, 210),
                 Ui.Node("Spare").AnchorAt(0, 0.5f),
                 Ui.Button("Menu_Clothe_Mark", "", 40, 40, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(770, 0),

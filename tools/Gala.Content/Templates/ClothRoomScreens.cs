@@ -17,6 +17,7 @@ public static class ClothRoomScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/ScenePath/GameCloth", Room()),
+        .. BorrowScreens.All(),
         ("Prefab/Party/Rarity", Ui.Image("Rarity", UiStyle.Badge, UiStyle.Ink).Size(16, 16)),
         // The wardrobe's cell on its own, for lists that make their cells as they go.
         ("Prefab/Party/ClothIcon", WardrobeCell("", "ClothIcon")),
@@ -31,7 +32,7 @@ public static class ClothRoomScreens
     /// <summary>
     /// The background at child 0; the doll root at child 1 (the doll, then its effect holder); the wardrobe at child 2;
     /// the interface at child 3: the drag list, the button that opens it, the drag panel (four hidden places, put back, done),
-    /// the borrowed-outfit picture, the ball-entry button, the theme banner and the friend outfit widgets.
+    /// the holder of the borrowed-outfit doll, the ball-entry button, the theme banner and the friend outfit widgets.
     /// </summary>
     private static UiNode Room()
     {
@@ -73,9 +74,11 @@ public static class ClothRoomScreens
                 // The drag tab moved to the wardrobe's tab bar; its old place is kept, so no child moves.
                 Ui.Node("Spare"),
                 panel,
-                Ui.Image("FriendClothImage", UiStyle.Badge).AnchorAt(0, 1).Pivot(0, 1).At(40, -140).Size(160, 160).Inactive(),
+                BorrowScreens.Show(),
                 Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
-                TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40),
+                // On a canvas of its own over the doll's layers: a tall hat would cover the score.
+                TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40)
+                    .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster"),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
                 Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()),
             ExitLayer());
@@ -101,8 +104,9 @@ public static class ClothRoomScreens
                 Ui.Button("GroundExit", "Back", 200, 96, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-30, -140).Inactive()),
             ShareBack(),
             Ui.Button("Zoom", "Zoom", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 680),
+            // The set button stands clear of the tab bar's first tabs, which a ball's room shows both of.
             Ui.Node("MenuLvSet").Stretch().With("MenuLvSet").Child(
-                Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 440),
+                Ui.Button("Set", "Outfits", 200, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(30, 550),
                 Ui.Button("Object_Enter_Button1", "Keep", 280, 96).AnchorAt(0, 0).Pivot(0, 0).At(100.5f, 1685).Inactive(),
                 Ui.Button("Task_Info", "", 280, 96, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(400, 1685).Inactive()));
     }

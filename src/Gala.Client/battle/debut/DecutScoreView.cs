@@ -41,7 +41,7 @@ public class DecutScoreView : Behaviour
     private void ShowLoad(bool show)
     {
         jumpLoad.OrNull()?.SceneObject.SetActive(show);
-        if (jump.OrNull()?.Transform.Parent is { ChildCount: > 2 } holder) holder.GetChild(2).SceneObject.SetActive(show);
+        if (GameDebutLayout.Score.RootOrNull(SceneObject) is { } debut) GameDebutLayout.Hint.FindOrNull(debut)?.SetActive(show);
     }
 
     /// <summary>Up to 1 on the first bar, the rest on the second.</summary>

@@ -28,10 +28,10 @@ public class RivalResultView : Behaviour
         if (isWin)
         {
             if (RRVflower.IsAlive()) RRVflower!.Content = " + " + (difference + 1).ToString(CultureInfo.InvariantCulture);
-            if (Transform.ChildCount > 0 && Transform.GetChild(0) is { ChildCount: > 4 } box)
+            if (RivalResultLayout.Effects.FindOrNull(SceneObject)?.Transform is { } effects)
             {
-                Effect(ResultEffect, box.GetChild(4), 216, new Vector3(0, -30, 0));
-                Effect(WinEffect, box.GetChild(4), 190, new Vector3(0, -65, 0));
+                Effect(ResultEffect, effects, 216, new Vector3(0, -30, 0));
+                Effect(WinEffect, effects, 190, new Vector3(0, -65, 0));
             }
             Sound(WinSound);
             return;

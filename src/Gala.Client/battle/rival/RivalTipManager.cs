@@ -6,8 +6,8 @@ using Gala.Engine;
 namespace Gala.Client.Battle.Rival;
 
 /// <summary>
-/// The rival NPC's tip panel: its ten nature levels as rows of flowers (under each row's child 1), the strongest
-/// marked (child 2) and the weakest marked with the weak picture.
+/// The rival NPC's tip panel: its ten nature levels as rows of flowers, the strongest marked and the weakest
+/// marked with the weak picture.
 /// </summary>
 public class RivalTipManager : Behaviour
 {
@@ -26,8 +26,8 @@ public class RivalTipManager : Behaviour
     public void SetTips()
     {
         if (npcTip is null) return;
-        if (Transform.ChildCount > 0 && Transform.GetChild(0) is { ChildCount: > 0 } title && title.GetChild(0).GetComponent<Text>() is { } name)
-            name.Content = npcTip.npc_true_name;
+        var root = RivalTipLayout.Panel.RootOrNull(SceneObject);
+        if (root is not null && RivalTipLayout.Name.GetOrNull(root) is { } name) name.Content = npcTip.npc_true_name;
         var levels = Enumerable.Range(0, Natures).Select(i => npcTip.Npc_DicNature.GetValueOrDefault((NatureEnum)i)).ToArray();
         int strong = 0, weak = levels[0];
         foreach (int level in levels)
@@ -35,21 +35,18 @@ public class RivalTipManager : Behaviour
             if (level >= strong) strong = level;
             if (level <= weak) weak = level;
         }
-        for (int i = 0; i < Natures; i++) FlowerShow(natures[i], levels[i], strong, weak);
+        if (root is null) return;
+        for (int i = 0; i < Natures; i++)
+            FlowerShow(RivalTipLayout.Flowers.FindOrNull(root, i)?.Transform, RivalTipLayout.Mark.GetOrNull(root, i), levels[i], strong, weak);
     }
 
     /// <summary>The first n flowers of a row; the mark for the strongest level, the weak mark (which wins) for the weakest.</summary>
-    public static void FlowerShow(Transform? row, int n, int strong, int weak)
+    public static void FlowerShow(Transform? flowers, Image? mark, int n, int strong, int weak)
     {
-        if (row is null) return;
-        if (row.ChildCount > 1)
-        {
-            var flowers = row.GetChild(1);
+        if (flowers is not null)
             for (int f = 0; f < flowers.ChildCount; f++) flowers.GetChild(f).SceneObject.SetActive(f < n);
-        }
-        if (row.ChildCount <= 2) return;
-        var mark = row.GetChild(2);
+        if (mark is null) return;
         mark.SceneObject.SetActive(n == strong || n == weak);
-        if (n == weak && mark.GetComponent<Image>() is { } image) image.Sprite = HttpInitCreat.LoadSprite(WeakMark);
+        if (n == weak) mark.Sprite = HttpInitCreat.LoadSprite(WeakMark);
     }
 }

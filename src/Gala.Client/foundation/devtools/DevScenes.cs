@@ -105,6 +105,7 @@ public static class DevScenes
         foreach (var (name, build) in Workshop.WorkshopDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Business.KaufhausDevScenes.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Social.BorrowDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         return true;
@@ -133,6 +134,7 @@ public static class DevScenes
         || scene == Ball.Invitation.SweepDevScene.Name
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
+        || Social.BorrowDevScenes.NeedsPlayer(scene)
         || Lottery.LotteryDevScene.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)

@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Net;
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+using Gala.Server.Testing;
+
+namespace Gala.EndToEnd.Tests.Social;
+
+/// <summary>
+/// Borrowing against the real server: whose outfits "borrow_dress" offers from the stored states, and how the
+/// debut entry takes a borrow: only from a friend or an offered player, three a day, five hearts each.
+/// </summary>
+public sealed class BorrowCommandTests : ProtocolTest
+{
+    private const string Party = "3001002";
+    private const int RoseDress = 1000011, RoseBonnet = 1000012;
+    private string _cara = "", _caraToken = "", _anna = "", _bella = "", _dora = "";
+
+    /// <summary>Cara and her friend Anna; Bella and Dora dressed strangers, of whom the two lowest ids are offered.</summary>
+    private void Players()
+    {
+        _anna = LogIn("anna0001");
+        string annaToken = HttpPublishClient.Token;
+        _bella = LogIn("bella001");
+        _dora = LogIn("dora0001");
+        _cara = LogIn("cara0001");
+        _caraToken = HttpPublishClient.Token;
+        Send("send_friend_request", Pair(_cara, _anna));
+        As(_anna, annaToken);
+        Assert.Equal(0, Send("process_friend_request", Pair(_anna, _cara)).Error);
+        As(_cara, _caraToken);
+        Edit(_anna, p =>
+        {
+            p.Dress.ClothList = [RoseDress, RoseBonnet];
+            p.Clothes[RoseDress] = new OwnedCloth { Num = 1, IsEnchanted = 1 };
+        });
+        Edit(_bella, p => p.Dress.ClothList = [RoseBonnet]);
+        Edit(_dora, p => p.Dress.ClothList = [RoseBonnet]);
+        Edit(_cara, p =>
+        {
+            p.OpenChapters.Add(Party);
+            p.Currencies["power"] = 100;
+        });
+    }
+
+    private void Edit(string uid, Action<PlayerState> change) => Assert.True(StoredPlayers.Edit(World.ServerFolder, long.Parse(uid), change));
+
+    private PlayerState Stored(string uid) => StoredPlayers.Read(World.ServerFolder, long.Parse(uid))!;
+
+    private static void As(string uid, string token)
+    {
+        UserPlayer.Instance.uid = uid;
+        HttpPublishClient.Token = token;
+    }
+
+    private static JsonObject Pair(string me, string target) => new() { ["uid"] = me, ["target_user_id"] = target };
+
+    private Answer Enter(string lender) => Send("enter_chapter", new JsonObject
+    {
+        ["uid"] = _cara, ["chapter_id"] = Party, ["cloth_id_list"] = new JsonArray(RoseDress, RoseBonnet),
+        ["friend_user_id"] = lender, ["npc_id_list"] = new JsonArray(), ["idiosoma_id"] = 0,
+    });
+
+    [Fact]
+    public void The_list_holds_the_offered_players_and_the_friends_in_their_stored_outfits_and_the_borrows_left()
+    {
+        Players();
+        // Dora has a lower id than Cara but only the two lowest strangers are offered: Bella and Dora.
+        var data = Send("borrow_dress", new JsonObject { ["uid"] = _cara }).Data;
+        Assert.Equal(["push", "friend", "borrow_time", "borrow_friend_list"], data.Select(m => m.Key));
+        Assert.Equal([_bella, _dora], ((JsonObject)data["push"]!).Select(m => m.Key));
+        var anna = Assert.Single((JsonObject)data["friend"]!);
+        Assert.Equal(_anna, anna.Key);
+        Assert.Equal([RoseDress.ToString(), RoseBonnet.ToString()], ((JsonObject)anna.Value!["dress"]!).Select(m => m.Key));
+        Assert.Equal(1, anna.Value!["dress"]![RoseDress.ToString()]!["is_enchanted"]!.GetValue<int>());
+        Assert.NotNull(anna.Value["hbtime"]);
+        Assert.Null(data["push"]![_bella]!["hbtime"]);
+        Assert.Equal(3, data["borrow_time"]!.GetValue<int>());
+
+        Assert.Equal(0, Enter(_anna).Error);
+        data = Send("borrow_dress", new JsonObject { ["uid"] = _cara }).Data;
+        Assert.Equal(2, data["borrow_time"]!.GetValue<int>());
+        Assert.Equal([_anna], ((JsonArray)data["borrow_friend_list"]!).Select(n => n!.GetValue<string>()));
+    }
+
+    [Theory]
+    [InlineData("friend", 0)]
+    [InlineData("offered", 0)]
+    [InlineData("none", 0)]
+    [InlineData("stranger", ResultCodes.InvalidField)]
+    [InlineData("12a", ResultCodes.InvalidField)]
+    [InlineData("999999", ResultCodes.InvalidField)]
+    public void A_ball_is_entered_in_an_outfit_borrowed_only_from_a_friend_or_an_offered_player(string lender, int code)
+    {
+        Players();
+        string stranger = LogIn("erin0001");
+        Edit(stranger, p => p.Dress.ClothList = [RoseBonnet]);
+        As(_cara, _caraToken);
+        string id = lender switch { "friend" => _anna, "offered" => _bella, "none" => "-1", "stranger" => stranger, _ => lender };
+        int hearts = Stored(_cara).Currency("heart");
+
+        Assert.Equal(code, Enter(id).Error);
+        var cara = Stored(_cara);
+        bool borrowed = code == 0 && lender != "none";
+        Assert.Equal(borrowed ? [long.Parse(id)] : [], cara.Borrows.Lenders);
+        Assert.Equal(hearts - (borrowed ? 5 : 0), cara.Currency("heart"));
+        Assert.Equal(code == 0 ? Party : null, cara.Chapter?.ChapterId);
+    }
+
+    [Theory]
+    [InlineData(2, 5, 0)]
+    [InlineData(3, 5, ResultCodes.InvalidField)]
+    [InlineData(0, 4, ResultCodes.InvalidField)]
+    public void A_borrow_needs_one_of_the_days_three_left_and_five_hearts(int borrowedToday, int hearts, int code)
+    {
+        Players();
+        Edit(_cara, p =>
+        {
+            p.Borrows = new BorrowDay { Day = DateTime.UtcNow.ToString("yyyy-MM-dd"), Lenders = [.. Enumerable.Repeat(long.Parse(_anna), borrowedToday)] };
+            p.Currencies["heart"] = hearts;
+        });
+        Assert.Equal(code, Enter(_anna).Error);
+        Assert.Equal(code == 0 ? hearts - 5 : hearts, Stored(_cara).Currency("heart"));
+        Assert.Equal(borrowedToday + (code == 0 ? 1 : 0), Stored(_cara).Borrows.Lenders.Count);
+    }
+
+    [Fact]
+    public void A_friends_clothes_count_for_the_balls_theme_and_a_strangers_do_not()
+    {
+        Players();
+        string stranger = LogIn("erin0001");
+        Edit(stranger, p => p.Dress.ClothList = [RoseDress]);
+        Edit(_anna, p => p.Dress.ClothList = [RoseBonnet]);
+        As(_cara, _caraToken);
+        JsonObject Check(int cloth) => Send("is_can_enter_chapter", new JsonObject
+        {
+            ["uid"] = _cara, ["chapter_id"] = Party, ["cloth_id_list"] = new JsonArray(cloth), ["current_time"] = "", ["idiosoma_id"] = 0,
+        }).Data;
+        Assert.Equal(1, Check(RoseBonnet)["is_match"]!.GetValue<int>());
+        Assert.Equal(0, Check(RoseDress)["is_match"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void A_friends_outfit_is_told_and_anyone_elses_is_refused()
+    {
+        Players();
+        var anna = Send("get_firends_cloth_borrow", new JsonObject { ["uid"] = _anna });
+        Assert.Equal(0, anna.Error);
+        Assert.Equal([RoseDress.ToString(), RoseBonnet.ToString()], ((JsonObject)anna.Data["dress"]!).Select(m => m.Key));
+        Assert.Equal(ResultCodes.PlayerUnknown, Send("get_firends_cloth_borrow", new JsonObject { ["uid"] = _bella }).Error);
+    }
+}
