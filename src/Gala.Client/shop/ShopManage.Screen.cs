@@ -20,7 +20,9 @@ public partial class ShopManage : Behaviour
     public const string NpcPanelTemplate = "Prefab/Invitation/Npc_Infomation";
     public const string CloseSprite = "UI/Share/4_guanbi_2";
     public const int Slots = 6;
-    public static readonly Vector3 KeeperPlace = new(270, 660, 0);
+    // The bar hangs from the top edge; made at the origin, it goes back just under the edge, where its name and
+    // balances show whole.
+    public static readonly Vector3 KeeperPlace = new(270, 660, 0), TopBarPlace = new(0, -30, 0);
 
     public sealed class Timer
     {
@@ -126,8 +128,8 @@ public partial class ShopManage : Behaviour
         monoChild[1] = goodsPanel.GetComponent<ShopGoods>() ?? goodsPanel.AddComponent<ShopGoods>();
         var top = bar.GetComponent<ShopTimeRefresh>() ?? bar.AddComponent<ShopTimeRefresh>();
         monoChild[2] = top;
-        // The bar keeps its own place under the top edge, where its name and balances show whole.
         top.UpdataShow(price);
+        top.Transform.AnchoredPosition3D = TopBarPlace;
         var goods = Goods!;
         transParent = goods.ShopParent;
         // The panel's own layout squares the grid's cells; our goods cells keep the size they are drawn at.

@@ -9,14 +9,16 @@ namespace Gala.Client.Foundation.Devtools;
 
 /// <summary>
 /// The tailor's NPC shop opened over the hub for its store, as an opener names it, its stock answered without a
-/// server: a cloth, a material, a pattern and a sold-out intelligence item, the countdown and the refresh price.
+/// server: a cloth, a material, a pattern and a sold-out intelligence item, the countdown and the refresh price;
+/// or with the pattern's buy prompt open.
 /// </summary>
 public static class NpcShopShow
 {
-    public const string Scene = "DevNpcShop";
+    public const string Scene = "DevNpcShop", BuyScene = "DevNpcShopBuy";
+    public static readonly string[] All = [Scene, BuyScene];
     private const int Tailor = 4010001;
 
-    public static void Build()
+    public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         StandInPlayer.Purses(5000, 300, 100);
@@ -25,11 +27,11 @@ public static class NpcShopShow
         GameMainView.Build();
         // The hub's window opener has no window parent before the hub's first frame.
         if (Ui.BackMainManage.Instance?.parentPlane is not { } parent || ShopManage.OpenShop(Tailor, parent) is not { } shop) return;
-        shop.StartRoutine(Answer(shop));
+        shop.StartRoutine(Answer(shop, scene == BuyScene));
     }
 
     // As the store's reply would, once the shop has built its panels.
-    private static System.Collections.IEnumerator Answer(ShopManage shop)
+    private static System.Collections.IEnumerator Answer(ShopManage shop, bool buy)
     {
         yield return Wait.Until(() => shop.transParent.IsAlive());
         yield return Wait.NextFrame;
@@ -41,5 +43,7 @@ public static class NpcShopShow
             ["result"] = 0,
             ["data"] = new JsonObject { ["product_list"] = list, ["next_refresh_interval"] = "5:42:10.250", ["refresh_price"] = "20" },
         }.ToJsonString());
+        // The pattern pressed, as a tap on its cell asks.
+        if (buy) shop.ShopPromptBuy("", 4011003);
     }
 }
