@@ -122,4 +122,23 @@ public sealed class GiftBagPopupTests : HubTest
         GiftBagPopup.Open(SeasonChest, BackMainManage.Instance!.parentPlane!);
         Assert.Equal(9, List(popup).giftList.Count);
     }
+
+    [Theory]
+    [InlineData("", 1f, false, true, false)]
+    [InlineData(GiftInf.ScratchCard, 0.7f, true, false, false)]
+    [InlineData(GiftInf.Scratch_Card, 0.7f, false, false, true)]
+    public void A_material_takes_the_layout_its_word_names(string layout, float scale, bool countLine, bool ownBack, bool scratchBack)
+    {
+        Reach();
+        var entry = Resources.Load<Template>(GiftContainerLayout.Template)!.Instantiate(BackMainManage.Instance!.parentPlane!);
+        entry.GetComponent<GiftInf>()!.SetMaterial(2000001, 5, layout);
+        string named = MateriaStream.Instance.GetMateria(2000001)!.MateriaName + "x5";
+
+        Assert.Equal(scale, entry.Transform.LocalScale.X);
+        Assert.Equal(countLine, GiftContainerLayout.Count.Find(entry).ActiveSelf);
+        if (countLine) Assert.Equal(Language.Instance.Format(GiftInf.CountText, named), GiftContainerLayout.Count.Get(entry).Content);
+        Assert.Equal(layout.Length == 0 ? named : "", GiftContainerLayout.ItemText.Get(entry).Content);
+        Assert.Equal(ownBack, entry.FindChild("GiftItem/back")!.ActiveSelf);
+        Assert.Equal(scratchBack, GiftContainerLayout.ScratchBack.Find(entry).ActiveSelf);
+    }
 }
