@@ -45,8 +45,8 @@ public static class GiftScreens
     private static UiNode Entry() =>
         Ui.Node("GiftContainer").Size(EntryWidth, EntryHeight).With("GiftInf").Child(
             ClothView("Cloth"),
-            ClothView("Blueprint", Ui.Image("Tag", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(4, -4).Size(84, 34).Child(
-                Ui.Text("Label", PatternText, 19, UiStyle.OnButton, widget: "LangageText").Stretch())),
+            ClothView("Blueprint", Ui.Image("Tag", UiStyle.Badge, sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(4, 46).Size(100, 34).Child(
+                Ui.Text("Label", PatternText, 18, UiStyle.OnButton, widget: "LangageText").Stretch())),
             Row("Gen", Ui.Text("num", "", 21).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-10, 34)),
             Row("GiftItem"),
             Ui.Text("Count", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).At(0, -4).Size(40, 44).Inactive(),
