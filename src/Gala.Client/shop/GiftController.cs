@@ -19,7 +19,7 @@ public class GiftController : Behaviour
 
     private static GiftController? instance;
 
-    /// <summary>The first controller made, while it lives.</summary>
+    /// <summary>The first controller made, while it lives; a later one takes its place once it has gone.</summary>
     public static GiftController? Instance => instance.OrNull();
 
     public Transform? trf;
@@ -31,14 +31,10 @@ public class GiftController : Behaviour
     /// <summary>The rewards of the bundle shown last.</summary>
     public IReadOnlyList<(string Type, string Id, string Num)> gift = [];
 
+    // A second pop-up alive beside the first keeps its own list: removing it would leave that pop-up empty.
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            Destroy(this);
-            return;
-        }
-        instance = this;
+        if (!instance.IsAlive()) instance = this;
         trf = Transform;
         exit = Transform.Parent?.Parent?.Parent?.SceneObject.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.SceneObject.Name == ExitName);
         exit?.OnClick.AddListener(OnExit);

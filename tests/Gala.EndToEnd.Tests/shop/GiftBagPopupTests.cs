@@ -141,4 +141,17 @@ public sealed class GiftBagPopupTests : HubTest
         Assert.Equal(ownBack, entry.FindChild("GiftItem/back")!.ActiveSelf);
         Assert.Equal(scratchBack, GiftContainerLayout.ScratchBack.Find(entry).ActiveSelf);
     }
+
+    [Fact]
+    public void A_second_popup_beside_the_first_lists_its_own_bundle()
+    {
+        var first = Open(SeasonChest);
+        var other = new SceneObject("Other");
+        other.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var second = GiftBagPopup.Open(703, other.Transform)!;
+        Stage.Step(2);
+        Assert.NotSame(first, second);
+        Assert.Equal((9, 1), (List(first).giftList.Count, List(second).giftList.Count));
+        Assert.Same(List(first), GiftController.Instance);
+    }
 }
