@@ -11,11 +11,9 @@ using Game.Sockets;
 
 namespace Gala.Client.Shop;
 
-/// <summary>
-/// The NPC shop's class-wide purchase prompts, shared by every balance that sells coins or diamonds: the coin
-/// purchase ("buy_coin") and the diamond notice. They need no shop screen.
-/// </summary>
-public static class ShopManage
+// The class-wide purchase prompts, shared by every balance that sells coins or diamonds: the coin purchase
+// ("buy_coin") and the diamond notice. They need no shop screen.
+public partial class ShopManage
 {
     public const int WindowKey = 10012;
     public const string CoinTitleText = "21382", CoinBodyText = "21383", LimitText = "21381", MaterialText = "60004";

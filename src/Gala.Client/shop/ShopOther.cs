@@ -39,4 +39,14 @@ public class ShopOther : Behaviour
         backImg.Enabled = spr2 is not null;
         backImg.SceneObject.SetActive(spr2 is not null || spr is not null);
     }
+
+    /// <summary>The main picture shows <paramref name="spr"/> and the layer <paramref name="spr2"/>, both materials; either hides without its own.</summary>
+    public void UpdateShow(Material? spr, Material? spr2)
+    {
+        UpdateShow(spr, (Sprite?)null);
+        if (backImg is null) return;
+        backImg.Material = spr2;
+        backImg.Enabled = spr2 is not null;
+        backImg.SceneObject.SetActive(spr2 is not null || spr is not null);
+    }
 }

@@ -11,6 +11,7 @@ internal static class ArtStep
         ClothPlacement.Check(art.Clothes);
         var jobs = new List<ArtJob>();
         jobs.AddRange(UiArt.Jobs());
+        jobs.AddRange(ShopArt.Jobs());
         jobs.AddRange(DanceArt.Jobs());
         jobs.AddRange(DanceArt.SectionIcons(art.DanceSections));
         jobs.AddRange(CutsceneArt.Jobs());

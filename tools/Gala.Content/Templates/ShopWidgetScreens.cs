@@ -95,10 +95,11 @@ public static class ShopWidgetScreens
     /// <summary>The goods panel: its frame at child 0 (the close button, the title, the grid and the store text at child 4).</summary>
     private static UiNode Goods() =>
         Ui.Node("Shop_Goods").Stretch().With("ShopGoods").Child(
-            Ui.Panel("Frame", 1000, 1500).AnchorAt(0.5f, 0.5f).At(0, -60).Child(
+            // The panel stands low, like a counter, so that the shopkeeper shows above it.
+            Ui.Panel("Frame", 1000, 1180).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.62f).Child(
                 Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30),
                 Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(600, 40),
-                Ui.Node("Grid").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -100).Size(940, 1200)
+                Ui.Node("Grid").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -100).Size(940, 2 * CellHeight + 24)
                     .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(CellWidth, CellHeight)), ("Spacing", new System.Numerics.Vector2(24, 24)),
                         ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3)),
                 Ui.Node("Spare").Size(1, 1),

@@ -71,6 +71,8 @@ public static class DevScenes
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
+        foreach (string shop in NpcShopShow.All) Scenes.Register(shop, () => NpcShopShow.Build(shop));
+        Scenes.Register(GiftBagShow.Scene, GiftBagShow.Build);
         foreach (string shop in ShopWidgetsShow.All) Scenes.Register(shop, () => ShopWidgetsShow.Build(shop));
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);
