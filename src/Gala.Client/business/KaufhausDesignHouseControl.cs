@@ -5,7 +5,7 @@ namespace Gala.Client.Business;
 
 /// <summary>
 /// The design house's controller. A least stub: its search filter, the wish that the search panel start empty,
-/// and the re-listing, which keeps the filter it listed by until the design house is built.
+/// the re-listing, which keeps the filter it listed by, and the detail request the reception makes on opening it.
 /// </summary>
 public class KaufhausDesignHouseControl : BaseControl
 {
@@ -25,4 +25,7 @@ public class KaufhausDesignHouseControl : BaseControl
     public KaufhausDesignHouseControl() : base(nameof(KaufhausDesignHouseControl)) { }
 
     public void CustiomzeClothSourouSelectOk(bool isSearou) => listedBy = (string[])mTagIllustrations.Clone();
+
+    /// <summary>Asks for the inspiration and the derivative clothes; nothing yet, as the design house shows neither.</summary>
+    public void KaulhausDesignHouseDetail() { }
 }
