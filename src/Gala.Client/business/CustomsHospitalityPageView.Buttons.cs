@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
@@ -15,6 +16,8 @@ public partial class CustomsHospitalityPageView
 {
     public const string RefreshCommand = "refresh_customer", RefreshPriceVariable = "customer_refresh_diamond";
     public const string PromptTitleText = "101046", PromptQuestionText = "959011", ConfirmText = "20001", CancelText = "20028";
+
+    private const string Diamond = "diamond";
 
     private static Transform? HubPlane => BackMainManage.Instance?.parentPlane;
 
@@ -58,6 +61,13 @@ public partial class CustomsHospitalityPageView
         RefreshPromptLayout.CostText.Get(prompt).Content = language.Get(PromptTitleText);
         RefreshPromptLayout.Body.Get(prompt).Content = language.Get(PromptQuestionText);
         RefreshPromptLayout.PriceText.Get(prompt).Content = ZhLanguage.GetVariable(RefreshPriceVariable);
+        // The question in the middle, the price under it beside the diamond it is paid in.
+        RefreshPromptLayout.Body.Get(prompt).Transform.AnchoredPosition = new Vector2(0, 40);
+        RefreshPromptLayout.Picture.Find(prompt).Active = false;
+        var icon = RefreshPromptLayout.Icon.Find(prompt);
+        icon.Transform.AnchoredPosition = new Vector2(-50, -60);
+        if (icon.GetComponent<Image>() is { } picture && AwardMgr.RewardIcon(Diamond, "-1", "", out _) is { } diamond) picture.Sprite = diamond;
+        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(40, -60);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(ConfirmText);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(CancelText);
         RefreshPromptLayout.Abandon.Get(prompt).OnClick.AddListener(() => Destroy(prompt));
