@@ -243,6 +243,11 @@ public sealed class CustomsHospitalityPageViewTests : HubTest
         Assert.Equal(Language.Instance.Format(CustomsHospitalityPageView.RefreshText, "1"), CustomsHospitalityPageLayout.RefreshLabel.Get(reception).Content);
         Assert.Equal("4000058", View.mCustomsHospitalityPageInfo!.customizNpcId);
         Assert.False(DialogShown);
+
+        // The login read the product table over the clothes she holds: her kit makes dresses she can sell.
+        var products = KaufhausClothCustomizeProductsCsv.Instance;
+        Assert.Equal(products.mKaufausClothCustomizeProductsDic!.Count, products.ProductsClothDic!.Count);
+        Assert.NotEmpty(products.GetClothCustomizeProductsType([Gala.Client.Codex.IllustrationsClothTypeEnum.UnitDress], Gala.Client.Codex.BodyTypeEnum.general));
         Assert.Empty(Errors);
     }
 }
