@@ -223,6 +223,8 @@ public sealed class CustomsHospitalityPageViewTests : HubTest
 
         Tap(CustomsHospitalityPageLayout.SlotButton.Get(reception, 1));
         Assert.Equal(Celeste, View.mCustomsHospitalityPageInfo!.customizNpcId);
+        Assert.Equal([CustomsHospitalityPageView.NorSelectName, CustomsHospitalityPageView.YesSelectName, CustomsHospitalityPageView.NorSelectName],
+            Enumerable.Range(0, 3).Select(i => CustomsHospitalityPageLayout.SlotButton.Get(reception, i).GetComponent<Image>()!.Sprite!.Name).ToArray());
         Assert.Contains("Diamonds", CustomsHospitalityPageLayout.CurrentDemand.Get(reception).Content, StringComparison.Ordinal);
         Tap(CustomsHospitalityPageLayout.Refuse.Get(reception));
         Assert.True(World.Driver.PumpUntil(() => !CustomsHospitalityPageLayout.Slot.Find(reception, 4).ActiveSelf, 5), "the refusal did not redraw");

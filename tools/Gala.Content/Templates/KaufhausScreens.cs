@@ -105,7 +105,7 @@ public static class KaufhausScreens
         var refresh = Ui.Button("Refresh", "", 250, 100);
         refresh.Child(
             Ui.Node("Icon").AnchorAt(0, 0.5f).Size(22, 22),
-            Ui.Text("Label", "", 26, UiStyle.OnButton).Stretch());
+            Ui.Text("Label", "", 22, UiStyle.OnButton).Stretch(6));
         return TaskScreens.Above(Ui.Node("CustomsHospitalityPage").Stretch()
                 .With("RawImage", ("texture", UiNode.Res(Folder + "1_di_1"))).With("TouchArea")).Child(
             Ui.Image("TopBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
