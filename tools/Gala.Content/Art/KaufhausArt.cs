@@ -16,7 +16,7 @@ public static class KaufhausArt
     private const int TicketW = 140, TicketH = 200;
     private static readonly string[] Tickets = ["4_ticket_1", "4_ticket_2"];
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 2;
+    private const int Version = 3;
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f), Lilac = Swatch.FromHue(280, 0.4f),
         Leaf = Swatch.FromHue(130, 0.45f), Gold = Swatch.FromHue(45, 0.8f), Sky = Swatch.FromHue(205, 0.45f);
@@ -94,7 +94,7 @@ public static class KaufhausArt
         // The tear-off line above the countdown.
         for (int x = 16; x < TicketW - 16; x += 12)
             Paint.Flat(c, Paint.RoundRect(x, TicketH - 62, 6, 3, 1), chosen ? Gold.Deep : new SKColor(0xC9, 0xA7, 0xB4));
-        if (chosen) Paint.Flat(c, Paint.RoundRect(TicketW / 2f - 24, 0, 48, 14, 5), Rose.Base);
+        if (chosen) Paint.Flat(c, Paint.RoundRect(TicketW / 2f - 24, 3, 48, 12, 5), Rose.Base);
     }
 
     private static void Gown(SKCanvas c, int w, int h)
