@@ -46,6 +46,7 @@ public partial class CustomsHospitalityPageView : Behaviour
         NorSelect = HttpInitCreat.SpritePackerGet(SelectSheet, NorSelectName);
         YesSelect = HttpInitCreat.SpritePackerGet(SelectSheet, YesSelectName);
         Bind(CustomsHospitalityPageLayout.Exit.Get(SceneObject), CustomsHospitalityPageExit);
+        BindButtons();
     }
 
     private static void Bind(Button button, Action action)

@@ -7,32 +7,41 @@ namespace Gala.Client.Business;
 
 /// <summary>
 /// The player-run shops opened for the logged-in player over her hub: the businesses hub as the server answers
-/// for her (the clothing shop open, the perfume shop waiting for its first quest), and the clothing reception.
+/// for her (the clothing shop open, the perfume shop waiting for its first quest), the clothing reception, its
+/// refresh prompt, and the screens it leads to.
 /// </summary>
 public static class KaufhausDevScenes
 {
-    public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception";
-    public const int FramesInHub = 20;
+    public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
+        MadeCloth = "DevCustomsMadeCloth", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
+    public const int FramesInHub = 20, FramesForCustomers = 20;
+
+    /// <summary>What a scene opens once the hub stands.</summary>
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, DesignHouse, Ranking }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
-        (Operating, () => Build(false)),
-        (Reception, () => Build(true)),
+        (Operating, () => Build(Opens.Operating)),
+        (Reception, () => Build(Opens.Reception)),
+        (Refresh, () => Build(Opens.Refresh)),
+        (MadeCloth, () => Build(Opens.MadeCloth)),
+        (DesignHouse, () => Build(Opens.DesignHouse)),
+        (Ranking, () => Build(Opens.Ranking)),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene is Operating or Reception;
+    public static bool NeedsPlayer(string scene) => All().Any(s => s.Name == scene);
 
-    private static void Build(bool reception)
+    private static void Build(Opens opens)
     {
         var opener = new SceneObject(nameof(KaufhausDevScenes));
         Scenes.KeepAcrossScenes(opener);
-        opener.AddComponent<Opener>().reception = reception;
+        opener.AddComponent<Opener>().opens = opens;
     }
 
-    /// <summary>Loads the hub, lets its start settle, then opens the screen.</summary>
+    /// <summary>Loads the hub, lets its start settle, then opens the screen; a screen of the reception once its customers are in.</summary>
     public class Opener : Behaviour
     {
-        public bool reception;
+        public Opens opens;
 
         protected override void Start() => StartRoutine(Open());
 
@@ -43,10 +52,23 @@ public static class KaufhausDevScenes
             for (int i = 0; i < FramesInHub; i++) yield return Wait.NextFrame;
             // As on a return from the editor: the first customer's opening dialogue stays away from the picture.
             CustomsHospitalityPageView.isFirstEnter = true;
-            if (reception)
-                GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
-                    ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.ClothsKind);
-            else GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl))?.KaufhausShopEnterKaufhaus(null);
+            if (opens == Opens.Operating)
+            {
+                GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl))?.KaufhausShopEnterKaufhaus(null);
+                Destroy(SceneObject);
+                yield break;
+            }
+            var reception = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
+                ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.ClothsKind);
+            for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+            if (reception?.GetComponent<CustomsHospitalityPageView>() is { } view)
+                switch (opens)
+                {
+                    case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
+                    case Opens.MadeCloth: view.CustomsClothEnter(); break;
+                    case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
+                    case Opens.Ranking: view.CustomsOrderEnter(); break;
+                }
             Destroy(SceneObject);
         }
     }

@@ -1,3 +1,4 @@
+using Gala.Client.Championship;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
@@ -59,10 +60,11 @@ public class KaufhausShopControl : BaseControl
         gKaufhausShop = null;
     }
 
-    /// <summary>The clothing shop's custom-made editor, over the hub plane; nothing while its screen is not shipped.</summary>
+    /// <summary>The clothing shop's custom-made editor, over the hub plane, its shared template switched to the shop's editor.</summary>
     public void OperatingShopsCloths()
     {
         if (GetViewGameObject(CustomMadeTemplate, HubPlane) is not { } editor) return;
+        editor.GetComponent<GeneralClamp>()?.GeneralClampDataSet(EnumGeneralName.None);
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, true, false);
         editor.SetActive(true);
     }

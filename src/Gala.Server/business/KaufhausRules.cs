@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gala.Server.Net;
 using Gala.Server.Story;
 using Gala.Server.Tables;
@@ -42,23 +43,50 @@ public static class KaufhausRules
         Draw(shop, rows, now);
     }
 
-    /// <summary>New customers at once, those waiting sent away: the paid refresh.</summary>
-    public static void Refresh(KaufhausShopState shop, IEnumerable<(string NpcId, int CustomerId, int Wait)> rows, long now)
+    /// <summary>The diamonds a paid refresh of the customers costs: the variable "customer_refresh_diamond".</summary>
+    public const string RefreshPriceVariable = "customer_refresh_diamond";
+
+    public static int RefreshPrice(GameTables tables) =>
+        int.TryParse(tables.Variables.GetValueOrDefault(RefreshPriceVariable, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int price)
+            ? Math.Max(price, 0) : 0;
+
+    /// <summary>
+    /// The paid refresh: the price taken from the player's diamonds, those waiting sent away and new ones
+    /// drawn at once, counted among today's refreshes. False, with nothing changed, when she holds too few.
+    /// </summary>
+    public static bool PayRefresh(PlayerState state, GameTables tables, KaufhausShopState shop,
+        IReadOnlyList<(string NpcId, int CustomerId, int Wait)> rows, DateTimeOffset now)
     {
+        int price = RefreshPrice(tables);
+        if (state.Currency(Diamond) < price) return false;
+        state.Currencies[Diamond] = state.Currency(Diamond) - price;
+        RefreshesToday(shop, now);
+        shop.RefreshCount++;
         shop.Customers.Clear();
-        Draw(shop, rows, now);
+        Draw(shop, rows, now.ToUnixTimeSeconds());
+        return true;
     }
 
+    private const string Diamond = "diamond";
+
+    /// <summary>
+    /// Brings customers up to <see cref="MostCustomers"/>, going round the table from the row after the last
+    /// one drawn, so that a refresh shows those who did not come last time first.
+    /// </summary>
     private static void Draw(KaufhausShopState shop, IEnumerable<(string NpcId, int CustomerId, int Wait)> rows, long now)
     {
-        foreach (var row in rows)
+        var table = rows.ToList();
+        int start = table.Count == 0 ? 0 : Math.Clamp(shop.NextRow, 0, table.Count - 1);
+        for (int step = 0; step < table.Count && shop.Customers.Count < MostCustomers; step++)
         {
-            if (shop.Customers.Count >= MostCustomers) break;
+            int at = (start + step) % table.Count;
+            var row = table[at];
             if (shop.Customers.Any(c => c.NpcId == row.NpcId)) continue;
             shop.Customers.Add(new KaufhausCustomer
             {
                 NpcId = row.NpcId, CustomerId = row.CustomerId, LeavesAt = now + (row.Wait > 0 ? row.Wait : RefreshSeconds),
             });
+            shop.NextRow = (at + 1) % table.Count;
         }
         shop.RefreshAt = now + RefreshSeconds;
     }

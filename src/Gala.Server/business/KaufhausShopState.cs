@@ -12,6 +12,9 @@ public sealed class KaufhausShopState
     /// <summary>The day (days since the epoch, server time) the refresh count belongs to.</summary>
     public long RefreshDay { get; set; }
 
+    /// <summary>The table row the next draw starts from.</summary>
+    public int NextRow { get; set; }
+
     /// <summary>The customers waiting, in the order they came.</summary>
     public List<KaufhausCustomer> Customers { get; set; } = [];
 }

@@ -17,7 +17,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public sealed class CustomsHospitalityPageControlTests : HubTest
 {
-    private const string Odile = "4000019", Celeste = "4000028", Isolde = "4000040", Rosalind = "4000051";
+    private const string Odile = "4000019", Celeste = "4000028", Isolde = "4000040", Yvette = "4000055", Vivienne = "4000071", Rosalind = "4000051";
     protected override bool PosterTipPutAway => true;
 
     private CustomsHospitalityPageControl Control =>
@@ -55,7 +55,7 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         Reach();
         Listen();
         FetchCloths();
-        Assert.Equal([Odile, Celeste, Isolde], Control.GetCustomsHospitalityInfo(null).Select(c => c.customizNpcId ?? "").ToArray());
+        Assert.Equal([Odile, Celeste, Isolde, Yvette, Vivienne], Control.GetCustomsHospitalityInfo(null).Select(c => c.customizNpcId ?? "").ToArray());
         var odile = Control.GetCustomsHospitalityInfo(Odile).Single();
         Assert.Equal((1, "pink", "dress", "coin", "300", 7201), (odile.customer_id, odile.demands_cloth_tag, odile.demands_cloth_type, odile.budget_type, odile.budget_num, odile.leave_countdown + 1));
         Assert.Equal(["lively"], odile.attribute);
@@ -66,11 +66,11 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         int before = _cloths;
         Control.CustomsHospitalityRefusePost(Celeste);
         Assert.True(World.Driver.PumpUntil(() => _cloths > before, 5));
-        Assert.Equal([Odile, Isolde], Control.GetCustomsHospitalityInfo(null).Select(c => c.customizNpcId ?? "").ToArray());
+        Assert.Equal([Odile, Isolde, Yvette, Vivienne], Control.GetCustomsHospitalityInfo(null).Select(c => c.customizNpcId ?? "").ToArray());
         Assert.False(ServerHas(p => p.ClothShop.Customers.Any(c => c.NpcId == Celeste)));
         // She stays away until the next customers are due.
         FetchCloths();
-        Assert.Equal(2, Control.GetCustomsHospitalityInfo(null).Count);
+        Assert.Equal(4, Control.GetCustomsHospitalityInfo(null).Count);
         Assert.Empty(Errors);
     }
 
@@ -105,7 +105,7 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         int before = _cloths;
         Control.CustomsHospitalityRefusePost(Odile);
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 5), "no prompt");
-        Assert.Equal(3, Control.GetCustomsHospitalityInfo(null).Count);
+        Assert.Equal(5, Control.GetCustomsHospitalityInfo(null).Count);
 
         Control.mget_customize_shop_info.Remove(Isolde);
         int sent = Sent(CustomsHospitalityPageControl.RefuseCommand);

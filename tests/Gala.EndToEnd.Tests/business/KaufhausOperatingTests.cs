@@ -71,7 +71,7 @@ public sealed class KaufhausOperatingTests : HubTest
         Tap(KaufhausOperatingLayout.Cloths.Get(hub));
         var control = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))!;
         Assert.True(World.Driver.PumpUntil(() => control.mget_customize_shop_info.Count > 0, 10), "no customers");
-        Assert.Equal(["4000019", "4000028", "4000040"], control.mget_customize_shop_info.Keys.ToArray());
+        Assert.Equal(["4000019", "4000028", "4000040", "4000055", "4000071"], control.mget_customize_shop_info.Keys.ToArray());
         var reception = SceneObject.Find("CustomsHospitalityPage(Clone)");
         Assert.True(reception is { ActiveInHierarchy: true });
         Assert.NotNull(reception!.GetComponent<CustomsHospitalityPageView>());
@@ -184,7 +184,7 @@ public sealed class KaufhausOperatingTests : HubTest
         var view = reception.GetComponent<CustomsHospitalityPageView>()!;
         Assert.Equal("4000019", view.mCustomsHospitalityPageInfo!.customizNpcId);
         Assert.Equal("DT4502", PartyTaskDialog.Instance!.TreeId);
-        Assert.Equal([true, true, true, false, false], Enumerable.Range(0, 5).Select(i => CustomsHospitalityPageLayout.Slot.Find(reception, i).ActiveSelf).ToArray());
+        Assert.Equal([true, true, true, true, true], Enumerable.Range(0, 5).Select(i => CustomsHospitalityPageLayout.Slot.Find(reception, i).ActiveSelf).ToArray());
         Assert.Matches(@"^0(2:00:0|1:59:5)\d$", CustomsHospitalityPageLayout.SlotTime.Get(reception, 0).texts!.Content);
         Assert.Contains("300", CustomsHospitalityPageLayout.CurrentDemand.Get(reception).Content, StringComparison.Ordinal);
         Assert.Equal(Language.Instance.Format(CustomsHospitalityPageView.RefreshText, "0"), CustomsHospitalityPageLayout.RefreshLabel.Get(reception).Content);
@@ -195,7 +195,7 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.Equal("4000028", view.mCustomsHospitalityPageInfo!.customizNpcId);
         Assert.False(PartyTaskDialog.Instance!.SceneObject.ActiveSelf);
         Tap(CustomsHospitalityPageLayout.Refuse.Get(reception));
-        Assert.True(World.Driver.PumpUntil(() => !CustomsHospitalityPageLayout.Slot.Find(reception, 2).ActiveSelf, 5), "the refusal did not redraw");
+        Assert.True(World.Driver.PumpUntil(() => !CustomsHospitalityPageLayout.Slot.Find(reception, 4).ActiveSelf, 5), "the refusal did not redraw");
         // After a refusal the first customer is current again, without her opening.
         Assert.Equal("4000019", view.mCustomsHospitalityPageInfo!.customizNpcId);
         Assert.False(PartyTaskDialog.Instance!.SceneObject.ActiveSelf);

@@ -1,17 +1,22 @@
 using Gala.Content.Build;
+using Gala.Content.Bundles;
 using SkiaSharp;
 
 namespace Gala.Content.Art;
 
 /// <summary>
 /// The player-run shops' pictures under "UI/UIPartyMain/CustomsHospitality/": the quest marks (done, current,
-/// to come), a picture for each business (a gown, a perfume bottle, an open book, a flower) and the reception's backdrop.
+/// to come), a picture for each business (a gown, a perfume bottle, an open book, a flower), the reception's backdrop,
+/// and its sheet "CustomerReception" of a customer's ticket, plain and chosen.
 /// </summary>
 public static class KaufhausArt
 {
     public const string Folder = "UI/UIPartyMain/CustomsHospitality/";
+    public const string ReceptionSheet = Folder + "CustomerReception";
+    private const int TicketW = 140, TicketH = 200;
+    private static readonly string[] Tickets = ["4_ticket_1", "4_ticket_2"];
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 2;
+    private const int Version = 3;
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f), Lilac = Swatch.FromHue(280, 0.4f),
         Leaf = Swatch.FromHue(130, 0.45f), Gold = Swatch.FromHue(45, 0.8f), Sky = Swatch.FromHue(205, 0.45f);
@@ -37,6 +42,7 @@ public static class KaufhausArt
             using var ring = Paint.Oval(w / 2f, h / 2f, w * 0.38f, h * 0.38f);
             Paint.Stroke(c, ring, new SKColor(0xA8, 0x98, 0xA4), 4);
         });
+        foreach (var job in TicketSheet()) yield return job;
         yield return Png("shop_cloths", 260, 260, Gown);
         yield return Png("shop_perfume", 260, 260, Bottle);
         yield return Png("shop_education", 260, 260, Book);
@@ -58,6 +64,37 @@ public static class KaufhausArt
                     Paint.Flat(c, Paint.RoundRect(36 + i * 70, y - 40, 56, 38, 8), Swatch.FromHue((row * 7 + i) * 37 % 360, 0.35f).Base);
             }
         });
+    }
+
+    /// <summary>The two tickets side by side: a plain card, and the chosen one rimmed in gold with a ribbon at its top.</summary>
+    private static IEnumerable<ArtJob> TicketSheet()
+    {
+        yield return new ArtJob(ShippedPaths.Resources + ReceptionSheet + ".png", Hash.Of("kaufhaus-tickets", TicketW, TicketH, Version), () =>
+        {
+            using var bmp = Pictures.New(TicketW * Tickets.Length, TicketH);
+            using (var c = new SKCanvas(bmp))
+                for (int i = 0; i < Tickets.Length; i++)
+                {
+                    c.Save();
+                    c.Translate(i * TicketW, 0);
+                    Ticket(c, chosen: i == 1);
+                    c.Restore();
+                }
+            return Pictures.Png(bmp);
+        });
+        yield return new ArtJob(ShippedPaths.Resources + ReceptionSheet + BundleWriter.SheetSuffix, Hash.Of("kaufhaus-ticket-rects", TicketW, TicketH), () =>
+            BundleWriter.SheetJson(Tickets.Select((name, i) => new SpriteRect(name, i * TicketW, 0, TicketW, TicketH)).ToList()));
+    }
+
+    private static void Ticket(SKCanvas c, bool chosen)
+    {
+        using var card = Paint.RoundRect(6, 6, TicketW - 12, TicketH - 12, 16);
+        Paint.Flat(c, card, chosen ? new SKColor(0xFF, 0xF4, 0xD8) : new SKColor(0xFB, 0xF3, 0xF0));
+        Paint.Stroke(c, card, chosen ? Gold.Deep : new SKColor(0xC9, 0xA7, 0xB4), chosen ? 7 : 3);
+        // The tear-off line above the countdown.
+        for (int x = 16; x < TicketW - 16; x += 12)
+            Paint.Flat(c, Paint.RoundRect(x, TicketH - 62, 6, 3, 1), chosen ? Gold.Deep : new SKColor(0xC9, 0xA7, 0xB4));
+        if (chosen) Paint.Flat(c, Paint.RoundRect(TicketW / 2f - 24, 3, 48, 12, 5), Rose.Base);
     }
 
     private static void Gown(SKCanvas c, int w, int h)
