@@ -71,6 +71,7 @@ public static class DevScenes
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
+        Scenes.Register(MallShow.Scene, MallShow.Build);
         foreach (string shop in ShopWidgetsShow.All) Scenes.Register(shop, () => ShopWidgetsShow.Build(shop));
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);
