@@ -25,8 +25,32 @@ public partial class LotShopUIForm
         else BatchMall(good, unit, position);
     }
 
-    /// <summary>Several left, or no limit: until the quantity dialog is here, the confirmation for one.</summary>
-    public void BatchMall(MallVersion good, int unit, int position) => MallRecover(good, unit, position, 1);
+    public const string BatchTitleText = "200001", BatchTotalText = "956123";
+
+    /// <summary>Several left, or no limit: the count is chosen first, up to what is left and what she can pay for.</summary>
+    public void BatchMall(MallVersion good, int unit, int position)
+    {
+        if (!BatchMallShop.IsAlive()) BatchMallShop = Resources.Load<Template>(BatchMallShopLayout.Template)?.Instantiate(Transform);
+        if (BatchMallShop is null) return;
+        var dialog = BatchMallShop;
+        dialog.Transform.SetAsLastSibling();
+        dialog.SetActive(true);
+        var view = BatchMallShopLayout.View.Get(dialog);
+        var icon = BatchMallShopLayout.Icon.Get(dialog);
+        icon.Sprite = HttpInitCreat.LoadSprite(IconFolder + good.icon) ?? Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleTictik(IconBundle, good.icon);
+        BatchMallShopLayout.Title.Get(dialog).Content = Language.Instance.Get(BatchTitleText);
+        BatchMallShopLayout.ExpendTop.Get(dialog).Content = Language.Instance.Get(BatchTotalText);
+        BatchMallShopLayout.Name.Get(dialog).Content = good.name;
+        PricePicture(BatchMallShopLayout.ExpendIcon.Get(dialog), good);
+        view.Fill(unit, BatchMallShopView.MaxOf(Holding(good), unit, good.numBuy));
+        var ok = BatchMallShopLayout.Ok.Get(dialog);
+        ok.OnClick.RemoveAllListeners();
+        ok.OnClick.AddListener(() =>
+        {
+            dialog.SetActive(false);
+            MallRecover(good, FontTool.tryParse(BatchMallShopLayout.ExpendNum.Get(dialog).Content), position, view.Buy_num);
+        });
+    }
 
     /// <summary>The confirmation: the good, "x" and the count, the total in the price's currency.</summary>
     public void MallRecover(MallVersion good, int total, int position, int quantity)

@@ -55,6 +55,13 @@ public sealed class MallTests : HubTest
 
     private SceneObject Confirm(LotShopUIForm mall) => mall.buyPrompt!;
 
+    // A good with several left: its buy button opens the quantity dialog, whose OK at one opens the confirmation.
+    private void OneOfSeveral(LotShopUIForm mall, string name)
+    {
+        TapAfterHold(LotShopItemLayout.Buy.Get(Cell(mall, name)));
+        TapAfterHold(BatchMallShopLayout.Ok.Get(mall.BatchMallShop!));
+    }
+
     public enum Way { MenuEntry, DiamondPlus, VipShop, BagPoster, DiamondPoster, MallPoster }
 
     [Theory]
@@ -149,13 +156,13 @@ public sealed class MallTests : HubTest
     {
         var mall = Open();
         Script("buy_bigbag", 20002);
-        TapAfterHold(LotShopItemLayout.Buy.Get(Cell(mall, "Silk Thread")));
+        OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Continue.Get(Confirm(mall)));
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown && mall.currMallBuy is null, 5));
         int diamonds = UserPlayer.Instance.Masonry;
         UntilThePromptHasGone();
 
-        TapAfterHold(LotShopItemLayout.Buy.Get(Cell(mall, "Silk Thread")));
+        OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Continue.Get(Confirm(mall)));
         Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 2 && mall.currMallBuy is null, 5));
         Pump(0.5);
@@ -167,7 +174,7 @@ public sealed class MallTests : HubTest
     public void Cancel_sends_nothing_and_the_close_button_brings_the_hub_back_and_a_new_visit_asks_again()
     {
         var mall = Open();
-        TapAfterHold(LotShopItemLayout.Buy.Get(Cell(mall, "Silk Thread")));
+        OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Abandon.Get(Confirm(mall)));
         Assert.False(Confirm(mall).ActiveSelf);
         Assert.Equal(0, Sent("buy_bigbag"));
@@ -293,6 +300,56 @@ public sealed class MallTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => answered && ErrorPromptShown, 5));
         Assert.Equal(6, LotPayUIForm.mListLotPay.Count);
         Assert.Single(LotPayUIForm.mListSpecialOffers);
+    }
+
+    [Theory]
+    [InlineData(250, 100, 5, 2)]
+    [InlineData(10000, 10, -1, 99)]
+    [InlineData(50, 100, 5, 1)]
+    [InlineData(500, 100, 5, 5)]
+    [InlineData(30, 0, -1, 1)]
+    public void The_most_is_what_is_left_or_what_she_can_pay_for_99_at_most_never_below_1(int holding, int unit, int left, int max) =>
+        Assert.Equal(max, BatchMallShopView.MaxOf(holding, unit, left));
+
+    [Fact]
+    public void Several_left_opens_the_quantity_dialog_whose_taps_and_holds_step_the_count_and_whose_ok_buys_that_many()
+    {
+        var mall = Open();
+        EditPlayer(p => p.Currencies["diamond"] = 45);
+        MonetaryMgr.Instance.SetCurrency("diamond", 45);
+        TapAfterHold(LotShopItemLayout.Buy.Get(Cell(mall, "Silk Thread")));
+        var dialog = mall.BatchMallShop!;
+        var view = BatchMallShopLayout.View.Get(dialog);
+        Assert.Equal((4, "x1", "10"), (view.Max, BatchMallShopLayout.Count.Get(dialog).Content, BatchMallShopLayout.ExpendNum.Get(dialog).Content));
+
+        // Minus at 1 stays; a hold of 0.4 s steps twice and its release adds nothing; plus at the most stays.
+        TapAfterHold(BatchMallShopLayout.Subtract.Get(dialog));
+        Assert.Equal(1, view.Buy_num);
+        TestInput.Hold(BatchMallShopLayout.Add.Find(dialog), 0.4);
+        Stage.Step();
+        Assert.Equal(3, view.Buy_num);
+        AfterTheHold();
+        TapAfterHold(BatchMallShopLayout.Add.Get(dialog));
+        Assert.Equal(4, view.Buy_num);
+        TapAfterHold(BatchMallShopLayout.Add.Get(dialog));
+        Assert.Equal(4, view.Buy_num);
+        TapAfterHold(BatchMallShopLayout.Subtract.Get(dialog));
+        TapAfterHold(BatchMallShopLayout.Subtract.Get(dialog));
+        TapAfterHold(BatchMallShopLayout.Max.Get(dialog));
+        Assert.Equal(4, view.Buy_num);
+        TapAfterHold(BatchMallShopLayout.Subtract.Get(dialog));
+        Assert.Equal(("x3", "30"), (BatchMallShopLayout.Count.Get(dialog).Content, BatchMallShopLayout.ExpendNum.Get(dialog).Content));
+
+        TapAfterHold(BatchMallShopLayout.Ok.Get(dialog));
+        Assert.False(dialog.ActiveSelf);
+        var prompt = Confirm(mall);
+        Assert.Equal(("Silk Threadx3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
+        TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
+        Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 1 && mall.currMallBuy is null, 5));
+        TapAwayRewards(mall);
+        Assert.Equal((15, 15), (Stored.Currency("diamond"), UserPlayer.Instance.Masonry));
+        Assert.Equal(Stored.Materials.GetValueOrDefault("2000001"), MateriaStream.Instance.GetMateria(2000001)!.HoldNum);
+        Assert.Equal("x7 left", LotShopItemLayout.Limit.Get(Cell(mall, "Silk Thread")).Content);
     }
 
     private static Game.Sockets.SerializeMode Bare()

@@ -12,7 +12,8 @@ public static class MallScreens
 {
     public const float CellWidth = 330, CellHeight = 570, Spacing = 25, Head = 163;
     // Text ids: the frame's title, the goods heading, buy, the pop-ups' close.
-    private const string TitleText = "956120", GoodsText = "956121", BuyText = "956101", CloseText = "956122";
+    private const string TitleText = "956120", GoodsText = "956121", BuyText = "956101", CloseText = "956122", OkText = "20027",
+        CancelText = "20028", MaxText = "956124";
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB8, 0x4A), Sale = Color.FromBytes(0xD9, 0x4F, 0x6B);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -21,7 +22,41 @@ public static class MallScreens
         ("Prefab/Shop/GoolsUIForm", Screen()),
         ("Prefab/Shop/LotShopItem", Cell()),
         ("Prefab/Shop/TypeMoney", Badge()),
+        ("Prefab/Shop/BatchMallShop", Quantity()),
     ];
+
+    /// <summary>
+    /// The quantity dialog, children by position: 0 veil, 1 frame, 2 the title, 3 the good (back, picture, name,
+    /// count), 4 the total (label, back, currency, amount), 5 OK, 6 cancel, 7 close, 8 minus, 9 plus, 10 the most.
+    /// </summary>
+    private static UiNode Quantity()
+    {
+        UiNode Step(string name, string sign, float x) =>
+            Ui.Image(name, UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(x, -10).Size(100, 90).With("BatchMallOnclick", ("_Operator", sign)).Child(
+                Ui.Text("Text", sign, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
+        return Ui.Node("BatchMallShop").Stretch().With("BatchMallShopView").Child(
+            Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea"),
+            Ui.Panel("Frame", 820, 900).AnchorAt(0.5f, 0.5f),
+            Ui.Node("Head").AnchorAt(0.5f, 0.5f).At(0, 380).Size(700, 80).Child(Ui.Text("Title", "", UiStyle.TitleSize).Stretch()),
+            Ui.Node("Good").AnchorAt(0.5f, 0.5f).At(0, 200).Size(700, 240).Child(
+                Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
+                Ui.Node("Holder").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(200, 200).Child(
+                    new UiNode("Icon").Stretch().With("Image", ("RaycastTarget", false))),
+                Ui.Text("Name", "", 34, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(250, 40).Size(420, 60),
+                Ui.Node("Count").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(250, -40).Size(300, 60).Child(
+                    Ui.Text("Num", "", 34, alignment: "MiddleLeft").Stretch())),
+            Ui.Node("Expend").AnchorAt(0.5f, 0.5f).At(0, -140).Size(700, 70).Child(
+                Ui.Text("Label", "", 32, UiStyle.InkSoft, alignment: "MiddleRight").AnchorAt(0.5f, 0.5f).Pivot(1, 0.5f).At(-60, 0).Size(260, 60),
+                Ui.Image("Back", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-40, 0).Size(300, 64),
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 0).Size(62, 59),
+                Ui.Text("Num", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(45, 0).Size(200, 60)),
+            Ui.Button("Ok", OkText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(150, -340),
+            Ui.Button("Cancel", CancelText, 260, 100, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-150, -340),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(360, 400),
+            Step("Subtract", "-", -220),
+            Step("Add", "+", 60),
+            Ui.Button("Max", MaxText, 160, 90, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(240, -10));
+    }
 
     /// <summary>The plain frame: a veil over the hub, the back, the title, the page and the close button.</summary>
     private static UiNode Frame() =>

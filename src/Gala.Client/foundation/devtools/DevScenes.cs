@@ -71,7 +71,8 @@ public static class DevScenes
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
-        Scenes.Register(MallShow.Scene, MallShow.Build);
+        Scenes.Register(MallShow.Scene, () => MallShow.Build(false));
+        Scenes.Register(MallShow.Quantity, () => MallShow.Build(true));
         foreach (string shop in ShopWidgetsShow.All) Scenes.Register(shop, () => ShopWidgetsShow.Build(shop));
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);

@@ -12,18 +12,19 @@ namespace Gala.Client.Foundation.Devtools;
 /// </summary>
 public static class MallShow
 {
-    public const string Scene = "DevMall";
+    public const string Scene = "DevMall", Quantity = "DevMallQuantity";
 
-    public static void Build()
+    /// <summary>The mall, and with <paramref name="quantity"/> its quantity dialog open on the silk thread at three.</summary>
+    public static void Build(bool quantity)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         StandInPlayer.Purses(5000, 300, 100);
         GameMainView.Build();
-        Ui.BackMainManage.Instance?.StartRoutine(Answer());
+        Ui.BackMainManage.Instance?.StartRoutine(Answer(quantity));
     }
 
     // The hub's bag poster would open it once the hub stands; the reply comes a few frames later.
-    private static System.Collections.IEnumerator Answer()
+    private static System.Collections.IEnumerator Answer(bool quantity)
     {
         yield return Wait.NextFrame;
         PartyMainDown.Instance?.LoadShopView(3);
@@ -47,5 +48,10 @@ public static class MallShow
                     new JsonObject { ["type"] = "material", ["id"] = 2000001, ["num"] = 12 }),
             },
         }.ToJsonString(), 0);
+        if (!quantity || !MallVersion.mDicMall.TryGetValue(103, out var thread)) yield break;
+        mall.BatchMall(thread, LotShopUIForm.UnitPrice(thread), 2);
+        var view = mall.BatchMallShop?.GetComponent<BatchMallShopView>();
+        view?.Add_Num();
+        view?.Add_Num();
     }
 }
