@@ -109,7 +109,9 @@ internal static class Catalogue
             "center_activity_id", "center_activity_icons", "center_activity_type", "posterPos", "posterName", "gotoScene", "levelMin",
             "center_activity_tips", "center_activity_package", .. Numbered("center_activity_quest{0}", 1, 10),
             .. Numbered("center_table_shop_id{0}", 1, 15)]),
-        R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId", "payShopSale"),
+        L("RMB_shop.csv", "RMB_id", "RMB_id", "RMB_name", "RMB_type", "RMB_text", "RMB_item_id", "RMB_item_num", "RMB_item_price", "RMB_limit",
+            "RMB_samsara", "RMB_open_time", "RMB_close_time", "RMB_open", "RMB_gift_type", "RMB_gift_id", "RMB_gift_num", "RMB_gift_time",
+            "RMB_order", "RMB_icon", "RMB_banner", "RMB_sale", "RMB_sale_price", "en_com_id"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [

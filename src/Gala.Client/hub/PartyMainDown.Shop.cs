@@ -14,16 +14,17 @@ public partial class PartyMainDown
     public const string MainShopSetting = "MainShopID";
 
     public const int ShopKey = 10003;
-    // The mall's own pages come with the shops; until then the shop key opens the placeholder named for it
-    // rather than the player window's empty frame, which only the player window fills and closes.
-    public const string ShopWindow = "MainMenu/Shop";
+    // Until the lottery screen hosts the mall on its shop tab, the shop key shows the mall in a plain frame of its
+    // own rather than in the player window's frame, which only the player window fills and closes.
+    public const string ShopWindow = "Shop/MallFrame";
 
     /// <summary>The tab the shop window was last opened on.</summary>
     public int shopTab;
 
     /// <summary>
-    /// The shop window on a tab: 0 the shop, 1 the mall (on its recharge page unless asked for by 3, the bags).
-    /// The window gets its lottery component when it lacks one, and its tab bar, where it has one, the tab.
+    /// The shop window on a tab: 0 the draw pools, 1 the mall (on its recharge section unless asked for by 3, the
+    /// bags). The window gets its lottery component when it lacks one, and its tab bar, where it has one, the tab;
+    /// the plain frame has none and shows the mall on every tab.
     /// </summary>
     public void LoadShopView(int value)
     {

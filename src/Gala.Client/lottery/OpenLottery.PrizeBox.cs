@@ -39,15 +39,9 @@ public partial class OpenLottery
         else get.Interactable = false;
         var prizes = GetBoxPrizeShowLayout.PrizeBack.Find(box).Transform;
         BigBagVersion.ReadBigBagVersion();
-        if (BigBagVersion.mDicBigBag.TryGetValue(big_gift_id, out var row))
-            for (int at = 1; at + 1 < row.Length; at += 3)
-            {
-                string type = row[at].Trim();
-                if (type.Length == 0) continue;
-                int id = FontTool.tryParse(row[at + 1]);
-                int num = at + 2 < row.Length ? FontTool.tryParse(row[at + 2].Trim()) : 0;
-                if (Resources.Load<Template>(CellTemplate)?.Instantiate(prizes).GetComponent<SuitClothIcon>() is { } cell) FillPrize(cell, type, id, num);
-            }
+        foreach (var (type, id, num) in BigBagVersion.Rewards(big_gift_id))
+            if (Resources.Load<Template>(CellTemplate)?.Instantiate(prizes).GetComponent<SuitClothIcon>() is { } cell)
+                FillPrize(cell, type, FontTool.tryParse(id), FontTool.tryParse(num));
         return box;
     }
 

@@ -66,7 +66,8 @@ public class GoodsItemView : Behaviour
             num!.Content = "x" + cloth.CCDrarity.ToString(CultureInfo.InvariantCulture);
             num.Alignment = TextAnchor.MiddleRight;
             star!.SetActive(true);
-            Tag!.SetActive(type == "blueprint");
+            // The sold cover is see-through: a pattern tag under it would read as a stray mark.
+            Tag!.SetActive(type == "blueprint" && value == 0);
         }
         else
         {
@@ -105,6 +106,7 @@ public class GoodsItemView : Behaviour
     public void UpdataGoodsInfo()
     {
         sell!.SetActive(true);
+        Tag!.SetActive(false);
         sellBtn!.Interactable = false;
     }
 

@@ -30,8 +30,8 @@ public sealed partial class GameTables
     {
         var goods = new Dictionary<int, string>();
         if (source.ReadText("RMB_shop.csv") is not { } text) return goods;
-        var table = CsvTable.Parse(text, quoted: true);
-        int pay = table.Column("PayID"), good = table.Column("payShopId");
+        var table = CsvTable.Parse(text, quoted: false);
+        int pay = table.Column(RechargeGood.IdColumn), good = table.Column(RechargeGood.ItemColumn);
         if (pay < 0 || good < 0) return goods;
         foreach (string[] row in table.Rows)
             if (row.Length > Math.Max(pay, good) && int.TryParse(row[pay], CultureInfo.InvariantCulture, out int id)) goods.TryAdd(id, row[good].Trim());

@@ -14,8 +14,8 @@ public sealed partial class GameTables
     {
         var passes = new Dictionary<int, int>();
         if (source.ReadText("RMB_shop.csv") is not { } text) return passes;
-        var table = CsvTable.Parse(text, quoted: true);
-        int pay = table.Column("PayID"), good = table.Column("payShopId"), kind = table.Column("payType");
+        var table = CsvTable.Parse(text, quoted: false);
+        int pay = table.Column(RechargeGood.IdColumn), good = table.Column(RechargeGood.ItemColumn), kind = table.Column(RechargeGood.TypeColumn);
         if (pay < 0 || good < 0 || kind < 0) return passes;
         foreach (string[] row in table.Rows)
             if (row.Length > Math.Max(pay, Math.Max(good, kind)) && row[kind].Trim() == PassKind

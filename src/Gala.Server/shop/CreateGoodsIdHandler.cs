@@ -24,6 +24,8 @@ public sealed class CreateGoodsIdHandler : CommandHandler
             || !context.Tables.PayGoods.ContainsKey(payId))
             return Reply.Refuse(NoSuchGood, $"no good with pay id {context.Text("good_id")}");
         var state = context.LoadPlayer();
+        if (context.Tables.RechargeGoods.TryGetValue(payId, out var good) && RechargeRules.Left(good, state, context.Time.GetUtcNow()) == 0)
+            return Reply.Refuse(BuyProductHandler.NotSold, $"pay id {payId} has no purchases left");
         state.OrdersIssued++;
         string order = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", context.AccountId, state.OrdersIssued);
         state.Orders[order] = new PayOrder { PayId = payId };

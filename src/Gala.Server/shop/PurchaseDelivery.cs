@@ -5,14 +5,16 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// What a paid real-money good gives, once its order is settled: the purchase recorded, a pass opened, a month
-/// card's days run on, from today for a card that is not running, else on from its last day.
+/// What a paid real-money good gives, once its order is settled: the purchase recorded and counted against its
+/// limit, its item and any bonus due credited, a pass opened, a month card's days run on, from today for a card
+/// that is not running, else on from its last day.
 /// </summary>
 public static class PurchaseDelivery
 {
     public static void Deliver(CommandContext context, PlayerState state, int payId)
     {
         state.Purchases.Add(payId);
+        RechargeRules.Deliver(state, context.Tables, payId, context.Time.GetUtcNow());
         if (context.Tables.PassGoods.TryGetValue(payId, out int pass) && !state.AdventurePasses.Contains(pass))
             state.AdventurePasses.Add(pass);
         if (context.Tables.PayGoods.TryGetValue(payId, out string? good) && context.Tables.MonthCards.GetValueOrDefault(good) is { } row)

@@ -8,7 +8,7 @@ namespace Gala.Server.Shop;
 /// <summary>
 /// The rules of the shopkeepers' stores: each restocks on a fixed interval, and a paid refresh restocks at once
 /// for the diamonds of the next price of "store_refresh_price" (';' between prices, the last repeated past the
-/// end), so each refresh costs at least as much as the one before.
+/// end), so each refresh costs at least as much as the one before, until the next timed restock starts the prices over.
 /// </summary>
 public static class SpecialStores
 {
@@ -24,6 +24,8 @@ public static class SpecialStores
         if (stock.RestockAt <= now)
         {
             stock.SoldOut.Clear();
+            // A restock starts the refresh prices over, as the stock itself starts over.
+            stock.PaidRefreshes = 0;
             // The next restock falls on the interval after now, whole intervals from the last one.
             long from = stock.RestockAt == 0 ? now : stock.RestockAt;
             long steps = (now - from) / RestockSeconds + 1;

@@ -8,6 +8,6 @@ public sealed class StoreStock
     /// <summary>Unix seconds of the next restock; 0 before the store was first opened.</summary>
     public long RestockAt { get; set; }
 
-    /// <summary>Paid refreshes made; each raises the price of the next.</summary>
+    /// <summary>Paid refreshes made since the last timed restock; each raises the price of the next.</summary>
     public int PaidRefreshes { get; set; }
 }

@@ -12,8 +12,8 @@ public sealed class PlayerInfoPlaneTests : ClientTest
     [Fact]
     public void A_logout_drops_the_old_player_s_cached_tables_and_returns_to_the_login_scene()
     {
-        MallVersion.mDicMall[1] = ["1"];
-        BigBagVersion.mDicBigBag[1] = ["1"];
+        MallVersion.mDicMall[1] = new MallVersion { ID = 1 };
+        BigBagVersion.mDicBigBag[1] = new BigBagVersion { ID = 1 };
         HttpPublishClient.Token = "a-session";
 
         PlayerInfoPlane.LoadLogin("0");
@@ -27,7 +27,7 @@ public sealed class PlayerInfoPlaneTests : ClientTest
     [Fact]
     public void A_failed_logout_changes_nothing()
     {
-        MallVersion.mDicMall[1] = ["1"];
+        MallVersion.mDicMall[1] = new MallVersion { ID = 1 };
         HttpPublishClient.Token = "a-session";
 
         PlayerInfoPlane.LoadLogin("1");

@@ -85,6 +85,22 @@ public sealed class ShopWidgetTests : HubTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sold_out_pattern_shows_its_cover_without_its_tag_under_it(bool soldByPurchase)
+    {
+        Open();
+        var cell = Make(GoodsItemViewLayout.Template, Windows).GetComponent<GoodsItemView>()!;
+        Stage.Step();
+
+        cell.UpdataGoodsInfo(Pattern, Describe(Pattern), soldByPurchase ? 0 : 1, false);
+        if (soldByPurchase) cell.UpdataGoodsInfo();
+
+        Assert.True(GoodsItemViewLayout.Sold.Find(cell.SceneObject).ActiveSelf);
+        Assert.False(GoodsItemViewLayout.Tag.Find(cell.SceneObject).ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(ShopPrompt.FaceKind, false, true)]
     [InlineData(ShopPrompt.SkinKind, false, true)]
     [InlineData(ShopPrompt.FaceKind, true, false)]

@@ -22,7 +22,7 @@ public sealed class MonthCardCommandTests : ServerTest
             string.Join(",", [id, "card", "text", "300", days, .. Enumerable.Repeat("", 9), diamond, power, .. Enumerable.Repeat("", 24), "icon"]);
         File.WriteAllText(Path.Combine(TablesFolder, "MoonCard.csv"),
             "cards\r\nmooncard_id\r\n" + Card("61", "3", "60", "5") + "\r\n" + Card("63", "30", "", "") + "\r\n");
-        File.WriteAllText(Path.Combine(TablesFolder, "RMB_shop.csv"), "goods\r\nPayID,payShopId,payName\r\n11,61,Card\r\n13,63,Exp card\r\n");
+        File.WriteAllText(Path.Combine(TablesFolder, "RMB_shop.csv"), "goods\r\nRMB_id,RMB_item_id,RMB_name\r\n11,61,Card\r\n13,63,Exp card\r\n");
         return base.Options();
     }
 

@@ -10,7 +10,7 @@ public sealed class PassOrderTests : ServerTest
     private async Task WithGoods()
     {
         File.WriteAllText(Path.Combine(TablesFolder, "RMB_shop.csv"),
-            "goods\r\nPayID,payShopId,payName,payType\r\n1004,3001,Adventure Pass,pass\r\n1001,5001,Monthly Pass,card\r\n");
+            "goods\r\nRMB_id,RMB_item_id,RMB_name,RMB_type\r\n1004,3001,Adventure Pass,pass\r\n1001,5001,Monthly Pass,month_card\r\n");
         await RestartAsync();
     }
 

@@ -121,6 +121,28 @@ public sealed class SpecialStoreTests : ServerTest
         Assert.Equal("40", (await Open()).Text("refresh_price"));
     }
 
+    [Fact]
+    public async Task The_timed_restock_starts_the_refresh_price_over_and_a_refresh_does_not_move_the_restock_time()
+    {
+        await NewPlayer(diamonds: 300);
+        await Open();
+        // The fixture's prices are 20 and 40, the last repeated.
+        await Client.Game("paid_refresh", new JsonObject { ["store_id"] = Store });
+        Assert.Equal("40", (await Client.Game("paid_refresh", new JsonObject { ["store_id"] = Store })).Text("next_refresh_price"));
+        Time.Advance(TimeSpan.FromHours(6) - TimeSpan.FromSeconds(1));
+        var before = await Open();
+        Assert.Equal(("40", "0:00:01"), (before.Text("refresh_price"), before.Text("next_refresh_interval")));
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        var restocked = await Open();
+        Assert.Equal(("20", "6:00:00"), (restocked.Text("refresh_price"), restocked.Text("next_refresh_interval")));
+        var refreshed = await Client.Game("paid_refresh", new JsonObject { ["store_id"] = Store });
+        Assert.Equal((0, "40"), (refreshed.Result, refreshed.Text("next_refresh_price")));
+        int diamonds = 0;
+        EditPlayer(s => diamonds = s.Currency("diamond"));
+        Assert.Equal(300 - 20 - 40 - 20, diamonds);
+    }
+
     [Theory]
     [InlineData(59, "0:00:59")]
     [InlineData(3723, "1:02:03")]

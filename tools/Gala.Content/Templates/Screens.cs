@@ -13,6 +13,7 @@ public static class Screens
         .. SpecialShopScreens.All(),
         .. NpcShopScreens.All(),
         .. GiftScreens.All(),
+        .. MallScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),

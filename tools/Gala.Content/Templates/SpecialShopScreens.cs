@@ -63,12 +63,18 @@ public static class SpecialShopScreens
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Goods/Content"))).Child(content);
     }
 
-    /// <summary>The bar: refresh (its price at its child 1), the countdown, a spare, the coin balance (icon, amount, purchase mark) and the diamonds.</summary>
+    /// <summary>
+    /// The bar: refresh (its price at its child 1, in diamonds, whose icon follows), the countdown, a spare, the
+    /// coin balance (icon, amount, purchase mark) and the diamonds. The countdown stands apart from the price, in
+    /// its own pale box, so the two numbers do not read as one.
+    /// </summary>
     private static UiNode Bar(string sprite) =>
         Ui.Image("Bar", sprite, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 760).Size(1040, 100).Child(
-            Ui.Button("Refresh", RefreshText, 180, 70, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Child(
-                Ui.Text("Price", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(90, 60)),
-            Ui.Text("Time", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(310, 0).Size(130, 60),
+            Ui.Button("Refresh", RefreshText, 170, 70, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Child(
+                Ui.Text("Price", "", 30, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(52, 0).Size(70, 60),
+                Ui.Image("Icon", UiStyle.SpriteFolder + "diamond").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(38, 38)),
+            Ui.Image("Clock", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(318, 0).Size(160, 60),
+            Ui.Text("Time", "", 30, alignment: "MiddleCenter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(318, 0).Size(160, 60),
             Ui.Node("Spare").AnchorAt(0, 0.5f).Size(1, 1),
             Balance("Coin", UiStyle.SpriteFolder + "coin").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-290, 0),
             Balance("Diamond", UiStyle.SpriteFolder + "diamond").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0));

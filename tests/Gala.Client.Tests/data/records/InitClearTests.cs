@@ -24,8 +24,8 @@ public sealed class InitClearTests : SuitTest
         foreach (int id in Pieces.Take(2)) old.FindSuitPartModle(id, 1);
         var suit = old.GetSuit(8000001)!;
         _ = ClothDesignMgr.Instance;
-        BigBagVersion.mDicBigBag[1] = ["1", "bag"];
-        MallVersion.mDicMall[2] = ["2", "mall"];
+        BigBagVersion.mDicBigBag[1] = new BigBagVersion { ID = 1 };
+        MallVersion.mDicMall[2] = new MallVersion { ID = 2 };
 
         InitClear.InitReset();
         InitClear.InitReset();
