@@ -16,7 +16,7 @@ public sealed class GiftBagPopupTests : HubTest
 {
     protected override bool PosterTipPutAway => true;
 
-    private const int SeasonChest = 706, Fixture = 990;
+    private const int SeasonChest = 707, Fixture = 990;
 
     private SceneObject Open(int bundle)
     {

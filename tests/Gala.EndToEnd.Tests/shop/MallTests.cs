@@ -202,8 +202,15 @@ public sealed class MallTests : HubTest
         var bundle = LotShopUIFormLayout.Bundle.Find(mall.SceneObject);
         Assert.True(bundle.ActiveSelf);
         Assert.Equal("Two ball tickets, thread and pearls.\nFor a first season.", LotShopUIFormLayout.BundleText.Get(mall.SceneObject).Content);
+        var list = LotShopUIFormLayout.BundleList.Find(mall.SceneObject).GetComponent<GiftController>()!;
+        Assert.Equal(["2080001", "2000001", "2000003"], list.gift.Select(g => g.Id));
+        Assert.Equal(3, list.giftList.Count);
         TapAfterHold(LotShopUIFormLayout.BundleClose.Get(mall.SceneObject));
         Assert.False(bundle.ActiveSelf);
+
+        // Opened again, the bundle is listed once.
+        TapAfterHold(LotShopItemLayout.Info.Get(Cell(mall, "Debut Bundle")));
+        Assert.Equal(3, list.giftList.Count);
     }
 
     private static JsonObject Entry(int bought = 0, int gift = 0, int discount = 0, string remain = "") => new()

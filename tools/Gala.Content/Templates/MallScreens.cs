@@ -96,7 +96,7 @@ public static class MallScreens
             Ui.Text("Text", "", alignment: "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, 400).Size(800, 160),
             Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -40).Size(840, 640)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Bundle/List/Content"))).Child(
-                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 640)));
+                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 640).With("GiftController")));
         return Ui.Node("GoolsUIForm").Stretch().With("LotShopUIForm").Child(scroll, single, bundle);
     }
 

@@ -10,7 +10,7 @@ namespace Gala.Client.Foundation.Devtools;
 public static class GiftBagShow
 {
     public const string Scene = "DevGiftBag";
-    public const int SeasonChest = 706;
+    public const int SeasonChest = 707;
 
     public static void Build()
     {
