@@ -178,7 +178,7 @@ public partial class PrizeWheelManager
             var mark = button is null ? null : DrawPart(button, Discount);
             _isSale[m] = applies;
             mark?.SetActive(applies);
-            if (!applies || mark?.GetComponentInChildren<Text>() is not { } text) continue;
+            if (!applies || mark?.GetComponentInChildren<Text>(true) is not { } text) continue;
             int shown = _sale[m] <= Full ? Full - _sale[m] : _sale[m];
             text.Content = Language.Instance.Format(DiscountText, shown.ToString(CultureInfo.InvariantCulture));
         }

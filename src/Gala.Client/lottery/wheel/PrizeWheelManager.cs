@@ -108,7 +108,7 @@ public partial class PrizeWheelManager : Behaviour
     // Both tab pairs are named after the activity wheels' records, whichever pair the window shows.
     private static void SetTabLabel(Button? tab, Wheels? wheel)
     {
-        if (tab?.SceneObject.GetComponentInChildren<Text>() is { } label) label.Content = wheel?.wheel_name ?? "";
+        if (tab?.SceneObject.GetComponentInChildren<Text>(true) is { } label) label.Content = wheel?.wheel_name ?? "";
     }
 
     private void Wire()
