@@ -65,7 +65,7 @@ public sealed class PrizeWheelRoadTests : WheelHubTest
         TapAfterHold(PrizeWheelUIformLayout.Exit.Get(root));
         Pump(0.7);
         Assert.False(root.IsAlive());
-        Assert.True(World.Driver.PumpUntil(() => UserPlayer.Instance.Gold == Stored(s => s.Currency("coin")), 5), "the hub kept another holding");
+        Assert.True(World.Driver.PumpUntil(() => UserPlayer.Instance.Coin == Stored(s => s.Currency("coin")), 5), "the hub kept another holding");
         Assert.Empty(Errors);
     }
 }
