@@ -55,7 +55,7 @@ public static class WheelScreens
             Ui.Image("Back", UiStyle.Badge, Cream.WithAlpha(0.6f)).AnchorAt(0.5f, 0.5f).At(0, 16).Size(230, 230),
             Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 16).Size(256, 256),
             Stars().AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 62).Size(230, 36),
-            Ui.Text("ItemName", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-24, 52),
+            Ui.Text("ItemName", "", 22).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-24, 52),
             Ui.Image("Light", WheelArt.Light, Color.FromBytes(0xFF, 0xFF, 0xFF).WithAlpha(0)).Stretch(),
             Ui.Image("RareIcon", WheelArt.RareMark).AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(76, 76).Inactive());
 
@@ -107,9 +107,9 @@ public static class WheelScreens
             DrawButton("SinglePrizeButton", "Spin once", -250),
             DrawButton("MultiPrizeButton", "Spin five", 250),
             Ui.Button("ExitButton", "Back", 180, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-430, 880),
-            Ui.Node("ChangeFormButtonPanel").AnchorAt(0.5f, 0.5f).At(110, 880).Size(660, 100).Child(
-                Ui.Button("NormalTab", "", 320, 90).AnchorAt(0.5f, 0.5f).At(-165, 0),
-                Ui.Button("SpecialTab", "", 320, 90).AnchorAt(0.5f, 0.5f).At(165, 0)),
+            Ui.Node("ChangeFormButtonPanel").AnchorAt(0.5f, 0.5f).At(110, 880).Size(720, 100).Child(
+                Ui.Button("NormalTab", "", 350, 90).AnchorAt(0.5f, 0.5f).At(-180, 0),
+                Ui.Button("SpecialTab", "", 350, 90).AnchorAt(0.5f, 0.5f).At(180, 0)),
             Ui.Button("RecordButton", "Draw record", 280, 84, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(0, -840));
 
     /// <summary>The draw record: two copies of the record text one above the other in a masked window, and its close button.</summary>
@@ -157,7 +157,7 @@ public static class WheelScreens
             Ui.Button("SkipButton", "Skip", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-20, 20),
             Ui.Image("Icon", WheelArt.Tile).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(290, 290).Scale(1.1f).Child(
                 Ui.Image("Icon").AnchorAt(0.5f, 0.5f).Size(256, 256),
-                Ui.Text("ItemName", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-24, 52),
+                Ui.Text("ItemName", "", 22).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-24, 52),
                 Ui.Image("Light", WheelArt.Light, Color.FromBytes(0xFF, 0xFF, 0xFF).WithAlpha(0)).Stretch(),
                 Stars().AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 62).Size(230, 36),
                 Ui.Image("RareIcon", WheelArt.RareMark).AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(76, 76).Inactive()));

@@ -56,7 +56,7 @@ public class PrizeBox : Behaviour
             made.Transform.AnchoredPosition3D = CellAt;
             var cell = made.GetComponent<SuitClothIcon>() ?? made.AddComponent<SuitClothIcon>();
             PrizeRewardShow.FillCell(cell, prize, PrizeView.Box);
-            if (made.ChildCount > 4) made.GetChild(4).SetActive(false);
+            PrizeRewardShow.HideCount(cell);
             _boxLattices.Add(cell);
         }
     }

@@ -70,7 +70,7 @@ public class PrizePreview : Behaviour
     {
         PrizeRewardShow.FillCell(cell, prize, PrizeView.Preview);
         var made = cell.SceneObject;
-        if (made.ChildCount > 4) made.GetChild(4).SetActive(false);
+        PrizeRewardShow.HideCount(cell);
         if (made.ChildCount <= MarkChild) return;
         var holder = made.GetChild(MarkChild);
         var mark = holder.GetComponent<Image>() ?? holder.AddComponent<Image>();

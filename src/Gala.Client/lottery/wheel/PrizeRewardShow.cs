@@ -84,4 +84,7 @@ public static class PrizeRewardShow
         cell.SetClothesIcon(cloth ? prize.id : 0, look.Material, look.Stars, 0, look.Label, look.Sprite, cloth ? ClothMode : ItemMode);
         return true;
     }
+
+    /// <summary>A prize cell shows no held count: it offers the prize, it does not count her own.</summary>
+    public static void HideCount(SuitClothIcon cell) => cell.texNum?.SceneObject.Parent?.SetActive(false);
 }
