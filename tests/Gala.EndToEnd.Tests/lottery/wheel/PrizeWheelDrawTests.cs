@@ -151,6 +151,23 @@ public sealed class PrizeWheelDrawTests : WheelHubTest
     }
 
     [Fact]
+    public void A_multiple_draw_answered_with_one_gift_runs_as_a_single_draw_and_takes_the_next_free_time()
+    {
+        var screen = OpenWheel();
+        Assert.True(screen.IsFree);
+        Script("roll_wheel", 0, new JsonObject { ["gift"] = new JsonArray(Won(2, "cloth", 1000031, 1, false)), ["next_free_time"] = -1 });
+        ConfirmMultiple(screen);
+        Assert.True(World.Driver.PumpUntil(() => Spinning(screen)), "no spin");
+
+        Assert.Equal(PrizeMode.SINGLE, screen.currentMehod);
+        Assert.False(screen.IsFree);
+        Assert.False(PrizeWheelUIformLayout.FreeTime.Find(screen.SceneObject).ActiveSelf);
+        Assert.Equal(1, CloseCells());
+        Assert.Equal(PrizeMode.ZERO, screen.currentMehod);
+        Assert.Null(Shown("LotteryJumpTen(Clone)"));
+    }
+
+    [Fact]
     public void A_reply_without_gifts_ends_at_once_with_both_draws_usable()
     {
         var screen = OpenWheel();
