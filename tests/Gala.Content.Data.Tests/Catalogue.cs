@@ -144,6 +144,9 @@ internal static class Catalogue
         L("AbundleShop/Store.csv", "store_id", "store_id", "store_list", "store_npc", "store_name", "store_text"),
         // Read by position: cell 13 (the gift list) is the last of the line, so the carriage return is cut off it.
         L("Lottery.csv", "lottery_id") with { MinCells = 14 },
+        // Read by position: the wheel's 62 cells, and its gift line's 14 lattices after the reserve, under a line of names only.
+        L("Wheel.csv", "wheel_type") with { MinCells = 62 },
+        new("WheelGift.csv", Style.Line, 0, "gift line", [], MinCells: 76),
         R("LotteryActivity.csv", "lottery_activity_id", [
             "lottery_activity_id", "lottery_activity_name", "lottery_activity_type", "lottery_open_condition_text",
             .. Numbered("lottery_open_target_0{0}_{1}", 1, 3, "trigger_type", "type", "childtype", "id", "num"),

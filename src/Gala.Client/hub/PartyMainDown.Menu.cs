@@ -7,6 +7,7 @@ using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Lottery;
+using Gala.Client.Lottery.Wheel;
 using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
@@ -44,7 +45,7 @@ public partial class PartyMainDown
         });
         Bind(PrizeWheel, () =>
         {
-            PrizeWheelConfig.Instance.CurrentWheelType = PrizeWheelConfig.wheel_type_table_normal;
+            PrizeWheelConfig.Instance.CurrentWheelType = WheelType.wheel_type_table_normal;
             OnClickMainEvent("MainMenu/PrizeWheelUIform", 100016, true);
         });
         GameMainLayout.DressUp.GetOrNull(GameMainLayout.Menu.RootOf(SceneObject))?.OnClick.AddListener(Load_Change_Scence);

@@ -25,6 +25,7 @@ internal sealed class ServerServices(
     public Boot.SdkSessions SdkSessions { get; } = new(options.Time);
     public Boot.FirstLogins FirstLogins { get; } = new(options.Time);
     public Net.Broadcast Broadcast { get; } = new(options.BigHorn);
+    public Lottery.WheelWins WheelWins { get; } = new();
 
     /// <summary>Known once Kestrel has bound its port.</summary>
     public ServerUrls Urls { get; set; } = new(0);

@@ -43,6 +43,7 @@ public sealed class CommandContext
     public Boot.SdkSessions SdkSessions => Services.SdkSessions;
     public Boot.FirstLogins FirstLogins => Services.FirstLogins;
     public Net.Broadcast Broadcast => Services.Broadcast;
+    public Lottery.WheelWins WheelWins => Services.WheelWins;
 
     /// <summary>The session's player state; every account gets one when it registers, so none is a broken store.</summary>
     public Net.PlayerState LoadPlayer() => Work.Players.Load(AccountId)

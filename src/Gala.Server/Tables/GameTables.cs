@@ -104,6 +104,7 @@ public sealed partial class GameTables
         PointGifts = ReadPointGifts(source),
         NpcGifts = ReadNpcGifts(source),
         AdventureStories = ReadAdventureStories(source),
+        Wheels = WheelTable.Read(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

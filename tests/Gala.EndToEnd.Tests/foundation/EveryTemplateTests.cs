@@ -50,6 +50,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Business.KaufhausOperatingLayout.Template,
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",
+        Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

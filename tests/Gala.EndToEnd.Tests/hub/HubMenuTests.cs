@@ -1,6 +1,6 @@
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
-using Gala.Client.Lottery;
+using Gala.Client.Lottery.Wheel;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Hub;
@@ -37,7 +37,7 @@ public sealed class HubMenuTests : HubTest
         Assert.Equal(aside ? home - MoveMainMenu.SlideDistance : home, MenuX);
         Assert.True(PartyMainDown.BackCamera!.BlurIs);
         Assert.All(PartyMainDown.Instance!.effect, e => Assert.False(e.ActiveSelf));
-        if (entry == PartyMainDown.PrizeWheel) Assert.Equal(PrizeWheelConfig.wheel_type_table_normal, PrizeWheelConfig.Instance.CurrentWheelType);
+        if (entry == PartyMainDown.PrizeWheel) Assert.Equal(WheelType.wheel_type_table_normal, PrizeWheelConfig.Instance.CurrentWheelType);
         Assert.Empty(Errors);
     }
 
@@ -65,7 +65,6 @@ public sealed class HubMenuTests : HubTest
     [Theory]
     [InlineData(0, 10009)]
     [InlineData(11, 10001)]
-    [InlineData(PartyMainDown.PrizeWheel, 100016)]
     public void A_feature_still_to_come_says_so_over_the_hub_without_an_inner_name_and_the_hub_stays(int entry, int key)
     {
         Gala.Engine.Screen.SetSize(540, 960);

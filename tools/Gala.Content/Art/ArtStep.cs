@@ -33,6 +33,7 @@ internal static class ArtStep
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(LotteryArt.Jobs());
+        jobs.AddRange(WheelArt.Jobs());
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(MallArt.Jobs());

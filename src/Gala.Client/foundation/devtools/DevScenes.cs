@@ -58,6 +58,7 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
+        foreach (string wheel in Lottery.Wheel.WheelDevScene.All) Scenes.Register(wheel, () => Lottery.Wheel.WheelDevScene.Build(wheel));
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
         Scenes.Register(Codex.CodexBookDevScene.Name, Codex.CodexBookDevScene.Build);
         Scenes.Register(Codex.IllustrationsDevScene.Name, Codex.IllustrationsDevScene.Build);
@@ -140,6 +141,7 @@ public static class DevScenes
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || Social.BorrowDevScenes.NeedsPlayer(scene)
         || Lottery.LotteryDevScene.NeedsPlayer(scene)
+        || Lottery.Wheel.WheelDevScene.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
