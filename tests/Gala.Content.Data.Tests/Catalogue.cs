@@ -106,6 +106,7 @@ internal static class Catalogue
             "center_activity_id", "center_activity_icons", "center_activity_type", "posterPos", "posterName", "gotoScene", "levelMin",
             "center_activity_tips", "center_activity_package", .. Numbered("center_activity_quest{0}", 1, 10),
             .. Numbered("center_table_shop_id{0}", 1, 15)]),
+        L("TableShop.csv", "shop_id") with { MinCells = 65 },
         R("RMB_shop.csv", "PayID", "PayID", "payShopId", "payName", "payIcon", "payText", "PayRmb", "payType", "kvPayGoodsId", "payShopSale"),
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),

@@ -11,6 +11,7 @@ public static class Screens
         .. PromptScreens.All(),
         .. ShopWidgetScreens.All(),
         .. SpecialShopScreens.All(),
+        .. TableShopScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
