@@ -66,7 +66,8 @@ public partial class TableShopMgr
     {
         string money = tableShop?.shopMoneyId ?? "";
         var num = ReplyText.Parse(materialSmg)?[HttpKeys.Key_data]?["material"]?[money]?["num"];
-        TableShopLayout.Balance.Get(SceneObject).Content = ReplyText.Text(num) ?? "";
+        // A material the player has none of is not in the reply: she holds 0.
+        TableShopLayout.Balance.Get(SceneObject).Content = ReplyText.Text(num) ?? "0";
     }
 
     private void SendTableShop()

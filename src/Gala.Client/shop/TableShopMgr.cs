@@ -83,7 +83,8 @@ public partial class TableShopMgr : Behaviour
         var ids = shopIdList;
         if (ids.Count == 0)
         {
-            Log.Warning("The table shop was opened without a shop id.");
+            // An opener whose activity lists no table shop: nothing to show, and nothing wrong with the table.
+            Log.Info("The table shop was opened without a shop id.");
             EmptyShop();
             return;
         }
