@@ -112,6 +112,7 @@ internal static class Catalogue
         L("RMB_shop.csv", "RMB_id", "RMB_id", "RMB_name", "RMB_type", "RMB_text", "RMB_item_id", "RMB_item_num", "RMB_item_price", "RMB_limit",
             "RMB_samsara", "RMB_open_time", "RMB_close_time", "RMB_open", "RMB_gift_type", "RMB_gift_id", "RMB_gift_num", "RMB_gift_time",
             "RMB_order", "RMB_icon", "RMB_banner", "RMB_sale", "RMB_sale_price", "en_com_id"),
+        L("TableShop.csv", "shop_id") with { MinCells = 65 },
         L("Info.csv", "gen_id") with { MinCells = 9 },
         new("Player_Head.csv", Style.Line, 0, "icon", ["icon", "text", "source_text", "head", "material_id"]),
         L("GrowingBag.csv", "growing_id", [

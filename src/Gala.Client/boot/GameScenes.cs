@@ -25,5 +25,6 @@ public static class GameScenes
         Ball.Invitation.GameInviScene.Register();
         Ball.Venues.GameAddrScene.Register();
         Social.GameFriendScene.Register();
+        Shop.GameTableShopScene.Register();
     }
 }

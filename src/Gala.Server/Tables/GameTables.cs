@@ -34,9 +34,13 @@ public sealed partial class GameTables
     /// <summary>The direct-purchase posters and which are on show.</summary>
     public PosterTable Posters { get; private init; } = PosterTable.Empty;
 
+    /// <summary>The table shops by id.</summary>
+    public TableShopTable TableShops { get; private init; } = TableShopTable.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
         Posters = PosterTable.Read(source),
+        TableShops = TableShopTable.Read(source),
         Bundles = ReadBundles(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),

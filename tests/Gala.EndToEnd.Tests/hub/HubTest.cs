@@ -21,12 +21,15 @@ public abstract class HubTest : IAsyncLifetime
     {
         World = await World.StartAsync(new WorldOptions
         {
-            Shipped = RepoFiles.Shipped, ServerShipped = RepoFiles.Shipped, Prefix = "gala-hub-", PasswordIterations = 1_000,
+            Shipped = ShippedFolder, ServerShipped = ShippedFolder, Prefix = "gala-hub-", PasswordIterations = 1_000,
         });
         _uid = FixturePlayer.Seed(World.Driver);
         if (PosterTipPutAway) Settings.SetString("Teach29", "1");
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
     }
+
+    /// <summary>The shipped world the client and the server read; a test with fixture tables gives a copy of its own.</summary>
+    protected virtual string ShippedFolder => RepoFiles.Shipped;
 
     /// <summary>True where the hub's one-time poster tip of level 15 is not the test's: the player put it away long ago.</summary>
     protected virtual bool PosterTipPutAway => false;

@@ -14,6 +14,7 @@ public static class Screens
         .. NpcShopScreens.All(),
         .. GiftScreens.All(),
         .. MallScreens.All(),
+        .. TableShopScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
