@@ -6,6 +6,7 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Shop;
+using Gala.Client.Story.Tasks;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 
@@ -35,9 +36,9 @@ public sealed class GiftBagPopupTests : HubTest
     private static void Bundle(int count)
     {
         BigBagVersion.ReadBigBagVersion();
-        var cells = new List<string> { Fixture.ToString(CultureInfo.InvariantCulture) };
-        for (int i = 0; i < count; i++) cells.AddRange(["material", "2000001", "1"]);
-        BigBagVersion.mDicBigBag[Fixture] = [.. cells];
+        var bag = new BigBagVersion { ID = Fixture };
+        for (int i = 0; i < count; i++) bag.mLisBigBag.Add(new RewardTask { rewardType = "material", rewardId = "2000001", rewardNum = "1" });
+        BigBagVersion.mDicBigBag[Fixture] = bag;
     }
 
     [Theory]
