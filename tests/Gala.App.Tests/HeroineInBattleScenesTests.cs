@@ -14,6 +14,7 @@ public sealed class HeroineInBattleScenesTests
     [Theory]
     [InlineData(BattleDevScenes.Debut)]
     [InlineData(BattleDevScenes.RivalBattle)]
+    [InlineData(Gala.Client.Ball.Scene.DanceNodeDevScene.OpeningName)]
     public async Task The_scene_shows_the_heroines_doll(string scene)
     {
         await using var world = await World.StartAsync(new WorldOptions { Shipped = Shipped, ServerShipped = Shipped, Prefix = "gala-heroine-" });
@@ -22,12 +23,15 @@ public sealed class HeroineInBattleScenesTests
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
 
         Scenes.Load(scene);
+        // The ball puts her on her stand with its first line, a moment after the hall is shown.
         int frames = 0;
-        world.Driver.PumpUntil(() => ++frames >= 10);
+        world.Driver.PumpUntil(() => Doll() is { SceneObject.ActiveInHierarchy: true } || ++frames >= 120);
 
-        var doll = GameObjectDont.GDInstance?.PlayerDont?.mPlayerGame;
+        var doll = Doll();
         Assert.True(doll is not null && doll.SceneObject.ActiveInHierarchy, $"{scene} shows no heroine");
         var worn = doll!.SceneObject.GetComponent<Gala.Client.Dressing.PartManage>()!.cPMPCPartModle;
         Assert.NotEmpty(worn);
     }
+
+    private static Gala.Engine.Transform? Doll() => GameObjectDont.GDInstance?.PlayerDont?.mPlayerGame;
 }

@@ -48,7 +48,8 @@ public partial class TalkWord : Behaviour
         NextPage.ActiveFinish = NextWordDialog;
         Wordword?.OnClick.AddListener(AllShowWordPage);
         if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType && NpcWord.IsAlive()) NpcWord!.Color = ChineseInk;
-        if (SceneObject.ChildCount > 2 && SceneObject.GetChild(2).GetComponent<Button>() is { } third) third.Interactable = false;
+        // The text box's frame tap target (its third child) starts switched off; the typewriter switches it later.
+        if (Active?.GetComponent<Button>() is { } frame) frame.Interactable = false;
     }
 
     protected override void OnEnable()

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Gala.Content.Tests.Art;
 
-/// <summary>A list's title plate carries no word, so it must carry a mark: its middle differs from its plain plate.</summary>
+/// <summary>A list's or a page's title plate carries no word, so it must carry a mark: its middle differs from its plain plate.</summary>
 [Collection(BuiltCollection.Name)]
 public sealed class ListTitleMarkTests(BuiltContent built) : ContentTest
 {
@@ -28,6 +28,24 @@ public sealed class ListTitleMarkTests(BuiltContent built) : ContentTest
         using var picture = SKBitmap.Decode(built.PathOf("Resources/" + WorkshopArt.RecoverSheet + "/" + name + ".png"));
         AssertMarked(picture, 0, 0, picture.Width, picture.Height);
     }
+
+    [Theory]
+    [InlineData(CodexBookArt.SuitTitle)]
+    [InlineData(CodexBookArt.MaterialTitle)]
+    [InlineData(CodexBookArt.CodexTitle)]
+    public void Every_collection_book_page_title_shows_a_mark(string path)
+    {
+        using var picture = SKBitmap.Decode(built.PathOf("Resources/" + path + ".png"));
+        var plain = picture.GetPixel(picture.Width / 3, picture.Height / 2);
+        // The mark's shape is its own (an open book parts in the middle), so the middle square is measured whole.
+        int side = picture.Height / 2, marked = 0;
+        for (int y = picture.Height / 2 - side / 2; y < picture.Height / 2 + side / 2; y++)
+            for (int x = picture.Width / 2 - side / 2; x < picture.Width / 2 + side / 2; x++)
+                if (Distance(plain, picture.GetPixel(x, y)) > 60) marked++;
+        Assert.True(marked > side * side / 4, $"{marked} of {side * side} pixels in the middle differ from the plate");
+    }
+
+    private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
     // The plate's own colour a third of the way across, against the middle where the mark stands.
     private static void AssertMarked(SKBitmap picture, int x, int top, int w, int h)

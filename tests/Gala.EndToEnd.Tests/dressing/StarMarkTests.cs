@@ -12,6 +12,7 @@ namespace Gala.EndToEnd.Tests.Dressing;
 public sealed class StarMarkTests : DressingRoomTest
 {
     private const int ShirtMenu = 5;
+    private const string StarPicture = "star";
 
     private static SceneObject Room => SceneObject.Find(ScenceName.SNParty)!;
 
@@ -70,6 +71,46 @@ public sealed class StarMarkTests : DressingRoomTest
         IconModleMgr.Intante.FindIconId(Shirt)!.IsStar = false;
         OpenShirts();
         Assert.True(World.Driver.PumpUntil(() => IconModleMgr.Intante.FindIconId(Shirt)!.IsStar), "the star did not come back");
+    }
+
+    // What the cell's star holder draws beside its button, told apart by the picture drawn rather than by the
+    // node holding it, so a swap of the starred and the unstarred picture shows.
+    private static string[] StarPicturesDrawn(IconView cell) =>
+        cell.starBtn!.SceneObject.Parent!.GetComponentsInChildren<Image>(includeInactive: false)
+            .Where(i => i.SceneObject != cell.starBtn.SceneObject && !i.SceneObject.IsChildOf(cell.starBtn.SceneObject))
+            .Where(i => i.SceneObject.ActiveInHierarchy && i.Sprite is not null && i.Color.A > 0)
+            .Select(i => i.Sprite!.Name).ToArray();
+
+    private static bool TagDrawn(IconView cell) =>
+        cell.starBtn!.SceneObject.GetComponentsInChildren<Image>(includeInactive: false)
+            .Any(i => i.SceneObject != cell.starBtn.SceneObject && i.SceneObject.ActiveInHierarchy && i.Sprite is not null);
+
+    [Fact]
+    public void The_cell_draws_the_star_while_its_cloth_is_starred_and_none_when_not_also_on_the_next_visit()
+    {
+        var shirt = OpenShirts();
+        Assert.Empty(StarPicturesDrawn(shirt));
+        TapCell(shirt);
+        Assert.False(TagDrawn(shirt));
+
+        TestInput.Tap(shirt.starBtn!);
+        Stage.Step();
+        Assert.Equal([StarPicture], StarPicturesDrawn(shirt));
+        Assert.True(TagDrawn(shirt), "the star button shows no mark of the star");
+
+        TestInput.Tap(shirt.starBtn!);
+        Stage.Step();
+        Assert.Empty(StarPicturesDrawn(shirt));
+        Assert.False(TagDrawn(shirt), "the star button still shows the mark of a star taken off");
+
+        TestInput.Tap(shirt.starBtn!);
+        Stage.Step();
+        Leave();
+        IconModleMgr.Intante.FindIconId(Shirt)!.IsStar = false;
+        OpenShirts();
+        Assert.True(World.Driver.PumpUntil(() => IconModleMgr.Intante.FindIconId(Shirt)!.IsStar), "the star did not come back");
+        Stage.Step(2);
+        Assert.Equal([StarPicture], StarPicturesDrawn(CellOf(Shirt)));
     }
 
     [Fact]

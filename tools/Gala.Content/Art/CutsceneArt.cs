@@ -5,7 +5,7 @@ namespace Gala.Content.Art;
 
 /// <summary>
 /// The prologue's opening cut-scene: its seven pictures (six full-screen scenes and a framed portrait for the
-/// last one) and its 26 subtitles, each a dark ribbon carrying pale bars in place of a line of words.
+/// last one) and its 26 subtitles, each its line of words written on a dark ribbon.
 /// </summary>
 public static class CutsceneArt
 {
@@ -42,8 +42,64 @@ public static class CutsceneArt
         Paint.Fill(c, crest, s, 6);
     });
 
-    // A line's length and its words follow from its number, so the same subtitle is always drawn the same.
+    /// <summary>
+    /// The widest a subtitle is drawn: the timetable shows one as far as 264 left of the middle of a 1080-wide
+    /// screen, where a wider one would run off its edge. A line too long for it takes two rows.
+    /// </summary>
+    public const int MaxSubtitleW = 520;
+    private const float WordSize = 36, SmallestWordSize = 28, Margin = 30;
+
     private static ArtJob Subtitle(string path, int n)
+    {
+        if (LatinFont.Face is not { } face) return Bars(path, n);
+        string words = CutsceneLines.Of(n);
+        var (rows, size) = Fit(face, words);
+        return new(ShippedPaths.Resources + path + ".png", Hash.Of("cutscene-words", path, words, LatinFont.Name, size), () =>
+        {
+            using var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            float rowH = size * 1.3f;
+            int w = (int)MathF.Ceiling(rows.Max(r => font.MeasureText(r)) + 2 * Margin);
+            int h = (int)MathF.Ceiling(rows.Length * rowH + Margin);
+            using var bmp = Pictures.New(w, h);
+            using (var c = new SKCanvas(bmp))
+            {
+                using (var ribbon = Paint.RoundRect(0, 0, w, h, Math.Min(h / 2f, 36))) Paint.Flat(c, ribbon, new SKColor(0x1A, 0x12, 0x22, 190));
+                using var ink = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF4, 0xE0) };
+                font.GetFontMetrics(out var m);
+                for (int i = 0; i < rows.Length; i++)
+                {
+                    float baseline = Margin / 2f + i * rowH + (rowH - (m.Descent - m.Ascent)) / 2f - m.Ascent;
+                    c.DrawText(rows[i], w / 2f, baseline, SKTextAlign.Center, font, ink);
+                }
+            }
+            return Pictures.Png(bmp);
+        });
+    }
+
+    /// <summary>The line in one row, else in two rows broken at the blank nearest its middle, shrunk until it fits.</summary>
+    private static (string[] Rows, float Size) Fit(SKTypeface face, string words)
+    {
+        for (float size = WordSize; ; size -= 2)
+        {
+            using var font = new SKFont(face, size);
+            bool fits(string[] rows) => rows.All(r => font.MeasureText(r) + 2 * Margin <= MaxSubtitleW);
+            string[] one = [words];
+            if (fits(one)) return (one, size);
+            var two = Halves(words);
+            if (fits(two) || size <= SmallestWordSize) return (two, size);
+        }
+    }
+
+    private static string[] Halves(string words)
+    {
+        int best = -1;
+        for (int i = 0; i < words.Length; i++)
+            if (words[i] == ' ' && (best < 0 || Math.Abs(i - words.Length / 2) < Math.Abs(best - words.Length / 2))) best = i;
+        return best < 0 ? [words] : [words[..best], words[(best + 1)..]];
+    }
+
+    // Without any installed face the subtitle keeps its place as a ribbon of pale bars, one for each word.
+    private static ArtJob Bars(string path, int n)
     {
         int words = 3 + n % 4;
         int w = 120 + words * 110;

@@ -283,7 +283,7 @@ public static class BallScreens
         var effects = new JsonArray();
         for (int i = 0; i < HeartSlots; i++)
         {
-            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(UiStyle.SpriteFolder + "heart"))).Size(60, 60).Child(
+            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(Art.DanceArt.HeartEmpty))).Size(60, 60).Child(
                 Ui.Image("Gain", color: Color.White.WithAlpha(0.5f)).Stretch().Inactive(),
                 Ui.Image("GainThemed", color: Color.FromBytes(0xD8, 0xB9, 0x97).WithAlpha(0.5f)).Stretch().Inactive()));
             slots.Add(UiNode.Ref(at + "Hearts/Heart" + i));
@@ -294,7 +294,7 @@ public static class BallScreens
         return Ui.Node(name).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(x, 460).Size(540, 1050)
             .With("NpcStandDialog", ("m_Mood_Name", UiNode.Ref(at + "Plate/Name")), ("m_Mood", slots), ("m_Mood_Effect", effects),
                 ("m_Mood_Game", UiNode.Ref(at + "Hearts")), ("mNpcStand", UiNode.Ref(at + "Stand")), ("mNpcFacial", UiNode.Ref(at + "Face")),
-                ("Mood_Spr", new JsonArray(UiNode.Res(UiStyle.Badge), UiNode.Res(UiStyle.SpriteFolder + "heart"))),
+                ("Mood_Spr", new JsonArray(UiNode.Res(Art.DanceArt.HeartEmpty), UiNode.Res(Art.DanceArt.HeartFull))),
                 ("isPlayerStand", name == "Left"))
             // A stand only shows: the NPC menu beneath it takes the taps.
             .Child(
@@ -377,14 +377,14 @@ public static class BallScreens
         var effects = new JsonArray();
         for (int i = 0; i < slots; i++)
         {
-            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(UiStyle.Badge))).Size(60, 60)
+            hearts.Child(Shown("Heart" + i, ("sprite", UiNode.Res(Art.DanceArt.HeartEmpty))).Size(60, 60)
                 .Child(Ui.Image("Gain", color: Color.White.WithAlpha(0.5f)).Stretch().Inactive()));
             shows.Add(UiNode.Ref(at + "Hearts/Heart" + i));
             effects.Add(UiNode.Ref(at + "Hearts/Heart" + i + "/Gain"));
         }
         return Ui.Node(name).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(x, 460).Size(540, 1050)
             .With("DanceStandView", ("stand", UiNode.Ref(at + "Stand")), ("picImg", UiNode.Ref(at + "Face")), ("loveShow", shows),
-                ("eftLove", effects), ("changeLove", new JsonArray(UiNode.Res(UiStyle.Badge), UiNode.Res(UiStyle.SpriteFolder + "heart"))))
+                ("eftLove", effects), ("changeLove", new JsonArray(UiNode.Res(Art.DanceArt.HeartEmpty), UiNode.Res(Art.DanceArt.HeartFull))))
             .Child(
                 Shown("Stand").Stretch().Inactive(),
                 Shown("Plate", ("sprite", UiNode.Res(UiStyle.TitleBar)), ("Type", "Sliced")).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(360, 80).Child(

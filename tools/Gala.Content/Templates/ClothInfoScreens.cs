@@ -65,15 +65,21 @@ public static class ClothInfoScreens
 
     /// <summary>
     /// A cell's star holder: the star button (its mark at child 1 of its child 0), a spare, the picture of a
-    /// cloth without a star and the star itself.
+    /// cloth without a star (none: an unstarred cell shows nothing there) and the star itself.
     /// </summary>
     public static UiNode StarHolder() =>
         Ui.Node("Star").AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(40, 40).Child(
-            Ui.Image("Button", UiStyle.Badge, UiStyle.InkSoft).Stretch().With("Button").Inactive().Child(
-                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Mark("Tag", UiStyle.OnButton).Stretch(10).Inactive())),
+            Ui.Image("Button", StarSprite, UiStyle.InkSoft).Stretch().With("Button").Inactive().Child(
+                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Star("Tag").Stretch(6).Inactive())),
             Ui.Node("Spare"),
             Ui.Node("NoStar").Stretch(),
-            Mark("Starred", Engine.Color.FromBytes(0xF2, 0xB8, 0x2E)).Stretch(6).Inactive());
+            Star("Starred").Stretch(2).Inactive());
+
+    // The favourite's star, drawn in its own gold, letting a tap through to the cell.
+    private static UiNode Star(string name) =>
+        new UiNode(name).With("Image", ("sprite", UiNode.Res(StarSprite)), ("RaycastTarget", false));
+
+    private const string StarSprite = UiStyle.SpriteFolder + "star";
 
     /// <summary>A cell's partner-level badge, hidden until a partner cloth shows one.</summary>
     public static UiNode PartnerBadge() => Mark("Dan", UiStyle.OnButton).AnchorAt(1, 0).Pivot(1, 0).At(-6, 62).Size(34, 34).Inactive();

@@ -115,8 +115,7 @@ public partial class DanceManage
 
     public void DanceIMuenNpcOption()
     {
-        if (SceneObject.ChildCount < 2) return;
-        var holder = SceneObject.GetChild(1);
+        if (GameDanceLayout.NpcMenu.FindOrNull(SceneObject) is not { } holder) return;
         string? type = mDanceLgc.CurrDance?.Type;
         mMuenNpc = type switch
         {
@@ -203,12 +202,13 @@ public partial class DanceManage
     public void EndDanceMgr(string picture, bool isChinese)
     {
         if (mDanceLgc.damceMusic.IsAlive()) mDanceLgc.damceMusic!.SceneObject.Active = false;
-        if (m_Dance_back.IsAlive() && m_Dance_back!.SceneObject.ChildCount > 3)
+        if (m_Dance_back.IsAlive() && GameDanceLayout.Account.GetOrNull(SceneObject) is { } account)
         {
-            var hall = m_Dance_back.SceneObject;
-            if (hall.GetChild(3).GetComponent<Image>() is { } account) account.Sprite = Resources.Load<Sprite>(picture);
-            hall.GetChild(3).Active = true;
-            for (int i = 0; i < 3; i++) hall.GetChild(i).Active = false;
+            account.Sprite = Resources.Load<Sprite>(picture);
+            account.SceneObject.Active = true;
+            // The settlement picture covers the hall: the hall's other pictures go.
+            foreach (var part in new[] { GameDanceLayout.Floor, GameDanceLayout.Lights, GameDanceLayout.Crowd })
+                if (part.FindOrNull(SceneObject) is { } shown) shown.Active = false;
         }
         mLeftNpcStand.OrNull()?.AccountDanceShow("", isChinese);
         SceneObject.Active = false;

@@ -23,7 +23,7 @@ public partial class DanceManage
     /// <summary>The party whose first NPC menus with few flowers left show a tip, and the bound of "few".</summary>
     public const string TipParty = "3000128";
     public const int TipFlowers = 11;
-    public const string TipTemplate = "Prefab/NewPlayerTeach/TeachBackNew", TipText = "21061", TipCanvas = "ForeCanvas";
+    public const string TipTemplate = Guide.TeachBackNewLayout.Template, TipText = "21061", TipCanvas = "ForeCanvas";
     public const float TipSeconds = 3;
     public static readonly Vector3 TipAt = new(0, -300, 0);
 
@@ -117,15 +117,10 @@ public partial class DanceManage
         }
         var tip = template.Instantiate(canvas.Transform);
         tip.Transform.LocalPosition = Vector3.Zero;
-        if (tip.ChildCount > 2)
-        {
-            var panel = tip.GetChild(1);
-            panel.Transform.LocalPosition = TipAt;
-            if (panel.ChildCount > 0 && panel.GetChild(0).ChildCount > 0 && panel.GetChild(0).GetChild(0).GetComponent<Text>() is { } text)
-                text.Content = WithNickname(Language.Instance.Get(TipText));
-            tip.GetChild(0).Active = false;
-            tip.GetChild(2).Active = false;
-        }
+        if (Guide.TeachBackNewLayout.Bubble.FindOrNull(tip) is { } bubble) bubble.Transform.LocalPosition = TipAt;
+        if (Guide.TeachBackNewLayout.Text.GetOrNull(tip) is { } text) text.Content = WithNickname(Language.Instance.Get(TipText));
+        foreach (var hidden in new[] { Guide.TeachBackNewLayout.Shade, Guide.TeachBackNewLayout.Pointer })
+            if (hidden.FindOrNull(tip) is { } part) part.Active = false;
         StartRoutine(DestroyLater(tip, TipSeconds));
     }
 
@@ -150,7 +145,7 @@ public partial class DanceManage
     public void MuenNpcOptionAction(bool shown)
     {
         if (mMuenNpc is not null) mMuenNpc.MuenNpcOptionAction(shown);
-        else if (SceneObject.ChildCount > 1) SceneObject.GetChild(1).Active = shown;
+        else if (GameDanceLayout.NpcMenu.FindOrNull(SceneObject) is { } menu) menu.Active = shown;
     }
 
     /// <summary>

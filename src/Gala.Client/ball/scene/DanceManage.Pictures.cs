@@ -84,7 +84,7 @@ public partial class DanceManage
     public System.Collections.IEnumerator DialogShock()
     {
         isShock = true;
-        var target = SceneObject.ChildCount > 0 ? SceneObject.GetChild(0).Transform : Transform;
+        var target = GameDanceLayout.Hall.FindOrNull(SceneObject)?.Transform ?? Transform;
         Vector3[] steps = [ShockOffset, Vector3.Zero, -ShockOffset, Vector3.Zero];
         for (int pass = 0; pass < 2; pass++)
             foreach (var step in steps)

@@ -40,7 +40,7 @@ public partial class DanceManage
     {
         _ = named;
         if (tree is null) return;
-        if (npc is not null && npc == mDanceLgc.mCurrDanceNpc && SceneObject.ChildCount > 1 && SceneObject.GetChild(1).Active)
+        if (npc is not null && npc == mDanceLgc.mCurrDanceNpc && GameDanceLayout.NpcMenu.FindOrNull(SceneObject) is { Active: true })
             NpcMenuView();
     }
 

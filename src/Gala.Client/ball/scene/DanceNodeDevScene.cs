@@ -17,10 +17,22 @@ public static class DanceNodeDevScene
     public const string Party = "3001006", OpeningParty = "3001001", Back = "bg_ballroom", Tree = "DT370", OpeningTree = "DT376";
     public const string ChatNpc = "4000040", ShopNpc = "4000050";
     public const int ShownFlowers = 12, ShownTime = 18, ShownHearts = 3;
+    /// <summary>The gown and hair the heroine wears on her stand at the opening, as the dressing room would hand her on.</summary>
+    public static readonly int[] OpeningOutfit = [1000120, 1000001];
 
     public static void Build() => Build(Party, DanceNodeStarter.Show.Node);
 
-    public static void BuildOpening() => Build(OpeningParty, DanceNodeStarter.Show.Opening);
+    /// <summary>
+    /// The opening comes after the dressing room, which hands the heroine's doll on to the ball, and its first line
+    /// asks the server which way the tree goes: the scene is opened with the fixture player for that.
+    /// </summary>
+    public static void BuildOpening()
+    {
+        Foundation.Devtools.DollHolder.HandOn(OpeningOutfit);
+        Build(OpeningParty, DanceNodeStarter.Show.Opening);
+    }
+
+    public static bool NeedsPlayer(string scene) => scene == OpeningName;
 
     public static void BuildChat() => Build(Party, DanceNodeStarter.Show.Chat);
 

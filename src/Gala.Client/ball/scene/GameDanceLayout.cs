@@ -18,6 +18,7 @@ public static class GameDanceLayout
     public static readonly ChildPath<DanceManage> Director = Of.Child<DanceManage>("");
     public static readonly ChildPath<RawImage> Hall = Of.Child<RawImage>("Hall");
     public static readonly ChildPath<Image> Account = Of.Child<Image>("Hall/Account");
+    public static readonly ChildPath Floor = Of.Child("Hall/Floor"), Lights = Of.Child("Hall/Lights"), Crowd = Of.Child("Hall/Crowd");
     public static readonly ChildPath NpcMenu = Of.Child("Npc_Main_Windows");
     /// <summary>The NPC menu's option buttons by number (0 the mystery shop to 7 back), then the pass button at 8.</summary>
     public static readonly ChildPath<Button> NpcMenuOption = Of.Rows<Button>("Npc_Main_Windows/*", 9);

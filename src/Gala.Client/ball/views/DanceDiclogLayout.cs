@@ -14,6 +14,7 @@ public static class DanceDiclogLayout
     public static readonly ChildPath<Text> LeftName = Of.Child<Text>("Left/Plate/Name");
     public static readonly ChildPath<Image> LeftStand = Of.Child<Image>("Left/Stand");
     public static readonly ChildPath<Image> LeftFace = Of.Child<Image>("Left/Face");
+    public static readonly ChildPath LeftHearts = Of.Child("Left/Hearts");
     public static readonly ChildPath<Text> RightName = Of.Child<Text>("Right/Plate/Name");
     public static readonly ChildPath<Image> RightStand = Of.Child<Image>("Right/Stand");
     public static readonly ChildPath<Image> RightFace = Of.Child<Image>("Right/Face");

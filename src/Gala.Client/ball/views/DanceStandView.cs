@@ -37,9 +37,11 @@ public class DanceStandView : Behaviour
 
     protected override void Awake()
     {
-        // Child 1 holds the name and child 2 the hearts; the pictures and heart sprites come from the template.
-        if (SceneObject.ChildCount > 1) nameTex ??= SceneObject.GetChild(1).GetComponentInChildren<Text>(includeInactive: true);
-        if (SceneObject.ChildCount > 2) loveTotal ??= SceneObject.GetChild(2);
+        // The name and the hearts are found through the view's layout; the pictures and heart sprites come from the template.
+        bool left = SceneObject.Name == DanceDiclogLayout.Left.Path;
+        if (DanceDiclogLayout.Left.RootOrNull(SceneObject) is not { } view) return;
+        nameTex ??= (left ? DanceDiclogLayout.LeftName : DanceDiclogLayout.RightName).GetOrNull(view);
+        loveTotal ??= (left ? DanceDiclogLayout.LeftHearts : DanceDiclogLayout.RightHearts).FindOrNull(view);
     }
 
     protected override void OnDisable()

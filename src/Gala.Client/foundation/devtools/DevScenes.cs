@@ -139,6 +139,7 @@ public static class DevScenes
         || scene == Story.Adventure.StoryBookDevScene.Name
         || scene == Ball.Settlement.SettlementDevScene.Name
         || scene == Ball.Invitation.SweepDevScene.Name
+        || Ball.Scene.DanceNodeDevScene.NeedsPlayer(scene)
         || Battle.BattleDevScenes.NeedsPlayer(scene)
         || Dressing.WardrobeDevScenes.NeedsPlayer(scene)
         || Social.BorrowDevScenes.NeedsPlayer(scene)

@@ -13,8 +13,9 @@ public partial class PlaySounds : Behaviour
     public const string ObjectName = "SoundPlayer";
     public const string EffectVolumeKey = "m_audio";
     public const string MusicVolumeKey = "bg_audio";
-    private const string DancePanelPath = "ForeCanvas/MusicDance(Clone)";
-    private const int DancePanelSourceChild = 2;
+    // The ball's music widget is made under the fore canvas but kept across scenes, which takes it to the root:
+    // it is found by its name wherever it stands.
+    private const string DancePanelPath = "MusicDance(Clone)";
     /// <summary>The music comes back this long before the cue ends.</summary>
     private const float UnmuteLead = 0.8f;
 
@@ -119,8 +120,10 @@ public partial class PlaySounds : Behaviour
     private static AudioSource? DancePanelSource() =>
         SceneObject.Find(DancePanelPath) is { } panel ? DancePanelSource(panel) : null;
 
+    // The ball's music widget takes the dance channel's source under it when it first plays a song; the source
+    // keeps the name every music source has.
     private static AudioSource? DancePanelSource(SceneObject panel) =>
-        panel.ChildCount > DancePanelSourceChild ? panel.GetChild(DancePanelSourceChild).GetComponent<AudioSource>() : null;
+        panel.FindChild(BaseMusic.SourceName)?.GetComponent<AudioSource>();
 
     private static AudioSource? MusicSource() => SceneObject.Find(BaseMusic.SourceName)?.GetComponent<AudioSource>();
 }

@@ -9,7 +9,7 @@ namespace Gala.Client.Story.Tasks;
 // The new-player guide's marks on the offer: a particle on the entry to press, above a dimming overlay.
 public partial class TaskAccpet
 {
-    public const string GuideOverlay = "Prefab/NewPlayerTeach/TeachBackNew";
+    public const string GuideOverlay = Guide.TeachBackNewLayout.Template;
     public const int LiftedOrder = 1501;
 
     /// <summary>Marks the place of a guide step; once step 21 has been marked the offer marks nothing more.</summary>
@@ -26,7 +26,7 @@ public partial class TaskAccpet
         if (!teachobj.IsAlive() && Resources.Load<Template>(GuideOverlay) is not null)
         {
             teachobj = HttpInitCreat.InitHttpInitCreat(GuideOverlay, SceneObject.Find(EffectClip.CanvasName)?.Transform, Vector3.Zero, 0);
-            if (teachobj is { ChildCount: > 1 }) teachobj.GetChild(1).Transform.LocalPosition = new Vector3(0, -300, 0);
+            if (teachobj is not null && Guide.TeachBackNewLayout.Bubble.FindOrNull(teachobj) is { } bubble) bubble.Transform.LocalPosition = new Vector3(0, -300, 0);
         }
         if (teachobj is not null)
         {

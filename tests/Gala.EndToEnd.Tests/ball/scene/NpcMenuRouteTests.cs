@@ -112,9 +112,9 @@ public sealed class NpcMenuRouteTests : DanceSceneTest
         Assert.Equal(tips, Tips().Length);
         if (tips == 0) return;
         var tip = Tips()[0];
-        Assert.False(tip.GetChild(0).Active);
-        Assert.False(tip.GetChild(2).Active);
-        string text = tip.GetChild(1).GetChild(0).GetChild(0).GetComponent<Text>()!.Content;
+        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Shade.Find(tip).Active);
+        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Pointer.Find(tip).Active);
+        string text = Gala.Client.Guide.TeachBackNewLayout.Text.Get(tip).Content;
         Assert.StartsWith("Mirelle, your flowers", text, StringComparison.Ordinal);
         Stage.StepSeconds(3.1);
         Assert.Empty(Tips());

@@ -69,6 +69,22 @@ public sealed class DanceMusicTests : DanceSceneTest
     }
 
     [Fact]
+    public void A_button_sound_in_the_ball_gives_the_widgets_song_the_background_musics_volume()
+    {
+        OpenBall();
+        var song = Music.audio;
+        Assert.True(song is { IsPlaying: true }, "the widget plays no song");
+        var sounds = Gala.Client.Foundation.Sound.PlaySounds.Instance;
+        var background = new SceneObject("Background").AddComponent<AudioSource>();
+        background.Volume = 0.3f;
+        sounds.back_audioSource = background;
+
+        sounds.PlayBtnSounds(0);
+
+        Assert.Equal(0.3f, song!.Volume, 3);
+    }
+
+    [Fact]
     public void With_the_player_menu_closed_a_change_only_says_to_use_the_menu()
     {
         OpenBall();

@@ -49,6 +49,45 @@ public sealed class OpeningCutsceneTests : ShippedWorld
         Assert.DoesNotContain(Logged, e => e.Level >= LogLevel.Warning);
     }
 
+    /// <summary>
+    /// A subtitle is read while it is at least half seen: each such one lies on the screen and clear of any other
+    /// then at least half seen, and every subtitle of the part is met so.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 14)]
+    public void Every_subtitle_of_a_part_stands_on_the_screen_clear_of_the_others_shown_with_it(bool first, int subtitles)
+    {
+        var window = Open();
+        var cut = L.Window.Get(window);
+        var slots = new[] { L.Word1.Get(window), L.Word2.Get(window), L.Word3.Get(window) };
+        if (first) cut.PlayFirst(() => _finished++);
+        else cut.PlaySecend(() => _finished++);
+
+        var read = new HashSet<string>();
+        double end = Stage.RealSeconds + 60;
+        while (_finished == 0 && Stage.RealSeconds < end)
+        {
+            Stage.Step();
+            if (!window.IsAlive()) break;
+            var shown = slots.Where(s => s.warWord is { Sprite: not null, Color.A: >= 0.5f }).ToList();
+            foreach (var slot in shown)
+            {
+                OnScreen.AssertInside(slot, slot.warWord!.Sprite!.Name);
+                read.Add(slot.warWord.Sprite.Name);
+            }
+            for (int i = 0; i < shown.Count; i++)
+                for (int k = i + 1; k < shown.Count; k++)
+                {
+                    var (a, b) = (OnScreen.Bounds(shown[i].Transform), OnScreen.Bounds(shown[k].Transform));
+                    bool apart = a.Max.X <= b.Min.X || b.Max.X <= a.Min.X || a.Max.Y <= b.Min.Y || b.Max.Y <= a.Min.Y;
+                    Assert.True(apart, $"{shown[i].warWord!.Sprite!.Name} and {shown[k].warWord!.Sprite!.Name} overlap at {Stage.RealSeconds:0.00} s");
+                }
+        }
+        Assert.Equal(1, _finished);
+        Assert.Equal(subtitles, read.Count);
+    }
+
     [Fact]
     public void Tapping_skip_in_the_second_part_ends_it_at_once()
     {
