@@ -8,6 +8,8 @@ public class MallDataMode : SerializeMode
     public int mall_id;
     public int num;
 
+    public MallDataMode() { }
+
     public MallDataMode(int mall_id, int num)
     {
         Set();
