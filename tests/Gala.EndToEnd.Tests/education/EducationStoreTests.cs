@@ -18,6 +18,8 @@ public sealed class EducationStoreTests : EducationTest
     // Rows of the sample store: the rose bonnet (of a suit) for 300 coins, the serpent collar for 60 diamonds, the ribbon sash for
     // 2 seed pearls.
     private const int Bonnet = 1, Collar = 3, Sash = 5;
+    protected override bool PosterTipPutAway => true;
+
     private const int BonnetCloth = 1000012, Pearls = 2000003;
 
     private static SceneObject? Window => SceneObject.Find("KaufhausEducationStory(Clone)") is { ActiveInHierarchy: true } w ? w : null;
@@ -219,5 +221,46 @@ public sealed class EducationStoreTests : EducationTest
         var store = OpenStore(() => Script("get_close_list", 1));
         Assert.True(ErrorPromptShown || World.Driver.PumpUntil(() => ErrorPromptShown, 2));
         Assert.Equal(8, store.mShopPro.Count);
+    }
+
+    [Fact]
+    public void From_the_hub_through_the_businesses_a_new_player_tries_a_cloth_on_buys_it_and_goes_back()
+    {
+        EditPlayer(p =>
+        {
+            p.Level = 15;
+            p.CompletedTasks.AddRange([2050001, 2050002, 2050003]);
+            p.Clothes.Remove(BonnetCloth);
+        });
+        Reach();
+        TapAfterHold(Gala.Client.Business.KaufhausOperatingLayout.Education.Get(OpenBusinesses()));
+        Assert.True(World.Driver.PumpUntil(() => EducationView.instance is not null && EducationViewLayout.AcceptCount.Get(Screen).Content.Length > 0, 10),
+            "no education screen");
+        Pump(0.5);
+        int coins = UserPlayer.Instance.Coin;
+        TapAfterHold(EducationViewLayout.Store.Get(Screen));
+        Assert.True(World.Driver.PumpUntil(() => Window is not null && Store.CloseListReplies > 0, 5), "the store did not open");
+        Pump(0.3);
+        var store = Store;
+        Buy(store, Bonnet);
+        Assert.Equal(coins - 300, UserPlayer.Instance.Coin);
+        Assert.Equal((coins - 300, 1), (Stored().Coins, Stored().Cloth));
+        Assert.True(GoodsItemViewLayout.Sold.Find(Cell(store, Bonnet)).ActiveSelf);
+
+        // The cloth's pop-up, then the suit progress, tapped away; then out of the store and of the screen.
+        var cloth = Window!.Parent!.GetComponentsInChildren<Gala.Client.Hub.Rewards.TaskClothReward>(false).Single();
+        Pump(1.2);
+        AfterTheHold();
+        TestInput.Tap(cloth.SceneObject);
+        Stage.Step(2);
+        SceneObject? Progress() => SceneObject.Find("SuitCollectInterface(Clone)") is { ActiveInHierarchy: true } p ? p : null;
+        Assert.True(World.Driver.PumpUntil(() => Progress() is not null, 3), "no suit progress");
+        TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(Progress()!));
+        TapAfterHold(EducationStoreLayout.Close.Get(Window!));
+        Assert.True(World.Driver.PumpUntil(() => Window is null, 3), "the store stayed");
+        TapAfterHold(EducationViewLayout.Close.Get(Screen));
+        Assert.True(World.Driver.PumpUntil(() => EducationView.instance is null, 5), "the screen stayed");
+        Assert.True(EntryButton(2).SceneObject.ActiveInHierarchy, "not back on the hub");
+        Assert.Empty(Errors);
     }
 }
