@@ -11,10 +11,11 @@ namespace Gala.Client.Education;
 public static class EducationDevScene
 {
     public const string Name = "DevEducation", RunningName = "DevEducationRunning", RefreshName = "DevEducationRefresh",
-        WorkName = "DevEducationWork", PickerName = "DevEducationPicker", QueryName = "DevEducationQuery";
+        WorkName = "DevEducationWork", PickerName = "DevEducationPicker", QueryName = "DevEducationQuery",
+        StoreName = "DevEducationStore";
 
     /// <summary>Every scene of the screen, for the ones that read the player.</summary>
-    public static readonly string[] Names = [Name, RunningName, RefreshName, WorkName, PickerName, QueryName];
+    public static readonly string[] Names = [Name, RunningName, RefreshName, WorkName, PickerName, QueryName, StoreName];
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -26,6 +27,8 @@ public static class EducationDevScene
         (WorkName, () => Build(running: false, open: EducationWorkSampler.Detail)),
         (PickerName, () => Build(running: false, open: EducationWorkSampler.Picker)),
         (QueryName, () => Build(running: false, open: EducationWorkSampler.Query)),
+        // The store with its first goods, a cloth, tried on.
+        (StoreName, () => Build(running: false, open: EducationWorkSampler.Store)),
     ];
 
     private static void Build(bool running, bool refresh = false, int open = 0)

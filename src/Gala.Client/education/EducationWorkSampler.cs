@@ -3,10 +3,10 @@ using Gala.Engine;
 
 namespace Gala.Client.Education;
 
-/// <summary>Once the offer and the partners are in, opens the first work's detail, its picker for slot 0, or the partner query.</summary>
+/// <summary>Once the offer and the partners are in, opens the first work's detail, its picker for slot 0, the partner query, or the store with its first goods tried on.</summary>
 public class EducationWorkSampler : Behaviour
 {
-    public const int Detail = 1, Picker = 2, Query = 3;
+    public const int Detail = 1, Picker = 2, Query = 3, Store = 4;
 
     public int open;
     private int _frames;
@@ -16,6 +16,11 @@ public class EducationWorkSampler : Behaviour
         if (++_frames < 30 || EducationView.instance is not { } view || EducationView.List_workid.Count == 0) return;
         Enabled = false;
         var parent = view.Transform.Parent;
+        if (open == Store)
+        {
+            HttpInitCreat.InitHttpInitCreat(EducationView.EducationStory_path, parent, System.Numerics.Vector3.Zero, 0)?.AddComponent<EducationStoreSampler>();
+            return;
+        }
         if (open == Query)
         {
             var query = HttpInitCreat.InitHttpInitCreat(EducationView.KaufhausEducationQuery_path, parent, System.Numerics.Vector3.Zero, 0);
@@ -27,5 +32,19 @@ public class EducationWorkSampler : Behaviour
         work.workcount = EducationView.List_workid.Count;
         work.Assignment(0, EducationView.List_workid[0]);
         if (open == Picker) work.AddNpc(0, EducationWorkLayout.NpcList.Find(made, 0));
+    }
+}
+
+/// <summary>Once the closed list is in, tries the store's first goods on, as a tap on its cell does.</summary>
+public class EducationStoreSampler : Behaviour
+{
+    private int _frames;
+
+    protected override void Update()
+    {
+        if (++_frames < 10 || GetComponent<EducationStore>() is not { CloseListReplies: > 0 } store) return;
+        Enabled = false;
+        var list = store.goodShowList!.SceneObject;
+        if (list.ChildCount > 0) Shop.GoodsItemViewLayout.Sell.Get(list.GetChild(0)).OnClick.Invoke();
     }
 }

@@ -188,7 +188,7 @@ public partial class SpecialShopManage : Behaviour
     public const int PromptOrder = 2645;
 
     // The preview's layers sort above the shop's own canvas, so whatever opens over the shop sorts above them.
-    private static SceneObject? OverPreview(SceneObject? prompt)
+    public static SceneObject? OverPreview(SceneObject? prompt)
     {
         if (prompt is null) return null;
         var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();

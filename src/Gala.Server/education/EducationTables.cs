@@ -34,6 +34,9 @@ public sealed class EducationTables
 
     public WorkRow? Work(int id) => Works.FirstOrDefault(w => w.Id == id);
 
+    /// <summary>The education store's goods by row id.</summary>
+    public IReadOnlyDictionary<int, StoreRow> Store { get; private init; } = new Dictionary<int, StoreRow>();
+
     public static EducationTables Read(ITableSource source, ILogger log)
     {
         var partners = ReadPartners(source.ReadText("EducationPartnerList.csv"));
@@ -45,6 +48,7 @@ public sealed class EducationTables
             NpcScores = ReadScores(source.ReadText("Npc.csv")),
             NpcTraits = ReadTraits(source.ReadText("Npc.csv")),
             Works = EducationWorkTable.Read(source.ReadText("EducationWork.csv")),
+            Store = EducationStoreTable.Read(source.ReadText(EducationStoreTable.File)),
         };
     }
 

@@ -15,3 +15,9 @@ public sealed partial class PlayerState
 {
     public EducationWorksState EducationWorks { get; set; } = new();
 }
+
+// The player's education store.
+public sealed partial class PlayerState
+{
+    public EducationStoreState EducationStore { get; set; } = new();
+}

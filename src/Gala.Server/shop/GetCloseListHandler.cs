@@ -4,19 +4,21 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// What the client must not show ("data" is the list of ids): for "type" "set" the closed suits, otherwise the
-/// closed cloth icons of the wardrobe. A player starts with none of either closed.
+/// What the client must not show ("data" is the list of ids): for "type" "set" the closed suits, for the name "EducationStore" the
+/// education store's closed row ids, otherwise the closed cloth icons of the wardrobe. A player starts with none of either closed.
 /// </summary>
 public sealed class GetCloseListHandler : CommandHandler
 {
-    public const string SuitType = "set";
+    public const string SuitType = "set", EducationStoreName = "EducationStore";
 
     public override IReadOnlyList<string> Commands => ["get_close_list"];
 
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        var closed = context.Text("type") == SuitType ? state.ClosedSuits : state.ClosedClothes;
+        var closed = context.Text("type") == SuitType ? state.ClosedSuits
+            : context.Text("name") == EducationStoreName ? state.EducationStore.Closed
+            : state.ClosedClothes;
         return Reply.OkList(new JsonArray(closed.Select(id => (JsonNode)id).ToArray()));
     }
 }

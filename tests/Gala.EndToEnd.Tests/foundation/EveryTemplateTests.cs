@@ -47,6 +47,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MainMenu/MateriaSuit",
         "Prefab/Friend/MainMenu_Friends",
         Gala.Client.Education.EducationView.Template,
+        Gala.Client.Education.EducationStoreLayout.Template,
         Gala.Client.Business.KaufhausOperatingLayout.Template,
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",

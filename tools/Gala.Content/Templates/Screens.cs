@@ -29,6 +29,7 @@ public static class Screens
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. EducationScreens.All(),
+        .. EducationStoreScreens.All(),
         .. NpcScreens.All(),
         .. NpcLetterScreens.All(),
         .. TradeScreens.All(),

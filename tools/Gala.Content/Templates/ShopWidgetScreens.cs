@@ -35,8 +35,8 @@ public static class ShopWidgetScreens
     /// picture holder (the picture at its child 0), the pattern tag, the price, the name, the currency icon, the
     /// sold mark, a shine, the count and the rarity star.
     /// </summary>
-    public static UiNode CellShape(string name) =>
-        Ui.Node(name).Size(CellWidth, CellHeight).With("GoodsItemView").Child(
+    public static UiNode CellShape(string name, string behaviour = "GoodsItemView") =>
+        Ui.Node(name).Size(CellWidth, CellHeight).With(behaviour).Child(
             Ui.Image("Frame", UiStyle.Row, sliced: true).Stretch(),
             Ui.Image("Sell", color: Color.White.WithAlpha(0)).Stretch().With("Button").Child(
                 Ui.Node("Holder").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -12).Size(Picture, Picture).Child(
