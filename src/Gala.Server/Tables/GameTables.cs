@@ -37,10 +37,14 @@ public sealed partial class GameTables
     /// <summary>The table shops by id.</summary>
     public TableShopTable TableShops { get; private init; } = TableShopTable.Empty;
 
+    /// <summary>The real-money goods sold as offers, with their limits, discounts and gifts.</summary>
+    public OfferGoodsTable OfferGoods { get; private init; } = OfferGoodsTable.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
         Posters = PosterTable.Read(source),
         TableShops = TableShopTable.Read(source),
+        OfferGoods = OfferGoodsTable.Read(source),
         Bundles = ReadBundles(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),

@@ -13,7 +13,7 @@ namespace Gala.Server.Shop;
 /// </summary>
 public sealed class CreateGoodsIdHandler : CommandHandler
 {
-    public const int NoSuchGood = 20501;
+    public const int NoSuchGood = 20501, SoldOut = 20503;
 
     public override IReadOnlyList<string> Commands => ["create_goods_id"];
     public override bool ChangesState => true;
@@ -24,6 +24,8 @@ public sealed class CreateGoodsIdHandler : CommandHandler
             || !context.Tables.PayGoods.ContainsKey(payId))
             return Reply.Refuse(NoSuchGood, $"no good with pay id {context.Text("good_id")}");
         var state = context.LoadPlayer();
+        if (context.Tables.OfferGoods.Good(payId) is { } offer && OfferRules.PurchasesLeft(state, offer) == 0)
+            return Reply.Refuse(SoldOut, $"good {payId} is sold out for this player");
         state.OrdersIssued++;
         string order = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", context.AccountId, state.OrdersIssued);
         state.Orders[order] = new PayOrder { PayId = payId };

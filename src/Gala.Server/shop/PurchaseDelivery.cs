@@ -13,6 +13,7 @@ public static class PurchaseDelivery
     public static void Deliver(CommandContext context, PlayerState state, int payId)
     {
         state.Purchases.Add(payId);
+        if (context.Tables.OfferGoods.Good(payId) is { } offer) OfferRules.Deliver(state, context.Tables, offer, context.Time.GetUtcNow());
         if (context.Tables.PassGoods.TryGetValue(payId, out int pass) && !state.AdventurePasses.Contains(pass))
             state.AdventurePasses.Add(pass);
         if (context.Tables.PayGoods.TryGetValue(payId, out string? good) && context.Tables.MonthCards.GetValueOrDefault(good) is { } row)

@@ -34,6 +34,7 @@ internal static class ArtStep
         jobs.AddRange(LotteryArt.Jobs());
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
+        jobs.AddRange(OffersArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());
