@@ -19,6 +19,9 @@ public static class FixturePlayer
     /// <summary>The language she plays in.</summary>
     public const string Language = "English";
 
+    /// <summary>The day stamp that keeps the daily offers pop-up away; a test of the pop-up deletes it.</summary>
+    public const string OffersSeenUntil = "9999-12-31 00:00:00";
+
     /// <summary>Registers and logs her in through the real server and its store; her uid.</summary>
     public static string Seed(SessionDriver driver, string name = Name)
     {
@@ -27,6 +30,8 @@ public static class FixturePlayer
         // Past the prologue, so the loading scene takes her straight to the hub.
         foreach (string step in new[] { "step1", "step2" })
             driver.Send("set_greenhand_info", new JsonObject { ["uid"] = uid, ["step"] = step, ["stepvalue"] = 1 });
+        // And past today's offers pop-up, so a hub of hers at any level opens as it does on a later visit of the day.
+        Settings.SetString(Gala.Client.Shop._SpecialOffersView.DayKey + uid, OffersSeenUntil);
         return uid;
     }
 

@@ -1,7 +1,12 @@
+using Gala.Engine;
+
 namespace Gala.Client.Activity;
 
-/// <summary>The activity centre's screen; so far only the counters record that the strips fill from the server.</summary>
-public static class ActiveCenterShow
+/// <summary>
+/// The activity centre, a page of the offers window. A least form until the activities are built: the page shows
+/// that the centre opens soon; the counters record is what the strips fill from the server.
+/// </summary>
+public class ActiveCenterShow : Behaviour
 {
     /// <summary>One activity's counters as the server reports them.</summary>
     public class ActiveCenterData

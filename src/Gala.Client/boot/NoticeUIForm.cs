@@ -68,7 +68,7 @@ public partial class NoticeUIForm : Behaviour
         // Also in the SDK modes, whose form never opens.
         NewRegist.ForgetStoredPassword();
         // The hub may show the special-offer banner again after this login.
-        _SpecialOffersView.SpecialOffersFirst = false;
+        _SpecialOffersView._SpecialOffersFirst = false;
         EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(HandlerID.Hand_ErrorWebRequest, HandleErrorWebRequest);
     }
 

@@ -24,7 +24,7 @@ public partial class PartyMainDown : Behaviour
     public const string BlurBack = "BlurBack";
     public const string MusicClip = "Sans Toi (a)_03-34";
     // Menu entries the hub addresses by number.
-    public const int Event = 7, Activities = 10, MonthCard = 14, Growth = 15, PrizeWheel = 17, Adventure = 18;
+    public const int Event = 7, Activities = 10, MonthCard = 14, Growth = 15, Offers = 16, PrizeWheel = 17, Adventure = 18;
     // Text ids of the menu labels: 20135 + the label's index, the championship's own and the prize wheel's.
     private const int FirstLabel = 20135;
     private const string ChampionshipLabel = "21071", PrizeWheelLabel = "80047";
@@ -79,6 +79,8 @@ public partial class PartyMainDown : Behaviour
         if (level > 7) MianMenu.mMainShow[Activities] = 1;
         SendGetAdventure();
         MianMenu.mMainShow[Growth] = level >= FontTool.tryParse(ZhLanguage.GetVariable("growing_bag_open")) ? 1 : 0;
+        // The offers button is on every hub: its window also holds the activity centre.
+        MianMenu.mMainShow[Offers] = 1;
         for (int i = 0; i < menuMainBtn.Length; i++)
         {
             if (i is 12 or 13) continue;

@@ -37,8 +37,12 @@ public sealed partial class GameTables
     /// <summary>The table shops by id.</summary>
     public TableShopTable TableShops { get; private init; } = TableShopTable.Empty;
 
+    /// <summary>The growth plans by plan id.</summary>
+    public GrowingPlanTable GrowingPlans { get; private init; } = GrowingPlanTable.Empty;
+
     public static GameTables Load(ITableSource source, ILogger log) => new()
     {
+        GrowingPlans = GrowingPlanTable.Read(source),
         Posters = PosterTable.Read(source),
         TableShops = TableShopTable.Read(source),
         Bundles = ReadBundles(source),

@@ -13,7 +13,7 @@ namespace Gala.Server.Shop;
 /// </summary>
 public sealed class CreateGoodsIdHandler : CommandHandler
 {
-    public const int NoSuchGood = 20501;
+    public const int NoSuchGood = 20501, SoldOut = 20503;
 
     public override IReadOnlyList<string> Commands => ["create_goods_id"];
     public override bool ChangesState => true;
@@ -25,7 +25,7 @@ public sealed class CreateGoodsIdHandler : CommandHandler
             return Reply.Refuse(NoSuchGood, $"no good with pay id {context.Text("good_id")}");
         var state = context.LoadPlayer();
         if (context.Tables.RechargeGoods.TryGetValue(payId, out var good) && RechargeRules.Left(good, state, context.Time.GetUtcNow()) == 0)
-            return Reply.Refuse(BuyProductHandler.NotSold, $"pay id {payId} has no purchases left");
+            return Reply.Refuse(SoldOut, $"pay id {payId} has no purchases left");
         state.OrdersIssued++;
         string order = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", context.AccountId, state.OrdersIssued);
         state.Orders[order] = new PayOrder { PayId = payId };

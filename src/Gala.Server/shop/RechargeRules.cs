@@ -13,7 +13,7 @@ public static class RechargeRules
 {
     public const int Unlimited = -1;
     // Goods that other parts hand out when their order settles.
-    private static readonly HashSet<string> HandedOutElsewhere = ["month_card", GameTables.PassKind, "growing_bag"];
+    private static readonly HashSet<string> HandedOutElsewhere = ["month_card", GameTables.PassKind];
 
     public static string Today(DateTimeOffset now) => now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
@@ -31,8 +31,10 @@ public static class RechargeRules
         bool bonus = BonusLeft(good, state) > 0;
         if (!state.RechargeBought.TryGetValue(payId, out var count)) state.RechargeBought[payId] = count = new BoughtCount();
         count.Add(1, Today(now));
-        if (HandedOutElsewhere.Contains(good.Type)) return;
-        Credit(state, tables, good.Type, good.ItemId, good.ItemNum, now);
+        // A growth plan's good opens its plan; its levels are claimed one by one later.
+        if (good.Type == GrowingRules.Kind) GrowingRules.Buy(state, good.ItemId);
+        else if (HandedOutElsewhere.Contains(good.Type)) return;
+        else Credit(state, tables, good.Type, good.ItemId, good.ItemNum, now);
         if (bonus && good.GiftType.Length > 0) Credit(state, tables, good.GiftType, good.GiftId, good.GiftNum, now);
     }
 

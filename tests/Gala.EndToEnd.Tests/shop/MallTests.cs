@@ -296,7 +296,7 @@ public sealed class MallTests : HubTest
             (smg, code) => done = LotPayUIForm.MergeRecharge(smg, code, null), HttpPublishClient.GamePort);
         Assert.True(World.Driver.PumpUntil(() => done, 5));
         Assert.Equal([2001, 2002, 2003, 2004, 2005, 2006], LotPayUIForm.mListLotPay.Select(r => r.PayID));
-        Assert.Equal([3001], LotPayUIForm.mListSpecialOffers.Select(r => r.PayID));
+        Assert.Equal([3101, 3102, 3103], LotPayUIForm.mListSpecialOffers.Select(r => r.PayID));
         Assert.Equal([6001, 6002], LotPayUIForm.mListGrowUpGift.Select(r => r.PayID));
         Assert.Equal(1, LotPayUIForm.GetLotPayModle("2001")!.pay_ShopTime);
 
@@ -306,7 +306,7 @@ public sealed class MallTests : HubTest
             (smg, code) => answered = !LotPayUIForm.MergeRecharge(smg, code, null), HttpPublishClient.GamePort);
         Assert.True(World.Driver.PumpUntil(() => answered && ErrorPromptShown, 5));
         Assert.Equal(6, LotPayUIForm.mListLotPay.Count);
-        Assert.Single(LotPayUIForm.mListSpecialOffers);
+        Assert.Equal(3, LotPayUIForm.mListSpecialOffers.Count);
     }
 
     [Theory]

@@ -167,7 +167,7 @@ public sealed class MallCommandTests : ServerTest
         var later = (await Client.Game("enter_recharge")).Data;
         Assert.Equal([-1, 0, 0], later.Select(p => (int)p.Value!["buy_limit"]!));
         Assert.Equal(0, (int)later["2001"]!["gift_time"]!);
-        Assert.Equal(19003, (await Client.Game("create_goods_id", new JsonObject { ["good_id"] = "2005", ["devjson"] = "{}", ["is_force"] = 0 })).Result);
+        Assert.Equal(CreateGoodsIdHandler.SoldOut, (await Client.Game("create_goods_id", new JsonObject { ["good_id"] = "2005", ["devjson"] = "{}", ["is_force"] = 0 })).Result);
         await NextDay();
         Assert.Equal(1, (int)(await Client.Game("enter_recharge")).Data["2005"]!["buy_limit"]!);
     }

@@ -37,6 +37,7 @@ internal static class ArtStep
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(MallArt.Jobs());
+        jobs.AddRange(OffersArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());

@@ -88,7 +88,7 @@ public static class HubScreens
     }
 
     private const int OverDollOrder = 500;
-    private const int TradeEntry = 12;
+    private const int TradeEntry = 12, OffersEntry = 16;
 
     private static UiNode OverDoll(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
@@ -105,6 +105,8 @@ public static class HubScreens
         var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
         var button = Ui.Image("Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
+        // The offers button carries the offers window's owner.
+        if (i == OffersEntry) button.With("_SpecialOffersView");
         if (Badged.Contains(i)) button.Child(Ui.Image("Badge", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(1, 1).At(-8, -8).Size(26, 26).Inactive());
         else button.Child(Ui.Node("NoBadge"));
         // Two columns of entries down the right side; the event drawer and the adventure at the top of the left one.

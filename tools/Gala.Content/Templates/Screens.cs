@@ -15,6 +15,7 @@ public static class Screens
         .. GiftScreens.All(),
         .. MallScreens.All(),
         .. TableShopScreens.All(),
+        .. OffersScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),

@@ -58,6 +58,7 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Shop.TableShopDevScene.Name, Shop.TableShopDevScene.Build);
+        Scenes.Register(Shop.SpecialOffersDevScene.Scene, Shop.SpecialOffersDevScene.Build);
         foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
         foreach (string wheel in Lottery.Wheel.WheelDevScene.All) Scenes.Register(wheel, () => Lottery.Wheel.WheelDevScene.Build(wheel));
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
@@ -120,6 +121,7 @@ public static class DevScenes
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Shop.TableShopDevScene.Name
+        || scene == Shop.SpecialOffersDevScene.Scene
         || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName

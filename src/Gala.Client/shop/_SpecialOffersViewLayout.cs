@@ -1,0 +1,18 @@
+using Gala.Client.Activity;
+using Gala.Engine;
+
+namespace Gala.Client.Shop;
+
+/// <summary>The offers window: the offers page with its rows' parent, the two tabs, the activity centre's page and the close button.</summary>
+public static class _SpecialOffersViewLayout
+{
+    public const string Template = "Prefab/MainMenu/_SpecialOffersView";
+    public static readonly TemplateLayout Of = new(nameof(_SpecialOffersViewLayout), Template);
+
+    public static readonly ChildPath OffersPage = Of.Child("OffersPage");
+    public static readonly ChildPath Content = Of.Child("OffersPage/Scroll/_SpecialOffersContent");
+    public static readonly ChildPath<Button> ActivityTab = Of.Child<Button>("ActivityTab");
+    public static readonly ChildPath<Button> OffersTab = Of.Child<Button>("OffersTab");
+    public static readonly ChildPath<ActiveCenterShow> ActivityPage = Of.Child<ActiveCenterShow>("ActivityPage");
+    public static readonly ChildPath<Button> Exit = Of.Child<Button>("MateriaExit");
+}
