@@ -52,6 +52,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
+        "Prefab/Shop/MallFrame",
+        "Prefab/Shop/GoolsUIForm",
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
