@@ -43,6 +43,9 @@ public sealed class PrestigeUpTests : HubTest
         canvas.AddComponent<GraphicRaycaster>();
         var host = new SceneObject("Host", canvas.Transform);
         (host.Transform.AnchorMin, host.Transform.AnchorMax) = (Vector2.Zero, Vector2.One);
+        // The pop-up's own request is held a moment of game time, so that a loaded machine's quick reply cannot
+        // move or close it within the frame that makes it, before the test has seen it off screen.
+        World.Server.Faults.Add(HttpTcpPort.Get_Prestige_Info, Gala.Server.Testing.Fault.HoldFor(TimeSpan.FromSeconds(0.5)));
         favour.ResolveSmg("{\"current_exp\":0,\"level_up_exp\":0,\"level\":10,\"change_num\":5}", Aurelien, host.Transform, () => _continued++);
         World.Driver.PumpUntil(() => host.GetComponentInChildren<PrestigeUp>() is not null, 5);
         var popUp = host.GetComponentInChildren<PrestigeUp>()!;
