@@ -24,6 +24,8 @@ using Game.Sockets;
 //                     clothes in 500 colour groups, against the same clothes in no group
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
+//   ... -- wheel     frames of the hub's prize wheel while a multiple draw spins with its lattices fading, against
+//                     the same stage with the wheel open and idle
 const int Rows = 10_000;
 const int Rounds = BenchTiming.Rounds;
 const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
@@ -91,6 +93,12 @@ if (args is ["takeapart", ..])
 if (args is ["doll", ..])
 {
     DollBench.Run();
+    return;
+}
+
+if (args is ["wheel", ..])
+{
+    WheelSpinBench.Run();
     return;
 }
 
