@@ -31,7 +31,7 @@ public partial class DancePvp
             var bundles = AssetsBundleManage.Instance;
             string picture = cloth.cCDmasterPartModleId ?? "";
             if (item.pv?.PartModleIgm is { } stand) stand.Material = bundles.LoadAbundleNpcMateStand(picture, "");
-            if (partner.ChildCount > 1 && partner.GetChild(1).GetComponent<Image>() is { } face)
+            if (NpcObjectLayout.Expression.GetOrNull(partner) is { } face)
                 face.Material = bundles.LoadAbundleNpcMateStand(picture, "_" + ((variant?.cCDid ?? 0) % 100).ToString(CultureInfo.InvariantCulture));
             partner.Transform.AnchoredPosition = cloth.cCDposition;
             partner.Transform.Size = cloth.cCDsize;

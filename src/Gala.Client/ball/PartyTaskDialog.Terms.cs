@@ -144,9 +144,9 @@ public partial class PartyTaskDialog
         {
             var term = terms[i];
             var button = jump.Instantiate(layer.Transform);
-            if (button.ChildCount > 0 && button.GetChild(0).GetComponent<Text>() is { } label)
+            if (TermJumpLayout.Label.GetOrNull(button) is { } label)
                 label.Content = Language.Instance.Get(TermText) + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            button.GetComponent<Button>()?.OnClick.AddListener(() => OnClickSelectTerm(term, layer));
+            TermJumpLayout.Button.GetOrNull(button)?.OnClick.AddListener(() => OnClickSelectTerm(term, layer));
         }
     }
 

@@ -30,7 +30,7 @@ public class MoveTagAnim : Behaviour
     /// </summary>
     public void SetAnimData(Transform moveXY, ScrollRect trans, float itemLength, bool isUpDown, float disL, float rate, int count)
     {
-        ContentTrans = trans.SceneObject.ChildCount > 0 ? trans.SceneObject.GetChild(0).Transform : trans.Content;
+        ContentTrans = trans.Content;
         if (MoveXY is not null) return;
         MoveXY = moveXY;
         DisL = disL;

@@ -32,6 +32,8 @@ public static class GameClothLayout
     public static readonly ChildPath<Ball.DancePvp> BorrowShow = Of.Child<Ball.DancePvp>("Interface/BorrowShow/Show");
     /// <summary>The outfit's score on the theme banner.</summary>
     public static readonly ChildPath<Text> TitleScore = Of.Child<Text>("Interface/Title/Score");
+    public static readonly ChildPath<Text> TitleScoreLabel = Of.Child<Text>("Interface/Title/ScoreLabel");
+    public static readonly ChildPath<Text> TitleInfoLabel = Of.Child<Text>("Interface/Title/Info/Label");
     public static readonly ChildPath DragList = Of.Child("Interface/DragList");
     public static readonly ChildPath<Button> DragListBack = Of.Child<Button>("Interface/DragList/Back");
     public static readonly ChildPath DragListEntry = Of.Rows("Interface/DragList/View/Content/*", DragEntries);
@@ -119,6 +121,8 @@ public static class GameClothLayout
     public static readonly ChildPath<PartyTaskInfoExit> ExitPanel = Of.Child<PartyTaskInfoExit>("ExitLayer/Exit");
     public static readonly ChildPath<Button> ExitButton = Of.Rows<Button>("ExitLayer/Exit/*", ExitButtons);
     public static readonly ChildPath LeaveButton = Of.Child("ExitLayer/Exit/Leave");
+    /// <summary>The task button's label, which the competition's random-wardrobe button hides.</summary>
+    public static readonly ChildPath TaskButtonLabel = Of.Child("ExitLayer/Exit/Task/Text");
     public static readonly ChildPath AllGroundExit = Of.Child("ExitLayer/AllGroundExit");
     public static readonly ChildPath<Button> GroundExit = Of.Child<Button>("ExitLayer/AllGroundExit/GroundExit");
     public static readonly ChildPath<Button> ShareBack = Of.Child<Button>("ExitLayer/ShareBack");

@@ -18,7 +18,7 @@ public partial class IconManger
     /// <summary>Opens or closes the drop-down of the three orders; nothing while another panel covers the grid.</summary>
     public void OnClickSort()
     {
-        if (SceneObject.ChildCount > 0 && !SceneObject.GetChild(0).ActiveSelf)
+        if (GameClothLayout.Grid.RootOrNull(SceneObject) is { } room && GameClothLayout.GridView.FindOrNull(room) is { ActiveSelf: false })
         {
             isSort = false;
             return;

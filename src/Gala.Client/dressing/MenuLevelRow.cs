@@ -5,7 +5,7 @@ namespace Gala.Client.Dressing;
 
 /// <summary>
 /// A row of category buttons of the wardrobe's menus: each button hands its menu id to the menu router, and
-/// shows a new mark (its child 0) while newly obtained clothes wait under that id. The marks are read once,
+/// shows a new mark (its child "New") while newly obtained clothes wait under that id. The marks are read once,
 /// when the row is first shown, and are only ever hidden afterwards, by a tap on their button.
 /// </summary>
 public abstract class MenuLevelRow : Behaviour
@@ -66,6 +66,9 @@ public abstract class MenuLevelRow : Behaviour
         _clicks.Add((button, Click));
     }
 
-    /// <summary>A button's new mark: its child 0.</summary>
-    public static SceneObject? Mark(Button button) => button.SceneObject.ChildCount > 0 ? button.SceneObject.GetChild(0) : null;
+    /// <summary>The name of a button's new mark in every menu row.</summary>
+    public const string MarkName = "New";
+
+    /// <summary>A button's new mark.</summary>
+    public static SceneObject? Mark(Button button) => button.SceneObject.FindChild(MarkName);
 }

@@ -41,7 +41,7 @@ public partial class PartyTaskInfoExit
                 picture.SetNativeSize();
             }
             random.Transform.AnchoredPosition = RandomButtonAt;
-            if (random.SceneObject.ChildCount > 0) random.SceneObject.GetChild(0).SetActive(false);
+            GameClothLayout.TaskButtonLabel.FindOrNull(GameClothLayout.ExitPanel.RootOf(SceneObject))?.SetActive(false);
         }
         DestroyButton(3);
     }

@@ -37,13 +37,14 @@ public class Title : Behaviour
     {
         if (!ImageGetTool.isChinese) return;
         foreach (var text in GetComponentsInChildren<Text>(true)) text.Color = ChineseText;
-        if (ChildText(3) is { } three)
+        var room = GameClothLayout.Title.RootOrNull(SceneObject);
+        if (room is not null && GameClothLayout.TitleScoreLabel.GetOrNull(room) is { } three)
         {
             three.FontSize = 30;
             three.Transform.AnchoredPosition = new System.Numerics.Vector2(80, -70);
         }
         if (ChildText(4) is { } four) four.Transform.AnchoredPosition = new System.Numerics.Vector2(70, 83);
-        if (SceneObject.ChildCount > 0 && SceneObject.GetChild(0).GetComponentInChildren<Text>(true) is { } first)
+        if (room is not null && GameClothLayout.TitleInfoLabel.GetOrNull(room) is { } first)
             first.Transform.AnchoredPosition = new System.Numerics.Vector2(0, -60);
     }
 

@@ -102,13 +102,13 @@ public partial class NpcCount : Behaviour
         }
     }
 
-    /// <summary>The exit button of the surrounding window: the button of its child 2; none when it has none.</summary>
+    /// <summary>The close button of the collection window around the list; none outside that window.</summary>
     public SceneObject? ExitPlaneBtn
     {
         get
         {
-            if (!npc_ExitPlane.IsAlive() && SceneObject.Parent is { ChildCount: > 2 } parent)
-                npc_ExitPlane = parent.GetChild(2).GetComponent<Button>();
+            if (!npc_ExitPlane.IsAlive() && SceneObject.Parent is { } parent)
+                npc_ExitPlane = Hub.GenPlaneLayout.Close.GetOrNull(parent);
             return npc_ExitPlane.IsAlive() ? npc_ExitPlane!.SceneObject : null;
         }
     }

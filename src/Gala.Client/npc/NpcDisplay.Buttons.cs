@@ -29,7 +29,7 @@ public partial class NpcDisplay
         float fill = enlarged ? 1 : NormalFill;
         m_Pic.FillAmount = fill;
         // The body is drawn with the picture and so is cut as far.
-        if (m_Pic.Transform.ChildCount > 0 && m_Pic.Transform.GetChild(0).SceneObject.GetComponent<Image>() is { } body) body.FillAmount = fill;
+        if (NpcDisplayLayout.PictureBody.GetOrNull(SceneObject) is { } body) body.FillAmount = fill;
     }
 
     /// <summary>Button 3 below kind 3: the collection's favour-levels panel, or the card's own without a collection.</summary>

@@ -161,7 +161,7 @@ public partial class NpcDisplay : Behaviour
         if (m_Pic is null || !NpcPictureId.IsPlain(id)) return;
         var bundles = AssetsBundleManage.Instance;
         m_Pic.Material = bundles.LoadAbundleNpcMateStand(id, "_0");
-        if (m_Pic.Transform.ChildCount > 0 && m_Pic.Transform.GetChild(0).SceneObject.GetComponent<Image>() is { } body)
+        if (NpcDisplayLayout.PictureBody.GetOrNull(SceneObject) is { } body)
             body.Material = bundles.LoadAbundleNpcMateStand(id, "");
     }
 

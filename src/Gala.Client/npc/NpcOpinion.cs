@@ -79,9 +79,7 @@ public class NpcOpinion : Behaviour
     // The card's row beside the button lays itself out again when shown anew.
     private void Refresh()
     {
-        var parent = SceneObject.Parent;
-        if (parent is null || parent.ChildCount < 2) return;
-        var row = parent.GetChild(1);
+        if (NpcDisplayLayout.Mother.RootOrNull(SceneObject) is not { } card || NpcDisplayLayout.Texts[8].FindOrNull(card) is not { } row) return;
         row.SetActive(false);
         row.SetActive(true);
     }

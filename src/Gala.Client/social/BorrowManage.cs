@@ -26,8 +26,8 @@ public class BorrowManage : Behaviour
             Destroy(SceneObject);
             return;
         }
-        if (level > LastGlowLevel || SceneObject.ChildCount == 0) return;
-        var glow = HttpInitCreat.InitHttpInitCreat(GlowEffect, SceneObject.GetChild(0).Transform, Vector3.Zero, 1);
+        if (level > LastGlowLevel || GameClothLayout.BorrowTab.RootOrNull(SceneObject) is not { } room || GameClothLayout.FriendsTabLabel.FindOrNull(room) is not { } label) return;
+        var glow = HttpInitCreat.InitHttpInitCreat(GlowEffect, label.Transform, Vector3.Zero, 1);
         if (glow is not null) glow.Transform.LocalScale = new Vector3(GlowScale);
     }
 

@@ -48,11 +48,8 @@ public class InvitationNpc : Behaviour
             mNpcTable = HttpInitCreat.InitHttpInitCreat(TableTemplate, Transform, Vector3.Zero, 0);
             mNpcPlane = mNpcTable?.GetComponent<TalkLookOption>();
             var bundles = AssetsBundleManage.Instance;
-            if (SceneObject.ChildCount > 0 && SceneObject.GetChild(0) is { } host)
-            {
-                if (host.GetComponent<Image>() is { } stand) stand.Material = bundles.LoadAbundleNpcMateStand(HostNpc, "_0");
-                if (host.ChildCount > 0 && host.GetChild(0).GetComponent<Image>() is { } face) face.Material = bundles.LoadAbundleNpcMateStand(HostNpc, "");
-            }
+            if (InvitationNpcLayout.Host.GetOrNull(SceneObject) is { } stand) stand.Material = bundles.LoadAbundleNpcMateStand(HostNpc, "_0");
+            if (InvitationNpcLayout.HostFace.GetOrNull(SceneObject) is { } face) face.Material = bundles.LoadAbundleNpcMateStand(HostNpc, "");
             if (mNpcPlane?.TLOnoBtn is { } close)
             {
                 if (close.GetComponentInChildren<Text>() is { } label) label.Content = Language.Instance.Get(CloseText);
@@ -77,7 +74,7 @@ public class InvitationNpc : Behaviour
         if (npc is null || npc.mTypeFavor == NoCardFavour) return;
         if (!mGameNpcInfo.IsAlive())
         {
-            var holder = SceneObject.ChildCount > 1 && SceneObject.GetChild(1).ChildCount > 0 ? SceneObject.GetChild(1).GetChild(0).Transform : Transform;
+            var holder = InvitationNpcLayout.CardHolder.FindOrNull(SceneObject)?.Transform ?? Transform;
             var card = HttpInitCreat.InitHttpInitCreat(CardTemplate, holder, Vector3.Zero, 0);
             mGameNpcInfo = card?.GetComponent<NpcDisplay>() ?? card?.AddComponent<NpcDisplay>();
         }

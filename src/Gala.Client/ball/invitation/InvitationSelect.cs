@@ -14,7 +14,6 @@ namespace Gala.Client.Ball.Invitation;
 public partial class InvitationSelect : Behaviour
 {
     public const string SpriteFolder = "UI/UIInvitation/";
-    public const int PipsChild = 8, TaskChild = 11, CoverChild = 14, SweepChild = 15;
     public const string TaskText = "21298", EndlessText = "21300", RoundText = "21299";
     public const string Endless = "13_wuxianwuhui_2", Round = "13_wuxianwuhui_1";
     public const string InterviewTemplate = "Prefab/InterviewParty";
@@ -38,7 +37,7 @@ public partial class InvitationSelect : Behaviour
     protected override void Awake()
     {
         ISrect = Transform;
-        btnSweep = SceneObject.ChildCount > SweepChild ? SceneObject.GetChild(SweepChild).GetComponent<Button>() : null;
+        btnSweep = Scene is { } scene ? GameInviLayout.Sweep.GetOrNull(scene) : null;
         btnSweep?.OnClick.AddListener(Sweepparty);
     }
 
@@ -87,11 +86,11 @@ public partial class InvitationSelect : Behaviour
             note.OnClick.AddListener(LoadInvitation);
         }
 
-        var taskLine = Child(TaskChild);
+        var taskLine = Child(GameInviLayout.TaskLine);
         if (pItem.TaskName.Length > 0 && taskLine is not null)
         {
             taskLine.Active = true;
-            if (taskLine.ChildCount > 0 && taskLine.GetChild(0).GetComponent<Text>() is { } line)
+            if (Scene is { } scene && GameInviLayout.TaskText.GetOrNull(scene) is { } line)
                 line.Content = Language.Instance.Format(TaskText, pItem.TaskName ?? "");
         }
         else if (taskLine is not null) taskLine.Active = false;
@@ -117,7 +116,7 @@ public partial class InvitationSelect : Behaviour
         Picture(Img(6), Resources.Load<Sprite>(spritePath + InvitationPictures.SetRandomScentencePath(pItem.RandomScentence)), false);
         Picture(Img(8), Resources.Load<Sprite>(spritePath + InvitationPictures.SetRandomImagePath(pItem.RandomImage)), false);
 
-        if (Child(PipsChild) is { } pips)
+        if (Child(GameInviLayout.Pips) is { } pips)
             for (int i = 0; i < 5 && i < pips.ChildCount; i++) pips.GetChild(i).Active = i < pItem.Level;
         Picture(Img(9), Resources.Load<Sprite>(spritePath + InvitationPictures.SetSpritePath("star" + pItem.Level.ToString(CultureInfo.InvariantCulture))), true);
 
@@ -147,7 +146,7 @@ public partial class InvitationSelect : Behaviour
 
     private void Cover(Dance pItem, Image? own, SceneObject? taskLine)
     {
-        var cover = Child(CoverChild);
+        var cover = Child(GameInviLayout.Cover);
         var covers = GetComponent<InvitationTask>();
         if (covers is null || !covers.inviTaskDic.TryGetValue(pItem.Id, out var item))
         {
@@ -206,7 +205,10 @@ public partial class InvitationSelect : Behaviour
 
     public Image? Img(int i) => ISdanceImg is { } m && i < m.Length ? m[i] : null;
 
-    private SceneObject? Child(int i) => i < SceneObject.ChildCount ? SceneObject.GetChild(i) : null;
+    // The card's parts are read from the invitation scene it sits in.
+    private SceneObject? Scene => GameInviLayout.Card.RootOrNull(SceneObject);
+
+    private SceneObject? Child(ChildPath path) => Scene is { } scene ? path.FindOrNull(scene) : null;
 
     private static void Show(Image? image, bool shown)
     {

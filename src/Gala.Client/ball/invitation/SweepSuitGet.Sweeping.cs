@@ -17,7 +17,6 @@ public partial class SweepSuitGet
     // The tag between the two texts, marked as the current language marks a name: brackets of its own in each column.
     public const string TagMarkText = "103116";
     public const string VenueDetailName = "GmaeDanceAddr(Clone)", SweepSpecialEndCall = "SweepSpecialEnd";
-    public const string ForeCanvasName = "ForeCanvas";
     public const float ResultWidth = 693.4f;
     public const int ResultCharsPerLine = 17, ResultLineHeight = 50;
 
@@ -76,8 +75,8 @@ public partial class SweepSuitGet
     public void SweepPartyEnd()
     {
         SweepEnd();
-        var bar = SceneObject.Find(ForeCanvasName) is { ChildCount: > 1 } fore && fore.GetChild(1).ChildCount > 0
-            ? fore.GetChild(1).GetChild(0).GetComponent<PlayerInfo>() : null;
+        // The hub's top bar, where the sweep is opened over the hub; the invitation scene has none.
+        var bar = SceneObject.Find(Foundation.Ui.ScenceName.SNmain) is { } hub ? GameMainLayout.TopBar.GetOrNull(hub) : null;
         bar?.Player_Power_Infomation();
         if (Root.Parent is not { } screen) return;
         if (screen.GetComponent<HttpDanceParty>() is { } old) DestroyImmediate(old);

@@ -115,7 +115,7 @@ public partial class SweepSuitGet : Behaviour
             textArray[v].Content = "X " + vip.GetTotalCount(VipCountColumn, v, 0).ToString(CultureInfo.InvariantCulture);
             if (textArray[v].Transform.Parent?.SceneObject is not { } row) continue;
             row.Active = true;
-            if (v >= SvipFrom && v <= 15 && row.ChildCount > 2 && row.GetChild(2).GetComponent<Text>() is { } svip)
+            if (v >= SvipFrom && v <= 15 && SweepConcertLayout.SvipLabel.GetOrNull(SceneObject, v) is { } svip)
                 svip.Content = Language.Instance.Get(SvipText) + " " + (v - 10).ToString(CultureInfo.InvariantCulture);
         }
         if (rows >= 12 && clothRect is not null)

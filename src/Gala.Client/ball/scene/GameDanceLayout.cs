@@ -26,6 +26,9 @@ public static class GameDanceLayout
     public static readonly ChildPath<Button> WalkButton = Of.Child<Button>("Player_Main_Windows/Walk");
     public static readonly ChildPath<Button> LookButton = Of.Child<Button>("Player_Main_Windows/Look");
     public static readonly ChildPath<Button> LeaveButton = Of.Child<Button>("Player_Main_Windows/Leave");
+    /// <summary>The icon and the label of each of the player's menu buttons, by the button's place in the menu.</summary>
+    public static readonly ChildPath<Image> PlayerMenuIcon = Of.Rows<Image>("Player_Main_Windows/*/Icon", 4);
+    public static readonly ChildPath<Text> PlayerMenuText = Of.Rows<Text>("Player_Main_Windows/*/Text", 4);
     public static readonly ChildPath Dialog = Of.Child("Dialog");
     public static readonly ChildPath<Image> OldBack = Of.Child<Image>("Dialog/Back");
     public static readonly ChildPath<Image> CurrentBack = Of.Child<Image>("Dialog/CurrBack");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Events;
@@ -36,7 +37,7 @@ public abstract partial class DanceMuenNpc
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(() =>
         {
-            if (SceneObject.Parent is { ChildCount: > 0 } parent) parent.GetChild(0).Active = false;
+            if (GameDanceLayout.NpcMenu.RootOrNull(SceneObject) is { } ball) GameDanceLayout.Hall.FindOrNull(ball)?.SetActive(false);
             if (gNpcOption.IsAlive()) gNpcOption!.Active = false;
             OpenShop(shop);
         });

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gala.Client.Ball.Scene;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Events;
 using Gala.Engine;
@@ -73,11 +74,10 @@ public abstract partial class DanceMuenNpc : Behaviour, IMuenNpcOption
     /// <summary>Shows the hall's first layer and the menu again, as the mystery shop leaves them.</summary>
     public void ShowNpcMenu()
     {
-        if (SceneObject.Parent is { ChildCount: > 0 } parent)
+        if (GameDanceLayout.NpcMenu.RootOrNull(SceneObject) is { } ball && GameDanceLayout.Hall.FindOrNull(ball) is { } hall)
         {
-            var first = parent.GetChild(0);
-            first.Active = true;
-            if (first.ChildCount > 1) first.GetChild(1).Active = true;
+            hall.Active = true;
+            if (GameDanceLayout.Lights.FindOrNull(ball) is { } lights) lights.Active = true;
         }
         if (gNpcOption.IsAlive()) gNpcOption!.Active = true;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Events;
@@ -83,19 +84,20 @@ public class PlayerMainUI : Behaviour
     }
 
     /// <summary>The themed text colour and place, the icon (hidden without one) and the button's own picture.</summary>
-    private static void Theme(Button button, Vector3 textAt, string? icon, Vector3 iconAt, string picture, Vector3 at)
+    private void Theme(Button button, Vector3 textAt, string? icon, Vector3 iconAt, string picture, Vector3 at)
     {
         var obj = button.SceneObject;
-        if (obj.ChildCount > 1 && obj.GetChild(1).GetComponent<Text>() is { } text)
+        var scene = GameDanceLayout.PlayerMenu.RootOrNull(SceneObject);
+        int row = obj.SiblingIndex;
+        if (scene is not null && GameDanceLayout.PlayerMenuText.GetOrNull(scene, row) is { } text)
         {
             text.Color = ChineseText;
             text.Transform.LocalPosition = textAt;
         }
-        if (obj.ChildCount > 0)
+        if (scene is not null && GameDanceLayout.PlayerMenuIcon.GetOrNull(scene, row) is { } image)
         {
-            var iconObj = obj.GetChild(0);
-            if (icon is null) iconObj.Active = false;
-            else if (iconObj.GetComponent<Image>() is { } image)
+            if (icon is null) image.SceneObject.Active = false;
+            else
             {
                 image.Sprite = Resources.Load<Sprite>(icon);
                 image.SetNativeSize();

@@ -26,7 +26,8 @@ public class DanceItemController : Behaviour
     protected override void Awake()
     {
         scrollRect = GetComponent<ScrollRect>();
-        handRect = SceneObject.ChildCount > 0 ? SceneObject.GetChild(0).Transform : null;
+        // The content the scroll view moves holds the section holders.
+        handRect = scrollRect?.Content;
         containerList = new();
         itemList = new();
         readCsvP.ReadCsvP();

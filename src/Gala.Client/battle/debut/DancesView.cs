@@ -46,13 +46,13 @@ public class DancesView : Behaviour
     public void DanceAnimStop2()
     {
         Move(danceStop1, 3100);
-        Pose(danceStop1, "3_dongzuo_4");
+        Pose(0, "3_dongzuo_4");
     }
 
     public void DanceAnimStop3()
     {
         Move(danceStop2, 4124);
-        Pose(danceStop2, "3_dongzuo_1");
+        Pose(1, "3_dongzuo_1");
     }
 
     public void DanceAnimStop4() => Move(danceStop3, 5148);
@@ -76,9 +76,9 @@ public class DancesView : Behaviour
         if (stage.IsAlive()) stage!.AnchoredPosition = new Vector2(x, 0);
     }
 
-    private void Pose(Transform? stage, string sprite)
+    private void Pose(int stage, string sprite)
     {
-        if (stage is { ChildCount: > 0 } && stage.GetChild(0).GetComponent<Image>() is { } image)
+        if (DebutDanceAnimLayout.View.RootOrNull(SceneObject) is { } strip && DebutDanceAnimLayout.Pose.GetOrNull(strip, stage) is { } image)
             image.Sprite = HttpInitCreat.LoadSprite(path + sprite) ?? image.Sprite;
     }
 }

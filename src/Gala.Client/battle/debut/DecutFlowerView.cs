@@ -40,11 +40,12 @@ public class DecutFlowerView : Behaviour
     public void InitReset(int num)
     {
         natureNum = num;
+        var board = GameDebutLayout.Flowers.RootOrNull(SceneObject);
         for (int k = 0; k < Slots && k < Transform.ChildCount; k++)
         {
             natureFlower[k] = Transform.GetChild(k);
             natureFlower[k]!.SceneObject.SetActive(k < num);
-            if (k < num && natureFlower[k]!.ChildCount > 0) nature[k] = natureFlower[k]!.GetChild(0).GetComponent<Image>();
+            if (k < num && board is not null) nature[k] = GameDebutLayout.SlotFrame.GetOrNull(board, k);
         }
         bool chinese = DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType;
         flowerSpr = HttpInitCreat.LoadSprite(chinese ? ChineseFlower : Flower);
@@ -90,7 +91,7 @@ public class DecutFlowerView : Behaviour
         if (index is < 1 or > Slots || natureID is < 0 or >= Slots || natureFlower[natureID] is not { } slot || index >= slot.ChildCount) return;
         var flower = slot.GetChild(index);
         if (flower.GetComponent<Image>() is { } image) image.Sprite = flowerSpr;
-        if (flower.ChildCount > 0) flower.GetChild(0).SceneObject.SetActive(true);
+        flower.SceneObject.FindChild(GameDebutLayout.FlowerLitName)?.SetActive(true);
     }
 
     /// <summary>The labels of the slots in use, in order.</summary>

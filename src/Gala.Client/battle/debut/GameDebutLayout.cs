@@ -24,6 +24,9 @@ public static class GameDebutLayout
     public static readonly ChildPath<Image> SlotFrame = Of.Rows<Image>("Board/Flowers/*/Frame", DecutFlowerView.Slots);
     public static readonly ChildPath<Text> SlotLabel = Of.Rows<Text>("Board/Flowers/*/Frame/Label", DecutFlowerView.Slots);
     public static readonly ChildPath<Image> Flower = Of.Rows<Image>("Board/Flowers/*/Flower5", DecutFlowerView.Slots);
+    public static readonly ChildPath FlowerLit = Of.Rows("Board/Flowers/*/Flower5/" + FlowerLitName, DecutFlowerView.Slots);
+    /// <summary>The lit mark under each flower of a slot ("Flower1" to "Flower5").</summary>
+    public const string FlowerLitName = "Lit";
     public static readonly ChildPath<DecutScoreView> Score = Of.Child<DecutScoreView>("Board/Score");
     public static readonly ChildPath<Image> Bar1 = Of.Child<Image>("Board/Score/Bar1");
     public static readonly ChildPath<Image> Bar2 = Of.Child<Image>("Board/Score/Bar2");

@@ -5,7 +5,7 @@ namespace Gala.Client.Battle.Rival;
 /// <summary>
 /// The rival battle "GameRivalOrDance": the battle screen at the canvas's child 0 (background 0, versus mark 1,
 /// tip button 2, the player's side 3, the opponent's side 4 with its tie marks, the two nature rows 5 and 6, the
-/// master's picture 7, skip 8, leave 9); the result panel comes after it.
+/// master's picture 7 (its whole figure over it), skip 8, leave 9); the result panel comes after it.
 /// </summary>
 public static class GameRivalOrDanceLayout
 {
@@ -31,6 +31,7 @@ public static class GameRivalOrDanceLayout
     public static readonly ChildPath<Image> PlayerFlower = Of.Rows<Image>("RivalScreen/PlayerRow/*/Flower5", 4);
     public static readonly ChildPath<Text> PlayerLabel = Of.Rows<Text>("RivalScreen/PlayerRow/*/Label", 4);
     public static readonly ChildPath<Image> Master = Of.Child<Image>("RivalScreen/Master");
+    public static readonly ChildPath<Image> MasterPicture = Of.Child<Image>("RivalScreen/Master/Picture");
     public static readonly ChildPath<Button> Skip = Of.Child<Button>("RivalScreen/Jump");
     public static readonly ChildPath<Button> Leave = Of.Child<Button>("RivalScreen/Leave");
 }

@@ -150,8 +150,8 @@ public partial class RivalManger : Behaviour
         if (!masterNpc.IsAlive()) return;
         masterNpc!.SceneObject.SetActive(true);
         masterNpc.Material = StandPicture.Of(master.npc_id, "_0");
-        if (masterNpc.Transform.ChildCount > 0)
-            StandPicture.Show(masterNpc.Transform.GetChild(0).GetComponent<Image>(), StandPicture.Of(master.npc_id, ""));
+        if (GameRivalOrDanceLayout.Director.RootOrNull(SceneObject) is { } screen && GameRivalOrDanceLayout.MasterPicture.GetOrNull(screen) is { } figure)
+            StandPicture.Show(figure, StandPicture.Of(master.npc_id, ""));
     }
 
     private void PlaceDoll()
@@ -200,7 +200,7 @@ public partial class RivalManger : Behaviour
         var panel = HttpInitCreat.InitHttpInitCreat(TipPanel, Transform, Vector3.Zero, 1);
         if (panel is null) return;
         LiftPanel(panel);
-        rtm = panel.Transform.ChildCount > 0 ? panel.Transform.GetChild(0).GetComponent<RivalTipManager>() : null;
+        rtm = RivalTipLayout.Panel.GetOrNull(panel);
         // It waits, hidden, for the tip button.
         panel.SetActive(false);
     }

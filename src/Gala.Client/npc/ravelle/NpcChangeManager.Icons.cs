@@ -112,7 +112,7 @@ public partial class NpcChangeManager
         };
         if (button is not null) button.Interactable = isShow;
         if (!isShow) PartnerNoHave?.SetActive(false);
-        if (btn_used is { Transform.ChildCount: > 0 } && btn_used.Transform.GetChild(0).SceneObject.GetComponent<Image>() is { } inner)
+        if (btn_used is not null && NpcChangeManagerLayout.UsedMark.GetOrNull(SceneObject) is { } inner)
             inner.Color = state == ButtonState.AlreadyUsed && !isShow ? btn_used.Colors.DisabledColor : Color.White;
     }
 

@@ -51,7 +51,7 @@ public partial class NpcChangeManager : IManager
             m_Pic.Transform.LocalPosition = new Vector3(-150, 800, 0);
             m_Pic.Transform.LocalScale = new Vector3(0.9f);
             m_Pic.Transform.SizeDelta = new Vector2(1024, 1024);
-            if (m_Pic.Transform.ChildCount > 0 && m_Pic.Transform.GetChild(0) is { } body)
+            if (NpcChangeManagerLayout.PictureBody.GetOrNull(SceneObject)?.Transform is { } body)
             {
                 body.LocalPosition = new Vector3(-30, -824, 0);
                 body.LocalScale = Vector3.One;
@@ -127,9 +127,9 @@ public partial class NpcChangeManager : IManager
         if (!NpcPictureId.IsPlain(picture)) return;
         // Each layer of a stand is the whole figure: the face layer lies over the body in the body's own rectangle,
         // so the player sees one figure where the panel places the body.
-        if (m_Pic.Transform.ChildCount == 0 || m_Pic.Transform.GetChild(0) is not { } body) return;
-        if (body.SceneObject.GetComponent<Image>() is { } figure) figure.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "");
-        if (body.ChildCount > 0 && body.GetChild(0).SceneObject.GetComponent<Image>() is { } face)
+        if (NpcChangeManagerLayout.PictureBody.GetOrNull(SceneObject) is not { } figure) return;
+        figure.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "");
+        if (NpcChangeManagerLayout.PictureFace.GetOrNull(SceneObject) is { } face)
             face.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(picture, "_0");
     }
 

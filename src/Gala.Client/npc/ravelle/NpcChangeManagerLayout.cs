@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.Client.Npc.Ravelle;
 
 /// <summary>
-/// The pictures panel "Prefab/NpcChangeView/NpcChangePanel": the big picture, the icon list (its press
-/// handler and mask), the hearts and price, the five buttons, the not-owned notice and the information view.
+/// The pictures panel "Prefab/NpcChangeView/NpcChangePanel": the big picture with its body and face, the icon list (its press
+/// handler and mask), the hearts and price, the five buttons (the used one with its mark), the not-owned notice and the information view.
 /// </summary>
 public static class NpcChangeManagerLayout
 {
@@ -13,6 +13,8 @@ public static class NpcChangeManagerLayout
 
     public static readonly ChildPath<NpcChangeManager> Root = Of.Child<NpcChangeManager>("");
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("Pic");
+    public static readonly ChildPath<Image> PictureBody = Of.Child<Image>("Pic/Body");
+    public static readonly ChildPath<Image> PictureFace = Of.Child<Image>("Pic/Body/Face");
     public static readonly ChildPath<Operation> List = Of.Child<Operation>("List");
     public static readonly ChildPath Icons = Of.Child("List/Icons");
     public static readonly ChildPath<Text> Hearts = Of.Child<Text>("Hearts");
@@ -21,6 +23,7 @@ public static class NpcChangeManagerLayout
     public static readonly ChildPath<Button> Refresh = Of.Child<Button>("Refresh");
     public static readonly ChildPath<Button> ToUse = Of.Child<Button>("ToUse");
     public static readonly ChildPath<Button> Used = Of.Child<Button>("Used");
+    public static readonly ChildPath<Image> UsedMark = Of.Child<Image>("Used/Mark");
     public static readonly ChildPath<Button> Unlock = Of.Child<Button>("Unlock");
     public static readonly ChildPath NotOwned = Of.Child("PartnerNoHave");
     public static readonly ChildPath<NpcComponentInfo> Info = Of.Child<NpcComponentInfo>("Info");

@@ -25,7 +25,7 @@ public class CenterScorllRect : ScrollRect
     protected override void Awake()
     {
         base.Awake();
-        if (SceneObject.ChildCount > 0) rect = SceneObject.GetChild(0).Transform;
+        if (EnterActiveLayout.Scroll.RootOrNull(SceneObject) is { } strip) rect = EnterActiveLayout.Content.FindOrNull(strip)?.Transform;
         Content ??= rect;
     }
 

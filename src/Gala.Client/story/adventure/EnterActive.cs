@@ -64,7 +64,7 @@ public class EnterActive : Behaviour
             button.OnClick.AddListener(() => ShowPoster(centre));
             if (banner.GetComponent<Image>() is { } picture)
                 picture.Sprite = AssetsBundleManage.Instance.LoadAbundleShopImage(centre.Icon, centre.Package);
-            banner.GetChild(0).GetComponent<Text>()!.Content =
+            EnterActiveBannerLayout.Text.Get(banner).Content =
                 counters is not null && counters.TryGetValue(id, out var counter) ? CounterText(centre, counter) : "";
             banner.Active = true;
         }

@@ -15,8 +15,7 @@ public class LoadPrefab : Behaviour
     {
         _ = new GetTaskList(UserPlayer.Instance.uid);
         if (TaskViewBackGroundLayout.Open() is not null) return;
-        var fore = SceneObject.Find(EffectClip.CanvasName);
-        var parent = fore is { ChildCount: > 0 } && fore.GetChild(0).ChildCount > 0 ? fore.GetChild(0).GetChild(0).Transform : fore?.Transform;
+        var parent = SceneObject.Find(EffectClip.CanvasName)?.Transform;
         if (HttpInitCreat.InitHttpInitCreat(TaskViewBackGroundLayout.Template, parent, Vector3.Zero, 0) is { } book)
             TaskViewBackGroundLayout.Cover(book);
     }

@@ -84,8 +84,9 @@ public partial class TaskNewDetail : HttpCheck
         if (ReplyText.Parse(smg)?["data"]?["task_list"] is not JsonObject list) return;
         var player = UserPlayer.Instance;
         player.TaskList.Clear();
-        if (player.Level == TeachLevel && Scenes.Active == ScenceName.SNmain && SceneObject.Find(EffectClip.CanvasName) is { ChildCount: > 0 } fore
-            && HttpInitCreat.InitHttpInitCreat(TeachTemplate, fore.GetChild(0).Transform, Vector3.Zero, 0)?.GetComponentInChildren<Image>() is { } teach)
+        if (player.Level == TeachLevel && Scenes.Active == ScenceName.SNmain && SceneObject.Find(ScenceName.SNmain) is { } hub
+            && Hub.GameMainLayout.Background.FindOrNull(hub) is { } back
+            && HttpInitCreat.InitHttpInitCreat(TeachTemplate, back.Transform, Vector3.Zero, 0)?.GetComponentInChildren<Image>() is { } teach)
             teach.Sprite = Resources.Load<Sprite>(TeachSprite);
         foreach (var (id, entry) in list)
         {

@@ -23,8 +23,11 @@ public static class AcceptThreadBranchLineLayout
     public static readonly ChildPath<Button> QuestBook = Of.Child<Button>("QuestBook");
     public static readonly ChildPath TreeEntry = Of.Child("QuestTree");
     public static readonly ChildPath TreeEffect = Of.Child("QuestTree/EffectHolder");
+    /// <summary>Where the guide's particle sits on the quest-tree entry, clipped by the holder.</summary>
+    public static readonly ChildPath TreeEffectSpot = Of.Child("QuestTree/EffectHolder/Effect");
     public static readonly ChildPath TreeLock = Of.Child("QuestTree/Lock");
     public static readonly ChildPath<Button> TreePress = Of.Child<Button>("QuestTree/Press");
     public static readonly ChildPath TreeLocked = Of.Child("TreeLocked");
     public static readonly ChildPath Effect = Of.Child("GuideEffect");
+    public static readonly ChildPath<ParticleEffect> EffectParticle = Of.Child<ParticleEffect>("GuideEffect/Particle");
 }

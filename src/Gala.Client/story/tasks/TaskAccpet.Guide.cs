@@ -42,11 +42,11 @@ public partial class TaskAccpet
             CanvasUpObj = place;
         }
         if (!EffectTask.IsAlive()) return;
-        var holder = step == 21 && place.ChildCount > 1 && place.GetChild(1).ChildCount > 0 ? place.GetChild(1).GetChild(0) : place;
+        var holder = step == 21 && accpetTransShow.IsAlive() ? AcceptThreadBranchLineLayout.TreeEffectSpot.FindOrNull(accpetTransShow!) ?? place : place;
         EffectTask!.Transform.SetParent(holder.Transform, false);
         EffectTask.Transform.LocalPosition = Vector3.Zero;
         EffectTask.SetActive(true);
-        if (EffectTask.ChildCount > 0) EffectTask.GetChild(0).GetComponent<ParticleEffect>()?.Play();
+        _effectParticle?.Play();
     }
 
     /// <summary>A guided press was made: the overlay goes and the lifted entry sorts with its screen again.</summary>

@@ -41,6 +41,7 @@ public partial class TaskAccpet
         }
         accpetTransShow.SetActive(true);
         EffectTask ??= L.Effect.FindOrNull(accpetTransShow);
+        _effectParticle ??= L.EffectParticle.GetOrNull(accpetTransShow);
         FillPanel(accpetTransShow);
     }
 
@@ -184,8 +185,7 @@ public partial class TaskAccpet
     /// <summary>Opens the quest book; false when its screen cannot be made (it is not shipped yet).</summary>
     private bool OpenQuestBook()
     {
-        var fore = SceneObject.Find(EffectClip.CanvasName);
-        var parent = fore is { ChildCount: > 0 } && fore.GetChild(0).ChildCount > 0 ? fore.GetChild(0).GetChild(0).Transform : fore?.Transform;
+        var parent = SceneObject.Find(EffectClip.CanvasName)?.Transform;
         if (Resources.Load<Template>(QuestBookTemplate) is null) return false;
         var book = HttpInitCreat.InitHttpInitCreat(QuestBookTemplate, parent, Vector3.Zero, 0);
         if (book is null) return false;
@@ -240,7 +240,7 @@ public partial class TaskAccpet
         {
             var holder = L.TreeEffect.Find(panel);
             if (holder.GetComponent<RectMask>() is null) holder.AddComponent<RectMask>();
-            if (holder.ChildCount > 0 && holder.GetChild(0).GetComponent<EffectClip>() is null) holder.GetChild(0).AddComponent<EffectClip>();
+            if (L.TreeEffectSpot.FindOrNull(panel) is { } spot && spot.GetComponent<EffectClip>() is null) spot.AddComponent<EffectClip>();
             taskeffPar = L.TreeEntry.Find(panel);
             TaskStepNum(true, 21);
         }

@@ -43,6 +43,9 @@ public partial class TaskAccpet : SingetonMono<TaskAccpet>
     public SceneObject? taskFirstLeveL;
     public SceneObject? TaskTip;
     public SceneObject? EffectTask;
+    // The guide particle under the effect and the tip's text, found once: the effect moves to each place it marks.
+    private ParticleEffect? _effectParticle;
+    private Text? _taskTipText;
     public SceneObject? accpetTransShow;
     public SceneObject? taskeffPar;
     public SceneObject? teachobj;
@@ -66,6 +69,7 @@ public partial class TaskAccpet : SingetonMono<TaskAccpet>
             mTransParent ??= TaskAccpetLayout.Bubble.FindOrNull(hub);
             taskPushImage ??= TaskAccpetLayout.BubbleHead.GetOrNull(hub);
             TaskTip ??= TaskAccpetLayout.TaskTip.FindOrNull(hub);
+            _taskTipText ??= TaskAccpetLayout.TaskTipText.GetOrNull(hub);
             detailsGame ??= TaskAccpetLayout.Details.FindOrNull(hub);
             taskDeil ??= TaskAccpetLayout.Detail.GetOrNull(hub);
             taskFirstLeveL ??= TaskAccpetLayout.FirstLevel.FindOrNull(hub);
@@ -81,12 +85,11 @@ public partial class TaskAccpet : SingetonMono<TaskAccpet>
                 frame.finishEffect ??= TaskAccpetLayout.FinishEffect.FindOrNull(hub);
             }
         }
-        else if (mTransParent is null && SceneObject.ChildCount > 0) mTransParent = SceneObject.GetChild(0);
     }
 
     protected override void OnEnable()
     {
-        if (EffectTask.IsAlive() && EffectTask!.ChildCount > 0) EffectTask.GetChild(0).GetComponent<ParticleEffect>()?.Play();
+        if (EffectTask.IsAlive() && _effectParticle.IsAlive()) _effectParticle!.Play();
     }
 
     protected override void OnDestroy()
@@ -186,7 +189,7 @@ public partial class TaskAccpet : SingetonMono<TaskAccpet>
         else if (!StepDone(Step22) && s > 0 && allSide) text = SideQuest;
         else if (!StepDone(Step20) && f > 0) text = Favor;
         else if (s > 0 && !allSide) text = MainQuest;
-        if (text is not null && TaskTip is { ChildCount: > 0 } tip && tip.GetChild(0).GetComponent<Text>() is { } label) label.Content = text;
+        if (text is not null && _taskTipText is { } label) label.Content = text;
         TaskTip?.SetActive(true);
     }
 

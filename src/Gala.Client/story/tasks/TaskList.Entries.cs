@@ -99,8 +99,8 @@ public partial class TaskList
     {
         if (UserPlayer.Instance.Level != GuideLevel || Scenes.Active != ScenceName.SNmain || Root is not { } root) return;
         if (TaskPlaneLayout.Guide.FindOrNull(root) is not { Active: true }) return;
-        if (SceneObject.Find(EffectClip.CanvasName) is not { ChildCount: > 0 } fore) return;
-        var hint = HttpInitCreat.InitHttpInitCreat(GuideImage, fore.GetChild(0).Transform, Vector3.Zero, 0);
+        if (SceneObject.Find(ScenceName.SNmain) is not { } hub || GameMainLayout.Background.FindOrNull(hub) is not { } back) return;
+        var hint = HttpInitCreat.InitHttpInitCreat(GuideImage, back.Transform, Vector3.Zero, 0);
         if (hint?.GetComponentInChildren<Image>() is { } image) image.Sprite = HttpInitCreat.LoadSprite(GuideSprite);
     }
 
