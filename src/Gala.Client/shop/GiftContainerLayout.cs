@@ -26,6 +26,8 @@ public static class GiftContainerLayout
     public static readonly ChildPath<Image> Owned = Of.Child<Image>("Image");
     public static readonly ChildPath ScratchBack = Of.Child("ScratchBack");
 
+    public static readonly ChildPath ClothIcon = Of.Child("Cloth/View/Icon"), BlueprintIcon = Of.Child("Blueprint/View/Icon");
+
     // The parts of each icon view, read through the view's own child names.
     public static readonly ChildPath ClothBack = Of.Child("Cloth/View/Icon/back"), ClothFrame = Of.Child("Cloth/View/Icon/frame"),
         ClothStar = Of.Child("Cloth/View/Icon/star"), ClothTur = Of.Child("Cloth/View/Icon/tur"), ClothName = Of.Child("Cloth/View/Icon/Name");

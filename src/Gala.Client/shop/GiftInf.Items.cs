@@ -76,8 +76,7 @@ public partial class GiftInf
         CountLine(text + "x" + Say(amount));
     }
 
-    // The item row's picture: the second child of the entry's fourth.
-    private Image? ItemIcon() => SceneObject.ChildCount > 3 && SceneObject.GetChild(3) is { ChildCount: > 1 } row ? row.GetChild(1).GetComponent<Image>() : null;
+    private Image? ItemIcon() => GiftContainerLayout.ItemIcon.GetOrNull(SceneObject);
 
     /// <summary>An intelligence item: its picture by rarity and kind, its rarity and its kind with the amount.</summary>
     public void SetGen(int id, int amount, string layout)
@@ -90,7 +89,7 @@ public partial class GiftInf
         string? picture = rarity < 21 ? rarity + "_" + kind
             : rarity == 99 || cells.Length < 9 ? RenwuPicture
             : cells[8].Replace("\r", "", StringComparison.Ordinal).Replace("\0", "", StringComparison.Ordinal);
-        if (holder.ChildCount > 1 && holder.GetChild(1).GetComponent<Image>() is { } icon)
+        if (GiftContainerLayout.GenIcon.GetOrNull(SceneObject) is { } icon)
         {
             icon.Sprite = null;
             icon.Material = string.IsNullOrEmpty(picture) ? null : AssetsBundleManage.Instance.LoadETC1Material(GenList, picture);
@@ -117,8 +116,7 @@ public partial class GiftInf
         text = card?.name ?? "";
         path = Lottery + (card?.icon ?? "");
         SetInf(CardChild, path, text, NoAmount, layout, null);
-        if (SceneObject.ChildCount > 5 && SceneObject.GetChild(5) is { ChildCount: > 1 } row && row.GetChild(1).GetComponent<Image>() is { Sprite: null } icon
-            && card is not null)
+        if (GiftContainerLayout.CardIcon.GetOrNull(SceneObject) is { Sprite: null } icon && card is not null)
             icon.Sprite = AssetsBundleManage.Instance.LoadAbundleTictik(EggBundle, card.icon);
     }
 

@@ -30,6 +30,9 @@ public partial class GiftInf : Behaviour
     public string text = "";
     public int number;
 
+    // The icon view of the cloth or of the blueprint part.
+    private static ChildPath<IconView> ViewOf(string child) => child == BlueprintChild ? GiftContainerLayout.BlueprintView : GiftContainerLayout.ClothView;
+
     private SceneObject Part(string name) => SceneObject.FindChild(name) ?? throw new InvalidOperationException($"the entry has no '{name}'");
 
     private static void Scale(SceneObject target, float by) => target.Transform.LocalScale = new Vector3(by, by, 1);
@@ -51,7 +54,7 @@ public partial class GiftInf : Behaviour
     {
         var holder = Part(child);
         holder.SetActive(true);
-        var view = holder.ChildCount > 0 ? holder.GetChild(0).GetComponent<IconView>() : null;
+        var view = ViewOf(child).GetOrNull(SceneObject);
         var bundles = AssetsBundleManage.Instance;
         Material? picture = null;
         int rarity = 0;
@@ -63,7 +66,7 @@ public partial class GiftInf : Behaviour
         view?.SetText(0, rarity, id, name, picture, HttpInitCreat.SpritePackerGet(FrameSheet, FrameOf(rarity)), false);
         FitFrame(view);
         var owned = Part("Image");
-        var icon = holder.ChildCount > 0 ? holder.GetChild(0).FindChild("Icon") : null;
+        var icon = (child == BlueprintChild ? GiftContainerLayout.BlueprintIcon : GiftContainerLayout.ClothIcon).FindOrNull(SceneObject);
         if (layout == ScratchCard && icon is not null)
         {
             ScratchCardCloth(holder, icon);

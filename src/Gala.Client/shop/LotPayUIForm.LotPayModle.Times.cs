@@ -2,7 +2,7 @@ using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Shop;
 
-public static partial class LotPayUIForm
+public partial class LotPayUIForm
 {
     // Comparisons of a count text with a limit, and whether a time lies in a sale window.
     public partial class LotPayModle

@@ -2,7 +2,7 @@ using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Shop;
 
-public static partial class LotPayUIForm
+public partial class LotPayUIForm
 {
     /// <summary>One real-money good: what it gives, its price, and what the server says of its sale and limit.</summary>
     public partial class LotPayModle

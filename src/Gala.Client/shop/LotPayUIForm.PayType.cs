@@ -3,7 +3,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
-public static partial class LotPayUIForm
+public partial class LotPayUIForm
 {
     /// <summary>The one slot that hears how a host payment ended: the host's "Payment" message, "0" for paid; the last payer to register hears it.</summary>
     public static class PayType

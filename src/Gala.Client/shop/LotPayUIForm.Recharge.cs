@@ -6,7 +6,7 @@ using Gala.Engine;
 namespace Gala.Client.Shop;
 
 // What the server's "enter_recharge" says of each good, and the three lists built from it.
-public static partial class LotPayUIForm
+public partial class LotPayUIForm
 {
     public const int SpecialOffersTop = 100, RechargeTop = 500;
     public const string GrowingBag = "growing_bag";

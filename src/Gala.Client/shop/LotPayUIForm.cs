@@ -1,14 +1,16 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
 /// <summary>
-/// The real-money goods of "RMB_shop.csv", read on first need and kept for the run, the three lists the server's
-/// answer sorts them into (recharge, special offers, growth plan), and the mall's jump to its recharge section.
+/// The diamond recharge section below the mall's goods, and, class-wide, the real-money goods of "RMB_shop.csv",
+/// read on first need and kept for the run, the three lists the server's answer sorts them into (recharge, special
+/// offers, growth plan), and the mall's jump to its recharge section.
 /// </summary>
-public static partial class LotPayUIForm
+public partial class LotPayUIForm : BaseTokenMoney
 {
     public const string mFileName = "RMB_shop.csv";
     // The header is the second line; rows follow it.

@@ -16,6 +16,8 @@ namespace Gala.Client.Shop;
 public partial class LotShopUIForm : Behaviour
 {
     public const float Width = 1040, RowHeight = 595, HeadHeight = 163;
+    /// <summary>How far a section's heading stands below the top of its section.</summary>
+    public const float HeadingTop = 40;
     public const int PerRow = 3, BadgesPerRow = 4;
     public const float BadgeX = 400, BadgeStep = 250, BadgeY = 789, BadgeRowStep = 66;
 
@@ -32,8 +34,8 @@ public partial class LotShopUIForm : Behaviour
     public int Buy_mallNum;
     public readonly Dictionary<string, SceneObject> mDicCurrency = new(StringComparer.Ordinal);
 
-    /// <summary>The height the recharge section adds below the goods; 0 until that section is here.</summary>
-    public float RechargeHeight;
+    /// <summary>The diamond recharge section below the goods, added after the first answer.</summary>
+    public LotPayUIForm? payUIForm;
 
     private SceneObject? content, grid;
 
@@ -93,6 +95,8 @@ public partial class LotShopUIForm : Behaviour
             if (MallShow(good, indexer)) indexer++;
         }
         Resize();
+        if (!payUIForm.IsAlive()) payUIForm = SceneObject.AddComponent<LotPayUIForm>();
+        else payUIForm!.SetUIFormSize();
     }
 
     /// <summary>Sizes the scroll to the goods shown, three to a row, plus the recharge section below them.</summary>
@@ -100,9 +104,10 @@ public partial class LotShopUIForm : Behaviour
     {
         int rows = (indexer + PerRow - 1) / PerRow;
         lotShopPos = new Vector3(Width, rows * RowHeight + HeadHeight, 0);
-        var size = new Vector2(lotShopPos.X, lotShopPos.Y + RechargeHeight);
+        var size = new Vector2(lotShopPos.X, lotShopPos.Y + (payUIForm.IsAlive() ? payUIForm!.lotPayPos.Y : 0));
         if (content is not null) content.Transform.Size = size;
         if (LotShopUIFormLayout.Backdrop.FindOrNull(SceneObject) is { } back) back.Transform.Size = size;
+        if (payUIForm.IsAlive()) payUIForm!.Place(lotShopPos.Y);
     }
 
     /// <summary>A badge a mall currency entry i stands at: four to a row from the right, later rows above.</summary>

@@ -20,6 +20,7 @@ public partial class ShopManage
             Prompt ??= MakePrompt();
             if (Prompt is null) return;
             currendGoodId = args;
+            Prompt.Transform.SetAsLastSibling();
             Prompt.SetActive(true);
             Prompt.GetComponentInChildren<GoodsItemView>(true)?.UpdataGoodsInfo(args, Describe(args), 0, true);
             return;
@@ -33,10 +34,11 @@ public partial class ShopManage
         socket.SendMessage(JsonRecords.ToJson(new BuyProduct(shopId, currendGoodId, 0)), 0, HttpTcpPort.Buy_Product, "");
     }
 
+    // Over the whole shop, its top bar included, so that nothing beneath the prompt's veil takes a tap.
     private SceneObject? MakePrompt()
     {
-        if (transParent?.Parent?.Parent is not { } parent) return null;
-        var prompt = Resources.Load<Template>(ShopPromptLayout.Template)?.Instantiate(parent);
+        if (!transParent.IsAlive()) return null;
+        var prompt = Resources.Load<Template>(ShopPromptLayout.Template)?.Instantiate(Transform);
         var cell = Resources.Load<Template>(GoodsItemViewLayout.Template)?.Instantiate(prompt?.Transform);
         if (prompt is null || cell is null) return prompt;
         cell.Transform.AnchoredPosition3D = CellAt;

@@ -17,17 +17,14 @@ namespace Gala.Client.Shop;
 /// </summary>
 public partial class ShopManage : Behaviour
 {
-    public const string NpcPanelTemplate = "Prefab/Invitation/Npc_Infomation";
+    public const string NpcPanelTemplate = NpcInfomationLayout.Template;
     public const string CloseSprite = "UI/Share/4_guanbi_2";
     public const int Slots = 6;
     // The bar hangs from the top edge; made at the origin, it goes back just under the edge, where its name and
-    // balances show whole.
-    public static readonly Vector3 KeeperPlace = new(270, 660, 0), TopBarPlace = new(0, -30, 0);
+    // balances show whole. The keeper stands whole between the bar and the counter of goods below her.
+    public static readonly Vector3 KeeperPlace = new(413, 1212, 0), KeeperScale = new(0.47f, 0.47f, 1), TopBarPlace = new(0, -30, 0);
 
-    public sealed class Timer
-    {
-        public int hour, min, sec;
-    }
+    public sealed class Timer : RestockTimer;
 
     /// <summary>The picture panel, the goods panel and the top bar, once built.</summary>
     public readonly Component?[] monoChild = new Component?[3];
@@ -41,6 +38,9 @@ public partial class ShopManage : Behaviour
     public int shopId, currendGoodId;
     public string price = "0";
     public bool Isload, isCanRefresh;
+
+    // The three panels as they were made, in this order, under the screen.
+    private SceneObject? npcPanel, goodsPanel, topBar;
 
     private ShopOther? Picture => monoChild[0] as ShopOther;
     private ShopGoods? Goods => monoChild[1] as ShopGoods;
@@ -90,12 +90,17 @@ public partial class ShopManage : Behaviour
     {
         yield return Wait.FixedStep;
         // The shared panel puts its picture low on the left; the shop shows the keeper above its counter.
-        if (Creat(NpcPanelTemplate) is { ChildCount: > 0 } npc) npc.GetChild(0).Transform.AnchoredPosition3D = KeeperPlace;
+        npcPanel = Creat(NpcPanelTemplate);
+        if (npcPanel is not null && NpcInfomationLayout.Host.FindOrNull(npcPanel) is { } host)
+        {
+            host.Transform.AnchoredPosition3D = KeeperPlace;
+            host.Transform.LocalScale = KeeperScale;
+        }
         ShopUpdateNpcInfo();
         yield return Wait.FixedStep;
-        Creat(ShopGoodsLayout.Template);
+        goodsPanel = Creat(ShopGoodsLayout.Template);
         yield return Wait.FixedStep;
-        Creat(ShopTimeRefreshLayout.Template);
+        topBar = Creat(ShopTimeRefreshLayout.Template);
         RemoveOtherMono();
         ShopUpdateNameInfo();
         if (PartyMainDown.Instance.IsAlive())
@@ -122,9 +127,7 @@ public partial class ShopManage : Behaviour
         RemoveFirst<Ball.Views.TalkLookOption>();
         RemoveFirst<Ball.Net.NetDanceListNpc>();
         RemoveFirst<Ball.Net.HttpTalkWithNpc>();
-        if (SceneObject.ChildCount < 3) return;
-        var goodsPanel = SceneObject.GetChild(1);
-        var bar = SceneObject.GetChild(2);
+        if (goodsPanel is null || topBar is not { } bar) return;
         monoChild[1] = goodsPanel.GetComponent<ShopGoods>() ?? goodsPanel.AddComponent<ShopGoods>();
         var top = bar.GetComponent<ShopTimeRefresh>() ?? bar.AddComponent<ShopTimeRefresh>();
         monoChild[2] = top;
@@ -138,7 +141,7 @@ public partial class ShopManage : Behaviour
         goods.UpdataExitShow(HttpInitCreat.LoadSprite(CloseSprite));
         if (grid is not null) (grid.CellSize, grid.Spacing) = (cell, spacing);
         if (Scenes.Active == ScenceName.SNmain) return;
-        var parent = goodsPanel.ChildCount > 0 ? goodsPanel.GetChild(0).Transform : goodsPanel.Transform;
+        var parent = ShopGoodsLayout.Frame.FindOrNull(goodsPanel)?.Transform ?? goodsPanel.Transform;
         top.coinBtn?.OnClick.AddListener(() => BuyCoin(parent, top.CoinmATShow));
         top.matBtn?.OnClick.AddListener(() => BuyMat(parent));
     }
@@ -152,11 +155,8 @@ public partial class ShopManage : Behaviour
     public void ShopUpdateNpcInfo()
     {
         int npc = sjopLogic?.ShopNpcID(shopId) ?? 0;
-        if (monoChild[0] is null && SceneObject.ChildCount > 0)
-        {
-            var panel = SceneObject.GetChild(0);
+        if (monoChild[0] is null && npcPanel is { } panel)
             monoChild[0] = panel.GetComponent<ShopOther>() ?? panel.AddComponent<ShopOther>();
-        }
         ShowPicture(npc.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 

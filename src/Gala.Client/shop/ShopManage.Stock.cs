@@ -102,26 +102,10 @@ public partial class ShopManage
         }
     }
 
-    /// <summary>
-    /// Starts the countdown from the server's "h:mm:ss.fff", which has the day count and its word in front from a
-    /// day on ("2 days, 2:03:04"): the hours follow the ", " after the word, and the days are not counted.
-    /// </summary>
+    /// <summary>Starts the countdown from the server's interval; one tick a second runs at a time.</summary>
     public void TimerAmple(string timer)
     {
-        if (timer.Contains("day", StringComparison.Ordinal))
-        {
-            int comma = timer.IndexOf(", ", StringComparison.Ordinal);
-            timer = comma >= 0 ? timer[(comma + 2)..] : "";
-        }
-        string[] fields = timer.Split(':');
-        if (fields.Length >= 2)
-        {
-            timers.hour = FontTool.tryParse(fields[0]);
-            timers.min = FontTool.tryParse(fields[1]);
-            // The seconds carry a fraction behind their two digits.
-            timers.sec = fields.Length > 2 ? FontTool.tryParse(fields[2].Length > 2 ? fields[2][..2] : fields[2]) : 0;
-        }
-        else timers.hour = timers.min = timers.sec = 0;
+        timers.Start(timer);
         ShowTime();
         CancelRepeat(call);
         Repeat(ClickInvok, 1, 1);
@@ -130,34 +114,27 @@ public partial class ShopManage
     /// <summary>One second of the countdown; the shown time changes once a minute, and at zero the stock is fetched again.</summary>
     public void ClickInvok()
     {
-        timers.sec--;
-        if (timers.hour == 0 && timers.min == 0 && timers.sec == 0)
+        switch (timers.Tick())
         {
-            ShowTime();
-            ShowShopMasonry();
-            return;
+            case RestockTick.Due:
+                ShowTime();
+                ShowShopMasonry();
+                break;
+            case RestockTick.Rolled:
+                ShowTime();
+                break;
         }
-        if (timers.sec >= 0) return;
-        timers.sec = 59;
-        timers.min--;
-        if (timers.min < 0)
-        {
-            timers.min = 59;
-            timers.hour--;
-            if (timers.hour < 0) timers.hour = timers.min = 0;
-        }
-        ShowTime();
     }
 
-    private void ShowTime() =>
-        Bar?.UpdataShowTime(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", timers.hour, timers.min));
+    private void ShowTime() => Bar?.UpdataShowTime(timers.Shown);
 
     /// <summary>"RefreshPrompt": the refresh confirmation with its price; the server judges the balance.</summary>
     public void RefreshShopPrompt(bool args)
     {
         _ = args;
-        if (!SceneObject.ActiveInHierarchy || transParent?.Parent?.Parent is not { } parent) return;
-        if (Resources.Load<Template>(RefreshTemplate)?.Instantiate(parent) is not { } confirm) return;
+        // Over the whole shop, as the buy prompt: the bar's refresh must not take a second tap beneath it.
+        if (!SceneObject.ActiveInHierarchy || !transParent.IsAlive()) return;
+        if (Resources.Load<Template>(RefreshTemplate)?.Instantiate(Transform) is not { } confirm) return;
         confirm.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         (confirm.GetComponent<RefreshPrShopView>() ?? confirm.AddComponent<RefreshPrShopView>()).RefreshPrShopPrice(price);
     }

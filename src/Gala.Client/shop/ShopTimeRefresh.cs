@@ -33,6 +33,9 @@ public class ShopTimeRefresh : Behaviour
             coinBtn.SceneObject.SetActive(false);
             matBtn.SceneObject.SetActive(false);
         }
+        // Each balance shows its currency's icon beside its amount.
+        ShopTimeRefreshLayout.CoinIcon.Get(root).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon("coin");
+        ShopTimeRefreshLayout.DiamondIcon.Get(root).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon("diamond");
         refreshInfo.OnClick.AddListener(RefreshInfo);
         refresh.OnClick.AddListener(UpdataRefresh);
     }

@@ -89,25 +89,10 @@ public partial class SpecialShopManage
         Send(HttpTcpPort.Paid_Refresh);
     }
 
-    /// <summary>
-    /// Starts the countdown from the server's text: "h:mm:ss", with the day count and its word in front from a day
-    /// on ("2 days, 2:03:04"), whose hours follow the ", " after the day word.
-    /// </summary>
+    /// <summary>Starts the countdown from the server's interval, every earlier tick of the shop stopped.</summary>
     public void TimerAmple(string timer)
     {
-        if (timer.Contains("day", StringComparison.Ordinal))
-        {
-            int comma = timer.IndexOf(", ", StringComparison.Ordinal);
-            timer = comma >= 0 ? timer[(comma + 2)..] : "";
-        }
-        string[] fields = timer.Split(':');
-        if (fields.Length >= 2)
-        {
-            timers.hour = FontTool.tryParse(fields[0]);
-            timers.min = FontTool.tryParse(fields[1]);
-            timers.sec = fields.Length > 2 ? FontTool.tryParse(fields[2].Length > 2 ? fields[2][..2] : fields[2]) : 0;
-        }
-        else timers.hour = timers.min = timers.sec = 0;
+        timers.Start(timer);
         ShowTime();
         CancelRepeat();
         Repeat(ClickInvok, 1, 1);
@@ -116,27 +101,10 @@ public partial class SpecialShopManage
     /// <summary>One second of the countdown; at zero the stock is fetched again.</summary>
     public void ClickInvok()
     {
-        timers.sec--;
-        if (timers.hour == 0 && timers.min == 0 && timers.sec == 0)
-        {
-            ShowTime();
-            ShowShopMasonry();
-            return;
-        }
-        if (timers.sec < 0)
-        {
-            timers.sec = 59;
-            timers.min--;
-            if (timers.min < 0)
-            {
-                timers.min = 59;
-                timers.hour--;
-                if (timers.hour < 0) timers.hour = timers.min = 0;
-            }
-        }
+        bool due = timers.Tick() == RestockTick.Due;
         ShowTime();
+        if (due) ShowShopMasonry();
     }
 
-    private void ShowTime() =>
-        shopTimeShow!.Content = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", timers.hour, timers.min);
+    private void ShowTime() => shopTimeShow!.Content = timers.Shown;
 }

@@ -32,10 +32,7 @@ public partial class SpecialShopManage : Behaviour
         public bool isShow;
     }
 
-    public sealed class Timer
-    {
-        public int hour, min, sec;
-    }
+    public sealed class Timer : RestockTimer;
 
     public bool isCanRefresh, isBuyGood, isRefresh;
     public bool isCoin = true;

@@ -181,17 +181,43 @@ public sealed class NpcShopTests : HubTest
     }
 
     [Fact]
+    public void The_buy_prompt_covers_the_bar_the_keeper_stands_whole_above_the_goods_and_each_balance_shows_its_currency()
+    {
+        var shop = Open();
+        Tap(Cell(shop, Gown).sellBtn!);
+        Assert.True(shop.Prompt!.ActiveInHierarchy);
+        // Under the prompt's veil the bar's refresh takes no tap.
+        Tap(Bar(shop).refresh!);
+        Assert.Empty(shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>());
+        Assert.Equal(0, Sent("paid_refresh"));
+
+        var keeper = NpcInfomationLayout.Host.Find(shop.SceneObject.GetComponentInChildren<ShopOther>()!.SceneObject).Transform.GetWorldCorners();
+        var counter = ShopGoodsLayout.Frame.Find(Goods(shop).SceneObject).Transform.GetWorldCorners();
+        var bar = Bar(shop).Transform.GetWorldCorners();
+        // Corners run from the bottom left clockwise: the keeper's feet at or above the counter's top, her head under the bar.
+        Assert.True(keeper[0].Y >= counter[1].Y, $"her feet at {keeper[0].Y} stand behind the counter up to {counter[1].Y}");
+        Assert.True(keeper[1].Y <= bar[0].Y, $"her head at {keeper[1].Y} goes under the bar from {bar[0].Y}");
+
+        var root = Bar(shop).SceneObject;
+        Assert.Same(MonetaryMgr.Instance.GetCurrencyTaskIcon("coin"), ShopTimeRefreshLayout.CoinIcon.Get(root).Sprite);
+        Assert.Same(MonetaryMgr.Instance.GetCurrencyTaskIcon("diamond"), ShopTimeRefreshLayout.DiamondIcon.Get(root).Sprite);
+        Assert.NotNull(ShopTimeRefreshLayout.CoinIcon.Get(root).Sprite);
+    }
+
+    [Fact]
     public void Two_quick_confirms_send_one_paid_refresh_and_the_diamonds_match_the_server()
     {
         var shop = Open();
         World.Server.Faults.Add("paid_refresh", Fault.HoldFor(TimeSpan.FromSeconds(5)));
         int diamonds = UserPlayer.Instance.Masonry;
-        // Two confirmations open at once, both pressed before the first reply.
+        // The confirmation's veil covers the bar: a second tap on refresh opens no second confirmation.
         Tap(Bar(shop).refresh!);
         Tap(Bar(shop).refresh!);
-        Assert.Equal(2, shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>().Length);
+        Assert.Single(shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>());
+        // Confirmed, then asked and confirmed again before the first reply.
         for (int i = 0; i < 2; i++)
         {
+            if (i > 0) Tap(Bar(shop).refresh!);
             var top = shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>().Last();
             TestInput.Tap(RefreshPromptLayout.Continue.Get(top.SceneObject));
             Stage.Step(1);

@@ -13,7 +13,7 @@ public static class MallScreens
     public const float CellWidth = 330, CellHeight = 570, Spacing = 25, Head = 163;
     // Text ids: the frame's title, the goods heading, buy, the pop-ups' close.
     private const string TitleText = "956120", GoodsText = "956121", BuyText = "956101", CloseText = "956122", OkText = "20027",
-        CancelText = "20028", MaxText = "956124";
+        CancelText = "20028", MaxText = "956124", RechargeText = "956142";
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB8, 0x4A), Sale = Color.FromBytes(0xD9, 0x4F, 0x6B);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -23,7 +23,44 @@ public static class MallScreens
         ("Prefab/Shop/LotShopItem", Cell()),
         ("Prefab/Shop/TypeMoney", Badge()),
         ("Prefab/Shop/BatchMallShop", Quantity()),
+        ("Prefab/Shop/Material_Overflow_Prompt", Overflow()),
+        ("Prefab/Shop/MaterialSpillLabel", SpillRow()),
     ];
+
+    public const float SpillRowWidth = 780, SpillRowHeight = 86;
+
+    /// <summary>
+    /// The overflow warning, children by position: 0 the words (title, body), 1 the buttons (buy anyway, close),
+    /// 2 the list, whose view scrolls its rows.
+    /// </summary>
+    private static UiNode Overflow() =>
+        Ui.Image("Material_Overflow_Prompt", UiStyle.Veil).Stretch().With("TouchArea").Child(
+            Ui.Panel("Texts", 860, 820).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
+                Ui.Text("Body", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(740, 90)),
+            Ui.Node("Buttons").AnchorAt(0.5f, 0.5f).Size(860, 820).Child(
+                Ui.Button("Confirm", "").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 50),
+                Ui.Button("Close", "", sprite: UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 50)),
+            Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, 10).Size(SpillRowWidth, SpillRowHeight * 4 + 30).Child(
+                Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
+                Ui.Node("View").Stretch().With("RectMask")
+                    .With("ScrollRect", ("Horizontal", false), ("Vertical", false), ("Content", UiNode.Ref("List/View/Content"))).Child(
+                        Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -15).Size(0, SpillRowHeight * 4)
+                            .With("VerticalLayoutGroup", ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
+                            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize")))));
+
+    /// <summary>
+    /// A row of the overflow warning: its group holds the picture, the name (centred left of the middle), the words
+    /// and the amount; the code spreads them apart for a long name.
+    /// </summary>
+    private static UiNode SpillRow() =>
+        Ui.Node("MaterialSpillLabel").Size(SpillRowWidth, SpillRowHeight).Child(
+            Ui.Node("Group").Stretch().Child(
+                new UiNode("Icon").AnchorAt(0.5f, 0.5f).At(-180, 0).Size(70, 70).With("Image", ("RaycastTarget", false)),
+                Ui.Text("Name", "", 30).AnchorAt(0.5f, 0.5f).At(-60, 0).Size(74, 52),
+                Ui.Text("Label", "", 28, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(25, 0).Size(120, 52),
+                Ui.Text("Num", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(150, 0).Size(150, 52)));
 
     /// <summary>
     /// The quantity dialog, children by position: 0 veil, 1 frame, 2 the title, 3 the good (back, picture, name,
@@ -81,7 +118,7 @@ public static class MallScreens
             Ui.Node("Back").Stretch().Child(Ui.Node("Fill").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(1040, Head)),
             Ui.Text("Heading", GoodsText, 40, UiStyle.InkSoft, widget: "LangageText").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(0, 70),
             grid,
-            Ui.Text("RechargeHeader", "", 40, UiStyle.InkSoft).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 70).Inactive(),
+            Ui.Text("RechargeHeader", RechargeText, 40, UiStyle.InkSoft, widget: "LangageText").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 70).Inactive(),
             Ui.Node("Recharge").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0).Inactive()
                 .With("GridLayoutGroup", ("CellSize", new Vector2(CellWidth, CellHeight)), ("Spacing", new Vector2(Spacing, Spacing)),
                     ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3), ("ChildAlignment", "UpperLeft")));

@@ -88,15 +88,17 @@ public static class ShopWidgetScreens
             Balance("Coin").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-250, 40),
             Balance("Diamond").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 40));
 
+    // The amount stands right of the currency's icon, which the bar fills in.
     private static UiNode Balance(string name) =>
         Ui.Image(name, UiStyle.Row, sliced: true).Size(210, 70).With("Button").Child(
-            Ui.Text("Amount", "", 30).Stretch(10));
+            Ui.Text("Amount", "", 30).Anchors(0, 0, 1, 1).At(28, 0).Size(-76, -10),
+            new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(52, 52).With("Image", ("RaycastTarget", false)));
 
     /// <summary>The goods panel: its frame at child 0 (the close button, the title, the grid and the store text at child 4).</summary>
     private static UiNode Goods() =>
         Ui.Node("Shop_Goods").Stretch().With("ShopGoods").Child(
-            // The panel stands low, like a counter, so that the shopkeeper shows above it.
-            Ui.Panel("Frame", 1000, 1180).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.62f).Child(
+            // The panel stands at the foot of the screen, like a counter, so that the shopkeeper shows whole above it.
+            Ui.Panel("Frame", 1000, 1180).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.79f).Child(
                 Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30),
                 Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(600, 40),
                 Ui.Node("Grid").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -100).Size(940, 2 * CellHeight + 24)

@@ -76,8 +76,7 @@ public static class DevScenes
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
         foreach (string shop in NpcShopShow.All) Scenes.Register(shop, () => NpcShopShow.Build(shop));
         Scenes.Register(GiftBagShow.Scene, GiftBagShow.Build);
-        Scenes.Register(MallShow.Scene, () => MallShow.Build(false));
-        Scenes.Register(MallShow.Quantity, () => MallShow.Build(true));
+        foreach (string mall in MallShow.All) Scenes.Register(mall, () => MallShow.Build(mall));
         foreach (string shop in ShopWidgetsShow.All) Scenes.Register(shop, () => ShopWidgetsShow.Build(shop));
         Scenes.Register(RepairFrameShow.Scene, RepairFrameShow.Build);
         Scenes.Register(PortraitCollectionShow.Scene, PortraitCollectionShow.Build);
