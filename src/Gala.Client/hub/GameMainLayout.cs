@@ -6,9 +6,9 @@ using Gala.Engine;
 namespace Gala.Client.Hub;
 
 /// <summary>
-/// The hub "GameMain": its canvas "ForeCanvas" holds the background, then the menu's parent (the menu object with
-/// its nineteen entries, the doll's holder, the player card, the dress-up button), the decoration effects, the
-/// hub's cover, the window parent, the chooser's parent, the busy mark and the guide's object.
+/// The hub "GameMain": its canvas "ForeCanvas" holds the background, then the menu's parent (the player
+/// information with the top bar, the menu object with its nineteen entries, the doll's holder, the dress-up button),
+/// the decoration effects, the hub's cover, the window parent, the chooser's parent, the busy mark and the guide's object.
 /// </summary>
 public static class GameMainLayout
 {
@@ -35,26 +35,28 @@ public static class GameMainLayout
     /// <summary>Where the doll goes back to after a dialogue lifted it.</summary>
     public static readonly ChildPath BobyHolder = Of.Child("ForeCanvas/UI_MainMenu_View_Foreground/BobyHolder");
     public static readonly ChildPath<PartManage> Boby = Of.Child<PartManage>("ForeCanvas/UI_MainMenu_View_Foreground/BobyHolder/Boby");
-    public static readonly ChildPath<GameMainView> View = Of.Child<GameMainView>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background");
-    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Nickname");
-    public static readonly ChildPath<Image> PurseIcon = Of.Rows<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/*/Icon", GameMainView.Purses.Length);
-    public static readonly ChildPath<Text> PurseName = Of.Rows<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/*/Name", GameMainView.Purses.Length);
-    public static readonly ChildPath<Text> PurseAmount = Of.Rows<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/*/Amount", GameMainView.Purses.Length);
+    /// <summary>The player information: the top bar and what the hub's posters open over it, hidden or moved whole.</summary>
+    public static readonly ChildPath Information = Of.Child("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation");
+    public static readonly ChildPath<GameMainView> View = Of.Child<GameMainView>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background");
+    public static readonly ChildPath<Text> Nickname = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Nickname");
+    public static readonly ChildPath<Image> PurseIcon = Of.Rows<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/*/Icon", GameMainView.Purses.Length);
+    public static readonly ChildPath<Text> PurseName = Of.Rows<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/*/Name", GameMainView.Purses.Length);
+    public static readonly ChildPath<Text> PurseAmount = Of.Rows<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/*/Amount", GameMainView.Purses.Length);
     /// <summary>
     /// The player card is the top bar "Player_Background": the portrait button (the player window) with the
     /// portrait at its child 0, each purse's buy button (coins, the diamond shop, stamina), the stamina's fill and
     /// maximum, the level, the VIP badge with its text, and the decoration.
     /// </summary>
-    public static readonly ChildPath<PlayerInfo> TopBar = Of.Child<PlayerInfo>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background");
-    public static readonly ChildPath<Button> PlayerWindow = Of.Child<Button>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Portrait");
-    public static readonly ChildPath<Image> Portrait = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Portrait/Head");
-    public static readonly ChildPath<Button> Buy = Of.Rows<Button>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/*/Buy", GameMainView.Purses.Length);
-    public static readonly ChildPath<Image> PowerFill = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/Power/Fill");
-    public static readonly ChildPath<Text> PowerMax = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Purses/Power/Max");
-    public static readonly ChildPath<Text> Level = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Level");
-    public static readonly ChildPath<Image> Vip = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Vip");
-    public static readonly ChildPath<Text> VipText = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Vip/Text");
-    public static readonly ChildPath BarEffect = Of.Child("ForeCanvas/UI_MainMenu_View_Foreground/Player_Background/Effect");
+    public static readonly ChildPath<PlayerInfo> TopBar = Of.Child<PlayerInfo>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background");
+    public static readonly ChildPath<Button> PlayerWindow = Of.Child<Button>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Portrait");
+    public static readonly ChildPath<Image> Portrait = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Portrait/Head");
+    public static readonly ChildPath<Button> Buy = Of.Rows<Button>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/*/Buy", GameMainView.Purses.Length);
+    public static readonly ChildPath<Image> PowerFill = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/Power/Fill");
+    public static readonly ChildPath<Text> PowerMax = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Purses/Power/Max");
+    public static readonly ChildPath<Text> Level = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Level");
+    public static readonly ChildPath<Image> Vip = Of.Child<Image>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Vip");
+    public static readonly ChildPath<Text> VipText = Of.Child<Text>("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Vip/Text");
+    public static readonly ChildPath BarEffect = Of.Child("ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Effect");
     public static readonly ChildPath<Button> DressUp = Of.Child<Button>("ForeCanvas/UI_MainMenu_View_Foreground/DressUp");
     public static readonly ChildPath Effect = Of.Rows("ForeCanvas/Effects/*", 4);
     /// <summary>The decoration that belongs to one event only.</summary>

@@ -2,6 +2,7 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
@@ -15,6 +16,9 @@ public partial class OnBorrowEnable : Behaviour
 {
     public const string BorrowTab = "Menu_Clothe_Borrow";
     public const string PriceVariable = "lend_cloth_heart", LimitVariable = "lend_cloth";
+
+    /// <summary>The hearts one borrow costs; the server takes them when the ball is entered in the outfit.</summary>
+    public static int BorrowPrice() => FontTool.tryParse(ZhLanguage.GetVariable(PriceVariable));
 
     /// <summary>The heroine's outfit before she borrowed, put on again by the way back.</summary>
     public List<IconModle> ownOutfit = new();

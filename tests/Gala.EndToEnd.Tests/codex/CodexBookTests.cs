@@ -132,6 +132,29 @@ public sealed class CodexBookTests : CodexBookTest
     }
 
     [Fact]
+    public void The_codex_pages_top_row_starts_right_under_the_books_tabs()
+    {
+        Reach();
+        var book = OpenBook();
+        TapTab(book, 2);
+        var codex = book.gIllustrations!;
+        var (tabsMin, tabsMax) = OnScreen.Bounds(MateriaListLayout.Tabs.Get(book.SceneObject).Transform);
+        float tabRow = tabsMax.Y - tabsMin.Y;
+
+        // The total line and the toggles each start below the tabs, with no band of their height between.
+        var rows = new[]
+        {
+            ("total", IllustrationsUnitLayout.Total.Get(IllustrationsLayout.Unit.Get(codex).SceneObject).Transform),
+            ("toggles", IllustrationsLayout.Way.Get(codex, 0).Transform),
+        };
+        foreach (var (name, row) in rows)
+        {
+            float gap = tabsMin.Y - OnScreen.Bounds(row).Max.Y;
+            Assert.True(gap >= 0 && gap < tabRow / 2, $"the {name} row starts {gap} below the tabs, which are {tabRow} high");
+        }
+    }
+
+    [Fact]
     public void The_codex_keeps_its_category_over_page_switches_and_starts_over_once_the_book_was_closed()
     {
         Reach();

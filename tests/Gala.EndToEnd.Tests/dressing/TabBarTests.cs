@@ -95,6 +95,22 @@ public sealed class TabBarTests : DressingRoomTest
     }
 
     [Fact]
+    public void The_way_to_the_ball_stands_clear_of_every_tab_of_a_balls_room()
+    {
+        UserPlayer.Instance.Level = 4;
+        Open(PanelEnum.DressEnum, "3000130");
+        var enter = OnScreen.Bounds(GameClothLayout.Enter.Get(Room).Transform);
+        var tabs = GameClothLayout.Tabs.Find(Room).ChildrenList.Where(t => t.ActiveInHierarchy && t.GetComponent<Button>() is not null).ToList();
+        Assert.Contains(GameClothLayout.ListMarkTab.Find(Room), tabs);
+
+        var covered = tabs.Where(t => Overlap(enter, OnScreen.Bounds(t.Transform))).Select(t => t.Name);
+        Assert.Empty(covered);
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 1 && b.Min.X < a.Max.X - 1 && a.Min.Y < b.Max.Y - 1 && b.Min.Y < a.Max.Y - 1;
+
+    [Fact]
     public void The_friend_panel_holds_every_tab_while_open_and_frees_all_but_its_own_when_closed()
     {
         Open(PanelEnum.MianEnum);
@@ -106,6 +122,8 @@ public sealed class TabBarTests : DressingRoomTest
 
         panel.SetActive(true);
         Assert.All(Bar.buttons.OfType<Button>(), b => Assert.False(b.Interactable));
+        // Held, a tab is greyed but opaque: the doll standing behind the row does not show through it.
+        Assert.Equal(1f, Tab(ButtonsTabBar.MenuTab).TargetGraphic!.TintColor.A);
         Assert.Equal(ButtonsTabBar.CurrentY, PictureY(ButtonsTabBar.NewListTab));
 
         panel.SetActive(false);

@@ -117,6 +117,7 @@ public sealed class BorrowRoadTests : HubTest
 
         // Borrowed again, to the ball: the debut names Anna, and the server takes the borrow and its hearts.
         int hearts = StoredPlayers.Read(World.ServerFolder, long.Parse(_me))!.Currency("heart");
+        Assert.Equal(hearts, UserPlayer.Instance.Love);
         Tap(IconNewLayout.Frame.Find(rows.GetChild(0)));
         Tap(GameClothLayout.Enter.Find(room));
         var debut = ReachScene(ScenceName.SNdecut, 40);
@@ -124,6 +125,9 @@ public sealed class BorrowRoadTests : HubTest
         var stored = StoredPlayers.Read(World.ServerFolder, long.Parse(_me))!;
         Assert.Equal([long.Parse(_anna)], stored.Borrows.Lenders);
         Assert.Equal(hearts - 5, stored.Currency("heart"));
+        // The top bar shows the hearts gone as soon as the server has taken the entry.
+        Assert.True(World.Driver.PumpUntil(() => UserPlayer.Instance.Love == hearts - 5, 10),
+            $"the hearts held are still {UserPlayer.Instance.Love}");
         var sent = JsonNode.Parse(GameDebutLayout.Director.Get(debut).netSocket!.m_MsgSend)!;
         Assert.Equal(_anna, sent["friend_user_id"]!.GetValue<string>());
         Assert.Equal(ThemeOutfits[party].OrderBy(i => i), sent["cloth_id_list"]!.AsArray().Select(n => n!.GetValue<int>()).OrderBy(i => i));

@@ -43,11 +43,17 @@ public static class ClothInfoScreens
     /// new clothes take its place), the category menus 2, a spare 3 that is no tab, the lists' mark 4 and drag mode 5.
     /// Each tab's label is its child 0, which the bar raises while the tab can be pressed.
     /// </summary>
+    private const string HeldTab = "#C8C8C8FF";
+
     public static UiNode Tabs()
     {
-        // "Wardrobe" is the longest label: its tab is wider, so the word is not cut at the tab's edge.
+        // "Wardrobe" is the longest label: its tab is wider, so the word is not cut at the tab's edge. A tab the
+        // bar holds is greyed but stays opaque: the doll stands behind the row and must not show through it.
         UiNode Tab(string name, string label, float x, float width = 170) =>
-            Ui.Button(name, label, width, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0);
+            new UiNode(name).Size(width, 60).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0)
+                .With("Image", ("sprite", UiNode.Res(UiStyle.ButtonQuiet)), ("Type", "Sliced"))
+                .With("Button", ("Colors", new System.Text.Json.Nodes.JsonObject { ["DisabledColor"] = HeldTab }))
+                .Child(Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
         return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(810, 64)
             .With("ButtonsTabBar")
             .Child(

@@ -75,7 +75,8 @@ public static class ClothRoomScreens
                 Ui.Node("Spare"),
                 panel,
                 BorrowScreens.Show(),
-                Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 420),
+                // Above the wardrobe's tab row, whose right end (the lists' mark, the drag tab) it would cover.
+                Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 500),
                 // On a canvas of its own over the doll's layers: a tall hat would cover the score.
                 TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40)
                     .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster"),

@@ -22,7 +22,7 @@ public static class CodexBookScreens
     /// </summary>
     private static UiNode Book()
     {
-        // In the band between the title and the pages' own top rows (the codex's toggles end 760 above the centre).
+        // In the band between the title and the pages' own top rows (the codex's top row starts 740 above the centre).
         var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -128).Size(960, 70)
             .With("UguiButtonChange", ("buttonArray", new JsonArray(Enumerable.Range(0, TabTexts.Length)
                 .Select(i => (JsonNode)UiNode.Ref("Tabs/Tab" + i)).ToArray())));

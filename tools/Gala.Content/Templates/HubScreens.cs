@@ -59,17 +59,19 @@ public static class HubScreens
         }
 
         return Ui.Node("GameMain").Stretch()
-            .With("BackMainManage", ("parentPlane", UiNode.Ref("ForeCanvas/Windows")), ("npcChangePanel", UiNode.Ref("NpcChangePanel")))
+            .With("BackMainManage", ("parentPlane", UiNode.Ref("ForeCanvas/Windows")), ("npcChangePanel", UiNode.Ref("NpcChangePanel")),
+                ("playerInfomation", UiNode.Ref("ForeCanvas/UI_MainMenu_View_Foreground/" + TopBarScreens.InformationName)))
             .Child(Ui.Canvas("ForeCanvas").Stretch().With("RapidBlurEffect").Child(
                 UiShapes.LoadingBackground(),
+                // The player information comes first: a panel that borrowed it puts it back first.
                 Ui.Node("UI_MainMenu_View_Foreground").Stretch().With("MoveMainMenu").Child(
+                    TopBarScreens.Information(),
                     menu,
                     // The doll's place is its left edge: a dialogue moves it to a point left of the screen's centre
                     // to stand it on the left speaker's place. Anchored where its home leaves it left of the hub's centre.
                     Ui.Node("BobyHolder").Stretch().Child(
                         Ui.Node("Boby").AnchorAt(BobyAnchorX, 0.5f).Pivot(0, 0.5f).Size(1080, 1920).At(-325, 5).Scale(BobyScale)
                             .With("PartManage").With("EffectCloth")),
-                    TopBarScreens.Bar(),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
                     TaskScreens.HubOffer()),
                 effects,

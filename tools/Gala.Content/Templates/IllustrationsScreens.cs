@@ -15,7 +15,10 @@ public static class IllustrationsScreens
     public const int Cells = 12, Columns = 2, Rarities = 6, Sources = 20;
     public const float CellW = 280, CellH = 300, CellGap = 30;
     public const int RarityBegin = 9, SourceBegin = 10;
-    private const float GridX = 150, GridY = -80, GridW = Columns * CellW + (Columns - 1) * CellGap + 40, GridH = 980;
+    // The page's top row (the total line, the toggles) starts right under the book's tabs, which end 762 above the
+    // centre; the column and the grid reach down from there to where they end below.
+    private const float Top = 740, Lift = Top - 600;
+    private const float GridX = 150, GridY = -80 + Lift / 2, GridW = Columns * CellW + (Columns - 1) * CellGap + 40, GridH = 980 + Lift;
     private const string OffMark = UiStyle.Tab, OnMark = UiStyle.TabOn;
     // Text ids: the four toggles, the two filter buttons, the six ways, search, reset; the panel's title,
     // confirm, cancel and price label; the two groups' titles.
@@ -37,17 +40,17 @@ public static class IllustrationsScreens
     ];
 
     /// <summary>
-    /// The book's title and tabs keep the top 300 rows. Tabs 0, grid 1, ways 2, search 3, reset 4, the confirmation panel 5, the codex search panel 6 (made for
+    /// The book's title and tabs keep the top 220 rows. Tabs 0, grid 1, ways 2, search 3, reset 4, the confirmation panel 5, the codex search panel 6 (made for
     /// a room 374 to the left, so it stands there to come out centred; drawn as the page's last child, so that
     /// it stays over the page wherever the book's canvas sorts).
     /// </summary>
     private static UiNode Page() =>
         Ui.Node("Illustrations").Stretch().Child(
-            IllustrationsTabScreens.Column("IllustrationsUnit/").AnchorAt(0.5f, 0.5f).At(-380, -150),
+            IllustrationsTabScreens.Column("IllustrationsUnit/", IllustrationsTabScreens.Height + Lift).AnchorAt(0.5f, 0.5f).At(-380, -150 + Lift / 2),
             Grid(),
             Ways(),
-            Ui.Button("Search", SearchText, 150, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(305, 470),
-            Ui.Button("Reset", ResetText, 150, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(462, 470),
+            Ui.Button("Search", SearchText, 150, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(305, 470 + Lift),
+            Ui.Button("Reset", ResetText, 150, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(462, 470 + Lift),
             Prompt().Inactive(),
             SearchScreens.Panel("SearouUIPanle", titled: true, menu: 2, root: "SearouUIPanle/", ownCanvas: false).At(-374, 0).Inactive());
 
@@ -73,11 +76,11 @@ public static class IllustrationsScreens
     {
         var ways = Ui.Node("Ways").Stretch().With("IllustrationsSeasou", ("rarity1", UiNode.Res(OffMark)), ("rarity2", UiNode.Res(OnMark)));
         for (int i = 0; i < ToggleTexts.Length; i++)
-            ways.Child(Ui.Image("Toggle" + i, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-80 + 170 * i, 560).Size(160, 80).With("Button").Child(
+            ways.Child(Ui.Image("Toggle" + i, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(-80 + 170 * i, Top - 40).Size(160, 80).With("Button").Child(
                 Mark("Mark").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(30, 30),
                 Ui.Text("Label", ToggleTexts[i], 24, alignment: "MiddleRight", widget: "LangageText").Stretch(8)));
         for (int i = 0; i < FilterTexts.Length; i++)
-            ways.Child(Ui.Button("Filter" + i, FilterTexts[i], 190, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-70 + 200 * i, 470));
+            ways.Child(Ui.Button("Filter" + i, FilterTexts[i], 190, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-70 + 200 * i, 470 + Lift));
         for (int i = 0; i < WayTexts.Length; i++)
             ways.Child(Ui.Button("Way" + i, WayTexts[i], 230, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f)
                 .At(GridX - 250 + 250 * (i % 3), i < 3 ? -640 : -770));

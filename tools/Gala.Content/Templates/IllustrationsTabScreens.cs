@@ -5,7 +5,7 @@ namespace Gala.Content.Templates;
 /// <summary>The codex's column of category tabs, which the codex page holds.</summary>
 public static class IllustrationsTabScreens
 {
-    public const float TabWidth = 276, TabHeight = 150;
+    public const float TabWidth = 276, TabHeight = 150, Height = 1500;
     public const string TotalText = "961001";
     private static readonly Color SecondLevel = Color.FromBytes(0xF6, 0xD9, 0xDF), ThirdLevel = Color.FromBytes(0xFB, 0xEE, 0xF1);
 
@@ -40,7 +40,7 @@ public static class IllustrationsTabScreens
     /// content (its child 0) stacks every tab, the sub-level ones hidden: each tab a button with its category
     /// tag, its back 0, label 1 and count 2.
     /// </summary>
-    internal static UiNode Column(string root = "")
+    internal static UiNode Column(string root = "", float height = Height)
     {
         string content = root + "List/Content";
         var tabs = new List<UiNode>();
@@ -51,7 +51,7 @@ public static class IllustrationsTabScreens
             foreach (var (kind, kindLabel) in kinds) tabs.Add(Tab(kind, kindLabel, ThirdLevel, shown: false));
         }
         tabs.Add(Tab("UnitBody", "101013", UiStyle.OnButton, shown: true));
-        return Ui.Node("IllustrationsUnit").Size(TabWidth + 24, 1500).With("IllustrationsUnit").Child(
+        return Ui.Node("IllustrationsUnit").Size(TabWidth + 24, height).With("IllustrationsUnit").Child(
             Ui.Node("Total").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 80).Child(
                 Ui.Text("Label", TotalText, 26, UiStyle.InkSoft, "MiddleLeft", widget: "LangageText").Anchors(0, 0, 0.5f, 1).Size(0, 0),
                 Ui.Text("Num", "0/0", 28, alignment: "MiddleRight").Anchors(0.5f, 0, 1, 1).Size(0, 0)),

@@ -8,6 +8,12 @@ public static class TopBarScreens
     private const float W = 1060, H = 200, RowW = 262;
 
     /// <summary>
+    /// The player information "Player_Infomation" over the whole hub, holding the top bar as its first child:
+    /// screens opened from the hub's posters are made under it, and panels that cover the hub hide or move it whole.
+    /// </summary>
+    public static UiNode Information() => Ui.Node(InformationName).Stretch().Child(Bar());
+
+    /// <summary>
     /// Child 0 the portrait button (the player window) with the portrait at its child 0, 1 the nickname, 2 the
     /// purse rows (icon, name, amount, buy button; the stamina row adds its fill and its maximum), 3 the level,
     /// 4 the VIP badge with its text, 5 the decoration.
@@ -46,4 +52,5 @@ public static class TopBarScreens
     }
 
     public const string PlayerBarName = "Player_Background";
+    public const string InformationName = "Player_Infomation";
 }

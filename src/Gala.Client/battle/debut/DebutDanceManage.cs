@@ -38,6 +38,7 @@ public partial class DebutDanceManage : Behaviour
     public int[] flowerArray = new int[10];
     public bool isEnd;
     public int natureNum = ChapterNatures;
+    private int borrowHearts;
     public float baseScore = 1000;
     public int MaxScore = 1000;
     public int currIndex;
@@ -136,6 +137,7 @@ public partial class DebutDanceManage : Behaviour
         netSocket.delNetGoodsList = ReceiveDebutInfoDebut;
         netSocket.SetParent(Transform);
         var mate = DebutEnterMate.FromBall(dances!, netSocket.ClothList());
+        borrowHearts = Social.SaveFriendsInformation.frienduid > 0 ? Social.OnBorrowEnable.BorrowPrice() : 0;
         netSocket.SendMessage(JsonRecords.ToJson(mate), 0, HttpTcpPort.Enter_Chapter, "");
     }
 
@@ -159,6 +161,9 @@ public partial class DebutDanceManage : Behaviour
             netSocket?.ReceiveSucces(result, 0, "");
             return;
         }
+        // The server has taken the borrow's hearts with the entry; the top bar shows them gone at once.
+        if (borrowHearts > 0) UserPlayer.Instance.Love -= borrowHearts;
+        borrowHearts = 0;
         var data = reply![HttpKeys.Key_data] as JsonObject;
         debutScore = DebutDanceLogic.ReadScores(data);
         dances!.DanceInfluence = 0;

@@ -17,6 +17,10 @@ public class BackMainManage : Behaviour
     public Transform? playerInfomation;
     public Transform? npcChangePanel;
 
+    // Where the player bar stands in the scene as built: it goes back there, under its own canvas, after a panel
+    // borrowed it, also when that is not this object itself.
+    private Transform? barHome;
+
     /// <summary>The current scene's manager; none outside the main scene.</summary>
     public static BackMainManage? Instance => instance.IsAlive() ? instance : null;
 
@@ -28,6 +32,7 @@ public class BackMainManage : Behaviour
             return;
         }
         instance = this;
+        if (playerInfomation.IsAlive()) barHome = playerInfomation!.Parent;
         if (GameObjectDont.GDInstance is { IsHaveDontDestroyPanel: true } root) root.InitPanelDontDestroyInMainScene();
     }
 
@@ -55,7 +60,7 @@ public class BackMainManage : Behaviour
         if (foreEffect.IsAlive()) foreEffect!.SetActive(true);
         // A bar that has already gone with its panel is simply not brought back.
         if (!playerInfomation.IsAlive()) return;
-        playerInfomation!.SetParent(Transform, true);
+        playerInfomation!.SetParent(barHome.IsAlive() ? barHome : Transform, true);
         playerInfomation.SetAsFirstSibling();
     }
 }

@@ -84,6 +84,28 @@ public sealed class BackMainManageTests : UiClientTest
     }
 
     [Fact]
+    public void A_bar_kept_under_the_scenes_canvas_goes_back_there_not_onto_the_background_object()
+    {
+        var back = new SceneObject("Back");
+        back.SetActive(false);
+        var canvas = new SceneObject("Canvas", back.Transform);
+        var home = new SceneObject("Foreground", canvas.Transform);
+        new SceneObject("Menu", home.Transform);
+        var bar = new SceneObject("PlayerBar", home.Transform);
+        var panel = new SceneObject("Panel", canvas.Transform);
+        var manage = back.AddComponent<BackMainManage>();
+        manage.playerInfomation = bar.Transform;
+        back.SetActive(true);
+        Stage.Step();
+
+        manage.SetBlurTrue(panel.Transform, false);
+        Assert.Same(panel, bar.Parent);
+        manage.SetNorBlur();
+        Assert.Same(home, bar.Parent);
+        Assert.Equal(0, bar.SiblingIndex);
+    }
+
+    [Fact]
     public void Slid_children_go_2160_to_the_left_and_come_back()
     {
         var menu = new SceneObject("Menu").AddComponent<MoveMainMenu>();

@@ -1,3 +1,4 @@
+using Gala.Client.Hub;
 using Gala.Client.Story.Questtree;
 using Gala.Client.Story.Tasks;
 using Gala.Engine;
@@ -33,6 +34,8 @@ public sealed class QuestTreeMapTests : QuestTreeTest
         ReachWith(s => s.Level = 120);
         var map = OpenMap();
         var start = map.m_scrollView!.NormalizedPosition;
+        // The map covers the hub whole, its top bar included.
+        Assert.False(GameMainLayout.Information.Find(Hub).ActiveSelf);
 
         Tap(map.getObjFormNodeId(Silver)!.SceneObject);
         Assert.Null(Shown(PropupClone));
@@ -49,5 +52,6 @@ public sealed class QuestTreeMapTests : QuestTreeTest
 
         Tap(TaskNewMainLayout.Exit.Get(map.SceneObject).SceneObject);
         Assert.Null(Shown("TaskNewMain(Clone)"));
+        Assert.True(GameMainLayout.TopBar.Get(Hub).SceneObject.ActiveInHierarchy);
     }
 }
