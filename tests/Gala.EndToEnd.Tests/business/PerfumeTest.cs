@@ -3,6 +3,7 @@ using Gala.Client.Ball;
 using Gala.Client.Business;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
@@ -95,4 +96,22 @@ public abstract class PerfumeTest : HubTest
     protected static SceneObject[] Items => [.. HouseView.incenseGmaeList.Where(i => i.ActiveSelf)];
 
     protected static int ClientHeld(int material) => MateriaStream.Instance.GetMateria(material)?.HoldNum ?? -1;
+
+    /// <summary>The perfume shop open at once in her stored state, with these incenses held: for the cases that start past the road.</summary>
+    protected SceneObject OpenQuickly(params (int Material, int Num)[] held)
+    {
+        EditPlayer(p =>
+        {
+            p.Level = ShopLevel;
+            p.CompletedTasks.AddRange([FirstQuest, PerfumeQuest]);
+            foreach (var (material, num) in held) p.Materials[material.ToString(CultureInfo.InvariantCulture)] = num;
+        });
+        Reach();
+        return OpenBusinesses();
+    }
+
+    /// <summary>The text of the shared tip on screen, or null when none shows.</summary>
+    protected static string? TipText => SceneObject.Find("NetErrorInfomation(Clone)") is { ActiveInHierarchy: true } tip
+        ? NetErrorInfomationLayout.Text.Get(tip).Content : null;
 }
+
