@@ -35,6 +35,7 @@ public static class CustomsHospitalityPageLayout
     public static readonly ChildPath<Text> DesignHouseLabel = Of.Child<Text>("DesignHouse/Text");
     public static readonly ChildPath<Button> Ranking = Of.Child<Button>("Ranking");
     public static readonly ChildPath Side = Of.Child("Side");
+    public static readonly ChildPath<Text> SideName = Of.Child<Text>("Side/Name");
     public static readonly ChildPath RefreshCountdown = Of.Child("Countdown");
     public static readonly ChildPath<CustomsLeaveTime> RefreshTime = Of.Child<CustomsLeaveTime>("Countdown/Time");
     public static readonly ChildPath Talk = Of.Child("Talk");

@@ -23,7 +23,7 @@ public partial class CustomsIncensePageView : Behaviour
     public const string Folder = "UI/UIPartyMain/CustomsIncense/";
     public const string NorSelectName = "1_ticket_2", YesSelectName = "1_ticket_1", BackName = "1_di_9";
     public const string PieceFilled = "2_jindu_1", PieceEmpty = "2_jindu_2";
-    public const string FragranceText = "101075", ServeText = "101076";
+    public const string FragranceText = "101075", ServeText = "101076", ShopNameText = "959003", ClothsShopNameText = "959002";
     private static readonly (string Path, float Y)[] SidePlaces =
         [("DesignHouse", 600), ("Ranking", 400), ("Side", 60), ("Countdown", -80), ("Refresh", -280), ("VisitRecord", 200)];
     private const float SideX = -348;
@@ -60,6 +60,7 @@ public partial class CustomsIncensePageView : Behaviour
         if (!SceneObject.IsAlive()) return;
         CustomsHospitalityPageLayout.VisitRecord.Find(SceneObject).SetActive(false);
         CustomsHospitalityPageLayout.Progress.Find(SceneObject).SetActive(false);
+        CustomsHospitalityPageLayout.SideName.Get(SceneObject).Content = Language.Instance.Get(ClothsShopNameText);
         for (int i = 0; i < CustomsHospitalityPageLayout.Slots; i++) CustomsHospitalityPageLayout.SlotName.Get(SceneObject, i).Content = "";
     }
 
@@ -68,6 +69,7 @@ public partial class CustomsIncensePageView : Behaviour
         var language = Language.Instance;
         CustomsHospitalityPageLayout.DesignHouseLabel.Get(SceneObject).Content = language.Get(FragranceText);
         CustomsHospitalityPageLayout.MakeClothesLabel.Get(SceneObject).Content = language.Get(ServeText);
+        CustomsHospitalityPageLayout.SideName.Get(SceneObject).Content = language.Get(ShopNameText);
         foreach (var (path, y) in SidePlaces)
             if (Transform.Find(path) is { } side) side.AnchoredPosition3D = new Vector3(SideX, y, 0);
         CustomsHospitalityPageLayout.VisitRecord.Find(SceneObject).SetActive(true);

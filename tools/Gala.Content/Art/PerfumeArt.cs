@@ -13,7 +13,7 @@ namespace Gala.Content.Art;
 public static class PerfumeArt
 {
     public const string Folder = "UI/UIPartyMain/CustomsIncense/";
-    private const int Version = 1;
+    private const int Version = 3;
     private const int TabW = 200, TabH = 90, ItemW = 200, ItemH = 220;
 
     private static readonly Swatch Plum = Swatch.FromHue(300, 0.35f), Gold = Swatch.FromHue(45, 0.8f), Amber = Swatch.FromHue(30, 0.6f);
@@ -84,7 +84,7 @@ public static class PerfumeArt
         Paint.Flat(c, card, chosen ? Plum.Deep : Cream);
         Paint.Stroke(c, card, chosen ? Gold.Base : Smoke, chosen ? 6 : 3);
         for (int x = 16; x < w - 16; x += 12)
-            Paint.Flat(c, Paint.RoundRect(x, h - 62, 6, 3, 1), chosen ? Gold.Base : Smoke);
+            Paint.Flat(c, Paint.RoundRect(x, h - 52, 6, 3, 1), chosen ? Gold.Base : Smoke);
     }
 
     private static void Tab(SKCanvas c, int w, int h, SKColor fill, SKColor rim)
@@ -139,7 +139,8 @@ public static class PerfumeArt
             var rects = new List<SpriteRect>();
             foreach (var (sprite, w, h, _) in sprites)
             {
-                rects.Add(new SpriteRect(sprite, x, 0, w, h));
+                // Rectangles count from the bottom of the picture; every sprite is drawn from its top.
+                rects.Add(new SpriteRect(sprite, x, height - h, w, h));
                 x += w;
             }
             return BundleWriter.SheetJson(rects);
