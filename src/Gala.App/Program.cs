@@ -96,7 +96,7 @@ public static class Program
                 Console.Error.WriteLine($"--scene {scene} needs a player, which only the development server modes make.");
                 return 2;
             }
-            if (!SceneCatalogue.OpenWithFixturePlayer(stage))
+            if (!SceneCatalogue.OpenWithFixturePlayer(stage, scene))
             {
                 if (RunFault.Current() is { } fault)
                 {

@@ -39,10 +39,11 @@ public static class SceneCatalogue
     public static bool NeedsPlayer(string scene) => FixturePlayer.NeedsPlayer(scene);
 
     /// <summary>Seeds the fixture player on this run's server and loads her to the hub, before any window opens.</summary>
-    public static bool OpenWithFixturePlayer(Stage stage)
+    public static bool OpenWithFixturePlayer(Stage stage, string? scene = null)
     {
         var driver = new SessionDriver(stage, manualClock: false);
-        FixturePlayer.Seed(driver);
+        string uid = FixturePlayer.Seed(driver);
+        if (PerfumeShopFixture.Wants(scene) && LocalServerLauncher.Running is { } server) PerfumeShopFixture.Open(server.EditPlayer, uid);
         return FixturePlayer.LoadToHub(driver);
     }
 }

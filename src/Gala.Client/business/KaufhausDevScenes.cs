@@ -8,16 +8,18 @@ namespace Gala.Client.Business;
 /// <summary>
 /// The player-run shops opened for the logged-in player over her hub: the businesses hub as the server answers
 /// for her (the clothing shop open, the perfume shop waiting for its first quest), the clothing reception, its
-/// refresh prompt, and the screens it leads to.
+/// refresh prompt, and the screens it leads to; the perfume shop's reception, its incense house and the
+/// settlement of a visit, for a player whose perfume shop the run has opened.
 /// </summary>
 public static class KaufhausDevScenes
 {
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
-        MadeCloth = "DevCustomsMadeCloth", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
+        MadeCloth = "DevCustomsMadeCloth", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
+        PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, DesignHouse, Ranking }
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -27,7 +29,13 @@ public static class KaufhausDevScenes
         (MadeCloth, () => Build(Opens.MadeCloth)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
         (Ranking, () => Build(Opens.Ranking)),
+        (PerfumeReception, () => Build(Opens.PerfumeReception)),
+        (IncenseHouse, () => Build(Opens.IncenseHouse)),
+        (IncenseSettlement, () => Build(Opens.IncenseSettlement)),
     ];
+
+    /// <summary>The scenes of the perfume shop, which show it only to a player for whom it is open.</summary>
+    public static bool OpensPerfume(string scene) => scene is PerfumeReception or IncenseHouse or IncenseSettlement;
 
     public static bool NeedsPlayer(string scene) => All().Any(s => s.Name == scene);
 
@@ -58,6 +66,11 @@ public static class KaufhausDevScenes
                 Destroy(SceneObject);
                 yield break;
             }
+            if (opens >= Opens.PerfumeReception)
+            {
+                StartRoutine(Perfume());
+                yield break;
+            }
             var reception = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
                 ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.ClothsKind);
             for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
@@ -69,6 +82,36 @@ public static class KaufhausDevScenes
                     case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
+            Destroy(SceneObject);
+        }
+
+        /// <summary>
+        /// The perfume reception without its greeting; for the house, its first customer led in; for the
+        /// settlement, the first incense burnt and then one she hates, which ends the visit.
+        /// </summary>
+        private IEnumerator Perfume()
+        {
+            CustomsIncensePageView.isFirstEnter = true;
+            // The holdings the first entry from the businesses hub would fetch, without the greeting it plays.
+            SceneObject.AddComponent<Net.NetMateria>().MsgSendCheak(null);
+            var reception = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
+                ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.PerfumeKind);
+            for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+            if (opens != Opens.PerfumeReception && reception?.GetComponent<CustomsIncensePageView>() is { } view)
+            {
+                view.CustomsIncenseEnter();
+                if (opens == Opens.IncenseSettlement && SceneObject.Find("IncenseHouseView(Clone)")?.GetComponent<IncenseHouseView>() is { } house)
+                {
+                    foreach (int pick in new[] { 0, 2 })
+                    {
+                        if (!house.IsAlive()) break;
+                        foreach (var button in house.incenseGmaeList.Where(i => i.ActiveSelf).Skip(pick).Take(1).Select(i => IncenseListItemLayout.Button.Get(i)))
+                            button.OnClick.Invoke();
+                        house.IncenseHouseUseIncense();
+                        for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+                    }
+                }
+            }
             Destroy(SceneObject);
         }
     }

@@ -83,6 +83,12 @@ public static class ResultCodes
     /// <summary>A refusal of a customer who is not waiting in the shop.</summary>
     public const int CustomerUnknown = 19702;
 
+    /// <summary>"burn_incense" of a material that is no incense, or of the wrong kind for the stage of the visit.</summary>
+    public const int IncenseUnknown = 19703;
+
+    /// <summary>"burn_incense" of an incense the player does not hold.</summary>
+    public const int IncenseNotHeld = 19704;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

@@ -26,4 +26,7 @@ public sealed class KaufhausCustomer
     public int CustomerId { get; set; }
     public long LeavesAt { get; set; }
     public int Visit { get; set; }
+
+    /// <summary>The incenses burnt in the visit under way: 0 before the first, 1 after the first stage, up to 4.</summary>
+    public int Burns { get; set; }
 }

@@ -8,13 +8,27 @@ public sealed record ClothCustomerRow(
     int CustomerId, string NpcId, int Wait, string DemandsTag, string DemandsType, string ClothTag,
     string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes);
 
-/// <summary>One perfume-shop customer: who she is, how long she waits and her story trees.</summary>
-public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, IReadOnlyList<string> StoryTrees);
+/// <summary>
+/// One perfume-shop customer: who she is, how long she waits, her four story trees, whether she is a story
+/// customer, the incense character she hates, what a right and a wrong burn give and the tree of a wrong one.
+/// </summary>
+public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, IReadOnlyList<string> StoryTrees)
+{
+    public bool Story { get; init; }
+    public int HateCharacter { get; init; }
+    public IReadOnlyList<(string Type, int Id, int Num)> RightLoot { get; init; } = [];
+    public IReadOnlyList<(string Type, int Id, int Num)> ErrorLoot { get; init; } = [];
+    public string ErrorTree { get; init; } = "";
+}
+
+/// <summary>One incense: the material it is, "system" or "story", and the characters it carries.</summary>
+public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IReadOnlyList<int> Characters);
 
 /// <summary>What the player-run shops read of the tables: their customers and the quests that open each business.</summary>
 public sealed class KaufhausTables
 {
-    public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv";
+    public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
+        IncenseFile = "IncenseList.csv";
 
     public static KaufhausTables Empty { get; } = new();
 
@@ -22,6 +36,9 @@ public sealed class KaufhausTables
     public IReadOnlyList<ClothCustomerRow> ClothCustomers { get; private init; } = [];
 
     public IReadOnlyList<PerfumeCustomerRow> PerfumeCustomers { get; private init; } = [];
+
+    /// <summary>The incenses in table order, the first row of a material only.</summary>
+    public IReadOnlyList<IncenseRow> Incenses { get; private init; } = [];
 
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
@@ -34,7 +51,31 @@ public sealed class KaufhausTables
         ClothCustomers = ReadCloths(source.ReadText(ClothsFile)),
         PerfumeCustomers = ReadPerfume(source.ReadText(PerfumeFile)),
         UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
+        Incenses = ReadIncenses(source.ReadText(IncenseFile)),
     };
+
+    private static List<IncenseRow> ReadIncenses(string? text)
+    {
+        var rows = new List<IncenseRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<int>();
+        foreach (string[] row in table.Rows)
+        {
+            int material = Number(CellOf(table, row, "material_id"));
+            if (material <= 0 || !seen.Add(material)) continue;
+            int[] characters = [.. Enumerable.Range(1, 5).Select(i => Number(CellOf(table, row, $"incense_character_0{i}_id"))).Where(c => c > 0)];
+            rows.Add(new IncenseRow(Number(CellOf(table, row, "incense_id")), material, CellOf(table, row, "incense_type"), characters));
+        }
+        return rows;
+    }
+
+    /// <summary>A loot cell: rewards '#' between them, each its type, id and amount with ';' between.</summary>
+    private static List<(string Type, int Id, int Num)> Loot(string cell) =>
+        [.. cell.Split('#', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(item => item.Split(';'))
+            .Where(parts => parts.Length == 3 && parts[0].Length > 0 && Number(parts[2]) > 0)
+            .Select(parts => (parts[0], Number(parts[1]), Number(parts[2])))];
 
     private static List<ClothCustomerRow> ReadCloths(string? text)
     {
@@ -69,7 +110,14 @@ public sealed class KaufhausTables
             string npc = CellOf(table, row, "customer_npc_id");
             int id = Number(CellOf(table, row, "customer_id"));
             if (id <= 0 || npc.Length == 0 || !seen.Add(npc)) continue;
-            rows.Add(new PerfumeCustomerRow(id, npc, Number(CellOf(table, row, "customer_wait")), [.. trees.Select(t => CellOf(table, row, t))]));
+            rows.Add(new PerfumeCustomerRow(id, npc, Number(CellOf(table, row, "customer_wait")), [.. trees.Select(t => CellOf(table, row, t))])
+            {
+                Story = Number(CellOf(table, row, "customer_story_type")) == 1,
+                HateCharacter = Number(CellOf(table, row, "customer_hate_incense_character_id")),
+                RightLoot = Loot(CellOf(table, row, "burn_right_loot")),
+                ErrorLoot = Loot(CellOf(table, row, "burn_error_loot")),
+                ErrorTree = CellOf(table, row, "burn_error_pool"),
+            });
         }
         return rows;
     }

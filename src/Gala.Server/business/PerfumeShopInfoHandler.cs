@@ -30,7 +30,7 @@ public sealed class PerfumeShopInfoHandler : CommandHandler
                 ["visit"] = customer.Visit,
                 ["perfect"] = 0,
                 ["visit_rank"] = 0,
-                ["story_stage"] = 0,
+                ["story_stage"] = state.PerfumeStories.GetValueOrDefault(row.CustomerId),
                 ["extra_la"] = new JsonArray(),
                 ["right_dt"] = "",
                 ["error_dt"] = "",

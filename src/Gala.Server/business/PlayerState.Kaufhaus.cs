@@ -7,4 +7,7 @@ public sealed partial class PlayerState
 {
     public KaufhausShopState ClothShop { get; set; } = new();
     public KaufhausShopState PerfumeShop { get; set; } = new();
+
+    /// <summary>How many of her four story pieces each story customer of the perfume shop has opened, by customer id.</summary>
+    public Dictionary<int, int> PerfumeStories { get; set; } = [];
 }

@@ -29,6 +29,10 @@ public static class TaskRules
             case "set" when tables.Suits.TryGetValue(reward.Id, out var pieces):
                 foreach (int piece in pieces) state.GainCloth(piece, Math.Max(1, reward.Num), now);
                 return pieces;
+            case "material":
+                string material = reward.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                state.Materials[material] = state.Materials.GetValueOrDefault(material) + reward.Num;
+                return [];
             case "exp":
                 PlayerLevels.Gain(state, tables.LevelTotals, reward.Num);
                 return [];

@@ -38,9 +38,33 @@ public static class ItemArt
         foreach (string icon in icons.Where(i => i.Length > 0).Distinct().Order(StringComparer.Ordinal))
         {
             string at = ShippedPaths.Resources + "UI/UIPartyMain/Materia/" + icon;
-            yield return new ArtJob(at + ".png", Hash.Of("material", icon), () => { using var bmp = Material(icon); return Pictures.Png(bmp); });
-            yield return new ArtJob(at + SplitAlphaEntries.UiColour + ".png", Hash.Of("material-rgb", icon), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Colour; });
-            yield return new ArtJob(at + SplitAlphaEntries.UiAlpha + ".png", Hash.Of("material-alpha", icon), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Alpha; });
+            yield return new ArtJob(at + ".png", Hash.Of("material", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Png(bmp); });
+            yield return new ArtJob(at + SplitAlphaEntries.UiColour + ".png", Hash.Of("material-rgb", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Colour; });
+            yield return new ArtJob(at + SplitAlphaEntries.UiAlpha + ".png", Hash.Of("material-alpha", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Alpha; });
+        }
+    }
+
+    /// <summary>The icon numbers of the perfume shop's incenses, drawn as a burning cone on its dish.</summary>
+    private static readonly HashSet<string> IncenseIcons = ["31", "32", "33", "34", "35"];
+
+    private static void Incense(SKCanvas c, Swatch s)
+    {
+        using (var dish = Paint.Oval(80, 134, 62, 14)) Paint.Fill(c, dish, Swatch.FromHue(35, 0.35f), 3);
+        using (var cone = Paint.Smooth((80, 58), (108, 128), (52, 128))) Paint.Fill(c, cone, s, 4);
+        Paint.Dot(c, 80, 58, 7, new SKColor(0xF2, 0x7A, 0x3A));
+        using var smoke = new SKPath();
+        smoke.MoveTo(80, 50);
+        smoke.CubicTo(64, 38, 96, 28, 78, 12);
+        Paint.Stroke(c, smoke, new SKColor(0xB8, 0xB0, 0xC4), 4);
+    }
+
+    private static void Plain(SKCanvas c, Swatch s, string icon)
+    {
+        switch (Hash.Stable(icon) % 3)
+        {
+            case 0: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
+            case 1: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
+            default: using (var pearl = Paint.Oval(80, 84, 58, 58)) Paint.Fill(c, pearl, s, 5); break;
         }
     }
 
@@ -50,12 +74,8 @@ public static class ItemArt
         using (var c = new SKCanvas(bmp))
         {
             var s = Swatch.Of("material" + icon, 0.7f);
-            switch (Hash.Stable(icon) % 3)
-            {
-                case 0: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
-                case 1: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
-                default: using (var pearl = Paint.Oval(80, 84, 58, 58)) Paint.Fill(c, pearl, s, 5); break;
-            }
+            if (IncenseIcons.Contains(icon)) Incense(c, s);
+            else Plain(c, s, icon);
         }
         return bmp;
     }

@@ -6,13 +6,14 @@ namespace Gala.Content.Templates;
 public static class KaufhausScreens
 {
     public const string Folder = "UI/UIPartyMain/CustomsHospitality/";
-    private const int Marks = 10, Slots = 5;
+    public const string IncenseFolder = "UI/UIPartyMain/CustomsIncense/";
+    private const int Marks = 10, Slots = 5, Pieces = 4;
     // Text ids: the hub's title, the four businesses, the quest button, the street and the way back.
     private const string TitleText = "959001", ClothsText = "959002", PerfumeText = "959003", EducationText = "959004",
         FlowersText = "959005", QuestText = "959006", StreetText = "956001", LeaveText = "956002", AcceptText = "21343", CloseText = "956008";
     // Text ids of the reception: refuse, make clothes, the design house, the ranking, the refresh and its countdown.
     private const string RefuseText = "959007", MakeText = "101031", DesignText = "101032", RankingText = "959008",
-        RefreshText = "959010", CountdownText = "959009", ShopText = "959002";
+        RefreshText = "959010", CountdownText = "959009", ShopText = "959002", VisitText = "959012";
     // Text ids of the screens not built yet: "Coming soon" and "Back".
     private const string ComingText = "946005", BackText = "956005";
     private static readonly Color Street = Color.FromBytes(0xF4, 0xE4, 0xD8), Awning = Color.FromBytes(0xC8, 0x6A, 0x7E);
@@ -89,8 +90,9 @@ public static class KaufhausScreens
     /// The reception on its backdrop: the top bar with the exit at 0, a companion of the customer panel at 1,
     /// the five customer slots at 2 (a button holding the picture, the leave countdown and a mark), the current
     /// customer at 3 (picture, demand, refuse, make clothes), the design house at 4, the ranking at 5, a side
-    /// plate at 6, the refresh countdown at 7, a talk mark at 8, the refresh button at 9 (its label at child 2)
-    /// and a notice at 10.
+    /// plate at 6, the refresh countdown at 7, a talk mark at 8, the refresh button at 9 (its label at child 2),
+    /// a notice at 10 and the perfume shop's visit record at 11; a slot's name and the story progress under the
+    /// current customer's words are the perfume shop's.
     /// </summary>
     private static UiNode Reception()
     {
@@ -99,9 +101,14 @@ public static class KaufhausScreens
         for (int i = 0; i < Slots; i++)
             slots.Child(Ui.Node("Slot" + i).Size(140, 200).Child(
                 Ui.Image("Button", UiStyle.Row, sliced: true).Stretch().With("Button").Child(
-                    Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(120, 120),
+                    Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(92, 92),
                     Ui.Text("Time", "", 24, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(136, 44).With("CustomsLeaveTime"),
-                    Ui.Image("Mark", UiStyle.Badge, Awning).AnchorAt(1, 1).At(-14, -14).Size(24, 24))));
+                    Ui.Image("Mark", UiStyle.Badge, Awning).AnchorAt(1, 1).At(-14, -14).Size(24, 24),
+                    Ui.Text("Name", "", 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 54).Size(136, 46))));
+        // The perfume shop's story progress: four pieces in a row, shown for a story customer.
+        var progress = Ui.Node("Progress").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -620).Size(480, 40).Inactive()
+            .With("HorizontalLayoutGroup", ("Spacing", 12f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
+        for (int i = 0; i < Pieces; i++) progress.Child(Ui.Image("Piece" + i, IncenseFolder + "2_jindu_2").Size(108, 28));
         var refresh = Ui.Button("Refresh", "", 250, 100);
         refresh.Child(
             Ui.Node("Icon").AnchorAt(0, 0.5f).Size(22, 22),
@@ -115,6 +122,7 @@ public static class KaufhausScreens
             Ui.Panel("Current", 700, 820).AnchorAt(0.5f, 0.5f).At(150, -80).Inactive().Child(
                 Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(300, 300),
                 Ui.Text("Demand", "", UiStyle.BodySize, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(620, 240),
+                progress,
                 Ui.Button("Refuse", RefuseText, 260, 100, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 50),
                 Ui.Button("Make", MakeText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(150, 50)),
             Ui.Button("DesignHouse", DesignText, 250, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 553),
@@ -126,6 +134,7 @@ public static class KaufhausScreens
                 Ui.Text("Caption", CountdownText, 24, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(200, 44)),
             Ui.Image("Talk", UiStyle.Badge, Awning).AnchorAt(0.5f, 0.5f).At(470, 300).Size(40, 40),
             refresh.AnchorAt(0.5f, 0.5f).At(-348, -280),
-            Ui.Node("Notice").AnchorAt(0.5f, 0.5f).Size(10, 10).Inactive());
+            Ui.Node("Notice").AnchorAt(0.5f, 0.5f).Size(10, 10).Inactive(),
+            Ui.Button("VisitRecord", VisitText, 250, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-348, 200).Inactive());
     }
 }

@@ -1,0 +1,99 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Gala.Client.Business;
+
+// The perfume reception's ways out: home, the incense house for the current customer, the fragrance room, the
+// ranking and the visit record, and the paid refresh of the customers, whose price the server checks.
+public partial class CustomsIncensePageView
+{
+    public const string RefreshCommand = "refresh_perfume_customer";
+
+    private static CustomsIncensePageControl? Control => GameControl.GetControl<CustomsIncensePageControl>(nameof(CustomsIncensePageControl));
+
+    private void BindButtons()
+    {
+        Bind(CustomsHospitalityPageLayout.Exit.Get(SceneObject), CustomsIncensePageExit);
+        Bind(CustomsHospitalityPageLayout.DesignHouse.Get(SceneObject), CustomsIncenseHouseEnter);
+        Bind(CustomsHospitalityPageLayout.Ranking.Get(SceneObject), CustomsIncenseSortEnter);
+        Bind(CustomsHospitalityPageLayout.VisitRecord.Get(SceneObject), CustomsIncenseAttendanceVecord);
+        Bind(CustomsHospitalityPageLayout.Refresh.Get(SceneObject), CustomsIncenseUpdata);
+        Bind(CustomsHospitalityPageLayout.MakeClothes.Get(SceneObject), CustomsIncenseEnter);
+    }
+
+    public void CustomsIncensePageExit()
+    {
+        EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, false, true);
+        BackMainManage.Instance?.playerInfomation?.SceneObject.SetActive(true);
+        Settings.SetString(PartyMainDown.MainShopSetting, "");
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Leads the current customer into the incense house; the button stands on her panel, hidden while none is current.</summary>
+    public void CustomsIncenseEnter()
+    {
+        if (mCustomsHospitalityPageInfo is not { } customer) return;
+        // Hidden only once the house stands, so that a house that cannot be made leaves the player where she was.
+        if (Control?.IncenseCustomerHouse(customer) is not null) SceneObject.SetActive(false);
+    }
+
+    public void CustomsIncenseHouseEnter()
+    {
+        if (Control?.IncenseFragranceRoomEnter() is not null) SceneObject.SetActive(false);
+    }
+
+    /// <summary>The weekly ranking; its screen comes with the visit record's work, and until then the reception stays.</summary>
+    public void CustomsIncenseSortEnter() => Log.Info("perfume ranking not open yet");
+
+    /// <summary>The visit record; its screen comes with the ranking's work, and until then the reception stays.</summary>
+    public void CustomsIncenseAttendanceVecord() => Log.Info("perfume visit record not open yet");
+
+    public void CustomsIncenseUpdata() => ProductPrompt();
+
+    /// <summary>Asks before a paid refresh, with the price as the variable writes it.</summary>
+    public SceneObject? ProductPrompt()
+    {
+        // On the reception itself: the reception draws on a canvas of its own above the hub plane, which would cover the prompt.
+        if (HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Transform, Vector3.Zero, 0) is not { } prompt) return null;
+        var language = Language.Instance;
+        RefreshPromptLayout.CostText.Get(prompt).Content = language.Get(CustomsHospitalityPageView.PromptTitleText);
+        RefreshPromptLayout.Body.Get(prompt).Content = language.Get(CustomsHospitalityPageView.PromptQuestionText);
+        RefreshPromptLayout.PriceText.Get(prompt).Content = ZhLanguage.GetVariable(CustomsHospitalityPageView.RefreshPriceVariable);
+        RefreshPromptLayout.Body.Get(prompt).Transform.AnchoredPosition = new Vector2(0, 40);
+        RefreshPromptLayout.Picture.Find(prompt).Active = false;
+        var icon = RefreshPromptLayout.Icon.Find(prompt);
+        icon.Transform.AnchoredPosition = new Vector2(-50, -60);
+        if (icon.GetComponent<Image>() is { } picture && AwardMgr.RewardIcon("diamond", "-1", "", out _) is { } diamond) picture.Sprite = diamond;
+        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(40, -60);
+        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(CustomsHospitalityPageView.ConfirmText);
+        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(CustomsHospitalityPageView.CancelText);
+        RefreshPromptLayout.Abandon.Get(prompt).OnClick.AddListener(() => Destroy(prompt));
+        RefreshPromptLayout.Continue.Get(prompt).OnClick.AddListener(() =>
+        {
+            var record = new SerializeMode();
+            record.Set();
+            _ = new HttpPublishClient(JsonRecords.ToJson(record), RefreshCommand, RefreshReceived, HttpPublishClient.GamePort);
+            Destroy(prompt);
+        });
+        return prompt;
+    }
+
+    private void RefreshReceived(string smg, int code)
+    {
+        if (code != 0)
+        {
+            HttpLoop.ErrorSmgPrompt(code, null, null, 0, 0);
+            return;
+        }
+        mCustomsHospitalityPageControl?.CustomsPerfumePost();
+        UserPlayer.Instance.Masonry = ReplyText.Int((ReplyText.Parse(smg)?[HttpKeys.Key_data] as JsonObject)?["result_num"]);
+    }
+}

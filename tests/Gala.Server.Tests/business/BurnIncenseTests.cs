@@ -1,0 +1,159 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Business;
+using Gala.Server.Hosting;
+using Gala.Server.Protocol;
+using Gala.Server.Tests.Support;
+
+namespace Gala.Server.Tests.Business;
+
+/// <summary>
+/// A visit to the incense house against the stored state: the incense she holds taken one at a time, the
+/// verdict by the character the customer hates, the hints, the loot credited, the end of the visit and the
+/// customer's story kept; and the perfume shop's paid refresh.
+/// </summary>
+public sealed class BurnIncenseTests : ServerTest
+{
+    private const string Rosalind = "4000051", Yvette = "4000055";
+    private const int Calm = 2000101, Sweet = 2000102, Jasmine = 2000103, Musk = 2000104, Myrrh = 2000105;
+    private const int Price = 20;
+
+    internal override ServerOptions Options()
+    {
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.PerfumeFile),
+            "customers\r\ncustomer_id,customer_npc_id,customer_story_type,customer_wait,customer_hate_incense_character_id,customer_story_0_dt_or_pool,"
+            + "customer_1st_incense_story_dt_or_pool,customer_2nd_incense_story_dt_or_pool,customer_3rd_incense_story_dt_or_pool,burn_error_pool,burn_right_loot,burn_error_loot,note\r\n"
+            + $"1,{Rosalind},1,3600,3,DT0,DT1,DT2,DT3,DTX,coin;0;100#material;2000001;2,coin;0;10,x\r\n"
+            + $"2,{Yvette},0,3600,0,,,,,,coin;0;5,,x\r\n");
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.IncenseFile),
+            "incenses\r\nincense_id,material_id,incense_type,incense_character_01_id,incense_character_02_id,note\r\n"
+            + $"101,{Calm},system,1,0,x\r\n102,{Sweet},system,3,0,x\r\n201,{Jasmine},story,1,2,x\r\n202,{Musk},story,2,0,x\r\n203,{Myrrh},story,3,1,x\r\n"
+            + $"204,{Jasmine},story,3,0,x\r\n");
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.UnlockFile), "shops\r\nshop_id,shop_unlock_quests\r\n1,\r\n");
+        File.AppendAllText(Path.Combine(TablesFolder, "Variable.csv"), $"{KaufhausRules.RefreshPriceVariable},{Price},x\r\n");
+        return base.Options();
+    }
+
+    private async Task Open(string name, params (int Material, int Num)[] held)
+    {
+        await Client.AsNewPlayer(name);
+        EditPlayer(s =>
+        {
+            foreach (var (material, num) in held) s.Materials[material.ToString(System.Globalization.CultureInfo.InvariantCulture)] = num;
+        });
+        Assert.Equal(0, (await Client.Game("get_perfume_shop_info")).Result);
+    }
+
+    private Task<Answer> Burn(string npc, int material) =>
+        Client.Game("burn_incense", new JsonObject { ["npc_id"] = int.Parse(npc, System.Globalization.CultureInfo.InvariantCulture), ["incense_id"] = material });
+
+    private int Held(int material)
+    {
+        int held = 0;
+        EditPlayer(s => held = s.Materials.GetValueOrDefault(material.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        return held;
+    }
+
+    private static int[] Numbers(JsonNode? list) => [.. ((JsonArray)list!).Select(n => (int)n!)];
+
+    [Fact]
+    public async Task A_visit_burns_one_held_incense_a_stage_hints_the_story_incenses_she_does_not_hate_and_ends_with_her_story_kept()
+    {
+        await Open("perfumer01", (Calm, 1), (Jasmine, 3));
+        int coins = 0;
+        EditPlayer(s => coins = s.Currency("coin"));
+
+        var first = await Burn(Rosalind, Calm);
+        Assert.Equal((0, "1", "0", "0"), (first.Result, first.Text("status"), first.Text("stage"), first.Text("result_num")));
+        Assert.Equal(0, Held(Calm));
+        var prompt = (JsonObject)first.Data["prompt"]!;
+        // Musk carries nothing she hates; Myrrh the bitter character; Jasmine's first row is calm and sweet.
+        foreach (string stage in new[] { "1", "2", "3" }) Assert.Equal([Jasmine, Musk], Numbers(prompt[stage]));
+        Assert.False(first.Data.ContainsKey("story_dt"));
+
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            var burn = await Burn(Rosalind, Jasmine);
+            Assert.Equal((0, "1", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "DT" + stage),
+                (burn.Result, burn.Text("status"), burn.Text("stage"), burn.Text("story_dt")));
+            Assert.Equal(3 - stage, Held(Jasmine));
+            var gifts = (JsonArray)burn.Data["gifts"]!;
+            Assert.Equal(["coin", "material"], gifts.Select(g => (string)g!["type"]!));
+            Assert.Equal(2 * stage, (int)gifts[1]!["result"]!);
+        }
+        EditPlayer(s =>
+        {
+            Assert.Equal(coins + 300, s.Currency("coin"));
+            Assert.Equal(6, s.Materials["2000001"]);
+            Assert.Equal(4, s.PerfumeStories[1]);
+            // Served, she has left.
+            Assert.DoesNotContain(s.PerfumeShop.Customers, c => c.NpcId == Rosalind);
+        });
+        var list = await Client.Game("get_perfume_shop_info");
+        Assert.False(((JsonObject)list.Data["customers"]!).ContainsKey(Rosalind));
+    }
+
+    [Fact]
+    public async Task A_wrong_story_incense_ends_the_visit_with_the_wrong_loot_and_the_story_reached_so_far()
+    {
+        await Open("perfumer02", (Calm, 1), (Musk, 1), (Myrrh, 1));
+        await Burn(Rosalind, Calm);
+        var right = await Burn(Rosalind, Musk);
+        Assert.Equal(("1", "1"), (right.Text("status"), right.Text("stage")));
+        var wrong = await Burn(Rosalind, Myrrh);
+        Assert.Equal((0, "0", "1", "DTX"), (wrong.Result, wrong.Text("status"), wrong.Text("stage"), wrong.Text("story_dt")));
+        Assert.Equal("10", ((JsonArray)wrong.Data["gifts"]!)[0]!["num"]!.GetValue<string>());
+        EditPlayer(s => Assert.Equal(2, s.PerfumeStories[1]));
+        var list = await Client.Game("get_perfume_shop_info");
+        Assert.False(((JsonObject)list.Data["customers"]!).ContainsKey(Rosalind));
+    }
+
+    [Fact]
+    public async Task A_wrong_first_incense_gives_no_hints_and_the_visit_goes_on()
+    {
+        await Open("perfumer03", (Sweet, 1), (Musk, 1));
+        var first = await Burn(Rosalind, Sweet);
+        Assert.Equal(("0", "0"), (first.Text("status"), first.Text("stage")));
+        Assert.All(((JsonObject)first.Data["prompt"]!).Select(p => p.Value), hints => Assert.Empty((JsonArray)hints!));
+        Assert.Equal(0, (await Burn(Rosalind, Musk)).Result);
+    }
+
+    public static TheoryData<string, int, int, int> Refusals() => new()
+    {
+        { Rosalind, Calm, 0, ResultCodes.IncenseNotHeld },       // none held
+        { Rosalind, Musk, 1, ResultCodes.IncenseUnknown },       // a story incense before the first stage
+        { Rosalind, 2000001, 1, ResultCodes.IncenseUnknown },    // a material that is no incense
+        { "4000099", Calm, 1, ResultCodes.CustomerUnknown },     // nobody waiting under that NPC
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task A_refused_burn_takes_nothing(string npc, int material, int held, int result)
+    {
+        await Open("perfumer04", (material, held));
+        var answer = await Burn(npc, material);
+        Assert.Equal(result, answer.Result);
+        Assert.Equal(held, Held(material));
+    }
+
+    [Fact]
+    public async Task A_burn_at_exactly_one_held_takes_the_last_and_the_next_is_refused()
+    {
+        await Open("perfumer05", (Calm, 1));
+        Assert.Equal(("0", 0), ((await Burn(Yvette, Calm)).Text("result_num"), Held(Calm)));
+        Assert.Equal(ResultCodes.IncenseNotHeld, (await Burn(Yvette, Calm)).Result);
+    }
+
+    [Theory]
+    [InlineData(Price, 0, "0")]
+    [InlineData(Price - 1, RefreshCustomerHandler.NotEnoughDiamonds, "")]
+    public async Task The_perfume_refresh_takes_the_price_from_her_diamonds_or_changes_nothing(int diamonds, int result, string left)
+    {
+        await Open("perfumer06");
+        EditPlayer(s => s.Currencies["diamond"] = diamonds);
+        var answer = await Client.Game("refresh_perfume_customer");
+        Assert.Equal((result, left), (answer.Result, answer.Text("result_num")));
+        var list = await Client.Game("get_perfume_shop_info");
+        Assert.Equal(result == 0 ? 1 : 0, (int)list.Data["refresh_count"]!);
+        EditPlayer(s => Assert.Equal(result == 0 ? 0 : diamonds, s.Currency("diamond")));
+    }
+}
