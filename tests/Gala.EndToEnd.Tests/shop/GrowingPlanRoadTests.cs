@@ -45,8 +45,8 @@ public sealed class GrowingPlanRoadTests : HubTest
         TapAfterHold(ShopGrowingPlanLayout.Buy.Get(window));
         Assert.True(World.Driver.PumpUntil(() => Sent("verify_good_id") >= 1, 5), "no confirmation asked");
         Assert.True(World.Server.PayOrder(growing.GoodId));
-        Assert.True(World.Driver.PumpUntil(() => growing.isButton && claim.Get(window, 0).Content == Say("21155"), 10), "the plan never showed bought");
-        Assert.True(Dot());
+        // The server's answer after the purchase lights the dot: a bought plan with a level to claim.
+        Assert.True(World.Driver.PumpUntil(() => growing.isButton && claim.Get(window, 0).Content == Say("21155") && Dot(), 10), "the plan never showed bought");
         Assert.False(ShopGrowingPlanLayout.Buy.Get(window).Interactable);
 
         TapAfterHold(ShopGrowingPlanLayout.LevelClaim.Get(window, 0));

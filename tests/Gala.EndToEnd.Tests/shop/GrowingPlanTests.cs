@@ -4,6 +4,7 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
 using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Client.Shop;
@@ -38,7 +39,9 @@ public sealed class GrowingPlanTests : HubTest
         HostApplication.Current = _host;
         if (AppBridge.Instance is null) new SceneObject("AppBridge").AddComponent<AppBridge>();
         Reach();
-        Assert.True(World.Driver.PumpUntil(() => LotPayUIForm.mListGrowUpGift.Count > 0 && Sent("get_growing_gift_info") >= 1), "no growth plans heard");
+        // Below the opening level the button stays away, and asks for nothing.
+        bool shown = level >= FontTool.tryParse(ZhLanguage.GetVariable("growing_bag_open"));
+        Assert.True(World.Driver.PumpUntil(() => LotPayUIForm.mListGrowUpGift.Count > 0 && (Sent("get_growing_gift_info") >= 1 || !shown)), "no growth plans heard");
         Pump(0.3);
         Stage.Hook(FramePhase.EndOfFrame, () =>
         {
