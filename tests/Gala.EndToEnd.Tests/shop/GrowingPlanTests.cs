@@ -165,6 +165,19 @@ public sealed class GrowingPlanTests : HubTest
         Assert.True(ShopGrowingPlanLayout.Buy.Find(Window).ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(new[] { 6002, 6001, 6002 }, true)]
+    [InlineData(new[] { 6002, 6001, 6002, 6001 }, false)]
+    public void Linked_plans_take_the_tabs_after_the_first_only_when_there_are_tabs_for_all(int[] linked, bool shown)
+    {
+        Reach(level: 6);
+        GrowingGiftMod.GetGrowingGiftMod(6001)!.ListGrowingGift = [.. linked];
+        Open();
+        Assert.Equal(Enumerable.Repeat(shown, ShopGrowingPlanLayout.Tabs - 1),
+            Enumerable.Range(1, ShopGrowingPlanLayout.Tabs - 1).Select(i => ShopGrowingPlanLayout.Tab.Find(Window, i).ActiveSelf));
+        Assert.True(ShopGrowingPlanLayout.Tab.Find(Window, 0).ActiveSelf);
+    }
+
     [Fact]
     public void A_refused_claim_changes_nothing()
     {
