@@ -6,8 +6,9 @@ using Gala.Server.Tables;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// Growth plans: the goods on offer (open, their plan not bought), the levels she reached and has not claimed,
-/// those she claimed; a level is claimed once, of a bought plan, once her level reaches it.
+/// Growth plans: the goods on offer (open, bought or not: a bought plan's levels are claimed in the same window),
+/// the levels she reached and has not claimed, those she claimed; a level is claimed once, of a bought plan, once
+/// her level reaches it.
 /// </summary>
 public static class GrowingRules
 {
@@ -35,7 +36,7 @@ public static class GrowingRules
         var shown = new HashSet<int>(state.GrowingPlans.Keys);
         foreach (var good in tables.RechargeGoods.Values)
         {
-            if (good.Type != Kind || good.Open != 1 || tables.GrowingPlans.Plan(good.ItemId) is null || Bought(state, good.ItemId)) continue;
+            if (good.Type != Kind || good.Open != 1 || tables.GrowingPlans.Plan(good.ItemId) is null) continue;
             canBuy.Add(good.PayId);
             shown.Add(good.ItemId);
         }

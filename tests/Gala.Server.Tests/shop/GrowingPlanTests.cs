@@ -47,7 +47,7 @@ public sealed class GrowingPlanTests : ServerTest
     }
 
     [Fact]
-    public async Task The_open_goods_of_known_plans_are_on_offer_with_the_levels_reached_and_buying_one_opens_its_plan_and_gives_its_gift()
+    public async Task The_open_goods_of_known_plans_are_listed_with_the_levels_reached_and_buying_one_opens_its_plan_and_gives_its_gift()
     {
         await Client.AsNewPlayer("grow0001");
         await WithPlans(level: 6);
@@ -59,7 +59,8 @@ public sealed class GrowingPlanTests : ServerTest
         var before = Money();
         await Buy("301");
         info = await Info();
-        Assert.Equal("302", Levels(info["can_buy"]));
+        // A bought plan's good stays listed: the window shows it as bought, and its levels are claimed there.
+        Assert.Equal("301,302", Levels(info["can_buy"]));
         Assert.Equal(("", "1"), (Levels(info["already_get"]!["7"]), Levels(info["can_get"]!["7"])));
         Assert.Equal((before.Coins, before.Diamonds + 30), Money());
     }

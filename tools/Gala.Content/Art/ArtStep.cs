@@ -39,6 +39,7 @@ internal static class ArtStep
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(MallArt.Jobs());
         jobs.AddRange(OffersArt.Jobs());
+        jobs.AddRange(GrowingArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());

@@ -18,7 +18,7 @@ public static class HubScreens
     private const string GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
         ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
     // Entries with a badge (child 1 of the button).
-    private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 17];
+    private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 15, 17];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -90,7 +90,7 @@ public static class HubScreens
     }
 
     private const int OverDollOrder = 500;
-    private const int TradeEntry = 12, OffersEntry = 16;
+    private const int TradeEntry = 12, GrowthEntry = 15, OffersEntry = 16;
 
     private static UiNode OverDoll(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
@@ -109,6 +109,8 @@ public static class HubScreens
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
         // The offers button carries the offers window's owner.
         if (i == OffersEntry) button.With("_SpecialOffersView");
+        // The growth-plan button carries the plan window's owner and its red dot.
+        if (i == GrowthEntry) button.With("ShopGrowing");
         if (Badged.Contains(i)) button.Child(Ui.Image("Badge", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(1, 1).At(-8, -8).Size(26, 26).Inactive());
         else button.Child(Ui.Node("NoBadge"));
         // Two columns of entries down the right side; the event drawer and the adventure at the top of the left one.

@@ -16,6 +16,7 @@ public static class Screens
         .. MallScreens.All(),
         .. TableShopScreens.All(),
         .. OffersScreens.All(),
+        .. GrowingScreens.All(),
         // The download progress: its second child carries the bar; of its texts in order, the second shows the
         // kilobytes done and the third the total.
         ("Prefab/ScenePath/DownLoadUIForm", DownloadForm()),
