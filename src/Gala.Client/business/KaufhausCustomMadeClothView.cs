@@ -4,12 +4,13 @@ using Gala.Engine;
 
 namespace Gala.Client.Business;
 
-/// <summary>
-/// The custom-made editor's screen. A least form: its way back to the reception; dressing the doll for the
-/// customer comes with the editor.
-/// </summary>
-public class KaufhausCustomMadeClothView : Behaviour
+public partial class KaufhausCustomMadeClothView : Behaviour
 {
+    static KaufhausCustomMadeClothView() => ProcessState.Register(() => mCurrency = "coin");
+
+    /// <summary>The served customer's budget currency; the price sorts read it too.</summary>
+    public static string mCurrency = "coin";
+
     public void CustiomzeClothExit()
     {
         GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
