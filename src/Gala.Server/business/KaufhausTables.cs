@@ -6,7 +6,16 @@ namespace Gala.Server.Business;
 /// <summary>One kind of clothing-shop customer: who she is, how long she waits, what she asks and her budget.</summary>
 public sealed record ClothCustomerRow(
     int CustomerId, string NpcId, int Wait, string DemandsTag, string DemandsType, string ClothTag,
-    string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes);
+    string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes)
+{
+    /// <summary>The lowest score, out of 100, at which she buys.</summary>
+    public int Threshold { get; init; }
+    public int SuccessInspire { get; init; }
+    public int LoseInspire { get; init; }
+}
+
+/// <summary>One product of the clothing shop: the cloth it yields and its sale prices ("coin;550#diamond;22").</summary>
+public sealed record ClothProductRow(int ProductId, int ClothId, string Sale);
 
 /// <summary>One perfume-shop customer: who she is, how long she waits and her story trees.</summary>
 public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, IReadOnlyList<string> StoryTrees);
@@ -14,6 +23,7 @@ public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, 
 /// <summary>What the player-run shops read of the tables: their customers and the quests that open each business.</summary>
 public sealed class KaufhausTables
 {
+    public const string ProductsFile = "ClothCustomizeProducts.csv";
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv";
 
     public static KaufhausTables Empty { get; } = new();
@@ -22,6 +32,9 @@ public sealed class KaufhausTables
     public IReadOnlyList<ClothCustomerRow> ClothCustomers { get; private init; } = [];
 
     public IReadOnlyList<PerfumeCustomerRow> PerfumeCustomers { get; private init; } = [];
+
+    /// <summary>The clothing shop's products in table order, the first row of a product id only.</summary>
+    public IReadOnlyList<ClothProductRow> Products { get; private init; } = [];
 
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
@@ -34,7 +47,23 @@ public sealed class KaufhausTables
         ClothCustomers = ReadCloths(source.ReadText(ClothsFile)),
         PerfumeCustomers = ReadPerfume(source.ReadText(PerfumeFile)),
         UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
+        Products = ReadProducts(source.ReadText(ProductsFile)),
     };
+
+    private static List<ClothProductRow> ReadProducts(string? text)
+    {
+        var rows = new List<ClothProductRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<int>();
+        foreach (string[] row in table.Rows)
+        {
+            int id = Number(CellOf(table, row, "product_id")), cloth = Number(CellOf(table, row, "product_cloth_id"));
+            if (id <= 0 || cloth <= 0 || !seen.Add(id)) continue;
+            rows.Add(new ClothProductRow(id, cloth, CellOf(table, row, "product_sale")));
+        }
+        return rows;
+    }
 
     private static List<ClothCustomerRow> ReadCloths(string? text)
     {
@@ -52,7 +81,12 @@ public sealed class KaufhausTables
             rows.Add(new ClothCustomerRow(id, npc, Number(Cell("customer_wait")), Cell("customer_demands_cloth_tag"),
                 Cell("customer_demands_cloth_type"), Cell("customer_cloth_tag"), Cell("customer_budget_type"),
                 Cell("customer_budget_pool").Split('#')[0], Number(Cell("customer_demands_text")),
-                Number(Cell("customer_cloth_integrity")), Number(Cell("customer_cloth_num")), attributes));
+                Number(Cell("customer_cloth_integrity")), Number(Cell("customer_cloth_num")), attributes)
+            {
+                Threshold = Number(Cell("customer_threshold")),
+                SuccessInspire = Number(Cell("customer_success_inspire_num")),
+                LoseInspire = Number(Cell("customer_lose_inspire_num")),
+            });
         }
         return rows;
     }
