@@ -100,6 +100,7 @@ public static class Screens
         .. PlayerWindowScreens.All(),
         .. ShopStreetScreens.All(),
         .. KaufhausScreens.All(),
+        .. CustomMadeScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
