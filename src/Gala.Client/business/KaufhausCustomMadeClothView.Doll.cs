@@ -32,7 +32,10 @@ public partial class KaufhausCustomMadeClothView
             && Enum.TryParse<BodyTypeEnum>(cloth.UsedField?.FirstOrDefault(), out var body))
             Control.BodyEnum = body;
         if (cloth.bEnchant && cloth.iEftOpen == 1) return;
-        int order = cloth.cCDType == (int)IllustrationsClothTypeEnum.UnitBody ? BodyOrder : PartModleMgr.Instance.GetPartModleHierarchyId((int)clothTypeEnum);
+        // The body takes its place in the layer table like every kind, under the clothes; a fixed order above them
+        // would cover every piece she wears. Without a row it falls back to the body's own order.
+        int order = PartModleMgr.Instance.GetPartModleHierarchyId((int)clothTypeEnum) is var layer and >= 0 ? layer
+            : cloth.cCDType == (int)IllustrationsClothTypeEnum.UnitBody ? BodyOrder : 0;
         int annex = cloth.cCDannexPartModleFloors == 0 && clothTypeEnum == IllustrationsClothTypeEnum.UnitHair ? HairAnnexOrder : cloth.cCDannexPartModleFloors;
         int annex1 = cloth.cCDannexPartModleFloors1;
         if (clothTypeEnum is IllustrationsClothTypeEnum.UnitPartner or IllustrationsClothTypeEnum.UnitPartnerFront)

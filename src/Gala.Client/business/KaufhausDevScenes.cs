@@ -13,11 +13,11 @@ namespace Gala.Client.Business;
 public static class KaufhausDevScenes
 {
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
-        MadeCloth = "DevCustomsMadeCloth", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
+        MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, DesignHouse, Ranking }
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, DesignHouse, Ranking }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -25,6 +25,7 @@ public static class KaufhausDevScenes
         (Reception, () => Build(Opens.Reception)),
         (Refresh, () => Build(Opens.Refresh)),
         (MadeCloth, () => Build(Opens.MadeCloth)),
+        (MadeClothDressed, () => Build(Opens.MadeClothDressed)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
         (Ranking, () => Build(Opens.Ranking)),
     ];
@@ -65,11 +66,26 @@ public static class KaufhausDevScenes
                 switch (opens)
                 {
                     case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
-                    case Opens.MadeCloth: view.CustomsClothEnter(); break;
+                    case Opens.MadeCloth or Opens.MadeClothDressed: view.CustomsClothEnter(); break;
                     case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
+            if (opens == Opens.MadeClothDressed) yield return Dress();
             Destroy(SceneObject);
+        }
+
+        /// <summary>The editor with the dress list open, the first dress she holds on the doll and her demands shown.</summary>
+        private static IEnumerator Dress()
+        {
+            for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+            if (SceneObject.Find("KaufhausCustomMadeCloth(Clone)")?.GetComponent<KaufhausCustomMadeClothView>() is not { } editor) yield break;
+            editor.KaufhausCustomMadeClothType(nameof(Codex.IllustrationsClothTypeEnum.UnitDress));
+            yield return Wait.NextFrame;
+            var control = GameControl.GetControl<KaufhausCustomMadeControl>(nameof(KaufhausCustomMadeControl))!;
+            if (control.GetClothModle(0) is { } dress) control.AddClothCustomizeSelectId(Codex.IllustrationsClothTypeEnum.UnitDress, dress.CCDid, false);
+            editor.CustomMadeDemandCreat();
+            for (int i = 0; i < 2; i++) yield return Wait.NextFrame;
+            editor.SearouCutCustomizeCloth(0);
         }
     }
 }

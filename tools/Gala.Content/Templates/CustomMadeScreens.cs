@@ -16,7 +16,10 @@ public static class CustomMadeScreens
     public const int Cells = 8, ThirdButtons = 6;
     // The doll's layers draw from the screen's own order up; the panels a player taps stand above them.
     private const int ScreenOrder = 500, PanelOrder = 600, DemandOrder = 650;
-    private const float ColumnX = 695, ColumnY = -105;
+    // The right column stands a little in from the left edge, so that the doll beside it keeps clear of it.
+    private const float ColumnX = 695, ColumnY = -105, ColumnAnchor = 0.06f;
+    // The doll's layers are drawn at the size of the full screen; the editor shows her smaller beside its column.
+    private const float DollScale = 0.6f;
     // Text ids: the tool bar, the side buttons, the check layout, the sorts, the demand panel and the settlement.
     private const string ExitText = "956005", SearchText = "101080", ClearText = "101081", CheckText = "101082", SortText = "101083",
         StarText = "101084", CheapText = "101085", DearText = "101086", SellText = "101087", DemandText = "101088", DoneText = "101089",
@@ -58,22 +61,22 @@ public static class CustomMadeScreens
                 ("Packer", new JsonArray([.. CustomMadeArt.Frames.Select(f => (JsonNode)UiNode.Res(f))])),
                 ("ClearBtn", UiNode.Ref("ToolBar/Clear")), ("CheclkBtn", UiNode.Ref("ToolBar/Clear/Busy")));
         return root.Child(
-            Ui.Panel("Frame", 560, 1400).AnchorAt(0, 0.5f).At(ColumnX, ColumnY - 20),
+            Ui.Panel("Frame", 560, 1400).AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY - 20),
             Above(Ui.Node("Side").Anchors(0, 1, 0, 1).Pivot(0, 1).At(20, -190).Size(460, 100)).Child(
                 Ui.Button("Demand", DemandText, 210, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f),
                 Ui.Button("Sell", SellText, 210, 96, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f)),
-            Above(Ui.Node("Menus").AnchorAt(0, 0.5f).At(ColumnX, ColumnY).Size(520, 1300)).Child(
+            Above(Ui.Node("Menus").AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY).Size(520, 1300)).Child(
                 Menu("One", LevelOne),
                 Menu("Two", LevelTwo).Inactive(),
                 Third().Inactive(),
                 MenuButton("Back", BackText, 0).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0)),
             Above(List().Inactive()),
             Ui.Image("Floor", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.12f)).AnchorAt(0.75f, 0.5f).At(-500, -380).Size(420, 80),
-            Ui.Node("Doll").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000),
+            Ui.Node("Doll").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000).Scale(DollScale),
             Above(ToolBar()),
             Above(Ui.Node("CheckPanel").Stretch().Inactive()).Child(
                 Ui.Button("CheckExit", DoneText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80)),
-            Ui.Node("Effect").Stretch().With("EffectCloth", ("ECtrans", UiNode.Ref("Effect/Effects"))).Child(Ui.Node("Effects").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000)),
+            Ui.Node("Effect").Stretch().With("EffectCloth", ("ECtrans", UiNode.Ref("Effect/Effects"))).Child(Ui.Node("Effects").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000).Scale(DollScale)),
             Ui.Node("Backgrounds").Stretch().Child([.. Enumerable.Range(0, 3).Select(i => Layer("Back" + i))]));
     }
 
@@ -105,7 +108,7 @@ public static class CustomMadeScreens
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
         for (int i = 0; i < Cells; i++) content.Child(Cell("Cell" + i));
-        return Ui.Node("List").AnchorAt(0, 0.5f).At(ColumnX, ColumnY + 50).Size(540, 1200).Child(
+        return Ui.Node("List").AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY + 50).Size(540, 1200).Child(
             Ui.Node("View").Stretch().With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "View/Content"))).Child(content));
     }
