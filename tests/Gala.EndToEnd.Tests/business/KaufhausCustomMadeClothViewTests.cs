@@ -146,4 +146,144 @@ public sealed class KaufhausCustomMadeClothViewTests : HubTest
             .GetCustomsHospitalityInfo(null).Select(c => c.customizNpcId));
         Assert.Empty(Errors);
     }
+
+    private static int Worn(IllustrationsClothTypeEnum kind) => Control.GetClothCustomizeSelectId(kind);
+
+    /// <summary>The editor with the dress list open and the first dress she holds put on by a tap.</summary>
+    private (SceneObject Editor, int Dress) Dressed()
+    {
+        var editor = Open();
+        OpenMenu(editor, "UnitDress");
+        int dress = Control.GetClothModle(0)!.CCDid;
+        TapCloth(editor, dress);
+        Assert.Equal(dress, Worn(IllustrationsClothTypeEnum.UnitDress));
+        return (editor, dress);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_group_opens_its_own_menu_labelled_from_consecutive_texts_with_specific_menus_and_lists_all_its_kinds_with_grouped_ones(bool specific)
+    {
+        if (specific) Settings.SetInt("bPart", (int)ClothChildLevelMenuEnum.ClothMenuOpen);
+        var editor = Open();
+        Tap(MenuButton(editor, "UnitJewelry"));
+        Assert.True(L.MenuTwo.Find(editor).ActiveSelf);
+        Assert.False(L.MenuOne.Find(editor).ActiveSelf);
+        Tap(MenuButton(editor, "UnitHead"));
+        Pump(0.2);
+        Assert.Equal(specific, L.MenuThree.Find(editor).ActiveSelf);
+        Assert.Equal(!specific, L.List.Find(editor).ActiveSelf);
+        if (specific)
+        {
+            Assert.Equal([true, true, true, true, true, false], Enumerable.Range(0, L.ThirdButtons).Select(i => L.ThirdButton.Get(editor, i).SceneObject.ActiveSelf));
+            Assert.Equal(["Hat", "Mask", "Hairpin", "Glasses", "Tattoo"], Enumerable.Range(0, 5).Select(i => L.ThirdLabel.Get(editor, i).Content));
+            Tap(L.ThirdButton.Get(editor, 0));
+            Pump(0.2);
+            Assert.True(L.List.Find(editor).ActiveSelf);
+            Assert.All(Enumerable.Range(0, Control.Length), i => Assert.Equal((int)IllustrationsClothTypeEnum.UnitHat, Control.GetClothModle(i)!.cCDType));
+        }
+        else
+        {
+            int[] head = [9, 10, 11, 22, 24];
+            Assert.True(Control.Length > 0, "she holds no head piece");
+            Assert.All(Enumerable.Range(0, Control.Length), i => Assert.Contains(Control.GetClothModle(i)!.cCDType, head));
+        }
+        // Back climbs one level at a time to the first menu.
+        for (int i = 0; i < 3; i++) Tap(L.UpperLevel.Get(editor));
+        Assert.True(L.MenuOne.Find(editor).ActiveSelf);
+        Assert.False(L.List.Find(editor).ActiveSelf);
+    }
+
+    [Fact]
+    public void Clear_pressed_twice_within_the_delay_clears_once_and_check_and_exit_wait_for_it()
+    {
+        var (editor, dress) = Dressed();
+        TestInput.Tap(L.Clear.Get(editor));
+        Assert.Empty(Control.CurrCloths);
+        Assert.False(L.CellWorn.Find(editor, CellOf(editor, dress)).ActiveSelf);
+        // Quick taps, one frame down and one up, all within the delay.
+        Control.AddClothCustomizeSelectId(IllustrationsClothTypeEnum.UnitDress, dress, false);
+        TestInput.Tap(L.Clear.Get(editor));
+        TestInput.Tap(L.Check.Get(editor));
+        TestInput.Tap(L.Exit.Get(editor));
+        Assert.Equal([dress], Control.CurrCloths);
+        Assert.False(L.CheckPanel.Find(editor).ActiveSelf);
+        Assert.True(editor.IsAlive() && editor.ActiveSelf);
+        Stage.StepSeconds(KaufhausCustomMadeClothView.ButtonDelay);
+        Tap(L.Clear.Get(editor));
+        Assert.Empty(Control.CurrCloths);
+        Stage.StepSeconds(KaufhausCustomMadeClothView.ButtonDelay);
+        Tap(L.Check.Get(editor));
+        Assert.True(L.CheckPanel.Find(editor).ActiveSelf);
+        Assert.False(L.ToolBar.Find(editor).ActiveSelf);
+        Tap(L.CheckExit.Get(editor));
+        Assert.True(L.ToolBar.Find(editor).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_background_uses_the_three_fixed_background_layers_at_the_origin()
+    {
+        var editor = Open();
+        const int background = 1000009;
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(KaufhausCustomMadeControl.ChangeEvent, IllustrationsClothTypeEnum.UnitBackground, background);
+        var layer = L.Background.Get(editor, 0);
+        Assert.Equal((true, background, System.Numerics.Vector3.Zero), (layer.SceneObject.ActiveSelf, layer.wear, layer.Transform.AnchoredPosition3D));
+        Assert.DoesNotContain(View.mBodyItemList, l => l.wear == background);
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(KaufhausCustomMadeControl.RemoveEvent, background);
+        Assert.False(layer.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Selling_with_nothing_worn_shows_its_prompt_and_sends_nothing()
+    {
+        var (editor, _) = Dressed();
+        Tap(L.Clear.Get(editor));
+        int sent = Sent(KaufhausCustomMadeClothView.SellCommand);
+        Tap(L.Sell.Get(editor));
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("NetErrorInfomation(Clone)") is { ActiveInHierarchy: true }, 5), "no prompt");
+        var prompt = SceneObject.Find("NetErrorInfomation(Clone)")!;
+        Assert.Contains(prompt.GetComponentsInChildren<Text>(true), t => t.Content == Language.Instance.Get(KaufhausCustomMadeClothView.NothingWornText));
+        Assert.Equal(sent, Sent(KaufhausCustomMadeClothView.SellCommand));
+    }
+
+    [Fact]
+    public void A_refused_sale_shows_the_prompt_and_keeps_the_outfit_and_the_screen()
+    {
+        var (editor, dress) = Dressed();
+        Script(KaufhausCustomMadeClothView.SellCommand, result: Gala.Server.Protocol.ResultCodes.CustomerUnknown);
+        Tap(L.Sell.Get(editor));
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 5), "no error prompt");
+        Pump(0.3);
+        Assert.Equal([dress], Control.CurrCloths);
+        Assert.True(editor.ActiveInHierarchy);
+        Assert.Null(Settlement);
+    }
+
+    [Fact]
+    public void A_long_press_on_a_cell_shows_the_information_and_the_lifted_finger_puts_nothing_on()
+    {
+        var editor = Open();
+        OpenMenu(editor, "UnitDress");
+        int dress = Control.GetClothModle(0)!.CCDid;
+        Gala.Engine.TestInput.Hold(L.CellFrame.Get(editor, CellOf(editor, dress)).SceneObject, 0.7);
+        Assert.Equal(0, Worn(IllustrationsClothTypeEnum.UnitDress));
+        Assert.NotNull(IncenseOnPress.clothInfo);
+        Pump(0.3);
+        TapCloth(editor, dress);
+        Assert.Equal(dress, Worn(IllustrationsClothTypeEnum.UnitDress));
+    }
+
+    [Fact]
+    public void A_product_without_a_price_in_her_currency_shows_no_amount_whatever_the_cell_showed_before()
+    {
+        var editor = Open();
+        OpenMenu(editor, "UnitDress");
+        int cells = Math.Min(Control.Length, L.Cells);
+        Assert.All(Enumerable.Range(0, cells), i => Assert.NotEqual("", L.CellAmount.Get(editor, i).Content));
+        KaufhausCustomMadeClothView.mCurrency = "heart";
+        View.SearouCutCustomizeCloth(0);
+        Pump(0.2);
+        Assert.All(Enumerable.Range(0, cells), i => Assert.Equal("", L.CellAmount.Get(editor, i).Content));
+    }
 }
