@@ -13,11 +13,12 @@ namespace Gala.Client.Business;
 public static class KaufhausDevScenes
 {
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
-        MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
+        MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
+        MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, DesignHouse, Ranking }
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -26,6 +27,7 @@ public static class KaufhausDevScenes
         (Refresh, () => Build(Opens.Refresh)),
         (MadeCloth, () => Build(Opens.MadeCloth)),
         (MadeClothDressed, () => Build(Opens.MadeClothDressed)),
+        (MadeClothSold, () => Build(Opens.MadeClothSold)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
         (Ranking, () => Build(Opens.Ranking)),
     ];
@@ -66,16 +68,16 @@ public static class KaufhausDevScenes
                 switch (opens)
                 {
                     case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
-                    case Opens.MadeCloth or Opens.MadeClothDressed: view.CustomsClothEnter(); break;
+                    case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold: view.CustomsClothEnter(); break;
                     case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
-            if (opens == Opens.MadeClothDressed) yield return Dress();
+            if (opens is Opens.MadeClothDressed or Opens.MadeClothSold) yield return Dress(opens == Opens.MadeClothSold);
             Destroy(SceneObject);
         }
 
-        /// <summary>The editor with the dress list open, the first dress she holds on the doll and her demands shown.</summary>
-        private static IEnumerator Dress()
+        /// <summary>The editor with the dress list open, the first dress she holds on the doll and her demands shown; or that dress sold.</summary>
+        private static IEnumerator Dress(bool sell)
         {
             for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
             if (SceneObject.Find("KaufhausCustomMadeCloth(Clone)")?.GetComponent<KaufhausCustomMadeClothView>() is not { } editor) yield break;
@@ -86,6 +88,7 @@ public static class KaufhausDevScenes
             editor.CustomMadeDemandCreat();
             for (int i = 0; i < 2; i++) yield return Wait.NextFrame;
             editor.SearouCutCustomizeCloth(0);
+            if (sell) editor.CustomMadeDemandSell();
         }
     }
 }
