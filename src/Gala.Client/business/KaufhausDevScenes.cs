@@ -14,12 +14,13 @@ namespace Gala.Client.Business;
 public static class KaufhausDevScenes
 {
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
-        MadeCloth = "DevCustomsMadeCloth", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
+        MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
+        MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
-    /// <summary>What a scene opens once the hub stands.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement }
+    /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -27,6 +28,8 @@ public static class KaufhausDevScenes
         (Reception, () => Build(Opens.Reception)),
         (Refresh, () => Build(Opens.Refresh)),
         (MadeCloth, () => Build(Opens.MadeCloth)),
+        (MadeClothDressed, () => Build(Opens.MadeClothDressed)),
+        (MadeClothSold, () => Build(Opens.MadeClothSold)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
         (Ranking, () => Build(Opens.Ranking)),
         (PerfumeReception, () => Build(Opens.PerfumeReception)),
@@ -78,10 +81,11 @@ public static class KaufhausDevScenes
                 switch (opens)
                 {
                     case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
-                    case Opens.MadeCloth: view.CustomsClothEnter(); break;
+                    case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold: view.CustomsClothEnter(); break;
                     case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
+            if (opens is Opens.MadeClothDressed or Opens.MadeClothSold) yield return Dress(opens == Opens.MadeClothSold);
             Destroy(SceneObject);
         }
 
@@ -113,6 +117,21 @@ public static class KaufhausDevScenes
                 }
             }
             Destroy(SceneObject);
+        }
+
+        /// <summary>The editor with the dress list open, the first dress she holds on the doll and her demands shown; or that dress sold.</summary>
+        private static IEnumerator Dress(bool sell)
+        {
+            for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+            if (SceneObject.Find("KaufhausCustomMadeCloth(Clone)")?.GetComponent<KaufhausCustomMadeClothView>() is not { } editor) yield break;
+            editor.KaufhausCustomMadeClothType(nameof(Codex.IllustrationsClothTypeEnum.UnitDress));
+            yield return Wait.NextFrame;
+            var control = GameControl.GetControl<KaufhausCustomMadeControl>(nameof(KaufhausCustomMadeControl))!;
+            if (control.GetClothModle(0) is { } dress) control.AddClothCustomizeSelectId(Codex.IllustrationsClothTypeEnum.UnitDress, dress.CCDid, false);
+            editor.CustomMadeDemandCreat();
+            for (int i = 0; i < 2; i++) yield return Wait.NextFrame;
+            editor.SearouCutCustomizeCloth(0);
+            if (sell) editor.CustomMadeDemandSell();
         }
     }
 }

@@ -4,50 +4,113 @@ using Gala.Engine;
 namespace Gala.Client.Championship;
 
 /// <summary>
-/// The switch on the shared dress-change template between the custom-clothing shop's editor and the
-/// championship's. A least form: the shop's mode with its way back, the search filter, the wish that the search
-/// panel start empty, and the re-listing, which keeps the filter it listed by.
+/// The switch on the shared dress-change template between the editors that use it: it keeps the mode the last
+/// opener chose, hands the running editor the template's rarity frames and its clear buttons, and forwards
+/// every button of the template, and the search panel's confirmation, to that editor.
 /// </summary>
 public class GeneralClamp : Behaviour
 {
-    static GeneralClamp() => ProcessState.Register(() =>
-    {
-        mTagKaufhausCustomMade = new string[8];
-        isCrear = false;
-        listedBy = null;
-        GeneralName = EnumGeneralName.None;
-    });
+    static GeneralClamp() => ProcessState.Register(() => GeneralName = EnumGeneralName.None);
 
-    /// <summary>Which editor the template runs.</summary>
+    /// <summary>The editor the template runs; it outlives the screen, so the search panel follows the last one opened.</summary>
     public static EnumGeneralName GeneralName;
 
-    /// <summary>Tag names in 0..3, the name text in 4, nature words in 5..7.</summary>
-    public static string[] mTagKaufhausCustomMade = new string[8];
-    public static bool isCrear;
+    public Sprite?[] Packer = new Sprite?[3];
+    public Button? ClearBtn;
+    public Button? CheclkBtn;
+    public KaufhausCustomMadeClothView? view;
 
-    /// <summary>The filter of the last re-listing; none before one.</summary>
-    public static string[]? listedBy;
+    /// <summary>The search slots of the running editor: tag words in 0..3, the name text in 4, nature words in 5..7.</summary>
+    public static string[] mTagKaufhausCustomMade
+    {
+        get => KaufhausCustomMadeControl.mTagKaufhausCustomMade;
+        set => KaufhausCustomMadeControl.mTagKaufhausCustomMade = value;
+    }
 
-    public static void CustiomzeClothSourouSelectOk(bool isSourou) => listedBy = (string[])mTagKaufhausCustomMade.Clone();
+    /// <summary>The running editor's wish that the search panel open empty.</summary>
+    public static bool isCrear
+    {
+        get => KaufhausCustomMadeControl.isCrear;
+        set => KaufhausCustomMadeControl.isCrear = value;
+    }
+
+    private bool Shop => GeneralName == EnumGeneralName.None && view is { Enabled: true };
 
     protected override void Awake()
     {
-        var exit = KaufhausCustomMadeClothLayout.Exit.Get(SceneObject);
-        exit.OnClick.RemoveAllListeners();
-        exit.OnClick.AddListener(CustiomzeClothExit);
+        void Bind(ChildPath<Button> path, Action act)
+        {
+            var button = path.Get(SceneObject);
+            button.OnClick.RemoveAllListeners();
+            button.OnClick.AddListener(act);
+        }
+        Bind(KaufhausCustomMadeClothLayout.Exit, CustiomzeClothExit);
+        Bind(KaufhausCustomMadeClothLayout.Check, MneuCustomCheclk);
+        Bind(KaufhausCustomMadeClothLayout.CheckExit, MneuCustomCheclkExit);
+        Bind(KaufhausCustomMadeClothLayout.Sort, () => MenuCustonClothIconSortType(KaufhausCustomMadeClothLayout.Sort.Get(SceneObject).Transform));
+        Bind(KaufhausCustomMadeClothLayout.StarSort, MenuCustomsClothsStarSort);
+        Bind(KaufhausCustomMadeClothLayout.CheapSort, MenuCustomsClothsPricelittSort);
+        Bind(KaufhausCustomMadeClothLayout.DearSort, MenuCustomsClothsPriceBigSort);
+        Bind(KaufhausCustomMadeClothLayout.Clear, CustiomzeClothClear);
+        Bind(KaufhausCustomMadeClothLayout.Search, CustiomzeClothSearouEnter);
+        Bind(KaufhausCustomMadeClothLayout.Demand, CustomMadeDemandCreat);
+        Bind(KaufhausCustomMadeClothLayout.Sell, CustomMadeDemandSell);
+        Bind(KaufhausCustomMadeClothLayout.UpperLevel, () => KaufhausCustomMadeClothType(nameof(Codex.IllustrationsClothTypeEnum.UnitNone)));
+        foreach (var path in new[] { KaufhausCustomMadeClothLayout.MenuOne, KaufhausCustomMadeClothLayout.MenuTwo })
+        {
+            var menu = path.Find(SceneObject);
+            for (int i = 0; i < menu.ChildCount; i++)
+            {
+                var item = menu.GetChild(i);
+                string kind = item.Name;
+                if (item.GetComponent<Button>() is { } button) button.OnClick.AddListener(() => KaufhausCustomMadeClothType(kind));
+            }
+        }
     }
 
-    /// <summary>In the shop's mode, the template runs the shop's editor, added when it has none.</summary>
+    /// <summary>Sets the mode, then runs its editor on this template with the frames and the clear buttons.</summary>
     public void GeneralClampDataSet(EnumGeneralName _GeneralName)
     {
         GeneralName = _GeneralName;
+        view = SceneObject.GetComponent<KaufhausCustomMadeClothView>();
         if (_GeneralName != EnumGeneralName.None) return;
-        var view = SceneObject.GetComponent<KaufhausCustomMadeClothView>() ?? SceneObject.AddComponent<KaufhausCustomMadeClothView>();
+        view ??= SceneObject.AddComponent<KaufhausCustomMadeClothView>();
+        view.Packer = Packer;
+        view.ClearBtn = ClearBtn;
+        view.CheclkBtn = CheclkBtn;
         view.Enabled = true;
     }
 
-    public void CustiomzeClothExit()
+    public void MneuCustomCheclk() { if (Shop) view!.MneuCustomCheclk(); }
+
+    public void MneuCustomCheclkExit() { if (Shop) view!.MneuCustomCheclkExit(); }
+
+    public void MenuCustonClothIconSortType(Transform trans) { if (Shop) view!.MenuCustonClothIconSortType(trans); }
+
+    public void MenuCustomsClothsStarSort() { if (Shop) view!.MenuCustomsClothsStarSort(); }
+
+    public void MenuCustomsClothsPricelittSort() { if (Shop) view!.MenuCustomsClothsPricelittSort(); }
+
+    public void MenuCustomsClothsPriceBigSort() { if (Shop) view!.MenuCustomsClothsPriceBigSort(); }
+
+    public void MenuCustomsClothsProductsSort() { if (Shop) view!.MenuCustomsClothsProductsSort(); }
+
+    public void CustiomzeClothClear() { if (Shop) view!.CustiomzeClothClear(); }
+
+    public void CustiomzeClothSearouEnter() { if (Shop) view!.CustiomzeClothSearouEnter(); }
+
+    public void CustiomzeClothExit() { if (Shop) view!.CustiomzeClothExit(); }
+
+    public void CustomMadeDemandCreat() { if (Shop) view!.CustomMadeDemandCreat(); }
+
+    public void CustomMadeDemandSell() { if (Shop) view!.CustomMadeDemandSell(); }
+
+    public void KaufhausCustomMadeClothType(string type_str) { if (Shop) view!.KaufhausCustomMadeClothType(type_str); }
+
+    /// <summary>The search panel's confirmation, for the editor opened last.</summary>
+    public static void CustiomzeClothSourouSelectOk(bool isSourou)
     {
-        if (GeneralName == EnumGeneralName.None) SceneObject.GetComponent<KaufhausCustomMadeClothView>()?.CustiomzeClothExit();
+        if (GeneralName == EnumGeneralName.None)
+            Foundation.Config.GameControl.GetControl<KaufhausCustomMadeControl>(nameof(KaufhausCustomMadeControl))?.CustiomzeClothSourouSelectOk(isSourou);
     }
 }

@@ -89,6 +89,9 @@ public static class ResultCodes
     /// <summary>"burn_incense" of an incense the player does not hold.</summary>
     public const int IncenseNotHeld = 19704;
 
+    /// <summary>"satisfy_customer" with no clothes, the same cloth twice, or a cloth that is no product she holds.</summary>
+    public const int ClothNotHeld = 19703;
+
     /// <summary>
     /// The player's stored state does not read; it was kept aside. A stop result: the client shows "data"."msg"
     /// and goes back, and the next login starts a new state.

@@ -15,6 +15,12 @@ public sealed class KaufhausShopState
     /// <summary>The table row the next draw starts from.</summary>
     public int NextRow { get; set; }
 
+    /// <summary>The inspiration her sales earned.</summary>
+    public int Inspiration { get; set; }
+
+    /// <summary>The outfits a customer bought.</summary>
+    public int Sales { get; set; }
+
     /// <summary>The customers waiting, in the order they came.</summary>
     public List<KaufhausCustomer> Customers { get; set; } = [];
 }

@@ -6,7 +6,16 @@ namespace Gala.Server.Business;
 /// <summary>One kind of clothing-shop customer: who she is, how long she waits, what she asks and her budget.</summary>
 public sealed record ClothCustomerRow(
     int CustomerId, string NpcId, int Wait, string DemandsTag, string DemandsType, string ClothTag,
-    string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes);
+    string BudgetType, string BudgetNum, int DemandsText, int ClothIntegrity, int ClothNum, IReadOnlyList<string> Attributes)
+{
+    /// <summary>The lowest score, out of 100, at which she buys.</summary>
+    public int Threshold { get; init; }
+    public int SuccessInspire { get; init; }
+    public int LoseInspire { get; init; }
+}
+
+/// <summary>One product of the clothing shop: the cloth it yields and its sale prices ("coin;550#diamond;22").</summary>
+public sealed record ClothProductRow(int ProductId, int ClothId, string Sale);
 
 /// <summary>
 /// One perfume-shop customer: who she is, how long she waits, her four story trees, whether she is a story
@@ -28,7 +37,7 @@ public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IRea
 public sealed class KaufhausTables
 {
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
-        IncenseFile = "IncenseList.csv";
+        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv";
 
     public static KaufhausTables Empty { get; } = new();
 
@@ -39,6 +48,9 @@ public sealed class KaufhausTables
 
     /// <summary>The incenses in table order, the first row of a material only.</summary>
     public IReadOnlyList<IncenseRow> Incenses { get; private init; } = [];
+
+    /// <summary>The clothing shop's products in table order, the first row of a product id only.</summary>
+    public IReadOnlyList<ClothProductRow> Products { get; private init; } = [];
 
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
@@ -52,6 +64,7 @@ public sealed class KaufhausTables
         PerfumeCustomers = ReadPerfume(source.ReadText(PerfumeFile)),
         UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
         Incenses = ReadIncenses(source.ReadText(IncenseFile)),
+        Products = ReadProducts(source.ReadText(ProductsFile)),
     };
 
     private static List<IncenseRow> ReadIncenses(string? text)
@@ -66,6 +79,21 @@ public sealed class KaufhausTables
             if (material <= 0 || !seen.Add(material)) continue;
             int[] characters = [.. Enumerable.Range(1, 5).Select(i => Number(CellOf(table, row, $"incense_character_0{i}_id"))).Where(c => c > 0)];
             rows.Add(new IncenseRow(Number(CellOf(table, row, "incense_id")), material, CellOf(table, row, "incense_type"), characters));
+        }
+        return rows;
+    }
+
+    private static List<ClothProductRow> ReadProducts(string? text)
+    {
+        var rows = new List<ClothProductRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<int>();
+        foreach (string[] row in table.Rows)
+        {
+            int id = Number(CellOf(table, row, "product_id")), cloth = Number(CellOf(table, row, "product_cloth_id"));
+            if (id <= 0 || cloth <= 0 || !seen.Add(id)) continue;
+            rows.Add(new ClothProductRow(id, cloth, CellOf(table, row, "product_sale")));
         }
         return rows;
     }
@@ -93,7 +121,12 @@ public sealed class KaufhausTables
             rows.Add(new ClothCustomerRow(id, npc, Number(Cell("customer_wait")), Cell("customer_demands_cloth_tag"),
                 Cell("customer_demands_cloth_type"), Cell("customer_cloth_tag"), Cell("customer_budget_type"),
                 Cell("customer_budget_pool").Split('#')[0], Number(Cell("customer_demands_text")),
-                Number(Cell("customer_cloth_integrity")), Number(Cell("customer_cloth_num")), attributes));
+                Number(Cell("customer_cloth_integrity")), Number(Cell("customer_cloth_num")), attributes)
+            {
+                Threshold = Number(Cell("customer_threshold")),
+                SuccessInspire = Number(Cell("customer_success_inspire_num")),
+                LoseInspire = Number(Cell("customer_lose_inspire_num")),
+            });
         }
         return rows;
     }

@@ -88,6 +88,8 @@ public sealed class SearouUIPanleTests : ShippedWorld
         var panel = Open(menu);
         int perfumeRelists = 0;
         EventDispatch.Instance.AddEvent(SearouUIPanle.PerfumeRoomEvent, () => perfumeRelists++);
+        int dressRelists = 0;
+        EventDispatch.Instance.AddEvent<int>(KaufhausCustomMadeControl.ListEvent, _ => dressRelists++);
         foreach (string word in new[] { "sexy", "pure", "lively", "grace" }) TapNature(word);
         Assert.False(NatureChosen("sexy"));
         Assert.All(new[] { "pure", "lively", "grace" }, w => Assert.True(NatureChosen(w), w));
@@ -102,12 +104,13 @@ public sealed class SearouUIPanleTests : ShippedWorld
         {
             SearouUIPanle.LotteryGoods => _host.GetComponent<LotteryGoodsLogic>()!.listedBy,
             SearouUIPanle.SuitCodex => IllustrationsSeasou.IllustrationsLgc.listedBy,
-            SearouUIPanle.DressChange => GeneralClamp.listedBy,
             SearouUIPanle.DesignHouse => GameControl.GetControl<KaufhausDesignHouseControl>(nameof(KaufhausDesignHouseControl))!.listedBy,
             _ => null,
         };
         if (menu is SearouUIPanle.Wardrobe) Assert.Same(IconManger.mTagNatureNameSelect, select);
         else if (menu is SearouUIPanle.PerfumeRoom) Assert.Equal(1, perfumeRelists);
+        // The custom-made editor lists again by the slots the panel wrote.
+        else if (menu is SearouUIPanle.DressChange) Assert.Equal((1, select), (dressRelists, (string?[])GeneralClamp.mTagKaufhausCustomMade));
         else Assert.Equal(select, listed);
         // The notice shows for a second, then the panel goes.
         Assert.True(SearouUIPanleLayout.Notice.Find(_panel).ActiveSelf);

@@ -28,6 +28,7 @@ internal static class ArtStep
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());
         jobs.AddRange(PerfumeArt.Jobs());
+        jobs.AddRange(CustomMadeArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());

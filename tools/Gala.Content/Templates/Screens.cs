@@ -102,6 +102,7 @@ public static class Screens
         .. ShopStreetScreens.All(),
         .. KaufhausScreens.All(),
         .. PerfumeScreens.All(),
+        .. CustomMadeScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),

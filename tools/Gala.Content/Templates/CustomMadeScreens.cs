@@ -1,0 +1,200 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Gala.Content.Art;
+using Gala.Engine;
+
+namespace Gala.Content.Templates;
+
+/// <summary>
+/// The clothing shop's custom-made editor: the doll on the left, the part menus and the product list on the
+/// right, the tool bar above; its demand panel; and the bare settlement a sale leads to.
+/// </summary>
+public static class CustomMadeScreens
+{
+    public const string EditorPath = "Prefab/Kaufhaus/KaufhausCustomMadeCloth", DemandPath = "Prefab/Kaufhaus/CustomMadeDemandView",
+        SettlementPath = "Prefab/Kaufhaus/CustomsSettlementView";
+    public const int Cells = 8, ThirdButtons = 6;
+    // The doll's layers draw from the screen's own order up; the panels a player taps stand above them.
+    private const int ScreenOrder = 500, PanelOrder = 600, DemandOrder = 650;
+    // The right column stands a little in from the left edge, so that the doll beside it keeps clear of it.
+    private const float ColumnX = 695, ColumnY = -105, ColumnAnchor = 0.06f;
+    // The doll's layers are drawn at the size of the full screen; the editor shows her smaller beside its column.
+    private const float DollScale = 0.6f;
+    // Text ids: the tool bar, the side buttons, the check layout, the sorts, the demand panel and the settlement.
+    private const string ExitText = "956005", SearchText = "101080", ClearText = "101081", CheckText = "101082", SortText = "101083",
+        StarText = "101084", CheapText = "101085", DearText = "101086", SellText = "101087", DemandText = "101088", DoneText = "101089",
+        BackText = "101062", StyleText = "101090", TagText = "101091", BudgetText = "101092", CountText = "101093", DemandTitle = "101094",
+        SoldText = "101095";
+
+    // (kind, name, text id) of the first- and second-level menu buttons; 60 opens the second level, 67 goes back.
+    private static readonly (int Kind, string Name, string Text)[] LevelOne =
+    [
+        (1, "UnitHair", "101002"), (2, "UnitFace", "101003"), (3, "UnitDress", "101006"), (4, "UnitCoat", "101004"),
+        (5, "UnitShirt", "21063"), (6, "UnitTrousers", "21064"), (7, "UnitSocks", "101009"), (8, "UnitShoes", "101008"),
+        (65, "UnitUnderclothes", "101052"), (26, "UnitBackground", "101007"), (27, "UnitPerfume", "20247"), (41, "UnitBody", "101013"),
+        (60, "UnitJewelry", "101050"),
+    ];
+
+    private static readonly (int Kind, string Name, string Text)[] LevelTwo =
+    [
+        (12, "UnitEarrings", "30031"), (21, "UnitBelt", "101005"), (61, "UnitHead", "101053"), (66, "UnitNeck", "101054"),
+        (62, "UnitBracelet", "101055"), (63, "UnitHandheld", "101056"), (64, "UnitSpecial", "101057"), (35, "UnitPartner", "101011"),
+        (36, "UnitPetFront", "30038"), (37, "UnitPetBack", "30039"), (43, "UnitPartnerFront", "101058"),
+    ];
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        (EditorPath, Editor()),
+        (DemandPath, Demand()),
+        (SettlementPath, Settlement()),
+    ];
+
+    private static UiNode Above(UiNode node, int order = PanelOrder) =>
+        node.With("Canvas", ("OverrideSorting", true), ("SortingOrder", order)).With("GraphicRaycaster");
+
+    private static UiNode Editor()
+    {
+        var root = Ui.Node("KaufhausCustomMadeCloth").Stretch()
+            .With("Canvas", ("OverrideSorting", true), ("SortingOrder", ScreenOrder)).With("GraphicRaycaster")
+            .With("RawImage", ("texture", UiNode.Res(KaufhausScreens.Folder + "1_di_1"))).With("TouchArea")
+            .With("GeneralClamp",
+                ("Packer", new JsonArray([.. CustomMadeArt.Frames.Select(f => (JsonNode)UiNode.Res(f))])),
+                ("ClearBtn", UiNode.Ref("ToolBar/Clear")), ("CheclkBtn", UiNode.Ref("ToolBar/Clear/Busy")));
+        return root.Child(
+            Ui.Panel("Frame", 560, 1400).AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY - 20),
+            Above(Ui.Node("Side").Anchors(0, 1, 0, 1).Pivot(0, 1).At(20, -190).Size(460, 100)).Child(
+                Ui.Button("Demand", DemandText, 210, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f),
+                Ui.Button("Sell", SellText, 210, 96, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f)),
+            Above(Ui.Node("Menus").AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY).Size(520, 1300)).Child(
+                Menu("One", LevelOne),
+                Menu("Two", LevelTwo).Inactive(),
+                Third().Inactive(),
+                MenuButton("Back", BackText, 0).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0)),
+            Above(List().Inactive()),
+            Ui.Image("Floor", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.12f)).AnchorAt(0.75f, 0.5f).At(-500, -380).Size(420, 80),
+            Ui.Node("Doll").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000).Scale(DollScale),
+            Above(ToolBar()),
+            Above(Ui.Node("CheckPanel").Stretch().Inactive()).Child(
+                Ui.Button("CheckExit", DoneText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80)),
+            Ui.Node("Effect").Stretch().With("EffectCloth", ("ECtrans", UiNode.Ref("Effect/Effects"))).Child(Ui.Node("Effects").AnchorAt(0.75f, 0.5f).At(-500, 101).Size(400, 1000).Scale(DollScale)),
+            Ui.Node("Backgrounds").Stretch().Child([.. Enumerable.Range(0, 3).Select(i => Layer("Back" + i))]));
+    }
+
+    /// <summary>One doll layer as "Prefab/Object" makes it, fixed in place for the three layers of a background.</summary>
+    private static UiNode Layer(string name) =>
+        Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920).Inactive().With("BodyItem").Child(Ui.Image("Picture").Stretch().With("BodyCloth"));
+
+    private static UiNode MenuButton(string name, string text, int clothId) =>
+        Ui.Button(name, text, 240, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").With("ProductsClothShowView", ("mClothId", clothId));
+
+    private static UiNode Grid(string name) =>
+        Ui.Node(name).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 1180)
+            .With("GridLayoutGroup", ("CellSize", new Vector2(240, 96)), ("Spacing", new Vector2(20, 16)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperCenter"));
+
+    private static UiNode Menu(string name, (int Kind, string Name, string Text)[] buttons) =>
+        Grid(name).Child([.. buttons.Select(b => MenuButton(b.Name, b.Text, b.Kind))]);
+
+    private static UiNode Third() =>
+        Grid("Three").Child([.. Enumerable.Range(0, ThirdButtons).Select(i => MenuButton("Button" + i, "", 0))]);
+
+    /// <summary>The product list: its view with the eight recycled cells under "View/Content".</summary>
+    private static UiNode List()
+    {
+        const string at = "List/";
+        var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
+            .With("GridLayoutGroup", ("CellSize", new Vector2(250, 310)), ("Spacing", new Vector2(10, 10)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2))
+            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+            .With("NpcManage", ("minAmount", Cells));
+        for (int i = 0; i < Cells; i++) content.Child(Cell("Cell" + i));
+        return Ui.Node("List").AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY + 50).Size(540, 1200).Child(
+            Ui.Node("View").Stretch().With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
+                .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(at + "View/Content"))).Child(content));
+    }
+
+    /// <summary>
+    /// A product: its back at 0, the icon at 1, the rarity frame at 2 (the button), six stars at 3, the worn
+    /// tick at 4, the name at 5, the stock at 6, the price at 7 (currency icon, amount), a new mark at 8 and the
+    /// body-type mark at 9.
+    /// </summary>
+    private static UiNode Cell(string name)
+    {
+        var stars = Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -178).Size(200, 28)
+            .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
+        for (int i = 0; i < 6; i++) stars.Child(Ui.Image("Star" + i, CustomMadeArt.Star).Size(28, 28));
+        return Ui.Node(name).Size(250, 310).With("ProductsClothShowView").Child(
+            Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
+            Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -25).Size(170, 170),
+            Ui.Image("Frame", CustomMadeArt.Frames[0]).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(200, 200).With("Button"),
+            stars,
+            Ui.Image("Worn", CustomMadeArt.Worn).AnchorAt(0.5f, 1).At(85, -22).Size(44, 44).Inactive(),
+            Ui.Text("Name", "", 26).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -212).Size(236, 40),
+            Ui.Text("Stock", "", 22, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(12, 12).Size(110, 40),
+            Ui.Node("Price").AnchorAt(1, 0).Pivot(1, 0).At(-10, 12).Size(120, 40).Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(34, 34),
+                Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(84, 40)),
+            Ui.Image("New", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).At(26, -22).Size(20, 20).Inactive(),
+            Ui.Image("BodyMark", CustomMadeArt.BodyMark).AnchorAt(0.5f, 1).At(-85, -30).Size(36, 36).Inactive());
+    }
+
+    /// <summary>The tool bar: the sort button at 0, then clear, check, search, exit, the shop's title, a spare, the customer at 7 and the sorts at 8 to 10.</summary>
+    private static UiNode ToolBar()
+    {
+        UiNode Tool(string name, string text) => Ui.Button(name, text, 150, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText");
+        UiNode Choice(string name, string text, float y) =>
+            Ui.Button(name, text, 200, 84, labelWidget: "LangageText").AnchorAt(1, 0).Pivot(1, 1).At(-20, y).Inactive();
+        return Ui.Image("ToolBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
+            Tool("Sort", SortText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0),
+            Tool("Clear", ClearText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-180, 0).Child(
+                Ui.Node("Busy").Stretch().With("Button", ("Interactable", false))),
+            Tool("Check", CheckText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-340, 0),
+            Tool("Search", SearchText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-500, 0),
+            Tool("Exit", ExitText).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0),
+            Ui.Node("Title").AnchorAt(0, 0.5f).Size(10, 10),
+            Ui.Node("Spare").AnchorAt(0, 0.5f).Size(10, 10),
+            Ui.Image("Customer", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(190, 0).Size(110, 110).Child(
+                Ui.Image("Picture").Stretch(6)),
+            Choice("Star", StarText, -10),
+            Choice("Cheap", CheapText, -100),
+            Choice("Dear", DearText, -190));
+    }
+
+    /// <summary>
+    /// The customer's demands: close at 0, the style and part-kind row at 1, the second tag at 2, the title at 3,
+    /// the budget at 4, the count at 5 and the automatic matching at 6.
+    /// </summary>
+    private static UiNode Demand()
+    {
+        UiNode Row(string name, string label, float y, bool twin = false)
+        {
+            var row = Ui.Node(name).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, y).Size(-40, 70).Child(
+                Ui.Text("Label", label, 28, UiStyle.InkSoft, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(150, 60),
+                Ui.Image("Mark").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(150, 0).Size(44, 44),
+                Ui.Node("Gap").AnchorAt(0, 0.5f).Size(2, 2),
+                Ui.Text("Text", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(204, 0).Size(twin ? 110 : 240, 60));
+            if (twin)
+                row.Child(
+                    Ui.Image("KindMark").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(320, 0).Size(44, 44),
+                    Ui.Text("KindText", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(370, 0).Size(110, 60));
+            return row;
+        }
+        return Above(Ui.Panel("CustomMadeDemandView", 520, 460).AnchorAt(0, 0).Pivot(0, 0).At(20, 20), DemandOrder)
+            .With("CustomMadeDemandView").Child(
+                Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-8, -8),
+                Row("Style", StyleText, -100, twin: true),
+                Row("Tag", TagText, -180),
+                Ui.Text("Title", DemandTitle, UiStyle.BodySize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-30, -24).Size(400, 60),
+                Row("Budget", BudgetText, -260),
+                Row("Count", CountText, -340),
+                Ui.Button("Auto", "", 200, 80).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Inactive());
+    }
+
+    /// <summary>The sale's screen as far as it is built: its title and the way back to the reception.</summary>
+    private static UiNode Settlement() =>
+        Above(Ui.Image("CustomsSettlementView", UiStyle.Veil).Stretch().With("TouchArea").With("CustomsSettlementView"), DemandOrder).Child(
+            Ui.Panel("Card", 720, 420).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", SoldText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(640, 90),
+                Ui.Text("Money", "", UiStyle.BodySize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(640, 70),
+                Ui.Button("Sure", ExitText, 300, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40)));
+}
