@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
@@ -14,11 +15,11 @@ public partial class EducationNpcIntroduce
         ["cool_exp", "warm_exp", "lovely_exp", "mature_exp", "grace_exp", "simple_exp", "gorgeous_exp", "pure_exp", "lively_exp", "sexy_exp"];
 
     // The name text of each attribute, by the row's experience type.
-    private static readonly Dictionary<string, string> NameTexts = new()
+    private static readonly FrozenDictionary<string, string> NameTexts = new Dictionary<string, string>
     {
         ["cool_exp"] = "20118", ["warm_exp"] = "20117", ["lovely_exp"] = "20116", ["mature_exp"] = "20115", ["grace_exp"] = "20112",
         ["simple_exp"] = "20114", ["gorgeous_exp"] = "20113", ["pure_exp"] = "20110", ["lively_exp"] = "20111", ["sexy_exp"] = "20109",
-    };
+    }.ToFrozenDictionary();
 
     public void SetPropertyListItem(int id)
     {
