@@ -12,10 +12,11 @@ public static class EducationDevScene
 {
     public const string Name = "DevEducation", RunningName = "DevEducationRunning", RefreshName = "DevEducationRefresh",
         WorkName = "DevEducationWork", PickerName = "DevEducationPicker", QueryName = "DevEducationQuery",
-        StoreName = "DevEducationStore";
+        StoreName = "DevEducationStore", CardName = "DevEducationCard", CardRewardsName = "DevEducationCardRewards",
+        CardPaintingName = "DevEducationCardPainting";
 
     /// <summary>Every scene of the screen, for the ones that read the player.</summary>
-    public static readonly string[] Names = [Name, RunningName, RefreshName, WorkName, PickerName, QueryName, StoreName];
+    public static readonly string[] Names = [Name, RunningName, RefreshName, WorkName, PickerName, QueryName, StoreName, CardName, CardRewardsName, CardPaintingName];
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -29,6 +30,10 @@ public static class EducationDevScene
         (QueryName, () => Build(running: false, open: EducationWorkSampler.Query)),
         // The store with its first goods, a cloth, tried on.
         (StoreName, () => Build(running: false, open: EducationWorkSampler.Store)),
+        // The card of the query's first partner: its attributes, its growth rewards and its painting.
+        (CardName, () => Build(running: false, open: EducationWorkSampler.Card)),
+        (CardRewardsName, () => Build(running: false, open: EducationWorkSampler.CardRewards)),
+        (CardPaintingName, () => Build(running: false, open: EducationWorkSampler.CardPainting)),
     ];
 
     private static void Build(bool running, bool refresh = false, int open = 0)

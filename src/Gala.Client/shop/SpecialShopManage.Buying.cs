@@ -14,25 +14,14 @@ namespace Gala.Client.Shop;
 // Buying the chosen goods: the buy prompt, the purchase, its reply and the forced-purchase confirmation.
 public partial class SpecialShopManage
 {
-    public const string SoldOutText = "70032", StillBuyingText = "21034", ConsentText = "108108", ConsentYes = "20008", ConsentNo = "20028";
+    public const string SoldOutText = ShopGoodsShowcase.SoldOutText, StillBuyingText = ShopGoodsShowcase.StillBuyingText, ConsentText = "108108", ConsentYes = "20008", ConsentNo = "20028";
     public const int NeedsConsent = 44002;
-    public const string ChineseBuyPrompt = ShopPromptLayout.ChineseTemplate, ChineseCell = "Prefab/Shop/ShopChineseItem";
+    public const string ChineseBuyPrompt = ShopPromptLayout.ChineseTemplate, ChineseCell = ShopGoodsShowcase.ChineseCell;
     public const string ConfirmTemplate = RefreshPromptLayout.Template, ChineseConfirmTemplate = "Prefab/Shop/Shop_Refresh_Prompt_Chinese";
-    public static readonly System.Numerics.Vector3 ChineseCellAt = new(530, -925, 0), CellAt = new(-8, 25, 0);
-    // Text ids of a prompt that shows a text id rather than a server code.
-    private const int ShowTextId = 10;
+    public static readonly System.Numerics.Vector3 ChineseCellAt = ShopGoodsShowcase.ChineseCellAt, CellAt = ShopGoodsShowcase.CellAt;
 
     // The buy button: nothing chosen does nothing; sold-out goods say so.
-    private void BuyChosen()
-    {
-        if (goodPro is null) return;
-        if (goodPro.sell == 0)
-        {
-            ShopPromptBuy("", goodPro.id);
-            return;
-        }
-        HttpLoop.ErrorSmgPrompt(0, Transform, (goodPro.strArr[5] ?? "") + Language.Instance.Get(SoldOutText), 0, 0);
-    }
+    private void BuyChosen() => ShopGoodsShowcase.Buy(goodPro, Transform, id => ShopPromptBuy("", id));
 
     /// <summary>"ShopPrompt": no sender opens the buy prompt for a row, "Buy" buys what it shows.</summary>
     public void ShopPromptBuy(string sender, int args)
@@ -40,12 +29,12 @@ public partial class SpecialShopManage
         if (!SceneObject.ActiveInHierarchy) return;
         if (isBuyGood)
         {
-            HttpLoop.ErrorSmgPrompt(FontTool.tryParse(StillBuyingText), Transform, null, ShowTextId, 0);
+            ShopGoodsShowcase.SayStillBuying(Transform);
             return;
         }
         if (string.IsNullOrEmpty(sender))
         {
-            Prompt ??= MakePrompt();
+            Prompt ??= ShopGoodsShowcase.MakePrompt<GoodsItemView>(Transform);
             if (Prompt is null) return;
             currendGoodId = args;
             Prompt.SetActive(true);
@@ -53,17 +42,6 @@ public partial class SpecialShopManage
             return;
         }
         if (sender == "Buy") SendBuy(0);
-    }
-
-    private SceneObject? MakePrompt()
-    {
-        bool chinese = FontTool.IsChinese();
-        var prompt = OverPreview(Resources.Load<Template>(chinese ? ChineseBuyPrompt : ShopPromptLayout.Template)?.Instantiate(Transform));
-        var cell = Resources.Load<Template>(chinese ? ChineseCell : GoodsItemViewLayout.Template)?.Instantiate(prompt?.Transform);
-        if (prompt is null || cell is null) return prompt;
-        cell.Transform.AnchoredPosition3D = chinese ? ChineseCellAt : CellAt;
-        if (cell.GetComponent<GoodsItemView>() is null) cell.AddComponent<GoodsItemView>();
-        return prompt;
     }
 
     private void SendBuy(int force)
@@ -94,24 +72,7 @@ public partial class SpecialShopManage
         string[] goods = sjopLogic!.ShopGoodInfomation(currendGoodId, shopId);
         int total = ReplyText.Int(ReplyText.Parse(content)?[HttpKeys.Key_data]?["result_num"]);
         var parent = SceneObject.Parent?.Transform;
-        switch (goods[6])
-        {
-            case "cloth":
-                int cloth = FontTool.tryParse(goods[0]);
-                IconModleMgr.Intante.SetClothIconNum(cloth, 1, 2);
-                AwardMgr.Get(eAwardType.eCloth)?.AwardShow(cloth, parent, null, 1, false, false, 0, 0);
-                clothreward.Add(cloth);
-                break;
-            case "blueprint":
-                AwardMgr.Get(eAwardType.eDegian)?.AwardShow(FontTool.tryParse(goods[0]), parent, null, 1, false, false, 0, 0);
-                break;
-            case "info":
-                AwardMgr.Get(eAwardType.eGen)?.AwardShow(FontTool.tryParse(goods[1]), parent, null, FontTool.tryParse(goods[2]), false, false, 0, 0);
-                break;
-            default:
-                AwardMgr.Get(eAwardType.eMetaril)?.AwardShow(FontTool.tryParse(goods[1]), parent, null, FontTool.tryParse(goods[2]), false, false, 0, 0);
-                break;
-        }
+        if (ShopGoodsShowcase.ShowPurchase(goods, parent, null) is { } cloth) clothreward.Add(cloth);
         string currency = goods[3] ?? "";
         // The total is the price's currency after the purchase, whichever currency it is.
         if (currency.Length > 0) MonetaryMgr.Instance.SetCurrency(currency, total);
@@ -131,14 +92,7 @@ public partial class SpecialShopManage
     // The cells and entries of the row are sold out and no longer chosen.
     private void MarkSold(int row)
     {
-        if (goodShowList is not null)
-            for (int i = 0; i < goodShowList.SceneObject.ChildCount && i < 8; i++)
-            {
-                var child = goodShowList.SceneObject.GetChild(i);
-                if (child.GetComponent<GoodsItemView>() is not { } cell || cell.ID != row) continue;
-                cell.UpdataGoodsInfo();
-                GoodsItemViewLayout.Chosen.Find(child).SetActive(false);
-            }
+        ShopGoodsShowcase.MarkSoldCells(goodShowList, row);
         foreach (var entry in mShopPro.Where(e => e.id == row))
         {
             entry.sell = 1;

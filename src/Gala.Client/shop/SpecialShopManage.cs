@@ -19,18 +19,13 @@ namespace Gala.Client.Shop;
 /// </summary>
 public partial class SpecialShopManage : Behaviour
 {
-    public const string BodyChangeTemplate = "Prefab/BodyChange", MaterialFolder = "UI/UIPartyMain/Materia/", GenFolder = "UI/UIPartyMain/GenList/";
+    public const string BodyChangeTemplate = ShopGoodsShowcase.BodyChangeTemplate, MaterialFolder = ShopGoodsShowcase.MaterialFolder,
+        GenFolder = ShopGoodsShowcase.GenFolder;
     public const string RoomBackground = "bg_44", AdventureBackground = "UI/Debut/Chinese/1_background_1";
     private static readonly string[] AdventureScenes = ["GameChinese", "GameEnterChinese"];
 
     /// <summary>One goods entry: its row id, its seven-text description, sold out (1), chosen and tried on.</summary>
-    public sealed class ShopProGood
-    {
-        public int id;
-        public string[] strArr = [];
-        public int sell;
-        public bool isShow;
-    }
+    public sealed class ShopProGood : ShopGoodsEntry;
 
     public sealed class Timer : RestockTimer;
 
@@ -77,7 +72,7 @@ public partial class SpecialShopManage : Behaviour
         shopPriceShow = parts.Price.Get(root);
         coinNum = parts.CoinAmount.Get(root);
         diamNum = parts.DiamondAmount.Get(root);
-        MakeCells();
+        ShopGoodsShowcase.MakeCells(goodShowList, GoodsItemViewLayout.Template);
 
         parts.Buy.Get(root).OnClick.AddListener(BuyChosen);
         parts.Refresh.Get(root).OnClick.AddListener(RefreshShopPrompt);
@@ -100,15 +95,6 @@ public partial class SpecialShopManage : Behaviour
         EventDispatch.Instance.AddEvent<string, int>(HandlerID.Han_ShopPrompt, ShopPromptBuy);
         EventDispatch.Instance.AddEvent<bool>(HandlerID.Ha_RefreshShop, RefreshShopMasonry);
         goodShowList.updateChildrenCallback += GoodShopList;
-    }
-
-    // The list recycles a pool of goods cells made once; they stay active until the list has laid them out.
-    private void MakeCells()
-    {
-        var cell = Resources.Load<Template>(GoodsItemViewLayout.Template);
-        if (cell is null || goodShowList is null) return;
-        for (int i = goodShowList.SceneObject.ChildCount; i < goodShowList.MinAmount; i++)
-            cell.Instantiate(goodShowList.Transform);
     }
 
     protected override void OnDisable()

@@ -14,4 +14,10 @@ public static class EducationCodes
     public const int PartnerCannotGo = 68016;
     /// <summary>She cannot pay what the work costs.</summary>
     public const int CannotPay = 68017;
+    /// <summary>The partner named is no partner of hers.</summary>
+    public const int NotHerPartner = 68018;
+    /// <summary>The growth reward is not there, or her partner has not reached its level yet.</summary>
+    public const int RewardLocked = 68019;
+    /// <summary>The growth reward was claimed before.</summary>
+    public const int RewardClaimed = 68020;
 }

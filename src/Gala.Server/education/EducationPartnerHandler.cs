@@ -35,13 +35,10 @@ public sealed class EducationPartnerHandler : CommandHandler
             ["top"] = kept?.Top ?? 0,
             ["is_occupied"] = kept?.IsOccupied ?? 0,
         };
-        var scores = tables.NpcScores.GetValueOrDefault(partner.NpcId);
         foreach (string nature in EducationTables.Natures)
         {
-            int limit = partner.Limits[nature];
-            var held = kept?.Natures.GetValueOrDefault(nature)
-                       ?? new PartnerNatureState { Level = Math.Min(scores?.GetValueOrDefault(nature) ?? 0, limit) };
-            element[nature] = Nature(held, limit, tables.LevelExp);
+            var held = kept?.Natures.GetValueOrDefault(nature) ?? new PartnerNatureState { Level = tables.Level(partner, null, nature) };
+            element[nature] = Nature(held, partner.Limits[nature], tables.LevelExp);
         }
         element["reward_got"] = new JsonArray([.. (kept?.RewardGot ?? []).Select(r => JsonValue.Create(r))]);
         return element;

@@ -4,8 +4,15 @@ using Microsoft.Extensions.Logging;
 
 namespace Gala.Server.Education;
 
-/// <summary>One open partner definition: the NPC, the partner cloth and the highest level of each nature.</summary>
-public sealed record PartnerDefinition(string NpcId, int PartnerCloth, IReadOnlyDictionary<string, int> Limits);
+/// <summary>One open partner definition: the NPC, the partner cloth, the highest level of each nature and its growth stories.</summary>
+public sealed record PartnerDefinition(string NpcId, int PartnerCloth, IReadOnlyDictionary<string, int> Limits)
+{
+    /// <summary>The growth stories by place; story i is growth reward i + 1. A place without a name holds no story.</summary>
+    public IReadOnlyList<PartnerStoryRow> Stories { get; init; } = [];
+}
+
+/// <summary>A growth story: the nature and the level it opens at, its name and its gift.</summary>
+public sealed record PartnerStoryRow(string Nature, int Level, string Name, WorkItem Gift);
 
 /// <summary>What the education commands read of the tables: the partners, the level table and the NPCs' own scores.</summary>
 public sealed class EducationTables
@@ -64,10 +71,30 @@ public sealed class EducationTables
             // As the client loads them: a closed row takes no place, and a later row of a loaded NPC is passed over.
             if (Cell(table, row, "education_partner_open") != "1" || !seen.Add(npc)) continue;
             var limits = Natures.ToDictionary(n => n, n => Number(Cell(table, row, $"education_{n}_limit")));
-            found.Add(new PartnerDefinition(npc, Number(Cell(table, row, "education_partner_id")), limits));
+            found.Add(new PartnerDefinition(npc, Number(Cell(table, row, "education_partner_id")), limits)
+            {
+                Stories = [.. Enumerable.Range(1, StoryPlaces).Select(i => Story(table, row, i))],
+            });
         }
         return found;
     }
+
+    public const int StoryPlaces = 5;
+
+    // A condition is the nature word and the level, "pure:2"; one that cannot be read never opens.
+    private static PartnerStoryRow Story(CsvTable table, string[] row, int place)
+    {
+        string at = $"education_story{place}_";
+        string[] condition = Cell(table, row, at + "condition").Split(':');
+        int level = condition.Length == 2 && int.TryParse(condition[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int l) ? l : int.MaxValue;
+        var gift = new WorkItem(Cell(table, row, at + "gift_type"), Number(Cell(table, row, at + "gift_id")), Number(Cell(table, row, at + "gift_num")));
+        return new PartnerStoryRow(condition[0], level, Cell(table, row, at + "name"), gift);
+    }
+
+    /// <summary>The partner's level in a nature: as kept, else the NPC's own score, never above the limit.</summary>
+    public int Level(PartnerDefinition partner, EducationPartnerState? kept, string nature) =>
+        kept?.Natures.GetValueOrDefault(nature)?.Level
+        ?? Math.Min(NpcScores.GetValueOrDefault(partner.NpcId)?.GetValueOrDefault(nature) ?? 0, partner.Limits.GetValueOrDefault(nature));
 
     private static Dictionary<int, int> ReadLevels(string? text)
     {

@@ -224,6 +224,53 @@ public sealed class EducationStoreTests : EducationTest
     }
 
     [Fact]
+    public void In_the_tab_mode_each_kind_tab_lists_its_own_goods_without_the_closed_ones_and_stays_pressed()
+    {
+        EditPlayer(p => p.EducationStore.Closed = [3]);
+        try
+        {
+            var store = OpenStore(() =>
+            {
+                EducationStore.storeBilLBEl = new StoreBilEducation { StoreOpen = 1 };
+                EducationStore.storeBilLBEl.StoreBilClothList();
+            });
+            bool[] Pressed() => [.. Enumerable.Range(0, StoreBilEducation.Kinds).Select(k => !EducationStoreLayout.KindTabs.Get(Window!, k).Interactable)];
+            bool[] Only(int kind) => [.. Enumerable.Range(0, StoreBilEducation.Kinds).Select(k => k == kind)];
+            Assert.True(EducationStoreLayout.KindView.Find(Window!).ActiveSelf);
+            Assert.True(EducationStoreLayout.KindBack.Find(Window!).ActiveSelf);
+            // The first tab, hair: the sample store sells none.
+            Assert.Equal(Only(0), Pressed());
+            Assert.Empty(store.mShopPro);
+
+            // Every cloth of the sample store is an accessory (kind 7); its materials are kind 8.
+            TapAfterHold(EducationStoreLayout.KindTabs.Get(Window!, 7));
+            Assert.Equal(Only(7), Pressed());
+            Assert.Equal([Bonnet, Sash, 7], store.mShopPro.Select(g => g.id));
+            TryOn(store, Bonnet);
+            Assert.NotNull(store.goodPro);
+            TapAfterHold(EducationStoreLayout.KindTabs.Get(Window!, 8));
+            Assert.Equal(Only(8), Pressed());
+            Assert.Equal([2, 4, 6, 8], store.mShopPro.Select(g => g.id));
+            Assert.Null(store.goodPro);
+            Assert.Empty(Errors);
+        }
+        finally
+        {
+            EducationStore.storeBilLBEl = null;
+        }
+    }
+
+    [Fact]
+    public void Opened_as_another_store_it_makes_that_store_the_shops_current_one_and_keeps_its_amount()
+    {
+        var store = OpenStore();
+        store.ShowShow(ShopLogic.Instance?.firstNumber ?? 4010001, null, 40, null);
+        Assert.Equal((4010001, 40), (store.shopId, store.moneyNumber));
+        Assert.Empty(store.mShopPro);
+        Assert.Equal(4010001, ShopLogic.Instance!.currStore?.Id);
+    }
+
+    [Fact]
     public void From_the_hub_through_the_businesses_a_new_player_tries_a_cloth_on_buys_it_and_goes_back()
     {
         EditPlayer(p =>

@@ -7,9 +7,9 @@ namespace Gala.Content.Templates;
 public static class EducationQueryScreens
 {
     // Text ids: the query's title, sort, search, the default order, the not-owned mark, the search and filter
-    // titles, OK, clear, the level heading and the card's title.
+    // titles, OK, clear, and the level heading.
     private const string QueryTitle = "103285", SortText = "103279", SearchText = "103286", DefaultOrder = "103281", NotOwnedText = "103287",
-        SearchTitle = "103288", FilterTitle = "103289", OkText = "20001", ClearText = "103290", LevelsText = "103291", CardTitle = "103292";
+        SearchTitle = "103288", FilterTitle = "103289", OkText = "20001", ClearText = "103290", LevelsText = "103291";
     private static readonly (string Word, string Text)[] Attributes =
     [
         ("cool", "20118"), ("warm", "20117"), ("lovely", "20116"), ("mature", "20115"), ("grace", "20112"),
@@ -35,11 +35,7 @@ public static class EducationQueryScreens
                             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
                             .With("NpcManage", ("minAmount", 9)))),
             Property(),
-            Ui.Image("NpcIntroduce", UiStyle.Veil).Stretch().With("TouchArea").With("EducationNpcIntroduce").Inactive().Child(
-                Ui.Panel("Panel", 860, 700).AnchorAt(0.5f, 0.5f).Child(
-                    Ui.Text("Title", CardTitle, 32, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -50).Size(600, 60),
-                    Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.5f).At(0, 20).Size(700, 90),
-                    Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-20, -20))));
+            EducationCardScreens.Card());
 
     /// <summary>The sort panel: the default order, then one button per attribute word, named by it.</summary>
     private static UiNode Property()

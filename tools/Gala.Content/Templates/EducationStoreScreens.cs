@@ -14,6 +14,7 @@ public static class EducationStoreScreens
     public const int Cells = 8, CoinSlots = 4;
     // Text ids: the store's title (the main screen's store button) and the buy button.
     private const string TitleText = "103266", BuyText = "956101";
+    private static readonly string[] KindTexts = ["101002", "101006", "101004", "21063", "21064", "101009", "101008", "101057", "972006"];
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -32,9 +33,19 @@ public static class EducationStoreScreens
                 Ui.Text("Name", "", 36, Color.White).AnchorAt(0.5f, 0.5f).At(120, -420).Size(480, 60)),
             Coins(),
             Ui.Image("KindBack", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 900).Inactive(),
-            Ui.Node("Kind_view").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 900)
-                .With("VerticalLayoutGroup", ("Spacing", 12f), ("ChildAlignment", "UpperCenter")).Inactive(),
+            KindTabs(),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(-470, 870));
+
+    /// <summary>The kind tabs of the tab mode, one per goods kind: hair, dresses, coats, shirts, trousers, socks, shoes, other clothes, materials.</summary>
+    private static UiNode KindTabs()
+    {
+        var view = Ui.Node("Kind_view").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(120, 900)
+            .With("VerticalLayoutGroup", ("Spacing", 12f), ("ChildAlignment", "UpperCenter")).Inactive();
+        for (int i = 0; i < KindTexts.Length; i++)
+            view.Child(Ui.Image("Kind" + i, UiStyle.Tab, sliced: true).Size(120, 88).With("Button").Child(
+                Ui.Text("Text", KindTexts[i], 24, UiStyle.Ink, widget: "LangageText").Stretch(4)));
+        return view;
+    }
 
     /// <summary>The goods: a scroll view whose content is the recycling list of goods cells, two to a row.</summary>
     private static UiNode Goods()

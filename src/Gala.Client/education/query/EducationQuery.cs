@@ -51,11 +51,23 @@ public class EducationQuery : Behaviour
     public void Sort(string type)
     {
         ProperType = type;
-        var shown = EducationQueryNpc?.npcs ?? [];
-        var ordered = type.Length == 0 ? NpcSortMgr.TryEducationPartner(shown, _educationPartnerList) : NpcSelectView.TryTypeMaxLevel(type, shown);
-        new_npcs = TryIsOwner(TryIsTop(ordered));
+        new_npcs = Order(EducationQueryNpc?.npcs ?? []);
         EducationQueryNpc?.Show(new_npcs);
         EducationQueryLayout.Property.Find(SceneObject).Active = false;
+    }
+
+    /// <summary>Orders the working list again by the current order, as after a pin changed; a name search is dropped with it.</summary>
+    public void Resort()
+    {
+        new_npcs = Order(new_npcs);
+        EducationQueryNpc?.Show(new_npcs);
+    }
+
+    // The current order, then pinned partners first and owned ones before both.
+    private List<NpcModle> Order(List<NpcModle> list)
+    {
+        var ordered = ProperType.Length == 0 ? NpcSortMgr.TryEducationPartner(list, _educationPartnerList) : NpcSelectView.TryTypeMaxLevel(ProperType, list);
+        return TryIsOwner(TryIsTop(ordered));
     }
 
     public static List<NpcModle> TryIsTop(List<NpcModle> list) => Partition(list, p => p.top == 1);

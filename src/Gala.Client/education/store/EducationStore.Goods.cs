@@ -30,11 +30,7 @@ public partial class EducationStore
     {
         if (index >= mShopPro.Count || trans.SceneObject.GetComponent<EducationGoodsItemView>() is not { } cell) return;
         var entry = mShopPro[index];
-        trans.SceneObject.SetActive(true);
-        GoodsItemViewLayout.Chosen.Find(trans.SceneObject).SetActive(entry.isShow);
-        var button = GoodsItemViewLayout.Sell.Get(trans.SceneObject);
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(() => TryOn(index, trans));
+        ShopGoodsShowcase.PrepareCell(trans.SceneObject, entry.isShow, () => TryOn(index, trans));
         cell.UpdataGoodsInfo(entry.id, entry.strArr, entry.sell, false);
     }
 
@@ -42,16 +38,7 @@ public partial class EducationStore
     private void TryOn(int index, Transform trans)
     {
         if (index >= mShopPro.Count) return;
-        if (!clothIdiosomaBtnSet.IsAlive())
-            clothIdiosomaBtnSet = SpecialShopManage.OverPreview(Resources.Load<Template>(BodyChangeTemplate)?.Instantiate(Transform))?.GetComponent<ClothIdiosomaBtnSet>();
-        var entry = mShopPro[index];
-        if (clothIdiosomaBtnSet is null)
-        {
-            WearOn(index, trans);
-            return;
-        }
-        clothIdiosomaBtnSet.SetClothIdiosomaBtnFeature(ClothOf(entry), entry.isShow, () => WearOn(index, trans),
-            ClickStateType.Click_Display_OnAndOff_BtnState_OnAndOff);
+        clothIdiosomaBtnSet = ShopGoodsShowcase.TryOn(clothIdiosomaBtnSet, Transform, mShopPro[index], () => WearOn(index, trans));
     }
 
     /// <summary>Tries the tapped goods on, or takes them off when they were on; the try-on moves from any other cell.</summary>
@@ -59,57 +46,12 @@ public partial class EducationStore
     {
         if (index >= mShopPro.Count) return;
         var entry = mShopPro[index];
-        if (itemPro.IsAlive()) GoodsItemViewLayout.Chosen.Find(itemPro!.SceneObject).SetActive(false);
-        if (goodPro is not null && goodPro != entry) goodPro.isShow = false;
-        entry.isShow = !entry.isShow;
-        GoodsItemViewLayout.Chosen.Find(trans.SceneObject).SetActive(entry.isShow);
-        goodPro = entry.isShow ? entry : null;
-        itemPro = entry.isShow ? trans.SceneObject.GetComponent<EducationGoodsItemView>() : null;
+        bool on = ShopGoodsShowcase.Toggle(entry, goodPro, itemPro.IsAlive() ? itemPro!.SceneObject : null, trans.SceneObject);
+        goodPro = on ? entry : null;
+        itemPro = on ? trans.SceneObject.GetComponent<EducationGoodsItemView>() : null;
         CutClothBoby();
     }
 
     /// <summary>The tried-on goods: a cloth on the showcase, other goods as their picture with their name.</summary>
-    public void CutClothBoby()
-    {
-        if (goodPro is null)
-        {
-            ClearBody();
-            materialGame?.SceneObject.SetActive(false);
-            return;
-        }
-        string type = goodPro.strArr[6];
-        if (type is "blueprint" or "cloth")
-        {
-            var cloth = ClothOf(goodPro);
-            EventDispatch.Instance.TriggerEvent(CreatEvents.CreatCloth, cloth, cloth?.CCDname ?? "", false);
-            materialGame?.SceneObject.SetActive(false);
-            bodyGame?.SetActive(true);
-            return;
-        }
-        ClearBody();
-        bodyGame?.SetActive(false);
-        if (materialGame is null) return;
-        materialGame.SceneObject.SetActive(true);
-        string picture = goodPro.strArr[0];
-        if (type is "material" or "intelligence" or "info")
-        {
-            string folder = type == "material" ? MaterialFolder : GenFolder;
-            if (AssetsBundleManage.Instance.LoadETC1Material(folder, picture[(picture.LastIndexOf('/') + 1)..]) is { } material)
-            {
-                materialGame.Sprite = null;
-                materialGame.Material = material;
-            }
-        }
-        else materialGame.Sprite = HttpInitCreat.LoadSprite(picture);
-        Name!.Content = goodPro.strArr[5];
-    }
-
-    private static void ClearBody() =>
-        EventDispatch.Instance.TriggerEvent<ClothModle?, string, bool>(CreatEvents.CreatCloth, null, "", false);
-
-    // The cloth of an entry: the one a blueprint makes (description 0), else the goods id (description 1).
-    private static ClothModle? ClothOf(ShopProGood goods) =>
-        goods.strArr[6] is "blueprint" or "cloth"
-            ? ClothModleMgr.Instance.ClothIdToClothModleGet(FontTool.tryParse(goods.strArr[6] == "blueprint" ? goods.strArr[0] : goods.strArr[1]))
-            : null;
+    public void CutClothBoby() => ShopGoodsShowcase.ShowTried(goodPro, materialGame, bodyGame, Name, clothUnnamed: false);
 }

@@ -22,20 +22,15 @@ namespace Gala.Client.Education;
 /// </summary>
 public partial class EducationStore : UIBaseMono
 {
-    public const string BodyChangeTemplate = "Prefab/BodyChange", MaterialFolder = "UI/UIPartyMain/Materia/", GenFolder = "UI/UIPartyMain/GenList/";
+    public const string BodyChangeTemplate = ShopGoodsShowcase.BodyChangeTemplate, MaterialFolder = ShopGoodsShowcase.MaterialFolder,
+        GenFolder = ShopGoodsShowcase.GenFolder;
     public const string Background = "bg_44", AdventureBackground = "UI/Debut/Chinese/1_background_1";
     public const string CloseListType = "store", CloseListName = "EducationStore";
     public const int DescriptionLength = 9;
     private static readonly string[] AdventureScenes = ["GameChinese", "GameEnterChinese"];
 
     /// <summary>One goods entry of the list: its row id, its description, bought in this visit (1), tried on.</summary>
-    public sealed class ShopProGood
-    {
-        public int id;
-        public string[] strArr = [];
-        public int sell;
-        public bool isShow;
-    }
+    public sealed class ShopProGood : ShopGoodsEntry;
 
     /// <summary>The goods lists, built on the first visit and kept for the run.</summary>
     public static StoreBilEducation? storeBilLBEl;
@@ -76,7 +71,7 @@ public partial class EducationStore : UIBaseMono
         materialGame = EducationStoreLayout.Picture.Get(root);
         bodyGame = EducationStoreLayout.Body.Find(root);
         Name = EducationStoreLayout.Name.Get(root);
-        MakeCells();
+        ShopGoodsShowcase.MakeCells(goodShowList, EducationStoreLayout.CellTemplate);
         goodShowList.updateChildrenCallback += GoodShopList;
         var back = EducationStoreLayout.Back.Get(root);
         if (!AdventureScenes.Contains(Scenes.Active))
@@ -92,15 +87,6 @@ public partial class EducationStore : UIBaseMono
         EducationStoreLayout.Close.Get(root).OnClick.AddListener(() => Destroy(SceneObject));
     }
 
-    // The list recycles a pool of cells made once.
-    private void MakeCells()
-    {
-        var cell = Resources.Load<Template>(EducationStoreLayout.CellTemplate);
-        if (cell is null || goodShowList is null) return;
-        for (int i = goodShowList.SceneObject.ChildCount; i < goodShowList.MinAmount; i++)
-            cell.Instantiate(goodShowList.Transform);
-    }
-
     protected override void OnDisable()
     {
         if (clothIdiosomaBtnSet.IsAlive()) Destroy(clothIdiosomaBtnSet!.SceneObject);
@@ -111,13 +97,23 @@ public partial class EducationStore : UIBaseMono
     protected override void OnDestroy() =>
         EventDispatch.Instance.RemoveEvent<string, int>(HandlerID.Han_ShopPrompt, ShopPromptBuy);
 
-    /// <summary>Asks for her materials, fills the coin bar and lists kind 0 without the closed rows.</summary>
+    /// <summary>
+    /// Asks for her materials and fills the coin bar; then lists kind 0 without the closed rows, in one list or, with
+    /// the tab mode, under the first kind tab.
+    /// </summary>
     public void Info()
     {
         (SceneObject.GetComponent<NetMateria>() ?? SceneObject.AddComponent<NetMateria>()).MsgSendCheak(() => { });
         UpdateCoin();
-        EducationStoreLayout.KindBack.Find(SceneObject).SetActive(false);
-        EducationStoreLayout.KindView.Find(SceneObject).SetActive(false);
+        bool tabs = storeBilLBEl?.StoreOpen == 1;
+        EducationStoreLayout.KindBack.Find(SceneObject).SetActive(tabs);
+        EducationStoreLayout.KindView.Find(SceneObject).SetActive(tabs);
+        if (tabs)
+        {
+            AddListenerItemKind();
+            if (itemResetKind is not null) OnClickItemKind(itemResetKind, 0);
+            return;
+        }
         IconList = storeBilLBEl?.IconList(0, Closeid_list) ?? [];
         GoodsDeal();
     }

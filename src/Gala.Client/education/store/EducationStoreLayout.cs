@@ -28,5 +28,7 @@ public static class EducationStoreLayout
     public static readonly ChildPath<Text> CoinAmount = Of.Rows<Text>("Coins/*/Amount", CoinSlots);
     public static readonly ChildPath KindBack = Of.Child("KindBack");
     public static readonly ChildPath KindView = Of.Child("Kind_view");
+    /// <summary>The kind tabs, one per goods kind in kind order.</summary>
+    public static readonly ChildPath<Button> KindTabs = Of.Rows<Button>("Kind_view/*", StoreBilEducation.Kinds);
     public static readonly ChildPath<Button> Close = Of.Child<Button>("Close");
 }
