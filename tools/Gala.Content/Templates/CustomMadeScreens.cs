@@ -21,10 +21,10 @@ public static class CustomMadeScreens
     // The doll's layers are drawn at the size of the full screen; the editor shows her smaller beside its column.
     private const float DollScale = 0.6f;
     // Text ids: the tool bar, the side buttons, the check layout, the sorts, the demand panel and the settlement.
-    private const string ExitText = "956005", SearchText = "101080", ClearText = "101081", CheckText = "101082", SortText = "101083",
-        StarText = "101084", CheapText = "101085", DearText = "101086", SellText = "101087", DemandText = "101088", DoneText = "101089",
-        BackText = "101062", StyleText = "101090", TagText = "101091", BudgetText = "101092", CountText = "101093", DemandTitle = "101094",
-        SoldText = "101095";
+    private const string ExitText = "956005", SearchText = "958180", ClearText = "958181", CheckText = "958182", SortText = "958183",
+        StarText = "958184", CheapText = "958185", DearText = "958186", SellText = "958187", DemandText = "958188", DoneText = "958189",
+        BackText = "101062", StyleText = "958190", TagText = "958191", BudgetText = "958192", CountText = "958193", DemandTitle = "958194",
+        SoldText = "958195";
 
     // (kind, name, text id) of the first- and second-level menu buttons; 60 opens the second level, 67 goes back.
     private static readonly (int Kind, string Name, string Text)[] LevelOne =
