@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Gala.Client.Ball.Invitation;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
@@ -17,7 +18,7 @@ namespace Gala.Client.Shop;
 /// </summary>
 public partial class ShopManage : Behaviour
 {
-    public const string NpcPanelTemplate = NpcInfomationLayout.Template;
+    public const string NpcPanelTemplate = InvitationNpcLayout.Template;
     public const string CloseSprite = "UI/Share/4_guanbi_2";
     public const int Slots = 6;
     // The bar hangs from the top edge; made at the origin, it goes back just under the edge, where its name and
@@ -91,7 +92,7 @@ public partial class ShopManage : Behaviour
         yield return Wait.FixedStep;
         // The shared panel puts its picture low on the left; the shop shows the keeper above its counter.
         npcPanel = Creat(NpcPanelTemplate);
-        if (npcPanel is not null && NpcInfomationLayout.Host.FindOrNull(npcPanel) is { } host)
+        if (npcPanel is not null && InvitationNpcLayout.Host.FindOrNull(npcPanel) is { } host)
         {
             host.Transform.AnchoredPosition3D = KeeperPlace;
             host.Transform.LocalScale = KeeperScale;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Client.Ball.Invitation;
 using Gala.Client.Boot;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Hub;
@@ -191,7 +192,7 @@ public sealed class NpcShopTests : HubTest
         Assert.Empty(shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>());
         Assert.Equal(0, Sent("paid_refresh"));
 
-        var keeper = NpcInfomationLayout.Host.Find(shop.SceneObject.GetComponentInChildren<ShopOther>()!.SceneObject).Transform.GetWorldCorners();
+        var keeper = InvitationNpcLayout.Host.Find(shop.SceneObject.GetComponentInChildren<ShopOther>()!.SceneObject).Transform.GetWorldCorners();
         var counter = ShopGoodsLayout.Frame.Find(Goods(shop).SceneObject).Transform.GetWorldCorners();
         var bar = Bar(shop).Transform.GetWorldCorners();
         // Corners run from the bottom left clockwise: the keeper's feet at or above the counter's top, her head under the bar.

@@ -131,6 +131,8 @@ public sealed class BorrowCommandTests : ProtocolTest
         string stranger = LogIn("erin0001");
         Edit(stranger, p => p.Dress.ClothList = [RoseDress]);
         Edit(_anna, p => p.Dress.ClothList = [RoseBonnet]);
+        // A new player may own the dress herself; then the stranger's would not be what is checked.
+        Edit(_cara, p => p.Clothes.Remove(RoseDress));
         As(_cara, _caraToken);
         JsonObject Check(int cloth) => Send("is_can_enter_chapter", new JsonObject
         {

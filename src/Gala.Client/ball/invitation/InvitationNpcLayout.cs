@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Ball.Invitation;
 
-/// <summary>The guests pop-up of an invitation: the host's stand and face, and the holder the tapped NPC's card opens in.</summary>
+/// <summary>The guests pop-up of an invitation (the NPC shop reuses it for its keeper): the host's stand and face, and the holder the tapped NPC's card opens in.</summary>
 public static class InvitationNpcLayout
 {
     public const string Template = InvitationConent.GuestsTemplate;
