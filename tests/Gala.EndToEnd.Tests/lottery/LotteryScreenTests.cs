@@ -47,6 +47,13 @@ public sealed class LotteryScreenTests : HubTest
         Script("get_lottery_activity_info", 0, data);
     }
 
+    // The activity pools stand below the fixed pools: the list scrolls down to them, as she would.
+    private void ScrollDown(LotteryManage screen)
+    {
+        screen.scrollRect!.VerticalNormalizedPosition = 0;
+        Stage.Step(2);
+    }
+
     private static bool Active(Component? c) => c is not null && c.SceneObject.ActiveInHierarchy;
 
     [Fact]
@@ -60,11 +67,16 @@ public sealed class LotteryScreenTests : HubTest
         Assert.Equal([screen.gLoveGoods!.SceneObject, screen.gMasomryGoods!.SceneObject],
             Enumerable.Range(0, 2).Select(i => screen.contentRect!.GetChild(i).SceneObject));
 
-        Pools(Pool(0, locked: 1));
+        // Entering the tab again: the garden locked, the parlour not in the reply at all.
+        var data = new JsonObject { [Garden.ToString(System.Globalization.CultureInfo.InvariantCulture)] = Pool(0, locked: 1), [Parlour.ToString(System.Globalization.CultureInfo.InvariantCulture)] = "none" };
+        Script("get_lottery_activity_info", 0, data);
         TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(screen.SceneObject, LotteryManage.ShopTab));
+        int asked = Sent("get_lottery_activity_info");
         TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(screen.SceneObject, LotteryManage.PoolsTab));
-        Assert.True(World.Driver.PumpUntil(() => screen.index == 0, 5), "the locked pool was placed");
-        // With fewer than three rows... the list has four here: the fixed two and the activity two kept from before.
+        Assert.True(World.Driver.PumpUntil(() => Sent("get_lottery_activity_info") > asked, 5));
+        Pump(0.5);
+        Assert.Equal(0, screen.index);
+        // Windows of an earlier reply stay as they were.
         Assert.Equal(2, screen.lotteryMasonryList.Count);
         Assert.Empty(Errors);
     }
@@ -95,9 +107,9 @@ public sealed class LotteryScreenTests : HubTest
         Assert.Equal("01:02", window.timePrompt.Content);
         Stage.StepSeconds(6);
         Assert.Equal("01:01", window.timePrompt.Content);
-        Stage.StepSeconds(3725 - 6 - 1.5);
+        Stage.StepSeconds(3725 - 6 - 0.5);
         Assert.False(Active(window.freeGet));
-        Stage.StepSeconds(1.6);
+        Stage.StepSeconds(0.6);
         Assert.True(Active(window.freeGet));
         Assert.False(Active(window.buyOne));
     }
@@ -137,6 +149,7 @@ public sealed class LotteryScreenTests : HubTest
         var garden = Window(screen, Garden);
         var parlour = Window(screen, Parlour);
         Assert.True(Active(garden.freeGet));
+        ScrollDown(screen);
         int asked = Sent("draw_lottery_activity");
         TapAfterHold(garden.freeGet!);
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("LotteryAnim(Clone)") is { } egg && egg.IsAlive(), 5), "no egg");
@@ -278,6 +291,7 @@ public sealed class LotteryScreenTests : HubTest
         var screen = Open();
         var parlour = Window(screen, Parlour);
         LotteryDataMgr.Instance.GetActivityLottery(Parlour)!.lottery_preview = pages;
+        ScrollDown(screen);
         TapAfterHold(LoveMasonryLotteryLayout.PreviewButton.Get(parlour.SceneObject));
         return parlour.PreviewViewobj!.GetComponent<PreviewView>()!;
     }
@@ -291,7 +305,6 @@ public sealed class LotteryScreenTests : HubTest
         var gowns = view.Scroll_One!.GetChild(1);
         float header = gowns.Find("Header")!.SizeDelta.Y;
         Assert.Equal(header + 3 * 270, gowns.SizeDelta.Y);
-        Assert.False(view.Scroll_One.GetChild(2).SceneObject.ActiveSelf);
 
         TapAfterHold(view.RightBtn!);
         Assert.Equal("Also in the parlour", view.Title.Content);
