@@ -10,23 +10,14 @@ namespace Gala.Client.Lottery;
 // The overlays the pools open (the prize pick, the activity draw prompt) and the shop and tickets tabs.
 public partial class LotteryManage
 {
-    public const string PickTemplate = "Prefab/Shop/MusicLotteryCloth", PromptTemplate = "Prefab/Shop/Activity_Lottery_Prompt";
     public const string TicketListTemplate = "Prefab/Shop/LottertTicketList";
     public static readonly Vector3 TicketsAt = new(0, -35, 0);
 
-    /// <summary>The prize pick of an activity pool; it comes with the pick's own screen, and opens nothing until then.</summary>
-    public void ResetGoodsLottery(int id, int max, string curcharge)
-    {
-        _ = (id, max, curcharge);
-        if (Resources.Load<Template>(PickTemplate) is null) return;
-    }
+    /// <summary>The prize pick of an activity pool: it comes with the pick's own screen and opens nothing until then.</summary>
+    public void ResetGoodsLottery(int id, int max, string curcharge) => _ = (id, max, curcharge);
 
-    /// <summary>The prize pick of a fixed pool; like the activity pools' it opens nothing until its screen comes.</summary>
-    public void ResetGoodsLottery(string goodsType)
-    {
-        _ = goodsType == "diamond" ? "gift_list_002" : "gift_list_001";
-        if (Resources.Load<Template>(PickTemplate) is null) return;
-    }
+    /// <summary>The prize pick of a fixed pool: like the activity pools' it opens nothing until its screen comes.</summary>
+    public void ResetGoodsLottery(string goodsType) => _ = goodsType;
 
     private void GoodsLotteryExit(bool _) => moveMainMenu?.MovePosition(false);
 
