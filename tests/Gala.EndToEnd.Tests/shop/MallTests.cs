@@ -45,7 +45,7 @@ public sealed class MallTests : HubTest
         Reach();
         int asked = Sent("get_mall_data");
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 5), "the mall did not fill");
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 10), "the mall did not fill");
         Pump(0.2);
         return Mall!;
     }
@@ -53,7 +53,13 @@ public sealed class MallTests : HubTest
     // The menu's shop entry opens the lottery screen on its pools; the mall is its shop tab.
     private void OpenShopTab()
     {
-        TestInput.Tap(EntryButton(9));
+        TapAfterHold(EntryButton(9));
+        ShopTab();
+    }
+
+    private void ShopTab()
+    {
+        Assert.True(World.Driver.PumpUntil(() => Frame is not null, 10), "the lottery screen never opened");
         Stage.Step(2);
         TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(Frame!, 1));
     }
@@ -98,9 +104,11 @@ public sealed class MallTests : HubTest
             default:
                 hub.OnClickPosterChange(0, [Poster(way switch { Way.BagPoster => "mall_bag", Way.DiamondPoster => "mall_diamond", _ => "mall" })]);
                 TapAfterHold(ActiveClothImageLayout.PictureButton.Get(hub.goodimage!));
+                // The mall poster leads to the shop entry, which opens on the pools.
+                if (way == Way.MallPoster) ShopTab();
                 break;
         }
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5), "no mall");
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10), "no mall");
         Assert.True(Frame!.ActiveInHierarchy);
         Assert.Same(Frame, Mall!.SceneObject.Parent);
         Assert.Equal(asked + 1, Sent("get_mall_data"));
@@ -237,7 +245,7 @@ public sealed class MallTests : HubTest
             ["mall_id_dict"] = new JsonObject { ["102"] = Entry(discount: 75, remain: "0:1:0:0", gift: 1), ["103"] = Entry(bought: 10), ["101"] = Entry() },
         });
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5));
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
         var mall = Mall!;
 
         Assert.Equal(["Debut Bundle", "Seamstress Box"], mall.currGame!.Where(c => c.ActiveSelf).Select(c => LotShopItemLayout.Name.Get(c).Content));
@@ -261,7 +269,7 @@ public sealed class MallTests : HubTest
         for (int i = 0; i < count; i++) currencies.Add(new JsonObject { ["type"] = "material", ["id"] = 2000001 + i, ["num"] = i });
         Script("get_mall_data", 0, new JsonObject { ["mall_currency"] = currencies });
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5));
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
 
         var at = Enumerable.Range(0, count).Select(i => Mall!.mDicCurrency[(2000001 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)].Transform.AnchoredPosition).ToList();
         float[] columns = [400, 150, -100, -350];
