@@ -12,4 +12,6 @@ public static class SuitClothIconLayout
     public static readonly TemplateLayout Of = new(nameof(SuitClothIconLayout), Template);
 
     public static readonly ChildPath<Button> Touch = Of.Child<Button>("Touch");
+    /// <summary>A spare holder a caller may fill with a mark of its own.</summary>
+    public static readonly ChildPath Spare = Of.Child("Spare");
 }

@@ -14,17 +14,14 @@ public partial class PartyMainDown
     public const string MainShopSetting = "MainShopID";
 
     public const int ShopKey = 10003;
-    // Until the lottery screen hosts the mall on its shop tab, the shop key shows the mall in a plain frame of its
-    // own rather than in the player window's frame, which only the player window fills and closes.
-    public const string ShopWindow = "Shop/MallFrame";
+    public const string ShopWindow = StringField.PrefabFrameBackPlane;
 
     /// <summary>The tab the shop window was last opened on.</summary>
     public int shopTab;
 
     /// <summary>
-    /// The shop window on a tab: 0 the draw pools, 1 the mall (on its recharge section unless asked for by 3, the
-    /// bags). The window gets its lottery component when it lacks one, and its tab bar, where it has one, the tab;
-    /// the plain frame has none and shows the mall on every tab.
+    /// The shop window, the lottery screen, on a tab: 0 the draw pools, 1 the mall (on its recharge section
+    /// unless asked for by 3, the bags).
     /// </summary>
     public void LoadShopView(int value)
     {
@@ -36,8 +33,8 @@ public partial class PartyMainDown
         }
         shopTab = value;
         if (OnClickMainEvent(ShopWindow, ShopKey, false) is not { } window) return;
-        if (window.GetComponent<LotteryManage>() is null) window.AddComponent<LotteryManage>();
-        window.GetComponentInChildren<ButtonsTabBar>(true)?.Select(value);
+        var lottery = window.GetComponent<LotteryManage>() ?? window.AddComponent<LotteryManage>();
+        if (value != 0) lottery.lotteryType?.OnclickShow(value);
     }
 
     private void ReopenShop()

@@ -12,8 +12,10 @@ namespace Gala.Client.Lottery;
 /// </summary>
 public static class LotteryDevScene
 {
-    public const string Draws = "DevLotteryDraws", Egg = "DevLotteryEgg", Ten = "DevLotteryTen";
-    public static readonly string[] All = [Draws, Egg, Ten];
+    public const string Draws = "DevLotteryDraws", Egg = "DevLotteryEgg", Ten = "DevLotteryTen", Pools = "DevLotteryPools", Shop = "DevLotteryShop",
+        TicketsTab = "DevLotteryTickets", Preview = "DevLotteryPreview";
+    public static readonly string[] All = [Draws, Egg, Ten, Pools, Shop, TicketsTab, Preview];
+    public const int PreviewPool = 2070002;
 
     /// <summary>The ten list's rewards: clothes of both pools, a cloth twice, materials, a ticket and coins.</summary>
     public static readonly (string Type, int Id, int Num)[] TenRewards =
@@ -22,17 +24,20 @@ public static class LotteryDevScene
         ("ticket", 2080001, 1), ("cloth", 1000027, 1), ("material", 2000001, 2), ("coin", 0, 500), ("cloth", 1000028, 1),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene == Draws;
+    public static bool NeedsPlayer(string scene) => scene is Draws or Pools or Shop or TicketsTab or Preview;
 
     public static void Build(string scene)
     {
         if (Language.Lazh is null) Language.LaZH = "English";
-        if (scene != Draws) Foundation.Devtools.StandInPlayer.Purses(5000, 300, 100);
+        if (!NeedsPlayer(scene)) Foundation.Devtools.StandInPlayer.Purses(5000, 300, 100);
         LotteryVersion.ReadVersion();
         GameMainView.Build();
         if (BackMainManage.Instance?.parentPlane is not { } parent) return;
         switch (scene)
         {
+            case Pools or Shop or TicketsTab or Preview:
+                BackMainManage.Instance.StartRoutine(OpenScreen(scene));
+                break;
             case Draws:
                 Resources.Load<Template>(LotteryDrawsLayout.Template)?.Instantiate(parent);
                 break;
@@ -50,5 +55,21 @@ public static class LotteryDevScene
                 draws.JumpRewardTen(false);
                 break;
         }
+    }
+
+    // The lottery screen as the hub opens it, once the hub stands, on the tab the scene names.
+    private static System.Collections.IEnumerator OpenScreen(string scene)
+    {
+        yield return Wait.NextFrame;
+        PartyMainDown.Instance?.LoadShopView(scene == Shop ? 3 : 0);
+        if (scene == TicketsTab)
+        {
+            yield return Wait.NextFrame;
+            Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryManage>()).FirstOrDefault()?.lotteryType?.OnclickShow(LotteryManage.TicketsTab);
+        }
+        if (scene != Preview) yield break;
+        LotteryMasonry? pool = null;
+        yield return Wait.Until(() => (pool = Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryMasonry>()).FirstOrDefault(p => p.Lottery_id == PreviewPool)) is not null);
+        pool!.SetPreviewView();
     }
 }

@@ -18,8 +18,6 @@ namespace Gala.Client.Lottery;
 public partial class OpenLottery
 {
     public const string CellTemplate = "Prefab/MainMenu/SuitIconItem";
-    public const string PrestigeText = "30247", BlueprintText = "21453", SuitText = "30110";
-    public const int ClothMode = 1, ItemMode = 2, SuitBundleKind = 110;
 
     /// <summary>Opens the prize box under the chest's fourth ancestor.</summary>
     public SceneObject? ShowPrizeBox()
@@ -45,42 +43,7 @@ public partial class OpenLottery
         return box;
     }
 
-    private static void FillPrize(SuitClothIcon cell, string type, int id, int num)
-    {
-        var language = Language.Instance;
-        var bundles = AssetsBundleManage.Instance;
-        string x = "x" + num.ToString(CultureInfo.InvariantCulture);
-        string key = id.ToString(CultureInfo.InvariantCulture);
-        switch (type)
-        {
-            case "prestige":
-                cell.SetClothesIcon(0, null, 0, 0, language.Get(PrestigeText) + x, HttpInitCreat.LoadSprite("UI/UIPartyMain/UITask/1_huobi_11"), ItemMode);
-                return;
-            case "blueprint" when ClothModleMgr.Instance.ClothIdToClothModleGet(ClothDesignMgr.Instance.BuleIDDesignGet(id)) is { } made:
-                cell.SetClothesIcon(0, bundles.LoadETC1Material(LottreyTenDiamond.MateriaFolder, "3_shejitu_" + (made.CCDrarity < 4 ? "1" : "2")), 0, 0,
-                    made.CCDname + language.Get(BlueprintText) + num.ToString(CultureInfo.InvariantCulture), null, ItemMode);
-                return;
-            case "material" when MateriaStream.Instance.GetMateria(id) is { } materia:
-                cell.SetClothesIcon(0, bundles.LoadETC1Material(LottreyTenDiamond.MateriaFolder, materia.Icon.ToString(CultureInfo.InvariantCulture)), 0, 0, materia.MateriaName + x, null, ItemMode);
-                return;
-            case "cloth" when ClothModleMgr.Instance.ClothIdToClothModleGet(id) is { } cloth:
-                cell.SetClothesIcon(id, bundles.LoadAbundleIcon(cloth.AbundleName ?? "", cloth.cCDIcon ?? "", cloth.cCDType), cloth.CCDrarity, 0, cloth.CCDname + x, null, ClothMode);
-                return;
-            case "intelligence" or "info":
-                string icon = GenStream.Instance.GetGenIcon(id, out _);
-                cell.SetClothesIcon(0, bundles.LoadETC1Material(GenStream.pglGenPath, icon), 0, 0, GenStream.Instance.GetGenName(key) + x, null, ItemMode);
-                return;
-            case "set" when SuitModleMgr.Instance.DicSuit.GetValueOrDefault(id) is { } suit:
-                cell.SetClothesIcon(0, bundles.LoadAbundleIcon(suit.AbundleName, suit.icon, SuitBundleKind), 0, 0, suit.name + language.Get(SuitText), null, ItemMode);
-                return;
-            case "lottery" or "ticket" when Tickets.GetTicketToID(id) is { } ticket:
-                var picture = HttpInitCreat.LoadSprite(LottreyTenDiamond.TicketFolder + ticket.TextureId) ?? bundles.LoadAbundleTictik(LottreyTenDiamond.EggBundle, ticket.TextureId);
-                cell.SetClothesIcon(0, null, 0, 0, ticket.Name + x, picture, ItemMode);
-                return;
-            default:
-                if (MonetaryMgr.Instance.IsCurrencyType(type))
-                    cell.SetClothesIcon(0, null, 0, 0, MonetaryMgr.Instance.GetCurrencyName(type) + x, MonetaryMgr.Instance.GetCurrencyTaskIcon(type), ItemMode);
-                return;
-        }
-    }
+    // A chest's prize looks as the wheel's box shows the same prize.
+    private static void FillPrize(SuitClothIcon cell, string type, int id, int num) =>
+        Wheel.PrizeRewardShow.FillCell(cell, new Wheel.PrizeReward { type = type, id = id, num = num }, Wheel.PrizeView.Box);
 }

@@ -27,6 +27,9 @@ public sealed partial class GameTables
     /// <summary>The "Lottery.csv" row of each ticket's pool, by ticket id.</summary>
     public IReadOnlyDictionary<int, int> TicketPools { get; private init; } = new Dictionary<int, int>();
 
+    /// <summary>The activity centre's posters that the hub shows by its mall ("ActiveCenter.csv" rows placed "mall"), in table order.</summary>
+    public IReadOnlyList<int> MallPosters { get; private init; } = [];
+
 
     private static int LotCell(string[] row, int at) =>
         at >= 0 && at < row.Length && int.TryParse(row[at].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
@@ -102,4 +105,15 @@ public sealed partial class GameTables
         return pools;
     }
 
+    private static List<int> ReadMallPosters(ITableSource source)
+    {
+        var posters = new List<int>();
+        if (source.ReadText("ActiveCenter.csv") is not { } text) return posters;
+        var table = CsvTable.Parse(text, quoted: true);
+        int id = table.Column("center_activity_id"), position = table.Column("posterPos");
+        if (id < 0 || position < 0) return posters;
+        foreach (string[] row in table.Rows)
+            if (row.Length > position && row[position].Trim() == "mall" && LotCell(row, id) is > 0 and var poster) posters.Add(poster);
+        return posters;
+    }
 }

@@ -71,6 +71,7 @@ public sealed partial class GameTables
         ActivityPools = ReadActivityPools(source),
         LotteryPrizes = ReadLotteryPrizes(source),
         TicketPools = ReadTicketPools(source),
+        MallPosters = ReadMallPosters(source),
         Grid = ReadGrid(source),
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),

@@ -4,7 +4,7 @@ namespace Gala.Server.Net;
 
 /// <summary>
 /// The state a player starts with: some of every currency that matters at once, a few clothes of every part kind
-/// picked at random, the pieces every new player owns (the variable "new_player_cloth", so that the first
+/// picked at random, a lottery ticket, the pieces every new player owns (the variable "new_player_cloth", so that the first
 /// chapters' themes can be met whatever the random picks), the first chapter.
 /// </summary>
 public static class NewPlayer
@@ -22,6 +22,9 @@ public static class NewPlayer
         ["power"] = StartPower,
         ["heart"] = 20,
     };
+
+    /// <summary>The lottery ticket she starts with, so that the lottery's tickets tab has one to draw with.</summary>
+    public const int StartTicket = 2080001;
 
     /// <summary>How much of a currency a new player starts with (0 for one she starts without).</summary>
     public static int StartAmount(string currency) => StartAmounts.GetValueOrDefault(currency);
@@ -42,6 +45,7 @@ public static class NewPlayer
                 state.Clothes[id] = new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt };
         foreach (int id in Kit(context.Tables))
             state.Clothes.TryAdd(id, new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt });
+        if (context.Tables.TicketPools.ContainsKey(StartTicket)) state.Tickets[StartTicket.ToString(System.Globalization.CultureInfo.InvariantCulture)] = 1;
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
         return state;
     }

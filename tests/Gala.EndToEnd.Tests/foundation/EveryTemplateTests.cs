@@ -52,7 +52,6 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
-        "Prefab/Shop/MallFrame",
         "Prefab/Shop/GoolsUIForm",
     };
 

@@ -44,10 +44,24 @@ public sealed class MallTests : HubTest
     {
         Reach();
         int asked = Sent("get_mall_data");
-        TestInput.Tap(EntryButton(9));
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 5), "the mall did not fill");
+        OpenShopTab();
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 10), "the mall did not fill");
         Pump(0.2);
         return Mall!;
+    }
+
+    // The menu's shop entry opens the lottery screen on its pools; the mall is its shop tab.
+    private void OpenShopTab()
+    {
+        TapAfterHold(EntryButton(9));
+        ShopTab();
+    }
+
+    private void ShopTab()
+    {
+        Assert.True(World.Driver.PumpUntil(() => Frame is not null, 10), "the lottery screen never opened");
+        Stage.Step(2);
+        TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(Frame!, 1));
     }
 
     private static SceneObject Cell(LotShopUIForm mall, string name) =>
@@ -78,7 +92,7 @@ public sealed class MallTests : HubTest
         int asked = Sent("get_mall_data");
         switch (way)
         {
-            case Way.MenuEntry: TestInput.Tap(EntryButton(9)); break;
+            case Way.MenuEntry: OpenShopTab(); break;
             case Way.DiamondPlus: TestInput.Tap(GameMainLayout.Buy.Get(GameMainLayout.Menu.RootOf(hub.SceneObject), PlayerInfo.DiamondRow)); break;
             case Way.VipShop:
                 hub.OnClickPosterChange(0, [Poster("vip")]);
@@ -90,11 +104,13 @@ public sealed class MallTests : HubTest
             default:
                 hub.OnClickPosterChange(0, [Poster(way switch { Way.BagPoster => "mall_bag", Way.DiamondPoster => "mall_diamond", _ => "mall" })]);
                 TapAfterHold(ActiveClothImageLayout.PictureButton.Get(hub.goodimage!));
+                // The mall poster leads to the shop entry, which opens on the pools.
+                if (way == Way.MallPoster) ShopTab();
                 break;
         }
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5), "no mall");
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10), "no mall");
         Assert.True(Frame!.ActiveInHierarchy);
-        Assert.Same(Frame, Mall!.SceneObject.Parent!.Parent);
+        Assert.Same(Frame, Mall!.SceneObject.Parent);
         Assert.Equal(asked + 1, Sent("get_mall_data"));
         Assert.Empty(Errors);
     }
@@ -179,11 +195,12 @@ public sealed class MallTests : HubTest
         Assert.False(Confirm(mall).ActiveSelf);
         Assert.Equal(0, Sent("buy_bigbag"));
 
-        TapAfterHold(MallFrameLayout.Close.Get(Frame!));
-        Assert.False(Frame!.ActiveSelf);
+        TapAfterHold(PalyerMenuPlaneLayout.Exit.Get(Frame!));
+        Stage.Step();
+        Assert.Null(Frame);
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
         int asked = Sent("get_mall_data");
-        TapAfterHold(EntryButton(9));
+        OpenShopTab();
         Assert.True(World.Driver.PumpUntil(() => Sent("get_mall_data") == asked + 1, 5));
     }
 
@@ -227,8 +244,8 @@ public sealed class MallTests : HubTest
         {
             ["mall_id_dict"] = new JsonObject { ["102"] = Entry(discount: 75, remain: "0:1:0:0", gift: 1), ["103"] = Entry(bought: 10), ["101"] = Entry() },
         });
-        TestInput.Tap(EntryButton(9));
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5));
+        OpenShopTab();
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
         var mall = Mall!;
 
         Assert.Equal(["Debut Bundle", "Seamstress Box"], mall.currGame!.Where(c => c.ActiveSelf).Select(c => LotShopItemLayout.Name.Get(c).Content));
@@ -251,8 +268,8 @@ public sealed class MallTests : HubTest
         var currencies = new JsonArray();
         for (int i = 0; i < count; i++) currencies.Add(new JsonObject { ["type"] = "material", ["id"] = 2000001 + i, ["num"] = i });
         Script("get_mall_data", 0, new JsonObject { ["mall_currency"] = currencies });
-        TestInput.Tap(EntryButton(9));
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 5));
+        OpenShopTab();
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
 
         var at = Enumerable.Range(0, count).Select(i => Mall!.mDicCurrency[(2000001 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)].Transform.AnchoredPosition).ToList();
         float[] columns = [400, 150, -100, -350];

@@ -31,6 +31,8 @@ public sealed class DrawTicketTests : ServerTest
     public async Task Without_the_ticket_the_draw_is_refused(int ticket, int code)
     {
         await Client.AsNewPlayer("tina001");
+        // She starts with a ticket of her own; here she holds none.
+        EditPlayer(s => s.Tickets.Clear());
         string before = Stored().ToJson();
 
         var answer = await Client.Game("draw_ticket", new JsonObject { ["ticket_id"] = ticket });

@@ -26,6 +26,8 @@ internal sealed class ArtSources
     /// <summary>The reward-list icon of each currency ("task_icon" of "Monetary.csv").</summary>
     public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
     public IReadOnlyList<string> TicketPictures { get; init; } = [];
+    /// <summary>The activity pools: id, name and a hue of their own for their art bundle.</summary>
+    public IReadOnlyList<(int Id, string Name, float Hue)> ActivityPools { get; init; } = [];
     /// <summary>Each currency's reward icon and its reward titles, by art set (normal, then Chinese).</summary>
     public IReadOnlyList<(string Icon, string[] Titles)> CurrencyRewardPictures { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
@@ -101,6 +103,7 @@ internal sealed class ArtSources
                 .Concat(material.Rows.Select(r => material.Cell(r, "item_id").Trim())).ToList(),
             CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
             TicketPictures = TicketPicturesOf(src),
+            ActivityPools = ActivityPoolsOf(src),
             CurrencyRewardPictures = monetary.Rows.Select(r => (monetary.Cell(r, "icon").Trim(),
                 monetary.Cell(r, "reward_title").Split(';').Select(t => t.Trim()).ToArray())).Where(c => c.Item1.Length > 0).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),
@@ -147,5 +150,12 @@ internal sealed class ArtSources
     {
         var tickets = TableRows.Named(src.Table("ticket.csv"));
         return tickets.Rows.Select(r => tickets.Cell(r, "ticket_icon").Trim()).Where(i => i.Length > 0).ToList();
+    }
+
+    private static List<(int, string, float)> ActivityPoolsOf(ContentSources src)
+    {
+        var pools = TableRows.Named(src.Table("LotteryActivity.csv"));
+        return pools.Rows.Select(r => (Id: int.TryParse(pools.Cell(r, "lottery_activity_id").Trim(), out int id) ? id : 0, Name: pools.Cell(r, "lottery_activity_name").Trim()))
+            .Where(p => p.Id > 0).Select(p => (p.Id, p.Name, (float)(Hash.Stable(p.Name) % 360))).ToList();
     }
 }

@@ -36,6 +36,7 @@ internal static class ArtStep
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(LotteryArt.Jobs());
         jobs.AddRange(WheelArt.Jobs());
+        jobs.AddRange(LotteryPoolArt.Jobs(art.ActivityPools));
         jobs.AddRange(GenArt.Jobs(art.GenPictures));
         jobs.AddRange(MonthCardArt.Jobs());
         jobs.AddRange(MallArt.Jobs());

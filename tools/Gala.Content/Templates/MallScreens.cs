@@ -4,7 +4,7 @@ using Gala.Engine;
 namespace Gala.Content.Templates;
 
 /// <summary>
-/// The mall: its plain frame (title, close, the page the mall screen is made in), the mall screen (the scroll of
+/// The mall: the mall screen (the scroll of
 /// goods with the recharge section below them, the description of a single good and of a bundle), a goods cell
 /// and a currency badge.
 /// </summary>
@@ -18,7 +18,6 @@ public static class MallScreens
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
-        ("Prefab/Shop/MallFrame", Frame()),
         ("Prefab/Shop/GoolsUIForm", Screen()),
         ("Prefab/Shop/LotShopItem", Cell()),
         ("Prefab/Shop/TypeMoney", Badge()),
@@ -94,14 +93,6 @@ public static class MallScreens
             Step("Add", "+", 60),
             Ui.Button("Max", MaxText, 160, 90, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(240, -10));
     }
-
-    /// <summary>The plain frame: a veil over the hub, the back, the title, the page and the close button.</summary>
-    private static UiNode Frame() =>
-        Ui.Image("MallFrame", UiStyle.Veil).Stretch().With("TouchArea").With("MallFrame").Child(
-            Ui.Image("Back", color: new Color(1, 0.96f, 0.97f, 1)).Stretch(),
-            Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 880).Size(400, 80),
-            Ui.Node("Page").Stretch(),
-            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(-470, 880));
 
     /// <summary>
     /// Child 0 the scroll, whose content holds a backdrop (its own child sized with the content), the goods heading,

@@ -38,7 +38,8 @@ public class UguiButtonChange : Behaviour
 
     protected override void Start()
     {
-        if (Buttons.Length == 0) return;
+        // A tab chosen before the start stays chosen; otherwise the first tab is.
+        if (Buttons.Length == 0 || current.IsAlive()) return;
         Lock(Buttons[0]);
         current = Buttons[0];
     }

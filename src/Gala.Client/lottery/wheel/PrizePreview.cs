@@ -11,7 +11,7 @@ public class PrizePreview : Behaviour
 {
     public const string CellTemplate = "Prefab/MainMenu/SuitIconItem", OwnedMark = "UI/UIPartyMain/Shop/4_yongyou_1";
     public const float RowHeight = 290;
-    public const int PerRow = 3, MarkChild = 6;
+    public const int PerRow = 3;
 
     private readonly Dictionary<string, List<int>> _alreadyHaveDic = new();
     private SceneObject? _content;
@@ -71,8 +71,7 @@ public class PrizePreview : Behaviour
         PrizeRewardShow.FillCell(cell, prize, PrizeView.Preview);
         var made = cell.SceneObject;
         PrizeRewardShow.HideCount(cell);
-        if (made.ChildCount <= MarkChild) return;
-        var holder = made.GetChild(MarkChild);
+        if (Codex.SuitClothIconLayout.Spare.FindOrNull(made) is not { } holder) return;
         var mark = holder.GetComponent<Image>() ?? holder.AddComponent<Image>();
         mark.Sprite = HttpInitCreat.LoadSprite(OwnedMark);
         mark.Color = Color.White;

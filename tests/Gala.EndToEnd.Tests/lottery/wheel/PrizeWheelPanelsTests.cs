@@ -101,7 +101,7 @@ public sealed class PrizeWheelPanelsTests : WheelHubTest
             .Where(c => c.Transform.Parent == PrizeWheelUIformLayout.PreviewContent.Find(screen.SceneObject).Transform).ToList();
         var gowns = cells.Where(c => c.ClothId == 1000035).ToList();
         Assert.Equal(2, gowns.Count);
-        Assert.Equal([true, false], gowns.Select(c => c.SceneObject.GetChild(PrizePreview.MarkChild).ActiveSelf));
+        Assert.Equal([true, false], gowns.Select(c => Gala.Client.Codex.SuitClothIconLayout.Spare.Find(c.SceneObject).ActiveSelf));
         Assert.Equal("Masquerade Gown", gowns[0].texName!.Content);
         Assert.Contains(cells, c => c.texName!.Content == Language.Instance.Get(PrizeRewardShow.PrestigeText) + "x30");
     }
