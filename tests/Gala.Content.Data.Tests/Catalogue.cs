@@ -173,6 +173,11 @@ internal static class Catalogue
         L("LotteryPrize.csv", null, "pool", "type", "id", "num", "weight"),
         L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
         L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),
+        L("LotteryPreview.csv", "lottery_preview_id", "lottery_preview_id", "lottery_preview_title", "lottery_preview1_subtitle",
+            "lottery_preview1_subtitle_content"),
+        // The odds shown under the fixed pools: a prize and its odds as written, under one line of names.
+        new("AbundleLottery/heart.csv", Style.Line, 0, null, ["prize", "odds"]),
+        new("AbundleLottery/diamond.csv", Style.Line, 0, null, ["prize", "odds"]),
         L("Blueprint.csv", "cloth_id", ["blueprint_id", "blueprint_name", "cloth_id", .. Numbered("blueprint_item{0}", 1, 6), .. Numbered("blueprint_item{0}_num", 1, 6), "coin"]),
         L("network.csv", "command", "command", "show_prompt", "resend", "delay"),
         L("HttpURL.csv", "mode", "mode", "gateway", "game"),

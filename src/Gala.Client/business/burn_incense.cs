@@ -8,6 +8,8 @@ public sealed class burn_incense : SerializeMode
     public int npc_id;
     public int incense_id;
 
+    public burn_incense() { }
+
     public burn_incense(int npc_id, int incense_id)
     {
         this.npc_id = npc_id;
