@@ -113,7 +113,8 @@ public static class MallScreens
             Ui.Node("Recharge").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0).Inactive()
                 .With("GridLayoutGroup", ("CellSize", new Vector2(CellWidth, CellHeight)), ("Spacing", new Vector2(Spacing, Spacing)),
                     ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3), ("ChildAlignment", "UpperLeft")));
-        var scroll = Ui.Node("Scroll").AnchorAt(0.5f, 0.5f).At(0, -80).Size(1040, 1580)
+        // The scroll stops above the lottery screen's tab row, which the mall opens under.
+        var scroll = Ui.Node("Scroll").AnchorAt(0.5f, 0.5f).At(0, -25).Size(1040, 1470)
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Scroll/Content"))).Child(content);
         var single = Ui.Image("Single", UiStyle.Veil).Stretch().With("Button").Inactive().Child(
             Ui.Panel("Frame", 760, 460).AnchorAt(0.5f, 0.5f),
