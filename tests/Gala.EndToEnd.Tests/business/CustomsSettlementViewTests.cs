@@ -110,7 +110,7 @@ public sealed class CustomsSettlementViewTests : HubTest
         Assert.False(L.MoneyIcon.Find(root).ActiveSelf);
         Assert.Equal(Enumerable.Repeat(CustomsSettlementView.UnsoldMark, 3), Marks(root));
         Assert.EndsWith("0", L.Earned.Get(root).Content, StringComparison.Ordinal);
-        Assert.Equal(Language.Instance.Get(CustomsSettlementView.EarnedText) + "0", L.Earned.Get(root).Content);
+        Assert.Equal(Language.Instance.Format(CustomsSettlementView.EarnedText, "0"), L.Earned.Get(root).Content);
         Assert.Equal("+7", L.Inspire.Get(root).Content);
         Assert.Equal(coins, UserPlayer.Instance.Coin);
     }
@@ -167,8 +167,8 @@ public sealed class CustomsSettlementViewTests : HubTest
         Assert.Equal("+300", L.Money.Get(root).Content);
         Assert.True(L.Money.Find(root).ActiveSelf);
         Assert.Equal((coin + coins, masonry + diamonds), (player.Coin, player.Masonry));
-        Assert.Equal(Language.Instance.Get(CustomsSettlementView.BudgetText) + "500+<color=#6eff56>40</color>", L.Budget.Get(root).Content);
-        Assert.Equal(Language.Instance.Get(CustomsSettlementView.EarnedText) + "300", L.Earned.Get(root).Content);
+        Assert.Equal(Language.Instance.Format(CustomsSettlementView.BudgetText, "500+<color=#6eff56>40</color>"), L.Budget.Get(root).Content);
+        Assert.Equal(Language.Instance.Format(CustomsSettlementView.EarnedText, "300"), L.Earned.Get(root).Content);
     }
 
     [Theory]
