@@ -138,7 +138,8 @@ public sealed class KaufhausCustomMadeClothViewTests : HubTest
         Assert.Equal(stored, UserPlayer.Instance.Coin);
         Assert.Equal("+" + (stored - coins).ToString(CultureInfo.InvariantCulture), CustomsSettlementViewLayout.Money.Get(Settlement!).Content);
 
-        // The way back: the reception again, without the customer she served.
+        // The way back, once the stars have filled: the reception again, without the customer she served.
+        Pump(2.1);
         Tap(CustomsSettlementViewLayout.Sure.Get(Settlement!));
         Assert.True(World.Driver.PumpUntil(() => Reception is { ActiveInHierarchy: true }, 10), "no reception after the sale");
         Pump(0.6);

@@ -29,6 +29,7 @@ internal static class ArtStep
         jobs.AddRange(KaufhausArt.Jobs());
         jobs.AddRange(PerfumeArt.Jobs());
         jobs.AddRange(CustomMadeArt.Jobs());
+        jobs.AddRange(CustomsSettlementArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());

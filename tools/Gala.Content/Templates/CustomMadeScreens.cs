@@ -7,12 +7,12 @@ namespace Gala.Content.Templates;
 
 /// <summary>
 /// The clothing shop's custom-made editor: the doll on the left, the part menus and the product list on the
-/// right, the tool bar above; its demand panel; and the bare settlement a sale leads to.
+/// right, the tool bar above; its demand panel; and the settlement a sale leads to with its cloth entries.
 /// </summary>
 public static class CustomMadeScreens
 {
     public const string EditorPath = "Prefab/Kaufhaus/KaufhausCustomMadeCloth", DemandPath = "Prefab/Kaufhaus/CustomMadeDemandView",
-        SettlementPath = "Prefab/Kaufhaus/CustomsSettlementView";
+        SettlementPath = "Prefab/Kaufhaus/CustomsSettlementView", SellClothPath = "Prefab/Kaufhaus/SellCloth1";
     public const int Cells = 8, ThirdButtons = 6;
     // The doll's layers draw from the screen's own order up; the panels a player taps stand above them.
     private const int ScreenOrder = 500, PanelOrder = 600, DemandOrder = 650;
@@ -24,7 +24,8 @@ public static class CustomMadeScreens
     private const string ExitText = "956005", SearchText = "958180", ClearText = "958181", CheckText = "958182", SortText = "958183",
         StarText = "958184", CheapText = "958185", DearText = "958186", SellText = "958187", DemandText = "958188", DoneText = "958189",
         BackText = "101062", StyleText = "958190", TagText = "958191", BudgetText = "958192", CountText = "958193", DemandTitle = "958194",
-        SoldText = "958195";
+        GiftText = "958196", ScoreText = "958197", EarnText = "958198", InspireText = "958199", ConfirmText = "20001";
+    private const float StarSize = CustomsSettlementArt.StarSize;
 
     // (kind, name, text id) of the first- and second-level menu buttons; 60 opens the second level, 67 goes back.
     private static readonly (int Kind, string Name, string Text)[] LevelOne =
@@ -47,6 +48,7 @@ public static class CustomMadeScreens
         (EditorPath, Editor()),
         (DemandPath, Demand()),
         (SettlementPath, Settlement()),
+        (SellClothPath, SellCloth()),
     ];
 
     private static UiNode Above(UiNode node, int order = PanelOrder) =>
@@ -190,11 +192,66 @@ public static class CustomMadeScreens
                 Ui.Button("Auto", "", 200, 80).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Inactive());
     }
 
-    /// <summary>The sale's screen as far as it is built: its title and the way back to the reception.</summary>
-    private static UiNode Settlement() =>
-        Above(Ui.Image("CustomsSettlementView", UiStyle.Veil).Stretch().With("TouchArea").With("CustomsSettlementView"), DemandOrder).Child(
-            Ui.Panel("Card", 720, 420).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Title", SoldText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(640, 90),
-                Ui.Text("Money", "", UiStyle.BodySize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(640, 70),
-                Ui.Button("Sure", ExitText, 300, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40)));
+    /// <summary>
+    /// The sale's screen: the customer and her line, the stars and score, the star gifts, the clothes she bought and
+    /// those left, the budget and what the sale earned, and the confirm button.
+    /// </summary>
+    private static UiNode Settlement()
+    {
+        var stars = Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(420, StarSize);
+        for (int i = 0; i < 3; i++)
+            stars.Child(Ui.Image("Back" + (i + 1), CustomsSettlementArt.StarEmpty).AnchorAt(0.5f, 0.5f).At((i - 1) * 140, 0).Size(StarSize, StarSize).Child(
+                Ui.Node("Star").Stretch().With("Image", ("sprite", UiNode.Res(CustomsSettlementArt.StarFull)), ("Type", "Filled"),
+                    ("FillMethod", "Horizontal"), ("FillAmount", 0f))));
+        var row = Ui.Node("Row").AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(920, CustomsSettlementArt.GiftH);
+        for (int i = 0; i < 3; i++)
+            row.Child(Ui.Image("Gift" + (i + 1), CustomsSettlementArt.GiftPlain).AnchorAt(0.5f, 0.5f).At((i - 1) * 300, 0)
+                .Size(CustomsSettlementArt.GiftW, CustomsSettlementArt.GiftH).Child(
+                    Ui.Text("Text", "", 28, UiStyle.Ink).Stretch(10).At(0, -12),
+                    Ui.Node("Stars").AnchorAt(0, 1).Pivot(0, 1).At(10, -6).Size(120, 32).Child(
+                        [.. Enumerable.Range(0, i + 1).Select(s => Ui.Image("Star" + s, CustomsSettlementArt.StarFull).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(s * 34, 0).Size(32, 32))])));
+        var gifts = Ui.Node("Gifts").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -600).Size(920, 190).Child(
+            Ui.Text("Caption", GiftText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(900, 50), row);
+        return Above(Ui.Image("CustomsSettlementView", UiStyle.Veil).Stretch().With("TouchArea").With("CustomsSettlementView"), DemandOrder).Child(
+            Ui.Panel("Card", 1000, 1760).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Node("Customer").Anchors(0, 1, 0, 1).Pivot(0, 1).At(20, -30).Size(320, 520).With("RectMask").Child(
+                    Ui.Image("Face").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(320, 570).Inactive(),
+                    Ui.Image("Body").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(320, 570).Inactive()),
+                Ui.Image("Dialog", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(160, -40).Size(620, 200).Child(
+                    Ui.Text("Text", "", UiStyle.BodySize, UiStyle.Ink).Stretch(20)),
+                Ui.Node("Rating").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(160, -270).Size(620, 300).Child(
+                    Ui.Image("Stamp", CustomsSettlementArt.SoldStamp).AnchorAt(0, 0.5f).At(-180, 0).Size(CustomsSettlementArt.StampSize, CustomsSettlementArt.StampSize).Inactive(),
+                    stars,
+                    Ui.Text("Caption", ScoreText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 110).Size(200, 50),
+                    Ui.Text("Score", "0", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(0, 100).Size(380, 70),
+                    Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Size(620, 40).Child(
+                        Ui.Node("Bar").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
+                            ("FillAmount", 0f)))),
+                gifts,
+                Ui.Image("Sale", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -820).Size(920, 520).Child(
+                    Ui.Node("Clothes").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(476, 480).With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f)))
+                        .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Card/Sale/Clothes/List"))).Child(
+                            Ui.Node("List").Anchors(0, 1, 0, 1).Pivot(0, 1).Size(476, 175)
+                                .With("GridLayoutGroup", ("CellSize", new Vector2(220, 165)), ("Spacing", new Vector2(36, 10)),
+                                    ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperLeft"))),
+                    Ui.Image("BudgetIcon").AnchorAt(1, 1).Pivot(0, 0.5f).At(-400, -120).Size(64, 64),
+                    Ui.Image("EarnedIcon").AnchorAt(1, 1).Pivot(0, 0.5f).At(-400, -260).Size(64, 64),
+                    Ui.Text("Budget", "", UiStyle.BodySize, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(0, 0.5f).At(-326, -120).Size(316, 110),
+                    Ui.Text("Earned", "", UiStyle.BodySize, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(0, 0.5f).At(-326, -260).Size(316, 110)),
+                Ui.Node("Earnings").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -1360).Size(920, 110).Child(
+                    Ui.Text("Caption", EarnText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText", alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f)
+                        .At(20, 0).Size(200, 80),
+                    Ui.Image("MoneyIcon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(230, 0).Size(72, 72),
+                    Ui.Text("Money", "", UiStyle.TitleSize, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(312, 0).Size(240, 80),
+                    Ui.Text("InspireCaption", InspireText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText", alignment: "MiddleRight").AnchorAt(1, 0.5f)
+                        .Pivot(1, 0.5f).At(-200, 0).Size(200, 80),
+                    Ui.Text("Inspire", "", UiStyle.TitleSize, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(170, 80)),
+                Ui.Button("Sure", ConfirmText, 320, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40)));
+    }
+
+    /// <summary>One cloth of the sale: its icon and the mark of a cloth left unsold.</summary>
+    private static UiNode SellCloth() =>
+        Ui.Image("SellCloth1", CustomMadeArt.Frames[0]).Size(220, 165).Child(
+            Ui.Image("Icon").AnchorAt(0.5f, 0.5f).Size(150, 150),
+            Ui.Image("Mark").AnchorAt(1, 1).Pivot(1, 1).At(-8, -8).Size(CustomsSettlementArt.MarkSize, CustomsSettlementArt.MarkSize).Inactive());
 }
