@@ -9,7 +9,7 @@ namespace Gala.Client.Business;
 /// The perfume shop's control: it opens the shop's rooms over the hub's plane, one screen per template that it
 /// makes again once the old one is gone.
 /// </summary>
-public sealed class CustomsIncensePageControl : BaseControl
+public sealed partial class CustomsIncensePageControl : BaseControl
 {
     public const string HouseTemplate = "Prefab/Kaufhaus/IncenseHouseView";
     public const string FragranceRoomTemplate = "Prefab/Kaufhaus/IncenseFragranceRoom";

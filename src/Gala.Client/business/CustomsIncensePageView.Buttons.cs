@@ -50,11 +50,17 @@ public partial class CustomsIncensePageView
         if (Control?.IncenseFragranceRoomEnter() is not null) SceneObject.SetActive(false);
     }
 
-    /// <summary>The weekly ranking; its screen comes with the visit record's work, and until then the reception stays.</summary>
-    public void CustomsIncenseSortEnter() => Log.Info("perfume ranking not open yet");
+    /// <summary>The weekly ranking; the reception stays where the ranking cannot be made.</summary>
+    public void CustomsIncenseSortEnter()
+    {
+        if (Control?.RankingIncenseListEnter() is not null) SceneObject.SetActive(false);
+    }
 
-    /// <summary>The visit record; its screen comes with the ranking's work, and until then the reception stays.</summary>
-    public void CustomsIncenseAttendanceVecord() => Log.Info("perfume visit record not open yet");
+    /// <summary>The visit record; the reception stays where the record cannot be made.</summary>
+    public void CustomsIncenseAttendanceVecord()
+    {
+        if (Control?.KaufhausShopEnterKaufhaus(null) is not null) SceneObject.SetActive(false);
+    }
 
     public void CustomsIncenseUpdata() => ProductPrompt();
 

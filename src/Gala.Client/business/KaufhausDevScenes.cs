@@ -16,11 +16,12 @@ public static class KaufhausDevScenes
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
         MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
-        PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement";
+        PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement",
+        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement }
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -35,10 +36,12 @@ public static class KaufhausDevScenes
         (PerfumeReception, () => Build(Opens.PerfumeReception)),
         (IncenseHouse, () => Build(Opens.IncenseHouse)),
         (IncenseSettlement, () => Build(Opens.IncenseSettlement)),
+        (VisitRecord, () => Build(Opens.VisitRecord)),
+        (PerfumeRanking, () => Build(Opens.PerfumeRanking)),
     ];
 
     /// <summary>The scenes of the perfume shop, which show it only to a player for whom it is open.</summary>
-    public static bool OpensPerfume(string scene) => scene is PerfumeReception or IncenseHouse or IncenseSettlement;
+    public static bool OpensPerfume(string scene) => scene is PerfumeReception or IncenseHouse or IncenseSettlement or VisitRecord or PerfumeRanking;
 
     public static bool NeedsPlayer(string scene) => All().Any(s => s.Name == scene);
 
@@ -101,7 +104,12 @@ public static class KaufhausDevScenes
             var reception = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
                 ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.PerfumeKind);
             for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
-            if (opens != Opens.PerfumeReception && reception?.GetComponent<CustomsIncensePageView>() is { } view)
+            if (opens is Opens.VisitRecord or Opens.PerfumeRanking && reception?.GetComponent<CustomsIncensePageView>() is { } rooms)
+            {
+                if (opens == Opens.VisitRecord) rooms.CustomsIncenseAttendanceVecord();
+                else rooms.CustomsIncenseSortEnter();
+            }
+            else if (opens != Opens.PerfumeReception && reception?.GetComponent<CustomsIncensePageView>() is { } view)
             {
                 view.CustomsIncenseEnter();
                 if (opens == Opens.IncenseSettlement && SceneObject.Find("IncenseHouseView(Clone)")?.GetComponent<IncenseHouseView>() is { } house)

@@ -61,6 +61,7 @@ public static class IncenseRules
         {
             if (row.Story) state.PerfumeStories[row.CustomerId] = Math.Max(state.PerfumeStories.GetValueOrDefault(row.CustomerId), reached + 1);
             shop.Customers.Remove(customer);
+            PerfumeRanking.CountServed(shop, now);
         }
         return (0, new Burn(right ? 1 : 0, reached, held, tree, null, gifts));
     }

@@ -21,6 +21,12 @@ public sealed class KaufhausShopState
     /// <summary>The outfits a customer bought.</summary>
     public int Sales { get; set; }
 
+    /// <summary>The customers served in <see cref="ServedWeek"/>.</summary>
+    public int WeekServed { get; set; }
+
+    /// <summary>The week (weeks since the epoch, server time) the served count belongs to.</summary>
+    public long ServedWeek { get; set; }
+
     /// <summary>The customers waiting, in the order they came.</summary>
     public List<KaufhausCustomer> Customers { get; set; } = [];
 }

@@ -93,6 +93,31 @@ public sealed class BurnIncenseTests : ServerTest
     }
 
     [Fact]
+    public async Task A_served_visit_counts_in_this_week_s_ranking_and_the_history_lists_the_story_reached()
+    {
+        await Open("perfumer09", (Calm, 1), (Myrrh, 1));
+        // A count left from an earlier week is not this week's.
+        EditPlayer(s => (s.Nickname, s.PerfumeShop.ServedWeek, s.PerfumeShop.WeekServed) = ("Ada", 1, 9));
+        var before = await Client.Game("get_perfume_week_ranking");
+        Assert.Equal((0, 0), ((int)before.Data["self_serve"]!["count"]!, (int)before.Data["self_serve"]!["index"]!));
+        Assert.Empty((JsonArray)before.Data["top_serve"]!);
+
+        await Burn(Rosalind, Calm);
+        // The bitter myrrh she hates ends the visit: served, with her first piece opened.
+        await Burn(Rosalind, Myrrh);
+        var after = await Client.Game("get_perfume_week_ranking");
+        Assert.Equal((1, 1), ((int)after.Data["self_serve"]!["count"]!, (int)after.Data["self_serve"]!["index"]!));
+        Assert.Equal("Ada", (string)after.Data["top_serve"]![0]!["nickname"]!);
+        Assert.Equal(0, (int)after.Data["self_modulate"]!["index"]!);
+        Assert.Equal("", (string)after.Data["serve_reward_poster"]!["banner"]!);
+
+        var history = await Client.Game("get_perfume_customer_history");
+        Assert.Equal(1, (int)history.Data["1"]!["stage"]!);
+        // Only story customers have a story to list.
+        Assert.False(history.Data.ContainsKey("2"));
+    }
+
+    [Fact]
     public async Task A_wrong_story_incense_ends_the_visit_with_the_wrong_loot_and_the_story_reached_so_far()
     {
         await Open("perfumer02", (Calm, 1), (Musk, 1), (Myrrh, 1));

@@ -13,8 +13,8 @@ namespace Gala.Content.Art;
 public static class PerfumeArt
 {
     public const string Folder = "UI/UIPartyMain/CustomsIncense/";
-    private const int Version = 3;
-    private const int TabW = 200, TabH = 90, ItemW = 200, ItemH = 220;
+    private const int Version = 4;
+    private const int TabW = 200, TabH = 90, ItemW = 200, ItemH = 220, PieceW = 150, PieceH = 120;
 
     private static readonly Swatch Plum = Swatch.FromHue(300, 0.35f), Gold = Swatch.FromHue(45, 0.8f), Amber = Swatch.FromHue(30, 0.6f);
     private static readonly SKColor Cream = new(0xFB, 0xF3, 0xE8), Smoke = new(0xC9, 0xB8, 0xC8);
@@ -40,6 +40,32 @@ public static class PerfumeArt
             ("1_di_3", ItemW, ItemH, (c, w, h) => ItemBack(c, w, h, new SKColor(0xF8, 0xD8, 0xB0), Amber.Deep)),
         ])) yield return job;
         foreach (var job in Sheet("SettlementRewardView", [("6_yiwancheng_1", 220, 220, Stamp)])) yield return job;
+        foreach (var job in Sheet("CustomsAttendanceVecordPage", [
+            ("3_button_1", PieceW, PieceH, (c, w, h) => Piece(c, w, h, open: true)),
+            ("3_button_2", PieceW, PieceH, (c, w, h) => Piece(c, w, h, open: false)),
+        ])) yield return job;
+    }
+
+    /// <summary>A story piece of the visit record: an open one a gold scroll with a play mark, a closed one grey with a lock.</summary>
+    private static void Piece(SKCanvas c, int w, int h, bool open)
+    {
+        using var back = Paint.RoundRect(4, 4, w - 8, h - 8, 18);
+        Paint.Flat(c, back, open ? new SKColor(0xF6, 0xDC, 0xA8) : new SKColor(0xD8, 0xD2, 0xD6));
+        Paint.Stroke(c, back, open ? Gold.Deep : Smoke, 5);
+        using var mark = new SKPath();
+        if (open)
+        {
+            mark.MoveTo(w * 0.4f, h * 0.3f);
+            mark.LineTo(w * 0.66f, h * 0.5f);
+            mark.LineTo(w * 0.4f, h * 0.7f);
+            mark.Close();
+            Paint.Flat(c, mark, Plum.Deep);
+        }
+        else
+        {
+            Paint.Flat(c, Paint.RoundRect(w * 0.36f, h * 0.46f, w * 0.28f, h * 0.26f, 6), new SKColor(0x8C, 0x84, 0x8A));
+            Paint.Stroke(c, Paint.RoundRect(w * 0.41f, h * 0.26f, w * 0.18f, h * 0.3f, 10), new SKColor(0x8C, 0x84, 0x8A), 6);
+        }
     }
 
     private static void Backdrop(SKCanvas c, int w, int h, SKColor top, SKColor bottom, bool bottles)

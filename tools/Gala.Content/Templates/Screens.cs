@@ -103,6 +103,7 @@ public static class Screens
         .. ShopStreetScreens.All(),
         .. KaufhausScreens.All(),
         .. PerfumeScreens.All(),
+        .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
