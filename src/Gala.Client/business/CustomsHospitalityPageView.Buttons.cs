@@ -53,10 +53,15 @@ public partial class CustomsHospitalityPageView
     public void CustomsHospitalityUpdata() => ProductPrompt();
 
     /// <summary>Asks before a paid refresh, with the price as the variable writes it.</summary>
-    public SceneObject? ProductPrompt()
+    public SceneObject? ProductPrompt() => RefreshPrompt(Transform, RefreshCommand, RefreshReceived);
+
+    /// <summary>
+    /// The paid-refresh prompt of either reception, made on the reception itself (it draws on a canvas of its own
+    /// above the hub plane, which would cover the prompt); its confirm sends the reception's refresh command.
+    /// </summary>
+    internal static SceneObject? RefreshPrompt(Transform parent, string command, Action<string, int> received)
     {
-        // On the reception itself: the reception draws on a canvas of its own above the hub plane, which would cover the prompt.
-        if (HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Transform, Vector3.Zero, 0) is not { } prompt) return null;
+        if (HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, parent, Vector3.Zero, 0) is not { } prompt) return null;
         var language = Language.Instance;
         RefreshPromptLayout.CostText.Get(prompt).Content = language.Get(PromptTitleText);
         RefreshPromptLayout.Body.Get(prompt).Content = language.Get(PromptQuestionText);
@@ -75,7 +80,7 @@ public partial class CustomsHospitalityPageView
         {
             var record = new SerializeMode();
             record.Set();
-            _ = new HttpPublishClient(JsonRecords.ToJson(record), RefreshCommand, RefreshReceived, HttpPublishClient.GamePort);
+            _ = new HttpPublishClient(JsonRecords.ToJson(record), command, received, HttpPublishClient.GamePort);
             Destroy(prompt);
         });
         return prompt;

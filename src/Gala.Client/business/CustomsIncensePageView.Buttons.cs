@@ -65,32 +65,7 @@ public partial class CustomsIncensePageView
     public void CustomsIncenseUpdata() => ProductPrompt();
 
     /// <summary>Asks before a paid refresh, with the price as the variable writes it.</summary>
-    public SceneObject? ProductPrompt()
-    {
-        // On the reception itself: the reception draws on a canvas of its own above the hub plane, which would cover the prompt.
-        if (HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Transform, Vector3.Zero, 0) is not { } prompt) return null;
-        var language = Language.Instance;
-        RefreshPromptLayout.CostText.Get(prompt).Content = language.Get(CustomsHospitalityPageView.PromptTitleText);
-        RefreshPromptLayout.Body.Get(prompt).Content = language.Get(CustomsHospitalityPageView.PromptQuestionText);
-        RefreshPromptLayout.PriceText.Get(prompt).Content = ZhLanguage.GetVariable(CustomsHospitalityPageView.RefreshPriceVariable);
-        RefreshPromptLayout.Body.Get(prompt).Transform.AnchoredPosition = new Vector2(0, 40);
-        RefreshPromptLayout.Picture.Find(prompt).Active = false;
-        var icon = RefreshPromptLayout.Icon.Find(prompt);
-        icon.Transform.AnchoredPosition = new Vector2(-50, -60);
-        if (icon.GetComponent<Image>() is { } picture && AwardMgr.RewardIcon("diamond", "-1", "", out _) is { } diamond) picture.Sprite = diamond;
-        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(40, -60);
-        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(CustomsHospitalityPageView.ConfirmText);
-        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(CustomsHospitalityPageView.CancelText);
-        RefreshPromptLayout.Abandon.Get(prompt).OnClick.AddListener(() => Destroy(prompt));
-        RefreshPromptLayout.Continue.Get(prompt).OnClick.AddListener(() =>
-        {
-            var record = new SerializeMode();
-            record.Set();
-            _ = new HttpPublishClient(JsonRecords.ToJson(record), RefreshCommand, RefreshReceived, HttpPublishClient.GamePort);
-            Destroy(prompt);
-        });
-        return prompt;
-    }
+    public SceneObject? ProductPrompt() => CustomsHospitalityPageView.RefreshPrompt(Transform, RefreshCommand, RefreshReceived);
 
     private void RefreshReceived(string smg, int code)
     {

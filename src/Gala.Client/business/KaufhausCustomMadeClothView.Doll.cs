@@ -86,7 +86,7 @@ public partial class KaufhausCustomMadeClothView
         string id = (perfume ? cloth.cCDannexPartModleId1 : cloth.cCDmasterPartModleId) ?? "";
         mBodyPartner.SetOrderSprite(partnerOrder, "", "", BodyItem.PartnerHolder, 0);
         var halves = mBodyPartner.SceneObject;
-        if (halves.ChildCount > 1 && halves.GetChild(1).GetComponent<BodyCloth>() is { } face)
+        if (NpcObjectLayout.Expression.FindOrNull(halves)?.GetComponent<BodyCloth>() is { } face)
         {
             face.order = partnerOrder;
             face.SetOrder();
@@ -95,8 +95,8 @@ public partial class KaufhausCustomMadeClothView
         halves.SetActive(true);
         mBodyPartner.wear = cloth_id;
         var bundles = AssetsBundleManage.Instance;
-        if (halves.ChildCount > 0 && halves.GetChild(0).GetComponent<Image>() is { } stand) stand.Material = bundles.LoadAbundleNpcMateStand(id, "");
-        if (halves.ChildCount > 1 && halves.GetChild(1).GetComponent<Image>() is { } expression) expression.Material = bundles.LoadAbundleNpcMateStand(id, "_0");
+        if (NpcObjectLayout.Stand.GetOrNull(halves) is { } stand) stand.Material = bundles.LoadAbundleNpcMateStand(id, "");
+        if (NpcObjectLayout.Expression.GetOrNull(halves) is { } expression) expression.Material = bundles.LoadAbundleNpcMateStand(id, "_0");
     }
 
     public void RemoveCutCustomizeCloth(int cloth_id)

@@ -52,28 +52,8 @@ public partial class EducationNpcIntroduce
         return new PropertyType_Fore(Language.Instance.Get(text), nature.Level, limit, slider);
     }
 
-    /// <summary>The sprite name of a faction word; empty for any other word.</summary>
-    public static string LoadZhenyingSprite(string zhenying) => zhenying switch
-    {
-        "goodorder" => "NPCzhenying_1",
-        "goodneutral" => "NPCzhenying_2",
-        "goodchaos" => "NPCzhenying_3",
-        "neutralorder" => "NPCzhenying_4",
-        "neutralneutral" => "NPCzhenying_5",
-        "neutralchaos" => "NPCzhenying_6",
-        "evilorder" => "NPCzhenying_7",
-        "evilneutral" => "NPCzhenying_8",
-        "evilchaos" => "NPCzhenying_9",
-        "earth" => "NPCzhenying_10",
-        "water" => "NPCzhenying_11",
-        "wind" => "NPCzhenying_12",
-        "fire" => "NPCzhenying_13",
-        "con" => "NPCzhenying_14",
-        "lib" => "NPCzhenying_15",
-        "res" => "NPCzhenying_16",
-        "dis" => "NPCzhenying_17",
-        _ => "",
-    };
+    /// <summary>The sprite name of a faction word; empty for any other word (the NPC card's badges).</summary>
+    public static string LoadZhenyingSprite(string zhenying) => Npc.NpcDisplay.LoadZhenyingSprite(zhenying);
 
     private static string Say(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
