@@ -27,11 +27,11 @@ public static class ChangeUIFormLayout
     public static readonly ChildPath<Image> NpcPicture = Panel.Child<Image>("Body/Npc/Picture");
     public static readonly ChildPath Wanted = Panel.Child("Body/Wanted");
     public static readonly ChildPath Goods = Panel.Child("Body/Goods");
-    /// <summary>Who likes a wanted item: the pointer at child 1, four NPC slots from child 3.</summary>
+    /// <summary>Who likes a wanted item: the pointer and four NPC slots.</summary>
     public static readonly ChildPath NpcList = Panel.Child("NpcList");
     public static readonly ChildPath NpcPointer = Panel.Child("NpcList/Pointer");
-    public static readonly ChildPath<Image>[] NpcSlot = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Image>($"1/{i + 3}", "NpcSlot" + i))];
-    public static readonly ChildPath<Text>[] NpcSlotName = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Text>($"1/{i + 3}/0", "NpcSlotName" + i))];
+    public static readonly ChildPath<Image>[] NpcSlot = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Image>($"NpcList/Slot{i}", "NpcSlot" + i))];
+    public static readonly ChildPath<Text>[] NpcSlotName = [.. Enumerable.Range(0, NpcSlots).Select(i => Panel.Child<Text>($"NpcList/Slot{i}/Name", "NpcSlotName" + i))];
     /// <summary>Covers the rest of the panel: a tap gives the trade up.</summary>
     public static readonly ChildPath<Button> Cover = Panel.Child<Button>("Cover");
 

@@ -24,11 +24,11 @@ public static class NPCIntelligenceLayout
     public static readonly ChildPath<Button> Close = Investigate.Child<Button>("BackGround/ButtonClose");
     public static readonly ChildPath<Button> Buy = Investigate.Child<Button>("BackGround/ButtonInvestigate");
     public static readonly ChildPath Cells = Investigate.Child("BackGround/ChangeForeGen");
-    /// <summary>Who likes an item: the pointer at child 1, four NPC slots from child 3.</summary>
+    /// <summary>Who likes an item: the pointer and four NPC slots.</summary>
     public static readonly ChildPath Info = Investigate.Child("Info");
     public static readonly ChildPath Pointer = Investigate.Child("Info/Pointer");
-    public static readonly ChildPath<Image>[] Slot = [.. Enumerable.Range(0, ChangeUIFormLayout.NpcSlots).Select(i => Investigate.Child<Image>($"1/{i + 3}", "Slot" + i))];
-    public static readonly ChildPath<Text>[] SlotName = [.. Enumerable.Range(0, ChangeUIFormLayout.NpcSlots).Select(i => Investigate.Child<Text>($"1/{i + 3}/0", "SlotName" + i))];
+    public static readonly ChildPath<Image>[] Slot = [.. Enumerable.Range(0, ChangeUIFormLayout.NpcSlots).Select(i => Investigate.Child<Image>($"Info/Slot{i}", "Slot" + i))];
+    public static readonly ChildPath<Text>[] SlotName = [.. Enumerable.Range(0, ChangeUIFormLayout.NpcSlots).Select(i => Investigate.Child<Text>($"Info/Slot{i}/Name", "SlotName" + i))];
     public static readonly ChildPath Mark = Investigate.Child("Image");
 
     public const string RewardTemplate = "Prefab/MainMenu/Npc_SurveyReward";

@@ -47,7 +47,7 @@ public static class GameEnchantLayout
     public static readonly ChildPath Partner = Of.Child("PreviewPlace/Preview/Partner");
     public static readonly ChildPath<Image> PartnerStand = Of.Child<Image>("PreviewPlace/Preview/Partner/Stand");
     public static readonly ChildPath<Image> PartnerFace = Of.Child<Image>("PreviewPlace/Preview/Partner/Face");
-    public static readonly ChildPath<Image> PartBody = Of.Child<Image>("5/0/" + ShowClothBody.InitBodyName);
+    public static readonly ChildPath<Image> PartBody = Of.Child<Image>("PreviewPlace/Preview/" + ShowClothBody.InitBodyName);
     // The costs on their own canvas: six material slots (name, count, picture) and the money widget.
     public static readonly ChildPath Costs = Of.Child("Costs");
     public static readonly ChildPath<ShowCostMateril> Slot = Of.Rows<ShowCostMateril>("Costs/Slots/*", 6);

@@ -18,15 +18,15 @@ public static class RecoverListLayout
 }
 
 /// <summary>
-/// A material list's positions: on the box (child 0) the scroll list at 1 and the close button at 3; a row holds
-/// its icon at 1, its count at 2 and its name at 3.
+/// A material list's positions: on the box the scroll list's rows and the close button; a row holds its icon, its
+/// count and its name.
 /// </summary>
 public sealed class RecoverListPaths(TemplateLayout of)
 {
-    public ChildPath<NpcManage> List { get; } = of.Child<NpcManage>("0/1/0", nameof(List));
-    public ChildPath<Button> Close { get; } = of.Child<Button>("0/3", nameof(Close));
-    public ChildPath Row { get; } = of.Rows("0/1/0/*", RecoverListLayout.Rows, nameof(Row));
-    public ChildPath<RawImage> RowIcon { get; } = of.Rows<RawImage>("0/1/0/*/1", RecoverListLayout.Rows, nameof(RowIcon));
-    public ChildPath<Text> RowCount { get; } = of.Rows<Text>("0/1/0/*/2", RecoverListLayout.Rows, nameof(RowCount));
-    public ChildPath<Text> RowName { get; } = of.Rows<Text>("0/1/0/*/3", RecoverListLayout.Rows, nameof(RowName));
+    public ChildPath<NpcManage> List { get; } = of.Child<NpcManage>("Box/List/Content", nameof(List));
+    public ChildPath<Button> Close { get; } = of.Child<Button>("Box/Close", nameof(Close));
+    public ChildPath Row { get; } = of.Rows("Box/List/Content/*", RecoverListLayout.Rows, nameof(Row));
+    public ChildPath<RawImage> RowIcon { get; } = of.Rows<RawImage>("Box/List/Content/*/Icon", RecoverListLayout.Rows, nameof(RowIcon));
+    public ChildPath<Text> RowCount { get; } = of.Rows<Text>("Box/List/Content/*/Count", RecoverListLayout.Rows, nameof(RowCount));
+    public ChildPath<Text> RowName { get; } = of.Rows<Text>("Box/List/Content/*/Name", RecoverListLayout.Rows, nameof(RowName));
 }

@@ -32,11 +32,11 @@ public static class FamilyUIViewLayout
     public static readonly ChildPath<Text> RowReward = Of.Rows<Text>("List/Content/*/Answers/Result/Reward", 1);
     public static readonly ChildPath<Image> RowRewardIcon = Of.Rows<Image>("List/Content/*/Answers/Result/Icon", 1);
 
-    /// <summary>The four answer buttons of a row, each with its label (child 0) and its tag (child 1).</summary>
+    /// <summary>The four answer buttons of a row, each with its label and its tag.</summary>
     public static readonly ChildPath<Button>[] Answers =
-        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Button>($"1/0/*/6/{n}", 1, "Answer" + n))];
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Button>($"List/Content/*/Answers/Answer{n}", 1, "Answer" + n))];
     public static readonly ChildPath<Text>[] AnswerLabels =
-        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"1/0/*/6/{n}/0", 1, "AnswerLabel" + n))];
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"List/Content/*/Answers/Answer{n}/Text", 1, "AnswerLabel" + n))];
     public static readonly ChildPath<Text>[] AnswerTags =
-        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"1/0/*/6/{n}/1", 1, "AnswerTag" + n))];
+        [.. Enumerable.Range(1, 4).Select(n => Of.Rows<Text>($"List/Content/*/Answers/Answer{n}/Tag", 1, "AnswerTag" + n))];
 }
