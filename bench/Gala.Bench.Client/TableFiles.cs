@@ -45,7 +45,7 @@ internal static class TableFiles
     /// <summary>The baseline: read the file, undo the Base64 and the cipher, decode and cut it into lines.</summary>
     public static int Baseline(string path)
     {
-        byte[] key = Encoding.ASCII.GetBytes(UEncrypt.pri_key);
+        byte[] key = UEncrypt.Cipher.KeyBytes;
         using var aes = Aes.Create();
         aes.Key = key;
         byte[] cipher = Convert.FromBase64String(File.ReadAllText(path));

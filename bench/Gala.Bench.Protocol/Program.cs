@@ -62,7 +62,7 @@ static void Cipher()
     for (int i = 0; text.Length < Size; i++) text.Append("{\"id\":").Append(i % 10_000).Append(",\"n\":\"cloth\"},");
     string plain = text.ToString(0, Size);
     string cipherText = UEncrypt.Encrypt(plain);
-    byte[] key = Encoding.ASCII.GetBytes(UEncrypt.pri_key);
+    byte[] key = UEncrypt.Cipher.KeyBytes;
     using var aes = Aes.Create();
     aes.Key = key;
     if (BaselineEncrypt(plain) != cipherText || BaselineDecrypt(cipherText) != plain)

@@ -9,3 +9,5 @@ using System.Runtime.CompilerServices;
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Codex.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Ball.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Boot.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Shop.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Lottery.Tests")]

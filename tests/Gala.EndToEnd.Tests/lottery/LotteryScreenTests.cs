@@ -107,7 +107,7 @@ public sealed class LotteryScreenTests : HubTest
         Assert.Equal("01:02", window.timePrompt.Content);
         Stage.StepSeconds(6);
         Assert.Equal("01:01", window.timePrompt.Content);
-        Stage.StepSeconds(3725 - 6 - 0.5);
+        Stage.StepLong(3725 - 6 - 0.5);
         Assert.False(Active(window.freeGet));
         Stage.StepSeconds(0.6);
         Assert.True(Active(window.freeGet));

@@ -35,8 +35,8 @@ public abstract class TableShopTest : HubTest
             }
             foreach (string table in Directory.GetFiles(Path.Combine(RepoFiles.Shipped, "AbundleConfig")))
                 File.Copy(table, Path.Combine(_shipped, "AbundleConfig", Path.GetFileName(table)));
-            Game.Sockets.UEncrypt.pri_key = Gala.Client.BuildSettings.Load(RepoFiles.BuildSettings).CipherKey;
-            File.WriteAllText(Path.Combine(_shipped, "AbundleConfig", "TableShop"), Game.Sockets.UEncrypt.Encrypt(Table()));
+            var cipher = new Game.Sockets.BodyCipher(Gala.Client.BuildSettings.Load(RepoFiles.BuildSettings).CipherKey);
+            File.WriteAllText(Path.Combine(_shipped, "AbundleConfig", "TableShop"), cipher.Encrypt(Table()));
             return _shipped;
         }
     }

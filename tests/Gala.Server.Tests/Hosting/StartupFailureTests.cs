@@ -75,14 +75,14 @@ public sealed class StartupFailureTests : IDisposable
                 string listed = Path.Combine(_root, "shipped");
                 string tables = Path.Combine(listed, Gala.Server.Tables.EncipheredTableSource.ConfigFolder);
                 Directory.CreateDirectory(tables);
-                Game.Sockets.UEncrypt.pri_key = ServerKey();
-                string whole = Game.Sockets.UEncrypt.Encrypt(File.ReadAllText(Path.Combine(Tables, "Cloth.csv")));
+                var key = new Game.Sockets.BodyCipher(ServerKey());
+                string whole = key.Encrypt(File.ReadAllText(Path.Combine(Tables, "Cloth.csv")));
                 byte[] bytes = System.Text.Encoding.UTF8.GetBytes(whole);
                 string size = (bytes.Length / 1024f).ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
                 string md5 = Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
                 File.WriteAllText(Path.Combine(listed, "shipped.txt"), $"abundlePath,md5Value,Szie\nAbundleConfig/Cloth,{md5},{size},0\n");
                 string cut = whole[..((whole.Length - 1) / 64 * 64 - 64)];
-                Assert.NotEmpty(Game.Sockets.UEncrypt.DecryptWithoutFill(cut));
+                Assert.NotEmpty(key.DecryptWithoutFill(cut));
                 File.WriteAllText(Path.Combine(tables, "Cloth"), cut);
                 args.RemoveRange(4, 2);
                 args.AddRange(["--shipped", listed]);

@@ -22,7 +22,8 @@ public sealed class SeasonMapTests : UiClientTest
         WriteTable(ShippedFolder, "QuestTreeSystem", table);
         string Bar(string name, bool extension = false) =>
             $$"""{ "name": "{{name}}", "active": false, "children": [ {{(extension ? "{ \"name\": \"Extension\", \"active\": false }" : "")}} ] }""";
-        var lines = string.Join(",", Enumerable.Range(0, 11).Select(i => Bar("L" + i, i < 7)));
+        // The stem and the link up are read by their names, as the shipped template has them.
+        var lines = string.Join(",", Enumerable.Range(0, 11).Select(i => Bar(i switch { 9 => "Stem", 10 => "LinkUp", _ => "L" + i }, i < 7)));
         WriteTemplate(TaskTop01Layout.Template, $$"""
         { "name": "TaskTop01", "children": [
           { "name": "Lines", "children": [ {{lines}} ] },
