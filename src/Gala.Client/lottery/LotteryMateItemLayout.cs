@@ -16,6 +16,7 @@ public static class LotteryMateItemLayout
     public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
     public static readonly ChildPath<Text> CanUse = Of.Child<Text>("CanUse");
     public static readonly ChildPath<Text> CanSelect = Of.Child<Text>("CanSelect");
+    public static readonly ChildPath Price = Of.Child("MatchCoin");
     public static readonly ChildPath<Image> PriceIcon = Of.Child<Image>("MatchCoin/MatchCoinIcon");
     public static readonly ChildPath<Text> PriceText = Of.Child<Text>("MatchCoin/MatchCoinTex");
 }

@@ -11,7 +11,67 @@ public static class LotteryPickScreens
     [
         ("Prefab/Shop/LotteryIconItem", ClothCell()),
         ("Prefab/Shop/LotteryMateItem", MateCell()),
+        ("Prefab/Shop/MusicLotteryCloth", PrizePick()),
     ];
+
+    // Text ids: the title, the accessories and materials tabs, the rarity menu, the rarity sort, search, take.
+    private const string TitleText = "950200", AccessoriesText = "950201", MaterialsText = "950202", RarityText = "950203",
+        SortText = "950204", SearchText = "950205", TakeText = "950206";
+    // The cloth tabs take the part kinds' own names: hair, dress, coat, top, bottoms, socks, shoes.
+    private static readonly string[] TabTexts = ["101002", "101006", "101004", "21063", "21064", "101009", "101008", AccessoriesText, MaterialsText];
+    // The doll's layers sort above the window's own canvas, as the window sets it when it opens.
+    public const int DollLayers = 607;
+    private static readonly Color Rose = Color.FromBytes(0xE8, 0x4A, 0x7A);
+
+    /// <summary>
+    /// The prize pick: backdrop 0, panel 1 (with the title), tab column 2, cloth list 3, material list 4 (hidden),
+    /// exit 5, confirm 6 (label 0, picks count 1), doll area 7 (doll 0, pedestal 1, name plate 2, sparkle 3, all but
+    /// the doll hidden), material preview 8 (hidden), rarity menu 9, rarity sort 10 (hidden), search 11.
+    /// </summary>
+    private static UiNode PrizePick()
+    {
+        var tabs = Ui.Node("Tabs").AnchorAt(0.5f, 0.5f).At(-445, 40).Size(170, 1080)
+            .With("VerticalLayoutGroup", ("Spacing", 12), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
+                ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));
+        for (int i = 0; i < TabTexts.Length; i++)
+        {
+            var tab = Ui.Image("Tab" + i, UiStyle.Button, sliced: true).Size(170, 108).With("Button").Child(
+                Ui.Text("Label", TabTexts[i], 28, UiStyle.OnButton, widget: "LangageText").Stretch(6));
+            if (i == 0) tab.Child(Ui.Image("Marker", UiStyle.Badge, Rose).AnchorAt(0.5f, 0.5f).At(0, -55).Size(120, 10));
+            tabs.Child(tab);
+        }
+        return Ui.Node("MusicLotteryCloth").Stretch().Child(
+            Ui.Image("Back", UiStyle.Veil).Stretch().With("TouchArea"),
+            Ui.Panel("Panel", 1060, 1820).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(700, 80)),
+            tabs,
+            List("Clothes", ClothCellWidth, ClothCellHeight, 8, active: true),
+            List("Materials", MateCellSize, MateCellSize + 60, 8, active: false),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(465, 845),
+            Ui.Button("Confirm", TakeText, 300, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-175, -800).Child(
+                Ui.Text("Picks", "", 26, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -6).Size(300, 40)),
+            WorkshopCostScreens.PreviewPlace("Doll", DollLayers).AnchorAt(0.5f, 0.5f).At(-295, 20).Child(
+                Ui.Image("Pedestal", UiStyle.Badge, Rose.WithAlpha(0.25f)).AnchorAt(0.5f, 0.5f).At(120, -330).Size(360, 70).Inactive(),
+                Ui.Image("NamePlate", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.8f), sliced: true).AnchorAt(0.5f, 0.5f).At(120, -390).Size(420, 60).Inactive(),
+                Ui.Image("Sparkle", UiStyle.Spark, Rose.WithAlpha(0.6f)).AnchorAt(0.5f, 0.5f).At(300, 380).Size(60, 60).Inactive()),
+            Ui.Image("MaterialPreview").AnchorAt(0.5f, 0.5f).At(-175, 120).Size(320, 320).Inactive(),
+            Ui.Button("RarityMenu", RarityText, 200, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(130, 745),
+            Ui.Button("RaritySort", SortText, 300, 76, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(180, 660).Inactive(),
+            Ui.Button("Search", SearchText, 200, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(380, 745));
+    }
+
+    /// <summary>A list: a scroll view whose content is the recycling list, two cells to a row.</summary>
+    private static UiNode List(string name, float cellW, float cellH, int cells, bool active)
+    {
+        var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(cellW, cellH)), ("Spacing", new System.Numerics.Vector2(20, 20)),
+                ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperCenter"))
+            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+            .With("NpcManage", ("minAmount", cells));
+        var list = Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(245, -20).Size(580, 1360)
+            .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(name + "/Content"))).Child(content);
+        return active ? list : list.Inactive();
+    }
 
     /// <summary>
     /// A cloth cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, new mark 6, count 7
