@@ -36,7 +36,7 @@ public static class LotteryPickScreens
         for (int i = 0; i < TabTexts.Length; i++)
         {
             var tab = Ui.Image("Tab" + i, UiStyle.Button, sliced: true).Size(170, 108).With("Button").Child(
-                Ui.Text("Label", TabTexts[i], 28, UiStyle.OnButton, widget: "LangageText").Stretch(6));
+                Ui.Text("Label", TabTexts[i], 24, UiStyle.OnButton, widget: "LangageText").Stretch(6));
             if (i == 0) tab.Child(Ui.Image("Marker", UiStyle.Badge, Rose).AnchorAt(0.5f, 0.5f).At(0, -55).Size(120, 10));
             tabs.Child(tab);
         }
@@ -68,7 +68,7 @@ public static class LotteryPickScreens
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperCenter"))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", cells));
-        var list = Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(245, -20).Size(580, 1360)
+        var list = Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(235, -20).Size(560, 1360)
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(name + "/Content"))).Child(content);
         return active ? list : list.Inactive();
     }
