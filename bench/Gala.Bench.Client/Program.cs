@@ -25,6 +25,8 @@ using Game.Sockets;
 //   ... -- custommade  the custom-made editor opening its dress menu over 2,000 products and star-sorting it
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
+//   ... -- prizepick  the prize pick's filter pass and rarity sort over a tab of 1,000 clothes, against the
+//                     same list split and sorted by values computed beforehand
 //   ... -- wheel     frames of the hub's prize wheel while a multiple draw spins with its lattices fading, against
 //                     the same stage with the wheel open and idle
 const int Rows = 10_000;
@@ -100,6 +102,12 @@ if (args is ["custommade", ..])
 if (args is ["doll", ..])
 {
     DollBench.Run();
+    return;
+}
+
+if (args is ["prizepick", ..])
+{
+    PrizePickBench.Run();
     return;
 }
 

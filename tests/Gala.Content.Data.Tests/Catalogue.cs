@@ -171,8 +171,10 @@ internal static class Catalogue
             "lottery_cannot_charge_text", "lottery_can_charge_text", "lottery_in_charge_text", "lottery_preview"]),
         // The server's alone: what each pool gives, by weight.
         L("LotteryPrize.csv", null, "pool", "type", "id", "num", "weight"),
-        L("AbundleLottery/gift_list_001.csv", "item_id", "item_id", "num"),
-        L("AbundleLottery/gift_list_002.csv", "item_id", "item_id", "num"),
+        L("AbundleLottery/gift_list_001.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
+        L("AbundleLottery/gift_list_002.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
+        L("AbundleLottery/gift_list_003.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
+        L("AbundleLottery/gift_list_004.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
         L("LotteryPreview.csv", "lottery_preview_id", "lottery_preview_id", "lottery_preview_title", "lottery_preview1_subtitle",
             "lottery_preview1_subtitle_content"),
         // The odds shown under the fixed pools: a prize and its odds as written, under one line of names.

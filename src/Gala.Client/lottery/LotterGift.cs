@@ -4,44 +4,62 @@ using Gala.Client.Foundation.Text;
 namespace Gala.Client.Lottery;
 
 /// <summary>
-/// The draw pools' gift lists: which items a pool offers as a chosen gift, and how many of each. A list is
-/// "AbundleLottery/" + its name + ".csv" (a title line, the column names "item_id" and "num", then one row an
-/// item), read when first named and kept for the session. The lottery screens build on this class.
+/// The draw pools' gift lists: which items a full charge bar may pick, and how many of each. A list is
+/// "AbundleLottery/" + its name + ".csv" (a title line, a header naming "gift_list_item_id" and
+/// "gift_list_item_num", then one row an item). The three fixed lists are read when the player state is made,
+/// any further list when first named; a list's index is its place in the load order.
 /// </summary>
 public partial class LotterGift
 {
-    public const string Folder = "AbundleLottery/", ItemColumn = "item_id", NumColumn = "num";
+    public const string Folder = "AbundleLottery/", Extension = ".csv", ItemColumn = "gift_list_item_id", NumColumn = "gift_list_item_num";
+    public static readonly string[] FixedLists = ["gift_list_001", "gift_list_002", "gift_list_003"];
 
-    private readonly List<string> names = new();
-    private readonly List<Dictionary<int, int>> lists = new();
+    public readonly List<Gift> giftList = new();
 
-    /// <summary>The index of a gift list, read first if it is not yet; a list without a file is an empty one.</summary>
-    public int Getindex(string name)
+    public LotterGift()
     {
-        int at = names.IndexOf(name);
-        if (at >= 0) return at;
-        names.Add(name);
-        lists.Add(Read(name));
-        return names.Count - 1;
+        foreach (string name in FixedLists) GetGiftData(Folder + name + Extension);
     }
 
-    /// <summary>The count of an item in a list; 0 when the item or the list is absent.</summary>
-    public int GetNum(int index, int itemId) =>
-        index >= 0 && index < lists.Count ? lists[index].GetValueOrDefault(itemId) : 0;
-
-    private static Dictionary<int, int> Read(string name)
+    /// <summary>Reads one gift-list file and appends it under <paramref name="path"/>; a missing or short file is an empty list.</summary>
+    public void GetGiftData(string path)
     {
-        var items = new Dictionary<int, int>();
-        string[] lines = StreamTool.LoadStreamingText(Folder + name + ".csv");
-        if (lines.Length < 3) return items;
+        var gift = new Gift(path);
+        giftList.Add(gift);
+        string[] lines = StreamTool.LoadStreamingText(path);
+        if (lines.Length < 2) return;
         var columns = StreamTool.GetDataName(lines[1]);
-        if (!columns.TryGetValue(ItemColumn, out int item) || !columns.TryGetValue(NumColumn, out int num)) return items;
+        if (!columns.TryGetValue(ItemColumn, out int item) || !columns.TryGetValue(NumColumn, out int num)) return;
         for (int i = 2; i < lines.Length; i++)
         {
-            string[] cells = lines[i].TrimEnd('\r').Split(',');
+            if (lines[i].Trim().Length == 0) continue;
+            string[] cells = lines[i].Split(',');
             if (cells.Length <= Math.Max(item, num)) continue;
-            items.TryAdd(FontTool.tryParse(cells[item]), FontTool.tryParse(cells[num]));
+            gift.AddGift(FontTool.tryParse(cells[item].Trim()), FontTool.tryParse(cells[num].Trim()));
         }
-        return items;
+    }
+
+    /// <summary>The index of the list named <paramref name="path"/>, read and appended first when it is not loaded.</summary>
+    public int Getindex(string path)
+    {
+        string name = Folder + path + Extension;
+        int at = giftList.FindIndex(g => g.giftName == name);
+        if (at >= 0) return at;
+        GetGiftData(name);
+        return giftList.Count - 1;
+    }
+
+    /// <summary>The count of an item in a list; 0 for a negative or unknown index or an item the list does not name.</summary>
+    public int GetNum(int index, int id) => index >= 0 && index < giftList.Count ? giftList[index].GetNum(id) : 0;
+
+    /// <summary>One gift list: the path it was read from, and item id to count, the first row of an id winning.</summary>
+    public class Gift(string giftName)
+    {
+        public readonly string giftName = giftName;
+        public readonly Dictionary<int, int> dicGift = new();
+
+        public void AddGift(int id, int num) => dicGift.TryAdd(id, num);
+
+        public int GetNum(int idValue) => dicGift.GetValueOrDefault(idValue);
     }
 }

@@ -8,13 +8,13 @@ namespace Gala.Client.Lottery;
 
 /// <summary>
 /// The draws in the window: the hub with the development bar of draws (the fixture player draws against the
-/// server), and, without a server, the big egg and a ten list of ten rewards.
+/// server), the prize pick of the heart pool, and, without a server, the big egg and a ten list of ten rewards.
 /// </summary>
 public static class LotteryDevScene
 {
     public const string Draws = "DevLotteryDraws", Egg = "DevLotteryEgg", Ten = "DevLotteryTen", Pools = "DevLotteryPools", Shop = "DevLotteryShop",
-        TicketsTab = "DevLotteryTickets", Preview = "DevLotteryPreview";
-    public static readonly string[] All = [Draws, Egg, Ten, Pools, Shop, TicketsTab, Preview];
+        TicketsTab = "DevLotteryTickets", Preview = "DevLotteryPreview", PrizePick = "DevLotteryPrizePick";
+    public static readonly string[] All = [Draws, Egg, Ten, Pools, Shop, TicketsTab, Preview, PrizePick];
     public const int PreviewPool = 2070002;
 
     /// <summary>The ten list's rewards: clothes of both pools, a cloth twice, materials, a ticket and coins.</summary>
@@ -24,7 +24,7 @@ public static class LotteryDevScene
         ("ticket", 2080001, 1), ("cloth", 1000027, 1), ("material", 2000001, 2), ("coin", 0, 500), ("cloth", 1000028, 1),
     ];
 
-    public static bool NeedsPlayer(string scene) => scene is Draws or Pools or Shop or TicketsTab or Preview;
+    public static bool NeedsPlayer(string scene) => scene is Draws or Pools or Shop or TicketsTab or Preview or PrizePick;
 
     public static void Build(string scene)
     {
@@ -35,7 +35,7 @@ public static class LotteryDevScene
         if (BackMainManage.Instance?.parentPlane is not { } parent) return;
         switch (scene)
         {
-            case Pools or Shop or TicketsTab or Preview:
+            case Pools or Shop or TicketsTab or Preview or PrizePick:
                 BackMainManage.Instance.StartRoutine(OpenScreen(scene));
                 break;
             case Draws:
@@ -66,6 +66,13 @@ public static class LotteryDevScene
         {
             yield return Wait.NextFrame;
             Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryManage>()).FirstOrDefault()?.lotteryType?.OnclickShow(LotteryManage.TicketsTab);
+        }
+        if (scene == PrizePick)
+        {
+            LotteryManage? screen = null;
+            yield return Wait.Until(() => (screen = Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryManage>()).FirstOrDefault()) is not null);
+            screen!.ResetGoodsLottery(LotteryGoodsLogic.Heart);
+            yield break;
         }
         if (scene != Preview) yield break;
         LotteryMasonry? pool = null;

@@ -7,35 +7,46 @@ using Gala.Server.Tables;
 namespace Gala.Server.Lottery;
 
 /// <summary>
-/// A cloth chosen as a pool's gift: one copy of an item of the pool's gift list, for the codex's gift charge in
-/// the pool's currency (diamonds from "gift_list_002", hearts from "gift_list_001").
+/// An item chosen from a fixed pool's gift list. The prize pick pays with the pool's full charge bar; the codex,
+/// which offers the same lists to a player whose bar is not full, pays with the pool's currency at its gift
+/// charge (diamonds for "gift_list_002", hearts for "gift_list_001").
 /// </summary>
 public sealed class SelectLotteryGiftHandler : CommandHandler
 {
-    public const int NotInPool = 19003, NotEnoughDiamonds = 20002, NotEnoughHearts = 20003;
+    public const int NotInPool = 19003, NotEnoughDiamonds = 20002, NotEnoughHearts = 20003, ChargeNotFull = 19004;
 
     public override IReadOnlyList<string> Commands => ["select_lottery_gift"];
     public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {
-        (string list, string currency, int shortage) = context.Text("pool_type") switch
-        {
-            "diamond" => (GameTables.DiamondGiftList, "diamond", NotEnoughDiamonds),
-            "heart" => (GameTables.HeartGiftList, "heart", NotEnoughHearts),
-            _ => ("", "", 0),
-        };
-        if (list.Length == 0) return Reply.Refuse(NotInPool, "No such gift pool.");
+        string? kind = context.Text("pool_type");
+        if (LotteryGiftOffer.FixedList(kind) is not { } list || LotteryGiftOffer.ChargePool(kind) is not { } chargePool)
+            return Reply.Refuse(NotInPool, "No such gift pool.");
         int item = int.TryParse(context.Text("item_id"), out int id) ? id : 0;
-        if (!context.Tables.GiftLists.TryGetValue(list, out var gifts) || gifts.GetValueOrDefault(item) <= 0)
-            return Reply.Refuse(NotInPool, "The pool offers no such gift.");
+        int num = context.Tables.GiftLists.GetValueOrDefault(list)?.GetValueOrDefault(item) ?? 0;
+        if (num <= 0) return Reply.Refuse(NotInPool, "The pool offers no such gift.");
         var state = context.LoadPlayer();
-        if (state.Currency(currency) < PlayerBriefHandler.GiftCharge) return Reply.Refuse(shortage, $"Not enough {currency}.");
-        state.Currencies[currency] = state.Currency(currency) - PlayerBriefHandler.GiftCharge;
-        if (!state.Clothes.TryGetValue(item, out var owned))
-            state.Clothes[item] = owned = new OwnedCloth { ObtainedAt = context.Time.GetUtcNow().ToUnixTimeSeconds() };
-        owned.Num += 1;
+        int max = LotteryGiftOffer.ChargeMax(context.Tables, kind);
+        int charge = state.LotteryPoints.GetValueOrDefault(chargePool);
+        var reply = new JsonObject { ["item_id"] = item };
+        if (max > 0 && charge >= max)
+        {
+            state.LotteryPoints[chargePool] = charge - max;
+            reply["points_" + chargePool] = charge - max;
+        }
+        else if (kind == "music_diamond") return Reply.Refuse(ChargeNotFull, "The charge bar is not full.");
+        else
+        {
+            string currency = kind!;
+            if (state.Currency(currency) < PlayerBriefHandler.GiftCharge) return Reply.Refuse(LotteryCodes.Shortage(currency), $"Not enough {currency}.");
+            state.Currencies[currency] = state.Currency(currency) - PlayerBriefHandler.GiftCharge;
+            reply[currency] = state.Currency(currency);
+        }
+        bool material = LotteryGiftOffer.IsMaterial(context.Tables, item);
+        LotteryGiftOffer.Grant(context.Tables, state, item, material ? num : 1, context.Time.GetUtcNow());
         context.SavePlayer(state);
-        return Reply.Ok(new JsonObject { [currency] = state.Currency(currency), ["item_id"] = item, ["num"] = 1 });
+        reply["num"] = material ? num : 1;
+        return Reply.Ok(reply);
     }
 }

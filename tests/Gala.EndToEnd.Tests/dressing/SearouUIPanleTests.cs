@@ -102,7 +102,7 @@ public sealed class SearouUIPanleTests : ShippedWorld
         Assert.Equal<IEnumerable<string?>>(new[] { Name(1), null, null, null, "lace gown", "pure", "lively", "grace" }, select);
         string[]? listed = menu switch
         {
-            SearouUIPanle.LotteryGoods => _host.GetComponent<LotteryGoodsLogic>()!.listedBy,
+            SearouUIPanle.LotteryGoods => LotteryGoodsLogic.isTagNatureNameSelect ? LotteryGoodsLogic.mTagNatureNameSelect : null,
             SearouUIPanle.SuitCodex => IllustrationsSeasou.IllustrationsLgc.listedBy,
             SearouUIPanle.DesignHouse => GameControl.GetControl<KaufhausDesignHouseControl>(nameof(KaufhausDesignHouseControl))!.listedBy,
             _ => null,

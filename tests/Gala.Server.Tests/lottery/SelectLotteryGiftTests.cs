@@ -15,8 +15,8 @@ public sealed class SelectLotteryGiftTests : ServerTest
     {
         string folder = Path.Combine(TablesFolder, "AbundleLottery");
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "gift_list_001.csv"), $"gifts\r\nitem_id,num\r\n{HeartOnly},1\r\n");
-        File.WriteAllText(Path.Combine(folder, "gift_list_002.csv"), $"gifts\r\nitem_id,num\r\n{DiamondOnly},1\r\n1000036,0\r\n");
+        File.WriteAllText(Path.Combine(folder, "gift_list_001.csv"), $"gifts\r\ngift_list_item_id,gift_list_item_num\r\n{HeartOnly},1\r\n");
+        File.WriteAllText(Path.Combine(folder, "gift_list_002.csv"), $"gifts\r\ngift_list_item_id,gift_list_item_num\r\n{DiamondOnly},1\r\n1000036,0\r\n");
         return base.Options();
     }
 
