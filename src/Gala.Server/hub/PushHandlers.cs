@@ -14,13 +14,16 @@ public sealed class GetPushHandler : CommandHandler
         "achievement"];
 
     public override IReadOnlyList<string> Commands => ["get_push"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
         var data = new JsonObject();
         foreach (string key in Keys) data[key] = state.Push.GetValueOrDefault(key);
-        var offers = new JsonArray([.. Shop.PosterRules.Pushed(context.Tables, state).Select(id => JsonValue.Create(id))]);
+        var pushed = Shop.PosterRules.Push(context.Tables, state);
+        if (pushed.Count > 0) context.SavePlayer(state);
+        var offers = new JsonArray([.. pushed.Select(id => JsonValue.Create(id))]);
         return Reply.Ok(data) with { Beside = new JsonObject { ["token_push"] = offers } };
     }
 }

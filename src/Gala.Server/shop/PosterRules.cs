@@ -23,11 +23,16 @@ public static class PosterRules
         return true;
     }
 
-    /// <summary>The posters to push to her now, in table order; none below the push level.</summary>
-    public static IEnumerable<int> Pushed(GameTables tables, PlayerState state)
+    /// <summary>
+    /// The posters to push to her now, in table order, each once: a poster still open behind another must not
+    /// come again with the next badge answer. None below the push level.
+    /// </summary>
+    public static List<int> Push(GameTables tables, PlayerState state)
     {
         int level = int.TryParse(tables.Variables.GetValueOrDefault(PushLevelVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
         if (state.Level < level) return [];
-        return tables.Posters.Pushed.Where(id => !state.PostersShown.Contains(id));
+        var now = tables.Posters.Pushed.Where(id => !state.PostersShown.Contains(id) && !state.PostersPushed.Contains(id)).ToList();
+        state.PostersPushed.AddRange(now);
+        return now;
     }
 }
