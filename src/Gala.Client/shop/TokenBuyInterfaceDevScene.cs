@@ -22,7 +22,9 @@ public class TokenBuyInterfaceDevScene : Behaviour
     protected override void Update()
     {
         if (PartyMainDown.Instance is not { } hub) return;
-        var parent = GameObjectDont.GDInstance.OrNull()?.AwardParent ?? hub.Transform;
+        // Without the persistent root of a played game, the hub's front canvas stands in for the reward level.
+        var parent = GameObjectDont.GDInstance.OrNull()?.AwardParent
+            ?? GameMainLayout.ForeCanvas.FindOrNull(GameMainLayout.Menu.RootOf(hub.SceneObject))?.Transform ?? hub.Transform;
         var poster = HttpInitCreat.InitHttpInitCreat(TokenBuyInterfaceView.PosterPath, parent, default, 0);
         poster?.GetComponent<TokenBuyInterfaceView>()?.PosterShow(ShownPoster, null, 0);
         Destroy(SceneObject);
