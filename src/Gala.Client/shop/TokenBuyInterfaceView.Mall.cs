@@ -20,8 +20,8 @@ public partial class TokenBuyInterfaceView
     /// <summary>The confirmation of a mall good at <paramref name="price"/>; confirming buys one.</summary>
     public void MallRecover(MallVersion mall, int price)
     {
-        if (!buyPrompt.IsAlive())
-            buyPrompt = Resources.Load<Template>(RefreshPromptLayout.Template)?.Instantiate(GameObjectDont.GDInstance.OrNull()?.AwardParent);
+        // On the poster's own canvas, in front of its areas.
+        if (!buyPrompt.IsAlive()) buyPrompt = Resources.Load<Template>(RefreshPromptLayout.Template)?.Instantiate(Transform);
         if (buyPrompt is null) return;
         var prompt = buyPrompt;
         prompt.Name = PromptName;

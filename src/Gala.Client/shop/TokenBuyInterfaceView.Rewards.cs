@@ -102,7 +102,8 @@ public partial class TokenBuyInterfaceView
             }
             if (id == TreasureDice) ChineseTreasure.TreasureNum += amount;
             if (AwardMgr.Get(kind, 0) is not { } shown) continue;
-            shown.AwardShow(id, GameObjectDont.GDInstance.OrNull()?.AwardParent, GetRewardShow, amount, false, false, 0, 0);
+            // On the poster's own canvas: under the reward parent the pop-up would stand behind the poster.
+            shown.AwardShow(id, Transform, GetRewardShow, amount, false, false, 0, 0);
             return;
         }
         ShowSuitProgress();

@@ -56,15 +56,15 @@ public sealed class TokenBuyShoppingTests : HubTest
         World.Driver.PumpUntil(() => !poster.SceneObject.IsAlive() || poster.SceneObject.ActiveSelf, 10);
     }
 
-    // The reward pop-ups come one after another in front of the poster; each is tapped away as a player would.
+    // The reward pop-ups come one after another on the poster, in front of its areas; each is tapped away as a player would.
     private int TapAwayRewards(TokenBuyInterfaceView poster)
     {
         int shown = 0;
         for (int i = 0; i < 12; i++)
         {
             Pump(1.2);
-            var top = AwardParent.SceneObject.GetChild(AwardParent.SceneObject.ChildCount - 1);
-            if (top == poster.SceneObject || top.Name == TokenBuyInterfaceView.PromptName || !top.ActiveInHierarchy) break;
+            var top = poster.SceneObject.GetChild(poster.SceneObject.ChildCount - 1);
+            if (top == TokenBuyInterfaceViewLayout.Close.Find(poster.SceneObject) || top.Name == TokenBuyInterfaceView.PromptName || !top.ActiveInHierarchy) break;
             shown++;
             TestInput.Tap(top);
             Stage.Step();
