@@ -105,12 +105,13 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
         {
             var reply = JsonNode.Parse(Body.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
             int result = reply["result"]!.GetValue<int>();
-            return (reply["data"] switch
+            var answer = reply["data"] switch
             {
                 JsonArray list => new Answer(response.StatusCode, result, [], raw) { List = list },
                 JsonValue value => new Answer(response.StatusCode, result, [], raw) { Value = value },
                 var data => new Answer(response.StatusCode, result, data!.AsObject(), raw),
-            }) with { Whole = reply };
+            };
+            return answer with { Whole = reply };
         }
         catch (FormatException)
         {
