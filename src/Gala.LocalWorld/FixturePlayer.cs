@@ -32,7 +32,24 @@ public static class FixturePlayer
             driver.Send("set_greenhand_info", new JsonObject { ["uid"] = uid, ["step"] = step, ["stepvalue"] = 1 });
         // And past today's offers pop-up, so a hub of hers at any level opens as it does on a later visit of the day.
         Settings.SetString(Gala.Client.Shop._SpecialOffersView.DayKey + uid, OffersSeenUntil);
+        // And past the once-only offer posters, so that no pushed poster covers her hub once she levels up.
+        foreach (int poster in OnceOnlyPosters())
+            driver.Send("show_token_buy_interface", new JsonObject { ["uid"] = uid, ["id"] = poster, ["interface_active"] = 0 });
         return uid;
+    }
+
+    /// <summary>The posters of the shipped table that show each player once; none without a readable table.</summary>
+    public static IEnumerable<int> OnceOnlyPosters()
+    {
+        try
+        {
+            return [.. Gala.Client.Foundation.Config.StreamTool.LoadStreamingTextModel<Gala.Client.Shop.TokenBuyInterface>(Gala.Client.Shop.TokenBuyInterfaceCsv.mFileName)
+                .Where(p => p.interface_open_only_once == 1).Select(p => p.interface_id)];
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            return [];
+        }
     }
 
     /// <summary>

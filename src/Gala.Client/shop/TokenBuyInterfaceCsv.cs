@@ -8,18 +8,18 @@ public class TokenBuyInterfaceCsv : GameBaseMdl
 {
     public const string mFileName = "TokenBuyInterface.csv";
 
-    public Dictionary<int, TokenBuyInterface>? mDicModleList;
+    public Dictionary<int, TokenBuyInterfaceMdl>? mDicModleList;
 
     public override void ResetData(bool isReset) => ReadIncenseListCsv(isReset);
 
     public void ReadIncenseListCsv(bool isReset)
     {
         if (mDicModleList is not null && isReset) return;
-        var rows = new Dictionary<int, TokenBuyInterface>();
+        var rows = new Dictionary<int, TokenBuyInterfaceMdl>();
         try
         {
             foreach (var row in StreamTool.LoadStreamingTextModel<TokenBuyInterface>(mFileName))
-                rows.TryAdd(row.interface_id, row);
+                if (!rows.ContainsKey(row.interface_id)) rows.Add(row.interface_id, new TokenBuyInterfaceMdl(row));
         }
         catch (Exception e) when (e is IOException or InvalidDataException)
         {
@@ -29,5 +29,5 @@ public class TokenBuyInterfaceCsv : GameBaseMdl
         mDicModleList = rows;
     }
 
-    public TokenBuyInterface? FindTokenBuyInterfaceMdl(int id) => mDicModleList?.GetValueOrDefault(id);
+    public TokenBuyInterfaceMdl? FindTokenBuyInterfaceMdl(int id) => mDicModleList?.GetValueOrDefault(id);
 }

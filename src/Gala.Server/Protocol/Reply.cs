@@ -30,6 +30,9 @@ public sealed record Reply(int Result, JsonObject Data)
     /// <summary>When set, "data" is this value and neither <see cref="List"/> nor <see cref="Data"/> is written.</summary>
     public JsonValue? Value { get; init; }
 
+    /// <summary>Keys written beside "result" and "data", for the few replies that carry something at the top.</summary>
+    public JsonObject? Beside { get; init; }
+
     /// <summary>A refusal; "msg" says why in words, for logs and for the stop prompt that shows it.</summary>
     public static Reply Refuse(int result, string message) => new(result, new JsonObject { ["msg"] = message });
 
@@ -53,6 +56,12 @@ public sealed record Reply(int Result, JsonObject Data)
         writer.WriteNumber("result", Result);
         writer.WritePropertyName("data");
         ((JsonNode?)Value ?? (JsonNode?)List ?? Data).WriteTo(writer, Compact);
+        foreach (var (key, value) in Beside ?? [])
+        {
+            writer.WritePropertyName(key);
+            if (value is null) writer.WriteNullValue();
+            else value.WriteTo(writer, Compact);
+        }
         writer.WriteEndObject();
     }
 }

@@ -5,7 +5,7 @@ namespace Gala.Server.Hub;
 
 /// <summary>
 /// The red-dot flags: every flag the hub reads and the adventure lobby's achievement dot, from the player's stored
-/// ones (0 where none is stored).
+/// ones (0 where none is stored); beside them, at the top of the reply, "token_push": the offer posters pushed to her.
 /// </summary>
 public sealed class GetPushHandler : CommandHandler
 {
@@ -14,12 +14,16 @@ public sealed class GetPushHandler : CommandHandler
         "achievement"];
 
     public override IReadOnlyList<string> Commands => ["get_push"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {
-        var flags = context.LoadPlayer().Push;
+        var state = context.LoadPlayer();
         var data = new JsonObject();
-        foreach (string key in Keys) data[key] = flags.GetValueOrDefault(key);
-        return Reply.Ok(data);
+        foreach (string key in Keys) data[key] = state.Push.GetValueOrDefault(key);
+        var pushed = Shop.PosterRules.Push(context.Tables, state);
+        if (pushed.Count > 0) context.SavePlayer(state);
+        var offers = new JsonArray([.. pushed.Select(id => JsonValue.Create(id))]);
+        return Reply.Ok(data) with { Beside = new JsonObject { ["token_push"] = offers } };
     }
 }

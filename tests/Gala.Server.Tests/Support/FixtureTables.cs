@@ -46,9 +46,11 @@ internal static partial class FixtureTables
             $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost,party_level\r\n" +
             $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost},1\r\nparty,3000102,Second ball,4000009,,silk,8,5\r\n");
         yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nstore_refresh_price,20;40,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\n");
-        // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table.
+        // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table. 10 and 12 show
+        // each player once and are pushed to her; 11 would be, but it is closed.
         yield return ("TokenBuyInterface.csv",
-            "posters\r\ninterface_id,interface_text,interface_open\r\n7,\"Gems, cheap\",1\r\n8,Old sale,0\r\n7,Again,0\r\n");
+            "posters\r\ninterface_id,interface_text,interface_open,interface_open_only_once\r\n7,\"Gems, cheap\",1,0\r\n8,Old sale,0,0\r\n"
+            + "7,Again,0,1\r\n10,Welcome,1,1\r\n11,Gone,0,1\r\n12,First gems,1,1\r\n");
         // 2001 opens 2002; 2005 waits for level 30; 2400 waits for favour level 1 with NPC 4000001. 2002 sends her to the first ball.
         yield return ("Quest.csv",
             "tasks\r\nquest_id,before_quest1,before_level,before_npc1,before_favor1,condition1_num,condition2_num,exp," +

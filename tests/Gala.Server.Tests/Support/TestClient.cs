@@ -17,6 +17,9 @@ internal sealed record Answer(HttpStatusCode Status, int Result, JsonObject Data
 
     /// <summary>The "data" of a command that answers with a plain value; null when it answered with an object.</summary>
     public JsonValue? Value { get; init; }
+
+    /// <summary>The deciphered reply, for what it carries beside "data".</summary>
+    public JsonObject? Whole { get; init; }
 }
 
 /// <summary>
@@ -102,12 +105,13 @@ internal sealed class TestClient(string gateUrl, string gameUrl) : IDisposable
         {
             var reply = JsonNode.Parse(Body.Decrypt(raw.Replace("\"", "")).TrimEnd('\0'))!.AsObject();
             int result = reply["result"]!.GetValue<int>();
-            return reply["data"] switch
+            var answer = reply["data"] switch
             {
                 JsonArray list => new Answer(response.StatusCode, result, [], raw) { List = list },
                 JsonValue value => new Answer(response.StatusCode, result, [], raw) { Value = value },
                 var data => new Answer(response.StatusCode, result, data!.AsObject(), raw),
             };
+            return answer with { Whole = reply };
         }
         catch (FormatException)
         {

@@ -22,10 +22,14 @@ public static class PromptScreens
     private static UiNode MessageStrip(string name) =>
         Ui.Panel(name, 900, 170).AnchorAt(0.5f, 0.5f).Child(Ui.Text("Info", "").Stretch(24));
 
+    private const int PosterOrder = 500;
+
     /// <summary>The poster: its picture at child 0, the fifteen areas at children 1 to 15, the close button at 16.</summary>
     private static UiNode Poster()
     {
-        var root = Ui.Node("TokenBuyInterfaceView").Stretch().With("TouchArea").With("TokenBuyInterfaceView");
+        // A canvas of its own, in front of the hub's doll, which stands above the reward level's own drawing.
+        var root = Ui.Node("TokenBuyInterfaceView").Stretch().With("TouchArea").With("TokenBuyInterfaceView")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", PosterOrder)).With("GraphicRaycaster");
         root.Child(Ui.Image("Poster").AnchorAt(0.5f, 0.5f).Size(1000, 1500).Inactive());
         for (int area = 1; area <= 15; area++)
         {

@@ -49,8 +49,13 @@ public abstract class PromptTest : UiClientTest
         WriteTable(ShippedFolder, "La_zhCN", "texts\r\nID,eZhCh,eZhEn,eZhKr\r\n"
             + "21017,错误代码,Error code,오류 코드\r\n21468,失败,The connection failed.,실패\r\n21418,别处,Signed in elsewhere.,다른 곳\r\n" + texts);
         WriteTable(ShippedFolder, "Variable", "variables\r\nid,num,note\r\n" + variables);
+        // The posters have no areas here: every area column empty.
+        string areas = string.Concat(Enumerable.Range(1, 15).Select(n => $",interface_area_{n:00}_commodity_id"))
+            + string.Concat(Enumerable.Range(1, 15).Select(n => $",interface_area_{n:00}_jump_position"));
+        string none = new(',', 30);
         WriteTable(ShippedFolder, "TokenBuyInterface", "posters\r\ninterface_id,interface_text,interface_open,interface_open_only_once,"
-            + "interface_icon,interface_package,interface_off_button_XY\r\n4120003,diamonds,1,0,p,posters,445#662\r\n4120005,power,1,0,p,posters,1#2\r\n");
+            + "interface_icon,interface_package,interface_off_button_XY" + areas + "\r\n4120003,diamonds,1,0,p,posters,445#662" + none
+            + "\r\n4120005,power,1,0,p,posters,1#2" + none + "\r\n");
         Language.LaZH = "English";
         HostApplication.Current = Host;
         Root = PlaceRoot();
