@@ -27,6 +27,7 @@ public static class Screens
             Ui.Image("Spinner", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120))),
         .. LotteryScreens.All(),
         .. LotteryPoolScreens.All(),
+        .. LotteryPickScreens.All(),
         .. WheelScreens.All(),
         ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
         .. BackKeyScreens.All(),
