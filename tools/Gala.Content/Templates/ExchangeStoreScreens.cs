@@ -10,7 +10,8 @@ namespace Gala.Content.Templates;
 public static class ExchangeStoreScreens
 {
     public const int Cells = 8;
-    private const float CellW = 270, ClothCellH = 360, MateriaCellH = 320;
+    private const float CellW = LotteryPickScreens.ClothCellWidth, ClothCellH = 390, MateriaCellH = LotteryPickScreens.MateCellSize + 60;
+    private const string CoinIcon = "UI/UIPartyMain/UITask/4_jinbi_1";
     // Over the cloth preview's layers, which sort from 501.
     private const int PanelOrder = 560;
     // Text ids: the store's title, its exit, the buy button; the sort bar's sort, search, newest, rarity and price;
@@ -88,51 +89,21 @@ public static class ExchangeStoreScreens
                 .With("NpcManage", ("minAmount", Cells)));
 
     /// <summary>
-    /// A cloth cell: the wardrobe cell's picture, frame, name, stars, worn mark and mask; the count of one purchase
-    /// and the owned count; the price with its currency icon; the chosen mark; the tap target over all of it.
+    /// A cloth cell: the selection cell (its frame the tap target that chooses it), taller for the price with its
+    /// currency icon, and the chosen mark over it all.
     /// </summary>
     private static UiNode ClothCell() =>
-        Ui.Node("StoreExchangeItem").Size(CellW, ClothCellH)
-            .With("LotteryIconItem", ("iconImage", UiNode.Ref("Icon")), ("iconFrame", UiNode.Ref("Frame")), ("nameText", UiNode.Ref("Name")),
-                ("rarityTran", UiNode.Ref("Stars")), ("wearImage", UiNode.Ref("Wear")), ("mask", UiNode.Ref("Mask")),
-                ("selectNum", UiNode.Ref("Count")), ("CanUsingNum", UiNode.Ref("Owned")))
-            .Child(
-                Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(200, 200),
-                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -14).Size(256, 208).Scale(0.92f),
-                Ui.Text("Name", "", 24).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 92).Size(-10, 34),
-                Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-40, 20)
-                    .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
-                        ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
-                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-12, -180).Size(30, 30).Inactive(),
-                Ui.Image("Mask", UiStyle.Veil).Stretch().Inactive(),
-                Ui.Text("Count", "", 22).AnchorAt(1, 1).Pivot(1, 1).At(-12, -30).Size(70, 30),
-                Ui.Text("Owned", "", 22, UiStyle.InkSoft).AnchorAt(0, 0).Pivot(0, 0).At(12, 58).Size(CellW - 24, 30),
-                Ui.Node("Price").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(30, 10).Size(150, 46).Child(
-                    Ui.Text("Amount", "", 30, alignment: "MiddleLeft").Stretch()),
-                Ui.Node("MatchCoin (1)").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-70, 10).Size(46, 46).Child(
-                    Ui.Image("MatchCoinIcon", ImgCoin).Stretch()),
-                new UiNode("Selected").Stretch().Inactive()
-                    .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.35f)), ("Type", "Sliced"), ("RaycastTarget", false)),
-                Ui.Image("Choose", color: Color.White.WithAlpha(0)).Stretch().With("Button"));
+        LotteryPickScreens.ClothCell("StoreExchangeItem").Size(CellW, ClothCellH).Child(
+            Ui.Node("Price").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(30, 52).Size(150, 46).Child(
+                Ui.Text("Amount", "", 30, alignment: "MiddleLeft").Stretch()),
+            Ui.Node("MatchCoin (1)").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-70, 52).Size(46, 46).Child(
+                Ui.Image("MatchCoinIcon", CoinIcon).Stretch()),
+            new UiNode("Selected").Stretch().Inactive()
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.35f)), ("Type", "Sliced"), ("RaycastTarget", false)));
 
-    private const string ImgCoin = "UI/UIPartyMain/UITask/4_jinbi_1";
-
-    /// <summary>
-    /// A material cell: its back and its icon (the second raw image), the held count, the name, the owned and the
-    /// purchase counts in that text order, and the price with its currency icon.
-    /// </summary>
+    /// <summary>A material cell: the selection cell with its price label, its frame the tap target.</summary>
     private static UiNode MateriaCell() =>
-        Ui.Image("StoreExchangeMateria", UiStyle.Row, sliced: true).Size(CellW, MateriaCellH).With("Button").With("LotteryMateItem").Child(
-            new UiNode("Back").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -16).Size(190, 190).With("RawImage", ("color", Color.White.WithAlpha(0.2f))),
-            new UiNode("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -26).Size(170, 170).With("RawImage"),
-            Ui.Text("Num", "", 22).AnchorAt(1, 1).Pivot(1, 1).At(-12, -12).Size(80, 30).Inactive(),
-            Ui.Text("Name", "", 24).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 96).Size(-10, 34),
-            Ui.Text("CanUse", "", 22, UiStyle.InkSoft).AnchorAt(0, 0).Pivot(0, 0).At(12, 60).Size(150, 30),
-            Ui.Text("CanSelect", "", 22).AnchorAt(1, 0).Pivot(1, 0).At(-12, 60).Size(80, 30),
-            Ui.Node("MatchCoin").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(200, 46).Child(
-                Ui.Image("MatchCoinIcon", ImgCoin).AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(46, 46),
-                Ui.Text("MatchCoinTex", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(56, 0).Size(140, 46)));
+        LotteryPickScreens.MateCell("StoreExchangeMateria").Size(CellW, MateriaCellH);
 
     /// <summary>
     /// The sort bar, made at (383, 0) under a screen: the newest, rarity and price buttons (hidden until the sort
@@ -189,6 +160,7 @@ public static class ExchangeStoreScreens
                 chips,
                 headings,
                 Ui.Text("NatureCaption", NatureText, UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 0.5f).At(0, -200).Size(900, 60),
+                natures,
                 tags,
                 Ui.Button("Ok", OkText, 300, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, -560),
                 Ui.Button("Clear", ClearText, 300, 110, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, -560));

@@ -62,7 +62,7 @@ public partial class StoreExchange
             if (cell.GetComponent<Button>() is null) cell.AddComponent<Button>();
         }
         cell.SetActive(true);
-        var button = cell.GetComponent<Button>()!;
+        var button = StoreExchangeMateriaLayout.Choose.GetOrNull(cell) ?? cell.GetComponent<Button>()!;
         button.OnClick.RemoveAllListeners();
         var chosen = item;
         button.OnClick.AddListener(() => NormalMateriaItem(chosen, index));

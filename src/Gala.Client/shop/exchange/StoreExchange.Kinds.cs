@@ -2,6 +2,7 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Workshop;
+using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
@@ -9,7 +10,7 @@ namespace Gala.Client.Shop;
 public partial class StoreExchange
 {
     /// <summary>Shows a kind: 0 to 7 a cloth group in the grid, 8 the materials in the list.</summary>
-    public void OnClickItemKind(Engine.Button button, int kind)
+    public void OnClickItemKind(Button button, int kind)
     {
         if (itemKind is not null) itemKind.Interactable = true;
         button.Interactable = false;

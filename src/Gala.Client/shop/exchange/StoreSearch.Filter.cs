@@ -1,6 +1,7 @@
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Text;
+using Gala.Engine;
 
 namespace Gala.Client.Shop;
 

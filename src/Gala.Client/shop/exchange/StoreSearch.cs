@@ -24,7 +24,7 @@ public partial class StoreSearch : Behaviour
     /// </summary>
     public static readonly string[] Attribute = ["sexy", "pure", "lively", "grace", "gorgeous", "simple", "mature", "warm", "cool", "lovely"];
 
-    public InputField? Name;
+    public new InputField? Name;
     public SceneObject? TagItem;
     public SceneObject? SearchScrollContent;
     public List<Button> Pitch = [];
