@@ -22,6 +22,8 @@ public static class ExchangeStoreScreens
     private static readonly string[] KindTexts = ["101002", "101006", "101004", "21063", "21064", "101009", "101008", "101057", "972006"];
     // The nature toggles' captions, in toggle order: sexy, pure, lively, grace, gorgeous, simple, mature, warm, cool, lovely.
     private static readonly string[] NatureTexts = ["20109", "20110", "20111", "20112", "20113", "20114", "20115", "20117", "20118", "20116"];
+    // The store covers the hub and its menu whole.
+    private static readonly Color Backing = Color.FromBytes(0xF4, 0xE4, 0xD8);
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB8, 0x3A);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -40,7 +42,7 @@ public static class ExchangeStoreScreens
     /// title and the exit.
     /// </summary>
     private static UiNode Store() =>
-        Ui.Image("StoreExchange", UiStyle.Veil).Stretch().With("TouchArea").With("StoreExchange").Child(
+        Ui.Image("StoreExchange", color: Backing).Stretch().With("TouchArea").With("StoreExchange").Child(
             Ui.Node("MusicLotteryCloth").Stretch().Child(
                 Ui.Image("Image").Stretch(),
                 Grid("ExchangeClothIcon", "Colth_View", ClothCellH),
@@ -74,7 +76,7 @@ public static class ExchangeStoreScreens
             .With("VerticalLayoutGroup", ("Spacing", 10f), ("ChildAlignment", "UpperCenter"), ("ChildForceExpandHeight", false), ("ChildControlHeight", false));
         for (int i = 0; i < KindTexts.Length; i++)
             view.Child(Ui.Image("Kind" + i, UiStyle.Tab, sliced: true).Size(110, 100).With("Button").Child(
-                Ui.Text("Text", KindTexts[i], 24, UiStyle.Ink, widget: "LangageText").Stretch(4)));
+                Ui.Text("Text", KindTexts[i], 21, UiStyle.Ink, widget: "LangageText").Stretch(2)));
         return view;
     }
 

@@ -16,7 +16,8 @@ public partial class StoreExchange
         button.Interactable = false;
         itemKind = button;
         ItemKindbtn = button;
-        if (verCloth is not null)
+        // The grid keeps its cells where it first laid them out, which it does only with the cells shown.
+        if (verCloth is { HasInit: true })
             for (int i = 0; i < verCloth.SceneObject.ChildCount; i++) verCloth.SceneObject.GetChild(i).SetActive(false);
         indexExchange = null;
         indexInt = -1;
