@@ -103,9 +103,9 @@ public static class ExchangeStoreScreens
             new UiNode("Selected").Stretch().Inactive()
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.35f)), ("Type", "Sliced"), ("RaycastTarget", false)));
 
-    /// <summary>A material cell: the selection cell with its price label, its frame the tap target.</summary>
+    /// <summary>A material cell: the selection cell with its price label; the cell and its frame are tap targets.</summary>
     private static UiNode MateriaCell() =>
-        LotteryPickScreens.MateCell("StoreExchangeMateria").Size(CellW, MateriaCellH);
+        LotteryPickScreens.MateCell("StoreExchangeMateria").Size(CellW, MateriaCellH).With("Button");
 
     /// <summary>
     /// The sort bar, made at (383, 0) under a screen: the newest, rarity and price buttons (hidden until the sort

@@ -62,10 +62,14 @@ public partial class StoreExchange
             if (cell.GetComponent<Button>() is null) cell.AddComponent<Button>();
         }
         cell.SetActive(true);
-        var button = StoreExchangeMateriaLayout.Choose.GetOrNull(cell) ?? cell.GetComponent<Button>()!;
-        button.OnClick.RemoveAllListeners();
+        // The cell's picture and texts lie over its frame, which is a button of its own: both choose.
         var chosen = item;
-        button.OnClick.AddListener(() => NormalMateriaItem(chosen, index));
+        foreach (var button in (Button?[])[cell.GetComponent<Button>(), StoreExchangeMateriaLayout.Choose.GetOrNull(cell)])
+        {
+            if (button is null) continue;
+            button.OnClick.RemoveAllListeners();
+            button.OnClick.AddListener(() => NormalMateriaItem(chosen, index));
+        }
         var material = mateList[index];
         var row = intList[index];
         item.SetMateriaItem(index, material.Icon, material.MateriaName, material.HoldNum, row.GoodsNum,
