@@ -157,8 +157,9 @@ public sealed class ExchangeStoreTests : HubTest
     {
         EditPlayer(p => p.Clothes[OwnedHair] = new OwnedCloth { Num = 1 });
         var store = Open();
-        Assert.Equal([4020102, 4020103, 4020104, 4020105, 4020101], Shown());
-        Assert.Equal(OwnedHair, store.IconList![4].id);
+        // She also starts with the fifth row's hair: the owned two keep their table order after the rest.
+        Assert.Equal([4020102, 4020103, 4020104, 4020101, 4020105], Shown());
+        Assert.Equal(OwnedHair, store.IconList![3].id);
 
         var bar = store.Sortobj!;
         Tap(SortAndSearchLayout.Search.Get(bar));

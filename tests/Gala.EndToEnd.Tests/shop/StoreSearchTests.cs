@@ -2,30 +2,43 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Shop;
+using Gala.Client;
+using Gala.Client.Foundation.Config;
 using Gala.Engine;
+using Gala.LocalWorld;
 
-namespace Gala.Client.Tests.Shop.Exchange;
+namespace Gala.EndToEnd.Tests.Shop;
 
-/// <summary>The search panel of the exchange screens: tags, natures and names over cloth rows, names over materials.</summary>
-public sealed class StoreSearchTests : ClientTest
+/// <summary>
+/// The search panel of the exchange screens on the shipped template and tag table: tags, natures and names over
+/// cloth rows, names over materials. The first tags of the table are the colours gold, white, black, pink, purple,
+/// red and green, text ids 910001 to 910007.
+/// </summary>
+public sealed class StoreSearchTests : IDisposable
 {
-    private const string TagColumns = "tags\r\ntheme_name,theme_language_id,theme_resource_name,theme_weight,theme_type,theme_id\r\n";
-    // Seven colours, a style and a design, each named by its own text id.
-    private static readonly string[] Colours = ["gold", "white", "black", "pink", "purple", "red", "green"];
-
+    private readonly string _persistent = Directory.CreateTempSubdirectory("gala-store-search-").FullName;
     private readonly SceneObject _bar;
     private readonly StoreSearch _search;
 
     public StoreSearchTests()
     {
-        WriteTable(ShippedFolder, "Tag", TagColumns
-            + string.Concat(Colours.Select((c, i) => $"{c},{910001 + i},tag_{c},{i + 1},color,{i + 1}\r\n"))
-            + "lace,910026,tag_lace,20,design,26\r\nlolita,910044,tag_lolita,21,style,44\r\n");
+        ProcessState.ResetAll();
+        Log.ToConsole = false;
+        Folders.Shipped = RepoFiles.Shipped;
+        Folders.Persistent = _persistent;
+        ClientSession.UseKeys(BuildSettings.Load(Path.Combine(Folders.Shipped, "build.json")));
+        Stage.StartHeadless();
         var canvas = new SceneObject("Canvas");
         canvas.AddComponent<Canvas>();
         _bar = Resources.Load<Template>(SortAndSearchLayout.Template)!.Instantiate(canvas.Transform);
         _search = SortAndSearchLayout.Panel.Get(_bar);
         _search.SceneObject.SetActive(true);
+    }
+
+    public void Dispose()
+    {
+        ProcessState.ResetAll();
+        Directory.Delete(_persistent, true);
     }
 
     private static StoreBil Row(int id, string name, int rarity = 3, string[]? tags = null, NatureEnum[]? natures = null)
@@ -152,10 +165,12 @@ public sealed class StoreSearchTests : ClientTest
     public void The_headings_show_their_tags_in_the_tag_list_and_new_cells_are_made_for_more_tags_than_cells()
     {
         var cells = SortAndSearchLayout.TagList.Find(_bar);
-        Assert.Equal(Colours.Select((_, i) => (910001 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i)).Where(c => c.ActiveSelf).Select(c => c.Name));
+        List<string> Shown() => Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i)).Where(c => c.ActiveSelf).Select(c => c.Name).ToList();
+        List<string> OfType(string type) => TagMgr.Instance.GetTagList().Where(t => t.theme_type == type).Select(t => t.theme_language_id).ToList();
+        Assert.Equal(OfType("color"), Shown());
 
         SortAndSearchLayout.Heading.Get(_bar, 2).IsOn = true;
-        Assert.Equal(["910026"], Enumerable.Range(0, cells.ChildCount).Select(i => cells.GetChild(i)).Where(c => c.ActiveSelf).Select(c => c.Name));
+        Assert.Equal(OfType("design"), Shown());
+        Assert.True(cells.ChildCount >= OfType("design").Count);
     }
 }
