@@ -15,6 +15,7 @@ using Game.Sockets;
 //   ... -- typing     laying out a 600-character dialogue line and typing it to the end, µs per typing step
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- codex      a codex category of 2,000 clothes listed, filtered and searched, and the tab recount after a purchase, and the codex grid scrolled end to end
+//   ... -- exchange   the exchange store's sorts and search over one kind of 1,000 rows, against copying the rows
 //   ... -- mail       the mailbox's row routine over a page of seven mails with ten attachments each
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
@@ -126,6 +127,12 @@ if (args is ["tasks", ..])
 if (args is ["wardrobe", ..])
 {
     WardrobeBench.Run();
+    return;
+}
+
+if (args is ["exchange", ..])
+{
+    ExchangeSortBench.Run();
     return;
 }
 

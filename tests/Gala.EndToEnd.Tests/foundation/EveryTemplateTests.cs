@@ -18,6 +18,7 @@ public sealed class EveryTemplateTests : ShippedWorld
     private static readonly HashSet<string> NeedAPlayer = new(StringComparer.Ordinal)
     {
         "Prefab/ScenePath/GameMain",
+        "Prefab/System/StoreExchange",
         "Prefab/ScenePath/GameStart",
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",

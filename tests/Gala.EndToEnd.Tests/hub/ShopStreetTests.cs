@@ -74,20 +74,21 @@ public sealed class ShopStreetTests : HubTest
         var store = SceneObject.Find("StoreExchange(Clone)")!;
         Assert.False(street.ActiveSelf);
         Assert.Equal(80, store.GetComponent<StoreExchange>()!.PrecentNum);
-        // 300 coins for two threads at 80 %.
-        var first = StoreExchangeLayout.Goods.Find(store).GetChild(0);
-        Assert.Equal("240", StoreExchangeItemLayout.Price.Get(first).Content);
+        // The first hair of the table, 1,200 coins, at 80 %.
+        var first = StoreExchangeLayout.Clothes.Find(store).GetChild(0);
+        Assert.True(World.Driver.PumpUntil(() => first.ActiveSelf, 5), "no cloth cell");
+        Assert.Equal("960", StoreExchangeItemLayout.Price.Get(first).Content);
         Assert.Equal(1, Sent("get_store_data"));
 
         Tap(StoreExchangeLayout.Exit.Get(store));
         Assert.True(street.ActiveSelf && Dialog.ActiveSelf);
-        Assert.False(store.ActiveSelf);
+        Assert.False(store.IsAlive());
 
-        // The second visit reuses the store and asks nothing.
+        // The next visit makes a new store, at the discount asked again.
         Tap(PartyMainShopLayout.Choice.Get(street, 0));
-        Assert.True(store.ActiveSelf);
-        Assert.Equal(1, Sent("get_store_data"));
-        Tap(StoreExchangeLayout.Exit.Get(store));
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("StoreExchange(Clone)") is { ActiveInHierarchy: true }, 5), "no store");
+        Assert.Equal(2, Sent("get_store_data"));
+        Tap(StoreExchangeLayout.Exit.Get(SceneObject.Find("StoreExchange(Clone)")!));
 
         Tap(PartyMainShopLayout.Exit.Get(street));
         Assert.True(street.IsAlive() && street.ActiveSelf);

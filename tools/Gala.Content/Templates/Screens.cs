@@ -102,6 +102,7 @@ public static class Screens
         .. OptionsScreens.All(),
         .. PlayerWindowScreens.All(),
         .. ShopStreetScreens.All(),
+        .. ExchangeStoreScreens.All(),
         .. KaufhausScreens.All(),
         .. PerfumeScreens.All(),
         .. PerfumeRecordScreens.All(),

@@ -2,15 +2,15 @@ using Gala.Engine;
 
 namespace Gala.Content.Templates;
 
-/// <summary>The hub's shop street with its four shopkeepers and their dialogue panel, and the exchange store.</summary>
+/// <summary>The hub's shop street with its four shopkeepers and their dialogue panel.</summary>
 public static class ShopStreetScreens
 {
     private const int Keepers = 4, Choices = 3;
     // Above the hub's windows, which sort at 500.
     private const int OverDialog = 510;
     private const float StandScale = 0.62f;
-    // Text ids: the street's title, the exit, the player-run shop entry, the store's title and its way back.
-    private const string TitleText = "956001", ExitText = "956002", KaufhausText = "956003", StoreTitleText = "956004", BackText = "956005";
+    // Text ids: the street's title, the exit and the player-run shop entry.
+    private const string TitleText = "956001", ExitText = "956002", KaufhausText = "956003";
     // The shopkeepers' names, in the order of the street's buttons.
     private static readonly string[] KeeperNames = ["21436", "21374", "21380", "21377"];
     private static readonly Color Street = Color.FromBytes(0xF4, 0xE4, 0xD8), Awning = Color.FromBytes(0xC8, 0x6A, 0x7E);
@@ -18,8 +18,6 @@ public static class ShopStreetScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/MainMenu/Shop", Shop()),
-        ("Prefab/System/StoreExchange", Store()),
-        ("Prefab/System/StoreExchangeItem", StoreItem()),
     ];
 
     /// <summary>
@@ -77,18 +75,4 @@ public static class ShopStreetScreens
             TalkScreens.TextBox("shopSelect/Talk").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110),
             choices);
     }
-
-    /// <summary>The exchange store: its title at child 0, the goods list at 1, the way back at 2.</summary>
-    private static UiNode Store() =>
-        Ui.Image("StoreExchange", UiStyle.Veil).Stretch().With("TouchArea").With("StoreExchange").Child(
-            Ui.Text("Title", StoreTitleText, UiStyle.TitleSize, Color.White, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 700).Size(800, 90),
-            Ui.Panel("Goods", 900, 1100).AnchorAt(0.5f, 0.5f).At(0, 40)
-                .With("VerticalLayoutGroup", ("Spacing", 16f), ("ChildAlignment", "UpperCenter"), ("ChildForceExpandHeight", false), ("ChildControlHeight", false)),
-            Ui.Button("Back", BackText, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -620));
-
-    /// <summary>One goods line: its name at child 0, its price at child 1.</summary>
-    private static UiNode StoreItem() =>
-        Ui.Image("StoreExchangeItem", UiStyle.Row, sliced: true).Size(860, 110).Child(
-            Ui.Text("Name", "", alignment: "MiddleLeft").Anchors(0, 0, 0.7f, 1).Size(-40, 0).At(20, 0),
-            Ui.Text("Price", "", alignment: "MiddleRight").Anchors(0.7f, 0, 1, 1).Size(-40, 0).At(-20, 0));
 }

@@ -42,6 +42,8 @@ public partial class NpcManage : Behaviour
     /// <summary>The item index the last pool object shows.</summary>
     public int RealIndex => realIndex;
     public int Amount => amount;
+    /// <summary>True once the list has laid out its cells and taken their places.</summary>
+    public bool HasInit => hasInit;
 
     /// <summary>
     /// Takes a new item count and rebuilds the pool in the next frame, opening at the position remembered for
