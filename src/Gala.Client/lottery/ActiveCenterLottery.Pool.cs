@@ -79,6 +79,8 @@ public partial class ActiveCenterLottery
             area?.SetActive(false);
             return;
         }
+        // Shown first: the cells wake (and find their marks) only once they stand in the shown hierarchy.
+        area?.SetActive(true);
         if (txtTotal is not null)
             txtTotal.Content = CountColour + Language.Instance.Get(CountText).Replace("#", total_times.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal) + "</color>";
         int n = 0;
@@ -99,7 +101,6 @@ public partial class ActiveCenterLottery
             chest.SetChestData(pool.lottery_activity_id, n, gift.times, total_times, state, gift.id);
         }
         for (int i = 0; i < chestParent.ChildCount; i++) chestParent.GetChild(i).SceneObject.SetActive(i < n);
-        area?.SetActive(true);
     }
 
     private static string? ChestText(JsonNode? node) => node switch

@@ -178,7 +178,8 @@ public partial class ActiveCenterLottery : LotteryBaseSet
     {
         if (lotteryDatas.Length == 0) return;
         if (at >= 0) index = Math.Min(at, lotteryDatas.Length - 1);
-        if (Shown is not { } pool || dataList is null || !dataList.TryGetValue(pool.lottery_activity_id, out var state)) return;
+        // A pool whose state is missing, or is not an object of state, is not laid out.
+        if (Shown is not { } pool || dataList is null || !dataList.TryGetValue(pool.lottery_activity_id, out var node) || node is not JsonObject state) return;
         UpdateFrameRes(pool.lottery_activity_id);
         UpdateLockFun(ReplyText.Int(state["locked"]) != 0);
         UpdateChestRes(ReplyText.Int(state["loot_times"]), state["extra_gifts"] as JsonArray);

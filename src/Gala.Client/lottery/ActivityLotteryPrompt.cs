@@ -48,8 +48,9 @@ public class ActivityLotteryPrompt : BaseTokenMoney
         canvas.OverrideSorting = true;
         canvas.SortingOrder = sortingOrder;
         if (root.GetComponent<GraphicRaycaster>() is null) root.AddComponent<GraphicRaycaster>();
+        var prompt = root.AddComponent<ActivityLotteryPrompt>();
         root.SetActive(false);
-        return root.AddComponent<ActivityLotteryPrompt>();
+        return prompt;
     }
 
     protected override void Awake() => InitFrame();
@@ -176,9 +177,8 @@ public class ActivityLotteryPrompt : BaseTokenMoney
     /// <summary>The purchase poster of the shop that sells the shown currency.</summary>
     public void InvokeShowBuyView()
     {
-        if (Resources.Load<Template>(TokenBuyInterfaceViewLayout.Template) is not { } template) return;
-        var poster = template.Instantiate(Transform);
-        poster.GetComponent<TokenBuyInterfaceView>()?.PosterShow(isCoinTwo ? shop_id_1 : shop_id_2, null, 0);
+        var poster = HttpInitCreat.InitHttpInitCreat(PromptPaths.TokenBuyInterfaceView, Transform, Vector3.Zero, 0);
+        poster?.GetComponent<TokenBuyInterfaceView>()?.PosterShow(isCoinTwo ? shop_id_1 : shop_id_2, null, 0);
     }
 
     public void Close()
