@@ -30,6 +30,8 @@ public static class ActivityLotteryDevScene
     private static System.Collections.IEnumerator Open(string scene)
     {
         yield return Wait.NextFrame;
+        // Over the hub once it shows: a panel laid out while hidden would keep its empty icons.
+        yield return Wait.Until(() => BackMainManage.Instance?.parentPlane is { } plane && plane.SceneObject.ActiveInHierarchy);
         if (BackMainManage.Instance?.parentPlane is not { } parent || ActiveCenterLottery.Open(parent, Pools) is not { } panel) yield break;
         yield return Wait.Until(() => !panel.IsAlive() || panel.dataList is not null);
         if (scene != Prompt || !panel.IsAlive()) yield break;

@@ -279,4 +279,81 @@ public sealed class ActivityLotteryPanelTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => Sent("check_token_buy_interface") > asked, 5), "no poster was offered");
         Assert.Equal(thread, StoredThread());
     }
+
+    private int StoredDiamonds()
+    {
+        int held = -1;
+        EditPlayer(s => held = s.Currency("diamond"));
+        return held;
+    }
+
+    [Fact]
+    public void A_confirm_too_soon_is_refused_and_a_draw_again_sends_the_same_size_back_on_screen()
+    {
+        EditPlayer(s => s.Currencies["diamond"] = 540);
+        var panel = Open(Gala);
+        TapAfterHold(ActiveCenterLotteryLayout.BuyTen.Get(panel.SceneObject));
+        var prompt = PromptOf(panel);
+        TapAfterHold(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => StoredDiamonds() == 270, 5), "the first ten draws were never paid");
+
+        // The result display's draw-again, within the guard of the last confirmation.
+        EventDispatch.Instance.TriggerEvent(HandlerID.Han_SetBuyAgainListener);
+        Stage.Step();
+        Assert.True(prompt.SceneObject.ActiveSelf);
+        Assert.True(prompt.IsAgain);
+        prompt.Transform.LocalPosition = new System.Numerics.Vector3(2160, 0, 0);
+        int sent = Sent("draw_lottery_activity");
+        TestInput.Tap(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject));
+        Stage.Step();
+        Assert.Equal(Language.Instance.Get("21034"), ShownTipText());
+        Assert.Equal(sent, Sent("draw_lottery_activity"));
+
+        Pump(ActivityLotteryPrompt.ConfirmInterval);
+        TapAfterHold(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => StoredDiamonds() == 0, 5), "the draw-again was not ten draws");
+        Assert.Equal(System.Numerics.Vector3.Zero, prompt.Transform.LocalPosition);
+        Assert.False(prompt.IsAgain);
+    }
+
+    [Fact]
+    public void Closing_the_prompt_in_draw_again_mode_closes_the_result_displays()
+    {
+        var panel = Open(Gala);
+        TapAfterHold(ActiveCenterLotteryLayout.BuyOne.Get(panel.SceneObject));
+        var prompt = PromptOf(panel);
+        var closes = new List<bool>();
+        void OnClose(bool value) => closes.Add(value);
+        EventDispatch.Instance.AddEvent<bool>(HandlerID.Han_LoTenClose, OnClose);
+        try
+        {
+            TapAfterHold(ActivityLotteryPromptLayout.Exit.Get(prompt.SceneObject));
+            Assert.Empty(closes);
+            EventDispatch.Instance.TriggerEvent(HandlerID.Han_SetBuyAgainListener);
+            Stage.Step();
+            TapAfterHold(ActivityLotteryPromptLayout.Exit.Get(prompt.SceneObject));
+            Assert.Equal([true], closes);
+            Assert.False(prompt.SceneObject.ActiveSelf);
+            Assert.False(prompt.IsAgain);
+        }
+        finally
+        {
+            EventDispatch.Instance.RemoveEvent<bool>(HandlerID.Han_LoTenClose, OnClose);
+        }
+    }
+
+    [Fact]
+    public void The_exit_closes_the_panel_and_brings_the_hubs_bar_back()
+    {
+        var panel = Open(Gala);
+        var bar = BackMainManage.Instance!.playerInfomation;
+        Assert.False(bar?.SceneObject.ActiveSelf ?? false);
+
+        TapAfterHold(ActiveCenterLotteryLayout.Exit.Get(panel.SceneObject));
+        Stage.Step();
+
+        Assert.False(panel.IsAlive());
+        Assert.True(bar?.SceneObject.ActiveSelf ?? true);
+        Assert.False(LotteryBaseSet.IsNewLottery);
+    }
 }

@@ -15,13 +15,13 @@ public static class ActivityLotteryScreens
 
     private static UiNode Coin(string name) =>
         Ui.Image(name, UiStyle.Row, sliced: true).Size(260, 80).With("Button").Child(
-            Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(56, 56).With("Image", ("RaycastTarget", false)),
+            new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(56, 56).With("Image", ("RaycastTarget", false)),
             Ui.Text("Num", "0", 32, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-18, 0).Size(160, 60));
 
     private static UiNode Draw(string name, string label, float x) =>
         Ui.Image(name, UiStyle.Button, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(x, 120).Size(380, 130).With("Button").Child(
-            Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(40, 16).Size(56, 56).With("Image", ("RaycastTarget", false)),
-            Ui.Text("Price", "", 40, UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(110, 16).Size(230, 60),
+            new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 16).Size(56, 56).With("Image", ("RaycastTarget", false)),
+            Ui.Text("Price", "", 40, UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(150, 16).Size(210, 60),
             Ui.Text("Label", label, 28, UiStyle.OnButton).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 8).Size(0, 40));
 
     /// <summary>
@@ -34,7 +34,7 @@ public static class ActivityLotteryScreens
         Ui.Image("AcitveCenterLotteryPanel", UiStyle.Veil).Stretch().With("TouchArea").With("ActiveCenterLottery").Child(
             Ui.Node("Frame").Stretch().Child(
                 Ui.Image("BG_Lottery", UiStyle.Panel, sliced: true).Stretch(),
-                Ui.Image("Pool_00_back").AnchorAt(0.5f, 0.5f).At(0, 250).Size(980, 620).With("Image", ("RaycastTarget", false))),
+                new UiNode("Pool_00_back").AnchorAt(0.5f, 0.5f).At(0, 250).Size(980, 620).With("Image", ("RaycastTarget", false))),
             Ui.Image("Loading", UiStyle.Veil).Stretch().Inactive().Child(
                 Ui.Text("Anim", "…", 60, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(300, 100)),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-30, -140),
@@ -42,13 +42,13 @@ public static class ActivityLotteryScreens
             Ui.Button("Right", ">", 100, 140).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 250).Inactive(),
             Ui.Image("Lock", UiStyle.Badge, Plate, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 250).Size(300, 120).With("Button").Inactive().Child(
                 Ui.Text("Text", "Locked", 40, UiStyle.OnButton).Stretch()),
-            Ui.Image("Change", UiStyle.Button, Gold, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(30, -140).Size(220, 100).With("Button").Inactive().Child(
-                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(14, 0).Size(64, 64).With("Image", ("RaycastTarget", false)),
-                Ui.Text("Text", "Shop", 32, UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(90, 0).Size(120, 60)),
+            Ui.Image("Change", UiStyle.Button, Gold, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(30, -140).Size(240, 100).With("Button").Inactive().Child(
+                new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(14, 0).Size(64, 64).With("Image", ("RaycastTarget", false)),
+                Ui.Text("Text", "Shop", 32, UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(120, 0).Size(100, 60)),
             Ui.Image("Odds", UiStyle.Badge, UiStyle.InkSoft, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-150, -140).Size(96, 96).With("Button").Child(
                 Ui.Text("Text", "?", 48, UiStyle.OnButton).Stretch()),
             Ui.Node("ChestArea").AnchorAt(0.5f, 0.5f).At(0, -220).Size(1000, 260).Inactive().Child(
-                Ui.Image("Back", UiStyle.Badge, Plate, sliced: true).Stretch(),
+                Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
                 Ui.Text("Txt_Total", "", 34, UiStyle.OnButton).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(900, 50),
                 Ui.Node("Chests").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Size(960, 150)
                     .With("HorizontalLayoutGroup", ("Spacing", 40f), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
@@ -72,7 +72,7 @@ public static class ActivityLotteryScreens
                 Ui.Button("RefreshPrompt_ChangeValue_Exit", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
                 Ui.Image("RefreshPrompt_ChangeValue_Use", UiStyle.ButtonQuiet, sliced: true).AnchorAt(0.5f, 0.5f).At(-220, -133).Size(340, 110).With("Button").Child(
                     Ui.Text("Caption", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(220, 60),
-                    Ui.Image("Icon").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(56, 56).With("Image", ("RaycastTarget", false))),
+                    new UiNode("Icon").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(56, 56).With("Image", ("RaycastTarget", false))),
                 Ui.Button("RefreshPrompt_ChangeValue_Buy", "Draw", 340, 110).AnchorAt(0.5f, 0.5f).At(226, -133),
                 Ui.Image("RefreshPrompt_ChangeValue_CoinType").AnchorAt(0.5f, 0.5f).At(-70, 20).Size(80, 80),
                 Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", UiStyle.TitleSize, UiStyle.Ink, "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-10, 20).Size(260, 80)));
