@@ -8,7 +8,7 @@ using Game.Sockets;
 
 namespace Gala.Client.Lottery;
 
-// The overlays the pools open (the prize pick, the activity draw prompt) and the shop and tickets tabs.
+// The overlays the pools open (the prize pick) and the shop and tickets tabs.
 public partial class LotteryManage
 {
     public const string TicketListTemplate = "Prefab/Shop/LottertTicketList";
@@ -62,16 +62,6 @@ public partial class LotteryManage
     }
 
     private void GoodsLotteryExit(bool _) => moveMainMenu?.MovePosition(false);
-
-    /// <summary>Marks the window of the pool being drawn; the draw prompt of a paid draw comes with its own screen.</summary>
-    public void UpdateLotteryActivePropmt(LotteryData lotteryData, bool isOne, bool isShow)
-    {
-        _ = (isOne, isShow);
-        foreach (var window in lotteryMasonryList)
-            if (window.IsAlive()) window.IsActive = window.Lottery_id == lotteryData.lottery_activity_id;
-    }
-
-    public void SetBuyAgainListener() => EventDispatch.Instance.TriggerEvent(HandlerID.Han_NewAgainLottery);
 
     /// <summary>The shop tab: the mall, made once.</summary>
     public void ResetLotShop()

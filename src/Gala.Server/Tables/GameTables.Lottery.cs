@@ -5,11 +5,31 @@ namespace Gala.Server.Tables;
 /// <summary>A fixed pool's row of "Lottery.csv": the price of one draw of the row, its coins, points and free interval.</summary>
 public sealed record LotteryRow(int Id, string Currency, int Price, int Points, int GiveCoin, int FreeTime, int ChargeMax);
 
-/// <summary>One price of an activity pool: a currency key or "material" (then <see cref="MaterialId"/>), for one and ten draws.</summary>
-public sealed record ActivityPrice(string Type, int MaterialId, int One, int Ten);
+/// <summary>
+/// One price entry of an activity pool. The first entry prices one draw and the second ten, each in the first
+/// currency (<see cref="First"/>) and the second (<see cref="Second"/>); the first entry's type (a currency key, or
+/// "material" with <see cref="MaterialId"/>) is the first currency and the second entry's type the second.
+/// </summary>
+public sealed record ActivityPrice(string Type, int MaterialId, int First, int Second);
 
-/// <summary>An activity pool of "LotteryActivity.csv": its two prices, its charge per pick and its chests (bundle, draws).</summary>
-public sealed record ActivityPool(int Id, IReadOnlyList<ActivityPrice> Prices, int GiftCharge, IReadOnlyList<(int Bundle, int Times)> Chests);
+/// <summary>
+/// An activity pool of "LotteryActivity.csv": its two price entries, its charge per pick and its chests (bundle,
+/// draws), the entries without a bundle or a count left out, so that a chest's position is the one the player sees.
+/// </summary>
+public sealed record ActivityPool(int Id, IReadOnlyList<ActivityPrice> Prices, int GiftCharge, IReadOnlyList<(int Bundle, int Times)> Chests)
+{
+    /// <summary>Currency 0 or 1 of the pool: its type and material id; an empty type when the pool has none.</summary>
+    public (string Type, int MaterialId) Currency(int currency) =>
+        currency >= 0 && currency < Prices.Count ? (Prices[currency].Type, Prices[currency].MaterialId) : ("", 0);
+
+    /// <summary>What one or ten draws cost in currency 0 or 1.</summary>
+    public int Cost(int currency, bool ten)
+    {
+        int entry = ten ? 1 : 0;
+        if (entry >= Prices.Count) return 0;
+        return currency == 0 ? Prices[entry].First : Prices[entry].Second;
+    }
+}
 
 /// <summary>One prize a pool can give, with its weight among the pool's prizes.</summary>
 public sealed record LotteryPrize(string Type, int Id, int Num, int Weight);
@@ -70,7 +90,8 @@ public sealed partial class GameTables
             for (int k = 1; k <= 4; k++)
             {
                 string prefix = "gift_" + k.ToString(CultureInfo.InvariantCulture) + "_";
-                chests.Add((LotCell(row, table.Column(prefix + "id")), LotCell(row, table.Column(prefix + "times"))));
+                var chest = (LotCell(row, table.Column(prefix + "id")), LotCell(row, table.Column(prefix + "times")));
+                if (chest.Item1 != 0 && chest.Item2 != 0) chests.Add(chest);
             }
             pools.TryAdd(pool, new ActivityPool(pool, prices, LotCell(row, charge), chests));
         }

@@ -4,7 +4,7 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Lottery;
 
 /// <summary>
-/// One or ten draws of an activity pool, in the first or the second of its prices, or one free draw once a
+/// One or ten draws of an activity pool, in the first or the second of its currencies, or one free draw once a
 /// day. Each draw counts towards the pool's chests and adds one to its charge. The reply gives whether the
 /// draw was free and the wait for the next, the price taken, the charge gained and the prizes.
 /// </summary>
@@ -23,12 +23,12 @@ public sealed class DrawLotteryActivityHandler : CommandHandler
         bool ten = Int(context, "type") == 1;
         bool free = Int(context, "free_chance") == 1;
         int currency = Int(context, "currency");
-        if (currency is < 0 or > 1 || currency >= pool.Prices.Count) return Reply.Refuse(LotteryCodes.PoolUnknown, "No such price.");
+        if (currency is < 0 or > 1 || pool.Currency(currency).Type.Length == 0) return Reply.Refuse(LotteryCodes.PoolUnknown, "No such price.");
         var now = context.Time.GetUtcNow();
         var state = context.LoadPlayer();
         string key = LotteryRules.Key(poolId);
-        var price = pool.Prices[currency];
-        int cost = ten ? price.Ten : price.One;
+        var (type, materialId) = pool.Currency(currency);
+        int cost = pool.Cost(currency, ten);
         if (free)
         {
             if (ten || !LotteryRules.FreeDue(state, key, FreeInterval, now)) return Reply.Refuse(LotteryCodes.NoFreeDraw, "No free draw is due.");
@@ -37,9 +37,9 @@ public sealed class DrawLotteryActivityHandler : CommandHandler
         }
         else
         {
-            if (price.Type.Length == 0 || !LotteryRules.CanPay(state, price.Type, price.MaterialId, cost))
-                return Reply.Refuse(LotteryCodes.Shortage(price.Type), $"Not enough {price.Type}.");
-            LotteryRules.Pay(state, price.Type, price.MaterialId, cost);
+            if (!LotteryRules.CanPay(state, type, materialId, cost))
+                return Reply.Refuse(LotteryCodes.Shortage(type), $"Not enough {type}.");
+            LotteryRules.Pay(state, type, materialId, cost);
         }
         int count = ten ? FixedPools.TenPrizes : 1;
         var progress = state.Activity(poolId);
@@ -52,7 +52,7 @@ public sealed class DrawLotteryActivityHandler : CommandHandler
         {
             ["free_chance"] = free ? 1 : 0,
             ["free_countdown"] = LotteryRules.FreeCountdown(state, key, FreeInterval, now),
-            ["cost"] = new JsonObject { ["type"] = free ? "" : price.Type, ["id"] = price.MaterialId, ["num"] = cost },
+            ["cost"] = new JsonObject { ["type"] = free ? "" : type, ["id"] = materialId, ["num"] = cost },
             ["charge"] = new JsonArray(new JsonObject { ["type"] = ChargeType, ["id"] = poolId, ["num"] = count }),
             ["charge_point"] = progress.Charge,
             ["total_times"] = progress.Draws,

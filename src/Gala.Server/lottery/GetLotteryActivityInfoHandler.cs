@@ -6,7 +6,8 @@ namespace Gala.Server.Lottery;
 
 /// <summary>
 /// The activity pools on offer, by pool id: whether the pool is locked, the wait for its next free draw, the
-/// charge it has gathered and the draws made, from her stored progress.
+/// charge it has gathered, the draws made and each chest's state (0 while unclaimed, the word "claimed" once
+/// claimed), from her stored progress.
 /// </summary>
 public sealed class GetLotteryActivityInfoHandler : CommandHandler
 {
@@ -17,7 +18,7 @@ public sealed class GetLotteryActivityInfoHandler : CommandHandler
         var state = context.LoadPlayer();
         var now = context.Time.GetUtcNow();
         var data = new JsonObject();
-        foreach (var (id, _) in context.Tables.ActivityPools)
+        foreach (var (id, pool) in context.Tables.ActivityPools)
         {
             string key = id.ToString(CultureInfo.InvariantCulture);
             var progress = state.ActivityLotteries.GetValueOrDefault(key);
@@ -27,8 +28,20 @@ public sealed class GetLotteryActivityInfoHandler : CommandHandler
                 ["free_countdown"] = new JsonArray(LotteryRules.FreeCountdown(state, key, DrawLotteryActivityHandler.FreeInterval, now)),
                 ["charge_point"] = progress?.Charge ?? 0,
                 ["total_times"] = progress?.Draws ?? 0,
+                ["loot_times"] = progress?.Draws ?? 0,
+                ["extra_gifts"] = Chests(pool, progress),
             };
         }
         return Reply.Ok(data);
+    }
+
+    public const string Claimed = "claimed";
+
+    private static JsonArray Chests(Tables.ActivityPool pool, Net.ActivityProgress? progress)
+    {
+        var chests = new JsonArray();
+        for (int at = 0; at < pool.Chests.Count; at++)
+            chests.Add(progress?.ChestsClaimed.Contains(at) == true ? JsonValue.Create(Claimed) : JsonValue.Create(0));
+        return chests;
     }
 }

@@ -7,6 +7,8 @@ internal static partial class FixtureTables
     public const int HeartPrice = 10, HeartTenPrice = 90, DiamondPrice = 15, DiamondTenPrice = 120, DiamondCoins = 50, HeartFreeTime = 300;
     public const int BallTicket = 2080001, StarTicket = 2080002, Pool = 2070001, PoolMaterial = 2000001, ChestBundle = 701;
     public const int PoolOne = 20, PoolTen = 180, FirstChest = 10, SecondChest = 30;
+    /// <summary>A pool whose chest list has an empty entry between its two chests.</summary>
+    public const int GapPool = 2070009;
 
     private static IEnumerable<(string Name, string Text)> LotteryTables()
     {
@@ -26,7 +28,8 @@ internal static partial class FixtureTables
             "lottery_1_price_id,lottery_1_price_type,lottery_1_price_num_1st,lottery_1_price_num_2nd," +
             "lottery_2_price_id,lottery_2_price_type,lottery_2_price_num_1st,lottery_2_price_num_2nd," +
             "gift_1_id,gift_1_times,gift_2_id,gift_2_times,gift_3_id,gift_3_times,gift_4_id,gift_4_times\r\n" +
-            $"{Pool},box,0,diamond,{PoolOne},{PoolTen},{PoolMaterial},material,1,10,{ChestBundle},{FirstChest},702,{SecondChest},0,0,0,0\r\n");
+            $"{Pool},box,0,diamond,{PoolOne},1,{PoolMaterial},material,{PoolTen},10,{ChestBundle},{FirstChest},702,{SecondChest},0,0,0,0\r\n" +
+            $"{GapPool},activity,0,coin,100,0,0,,1000,0,{ChestBundle},10,0,20,702,30,0,0\r\n");
         yield return ("BigBag.csv", "bundles\r\nID,type1,id1,num1,type2,id2,num2\r\n" +
             $"{ChestBundle},material,2000005,3,cloth,1010002,1\r\n702,coin,0,500,,,\r\n");
     }

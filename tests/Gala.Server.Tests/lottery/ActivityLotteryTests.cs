@@ -87,4 +87,38 @@ public sealed class ActivityLotteryTests : ServerTest
 
         Assert.Equal(LotteryCodes.PoolUnknown, (await Client.Game("draw_lottery_activity", Draw(type, currency, id: id))).Result);
     }
+
+    [Fact]
+    public async Task The_pools_state_counts_draws_and_marks_claimed_chests_in_the_order_the_player_sees_them()
+    {
+        await Client.AsNewPlayer("edda001");
+        EditPlayer(s => { s.Activity(GapPool).Draws = 29; s.Currencies["coin"] = 1000; });
+
+        var early = await Client.Game("select_lottery_activity_draw_gift", new JsonObject { ["id"] = GapPool, ["gift_id"] = 1 });
+        var ten = await Client.Game("draw_lottery_activity", new JsonObject { ["type"] = 1, ["id"] = GapPool, ["currency"] = 0, ["free_chance"] = 0 });
+        var second = await Client.Game("select_lottery_activity_draw_gift", new JsonObject { ["id"] = GapPool, ["gift_id"] = 1 });
+        var info = await Client.Game("get_lottery_activity_info", new JsonObject { ["type"] = "activity", ["id"] = 0 });
+
+        Assert.Equal(LotteryCodes.ChestNotReady, early.Result);
+        Assert.Equal(0, ten.Result);
+        Assert.Equal(500, Stored().Currency("coin")); // the ten draws cost all 1000; the second chest gives its 500
+        Assert.Equal(0, second.Result);
+        var pool = info.Data[GapPool.ToString()]!;
+        Assert.Equal(0, pool["locked"]!.GetValue<int>());
+        Assert.Equal(39, pool["loot_times"]!.GetValue<int>());
+        Assert.Equal(["0", "claimed"], pool["extra_gifts"]!.AsArray().Select(g => g!.ToString()));
+        Assert.Equal(0, info.Data[Pool.ToString()]!["loot_times"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public async Task A_pool_without_a_second_currency_refuses_a_draw_in_it()
+    {
+        await Client.AsNewPlayer("fern001");
+        EditPlayer(s => s.Currencies["coin"] = 5000);
+
+        var answer = await Client.Game("draw_lottery_activity", new JsonObject { ["type"] = 0, ["id"] = GapPool, ["currency"] = 1, ["free_chance"] = 0 });
+
+        Assert.Equal(LotteryCodes.PoolUnknown, answer.Result);
+        Assert.Equal(5000, Stored().Currency("coin"));
+    }
 }

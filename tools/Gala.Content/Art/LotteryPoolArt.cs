@@ -13,7 +13,7 @@ public static class LotteryPoolArt
 {
     public const string Bundle = "AbundleUI/lovelottery.vexa3d", ArrowBundle = "AbundleUI/newscratchcard.vexa3d", Arrow = "7_scratchcard_2";
     public const string TitleFolder = "UI/UIPartyMain/Lottery/";
-    private const int Version = 1;
+    private const int Version = 1, BackdropVersion = 1, Backdrops = 3;
     public const int Width = 980, Height = 620;
 
     private static readonly Swatch Heart = Swatch.FromHue(345, 0.55f, 0.1f), Diamond = Swatch.FromHue(200, 0.55f, 0.05f), Gold = Swatch.FromHue(45, 0.75f, 0.1f);
@@ -52,9 +52,18 @@ public static class LotteryPoolArt
         foreach (var (id, name, hue) in activityPools)
         {
             var s = Swatch.FromHue(hue, 0.5f, 0.05f);
-            yield return new ArtJob("AbundleUI/" + id + ".vexa3d", Hash.Of("lottery-activity-bundle", id, name, hue, Version, face), () =>
-                BundleWriter.Write(ActivityOrder.Select((part, i) => BundleEntry.Sprite($"{i:00}_{part}.png".ToLowerInvariant(),
-                    Draw(part, s, part == Part.Back ? name : null, heartMark: false))).ToList()));
+            yield return new ArtJob("AbundleUI/" + id + ".vexa3d", Hash.Of("lottery-activity-bundle", id, name, hue, Version, BackdropVersion, face), () =>
+            {
+                var entries = ActivityOrder.Select((part, i) => BundleEntry.Sprite($"{i:00}_{part}.png".ToLowerInvariant(),
+                    Draw(part, s, part == Part.Back ? name : null, heartMark: false))).ToList();
+                // The activity panel's backgrounds, which it shows in turn; the pool windows read only the first twelve.
+                for (int b = 0; b < Backdrops; b++)
+                {
+                    int turn = b;
+                    entries.Add(BundleEntry.Sprite($"BG_Lottery_{b + 1}.png", Picture(540, 960, (c, w, h) => Backdrop(c, w, h, Swatch.FromHue((hue + turn * 40) % 360, 0.45f, 0.1f), turn))));
+                }
+                return BundleWriter.Write(entries);
+            });
         }
         yield return new ArtJob(ShippedPaths.Resources + TitleFolder + "1_shangcheng_4.png", Hash.Of("lottery-title", "Shop", Version, face), () => Title("Shop", Gold));
         yield return new ArtJob(ShippedPaths.Resources + TitleFolder + "1_biaoti_1.png", Hash.Of("lottery-title", "Tickets", Version, face), () => Title("Tickets", Diamond));
@@ -104,6 +113,22 @@ public static class LotteryPoolArt
         Paint.Flat(c, inner, SKColors.White.WithAlpha(70));
         for (int i = 0; i < 12; i++) Paint.Dot(c, 60 + i * (w - 120) / 11f, 24, 6, Gold.Light);
         if (words is not null) Words(c, words, 50, 96, 52, SKTextAlign.Left, s.Deep);
+    }
+
+    // A night sky in the pool's colour: a soft ground, a ring of lanterns and a scatter of stars that moves with the turn.
+    private static void Backdrop(SKCanvas c, int w, int h, Swatch s, int turn)
+    {
+        using var sky = Paint.RoundRect(0, 0, w, h, 0);
+        Paint.Flat(c, sky, s.Deep);
+        using var ground = Paint.Oval(w / 2f, h + 120, w, 420);
+        Paint.Flat(c, ground, s.Light.WithAlpha(120));
+        var random = new Random(31 * turn + 7);
+        for (int i = 0; i < 40; i++)
+        {
+            using var star = Paint.Star(random.Next(10, w - 10), random.Next(10, h * 2 / 3), 4 + random.Next(6), 2, 5);
+            Paint.Flat(c, star, Gold.Light.WithAlpha((byte)(120 + random.Next(120))));
+        }
+        for (int i = 0; i < 9; i++) Paint.Dot(c, 30 + i * (w - 60) / 8f, h * 0.62f + (float)Math.Sin(i + turn) * 20, 9, s.Accent);
     }
 
     private static void Tip(SKCanvas c, int w, int h)

@@ -64,6 +64,7 @@ public static class DevScenes
         foreach (string growing in Shop.ShopGrowingDevScene.All) Scenes.Register(growing, () => Shop.ShopGrowingDevScene.Build(growing));
         foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
         foreach (string wheel in Lottery.Wheel.WheelDevScene.All) Scenes.Register(wheel, () => Lottery.Wheel.WheelDevScene.Build(wheel));
+        foreach (string activity in Lottery.ActivityLotteryDevScene.All) Scenes.Register(activity, () => Lottery.ActivityLotteryDevScene.Build(activity));
         Scenes.Register(Main.SuitSpace.SuitListDevScene.Name, Main.SuitSpace.SuitListDevScene.Build);
         Scenes.Register(Codex.CodexBookDevScene.Name, Codex.CodexBookDevScene.Build);
         Scenes.Register(Codex.IllustrationsDevScene.Name, Codex.IllustrationsDevScene.Build);
@@ -152,6 +153,7 @@ public static class DevScenes
         || Social.BorrowDevScenes.NeedsPlayer(scene)
         || Lottery.LotteryDevScene.NeedsPlayer(scene)
         || Lottery.Wheel.WheelDevScene.NeedsPlayer(scene)
+        || Lottery.ActivityLotteryDevScene.NeedsPlayer(scene)
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
