@@ -44,6 +44,7 @@ internal static class ArtStep
         jobs.AddRange(OffersArt.Jobs());
         jobs.AddRange(GrowingArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
+        jobs.AddRange(ActiveCenterArt.Jobs(art.ActivityCards));
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());

@@ -59,6 +59,7 @@ public static class DevScenes
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Shop.TableShopDevScene.Name, Shop.TableShopDevScene.Build);
         Scenes.Register(Shop.SpecialOffersDevScene.Scene, Shop.SpecialOffersDevScene.Build);
+        Scenes.Register(Activity.ActiveCenterDevScene.Scene, Activity.ActiveCenterDevScene.Build);
         foreach (string growing in Shop.ShopGrowingDevScene.All) Scenes.Register(growing, () => Shop.ShopGrowingDevScene.Build(growing));
         foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
         foreach (string wheel in Lottery.Wheel.WheelDevScene.All) Scenes.Register(wheel, () => Lottery.Wheel.WheelDevScene.Build(wheel));
@@ -122,6 +123,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Shop.TableShopDevScene.Name
         || scene == Shop.SpecialOffersDevScene.Scene
+        || scene == Activity.ActiveCenterDevScene.Scene
         || Shop.ShopGrowingDevScene.All.Contains(scene)
         || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == Social.FriendsDevScene.ListName
