@@ -117,7 +117,7 @@ public static class LotteryScreens
                 Ui.Text("Text", "", UiStyle.BodySize, alignment: "UpperLeft").Stretch()));
 
     /// <summary>A chest: the cover 0, the claimed mark 1, the claimable mark 2 (all hidden) over the chest button, and its draw count.</summary>
-    private static UiNode Chest() =>
+    internal static UiNode Chest() =>
         Ui.Image("LotteryChest", UiStyle.Badge, Color.FromBytes(0xC9, 0x8C, 0x4A)).Size(140, 140).With("Button").With("OpenLottery").Child(
             Ui.Image("Cover", UiStyle.Badge, Color.FromBytes(0, 0, 0).WithAlpha(0.45f)).Stretch().Inactive(),
             Ui.Image("Claimed", UiStyle.Badge, Color.FromBytes(0x6A, 0xB0, 0x6A)).AnchorAt(1, 1).Pivot(1, 1).Size(50, 50).Inactive().Child(

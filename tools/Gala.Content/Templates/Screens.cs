@@ -72,6 +72,7 @@ public static class Screens
         .. HubScreens.All(),
         .. MonthCardScreens.All(),
         .. PosterScreens.All(),
+        .. ActivityLotteryScreens.All(),
         .. TaskScreens.All(),
         .. QuestBookScreens.All(),
         .. QuestTreeScreens.All(),
