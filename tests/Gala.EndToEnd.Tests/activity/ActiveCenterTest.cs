@@ -52,6 +52,14 @@ public abstract class ActiveCenterTest : HubTest
         return Page;
     }
 
+    /// <summary>Scrolls the list as a player drags it, until the card stands at the top of the page.</summary>
+    protected void ScrollTo(int id)
+    {
+        int at = Page.activeList.FindIndex(r => r.Id == id);
+        Page.SceneObject.Transform.AnchoredPosition = new System.Numerics.Vector2(0, 370 * at);
+        Stage.Step();
+    }
+
     protected static bool Shown(ChildPath path, SceneObject card) => path.Find(card).ActiveSelf;
 
     protected static System.Numerics.Vector2 At(ChildPath path, SceneObject card) => path.Find(card).Transform.AnchoredPosition;
