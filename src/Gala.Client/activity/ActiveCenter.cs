@@ -64,7 +64,7 @@ public class ActiveCenter
     {
         Csv_ActiveCenter[] rows;
         try { rows = StreamTool.LoadStreamingTextModel<Csv_ActiveCenter>(FileName); }
-        catch (Exception e) when (e is IOException or InvalidDataException or FormatException)
+        catch (Exception e) when (e is IOException or InvalidDataException)
         {
             // Without a readable table no activity is known: the centre, the strips and the hub's posters show none,
             // and the next lookup tries the file again.

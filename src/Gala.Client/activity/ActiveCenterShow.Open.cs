@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
@@ -10,7 +9,8 @@ using Gala.Engine;
 namespace Gala.Client.Activity;
 
 // What each card's buttons open. The activity screens of their own open as level-2 windows under fixed keys once
-// their templates ship; the notice, poster, link, share, quest detail and ranking pop-ups come with their screens.
+// their templates ship, and what each is handed (the activity's figures, its card) goes to them with their screens;
+// the notice, poster, link, share, quest detail, ranking and festival have nothing to open until theirs are built.
 public partial class ActiveCenterShow
 {
     public const int FreeSelectKey = -999, ScratchKey = -998, StoryKey = -997, VeteranKey = -996, RetroKey = -995, WheelKey = 100016;
@@ -84,6 +84,4 @@ public partial class ActiveCenterShow
 
     private static void HidePlayerBackground() =>
         BackMainManage.Instance?.playerInfomation?.Find(PlayerBackground)?.SceneObject.SetActive(false);
-
-    private static string Id(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
