@@ -3,7 +3,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Shop;
 
-/// <summary>The offers window: the offers page with its rows' parent, the two tabs, the activity centre's page and the close button.</summary>
+/// <summary>The offers window: the offers page with its rows' parent, the two tabs, the activity centre's page with its card list and the close button.</summary>
 public static class _SpecialOffersViewLayout
 {
     public const string Template = "Prefab/MainMenu/_SpecialOffersView";
@@ -13,6 +13,7 @@ public static class _SpecialOffersViewLayout
     public static readonly ChildPath Content = Of.Child("OffersPage/Scroll/_SpecialOffersContent");
     public static readonly ChildPath<Button> ActivityTab = Of.Child<Button>("ActivityTab");
     public static readonly ChildPath<Button> OffersTab = Of.Child<Button>("OffersTab");
-    public static readonly ChildPath<ActiveCenterShow> ActivityPage = Of.Child<ActiveCenterShow>("ActivityPage");
+    public static readonly ChildPath ActivityPage = Of.Child("ActivityPage");
+    public static readonly ChildPath<ActiveCenterShow> Cards = Of.Child<ActiveCenterShow>("ActivityPage/Cards");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("MateriaExit");
 }

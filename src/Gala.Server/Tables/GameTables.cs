@@ -36,6 +36,8 @@ public sealed partial class GameTables
 
     /// <summary>The table shops by id.</summary>
     public TableShopTable TableShops { get; private init; } = TableShopTable.Empty;
+    /// <summary>The activity centre's activities and when each runs.</summary>
+    public Activity.ActiveCenterTable ActiveCenters { get; private init; } = Activity.ActiveCenterTable.Empty;
 
     /// <summary>The growth plans by plan id.</summary>
     public GrowingPlanTable GrowingPlans { get; private init; } = GrowingPlanTable.Empty;
@@ -45,6 +47,7 @@ public sealed partial class GameTables
         GrowingPlans = GrowingPlanTable.Read(source),
         Posters = PosterTable.Read(source),
         TableShops = TableShopTable.Read(source),
+        ActiveCenters = Activity.ActiveCenterTable.Read(source),
         Bundles = ReadBundles(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),

@@ -28,6 +28,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> TicketPictures { get; init; } = [];
     /// <summary>The activity pools: id, name and a hue of their own for their art bundle.</summary>
     public IReadOnlyList<(int Id, string Name, float Hue)> ActivityPools { get; init; } = [];
+    /// <summary>The activity centre's cards: bundle, banner picture, name, type and the poster and share pictures.</summary>
+    public IReadOnlyList<ActiveCenterArt.Card> ActivityCards { get; init; } = [];
     /// <summary>Each currency's reward icon and its reward titles, by art set (normal, then Chinese).</summary>
     public IReadOnlyList<(string Icon, string[] Titles)> CurrencyRewardPictures { get; init; } = [];
     public IReadOnlyList<string> LoadingPictures { get; init; } = [];
@@ -104,6 +106,7 @@ internal sealed class ArtSources
             CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
             TicketPictures = TicketPicturesOf(src),
             ActivityPools = ActivityPoolsOf(src),
+            ActivityCards = ActiveCenterArt.CardsOf(TableRows.Named(src.Table("ActiveCenter.csv"))),
             CurrencyRewardPictures = monetary.Rows.Select(r => (monetary.Cell(r, "icon").Trim(),
                 monetary.Cell(r, "reward_title").Split(';').Select(t => t.Trim()).ToArray())).Where(c => c.Item1.Length > 0).ToList(),
             LoadingPictures = load.Rows.Select(r => load.Cell(r, "load_name").Trim()).ToList(),

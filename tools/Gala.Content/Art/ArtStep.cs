@@ -45,6 +45,7 @@ internal static class ArtStep
         jobs.AddRange(GrowingArt.Jobs());
         jobs.AddRange(PosterArt.Jobs());
         jobs.AddRange(TokenBuyArt.Jobs());
+        jobs.AddRange(ActiveCenterArt.Jobs(art.ActivityCards));
         jobs.AddRange(VipArt.Jobs());
         jobs.AddRange(PlayerWindowArt.Jobs());
         jobs.AddRange(PortraitArt.Jobs());

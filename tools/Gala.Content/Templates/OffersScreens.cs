@@ -9,15 +9,17 @@ namespace Gala.Content.Templates;
 public static class OffersScreens
 {
     public const string Window = "Prefab/MainMenu/_SpecialOffersView", Row = "Prefab/MainMenu/_SpecialOffersItem",
-        Banner = "Prefab/MainMenu/_SpecialOffersBannerView";
-    // Text ids: the title, the two tabs, the activity page's words, the banner's check button.
-    private const string TitleText = "957007", ActivityTabText = "957003", OffersTabText = "957004", ActivityText = "957006", CheckText = "957005";
+        Banner = "Prefab/MainMenu/_SpecialOffersBannerView", Card = "Prefab/MainMenu/ActiveCenterItem";
+    public const float CardW = 940, CardH = 350;
+    // Text ids: the title, the two tabs, the banner's check button.
+    private const string TitleText = "957007", ActivityTabText = "957003", OffersTabText = "957004", CheckText = "957005";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         (Window, OffersWindow()),
         (Row, OfferRow()),
         (Banner, OffersBanner()),
+        (Card, ActivityCard()),
     ];
 
     private static UiNode OffersWindow()
@@ -33,9 +35,37 @@ public static class OffersScreens
             Ui.Node("Spare1"),
             Ui.Button("ActivityTab", ActivityTabText, 300, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-170, 545),
             Ui.Button("OffersTab", OffersTabText, 300, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(170, 545),
-            Ui.Node("ActivityPage").AnchorAt(0.5f, 0.5f).At(0, -170).Size(980, 1260).With("ActiveCenterShow").Child(
-                Ui.Text("Words", ActivityText, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(800, 300)),
+            // The card list is the page's scrolled content; its first card is also the look of every other.
+            Ui.Node("ActivityPage").AnchorAt(0.5f, 0.5f).At(0, -170).Size(980, 1260).With("RectMask")
+                .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("ActivityPage/Cards"))).Child(
+                    Ui.Node("Cards").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0).With("ActiveCenterShow")
+                        .With("VerticalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
+                            ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
+                        .Child(ActivityCard().Inactive())),
             Ui.Button("MateriaExit", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(440, 680));
+    }
+
+    /// <summary>
+    /// An activity card: its own image the banner, the counter at child 0, then the type, poster, notice, link and
+    /// prize-wheel buttons, the red dot and the ranking, lottery and share buttons. The page stacks the buttons it
+    /// shows in the right-hand column; the type, ranking and lottery buttons wait at the top of it otherwise.
+    /// </summary>
+    private static UiNode ActivityCard()
+    {
+        const float x = 407, top = 120;
+        UiNode Pic(string name, string picture, float y) =>
+            Ui.Image(name, "UI/UIPartyMain/Offers/" + picture).AnchorAt(0.5f, 0.5f).At(x, y).Size(130, 70).With("Button").Inactive();
+        return Ui.Image("ActiveCenterItem").Size(CardW, CardH).Child(
+            Ui.Text("Counter", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-110, -140).Size(680, 50),
+            Pic("TypeButton", "8_huodongzhongxin_1", top),
+            Pic("PosterButton", "center_poster", top),
+            Pic("NoticeButton", "center_notice", -120),
+            Pic("LinkButton", "1_huodongzhongxin_16", -120),
+            Pic("WheelButton", "center_wheel", -120),
+            Ui.Image("RedDot", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(0.5f, 0.5f).At(455, 160).Size(34, 34).Inactive(),
+            Pic("RankButton", "center_rank", top),
+            Pic("LotteryButton", "center_lottery", top),
+            Pic("ShareButton", "center_share", -120));
     }
 
     private static UiNode OfferRow() =>

@@ -38,13 +38,16 @@ public sealed class LobbyStripTests : ShippedWorld
     private static readonly string CentreColumns = "center_activity_id,center_activity_icons,center_activity_type,posterPos,posterName,"
         + "gotoScene,levelMin,center_activity_tips,center_activity_package,"
         + string.Concat(Enumerable.Range(1, 10).Select(i => $"center_activity_quest{i},"))
-        + string.Concat(Enumerable.Range(1, 15).Select(i => $"center_table_shop_id{i},")) + "note";
+        + string.Concat(Enumerable.Range(1, 15).Select(i => $"center_table_shop_id{i},"))
+        + "center_activity_sort,center_activity_name,center_activity_text,center_activity_begin,center_activity_end,recharge_activity_id,"
+        + "consume_activity_id,center_activity_outer_chain_open,center_activity_outer_chain,center_activity_channel,center_share_open,"
+        + "center_share_poster,center_share_la_id,center_share_gift_type,center_share_gift_id,center_share_gift_num,note";
 
     // A row of the activity table with no hub poster place, jump or table shops.
     private static string Centre(int id, string icon, string type, string poster, string tips, string package, params int[] quests) =>
         $"{id},{icon},{type},,{poster},,0,{tips},{package},"
         + string.Concat(Enumerable.Range(0, 10).Select(i => (i < quests.Length ? quests[i].ToString() : "") + ","))
-        + new string(',', 15) + "x\r\n";
+        + new string(',', 15 + 16) + "x\r\n";
 
     private EnterActive Strip()
     {

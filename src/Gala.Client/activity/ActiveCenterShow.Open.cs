@@ -1,0 +1,87 @@
+using System.Numerics;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Lottery.Wheel;
+using Gala.Client.Net;
+using Gala.Client.Shop;
+using Gala.Engine;
+
+namespace Gala.Client.Activity;
+
+// What each card's buttons open. The activity screens of their own open as level-2 windows under fixed keys once
+// their templates ship, and what each is handed (the activity's figures, its card) goes to them with their screens;
+// the notice, poster, link, share, quest detail, ranking and festival have nothing to open until theirs are built.
+public partial class ActiveCenterShow
+{
+    public const int FreeSelectKey = -999, ScratchKey = -998, StoryKey = -997, VeteranKey = -996, RetroKey = -995, WheelKey = 100016;
+    public const int NewPlayerCode = 70014;
+    public const string FreeSelectWindow = "Prefab/MainMenu/_QuestFreeSelect", ScratchWindow = "Prefab/MainMenu/_ScratchCard",
+        StoryWindow = "Prefab/MainMenu/Scenario/ScenarioView", VeteranWindow = "Prefab/MainMenu/VeteranView",
+        RetroWindow = "Prefab/MainMenu/ActivityRetroView", WheelWindow = "MainMenu/PrizeWheelUIform", HubObject = "MainMenu_12_Function",
+        NewPlayerType = "new", PlayerBackground = "Player_Background";
+
+    /// <summary>The prize wheel: the normal wheel, in the hub's window of the wheel.</summary>
+    public void OpenPrizeWheel()
+    {
+        PrizeWheelConfig.Instance.CurrentWheelType = Lottery.Wheel.WheelType.wheel_type_normal;
+        SceneObject.Find(HubObject)?.GetComponent<PartyMainDown>()?.OnClickMainEvent(WheelWindow, WheelKey, true);
+    }
+
+    /// <summary>The table shop of the row's goods, loaded at once.</summary>
+    public static void OpenTableShop(ActiveCenter row)
+    {
+        TableShopMgr.SIDList.Clear();
+        TableShopMgr.SIDList.AddRange(row.TableShopList);
+        FeaturePlaceholder.StandIn(PartyMainDown.TableShopScene);
+        GameStartLogic.Instance.loadCurrendScene(PartyMainDown.TableShopScene);
+    }
+
+    public void OpenFreeSelect(ActiveCenter row, SceneObject card, Button button) => LevelTwo(FreeSelectWindow, FreeSelectKey);
+
+    public void OpenScratchCard(ActiveCenterData? figures)
+    {
+        if (LevelTwo(ScratchWindow, ScratchKey) is null) return;
+        HidePlayerBackground();
+    }
+
+    public void OpenStory(ActiveCenterData? figures)
+    {
+        if (LevelTwo(StoryWindow, StoryKey) is null) return;
+        HidePlayerBackground();
+    }
+
+    /// <summary>The returning-player event; a player the server calls new may not join it.</summary>
+    public void OpenVeteran(ActiveCenterData? figures)
+    {
+        if (figures?.player_type == NewPlayerType)
+        {
+            HttpLoop.ErrorSmgPrompt(NewPlayerCode, Host?.Transform, "", 0, 0);
+            return;
+        }
+        LevelTwo(VeteranWindow, VeteranKey);
+    }
+
+    public void OpenRetro(ActiveCenterData? figures) => LevelTwo(RetroWindow, RetroKey);
+
+    public void OpenFestival(ActiveCenter row) { }
+
+    public void OpenNotice(ActiveCenter row, SceneObject card) { }
+
+    public void OpenPoster(ActiveCenter row) { }
+
+    public void OpenLink(ActiveCenter row) { }
+
+    public void OpenShare(ActiveCenter row, SceneObject card) { }
+
+    public void OpenQuestDetail(ActiveCenter row, int questId) { }
+
+    public void OpenRanking(ActiveCenter row) { }
+
+    /// <summary>A level-2 window under the main screen's panel, kept when another replaces it; none while its template is not shipped.</summary>
+    private static SceneObject? LevelTwo(string path, int key) =>
+        Resources.Load<Template>(path) is null ? null
+            : UIViewWindows.ShowWindows(path, Vector3.Zero, key, IWindowsLayer.WinLevel2, BackMainManage.Instance?.parentPlane, false, false);
+
+    private static void HidePlayerBackground() =>
+        BackMainManage.Instance?.playerInfomation?.Find(PlayerBackground)?.SceneObject.SetActive(false);
+}

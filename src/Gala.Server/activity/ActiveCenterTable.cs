@@ -1,0 +1,62 @@
+using System.Globalization;
+using Gala.Server.Net;
+using Gala.Server.Tables;
+
+namespace Gala.Server.Activity;
+
+/// <summary>One activity of "ActiveCenter.csv" as the server runs it: its type, quests, notice and the window it runs in.</summary>
+public sealed record ActiveCenterRow(int Id, string Type, IReadOnlyList<int> Quests, string Text, string Begin, string End, int ActivityId)
+{
+    /// <summary>Whether the activity runs at <paramref name="now"/>: a row without both times never runs.</summary>
+    public bool RunsAt(DateTimeOffset now, TimeProvider time) =>
+        At(Begin, time) is { } begin && At(End, time) is { } end && begin <= now && now <= end;
+
+    private static DateTimeOffset? At(string text, TimeProvider time)
+    {
+        if (!DateTime.TryParseExact(text, ServerClock.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)) return null;
+        return new DateTimeOffset(local, time.LocalTimeZone.GetUtcOffset(local));
+    }
+}
+
+/// <summary>
+/// The activities of "ActiveCenter.csv" in table order, the first row of an id standing. Which of them run is the
+/// table's own begin and end: the hub's plain posters carry no window and so never run in the centre.
+/// </summary>
+public sealed class ActiveCenterTable
+{
+    public const string FileName = "ActiveCenter.csv";
+
+    private ActiveCenterTable(IReadOnlyList<ActiveCenterRow> rows) => Rows = rows;
+
+    public static readonly ActiveCenterTable Empty = new([]);
+
+    public IReadOnlyList<ActiveCenterRow> Rows { get; }
+
+    public IEnumerable<ActiveCenterRow> RunningAt(DateTimeOffset now, TimeProvider time) => Rows.Where(r => r.RunsAt(now, time));
+
+    public static ActiveCenterTable Read(ITableSource source)
+    {
+        if (source.ReadText(FileName) is not { } text) return Empty;
+        var table = CsvTable.Parse(text, quoted: true);
+        int id = table.Column("center_activity_id"), type = table.Column("center_activity_type"), notice = table.Column("center_activity_text"),
+            begin = table.Column("center_activity_begin"), end = table.Column("center_activity_end"), own = table.Column("consume_activity_id");
+        if (id < 0 || type < 0) return Empty;
+        int[] quests = [.. Enumerable.Range(1, 10).Select(i => table.Column("center_activity_quest" + i))];
+        var rows = new List<ActiveCenterRow>();
+        var seen = new HashSet<int>();
+        foreach (string[] row in table.Rows)
+        {
+            int at = Number(row, id);
+            if (at == 0 || !seen.Add(at)) continue;
+            int activity = Number(row, own);
+            rows.Add(new ActiveCenterRow(at, Cell(row, type), [.. quests.Select(q => Number(row, q)).Where(q => q != 0)], Cell(row, notice),
+                Cell(row, begin), Cell(row, end), activity != 0 ? activity : at));
+        }
+        return new ActiveCenterTable(rows);
+    }
+
+    private static string Cell(string[] row, int at) => at >= 0 && at < row.Length ? row[at].Trim() : "";
+
+    private static int Number(string[] row, int at) =>
+        int.TryParse(Cell(row, at), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 0;
+}

@@ -1,0 +1,10 @@
+using Gala.Server.Activity;
+
+namespace Gala.Server.Net;
+
+// Her figures in the activity centre's activities that no other part of her state counts.
+public sealed partial class PlayerState
+{
+    /// <summary>By activity id; an activity she has no entry for reads as all zero, and she as a new player.</summary>
+    public Dictionary<int, ActivityFigures> ActivityFigures { get; set; } = [];
+}
