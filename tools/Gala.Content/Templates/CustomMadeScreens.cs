@@ -189,7 +189,7 @@ public static class CustomMadeScreens
                 Ui.Text("Title", DemandTitle, UiStyle.BodySize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-30, -24).Size(400, 60),
                 Row("Budget", BudgetText, -260),
                 Row("Count", CountText, -340),
-                Ui.Button("Auto", MatchText, 260, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16));
+                Ui.Button("Auto", MatchText, 320, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16));
     }
 
     /// <summary>

@@ -82,7 +82,7 @@ public static class CustomsRankingScreens
         return Ui.Node("OrderThisWeekItem").Size(CustomsSettlementArt.OrderW, CustomsSettlementArt.OrderH).With("Button").Child(
             Ui.Image("Back", CustomsSettlementArt.OrderShut).Stretch(),
             Ui.Node("Frame").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -14).Size(240, 200).With("RectMask").Child(
-                Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(240, 420)),
+                Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 120).Size(240, 420)),
             stars);
     }
 
@@ -122,7 +122,7 @@ public static class CustomsRankingScreens
                     Ui.Node("Content").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(1000, 765)
                         .With("VerticalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))),
-            Button("Rules", RulesText).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
+            Button("Rules", RulesText, 320).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
             Ui.Image("Explain", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
                 Ui.Panel("Card", 860, 700).AnchorAt(0.5f, 0.5f).Child(
                     Ui.Text("Body", RulesBody, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").Stretch(50).At(0, 60),
