@@ -85,8 +85,9 @@ public class CustomsOrderThisWeek : Behaviour
         // Before the first reply there is nothing to draw from; the counts keep their texts.
         if (data is null) return;
         var language = Language.Instance;
-        L.Count.Get(SceneObject).Content = language.Get(CountText) + ReplyText.Int(data["count"]).ToString(CultureInfo.InvariantCulture);
-        L.Total.Get(SceneObject).Content = language.Get(TotalText) + ReplyText.Int(data["total_count"]).ToString(CultureInfo.InvariantCulture);
+        // The texts cannot end in a blank (table cells lose their trailing blanks), so one stands between label and number.
+        L.Count.Get(SceneObject).Content = language.Get(CountText) + " " + ReplyText.Int(data["count"]).ToString(CultureInfo.InvariantCulture);
+        L.Total.Get(SceneObject).Content = language.Get(TotalText) + " " + ReplyText.Int(data["total_count"]).ToString(CultureInfo.InvariantCulture);
         var content = L.Content.Find(SceneObject);
         for (int i = 0; i < content.ChildCount; i++) content.GetChild(i).SetActive(false);
         if (data["orders"] is not JsonArray orders || orders.Count == 0) return;

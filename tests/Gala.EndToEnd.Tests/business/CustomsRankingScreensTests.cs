@@ -78,8 +78,8 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
 
         var orders = OpenOrders(ranking);
         Assert.True(ranking.IsDestroyed || !ranking.ActiveInHierarchy);
-        Assert.Equal(Say(CustomsOrderThisWeek.CountText) + "1", O.Count.Get(orders).Content);
-        Assert.Equal(Say(CustomsOrderThisWeek.TotalText) + "1", O.Total.Get(orders).Content);
+        Assert.Equal(Say(CustomsOrderThisWeek.CountText) + " 1", O.Count.Get(orders).Content);
+        Assert.Equal(Say(CustomsOrderThisWeek.TotalText) + " 1", O.Total.Get(orders).Content);
         var cell = Assert.Single(Cells(orders));
         TapIt(OrderThisWeekItemLayout.Cell.Get(cell));
         Assert.True(O.Details.Find(orders).ActiveSelf);
