@@ -92,6 +92,10 @@ public partial class KaufhausCustomMadeClothView
     {
         isCustomsTop = !isCustomsTop;
         mCustomsTop = Control.CustomMadeDemandCreat(Transform, isCustomsTop);
+        if (mCustomsTop is null) return;
+        var match = CustomMadeDemandViewLayout.Auto.Get(mCustomsTop);
+        match.OnClick.RemoveAllListeners();
+        match.OnClick.AddListener(CustomACollocation);
     }
 
     public void CustomMadeDemandSell()

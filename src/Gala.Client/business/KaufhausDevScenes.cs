@@ -16,12 +16,17 @@ public static class KaufhausDevScenes
     public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
         MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
+        MadeClothMatched = "DevCustomsMadeClothMatched", RankingSold = "DevCustomsRankingSold", OrdersSold = "DevCustomsOrdersSold",
         PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement",
         VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking }
+    public enum Opens
+    {
+        Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, MadeClothMatched, RankingSold, OrdersSold,
+        PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking,
+    }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -33,6 +38,9 @@ public static class KaufhausDevScenes
         (MadeClothSold, () => Build(Opens.MadeClothSold)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
         (Ranking, () => Build(Opens.Ranking)),
+        (MadeClothMatched, () => Build(Opens.MadeClothMatched)),
+        (RankingSold, () => Build(Opens.RankingSold)),
+        (OrdersSold, () => Build(Opens.OrdersSold)),
         (PerfumeReception, () => Build(Opens.PerfumeReception)),
         (IncenseHouse, () => Build(Opens.IncenseHouse)),
         (IncenseSettlement, () => Build(Opens.IncenseSettlement)),
@@ -84,11 +92,15 @@ public static class KaufhausDevScenes
                 switch (opens)
                 {
                     case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
-                    case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold: view.CustomsClothEnter(); break;
+                    case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold or Opens.MadeClothMatched or Opens.RankingSold or Opens.OrdersSold:
+                        view.CustomsClothEnter();
+                        break;
                     case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
             if (opens is Opens.MadeClothDressed or Opens.MadeClothSold) yield return Dress(opens == Opens.MadeClothSold);
+            if (opens is Opens.MadeClothMatched or Opens.RankingSold or Opens.OrdersSold) yield return Match(opens != Opens.MadeClothMatched);
+            if (opens is Opens.RankingSold or Opens.OrdersSold) yield return LookBack(opens == Opens.RankingSold);
             Destroy(SceneObject);
         }
 
@@ -125,6 +137,29 @@ public static class KaufhausDevScenes
                 }
             }
             Destroy(SceneObject);
+        }
+
+        /// <summary>The editor with her demands shown and the doll dressed by the matching; or that outfit sold.</summary>
+        private static IEnumerator Match(bool sell)
+        {
+            for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+            if (SceneObject.Find("KaufhausCustomMadeCloth(Clone)")?.GetComponent<KaufhausCustomMadeClothView>() is not { } editor) yield break;
+            editor.CustomMadeDemandCreat();
+            yield return Wait.NextFrame;
+            editor.CustomACollocation();
+            for (int i = 0; i < 2; i++) yield return Wait.NextFrame;
+            if (sell) editor.CustomMadeDemandSell();
+        }
+
+        /// <summary>Once the sale is settled, the settlement put away and the ranking or the week's orders shown in place of the reception.</summary>
+        private static IEnumerator LookBack(bool ranking)
+        {
+            for (int i = 0; i < FramesForCustomers * 2; i++) yield return Wait.NextFrame;
+            if (SceneObject.Find("CustomsSettlementView(Clone)") is { } settlement) settlement.SetActive(false);
+            var control = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl));
+            SceneObject.Find("CustomsHospitalityPage(Clone)")?.SetActive(false);
+            if (ranking) control?.CustomsRankingListCreat(BackMainManage.Instance?.parentPlane);
+            else control?.CustomsOrderThisWeekCreat(BackMainManage.Instance?.parentPlane);
         }
 
         /// <summary>The editor with the dress list open, the first dress she holds on the doll and her demands shown; or that dress sold.</summary>

@@ -105,6 +105,8 @@ public class GeneralClamp : Behaviour
 
     public void CustomMadeDemandSell() { if (Shop) view!.CustomMadeDemandSell(); }
 
+    public void CustomACollocation() { if (Shop) view!.CustomACollocation(); }
+
     public void KaufhausCustomMadeClothType(string type_str) { if (Shop) view!.KaufhausCustomMadeClothType(type_str); }
 
     /// <summary>The search panel's confirmation, for the editor opened last.</summary>

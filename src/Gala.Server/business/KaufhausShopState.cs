@@ -27,6 +27,15 @@ public sealed class KaufhausShopState
     /// <summary>The week (weeks since the epoch, server time) the served count belongs to.</summary>
     public long ServedWeek { get; set; }
 
+    /// <summary>The orders of <see cref="OrdersWeek"/>, in the order they were served.</summary>
+    public List<KaufhausOrder> Orders { get; set; } = [];
+
+    /// <summary>The week (weeks since the epoch, server time) the orders belong to.</summary>
+    public long OrdersWeek { get; set; }
+
+    /// <summary>Every order ever served.</summary>
+    public int TotalOrders { get; set; }
+
     /// <summary>The customers waiting, in the order they came.</summary>
     public List<KaufhausCustomer> Customers { get; set; } = [];
 }
@@ -41,4 +50,15 @@ public sealed class KaufhausCustomer
 
     /// <summary>The incenses burnt in the visit under way: 0 before the first, 1 after the first stage, up to 4.</summary>
     public int Burns { get; set; }
+}
+
+/// <summary>A served customer: who she was, the stars, what she paid and the inspiration earned, when, and the clothes she bought.</summary>
+public sealed class KaufhausOrder
+{
+    public string NpcId { get; set; } = "";
+    public int Star { get; set; }
+    public int Price { get; set; }
+    public int Inspire { get; set; }
+    public long SoldAt { get; set; }
+    public List<int> Clothes { get; set; } = [];
 }

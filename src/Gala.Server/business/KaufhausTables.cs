@@ -14,6 +14,9 @@ public sealed record ClothCustomerRow(
     public int LoseInspire { get; init; }
 }
 
+/// <summary>A goal of a business quest that a clothing sale of at least <paramref name="LeastStar"/> stars counts toward; goals from 0.</summary>
+public sealed record SaleGoalRow(int QuestId, int Goal, int LeastStar);
+
 /// <summary>One product of the clothing shop: the cloth it yields and its sale prices ("coin;550#diamond;22").</summary>
 public sealed record ClothProductRow(int ProductId, int ClothId, string Sale);
 
@@ -37,7 +40,7 @@ public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IRea
 public sealed class KaufhausTables
 {
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
-        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv";
+        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", SaleGoalsFile = "KaufhausQuestGoals.csv";
 
     public static KaufhausTables Empty { get; } = new();
 
@@ -55,6 +58,9 @@ public sealed class KaufhausTables
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
 
+    /// <summary>The goals of business quests that a clothing sale counts toward, in table order.</summary>
+    public IReadOnlyList<SaleGoalRow> SaleGoals { get; private init; } = [];
+
     /// <summary>Every quest that opens a business: offered on the businesses hub, not among the hub's tasks.</summary>
     public IReadOnlySet<int> BusinessQuests => UnlockQuests.Values.SelectMany(q => q).ToHashSet();
 
@@ -65,7 +71,23 @@ public sealed class KaufhausTables
         UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
         Incenses = ReadIncenses(source.ReadText(IncenseFile)),
         Products = ReadProducts(source.ReadText(ProductsFile)),
+        SaleGoals = ReadSaleGoals(source.ReadText(SaleGoalsFile)),
     };
+
+    private static List<SaleGoalRow> ReadSaleGoals(string? text)
+    {
+        var rows = new List<SaleGoalRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (string[] row in table.Rows)
+        {
+            int quest = Number(CellOf(table, row, "quest_id")), goal = Number(CellOf(table, row, "quest_goal"));
+            if (quest <= 0 || goal is < 1 or > 3 || !seen.Add(CellOf(table, row, "goal_id"))) continue;
+            rows.Add(new SaleGoalRow(quest, goal - 1, Math.Max(Number(CellOf(table, row, "goal_least_star")), 0)));
+        }
+        return rows;
+    }
 
     private static List<IncenseRow> ReadIncenses(string? text)
     {

@@ -37,6 +37,8 @@ public sealed class SatisfyCustomerHandler : CommandHandler
         state.ClothShop.Inspiration += sale.Inspire;
         if (sale.Star > 0) state.ClothShop.Sales++;
         state.ClothShop.Customers.Remove(waiting);
+        ClothSaleTaskGoals.CountSale(tables, state, sale.Star);
+        KaufhausSaleHistory.Keep(state.ClothShop, waiting.NpcId, sale, context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

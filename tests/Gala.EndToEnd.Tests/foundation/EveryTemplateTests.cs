@@ -50,6 +50,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Education.EducationView.Template,
         Gala.Client.Education.EducationStoreLayout.Template,
         Gala.Client.Business.KaufhausOperatingLayout.Template,
+        Gala.Client.Business.CustomsRankingListLayout.Template,
+        Gala.Client.Business.CustomsOrderThisWeekLayout.Template,
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,

@@ -14,10 +14,11 @@ public static class CustomsSettlementArt
     public const string Folder = KaufhausArt.Folder;
     public const string Sheet = Folder + "CustomsSettlement";
     public const string StarEmpty = Folder + "5_xing_2", StarFull = Folder + "5_xing_1", GiftPlain = Folder + "1_di_2s",
-        SoldStamp = Folder + "6_chenggong_1";
-    public const int StampSize = 220, GiftW = 280, GiftH = 130, MarkSize = 64, StarSize = 120;
+        SoldStamp = Folder + "6_chenggong_1", OrderShut = Folder + "1_di_7", OrderOpen = Folder + "1_di_9";
+    public const int OrderW = 285, OrderH = 300;
+    public const int StampSize = 220, GiftW = 280, GiftH = 130, MarkSize = 64, StarSize = 120, OrderStar = 56;
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly SKColor Red = new(0xC8, 0x3C, 0x46), Gold = new(0xE8, 0xB4, 0x3C), Grey = new(0xC4, 0xBA, 0xC0),
         Cream = new(0xFB, 0xF3, 0xE8), Peach = new(0xF8, 0xD8, 0xB0), Amber = new(0xC8, 0x84, 0x30);
@@ -29,6 +30,9 @@ public static class CustomsSettlementArt
             ("6_shibai_2", StampSize, StampSize, FailStamp),
             ("1_di_3", GiftW, GiftH, (c, w, h) => GiftBack(c, w, h, Peach, Amber)),
             ("3_weishouchu_1", MarkSize, MarkSize, Unsold),
+            // The small stars of an order in the week's orders, earned and not.
+            ("2_xingji_1", OrderStar, OrderStar, (c, w, h) => Paint.Flat(c, Paint.Star(w / 2f, h / 2f + 2, w * 0.46f, w * 0.2f), Gold)),
+            ("2_xingji_2", OrderStar, OrderStar, (c, w, h) => Paint.Flat(c, Paint.Star(w / 2f, h / 2f + 2, w * 0.46f, w * 0.2f), Grey)),
         ];
         int width = sprites.Sum(s => s.W), height = sprites.Max(s => s.H);
         yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("settlement-sheet", width, height, Version), () =>
@@ -64,6 +68,9 @@ public static class CustomsSettlementArt
         yield return Png(GiftPlain, GiftW, GiftH, (c, w, h) => GiftBack(c, w, h, Cream, Grey));
         yield return Png(StarEmpty, StarSize, StarSize, (c, w, h) => Paint.Flat(c, Paint.Star(w / 2f, h / 2f + 4, w * 0.46f, w * 0.2f), Grey));
         yield return Png(StarFull, StarSize, StarSize, (c, w, h) => Paint.Flat(c, Paint.Star(w / 2f, h / 2f + 4, w * 0.46f, w * 0.2f), Gold));
+        // An order's cell, shut and with its details open.
+        yield return Png(OrderShut, OrderW, OrderH, (c, w, h) => OrderBack(c, w, h, Cream, Grey));
+        yield return Png(OrderOpen, OrderW, OrderH, (c, w, h) => OrderBack(c, w, h, Peach, Amber));
     }
 
     // A round stamp with a cross: the customer did not buy.
@@ -109,6 +116,13 @@ public static class CustomsSettlementArt
         slash.MoveTo(w * 0.28f, h * 0.72f);
         slash.LineTo(w * 0.72f, h * 0.28f);
         Paint.Stroke(c, slash, SKColors.White, 8);
+    }
+
+    private static void OrderBack(SKCanvas c, int w, int h, SKColor fill, SKColor edge)
+    {
+        using var card = Paint.RoundRect(4, 4, w - 8, h - 8, 22);
+        Paint.Flat(c, card, fill);
+        Paint.Stroke(c, card, edge, 6);
     }
 
     private static ArtJob Png(string path, int w, int h, Action<SKCanvas, int, int> draw) =>

@@ -24,7 +24,7 @@ public static class CustomMadeScreens
     private const string ExitText = "956005", SearchText = "958180", ClearText = "958181", CheckText = "958182", SortText = "958183",
         StarText = "958184", CheapText = "958185", DearText = "958186", SellText = "958187", DemandText = "958188", DoneText = "958189",
         BackText = "101062", StyleText = "958190", TagText = "958191", BudgetText = "958192", CountText = "958193", DemandTitle = "958194",
-        GiftText = "958196", ScoreText = "958197", EarnText = "958198", InspireText = "958199", ConfirmText = "20001";
+        GiftText = "958196", MatchText = "950600", ScoreText = "958197", EarnText = "958198", InspireText = "958199", ConfirmText = "20001";
     private const float StarSize = CustomsSettlementArt.StarSize;
 
     // (kind, name, text id) of the first- and second-level menu buttons; 60 opens the second level, 67 goes back.
@@ -181,7 +181,7 @@ public static class CustomMadeScreens
                     Ui.Text("KindText", "", 28, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(370, 0).Size(110, 60));
             return row;
         }
-        return Above(Ui.Panel("CustomMadeDemandView", 520, 460).AnchorAt(0, 0).Pivot(0, 0).At(20, 20), DemandOrder)
+        return Above(Ui.Panel("CustomMadeDemandView", 520, 560).AnchorAt(0, 0).Pivot(0, 0).At(20, 20), DemandOrder)
             .With("CustomMadeDemandView").Child(
                 Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-8, -8),
                 Row("Style", StyleText, -100, twin: true),
@@ -189,7 +189,7 @@ public static class CustomMadeScreens
                 Ui.Text("Title", DemandTitle, UiStyle.BodySize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-30, -24).Size(400, 60),
                 Row("Budget", BudgetText, -260),
                 Row("Count", CountText, -340),
-                Ui.Button("Auto", "", 200, 80).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Inactive());
+                Ui.Button("Auto", MatchText, 320, 80, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16));
     }
 
     /// <summary>

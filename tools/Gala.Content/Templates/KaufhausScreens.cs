@@ -24,7 +24,6 @@ public static class KaufhausScreens
         ("Prefab/Kaufhaus/CustomsHospitalityPage", Reception()),
         // The screens the reception leads to, as far as they are built: each says it is coming and leads back.
         ("Prefab/Kaufhaus/KaufhausCustomIllustrations", Coming("KaufhausCustomIllustrations", "KaufhausDesignHouseUnit", DesignText)),
-        ("Prefab/Kaufhaus/CustomsRankingList", Coming("CustomsRankingList", "CustomsRankingListView", RankingText)),
     ];
 
     /// <summary>A screen of the shop not built yet: on the reception's backdrop, its title, "Coming soon" and the way back.</summary>

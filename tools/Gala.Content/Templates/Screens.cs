@@ -108,6 +108,7 @@ public static class Screens
         .. PerfumeScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
+        .. CustomsRankingScreens.All(),
         .. RepairScreens.All(),
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
