@@ -62,6 +62,7 @@ internal static class Catalogue
             "material_rarity", "material_add_perfume_weight"),
         R("PerfumeList.csv", "cloth_id", "cloth_id", "cloth_name", "cloth_rarity"),
         R("KaufhausShopUnlock.csv", "shop_id", "shop_id", "shop_unlock_quests"),
+        R("ProductExtraCloth.csv", "extra_cloth_id", "product_cloth_id", "extra_cloth_id", "extra_inspire_need", "extra_diamond_need"),
         R("EducationPartnerList.csv", "npc_id", [
             "id", "npc_id", "education_partner_id", "education_partner_open",
             .. Natures.Select(n => $"education_{n}_limit"),

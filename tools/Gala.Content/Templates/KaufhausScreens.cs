@@ -23,7 +23,6 @@ public static class KaufhausScreens
         ("Prefab/Kaufhaus/KaufhausOperatingShops", Operating()),
         ("Prefab/Kaufhaus/CustomsHospitalityPage", Reception()),
         // The screens the reception leads to, as far as they are built: each says it is coming and leads back.
-        ("Prefab/Kaufhaus/KaufhausCustomIllustrations", Coming("KaufhausCustomIllustrations", "KaufhausDesignHouseUnit", DesignText)),
         ("Prefab/Kaufhaus/CustomsRankingList", Coming("CustomsRankingList", "CustomsRankingListView", RankingText)),
     ];
 

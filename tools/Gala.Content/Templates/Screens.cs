@@ -102,6 +102,7 @@ public static class Screens
         .. PlayerWindowScreens.All(),
         .. ShopStreetScreens.All(),
         .. KaufhausScreens.All(),
+        .. DesignHouseScreens.All(),
         .. PerfumeScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
