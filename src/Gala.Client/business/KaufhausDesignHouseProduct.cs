@@ -96,7 +96,8 @@ public class KaufhausDesignHouseProduct : Behaviour
 
     public void CustomsExplain(bool isShow) => L.Explain.Find(SceneObject).SetActive(isShow);
 
-    private void OpenDerivatives(ClothModle cloth)
+    /// <summary>Opens the derivative view of a product, created on the first opening and shown again after.</summary>
+    public void OpenDerivatives(ClothModle cloth)
     {
         if (!mDesignDerivativeClothView.IsAlive())
         {

@@ -17,11 +17,11 @@ public static class KaufhausDevScenes
         MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement",
-        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking";
+        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking", Derivatives = "DevCustomsDesignDerivatives";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
-    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking }
+    public enum Opens { Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -32,6 +32,7 @@ public static class KaufhausDevScenes
         (MadeClothDressed, () => Build(Opens.MadeClothDressed)),
         (MadeClothSold, () => Build(Opens.MadeClothSold)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
+        (Derivatives, () => Build(Opens.Derivatives)),
         (Ranking, () => Build(Opens.Ranking)),
         (PerfumeReception, () => Build(Opens.PerfumeReception)),
         (IncenseHouse, () => Build(Opens.IncenseHouse)),
@@ -85,10 +86,11 @@ public static class KaufhausDevScenes
                 {
                     case Opens.Refresh: view.CustomsHospitalityUpdata(); break;
                     case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold: view.CustomsClothEnter(); break;
-                    case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
+                    case Opens.DesignHouse or Opens.Derivatives: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
             if (opens is Opens.MadeClothDressed or Opens.MadeClothSold) yield return Dress(opens == Opens.MadeClothSold);
+            if (opens == Opens.Derivatives) yield return DesignHouseDevScene.Derivatives();
             Destroy(SceneObject);
         }
 

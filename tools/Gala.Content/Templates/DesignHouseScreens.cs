@@ -23,7 +23,7 @@ public static class DesignHouseScreens
     // explanation's button and body, the inspiration, the derivative view's title, buy and back.
     private const string TitleText = "950700", TotalText = "950701", SourceOneText = "950702", SourceTwoText = "950703",
         HeldText = "950704", NotHeldText = "950705", RarityText = "950706", WayText = "950707", SearchText = "950708",
-        ClearText = "950709", ExplainText = "950710", ExplainBody = "950711", InspireText = "950712", DerivativeTitle = "950713",
+        ClearText = "950709", ExplainText = "950710", ExplainBody = "950711", DerivativeTitle = "950713",
         BuyText = "950714", BackText = "956005", NotHeldMark = "950716";
     private static readonly Color Second = Color.FromBytes(0xF6, 0xD9, 0xDF), Third = Color.FromBytes(0xFB, 0xEE, 0xF1),
         Veil = Color.FromBytes(0xFF, 0xFF, 0xFF).WithAlpha(0.55f);
@@ -54,7 +54,7 @@ public static class DesignHouseScreens
     ];
 
     /// <summary>
-    /// The grid 0, the total 1, the menu 2, the ownership options 3, the exit 4, the top bar 5, the search
+    /// The grid 0, the total 1, the menu 2, the ownership options 3, the top bar 4, the exit 5 (over the bar), the search
     /// panel 6, the explanation 7, then the explain, search and clear buttons and the rarity and way rows.
     /// </summary>
     private static UiNode House() =>
@@ -67,8 +67,8 @@ public static class DesignHouseScreens
                 Ui.Text("Num", "0/0", 28, alignment: "MiddleRight").Anchors(0.5f, 0, 1, 1).Size(0, 0)),
             Menu().AnchorAt(0.5f, 0.5f).At(-378, -130).Size(TabWidth + 20, 1380),
             Seasou().AnchorAt(0.5f, 0.5f).At(150, 630).Size(700, 80),
-            Ui.Button("Exit", BackText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(40, -57),
             TopBar(),
+            Ui.Button("Exit", BackText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(40, -57),
             SearchScreens.Panel("SearouUIPanle", titled: true, menu: 4, root: "SearouUIPanle/", ownCanvas: false).Inactive(),
             Ui.Panel("Explain", 820, 700).AnchorAt(0.5f, 0.5f).Inactive().Child(
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(760, 70),
@@ -82,17 +82,16 @@ public static class DesignHouseScreens
             IllustrationsScreens.Group("WayPanel", IllustrationsScreens.SourceBegin,
                 [.. IllustrationsScreens.SourceTexts.Select(t => (t, true))], 4, "IllKaufhaus").At(150, 110));
 
-    /// <summary>The inspiration 0 with its caption, the two design-source tabs 1 and 2, the title 3.</summary>
+    /// <summary>The inspiration 0 beside its bulb, the two design-source tabs 1 and 2, the title 3.</summary>
     private static UiNode TopBar() =>
         Ui.Image("TopBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
-            Ui.Text("Inspire", "0", 34, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(-330, 0).Size(130, 60),
+            Ui.Text("Inspire", "0", 34, alignment: "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(-296, 0).Size(120, 60),
             Ui.Image("SourceOne", UiStyle.Tab).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(-10, -10).Size(250, 80).With("Button").Child(
                 Ui.Text("Label", SourceOneText, 26, widget: "LangageText").Stretch(6)),
             Ui.Image("SourceTwo", UiStyle.Tab).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(250, -10).Size(250, 80).With("Button").Child(
                 Ui.Text("Label", SourceTwoText, 26, widget: "LangageText").Stretch(6)),
             Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 0).Size(420, 90),
-            Ui.Image("InspireIcon", DesignHouseArt.Inspire).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-340, 0).Size(56, 56),
-            Ui.Text("InspireCaption", InspireText, 24, UiStyle.InkSoft, "MiddleRight", widget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-404, 0).Size(150, 50));
+            Ui.Image("InspireIcon", DesignHouseArt.Inspire).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-306, 0).Size(56, 56));
 
     /// <summary>The held and not-held options (each its mark at child 0), the buttons of the rarity and way rows.</summary>
     private static UiNode Seasou()
@@ -145,7 +144,7 @@ public static class DesignHouseScreens
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", Cells));
         for (int i = 0; i < Cells; i++) content.Child(Cell("Cell" + i));
-        return Ui.Image("Grid", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.6f), sliced: true).With("RectMask")
+        return Ui.Image("Grid", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.94f), sliced: true).With("RectMask")
             .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Grid/Content"))).Child(
                 content,
                 Ui.Node("Packer").With("SpritePackerAtla", ("Packer", new JsonArray([.. CustomMadeArt.Frames.Select(f => (JsonNode)UiNode.Res(f))]))));
