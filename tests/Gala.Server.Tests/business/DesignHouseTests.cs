@@ -96,7 +96,7 @@ public sealed class DesignHouseTests : ServerTest
     [MemberData(nameof(Refusals))]
     public async Task A_purchase_she_may_not_make_is_refused_and_changes_nothing(int product, int extra, int[] held, int inspiration, int result)
     {
-        await Player("refused" + product + extra + held.Length + inspiration, inspiration, held);
+        await Player($"nobuy{extra % 100}{held.Length}{inspiration}{product % 10}", inspiration, held);
         Assert.Equal(result, (await Buy(product, extra)).Result);
         var state = Stored();
         Assert.Equal(inspiration, state.ClothShop.Inspiration);
