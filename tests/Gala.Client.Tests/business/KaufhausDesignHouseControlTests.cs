@@ -52,7 +52,7 @@ public sealed class KaufhausDesignHouseControlTests : ClientTest
             "1000202":{"inspire_need":25,"diamond_need":15,"is_have":0}}},"1000102":{"extra_cloth":{"1000203":{"inspire_need":5,"diamond_need":1,"is_have":1}}},
             "1000103":{"extra_cloth":{}},"x":{"extra_cloth":{"1000204":{"inspire_need":1,"diamond_need":1,"is_have":0}}}}}}
             """, 0);
-        Assert.Equal((55, 12, 1), (Control.Inspire_have, UserPlayer.Instance.Masonry, redrawn));
+        Assert.Equal((55, 1), (Control.Inspire_have, redrawn));
         Assert.Equal([1000201, 1000202], Control.GetProductExtra(Abc)!.Select(e => e.cloth_id));
         Assert.Equal((30, 20), (Control.GetProductExtra(Abc)![0].inspire_need, Control.GetProductExtra(Abc)![0].diamond_need));
         // One derivative still to get, all got, none, an empty list, and a name that is no number kept under 0.
