@@ -15,7 +15,7 @@ public static class DesignHouseArt
     public const string Sheet = Folder + "DesignHouse", Inspire = Folder + "6_linggan_1";
     private const int Badge = 64, TabW = 250, TabH = 80;
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
     private static readonly string[] Badges = ["3_yansheng_1", "3_yansheng_2"], Tabs = ["5_button_1", "5_button_2"];
     private static readonly SKColor Rose = new(0xDF, 0x7A, 0x8C), Gold = new(0xE8, 0xB4, 0x3C), Green = new(0x4C, 0xB0, 0x6A),
         Pale = new(0xFB, 0xEE, 0xF1), Ink = new(0x8C, 0x72, 0x86);
@@ -30,8 +30,9 @@ public static class DesignHouseArt
             {
                 for (int i = 0; i < Badges.Length; i++)
                 {
+                    // A sheet's rectangles count from the picture's bottom: the badges stand on it.
                     c.Save();
-                    c.Translate(i * Badge, 0);
+                    c.Translate(i * Badge, TabH - Badge);
                     Ribbon(c, allHers: i == 1);
                     c.Restore();
                 }
