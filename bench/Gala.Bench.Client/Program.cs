@@ -24,6 +24,8 @@ using Game.Sockets;
 //   ... -- takeapart  opening the workshop's take-apart screen and its take-all confirmation with 3,000 owned
 //                     clothes in 500 colour groups, against the same clothes in no group
 //   ... -- custommade  the custom-made editor opening its dress menu over 2,000 products and star-sorting it
+//   ... -- designhouse  a design-house search over 2,000 products (lists rebuilt, sorted and filtered), against
+//                     the same filter over the list kept
 //   ... -- doll       rebuilding the dressing-room doll after a full outfit change of 44 items, against the
 //                     outfit's own bookkeeping of the same change
 //   ... -- prizepick  the prize pick's filter pass and rarity sort over a tab of 1,000 clothes, against the
@@ -91,6 +93,12 @@ if (args is ["questtree", ..])
 if (args is ["takeapart", ..])
 {
     TakeApartBench.Run();
+    return;
+}
+
+if (args is ["designhouse", ..])
+{
+    DesignHouseBench.Run();
     return;
 }
 

@@ -63,6 +63,7 @@ internal static class Catalogue
         R("PerfumeList.csv", "cloth_id", "cloth_id", "cloth_name", "cloth_rarity"),
         R("KaufhausShopUnlock.csv", "shop_id", "shop_id", "shop_unlock_quests"),
         R("KaufhausQuestGoals.csv", "goal_id", "goal_id", "quest_id", "quest_goal", "goal_least_star"),
+        R("ProductExtraCloth.csv", "extra_cloth_id", "product_cloth_id", "extra_cloth_id", "extra_inspire_need", "extra_diamond_need"),
         R("EducationPartnerList.csv", "npc_id", [
             "id", "npc_id", "education_partner_id", "education_partner_open",
             .. Natures.Select(n => $"education_{n}_limit"),

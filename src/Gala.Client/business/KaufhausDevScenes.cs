@@ -18,13 +18,13 @@ public static class KaufhausDevScenes
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         MadeClothMatched = "DevCustomsMadeClothMatched", RankingSold = "DevCustomsRankingSold", OrdersSold = "DevCustomsOrdersSold",
         PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement",
-        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking";
+        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking", Derivatives = "DevCustomsDesignDerivatives";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
     public enum Opens
     {
-        Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Ranking, MadeClothMatched, RankingSold, OrdersSold,
+        Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
         PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking,
     }
 
@@ -37,6 +37,7 @@ public static class KaufhausDevScenes
         (MadeClothDressed, () => Build(Opens.MadeClothDressed)),
         (MadeClothSold, () => Build(Opens.MadeClothSold)),
         (DesignHouse, () => Build(Opens.DesignHouse)),
+        (Derivatives, () => Build(Opens.Derivatives)),
         (Ranking, () => Build(Opens.Ranking)),
         (MadeClothMatched, () => Build(Opens.MadeClothMatched)),
         (RankingSold, () => Build(Opens.RankingSold)),
@@ -95,12 +96,13 @@ public static class KaufhausDevScenes
                     case Opens.MadeCloth or Opens.MadeClothDressed or Opens.MadeClothSold or Opens.MadeClothMatched or Opens.RankingSold or Opens.OrdersSold:
                         view.CustomsClothEnter();
                         break;
-                    case Opens.DesignHouse: view.CustomsDesignHouseEnter(); break;
+                    case Opens.DesignHouse or Opens.Derivatives: view.CustomsDesignHouseEnter(); break;
                     case Opens.Ranking: view.CustomsOrderEnter(); break;
                 }
             if (opens is Opens.MadeClothDressed or Opens.MadeClothSold) yield return Dress(opens == Opens.MadeClothSold);
             if (opens is Opens.MadeClothMatched or Opens.RankingSold or Opens.OrdersSold) yield return Match(opens != Opens.MadeClothMatched);
             if (opens is Opens.RankingSold or Opens.OrdersSold) yield return LookBack(opens == Opens.RankingSold);
+            if (opens == Opens.Derivatives) yield return DesignHouseDevScene.Derivatives();
             Destroy(SceneObject);
         }
 

@@ -89,6 +89,18 @@ public static class ResultCodes
     /// <summary>"burn_incense" of an incense the player does not hold.</summary>
     public const int IncenseNotHeld = 19704;
 
+    /// <summary>"buy_product_extra_cloth" of a cloth that is no derivative of that product.</summary>
+    public const int ExtraUnknown = 19710;
+
+    /// <summary>"buy_product_extra_cloth" while the player holds none of the product's own cloth.</summary>
+    public const int ProductNotHeld = 19711;
+
+    /// <summary>"buy_product_extra_cloth" of a derivative the player already owns.</summary>
+    public const int ExtraOwned = 19712;
+
+    /// <summary>"buy_product_extra_cloth" with less inspiration than the derivative's price.</summary>
+    public const int InspirationShort = 19713;
+
     /// <summary>"satisfy_customer" with no clothes, the same cloth twice, or a cloth that is no product she holds.</summary>
     public const int ClothNotHeld = 19703;
 

@@ -40,7 +40,8 @@ public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IRea
 public sealed class KaufhausTables
 {
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
-        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", SaleGoalsFile = "KaufhausQuestGoals.csv";
+        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", SaleGoalsFile = "KaufhausQuestGoals.csv",
+        ExtrasFile = "ProductExtraCloth.csv";
 
     public static KaufhausTables Empty { get; } = new();
 
@@ -54,6 +55,9 @@ public sealed class KaufhausTables
 
     /// <summary>The clothing shop's products in table order, the first row of a product id only.</summary>
     public IReadOnlyList<ClothProductRow> Products { get; private init; } = [];
+
+    /// <summary>The derivative clothes of the products in table order, the first row of a derivative only.</summary>
+    public IReadOnlyList<ProductExtraRow> Extras { get; private init; } = [];
 
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
@@ -72,7 +76,24 @@ public sealed class KaufhausTables
         Incenses = ReadIncenses(source.ReadText(IncenseFile)),
         Products = ReadProducts(source.ReadText(ProductsFile)),
         SaleGoals = ReadSaleGoals(source.ReadText(SaleGoalsFile)),
+        Extras = ReadExtras(source.ReadText(ExtrasFile)),
     };
+
+    private static List<ProductExtraRow> ReadExtras(string? text)
+    {
+        var rows = new List<ProductExtraRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        var seen = new HashSet<int>();
+        foreach (string[] row in table.Rows)
+        {
+            int product = Number(CellOf(table, row, "product_cloth_id")), extra = Number(CellOf(table, row, "extra_cloth_id"));
+            if (product <= 0 || extra <= 0 || extra == product || !seen.Add(extra)) continue;
+            rows.Add(new ProductExtraRow(product, extra, Math.Max(Number(CellOf(table, row, "extra_inspire_need")), 0),
+                Math.Max(Number(CellOf(table, row, "extra_diamond_need")), 0)));
+        }
+        return rows;
+    }
 
     private static List<SaleGoalRow> ReadSaleGoals(string? text)
     {

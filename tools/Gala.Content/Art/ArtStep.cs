@@ -27,6 +27,7 @@ internal static class ArtStep
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());
+        jobs.AddRange(DesignHouseArt.Jobs());
         jobs.AddRange(PerfumeArt.Jobs());
         jobs.AddRange(CustomMadeArt.Jobs());
         jobs.AddRange(CustomsSettlementArt.Jobs());

@@ -28,7 +28,7 @@ public static class IllustrationsScreens
     private const string SearchText = "973013", ResetText = "973014", PromptTitle = "973015", ConfirmText = "973016", CancelText = "973017";
     private const string PriceText = "973018";
     // The source words, as the clothes' acquisition texts name them.
-    private static readonly string[] SourceTexts =
+    internal static readonly string[] SourceTexts =
     [
         "60231", "60232", "60233", "60234", "60235", "60236", "60237", "60238", "60239", "60240",
         "60241", "60242", "60243", "60244", "60246", "60247", "60249", "60290", "103033", "103034",
@@ -94,7 +94,7 @@ public static class IllustrationsScreens
     /// A toggle group over the grid: child 0 holds its buttons, children 1 to <paramref name="begin"/> are the
     /// title and spacers, and the marks follow, mark i at child begin + i over button i.
     /// </summary>
-    private static UiNode Group(string name, int begin, (string Label, bool IsTextId)[] buttons, int columns)
+    internal static UiNode Group(string name, int begin, (string Label, bool IsTextId)[] buttons, int columns, string owner = "IllNone")
     {
         const float w = 180, h = 80, gap = 16;
         int rows = (buttons.Length + columns - 1) / columns;
@@ -108,8 +108,8 @@ public static class IllustrationsScreens
             holder.Child(Ui.Button("B" + i, label, w, h, UiStyle.ButtonQuiet, labelWidget: isId ? "LangageText" : "Text").AnchorAt(0.5f, 0.5f).At(At(i).X, At(i).Y));
         }
         var group = Ui.Panel(name, width, height).AnchorAt(0.5f, 0.5f).At(GridX, GridY + GridH / 2 - height / 2)
-            .With("IllustrationsRarity", ("rarity1", UiNode.Res(OffMark)), ("rarity2", UiNode.Res(OnMark)), ("begin", begin)).Child(holder);
-        group.Child(Ui.Text("Title", name == "Rarity" ? FilterTexts[0] : FilterTexts[1], 30, widget: "LangageText")
+            .With("IllustrationsRarity", ("rarity1", UiNode.Res(OffMark)), ("rarity2", UiNode.Res(OnMark)), ("begin", begin), ("illEnum", owner)).Child(holder);
+        group.Child(Ui.Text("Title", begin == RarityBegin ? FilterTexts[0] : FilterTexts[1], 30, widget: "LangageText")
             .AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(width - 40, 50));
         for (int i = 2; i <= begin; i++) group.Child(Ui.Node("Gap" + i.ToString(CultureInfo.InvariantCulture)));
         for (int i = 0; i < buttons.Length; i++)

@@ -14,25 +14,13 @@ public static class KaufhausScreens
     // Text ids of the reception: refuse, make clothes, the design house, the ranking, the refresh and its countdown.
     private const string RefuseText = "959007", MakeText = "101031", DesignText = "101032", RankingText = "959008",
         RefreshText = "959010", CountdownText = "959009", ShopText = "959002", VisitText = "959012";
-    // Text ids of the screens not built yet: "Coming soon" and "Back".
-    private const string ComingText = "946005", BackText = "956005";
     private static readonly Color Street = Color.FromBytes(0xF4, 0xE4, 0xD8), Awning = Color.FromBytes(0xC8, 0x6A, 0x7E);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/Kaufhaus/KaufhausOperatingShops", Operating()),
         ("Prefab/Kaufhaus/CustomsHospitalityPage", Reception()),
-        // The screens the reception leads to, as far as they are built: each says it is coming and leads back.
-        ("Prefab/Kaufhaus/KaufhausCustomIllustrations", Coming("KaufhausCustomIllustrations", "KaufhausDesignHouseUnit", DesignText)),
     ];
-
-    /// <summary>A screen of the shop not built yet: on the reception's backdrop, its title, "Coming soon" and the way back.</summary>
-    private static UiNode Coming(string name, string component, string title) =>
-        TaskScreens.Above(Ui.Node(name).Stretch().With("RawImage", ("texture", UiNode.Res(Folder + "1_di_1"))).With("TouchArea").With(component)).Child(
-            Ui.Text("Title", title, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -200).Size(800, 90),
-            Ui.Panel("Card", 720, 360).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Soon", ComingText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch(40)),
-            Ui.Button("Exit", BackText, 320, 110, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 160));
 
     /// <summary>
     /// The backdrop at child 0, the title at 1, the education entry at 2, the perfume shop at 3, the clothing

@@ -105,6 +105,7 @@ public static class Screens
         .. ShopStreetScreens.All(),
         .. ExchangeStoreScreens.All(),
         .. KaufhausScreens.All(),
+        .. DesignHouseScreens.All(),
         .. PerfumeScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
