@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Business;
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using V = Gala.Client.Business.DesignDerivativeClothViewLayout;
