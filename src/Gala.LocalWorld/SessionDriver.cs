@@ -16,13 +16,16 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
 
     /// <summary>
     /// Runs frames, delivering replies to their callbacks and raising failures as the pump will, until the
-    /// condition holds; false when the real time ran out first (the server answers on other threads). A stage
-    /// on the real clock runs paced frames; a manual one steps a frame length each time.
+    /// condition holds; false when the time ran out first (the server answers on other threads). A stage on the
+    /// real clock runs paced frames; a manual one steps a frame length each time, and gives up only once both
+    /// this much real time and this much game time have gone by: on a loaded machine frames come slowly, and
+    /// what the screen shows after a tween of game time must still get its seconds.
     /// </summary>
     public bool PumpUntil(Func<bool> condition, double seconds = 10)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
+        double gameEnd = Stage.RealSeconds + seconds;
+        while (clock.Elapsed.TotalSeconds < seconds || (manualClock && Stage.RealSeconds < gameEnd))
         {
             if (manualClock) Stage.Step();
             else Stage.RunFrames(NullBackend.Instance, 1);

@@ -70,8 +70,8 @@ public sealed class CodexPageTests : CodexPageTest
 
         Tap(WayButton(Buy).SceneObject);
         Assert.True(IllustrationsLayout.BuyPrompt.Find(Page).ActiveSelf);
-        Assert.Equal("1200", IllustrationsLayout.PromptPrice.Get(Page).Content);
-        Assert.Equal("Moonlit Chignon", IllustrationsLayout.PromptName.Get(Page).Content);
+        Assert.Equal("1100", IllustrationsLayout.PromptPrice.Get(Page).Content);
+        Assert.Equal("Candy Twin Tails", IllustrationsLayout.PromptName.Get(Page).Content);
         Assert.Equal("x5", IllustrationsLayout.PromptRarity.Get(Page).Content);
         Assert.NotNull(IllustrationsLayout.PromptCurrency.Get(Page).Sprite);
         Tap(IllustrationsLayout.Confirm.Find(Page));
@@ -84,8 +84,8 @@ public sealed class CodexPageTests : CodexPageTest
         Assert.NotEqual(hairCount, Count(unit, Type.UnitHair));
         Assert.Equal(Raised(hairCount), Count(unit, Type.UnitHair));
         int[] split = before.Split('/').Select(int.Parse).ToArray();
-        Assert.Equal($"{split[0] - 1200}/{split[1]}", Coins());
-        Assert.True(PumpUntil(() => UserPlayer.Instance.Coin == split[0] - 1200), "the money was never refreshed");
+        Assert.Equal($"{split[0] - 1100}/{split[1]}", Coins());
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Coin == split[0] - 1100), "the money was never refreshed");
 
         // Once the cloth pop-up goes, the suit progress opens over the book.
         Stage.StepSeconds(1.1);

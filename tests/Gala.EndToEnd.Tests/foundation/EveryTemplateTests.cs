@@ -19,6 +19,7 @@ public sealed class EveryTemplateTests : ShippedWorld
     {
         "Prefab/ScenePath/GameMain",
         "Prefab/System/StoreExchange",
+        "Prefab/MainMenu/_SpecialOffersView",
         "Prefab/ScenePath/GameStart",
         "Prefab/ScenePath/GameCloth",
         "Prefab/ScenePath/GameDance",
