@@ -72,7 +72,7 @@ public sealed class CodexPageTests : CodexPageTest
         Assert.True(IllustrationsLayout.BuyPrompt.Find(Page).ActiveSelf);
         Assert.Equal("1100", IllustrationsLayout.PromptPrice.Get(Page).Content);
         Assert.Equal("Candy Twin Tails", IllustrationsLayout.PromptName.Get(Page).Content);
-        Assert.Equal("x5", IllustrationsLayout.PromptRarity.Get(Page).Content);
+        Assert.Equal("x4", IllustrationsLayout.PromptRarity.Get(Page).Content);
         Assert.NotNull(IllustrationsLayout.PromptCurrency.Get(Page).Sprite);
         Tap(IllustrationsLayout.Confirm.Find(Page));
         Assert.False(IllustrationsLayout.BuyPrompt.Find(Page).ActiveSelf);

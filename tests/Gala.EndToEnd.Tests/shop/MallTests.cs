@@ -26,6 +26,9 @@ public sealed class MallTests : HubTest
     private static LotShopUIForm? Mall =>
         Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotShopUIForm>(true)).FirstOrDefault(m => m.SceneObject.ActiveInHierarchy);
 
+    private static TokenBuyInterfaceView? OfferPoster =>
+        Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<TokenBuyInterfaceView>(true)).FirstOrDefault(p => p.SceneObject.ActiveInHierarchy);
+
     private static SceneObject? Frame =>
         UIViewWindows.mDicWindows.TryGetValue(PartyMainDown.ShopKey, out var entry) && entry.windows.IsAlive() ? entry.windows : null;
 
@@ -177,6 +180,10 @@ public sealed class MallTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown && mall.currMallBuy is null, 5));
         int diamonds = UserPlayer.Instance.Masonry;
         UntilThePromptHasGone();
+        // Too few diamonds offers the diamond pack's poster over the mall; she closes it.
+        Assert.True(World.Driver.PumpUntil(() => OfferPoster is not null, 5), "no offer poster after the shortage");
+        TapAfterHold(TokenBuyInterfaceViewLayout.Close.Get(OfferPoster!.SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => OfferPoster is null, 5), "the offer poster stayed");
 
         OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Continue.Get(Confirm(mall)));
