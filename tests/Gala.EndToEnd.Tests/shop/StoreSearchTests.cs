@@ -1,9 +1,9 @@
+using Gala.Client;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Shop;
-using Gala.Client;
-using Gala.Client.Foundation.Config;
 using Gala.Engine;
 using Gala.LocalWorld;
 
