@@ -37,9 +37,9 @@ internal static class DesignHouseBench
             .SetValue(table, cloths);
         for (int i = 0; i < Products; i++)
         {
-            // Half the table dresses, the rest spread over the other part kinds.
+            // Half the table dresses, the rest spread over the other part kinds; half of each source's dresses held.
             var cloth = new ClothModle { CCDid = 1_000_000 + i, cCDType = i % 2 == 0 ? 3 : 1 + i % 40, CCDrarity = 1 + i * 7 % 6, CCDname = "Piece " + i };
-            cloth.Num = i % 2;
+            cloth.Num = i / 4 % 2;
             table.mKaufausClothCustomizeProductsDic[8_500_000 + i] = new KaufhausClothCustomizeProductsModle
             {
                 product_id = 8_500_000 + i, product_cloth_id = cloth.CCDid, product_design_source = 1 + i / 2 % 2, product_open = i % 9 == 0 ? 2 : 1,
