@@ -265,6 +265,8 @@ public sealed class LotteryScreenTests : HubTest
         Assert.Equal(540, list.Transform.SizeDelta.Y);
 
         Script("draw_ticket", 13001);
+        // The refusal stays on its way while the second press comes, as it would from a real server.
+        World.Server.Faults.Add("draw_ticket", Gala.Server.Testing.Fault.HoldFor(TimeSpan.FromSeconds(1)));
         var use = TicketItemLayout.Use.Get(list.mListStu[0].game!);
         TestInput.Tap(use);
         Stage.Step();
