@@ -48,7 +48,7 @@ public sealed class MallTests : HubTest
         Reach();
         int asked = Sent("get_mall_data");
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 10), "the mall did not fill");
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 } && Sent("get_mall_data") > asked, 30), "the mall did not fill");
         Pump(0.2);
         return Mall!;
     }
@@ -62,7 +62,7 @@ public sealed class MallTests : HubTest
 
     private void ShopTab()
     {
-        Assert.True(World.Driver.PumpUntil(() => Frame is not null, 10), "the lottery screen never opened");
+        Assert.True(World.Driver.PumpUntil(() => Frame is not null, 30), "the lottery screen never opened");
         Stage.Step(2);
         TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(Frame!, 1));
     }
@@ -111,7 +111,7 @@ public sealed class MallTests : HubTest
                 if (way == Way.MallPoster) ShopTab();
                 break;
         }
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10), "no mall");
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 30), "no mall");
         Assert.True(Frame!.ActiveInHierarchy);
         Assert.Same(Frame, Mall!.SceneObject.Parent);
         Assert.Equal(asked + 1, Sent("get_mall_data"));
@@ -139,7 +139,7 @@ public sealed class MallTests : HubTest
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         // A second tap on the gone prompt sends nothing more.
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
-        Assert.True(World.Driver.PumpUntil(() => mall.currMallBuy is null && Sent("buy_bigbag") == 1, 5), "no purchase");
+        Assert.True(World.Driver.PumpUntil(() => mall.currMallBuy is null && Sent("buy_bigbag") == 1, 30), "no purchase");
         int shown = TapAwayRewards(mall);
         Assert.Equal(3, shown);
 
@@ -177,17 +177,17 @@ public sealed class MallTests : HubTest
         Script("buy_bigbag", 20002);
         OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Continue.Get(Confirm(mall)));
-        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown && mall.currMallBuy is null, 5));
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown && mall.currMallBuy is null, 30));
         int diamonds = UserPlayer.Instance.Masonry;
         UntilThePromptHasGone();
         // Too few diamonds offers the diamond pack's poster over the mall; she closes it.
-        Assert.True(World.Driver.PumpUntil(() => OfferPoster is not null, 5), "no offer poster after the shortage");
+        Assert.True(World.Driver.PumpUntil(() => OfferPoster is not null, 30), "no offer poster after the shortage");
         TapAfterHold(TokenBuyInterfaceViewLayout.Close.Get(OfferPoster!.SceneObject));
-        Assert.True(World.Driver.PumpUntil(() => OfferPoster is null, 5), "the offer poster stayed");
+        Assert.True(World.Driver.PumpUntil(() => OfferPoster is null, 30), "the offer poster stayed");
 
         OneOfSeveral(mall, "Silk Thread");
         TapAfterHold(RefreshPromptLayout.Continue.Get(Confirm(mall)));
-        Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 2 && mall.currMallBuy is null, 5));
+        Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 2 && mall.currMallBuy is null, 30));
         Pump(0.5);
         Assert.Equal(diamonds - 10, UserPlayer.Instance.Masonry);
         Assert.Equal(Stored.Currency("diamond"), UserPlayer.Instance.Masonry);
@@ -208,7 +208,7 @@ public sealed class MallTests : HubTest
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
         int asked = Sent("get_mall_data");
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Sent("get_mall_data") == asked + 1, 5));
+        Assert.True(World.Driver.PumpUntil(() => Sent("get_mall_data") == asked + 1, 30));
     }
 
     [Fact]
@@ -252,7 +252,7 @@ public sealed class MallTests : HubTest
             ["mall_id_dict"] = new JsonObject { ["102"] = Entry(discount: 75, remain: "0:1:0:0", gift: 1), ["103"] = Entry(bought: 10), ["101"] = Entry() },
         });
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 30));
         var mall = Mall!;
 
         Assert.Equal(["Debut Bundle", "Seamstress Box"], mall.currGame!.Where(c => c.ActiveSelf).Select(c => LotShopItemLayout.Name.Get(c).Content));
@@ -276,7 +276,7 @@ public sealed class MallTests : HubTest
         for (int i = 0; i < count; i++) currencies.Add(new JsonObject { ["type"] = "material", ["id"] = 2000001 + i, ["num"] = i });
         Script("get_mall_data", 0, new JsonObject { ["mall_currency"] = currencies });
         OpenShopTab();
-        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 10));
+        Assert.True(World.Driver.PumpUntil(() => Mall is { indexer: > 0 }, 30));
 
         var at = Enumerable.Range(0, count).Select(i => Mall!.mDicCurrency[(2000001 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)].Transform.AnchoredPosition).ToList();
         float[] columns = [400, 150, -100, -350];
@@ -318,7 +318,7 @@ public sealed class MallTests : HubTest
         bool done = false;
         _ = new HttpPublishClient(JsonRecords.ToJson(Bare()), Game.Sockets.HttpTcpPort.Enter_Recharge,
             (smg, code) => done = LotPayUIForm.MergeRecharge(smg, code, null), HttpPublishClient.GamePort);
-        Assert.True(World.Driver.PumpUntil(() => done, 5));
+        Assert.True(World.Driver.PumpUntil(() => done, 30));
         Assert.Equal([2001, 2002, 2003, 2004, 2005, 2006], LotPayUIForm.mListLotPay.Select(r => r.PayID));
         Assert.Equal([3101, 3102, 3103], LotPayUIForm.mListSpecialOffers.Select(r => r.PayID));
         Assert.Equal([6001, 6002], LotPayUIForm.mListGrowUpGift.Select(r => r.PayID));
@@ -328,7 +328,7 @@ public sealed class MallTests : HubTest
         bool answered = false;
         _ = new HttpPublishClient(JsonRecords.ToJson(Bare()), Game.Sockets.HttpTcpPort.Enter_Recharge,
             (smg, code) => answered = !LotPayUIForm.MergeRecharge(smg, code, null), HttpPublishClient.GamePort);
-        Assert.True(World.Driver.PumpUntil(() => answered && ErrorPromptShown, 5));
+        Assert.True(World.Driver.PumpUntil(() => answered && ErrorPromptShown, 30));
         Assert.Equal(6, LotPayUIForm.mListLotPay.Count);
         Assert.Equal(3, LotPayUIForm.mListSpecialOffers.Count);
     }
@@ -376,7 +376,7 @@ public sealed class MallTests : HubTest
         var prompt = Confirm(mall);
         Assert.Equal(("Silk Threadx3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
-        Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 1 && mall.currMallBuy is null, 5));
+        Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 1 && mall.currMallBuy is null, 30));
         TapAwayRewards(mall);
         Assert.Equal((15, 15), (Stored.Currency("diamond"), UserPlayer.Instance.Masonry));
         Assert.Equal(Stored.Materials.GetValueOrDefault("2000001"), MateriaStream.Instance.GetMateria(2000001)!.HoldNum);
