@@ -14,8 +14,8 @@ namespace Gala.Client.Shop;
 // An area that sells a mall good: the confirmation, "buy_bigbag" and its answer.
 public partial class TokenBuyInterfaceView
 {
-    public const string PromptName = "MallRecover";
-    public const string TitleText = "20152", YesText = "20027", NoText = "20028";
+    // The mall's own confirmation: the same name and texts as the mall's shelf asks with.
+    public const string PromptName = LotShopUIForm.PromptName;
 
     /// <summary>The confirmation of a mall good at <paramref name="price"/>; confirming buys one.</summary>
     public void MallRecover(MallVersion mall, int price)
@@ -28,11 +28,11 @@ public partial class TokenBuyInterfaceView
         prompt.Transform.SetAsLastSibling();
         prompt.SetActive(true);
         var language = Language.Instance;
-        RefreshPromptLayout.Title.Get(prompt).Content = language.Get(TitleText);
+        RefreshPromptLayout.Title.Get(prompt).Content = language.Get(LotShopUIForm.TitleText);
         RefreshPromptLayout.Body.Get(prompt).Content = mall.name;
         RefreshPromptLayout.PriceText.Get(prompt).Content = price.ToString(CultureInfo.InvariantCulture);
-        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(YesText);
-        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(NoText);
+        RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(LotShopUIForm.YesText);
+        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(LotShopUIForm.NoText);
         RefreshPromptLayout.Icon.Find(prompt).SetActive(false);
         var picture = RefreshPromptLayout.Picture.Get(prompt);
         picture.SceneObject.SetActive(true);
