@@ -11,3 +11,4 @@ using System.Runtime.CompilerServices;
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Boot.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Shop.Tests")]
 [assembly: InternalsVisibleTo("Gala.EndToEnd.Lottery.Tests")]
+[assembly: InternalsVisibleTo("Gala.EndToEnd.Championship.Tests")]
