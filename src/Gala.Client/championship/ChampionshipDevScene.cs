@@ -27,7 +27,7 @@ public static class ChampionshipDevScene
         });
     }
 
-    /// <summary>Once the menu stands, hands it a fight against a rival in a dress of the sample world.</summary>
+    /// <summary>Once the menu stands, hands it a fight in the moonlit gown against a rival in the rose tea dress.</summary>
     private sealed class FightStarter : Behaviour
     {
         protected override void Start() => Invoke(Play, 0.5f);
@@ -37,7 +37,8 @@ public static class ChampionshipDevScene
             var info = ChampionShipMainMenu.PVPInfo;
             info.nickname2 = "Odile";
             info.clothlist2 = [1005062, 1000001, 1000026, 1000011, 1000013];
-            info.clothlist1 = [.. ChampionShipMainMenu.ChampionShipCloh.Select(c => c.cCDid)];
+            // Hers as the dress-change screen leaves it: the body last.
+            info.clothlist1 = [1000002, 1000026, 1000003, 1000004, 1005062];
             Foundation.Events.EventDispatch.Instance.TriggerEvent(ChampionShipMainMenu.PvpEvent, FightReply);
         }
     }
