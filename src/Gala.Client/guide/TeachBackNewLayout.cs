@@ -2,14 +2,19 @@ using Gala.Engine;
 
 namespace Gala.Client.Guide;
 
-/// <summary>A hint over a screen: the shade, the bubble (its frame holding the text) and the pointer.</summary>
+/// <summary>The guide's mask with a proxy button, which a step may place where the hand points.</summary>
 public static class TeachBackNewLayout
 {
     public const string Template = "Prefab/NewPlayerTeach/TeachBackNew";
     public static readonly TemplateLayout Of = new(nameof(TeachBackNewLayout), Template);
 
-    public static readonly ChildPath Shade = Of.Child("Shade");
+    public static readonly ChildPath<Image> Shade = Of.Child<Image>("");
+    public static readonly ChildPath<Image> Hand = Of.Child<Image>("Hand");
     public static readonly ChildPath Bubble = Of.Child("Bubble");
     public static readonly ChildPath<Text> Text = Of.Child<Text>("Bubble/Frame/Text");
-    public static readonly ChildPath Pointer = Of.Child("Pointer");
+    public static readonly ChildPath<Button> Proxy = Of.Child<Button>("Proxy");
+    public static readonly ChildPath Ring = Of.Child("Hand/Ring");
+    public static readonly ChildPath Glow = Of.Child("Hand/Ring/Glow");
+    public static readonly ChildPath Spark = Of.Child("Hand/Ring/Glow/Spark");
+    public static readonly ChildPath Spark2 = Of.Child("Hand/Ring/Glow/Spark2");
 }

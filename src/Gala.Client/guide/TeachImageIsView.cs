@@ -1,13 +1,35 @@
+using Gala.Client.Ball;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Guide;
 
 /// <summary>
-/// A guide picture that keeps the back key from closing panels from when it starts. For now only that; the
-/// guide issues build the picture itself on this class.
+/// The view of a guide picture: while it shows, a dialogue under it does not move on by itself and the back key
+/// presses nothing under it; when it goes, the dialogue is told it may go on.
 /// </summary>
 public partial class TeachImageIsView : Behaviour
 {
-    protected override void Start() => AndroidBackButtonController.playerMask = SceneObject;
+    public SceneObject? topback;
+
+    protected override void Awake() => AndroidBackButtonController.playerMask = SceneObject;
+
+    protected override void OnEnable()
+    {
+        TalkWord.isTouchView = false;
+        TeachTopBack.HubEffects(false);
+        topback = TeachTopBack.Find(topback);
+        TeachTopBack.Show(topback, true);
+    }
+
+    protected override void Update() => TeachTopBack.Show(topback, true);
+
+    protected override void OnDisable()
+    {
+        TeachTopBack.Show(topback, false);
+        TalkWord.isTouchView = true;
+        EventDispatch.Instance.TriggerEvent(TalkWord.TalkWordEvent);
+        TeachTopBack.HubEffects(true);
+    }
 }

@@ -56,6 +56,7 @@ internal static class ArtStep
         jobs.AddRange(MailArt.Jobs());
         jobs.AddRange(EducationArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
+        jobs.AddRange(GuideArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)

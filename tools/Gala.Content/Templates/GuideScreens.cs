@@ -2,22 +2,43 @@ using Gala.Engine;
 
 namespace Gala.Content.Templates;
 
-/// <summary>The new-player guide's pictures shown over other screens.</summary>
+/// <summary>The new-player guide's overlays: the mask with hand and bubble, the mask with a proxy button, and the picture.</summary>
 public static class GuideScreens
 {
+    /// <summary>The overlays sort just below the lifted control (1501) and above every screen of the game.</summary>
+    public const int OverlayOrder = 1500;
+    public const string Hand = Art.GuideArt.Hand, Ring = Art.GuideArt.Ring;
+
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         // A hint picture; whoever shows it sets the sprite and sizes it to it.
-        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage").Size(520, 260).Child(
+        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage").Size(520, 260).With("TeachImageIsView").Child(
             // The step is reported done by a tap on the hint.
             Ui.Node("Button").Stretch().With("TouchArea").With("Button"))),
-        // A hint over the ball: the shade 0, the bubble 1 (its frame 0 holding the text 0) and the pointer 2;
-        // whoever shows it may hide the shade and the pointer, and moves the bubble.
-        ("Prefab/NewPlayerTeach/TeachBackNew", Ui.Node("TeachBackNew").Stretch().Child(
-            Ui.Image("Shade", color: Color.Black.WithAlpha(0.5f)).Stretch(),
-            Ui.Node("Bubble").AnchorAt(0.5f, 0.5f).Size(760, 220).Child(
-                Ui.Image("Frame", UiStyle.Panel, sliced: true).Stretch().Child(
-                    Ui.Text("Text", "", UiStyle.BodySize).Stretch().Size(-60, -40))),
-            Ui.Image("Pointer", UiStyle.Panel).AnchorAt(0.5f, 0.5f).At(0, -480).Size(120, 120))),
+        ("Prefab/NewPlayerTeach/TeachBack", Mask("TeachBack")),
+        ("Prefab/NewPlayerTeach/TeachBackNew", Mask("TeachBackNew").Child(
+            // Placed where the hand points by the steps that press through the mask; hidden until one shows it.
+            Ui.Node("Proxy").AnchorAt(0.5f, 0.5f).Size(220, 140).With("TouchArea").With("Button").Inactive())),
     ];
+
+    // The dimming root catches every touch the lifted control does not; the hand (0) points from below the
+    // control's centre up at its lower edge, so a lifted control drawn over the hand never hides its tip; the
+    // bubble (1) goes wherever the step puts it.
+    private static UiNode Mask(string name) =>
+        Ui.Image(name, color: Color.Black.WithAlpha(0.62f)).Stretch()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", OverlayOrder)).With("GraphicRaycaster")
+            .With("TeachBackIsView").Child(
+                Deco("Hand", Hand).AnchorAt(0.5f, 0.5f).Pivot(0.1f, 1.27f).Size(140, 170).With("HandAlpha").Child(
+                    Deco("Ring", Ring).AnchorAt(0.243f, 0.976f).Size(72, 72).Child(
+                        Deco("Glow", Ring, Color.White.WithAlpha(0.45f)).Stretch(14).Child(
+                            Deco("Spark", Ring).AnchorAt(0f, 1f).Size(14, 14),
+                            Deco("Spark2", Ring).AnchorAt(1f, 0f).Size(10, 10)))),
+                Ui.Node("Bubble").AnchorAt(0.5f, 0.5f).Size(660, 200).Child(
+                    new UiNode("Frame").Stretch().With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"), ("RaycastTarget", false)).Child(
+                        new UiNode("Text").Stretch(30).With("Text", ("content", ""), ("fontSize", UiStyle.BodySize), ("color", UiStyle.Ink),
+                            ("alignment", "MiddleCenter"), ("RaycastTarget", false)))));
+
+    // A picture that only shows: touches go to the mask under it.
+    private static UiNode Deco(string name, string sprite, Color? color = null) =>
+        new UiNode(name).With("Image", ("sprite", UiNode.Res(sprite)), ("color", color ?? Color.White), ("RaycastTarget", false));
 }

@@ -119,8 +119,9 @@ public partial class DanceManage
         tip.Transform.LocalPosition = Vector3.Zero;
         if (Guide.TeachBackNewLayout.Bubble.FindOrNull(tip) is { } bubble) bubble.Transform.LocalPosition = TipAt;
         if (Guide.TeachBackNewLayout.Text.GetOrNull(tip) is { } text) text.Content = WithNickname(Language.Instance.Get(TipText));
-        foreach (var hidden in new[] { Guide.TeachBackNewLayout.Shade, Guide.TeachBackNewLayout.Pointer })
-            if (hidden.FindOrNull(tip) is { } part) part.Active = false;
+        // A tip, not a guided step: nothing is dimmed or pointed at, and the ball goes on being played under it.
+        if (Guide.TeachBackNewLayout.Shade.GetOrNull(tip) is { } shade) shade.Enabled = false;
+        if (Guide.TeachBackNewLayout.Hand.FindOrNull(tip) is { } hand) hand.Active = false;
         StartRoutine(DestroyLater(tip, TipSeconds));
     }
 

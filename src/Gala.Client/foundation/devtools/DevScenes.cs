@@ -79,6 +79,7 @@ public static class DevScenes
         foreach (string prestige in PrestigeShow.All) Scenes.Register(prestige, () => PrestigeShow.Build(prestige));
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
+        Scenes.Register(Guide.TeachOverlayDevScene.Scene, Guide.TeachOverlayDevScene.Build);
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
         foreach (string shop in NpcShopShow.All) Scenes.Register(shop, () => NpcShopShow.Build(shop));
         Scenes.Register(GiftBagShow.Scene, GiftBagShow.Build);

@@ -112,8 +112,8 @@ public sealed class NpcMenuRouteTests : DanceSceneTest
         Assert.Equal(tips, Tips().Length);
         if (tips == 0) return;
         var tip = Tips()[0];
-        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Shade.Find(tip).Active);
-        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Pointer.Find(tip).Active);
+        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Shade.Get(tip).Enabled);
+        Assert.False(Gala.Client.Guide.TeachBackNewLayout.Hand.Find(tip).Active);
         string text = Gala.Client.Guide.TeachBackNewLayout.Text.Get(tip).Content;
         Assert.StartsWith("Mirelle, your flowers", text, StringComparison.Ordinal);
         Stage.StepSeconds(3.1);

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.Client.Guide;
+
+/// <summary>
+/// The pieces every guide step is built from: an overlay under a named parent, the lift of the one control the
+/// player may press above the mask and its drop, the placing of hand and bubble, and the guide pictures.
+/// </summary>
+public static class TeachOverlay
+{
+    /// <summary>A lifted control sorts here, above the overlays, whose own canvases sort below it.</summary>
+    public const int LiftedOrder = 1501;
+    public const int OverlayOrder = 1500;
+    public const int HandEffectLayer = 14;
+    public const string PictureFolder = "UI/Teach/Yindaodianji/";
+
+    /// <summary>An overlay from its template under the parent, at the origin; none when either is missing (logged).</summary>
+    public static SceneObject? Create(string template, Transform? parent)
+    {
+        if (parent is null)
+        {
+            Log.Error($"The guide has no parent for {template}.");
+            return null;
+        }
+        var overlay = HttpInitCreat.InitHttpInitCreat(template, parent, Vector3.Zero, 0);
+        if (overlay is null) Log.Error($"The guide overlay {template} is missing.");
+        return overlay;
+    }
+
+    /// <summary>
+    /// Lifts the target above the mask: a canvas of its own, sorting on its own above the overlays, and a raycaster,
+    /// so it alone of what lies under the mask takes touches.
+    /// </summary>
+    public static void SetOrder(SceneObject target)
+    {
+        var canvas = target.GetComponent<Canvas>() ?? target.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = LiftedOrder;
+        if (target.GetComponent<GraphicRaycaster>() is null) target.AddComponent<GraphicRaycaster>();
+    }
+
+    /// <summary>Drops a lift: the target sorts and catches touches with its screen again.</summary>
+    public static void DestroyComponent(SceneObject target)
+    {
+        if (target.GetComponent<GraphicRaycaster>() is { } raycaster) Component.DestroyImmediate(raycaster);
+        if (target.GetComponent<Canvas>() is { } canvas) Component.DestroyImmediate(canvas);
+    }
+
+    /// <summary>
+    /// Places the hand at a point given in the world (usually the lifted target's own position) and the bubble at
+    /// a local point of the overlay, with its text; an empty text hides the bubble.
+    /// </summary>
+    public static void SetPosition(SceneObject teachobj, Vector3 hand, Vector3 bubble, string text)
+    {
+        if (!SetBubble(teachobj, bubble, text) || TeachBackLayout.Hand.GetOrNull(teachobj) is not { } image) return;
+        image.Transform.Position = hand;
+        image.GetComponent<HandAlpha>()?.ResetAlpha();
+    }
+
+    /// <summary>
+    /// Places the hand at a fixed local point of the overlay; the proxy button of the mask that has one goes
+    /// where the hand points.
+    /// </summary>
+    public static void SetPositionLocal(SceneObject teachobj, Vector3 hand, Vector3 bubble, string text)
+    {
+        if (!SetBubble(teachobj, bubble, text) || TeachBackLayout.Hand.GetOrNull(teachobj) is not { } image) return;
+        image.Transform.LocalPosition = hand;
+        if (TeachBackNewLayout.Proxy.FindOrNull(teachobj) is { } proxy) proxy.Transform.LocalPosition = hand;
+        image.GetComponent<HandAlpha>()?.ResetAlpha();
+    }
+
+    private static bool SetBubble(SceneObject teachobj, Vector3 bubble, string text)
+    {
+        if (!teachobj.IsAlive()) return false;
+        if (TeachBackLayout.Text.GetOrNull(teachobj) is { } label) label.Content = WithNickname(text);
+        if (TeachBackLayout.Bubble.FindOrNull(teachobj) is { } frame) frame.Transform.LocalPosition = bubble;
+        return true;
+    }
+
+    /// <summary>The bubble text of a text id.</summary>
+    public static string Text(int textId) => Language.Instance.Get(textId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The heroine's default name, in each of its spellings, becomes the player's nickname when she asked to see
+    /// her own name in texts.
+    /// </summary>
+    public static string WithNickname(string text)
+    {
+        var player = UserPlayer.Instance;
+        if (text.Length == 0 || !player.playerName || string.IsNullOrEmpty(player.Nick)) return text;
+        foreach (string name in FontTool.DefaultHeroineNames) text = text.Replace(name, player.Nick, StringComparison.Ordinal);
+        return text;
+    }
+
+    /// <summary>Shows the guide picture of this name under the parent; none when the parent or template is missing.</summary>
+    public static SceneObject? ShowPicture(Transform? parent, string picture)
+    {
+        var overlay = Create(PrefabTeachImageLayout.Template, parent);
+        if (overlay is null) return null;
+        var image = PrefabTeachImageLayout.Picture.Get(overlay);
+        image.Sprite = HttpInitCreat.LoadSprite(PictureFolder + picture);
+        if (image.Sprite is not null) image.SetNativeSize();
+        return overlay;
+    }
+}
