@@ -107,6 +107,7 @@ public static class Screens
         .. KaufhausScreens.All(),
         .. DesignHouseScreens.All(),
         .. PerfumeScreens.All(),
+        .. FragranceRoomScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
         .. CustomsRankingScreens.All(),
