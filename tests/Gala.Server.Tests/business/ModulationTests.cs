@@ -23,7 +23,7 @@ public sealed class ModulationTests : Support.ServerTest
         Write(KaufhausTables.ModulationFile, "settings\r\nmade_id,made_total_weight,perfume_weight_add_material,perfume_weight_add_multiple,made_wait,made_diamond_every_5min\r\n"
             + $"1,100,{Pearls},2,{Wait},{Every5Min}\r\n");
         Write(KaufhausTables.ModulationMaterialsFile, "materials\r\nmade_material_id,material_id,material_add_perfume_weight\r\n"
-            + $"1,{Silk},2\r\n2,{Lace},3\r\n3,{Pearls},5\r\n");
+            + $"1,{Silk},2\r\n2,{Lace},4\r\n3,{Pearls},5\r\n");
         Write(KaufhausTables.PerfumesFile, "perfumes\r\ncloth_id,cloth_name,cloth_rarity\r\n" + $"{Plain},a,1\r\n{Rare},b,3\r\n{Middle},c,2\r\n");
         Write(KaufhausTables.IncenseFile, "incenses\r\nincense_id,material_id,incense_type,incense_made_open,incense_made_material_01_id,incense_made_material_01_num,"
             + "incense_made_material_02_id,incense_made_material_02_num,incense_made_enchant_price,incense_made_coin_price\r\n"
@@ -166,7 +166,7 @@ public sealed class ModulationTests : Support.ServerTest
 
     [Theory]
     [InlineData(Silk, Plain)]   // 10 × 2 of 100: the least rare
-    [InlineData(Lace, Middle)]  // 10 × 3 = 30 of 100: a third of the way
+    [InlineData(Lace, Middle)]  // 10 × 4 = 40 of 100: past a third of the way
     [InlineData(Pearls, Rare)]  // 10 × 5, doubled as a bonus material: the rarest
     public async Task The_heavier_the_units_the_rarer_the_perfume(int material, int perfume)
     {
@@ -196,7 +196,7 @@ public sealed class ModulationTests : Support.ServerTest
     [InlineData(Cone, 2, 1, 30, 199, ResultCodes.CoinsShort)]
     [InlineData(Closed, 2, 1, 50, 1000, ResultCodes.RecipeUnknown)]
     [InlineData(KeptOut, 2, 1, 50, 1000, ResultCodes.RecipeUnknown)]
-    [InlineData(Silk, 2, 1, 50, 1000, ResultCodes.RecipeUnknown)]
+    [InlineData(Unlisted, 2, 1, 50, 1000, ResultCodes.RecipeUnknown)]
     public async Task A_making_that_cannot_be_paid_or_is_not_open_changes_nothing(int incense, int silk, int lace, int enchant, int coins, int code)
     {
         await Player((Silk, silk), (Lace, lace));
