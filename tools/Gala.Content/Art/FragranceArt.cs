@@ -13,7 +13,7 @@ public static class FragranceArt
 {
     public const string Folder = "UI/UIPartyMain/CustomsIncense/", CellFolder = "UI/UIPartyMain/CustomsHospitality/",
         SwitchFolder = "UI/UIPartyMain/Illustrations/";
-    private const int Version = 1, CellW = 330, CellH = 300;
+    private const int Version = 2, CellW = 330, CellH = 300;
 
     private static readonly Swatch Plum = Swatch.FromHue(300, 0.35f), Gold = Swatch.FromHue(45, 0.8f), Rose = Swatch.FromHue(340, 0.5f);
     private static readonly SKColor Cream = new(0xFB, 0xF3, 0xE8), Smoke = new(0xC9, 0xB8, 0xC8), Glass = new(0xD8, 0xEC, 0xF4);
@@ -39,15 +39,14 @@ public static class FragranceArt
                 [new SKColor(0xF6, 0xEA, 0xF0), new SKColor(0xE0, 0xC8, 0xD8)], SKShaderTileMode.Clamp),
         };
         c.DrawRect(0, 0, w, h, shade);
-        // The workbench across the middle, with flasks of every colour standing on it.
-        Paint.Flat(c, Paint.RoundRect(10, h * 0.44f, w - 20, 16, 6), new SKColor(0xA0, 0x7C, 0x70));
-        for (int i = 0; i < 8; i++)
+        // Faint bottles scattered over the wall, so that the widgets over them stay easy to read.
+        for (int i = 0; i < 14; i++)
         {
-            var s = Swatch.FromHue(i * 43 % 360, 0.45f);
-            float x = 30 + i * 62, y = h * 0.44f;
-            using var body = Paint.Oval(x + 18, y - 18, 18, 18);
-            Paint.Fill(c, body, s, 2);
-            Paint.Flat(c, Paint.RoundRect(x + 12, y - 52, 12, 18, 3), Glass);
+            var tint = Swatch.FromHue(i * 43 % 360, 0.45f).Base.WithAlpha(0x38);
+            float x = 30 + i * 97 % (w - 60), y = 40 + i * 151 % (h - 80);
+            using var body = Paint.Oval(x, y, 16, 16);
+            Paint.Flat(c, body, tint);
+            Paint.Flat(c, Paint.RoundRect(x - 5, y - 30, 10, 16, 3), tint);
         }
     }
 

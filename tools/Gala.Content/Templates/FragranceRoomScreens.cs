@@ -34,7 +34,7 @@ public static class FragranceRoomScreens
                 .With("RawImage", ("texture", UiNode.Res(Folder + "3_di_room"))).With("TouchArea").With("IncenseFragranceRoomView")).Child(
             Ui.Image("TopBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
                 Ui.Button("Exit", LeaveText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0),
-                Ui.Button("Help", HelpText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 0),
+                Ui.Button("Help", HelpText, 280, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 0),
                 Ui.Button("Collection", CollectionText, 260, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0)),
             Keeper(),
             PerfumePanel(),
@@ -52,13 +52,14 @@ public static class FragranceRoomScreens
                     Ui.Button("Close", CloseText, 300, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50))));
 
     private static UiNode Tab(string name, string text, float x) =>
-        Ui.Image(name, UiStyle.Tab, sliced: true).AnchorAt(0, 0).At(x, 880).Size(220, 84).With("Button").Child(
+        // A mid-tone tab, so that both the black label of the tab shown and the pale one of the other read on it.
+        Ui.Image(name, UiStyle.Tab, Color.FromBytes(0xB8, 0x6A, 0x94), sliced: true).AnchorAt(0, 0).At(x, 880).Size(220, 84).With("Button").Child(
             Ui.Text("Text", text, 32, Ink, widget: "LangageText").Stretch(4));
 
     /// <summary>The shopkeeper's picture and her speech bubble, above the incense tab.</summary>
     private static UiNode Keeper() =>
-        Ui.Node("Keeper").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(1040, 380).Inactive().Child(
-            Ui.Image("Picture").AnchorAt(0, 1).Pivot(0, 1).At(10, 0).Size(300, 380),
+        Ui.Node("Keeper").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(1040, 360).Inactive().Child(
+            Ui.Image("Picture").AnchorAt(0, 1).Pivot(0, 1).At(10, 0).Size(300, 360),
             Ui.Panel("Bubble", 680, 200).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Child(
                 Ui.Text("Text", "", 30, Ink, alignment: "UpperLeft").Stretch(24).With("TextBestFit", ("MinFit", 30), ("MaxFit", 15))));
 
@@ -74,8 +75,8 @@ public static class FragranceRoomScreens
             pips.Child(Ui.Image("Pip" + i, UiStyle.Badge, Color.FromBytes(0xD8, 0xCC, 0xC0)).Size(60, 60).Child(
                 new UiNode("Lit").Stretch(6).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Plum), ("RaycastTarget", false)).Inactive()));
         return Ui.Node("Perfume").Stretch().Child(
-            Ui.Button("ShowAll", ShowAllText, 230, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -200).Child(
-                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(56, 56)),
+            Ui.Button("ShowAll", ShowAllText, 230, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -415).Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-8, 0).Size(56, 56)),
             pips,
             Ui.Image("Ready", UiStyle.Badge, Gold).AnchorAt(0.5f, 1).At(490, -230).Size(56, 56).Inactive(),
             Ui.Node("Weight").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -290).Size(700, 70).Child(
@@ -103,7 +104,7 @@ public static class FragranceRoomScreens
     /// </summary>
     private static UiNode IncensePanel()
     {
-        var slots = Ui.Node("Slots").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -590).Size(1040, 230)
+        var slots = Ui.Node("Slots").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -560).Size(1040, 230)
             .With("HorizontalLayoutGroup", ("Spacing", 14f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < Slots; i++)
             slots.Child(Ui.Image("Slot" + i, UiStyle.Row, sliced: true).Size(190, 230).With("Button").Child(
@@ -114,9 +115,9 @@ public static class FragranceRoomScreens
                     ("color", Color.FromBytes(0xE6, 0xDC, 0xD2)), ("RaycastTarget", false)).Inactive()));
         return Ui.Node("Incense").Stretch().Inactive().Child(
             slots,
-            Box("Enchant", EnchantCaption, -830, false),
-            Box("Coin", CoinCaption, -930, true),
-            Ui.Button("Make", MakeText, 260, 110, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -840),
+            Box("Enchant", EnchantCaption, -800, false),
+            Box("Coin", CoinCaption, -890, true),
+            Ui.Button("Make", MakeText, 260, 110, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -810),
             Ui.Node("Recipes").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(1040, 770)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Incense/Recipes/Grid"))).Child(
@@ -152,7 +153,7 @@ public static class FragranceRoomScreens
             stars,
             Ui.Text("Count", "", 26, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 56).Size(310, 36),
             Ui.Text("Name", "", 28, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 14).Size(310, 40),
-            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.55f)),
+            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.3f)),
                 ("RaycastTarget", false)).Inactive(),
             Ui.Image("Units", UiStyle.Badge, Plum).AnchorAt(1, 1).At(-36, -36).Size(64, 64).Inactive().Child(
                 Ui.Text("Text", "", 30, Cream).Stretch()),
