@@ -182,8 +182,10 @@ public partial class IncenseFragranceRoomView
         if ((data?["result_num"] as JsonArray)?.FirstOrDefault() is JsonObject made)
         {
             AwardMgr.Creat();
+            // Under the room itself: the room draws on a canvas of its own above its parent, which would hide a
+            // pop-up without a canvas of its own, as the material pop-up is.
             if (AwardMgr.Get(ReplyText.Text(made["type"]), 0) is { } award)
-                award.AwardShow(ReplyText.Int(made["id"]), Transform.Parent, null, ReplyText.Int(made["num"]), false, false, 0, 0);
+                award.AwardShow(ReplyText.Int(made["id"]), Transform, null, ReplyText.Int(made["num"]), false, false, 0, 0);
         }
         MakingIncense();
     }
