@@ -108,6 +108,7 @@ public static class Screens
         .. DesignHouseScreens.All(),
         .. PerfumeScreens.All(),
         .. FragranceRoomScreens.All(),
+        .. PerfumeCollectionScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
         .. CustomsRankingScreens.All(),
