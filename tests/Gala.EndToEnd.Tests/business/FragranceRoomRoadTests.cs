@@ -11,7 +11,8 @@ namespace Gala.EndToEnd.Tests.Business;
 /// <summary>
 /// The fragrance room played by taps from the hub by a player as the server makes her, her perfume shop opened
 /// by its quest: the room from the reception, the materials she lacks bought from a recipe's slot, ten units
-/// modulated and finished at once, the perfume shown, an incense made, and back to the reception; the server's
+/// modulated and finished at once, the perfume shown, an incense made, the collection and back, and back to the
+/// reception; the server's
 /// holdings match the screens at each step.
 /// </summary>
 public sealed class FragranceRoomRoadTests : PerfumeTest
@@ -110,6 +111,16 @@ public sealed class FragranceRoomRoadTests : PerfumeTest
         Assert.Equal(StoredCurrency("coin"), UserPlayer.Instance.Coin);
         Assert.Equal(UserPlayer.Instance.Coin.ToString(System.Globalization.CultureInfo.InvariantCulture), IncenseFragranceRoomLayout.CoinHeld.Get(room).Content);
         Assert.True(IncenseFragranceRoomLayout.Make.Get(room).Interactable);
+
+        // The collection shows the perfume she modulated, and leads back to the room.
+        Tap(IncenseFragranceRoomLayout.Collection.Get(room));
+        var collection = SceneObject.Find("FragranceRoomPrefum(Clone)");
+        Assert.True(collection is { ActiveInHierarchy: true }, "no collection");
+        Pump(0.3);
+        var perfumes = collection!.GetComponent<FragranceRoomPrefumView>()!;
+        Assert.Contains(perfumes.mClothModle, m => m.Intance.Num > 0 && m.nNew > 0);
+        Tap(FragranceRoomPrefumLayout.Exit.Get(collection));
+        Assert.Equal(System.Numerics.Vector3.Zero, room.Transform.AnchoredPosition3D);
 
         Tap(IncenseFragranceRoomLayout.Exit.Get(room));
         Assert.True(World.Driver.PumpUntil(() => Reception is { ActiveInHierarchy: true }, 5), "no way back to the reception");
