@@ -235,4 +235,27 @@ public sealed class FragranceRoomTests : PerfumeTest
         Stage.Step(2);
         Assert.True(World.Driver.PumpUntil(() => RoomView.ChosenUnits == 0, 5), "the units stayed after the last gift");
     }
+
+    [Fact]
+    public void The_show_all_switch_leaves_out_what_she_does_not_hold_and_the_instructions_follow_the_tab()
+    {
+        var room = Enter((Silk, 2), (Lace, 0));
+        Assert.True(Cell(Lace).ActiveSelf);
+        Tap(IncenseFragranceRoomLayout.ShowAll.Get(room));
+        Assert.False(RoomView.isAllShow);
+        Assert.True(Cell(Silk).ActiveSelf);
+        Assert.False(Cell(Lace).ActiveSelf);
+        Tap(IncenseFragranceRoomLayout.ShowAll.Get(room));
+        Assert.True(Cell(Lace).ActiveSelf);
+
+        Tap(IncenseFragranceRoomLayout.Help.Get(room));
+        var instructions = IncenseFragranceRoomLayout.Instructions.Find(room);
+        Assert.True(instructions.ActiveSelf);
+        Assert.Equal(Text(IncenseFragranceRoomView.PerfumePlayText), IncenseFragranceRoomLayout.InstructionsText.Get(room).mMailInfo!.Content);
+        Tap(IncenseFragranceRoomLayout.InstructionsClose.Get(room));
+        Assert.False(instructions.ActiveSelf);
+        Tap(IncenseFragranceRoomLayout.IncenseTab.Get(room));
+        Tap(IncenseFragranceRoomLayout.Help.Get(room));
+        Assert.Equal(Text(IncenseFragranceRoomView.IncensePlayText), IncenseFragranceRoomLayout.InstructionsText.Get(room).mMailInfo!.Content);
+    }
 }
