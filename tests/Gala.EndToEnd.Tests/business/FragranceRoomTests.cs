@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Gala.Client.Boot;
 using Gala.Client.Business;
+using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub.Rewards;
 using Gala.Client.Net;
-using Gala.Client.Boot;
-using Gala.Client.Data.Clothes;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Business;
