@@ -18,14 +18,16 @@ public static class KaufhausDevScenes
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         MadeClothMatched = "DevCustomsMadeClothMatched", RankingSold = "DevCustomsRankingSold", OrdersSold = "DevCustomsOrdersSold",
         PerfumeReception = "DevPerfumeReception", IncenseHouse = "DevIncenseHouse", IncenseSettlement = "DevIncenseSettlement",
-        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking", Derivatives = "DevCustomsDesignDerivatives";
+        VisitRecord = "DevPerfumeVisitRecord", PerfumeRanking = "DevPerfumeRanking", Derivatives = "DevCustomsDesignDerivatives",
+        FragranceRoom = "DevFragranceRoom", FragranceRoomIncense = "DevFragranceRoomIncense",
+        PerfumeCollection = "DevPerfumeCollection";
     public const int FramesInHub = 20, FramesForCustomers = 20;
 
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
     public enum Opens
     {
         Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
-        PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking,
+        PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking, FragranceRoom, FragranceRoomIncense, PerfumeCollection,
     }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
@@ -47,10 +49,14 @@ public static class KaufhausDevScenes
         (IncenseSettlement, () => Build(Opens.IncenseSettlement)),
         (VisitRecord, () => Build(Opens.VisitRecord)),
         (PerfumeRanking, () => Build(Opens.PerfumeRanking)),
+        (FragranceRoom, () => Build(Opens.FragranceRoom)),
+        (FragranceRoomIncense, () => Build(Opens.FragranceRoomIncense)),
+        (PerfumeCollection, () => Build(Opens.PerfumeCollection)),
     ];
 
     /// <summary>The scenes of the perfume shop, which show it only to a player for whom it is open.</summary>
-    public static bool OpensPerfume(string scene) => scene is PerfumeReception or IncenseHouse or IncenseSettlement or VisitRecord or PerfumeRanking;
+    public static bool OpensPerfume(string scene) => scene is PerfumeReception or IncenseHouse or IncenseSettlement or VisitRecord or PerfumeRanking
+        or FragranceRoom or FragranceRoomIncense or PerfumeCollection;
 
     public static bool NeedsPlayer(string scene) => All().Any(s => s.Name == scene);
 
@@ -118,7 +124,14 @@ public static class KaufhausDevScenes
             var reception = GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))
                 ?.CustomsHospitalityPageCreat(BackMainManage.Instance?.parentPlane, CustomsHospitalityPageControl.PerfumeKind);
             for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
-            if (opens is Opens.VisitRecord or Opens.PerfumeRanking && reception?.GetComponent<CustomsIncensePageView>() is { } rooms)
+            if (opens is Opens.FragranceRoom or Opens.FragranceRoomIncense or Opens.PerfumeCollection && reception?.GetComponent<CustomsIncensePageView>() is { } shop)
+            {
+                shop.CustomsIncenseHouseEnter();
+                for (int i = 0; i < FramesForCustomers; i++) yield return Wait.NextFrame;
+                if (SceneObject.Find("IncenseFragranceRoom(Clone)")?.GetComponent<IncenseFragranceRoomView>() is { } room)
+                    yield return FragranceRoomDevScene.Show(room, opens);
+            }
+            else if (opens is Opens.VisitRecord or Opens.PerfumeRanking && reception?.GetComponent<CustomsIncensePageView>() is { } rooms)
             {
                 if (opens == Opens.VisitRecord) rooms.CustomsIncenseAttendanceVecord();
                 else rooms.CustomsIncenseSortEnter();

@@ -101,6 +101,33 @@ public static class ResultCodes
     /// <summary>"buy_product_extra_cloth" with less inspiration than the derivative's price.</summary>
     public const int InspirationShort = 19713;
 
+    /// <summary>"modulate_perfume" while a modulation is under way or waits to be collected.</summary>
+    public const int ModulationUnderWay = 19720;
+
+    /// <summary>"modulate_perfume" with other than ten units, or a material that goes into no perfume.</summary>
+    public const int ModulationUnits = 19721;
+
+    /// <summary>A modulation or a making that takes more of a material than the player holds.</summary>
+    public const int MaterialShort = 19722;
+
+    /// <summary>"get_modulate_result" with no modulation.</summary>
+    public const int NoModulation = 19723;
+
+    /// <summary>"get_modulate_result" without paying, before the modulation has finished.</summary>
+    public const int ModulationNotDone = 19724;
+
+    /// <summary>"make_incense" of a material that is no incense open for making.</summary>
+    public const int RecipeUnknown = 19725;
+
+    /// <summary>"make_incense" with less enchant money than the recipe's price.</summary>
+    public const int EnchantShort = 19726;
+
+    /// <summary>Fewer coins than the price.</summary>
+    public const int CoinsShort = 20001;
+
+    /// <summary>Fewer diamonds than the price.</summary>
+    public const int DiamondsShort = 20002;
+
     /// <summary>"satisfy_customer" with no clothes, the same cloth twice, or a cloth that is no product she holds.</summary>
     public const int ClothNotHeld = 19703;
 

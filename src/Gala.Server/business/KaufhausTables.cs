@@ -37,7 +37,7 @@ public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, 
 public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IReadOnlyList<int> Characters);
 
 /// <summary>What the player-run shops read of the tables: their customers and the quests that open each business.</summary>
-public sealed class KaufhausTables
+public sealed partial class KaufhausTables
 {
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
         IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", SaleGoalsFile = "KaufhausQuestGoals.csv",
@@ -77,6 +77,10 @@ public sealed class KaufhausTables
         Products = ReadProducts(source.ReadText(ProductsFile)),
         SaleGoals = ReadSaleGoals(source.ReadText(SaleGoalsFile)),
         Extras = ReadExtras(source.ReadText(ExtrasFile)),
+        Recipes = ReadRecipes(source.ReadText(IncenseFile)),
+        Modulation = ReadModulation(source.ReadText(ModulationFile)),
+        ModulationMaterials = ReadModulationMaterials(source.ReadText(ModulationMaterialsFile)),
+        Perfumes = ReadPerfumes(source.ReadText(PerfumesFile)),
     };
 
     private static List<ProductExtraRow> ReadExtras(string? text)

@@ -10,4 +10,7 @@ public sealed partial class PlayerState
 
     /// <summary>How many of her four story pieces each story customer of the perfume shop has opened, by customer id.</summary>
     public Dictionary<int, int> PerfumeStories { get; set; } = [];
+
+    /// <summary>Her perfume modulation, under way or waiting to be collected; none between them.</summary>
+    public PerfumeModulation? Modulation { get; set; }
 }

@@ -54,6 +54,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Business.KaufhausOperatingLayout.Template,
         Gala.Client.Business.CustomsRankingListLayout.Template,
         Gala.Client.Business.CustomsOrderThisWeekLayout.Template,
+        Gala.Client.Business.IncenseFragranceRoomLayout.Template,
         "Prefab/DevTools/LotteryDraws",
         "Prefab/MailBox/MailBoxPlane",
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
@@ -95,6 +96,13 @@ public sealed class EveryTemplateTests : ShippedWorld
         // The quest tree answers only from its opening level, and the hub opens the map only once it has.
         if (path == Gala.Client.Story.Questtree.TaskNewMainLayout.Template)
             Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = Gala.Server.Story.QuestTreeHandler.OpenLevel));
+        // The fragrance room asks for her modulation, which the server answers only once her perfume shop is open.
+        if (path == Gala.Client.Business.IncenseFragranceRoomLayout.Template)
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s =>
+            {
+                s.Level = 15;
+                s.CompletedTasks.AddRange([2050001, 2050002]);
+            }));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         // The settlements close the ball under way, which names its party.
         if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)

@@ -29,6 +29,7 @@ internal static class ArtStep
         jobs.AddRange(KaufhausArt.Jobs());
         jobs.AddRange(DesignHouseArt.Jobs());
         jobs.AddRange(PerfumeArt.Jobs());
+        jobs.AddRange(FragranceArt.Jobs());
         jobs.AddRange(CustomMadeArt.Jobs());
         jobs.AddRange(CustomsSettlementArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());

@@ -138,11 +138,11 @@ public static class PerfumeArt
         Paint.Stroke(c, tick, new SKColor(0xC0, 0x30, 0x40), 14);
     }
 
-    private static IEnumerable<ArtJob> Sheet(string name, (string Name, int W, int H, Action<SKCanvas, int, int> Draw)[] sprites)
+    internal static IEnumerable<ArtJob> Sheet(string name, (string Name, int W, int H, Action<SKCanvas, int, int> Draw)[] sprites, string folder = Folder)
     {
         int width = sprites.Sum(s => s.W), height = sprites.Max(s => s.H);
-        string at = ShippedPaths.Resources + Folder + name;
-        yield return new ArtJob(at + ".png", Hash.Of("perfume-sheet", name, width, height, Version), () =>
+        string at = ShippedPaths.Resources + folder + name;
+        yield return new ArtJob(at + ".png", Hash.Of("perfume-sheet", folder + name, width, height, Version), () =>
         {
             using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))
@@ -159,7 +159,7 @@ public static class PerfumeArt
             }
             return Pictures.Png(bmp);
         });
-        yield return new ArtJob(at + BundleWriter.SheetSuffix, Hash.Of("perfume-sheet-rects", name, width, height, Version), () =>
+        yield return new ArtJob(at + BundleWriter.SheetSuffix, Hash.Of("perfume-sheet-rects", folder + name, width, height, Version), () =>
         {
             int x = 0;
             var rects = new List<SpriteRect>();

@@ -108,6 +108,8 @@ public static class Screens
         .. KaufhausScreens.All(),
         .. DesignHouseScreens.All(),
         .. PerfumeScreens.All(),
+        .. FragranceRoomScreens.All(),
+        .. PerfumeCollectionScreens.All(),
         .. PerfumeRecordScreens.All(),
         .. CustomMadeScreens.All(),
         .. CustomsRankingScreens.All(),
