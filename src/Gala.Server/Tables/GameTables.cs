@@ -32,7 +32,7 @@ public sealed partial class GameTables
     public KaufhausTables Kaufhaus { get; private init; } = KaufhausTables.Empty;
 
     /// <summary>The outfit-vote competition's sample entrants.</summary>
-    public Championship.CompetitionTables Competition { get; private init; } = Championship.CompetitionTables.Empty;
+    public Gala.Server.Championship.CompetitionTables Competition { get; private init; } = Gala.Server.Championship.CompetitionTables.Empty;
 
     /// <summary>The direct-purchase posters and which are on show.</summary>
     public PosterTable Posters { get; private init; } = PosterTable.Empty;
@@ -65,7 +65,7 @@ public sealed partial class GameTables
         LootGroups = ReadLootGroups(source),
         Education = EducationTables.Read(source, log),
         Kaufhaus = KaufhausTables.Read(source),
-        Competition = Championship.CompetitionTables.Read(source),
+        Competition = Gala.Server.Championship.CompetitionTables.Read(source),
         Chapters = ReadChapters(source),
         ClothTags = ReadClothTags(source),
         Variables = ReadVariables(source),
