@@ -9,7 +9,10 @@ public static class SetCompetitionDressSmg
 {
     public const int DefaultPrice = 100;
 
-    static SetCompetitionDressSmg() => ProcessState.Register(() => RandomClothTimes = 0);
+    static SetCompetitionDressSmg() => ProcessState.Register(() => { RandomClothTimes = 0; Ticket = 0; PushRemains = 0; });
+
+    public static int Ticket { get; set; }
+    public static int PushRemains { get; set; }
 
     /// <summary>Random outfits taken so far.</summary>
     public static int RandomClothTimes { get; set; }

@@ -53,6 +53,7 @@ internal static class ArtStep
         jobs.AddRange(RepairArt.Jobs());
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(MailArt.Jobs());
+        jobs.AddRange(MatchArt.Jobs());
         jobs.AddRange(EducationArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
