@@ -1,13 +1,13 @@
 using System.Numerics;
 using _SetFrame;
 using Gala.Client.Boot;
-using Gala.Client.Championship;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Match;
 using Game.Sockets;
 
 namespace Gala.Client.Dressing;

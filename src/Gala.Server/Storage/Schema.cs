@@ -53,6 +53,14 @@ internal static class Schema
         """
         CREATE INDEX sessions_by_account ON sessions(account_id, issued_at);
         """,
+        // The votes of the outfit-vote competition, by entry: a player's uid or a sample entrant's id.
+        """
+        CREATE TABLE competition_votes (
+            entry_id TEXT PRIMARY KEY,
+            voted_normal INTEGER NOT NULL,
+            voted_friend INTEGER NOT NULL
+        );
+        """,
     ];
 
     public static void Migrate(SqliteConnection connection)

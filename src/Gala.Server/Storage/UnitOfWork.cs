@@ -25,12 +25,14 @@ public sealed class UnitOfWork : IDisposable
         Sessions = new SessionStore(this);
         Players = new PlayerStore(this);
         Feedback = new FeedbackStore(this);
+        Competition = new CompetitionStore(this);
     }
 
     public AccountStore Accounts { get; }
     public SessionStore Sessions { get; }
     public PlayerStore Players { get; }
     public FeedbackStore Feedback { get; }
+    public CompetitionStore Competition { get; }
 
     /// <summary>Whether <see cref="Commit"/> was called.</summary>
     internal bool Committed { get; private set; }

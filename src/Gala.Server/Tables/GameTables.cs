@@ -31,6 +31,9 @@ public sealed partial class GameTables
     /// <summary>The player-run shops' customers and the quests that open each business.</summary>
     public KaufhausTables Kaufhaus { get; private init; } = KaufhausTables.Empty;
 
+    /// <summary>The outfit-vote competition's sample entrants.</summary>
+    public Championship.CompetitionTables Competition { get; private init; } = Championship.CompetitionTables.Empty;
+
     /// <summary>The direct-purchase posters and which are on show.</summary>
     public PosterTable Posters { get; private init; } = PosterTable.Empty;
 
@@ -58,6 +61,7 @@ public sealed partial class GameTables
         LootGroups = ReadLootGroups(source),
         Education = EducationTables.Read(source, log),
         Kaufhaus = KaufhausTables.Read(source),
+        Competition = Championship.CompetitionTables.Read(source),
         Chapters = ReadChapters(source),
         ClothTags = ReadClothTags(source),
         Variables = ReadVariables(source),

@@ -4,8 +4,8 @@ namespace Gala.Server.Net;
 public sealed partial class PlayerState
 {
     /// <summary>
-    /// The two entrants' account ids of the pair on show, left first; empty once it is judged. A vote counts
-    /// only for this pair, and only once.
+    /// The two entry ids of the pair on show, left first; empty once it is judged. A vote counts only for this
+    /// pair, and only once.
     /// </summary>
-    public List<long> CompetitionPair { get; set; } = [];
+    public List<string> CompetitionPair { get; set; } = [];
 }

@@ -6,8 +6,8 @@ using Gala.Server.Shop;
 namespace Gala.Server.Dressing;
 
 /// <summary>
-/// A random competition wardrobe for diamonds: the price of "competition_random_price" after the purchases
-/// made so far (its last entry past the end), then a random half of the player's clothes as a bare list.
+/// A random competition wardrobe for diamonds, while the competition takes entries: the price of
+/// "competition_random_price" after the purchases made so far, then a random half of the player's clothes as a bare list.
 /// </summary>
 public sealed class RandomCompetitionClothHandler : CommandHandler
 {
@@ -19,6 +19,7 @@ public sealed class RandomCompetitionClothHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Championship.CompetitionRules.RefuseEntry(context, state) is { } refused) return refused;
         int price = Price(context.Tables.Variables.GetValueOrDefault("competition_random_price", ""), state.RandomCompetitionTimes);
         if (state.Currency("diamond") < price) return Reply.Refuse(BuyPowerHandler.NotEnoughDiamonds, "Not enough diamonds.");
         state.Currencies["diamond"] = state.Currency("diamond") - price;
@@ -29,11 +30,15 @@ public sealed class RandomCompetitionClothHandler : CommandHandler
         return Reply.OkList(new JsonArray([.. picked.Select(id => JsonValue.Create(id))]));
     }
 
+    /// <summary>
+    /// The price the client shows for the next one, so that what it shows is what is charged: entry n of the
+    /// ';' list (its last entry past the end), a cell that is no number costing nothing; 100 for a count below 0.
+    /// </summary>
     public static int Price(string prices, int times)
     {
-        string[] entries = prices.Split(';', StringSplitOptions.RemoveEmptyEntries);
-        if (entries.Length == 0) return DefaultPrice;
-        string entry = entries[Math.Min(times, entries.Length - 1)];
-        return int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int price) ? price : DefaultPrice;
+        if (times < 0) return DefaultPrice;
+        string[] entries = prices.Split(';');
+        string entry = entries[Math.Min(times, entries.Length - 1)].Trim();
+        return int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int price) ? Math.Max(0, price) : 0;
     }
 }

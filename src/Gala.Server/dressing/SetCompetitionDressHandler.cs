@@ -16,6 +16,7 @@ public sealed class SetCompetitionDressHandler : CommandHandler
         if (name.Length == 0 || name.Length > SaveDressHandler.NameLength)
             return Reply.Refuse(ResultCodes.InvalidField, "name must hold 1 to 20 characters.");
         var state = context.LoadPlayer();
+        if (Championship.CompetitionRules.RefuseEntry(context, state) is { } refused) return refused;
         state.Competition = new Net.CompetitionDress { Name = name, ClothList = clothes };
         context.SavePlayer(state);
         return Reply.Ok();

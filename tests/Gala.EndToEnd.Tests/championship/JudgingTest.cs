@@ -1,49 +1,21 @@
-using Gala.Client.Championship;
 using Gala.Client.Championship.Voted;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using Gala.Server.Net;
+using Gala.Server.Testing;
 using Game.Match;
 
 namespace Gala.EndToEnd.Tests.Championship;
 
 /// <summary>
-/// The fixture player with other players' entries on the same server, each registered through the server's own
-/// commands and given an entry in its stored state; she then judges them in "GameVoted", tapped as a player taps.
+/// The fixture player above the join level, judging the sample world's entries in "GameVoted", tapped as a player taps.
 /// </summary>
 public abstract class JudgingTest : HubTest
 {
-    protected static readonly int[] Gown = [1000034, 1000122, 1000039, 1000036], Skirt = [1000027, 1000029, 1000030];
-    private readonly Dictionary<string, string> _entrants = new();
-
-    /// <summary>Registers players with entries of these names and clothes; the session stays hers.</summary>
-    protected void Entrants(params (string Name, int[] Clothes)[] entries)
-    {
-        string me = UserPlayer.Instance.uid, token = HttpPublishClient.Token;
-        foreach (var (name, clothes) in entries)
-        {
-            string uid = World.Driver.RegisterAndLogIn("entrant" + (_entrants.Count + 1));
-            Assert.True(World.Server.EditPlayer(long.Parse(uid), s =>
-            {
-                s.Nickname = name + "'s owner";
-                s.Competition = new CompetitionDress { Name = name, ClothList = [.. clothes] };
-            }));
-            _entrants[name] = uid;
-        }
-        UserPlayer.Instance.uid = me;
-        HttpPublishClient.Token = token;
-    }
-
-    protected void EditEntrant(string uid, Action<PlayerState> change) => Assert.True(World.Server.EditPlayer(long.Parse(uid), change));
-
-    protected PlayerState Stored(string uid)
-    {
-        PlayerState? copy = null;
-        EditEntrant(uid, s => copy = PlayerState.FromJson(PlayerState.CurrentVersion, s.ToJson()));
-        return copy!;
-    }
+    /// <summary>A level above the competition's join level of the shipped world.</summary>
+    protected const int JudgeLevel = 10;
 
     protected PlayerState Mine()
     {
@@ -52,12 +24,16 @@ public abstract class JudgingTest : HubTest
         return copy!;
     }
 
+    /// <summary>The judging votes given to an entry through the server.</summary>
+    protected int Judged(string entry) => StoredVotes.Read(World.ServerFolder, entry).Normal;
+
     protected static SceneObject Root => SceneObject.Find(ScenceName.SNVoted)!;
     protected static _MatchChangePush Push => MatchChangePushLayout.Screen.Get(Root);
 
-    /// <summary>From the hub to the judging scene with the judging votes the entry screen's state left her.</summary>
+    /// <summary>From the hub to the judging scene, above the join level, with the judging votes the entry screen's state left her.</summary>
     protected void OpenJudging(int tickets = 5)
     {
+        EditPlayer(s => s.Level = JudgeLevel);
         Reach();
         SetCompetitionDressSmg.Ticket = tickets;
         GameStartLogic.Instance.LoadScence(ScenceName.SNVoted);
@@ -96,13 +72,6 @@ public abstract class JudgingTest : HubTest
     }
 
     private static SceneObject? ErrorPrompt => SceneObject.Find("NetErrorInfomation(Clone)") is { } p && p.IsAlive() ? p : null;
-
-    // What the server keeps of the competition, in one place.
-    protected static int Votes(PlayerState s) => s.CompetitionVotesNormal;
-    protected static void SetVotes(PlayerState s, int votes) => s.CompetitionVotesNormal = votes;
-    protected static int Tickets(PlayerState s) => s.CompetitionTickets;
-    protected static void SetTickets(PlayerState s, int tickets) => s.CompetitionTickets = tickets;
-    protected static int Gauge(PlayerState s) => s.CompetitionPushRemains;
 
     protected static string Text(string id) => Gala.Client.Foundation.Config.Language.Instance.Get(id);
 }

@@ -1,4 +1,3 @@
-using Gala.Client.Championship;
 using Gala.Client.Championship.Voted;
 using Gala.Engine;
 using Gala.Server.Testing;
@@ -11,32 +10,30 @@ namespace Gala.EndToEnd.Tests.Championship;
 public sealed class JudgingTests : JudgingTest
 {
     [Theory]
-    // side chosen, the chosen and the other entry's votes before; who is marked ahead after, and the gauge's rise.
-    [InlineData(LeftSide, 0, 0, LeftSide, 2)]
-    [InlineData(RightSide, 0, 0, RightSide, 2)]
-    // One behind before the vote: equal after it, so only the chosen side is marked, and the gauge rises by one.
-    [InlineData(LeftSide, 0, 1, LeftSide, 1)]
-    [InlineData(RightSide, 4, 5, RightSide, 1)]
-    // Far behind: the other side stays ahead.
-    [InlineData(LeftSide, 1, 3, RightSide, 1)]
-    public void A_vote_counts_for_the_chosen_entry_marks_the_leader_spends_a_ticket_and_fills_the_gauge(int side, int chosenBefore, int otherBefore,
+    // The side chosen and both counts the vote's answer gives (the chosen entry's first); who is marked ahead, and the gauge's rise.
+    [InlineData(LeftSide, 6, 2, LeftSide, 2)]
+    [InlineData(RightSide, 9, 4, RightSide, 2)]
+    // Equal counts: only the chosen side is marked, and the gauge rises by one.
+    [InlineData(LeftSide, 5, 5, LeftSide, 1)]
+    [InlineData(RightSide, 5, 5, RightSide, 1)]
+    // Still behind: the other side stays ahead.
+    [InlineData(LeftSide, 3, 16, RightSide, 1)]
+    public void A_vote_counts_for_the_chosen_entry_marks_the_leader_spends_a_ticket_and_fills_the_gauge(int side, int chosenVotes, int otherVotes,
         int leader, int rise)
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging(tickets: 5);
         UntilThePairIsShown();
         string chosen = side == LeftSide ? LeftId : RightId, other = side == LeftSide ? RightId : LeftId;
-        EditEntrant(chosen, s => SetVotes(s, chosenBefore));
-        EditEntrant(other, s => SetVotes(s, otherBefore));
-        int gauge = SetCompetitionDressSmg.PushRemains, storedGauge = Gauge(Mine());
+        int gauge = SetCompetitionDressSmg.PushRemains, stored = Mine().CompetitionTickets;
+        Script("vote_normal", data: new System.Text.Json.Nodes.JsonObject { ["vote_ticket"] = chosenVotes, ["not_vote_ticket"] = otherVotes });
 
         TapVote(side);
         UntilTheVoteIsAnswered();
 
-        Assert.Equal((chosenBefore + 1, otherBefore), (Votes(Stored(chosen)), Votes(Stored(other))));
-        Assert.Equal((4, storedGauge + rise), (Tickets(Mine()), Gauge(Mine())));
+        Assert.Equal((1, 0), (Judged(chosen), Judged(other)));
+        Assert.Equal(stored - 1, Mine().CompetitionTickets);
         Assert.Equal((4, gauge + rise), (SetCompetitionDressSmg.Ticket, SetCompetitionDressSmg.PushRemains));
-        int left = side == LeftSide ? chosenBefore + 1 : otherBefore, right = side == LeftSide ? otherBefore : chosenBefore + 1;
+        int left = side == LeftSide ? chosenVotes : otherVotes, right = side == LeftSide ? otherVotes : chosenVotes;
         Assert.Equal((left + Text(VotesWord), right + Text(VotesWord)),
             (MatchChangePushLayout.LeftCount.Get(Root).Content, MatchChangePushLayout.RightCount.Get(Root).Content));
         Assert.Equal((leader == LeftSide, leader == RightSide), (Shown(MatchChangePushLayout.LeftLeader), Shown(MatchChangePushLayout.RightLeader)));
@@ -47,7 +44,6 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void The_next_pair_is_asked_for_a_second_after_the_last_of_the_three_completions_and_an_unjudged_pair_stays()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt), ("Autumn", Gown));
         OpenJudging();
         UntilThePairIsShown();
         int asked = Sent("get_competition_push");
@@ -70,7 +66,6 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void A_second_press_on_either_side_for_the_same_pair_sends_nothing()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging();
         UntilThePairIsShown();
         World.Server.Faults.Add("vote_normal", Fault.HoldFor(TimeSpan.FromSeconds(1)));
@@ -82,14 +77,13 @@ public sealed class JudgingTests : JudgingTest
         Pump(0.3);
 
         Assert.Equal(1, Sent("vote_normal"));
-        Assert.Equal((1, 0), (Votes(Stored(LeftId)), Votes(Stored(RightId))));
-        Assert.Equal(4, Tickets(Mine()));
+        Assert.Equal((1, 0), (Judged(LeftId), Judged(RightId)));
+        Assert.Equal(4, Mine().CompetitionTickets);
     }
 
     [Fact]
     public void With_no_judging_votes_left_a_vote_shows_the_prompt_and_sends_nothing()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging(tickets: 0);
         UntilThePairIsShown();
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Format(TicketsText, "0", "5"), MatchChangePushLayout.TicketsLeft.Get(Root).Content);
@@ -105,7 +99,6 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void A_pair_that_did_not_come_through_offers_to_try_again_and_the_retry_shows_a_pair()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         World.Server.Faults.Add("get_competition_push", Fault.ResultCode(TransferFailed));
         OpenJudging();
         Assert.True(World.Driver.PumpUntil(() => Push.promptInfo is { ActiveInHierarchy: true }, 10), "no retry prompt");
@@ -120,14 +113,16 @@ public sealed class JudgingTests : JudgingTest
         Assert.False(prompt.ActiveSelf);
         UntilThePairIsShown();
         Assert.Equal(asked + 1, Sent("get_competition_push"));
-        Assert.Equal(["Spring", "Summer"], new[] { GetCompetitionPush.ListPush1.Name, GetCompetitionPush.ListPush2.Name }.Order());
+        Assert.NotEqual("", MatchChangePushLayout.LeftName.Get(Root).Content);
+        Assert.Equal((GetCompetitionPush.ListPush1.Name, GetCompetitionPush.ListPush2.Name),
+            (MatchChangePushLayout.LeftName.Get(Root).Content, MatchChangePushLayout.RightName.Get(Root).Content));
         Assert.True(Shown(MatchChangePushLayout.LeftVote) && Shown(MatchChangePushLayout.RightVote));
     }
 
     [Fact]
-    public void With_fewer_than_two_other_entries_the_screen_says_so_and_only_the_way_back_is_left()
+    public void A_pair_refused_by_the_server_says_there_is_none_and_only_the_way_back_is_left()
     {
-        Entrants(("Spring", Gown));
+        World.Server.Faults.Add("get_competition_push", Fault.ResultCode(NoPairCode));
         OpenJudging();
 
         Assert.Equal(Text(NoPairText), PromptText());
@@ -140,7 +135,6 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void Leaving_while_the_dolls_dress_destroys_their_late_effects_and_asks_for_no_further_pair()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging();
         Assert.True(World.Driver.PumpUntil(() => !Push.isAskingPair, 10), "no pair came");
         Assert.True(Push.endEft < 2, "the dolls were dressed before she could leave");
@@ -160,7 +154,6 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void The_right_doll_goes_behind_after_it_is_placed_and_the_swap_brings_each_doll_and_its_effect_to_the_front_in_turn()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging();
         Assert.True(World.Driver.PumpUntil(() => Push.pushPart2!.Transform.AnchoredPosition3D == RightShown, 20), "the right doll was never placed");
         Assert.False(InFront(Push.pushPart2));
@@ -180,10 +173,9 @@ public sealed class JudgingTests : JudgingTest
     [Fact]
     public void A_refused_vote_shows_its_prompt_keeps_the_votes_and_the_gauge_and_leaves_the_pair_open_for_another_vote()
     {
-        Entrants(("Spring", Gown), ("Summer", Skirt));
         OpenJudging();
         UntilThePairIsShown();
-        World.Server.Faults.Add("vote_normal", Fault.ResultCode(19003));
+        World.Server.Faults.Add("vote_normal", Fault.ResultCode(Gala.Server.Championship.CompetitionRules.NoTickets));
         int asked = Sent("get_competition_push"), gauge = SetCompetitionDressSmg.PushRemains;
 
         TapVote(LeftSide);
@@ -200,7 +192,7 @@ public sealed class JudgingTests : JudgingTest
         TapVote(RightSide);
         UntilTheVoteIsAnswered();
         Assert.Equal(2, Sent("vote_normal"));
-        Assert.Equal((0, 1), (Votes(Stored(LeftId)), Votes(Stored(RightId))));
+        Assert.Equal((0, 1), (Judged(LeftId), Judged(RightId)));
         Assert.Equal(4, SetCompetitionDressSmg.Ticket);
     }
 }

@@ -45,7 +45,10 @@ internal static partial class FixtureTables
         yield return ("Party.csv",
             $"parties\r\nparty_type,party_id,party_name,party_npc1,party_npc2,party_theme,party_power_cost,party_level\r\n" +
             $"party,{FirstChapter},First ball,4000001,4000040,{FirstTheme},{FirstCost},1\r\nparty,3000102,Second ball,4000009,,silk,8,5\r\n");
-        yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nstore_refresh_price,20;40,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\n");
+        yield return ("Variable.csv", "variables\r\nid,num,desc\r\npower_recover_num,60,x\r\npower_recover_price,50;80,x\r\nstore_refresh_price,20;40,x\r\nshare_clothing_diamond,20,x\r\ncompetition_random_price,10;40,x\r\ncompetition_ticket_max,3,x\r\ncompetition_open,1,x\r\ncompetition_vote_open,1,x\r\n");
+        // Two entrants of no account: Ada leads the competition with 5 votes, Bea holds 2.
+        yield return ("CompetitionEntrant.csv", "entrants\r\nentrant_id,nickname,entry_name,cloth_list,voted_normal,voted_friend,note\r\n" +
+            "900001,Ada,Lace day,1010001#1020001,4,1,x\r\n900002,Bea,Blue hour,1010002#1020002#1030001,2,0,x\r\n");
         // Poster 7 is open, 8 closed; a second row of 7 does not count, as the client reads the table. 10 and 12 show
         // each player once and are pushed to her; 11 would be, but it is closed.
         yield return ("TokenBuyInterface.csv",

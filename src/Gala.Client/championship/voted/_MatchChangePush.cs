@@ -16,7 +16,7 @@ namespace Gala.Client.Championship.Voted;
 /// </summary>
 public partial class _MatchChangePush : UIBaseMono
 {
-    public const string PushEvent = "CompetitionPushSmg";
+    public const string PushEvent = GetCompetitionPush.EventName;
     /// <summary>The values of <see cref="PushEvent"/>: a pair has come, a vote has been counted.</summary>
     public const int PairCame = 0, VoteCounted = 1;
     public const int LeftSide = 1, RightSide = 2;
@@ -121,6 +121,7 @@ public partial class _MatchChangePush : UIBaseMono
     public void Exit()
     {
         isExitPush = true;
+        Hub.FeaturePlaceholder.StandIn(ScenceName.SNMatch);
         GameStartLogic.Instance.LoadScence(ScenceName.SNMatch);
         GameStartLogic.Instance.loadOverDo();
     }

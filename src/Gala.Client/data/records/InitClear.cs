@@ -25,5 +25,7 @@ public static class InitClear
         // The leaving account's NPC pictures, draws and partner clothes.
         Gala.Client.Npc.NpcRavelleMgrInGlobal.ClearPlayer();
         Gala.Client.Npc.NpcEventDatasMgr.Instance.ClearPlayer();
+        // The competition's entries, votes and gauge are the leaving player's.
+        Game.Match.CompetitionState.Clear();
     }
 }
