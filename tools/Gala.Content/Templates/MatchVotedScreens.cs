@@ -55,7 +55,7 @@ public static class MatchVotedScreens
     private static UiNode Result(string name, string count, float x) =>
         Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(x, 1).Pivot(0.5f, 1).At(0, -260).Size(360, 90).Inactive().Child(
             Ui.Text(count, "", 40).Stretch(8),
-            Ui.Image("Leader", UiStyle.Spark, Gold).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 4).Size(90, 90).Inactive());
+            Ui.Image("Leader", UiStyle.Spark, Gold).AnchorAt(0, 0.5f).At(40, 0).Size(80, 80).Inactive());
 
     /// <summary>A vote button under a doll: its ballot picture first, then its label.</summary>
     private static UiNode Vote(string name, float x) =>

@@ -118,6 +118,7 @@ public static class DevScenes
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.BorrowDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
+        Scenes.Register(Championship.Voted.JudgingDevScene.Name, Championship.Voted.JudgingDevScene.Build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         return true;
     }
@@ -134,6 +135,7 @@ public static class DevScenes
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
         || scene == Social.Mail.MailDevScene.Name
+        || scene == Championship.Voted.JudgingDevScene.Name
         || Education.EducationDevScene.Names.Contains(scene)
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
