@@ -27,5 +27,6 @@ public static class GameScenes
         Social.GameFriendScene.Register();
         Shop.GameTableShopScene.Register();
         Championship.Voted.GameVotedScene.Register();
+        Game.Match.GameMatchScene.Register();
     }
 }

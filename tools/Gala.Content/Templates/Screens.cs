@@ -97,6 +97,7 @@ public static class Screens
         .. DanceListScreens.All(),
         .. DancePvpScreens.All(),
         .. MatchVotedScreens.All(),
+        .. MatchScreens.All(),
         .. VipScreens.All(),
         .. PrestigeScreens.All(),
         .. ProfileScreens.All(),

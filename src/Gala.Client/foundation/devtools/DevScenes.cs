@@ -58,6 +58,7 @@ public static class DevScenes
         foreach (string task in new[] { TaskShow.Offer, TaskShow.Detail, TaskShow.Talk, TaskShow.Finish }) Scenes.Register(task, () => TaskShow.Build(task));
         Scenes.Register(SuitDetail, SuitDetailShow.Build);
         Scenes.Register(Shop.TableShopDevScene.Name, Shop.TableShopDevScene.Build);
+        Scenes.Register(Game.Match.MatchDevScene.Name, Game.Match.MatchDevScene.Build);
         Scenes.Register(Shop.SpecialOffersDevScene.Scene, Shop.SpecialOffersDevScene.Build);
         Scenes.Register(Shop.TokenBuyInterfaceDevScene.Scene, Shop.TokenBuyInterfaceDevScene.Build);
         foreach (string store in Shop.ExchangeStoreDevScene.All) Scenes.Register(store, () => Shop.ExchangeStoreDevScene.Build(store));
@@ -126,6 +127,7 @@ public static class DevScenes
     /// <summary>True for the development scenes that read a logged-in player and her clothes.</summary>
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Shop.TableShopDevScene.Name
+        || scene == Game.Match.MatchDevScene.Name
         || scene == Shop.SpecialOffersDevScene.Scene
         || scene == Shop.TokenBuyInterfaceDevScene.Scene
         || Shop.ExchangeStoreDevScene.All.Contains(scene)

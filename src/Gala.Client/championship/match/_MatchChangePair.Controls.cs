@@ -1,0 +1,146 @@
+using System.Numerics;
+using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
+using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Engine;
+using Game.Sockets;
+
+namespace Game.Match;
+
+// The controls: each first asks whether the player's level and the competition let her go on.
+public partial class _MatchChangePair
+{
+    public const string JoinLevelVariable = "competition_join_lv";
+    public const string PromptTemplate = "Prefab/ScenePath/_PromptInfoView";
+
+    /// <summary>The refusal texts of the gated controls: level too low, competition closed, voting closed; null where it is not asked.</summary>
+    public static readonly IReadOnlyDictionary<string, (string Level, string? Closed, string? NoVoting)> Gates = new Dictionary<string, (string, string?, string?)>
+    {
+        ["ChangeClothes"] = ("21305", "21306", null),
+        ["TheJudges"] = ("21307", "21306", "21308"),
+        ["SupportFriends"] = ("21309", "21310", "21311"),
+        ["_MatchRank"] = ("21312", null, null),
+        ["ExchangeReward"] = ("21313", null, null),
+    };
+
+    private void BindControls()
+    {
+        AddOnClick("ChangeClothes", ChangeClothes);
+        AddOnClick("TheJudges", ChangeVoted);
+        AddOnClick("SupportFriends", ChangeFriendsVoted);
+        AddOnClick("_MatchRank", CompetitionRank);
+        AddOnClick("ExchangeReward", CompetitionRankGift);
+        AddOnClick("ResetChangeClothes", ResetChangeClothes);
+        AddOnClick("PartBig", PartBig);
+        AddOnClick("PartSmall", PartSmall);
+        AddOnClick("MatchCoinIcon", macthCoinPrompt);
+        AddOnClick("Crystal", MatchCrystal);
+        AddOnClick("Exit", () => Exit(null));
+    }
+
+    /// <summary>True when the control may go on; otherwise its refusal is shown.</summary>
+    private bool Passes(string control)
+    {
+        var (level, closed, noVoting) = Gates[control];
+        string? refusal = UserPlayer.Instance.Level <= FontTool.tryParse(ZhLanguage.GetVariable(JoinLevelVariable)) ? level
+            : closed is not null && !SetCompetitionDressSmg.IsCompetitionOpen ? closed
+            : noVoting is not null && !SetCompetitionDressSmg.IsCompetitionRank ? noVoting
+            : null;
+        if (refusal is null) return true;
+        PromptInfo(Language.Instance.Get(refusal));
+        return false;
+    }
+
+    /// <summary>Dress or replace the entry in the dressing room's competition mode.</summary>
+    public void ChangeClothes()
+    {
+        if (!Passes("ChangeClothes")) return;
+        PartModleData.Init();
+        PartModleData.instance.plane = PanelEnum.MatchEnum;
+        GameStartLogic.Instance.LoadScence(ScenceName.SNParty);
+        GameStartLogic.Instance.loadOverDo();
+    }
+
+    /// <summary>Judge pairs of other players' entries.</summary>
+    public void ChangeVoted()
+    {
+        if (!Passes("TheJudges")) return;
+        FeaturePlaceholder.StandIn(ScenceName.SNVoted);
+        GameStartLogic.Instance.LoadScence(ScenceName.SNVoted);
+        GameStartLogic.Instance.loadOverDo();
+    }
+
+    /// <summary>The friends' ranking and friend votes.</summary>
+    public void ChangeFriendsVoted()
+    {
+        if (Passes("SupportFriends")) OpenRanking(ECompetitionType.Friend);
+    }
+
+    /// <summary>The same as <see cref="ChangeFriendsVoted"/>, for the friends screen after it votes for all friends.</summary>
+    public void ReLoadFriend() => ChangeFriendsVoted();
+
+    /// <summary>The top ranking.</summary>
+    public void CompetitionRank()
+    {
+        if (Passes("_MatchRank")) OpenRanking(ECompetitionType.Ranking);
+    }
+
+    /// <summary>The match-coin store.</summary>
+    public void CompetitionRankGift()
+    {
+        if (Passes("ExchangeReward")) OpenComingSoon("_MatchExchange");
+    }
+
+    // The rankings come with the friends screen; until it ships, its card says so and leads back here.
+    private void OpenRanking(ECompetitionType type)
+    {
+        GetCompetitionFriend.CompetitionType = type;
+        OpenComingSoon("_MatchChangeFreinds");
+    }
+
+    private void OpenComingSoon(string feature)
+    {
+        if (HttpInitCreat.InitHttpInitCreat(FeaturePlaceholder.WindowTemplate, Transform, Vector3.Zero, 0) is { } window)
+            FeaturePlaceholder.NameFeature(window, feature);
+    }
+
+    public void macthCoinPrompt() => PromptInfo(Language.Instance.Get(CoinPromptText));
+
+    /// <summary>The gauge's crystals open nothing of their own.</summary>
+    public void MatchCrystal() { }
+
+    public void PartBig()
+    {
+        partSmall.OrNull()?.SetActive(true);
+        matchCoinTex.OrNull()?.SceneObject.Parent?.SetActive(false);
+        matchChangeBg.OrNull()?.SetActive(false);
+    }
+
+    public void PartSmall()
+    {
+        partSmall.OrNull()?.SetActive(false);
+        matchCoinTex.OrNull()?.SceneObject.Parent?.SetActive(true);
+        matchChangeBg.OrNull()?.SetActive(true);
+    }
+
+    /// <summary>Leaves the competition for the hub, giving the player her own body back.</summary>
+    public override void Exit(UIContent? value)
+    {
+        var clothes = ClothModleMgr.Instance;
+        clothes.InitBodyId = clothes.MatchId;
+        GameStartLogic.Instance.LoadScence(ScenceName.SNmain);
+        GameStartLogic.Instance.loadOverDo();
+    }
+
+    /// <summary>The one-button prompt with this text, made under the screen the first time.</summary>
+    public void PromptInfo(string text)
+    {
+        if (!promptInfo.IsAlive())
+            promptInfo = HttpInitCreat.InitHttpInitCreat(PromptTemplate, Transform, Vector3.Zero, 0)?.GetComponent<_PromptInfo>();
+        promptInfo?.Enter(_PromptInfo.InfoName + "#" + text + "#");
+    }
+}
