@@ -14,8 +14,8 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// </summary>
 public abstract class JudgingTest : HubTest
 {
-    /// <summary>A level above the competition's join level of the shipped world.</summary>
-    protected const int JudgeLevel = 10;
+    /// <summary>A level above the competition's join level of the shipped world, below the championship's.</summary>
+    protected const int JudgeLevel = 9;
 
     protected PlayerState Mine()
     {
@@ -30,17 +30,36 @@ public abstract class JudgingTest : HubTest
     protected static SceneObject Root => SceneObject.Find(ScenceName.SNVoted)!;
     protected static _MatchChangePush Push => MatchChangePushLayout.Screen.Get(Root);
 
-    /// <summary>From the hub to the judging scene, above the join level, with the judging votes the entry screen's state left her.</summary>
-    protected void OpenJudging(int tickets = 5)
+    /// <summary>The hub's championship entry, which takes a player below the championship's level straight to the competition.</summary>
+    protected const int CompetitionEntry = 13;
+
+    protected static SceneObject Match => SceneObject.Find(ScenceName.SNMatch)!;
+
+    /// <summary>
+    /// From the hub by taps: the competition's entry, then its judging, above the join level and with this many
+    /// judging votes left today (the day's allowance when none is given).
+    /// </summary>
+    protected void OpenJudging(int? tickets = null)
     {
-        EditPlayer(s => s.Level = JudgeLevel);
+        EditPlayer(s =>
+        {
+            s.Level = JudgeLevel;
+            if (tickets is not { } left) return;
+            s.CompetitionTickets = left;
+            s.CompetitionTicketDay = ServerClock.Now(TimeProvider.System)[..10];
+        });
         Reach();
-        SetCompetitionDressSmg.Ticket = tickets;
-        GameStartLogic.Instance.LoadScence(ScenceName.SNVoted);
-        GameStartLogic.Instance.loadOverDo();
-        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNVoted && SceneObject.Find(ScenceName.SNVoted) is not null, 30),
-            $"stayed in {Scenes.Active}");
+        TapAfterHold(EntryButton(CompetitionEntry));
+        UntilTheScene(ScenceName.SNMatch);
+        Assert.True(World.Driver.PumpUntil(() => Sent("get_player_competition") > 0 && SetCompetitionDressSmg.IsCompetitionRank, 10),
+            "the competition's state never came");
+        Pump(0.3);
+        TapAfterHold(Game.Match._MatchChangePairLayout.TheJudges.Get(Match));
+        UntilTheScene(ScenceName.SNVoted);
     }
+
+    protected void UntilTheScene(string scene) =>
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == scene && SceneObject.Find(scene) is not null, 30), $"stayed in {Scenes.Active}");
 
     /// <summary>Frames until the pair's answer has come and both dolls stand dressed at their places with their effects made.</summary>
     protected void UntilThePairIsShown()

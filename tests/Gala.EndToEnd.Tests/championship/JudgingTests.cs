@@ -21,7 +21,7 @@ public sealed class JudgingTests : JudgingTest
     public void A_vote_counts_for_the_chosen_entry_marks_the_leader_spends_a_ticket_and_fills_the_gauge(int side, int chosenVotes, int otherVotes,
         int leader, int rise)
     {
-        OpenJudging(tickets: 5);
+        OpenJudging();
         UntilThePairIsShown();
         string chosen = side == LeftSide ? LeftId : RightId, other = side == LeftSide ? RightId : LeftId;
         int gauge = SetCompetitionDressSmg.PushRemains, stored = Mine().CompetitionTickets;
@@ -144,7 +144,7 @@ public sealed class JudgingTests : JudgingTest
         TestInput.Tap(MatchChangePushLayout.Exit.Get(Root));
         Stage.Step();
         Assert.True(screen.isExitPush);
-        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == Gala.Client.Foundation.Ui.ScenceName.SNMatch, 30), $"stayed in {Scenes.Active}");
+        UntilTheScene(Gala.Client.Foundation.Ui.ScenceName.SNMatch);
         Pump(2);
 
         Assert.Equal(asked, Sent("get_competition_push"));
