@@ -48,6 +48,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Chinese/ChineseInfomation",
         "Prefab/MainMenu/MateriaSuit",
         "Prefab/Friend/MainMenu_Friends",
+        Gala.Client.Championship.Voted.MatchChangePushLayout.Template,
         Gala.Client.Education.EducationView.Template,
         Gala.Client.Education.EducationStoreLayout.Template,
         Gala.Client.Business.KaufhausOperatingLayout.Template,
@@ -58,6 +59,9 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
         "Prefab/Shop/GoolsUIForm",
     };
+
+    /// <summary>A level above the shipped competition's join level.</summary>
+    private const int JudgingLevel = 9;
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
 
@@ -93,6 +97,9 @@ public sealed class EveryTemplateTests : ShippedWorld
         // The quest tree answers only from its opening level, and the hub opens the map only once it has.
         if (path == Gala.Client.Story.Questtree.TaskNewMainLayout.Template)
             Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = Gala.Server.Story.QuestTreeHandler.OpenLevel));
+        // The judging hands out pairs only above the competition's join level.
+        if (path == Gala.Client.Championship.Voted.MatchChangePushLayout.Template)
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = JudgingLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         // The settlements close the ball under way, which names its party.
         if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)
