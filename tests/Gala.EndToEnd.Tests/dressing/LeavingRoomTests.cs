@@ -108,6 +108,8 @@ public sealed class LeavingRoomTests : DressingRoomTest
     [Fact]
     public void Naming_the_competition_outfit_asks_before_it_replaces_the_one_entered()
     {
+        // The competition takes entries from players past its join level only.
+        EditPlayer(state => state.Level = 9);
         var room = Open(PanelEnum.MatchEnum);
         World.Driver.PumpFor(0.5);
         UserPlayer.Instance.userMatch.ClothMatchList = [ClothModleMgr.Instance.ClothIdToClothModleGet(Shirt)!];
