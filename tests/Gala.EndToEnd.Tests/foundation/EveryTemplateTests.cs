@@ -26,6 +26,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/ScenePath/GameInvi",
         "Prefab/ScenePath/GameAddr",
         "Prefab/ScenePath/GameEnchant",
+        "Prefab/ScenePath/GameMatch",
         "Prefab/MainMenu/Gen_Plane",
         "Prefab/Prestige/PrestigeBack",
         "Prefab/Award/Npc_Prestige",
