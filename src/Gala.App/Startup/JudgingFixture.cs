@@ -15,5 +15,5 @@ public static class JudgingFixture
     public static void Open(PerfumeShopFixture.LocalServerAccess server, string uid) =>
         server(long.Parse(uid, CultureInfo.InvariantCulture), state => state.Level = Math.Max(state.Level, Level));
 
-    public static bool Wants(string? scene) => scene is JudgingDevScene.Name or ScenceName.SNVoted;
+    public static bool Wants(string? scene) => scene is JudgingDevScene.Name or JudgingDevScene.VotedName or ScenceName.SNVoted;
 }
