@@ -44,6 +44,7 @@ public static class SceneCatalogue
         var driver = new SessionDriver(stage, manualClock: false);
         string uid = FixturePlayer.Seed(driver);
         if (PerfumeShopFixture.Wants(scene) && LocalServerLauncher.Running is { } server) PerfumeShopFixture.Open(server.EditPlayer, uid);
+        if (JudgingFixture.Wants(scene) && LocalServerLauncher.Running is { } local) JudgingFixture.Open(local.EditPlayer, uid);
         if (CompetitionFixture.Wants(scene) && LocalServerLauncher.Running is { } running) CompetitionFixture.Open(running.EditPlayer, uid);
         return FixturePlayer.LoadToHub(driver);
     }

@@ -27,6 +27,7 @@ public static class GameScenes
         Social.GameFriendScene.Register();
         Shop.GameTableShopScene.Register();
         Championship.ChampionshipScene.Register();
+        Championship.Voted.GameVotedScene.Register();
         Game.Match.GameMatchScene.Register();
     }
 }

@@ -49,6 +49,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Chinese/ChineseInfomation",
         "Prefab/MainMenu/MateriaSuit",
         "Prefab/Friend/MainMenu_Friends",
+        Gala.Client.Championship.Voted.MatchChangePushLayout.Template,
         Gala.Client.Education.EducationView.Template,
         Gala.Client.Education.EducationStoreLayout.Template,
         Gala.Client.Business.KaufhausOperatingLayout.Template,
@@ -61,6 +62,9 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Shop/GoolsUIForm",
         ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
     };
+
+    /// <summary>A level above the shipped competition's join level.</summary>
+    private const int JudgingLevel = 9;
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");
 
@@ -103,6 +107,9 @@ public sealed class EveryTemplateTests : ShippedWorld
                 s.Level = 15;
                 s.CompletedTasks.AddRange([2050001, 2050002]);
             }));
+        // The judging hands out pairs only above the competition's join level.
+        if (path == Gala.Client.Championship.Voted.MatchChangePushLayout.Template)
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = JudgingLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         // The settlements close the ball under way, which names its party.
         if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)

@@ -56,6 +56,7 @@ internal static class ArtStep
         jobs.AddRange(NpcLetterArt.Jobs());
         jobs.AddRange(MailArt.Jobs());
         jobs.AddRange(MatchArt.Jobs());
+        jobs.AddRange(MatchSheetArt.Jobs());
         jobs.AddRange(EducationArt.Jobs());
         jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(GuideArt.Jobs());

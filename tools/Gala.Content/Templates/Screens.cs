@@ -96,6 +96,7 @@ public static class Screens
         .. DanceScreens.All(),
         .. DanceListScreens.All(),
         .. DancePvpScreens.All(),
+        .. MatchVotedScreens.All(),
         .. MatchScreens.All(),
         .. VipScreens.All(),
         .. PrestigeScreens.All(),

@@ -121,6 +121,7 @@ public static class DevScenes
         foreach (var (name, build) in Social.FriendsDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Social.BorrowDevScenes.All()) Scenes.Register(name, build);
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
+        foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         return true;
     }
@@ -139,6 +140,7 @@ public static class DevScenes
         || scene == Social.FriendsDevScene.ListName
         || scene == Social.FriendsDevScene.PanelName
         || scene == Social.Mail.MailDevScene.Name
+        || scene is Championship.Voted.JudgingDevScene.Name or Championship.Voted.JudgingDevScene.VotedName
         || Education.EducationDevScene.Names.Contains(scene)
         || scene == PartnerEmoteShow.Scene
         || scene == SuitDetail
