@@ -6,9 +6,13 @@ namespace Gala.Client.Championship;
 /// The championship's challenge screen. For now only what the shop needs of it: the flag raised while its
 /// challenge purchase poster is open, which the poster lowers when it is done.
 /// </summary>
-public class ChampionshipCircusView : Behaviour
+public partial class ChampionshipCircusView : Behaviour
 {
-    static ChampionshipCircusView() => ProcessState.Register(() => IsTokenBuy = false);
+    static ChampionshipCircusView() => ProcessState.Register(() =>
+    {
+        IsTokenBuy = false;
+        ResetArenaStandIn();
+    });
 
     /// <summary>True while the challenge purchase poster is open.</summary>
     public static bool IsTokenBuy;
