@@ -89,6 +89,10 @@ internal static class Catalogue
         R("Quest_message.csv", "quest_message_id", [
             "quest_message_id", "message_npc_id", "message_name", "message_text", "message_unlock_text", "message_original",
             "message_unlock_team", .. Numbered("message_unlock{0}_{1}", 1, 3, "type", "childtype", "id", "num")]),
+        R("Championship.csv", "championship_id", ["championship_id", "championship_arena_challenge_token_id",
+            "championship_arena_challenge_token_buy", .. Numbered("championship_arena_challenge_task{0}", 1, 4), .. Numbered("championship_arena_task{0}", 1, 2)]),
+        R("ChampionshipGrades.csv", "grades_id", "grades_id", "grades_name", "grades_min_point", "grades_max_point",
+            "grades_challenge_gift_limit", "grades_gift_type", "grades_gift_id", "grades_gift_num"),
         R("Monetary.csv", "monetary_name", "monetary_id", "monetary_name", "la_zh_id", "icon", "reward_title", "task_icon"),
         R("BodyBaseCloth.csv", "id", "id", "num", "parts_list", "body_in_shop"),
         L("Variable.csv", "id", "id", "num"),

@@ -8,6 +8,7 @@ using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using ChampionShip;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -43,38 +44,13 @@ public partial class ChampionshipCircusView
         EventDispatch.Instance.RemoveEvent<string>(DetailEvent, ChampionOpponentSmg);
     }
 
-    public static void SendChampionshipArenaChallenger() =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(Asked()), HttpTcpPort.Get_Arena_Challenger, RaiseAs(ChallengerEvent), HttpPublishClient.GamePort);
-
-    public static void SendRefreshArenaChallenger(bool free) =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(new RefreshArenaChallenger(free ? 1 : 0)), HttpTcpPort.Refresh_Arena_Challenger,
-            RaiseAs(ChallengerEvent), HttpPublishClient.GamePort);
-
-    private static SerializeMode Asked()
-    {
-        var record = new SerializeMode();
-        record.Set();
-        return record;
-    }
-
     /// <summary>The ticket offer of the season, over the reward parent; its end refreshes the tickets and the challengers.</summary>
     private void TicketPurchase()
     {
-        IsTokenBuy = true;
+        isTokenBuy = true;
         var poster = HttpInitCreat.InitHttpInitCreat(Shop.TokenBuyInterfaceViewLayout.Template, GameObjectDont.GDInstance.OrNull()?.AwardParent, Vector3.Zero, 1);
         poster?.GetComponent<Shop.TokenBuyInterfaceView>()?.PosterShow(ArenaTicketOffer(), null, 1);
     }
-
-    /// <summary>A reply callback that shows the shared error prompt for a refusal and raises the event for a success.</summary>
-    private static Action<string, int> RaiseAs(string evt) => (smg, error) =>
-    {
-        if (error != 0)
-        {
-            HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
-            return;
-        }
-        EventDispatch.Instance.TriggerEvent(evt, smg);
-    };
 
     /// <summary>Opens the challenger panel over the hidden arena and asks for the challengers.</summary>
     public void ArenaChallenger()
@@ -174,7 +150,7 @@ public partial class ChampionshipCircusView
     private void RefreshPressed()
     {
         if (sce > 0) ProductPrompt();
-        else SendRefreshArenaChallenger(free: true);
+        else SendRefreshArenaChallenger(1);
     }
 
     /// <summary>Asks whether to pay the refresh price; the server refuses a refresh she cannot pay.</summary>
@@ -192,7 +168,7 @@ public partial class ChampionshipCircusView
         Rebind(Boot.RefreshPromptLayout.Abandon.Get(prompt), () => Destroy(prompt));
         Rebind(Boot.RefreshPromptLayout.Continue.Get(prompt), () =>
         {
-            SendRefreshArenaChallenger(free: false);
+            SendRefreshArenaChallenger(0);
             Destroy(prompt);
         });
     }

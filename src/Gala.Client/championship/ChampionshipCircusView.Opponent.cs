@@ -6,6 +6,7 @@ using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using ChampionShip;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -27,22 +28,6 @@ public partial class ChampionshipCircusView
     private SceneObject? _hiddenByOpponent;
     private List<int> _opponentFlowers = [];
     private string _opponentName = "";
-
-    public sealed class DetailChallenger : SerializeMode
-    {
-        public string target_id = "";
-
-        public DetailChallenger() { }
-
-        public DetailChallenger(string target_id)
-        {
-            Set();
-            this.target_id = target_id;
-        }
-    }
-
-    public static void SendGetChallengerInfo(string playerId) =>
-        _ = new HttpPublishClient(JsonRecords.ToJson(new DetailChallenger(playerId)), HttpTcpPort.Get_Challenger_Detail, RaiseAs(DetailEvent), HttpPublishClient.GamePort);
 
     /// <summary>
     /// A detail reply: shown in the opponent panel when the arena is on show (a view from the defence log), else

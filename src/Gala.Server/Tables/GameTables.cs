@@ -39,6 +39,9 @@ public sealed partial class GameTables
     /// <summary>The activity centre's activities and when each runs.</summary>
     public Activity.ActiveCenterTable ActiveCenters { get; private init; } = Activity.ActiveCenterTable.Empty;
 
+    /// <summary>The championship's seasons and the entries each opens.</summary>
+    public Gala.Server.Championship.ChampionshipTable Championship { get; private init; } = Gala.Server.Championship.ChampionshipTable.Empty;
+
     /// <summary>The growth plans by plan id.</summary>
     public GrowingPlanTable GrowingPlans { get; private init; } = GrowingPlanTable.Empty;
 
@@ -48,6 +51,7 @@ public sealed partial class GameTables
         Posters = PosterTable.Read(source),
         TableShops = TableShopTable.Read(source),
         ActiveCenters = Activity.ActiveCenterTable.Read(source),
+        Championship = Gala.Server.Championship.ChampionshipTable.Read(source),
         Bundles = ReadBundles(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),

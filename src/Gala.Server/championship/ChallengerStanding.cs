@@ -9,7 +9,7 @@ namespace Gala.Server.Championship;
 /// </summary>
 public static class ChallengerStanding
 {
-    public static Outfit Defence(PlayerState state) => state.Dress;
+    public static Outfit Defence(PlayerState state) => state.DefenceDress;
 
     public static int Grade(CommandContext context, PlayerState state) => 1;
 
