@@ -41,6 +41,9 @@ public abstract class ChampionshipTest : HubTest
     protected ChampionshipCircusView OpenChallengers()
     {
         OpenChampionship();
+        // As the arena entry leaves it: the menu hidden, the dolls out of sight.
+        Menu.mainMenuTran!.SceneObject.SetActive(false);
+        Menu.EnemyClothMove();
         var holder = new SceneObject("Arena");
         holder.SetParent(Menu.SceneObject, false);
         var arena = holder.AddComponent<ChampionshipCircusView>();

@@ -39,10 +39,10 @@ public static class ChallengerScreens
         for (int s = 0; s < 6; s++) panel.Child(Slot("Slot" + s, s % 2 == 0 ? -240 : 240, 470 - s / 2 * 450));
         return panel.Child(
             Ui.Text("Score", "", 32, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 720).Size(800, 56),
-            Ui.Text("TicketCount", "0", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-250, -790).Size(160, 70),
+            Ui.Text("TicketCount", "0", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-210, -790).Size(160, 70),
             Ui.Image("Ticket", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(-360, -790).Size(84, 84).With("Button"),
             Ui.Button("Refresh", "", 430, 100).AnchorAt(0.5f, 0.5f).At(230, -790),
-            Ui.Text("TicketLabel", TicketsText, 28, UiStyle.InkSoft, "MiddleRight", widget: "LangageText").AnchorAt(0.5f, 0.5f).At(-410, -720).Size(160, 44));
+            Ui.Text("TicketLabel", TicketsText, 28, UiStyle.InkSoft, "MiddleLeft", widget: "LangageText").AnchorAt(0.5f, 0.5f).At(-300, -720).Size(240, 44));
     }
 
     // 1 views, 3 challenges (its child 0 a button too), 4 to 7 the lines, 8 the portrait, 9 the ticket, 11 the fought mark.
@@ -56,11 +56,11 @@ public static class ChallengerScreens
                     Ui.Image("Go", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
                     Ui.Text("Text", ChallengeText, 32, UiStyle.OnButton, widget: "LangageText").Stretch()),
             Ui.Text("Grade", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(186, -24).Size(260, 44),
-            Ui.Text("Nickname", "", 32, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(186, -72).Size(260, 50),
+            Ui.Text("Nickname", "", 28, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(180, -72).Size(270, 50),
             Ui.Text("Score", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(20, -190).Size(420, 44),
             Ui.Text("Points", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(20, -236).Size(420, 44),
             Ui.Image("Portrait").AnchorAt(0, 1).Pivot(0, 1).At(25, -25).Size(140, 140),
-            Ui.Image("Ticket", UiStyle.Badge).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 36).Size(56, 56).With("Button"),
+            Ui.Image("Ticket", UiStyle.Badge).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-12, 38).Size(50, 50).With("Button"),
             Ui.Image("Line", color: Rose).AnchorAt(0.5f, 0).At(0, 120).Size(400, 3),
             Ui.Image("Fought", UiStyle.Badge, Color.FromBytes(0x8C, 0x72, 0x86, 0xE0)).AnchorAt(1, 1).Pivot(1, 1).At(-16, -130).Size(150, 56).Inactive().Child(
                 Ui.Text("Text", FoughtText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()));
@@ -111,7 +111,7 @@ public static class ChallengerScreens
             Ui.Node("Stars").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 62).Size(200, 20)
                 .With("HorizontalLayoutGroup", ("Spacing", 4f), ("ChildForceExpandWidth", false), ("ChildControlWidth", false), ("ChildAlignment", "MiddleCenter")),
             Ui.Node("Badge").AnchorAt(0, 1).Pivot(0, 1).At(16, -16).Size(40, 40).Inactive(),
-            Ui.Text("Name", "", 26).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Size(300, 44),
+            Ui.Text("Name", "", 22).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 14).Size(316, 44),
             Ui.Text("Count", "", 24, UiStyle.InkSoft).AnchorAt(1, 1).Pivot(1, 1).At(-16, -16).Size(80, 36).Inactive(),
             Ui.Node("Worn").AnchorAt(1, 1).Pivot(1, 1).At(-16, -16).Size(40, 40).Inactive(),
             Ui.Node("Lock").AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive(),
