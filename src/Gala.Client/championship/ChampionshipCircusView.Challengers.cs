@@ -90,7 +90,7 @@ public partial class ChampionshipCircusView
             ShowMaterial(ChampionshipChallengeLayout.Ticket.Get(panel));
             ChampionshipChallengeLayout.TicketCount.Get(panel).Content = ReplyText.Value(ticket!["num"]);
         }
-        ChampionshipChallengeLayout.Score.Get(panel).Content = Labelled(SelfScoreText, scoreSelf.ToString(CultureInfo.InvariantCulture));
+        ChampionshipChallengeLayout.Score.Get(panel).Content = Language.Instance.Format(SelfScoreText, scoreSelf.ToString(CultureInfo.InvariantCulture));
         Challengers.Clear();
         for (int s = 0; s < ChampionshipChallengeLayout.Slots; s++) ChampionshipChallengeLayout.Slot[s].Find(panel).SetActive(false);
         if (data?["challenger"] is JsonArray list)
@@ -105,9 +105,9 @@ public partial class ChampionshipCircusView
     private void FillSlot(SceneObject panel, int i, ChallengerEntry challenger)
     {
         Challengers.Add(challenger);
-        ChampionshipChallengeLayout.Grade[i].Get(panel).Content = Labelled(GradeText, challenger.Grade);
+        ChampionshipChallengeLayout.Grade[i].Get(panel).Content = Language.Instance.Format(GradeText, challenger.Grade);
         ChampionshipChallengeLayout.Nickname[i].Get(panel).Content = challenger.Nickname;
-        ChampionshipChallengeLayout.Points[i].Get(panel).Content = Labelled(PointsText, challenger.Points);
+        ChampionshipChallengeLayout.Points[i].Get(panel).Content = Language.Instance.Format(PointsText, challenger.Points);
         ShowMaterial(ChampionshipChallengeLayout.SlotTicket[i].Get(panel));
         var portrait = ChampionshipChallengeLayout.Portrait[i].Get(panel);
         portrait.Sprite = null;
@@ -118,7 +118,7 @@ public partial class ChampionshipCircusView
         foreach (var button in new[] { ChampionshipChallengeLayout.Challenge[i], ChampionshipChallengeLayout.ChallengeInner[i], ChampionshipChallengeLayout.SlotTicketButton[i] })
             button.Get(panel).Interactable = open;
         Rebind(ChampionshipChallengeLayout.Challenge[i].Get(panel), () => Challenge(challenger));
-        ChampionshipChallengeLayout.SlotScore[i].Get(panel).Content = Labelled(ScoreText, challenger.Score.ToString(CultureInfo.InvariantCulture));
+        ChampionshipChallengeLayout.SlotScore[i].Get(panel).Content = Language.Instance.Format(ScoreText, challenger.Score.ToString(CultureInfo.InvariantCulture));
         Rebind(ChampionshipChallengeLayout.View[i].Get(panel),
             () => ChampionOpponentInfo(challenger.ClothList, challenger.Flower, challenger.IdiosomaId, challenger.Nickname, panel));
         ChampionshipChallengeLayout.Slot[i].Find(panel).SetActive(true);
@@ -141,7 +141,7 @@ public partial class ChampionshipCircusView
             label.Content = Language.Instance.Get(FreeRefreshText);
             return;
         }
-        label.Content = Labelled(CountdownText, string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}:{2:D2}", sce / 3600, sce % 3600 / 60, sce % 60));
+        label.Content = Language.Instance.Format(CountdownText, string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}:{2:D2}", sce / 3600, sce % 3600 / 60, sce % 60));
         sce--;
         Invoke(nameof(TimerUpdate), 1);
     }
@@ -178,13 +178,6 @@ public partial class ChampionshipCircusView
         ChampionShipMainMenu.PVPInfo.flower = [.. challenger.Flower];
         ChampionShipMainMenu.PVPInfo.nickname2 = challenger.Nickname;
         ChangeUid(arenaChallenger, null, challenger.Id);
-    }
-
-    /// <summary>A label and its value, a space between them unless the label ends in one (the text table keeps no trailing blanks).</summary>
-    public static string Labelled(string textId, string value)
-    {
-        string label = Language.Instance.Get(textId);
-        return label.Length == 0 || char.IsWhiteSpace(label[^1]) ? label + value : label + " " + value;
     }
 
     private static void Rebind(Button button, Action action)
