@@ -72,7 +72,7 @@ public partial class ChampionShipMainMenu
             SetOpenState(ArenaEntry, 0);
             return;
         }
-        text.Content = Language.Instance.Get(CountdownText) + Countdown(arena_left);
+        text.Content = Language.Instance.Get(CountdownText) + " " + Countdown(arena_left);
         arena_left--;
         Invoke(nameof(TimerUpdate), 1);
     }

@@ -16,7 +16,7 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// reply, the fought mark, the refresh countdown and its prompt, the free refresh, the opponent panel with its
 /// pieces and natures, and the start of a fight.
 /// </summary>
-public sealed class ChallengerPanelTests : ChampionshipTest
+public sealed class ChallengerPanelTests : ChallengerTest
 {
     private const int RoseCurls = 1000010, RoseDress = 1000011;
 

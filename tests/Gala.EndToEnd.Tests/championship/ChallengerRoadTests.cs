@@ -10,7 +10,7 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// one challenger viewed on the doll and closed again, a challenge confirmed in her own outfit, the fight played
 /// back, and the arena again with the fight in her standing.
 /// </summary>
-public sealed class ChallengerRoadTests : ChampionshipTest
+public sealed class ChallengerRoadTests : ChallengerTest
 {
     private const int CottonDress = 1000118, Body = 1005062;
 

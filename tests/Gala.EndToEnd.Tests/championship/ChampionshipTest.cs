@@ -1,54 +1,68 @@
+using System.Text.Json.Nodes;
 using ChampionShip;
 using Gala.Client.Business;
-using Gala.Client.Championship;
 using Gala.Client.Foundation.Ui;
-using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Championship;
 
-/// <summary>A player at the championship's level, taken from the hub into the scene "Championship" by taps.</summary>
+/// <summary>
+/// The championship reached as a player reaches it: a player as the server makes her, raised to the level that
+/// opens the championship, taps the hub's championship button and the chooser's championship, and the scene
+/// asks for the season.
+/// </summary>
 public abstract class ChampionshipTest : HubTest
 {
-    public const int ChampionshipEntry = 13, OpenLevel = 10;
+    protected override bool PosterTipPutAway => true;
 
-    protected ChampionShipMainMenu Menu { get; private set; } = null!;
+    public const int OpenLevel = 10, ChampionshipEntry = 13;
+    public const string InfoCommand = "get_championship_info";
 
-    protected Gala.Server.Net.PlayerState Stored =>
-        Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(UserPlayer.Instance.uid))!;
+    protected static ChampionShipMainMenu? MenuOrNull =>
+        SceneObject.Find(ScenceName.SNChampionship + "(Clone)")?.GetComponent<ChampionShipMainMenu>();
 
-    /// <summary>From the hub through the chooser to the championship's menu, its season reply in.</summary>
-    protected ChampionShipMainMenu OpenChampionship()
+    protected static ChampionShipMainMenu Menu => MenuOrNull!;
+
+    protected static SceneObject Screen => Menu.mainMenuTran!.SceneObject;
+
+    protected static string Countdown => ChampionShipMainMenuLayout.Countdown.Get(Screen).Content;
+
+    /// <summary>From the hub, by the championship button and the chooser, until the season's answer is shown.</summary>
+    protected void OpenChampionship(Action<Gala.Server.Net.PlayerState>? change = null)
     {
-        EditPlayer(p => p.Level = OpenLevel);
+        EditPlayer(p =>
+        {
+            p.Level = OpenLevel;
+            change?.Invoke(p);
+        });
         Reach();
         TapAfterHold(EntryButton(ChampionshipEntry));
-        var chooser = SceneObject.Find("KaufhausShopEnter(Clone)");
-        Assert.NotNull(chooser);
-        TapAfterHold(KaufhausShopEnterLayout.Second.Get(chooser!));
-        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNChampionship && MenuOrNull() is not null, 30), $"stayed in {Scenes.Active}");
-        Menu = MenuOrNull()!;
-        Assert.True(World.Driver.PumpUntil(() => ChampionShipMainMenuLayout.Countdown.Get(Menu.mainMenuTran!.SceneObject).Content.Length > 0),
-            "the season never came");
-        return Menu;
+        Assert.True(Chooser is { ActiveInHierarchy: true }, "no chooser");
+        TapAfterHold(KaufhausShopEnterLayout.Second.Get(Chooser!));
+        Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNChampionship && MenuOrNull?.mainMenuTran is not null
+            && Sent(InfoCommand) > 0, 20), $"no championship; the scene is {Scenes.Active}");
+        Assert.True(World.Driver.PumpUntil(() => Menu.bodyPart is not null, 10), "the season's answer never came");
+        Pump(0.5);
     }
 
-    private static ChampionShipMainMenu? MenuOrNull() =>
-        (SceneObject.Find(ScenceName.SNChampionship + "(Clone)") ?? SceneObject.Find(ScenceName.SNChampionship))?.GetComponent<ChampionShipMainMenu>();
-
-    /// <summary>The championship, its arena, and the arena's challenger panel with the challengers in.</summary>
-    protected ChampionshipCircusView OpenChallengers()
+    /// <summary>The next season answer over the server's own, then the menu asked again as on coming back from the arena.</summary>
+    protected void Season(JsonObject data)
     {
-        OpenChampionship();
-        // As the arena entry leaves it: the menu hidden, the dolls out of sight.
-        Menu.mainMenuTran!.SceneObject.SetActive(false);
-        Menu.EnemyClothMove();
-        var holder = new SceneObject("Arena");
-        holder.SetParent(Menu.SceneObject, false);
-        var arena = holder.AddComponent<ChampionshipCircusView>();
-        arena.ArenaChallenger();
-        Assert.True(World.Driver.PumpUntil(() => arena.arenaChallenger is { ActiveSelf: true }), "the challengers never came");
-        return arena;
+        // Each answer names a season of its own, so the test knows the frame it arrives in.
+        int season = ++_seasons + 900;
+        data["championship_id"] = season;
+        Script(InfoCommand, 0, data);
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(ChampionShipMainMenu.MainMenuEvent);
+        Assert.True(World.Driver.PumpUntil(() => ChampionShipMainMenu.ChampionShipId == season, 10), "no answer");
+    }
+
+    private int _seasons;
+
+    protected static (bool Pressable, float Alpha, bool Closed) Entry(int index)
+    {
+        int at = index - ChampionShipMainMenuLayout.FirstEntry;
+        return (ChampionShipMainMenuLayout.Entries[at].Get(Screen).Interactable, ChampionShipMainMenuLayout.Pictures[at].Get(Screen).Color.A,
+            ChampionShipMainMenuLayout.Closed[at].Find(Screen).ActiveSelf);
     }
 }

@@ -18,6 +18,7 @@ public static class ChampionshipScreens
         ClosedText = "951205", BackText = "951206", SeasonText = "951207", DollText = "951208", YourScoreText = "951211",
         TheirScoreText = "951212", PointsText = "951213", RankText = "951214", ContinueText = "951215", DuelText = "951217";
     private const float EntryWidth = 440, EntryHeight = 190;
+    private const int SettlementOrder = 900;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -39,7 +40,7 @@ public static class ChampionshipScreens
             Entry("HallOfFame", ChampionshipArt.HallOfFame, FameText, -420),
             Wait("WaitBody"),
             Wait("WaitEnemy"),
-            Ui.Text("DollCaption", DollText, 32, widget: "LangageText").AnchorAt(0, 0).Pivot(0.5f, 0).At(198, 120).Size(480, 56));
+            Ui.Text("DollCaption", DollText, 32, widget: "LangageText").AnchorAt(0, 0).Pivot(0.5f, 0).At(198, 470).Size(480, 56));
 
     /// <summary>An entry on the right: its picture at 0, its closed mark at 1, its label beside the picture.</summary>
     private static UiNode Entry(string name, string picture, string label, float y) =>
@@ -65,7 +66,9 @@ public static class ChampionshipScreens
                 Ui.Text("Score2", "0", UiStyle.TitleSize, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(400, 60),
                 Bar("Bar1", 0).AnchorAt(0, 0).Pivot(0, 0).At(30, 24),
                 Bar("Bar2", 1).AnchorAt(1, 0).Pivot(1, 0).At(-30, 24)),
-            Ui.Image("Settlement", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
+            // Its own canvas above the dolls, whose layers sort over the screen they stand in.
+            Ui.Image("Settlement", UiStyle.Veil).Stretch().With("TouchArea").Inactive()
+                .With("Canvas", ("OverrideSorting", true), ("SortingOrder", SettlementOrder)).With("GraphicRaycaster").Child(
                 Ui.Panel("Panel", 760, 620).AnchorAt(0.5f, 0.5f),
                 Ui.Text("Result", "", 64).AnchorAt(0.5f, 0.5f).At(0, 200).Size(660, 100),
                 Row("Points", PointsText, 60),
