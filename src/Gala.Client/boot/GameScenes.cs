@@ -26,5 +26,6 @@ public static class GameScenes
         Ball.Venues.GameAddrScene.Register();
         Social.GameFriendScene.Register();
         Shop.GameTableShopScene.Register();
+        Championship.ChampionshipScene.Register();
     }
 }

@@ -8,7 +8,7 @@ namespace Gala.Client.Championship;
 /// opener chose, hands the running editor the template's rarity frames and its clear buttons, and forwards
 /// every button of the template, and the search panel's confirmation, to that editor.
 /// </summary>
-public class GeneralClamp : Behaviour
+public partial class GeneralClamp : Behaviour
 {
     static GeneralClamp() => ProcessState.Register(() => GeneralName = EnumGeneralName.None);
 
@@ -68,11 +68,23 @@ public class GeneralClamp : Behaviour
         }
     }
 
+    /// <summary>The championship's controller, taken when the championship opens the template.</summary>
+    public ChampionShipCloth? cloth;
+
+    private bool Championship => GeneralName == EnumGeneralName.ChampionShipCloth && cloth is not null;
+
     /// <summary>Sets the mode, then runs its editor on this template with the frames and the clear buttons.</summary>
     public void GeneralClampDataSet(EnumGeneralName _GeneralName)
     {
         GeneralName = _GeneralName;
         view = SceneObject.GetComponent<KaufhausCustomMadeClothView>();
+        if (_GeneralName == EnumGeneralName.ChampionShipCloth)
+        {
+            if (view is not null) view.Enabled = false;
+            cloth = SceneObject.GetComponent<ChampionShipCloth>() ?? SceneObject.AddComponent<ChampionShipCloth>();
+            cloth.Open();
+            return;
+        }
         if (_GeneralName != EnumGeneralName.None) return;
         view ??= SceneObject.AddComponent<KaufhausCustomMadeClothView>();
         view.Packer = Packer;
@@ -99,11 +111,19 @@ public class GeneralClamp : Behaviour
 
     public void CustiomzeClothSearouEnter() { if (Shop) view!.CustiomzeClothSearouEnter(); }
 
-    public void CustiomzeClothExit() { if (Shop) view!.CustiomzeClothExit(); }
+    public void CustiomzeClothExit()
+    {
+        if (Championship) cloth!.Leave(toFight: false);
+        else if (Shop) view!.CustiomzeClothExit();
+    }
 
     public void CustomMadeDemandCreat() { if (Shop) view!.CustomMadeDemandCreat(); }
 
-    public void CustomMadeDemandSell() { if (Shop) view!.CustomMadeDemandSell(); }
+    public void CustomMadeDemandSell()
+    {
+        if (Championship) ChampionshipConfirm();
+        else if (Shop) view!.CustomMadeDemandSell();
+    }
 
     public void CustomACollocation() { if (Shop) view!.CustomACollocation(); }
 

@@ -12,6 +12,12 @@ namespace Gala.Client.Championship;
 /// </summary>
 public class _MatchExchange : Behaviour
 {
+    /// <summary>The store it sells from: "ChampionshipShop01" or "ChampionshipShop02".</summary>
+    public string storeName = "";
+
+    /// <summary>Shows the store named by <see cref="storeName"/>.</summary>
+    public virtual void Enter(Gala.Client.Foundation.Ui.UIContent? content) => SceneObject.SetActive(true);
+
     /// <summary>True on a cloth kind, false on the material kind.</summary>
     public bool ItemKindtype { get; set; } = true;
 

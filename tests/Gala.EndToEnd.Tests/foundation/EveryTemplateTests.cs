@@ -57,6 +57,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/MailBox/MailBoxPlane",
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
         "Prefab/Shop/GoolsUIForm",
+        ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
     };
 
     private static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Shipped");

@@ -32,6 +32,7 @@ internal static class ArtStep
         jobs.AddRange(CustomMadeArt.Jobs());
         jobs.AddRange(CustomsSettlementArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
+        jobs.AddRange(ChampionshipArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));

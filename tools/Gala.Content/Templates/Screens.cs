@@ -114,6 +114,7 @@ public static class Screens
         .. PortraitScreens.All(),
         .. SweepScreens.All(),
         .. FriendScreens.All(),
+        .. ChampionshipScreens.All(),
         .. MailScreens.All(),
     ];
 
