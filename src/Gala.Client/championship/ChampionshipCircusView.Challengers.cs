@@ -81,7 +81,8 @@ public partial class ChampionshipCircusView
         var held = ticket is null ? null : MateriaStream.Instance.GetMateria(ReplyText.Int(ticket["id"]));
         if (held is not null)
             material = AssetsBundleManage.Instance.LoadETC1Material(MateriaFolder, held.icon.ToString(CultureInfo.InvariantCulture));
-        else if (data?["cost"] is JsonObject cost && ReplyText.Int(cost["num"]) >= 1)
+        // A paid refresh names the diamonds it left, with the tickets or without them: the holding shown follows it.
+        if (data?["cost"] is JsonObject cost && ReplyText.Int(cost["num"]) >= 1)
             UserPlayer.Instance.Masonry = ReplyText.Int(cost["result"]);
         // A purchase finished elsewhere in the scene asks too; without the panel only the diamonds apply.
         if (arenaChallenger is not { } panel) return;

@@ -9,14 +9,6 @@ namespace Gala.Client.Championship;
 /// </summary>
 public partial class ChampionshipCircusView : Behaviour
 {
-    /// <summary>What the dress-change screen is opened for.</summary>
-    public enum EChampionshipType
-    {
-        None = 0,
-        Defense = 1,
-        Change = 2,
-    }
-
     static ChampionshipCircusView() => ProcessState.Register(() =>
     {
         eChampionshipType = EChampionshipType.None;

@@ -45,11 +45,11 @@ public partial class GeneralClamp
     private void ChampionshipConfirm()
     {
         var type = ChampionshipCircusView.eChampionshipType;
-        if (type == ChampionshipCircusView.EChampionshipType.None) return;
+        if (type == EChampionshipType.None) return;
         if (GetClothList(cloth!.Worn) is not { } list) return;
         int body = list[0];
         list.RemoveAt(0);
-        if (type == ChampionshipCircusView.EChampionshipType.Change)
+        if (type == EChampionshipType.Change)
         {
             var fight = new FightArenaChallenger(list, body, ChampionshipCircusView.target_id, ChampionshipCircusView.is_defender);
             _ = new HttpPublishClient(JsonRecords.ToJson(fight), HttpTcpPort.Fight_Arena_Challenger, GetPvp, HttpPublishClient.GamePort);

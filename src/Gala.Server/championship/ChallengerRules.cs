@@ -77,7 +77,7 @@ public static class ChallengerRules
         if (id == context.AccountId || context.Work.Players.Load(id) is not { } other) return null;
         var dress = ChallengerStanding.Defence(other);
         if (dress.ClothList.Count == 0) return null;
-        return new Challenger(id, other.Nickname, other.Portrait, ChallengerStanding.Grade(context, other), ChallengerStanding.RankScore(other), dress);
+        return new Challenger(id, other.Nickname, other.Portrait, ChallengerStanding.Grade(context, other), ChallengerStanding.RankScore(context, other), dress);
     }
 
     /// <summary>The reply of both list commands: her tickets, what the refresh cost, the challengers and the free time.</summary>

@@ -31,7 +31,7 @@ public sealed class FightArenaChallengerHandler : CommandHandler
 
         int[] mine = ArenaFightRules.Scores(context.Tables, worn), theirs = challenger.Scores(context.Tables);
         bool won = ArenaFightRules.Wins(mine, theirs);
-        int scoreBefore = ChallengerStanding.RankScore(state);
+        int scoreBefore = ChallengerStanding.RankScore(context, state);
         var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
         offer.Fought.Add(id);
         context.SavePlayer(state);

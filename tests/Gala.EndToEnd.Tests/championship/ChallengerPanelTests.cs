@@ -172,7 +172,7 @@ public sealed class ChallengerPanelTests : ChallengerTest
         TapAfterHold(ChampionshipChallengeLayout.Challenge[0].Get(panel));
 
         Assert.Equal((first.Id.ToString(CultureInfo.InvariantCulture), 0), (ChampionshipCircusView.target_id, ChampionshipCircusView.is_defender));
-        Assert.Equal(ChampionshipCircusView.EChampionshipType.Change, ChampionshipCircusView.eChampionshipType);
+        Assert.Equal(EChampionshipType.Change, ChampionshipCircusView.eChampionshipType);
         var info = ChampionShipMainMenu.PVPInfo;
         Assert.Equal((first.Nickname, first.IdiosomaId), (info.nickname2, info.clothlist2[0]));
         Assert.Equal(first.ClothList, info.clothlist2.Skip(1));

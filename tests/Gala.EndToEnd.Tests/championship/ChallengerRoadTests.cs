@@ -13,6 +13,8 @@ namespace Gala.EndToEnd.Tests.Championship;
 public sealed class ChallengerRoadTests : ChallengerTest
 {
     private const int CottonDress = 1000118, Body = 1005062;
+    private const string Ticket = "2000010";
+    private const int ArenaWin = Gala.Server.Championship.ArenaFightRules.WinPoints;
 
     [Fact]
     public void She_views_a_challenger_challenges_her_watches_the_fight_and_comes_back_to_the_arena()
@@ -26,6 +28,10 @@ public sealed class ChallengerRoadTests : ChallengerTest
         var arena = OpenChallengers();
         var panel = arena.arenaChallenger!;
         var first = arena.Challengers[0];
+        // The day's arena tickets, as the server tops them up.
+        int tickets = Stored.Materials.GetValueOrDefault(Ticket);
+        Assert.True(tickets > 0);
+        Assert.Equal(tickets.ToString(System.Globalization.CultureInfo.InvariantCulture), ChampionshipChallengeLayout.TicketCount.Get(panel).Content);
 
         TapAfterHold(ChampionshipChallengeLayout.View[0].Get(panel));
         Assert.True(arena.opponentInfo!.ActiveInHierarchy);
@@ -44,7 +50,13 @@ public sealed class ChallengerRoadTests : ChallengerTest
         var rival = Menu.GetComponentInChildren<ChampionshipRival>()!;
         Assert.Equal(first.Nickname, ChampionshipRivalLayout.Name2.Get(rival.SceneObject).Content);
         Assert.False(change.ActiveSelf);
-        Assert.Contains(first.Id, Stored.Challengers.Fought);
+        var stored = Stored;
+        Assert.Contains(first.Id, stored.Challengers.Fought);
+        Assert.Equal(tickets - 1, stored.Materials.GetValueOrDefault(Ticket));
+        // Her standing holds the fight: one challenge, and the score the playback names.
+        Assert.Equal(1, stored.Arena.Challenges);
+        Assert.Equal(rival.scorePoint, stored.Arena.RankScore);
+        Assert.Equal(rival.isWin == 1 ? ArenaWin : 0, rival.scoreChange);
 
         TapAfterHold(ChampionshipRivalLayout.Continue.Get(rival.SceneObject));
         Assert.False(rival.SceneObject.ActiveSelf);

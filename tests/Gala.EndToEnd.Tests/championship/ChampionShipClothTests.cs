@@ -6,8 +6,6 @@ using Gala.Client.Foundation.Events;
 using Gala.Engine;
 using Gala.Server.Testing;
 
-using EChampionshipType = Gala.Client.Championship.ChampionshipCircusView.EChampionshipType;
-
 namespace Gala.EndToEnd.Tests.Championship;
 
 /// <summary>
