@@ -10,6 +10,11 @@ public partial class ChampionshipCircusView
     public Material? material;
     public int sce, scoreSelf;
 
+    /// <summary>The arena's challenge entry.</summary>
+    public void ArenaChallenger() => OpenArenaChallenger();
+
+    partial void OpenArenaChallenger();
+
     protected override void Awake() => AddChallengerEvents();
 
     protected override void OnDestroy() => RemoveChallengerEvents();

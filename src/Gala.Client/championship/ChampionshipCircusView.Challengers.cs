@@ -52,8 +52,8 @@ public partial class ChampionshipCircusView
         poster?.GetComponent<Shop.TokenBuyInterfaceView>()?.PosterShow(ArenaTicketOffer(), null, 1);
     }
 
-    /// <summary>Opens the challenger panel over the hidden arena and asks for the challengers.</summary>
-    public void ArenaChallenger()
+    // The arena's challenge entry: the challenger panel over the hidden arena, and the challengers asked for.
+    partial void OpenArenaChallenger()
     {
         SceneObject.SetActive(false);
         if (arenaChallenger is null)
