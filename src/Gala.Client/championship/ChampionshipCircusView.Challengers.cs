@@ -1,6 +1,7 @@
-using System.Numerics;
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json.Nodes;
+using ChampionShip;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
@@ -8,7 +9,6 @@ using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using ChampionShip;
 using Gala.Engine;
 using Game.Sockets;
 

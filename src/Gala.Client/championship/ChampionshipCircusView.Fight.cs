@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Globalization;
+using System.Numerics;
 using Gala.Client.Business;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;

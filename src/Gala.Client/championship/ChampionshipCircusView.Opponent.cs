@@ -1,12 +1,12 @@
-using System.Numerics;
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json.Nodes;
+using ChampionShip;
 using Gala.Client.Ball;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
-using ChampionShip;
 using Gala.Engine;
 using Game.Sockets;
 
