@@ -63,6 +63,7 @@ public static class DevScenes
         foreach (string store in Shop.ExchangeStoreDevScene.All) Scenes.Register(store, () => Shop.ExchangeStoreDevScene.Build(store));
         Scenes.Register(Activity.ActiveCenterDevScene.Scene, Activity.ActiveCenterDevScene.Build);
         Championship.ChampionshipDevScene.Register();
+        Championship.ChampionshipArenaDevScene.Register();
         foreach (string growing in Shop.ShopGrowingDevScene.All) Scenes.Register(growing, () => Shop.ShopGrowingDevScene.Build(growing));
         foreach (string lottery in Lottery.LotteryDevScene.All) Scenes.Register(lottery, () => Lottery.LotteryDevScene.Build(lottery));
         foreach (string wheel in Lottery.Wheel.WheelDevScene.All) Scenes.Register(wheel, () => Lottery.Wheel.WheelDevScene.Build(wheel));
@@ -131,6 +132,7 @@ public static class DevScenes
         || Shop.ExchangeStoreDevScene.All.Contains(scene)
         || scene == Activity.ActiveCenterDevScene.Scene
         || Championship.ChampionshipDevScene.All.Contains(scene)
+        || scene == Championship.ChampionshipArenaDevScene.Name
         || Shop.ShopGrowingDevScene.All.Contains(scene)
         || scene == Ball.Venues.VenueDetailDevScene.Name
         || scene == Social.FriendsDevScene.ListName
