@@ -14,12 +14,14 @@ public static class ChampionshipArenaDevScene
         new SceneObject(nameof(ChampionshipArenaDevScene)).AddComponent<ArenaOpener>();
     });
 
-    /// <summary>Once the menu stands, opens the arena as its entry does.</summary>
+    /// <summary>Once the menu stands with her doll dressed, opens the arena as its entry does.</summary>
     private sealed class ArenaOpener : Behaviour
     {
-        protected override void Start() => Invoke(Open, 0.5f);
-
-        private static void Open() =>
-            SceneObject.Find(Foundation.Ui.ScenceName.SNChampionship + "(Clone)")?.GetComponent<ChampionShipMainMenu>()?.ChampionshipCircusShow();
+        protected override void Update()
+        {
+            if (SceneObject.Find(Foundation.Ui.ScenceName.SNChampionship + "(Clone)")?.GetComponent<ChampionShipMainMenu>() is not { bodyEft: not null } menu) return;
+            menu.ChampionshipCircusShow();
+            Enabled = false;
+        }
     }
 }

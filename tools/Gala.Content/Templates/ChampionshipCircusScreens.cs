@@ -20,14 +20,16 @@ public static class ChampionshipCircusScreens
     private const string TitleText = "951300", ChallengeText = "951301", DefenceText = "951302", RankingText = "951303", GradesText = "951304",
         LogText = "951305", DayText = "951306", TasksText = "951307", GradeText = "951308", RulesText = "951309", RewardText = "951310",
         CloseText = "951311", BackText = "951312";
-    private const int OverOrder = 950;
+    private const int OverOrder = 950, BarOrder = 940;
 
     public static IEnumerable<(string Path, UiNode Root)> All() => [(Circus, Arena()), (Reward, Preview())];
 
     private static UiNode Arena()
     {
+        // On a canvas of its own, so that it fills over its track on the card.
         var bar = Ui.Node("TaskBar").AnchorAt(0.5f, 0.5f).At(0, 60).Size(950, 36)
             .With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"), ("FillOrigin", 0), ("FillAmount", 0f))
+            .With("Canvas", ("OverrideSorting", true), ("SortingOrder", BarOrder)).With("GraphicRaycaster")
             .Child(Ui.Text("Progress", "", 30).AnchorAt(0.5f, 0.5f).At(0, -56).Size(400, 50));
         for (int i = 1; i <= Markers; i++)
             bar.Child(Ui.Image("Marker" + i, CircusArt.Marker).AnchorAt(0.5f, 0.5f).At(-413 + 280 * (i - 1), 88).Size(80, 80).With("Button"));
@@ -46,7 +48,8 @@ public static class ChampionshipCircusScreens
             bar,
             Ui.Panel("Card", 1000, 560).AnchorAt(0.5f, 0.5f).At(0, 560).Child(
                 Ui.Button("HelpButton", "?", 80, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
-                Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -24).Size(600, 64)),
+                Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -24).Size(600, 64),
+                Ui.Image("Track", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -500).Size(966, 52)),
             Ui.Button("Challenge", ChallengeText, 520, 130, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -700),
             Ui.Node("Grade").AnchorAt(0.5f, 0.5f).At(-320, 620).Size(200, 150).Child(
                 Ui.Image("Tens").AnchorAt(0.5f, 0.5f).At(-45, 0).Size(80, 120),
