@@ -33,6 +33,7 @@ internal static class ArtStep
         jobs.AddRange(CustomsSettlementArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(ChampionshipArt.Jobs());
+        jobs.AddRange(CircusArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(ChallengerArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());

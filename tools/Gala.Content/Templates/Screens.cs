@@ -115,6 +115,7 @@ public static class Screens
         .. SweepScreens.All(),
         .. FriendScreens.All(),
         .. ChampionshipScreens.All(),
+        .. ChampionshipCircusScreens.All(),
         .. MailScreens.All(),
         .. ChallengerScreens.All(),
     ];
