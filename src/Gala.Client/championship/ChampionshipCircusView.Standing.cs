@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using ChampionShip;
@@ -47,7 +48,7 @@ public partial class ChampionshipCircusView
         if (data["score"] is JsonArray score)
         {
             scoreSelf = score.Sum(pair => pair is JsonArray { Count: > 1 } p ? ReplyText.Int(p[1]) : 0);
-            ChampionshipCircusLayout.Score.Get(root).Content = language.Get(ScoreText) + " " + scoreSelf;
+            ChampionshipCircusLayout.Score.Get(root).Content = language.Format(ScoreText, scoreSelf.ToString(CultureInfo.InvariantCulture));
         }
         if (season is null) return;
         if (MateriaStream.Instance.GetMateria(season.championship_arena_challenge_token_id) is { } ticket)
