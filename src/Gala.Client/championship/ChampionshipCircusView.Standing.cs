@@ -35,10 +35,10 @@ public partial class ChampionshipCircusView
         string theme = ReplyText.Value(data["theme"]);
         ChampionShipMainMenu.PVPInfo.rank = rankingSelf;
         ChampionShipMainMenu.PVPInfo.theme = theme;
-        ChampionshipCircusLayout.Theme.Get(root).Content = language.Get(ThemeText) + " " + FontTool.TagTool(theme);
-        ChampionshipCircusLayout.Rank.Get(root).Content = language.Get(RankText) + " " + rankingSelf;
+        ChampionshipCircusLayout.Theme.Get(root).Content = language.Format(ThemeText, FontTool.TagTool(theme));
+        ChampionshipCircusLayout.Rank.Get(root).Content = language.Format(RankText, rankingSelf.ToString(CultureInfo.InvariantCulture));
         ChampionshipCircusLayout.GiftCount.Get(root).Content =
-            language.Get(GiftText) + " " + ReplyText.Value(data["gift_count"]) + "/" + ReplyText.Value(data["gift_limit"]);
+            language.Format(GiftText, ReplyText.Value(data["gift_count"]) + "/" + ReplyText.Value(data["gift_limit"]));
         int grade = ReplyText.Int(data["grade"]);
         ChampionshipCircusLayout.GradeTens.Get(root).Sprite = HttpInitCreat.LoadSprite(DigitSprite + grade / 10);
         ChampionshipCircusLayout.GradeUnits.Get(root).Sprite = HttpInitCreat.LoadSprite(DigitSprite + grade % 10);
