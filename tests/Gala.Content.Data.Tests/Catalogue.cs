@@ -182,6 +182,7 @@ internal static class Catalogue
             "lottery_cannot_charge_text", "lottery_can_charge_text", "lottery_in_charge_text", "lottery_preview"]),
         // The server's alone: what each pool gives, by weight.
         L("LotteryPrize.csv", null, "pool", "type", "id", "num", "weight"),
+        L("ArenaChallenger.csv", "challenger_id", "challenger_id", "nickname", "portrait", "grade", "rank_score", "idiosoma_id", "cloth_list"),
         L("AbundleLottery/gift_list_001.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
         L("AbundleLottery/gift_list_002.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
         L("AbundleLottery/gift_list_003.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),

@@ -1,7 +1,7 @@
-using Game.Sockets;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Championship;
 

@@ -116,6 +116,7 @@ public sealed partial class GameTables
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
         FriendLimits = ReadFriendLimits(source),
+        HouseChallengers = ReadHouseChallengers(source),
         Prestige = ReadPrestige(source),
         PartyGoals = ReadPartyGoals(source),
         LevelTotals = ReadLevelTotals(source),

@@ -117,6 +117,7 @@ public static class Screens
         .. ChampionshipScreens.All(),
         .. ChampionshipCircusScreens.All(),
         .. MailScreens.All(),
+        .. ChallengerScreens.All(),
     ];
 
     /// <summary>
