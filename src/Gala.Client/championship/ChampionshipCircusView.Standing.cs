@@ -16,8 +16,8 @@ namespace Gala.Client.Championship;
 // day tasks with the goals' texts.
 public partial class ChampionshipCircusView
 {
-    // Text ids of the labels before the gift count, the rank, the theme and the score.
-    public const string GiftText = "101130", RankText = "101131", ThemeText = "101132", ScoreText = "101134";
+    // Text ids of the labels before the gift count, the rank and the theme; the score's is the challengers' own.
+    public const string GiftText = "101130", RankText = "101131", ThemeText = "101132";
     public const string DigitSprite = "UI/Championship/Circus/2_champion_number_", MarkerSprite = "UI/Championship/Circus/2_champion_12",
         MarkerGotSprite = "UI/Championship/Circus/2_champion_12_1", TicketFolder = "UI/UIPartyMain/GenList/";
     public const float MarkerY = 88;
@@ -47,7 +47,8 @@ public partial class ChampionshipCircusView
         if (data["score"] is JsonArray score)
         {
             scoreSelf = score.Sum(pair => pair is JsonArray { Count: > 1 } p ? ReplyText.Int(p[1]) : 0);
-            ChampionshipCircusLayout.Score.Get(root).Content = language.Get(ScoreText) + " " + scoreSelf;
+            // The challenger panel shows scores in the same words.
+            ChampionshipCircusLayout.Score.Get(root).Content = language.Format(ScoreText, scoreSelf.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         if (season is null) return;
         if (MateriaStream.Instance.GetMateria(season.championship_arena_challenge_token_id) is { } ticket)

@@ -54,7 +54,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Assert.Equal("Rank 1", Text(ChampionshipCircusLayout.Rank));
         Assert.Equal("Challenge gifts today 0/3", Text(ChampionshipCircusLayout.GiftCount));
         Assert.Matches("^This season's theme is [A-Z]", Text(ChampionshipCircusLayout.Theme));
-        Assert.Matches(@"^Defence outfit score \d+$", Text(ChampionshipCircusLayout.Score));
+        Assert.Matches(@"^Outfit score: \d+$", Text(ChampionshipCircusLayout.Score));
         Assert.EndsWith("number_1", ChampionshipCircusLayout.GradeUnits.Get(Arena).Sprite!.Name);
         // The season's four challenge tasks and two day tasks, none reached yet.
         Assert.Equal("0/25", Text(ChampionshipCircusLayout.TaskProgress));
