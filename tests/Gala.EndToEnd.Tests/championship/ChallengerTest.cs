@@ -1,6 +1,5 @@
 using Gala.Client.Championship;
 using Gala.Client.Net;
-using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Championship;
 
@@ -10,16 +9,15 @@ public abstract class ChallengerTest : ChampionshipTest
     protected Gala.Server.Net.PlayerState Stored =>
         Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(UserPlayer.Instance.uid))!;
 
+    /// <summary>The menu's arena entry, then the arena's challenge button, tapped.</summary>
     protected ChampionshipCircusView OpenChallengers()
     {
         OpenChampionship();
-        // As the arena entry leaves it: the menu hidden, the dolls out of sight.
-        Screen.SetActive(false);
-        Menu.EnemyClothMove();
-        var holder = new SceneObject("Arena");
-        holder.SetParent(Menu.SceneObject, false);
-        var arena = holder.AddComponent<ChampionshipCircusView>();
-        arena.ArenaChallenger();
+        TapAfterHold(ChampionShip.ChampionShipMainMenuLayout.Arena.Get(Screen));
+        Assert.True(World.Driver.PumpUntil(() => Menu.mainCircusl is { ActiveInHierarchy: true }), "no arena");
+        var arena = Menu.mainCircusl!.GetComponent<ChampionshipCircusView>()!;
+        Pump(0.3);
+        TapAfterHold(ChampionshipCircusLayout.Challenge.Get(arena.SceneObject));
         Assert.True(World.Driver.PumpUntil(() => arena.arenaChallenger is { ActiveSelf: true }), "the challengers never came");
         return arena;
     }
