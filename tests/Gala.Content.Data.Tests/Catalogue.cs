@@ -94,6 +94,8 @@ internal static class Catalogue
             "championship_arena_challenge_token_buy", .. Numbered("championship_arena_challenge_task{0}", 1, 4), .. Numbered("championship_arena_task{0}", 1, 2)]),
         R("ChampionshipGrades.csv", "grades_id", "grades_id", "grades_name", "grades_min_point", "grades_max_point",
             "grades_challenge_gift_limit", "grades_gift_type", "grades_gift_id", "grades_gift_num"),
+        R("DiamondConsumeActivity.csv", "consume_activity_id", ["consume_activity_id", "consume_activity_text", "consume_activity_num",
+            "consume_activity_samsara", .. Numbered("consume_activity_gift{0}_{1}", 1, 5, "type", "id", "num")]),
         R("Monetary.csv", "monetary_name", "monetary_id", "monetary_name", "la_zh_id", "icon", "reward_title", "task_icon"),
         R("BodyBaseCloth.csv", "id", "id", "num", "parts_list", "body_in_shop"),
         L("Variable.csv", "id", "id", "num"),
@@ -181,6 +183,7 @@ internal static class Catalogue
             "lottery_cannot_charge_text", "lottery_can_charge_text", "lottery_in_charge_text", "lottery_preview"]),
         // The server's alone: what each pool gives, by weight.
         L("LotteryPrize.csv", null, "pool", "type", "id", "num", "weight"),
+        L("ArenaChallenger.csv", "challenger_id", "challenger_id", "nickname", "portrait", "grade", "rank_score", "idiosoma_id", "cloth_list"),
         L("AbundleLottery/gift_list_001.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
         L("AbundleLottery/gift_list_002.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),
         L("AbundleLottery/gift_list_003.csv", "gift_list_item_id", "gift_list_item_id", "gift_list_item_num"),

@@ -134,7 +134,7 @@ public partial class TokenBuyInterfaceView : Behaviour
             PosterShow(next, null, _idActive);
             return;
         }
-        ChampionshipCircusView.IsTokenBuy = false;
+        if (ChampionshipCircusView.IsTokenBuy) ChampionshipCircusView.IsTokenBuy = false;
         Destroy(SceneObject);
     }
 

@@ -45,6 +45,9 @@ public sealed partial class GameTables
     /// <summary>The championship's seasons and the entries each opens.</summary>
     public Gala.Server.Championship.ChampionshipTable Championship { get; private init; } = Gala.Server.Championship.ChampionshipTable.Empty;
 
+    /// <summary>The arena's tasks, goals and grades by season.</summary>
+    public Gala.Server.Championship.ArenaTable Arena { get; private init; } = Gala.Server.Championship.ArenaTable.Empty;
+
     /// <summary>The growth plans by plan id.</summary>
     public GrowingPlanTable GrowingPlans { get; private init; } = GrowingPlanTable.Empty;
 
@@ -56,6 +59,7 @@ public sealed partial class GameTables
         ActiveCenters = Activity.ActiveCenterTable.Read(source),
         Championship = Gala.Server.Championship.ChampionshipTable.Read(source),
         Bundles = ReadBundles(source),
+        Arena = Gala.Server.Championship.ArenaTable.Read(source),
         ClothesByPart = ReadClothes(source, log),
         CurrencyKeys = ReadCurrencies(source),
         FirstChapter = ReadFirstChapter(source),
@@ -116,6 +120,7 @@ public sealed partial class GameTables
         FamilyAffairs = ReadFamilyAffairs(source),
         FamilyRefreshes = ReadFamilyRefreshes(source),
         FriendLimits = ReadFriendLimits(source),
+        HouseChallengers = ReadHouseChallengers(source),
         Prestige = ReadPrestige(source),
         PartyGoals = ReadPartyGoals(source),
         LevelTotals = ReadLevelTotals(source),

@@ -18,6 +18,7 @@ public sealed class EveryTemplateTests : ShippedWorld
     private static readonly HashSet<string> NeedAPlayer = new(StringComparer.Ordinal)
     {
         "Prefab/ScenePath/GameMain",
+        "Prefab/Championship/ChampionshipCircus",
         "Prefab/System/StoreExchange",
         "Prefab/MainMenu/_SpecialOffersView",
         "Prefab/ScenePath/GameStart",

@@ -130,7 +130,7 @@ public sealed class TokenBuyShoppingTests : HubTest
     public void A_queue_shows_its_last_poster_first_and_the_close_button_walks_it_back_then_closes_and_lowers_the_challenge_flag()
     {
         Reach();
-        ChampionshipCircusView.IsTokenBuy = true;
+        ChampionshipCircusView.isTokenBuy = true;
         var poster = Open(0, [BallTickets, DiamondSale]);
         Assert.Equal("offer_" + DiamondSale, Showing(poster));
         CloseAndWait(poster);

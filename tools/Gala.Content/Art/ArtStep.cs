@@ -34,7 +34,9 @@ internal static class ArtStep
         jobs.AddRange(CustomsSettlementArt.Jobs());
         jobs.AddRange(QuestTreeArt.Jobs());
         jobs.AddRange(ChampionshipArt.Jobs());
+        jobs.AddRange(CircusArt.Jobs());
         jobs.AddRange(DebutArt.Jobs());
+        jobs.AddRange(ChallengerArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());
         jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));

@@ -119,7 +119,9 @@ public static class Screens
         .. SweepScreens.All(),
         .. FriendScreens.All(),
         .. ChampionshipScreens.All(),
+        .. ChampionshipCircusScreens.All(),
         .. MailScreens.All(),
+        .. ChallengerScreens.All(),
     ];
 
     /// <summary>

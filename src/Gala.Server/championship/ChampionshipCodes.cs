@@ -1,0 +1,23 @@
+namespace Gala.Server.Championship;
+
+/// <summary>The arena's refusals, each with a text of the client's error table.</summary>
+public static class ChampionshipCodes
+{
+    /// <summary>A paid refresh with fewer diamonds than its price (the shops' code for it).</summary>
+    public const int NotEnoughDiamonds = 20002;
+
+    /// <summary>A free refresh asked for before its time.</summary>
+    public const int FreeRefreshNotDue = 19801;
+
+    /// <summary>A fight or a detail naming no one she may challenge.</summary>
+    public const int ChallengerUnknown = 19802;
+
+    /// <summary>A fight against a challenger of the list she has already fought.</summary>
+    public const int ChallengerFought = 19803;
+
+    /// <summary>A fight with no arena ticket left.</summary>
+    public const int TicketsShort = 19804;
+
+    /// <summary>A fight in clothes she does not own, or in none.</summary>
+    public const int OutfitNotHeld = 19805;
+}

@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+using Gala.Server.Battle;
+using Gala.Server.Net;
+using Gala.Server.Protocol;
+
+namespace Gala.Server.Championship;
+
+/// <summary>
+/// A fight against a challenger of her list, in clothes she owns, for one arena ticket. The server judges both
+/// outfits by its own rule; the client sends only what she wears. The result goes into her standing, and the
+/// challenger is marked fought.
+/// </summary>
+public sealed class FightArenaChallengerHandler : CommandHandler
+{
+    public override IReadOnlyList<string> Commands => ["fight_arena_challenger"];
+    public override bool ChangesState => true;
+
+    public override Reply Handle(CommandContext context)
+    {
+        var state = context.LoadPlayer();
+        long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
+        // A strike back names a defence record; the arena keeps no defence log yet, so there is none to name.
+        if (context.Text("is_defender") != "0") return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "No such defence record.");
+        long id = ChallengerRules.Parse(context.Text("target_id"));
+        var offer = ChallengerRules.Current(context, state, now);
+        if (!offer.Ids.Contains(id) || ChallengerRules.Find(context, id) is not { } challenger)
+            return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "That challenger is not on your list.");
+        if (offer.Fought.Contains(id)) return Reply.Refuse(ChampionshipCodes.ChallengerFought, "You have already fought that challenger.");
+        if (Worn(context, state) is not { } worn) return Reply.Refuse(ChampionshipCodes.OutfitNotHeld, "Fight in clothes you own.");
+        if (!ChallengerStanding.TakeTicket(context, state)) return Reply.Refuse(ChampionshipCodes.TicketsShort, "No arena ticket left.");
+
+        int[] mine = ArenaFightRules.Scores(context.Tables, worn), theirs = challenger.Scores(context.Tables);
+        bool won = ArenaFightRules.Wins(mine, theirs);
+        int scoreBefore = ChallengerStanding.RankScore(context, state);
+        var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
+        offer.Fought.Add(id);
+        context.SavePlayer(state);
+        return Reply.Ok(new JsonObject
+        {
+            ["flower"] = ArenaFightRules.FlowerList(mine),
+            ["score"] = mine.Sum(),
+            ["npc_flower"] = ArenaFightRules.FlowerList(theirs),
+            ["npc_score"] = theirs.Sum(),
+            ["is_win"] = won ? 1 : 0,
+            ["difficulty"] = 0,
+            ["index"] = rankAfter,
+            ["score_point"] = scoreAfter,
+            ["score_change"] = scoreAfter - scoreBefore,
+            ["index_change"] = rankBefore - rankAfter,
+            ["gifts"] = new JsonArray(),
+        });
+    }
+
+    /// <summary>The outfit of the body: clothes and body she owns, at least one cloth; none when it names anything else.</summary>
+    private static Outfit? Worn(CommandContext context, PlayerState state)
+    {
+        if (context.Body["cloth_list"] is not JsonArray) return null;
+        var clothes = ContestRules.Clothes(context, "cloth_list");
+        int body = context.Body["idiosoma_id"] is JsonValue v && v.TryGetValue(out int b) ? b : 0;
+        if (clothes.Count == 0 || clothes.Any(c => !state.Clothes.ContainsKey(c)) || (body != 0 && !state.Clothes.ContainsKey(body))) return null;
+        return new Outfit { IdiosomaId = body, ClothList = clothes };
+    }
+}
