@@ -7,17 +7,17 @@ public static class ChampionshipCodes
     public const int NotEnoughDiamonds = 20002;
 
     /// <summary>A free refresh asked for before its time.</summary>
-    public const int FreeRefreshNotDue = 19801;
+    public const int FreeRefreshNotDue = 19831;
 
     /// <summary>A fight or a detail naming no one she may challenge.</summary>
-    public const int ChallengerUnknown = 19802;
+    public const int ChallengerUnknown = 19832;
 
     /// <summary>A fight against a challenger of the list she has already fought.</summary>
-    public const int ChallengerFought = 19803;
+    public const int ChallengerFought = 19833;
 
     /// <summary>A fight with no arena ticket left.</summary>
-    public const int TicketsShort = 19804;
+    public const int TicketsShort = 19834;
 
     /// <summary>A fight in clothes she does not own, or in none.</summary>
-    public const int OutfitNotHeld = 19805;
+    public const int OutfitNotHeld = 19835;
 }

@@ -78,7 +78,7 @@ public sealed class ChallengerCommandTests : ServerTest
     }
 
     [Theory]
-    [InlineData("1", 0, 100, 19801, 100, -1)]            // free before its time
+    [InlineData("1", 0, 100, 19831, 100, -1)]            // free before its time
     [InlineData("1", Interval, 100, 0, 100, Interval)]   // free once due: the wait starts again
     [InlineData("0", 60, Price, 0, 0, Interval - 60)]    // paid with exactly the price; the free wait runs on
     [InlineData("0", 60, Price - 1, 20002, Price - 1, -1)]
