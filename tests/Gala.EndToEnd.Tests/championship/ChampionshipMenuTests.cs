@@ -22,7 +22,8 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
     [Fact]
     public void From_the_hub_the_championship_shows_the_seasons_countdown_and_her_arena_doll_and_leads_back_to_the_hub()
     {
-        OpenChampionship(p => p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [Gown, Slippers] });
+        Gala.Server.Net.Outfit? worn = null;
+        OpenChampionship(p => worn = p.Dress);
 
         Assert.Equal(ScenceName.SNChampionship, Scenes.Active);
         // The sample world's season runs: the arena open, the entries still to come dimmed and marked closed.
@@ -30,8 +31,10 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
         Assert.Equal((true, 1f, false), Entry(ChampionShipMainMenu.ArenaEntry));
         foreach (int entry in new[] { ChampionShipMainMenu.VoteEntry, ChampionShipMainMenu.Shop1Entry, ChampionShipMainMenu.Shop2Entry, ChampionShipMainMenu.HallOfFameEntry })
             Assert.Equal((false, Dim, true), Entry(entry));
-        // Her worn outfit defends her: the body first, on the doll, which stands clear of the entries.
-        Assert.Equal([Body, Gown, Slippers], ChampionShipMainMenu.ChampionShipCloh.Select(c => c.cCDid));
+        // What she wears defends her; a new player wears nothing yet, so her doll stands in the body's own pieces,
+        // clear of the entries.
+        Assert.Equal((0, 0), (worn!.IdiosomaId, worn.ClothList.Count));
+        Assert.Empty(ChampionShipMainMenu.ChampionShipCloh);
         Assert.True(World.Driver.PumpUntil(() => Menu.bodyEft is not null, 10), "her doll never stood");
         var (dollMin, dollMax) = OnScreen.Bounds(Menu.BodyPart.Transform);
         var (entryMin, _) = OnScreen.Bounds(ChampionShipMainMenuLayout.Arena.Get(Screen).Transform);
