@@ -32,12 +32,10 @@ public class ChallengerDevScene : Behaviour
             if (ChampionShipMainMenuLayout.Countdown.Get(menu.mainMenuTran.SceneObject).Content.Length == 0) return;
             _seasonAt ??= Time.Now;
             if (Time.Now - _seasonAt < SettleSeconds) return;
-            // As the arena entry leaves it: the menu hidden, the dolls out of sight.
-            menu.mainMenuTran.SceneObject.SetActive(false);
-            menu.EnemyClothMove();
-            var holder = new SceneObject("Arena");
-            holder.SetParent(menu.SceneObject, false);
-            _arena = holder.AddComponent<ChampionshipCircusView>();
+            // As the menu's arena entry and the arena's challenge button open it.
+            menu.ChampionshipCircusShow();
+            if (menu.mainCircusl?.GetComponent<ChampionshipCircusView>() is not { } arena) return;
+            _arena = arena;
             _arena.ArenaChallenger();
             if (!opponent) Destroy(SceneObject);
             return;

@@ -58,7 +58,13 @@ public sealed class ChallengerRoadTests : ChallengerTest
         Assert.Equal(rival.scorePoint, stored.Arena.RankScore);
         Assert.Equal(rival.isWin == 1 ? ArenaWin : 0, rival.scoreChange);
 
+        // Back to the arena, which asks anew and shows the fight among her challenges.
+        var progress = ChampionshipCircusLayout.TaskProgress.Get(arena.SceneObject);
+        progress.Content = "";
         TapAfterHold(ChampionshipRivalLayout.Continue.Get(rival.SceneObject));
         Assert.False(rival.SceneObject.ActiveSelf);
+        Assert.True(World.Driver.PumpUntil(() => arena.SceneObject.ActiveInHierarchy && progress.Content.StartsWith("1/", StringComparison.Ordinal), 10),
+            $"the arena did not come back with her challenge: '{progress.Content}'");
+        Assert.Equal("Rank: " + rival.index, ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content);
     }
 }
