@@ -22,7 +22,7 @@ public partial class ChampionshipCircusView
     public const string MateriaFolder = "UI/UIPartyMain/Materia/", PortraitFolder = "UI/PalyerInfo/";
     public const string RefreshPriceVariable = "championship_arena_refresh_diamond";
     public const int PortraitBase = 2045000;
-    public const string ScoreText = "101134", GradeText = "101143", SelfScoreText = "101144", PointsText = "101145",
+    public const string GradeText = "101143", SelfScoreText = "101144", PointsText = "101145",
         CountdownText = "101147", FreeRefreshText = "101148", RefreshPriceText = "101149";
 
     /// <summary>The challengers of the last reply, by slot.</summary>
@@ -30,6 +30,10 @@ public partial class ChampionshipCircusView
 
     /// <summary>The paid-refresh prompt while it is open.</summary>
     public SceneObject? RefreshPrompt { get; private set; }
+
+    partial void AddPanelEvents() => AddChallengerEvents();
+
+    partial void RemovePanelEvents() => RemoveChallengerEvents();
 
     /// <summary>Adds the handlers of the challenger and detail replies; the screen removes them when it goes.</summary>
     public void AddChallengerEvents()
@@ -49,8 +53,12 @@ public partial class ChampionshipCircusView
     {
         isTokenBuy = true;
         var poster = HttpInitCreat.InitHttpInitCreat(Shop.TokenBuyInterfaceViewLayout.Template, GameObjectDont.GDInstance.OrNull()?.AwardParent, Vector3.Zero, 1);
-        poster?.GetComponent<Shop.TokenBuyInterfaceView>()?.PosterShow(ArenaTicketOffer(), null, 1);
+        poster?.GetComponent<Shop.TokenBuyInterfaceView>()?.PosterShow(TicketOffer(), null, 1);
     }
+
+    // The season's ticket offer; 0 without the season's row.
+    private int TicketOffer() =>
+        championshipCsv?.GetChampionshipModle(ChampionShipMainMenu.ChampionShipId)?.championship_arena_challenge_token_buy ?? 0;
 
     // The arena's challenge entry: the challenger panel over the hidden arena, and the challengers asked for.
     partial void OpenArenaChallenger()

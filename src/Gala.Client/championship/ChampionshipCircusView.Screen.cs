@@ -32,7 +32,7 @@ public partial class ChampionshipCircusView
     {
         championshipCsv = GameReadCtl.Instatic.ReadCsv<ChampionshipCsv>(true);
         EventDispatch.Instance.AddEvent<string>(Game.Sockets.HttpTcpPort.Get_Arena_Info, ArenaInfo);
-        AddChallengerEvents();
+        AddPanelEvents();
         var root = SceneObject;
         Bind(ChampionshipCircusLayout.Help.Get(root), ShowHelp);
         Bind(ChampionshipCircusLayout.Challenge.Get(root), ArenaChallenger);
@@ -53,7 +53,7 @@ public partial class ChampionshipCircusView
     protected override void OnDestroy()
     {
         EventDispatch.Instance.RemoveEvent<string>(Game.Sockets.HttpTcpPort.Get_Arena_Info, ArenaInfo);
-        RemoveChallengerEvents();
+        RemovePanelEvents();
     }
 
     private static void Bind(Button button, Action act)
@@ -74,6 +74,11 @@ public partial class ChampionshipCircusView
     public void ArenaChallenger() => OpenArenaChallenger();
 
     partial void OpenArenaChallenger();
+
+    // The panels of the challengers, the rankings and the log add and remove their own reply handlers here.
+    partial void AddPanelEvents();
+
+    partial void RemovePanelEvents();
 
     /// <summary>The grade table; not open yet in this build.</summary>
     public void IntegralRanking() { }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using ChampionShip;
@@ -16,8 +17,8 @@ namespace Gala.Client.Championship;
 // day tasks with the goals' texts.
 public partial class ChampionshipCircusView
 {
-    // Text ids of the labels before the gift count, the rank and the theme; the score's is the challengers' own.
-    public const string GiftText = "101130", RankText = "101131", ThemeText = "101132";
+    // Text ids of the labels before the gift count, the rank, the theme and the score.
+    public const string GiftText = "101130", RankText = "101131", ThemeText = "101132", ScoreText = "101134";
     public const string DigitSprite = "UI/Championship/Circus/2_champion_number_", MarkerSprite = "UI/Championship/Circus/2_champion_12",
         MarkerGotSprite = "UI/Championship/Circus/2_champion_12_1", TicketFolder = "UI/UIPartyMain/GenList/";
     public const float MarkerY = 88;
@@ -34,10 +35,10 @@ public partial class ChampionshipCircusView
         string theme = ReplyText.Value(data["theme"]);
         ChampionShipMainMenu.PVPInfo.rank = rankingSelf;
         ChampionShipMainMenu.PVPInfo.theme = theme;
-        ChampionshipCircusLayout.Theme.Get(root).Content = language.Get(ThemeText) + " " + FontTool.TagTool(theme);
-        ChampionshipCircusLayout.Rank.Get(root).Content = language.Get(RankText) + " " + rankingSelf;
+        ChampionshipCircusLayout.Theme.Get(root).Content = language.Format(ThemeText, FontTool.TagTool(theme));
+        ChampionshipCircusLayout.Rank.Get(root).Content = language.Format(RankText, rankingSelf.ToString(CultureInfo.InvariantCulture));
         ChampionshipCircusLayout.GiftCount.Get(root).Content =
-            language.Get(GiftText) + " " + ReplyText.Value(data["gift_count"]) + "/" + ReplyText.Value(data["gift_limit"]);
+            language.Format(GiftText, ReplyText.Value(data["gift_count"]) + "/" + ReplyText.Value(data["gift_limit"]));
         int grade = ReplyText.Int(data["grade"]);
         ChampionshipCircusLayout.GradeTens.Get(root).Sprite = HttpInitCreat.LoadSprite(DigitSprite + grade / 10);
         ChampionshipCircusLayout.GradeUnits.Get(root).Sprite = HttpInitCreat.LoadSprite(DigitSprite + grade % 10);
@@ -47,8 +48,7 @@ public partial class ChampionshipCircusView
         if (data["score"] is JsonArray score)
         {
             scoreSelf = score.Sum(pair => pair is JsonArray { Count: > 1 } p ? ReplyText.Int(p[1]) : 0);
-            // The challenger panel shows scores in the same words.
-            ChampionshipCircusLayout.Score.Get(root).Content = language.Format(ScoreText, scoreSelf.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            ChampionshipCircusLayout.Score.Get(root).Content = language.Format(ScoreText, scoreSelf.ToString(CultureInfo.InvariantCulture));
         }
         if (season is null) return;
         if (MateriaStream.Instance.GetMateria(season.championship_arena_challenge_token_id) is { } ticket)

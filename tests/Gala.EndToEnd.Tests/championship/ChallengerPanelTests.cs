@@ -61,7 +61,7 @@ public sealed class ChallengerPanelTests : ChallengerTest
         Assert.Equal(350, UserPlayer.Instance.Masonry);
         Assert.Equal("0", ChampionshipChallengeLayout.TicketCount.Get(panel).Content);
         Assert.Equal("Lady 1", ChampionshipChallengeLayout.Nickname[1].Get(panel).Content);
-        Assert.Equal("Outfit score: 321", ChampionshipChallengeLayout.SlotScore[1].Get(panel).Content);
+        Assert.Equal("Defence outfit score: 321", ChampionshipChallengeLayout.SlotScore[1].Get(panel).Content);
         Assert.Equal("Points: 101", ChampionshipChallengeLayout.Points[1].Get(panel).Content);
         Assert.Equal("Grade 2", ChampionshipChallengeLayout.Grade[1].Get(panel).Content);
 

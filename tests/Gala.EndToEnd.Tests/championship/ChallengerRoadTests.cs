@@ -65,6 +65,6 @@ public sealed class ChallengerRoadTests : ChallengerTest
         Assert.False(rival.SceneObject.ActiveSelf);
         Assert.True(World.Driver.PumpUntil(() => arena.SceneObject.ActiveInHierarchy && progress.Content.StartsWith("1/", StringComparison.Ordinal), 10),
             $"the arena did not come back with her challenge: '{progress.Content}'");
-        Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(ChampionshipCircusView.RankText) + " " + rival.index, ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content);
+        Assert.Equal("Rank: " + rival.index, ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content);
     }
 }

@@ -51,10 +51,10 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         OpenArena();
 
         Assert.False(Screen.ActiveInHierarchy);
-        Assert.Equal("Rank 1", Text(ChampionshipCircusLayout.Rank));
-        Assert.Equal("Challenge gifts today 0/3", Text(ChampionshipCircusLayout.GiftCount));
-        Assert.Matches("^This season's theme is [A-Z]", Text(ChampionshipCircusLayout.Theme));
-        Assert.Matches(@"^Outfit score: \d+$", Text(ChampionshipCircusLayout.Score));
+        Assert.Equal("Rank: 1", Text(ChampionshipCircusLayout.Rank));
+        Assert.Equal("Challenge gifts today: 0/3", Text(ChampionshipCircusLayout.GiftCount));
+        Assert.Matches("^Theme: [A-Z]", Text(ChampionshipCircusLayout.Theme));
+        Assert.Matches(@"^Defence outfit score: \d+$", Text(ChampionshipCircusLayout.Score));
         Assert.EndsWith("number_1", ChampionshipCircusLayout.GradeUnits.Get(Arena).Sprite!.Name);
         // The season's four challenge tasks and two day tasks, none reached yet.
         Assert.Equal("0/25", Text(ChampionshipCircusLayout.TaskProgress));
@@ -148,7 +148,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Pump(1);
         Answer(new JsonObject { ["rank_index"] = 9, ["day_task"] = Tasks((1, 3, 0)) });
 
-        Assert.Equal("Rank 9", Text(ChampionshipCircusLayout.Rank));
+        Assert.Equal("Rank: 9", Text(ChampionshipCircusLayout.Rank));
         Assert.Equal("", ChampionshipCircusLayout.DayText[0].Get(Arena).Content);
         Assert.Null(view.material);
         TapAfterHold(ChampionshipCircusLayout.Marker[0].Get(Arena));
@@ -179,7 +179,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Arena.SetActive(false);
         Arena.SetActive(true);
         Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 10), "no error prompt");
-        Assert.Equal("Rank 1", Text(ChampionshipCircusLayout.Rank));
+        Assert.Equal("Rank: 1", Text(ChampionshipCircusLayout.Rank));
     }
 
     [Fact]
