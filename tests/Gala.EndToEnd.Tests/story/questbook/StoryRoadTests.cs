@@ -19,7 +19,12 @@ public sealed class StoryRoadTests : QuestBookTest
     [Fact]
     public void A_task_accepted_on_the_hub_is_followed_and_handed_in_in_the_task_window_then_replayed_from_the_quest_book()
     {
-        EditPlayer(p => p.Level = 30);
+        // A player of her level is past the offer's guide, whose mask would hold every press but the guided one.
+        EditPlayer(p =>
+        {
+            p.Level = 30;
+            foreach (string step in new[] { TaskAccpet.Step20, TaskAccpet.Step21, TaskAccpet.Step22 }) p.Greenhand[step] = 1;
+        });
         Reach();
 
         // Accept it from the offer, through its talk and its gift.
