@@ -17,24 +17,38 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
     /// <summary>
     /// Runs frames, delivering replies to their callbacks and raising failures as the pump will, until the
     /// condition holds; false when the time ran out first (the server answers on other threads). A stage on the
-    /// real clock runs paced frames; a manual one steps a frame length each time, and gives up only once both
-    /// this much real time and this much game time have gone by: on a loaded machine frames come slowly, and
-    /// what the screen shows after a tween of game time must still get its seconds.
+    /// real clock runs paced frames; a manual one steps a frame length each time and gives up once this much game
+    /// time has gone by, unless a request is still in flight: then it waits on until this much real time has gone
+    /// too, as on a loaded machine a reply comes slowly. So a wait for what never comes costs real time only while
+    /// something is on its way, and what the screen shows after a tween of game time still gets its seconds.
     /// </summary>
     public bool PumpUntil(Func<bool> condition, double seconds = 10)
     {
         var clock = Stopwatch.StartNew();
         double gameEnd = Stage.RealSeconds + seconds;
-        while (clock.Elapsed.TotalSeconds < seconds || (manualClock && Stage.RealSeconds < gameEnd))
+        while (true)
         {
             if (manualClock) Stage.Step();
             else Stage.RunFrames(NullBackend.Instance, 1);
             Deliver();
             if (condition()) return true;
-            if (manualClock) Thread.Sleep(1);
+            bool realTimeGone = clock.Elapsed.TotalSeconds >= seconds;
+            if (!manualClock)
+            {
+                if (realTimeGone) return false;
+                continue;
+            }
+            bool waiting = RequestsAwaited();
+            if (Stage.RealSeconds >= gameEnd && (realTimeGone || !waiting)) return condition();
+            // A reply on its way gets a moment of real time each frame; game time alone costs none.
+            if (waiting) Stage.WaitForRequests(WaitSlice);
         }
-        return condition();
     }
+
+    private static readonly TimeSpan WaitSlice = TimeSpan.FromMilliseconds(1);
+
+    // Requests in flight beyond those the server holds back on game time, which only game time brings.
+    private bool RequestsAwaited() => Stage.RequestsInFlight > (heldOnGameTime?.Invoke() ?? 0);
 
     /// <summary>
     /// Runs frames for this much game time whatever happens, delivering replies, for tests that expect nothing
@@ -60,7 +74,7 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
         double end = Stage.RealSeconds + seconds - 1e-9;
         while (Stage.RealSeconds < end)
         {
-            if (Stage.RequestsInFlight > (heldOnGameTime?.Invoke() ?? 0)) Stage.WaitForRequests(frame);
+            if (RequestsAwaited()) Stage.WaitForRequests(frame);
             Stage.Step();
             Deliver();
         }

@@ -30,7 +30,10 @@ public abstract class GameRoadTest : ProtocolTest
         Stage.Step();
     }
 
-    /// <summary>Frames only, the scene's pump delivering the replies; false when the real time ran out first.</summary>
+    /// <summary>
+    /// Frames only, the scene's pump delivering the replies; false when the real time ran out first. A frame gives a
+    /// reply on its way a moment of real time and costs none when nothing is in flight.
+    /// </summary>
     protected bool Run(Func<bool> condition, double seconds = 10)
     {
         var clock = Stopwatch.StartNew();
@@ -38,10 +41,12 @@ public abstract class GameRoadTest : ProtocolTest
         {
             Stage.Step();
             if (condition()) return true;
-            Thread.Sleep(1);
+            if (Stage.RequestsInFlight > Server.Faults.Holding) Stage.WaitForRequests(ReplySlice);
         }
         return condition();
     }
+
+    private static readonly TimeSpan ReplySlice = TimeSpan.FromMilliseconds(1);
 
     protected string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
         + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));

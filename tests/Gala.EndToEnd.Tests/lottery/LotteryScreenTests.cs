@@ -96,14 +96,21 @@ public sealed class LotteryScreenTests : HubTest
     [Theory]
     [InlineData(-1, false, false, true)]
     [InlineData(0, true, true, false)]
-    [InlineData(3725, false, true, true)]
     public void The_free_countdown_shows_the_free_button_when_it_runs_out(int countdown, bool free, bool group, bool one)
     {
         Pools(Pool(countdown));
         var window = Window(Open(), Garden);
         Assert.Equal((free, group, one), (Active(window.freeGet), window.timePrompt!.SceneObject.Parent!.ActiveSelf, Active(window.buyOne)));
         if (countdown == 0) Assert.Equal("00:00", window.timePrompt.Content);
-        if (countdown != 3725) return;
+    }
+
+    // Slow on purpose: the countdown is stepped second by second through its whole hour, as the screen ticks it.
+    [Fact]
+    public void An_hour_s_countdown_reads_hours_and_minutes_and_brings_the_free_button_only_at_its_end_played_out_whole()
+    {
+        Pools(Pool(3725));
+        var window = Window(Open(), Garden);
+        Assert.Equal((false, true, true), (Active(window.freeGet), window.timePrompt!.SceneObject.Parent!.ActiveSelf, Active(window.buyOne)));
         Assert.Equal("01:02", window.timePrompt.Content);
         Stage.StepSeconds(6);
         Assert.Equal("01:01", window.timePrompt.Content);
