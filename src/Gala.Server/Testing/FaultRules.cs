@@ -8,7 +8,8 @@ public sealed class FaultRules
 {
     private readonly Lock _lock = new();
     private readonly Dictionary<string, List<Armed>> _rules = new(StringComparer.Ordinal);
-    private int _holding;
+    // The game time each hold now waited out ends at; a list, as two holds may end alike.
+    private readonly List<double> _holdsUntil = [];
 
     /// <summary>
     /// The clock a <see cref="FaultKind.Hold"/> counts on, in seconds: the game clock of a test that steps its
@@ -16,8 +17,18 @@ public sealed class FaultRules
     /// </summary>
     public Func<double>? GameSeconds { get; set; }
 
-    /// <summary>Requests waiting out a hold on the game clock: no real time spent waiting brings them sooner.</summary>
-    public int Holding => Volatile.Read(ref _holding);
+    /// <summary>
+    /// Requests waiting out a hold on the game clock whose game time has not come yet: no real time spent waiting
+    /// brings them sooner. A hold whose time has come is no longer counted, though its answer may still be on its way.
+    /// </summary>
+    public int Holding
+    {
+        get
+        {
+            double now = GameSeconds?.Invoke() ?? double.NegativeInfinity;
+            lock (_lock) return _holdsUntil.Count(until => now < until);
+        }
+    }
 
     /// <summary>Makes the next <paramref name="times"/> calls of <paramref name="command"/> fail as <paramref name="fault"/> says.</summary>
     public void Add(string command, Fault fault, int times = 1)
@@ -49,15 +60,15 @@ public sealed class FaultRules
             await Task.Delay(hold, cancel);
             return;
         }
-        Interlocked.Increment(ref _holding);
+        double until = now() + hold.TotalSeconds;
+        lock (_lock) _holdsUntil.Add(until);
         try
         {
-            double until = now() + hold.TotalSeconds;
             while (now() < until) await Task.Delay(1, cancel);
         }
         finally
         {
-            Interlocked.Decrement(ref _holding);
+            lock (_lock) _holdsUntil.Remove(until);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class PumpUntilTests : ProtocolTest
     }
 
     [Fact]
-    public void A_reply_the_server_holds_on_game_time_is_not_waited_for_in_real_time()
+    public void A_reply_the_server_holds_on_game_time_is_not_waited_for_in_real_time_and_comes_once_its_time_has()
     {
         Server.Faults.Add("get_announcement", Fault.HoldFor(TimeSpan.FromSeconds(30)));
         int calls = 0;
@@ -44,6 +44,7 @@ public sealed class PumpUntilTests : ProtocolTest
         Assert.False(PumpUntil(() => calls == 1, 10));
 
         Assert.True(wall.Elapsed.TotalSeconds < 8, $"a held reply was waited for {wall.Elapsed.TotalSeconds} s of real time");
-        Assert.True(PumpUntil(() => calls == 1, 25), "the held reply never came once its game time had gone");
+        // Game time runs far ahead of the server noticing the hold's end: once due, the reply is waited for.
+        Assert.True(PumpUntil(() => calls == 1, 20.5), "the held reply never came once its game time had gone");
     }
 }

@@ -144,7 +144,8 @@ public sealed class PrizeWheelDrawTests : WheelHubTest
         ScriptRoll(Won(1, "stardust", 1, 1, false), Won(2, "set", 8999999, 1, false), Won(3, "cloth", 1000031, 1, false));
         ConfirmMultiple(screen);
 
-        Assert.Equal(1, CloseCells(12));
+        // Three spins of up to 8 s of game time each before the only pop-up.
+        Assert.Equal(1, CloseCells(30));
         Assert.True(World.Driver.PumpUntil(() => Shown("LotteryJumpTen(Clone)") is not null, 12), "the draw stalled");
         Assert.True(PrizeWheelUIformLayout.Multi.Get(screen.SceneObject).Interactable);
         Assert.Contains(World.Logged, e => e.Message.Contains("8999999"));
