@@ -45,6 +45,26 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
         }
     }
 
+    /// <summary>
+    /// As <see cref="PumpUntil"/>, but on a manual clock it gives up only once both this much real time and this much
+    /// game time have gone, whatever is in flight: for work the stage does not see, such as a download on a thread
+    /// of its own.
+    /// </summary>
+    public bool PumpUntilOnRealTime(Func<bool> condition, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        double gameEnd = Stage.RealSeconds + seconds;
+        while (clock.Elapsed.TotalSeconds < seconds || (manualClock && Stage.RealSeconds < gameEnd))
+        {
+            if (manualClock) Stage.Step();
+            else Stage.RunFrames(NullBackend.Instance, 1);
+            Deliver();
+            if (condition()) return true;
+            if (manualClock) Thread.Sleep(1);
+        }
+        return condition();
+    }
+
     private static readonly TimeSpan WaitSlice = TimeSpan.FromMilliseconds(1);
 
     // Requests in flight beyond those the server holds back on game time, which only game time brings.

@@ -50,9 +50,12 @@ public abstract class ProtocolTest : IAsyncLifetime
 
     /// <summary>
     /// Runs frames, delivering replies to their callbacks and raising failures as the pump will, until the
-    /// condition holds; false when the real time ran out first (the server answers on other threads).
+    /// condition holds; false when its game time ran out first, or its real time too while a reply was on its way.
     /// </summary>
     protected bool PumpUntil(Func<bool> condition, double seconds = 10) => World.Driver.PumpUntil(condition, seconds);
+
+    /// <summary>As <see cref="PumpUntil"/>, for what happens off the stage (a download's own thread): real time too.</summary>
+    protected bool PumpUntilOnRealTime(Func<bool> condition, double seconds = 10) => World.Driver.PumpUntilOnRealTime(condition, seconds);
 
     /// <summary>Runs frames for this much game time whatever happens, for tests that expect nothing (more) to arrive.</summary>
     protected void PumpFor(double seconds) => World.Driver.PumpFor(seconds);

@@ -43,7 +43,8 @@ public sealed class PackageUpdateTests : ProtocolTest
 
     private static string English(int id) => Language.Instance.Get(id.ToString());
 
-    private bool WaitFor(int state) => PumpUntil(() => _window.downApk!.Snapshot().state == state, 20);
+    // The download runs on a thread of its own, which the stage does not see: its waits count real time too.
+    private bool WaitFor(int state) => PumpUntilOnRealTime(() => _window.downApk!.Snapshot().state == state, 20);
 
     [Fact]
     public void The_check_version_reply_announces_the_digest_of_the_published_package()
@@ -59,7 +60,7 @@ public sealed class PackageUpdateTests : ProtocolTest
         InstallApk.InstallVersion = "4.18.1710110";
         Open();
 
-        Assert.True(PumpUntil(() => _host.CallsOf("InstallAPK").Any(), 20), "never handed over");
+        Assert.True(PumpUntilOnRealTime(() => _host.CallsOf("InstallAPK").Any(), 20), "never handed over");
         Stage.Step(2);
 
         Assert.Equal(Package, File.ReadAllBytes(Complete));
@@ -77,7 +78,7 @@ public sealed class PackageUpdateTests : ProtocolTest
         File.WriteAllBytes(Partial, Package[..40_000]);
         Open();
 
-        Assert.True(PumpUntil(() => _host.CallsOf("InstallAPK").Any(), 20));
+        Assert.True(PumpUntilOnRealTime(() => _host.CallsOf("InstallAPK").Any(), 20));
         Assert.Contains(Logged, l => l.Message == "package download from byte 40000: PartialContent");
         Assert.Equal(Package, File.ReadAllBytes(Complete));
     }
@@ -87,7 +88,7 @@ public sealed class PackageUpdateTests : ProtocolTest
     {
         Open(md5: "0123456789abcdef0123456789abcdef");
 
-        Assert.True(PumpUntil(() => _window.downApk!.Ended, 20));
+        Assert.True(PumpUntilOnRealTime(() => _window.downApk!.Ended, 20));
         Assert.Equal(UIDownAPK.DOWN_FAIL, _window.downApk!.Snapshot().state);
         Assert.Empty(_host.CallsOf("InstallAPK"));
         Assert.False(File.Exists(Complete));
@@ -145,7 +146,7 @@ public sealed class PackageUpdateTests : ProtocolTest
         File.WriteAllBytes(Partial, [1, 2, 3]);
         Open(url: $"http://127.0.0.1:{port}/gala.pkg");
 
-        Assert.True(PumpUntil(() => _host.CallsOf("InstallAPK").Any(), 20), string.Join("\n", Logged.Select(l => l.Message).Where(m => m.Contains("ackage") || m.Contains("State") || m.Contains("rror"))));
+        Assert.True(PumpUntilOnRealTime(() => _host.CallsOf("InstallAPK").Any(), 20), string.Join("\n", Logged.Select(l => l.Message).Where(m => m.Contains("ackage") || m.Contains("State") || m.Contains("rror"))));
         Assert.Contains(Logged, l => l.Message == "package download from byte 3: OK");
         Assert.Equal(Package, File.ReadAllBytes(Complete));
         // Taken whole the first time: a file kept on after the old bytes would fail its digest and come again.

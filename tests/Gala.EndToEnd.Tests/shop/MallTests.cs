@@ -10,6 +10,7 @@ using Gala.Client.Shop;
 using Gala.EndToEnd.Tests.Hub;
 using Gala.Engine;
 using Gala.Server.Testing;
+using Game.Sockets;
 
 namespace Gala.EndToEnd.Tests.Shop;
 
@@ -60,9 +61,11 @@ public sealed class MallTests : HubTest
         ShopTab();
     }
 
+    // The screen ignores a tab pressed while its opening requests are out, as a player's press then would be.
     private void ShopTab()
     {
-        Assert.True(World.Driver.PumpUntil(() => Frame is not null, 30), "the lottery screen never opened");
+        Assert.True(World.Driver.PumpUntil(() => Frame is not null && Stage.RequestsInFlight == 0
+            && NetLottery.Instate is { isAcceptSever: false }, 30), "the lottery screen never opened");
         Stage.Step(2);
         TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(Frame!, 1));
     }
