@@ -14,7 +14,7 @@ namespace Gala.Client.Championship;
 /// doll, as the one to confirm for a fight or for her defence, keeps the shop's own
 /// controls out of sight, and leaves either back to the arena or, after a fight is sent, to the playback.
 /// </summary>
-public class GeneralReplacementView : Behaviour
+public partial class GeneralReplacementView : Behaviour
 {
     // Text id of the confirm button's label in the championship.
     public const string ConfirmText = "951216";
