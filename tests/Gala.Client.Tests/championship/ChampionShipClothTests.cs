@@ -71,6 +71,7 @@ public sealed class ChampionShipClothTests : SuitTest
     public void Ids_1_to_9999_are_set_suits_and_every_other_id_a_suit_of_the_suit_table(int id, string? table)
     {
         var suits = SuitModleMgr.Instance;
+        suits.DicSetSuit.Clear();
         foreach (int both in new[] { 0, 1, 9999, 10000 })
         {
             suits.DicSuit[both] = Suit(both, 1);

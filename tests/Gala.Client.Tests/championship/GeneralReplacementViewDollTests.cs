@@ -127,7 +127,7 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
 
         TakeOff(Shirt);
         Assert.Empty(_view.mBodyItemList);
-        Assert.Equal(shirtLayers, _view.mBodyItemActiveList);
+        Assert.Equal(shirtLayers.Reverse(), _view.mBodyItemActiveList);
         Assert.All(shirtLayers, l => Assert.False(l.SceneObject.ActiveSelf));
 
         Draw(K.UnitDress, Dress);
@@ -242,7 +242,7 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
         _control.AddClothCustomizeSelectId(K.UnitDress, Dress, false, false);
         Assert.Equal([Hair, Face, Dress, ClassicBody], Shown());
 
-        _control.AddClothCustomizeSelectId(K.UnitSuitMy, 19, false, false);
+        _control.AddClothCustomizeSelectId(K.UnitSuitPer, 4321, false, false);
         _control.AddClothCustomizeSelectId(K.UinitSuitSys, 99999, false, false);
         Assert.Equal([Hair, Face, Dress, ClassicBody], Shown());
 
@@ -259,7 +259,9 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
 
         _control.AddClothCustomizeSelectId(K.UnitBody, SlimBody, false, false);
 
-        Assert.Equal([Hair, Face, SlimBody], Shown());
+        // The new body names no bra or underpants of its own, so the last ones stay its defaults.
+        Assert.Equal([Hair, Bra, Pants, Face, SlimBody], Shown());
+        Assert.Equal((Hair, Bra, Pants, Face, SlimBody), (_control.ID_1, _control.ID_2, _control.ID_3, _control.ID_4, _control.body_id));
         Assert.Equal(["slim"], _control.BodyEnum);
     }
 
