@@ -134,6 +134,8 @@ public partial class GeneralReplacementView : Behaviour
         else isPartner = true;
         layer.SceneObject.SetActive(true);
         layer.SetPositon(new Vector3(cloth.cCDposition, 0));
+        // The partner template has no size of its own; left so, she would stand a hand high beside the doll.
+        layer.SetSize(cloth.cCDsize);
         // A perfume partner shows its second annex picture, at that picture's order.
         bool perfume = cloth.cCDmasterPartModleId == PerfumePicture;
         int order = SortingBase + (perfume ? annex1 : master);

@@ -31,7 +31,7 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
     public GeneralReplacementViewDollTests() : base(
     [
         Row(HairBack, (15, "hair"), (19, "hb"), (20, "hb_1"), (21, "0"), (26, "5"), (27, "6"), (28, "100"), (29, "100")),
-        Row(Partner, (15, "partner"), (19, Stand), (26, "370"), (27, "10")),
+        Row(Partner, (15, "partner"), (19, Stand), (26, "370"), (27, "10"), (28, "340"), (29, "660")),
         Row(PerfumePartner, (15, "partner"), (19, "Perfume"), (22, PerfumeStand), (23, "44")),
         Row(FrontPartner, (15, "partner_front"), (19, FrontStand)),
         Row(Backdrop, (15, "background"), (19, "bd"), (20, "bd_1"), (21, "2")),
@@ -170,7 +170,7 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
     }
 
     [Fact]
-    public void A_second_partner_reuses_the_partner_layer_and_the_cloth_position_places_it()
+    public void A_second_partner_reuses_the_partner_layer_and_the_cloth_places_and_sizes_it()
     {
         Draw(K.UnitPartner, PerfumePartner);
         var layer = _view.mBodyPartner;
@@ -178,7 +178,8 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
 
         Assert.Same(layer, _view.mBodyPartner);
         Assert.Equal(1, _doll.ChildCount);
-        Assert.Equal(new System.Numerics.Vector3(370, -10, 0), layer!.Transform.AnchoredPosition3D);
+        Assert.Equal((new System.Numerics.Vector3(370, -10, 0), new System.Numerics.Vector2(340, 660)),
+            (layer!.Transform.AnchoredPosition3D, layer.Transform.Size));
     }
 
     [Fact]
