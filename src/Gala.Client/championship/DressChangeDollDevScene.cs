@@ -33,7 +33,9 @@ public static class DressChangeDollDevScene
         // The menus, the list and the tools are the screen's, not the doll's.
         foreach (var part in new[] { L.Side, L.Menus, L.List, L.CheckPanel, L.ToolBar }) part.Find(editor).SetActive(false);
 
+        // As the championship opens the editor: its cloth source registered, its mode set, then the view.
         GameControl.GetControl<ChampionShipCloth>(nameof(ChampionShipCloth));
+        GeneralClamp.GeneralName = EnumGeneralName.ChampionShipCloth;
         var logic = GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!;
         logic.ResetControl(nameof(ChampionShipCloth));
         var view = editor.AddComponent<GeneralReplacementView>();

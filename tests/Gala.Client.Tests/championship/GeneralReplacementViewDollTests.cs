@@ -55,8 +55,10 @@ public sealed class GeneralReplacementViewDollTests : DressingTest
                             { "name": "Expression", "components": [ { "type": "Image" }, { "type": "BodyCloth" } ] } ] }
             """);
 
-        (_view, _doll, _backs) = BareEditor();
+        // As the championship opens the editor: its cloth source registered and its mode set before the view wakes.
         GameControl.GetControl<ChampionShipCloth>(nameof(ChampionShipCloth));
+        GeneralClamp.GeneralName = EnumGeneralName.ChampionShipCloth;
+        (_view, _doll, _backs) = BareEditor();
         _control = GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!;
         _control.ResetControl(nameof(ChampionShipCloth));
         _view.mGeneralReplacemenlControl = _control;
