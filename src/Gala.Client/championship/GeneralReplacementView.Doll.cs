@@ -157,14 +157,7 @@ public partial class GeneralReplacementView : Behaviour
     public void RemoveCutCustomizeCloth(int cloth_id)
     {
         Effects?.RemoveEffectCloth(cloth_id);
-        for (int i = mBodyItemList.Count - 1; i >= 0; i--)
-        {
-            var layer = mBodyItemList[i];
-            if (layer.wear != cloth_id) continue;
-            layer.SceneObject.SetActive(false);
-            mBodyItemList.RemoveAt(i);
-            mBodyItemActiveList.Add(layer);
-        }
+        FreeLayers(layer => layer.wear == cloth_id);
         foreach (var back in BackgroundLayers())
             if (back.wear == cloth_id) back.SceneObject.SetActive(false);
         if (mBodyPartner is { } partner && partner.wear == cloth_id)
@@ -182,17 +175,24 @@ public partial class GeneralReplacementView : Behaviour
     /// <summary>Leaving the screen: every layer hidden and freed, the effects gone; the last background and the partner flags stay.</summary>
     public void TakeDollApart()
     {
-        for (int i = mBodyItemList.Count - 1; i >= 0; i--)
-        {
-            var layer = mBodyItemList[i];
-            layer.SceneObject.SetActive(false);
-            mBodyItemList.RemoveAt(i);
-            mBodyItemActiveList.Add(layer);
-        }
+        FreeLayers(_ => true);
         foreach (var back in BackgroundLayers()) back.SceneObject.SetActive(false);
         mBodyPartner?.SceneObject.SetActive(false);
         mBodyPartnerBack?.SceneObject.SetActive(false);
         Effects?.ClearEft();
+    }
+
+    // From the last layer taken to the first: each chosen one hidden and moved to the free layers.
+    private void FreeLayers(Predicate<BodyItem> chosen)
+    {
+        for (int i = mBodyItemList.Count - 1; i >= 0; i--)
+        {
+            var layer = mBodyItemList[i];
+            if (!chosen(layer)) continue;
+            layer.SceneObject.SetActive(false);
+            mBodyItemList.RemoveAt(i);
+            mBodyItemActiveList.Add(layer);
+        }
     }
 
     private IEnumerable<BodyItem> BackgroundLayers()
