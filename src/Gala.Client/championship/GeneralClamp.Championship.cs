@@ -84,7 +84,7 @@ public partial class GeneralClamp
         {
             ChampionShipCloh = [.. generaIvew.Worn];
             // The next defence change starts from this outfit.
-            generaIvew.mGeneralReplacemenlControl.SaveCloth((int)EChampionshipType.Defense);
+            generaIvew.Logic.SaveCloth((int)EChampionshipType.Defense);
         }
         generaIvew?.Leave(toFight: false);
     }

@@ -1,12 +1,9 @@
-using Gala.Client.Ball;
 using Gala.Client.Business;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Foundation.Events;
 using Gala.Client.Net;
 using Gala.Engine;
-using static ChampionShip.ChampionShipMainMenu;
 
 namespace Gala.Client.Championship;
 
@@ -21,28 +18,28 @@ public partial class GeneralReplacementView : Behaviour
     // Text id of the confirm button's label in the championship.
     public const string ConfirmText = "951216";
 
-    private SceneObject? _doll;
-    private bool _shownBefore;
+    private bool _bound, _shownBefore;
 
-    public GeneralReplacemenlControl mGeneralReplacemenlControl { get; } =
-        GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!;
+    /// <summary>The dress-change logic, bound to the mode's cloth source when the view is first opened.</summary>
+    public GeneralReplacemenlControl Logic =>
+        mGeneralReplacemenlControl ??= GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!;
 
     /// <summary>The outfit the confirm button sends: what the logic wears, suits by their parts.</summary>
     public List<ClothModle> Worn =>
     [
-        .. mGeneralReplacemenlControl.mCustomMadeClothDic.Where(e => !GeneralReplacemenlControl.IsSuitKind(e.Key))
-            .Select(e => mGeneralReplacemenlControl.GetClothModleToId(e.Value)).OfType<ClothModle>(),
+        .. Logic.mCustomMadeClothDic.Where(e => !GeneralReplacemenlControl.IsSuitKind(e.Key))
+            .Select(e => Logic.GetClothModleToId(e.Value)).OfType<ClothModle>(),
     ];
-
-    protected override void Awake()
-    {
-        mGeneralReplacemenlControl.ResetControl(GeneralClamp.GeneralName.ToString());
-        mGeneralReplacemenlControl.ResetDada();
-    }
 
     /// <summary>Sets the screen up for the championship and dresses its doll in the outfit to confirm.</summary>
     public void Open()
     {
+        if (!_bound)
+        {
+            Logic.ResetControl(GeneralClamp.GeneralName.ToString());
+            Logic.ResetDada();
+            _bound = true;
+        }
         var root = SceneObject;
         foreach (var shopOnly in new[] { KaufhausCustomMadeClothLayout.Demand.Find(root), KaufhausCustomMadeClothLayout.Menus.Find(root),
                      KaufhausCustomMadeClothLayout.List.Find(root), KaufhausCustomMadeClothLayout.CheckPanel.Find(root) })
@@ -55,7 +52,13 @@ public partial class GeneralReplacementView : Behaviour
         Dress();
     }
 
-    protected override void OnEnable() => Dress();
+    protected override void OnEnable()
+    {
+        AddDollEvents();
+        if (_bound) Dress();
+    }
+
+    protected override void OnDisable() => RemoveDollEvents();
 
     // The arena sets what the screen is for right after showing it, so the outfit goes on a frame later.
     private void Dress()
@@ -69,24 +72,11 @@ public partial class GeneralReplacementView : Behaviour
     {
         yield return Wait.NextFrame;
         PutOn();
-        DressDoll();
-    }
-
-    private void DressDoll()
-    {
-        if (_doll is null)
-        {
-            var template = Resources.Load<Template>(DollTemplate)
-                ?? throw new InvalidOperationException($"The doll's template {DollTemplate} is missing.");
-            _doll = template.Instantiate(KaufhausCustomMadeClothLayout.Doll.Find(SceneObject).Transform);
-            _doll.Transform.LocalPosition = default;
-        }
-        _doll.GetComponent<DancePvp>()?.EnemyCloth(Worn, null, 1, DancePvp.ResumedScene, null);
     }
 
     private void PutOn()
     {
-        var logic = mGeneralReplacemenlControl;
+        var logic = Logic;
         if (_shownBefore) logic.CustiomzeClothClear();
         else logic.ResetBody(false);
         _shownBefore = true;
@@ -110,8 +100,9 @@ public partial class GeneralReplacementView : Behaviour
     /// </summary>
     public void Leave(bool toFight)
     {
+        TakeDollApart();
         SceneObject.SetActive(false);
-        if (toFight) mGeneralReplacemenlControl.SaveCloth((int)EChampionshipType.Change);
-        mGeneralReplacemenlControl.CustiomzeClothExit(toFight);
+        if (toFight) Logic.SaveCloth((int)EChampionshipType.Change);
+        Logic.CustiomzeClothExit(toFight);
     }
 }
