@@ -1,6 +1,7 @@
 using ChampionShip;
 using Gala.Client.Business;
 using Gala.Client.Championship;
+using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Engine;
@@ -47,17 +48,21 @@ public sealed class DressChangeDefenceRoadTests : ChampionshipTest
 
         var change = TapDefence();
         Assert.Equal([Body, Gown, Slippers], Logic.CurrCloths());
+        // She takes the slippers off, as a second tap on them in the list does.
+        var slippers = (K)ClothModleMgr.Instance.ClothIdToClothModleGet(Slippers)!.cCDType;
+        Logic.AddClothCustomizeSelectId(slippers, Slippers, true);
+        Logic.SuitCheck(slippers);
         TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(change));
         Assert.True(World.Driver.PumpUntil(() => Arena.ActiveInHierarchy, 10), "the arena never came back");
         Assert.Equal((1, 1), (Sent(Defend), _circus));
-        Assert.Equal([Body, Gown, Slippers], GeneralReplacemenlControl.mChallageredDic!.Values);
+        Assert.Equal([Body, Gown], GeneralReplacemenlControl.mChallageredDic!.Values);
         // Leaving reset the logic: nothing is worn while the screen is away.
         Assert.Empty(Logic.CurrCloths());
 
         // The season's outfit is no longer what the next change starts from: the save is.
         ChampionShipMainMenu.ChampionShipCloh = [];
         change = TapDefence();
-        Assert.Equal([Body, Gown, Slippers], Logic.CurrCloths());
+        Assert.Equal([Body, Gown], Logic.CurrCloths());
 
         TapAfterHold(KaufhausCustomMadeClothLayout.Exit.Get(change));
         Assert.True(World.Driver.PumpUntil(() => Arena.ActiveInHierarchy, 10), "the way back did not lead to the arena");
