@@ -80,7 +80,12 @@ public partial class GeneralClamp
             HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
             return;
         }
-        if (generaIvew is not null) ChampionShipCloh = [.. generaIvew.Worn];
+        if (generaIvew is not null)
+        {
+            ChampionShipCloh = [.. generaIvew.Worn];
+            // The next defence change starts from this outfit.
+            generaIvew.Logic.SaveCloth((int)EChampionshipType.Defense);
+        }
         generaIvew?.Leave(toFight: false);
     }
 }
