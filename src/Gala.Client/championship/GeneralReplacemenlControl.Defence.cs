@@ -1,5 +1,5 @@
-using Gala.Client.Data.Clothes;
 using Gala.Client.Business;
+using Gala.Client.Data.Clothes;
 using Gala.Engine;
 using static ChampionShip.ChampionShipMainMenu;
 using K = Gala.Client.Codex.IllustrationsClothTypeEnum;

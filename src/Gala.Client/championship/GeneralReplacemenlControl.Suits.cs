@@ -1,7 +1,7 @@
+using _SetFrame;
 using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
-using _SetFrame;
 using K = Gala.Client.Codex.IllustrationsClothTypeEnum;
 
 namespace Gala.Client.Championship;

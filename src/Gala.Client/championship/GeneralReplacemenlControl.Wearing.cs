@@ -1,5 +1,3 @@
-using Gala.Client.Dressing;
-using Gala.Client.Data.Clothes;
 using K = Gala.Client.Codex.IllustrationsClothTypeEnum;
 
 namespace Gala.Client.Championship;
