@@ -32,6 +32,8 @@ using Game.Sockets;
 //                     same list split and sorted by values computed beforehand
 //   ... -- wheel     frames of the hub's prize wheel while a multiple draw spins with its lattices fading, against
 //                     the same stage with the wheel open and idle
+//   ... -- dresschange  the championship's dress editor opening a menu of 500 owned clothes (load, a two-slot search,
+//                     the theme order) and its menu-kind walk over a 5,000-cloth table, against a plain pass of each
 const int Rows = 10_000;
 const int Rounds = BenchTiming.Rounds;
 const double WarmUpSeconds = BenchTiming.WarmUpSeconds;
@@ -123,6 +125,12 @@ if (args is ["prizepick", ..])
 if (args is ["wheel", ..])
 {
     WheelSpinBench.Run();
+    return;
+}
+
+if (args is ["dresschange", ..])
+{
+    DressChangeBench.Run();
     return;
 }
 

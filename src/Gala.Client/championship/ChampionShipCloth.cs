@@ -1,61 +1,63 @@
-using Gala.Client.Ball;
-using Gala.Client.Business;
+using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
-using Gala.Client.Net;
-using Gala.Engine;
 using static ChampionShip.ChampionShipMainMenu;
 
 namespace Gala.Client.Championship;
 
 /// <summary>
-/// The championship's side of the shared dress-change template. A least form: it shows the outfit she wears on a
-/// doll, as the one to confirm for a fight or for her defence, keeps the shop's own
-/// controls out of sight, and leaves either back to the arena or, after a fight is sent, to the playback.
+/// The championship's cloth source: her owned clothes, her named outfit sets, her old challenge dresses and
+/// the game's fully collected suits. It keeps no state of its own.
 /// </summary>
-public class ChampionShipCloth : Behaviour
+public class ChampionShipCloth : BaseControl, IGeneralReplacement
 {
-    // Text id of the confirm button's label in the championship.
-    public const string ConfirmText = "951216";
+    public ChampionShipCloth() : base(nameof(ChampionShipCloth)) { }
 
-    /// <summary>The outfit the confirm button sends.</summary>
-    public List<ClothModle> Worn { get; private set; } = [];
+    public ClothModle? GetClothModleObject(int id) => ClothModleMgr.Instance.ClothIdToClothModleGet(id);
 
-    private SceneObject? _doll;
+    /// <summary>Ids 1 to 9999 are saved outfits; every other id is a suit of the suit table.</summary>
+    public Suit? GetSuitModleObject(int id) =>
+        id is >= 1 and <= 9999 ? SuitModleMgr.Instance.DicSetSuit.GetValueOrDefault(id) : SuitModleMgr.Instance.GetSuit(id);
 
-    /// <summary>Sets the screen up for the championship and dresses its doll in the outfit to confirm.</summary>
-    public void Open()
+    public List<int> GetClothCustomizeProductsType(IllustrationsClothTypeEnum[] kinds, BodyTypeEnum bodyType, List<string>? bodyTags) =>
+        kinds is [var first, ..] && GeneralReplacemenlControl.IsSuitKind(first) ? GetAllSuit(first) : GetAllCloth(kinds, bodyTags);
+
+    /// <summary>Her owned clothes of the kinds, kind by kind in table order; those that fit the body stand first.</summary>
+    public static List<int> GetAllCloth(IllustrationsClothTypeEnum[]? kinds, List<string>? bodyTags)
     {
-        var root = SceneObject;
-        foreach (var shopOnly in new[] { KaufhausCustomMadeClothLayout.Demand.Find(root), KaufhausCustomMadeClothLayout.Menus.Find(root),
-                     KaufhausCustomMadeClothLayout.List.Find(root), KaufhausCustomMadeClothLayout.CheckPanel.Find(root) })
-            shopOnly.SetActive(false);
-        var toolBar = KaufhausCustomMadeClothLayout.ToolBar.Find(root);
-        var exit = KaufhausCustomMadeClothLayout.Exit.Find(root);
-        for (int i = 0; i < toolBar.ChildCount; i++) toolBar.GetChild(i).SetActive(toolBar.GetChild(i) == exit);
-        if (KaufhausCustomMadeClothLayout.Sell.Find(root).GetComponentInChildren<LangageText>() is { } label)
-            label.Content = ConfirmText;
-        Worn = [.. UserPlayer.Instance.ClothFreeChangeList ?? []];
-        DressDoll();
-    }
-
-    private void DressDoll()
-    {
-        if (_doll is null)
+        var collected = new List<ClothModle>();
+        foreach (var kind in kinds ?? [])
+            foreach (var cloth in ClothModleMgr.Instance.DicClothes.Values)
+                if (cloth.cCDType == (int)kind && cloth.Num > 0) collected.Add(cloth);
+        var result = new List<int>();
+        for (int i = collected.Count - 1; i >= 0; i--)
         {
-            var template = Resources.Load<Template>(DollTemplate)
-                ?? throw new InvalidOperationException($"The doll's template {DollTemplate} is missing.");
-            _doll = template.Instantiate(KaufhausCustomMadeClothLayout.Doll.Find(SceneObject).Transform);
-            _doll.Transform.LocalPosition = default;
+            if (!GeneralReplacemenlControl.Fits(collected[i], bodyTags)) continue;
+            result.Insert(0, collected[i].cCDid);
+            collected.RemoveAt(i);
         }
-        _doll.GetComponent<DancePvp>()?.EnemyCloth(Worn, null, 1, DancePvp.ResumedScene, null);
+        for (int i = collected.Count - 1; i >= 0; i--) result.Add(collected[i].cCDid);
+        return result;
     }
 
-    /// <summary>Hides the screen; without a fight sent, the arena shows again.</summary>
-    public void Leave(bool toFight)
+    /// <summary>The outfits a suit menu offers, in table order.</summary>
+    public static List<int> GetAllSuit(IllustrationsClothTypeEnum kind)
     {
-        SceneObject.SetActive(false);
-        if (!toFight) EventDispatch.Instance.TriggerEvent(CircusEvent);
+        var suits = SuitModleMgr.Instance;
+        return kind switch
+        {
+            IllustrationsClothTypeEnum.UnitSuitPer =>
+                [.. suits.DicSetSuit.Values.Where(s => s.suitPartModle.Count > 0 && s.id is >= 2000 and <= 2999).Select(s => s.id)],
+            IllustrationsClothTypeEnum.UnitSuitMy =>
+                [.. suits.DicSetSuit.Values.Where(s => s.suitPartModle.Count > 0 && s.id <= 20).Select(s => s.id)],
+            IllustrationsClothTypeEnum.UinitSuitSys =>
+                [.. suits.DicSuit.Values.Where(s => s.set_open == 1 && s.nFinish >= 1000).Select(s => s.id)],
+            _ => [],
+        };
     }
+
+    public int GetClothId(int index) => 0;
+
+    public void IExit() => EventDispatch.Instance.TriggerEvent(CircusEvent);
 }

@@ -46,7 +46,7 @@ public partial class GeneralClamp
     {
         var type = ChampionshipCircusView.eChampionshipType;
         if (type == EChampionshipType.None) return;
-        if (GetClothList(cloth!.Worn) is not { } list) return;
+        if (GetClothList(generaIvew!.Worn) is not { } list) return;
         int body = list[0];
         list.RemoveAt(0);
         if (type == EChampionshipType.Change)
@@ -68,7 +68,7 @@ public partial class GeneralClamp
             HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
             return;
         }
-        cloth?.Leave(toFight: true);
+        generaIvew?.Leave(toFight: true);
         EventDispatch.Instance.TriggerEvent(PvpEvent, smg);
     }
 
@@ -80,7 +80,12 @@ public partial class GeneralClamp
             HttpLoop.ErrorSmgPrompt(error, null, "", 0, 0);
             return;
         }
-        if (cloth is not null) ChampionShipCloh = [.. cloth.Worn];
-        cloth?.Leave(toFight: false);
+        if (generaIvew is not null)
+        {
+            ChampionShipCloh = [.. generaIvew.Worn];
+            // The next defence change starts from this outfit.
+            generaIvew.Logic.SaveCloth((int)EChampionshipType.Defense);
+        }
+        generaIvew?.Leave(toFight: false);
     }
 }

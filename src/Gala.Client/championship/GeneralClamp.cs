@@ -1,4 +1,5 @@
 using Gala.Client.Business;
+using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
 namespace Gala.Client.Championship;
@@ -20,18 +21,28 @@ public partial class GeneralClamp : Behaviour
     public Button? CheclkBtn;
     public KaufhausCustomMadeClothView? view;
 
-    /// <summary>The search slots of the running editor: tag words in 0..3, the name text in 4, nature words in 5..7.</summary>
+    private static bool ChampionshipMode => GeneralName == EnumGeneralName.ChampionShipCloth;
+
+    /// <summary>The search slots of the editor opened last: tag words in 0..3, the name text in 4, nature words in 5..7.</summary>
     public static string[] mTagKaufhausCustomMade
     {
-        get => KaufhausCustomMadeControl.mTagKaufhausCustomMade;
-        set => KaufhausCustomMadeControl.mTagKaufhausCustomMade = value;
+        get => ChampionshipMode ? GeneralReplacemenlControl.mTagKaufhausCustomMade : KaufhausCustomMadeControl.mTagKaufhausCustomMade;
+        set
+        {
+            if (ChampionshipMode) GeneralReplacemenlControl.mTagKaufhausCustomMade = value;
+            else KaufhausCustomMadeControl.mTagKaufhausCustomMade = value;
+        }
     }
 
-    /// <summary>The running editor's wish that the search panel open empty.</summary>
+    /// <summary>The wish of the editor opened last that the search panel open empty.</summary>
     public static bool isCrear
     {
-        get => KaufhausCustomMadeControl.isCrear;
-        set => KaufhausCustomMadeControl.isCrear = value;
+        get => ChampionshipMode ? GeneralReplacemenlControl.isCrear : KaufhausCustomMadeControl.isCrear;
+        set
+        {
+            if (ChampionshipMode) GeneralReplacemenlControl.isCrear = value;
+            else KaufhausCustomMadeControl.isCrear = value;
+        }
     }
 
     private bool Shop => GeneralName == EnumGeneralName.None && view is { Enabled: true };
@@ -68,10 +79,10 @@ public partial class GeneralClamp : Behaviour
         }
     }
 
-    /// <summary>The championship's controller, taken when the championship opens the template.</summary>
-    public ChampionShipCloth? cloth;
+    /// <summary>The championship's view, taken when the championship opens the template.</summary>
+    public GeneralReplacementView? generaIvew;
 
-    private bool Championship => GeneralName == EnumGeneralName.ChampionShipCloth && cloth is not null;
+    private bool Championship => GeneralName == EnumGeneralName.ChampionShipCloth && generaIvew is not null;
 
     /// <summary>Sets the mode, then runs its editor on this template with the frames and the clear buttons.</summary>
     public void GeneralClampDataSet(EnumGeneralName _GeneralName)
@@ -81,8 +92,10 @@ public partial class GeneralClamp : Behaviour
         if (_GeneralName == EnumGeneralName.ChampionShipCloth)
         {
             if (view is not null) view.Enabled = false;
-            cloth = SceneObject.GetComponent<ChampionShipCloth>() ?? SceneObject.AddComponent<ChampionShipCloth>();
-            cloth.Open();
+            // The screen binds its logic to the cloth source registered under the mode's name.
+            GameControl.GetControl<ChampionShipCloth>(nameof(EnumGeneralName.ChampionShipCloth));
+            generaIvew = SceneObject.GetComponent<GeneralReplacementView>() ?? SceneObject.AddComponent<GeneralReplacementView>();
+            generaIvew.Open();
             return;
         }
         if (_GeneralName != EnumGeneralName.None) return;
@@ -113,7 +126,7 @@ public partial class GeneralClamp : Behaviour
 
     public void CustiomzeClothExit()
     {
-        if (Championship) cloth!.Leave(toFight: false);
+        if (Championship) generaIvew!.Leave(toFight: false);
         else if (Shop) view!.CustiomzeClothExit();
     }
 
@@ -132,7 +145,9 @@ public partial class GeneralClamp : Behaviour
     /// <summary>The search panel's confirmation, for the editor opened last.</summary>
     public static void CustiomzeClothSourouSelectOk(bool isSourou)
     {
-        if (GeneralName == EnumGeneralName.None)
-            Foundation.Config.GameControl.GetControl<KaufhausCustomMadeControl>(nameof(KaufhausCustomMadeControl))?.CustiomzeClothSourouSelectOk(isSourou);
+        if (ChampionshipMode)
+            GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))?.CustiomzeClothSourouSelectOk(isSourou, null);
+        else if (GeneralName == EnumGeneralName.None)
+            GameControl.GetControl<KaufhausCustomMadeControl>(nameof(KaufhausCustomMadeControl))?.CustiomzeClothSourouSelectOk(isSourou);
     }
 }

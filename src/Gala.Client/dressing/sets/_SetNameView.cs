@@ -78,7 +78,7 @@ public class _SetNameView : UIBaseMono
         SceneObject.SetActive(false);
         var parent = SceneObject.Parent?.Transform;
         var worn = Scenes.Active == ScenceName.SNChampionship
-            ? GeneralReplacemenlControl.GetCurrentCloth()
+            ? GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!.GetCurrentCloth()
             : PartModleData.Instance?.cWDlist ?? new List<IconModle>();
         if (worn.Count == 0)
         {

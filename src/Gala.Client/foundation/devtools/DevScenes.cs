@@ -125,6 +125,7 @@ public static class DevScenes
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
+        Scenes.Register(Championship.DressChangeDollDevScene.Name, Championship.DressChangeDollDevScene.Build);
         return true;
     }
 
