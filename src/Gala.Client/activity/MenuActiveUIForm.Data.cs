@@ -69,7 +69,7 @@ public partial class MenuActiveUIForm
             taskTabl = TaskManager.Instance.TaskInf(taskId);
             SetText(TextQuestTitle, taskTabl?.Name ?? Say(NoQuestRowText));
         }
-        SetText(TextTime, Say(TimePrefixText) + TimeStamp(GetIndex("event_begin")) + "-" + TimeStamp(GetIndex("event_end")));
+        SetText(TextTime, Labelled(TimePrefixText, TimeStamp(GetIndex("event_begin")) + "-" + TimeStamp(GetIndex("event_end"))));
         SetText(TextOnePrice, GetIndex("event_lottery_one_price"));
         SetText(TextTenPrice, GetIndex("event_lottery_ten_price"));
 

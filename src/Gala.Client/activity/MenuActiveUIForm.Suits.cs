@@ -33,6 +33,13 @@ public partial class MenuActiveUIForm
 
     private static string Say(string id) => Language.Instance.Get(id);
 
+    /// <summary>A label and its value: where the label's text says with "{0}", else right after it.</summary>
+    public static string Labelled(string id, string value)
+    {
+        string label = Say(id);
+        return label.Contains("{0}", StringComparison.Ordinal) ? Language.Fill(label, value) : label + value;
+    }
+
     /// <summary>Text 13: the pieces owned of all ten suits; text 15: those of the suit shown.</summary>
     public void SuitChange()
     {
@@ -43,8 +50,8 @@ public partial class MenuActiveUIForm
                 owned += suit.nFinishNum;
                 pieces += suit.SuitClothLength;
             }
-        SetText(TextAllSuits, Say(AllSuitsText) + Count(owned, pieces));
-        if (EventSuit(currSuit) is { } current) SetText(TextSuitCount, Say(SuitText) + Count(current.nFinishNum, current.SuitClothLength));
+        SetText(TextAllSuits, Labelled(AllSuitsText, Count(owned, pieces)));
+        if (EventSuit(currSuit) is { } current) SetText(TextSuitCount, Labelled(SuitText, Count(current.nFinishNum, current.SuitClothLength)));
     }
 
     /// <summary>Dresses the first suit.</summary>
@@ -55,7 +62,7 @@ public partial class MenuActiveUIForm
     {
         if (EventSuit(n) is not { } suit) return false;
         isInitCut = false;
-        SetText(TextSuitCount, Say(SuitText) + Count(suit.nFinishNum, suit.SuitClothLength));
+        SetText(TextSuitCount, Labelled(SuitText, Count(suit.nFinishNum, suit.SuitClothLength)));
         SetText(TextSuitName, suit.name);
         var clothes = suit.suitPartModle.Select(ClothModleMgr.Instance.ClothIdToClothModleGet).OfType<ClothModle>().ToList();
         var place = MenuActiveUIFormLayout.DollPlace.Find(Root).Transform;

@@ -1,5 +1,5 @@
-using Gala.Client.Story.Tasks;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 
 namespace Gala.Client.Activity;

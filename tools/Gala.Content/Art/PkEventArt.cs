@@ -34,7 +34,14 @@ public static class PkEventArt
 
     private static (int W, int H) TitleSize(int i) => i switch
     {
-        0 => (700, 130), 1 => (300, 84), 2 or 4 => (400, 240), 3 => (90, 150), 5 => (560, 36), 7 => (200, 20), 9 => (940, 80), _ => (90, 90),
+        0 => (700, 130),
+        1 => (300, 84),
+        2 or 4 => (400, 240),
+        3 => (90, 150),
+        5 => (560, 36),
+        7 => (200, 20),
+        9 => (940, 80),
+        _ => (90, 90),
     };
 
     // The sizes of the buttons the icons face: quest, bar, one draw, ten draws, then the charge ring and the sources.
