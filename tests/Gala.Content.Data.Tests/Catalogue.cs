@@ -253,6 +253,11 @@ internal static class Catalogue
         // The twenty reward groups are read by position (cells 6 to 85), the suit-show cloth by name after them.
         L("Prestige.csv", "prestige_id", "prestige_id", "prestige_name", "prestige_text", "prestige_lv", "prestige_up_exp", "prestige_set",
             "prestige_body") with { MinCells = 87 },
+        // The PK event: every cell the server overrides must stand in the header; the sources read by position.
+        L("PkEvent.csv", "event_id", ["event_id", "event_text", "event_background", "event_begin", "event_end", "event_title",
+            "event_lottery_one", "event_lottery_ten", "event_lottery_one_price", "event_lottery_ten_price", "event_bar_num",
+            .. Enumerable.Range(1, 10).Select(n => "event_set" + n), "event_music", "event_quest"]),
+        L("PkEventCloth.csv", "event_id") with { MinCells = 3 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -126,6 +126,7 @@ public static class DevScenes
         foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Championship.DressChangeDollDevScene.Name, Championship.DressChangeDollDevScene.Build);
+        Scenes.Register(Activity.GameActiveDevScene.Name, Activity.GameActiveDevScene.Build);
         return true;
     }
 
@@ -171,7 +172,8 @@ public static class DevScenes
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
-        || QuestTreeShow.All.Contains(scene);
+        || QuestTreeShow.All.Contains(scene)
+        || scene == Activity.GameActiveDevScene.Name;
 
     private static void BuildWardrobeMenu()
     {
