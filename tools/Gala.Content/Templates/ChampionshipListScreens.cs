@@ -37,8 +37,9 @@ public static class ChampionshipListScreens
             Ui.Text("Title", RankingTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 760).Size(600, 70),
             Ui.Image("Ribbon", color: Rose).AnchorAt(0.5f, 0.5f).At(0, 710).Size(760, 5),
             List("List", RankWidth, 1180, 9).AnchorAt(0.5f, 0.5f).At(0, 100),
-            Ui.Image("Self", UiStyle.Row, Rose.WithAlpha(0.45f), sliced: true).AnchorAt(0.5f, 0.5f).At(0, -640).Size(RankWidth - 10, RankHeight + 2).Child(
-                Ui.Text("Mine", MineText, 22, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0, 1).Pivot(0, 0).At(0, 4).Size(300, 34)));
+            // The holder keeps no child of its own: the screen makes her row in it the first time.
+            Ui.Image("Self", UiStyle.Row, Rose.WithAlpha(0.45f), sliced: true).AnchorAt(0.5f, 0.5f).At(0, -640).Size(RankWidth - 10, RankHeight + 2),
+            Ui.Text("Mine", MineText, 22, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).Pivot(0, 0).At(-355, -570).Size(300, 34));
 
     // 2 views, 4 grade, 5 nickname, 6 outfit score, 7 points, 8 portrait, 9 rank.
     private static UiNode RankItem() =>
