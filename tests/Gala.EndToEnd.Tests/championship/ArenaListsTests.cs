@@ -69,11 +69,11 @@ public sealed class ArenaListsTests : ChallengerTest
         Assert.Equal(20, ChampionshipDefendJilLayout.List.Find(panel).Transform.SizeDelta.Y);
     }
 
-    [Fact]
-    public void She_strikes_back_at_a_lost_defence_from_the_log_and_the_fight_is_fought_against_her_attacker()
+    /// <summary>Another player, Vera, in a dress of the shipped world, made beside her; the session stays hers.</summary>
+    private string Attacker(string user)
     {
         string me = UserPlayer.Instance.uid, token = HttpPublishClient.Token;
-        string vera = FixturePlayer.Seed(World.Driver, "vera0001");
+        string vera = FixturePlayer.Seed(World.Driver, user);
         Assert.True(StoredPlayers.Edit(World.ServerFolder, long.Parse(vera), p =>
         {
             p.Nickname = "Vera";
@@ -81,6 +81,13 @@ public sealed class ArenaListsTests : ChallengerTest
         }));
         UserPlayer.Instance.uid = me;
         HttpPublishClient.Token = token;
+        return vera;
+    }
+
+    [Fact]
+    public void She_strikes_back_at_a_lost_defence_from_the_log_and_the_fight_is_fought_against_her_attacker()
+    {
+        string me = UserPlayer.Instance.uid, vera = Attacker("vera0001");
         EditPlayer(p =>
         {
             p.Clothes.TryAdd(CottonDress, new Gala.Server.Net.OwnedCloth { Num = 1 });
@@ -108,15 +115,7 @@ public sealed class ArenaListsTests : ChallengerTest
     [Fact]
     public void The_view_of_an_attacker_asks_for_her_outfit_and_shows_it_over_the_arena()
     {
-        string me = UserPlayer.Instance.uid, token = HttpPublishClient.Token;
-        string vera = FixturePlayer.Seed(World.Driver, "vera0002");
-        Assert.True(StoredPlayers.Edit(World.ServerFolder, long.Parse(vera), p =>
-        {
-            p.Nickname = "Vera";
-            p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [CottonDress] };
-        }));
-        UserPlayer.Instance.uid = me;
-        HttpPublishClient.Token = token;
+        string vera = Attacker("vera0002");
         var panel = OpenLog(new DefenceRecord { Id = "r", Challenger = long.Parse(vera), Nickname = "Vera", Change = 20, State = 0 });
         TapAfterHold(DefendJilItemLayout.View.Get(Row(panel, 0)));
         Assert.True(World.Driver.PumpUntil(() => Arena.opponentInfo is { ActiveInHierarchy: true }, 10), "no opponent panel");
