@@ -21,7 +21,9 @@ public static class MatchScreens
             Ui.Image("Stage", MatchArt.Stage).Stretch(),
             DancePvpScreens.SuitShowBoby("SuitShowBoby", 11).At(-2000, 120),
             Screen(),
-            LoadWait())),
+            LoadWait(),
+            MatchFriendsScreens.Doll(),
+            MatchFriendsScreens.Screen())),
     ];
 
     private static UiNode Screen() =>

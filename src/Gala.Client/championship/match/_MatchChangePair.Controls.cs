@@ -95,11 +95,18 @@ public partial class _MatchChangePair
         if (Passes("ExchangeReward")) OpenComingSoon("_MatchExchange");
     }
 
-    // The rankings come with the friends screen; until it ships, its card says so and leads back here.
-    private void OpenRanking(ECompetitionType type)
+    // The rankings screen stands hidden beside this one; it dresses a doll of its own, so this one's doll steps aside.
+    internal void OpenRanking(ECompetitionType type)
     {
+        var root = Root;
+        if (_MatchChangeFreindsLayout.Screen.GetOrNull(root) is not { } rankings) return;
+        exitActive = false;
         GetCompetitionFriend.CompetitionType = type;
-        OpenComingSoon("_MatchChangeFreinds");
+        Park();
+        if (loadWait.IsAlive()) _MatchChangePairLayout.LoadWait.FindOrNull(root)?.SetActive(false);
+        rankings.SceneObject.SetActive(true);
+        PlayerEffect.OrNull()?.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     private void OpenComingSoon(string feature)

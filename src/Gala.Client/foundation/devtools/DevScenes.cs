@@ -127,6 +127,8 @@ public static class DevScenes
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Championship.DressChangeDollDevScene.Name, Championship.DressChangeDollDevScene.Build);
         Scenes.Register(Activity.GameActiveDevScene.Name, Activity.GameActiveDevScene.Build);
+        Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
+        foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         return true;
     }
 
@@ -173,7 +175,9 @@ public static class DevScenes
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene)
-        || scene == Activity.GameActiveDevScene.Name;
+        || scene == Activity.GameActiveDevScene.Name
+        || scene == Game.Match.FriendRankingDevScene.Scene
+        || Championship.ArenaListsDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
