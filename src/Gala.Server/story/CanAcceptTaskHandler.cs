@@ -15,9 +15,12 @@ public sealed class CanAcceptTaskHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
-        // The daily tasks have their own list in the task window, the quests that open a business the businesses hub.
+        // The daily tasks have their own list in the task window, the quests that open a business the businesses hub,
+        // the activities' quests their own windows.
         var business = context.Tables.Kaufhaus.BusinessQuests;
-        var offer = TaskRules.Offer(state, context.Tables).Where(q => !context.Tables.DailyQuests.Contains(q.Id) && !business.Contains(q.Id)).ToList();
+        var activities = context.Tables.ActivityQuests;
+        var offer = TaskRules.Offer(state, context.Tables)
+            .Where(q => !context.Tables.DailyQuests.Contains(q.Id) && !business.Contains(q.Id) && !activities.Contains(q.Id)).ToList();
         var story = offer.Where(q => !q.IsFavorTask).ToList();
         var stories = new JsonArray();
         foreach (var quest in story)

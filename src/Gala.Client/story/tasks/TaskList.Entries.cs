@@ -142,7 +142,8 @@ public partial class TaskList
         return made;
     }
 
-    private static void TasksBrieflyTable(TaskBriefly entry, TaskTable task)
+    /// <summary>A card's title, task picture and small icons: the experience first when the task gives any, then its rewards.</summary>
+    internal static void TasksBrieflyTable(TaskBriefly entry, TaskTable task)
     {
         if (entry.ust_brifTitle is { } title) title.Content = task.Name + "\n" + Language.Instance.Get(TitleTail);
         entry.onRewardDisable();
