@@ -70,6 +70,8 @@ public partial class _QuestFreeSelect : HttpCheck
             task.Type = 1;
             var card = Card(i);
             if (card.ust_brifState is { } state) state.Content = "";
+            // A quest not taken yet has no state, so no state icon either.
+            TaskBrieflyLayout.StateIcon.FindOrNull(card.SceneObject)?.SetActive(false);
             TaskList.SetTaskImage(card.taskImage, QuestPicture, null);
             FillCard(card, task);
             FillDetails(i, task);

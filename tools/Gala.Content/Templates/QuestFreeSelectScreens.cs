@@ -21,13 +21,13 @@ public static class QuestFreeSelectScreens
         Ui.Image("_QuestFreeSelect", UiStyle.Veil).Stretch().With("TouchArea").With("_QuestFreeSelect").Child(
             Ui.Panel("Frame", 1000, 1700).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80)),
-            Ui.Node("Header").AnchorAt(0.5f, 0.5f).At(0, 690).Size(940, 120).Child(
-                Ui.Text("Count", "", 32, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0.5f).At(-20, -40).Size(340, 60),
-                Ui.Image("Tip", UiStyle.Row, sliced: true).AnchorAt(0, 0).Pivot(0, 0.5f).At(20, -40).Size(520, 60).Child(
+            Ui.Node("Header").AnchorAt(0.5f, 0.5f).At(0, 680).Size(940, 100).Child(
+                Ui.Text("Count", "", 32, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(340, 60),
+                Ui.Image("Tip", UiStyle.Row, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(520, 70).Child(
                     Ui.Text("Text", "", 30, UiStyle.Ink, "MiddleLeft").Stretch(16))),
-            Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -90).Size(940, 1420)
+            Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -110).Size(940, 1380)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(
-                    Ui.Node("Content").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(940, 1420)
+                    Ui.Node("Content").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(940, 1380)
                         .With("VerticalLayoutGroup", ("Spacing", 16f), ("ChildControlWidth", false), ("ChildControlHeight", false),
                             ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "UpperCenter"))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))),

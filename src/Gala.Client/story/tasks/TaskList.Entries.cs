@@ -129,7 +129,8 @@ public partial class TaskList
     {
         if (image is null) return;
         image.Sprite = SpritePackergGet(taskUI, picture);
-        if (text is not null && image.SceneObject.GetComponentInChildren<Text>() is { } label) label.Content = Language.Instance.Get(text);
+        // A detail panel is filled while hidden: its caption is found all the same.
+        if (text is not null && image.SceneObject.GetComponentInChildren<Text>(true) is { } label) label.Content = Language.Instance.Get(text);
     }
 
     /// <summary>A copy of a template under the list, at scale 1 and position 0.</summary>
