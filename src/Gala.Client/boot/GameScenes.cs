@@ -29,5 +29,6 @@ public static class GameScenes
         Championship.ChampionshipScene.Register();
         Championship.Voted.GameVotedScene.Register();
         Game.Match.GameMatchScene.Register();
+        Activity.GameActiveScene.Register();
     }
 }

@@ -47,7 +47,6 @@ public partial class PartyMainDown
                 else
                 {
                     string id = data.First().Key;
-                    MenuActiveUIForm.EvendId = id;
                     MianMenu.mMainShow[Event] = 1;
                     var bundle = MenuActiveUIForm.pkEventBundleLoad(id);
                     if (id != MusicEvent) GameMainLayout.EventEffect.FindOrNull(HubRoot())?.SetActive(false);

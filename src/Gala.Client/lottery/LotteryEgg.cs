@@ -27,7 +27,11 @@ public class LotteryEgg : Behaviour
     public SceneObject? openFont, closeEgg, openEgg;
     public Button? openDown, jumpAnim;
     public SceneObject?[] game = new SceneObject?[4];
-    public static readonly Vector3 effectPos = new(0, 0, 100);
+    public static readonly Vector3 DefaultEffectPos = new(0, 0, 100);
+    /// <summary>Where the draw effects stand; a screen that hosts draws of its own may move them while it is open.</summary>
+    public static Vector3 effectPos = DefaultEffectPos;
+
+    static LotteryEgg() => ProcessState.Register(() => effectPos = DefaultEffectPos);
 
     protected override void Awake()
     {

@@ -41,6 +41,8 @@ public sealed partial class GameTables
     public TableShopTable TableShops { get; private init; } = TableShopTable.Empty;
     /// <summary>The activity centre's activities and when each runs.</summary>
     public Activity.ActiveCenterTable ActiveCenters { get; private init; } = Activity.ActiveCenterTable.Empty;
+    /// <summary>The PK events, when each runs, and their quest chains.</summary>
+    public Activity.PkEventTable PkEvents { get; private init; } = Activity.PkEventTable.Empty;
 
     /// <summary>The championship's seasons and the entries each opens.</summary>
     public Gala.Server.Championship.ChampionshipTable Championship { get; private init; } = Gala.Server.Championship.ChampionshipTable.Empty;
@@ -57,6 +59,7 @@ public sealed partial class GameTables
         Posters = PosterTable.Read(source),
         TableShops = TableShopTable.Read(source),
         ActiveCenters = Activity.ActiveCenterTable.Read(source),
+        PkEvents = Activity.PkEventTable.Read(source),
         Championship = Gala.Server.Championship.ChampionshipTable.Read(source),
         Bundles = ReadBundles(source),
         Arena = Gala.Server.Championship.ArenaTable.Read(source),

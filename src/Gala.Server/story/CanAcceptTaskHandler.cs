@@ -16,7 +16,7 @@ public sealed class CanAcceptTaskHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         // The daily tasks have their own list in the task window, the quests that open a business the businesses hub,
-        // the activities' quests their own windows.
+        // the activities' quests and a PK event's their own windows and the event's screen.
         var business = context.Tables.Kaufhaus.BusinessQuests;
         var activities = context.Tables.ActivityQuests;
         var offer = TaskRules.Offer(state, context.Tables)

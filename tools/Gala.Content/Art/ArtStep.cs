@@ -24,6 +24,7 @@ internal static class ArtStep
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
         jobs.AddRange(LobbyBundleArt.Jobs());
+        jobs.AddRange(PkEventArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());

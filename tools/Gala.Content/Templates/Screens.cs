@@ -123,6 +123,7 @@ public static class Screens
         .. MailScreens.All(),
         .. ChallengerScreens.All(),
         .. QuestFreeSelectScreens.All(),
+        .. PkEventScreens.All(),
     ];
 
     /// <summary>

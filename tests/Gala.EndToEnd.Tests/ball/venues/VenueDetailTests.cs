@@ -142,7 +142,8 @@ public sealed class VenueDetailTests : ProtocolTest
         Stored(s => (s.VenueEntries[venue], s.Currencies["diamond"]) = (0, 50));
         UserPlayer.Instance.Masonry = 50;
         // The bar is open while an event runs.
-        (MianMenu.mMainShow[PartyMainDown.Event], Gala.Client.Activity.MenuActiveUIForm.EvendId) = (1, "5");
+        MianMenu.mMainShow[PartyMainDown.Event] = 1;
+        Gala.Client.Activity.MenuActiveUIForm.pkEventBundleLoad("5");
         Open();
         int price = kind == eSpecialDance.eBar ? 20 : 10;
         var detail = Detail(kind);
