@@ -41,18 +41,17 @@ public partial class MenuActiveUIForm
         string[] names = GetIndex("event_title").Split('#');
         for (int k = 0; k < TitlePictures.Length && k < names.Length; k++)
             if (GetTitle(names[k]) is { } sprite)
-                foreach (var picture in TitlePictures[k]) picture.Get(root).Sprite = sprite;
+                foreach (var picture in TitlePictures[k]) Show(picture.Get(root), sprite);
         foreach (var (picture, column) in CellPictures)
-            if (GetTypeT<Sprite>(column) is { } sprite) picture.Get(root).Sprite = sprite;
+            if (GetTypeT<Sprite>(column) is { } sprite) Show(picture.Get(root), sprite);
         if (GetTypeT<Sprite>("event_cloth_title") is { } clothTitle)
         {
             var image = MenuActiveUIFormLayout.SourcesPicture.Get(root);
-            image.Sprite = clothTitle;
+            Show(image, clothTitle);
             image.SetNativeSize();
         }
 
-        string notice = GetIndex("event_text").Replace('^', ',');
-        SetText(TextNotice, notice.Length > NoticePreviewLength ? notice[..NoticePreviewLength] : notice);
+        SetText(TextNotice, NoticePreview(GetIndex("event_text")));
         ShowBarEntries(0);
         var user = UserPlayer.Instance;
         SetText(TextCurrency, Number(user.ActiveIngot));
@@ -76,6 +75,23 @@ public partial class MenuActiveUIForm
             music.SetParent(MenuActiveUIFormLayout.Pictures.Find(root).Transform);
             music.Play(GetIndex("event_music"));
         }
+    }
+
+    /// <summary>
+    /// The notice's first 45 characters on one line: '^' a comma, and its line breaks (a backslash-'n' pair or '#')
+    /// a blank, so the preview never shows the bare marks.
+    /// </summary>
+    public static string NoticePreview(string notice)
+    {
+        string line = notice.Replace('^', ',').Replace("\\n", " ", StringComparison.Ordinal).Replace('#', ' ');
+        return line.Length > NoticePreviewLength ? line[..NoticePreviewLength] : line;
+    }
+
+    // The template's tint only marks its stand-in pictures; the event's own art shows in its own colours.
+    private static void Show(Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        image.Color = Color.White;
     }
 
     private void Bind(int position, Action action)

@@ -40,10 +40,16 @@ public sealed class HubStartTests : HubTest
     [Theory]
     [InlineData("3005002", true, false)]
     [InlineData("3005001", true, true)]
-    [InlineData(null, false, true)]
+    [InlineData("", false, true)]
+    [InlineData(null, true, true)]
     public void The_running_event_opens_its_drawer_and_only_event_3005001_keeps_its_decoration(string? eventId, bool drawer, bool decoration)
     {
-        if (eventId is not null) Script("get_event", data: new JsonObject { [eventId] = new JsonObject { ["end_time"] = "2027-01-01 00:00:00" } });
+        // No script: the sample world's own event, 3005001, runs. An empty id stands for an answer naming none.
+        if (eventId is not null)
+        {
+            var data = eventId.Length == 0 ? new JsonObject() : new JsonObject { [eventId] = new JsonObject { ["end_time"] = "2027-01-01 00:00:00" } };
+            World.Server.Faults.Add("get_event", Gala.Server.Testing.Fault.ResultCode(0, data));
+        }
         Reach();
         Assert.Equal(drawer, EntryObject(PartyMainDown.Event).ActiveSelf);
         Assert.Equal(drawer ? 1 : 0, MianMenu.mMainShow[PartyMainDown.Event]);

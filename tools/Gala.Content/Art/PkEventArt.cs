@@ -17,7 +17,7 @@ public static class PkEventArt
     public static readonly string[] Icons = ["pk_quest_icon", "pk_bar_icon", "pk_draw_one", "pk_draw_ten", "pk_charge", "pk_cloth_title"];
     public static readonly string[] HubButtons = ["1_chouti_1_music", "1_chouti_2_music"];
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly Swatch Stage = Swatch.FromHue(265, 0.5f, -0.3f), Brass = Swatch.FromHue(42, 0.75f, 0.1f),
         Velvet = Swatch.FromHue(340, 0.6f), Teal = Swatch.FromHue(180, 0.45f);
@@ -28,7 +28,7 @@ public static class PkEventArt
         yield return new ArtJob(bundle, Hash.Of("pk-event-bundle", Event, Version), () =>
             BundleWriter.Write([BundleEntry.Texture(Background + ".png", Draw(1080, 1920, BackPicture)),
                 .. Titles.Select((name, i) => BundleEntry.Sprite(name + ".png", Draw(TitleSize(i).W, TitleSize(i).H, (c, w, h) => TitlePicture(c, w, h, i)))),
-                .. Icons.Select((name, i) => BundleEntry.Sprite(name + ".png", Draw(i == 5 ? 300 : 160, i == 5 ? 84 : 160, (c, w, h) => IconPicture(c, w, h, i)))),
+                .. Icons.Select((name, i) => BundleEntry.Sprite(name + ".png", Draw(IconSize(i).W, IconSize(i).H, (c, w, h) => IconPicture(c, w, h, i)))),
                 .. HubButtons.Select((name, i) => BundleEntry.Sprite(name + ".png", Draw(200, 200, (c, w, h) => HubPicture(c, w, i))))]));
     }
 
@@ -36,6 +36,9 @@ public static class PkEventArt
     {
         0 => (700, 130), 1 => (300, 84), 2 or 4 => (400, 240), 3 => (90, 150), 5 => (560, 36), 7 => (200, 20), 9 => (940, 80), _ => (90, 90),
     };
+
+    // The sizes of the buttons the icons face: quest, bar, one draw, ten draws, then the charge ring and the sources.
+    private static (int W, int H) IconSize(int i) => i switch { 0 => (260, 76), 1 => (300, 84), 2 or 3 => (340, 110), 4 => (80, 80), _ => (300, 84) };
 
     private static byte[] Draw(int w, int h, Action<SKCanvas, int, int> draw)
     {
@@ -75,7 +78,8 @@ public static class PkEventArt
         Paint.Stroke(c, stem, colour, r / 3);
     }
 
-    // Frames and banners in brass and velvet; the arrow, crest and seals are badges with their sign.
+    // Frames and banners in brass and velvet; the title carries the event's name. The pictures that face buttons
+    // (notice, the arrows) stay plain in the middle, where the button's label stands.
     private static void TitlePicture(SKCanvas c, int w, int h, int kind)
     {
         var tone = kind switch { 0 or 5 => Velvet, 2 or 4 or 9 => Stage, 8 => Brass, _ => Teal };
@@ -83,10 +87,12 @@ public static class PkEventArt
         switch (kind)
         {
             case 0:
-                for (int i = 0; i < 3; i++) Note(c, 90 + i * 260, h * 0.62f, 18, Brass.Light);
+                Note(c, 70, h * 0.66f, 16, Brass.Light);
+                Note(c, w - 110, h * 0.66f, 16, Brass.Light);
+                Words(c, "MUSIC DUEL", w / 2f, h * 0.66f, h * 0.42f, Brass.Light);
                 break;
-            case 3:
-                using (var arrow = Paint.Smooth((w * 0.7f, h * 0.25f), (w * 0.3f, h * 0.5f), (w * 0.7f, h * 0.75f))) Paint.Flat(c, arrow, SKColors.White.WithAlpha(200));
+            case 1:
+                Note(c, 26, h * 0.64f, 9, SKColors.White.WithAlpha(200));
                 break;
             case 6 or 10:
                 using (var star = Paint.Star(w / 2f, h / 2f, w * 0.36f, w * 0.15f)) Paint.Flat(c, star, Brass.Light);
@@ -97,35 +103,44 @@ public static class PkEventArt
         }
     }
 
-    // The quest scroll, the tavern mug, one and ten notes, the charge heart and the hanger of the sources.
+    // The quest scroll, the tavern mug, one and ten notes, the charge heart and the hanger of the sources. Each
+    // sign but the charge's keeps to the left end: the button's label reads over the middle.
     private static void IconPicture(SKCanvas c, int w, int h, int kind)
     {
         var tone = kind switch { 0 => Teal, 1 => Brass, 2 or 3 => Velvet, 4 => Swatch.FromHue(330, 0.6f), _ => Stage };
         using (var badge = Paint.RoundRect(4, 4, w - 8, h - 8, Math.Min(w, h) / 3f)) Paint.Fill(c, badge, tone, 4);
-        var ink = SKColors.White;
+        var ink = SKColors.White.WithAlpha(220);
+        float s = Math.Min(w, h), x = kind == 4 ? w / 2f : s * 0.22f, y = h / 2f;
         switch (kind)
         {
             case 0:
-                using (var scroll = Paint.RoundRect(w * 0.3f, h * 0.22f, w * 0.4f, h * 0.56f, 10)) Paint.Flat(c, scroll, ink);
+                using (var scroll = Paint.RoundRect(x - s * 0.08f, y - s * 0.14f, s * 0.16f, s * 0.28f, 4)) Paint.Flat(c, scroll, ink);
                 break;
             case 1:
-                using (var mug = Paint.RoundRect(w * 0.3f, h * 0.3f, w * 0.34f, h * 0.44f, 8)) Paint.Flat(c, mug, ink);
-                Paint.Dot(c, w * 0.7f, h * 0.5f, w * 0.08f, ink);
+                using (var mug = Paint.RoundRect(x - s * 0.08f, y - s * 0.1f, s * 0.14f, s * 0.2f, 4)) Paint.Flat(c, mug, ink);
                 break;
             case 2:
-                Note(c, w * 0.42f, h * 0.66f, w * 0.1f, ink);
+                Note(c, x - s * 0.04f, y + s * 0.08f, s * 0.05f, ink);
                 break;
             case 3:
-                Note(c, w * 0.3f, h * 0.68f, w * 0.08f, ink);
-                Note(c, w * 0.58f, h * 0.6f, w * 0.08f, ink);
+                Note(c, x - s * 0.08f, y + s * 0.1f, s * 0.04f, ink);
+                Note(c, x + s * 0.04f, y + s * 0.06f, s * 0.04f, ink);
                 break;
             case 4:
-                using (var heart = Paint.Heart(w / 2f, h / 2f, w * 0.26f)) Paint.Flat(c, heart, ink);
+                using (var heart = Paint.Heart(x, y, s * 0.26f)) Paint.Flat(c, heart, ink);
                 break;
             default:
-                using (var hanger = Paint.Smooth((w * 0.2f, h * 0.75f), (w * 0.5f, h * 0.3f), (w * 0.8f, h * 0.75f))) Paint.Stroke(c, hanger, ink, 6);
+                using (var hanger = Paint.Smooth((x - s * 0.12f, y + s * 0.1f), (x, y - s * 0.12f), (x + s * 0.12f, y + s * 0.1f))) Paint.Stroke(c, hanger, ink, 4);
                 break;
         }
+    }
+
+    private static void Words(SKCanvas c, string words, float x, float baseline, float size, SKColor colour)
+    {
+        if (LatinFont.Face is not { } face) return;
+        using var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias, Embolden = true };
+        using var ink = new SKPaint { IsAntialias = true, Color = colour };
+        c.DrawText(words, x, baseline, SKTextAlign.Center, font, ink);
     }
 
     // The hub's event button: a drawer front of brass, then the note that stands on it.

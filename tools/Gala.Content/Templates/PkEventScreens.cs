@@ -35,7 +35,7 @@ public static class PkEventScreens
         Ui.Canvas("GameActive").Stretch().Child(
             Ui.Image("Ground", color: Night).Stretch(),
             // The doll stands at (-612, 174) of this place: on the left half, beside the event's column.
-            Ui.Node("DollPlace").AnchorAt(0.5f, 0.5f).At(150, -150).Size(1080, 1920).Scale(0.7f),
+            Ui.Node("DollPlace").AnchorAt(0.5f, 0.5f).At(150, -40).Size(1080, 1920).Scale(0.62f),
             Ui.Node("MenuActiveUIForm").Stretch().With("MenuActiveUIForm").Child(
                 Ui.RawImage("Background").Stretch(),
                 Pictures(),
@@ -95,7 +95,7 @@ public static class PkEventScreens
             Line("Time", "", 90, 660, 760, 26, white),
             Line("NoticePreview", "", 330, 490, 420, 22, white),
             Line("QuestHeading", QuestHeadingText, 330, 410, 360, 28, widget: "LangageText"),
-            Line("QuestTitle", "", 330, 350, 360, 30),
+            Line("QuestTitle", "", 330, 345, 370, 26).Size(370, 64),
             Line("BarHeading", BarHeadingText, 260, 120, 240, 28, white, "LangageText"),
             Line("BarCount", "", 440, 120, 120, 30, white),
             Line("Currency", "", 140, 880, 180, 30, white).Child(Ui.Image("Icon", UiStyle.Spark, UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-6, 0).Size(40, 40)),

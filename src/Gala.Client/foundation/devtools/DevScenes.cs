@@ -125,6 +125,7 @@ public static class DevScenes
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
+        Scenes.Register(Activity.GameActiveDevScene.Name, Activity.GameActiveDevScene.Build);
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
         return true;
     }
@@ -172,6 +173,7 @@ public static class DevScenes
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene)
+        || scene == Activity.GameActiveDevScene.Name
         || scene == Activity.QuestFreeSelectDevScene.Scene;
 
     private static void BuildWardrobeMenu()
