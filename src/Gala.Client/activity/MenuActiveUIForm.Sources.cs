@@ -56,7 +56,7 @@ public partial class MenuActiveUIForm
         btnLast?.SceneObject.SetActive(p > 0);
         btnNext?.SceneObject.SetActive(p < realType - 1);
         if (poollayout is null) return;
-        foreach (var item in poollayout.SceneObject.ChildrenList) DestroyImmediate(item);
+        foreach (var item in poollayout.SceneObject.ChildrenList.ToList()) DestroyImmediate(item);
         MenuActiveUIFormLayout.SourceTitle.Get(Root).Content = Cell(2 * p + 1);
         string[] ids = Cell(2 * p + 2).Split(';');
         poollayout.SizeDelta = new Vector2(SourceWidth, (ids.Length / SourceColumns + 1) * SourceRowHeight);

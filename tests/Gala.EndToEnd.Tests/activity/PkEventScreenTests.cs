@@ -35,6 +35,11 @@ public sealed class PkEventScreenTests : PkEventTest
         var screen = OpenEvent();
         Press(MenuActiveUIForm.BtnNext);
         Assert.Equal(2, screen.currSuit);
+        // The next tap comes as soon as the input hold lets it, inside 0.6 s of the change; the arrows stand clear
+        // of the cover that hides the doll while she dresses.
+        double soon = Gala.Client.Foundation.Ui.EventHolder.sg_hold_time + 0.02;
+        Assert.True(soon < MenuActiveUIForm.BrowseSeconds);
+        Stage.StepSeconds(soon);
         TestInput.Tap(screen.buttonList[MenuActiveUIForm.BtnNext]);
         Stage.Step();
         Assert.Equal((2, Say(MenuActiveUIForm.TooSoonText)), (screen.currSuit, Tip));

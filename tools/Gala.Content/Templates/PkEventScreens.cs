@@ -42,7 +42,7 @@ public static class PkEventScreens
                 Texts(),
                 Ui.Button("Leave", BackText, 180, 84, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(24, -28),
                 Over(TaskWindowScreens.Detail("MenuActiveUIForm/TaskDetails/").AnchorAt(0.5f, 0.5f).Inactive()),
-                Ui.Node("Cover").AnchorAt(0.5f, 0.5f).At(-290, -30).Size(520, 1260).Inactive().Child(
+                Ui.Node("Cover").AnchorAt(0.5f, 0.5f).At(-272, -20).Size(280, 1120).Inactive().Child(
                     Ui.Image("Veil", UiStyle.Panel, Color.FromBytes(40, 30, 32, 150), sliced: true).Stretch(),
                     Ui.Image("Wait", UiStyle.Spark, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(110, 110)
                         .With("LoadWaitAnim", ("RectWait", UiNode.Ref("MenuActiveUIForm/Cover/Veil")))),
