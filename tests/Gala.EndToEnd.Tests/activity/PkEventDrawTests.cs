@@ -37,6 +37,8 @@ public sealed class PkEventDrawTests : PkEventTest
         Assert.True(World.Driver.PumpUntil(() => Shown("LotteryAnim(Clone)") is not null, 5), "the draw's animation never came");
         var egg = Shown("LotteryAnim(Clone)")!;
         Assert.Same(Screen.SceneObject, egg.Parent);
+        // The owned clothes asked for after the points changed keep their cover over the scene until they come.
+        Assert.True(World.Driver.PumpUntil(() => !Screen.socketLoad.IsAlive(), 5), "the cloth list's cover stayed");
         TapAfterHold(LotteryAnimLayout.OpenDown.Get(egg));
         Stage.StepSeconds(7.1);
         Assert.True(World.Driver.PumpUntil(() => PopUps.Any(p => Shown(p) is not null), 5), "no reward pop-up");
