@@ -36,7 +36,13 @@ public partial class ActiveCenterShow
         GameStartLogic.Instance.loadCurrendScene(PartyMainDown.TableShopScene);
     }
 
-    public void OpenFreeSelect(ActiveCenter row, SceneObject card, Button button) => LevelTwo(FreeSelectWindow, FreeSelectKey);
+    /// <summary>The free-choice quests of the row, handed the centre's own list so that what she takes leaves it.</summary>
+    public void OpenFreeSelect(ActiveCenter row, SceneObject card, Button button)
+    {
+        if (LevelTwo(FreeSelectWindow, FreeSelectKey)?.GetComponent<_QuestFreeSelect>() is not { } window) return;
+        if (!questCanAccept.TryGetValue(row.Id, out var quests)) questCanAccept[row.Id] = quests = [];
+        window.QuestItem(quests, row.Name, ActiveCenterItemLayout.RedDot.FindOrNull(card), button.SceneObject, row.Id);
+    }
 
     public void OpenScratchCard(ActiveCenterData? figures)
     {

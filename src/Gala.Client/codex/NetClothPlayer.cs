@@ -17,13 +17,8 @@ public class NetClothPlayer : HttpCheck
     public const string Command = "get_cloth_list";
     private const string NumKey = "num", EnchantedKey = "is_enchanted";
 
-    private IconModleMgr icons = null!;
-    private UserPlayer player = null!;
-
     protected override void Start()
     {
-        icons = IconModleMgr.Intante;
-        player = UserPlayer.Instance;
         m_TcpAdr = Command;
         t_TransParent = Transform;
         var record = new SerializeMode();
@@ -37,11 +32,7 @@ public class NetClothPlayer : HttpCheck
         IsAcceptSever = false;
         // A transfer that failed leaves the owned clothes as they were.
         if (type != 0 && smg == "-1") return;
-        if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is JsonObject data)
-        {
-            if (data[HttpKeys.Key_suitlist] is JsonObject suits) ReadSuits(suits);
-            if (data[HttpKeys.Key_clothlist] is JsonObject clothes) ReadClothes(clothes);
-        }
+        if (ReplyText.Parse(smg)?[HttpKeys.Key_data] is JsonObject data) Apply(data);
         if (SceneObject.GetComponentInChildren<MenuButtonState>(true) is { } menu)
         {
             menu.SetButtonState(1);
@@ -50,8 +41,17 @@ public class NetClothPlayer : HttpCheck
         Destroy(this);
     }
 
-    private void ReadSuits(JsonObject suits)
+    /// <summary>The owned clothes and collected suits of a reply's "data", as every reader of the list takes them.</summary>
+    public static void Apply(JsonObject data)
     {
+        if (data[HttpKeys.Key_suitlist] is JsonObject suits) ReadSuits(suits);
+        if (data[HttpKeys.Key_clothlist] is JsonObject clothes) ReadClothes(clothes);
+    }
+
+    private static void ReadSuits(JsonObject suits)
+    {
+        var icons = IconModleMgr.Intante;
+        var player = UserPlayer.Instance;
         foreach (var (key, entry) in suits)
         {
             if (Id(key) is not (not 0 and int id) || ReplyText.Int(entry?[HttpKeys.Key_Collect_Complete]) != 1) continue;
@@ -60,8 +60,10 @@ public class NetClothPlayer : HttpCheck
         }
     }
 
-    private void ReadClothes(JsonObject clothes)
+    private static void ReadClothes(JsonObject clothes)
     {
+        var icons = IconModleMgr.Intante;
+        var player = UserPlayer.Instance;
         foreach (var (key, entry) in clothes)
         {
             if (Id(key) is not (not 0 and int id)) continue;

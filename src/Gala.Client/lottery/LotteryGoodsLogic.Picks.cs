@@ -196,6 +196,8 @@ public partial class LotteryGoodsLogic
     {
         SetExitSelect();
         EventDispatch.Instance.TriggerEvent(PlayerInfo.PlayerInfoEftEvent, true);
+        // The event screen that opened the pick shows its doll again.
+        Transform.Parent?.SceneObject.GetComponent<Activity.MenuActiveUIForm>()?.AcriveEffect(true);
         currentId = 0;
         SceneObject.SetActive(false);
     }

@@ -34,6 +34,11 @@ public sealed class ActiveCenterTable
 
     public IEnumerable<ActiveCenterRow> RunningAt(DateTimeOffset now, TimeProvider time) => Rows.Where(r => r.RunsAt(now, time));
 
+    /// <summary>The quests an activity offers to choose from: taken in the activity's own window, not the hub's offer.</summary>
+    public IReadOnlySet<int> ChoiceQuests => Rows.Where(r => r.Type == FreeSelectType).SelectMany(r => r.Quests).ToHashSet();
+
+    public const string FreeSelectType = "center_quest_free_select";
+
     public static ActiveCenterTable Read(ITableSource source)
     {
         if (source.ReadText(FileName) is not { } text) return Empty;

@@ -4,9 +4,10 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Lottery;
 
 /// <summary>
-/// One or ten draws of a fixed pool: the row's price in its currency (none for a due free draw), the row's
-/// coins and lottery points with each draw, and the prizes picked from the pool by weight. The reply gives
-/// the points held now and the prizes; the client takes the price and the coins itself, as the row says.
+/// One or ten draws of a fixed pool: the row's price in its currency, or the running event's for its pool (none
+/// for a due free draw), the row's coins and lottery points with each draw, and the prizes picked from the pool
+/// by weight. The reply gives the points held now and the prizes; the client takes the price and the coins
+/// itself, as the row says.
 /// </summary>
 public sealed class DrawLotteryHandler : CommandHandler
 {
@@ -29,9 +30,10 @@ public sealed class DrawLotteryHandler : CommandHandler
         }
         else
         {
-            if (!LotteryRules.CanPay(state, row.Currency, 0, row.Price))
-                return Reply.Refuse(LotteryCodes.Shortage(row.Currency), $"Not enough {row.Currency}.");
-            LotteryRules.Pay(state, row.Currency, 0, row.Price);
+            var (currency, price) = EventDrawPrice.Of(context, state, drawType, row);
+            if (!LotteryRules.CanPay(state, currency, 0, price))
+                return Reply.Refuse(LotteryCodes.Shortage(currency), $"Not enough {currency}.");
+            LotteryRules.Pay(state, currency, 0, price);
         }
         if (row.GiveCoin > 0) state.Currencies["coin"] = state.Currency("coin") + row.GiveCoin;
         state.LotteryPoints[pool.Pool] = state.LotteryPoints.GetValueOrDefault(pool.Pool) + row.Points;

@@ -21,6 +21,8 @@ public static class NewPlayer
         ["diamond"] = 300,
         ["power"] = StartPower,
         ["heart"] = 20,
+        // Enough for a first draw of the PK event's lottery.
+        ["money_duel"] = 120,
     };
 
     /// <summary>The lottery ticket she starts with, so that the lottery's tickets tab has one to draw with.</summary>

@@ -16,11 +16,11 @@ public sealed class CanAcceptTaskHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         // The daily tasks have their own list in the task window, the quests that open a business the businesses hub,
-        // and a PK event's quests the event's screen.
+        // the activities' quests and a PK event's their own windows and the event's screen.
         var business = context.Tables.Kaufhaus.BusinessQuests;
-        var events = context.Tables.PkEvents.AllQuests.ToHashSet();
+        var activities = context.Tables.ActivityQuests;
         var offer = TaskRules.Offer(state, context.Tables)
-            .Where(q => !context.Tables.DailyQuests.Contains(q.Id) && !business.Contains(q.Id) && !events.Contains(q.Id)).ToList();
+            .Where(q => !context.Tables.DailyQuests.Contains(q.Id) && !business.Contains(q.Id) && !activities.Contains(q.Id)).ToList();
         var story = offer.Where(q => !q.IsFavorTask).ToList();
         var stories = new JsonArray();
         foreach (var quest in story)

@@ -88,6 +88,25 @@ public sealed class ActiveCenterCommandTests : ServerTest
     }
 
     [Fact]
+    public async Task The_hubs_offer_leaves_out_the_quests_an_activity_lets_her_choose_and_she_still_accepts_them_there()
+    {
+        await Client.AsNewPlayer("centre5");
+        string header = "center_activity_id,center_activity_type,center_activity_begin,center_activity_end,center_activity_quest1";
+        File.WriteAllText(Path.Combine(TablesFolder, "ActiveCenter.csv"),
+            string.Join("\r\n", "centres", header, $"12,center_quest_free_select,{Open},{Close},2001") + "\r\n");
+        await RestartAsync();
+
+        var item = (JsonObject)(await Client.Game("get_can_accept_task")).Data["task_item"]!;
+        Assert.Equal(["2005"], item["story_task_list"]!.AsArray().Select(s => (string)s!["task_id"]!));
+        Assert.Equal([2001], (await Centre())["12"]!["quest_can_accept"]!.AsArray().Select(n => (int)n!));
+
+        var answer = await Client.Game("accept_task", new JsonObject { ["task_id"] = 2001, ["task_type"] = 0 });
+        Assert.Equal(0, answer.Result);
+        EditPlayer(s => Assert.Equal([2001], s.AcceptedTasks.Select(t => t.TaskId)));
+        Assert.Empty((await Centre())["12"]!["quest_can_accept"]!.AsArray());
+    }
+
+    [Fact]
     public async Task Her_stored_figures_are_reported_by_activity()
     {
         await Client.AsNewPlayer("centre4");

@@ -6,7 +6,7 @@ namespace Gala.Content.Art;
 
 /// <summary>
 /// The task screens' reward pictures under "UI/UIPartyMain/UITask/": single sprites the reward slots load by
-/// name, each currency's list icon, and the packed sheet "TaskUI" of the three the slots take from a sheet; and the dressing room's guide
+/// name, each currency's list icon, and the packed sheet "TaskUI" of those the slots and cards take from a sheet; and the dressing room's guide
 /// hints for the first tasks.
 /// </summary>
 public static class TaskArt
@@ -31,7 +31,8 @@ public static class TaskArt
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32", "UI/Teach/Yindaodianji/1_shuoming_29"];
 
-    private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4"];
+    // "10_daoju_2" is the experience picture of the task cards.
+    private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4", "10_daoju_2"];
     private const int Cell = 96;
 
     internal static IEnumerable<ArtJob> Jobs()

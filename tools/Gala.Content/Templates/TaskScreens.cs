@@ -108,16 +108,23 @@ public static class TaskScreens
                     Ui.Button("Continue", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50)));
     }
 
-    /// <summary>Three reward slots side by side, each an icon over its label.</summary>
-    internal static UiNode Slots3(string name)
+    /// <summary>
+    /// Three reward slots side by side, each an icon over its label. Given the row's path from the template's root,
+    /// each slot is bound to its icon and label, so that it fills while its panel is still hidden.
+    /// </summary>
+    internal static UiNode Slots3(string name, string? at = null)
     {
         var row = Ui.Node(name).Size(780, 220);
         for (int i = 0; i < Slots; i++)
-            row.Child(Ui.Node("Slot" + i).AnchorAt(0.5f, 0.5f).At((i - 1) * 260, 0).Size(240, 220).With("TaskRewardUI").Child(
+            row.Child(Ui.Node("Slot" + i).AnchorAt(0.5f, 0.5f).At((i - 1) * 260, 0).Size(240, 220)
+                .With("TaskRewardUI", at is null ? [] : SlotRefs($"{at}{name}/Slot{i}/")).Child(
                 Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(62, 59),
                 Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
         return row;
     }
+
+    private static (string Field, object? Value)[] SlotRefs(string slot) =>
+        [("rewardcoin", UiNode.Ref(slot + "Icon")), ("rawardTex", UiNode.Ref(slot + "Label"))];
 
     // The hub's doll sorts above the hub's canvas; these panels cover it, below a lifted dialogue and the guide.
     private const int PanelOrder = 500;

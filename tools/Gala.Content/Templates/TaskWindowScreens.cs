@@ -54,8 +54,8 @@ public static class TaskWindowScreens
             .With("TaskBriefly", ("sub_brif", UiNode.Ref("")), ("ust_brifTitle", UiNode.Ref("Title")), ("ust_brifState", UiNode.Ref("State")),
                 ("taskImage", UiNode.Ref("TaskImage")))
             .Child(
-                Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(140, 50).Child(
-                    Ui.Text("Text", "", 24, UiStyle.Ink).Stretch()),
+                Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(150, 50).Child(
+                    Ui.Text("Text", "", 20, UiStyle.Ink).Stretch()),
                 icons,
                 Ui.Text("Title", "", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180, 20).Size(480, 120),
                 Ui.Image("StateIcon").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(50, 50),
@@ -71,15 +71,15 @@ public static class TaskWindowScreens
                 ("taskFinish", UiNode.Ref(at + "Finish")), ("taskClose", UiNode.Ref(at + "Close")), ("taskImage", UiNode.Ref(at + "TaskImage")),
                 ("reward", TaskScreens.Refs(at + "Rewards/Slot", 3)))
             .Child(
-                Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(160, 56).Child(
-                    Ui.Text("Text", "", 26, UiStyle.Ink).Stretch()),
+                Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(170, 56).Child(
+                    Ui.Text("Text", "", 22, UiStyle.Ink).Stretch()),
                 Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(820, 120),
                 Ui.Text("Info", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -220).Size(820, 200),
                 Ui.Text("Hint", "", color: UiStyle.InkSoft, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -430).Size(820, 140),
                 Ui.Text("Goals", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -640).Size(820, 150).Child(
                     Ui.Text("Heading", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 0).Size(820, 50)),
                 Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -800).Size(820, 60),
-                TaskScreens.Slots3("Rewards").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
+                TaskScreens.Slots3("Rewards", at).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
                 // Laid out by the code: the panel's centre is the origin of the three action buttons.
                 Ui.Button("Fail", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-200, -550),
                 Ui.Button("Review", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(200, -550),

@@ -129,6 +129,7 @@ public static class DevScenes
         Scenes.Register(Activity.GameActiveDevScene.Name, Activity.GameActiveDevScene.Build);
         Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
+        Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
         return true;
     }
 
@@ -177,7 +178,8 @@ public static class DevScenes
         || QuestTreeShow.All.Contains(scene)
         || scene == Activity.GameActiveDevScene.Name
         || scene == Game.Match.FriendRankingDevScene.Scene
-        || Championship.ArenaListsDevScene.All.Contains(scene);
+        || Championship.ArenaListsDevScene.All.Contains(scene)
+        || scene == Activity.QuestFreeSelectDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {

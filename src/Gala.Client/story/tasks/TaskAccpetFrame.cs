@@ -65,6 +65,8 @@ public class TaskAccpetFrame : SingetonMono<TaskAccpetFrame>
             m_father?.GetComponent<Questtree.TaskNewAccept>()?.acceptTaskFailed();
             return;
         }
+        // The event screen's quest panel turns to its accepted form.
+        GetComponent<Activity.MenuActiveUIForm>()?.SetAciveQuset();
         var data = ReplyText.Parse(smg)?["data"] as JsonObject ?? [];
         if (ReplyText.Text(data["task_id"]) is { Length: > 0 } id) TaskListSave.tasklist.Add(id);
         rewardGift = ReadGifts(data["quest_gift"] as JsonObject);

@@ -129,7 +129,8 @@ public partial class TaskList
     {
         if (image is null) return;
         image.Sprite = SpritePackergGet(taskUI, picture);
-        if (text is not null && image.SceneObject.GetComponentInChildren<Text>() is { } label) label.Content = Language.Instance.Get(text);
+        // A detail panel is filled while hidden: its caption is found all the same.
+        if (text is not null && image.SceneObject.GetComponentInChildren<Text>(true) is { } label) label.Content = Language.Instance.Get(text);
     }
 
     /// <summary>A copy of a template under the list, at scale 1 and position 0.</summary>
@@ -142,7 +143,8 @@ public partial class TaskList
         return made;
     }
 
-    private static void TasksBrieflyTable(TaskBriefly entry, TaskTable task)
+    /// <summary>A card's title, task picture and small icons: the experience first when the task gives any, then its rewards.</summary>
+    internal static void TasksBrieflyTable(TaskBriefly entry, TaskTable task)
     {
         if (entry.ust_brifTitle is { } title) title.Content = task.Name + "\n" + Language.Instance.Get(TitleTail);
         entry.onRewardDisable();
