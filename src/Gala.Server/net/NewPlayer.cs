@@ -14,6 +14,8 @@ public static class NewPlayer
     /// <summary>Power and coin purchases a day where the server has no VIP table.</summary>
     public const int PurchasesPerDay = 3;
     public const string KitVariable = "new_player_cloth";
+    /// <summary>Enough for a first draw of the PK event's lottery.</summary>
+    public const int StartDuelCoins = 120;
 
     private static readonly Dictionary<string, int> StartAmounts = new()
     {
@@ -21,8 +23,7 @@ public static class NewPlayer
         ["diamond"] = 300,
         ["power"] = StartPower,
         ["heart"] = 20,
-        // Enough for a first draw of the PK event's lottery.
-        ["money_duel"] = 120,
+        ["money_duel"] = StartDuelCoins,
     };
 
     /// <summary>The lottery ticket she starts with, so that the lottery's tickets tab has one to draw with.</summary>

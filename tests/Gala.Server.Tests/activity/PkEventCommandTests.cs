@@ -48,7 +48,7 @@ public sealed class PkEventCommandTests : ServerTest
         Assert.Equal(("2001", 0, 0), ((string)data["task"]!["next_task_id"]!, (int)data["task"]!["state"]!, ((JsonObject)data["task"]!["current_task_info"]!).Count));
         Assert.Equal(("60", "540", "2060012", "3"), ((string)data["event"]!["event_lottery_one_price"]!, (string)data["event"]!["event_lottery_ten_price"]!,
             (string)data["event"]!["event_lottery_one"]!, (string)data["event"]!["event_bar_num"]!));
-        Assert.Equal((3, 1, 0, 0), ((int)data["player"]!["remain_event_bar_num"]!, (int)data["reset_chance"]!, (int)data["money_duel"]!, (int)data["points_music"]!));
+        Assert.Equal((3, 1, Gala.Server.Net.NewPlayer.StartDuelCoins, 0), ((int)data["player"]!["remain_event_bar_num"]!, (int)data["reset_chance"]!, (int)data["money_duel"]!, (int)data["points_music"]!));
     }
 
     public static TheoryData<string, int[], int[], int, string, string> Chains => new()

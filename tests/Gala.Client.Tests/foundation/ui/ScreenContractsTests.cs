@@ -24,10 +24,14 @@ public class ScreenContractsTests : UiClientTest
         Assert.Same(PersistentRootLayout.Tips.Find(made), PersistentRootLayout.NamedTips.Find(made));
     }
 
+    // The competition's scene holds its entry screen and its rankings screen side by side, each its own layout.
+    private static readonly string[] SharedByScreensOfOneScene = [Game.Match._MatchChangePairLayout.Template];
+
     [Fact]
     public void Every_contract_names_a_distinct_template_path()
     {
-        var layouts = TemplateLayout.In(typeof(GameObjectDont).Assembly).ToList();
+        var layouts = TemplateLayout.In(typeof(GameObjectDont).Assembly).Where(c => !SharedByScreensOfOneScene.Contains(c.Template)).ToList();
         Assert.Equal(layouts.Count, layouts.Select(c => c.Template).Distinct().Count());
+        Assert.All(SharedByScreensOfOneScene, shared => Assert.Equal(2, TemplateLayout.In(typeof(GameObjectDont).Assembly).Count(c => c.Template == shared)));
     }
 }
