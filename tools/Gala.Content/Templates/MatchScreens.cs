@@ -21,7 +21,8 @@ public static class MatchScreens
             Ui.Image("Stage", MatchArt.Stage).Stretch(),
             DancePvpScreens.SuitShowBoby("SuitShowBoby", 11).At(-2000, 120),
             Screen(),
-            LoadWait())),
+            LoadWait(),
+            MatchCrystalScreens.Share())),
     ];
 
     private static UiNode Screen() =>
@@ -51,7 +52,7 @@ public static class MatchScreens
                 Gauge(),
                 Ui.Button("PartBig", "+", 100, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(510, 440).Inactive(),
                 Ui.Button("PartSmall", "-", 100, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(510, 440).Inactive(),
-                Ui.Node("MatchCrystal").Stretch().Inactive());
+                MatchCrystalScreens.Crystal());
 
     /// <summary>The gauge under the doll: the bar filled to the gauge, and the crystal frame whose children 0 to 2 are the crystals.</summary>
     private static UiNode Gauge()

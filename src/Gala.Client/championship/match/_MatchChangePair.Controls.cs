@@ -110,8 +110,8 @@ public partial class _MatchChangePair
 
     public void macthCoinPrompt() => PromptInfo(Language.Instance.Get(CoinPromptText));
 
-    /// <summary>The gauge's crystals open nothing of their own.</summary>
-    public void MatchCrystal() { }
+    /// <summary>The gauge's crystals open the extra-vote panel.</summary>
+    public void MatchCrystal() => matchCrystal.OrNull()?.GetComponent<_MatchCrystal>()?.Enter(null);
 
     public void PartBig()
     {
