@@ -122,6 +122,7 @@ public static class Screens
         .. ChampionshipCircusScreens.All(),
         .. MailScreens.All(),
         .. ChallengerScreens.All(),
+        .. MatchExchangeScreens.All(),
     ];
 
     /// <summary>

@@ -92,7 +92,29 @@ public partial class _MatchChangePair
     /// <summary>The match-coin store.</summary>
     public void CompetitionRankGift()
     {
-        if (Passes("ExchangeReward")) OpenComingSoon("_MatchExchange");
+        if (!Passes("ExchangeReward")) return;
+        HandOver();
+        // The store ends itself when it is left, so a later visit makes a new one from its template.
+        var parent = SceneObject.Parent;
+        var store = parent?.FindChild(StoreObject)?.GetComponent<Gala.Client.Championship._MatchExchange>();
+        if (!store.IsAlive() && Resources.Load<Template>(Gala.Client.Championship._MatchExchangeLayout.Template)?.Instantiate(parent?.Transform) is { } made)
+        {
+            made.Name = StoreObject;
+            store = made.GetComponent<Gala.Client.Championship._MatchExchange>();
+        }
+        store?.Enter(null);
+    }
+
+    public const string StoreObject = "_MatchExchange";
+
+    // Another panel takes the screen: the doll, its spinner and its effect leave with this screen.
+    private void HandOver()
+    {
+        exitActive = false;
+        Park();
+        if (loadWait.IsAlive()) _MatchChangePairLayout.LoadWait.FindOrNull(Root)?.SetActive(false);
+        PlayerEffect.OrNull()?.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     // The rankings come with the friends screen; until it ships, its card says so and leads back here.
