@@ -20,4 +20,10 @@ public static class ChampionshipCodes
 
     /// <summary>A fight in clothes she does not own, or in none.</summary>
     public const int OutfitNotHeld = 19835;
+
+    /// <summary>A strike back naming no lost defence of her log.</summary>
+    public const int DefenceRecordUnknown = 19865;
+
+    /// <summary>A second strike back at the same attack.</summary>
+    public const int AlreadyStruckBack = 19866;
 }

@@ -4,8 +4,12 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Championship;
 
-/// <summary>One entry of the competition: its id (the owner's uid, or a sample entrant's id), owner and outfit, and its votes.</summary>
-public sealed record CompetitionEntry(string Id, long? AccountId, string Nickname, string Name, IReadOnlyList<int> ClothList, int VotedNormal, int VotedFriend)
+/// <summary>
+/// One entry of the competition: its id (the owner's uid, or a sample entrant's id), owner and outfit, and its
+/// votes; <paramref name="SampleFriend"/> marks a sample entrant who stands as every player's friend.
+/// </summary>
+public sealed record CompetitionEntry(string Id, long? AccountId, string Nickname, string Name, IReadOnlyList<int> ClothList, int VotedNormal, int VotedFriend,
+    bool SampleFriend = false)
 {
     public int Voted => VotedNormal + VotedFriend;
 
@@ -37,7 +41,8 @@ public static class CompetitionBoard
         foreach (var row in context.Tables.Competition.Entrants)
         {
             var (normal, friend) = votes.GetValueOrDefault(row.Id);
-            entries.Add(new CompetitionEntry(row.Id, null, row.Nickname, row.Name, row.ClothList, row.VotedNormal + normal, row.VotedFriend + friend));
+            entries.Add(new CompetitionEntry(row.Id, null, row.Nickname, row.Name, row.ClothList, row.VotedNormal + normal, row.VotedFriend + friend,
+                row.IsFriend));
         }
         foreach (var stored in store.PlayerEntries())
         {

@@ -59,8 +59,8 @@ public static class CompetitionRules
     }
 
     /// <summary>
-    /// Fills the judging votes to the day's allowance on the first visit of a server day; true when it changed
-    /// the state, which the caller then stores.
+    /// Fills the judging votes to the day's allowance and gives her friend votes back on the first visit of a
+    /// server day; true when it changed the state, which the caller then stores.
     /// </summary>
     public static bool RefreshTickets(CommandContext context, PlayerState state)
     {
@@ -68,6 +68,7 @@ public static class CompetitionRules
         if (state.CompetitionTicketDay == today) return false;
         state.CompetitionTicketDay = today;
         state.CompetitionTickets = TicketMax(context.Tables);
+        state.CompetitionFriendVotes.Clear();
         return true;
     }
 

@@ -6,9 +6,10 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Championship;
 
 /// <summary>
-/// A fight against a challenger of her list, in clothes she owns, for one arena ticket. The server judges both
-/// outfits by its own rule; the client sends only what she wears. The result goes into her standing, and the
-/// challenger is marked fought.
+/// A fight against a challenger of her list, or a strike back at the attacker of a lost defence of her log, in
+/// clothes she owns, for one arena ticket. The server judges both outfits by its own rule; the client sends only
+/// what she wears. The result goes into her standing and the defender's log; the challenger is marked fought,
+/// the answered attack struck back.
 /// </summary>
 public sealed class FightArenaChallengerHandler : CommandHandler
 {
@@ -19,13 +20,27 @@ public sealed class FightArenaChallengerHandler : CommandHandler
     {
         var state = context.LoadPlayer();
         long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
-        // A strike back names a defence record; the arena keeps no defence log yet, so there is none to name.
-        if (context.Text("is_defender") != "0") return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "No such defence record.");
-        long id = ChallengerRules.Parse(context.Text("target_id"));
-        var offer = ChallengerRules.Current(context, state, now);
-        if (!offer.Ids.Contains(id) || ChallengerRules.Find(context, id) is not { } challenger)
-            return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "That challenger is not on your list.");
-        if (offer.Fought.Contains(id)) return Reply.Refuse(ChampionshipCodes.ChallengerFought, "You have already fought that challenger.");
+        // A strike back names a lost defence of her log and fights its attacker; a challenge names one of her list.
+        DefenceRecord? answered = null;
+        Challenger? challenger;
+        long id;
+        ArenaChallengers? offer = null;
+        if (context.Text("is_defender") == "1")
+        {
+            answered = DefenceLogRules.Answerable(state, context.Text("target_id"), out var refusal);
+            if (answered is null) return refusal!;
+            id = answered.Challenger;
+            if ((challenger = ChallengerRules.Find(context, id)) is null)
+                return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "That attacker is no longer in the arena.");
+        }
+        else
+        {
+            id = ChallengerRules.Parse(context.Text("target_id"));
+            offer = ChallengerRules.Current(context, state, now);
+            if (!offer.Ids.Contains(id) || (challenger = ChallengerRules.Find(context, id)) is null)
+                return Reply.Refuse(ChampionshipCodes.ChallengerUnknown, "That challenger is not on your list.");
+            if (offer.Fought.Contains(id)) return Reply.Refuse(ChampionshipCodes.ChallengerFought, "You have already fought that challenger.");
+        }
         if (Worn(context, state) is not { } worn) return Reply.Refuse(ChampionshipCodes.OutfitNotHeld, "Fight in clothes you own.");
         if (!ChallengerStanding.TakeTicket(context, state)) return Reply.Refuse(ChampionshipCodes.TicketsShort, "No arena ticket left.");
 
@@ -33,8 +48,10 @@ public sealed class FightArenaChallengerHandler : CommandHandler
         bool won = ArenaFightRules.Wins(mine, theirs);
         int scoreBefore = ChallengerStanding.RankScore(context, state);
         var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
-        offer.Fought.Add(id);
+        offer?.Fought.Add(id);
+        if (answered is not null) answered.State = 1;
         context.SavePlayer(state);
+        DefenceLogRules.Record(context, state, id, won);
         return Reply.Ok(new JsonObject
         {
             ["flower"] = ArenaFightRules.FlowerList(mine),

@@ -36,8 +36,9 @@ public sealed class GetPlayerCompetitionHandler : CommandHandler
             ["is_open"] = CompetitionRules.IsOpen(context.Tables) ? 1 : 0,
             ["is_open_long_time"] = CompetitionRules.IsVoteOpen(context.Tables) ? 1 : 0,
             ["dress"] = dress,
-            // Which friends she has voted for today belongs to the friend votes; none are given here yet.
-            ["vote_friend_list"] = new JsonArray(),
+            ["vote_friend_list"] = new JsonArray([.. state.CompetitionFriendVotes
+                .Select(id => long.TryParse(id, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long n) ? n : 0)
+                .Where(n => n > 0).Select(n => (JsonNode?)n)]),
             ["cloth_list"] = (dress["cloth_list"] as JsonArray)!.DeepClone(),
         });
     }

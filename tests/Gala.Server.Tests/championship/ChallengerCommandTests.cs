@@ -170,7 +170,7 @@ public sealed class ChallengerCommandTests : ServerTest
     [InlineData(Ysolde, new[] { Gown }, Body, 0, ChampionshipCodes.OutfitNotHeld)]          // a gown she does not own
     [InlineData(Ysolde, new int[0], Body, 0, ChampionshipCodes.OutfitNotHeld)]
     [InlineData(Ysolde, new[] { Hair }, 1059999, 0, ChampionshipCodes.OutfitNotHeld)]       // a body she does not own
-    [InlineData(Ysolde, new[] { Hair }, Body, 1, ChampionshipCodes.ChallengerUnknown)]      // a strike back names no record yet
+    [InlineData(Ysolde, new[] { Hair }, Body, 1, ChampionshipCodes.DefenceRecordUnknown)]    // a strike back names no record of her log
     public async Task A_fight_is_refused_unless_she_names_her_challenger_in_her_own_clothes(long target, int[] clothes, int body, int defender, int result)
     {
         await NewPlayer();

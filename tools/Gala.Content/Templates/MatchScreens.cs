@@ -22,6 +22,8 @@ public static class MatchScreens
             DancePvpScreens.SuitShowBoby("SuitShowBoby", 11).At(-2000, 120),
             Screen(),
             LoadWait(),
+            MatchFriendsScreens.Doll(),
+            MatchFriendsScreens.Screen(),
             MatchCrystalScreens.Share())),
     ];
 

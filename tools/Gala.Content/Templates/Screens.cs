@@ -98,6 +98,7 @@ public static class Screens
         .. DancePvpScreens.All(),
         .. MatchVotedScreens.All(),
         .. MatchScreens.All(),
+        .. MatchFriendsScreens.All(),
         .. VipScreens.All(),
         .. PrestigeScreens.All(),
         .. ProfileScreens.All(),

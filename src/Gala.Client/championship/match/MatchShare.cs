@@ -12,7 +12,7 @@ namespace Game.Match;
 /// photographs the whole screen into "ShareClothing.jpg" in the persistent folder and hands that to the host's
 /// share sheet; closing it brings back the friends screen it was opened from.
 /// </summary>
-public class MatchShare : Behaviour
+public class MatchShare : Behaviour, IMatchSharePicture
 {
     public const string ShareFile = "ShareClothing.jpg", ShareText = "76018";
     public const string VotesFormat = "当前票数: {0}", RankFormat = "当前排名为: {0}";

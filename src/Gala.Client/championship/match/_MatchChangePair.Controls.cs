@@ -117,17 +117,18 @@ public partial class _MatchChangePair
         SceneObject.SetActive(false);
     }
 
-    // The rankings come with the friends screen; until it ships, its card says so and leads back here.
+    // The rankings screen stands hidden beside this one; it dresses a doll of its own, so this one's doll steps aside.
     private void OpenRanking(ECompetitionType type)
     {
+        var root = Root;
+        if (_MatchChangeFreindsLayout.Screen.GetOrNull(root) is not { } rankings) return;
+        exitActive = false;
         GetCompetitionFriend.CompetitionType = type;
-        OpenComingSoon("_MatchChangeFreinds");
-    }
-
-    private void OpenComingSoon(string feature)
-    {
-        if (HttpInitCreat.InitHttpInitCreat(FeaturePlaceholder.WindowTemplate, Transform, Vector3.Zero, 0) is { } window)
-            FeaturePlaceholder.NameFeature(window, feature);
+        Park();
+        if (loadWait.IsAlive()) _MatchChangePairLayout.LoadWait.FindOrNull(root)?.SetActive(false);
+        rankings.SceneObject.SetActive(true);
+        PlayerEffect.OrNull()?.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     public void macthCoinPrompt() => PromptInfo(Language.Instance.Get(CoinPromptText));
