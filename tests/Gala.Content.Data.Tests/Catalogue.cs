@@ -253,6 +253,12 @@ internal static class Catalogue
         // The twenty reward groups are read by position (cells 6 to 85), the suit-show cloth by name after them.
         L("Prestige.csv", "prestige_id", "prestige_id", "prestige_name", "prestige_text", "prestige_lv", "prestige_up_exp", "prestige_set",
             "prestige_body") with { MinCells = 87 },
+        L("AbundleShop/CompetitionStore.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
+        L("AbundleShop/ChampionshipShop01.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
+        L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);
