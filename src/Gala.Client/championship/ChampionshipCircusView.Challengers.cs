@@ -31,9 +31,17 @@ public partial class ChampionshipCircusView
     /// <summary>The paid-refresh prompt while it is open.</summary>
     public SceneObject? RefreshPrompt { get; private set; }
 
-    partial void AddPanelEvents() => AddChallengerEvents();
+    partial void AddPanelEvents()
+    {
+        AddChallengerEvents();
+        AddRankingEvents();
+    }
 
-    partial void RemovePanelEvents() => RemoveChallengerEvents();
+    partial void RemovePanelEvents()
+    {
+        RemoveChallengerEvents();
+        RemoveRankingEvents();
+    }
 
     /// <summary>Adds the handlers of the challenger and detail replies; the screen removes them when it goes.</summary>
     public void AddChallengerEvents()

@@ -80,15 +80,6 @@ public partial class ChampionshipCircusView
 
     partial void RemovePanelEvents();
 
-    /// <summary>The grade table; not open yet in this build.</summary>
-    public void IntegralRanking() { }
-
-    /// <summary>The arena ranking; not open yet in this build.</summary>
-    public void ChampionshipArenRanking() { }
-
-    /// <summary>The defence log; not open yet in this build.</summary>
-    public void DefenseRecord() { }
-
     /// <summary>The dress-change screen over the menu, saving the defence outfit; leaving it shows the arena again.</summary>
     public void DefenseChange()
     {

@@ -105,6 +105,7 @@ public sealed class CompetitionFriendsCommandTests : ServerTest
         Assert.Equal([long.Parse(_friend)], (await Client.Game("get_player_competition")).Data["vote_friend_list"]!.AsArray().Select(n => n!.GetValue<long>()));
 
         Time.Advance(TimeSpan.FromDays(1));
+        await Client.Login("voter001", "secret12");
         Assert.Equal(0, (await VoteFor(_friend)).Result);
         Assert.Equal((1, 5, 1), Figures(await Client.Game("get_competition_friend_list"), _friend));
     }

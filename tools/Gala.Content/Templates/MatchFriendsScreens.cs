@@ -38,14 +38,17 @@ public static class MatchFriendsScreens
                 FriendVote(),
                 PieceList());
 
-    // Leave, the piece list, share, the entry's name and vote-all, in the order the screen finds vote-all by.
+    // Leave, the piece list, share, the entry's name and vote-all, in the order the screen finds vote-all by. The
+    // piece list and share stand at the foot on the left, over the doll's feet, clear of the piece list when it
+    // opens; vote-all takes the place of the friend vote, which it never shows beside.
     private static UiNode Controls() =>
         Ui.Node("Controls").Stretch().Child(
             Ui.Button("Exit", ExitText, 240, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(24, -24),
-            Ui.Button("MatchClothCheck", PiecesText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0, 0).At(27, 303),
-            Ui.Button("MatchShare", ShareText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0, 0).At(283, 303),
-            Ui.Text("PartClothName", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(27, 820).Size(500, 70),
-            Ui.Button("VoteAll", VoteAllText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0, 0).At(283, 420));
+            Ui.Button("MatchClothCheck", PiecesText, 240, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(27, 303),
+            Ui.Button("MatchShare", ShareText, 240, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(283, 303),
+            Ui.Image("NamePlate", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.85f), sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(27, 420).Size(496, 70).Child(
+                Ui.Text("PartClothName", "", 32).Stretch(12)),
+            Ui.Button("VoteAll", VoteAllText, 200, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(160, 160));
 
     // The own row: nickname, votes and percentile, the same sizes as a ranking row.
     private static UiNode OwnRow() =>
@@ -54,16 +57,16 @@ public static class MatchFriendsScreens
             Ui.Text("Votes", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(24, 16).Size(240, 50),
             Ui.Text("Percent", "", 28, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-24, 0).Size(200, 56));
 
-    // The ballot of the selected friend, the vote button and the new count after a vote.
+    // The ballot of the selected friend, the vote button beside it and the new count over the ballot after a vote.
     private static UiNode FriendVote() =>
-        Ui.Node("FriendVote").AnchorAt(0.5f, 0).Pivot(0, 0).At(27, 420).Size(240, 380).Child(
-            Ui.Image("ChangePushImg").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(140, 120),
-            Ui.Button("ChangeMatchFreinds", VoteText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Inactive(),
-            Ui.Image("RankTicketSelect", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.85f)).AnchorAt(0.5f, 0.5f).At(0, 10).Size(240, 90).Inactive().Child(
-                Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch(8),
-                Ui.Text("Caption", VotedText, 22, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 4).Size(240, 32)));
+        Ui.Node("FriendVote").AnchorAt(0, 0).Pivot(0, 0).At(27, 140).Size(340, 140).Child(
+            Ui.Image("ChangePushImg").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(120, 104),
+            Ui.Button("ChangeMatchFreinds", VoteText, 200, 96, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(133, 0).Inactive(),
+            Ui.Image("RankTicketSelect", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.9f)).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 0).Size(130, 120).Inactive().Child(
+                Ui.Text("Caption", VotedText, 20, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(130, 30),
+                Ui.Text("Text", "", 28, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 14).Size(130, 56)));
 
-    // The recycling list of the selected outfit's pieces; the screen puts the panel in place and hides it.
+    // The recycling list of the selected outfit's pieces, whose cells the screen makes; it also puts the panel in place and hides it.
     private static UiNode PieceList()
     {
         var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
@@ -71,8 +74,7 @@ public static class MatchFriendsScreens
                 ("Spacing", new System.Numerics.Vector2(10, 10)), ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", PieceCells));
-        for (int i = 0; i < PieceCells; i++) content.Child(LotteryPickScreens.ClothCell("Cell" + i));
-        return Ui.Image("PieceList", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).At(384, 0).Size(560, 1400).Inactive().Child(
+        return Ui.Image("PieceList", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Pivot(1, 0.5f).At(384, 0).Size(540, 1100).Inactive().Child(
             Ui.Node("View").Stretch(10).With("Image", ("color", Color.White.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("_MatchChangeFreinds/PieceList/View/Content"))).Child(content));
     }

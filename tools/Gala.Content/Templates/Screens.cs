@@ -123,6 +123,7 @@ public static class Screens
         .. ChampionshipCircusScreens.All(),
         .. MailScreens.All(),
         .. ChallengerScreens.All(),
+        .. ChampionshipListScreens.All(),
         .. MatchExchangeScreens.All(),
     ];
 

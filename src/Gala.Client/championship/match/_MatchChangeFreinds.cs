@@ -83,6 +83,8 @@ public partial class _MatchChangeFreinds : UIBaseMono
         rankTicketSelf = _MatchChangeFreindsLayout.OwnRow.Find(root).Transform;
         npcManage = _MatchChangeFreindsLayout.Pieces.Get(root);
         npcManage.updateChildrenCallback += ChenckFriendShow;
+        if (Resources.Load<Template>(_MatchChangeFreindsLayout.PieceCellTemplate) is { } cell)
+            for (int i = npcManage.SceneObject.ChildCount; i < npcManage.MinAmount; i++) cell.Instantiate(npcManage.Transform);
         if (npcManage.SceneObject.Parent?.Parent is { } piecePanel)
         {
             piecePanel.SetActive(false);

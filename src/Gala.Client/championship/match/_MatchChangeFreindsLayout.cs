@@ -1,6 +1,5 @@
 using Gala.Client.Ball;
 using Gala.Client.Foundation.Ui;
-using Gala.Client.Lottery;
 using Gala.Engine;
 
 namespace Game.Match;
@@ -15,7 +14,8 @@ namespace Game.Match;
 public static class _MatchChangeFreindsLayout
 {
     public const string Template = _MatchChangePairLayout.Template;
-    public const int PieceCells = 8;
+    /// <summary>The cloth cell the piece list is made of.</summary>
+    public const string PieceCellTemplate = "Prefab/Shop/LotteryIconItem";
     public static readonly TemplateLayout Of = new(nameof(_MatchChangeFreindsLayout), Template);
 
     public static readonly ChildPath<_MatchChangeFreinds> Screen = Of.Child<_MatchChangeFreinds>("_MatchChangeFreinds");
@@ -25,7 +25,7 @@ public static class _MatchChangeFreindsLayout
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("_MatchChangeFreinds/Controls/Exit");
     public static readonly ChildPath<Button> MatchClothCheck = Of.Child<Button>("_MatchChangeFreinds/Controls/MatchClothCheck");
     public static readonly ChildPath<Button> MatchShare = Of.Child<Button>("_MatchChangeFreinds/Controls/MatchShare");
-    public static readonly ChildPath<Text> PartClothName = Of.Child<Text>("_MatchChangeFreinds/Controls/PartClothName");
+    public static readonly ChildPath<Text> PartClothName = Of.Child<Text>("_MatchChangeFreinds/Controls/NamePlate/PartClothName");
     public static readonly ChildPath<Button> VoteAll = Of.Child<Button>("_MatchChangeFreinds/Controls/VoteAll");
     public static readonly ChildPath RankingPanel = Of.Child("_MatchChangeFreinds/FreindsListArray");
     public static readonly ChildPath List = Of.Child("_MatchChangeFreinds/FreindsListArray/View/Content");
@@ -42,7 +42,6 @@ public static class _MatchChangeFreindsLayout
     public static readonly ChildPath<Text> RankTicketSelectText = Of.Child<Text>("_MatchChangeFreinds/FriendVote/RankTicketSelect/Text");
     public static readonly ChildPath PiecePanel = Of.Child("_MatchChangeFreinds/PieceList");
     public static readonly ChildPath<NpcManage> Pieces = Of.Child<NpcManage>("_MatchChangeFreinds/PieceList/View/Content");
-    public static readonly ChildPath<LotteryIconItem> PieceCell = Of.Rows<LotteryIconItem>("_MatchChangeFreinds/PieceList/View/Content/*", PieceCells);
     public static readonly ChildPath LoadWait = Of.Child("LoadWait");
     public static readonly ChildPath LoadWaitVeil = Of.Child("LoadWait/Veil");
     public static readonly ChildPath<LoadWaitAnim> Spinner = Of.Child<LoadWaitAnim>("LoadWait/Wait");

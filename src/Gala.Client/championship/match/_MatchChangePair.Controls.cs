@@ -118,7 +118,7 @@ public partial class _MatchChangePair
     }
 
     // The rankings screen stands hidden beside this one; it dresses a doll of its own, so this one's doll steps aside.
-    private void OpenRanking(ECompetitionType type)
+    internal void OpenRanking(ECompetitionType type)
     {
         var root = Root;
         if (_MatchChangeFreindsLayout.Screen.GetOrNull(root) is not { } rankings) return;

@@ -125,6 +125,8 @@ public static class DevScenes
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
+        Scenes.Register(Game.Match.FriendRankingDevScene.Name, Game.Match.FriendRankingDevScene.Build);
+        foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         return true;
     }
 
@@ -170,7 +172,9 @@ public static class DevScenes
         || Workshop.WorkshopDevScenes.NeedsPlayer(scene)
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
-        || QuestTreeShow.All.Contains(scene);
+        || QuestTreeShow.All.Contains(scene)
+        || scene == Game.Match.FriendRankingDevScene.Name
+        || Championship.ArenaListsDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
