@@ -108,9 +108,15 @@ public sealed class MatchCrystalTests : MatchTest
         OpenFromHub();
         var rankings = _MatchChangeFreindsLayout.Screen.Get(Scene);
         TestInput.Tap(mode == ECompetitionType.Friend ? _MatchChangePairLayout.SupportFriends.Get(Scene) : _MatchChangePairLayout.MatchRank.Get(Scene));
-        Assert.True(World.Driver.PumpUntil(() => rankings.SceneObject.ActiveInHierarchy && !rankings.isPartChange, 10), "the rankings never settled");
+        Assert.True(World.Driver.PumpUntil(() => rankings.SceneObject.ActiveInHierarchy && GetCompetitionFriend.CountFriend > 0 && !rankings.isPartChange, 10),
+            "the rankings never came");
+        // Her own row chosen, where the ranking did not choose it for her.
+        if (rankings.competition is null) TapAfterHold(_MatchChangeFreindsLayout.OwnRow.Get(Scene));
+        // The doll dresses behind its spinner's veil, which takes the taps until it has faded.
+        Assert.True(World.Driver.PumpUntil(() => rankings.competition is not null && !rankings.isPartChange
+            && !_MatchChangeFreindsLayout.LoadWait.Find(Scene).ActiveInHierarchy, 10), "her entry was never chosen");
 
-        TestInput.Tap(_MatchChangeFreindsLayout.MatchShare.Get(Scene));
+        TapAfterHold(_MatchChangeFreindsLayout.MatchShare.Get(Scene));
         var share = MatchShareLayout.Share.Get(Scene);
         Assert.True(share.SceneObject.ActiveInHierarchy);
         Assert.False(rankings.SceneObject.ActiveSelf);
@@ -123,7 +129,7 @@ public sealed class MatchCrystalTests : MatchTest
             MatchShareLayout.MatchID.Get(Scene).Content, MatchShareLayout.PlayID.Get(Scene).Content));
         Assert.StartsWith("当前票数: ", MatchShareLayout.TicketCount.Get(Scene).Content);
 
-        TestInput.Tap(MatchShareLayout.Close.Get(Scene));
+        TapAfterHold(MatchShareLayout.Close.Get(Scene));
         Pump(0.5);
         Assert.False(share.SceneObject.ActiveSelf);
         Assert.True(rankings.SceneObject.ActiveInHierarchy);

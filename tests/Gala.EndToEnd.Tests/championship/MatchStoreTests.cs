@@ -44,8 +44,8 @@ public sealed class MatchStoreTests : MatchTest
         BuyCloth(store, Ringlets);
 
         Assert.Equal(sold ? sent + 1 : sent, Sent("buy_championship_shop"));
-        Assert.Equal(sold ? 1 : 0, RewardPopUps.Close(Scene, Stage));
         if (!sold) Assert.Equal(Text(_MatchExchange.NotEnoughText), PromptText());
+        Assert.Equal(sold ? 1 : 0, RewardPopUps.Close(Scene, Stage));
         Assert.Equal(sold ? 0 : coins, UserPlayer.Instance.NMatch);
         Assert.Equal((sold ? 0 : coins, sold), (StoredCoins(), Owns(Ringlets)));
         Assert.Equal(sold ? "0" : "29", _MatchExchangeLayout.CoinText.Get(store.SceneObject).Content);

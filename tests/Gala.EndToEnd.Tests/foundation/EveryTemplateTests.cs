@@ -62,6 +62,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Lottery.Wheel.PrizeWheelUIformLayout.Template,
         "Prefab/Shop/GoolsUIForm",
         ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
+        Gala.Client.Championship._MatchExchangeLayout.Template,
     };
 
     /// <summary>A level above the shipped competition's join level.</summary>

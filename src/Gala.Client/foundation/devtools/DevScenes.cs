@@ -127,6 +127,7 @@ public static class DevScenes
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Game.Match.FriendRankingDevScene.Name, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
+        foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         return true;
     }
 
@@ -134,6 +135,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Shop.TableShopDevScene.Name
         || scene == Game.Match.MatchDevScene.Name
+        || Game.Match.MatchStoreDevScene.All.Contains(scene)
         || scene == Shop.SpecialOffersDevScene.Scene
         || scene == Shop.TokenBuyInterfaceDevScene.Scene
         || Shop.ExchangeStoreDevScene.All.Contains(scene)
