@@ -1,7 +1,7 @@
 using ChampionShip;
 using Gala.Client.Championship;
-using Gala.Client.Shop;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Shop;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Championship;

@@ -1,8 +1,8 @@
 using ChampionShip;
 using Gala.Client.Business;
 using Gala.Client.Championship;
-using Gala.Client.Shop;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Shop;
 using Gala.Engine;
 using Game.Match;
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using Gala.Client.Net;
 using Gala.Client.Foundation.Ui;
+using Gala.Client.Net;
 using Gala.Engine;
 using Gala.Server.Testing;
 using Game.Match;

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Championship;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Client.Shop;
-using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 using Gala.Server.Testing;
 using Game.Match;
