@@ -55,7 +55,12 @@ public partial class ChampionshipCircusView
         var holder = ChampionshipArenRrankingLayout.Self.Find(panel);
         var own = holder.ChildCount > 0 ? holder.GetChild(0) : MakeRow(ArenRrankingItemLayout.Template, holder, OwnRowAt);
         var self = data?["self"] as JsonObject;
-        if (own is not null) FillRankRow(own, self);
+        if (own is not null)
+        {
+            FillRankRow(own, self);
+            // Her own outfit is hers to see in the dress-change screen; her row offers no view.
+            ArenRrankingItemLayout.View.Find(own).SetActive(false);
+        }
         rankingSelf = ReplyText.Int(self?["index"]);
         ChampionShipMainMenu.PVPInfo.rank = rankingSelf;
 

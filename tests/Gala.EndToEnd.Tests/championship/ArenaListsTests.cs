@@ -200,6 +200,7 @@ public sealed class ArenaListsTests : ChallengerTest
         var own = ChampionshipArenRrankingLayout.Self.Find(panel).GetChild(0);
         Assert.Equal(UserPlayer.Instance.Nick, ArenRrankingItemLayout.Nickname.Get(own).Content);
         Assert.Equal("1", ArenRrankingItemLayout.Rank.Get(own).Content);
+        Assert.False(ArenRrankingItemLayout.View.Find(own).ActiveSelf);
         Assert.Equal((1, 1), (Arena.rankingSelf, ChampionShipMainMenu.PVPInfo.rank));
         var list = ChampionshipArenRrankingLayout.List.Find(panel);
         Assert.Equal(UserPlayer.Instance.Nick, ArenRrankingItemLayout.Nickname.Get(list.GetChild(0)).Content);

@@ -16,7 +16,7 @@ public static class MatchSheetArt
     public const string Sheet = "UI/Match/Macth_1";
     public const string BallotAtRest = "1_dapeitoupiao_3", BallotChosen = "1_dapeitoupiao_4", RandomOutfit = "1_dapeizhujiemian_3";
     public const string RowAtRest = "1_dapeihaoyou_2", RowSelected = "1_dapeihaoyou_3", FriendTitle = "1_dapeihaoyou_9", TopTitle = "1_dapeihaoyou_10";
-    private const int Version = 2;
+    private const int Version = 3;
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f), Lilac = Swatch.FromHue(280, 0.25f), Gold = Swatch.FromHue(45, 0.7f);
 
@@ -104,8 +104,8 @@ public static class MatchSheetArt
             using var tail = Paint.Smooth((x - 10, h * 0.55f), (x + 10, h * 0.55f), (x + 8, h - 4), (x, h - 14), (x - 8, h - 4));
             Paint.Fill(c, tail, Rose, 2);
         }
-        using (var star = Paint.Star(w / 2f, h * 0.42f, w * 0.4f, w * 0.3f, 12)) Paint.Fill(c, star, metal, 3);
-        using var disc = Paint.Oval(w / 2f, h * 0.42f, w * 0.24f, w * 0.24f);
+        using (var star = Paint.Star(w / 2f, h * 0.44f, w * 0.36f, w * 0.28f, 12)) Paint.Fill(c, star, metal, 3);
+        using var disc = Paint.Oval(w / 2f, h * 0.44f, w * 0.22f, w * 0.22f);
         Paint.Fill(c, disc, metal, 2);
     }
 

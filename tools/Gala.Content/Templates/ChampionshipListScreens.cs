@@ -15,6 +15,8 @@ public static class ChampionshipListScreens
     // Text ids: the three titles, view, strike back, the grade table's column heads and the log's empty note.
     private const string RankingTitle = "952120", GradesTitle = "952121", LogTitle = "952122", ViewText = "952123", StrikeBackText = "952124",
         NameHead = "952125", RangeHead = "952126", RewardHead = "952127", LimitHead = "952128", MineText = "952129";
+    // Over the arena's own layers, its task bar (940) and help (950) among them.
+    private const int PanelOrder = 960;
     private const float RankWidth = 720, RankHeight = 130, GradeWidth = 706, GradeHeight = 56, RecordWidth = 710, RecordHeight = 132;
 
     private static readonly Color Rose = Color.FromBytes(0xC9, 0x8F, 0xA8);
@@ -31,7 +33,7 @@ public static class ChampionshipListScreens
 
     // 1 closes, 4/0 the list, 5 holds her own row.
     private static UiNode RankingPanel() =>
-        Ui.Image("ChampionshipArenRranking", UiStyle.Veil).Stretch().Child(
+        Ui.Image("ChampionshipArenRranking", UiStyle.Veil).Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 860, 1640).AnchorAt(0.5f, 0.5f),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(380, 770),
             Ui.Text("Title", RankingTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 760).Size(600, 70),
@@ -47,7 +49,7 @@ public static class ChampionshipListScreens
             Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
             Ui.Image("PortraitFrame", UiStyle.Badge, Rose).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(86, 0).Size(118, 118),
             Ui.Button("View", ViewText, 100, 70, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0),
-            Ui.Image("Line", color: Rose.WithAlpha(0.5f)).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(214, 0).Size(380, 2),
+            Ui.Node("Gap").AnchorAt(0, 0.5f).Size(2, 2),
             Ui.Text("Grade", "", 24, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(214, -4).Size(150, 36),
             Ui.Text("Nickname", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(214, -8).Size(380, 44),
             Ui.Text("Score", "", 24, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(214, 8).Size(380, 36),
@@ -59,7 +61,7 @@ public static class ChampionshipListScreens
     private static UiNode GradesPanel()
     {
         var head = Ui.Node("Head").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(GradeWidth, 50).Child(Columns(NameHead, RangeHead, RewardHead, LimitHead, "LangageText", 26));
-        return Ui.Image("ChampionshipIntegralRanking", UiStyle.Veil).Stretch().Child(
+        return Ui.Image("ChampionshipIntegralRanking", UiStyle.Veil).Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 820, 1200).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", GradesTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(600, 70),
                 List("Frame/List", GradeWidth, 860, 6).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190),
@@ -82,7 +84,7 @@ public static class ChampionshipListScreens
 
     // 1 closes, 2/0 the list of records.
     private static UiNode LogPanel() =>
-        Ui.Image("ChampionshipDefendJil", UiStyle.Veil).Stretch().Child(
+        Ui.Image("ChampionshipDefendJil", UiStyle.Veil).Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 840, 1500).AnchorAt(0.5f, 0.5f),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(370, 700),
             List("List", RecordWidth, 1240, 9).AnchorAt(0.5f, 0.5f).At(0, -60),

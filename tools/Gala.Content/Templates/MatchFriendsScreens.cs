@@ -11,7 +11,7 @@ namespace Gala.Content.Templates;
 public static class MatchFriendsScreens
 {
     public const string Row = "Prefab/Match/_RankTicketFriend";
-    public const float RowWidth = 520, RowHeight = 150;
+    public const float RowWidth = 500, RowHeight = 150;
     // Text ids: the heading, leave, the piece list, share, vote, vote for all, no entry yet, and the count after a vote.
     private const string HeadingText = "952100", ExitText = "952101", PiecesText = "952102", ShareText = "952103", VoteText = "952104",
         VoteAllText = "952105", NoEntryText = "952106", VotedText = "952107";
@@ -34,7 +34,7 @@ public static class MatchFriendsScreens
                         .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("_MatchChangeFreinds/FreindsListArray/View/Content"))).Child(
                             Ui.Node("Content").Anchors(0.5f, 1, 0.5f, 1).Pivot(0.5f, 1).Size(0, 182))),
                 OwnRow(),
-                Ui.Text("ChangeMatchSelfNo", NoEntryText, 34, Color.White, widget: "LangageText").AnchorAt(0.25f, 0.5f).Size(460, 120).Inactive(),
+                Ui.Text("ChangeMatchSelfNo", NoEntryText, 34, Color.White, widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(320, 160).Inactive(),
                 FriendVote(),
                 PieceList());
 
@@ -48,7 +48,7 @@ public static class MatchFriendsScreens
             Ui.Button("MatchShare", ShareText, 240, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(283, 303),
             Ui.Image("NamePlate", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.85f), sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(27, 420).Size(496, 70).Child(
                 Ui.Text("PartClothName", "", 32).Stretch(12)),
-            Ui.Button("VoteAll", VoteAllText, 200, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(160, 160));
+            Ui.Button("VoteAll", VoteAllText, 230, 96, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(160, 160));
 
     // The own row: nickname, votes and percentile, the same sizes as a ranking row.
     private static UiNode OwnRow() =>

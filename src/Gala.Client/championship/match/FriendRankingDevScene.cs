@@ -9,7 +9,7 @@ namespace Game.Match;
 /// </summary>
 public class FriendRankingDevScene : Behaviour
 {
-    public const string Name = "DevMatchFriends";
+    public const string Scene = "DevMatchFriends";
 
     public static void Build()
     {

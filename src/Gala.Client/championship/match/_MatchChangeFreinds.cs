@@ -76,6 +76,8 @@ public partial class _MatchChangeFreinds : UIBaseMono
         changeMatchFreinds = _MatchChangeFreindsLayout.ChangeMatchFreinds.Find(root);
         rankTicketSelect = _MatchChangeFreindsLayout.RankTicketSelect.Find(root);
         friendVoted = _MatchChangeFreindsLayout.ChangePushImg.Get(root);
+        // The ballot stands at rest until a friend's row is chosen.
+        friendVoted.Sprite = SpriteOf(string.Format(System.Globalization.CultureInfo.InvariantCulture, BallotFormat, 3));
         rankFreindsTitle = _MatchChangeFreindsLayout.Title.Get(root);
         matchClothCheck = _MatchChangeFreindsLayout.MatchClothCheck.Find(root).GetComponent<Image>();
         partClothName = _MatchChangeFreindsLayout.PartClothName.Get(root);

@@ -125,7 +125,7 @@ public static class DevScenes
         Scenes.Register(Social.Mail.MailDevScene.Name, Social.Mail.MailDevScene.Build);
         foreach (var (name, build) in Championship.Voted.JudgingDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Education.EducationDevScene.All()) Scenes.Register(name, build);
-        Scenes.Register(Game.Match.FriendRankingDevScene.Name, Game.Match.FriendRankingDevScene.Build);
+        Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         return true;
@@ -175,7 +175,7 @@ public static class DevScenes
         || Business.KaufhausDevScenes.NeedsPlayer(scene)
         || StoryShow.All.Contains(scene)
         || QuestTreeShow.All.Contains(scene)
-        || scene == Game.Match.FriendRankingDevScene.Name
+        || scene == Game.Match.FriendRankingDevScene.Scene
         || Championship.ArenaListsDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
