@@ -67,7 +67,7 @@ public sealed class MatchStoreTests : MatchTest
 
         UntilThePromptHasGone();
         TestInput.Tap(_MatchExchangeLayout.Buy.Get(store.SceneObject));
-        Assert.True(World.Driver.PumpUntil(() => Owns(Ringlets), 10), "the second purchase was not sold");
+        Assert.True(World.Driver.PumpUntil(() => !store.isBuy && Owns(Ringlets), 10), "the second purchase was not sold");
         Assert.Equal((70, 70), (UserPlayer.Instance.NMatch, StoredCoins()));
     }
 
