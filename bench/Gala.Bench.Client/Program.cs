@@ -16,6 +16,7 @@ using Game.Sockets;
 //   ... -- suits      sorting, filtering and searching a suit list of 1,000 suits of 8 pieces
 //   ... -- codex      a codex category of 2,000 clothes listed, filtered and searched, and the tab recount after a purchase, and the codex grid scrolled end to end
 //   ... -- exchange   the exchange store's sorts and search over one kind of 1,000 rows, against copying the rows
+//   ... -- matchstore the competitions' store of 500 rows: opening a cloth category and sorting it by price and rarity
 //   ... -- mail       the mailbox's row routine over a page of seven mails with ten attachments each
 //   ... -- board      making the adventure board of 200 cells and applying its "enter_adventure" reply
 //   ... -- intelligence  the hub's intelligence list reading a reply of 3,000 ids over 1,000 items, and its sorts
@@ -143,6 +144,12 @@ if (args is ["tasks", ..])
 if (args is ["wardrobe", ..])
 {
     WardrobeBench.Run();
+    return;
+}
+
+if (args is ["matchstore", ..])
+{
+    MatchStoreBench.Run();
     return;
 }
 

@@ -258,6 +258,12 @@ internal static class Catalogue
             "event_lottery_one", "event_lottery_ten", "event_lottery_one_price", "event_lottery_ten_price", "event_bar_num",
             .. Enumerable.Range(1, 10).Select(n => "event_set" + n), "event_music", "event_quest"]),
         L("PkEventCloth.csv", "event_id") with { MinCells = 3 },
+        L("AbundleShop/CompetitionStore.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
+        L("AbundleShop/ChampionshipShop01.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
+        L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
+            "store_list_type", "store_list_price_type", "store_list_price_id"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -25,5 +25,5 @@ public static class CompetitionFixture
         });
     }
 
-    public static bool Wants(string? scene) => scene is ScenceName.SNMatch or MatchDevScene.Name;
+    public static bool Wants(string? scene) => scene is ScenceName.SNMatch or MatchDevScene.Name || MatchStoreDevScene.All.Contains(scene);
 }

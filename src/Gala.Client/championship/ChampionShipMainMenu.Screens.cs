@@ -29,7 +29,8 @@ public partial class ChampionShipMainMenu
     /// <summary>A shop entry: the championship's exchange on that store, over the hidden menu.</summary>
     public void ShopShowView(string storeName)
     {
-        mainMenuShop ??= Make(ShopTemplate);
+        // A shop ends itself when it is left: a later visit makes a new one.
+        if (!mainMenuShop.IsAlive()) mainMenuShop = Make(ShopTemplate);
         if (mainMenuShop?.GetComponent<_MatchExchange>() is not { } shop) return;
         shop.storeName = storeName;
         shop.Enter(null);

@@ -134,6 +134,7 @@ public sealed partial class GameTables
         NpcGifts = ReadNpcGifts(source),
         AdventureStories = ReadAdventureStories(source),
         Wheels = WheelTable.Read(source),
+        CompetitionStores = ReadCompetitionStores(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

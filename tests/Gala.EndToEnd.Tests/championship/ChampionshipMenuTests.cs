@@ -26,10 +26,11 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
         OpenChampionship(p => worn = p.Dress);
 
         Assert.Equal(ScenceName.SNChampionship, Scenes.Active);
-        // The sample world's season runs: the arena open, the entries still to come dimmed and marked closed.
+        // The sample world's season runs: the arena and the two shops open, the entries still to come dimmed and marked closed.
         Assert.Matches(@"^Arena closes in \d+/\d\d:\d\d:\d\d$", Countdown);
-        Assert.Equal((true, 1f, false), Entry(ChampionShipMainMenu.ArenaEntry));
-        foreach (int entry in new[] { ChampionShipMainMenu.VoteEntry, ChampionShipMainMenu.Shop1Entry, ChampionShipMainMenu.Shop2Entry, ChampionShipMainMenu.HallOfFameEntry })
+        foreach (int entry in new[] { ChampionShipMainMenu.ArenaEntry, ChampionShipMainMenu.Shop1Entry, ChampionShipMainMenu.Shop2Entry })
+            Assert.Equal((true, 1f, false), Entry(entry));
+        foreach (int entry in new[] { ChampionShipMainMenu.VoteEntry, ChampionShipMainMenu.HallOfFameEntry })
             Assert.Equal((false, Dim, true), Entry(entry));
         // What she wears defends her; a new player wears nothing yet, so her doll stands in the body's own pieces,
         // clear of the entries.

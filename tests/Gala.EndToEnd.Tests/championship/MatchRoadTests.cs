@@ -108,8 +108,8 @@ public sealed class MatchRoadTests : HubTest
         TestInput.Tap(UIBaseMono.GetObject<Button>(control, Scene)!);
         World.Driver.PumpFor(0.2);
         Assert.Equal(refusal.Length == 0 ? "" : Language.Instance.Get(refusal), PromptText());
-        if (refusal.Length == 0)
-            Assert.True(control == "_MatchRank" ? _MatchChangeFreindsLayout.Screen.Find(Scene).ActiveSelf : SceneObject.Find("FeaturePlaceholder(Clone)") is not null);
+        // Past the gates the control's own panel takes the scene: the store, or the rankings.
+        if (refusal.Length == 0) Assert.True(Scene.FindChild(control == "ExchangeReward" ? _MatchChangePair.StoreObject : "_MatchChangeFreinds") is { ActiveInHierarchy: true });
     }
 
     [Fact]

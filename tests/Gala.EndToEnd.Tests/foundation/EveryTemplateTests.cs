@@ -63,6 +63,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         "Prefab/Shop/GoolsUIForm",
         ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
         Gala.Client.Activity.MenuActiveUIFormLayout.Template,
+        Gala.Client.Championship._MatchExchangeLayout.Template,
     };
 
     /// <summary>A level above the shipped competition's join level.</summary>

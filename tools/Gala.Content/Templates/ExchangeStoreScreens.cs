@@ -10,7 +10,7 @@ namespace Gala.Content.Templates;
 public static class ExchangeStoreScreens
 {
     public const int Cells = 8;
-    private const float CellW = LotteryPickScreens.ClothCellWidth, ClothCellH = 390, MateriaCellH = LotteryPickScreens.MateCellSize + 60;
+    internal const float CellW = LotteryPickScreens.ClothCellWidth, ClothCellH = 390, MateriaCellH = LotteryPickScreens.MateCellSize + 60;
     private const string CoinIcon = "UI/UIPartyMain/UITask/4_jinbi_1";
     // Over the cloth preview's layers, which sort from 501.
     private const int PanelOrder = 560;
@@ -70,7 +70,7 @@ public static class ExchangeStoreScreens
             Ui.Text("Amount", "", 30).AnchorAt(0.5f, 0.5f).At(24, 0).Size(170, 60));
 
     /// <summary>The kind tabs down the left edge: hair, dresses, coats, shirts, trousers, socks, shoes, other clothes, materials.</summary>
-    private static UiNode KindTabs()
+    internal static UiNode KindTabs()
     {
         var view = Ui.Node("Kind_view").AnchorAt(0.5f, 0.5f).At(-475, -40).Size(110, 1000)
             .With("VerticalLayoutGroup", ("Spacing", 10f), ("ChildAlignment", "UpperCenter"), ("ChildForceExpandHeight", false), ("ChildControlHeight", false));
@@ -81,7 +81,7 @@ public static class ExchangeStoreScreens
     }
 
     /// <summary>A scroll view whose content is a recycling list of cells, two to a row.</summary>
-    private static UiNode Grid(string name, string content, float cellH) =>
+    internal static UiNode Grid(string name, string content, float cellH) =>
         Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(250, -60).Size(590, 1300)
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref($"MusicLotteryCloth/{name}/{content}")))
             .Child(Ui.Node(content).Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)

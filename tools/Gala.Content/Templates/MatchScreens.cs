@@ -23,7 +23,8 @@ public static class MatchScreens
             Screen(),
             LoadWait(),
             MatchFriendsScreens.Doll(),
-            MatchFriendsScreens.Screen())),
+            MatchFriendsScreens.Screen(),
+            MatchCrystalScreens.Share())),
     ];
 
     private static UiNode Screen() =>
@@ -53,7 +54,7 @@ public static class MatchScreens
                 Gauge(),
                 Ui.Button("PartBig", "+", 100, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(510, 440).Inactive(),
                 Ui.Button("PartSmall", "-", 100, 100, UiStyle.ButtonQuiet).AnchorAt(0, 0).Pivot(0, 0).At(510, 440).Inactive(),
-                Ui.Node("MatchCrystal").Stretch().Inactive());
+                MatchCrystalScreens.Crystal());
 
     /// <summary>The gauge under the doll: the bar filled to the gauge, and the crystal frame whose children 0 to 2 are the crystals.</summary>
     private static UiNode Gauge()

@@ -126,6 +126,7 @@ public static class Screens
         .. QuestFreeSelectScreens.All(),
         .. PkEventScreens.All(),
         .. ChampionshipListScreens.All(),
+        .. MatchExchangeScreens.All(),
     ];
 
     /// <summary>

@@ -92,7 +92,29 @@ public partial class _MatchChangePair
     /// <summary>The match-coin store.</summary>
     public void CompetitionRankGift()
     {
-        if (Passes("ExchangeReward")) OpenComingSoon("_MatchExchange");
+        if (!Passes("ExchangeReward")) return;
+        HandOver();
+        // The store ends itself when it is left, so a later visit makes a new one from its template.
+        var parent = SceneObject.Parent;
+        var store = parent?.FindChild(StoreObject)?.GetComponent<Gala.Client.Championship._MatchExchange>();
+        if (!store.IsAlive() && Resources.Load<Template>(Gala.Client.Championship._MatchExchangeLayout.Template)?.Instantiate(parent?.Transform) is { } made)
+        {
+            made.Name = StoreObject;
+            store = made.GetComponent<Gala.Client.Championship._MatchExchange>();
+        }
+        store?.Enter(null);
+    }
+
+    public const string StoreObject = "_MatchExchange";
+
+    // Another panel takes the screen: the doll, its spinner and its effect leave with this screen.
+    private void HandOver()
+    {
+        exitActive = false;
+        Park();
+        if (loadWait.IsAlive()) _MatchChangePairLayout.LoadWait.FindOrNull(Root)?.SetActive(false);
+        PlayerEffect.OrNull()?.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     // The rankings screen stands hidden beside this one; it dresses a doll of its own, so this one's doll steps aside.
@@ -109,16 +131,10 @@ public partial class _MatchChangePair
         SceneObject.SetActive(false);
     }
 
-    private void OpenComingSoon(string feature)
-    {
-        if (HttpInitCreat.InitHttpInitCreat(FeaturePlaceholder.WindowTemplate, Transform, Vector3.Zero, 0) is { } window)
-            FeaturePlaceholder.NameFeature(window, feature);
-    }
-
     public void macthCoinPrompt() => PromptInfo(Language.Instance.Get(CoinPromptText));
 
-    /// <summary>The gauge's crystals open nothing of their own.</summary>
-    public void MatchCrystal() { }
+    /// <summary>The gauge's crystals open the extra-vote panel.</summary>
+    public void MatchCrystal() => matchCrystal.OrNull()?.GetComponent<_MatchCrystal>()?.Enter(null);
 
     public void PartBig()
     {

@@ -121,7 +121,9 @@ public partial class _MatchChangePair : UIBaseMono
             _MatchChangePairLayout.FreeChange.FindOrNull(root)?.SetActive(false);
             partName.OrNull()?.SetActive(true);
             if (_MatchChangePairLayout.EntryName.GetOrNull<Text>(root) is { } name) name.Content = SetCompetitionDressSmg.Name;
-            if (!loadWait.IsAlive())
+            // A status that comes once the player has gone on to another panel raises no cover over that panel:
+            // the doll's callback parks the doll then, and nothing would take the cover down.
+            if (!loadWait.IsAlive() && exitActive)
             {
                 loadWait = _MatchChangePairLayout.FirstSpinner.GetOrNull<LoadWaitAnim>(root);
                 _MatchChangePairLayout.LoadWait.FindOrNull(root)?.SetActive(true);

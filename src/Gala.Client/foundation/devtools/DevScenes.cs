@@ -130,6 +130,7 @@ public static class DevScenes
         Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
+        foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         return true;
     }
 
@@ -137,6 +138,7 @@ public static class DevScenes
     public static bool NeedsPlayer(string scene) => scene == WardrobeMenu
         || scene == Shop.TableShopDevScene.Name
         || scene == Game.Match.MatchDevScene.Name
+        || Game.Match.MatchStoreDevScene.All.Contains(scene)
         || scene == Shop.SpecialOffersDevScene.Scene
         || scene == Shop.TokenBuyInterfaceDevScene.Scene
         || Shop.ExchangeStoreDevScene.All.Contains(scene)
