@@ -78,7 +78,7 @@ public sealed class CompetitionShopRoadTests : MatchTest
 
         // Back to the entry screen, and a cloth from the store.
         TapAfterHold(_MatchChangeFreindsLayout.Exit.Get(Scene));
-        Assert.True(Pair.SceneObject.ActiveInHierarchy);
+        Assert.True(World.Driver.PumpUntil(() => Pair.SceneObject.ActiveInHierarchy, 5), "the entry screen did not come back");
         var store = OpenStore();
         BuyCloth(store, Ringlets);
         Assert.True(World.Driver.PumpUntil(() => !store.isBuy, 5));

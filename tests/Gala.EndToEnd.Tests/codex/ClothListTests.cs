@@ -64,7 +64,7 @@ public sealed class ClothListTests : ProtocolTest
             foreach (int id in rose.suitPartModle) state.Clothes[id] = new Gala.Server.Net.OwnedCloth { Num = 1 };
             state.Clothes[piece] = new Gala.Server.Net.OwnedCloth { Num = 3, IsEnchanted = 1 };
         });
-        Server.Faults.Add(NetClothPlayer.Command, Fault.Wait(TimeSpan.FromSeconds(1)));
+        Server.Faults.Add(NetClothPlayer.Command, Fault.HoldFor(TimeSpan.FromSeconds(1)));
 
         var (screen, menu) = Refresh();
 
