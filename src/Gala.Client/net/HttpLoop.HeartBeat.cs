@@ -104,6 +104,6 @@ public partial class HttpLoop
         // A beat without the key leaves the broadcast running as it was.
         if (data["big_horn"] is not null) TrumprtUIWindows.SmgCtx = ReplyText.Value(data["big_horn"]);
         string token = ReplyText.Value(data["new_token"]);
-        if (token.Length > 0 && (sentWith is null || sentWith == HttpPublishClient.Token)) HttpPublishClient.Token = token;
+        if (token.Length > 0 && (sentWith is null || sentWith == HttpPublishClient.Token)) HttpPublishClient.RenewToken(token);
     }
 }

@@ -15,6 +15,7 @@ public partial class HttpPublishClient
         if (string.IsNullOrEmpty(content)) return;
         countNum++;
         mSendTime = Clock.Current.LocalNow;
+        sentIn = (Protocol, Protocol.Session, token);
         try
         {
             var request = WebRequest.Post(Address(), Encoding.UTF8.GetBytes(content));
@@ -35,6 +36,11 @@ public partial class HttpPublishClient
     // On the main thread, at the web step of a frame.
     private void Completed(WebRequest request)
     {
+        if (SessionEnded())
+        {
+            Log.Info($"{mTpcPort}: the answer came after its session ended; dropped");
+            return;
+        }
         switch (request.Result)
         {
             case WebResult.Success:
@@ -49,6 +55,19 @@ public partial class HttpPublishClient
                 break;
         }
     }
+
+    // What the latest post was sent in: the protocol state, its session and the token.
+    private (ProtocolState State, int Session, string Token)? sentIn;
+
+    /// <summary>
+    /// True when the latest post went out in a session that has since ended (a logout, another login, a fresh
+    /// process state): its answer, or its failure, belongs to nobody on screen now, and a refusal of the ended
+    /// session would only show a prompt over whatever came next. A post made logged out (a login, the gateway)
+    /// had no session to lose.
+    /// </summary>
+    internal bool SessionEnded() =>
+        sentIn is var (state, session, sentToken)
+        && (!ReferenceEquals(state, Protocol) || sentToken != LoggedOutToken && session != state.Session);
 
     // A transfer that got no answer, or a post that could not be made.
     private void SendFailed(Exception e)

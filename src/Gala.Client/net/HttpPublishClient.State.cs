@@ -49,8 +49,11 @@ public partial class HttpPublishClient
     public static string Token
     {
         get => Protocol.Token;
-        set => Protocol.Token = value ?? LoggedOutToken;
+        set => Protocol.SetToken(value ?? LoggedOutToken);
     }
+
+    /// <summary>Takes the server's renewal of the current session's token; the session goes on.</summary>
+    public static void RenewToken(string value) => Protocol.RenewToken(value);
 
     /// <summary>The zone that came with the game-server address; the payment records carry it.</summary>
     public static int ZoneId

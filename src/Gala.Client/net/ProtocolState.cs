@@ -18,8 +18,25 @@ public sealed class ProtocolState
 
     public string? Url;
     public string? NetUrl;
-    public string Token = HttpPublishClient.LoggedOutToken;
+    public string Token { get; private set; } = HttpPublishClient.LoggedOutToken;
     public int ZoneId;
+
+    /// <summary>
+    /// Counts the sessions of this process: a login's token or a logout starts a new one, a renewal of the token
+    /// within the session (the heartbeat's) does not. A reply tells by it whether its session is still the one on.
+    /// </summary>
+    public int Session { get; private set; }
+
+    /// <summary>A new token from a login, or the logged-out one: the session changes with it.</summary>
+    public void SetToken(string token)
+    {
+        if (token == Token) return;
+        Token = token;
+        Session++;
+    }
+
+    /// <summary>The same session's token, renewed by the server.</summary>
+    public void RenewToken(string token) => Token = token;
 
     public ConcurrentQueue<HttpPublishClient> Replies { get; } = new();
     public ConcurrentQueue<HttpPublishClient.ErrorMessage> Failures { get; } = new();

@@ -44,9 +44,12 @@ public sealed class PumpHeartBeatTests : PumpTest
 
         PlayerInfoPlane.LoadLogin("0");
         Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
-        Assert.True(Run(() => TrumprtUIWindows.SmgCtx == "late beat"), "the late beat was never answered");
+        // The beat's session ended with the logout, so its answer is dropped whole, banner and token alike.
+        Assert.True(Run(() => Logged.Any(e => e.Message.StartsWith("heart_beat: the answer came after its session ended", StringComparison.Ordinal))),
+            "the late beat was never answered");
 
         Assert.Equal(HttpPublishClient.LoggedOutToken, HttpPublishClient.Token);
+        Assert.NotEqual("late beat", TrumprtUIWindows.SmgCtx);
     }
 
     [Fact]
