@@ -19,7 +19,6 @@ public partial class MenuActiveUIForm
 {
     public const int NotEnoughDiamonds = 20002, EventOverOrder = 700;
     public const string EventOverText = "21035", BarPriceVariable = "go_bar_diamond";
-    public const string BuyTitleText = "20150", BuyBodyText = "20254", BuyLineText = "20255";
     public static readonly Vector2 EventOverButtonAt = new(0, -133);
 
     /// <summary>The request of "get_player_event_data" and "buy_event_bar_num": the player and the event.</summary>
@@ -98,20 +97,8 @@ public partial class MenuActiveUIForm
     /// <summary>One more bar entry for diamonds, while purchases remain.</summary>
     public BuyPromptView? BarPurchase()
     {
-        var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Root.Transform, Vector3.Zero, 1);
-        if (prompt is null) return null;
-        var view = prompt.AddComponent<BuyPromptView>();
         int price = FontTool.tryParse(ZhLanguage.GetVariable(BarPriceVariable));
-        view.PromptContent(Say(BuyTitleText), Say(BuyBodyText), price, -1);
-        view.TitleName!.Transform.AnchoredPosition = new Vector2(-350, 120);
-        var line = RefreshPromptLayout.Gain.Get(prompt);
-        line.SceneObject.SetActive(true);
-        line.Content = Say(BuyLineText);
-        view.ShowCounter(resetNum);
-        RefreshPromptLayout.Icon.Find(prompt).Transform.AnchoredPosition = new Vector2(-55, 125);
-        RefreshPromptLayout.Picture.Find(prompt).Transform.AnchoredPosition = new Vector2(-115, 125);
-        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(-19, 125);
-        view.BtnYes!.Interactable = resetNum > 0;
+        if (BuyPromptView.EntryPurchase(Root.Transform, price, resetNum) is not { } view) return null;
         view.OnYes(() => BuyBarEntry(price));
         return view;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Hub;
@@ -13,6 +14,7 @@ namespace Gala.Client.Hub;
 public class BuyPromptView : Behaviour
 {
     public const string YesText = "20027", NoText = "20028", CounterText = "20256";
+    public const string EntryTitleText = "20150", EntryBodyText = "20254", EntryLineText = "20255";
 
     public Text? TitleName, UpdataCxt, BtnPriceCxt, BtnYesCxt, BtnNoCxt;
     public Button? BtnYes, BtnNo;
@@ -29,6 +31,29 @@ public class BuyPromptView : Behaviour
         BtnNo = RefreshPromptLayout.Abandon.Get(prompt);
         TitleName.Transform.AnchoredPosition = new Vector2(-160, 120);
         BtnNo.OnClick.AddListener(Close);
+    }
+
+    /// <summary>
+    /// The prompt that buys one more entry (a venue's, the PK event's bar) at <paramref name="price"/> diamonds,
+    /// under <paramref name="parent"/>, with its line and its counter of <paramref name="left"/> purchases; yes is
+    /// pressable while one is left. Null when the prompt template cannot be made.
+    /// </summary>
+    public static BuyPromptView? EntryPurchase(Transform? parent, int price, int left)
+    {
+        var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, parent, Vector3.Zero, 1);
+        if (prompt is null) return null;
+        var view = prompt.AddComponent<BuyPromptView>();
+        view.PromptContent(Language.Instance.Get(EntryTitleText), Language.Instance.Get(EntryBodyText), price, -1);
+        view.TitleName!.Transform.AnchoredPosition = new Vector2(-350, 120);
+        var line = RefreshPromptLayout.Gain.Get(prompt);
+        line.SceneObject.SetActive(true);
+        line.Content = Language.Instance.Get(EntryLineText);
+        view.ShowCounter(left);
+        RefreshPromptLayout.Icon.Find(prompt).Transform.AnchoredPosition = new Vector2(-55, 125);
+        RefreshPromptLayout.Picture.Find(prompt).Transform.AnchoredPosition = new Vector2(-115, 125);
+        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(-19, 125);
+        view.BtnYes!.Interactable = left > 0;
+        return view;
     }
 
     /// <summary>Fills the prompt; a <paramref name="count"/> of −1 shows no counter line.</summary>

@@ -16,7 +16,6 @@ namespace Gala.Client.Ball.Venues;
 // Buying one more entry of the venue with diamonds.
 public partial class InvitationAddrInfo
 {
-    public const string BuyTitleText = "20150", BuyBodyText = "20254", BuyLineText = "20255";
     public const int NotEnoughDiamonds = 20002;
 
     /// <summary>The request of "buy_chapter_num": the player and the venue's word.</summary>
@@ -62,21 +61,8 @@ public partial class InvitationAddrInfo
     /// <summary>The buy prompt under the panel's parent; the panel comes back when the prompt closes.</summary>
     public void AddrRecover()
     {
-        var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Under, Vector3.Zero, 1);
-        if (prompt is null) return;
-        var view = prompt.AddComponent<BuyPromptView>();
         int price = GetBuySpecailCost();
-        int buys = sprDance?.BuyCount ?? 0;
-        view.PromptContent(Say(BuyTitleText), Say(BuyBodyText), price, -1);
-        view.TitleName!.Transform.AnchoredPosition = new Vector2(-350, 120);
-        var line = RefreshPromptLayout.Gain.Get(prompt);
-        line.SceneObject.SetActive(true);
-        line.Content = Say(BuyLineText);
-        view.ShowCounter(buys);
-        RefreshPromptLayout.Icon.Find(prompt).Transform.AnchoredPosition = new Vector2(-55, 125);
-        RefreshPromptLayout.Picture.Find(prompt).Transform.AnchoredPosition = new Vector2(-115, 125);
-        RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(-19, 125);
-        view.BtnYes!.Interactable = buys > 0;
+        if (BuyPromptView.EntryPurchase(Under, price, sprDance?.BuyCount ?? 0) is not { } view) return;
         view.BtnNo!.OnClick.AddListener(() => SceneObject.SetActive(true));
         view.OnYes(() => BuyEntry(price));
     }
