@@ -9,14 +9,18 @@ public class ChampionshipGradesCsv : GameBaseMdl
 
     public Dictionary<int, ChampionshipGrades>? mDicModleList;
 
-    public override void ResetData(bool isReset)
+    public override void ResetData(bool isReset) => ReadIncenseCharacterListCsv(isReset);
+
+    /// <summary>Reads the grades; with true only when they were never read, with false afresh.</summary>
+    public void ReadIncenseCharacterListCsv(bool isReset)
     {
-        if (mDicModleList is not null && isReset) return;
-        var grades = new Dictionary<int, ChampionshipGrades>();
+        if (isReset && mDicModleList is not null) return;
+        if (mDicModleList is null) mDicModleList = [];
+        else mDicModleList.Clear();
         foreach (var row in ChampionshipCsv.Read<ChampionshipGrades>(mFileName))
-            grades.TryAdd(row.grades_id, row);
-        mDicModleList = grades;
+            mDicModleList.TryAdd(row.grades_id, row);
     }
 
+    /// <summary>The grade of an id; none for an unknown id or before the table was read.</summary>
     public ChampionshipGrades? FindToIdChampionshipGrades(int id) => mDicModleList?.GetValueOrDefault(id);
 }
