@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Server.Battle;
+using Gala.Server.Lottery;
 using Gala.Server.Net;
 using Gala.Server.Protocol;
 
@@ -45,26 +46,28 @@ public sealed class FightArenaChallengerHandler : CommandHandler
         if (!ChallengerStanding.TakeTicket(context, state)) return Reply.Refuse(ChampionshipCodes.TicketsShort, "No arena ticket left.");
 
         int[] mine = ArenaFightRules.Scores(context.Tables, worn), theirs = challenger.Scores(context.Tables);
-        bool won = ArenaFightRules.Wins(mine, theirs);
+        var natures = ArenaFightRules.Natures(mine, theirs);
+        bool won = ArenaFightRules.Wins(mine, theirs, natures);
         int scoreBefore = ChallengerStanding.RankScore(context, state);
         var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
+        var gifts = won ? LotteryRules.Give(state, context.Tables, [ArenaFightRules.WinGift], context.Time.GetUtcNow()) : [];
         offer?.Fought.Add(id);
         if (answered is not null) answered.State = 1;
         context.SavePlayer(state);
         DefenceLogRules.Record(context, state, id, won);
         return Reply.Ok(new JsonObject
         {
-            ["flower"] = ArenaFightRules.FlowerList(mine),
-            ["score"] = mine.Sum(),
-            ["npc_flower"] = ArenaFightRules.FlowerList(theirs),
-            ["npc_score"] = theirs.Sum(),
+            ["flower"] = ArenaFightRules.Flowers(mine, natures),
+            ["score"] = ArenaFightRules.Pairs(mine, natures),
+            ["npc_flower"] = ArenaFightRules.Flowers(theirs, natures),
+            ["npc_score"] = ArenaFightRules.Pairs(theirs, natures),
             ["is_win"] = won ? 1 : 0,
-            ["difficulty"] = 0,
+            ["difficulty"] = ArenaFightRules.FlowerBase,
             ["index"] = rankAfter,
             ["score_point"] = scoreAfter,
             ["score_change"] = scoreAfter - scoreBefore,
             ["index_change"] = rankBefore - rankAfter,
-            ["gifts"] = new JsonArray(),
+            ["gifts"] = gifts,
         });
     }
 

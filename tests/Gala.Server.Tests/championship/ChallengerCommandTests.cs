@@ -44,6 +44,8 @@ public sealed class ChallengerCommandTests : ServerTest
         });
     }
 
+    private static int Total(Answer answer, string key) => ((JsonArray)answer.Data[key]!).Sum(pair => pair![1]!.GetValue<int>());
+
     private static List<long> Ids(Answer answer) =>
         [.. ((JsonArray)answer.Data["challenger"]!).Select(c => long.Parse(c!["_id"]!.ToJsonString()))];
 
@@ -154,11 +156,17 @@ public sealed class ChallengerCommandTests : ServerTest
         // 800 + 1500 in "sexy" and 100 in "cool" lose to the gown's 3000, whatever score the client sends.
         var lost = await Fight(Ysolde, [Hair, Dress, Shoes]);
         Assert.Equal(0, lost.Result);
-        Assert.Equal(("0", "2400", "3000"), (lost.Text("is_win"), lost.Text("score"), lost.Text("npc_score")));
-        Assert.Equal("[0,0,0,0,0,0,0,0,0,5]", lost.Data["npc_flower"]!.ToJsonString());
+        Assert.Equal(("0", 2400, 3000), (lost.Text("is_win"), Total(lost, "score"), Total(lost, "npc_score")));
+        // Judged in the four natures both outfits together score most in: "cool", "sexy", then table order.
+        Assert.Equal("""[["cool",100],["sexy",2300],["pure",0],["lively",0]]""", lost.Data["score"]!.ToJsonString());
+        Assert.Equal(("[5,0,0,0]", "[0,5,0,0]", "1000"), (lost.Data["npc_flower"]!.ToJsonString(), lost.Data["flower"]!.ToJsonString(), lost.Text("difficulty")));
+        Assert.Equal("[]", lost.Data["gifts"]!.ToJsonString());
 
         var won = await Fight(Clem, [Hair, Dress]);
-        Assert.Equal(("1", "2300", "50"), (won.Text("is_win"), won.Text("score"), won.Text("npc_score")));
+        Assert.Equal(("1", 2300, 50), (won.Text("is_win"), Total(won, "score"), Total(won, "npc_score")));
+        // A win brings its gift, credited to her materials.
+        Assert.Equal("""[{"type":"material","id":2000002,"num":1}]""", won.Data["gifts"]!.ToJsonString());
+        Assert.Equal(1, Gala.Server.Testing.StoredPlayers.Read(DataFolder, long.Parse(Client.Uid))!.Materials.GetValueOrDefault("2000002"));
 
         var states = ((JsonArray)(await Client.Game("get_arena_challenger")).Data["challenger"]!).Select(c => c!["state"]!.ToJsonString());
         Assert.Equal(["1", "1"], states);
