@@ -9,12 +9,15 @@ namespace Gala.Client.Championship;
 /// </summary>
 public static class ChampionshipDevScene
 {
-    public const string Menu = "DevChampionship", Fight = "DevChampionshipFight";
-    public static readonly string[] All = [Menu, Fight];
+    public const string Menu = "DevChampionship", Fight = "DevChampionshipFight", Settlement = "DevChampionshipSettlement";
+    public static readonly string[] All = [Menu, Fight, Settlement];
 
-    /// <summary>A won fight: her score and her rival's, the points and the rank it moved.</summary>
+    /// <summary>A won fight in four natures against a base of 1000: the scores and flowers of both, a material and coins, the points and the rank it moved.</summary>
     public const string FightReply =
-        "{\"result\":0,\"data\":{\"score\":3260,\"npc_score\":2810,\"is_win\":1,\"score_point\":640,\"score_change\":24,\"index\":18,\"index_change\":3}}";
+        "{\"result\":0,\"data\":{\"score\":[[\"lovely\",1450],[\"pure\",980],[\"grace\",1200],[\"sexy\",400]],"
+        + "\"npc_score\":[[\"lovely\",900],[\"pure\",1300],[\"grace\",700],[\"sexy\",600]],\"flower\":[2,0,1,0],\"npc_flower\":[0,2,0,0],"
+        + "\"is_win\":1,\"difficulty\":1000,\"gifts\":[{\"type\":\"material\",\"id\":2000002,\"num\":1},{\"type\":\"coin\",\"id\":0,\"num\":200}],"
+        + "\"score_point\":640,\"score_change\":20,\"index\":18,\"index_change\":3}}";
 
     public static void Register()
     {
@@ -25,6 +28,25 @@ public static class ChampionshipDevScene
             var stand = new SceneObject(nameof(ChampionshipDevScene));
             stand.AddComponent<FightStarter>();
         });
+        // The same fight skipped as soon as it plays, so the settlement comes after the finale's round.
+        Scenes.Register(Settlement, () =>
+        {
+            ChampionshipScene.Build();
+            var stand = new SceneObject(nameof(ChampionshipDevScene));
+            stand.AddComponent<FightStarter>();
+            stand.AddComponent<Skipper>();
+        });
+    }
+
+    private sealed class Skipper : Behaviour
+    {
+        protected override void Update()
+        {
+            // The skip exists, active, only once the duel plays.
+            if (SceneObject.Find(ChampionshipRivalLayout.Skip.Path)?.Parent?.Parent?.GetComponent<ChampionshipRival>() is not { } rival) return;
+            rival.PlayStop();
+            Enabled = false;
+        }
     }
 
     /// <summary>Once the menu stands, hands it a fight in the moonlit gown against a rival in the rose tea dress.</summary>

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
 using static ChampionShip.ChampionShipMainMenu;
@@ -9,81 +10,141 @@ using static ChampionShip.ChampionShipMainMenu;
 namespace Gala.Client.Championship;
 
 /// <summary>
-/// The fight playback: both names, both scores rising together while the fight plays, then the verdict with
-/// the points and the rank it moved. It waits for both dolls before it plays, and leaving it returns to the arena.
+/// The arena duel played back from the server's verdict: a loading panel with a tip, then four attributes one
+/// after another, each side growing its bar, its flowers and its score to what the server sent, then a finale
+/// that highlights the rows in turn and the settlement with the rewards, the new rank and the points. The skip
+/// shows the final state at once; leaving returns to the arena. The object outlives a duel and is entered again.
 /// </summary>
-public class ChampionshipRival : Behaviour
+public partial class ChampionshipRival : Behaviour
 {
     public const string Template = ChampionshipRivalLayout.Template;
-    /// <summary>The speed the fight plays at once both dolls stand; half a turn of it is a second.</summary>
+    public const string EmptyFlower = "UI/Debut/Flowre_alpha", FullFlower = "UI/Debut/13-dengjihua",
+        NormalFrame = "UI/Debut/3_dinglan_1", HighFrame = "UI/Debut/3_dinglan_2";
+    /// <summary>Where <see cref="StartPlayAnim"/> moves the loading steps: about 21 steps before the duel starts.</summary>
     public const float PlaySpeed = 180;
-    // Text ids: victory, defeat.
-    public const string WinText = "951209", LoseText = "951210";
+    public const int Attributes = ChampionshipRivalLayout.Attributes, MaxFlowers = ChampionshipRivalLayout.FlowerPlaces;
+    private const int AwardLayerOrder = 1601;
 
-    /// <summary>The fight's figures as the server gave them.</summary>
-    public int score, npcScore, isWin, scorePoint, scoreChange, index, indexChange;
-    /// <summary>0 while waiting; the fight plays while it is above 0.</summary>
-    public float speed;
-    /// <summary>How far the fight has played, from 0 to 1.</summary>
-    public float progress;
+    public PvpInfo PvpInfo = new();
+    public int[] flower = new int[Attributes], npcFlower = new int[Attributes];
+    public int[] score = new int[Attributes], npcScore = new int[Attributes];
+    public JsonArray gifts = [];
+    public int win;
+    public int baseScore;
+    /// <summary>The attribute being played; 4 and above: all played or skipped.</summary>
+    public int natureIndex;
+    public int playFlowerNum, npcFlowerNum;
+    public int playCurrNatureScore, npcCurrNatureScore;
+    public int totalScorePlay, totalScoreNpc;
+    /// <summary>True while no attribute routine runs.</summary>
+    public bool isFlowerPlaying = true;
+    public float overSpeed = 1;
+    public float pfill, nfill;
+    public int indexAnim;
+    public readonly WaitFor secondsWait = Wait.Seconds(0.02f), natureWait = Wait.Seconds(0.5f);
+    public Sprite? flowerSpr;
+    public Sprite?[] natureK = new Sprite?[2];
+    private Sprite? _emptyFlower;
+    private Routine? _attribute;
+    /// <summary>The settlement of the current duel, made hidden by <see cref="Enter"/>.</summary>
+    public SceneObject? Settlement { get; private set; }
 
-    protected override void Awake() =>
-        ChampionshipRivalLayout.Continue.Get(SceneObject).OnClick.AddListener(Exit);
-
-    /// <summary>Resets the playback, shows both names and reads the fight's figures; the fight waits for <see cref="StartPlayAnim"/>.</summary>
-    public void Enter(PvpInfo info)
+    protected override void Awake()
     {
-        Reset();
-        ChampionshipRivalLayout.Name1.Get(SceneObject).Content = info.nickname1;
-        ChampionshipRivalLayout.Name2.Get(SceneObject).Content = info.nickname2;
-        var data = ReplyText.Parse(info.smg)?[HttpKeys.Key_data] as JsonObject;
-        score = ReplyText.Int(data?["score"]);
-        npcScore = ReplyText.Int(data?["npc_score"]);
-        isWin = ReplyText.Int(data?["is_win"]);
-        scorePoint = ReplyText.Int(data?["score_point"]);
-        scoreChange = ReplyText.Int(data?["score_change"]);
-        index = ReplyText.Int(data?["index"]);
-        indexChange = ReplyText.Int(data?["index_change"]);
-        ChampionshipRivalLayout.Result.Get(SceneObject).Content = Language.Instance.Get(isWin == 1 ? WinText : LoseText);
-        ChampionshipRivalLayout.Points.Get(SceneObject).Content = Signed(scoreChange) + " (" + scorePoint.ToString(CultureInfo.InvariantCulture) + ")";
-        ChampionshipRivalLayout.Rank.Get(SceneObject).Content = index.ToString(CultureInfo.InvariantCulture) + " (" + Signed(indexChange) + ")";
-        Draw();
+        ChampionshipRivalLayout.Skip.Get(SceneObject).OnClick.AddListener(PlayStop);
+        ChampionshipRivalLayout.Strategy.Get(SceneObject).OnClick.AddListener(CheckStrategy);
+        ChampionshipRivalLayout.Back.Get(SceneObject).OnClick.AddListener(Exit);
     }
 
-    /// <summary>Starts the fight.</summary>
-    public void StartPlayAnim() => speed = PlaySpeed;
+    /// <summary>Resets and fills the screen from the duel record, starts the loading panel and builds the settlement.</summary>
+    public void Enter(PvpInfo info)
+    {
+        PvpInfo = info;
+        AwardCanvasOrder(AwardLayerOrder);
+        overSpeed = 0;
+        ChampionshipRivalLayout.Loading.Find(SceneObject).SetActive(true);
+        OverLoad();
 
-    /// <summary>Stops and resets the playback, hides it and goes back to the arena.</summary>
+        _emptyFlower = HttpInitCreat.LoadSprite(EmptyFlower);
+        flowerSpr = HttpInitCreat.LoadSprite(FullFlower);
+        natureK = [HttpInitCreat.LoadSprite(NormalFrame), HttpInitCreat.LoadSprite(HighFrame)];
+        for (int row = 0; row < Attributes; row++)
+        {
+            Frame(row, false);
+            foreach (var rows in new[] { ChampionshipRivalLayout.Flowers1, ChampionshipRivalLayout.Flowers2 })
+                foreach (var place in rows.Find(SceneObject, row).ChildrenList) place.GetComponent<Image>()!.Sprite = _emptyFlower;
+        }
+
+        foreach (var panel in new[] { ChampionshipRivalLayout.Playback, ChampionshipRivalLayout.Duel, ChampionshipRivalLayout.Leave,
+            ChampionshipRivalLayout.Effect1, ChampionshipRivalLayout.Effect2, ChampionshipRivalLayout.Finale })
+            panel.Find(SceneObject).SetActive(false);
+        foreach (var fill in new[] { ChampionshipRivalLayout.Bar1First, ChampionshipRivalLayout.Bar1Second,
+            ChampionshipRivalLayout.Bar2First, ChampionshipRivalLayout.Bar2Second })
+            fill.Get(SceneObject).FillAmount = 0;
+
+        ChampionshipRivalLayout.Total1.Get(SceneObject).Content = "0";
+        ChampionshipRivalLayout.Total2.Get(SceneObject).Content = "0";
+        ChampionshipRivalLayout.Name1.Get(SceneObject).Content = info.nickname1;
+        ChampionshipRivalLayout.Name2.Get(SceneObject).Content = info.nickname2;
+
+        var data = ReplyText.Parse(info.smg)?[HttpKeys.Key_data] as JsonObject;
+        gifts = data?["gifts"] as JsonArray ?? [];
+        win = ReplyText.Int(data?["is_win"]);
+        baseScore = ReplyText.Int(data?["difficulty"]);
+        var scores = data?["score"] as JsonArray;
+        // Four attributes at most; an entry the reply lacks counts 0 and shows no name.
+        for (int i = 0; i < Attributes; i++)
+        {
+            score[i] = ReplyText.Int(Entry(scores, i) is JsonArray pair ? Entry(pair, 1) : null);
+            npcScore[i] = ReplyText.Int(Entry(data?["npc_score"] as JsonArray, i) is JsonArray other ? Entry(other, 1) : null);
+            flower[i] = Math.Max(0, ReplyText.Int(Entry(data?["flower"] as JsonArray, i)));
+            npcFlower[i] = Math.Max(0, ReplyText.Int(Entry(data?["npc_flower"] as JsonArray, i)));
+            string name = Entry(scores, i) is JsonArray named ? FontTool.NatureTool(ReplyText.Text(Entry(named, 0))) : "";
+            ChampionshipRivalLayout.Nature1.Get(SceneObject, i).Content = name;
+            ChampionshipRivalLayout.Nature2.Get(SceneObject, i).Content = name;
+        }
+        ChampionshipSettlemen(ReplyText.Int(data?["index"]), ReplyText.Int(data?["score_point"]),
+            ReplyText.Int(data?["score_change"]), ReplyText.Int(data?["index_change"]));
+    }
+
+    /// <summary>Both dolls stand: the loading panel ends about 21 steps later.</summary>
+    public void StartPlayAnim() => overSpeed = PlaySpeed;
+
+    /// <summary>Resets and hides the screen and goes back to the arena.</summary>
     public void Exit()
     {
-        Reset();
+        natureIndex = baseScore = 0;
+        playFlowerNum = npcFlowerNum = playCurrNatureScore = npcCurrNatureScore = 0;
+        totalScorePlay = totalScoreNpc = 0;
+        isFlowerPlaying = true;
+        StopAllRoutines();
+        _attribute = null;
+        CancelInvoke();
+        indexAnim = 0;
+        finaleTurns = 0;
+        ChampionshipRivalLayout.Leave.Find(SceneObject).SetActive(false);
         SceneObject.SetActive(false);
         EventDispatch.Instance.TriggerEvent(CircusEvent);
     }
 
-    protected override void Update()
+    /// <summary>The base score for a shown flower count: the duel's own up to five, twice it above.</summary>
+    public int CurrBaseScore(int n) => n is >= 0 and <= 5 ? baseScore : baseScore * 2;
+
+    private static JsonNode? Entry(JsonArray? list, int i) => list is not null && i < list.Count ? list[i] : null;
+
+    private void Frame(int row, bool high)
     {
-        if (speed <= 0 || progress >= 1) return;
-        progress = Math.Min(1, progress + speed / (2 * PlaySpeed) * Time.DeltaTime);
-        Draw();
+        ChampionshipRivalLayout.Frame1.Get(SceneObject, row).Sprite = natureK[high ? 1 : 0];
+        ChampionshipRivalLayout.Frame2.Get(SceneObject, row).Sprite = natureK[high ? 1 : 0];
     }
 
-    private void Reset()
+    // The reward pop-up layer sorts over the duel while it loads; a missing layer changes nothing.
+    private static void AwardCanvasOrder(int order)
     {
-        speed = 0;
-        progress = 0;
-        Draw();
+        var layer = GameObjectDont.GDInstance?.AwardParent?.SceneObject.Parent;
+        if (layer is null || layer.ChildCount == 0) return;
+        if (layer.GetChild(0).GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = order;
     }
 
-    private void Draw()
-    {
-        int top = Math.Max(1, Math.Max(score, npcScore));
-        ChampionshipRivalLayout.Score1.Get(SceneObject).Content = ((int)(score * progress)).ToString(CultureInfo.InvariantCulture);
-        ChampionshipRivalLayout.Score2.Get(SceneObject).Content = ((int)(npcScore * progress)).ToString(CultureInfo.InvariantCulture);
-        ChampionshipRivalLayout.Bar1.Get(SceneObject).FillAmount = progress * score / top;
-        ChampionshipRivalLayout.Bar2.Get(SceneObject).FillAmount = progress * npcScore / top;
-        ChampionshipRivalLayout.Settlement.Find(SceneObject).SetActive(progress >= 1);
-    }
-
-    private static string Signed(int n) => (n > 0 ? "+" : "") + n.ToString(CultureInfo.InvariantCulture);
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

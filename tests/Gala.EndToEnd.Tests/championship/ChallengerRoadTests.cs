@@ -42,29 +42,40 @@ public sealed class ChallengerRoadTests : ChallengerTest
         TapAfterHold(ChampionshipChallengeLayout.Challenge[0].Get(panel));
         var change = arena.mainMenuChange!;
         Assert.True(change.ActiveInHierarchy);
+        int pointsBefore = Stored.Arena.RankScore;
         TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(change));
 
-        // The server judges the fight; the playback shows both names and plays once both dolls stand.
-        Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true } r && r.progress >= 1, 30),
-            "the fight was never played");
+        // The server judges the fight; the playback shows both names and starts once both dolls stand.
+        Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true } r
+            && ChampionshipRivalLayout.Playback.Find(r.SceneObject).ActiveSelf, 30), "the fight was never played");
         var rival = Menu.GetComponentInChildren<ChampionshipRival>()!;
         Assert.Equal(first.Nickname, ChampionshipRivalLayout.Name2.Get(rival.SceneObject).Content);
         Assert.False(change.ActiveSelf);
         var stored = Stored;
         Assert.Contains(first.Id, stored.Challengers.Fought);
         Assert.Equal(tickets - 1, stored.Materials.GetValueOrDefault(Ticket));
-        // Her standing holds the fight: one challenge, and the score the playback names.
         Assert.Equal(1, stored.Arena.Challenges);
-        Assert.Equal(rival.scorePoint, stored.Arena.RankScore);
-        Assert.Equal(rival.isWin == 1 ? ArenaWin : 0, rival.scoreChange);
 
-        // Back to the arena, which asks anew and shows the fight among her challenges.
+        // She skips: the totals the server sent at once, then the settlement with her new rank and points.
+        TapAfterHold(ChampionshipRivalLayout.Skip.Get(rival.SceneObject));
+        Assert.Equal(rival.score.Sum().ToString(System.Globalization.CultureInfo.InvariantCulture), ChampionshipRivalLayout.Total1.Get(rival.SceneObject).Content);
+        Assert.True(World.Driver.PumpUntil(() => rival.Settlement is { ActiveSelf: true }, 10), "no settlement");
+        var settlement = rival.Settlement!;
+        string rank = ChampionshipSettlementLayout.Rank.Get(settlement).Content;
+        int moved = Stored.Arena.RankScore - pointsBefore;
+        Assert.Equal(moved < 0 ? $"{pointsBefore} <color=#91F791>{moved}</color>" : $"{pointsBefore} <color=#91F791>+{moved}</color>",
+            ChampionshipSettlementLayout.Points.Get(settlement).Content);
+        Assert.Equal(rival.win == 1 ? ArenaWin : -Math.Min(pointsBefore, Gala.Server.Championship.ArenaFightRules.LossPoints), moved);
+
+        // Back to the arena, which asks anew and shows the fight among her challenges and her new rank.
         var progress = ChampionshipCircusLayout.TaskProgress.Get(arena.SceneObject);
         progress.Content = "";
-        TapAfterHold(ChampionshipRivalLayout.Continue.Get(rival.SceneObject));
+        TapAfterHold(ChampionshipSettlementLayout.Tap.Get(settlement));
+        Assert.False(settlement.IsAlive());
+        TapAfterHold(ChampionshipRivalLayout.Back.Get(rival.SceneObject));
         Assert.False(rival.SceneObject.ActiveSelf);
         Assert.True(World.Driver.PumpUntil(() => arena.SceneObject.ActiveInHierarchy && progress.Content.StartsWith("1/", StringComparison.Ordinal), 10),
             $"the arena did not come back with her challenge: '{progress.Content}'");
-        Assert.Equal("Rank: " + rival.index, ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content);
+        Assert.Equal("Rank: " + rank, ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content);
     }
 }

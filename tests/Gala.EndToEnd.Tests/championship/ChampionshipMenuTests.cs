@@ -131,23 +131,27 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
         Assert.Equal(ChampionShipMainMenu.FightLoadingBackground, LoadingBackground.Instance.Count);
         Assert.False(Screen.ActiveSelf);
         Assert.True(World.Driver.PumpUntil(() => Menu.bodyEft is not null && Menu.enemyEft is not null, 10), "the dolls never stood");
-        Assert.Equal(ChampionshipRival.PlaySpeed, rival.speed);
-        Assert.True(World.Driver.PumpUntil(() => ChampionshipRivalLayout.Settlement.Find(rival.SceneObject).ActiveSelf, 10), "no settlement");
-        Assert.Equal(("Victory", "3260", "2810"), (ChampionshipRivalLayout.Result.Get(rival.SceneObject).Content,
-            ChampionshipRivalLayout.Score1.Get(rival.SceneObject).Content, ChampionshipRivalLayout.Score2.Get(rival.SceneObject).Content));
+        Assert.True(rival.overSpeed >= ChampionshipRival.PlaySpeed);
+        Assert.True(World.Driver.PumpUntil(() => rival.Settlement is { ActiveSelf: true }, 30), "no settlement");
+        Assert.Equal(("4030", "3500"), (ChampionshipRivalLayout.Total1.Get(rival.SceneObject).Content, ChampionshipRivalLayout.Total2.Get(rival.SceneObject).Content));
+        Assert.Equal("Victory", ChampionshipSettlementLayout.Verdict.Get(rival.Settlement!).Content);
         Assert.Superset(new HashSet<int> { Gown, Slippers }, Menu.BodyPart.GetComponent<Gala.Client.Ball.DancePvp>()!.listCloth.Select(c => c.cCDid).ToHashSet());
         Assert.Superset(new HashSet<int> { TeaDress, Heels }, Menu.EnemyPart.GetComponent<Gala.Client.Ball.DancePvp>()!.listCloth.Select(c => c.cCDid).ToHashSet());
 
         // The two dolls' reports in the other order: the second starts the fight, whichever it is.
+        rival.Exit();
+        circus = 0;
+        rival.SceneObject.SetActive(true);
         rival.Enter(info);
         Menu.end = 0;
         Menu.EftClothEnd(Menu.enemyEft!);
-        Assert.Equal(0, rival.speed);
+        Assert.Equal(0, rival.overSpeed);
         Menu.EnemyClothEnd(Menu.bodyEft!);
-        Assert.Equal(ChampionshipRival.PlaySpeed, rival.speed);
+        Assert.Equal(ChampionshipRival.PlaySpeed, rival.overSpeed);
 
-        Assert.True(World.Driver.PumpUntil(() => ChampionshipRivalLayout.Settlement.Find(rival.SceneObject).ActiveSelf, 10), "no settlement");
-        TapAfterHold(ChampionshipRivalLayout.Continue.Get(rival.SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => rival.Settlement is { ActiveSelf: true }, 30), "no settlement");
+        TapAfterHold(ChampionshipSettlementLayout.Tap.Get(rival.Settlement!));
+        TapAfterHold(ChampionshipRivalLayout.Back.Get(rival.SceneObject));
         Assert.Equal(1, circus);
         Assert.False(rival.SceneObject.ActiveSelf);
         Gala.Client.Foundation.Events.EventDispatch.Instance.RemoveEvent(ChampionShipMainMenu.CircusEvent, Back);
@@ -170,7 +174,7 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
         Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(ChampionShipMainMenu.PvpEvent, ChampionshipDevScene.FightReply);
 
         Assert.NotNull(Menu.bodyPart);
-        Assert.True(World.Driver.PumpUntil(() => Menu.changePvp!.GetComponent<ChampionshipRival>()!.speed > 0, 10), "the fight never started");
+        Assert.True(World.Driver.PumpUntil(() => Menu.changePvp!.GetComponent<ChampionshipRival>()!.overSpeed >= ChampionshipRival.PlaySpeed, 10), "the fight never started");
         Assert.Empty(Errors);
     }
 }
