@@ -13,7 +13,7 @@ public partial class ChampionshipRival
     private const float FlowerSteps = 40;
 
     /// <summary>Picks a number from 0 to below the given count; tests may fix it.</summary>
-    internal static Func<int, int> Pick = Random.Shared.Next;
+    public static Func<int, int> Pick = Random.Shared.Next;
 
     private Image[] _loadFlowers = [];
 

@@ -74,7 +74,8 @@ public partial class ChampionshipRival
         }
         float f = b > 500 ? (b - 500) / 100f : b % 100 / 100f;
         float m = side.Shown == 0 ? 0 : 1 + (side.Shown - 1) * 0.25f;
-        int c = Math.Min((int)(f * CurrBaseScore(side.Shown) + m * baseScore), side.S);
+        // A base below 0 would show a score falling under what was won before; it shows none instead.
+        int c = Math.Min(Math.Max((int)(f * CurrBaseScore(side.Shown) + m * baseScore), 0), side.S);
         if (side.Done) return;
         // Five flowers or more against a base of 0 or less never grow a score: they too end at their last bar.
         bool capped = side.F <= 4 || baseScore <= 0;

@@ -18,6 +18,7 @@ public partial class ChampionshipRival
     // Text ids: victory, defeat.
     public const string WinText = "951209", LoseText = "951210";
     public const float ArrowX = -44, ArrowPerDigit = 20;
+    private const int DetailsOrder = 930;
 
     /// <summary>The opponent's attribute view while it is open.</summary>
     public SceneObject? AttributeDetails { get; private set; }
@@ -78,6 +79,11 @@ public partial class ChampionshipRival
         if (AttributeDetails.IsAlive()) Destroy(AttributeDetails!);
         var details = HttpInitCreat.InitHttpInitCreat(DetailsTemplate, SceneObject.Transform, Vector3.Zero, 1)!;
         AttributeDetails = details;
+        // Over the duelling dolls, as the settlement is.
+        var canvas = details.GetComponent<Canvas>() ?? details.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = DetailsOrder;
+        if (details.GetComponent<GraphicRaycaster>() is null) details.AddComponent<GraphicRaycaster>();
         ChampionshipAttributeDetailsLayout.Nickname.Get(details).Content = PvpInfo.nickname2;
         // A record with fewer than ten natures counts the missing ones as none.
         int[] counts = [.. Enumerable.Range(0, ChampionshipAttributeDetailsLayout.Natures).Select(r => r < PvpInfo.flower.Count ? PvpInfo.flower[r] : 0)];

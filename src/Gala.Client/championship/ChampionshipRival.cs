@@ -60,6 +60,10 @@ public partial class ChampionshipRival : Behaviour
     public void Enter(PvpInfo info)
     {
         PvpInfo = info;
+        // A duel entered over one not left yet stops the old one's steps and routines.
+        CancelInvoke();
+        StopAllRoutines();
+        _attribute = null;
         AwardCanvasOrder(AwardLayerOrder);
         overSpeed = 0;
         ChampionshipRivalLayout.Loading.Find(SceneObject).SetActive(true);

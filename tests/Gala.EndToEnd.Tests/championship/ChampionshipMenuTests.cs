@@ -139,9 +139,6 @@ public sealed class ChampionshipMenuTests : ChampionshipTest
         Assert.Superset(new HashSet<int> { TeaDress, Heels }, Menu.EnemyPart.GetComponent<Gala.Client.Ball.DancePvp>()!.listCloth.Select(c => c.cCDid).ToHashSet());
 
         // The two dolls' reports in the other order: the second starts the fight, whichever it is.
-        rival.Exit();
-        circus = 0;
-        rival.SceneObject.SetActive(true);
         rival.Enter(info);
         Menu.end = 0;
         Menu.EftClothEnd(Menu.enemyEft!);
