@@ -43,8 +43,8 @@ public static class DuelScreens
             Ui.Node("Duel").Stretch().With("Canvas", ("OverrideSorting", true), ("SortingOrder", OverDolls - 5)).With("GraphicRaycaster").Inactive().Child(
                 Ui.Button("Strategy", StrategyText, 300, 80, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-40, -290)),
             Ui.Node("Finale").Stretch().With("Canvas", ("OverrideSorting", true), ("SortingOrder", OverDolls - 5)).Inactive().Child(
-                Ui.Image("Caption", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.75f), sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -290).Size(360, 80).Child(
-                    Ui.Text("Text", FinaleText, 36, UiStyle.OnButton, widget: "LangageText").Stretch())),
+                Ui.Image("Caption", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.75f), sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -290).Size(400, 80).Child(
+                    Ui.Text("Text", FinaleText, 30, UiStyle.OnButton, widget: "LangageText").Stretch())),
             Ui.Image("Leave", UiStyle.Veil).Stretch().With("Canvas", ("OverrideSorting", true), ("SortingOrder", OverDolls)).With("GraphicRaycaster").Inactive().Child(
                 Ui.Button("Back", BackText, 460, 120, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f)),
             Loading());
