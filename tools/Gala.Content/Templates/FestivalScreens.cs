@@ -13,6 +13,7 @@ public static class FestivalScreens
 {
     public const string Window = "Prefab/MainMenu/_FestivalActivit";
     private const string TitleText = "952850", ConditionsText = "952851", BlessingText = "952852", ProgressText = "952853", BoxText = "952854";
+    private const int OverHub = 500;
     private const float BarWidth = 820, RowWidth = 940, RowHeight = 96;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -21,7 +22,9 @@ public static class FestivalScreens
     ];
 
     private static UiNode Festival() =>
-        Ui.Image("_FestivalActivit", UiStyle.Veil).Stretch().With("TouchArea").With("_FestivalActivit").Child(
+        // Made under the player information bar, it sorts over the doll and the hub's menu as the hub's windows do.
+        Ui.Image("_FestivalActivit", UiStyle.Veil).Stretch().With("TouchArea").With("Canvas", ("overrideSorting", true), ("sortingOrder", OverHub))
+            .With("GraphicRaycaster").With("_FestivalActivit").Child(
             Ui.Image("Bg").Stretch(),
             Ui.Node("Top").AnchorAt(0.5f, 0.5f).At(0, 820).Size(1000, 150).Child(
                 Ui.Image("Bg", UiStyle.TitleBar, sliced: true).Stretch(),
