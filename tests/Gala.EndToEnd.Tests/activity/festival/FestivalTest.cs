@@ -59,9 +59,10 @@ public abstract class FestivalTest : ActiveCenterTest
 
     protected static string Say(string id) => Language.Instance.Get(id);
 
-    /// <summary>The reward pop-up on show over the festival, if any.</summary>
-    protected static SceneObject? RewardPopUp =>
-        new[] { "Loots_Cloth(Clone)", "Loots_Materia(Clone)" }.Select(n => Screen?.FindChild(n)).FirstOrDefault(g => g is { ActiveInHierarchy: true });
+    /// <summary>The reward pop-up on show over the festival, the one drawn last when two are up; none when none is.</summary>
+    protected static SceneObject? RewardPopUp => Screen is not { } screen ? null
+        : Enumerable.Range(0, screen.ChildCount).Select(screen.GetChild)
+            .LastOrDefault(c => c is { ActiveInHierarchy: true, IsDestroyed: false } && c.Name is "Loots_Cloth(Clone)" or "Loots_Materia(Clone)");
 
     /// <summary>Every reward pop-up of a claim, each closed by a tap once it has been up a moment; what each showed, in order.</summary>
     protected List<string> CloseRewards()
