@@ -1,6 +1,6 @@
 using Gala.Client.Foundation.Assets;
-using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Net;
 using Gala.Engine;
