@@ -92,11 +92,18 @@ public sealed class FestivalClaimTests : FestivalTest
         Assert.Empty(Stored().Festival!.BoxGot);
     }
 
+    private sealed class Highest : Random
+    {
+        public override int Next(int minValue, int maxValue) => maxValue - 1;
+    }
+
     [Fact]
     public void A_bundle_box_shows_its_three_gifts_the_last_one_last_and_the_cloth_box_adds_one_owned_copy()
     {
         EditPlayer(s => s.Festival = new FestivalRecord { FestivalId = SampleFestival, Total = 500 });
-        OpenFestival();
+        var festival = OpenFestival();
+        // The highest pick the order allows: the last of the reply must still come last.
+        festival.Order = new Highest();
         TapAfterHold(Box(3).GetComponent<Button>()!);
         TapAfterHold(Get);
         var shown = CloseRewards();

@@ -1,4 +1,5 @@
 using Gala.Client.Hub;
+using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -7,6 +8,8 @@ namespace Gala.EndToEnd.Tests.Activity.Festival;
 /// <summary>The festival played by taps on a player as the server makes her: a condition claimed, her lanterns exchanged, a box opened, and back to the hub.</summary>
 public sealed class FestivalRoadTests : FestivalTest
 {
+    private static int Held(int material) => Gala.Client.Data.Items.MateriaStream.Instance.GetMateria(material)?.HoldNum ?? 0;
+
     [Fact]
     public void From_the_activity_centre_she_claims_today_s_gift_exchanges_her_lantern_and_opens_the_first_box_on_her_next_visit()
     {
@@ -23,8 +26,11 @@ public sealed class FestivalRoadTests : FestivalTest
         Assert.Equal("0", FestivalActivitLayout.Points.Get(Screen!).Content);
 
         int coins = Stored().Currency("coin"), lace = Stored().Material(2000002);
+        int heldCoins = UserPlayer.Instance.Coin, heldLace = Held(2000002);
         TapClaim(0);
         Assert.Equal(["Coins x 500", "Lace Trim x 1"], CloseRewards());
+        // Her purse on the screen takes each once, as the server does.
+        Assert.Equal((heldCoins + 500, heldLace + 1), (UserPlayer.Instance.Coin, Held(2000002)));
         Assert.False(Claimable(0));
         Assert.Equal(("Lanterns ×1", "Claimed", "<color=#00990F>1/1</color>"), (RowText(0, "_Number"), RowText(0, "_Get/Text"), RowText(0, "_Count")));
         // The server credited each reward once.
@@ -54,9 +60,10 @@ public sealed class FestivalRoadTests : FestivalTest
         Assert.True(FestivalActivitLayout.PopUp.Find(Screen!).ActiveSelf);
         Assert.Equal((true, "Take"), (Get.Interactable, GetLabel));
         Assert.Equal("Silk Threadx1", FestivalActivitLayout.GiftItemText.Get(Screen!).Content);
-        int silk = Stored().Material(2000001);
+        int silk = Stored().Material(2000001), heldSilk = Held(2000001);
         TapAfterHold(Get);
         Assert.Equal(["Silk Thread x 3"], CloseRewards());
+        Assert.Equal(heldSilk + 3, Held(2000001));
         Assert.Equal((false, "Claimed"), (Get.Interactable, GetLabel));
         Assert.Equal((true, false), Marks(1));
         Assert.Equal((silk + 3, "1"), (Stored().Material(2000001), string.Join(",", Stored().Festival!.BoxGot)));
