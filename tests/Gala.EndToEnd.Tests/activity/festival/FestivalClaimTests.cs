@@ -120,4 +120,19 @@ public sealed class FestivalClaimTests : FestivalTest
         Assert.Equal((owned + 1, stored + 1), (ClothModleMgr.Instance.ClothIdToClothModleGet(Wrap)?.Num ?? 0, Stored().Owned(Wrap)));
         Assert.Equal("3,4", string.Join(",", Stored().Festival!.BoxGot));
     }
+
+    [Fact]
+    public void A_poster_that_leads_to_the_festival_opens_it_under_the_information_bar_and_goes()
+    {
+        Reach();
+        var poster = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Shop.TokenBuyInterfaceViewLayout.Template,
+            Gala.Client.Foundation.Ui.GameObjectDont.GDInstance!.AwardParent, System.Numerics.Vector3.Zero, 1)!;
+        int asked = Sent("get_festival");
+        poster.GetComponent<Gala.Client.Shop.TokenBuyInterfaceView>()!.Jump("festival_activity");
+        Assert.True(World.Driver.PumpUntil(() => Screen is not null && Sent("get_festival") > asked, 5), "no festival");
+        Assert.False(poster.IsAlive());
+        Assert.Same(SceneObject.Find(Gala.Client.Shop.TokenBuyInterfaceView.TopBarName), Screen!.Parent);
+        Pump(1);
+        Assert.True(Claimable(0));
+    }
 }
