@@ -267,6 +267,9 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type", "store_list_price_id"),
         L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type", "store_list_price_id"),
+        R("FestivalActivity.csv", "festival_id", ["festival_id", "festival_text", "festival_background",
+            .. Numbered("festival_active{0}_{1}", 1, 5, "id", "gift_type", "gift_id", "gift_num", "gift_point"),
+            .. Numbered("festival_box{0}_{1}", 1, 4, "front_point", "gift_type", "gift_id", "gift_num")]),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

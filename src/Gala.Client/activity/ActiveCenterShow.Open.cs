@@ -10,7 +10,7 @@ namespace Gala.Client.Activity;
 
 // What each card's buttons open. The activity screens of their own open as level-2 windows under fixed keys once
 // their templates ship, and what each is handed (the activity's figures, its card) goes to them with their screens;
-// the notice, poster, link, share, quest detail, ranking and festival have nothing to open until theirs are built.
+// the notice, poster, link, share, quest detail and ranking have nothing to open until theirs are built.
 public partial class ActiveCenterShow
 {
     public const int FreeSelectKey = -999, ScratchKey = -998, StoryKey = -997, VeteranKey = -996, RetroKey = -995, WheelKey = 100016;
@@ -18,7 +18,7 @@ public partial class ActiveCenterShow
     public const string FreeSelectWindow = "Prefab/MainMenu/_QuestFreeSelect", ScratchWindow = "Prefab/MainMenu/_ScratchCard",
         StoryWindow = "Prefab/MainMenu/Scenario/ScenarioView", VeteranWindow = "Prefab/MainMenu/VeteranView",
         RetroWindow = "Prefab/MainMenu/ActivityRetroView", WheelWindow = "MainMenu/PrizeWheelUIform", HubObject = "MainMenu_12_Function",
-        NewPlayerType = "new", PlayerBackground = "Player_Background";
+        NewPlayerType = "new", PlayerBackground = "Player_Background", PosterObject = "TokenBuyInterfaceView(Clone)";
 
     /// <summary>The prize wheel: the normal wheel, in the hub's window of the wheel.</summary>
     public void OpenPrizeWheel()
@@ -69,7 +69,14 @@ public partial class ActiveCenterShow
 
     public void OpenRetro(ActiveCenterData? figures) => LevelTwo(RetroWindow, RetroKey);
 
-    public void OpenFestival(ActiveCenter row) { }
+    /// <summary>The festival under the player information bar, in place of the open poster and the offers window.</summary>
+    public void OpenFestival(ActiveCenter row)
+    {
+        _ = row;
+        Game.Sockets._FestivalActivit.Open();
+        if (SceneObject.Find(PosterObject) is { } poster && poster.IsAlive()) Destroy(poster);
+        if (Host is { } host) Destroy(host);
+    }
 
     public void OpenNotice(ActiveCenter row, SceneObject card) { }
 

@@ -62,16 +62,5 @@ public partial class TokenBuyInterfaceView
         hub.LoadShopView(tab);
     }
 
-    // The festival has no screen of its own yet: the shared coming-soon card stands in for it.
-    private static void OpenFestival()
-    {
-        var parent = SceneObject.Find(TopBarName)?.Transform;
-        if (Resources.Load<Template>(FestivalTemplate) is { } festival)
-        {
-            festival.Instantiate(parent);
-            return;
-        }
-        if (Resources.Load<Template>(FeaturePlaceholder.WindowTemplate)?.Instantiate(parent) is { } card)
-            FeaturePlaceholder.NameFeature(card, FestivalTemplate);
-    }
+    private static void OpenFestival() => Game.Sockets._FestivalActivit.Open();
 }

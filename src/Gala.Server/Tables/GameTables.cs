@@ -135,6 +135,7 @@ public sealed partial class GameTables
         AdventureStories = ReadAdventureStories(source),
         Wheels = WheelTable.Read(source),
         CompetitionStores = ReadCompetitionStores(source),
+        Festival = Activity.Festival.FestivalTable.Read(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -64,6 +64,7 @@ public sealed class EveryTemplateTests : ShippedWorld
         ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
         Gala.Client.Activity.MenuActiveUIFormLayout.Template,
         Gala.Client.Championship._MatchExchangeLayout.Template,
+        Game.Sockets.FestivalActivitLayout.Template,
     };
 
     /// <summary>A level above the shipped competition's join level.</summary>

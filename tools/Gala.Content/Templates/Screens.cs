@@ -128,6 +128,7 @@ public static class Screens
         .. ChampionshipListScreens.All(),
         .. MatchExchangeScreens.All(),
         .. DuelScreens.All(),
+        .. FestivalScreens.All(),
     ];
 
     /// <summary>
