@@ -49,6 +49,7 @@ public sealed class FightArenaChallengerHandler : CommandHandler
         int scoreBefore = ChallengerStanding.RankScore(context, state);
         var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
         offer?.Fought.Add(id);
+        ChallengeDressRules.Keep(state, worn);
         if (answered is not null) answered.State = 1;
         context.SavePlayer(state);
         DefenceLogRules.Record(context, state, id, won);
