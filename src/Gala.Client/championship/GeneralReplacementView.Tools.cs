@@ -50,6 +50,9 @@ public partial class GeneralReplacementView
         if (_backgroundid == 0 || mClothEffect is null) return;
         string id = _backgroundid.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var holder = mClothEffect.ECtrans?.SceneObject ?? mClothEffect.SceneObject;
+        // The effects stand in the holder's own units, which the doll's scale may shrink.
+        float scale = holder.Transform.LocalScale.X is > 0 and var s ? s : 1;
+        dx /= scale;
         for (int i = 0; i < holder.ChildCount; i++)
         {
             var effect = holder.GetChild(i);

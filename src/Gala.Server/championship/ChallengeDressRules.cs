@@ -6,7 +6,7 @@ namespace Gala.Server.Championship;
 
 /// <summary>
 /// Her old challenge dresses: each fight keeps its outfit under the next number, the last five are kept, and the
-/// reply names them "1001" to "1005" by the slot their number falls in.
+/// reply names them "1001" to "1005", oldest first.
 /// </summary>
 public static class ChallengeDressRules
 {
@@ -23,8 +23,8 @@ public static class ChallengeDressRules
     public static JsonObject ToJson(PlayerState state)
     {
         var data = new JsonObject();
-        foreach (var dress in state.ChallengeDresses)
-            data[(FirstName + (dress.Index - 1) % Kept).ToString(CultureInfo.InvariantCulture)] = new JsonObject
+        foreach (var (dress, slot) in state.ChallengeDresses.TakeLast(Kept).Select((d, i) => (d, i)))
+            data[(FirstName + slot).ToString(CultureInfo.InvariantCulture)] = new JsonObject
             {
                 ["cloth_list"] = new JsonArray([.. dress.ClothList.Select(id => (JsonNode)id)]),
                 ["index"] = dress.Index,
