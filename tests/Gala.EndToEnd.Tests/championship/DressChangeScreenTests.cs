@@ -260,4 +260,25 @@ public sealed class DressChangeScreenTests : DressChangeTest
         string score = GeneraSetLayout.Score.Get(View.mGenreaSet!).Content;
         Assert.True(int.Parse(score, System.Globalization.CultureInfo.InvariantCulture) is >= 0 and <= GeneralReplacementView.ThemeCap);
     }
+
+    [Fact]
+    public void The_shop_s_demand_matching_and_products_sort_do_nothing_in_the_championship()
+    {
+        Defence(Gown);
+        TapMenu("UnitDress");
+        CellOf(Gown);
+        var clamp = Change.GetComponent<GeneralClamp>()!;
+        var listed = Logic.mClothModle!.ToList();
+        string worn = Worn();
+
+        clamp.CustomMadeDemandCreat();
+        clamp.CustomACollocation();
+        clamp.MenuCustomsClothsProductsSort();
+        Pump(0.2);
+
+        Assert.Null(Change.GetComponent<KaufhausCustomMadeClothView>());
+        Assert.Null(SceneObject.Find("CustomMadeDemandView(Clone)"));
+        Assert.Equal(listed, Logic.mClothModle);
+        Assert.Equal(worn, Worn());
+    }
 }
