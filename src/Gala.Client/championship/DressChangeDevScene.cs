@@ -23,11 +23,13 @@ public static class DressChangeDevScene
     private sealed class Opener : Behaviour
     {
         private int _step;
+        private ChampionShipMainMenu? _menu;
 
         protected override void Update()
         {
-            if (SceneObject.Find(Foundation.Ui.ScenceName.SNChampionship + "(Clone)")?.GetComponent<ChampionShipMainMenu>() is not { bodyEft: not null } menu)
-                return;
+            _menu ??= SceneObject.Find(Foundation.Ui.ScenceName.SNChampionship + "(Clone)")?.GetComponent<ChampionShipMainMenu>() is { bodyEft: not null } found
+                ? found : null;
+            if (_menu is not { } menu) return;
             var arena = menu.mainCircusl?.GetComponent<ChampionshipCircusView>();
             switch (_step)
             {
@@ -35,7 +37,8 @@ public static class DressChangeDevScene
                     menu.ChampionshipCircusShow();
                     _step++;
                     break;
-                case 1 when arena is { SceneObject.ActiveInHierarchy: true }:
+                // The arena's standing answered first, as a player sees it before she taps.
+                case 1 when arena is { SceneObject.ActiveInHierarchy: true } && ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content.Length > 0:
                     arena.DefenseChange();
                     _step++;
                     break;
