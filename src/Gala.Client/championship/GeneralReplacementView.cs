@@ -1,5 +1,5 @@
-using _SetFrame;
 using System.Numerics;
+using _SetFrame;
 using Gala.Client.Business;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Npcs;
