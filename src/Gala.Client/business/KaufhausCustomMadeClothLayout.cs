@@ -10,7 +10,8 @@ namespace Gala.Client.Business;
 /// The shared dress-change template: a panel at 1 and the floor at 4 hidden in the check layout, the menus at 2
 /// (three levels and the way back), the product list at 3 with its eight recycled cells, the doll area at 5,
 /// the tool bar at 6 (sort at 0, the customer's picture under 7, the sorts at 8 to 10), the check panel at 7,
-/// the effect panel at 8 and the three background layers at 9.
+/// the effect panel at 8 and the three background layers at 9. The suit menu, the first level's suit button, the
+/// tool bar's title and spare images and the cells' star widgets are the championship's.
 /// </summary>
 public static class KaufhausCustomMadeClothLayout
 {
@@ -25,6 +26,9 @@ public static class KaufhausCustomMadeClothLayout
     public static readonly ChildPath MenuOne = Of.Child("Menus/One");
     public static readonly ChildPath MenuTwo = Of.Child("Menus/Two");
     public static readonly ChildPath MenuThree = Of.Child("Menus/Three");
+    public static readonly ChildPath MenuSuit = Of.Child("Menus/Suit");
+    /// <summary>The first-level button of the suit menu, which only the championship shows.</summary>
+    public static readonly ChildPath<Button> SuitButton = Of.Child<Button>("Menus/One/UnitSuit");
     public static readonly ChildPath<Button> ThirdButton = Of.Rows<Button>("Menus/Three/*", ThirdButtons);
     public static readonly ChildPath<LangageText> ThirdLabel = Of.Rows<LangageText>("Menus/Three/*/Text", ThirdButtons);
     public static readonly ChildPath<Button> UpperLevel = Of.Child<Button>("Menus/Back");
@@ -40,6 +44,10 @@ public static class KaufhausCustomMadeClothLayout
     public static readonly ChildPath<Image> CellPriceIcon = Of.Rows<Image>("List/View/Content/*/Price/Icon", Cells);
     public static readonly ChildPath<Text> CellAmount = Of.Rows<Text>("List/View/Content/*/Price/Amount", Cells);
     public static readonly ChildPath CellBodyMark = Of.Rows("List/View/Content/*/BodyMark", Cells);
+    public static readonly ChildPath CellStarFunc = Of.Rows("List/View/Content/*/StarFunc", Cells);
+    public static readonly ChildPath CellStarTag = Of.Rows("List/View/Content/*/StarFunc/StarTag", Cells);
+    public static readonly ChildPath<Button> CellStarButton = Of.Rows<Button>("List/View/Content/*/StarFunc/StarBtnRect", Cells);
+    public static readonly ChildPath CellStarShow = Of.Rows("List/View/Content/*/StarFunc/StarBtnRect/StarShow", Cells);
     public static readonly ChildPath Floor = Of.Child("Floor");
     public static readonly ChildPath Doll = Of.Child("Doll");
     public static readonly ChildPath ToolBar = Of.Child("ToolBar");
@@ -50,6 +58,9 @@ public static class KaufhausCustomMadeClothLayout
     public static readonly ChildPath<Button> Search = Of.Child<Button>("ToolBar/Search");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("ToolBar/Exit");
     public static readonly ChildPath<Image> Customer = Of.Child<Image>("ToolBar/Customer/Picture");
+    public static readonly ChildPath CustomerButton = Of.Child("ToolBar/Customer");
+    public static readonly ChildPath<Image> Title = Of.Child<Image>("ToolBar/Heading/Title");
+    public static readonly ChildPath<Image> Spare = Of.Child<Image>("ToolBar/Spare");
     public static readonly ChildPath<Button> StarSort = Of.Child<Button>("ToolBar/Star");
     public static readonly ChildPath<Button> CheapSort = Of.Child<Button>("ToolBar/Cheap");
     public static readonly ChildPath<Button> DearSort = Of.Child<Button>("ToolBar/Dear");

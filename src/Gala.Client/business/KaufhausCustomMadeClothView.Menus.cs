@@ -10,12 +10,6 @@ namespace Gala.Client.Business;
 // its kinds at once), and back climbs one level.
 public partial class KaufhausCustomMadeClothView
 {
-    public const string HeadText = "60297", BraceletText = "60304", HandheldText = "60312", SpecialText = "60318", NeckText = "60302";
-
-    private static readonly string[] Head = ["UnitHat", "UnitMask", "UnitHairpin", "UnitGlass", "UnitTattoo"],
-        Bracelet = ["UnitLeftlove", "UnitRightlove", "UnitBothhand"], Handheld = ["UnitLefthold", "UnitRighthold", "UnitBothhold"],
-        Special = ["UnitFront", "UnitSkin", "UnitBack", "UnitAss", "UnitFurnishingFront", "UnitFurnishingBack"], Neck = ["UnitScarf", "UnitNecklace"];
-
     public void KaufhausCustomMadeClothType(string type_str)
     {
         if (!Enum.TryParse<K>(type_str, out var kind) || !Enum.IsDefined(kind)) return;
@@ -35,11 +29,10 @@ public partial class KaufhausCustomMadeClothView
                 mMenuLevelTwo!.SetActive(true);
                 eCurrTypeClotEnum = MenuEnum.MenuOne;
                 break;
-            case 61: KaufhausCustomMadeClothTheleMenuShow(HeadText, Head); break;
-            case 62: KaufhausCustomMadeClothTheleMenuShow(BraceletText, Bracelet); break;
-            case 63: KaufhausCustomMadeClothTheleMenuShow(HandheldText, Handheld); break;
-            case 64: KaufhausCustomMadeClothTheleMenuShow(SpecialText, Special); break;
-            case 66: KaufhausCustomMadeClothTheleMenuShow(NeckText, Neck); break;
+            case 61 or 62 or 63 or 64 or 66:
+                var (first, names) = KaufhausThirdMenu.Group(kind)!.Value;
+                KaufhausCustomMadeClothTheleMenuShow(first, names);
+                break;
             case 67: KaufhausCustomMadeClothUpperLevel(); break;
         }
     }
@@ -80,19 +73,7 @@ public partial class KaufhausCustomMadeClothView
             ShowList(kinds);
             return;
         }
-        int first = Foundation.Text.FontTool.tryParse(value);
-        for (int i = 0; i < L.ThirdButtons; i++)
-        {
-            var button = L.ThirdButton.Get(SceneObject, i);
-            button.SceneObject.SetActive(i < kinds.Length);
-            if (i >= kinds.Length) continue;
-            string name = menuArr[i];
-            button.OnClick.RemoveAllListeners();
-            button.OnClick.AddListener(() => KaufhausCustomMadeClothType(name));
-            L.ThirdLabel.Get(SceneObject, i).Content = (first + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (button.SceneObject.GetComponent<ProductsClothShowView>() is { } holder) holder.mClothId = (int)kinds[i];
-            button.Interactable = mIllMenu.ContainsKey(kinds[i]);
-        }
+        KaufhausThirdMenu.Fill(SceneObject, value, menuArr, mIllMenu, KaufhausCustomMadeClothType);
     }
 
     public void KaufhausCustomMadeClothMenuTwoToThele()

@@ -84,12 +84,10 @@ public partial class ChampionshipCircusView
     public void DefenseChange()
     {
         eChampionshipType = EChampionshipType.Defense;
-        if (!mainMenuChange.IsAlive())
-        {
-            mainMenuChange = Resources.Load<Template>(ChangeTemplate)?.Instantiate(SceneObject.Parent?.Transform);
-            mainMenuChange?.GetComponent<GeneralClamp>()?.GeneralClampDataSet(EnumGeneralName.ChampionShipCloth);
-        }
+        if (!mainMenuChange.IsAlive()) mainMenuChange = Resources.Load<Template>(ChangeTemplate)?.Instantiate(SceneObject.Parent?.Transform);
         if (mainMenuChange is null) return;
+        // Every opening asks anew for what the screen puts on, so the mode is set each time.
+        mainMenuChange.GetComponent<GeneralClamp>()?.GeneralClampDataSet(EnumGeneralName.ChampionShipCloth);
         SceneObject.SetActive(false);
         mainMenuChange.SetActive(true);
     }

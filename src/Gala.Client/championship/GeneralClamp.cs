@@ -67,7 +67,7 @@ public partial class GeneralClamp : Behaviour
         Bind(KaufhausCustomMadeClothLayout.Demand, CustomMadeDemandCreat);
         Bind(KaufhausCustomMadeClothLayout.Sell, CustomMadeDemandSell);
         Bind(KaufhausCustomMadeClothLayout.UpperLevel, () => KaufhausCustomMadeClothType(nameof(Codex.IllustrationsClothTypeEnum.UnitNone)));
-        foreach (var path in new[] { KaufhausCustomMadeClothLayout.MenuOne, KaufhausCustomMadeClothLayout.MenuTwo })
+        foreach (var path in new[] { KaufhausCustomMadeClothLayout.MenuOne, KaufhausCustomMadeClothLayout.MenuTwo, KaufhausCustomMadeClothLayout.MenuSuit })
         {
             var menu = path.Find(SceneObject);
             for (int i = 0; i < menu.ChildCount; i++)
@@ -84,18 +84,24 @@ public partial class GeneralClamp : Behaviour
 
     private bool Championship => GeneralName == EnumGeneralName.ChampionShipCloth && generaIvew is not null;
 
-    /// <summary>Sets the mode, then runs its editor on this template with the frames and the clear buttons.</summary>
+    /// <summary>Sets the mode, prepares the template for its editor and runs that editor with the frames and the clear buttons.</summary>
     public void GeneralClampDataSet(EnumGeneralName _GeneralName)
     {
         GeneralName = _GeneralName;
         view = SceneObject.GetComponent<KaufhausCustomMadeClothView>();
+        generaIvew = SceneObject.GetComponent<GeneralReplacementView>();
         if (_GeneralName == EnumGeneralName.ChampionShipCloth)
         {
-            if (view is not null) view.Enabled = false;
             // The screen binds its logic to the cloth source registered under the mode's name.
             GameControl.GetControl<ChampionShipCloth>(nameof(EnumGeneralName.ChampionShipCloth));
-            generaIvew = SceneObject.GetComponent<GeneralReplacementView>() ?? SceneObject.AddComponent<GeneralReplacementView>();
-            generaIvew.Open();
+            ChampionshipToolBar();
+            generaIvew ??= SceneObject.AddComponent<GeneralReplacementView>();
+            generaIvew.MenuCustomsClothsStateChange();
+            generaIvew.MenuCustomsClothsGeneraSet();
+            generaIvew.Packer = Packer;
+            generaIvew.ClearBtn = ClearBtn;
+            generaIvew.CheclkBtn = CheclkBtn;
+            generaIvew.Enabled = true;
             return;
         }
         if (_GeneralName != EnumGeneralName.None) return;
@@ -106,27 +112,59 @@ public partial class GeneralClamp : Behaviour
         view.Enabled = true;
     }
 
-    public void MneuCustomCheclk() { if (Shop) view!.MneuCustomCheclk(); }
+    public void MneuCustomCheclk()
+    {
+        if (Championship) generaIvew!.MneuCustomCheclk();
+        else if (Shop) view!.MneuCustomCheclk();
+    }
 
-    public void MneuCustomCheclkExit() { if (Shop) view!.MneuCustomCheclkExit(); }
+    public void MneuCustomCheclkExit()
+    {
+        if (Championship) generaIvew!.MneuCustomCheclkExit();
+        else if (Shop) view!.MneuCustomCheclkExit();
+    }
 
-    public void MenuCustonClothIconSortType(Transform trans) { if (Shop) view!.MenuCustonClothIconSortType(trans); }
+    public void MenuCustonClothIconSortType(Transform trans)
+    {
+        if (Championship) generaIvew!.MenuCustonClothIconSortType(trans);
+        else if (Shop) view!.MenuCustonClothIconSortType(trans);
+    }
 
-    public void MenuCustomsClothsStarSort() { if (Shop) view!.MenuCustomsClothsStarSort(); }
+    public void MenuCustomsClothsStarSort()
+    {
+        if (Championship) generaIvew!.MenuCustomsClothsStarSort();
+        else if (Shop) view!.MenuCustomsClothsStarSort();
+    }
 
-    public void MenuCustomsClothsPricelittSort() { if (Shop) view!.MenuCustomsClothsPricelittSort(); }
+    public void MenuCustomsClothsPricelittSort()
+    {
+        if (Championship) generaIvew!.MenuCustomsClothsPricelittSort();
+        else if (Shop) view!.MenuCustomsClothsPricelittSort();
+    }
 
-    public void MenuCustomsClothsPriceBigSort() { if (Shop) view!.MenuCustomsClothsPriceBigSort(); }
+    public void MenuCustomsClothsPriceBigSort()
+    {
+        if (Championship) generaIvew!.MenuCustomsClothsPriceBigSort();
+        else if (Shop) view!.MenuCustomsClothsPriceBigSort();
+    }
 
     public void MenuCustomsClothsProductsSort() { if (Shop) view!.MenuCustomsClothsProductsSort(); }
 
-    public void CustiomzeClothClear() { if (Shop) view!.CustiomzeClothClear(); }
+    public void CustiomzeClothClear()
+    {
+        if (Championship) generaIvew!.CustiomzeClothClear();
+        else if (Shop) view!.CustiomzeClothClear();
+    }
 
-    public void CustiomzeClothSearouEnter() { if (Shop) view!.CustiomzeClothSearouEnter(); }
+    public void CustiomzeClothSearouEnter()
+    {
+        if (Championship) generaIvew!.CustiomzeClothSearouEnter();
+        else if (Shop) view!.CustiomzeClothSearouEnter();
+    }
 
     public void CustiomzeClothExit()
     {
-        if (Championship) generaIvew!.Leave(toFight: false);
+        if (Championship) generaIvew!.CustiomzeClothExit(false);
         else if (Shop) view!.CustiomzeClothExit();
     }
 
@@ -140,7 +178,11 @@ public partial class GeneralClamp : Behaviour
 
     public void CustomACollocation() { if (Shop) view!.CustomACollocation(); }
 
-    public void KaufhausCustomMadeClothType(string type_str) { if (Shop) view!.KaufhausCustomMadeClothType(type_str); }
+    public void KaufhausCustomMadeClothType(string type_str)
+    {
+        if (Championship) generaIvew!.KaufhausCustomMadeClothType(type_str);
+        else if (Shop) view!.KaufhausCustomMadeClothType(type_str);
+    }
 
     /// <summary>The search panel's confirmation, for the editor opened last.</summary>
     public static void CustiomzeClothSourouSelectOk(bool isSourou)

@@ -9,7 +9,7 @@ namespace Gala.Client.Championship;
 // The defence outfit: saved when she changes it, dressed again when the screen opens for it.
 public partial class GeneralReplacemenlControl
 {
-    /// <summary>Where the doll container waits while a stored outfit goes on.</summary>
+    /// <summary>Where the doll container stands once the stored outfit is on; the screen parks it off screen until then.</summary>
     public static readonly System.Numerics.Vector3 DollParked = new(-500, 101, 0);
 
     /// <summary>With 1, the defence mode, keeps the worn outfit as the defence outfit; anything else keeps nothing.</summary>

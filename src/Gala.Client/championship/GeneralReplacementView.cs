@@ -1,108 +1,170 @@
+using System.Numerics;
+using _SetFrame;
 using Gala.Client.Business;
 using Gala.Client.Data.Clothes;
+using Gala.Client.Data.Npcs;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
+using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.Engine;
+using K = Gala.Client.Codex.IllustrationsClothTypeEnum;
+using L = Gala.Client.Business.KaufhausCustomMadeClothLayout;
 
 namespace Gala.Client.Championship;
 
 /// <summary>
-/// The championship's side of the shared dress-change template. A least form: it puts on, through the dress-change
-/// logic, her saved defence outfit when she changes her defence and the outfit she wears otherwise, shows it on a
-/// doll as the one to confirm, keeps the shop's own controls out of sight, and leaves either back to the arena or,
-/// after a fight is sent, to the playback.
+/// The championship's dress-change screen on the shared custom-made template: she picks clothes and suits from
+/// the three-level part menus and the recycling grid, sorts, searches, stars and clears them, looks at the doll
+/// alone in the check layout, sees the outfit rated by natures and by the arena's theme, and confirms it as a
+/// fight or as her defence outfit. The dress-change logic owns every outfit rule; this screen asks it for lists,
+/// tells it of taps and draws what its events announce.
 /// </summary>
 public partial class GeneralReplacementView : Behaviour
 {
     // Text id of the confirm button's label in the championship.
     public const string ConfirmText = "951216";
+    public const string PressEvent = KaufhausCustomMadeClothView.PressEvent, SetShowEvent = "isSetShow";
+    /// <summary>Where the doll waits, off screen, until the outfit for the championship type is on.</summary>
+    public static readonly Vector3 DollOffScreen = new(-4500, 101, 0);
 
-    private bool _bound, _shownBefore;
+    public enum MenuEnum { MenuOne = 1, MenuTwo = 2, MenuThele = 3, MenuNone = 4, MenuSuit = 5 }
 
-    /// <summary>The dress-change logic, bound to the mode's cloth source when the view is first opened.</summary>
+    public Sprite?[] Packer = new Sprite?[3];
+    public Button? ClearBtn, CheclkBtn;
+    public SceneObject? mMenuLevelOne, mMenuLevelTwo, mMenuLevelThele, mMenuLevelSet, mClothIcon;
+    public NpcManage? mInfiniteDropDown;
+    public SceneObject? mStateChange, mGenreaSet;
+    public MenuEnum eCurrTypeClotEnum = MenuEnum.MenuOne;
+    public bool isFirstEnter, isClothTypeSpecify, isButtonTime, isSort;
+    public bool isOnPress = true;
+    /// <summary>The kinds that hold owned clothes passing the search, from the logic's last report.</summary>
+    public Dictionary<K, int> mIllMenu = [];
+    /// <summary>The nature totals last shown, by nature.</summary>
+    public int[] mNatureArr = new int[ChampionshipStateChangeLayout.Rows];
+    /// <summary>The closed set ids, left out of every suit grid.</summary>
+    public List<int> Closeid_list = [];
+    /// <summary>The clothes whose star mark changed while the screen was shown.</summary>
+    public List<int> iconStarList = [];
+    public bool TrigStar;
+
+    private Action<bool>? _press;
+    private Action<int>? _list;
+    private Action<Dictionary<K, int>>? _menus;
+    private Action? _setShow;
+
+    /// <summary>The dress-change logic, bound to the mode's cloth source when the screen is made.</summary>
     public GeneralReplacemenlControl Logic =>
         mGeneralReplacemenlControl ??= GameControl.GetControl<GeneralReplacemenlControl>(nameof(GeneralReplacemenlControl))!;
 
-    /// <summary>The outfit the confirm button sends: what the logic wears, suits by their parts.</summary>
+    /// <summary>The worn outfit as cloth records, suits by their parts.</summary>
     public List<ClothModle> Worn =>
     [
         .. Logic.mCustomMadeClothDic.Where(e => !GeneralReplacemenlControl.IsSuitKind(e.Key))
             .Select(e => Logic.GetClothModleToId(e.Value)).OfType<ClothModle>(),
     ];
 
-    /// <summary>Sets the screen up for the championship and dresses its doll in the outfit to confirm.</summary>
-    public void Open()
+    // A bare copy (only the doll's parts) draws the doll and nothing else.
+    private bool Whole => L.Menus.FindOrNull(SceneObject) is not null;
+
+    protected override void Awake()
     {
-        if (!_bound)
-        {
-            Logic.ResetControl(GeneralClamp.GeneralName.ToString());
-            Logic.ResetDada();
-            _bound = true;
-        }
-        var root = SceneObject;
-        foreach (var shopOnly in new[] { KaufhausCustomMadeClothLayout.Demand.Find(root), KaufhausCustomMadeClothLayout.Menus.Find(root),
-                     KaufhausCustomMadeClothLayout.List.Find(root), KaufhausCustomMadeClothLayout.CheckPanel.Find(root) })
-            shopOnly.SetActive(false);
-        var toolBar = KaufhausCustomMadeClothLayout.ToolBar.Find(root);
-        var exit = KaufhausCustomMadeClothLayout.Exit.Find(root);
-        for (int i = 0; i < toolBar.ChildCount; i++) toolBar.GetChild(i).SetActive(toolBar.GetChild(i) == exit);
-        if (KaufhausCustomMadeClothLayout.Sell.Find(root).GetComponentInChildren<LangageText>() is { } label)
-            label.Content = ConfirmText;
-        Dress();
+        if (!Whole) return;
+        mMenuLevelOne = L.MenuOne.Find(SceneObject);
+        mMenuLevelTwo = L.MenuTwo.Find(SceneObject);
+        mMenuLevelThele = L.MenuThree.Find(SceneObject);
+        mMenuLevelSet = L.MenuSuit.Find(SceneObject);
+        mClothIcon = L.List.Find(SceneObject);
+        mClothEffect = L.Effect.Get(SceneObject);
+        mInfiniteDropDown = L.ListContent.Get(SceneObject);
+        mInfiniteDropDown.updateChildrenCallback += KaufhausCustomMadeInfiniteDropDown;
+        eCurrTypeClotEnum = MenuEnum.MenuOne;
+        Logic.ResetControl(GeneralClamp.GeneralName.ToString());
+        Logic.ResetDada();
+        SceneObject.AddComponent<NetStarCloth>();
+        var partners = NpcPropertyMgr.Instance;
+        if (partners._PartnerList.Count == 0) partners.GeyPartnerProperty();
+    }
+
+    protected override void Start()
+    {
+        if (!Whole) return;
+        isFirstEnter = true;
+        Logic.ResetBody(false);
+    }
+
+    // The arena and the main menu each keep a copy of the screen over the one logic: only the copy on show hears it.
+    private void Listen()
+    {
+        Unlisten();
+        AddDollEvents();
+        var bus = EventDispatch.Instance;
+        bus.AddEvent(PressEvent, _press = OnPressClothInfoShow);
+        bus.AddEvent(GeneralReplacemenlControl.ListEvent, _list = SearouCutCustomizeCloth);
+        bus.AddEvent(GeneralReplacemenlControl.MenusEvent, _menus = SearouCutCustomizeClothUnitShow);
+        bus.AddEvent(SetShowEvent, _setShow = isSetShow);
+    }
+
+    private void Unlisten()
+    {
+        RemoveDollEvents();
+        var bus = EventDispatch.Instance;
+        if (_press is not null) bus.RemoveEvent(PressEvent, _press);
+        if (_list is not null) bus.RemoveEvent(GeneralReplacemenlControl.ListEvent, _list);
+        if (_menus is not null) bus.RemoveEvent(GeneralReplacemenlControl.MenusEvent, _menus);
+        if (_setShow is not null) bus.RemoveEvent(SetShowEvent, _setShow);
+        (_press, _list, _menus, _setShow) = (null, null, null, null);
     }
 
     protected override void OnEnable()
     {
-        AddDollEvents();
-        if (_bound) Dress();
+        Listen();
+        if (!Whole) return;
+        DollContainer.AnchoredPosition3D = DollOffScreen;
+        mNatureArr = new int[ChampionshipStateChangeLayout.Rows];
+        isClothTypeSpecify = UserPlayer.Instance.bPart == ClothChildLevelMenuEnum.ClothMenuOpen;
+        mMenuLevelOne!.SetActive(true);
+        mMenuLevelTwo!.SetActive(false);
+        mMenuLevelThele!.SetActive(false);
+        mMenuLevelSet!.SetActive(false);
+        mClothIcon!.SetActive(false);
+        isSort = true;
+        MenuCustonClothIconSortType(L.Sort.Get(SceneObject).Transform);
+        PlayerSet.isSetShow = false;
+        eCurrTypeClotEnum = MenuEnum.MenuNone;
+        SendCloseList();
+        if (isFirstEnter) Logic.CustiomzeClothClear();
+        Logic.GetClothMenuType();
+        MathStateChange();
     }
 
-    protected override void OnDisable() => RemoveDollEvents();
-
-    // The arena sets what the screen is for right after showing it, so the outfit goes on a frame later.
-    private void Dress()
+    protected override void OnDisable()
     {
-        if (!IsActiveAndEnabled) return;
-        StopAllRoutines();
-        StartRoutine(DressNextFrame());
+        Unlisten();
+        if (!TrigStar) return;
+        TrigStar = false;
+        SetIconStarManager.Instance.SendIconStarData(iconStarList);
+        iconStarList.Clear();
     }
 
-    private System.Collections.IEnumerator DressNextFrame()
+    protected override void OnDestroy() => Unlisten();
+
+    /// <summary>A long press on a cell shows its card; the tap its release makes is not a choice.</summary>
+    public void OnPressClothInfoShow(bool isPress) => isOnPress = isPress;
+
+    /// <summary>The grid rebuilt from the logic's list, when it shows.</summary>
+    public void SearouCutCustomizeCloth(int value)
     {
-        yield return Wait.NextFrame;
-        PutOn();
+        if (mClothIcon is { ActiveInHierarchy: true }) mInfiniteDropDown!.SetAmount(Logic.Length, -1, null);
     }
 
-    private void PutOn()
-    {
-        var logic = Logic;
-        if (_shownBefore) logic.CustiomzeClothClear();
-        else logic.ResetBody(false);
-        _shownBefore = true;
-        logic.GetClothMenuType();
-        var type = ChampionshipCircusView.eChampionshipType;
-        if (type == EChampionshipType.Defense)
-        {
-            logic.ReSetCloth((int)type, 0, Transform);
-            return;
-        }
-        // Until she can pick clothes here, a challenge starts from the outfit she wears; the body goes on first,
-        // since a new body takes every other part off.
-        var outfit = UserPlayer.Instance.ClothFreeChangeList ?? [];
-        foreach (var cloth in outfit.OrderBy(c => c.cCDType == ClothIdiosomaMgr.BodyKind ? 0 : 1))
-            logic.AddClothCustomizeSelectId((Codex.IllustrationsClothTypeEnum)cloth.cCDType, cloth.cCDid, false);
-        logic.ReSetCloth((int)type, 0, Transform);
-    }
+    /// <summary>Her named sets were saved or removed while their grid was open: it opens again with them.</summary>
+    public void isSetShow() => KaufhausCustomMadeClothMenuTwo(K.UnitSuitMy);
 
-    /// <summary>
-    /// Hides the screen and resets the logic; without a fight sent, the cloth source shows the arena again.
-    /// </summary>
-    public void Leave(bool toFight)
-    {
-        TakeDollApart();
-        SceneObject.SetActive(false);
-        if (toFight) Logic.SaveCloth((int)EChampionshipType.Change);
-        Logic.CustiomzeClothExit(toFight);
-    }
+    /// <summary>The worn outfit kept as the saved defence outfit with 1; any other value keeps nothing.</summary>
+    public void SaveCloth(int value) => Logic.SaveCloth(value);
+
+    /// <summary>Dresses the stored outfit of the type on this screen's doll.</summary>
+    public void ReSetCloth(int value) => Logic.ReSetCloth(value, 0, null);
 }

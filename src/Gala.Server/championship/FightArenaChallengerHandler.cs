@@ -52,6 +52,7 @@ public sealed class FightArenaChallengerHandler : CommandHandler
         var (rankBefore, rankAfter, scoreAfter) = ChallengerStanding.Settle(context, state, won);
         var gifts = won ? LotteryRules.Give(state, context.Tables, [ArenaFightRules.WinGift], context.Time.GetUtcNow()) : [];
         offer?.Fought.Add(id);
+        ChallengeDressRules.Keep(state, worn);
         if (answered is not null) answered.State = 1;
         context.SavePlayer(state);
         DefenceLogRules.Record(context, state, id, won);

@@ -16,9 +16,9 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// own, against the shipped world's server: the log's rows from her stored defence log, the strike back at a
 /// lost defence, the grades from the shipped table, the ranking with the server's rows or a longer list put over them.
 /// </summary>
-public sealed class ArenaListsTests : ChallengerTest
+public sealed class ArenaListsTests : DressChangeTest
 {
-    private const int Body = 1005062, CottonDress = 1000118;
+    private const int CottonDress = 1000118;
 
     private static string Points(string shown) => Language.Instance.Format(ChampionshipCircusView.PointsText, shown);
 
@@ -101,9 +101,10 @@ public sealed class ArenaListsTests : ChallengerTest
         Assert.Equal("Vera", ChampionShipMainMenu.PVPInfo.nickname2);
         Assert.False(Arena.SceneObject.ActiveSelf);
         Assert.True(World.Driver.PumpUntil(() => Sent("get_challenger_detail") > details, 10), "the attacker's outfit was never asked");
-        var change = Arena.mainMenuChange!;
-        Assert.True(change.ActiveInHierarchy);
-        TapAfterHold(Gala.Client.Business.KaufhausCustomMadeClothLayout.Sell.Get(change));
+        Assert.True(World.Driver.PumpUntil(() => Change.ActiveInHierarchy && DollBack, 10), "the dress-change screen never stood");
+        // A strike back starts from no old dress: she puts her dress on.
+        Wear("UnitDress", CottonDress);
+        Confirm();
 
         Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true }, 30),
             "the strike back was never fought");

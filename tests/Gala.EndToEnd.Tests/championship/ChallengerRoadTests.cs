@@ -10,9 +10,9 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// one challenger viewed on the doll and closed again, a challenge confirmed in her own outfit, the fight played
 /// back, and the arena again with the fight in her standing.
 /// </summary>
-public sealed class ChallengerRoadTests : ChallengerTest
+public sealed class ChallengerRoadTests : DressChangeTest
 {
-    private const int CottonDress = 1000118, Body = 1005062;
+    private const int CottonDress = 1000118;
     private const string Ticket = "2000010";
     private const int ArenaWin = Gala.Server.Championship.ArenaFightRules.WinPoints;
 
@@ -39,11 +39,11 @@ public sealed class ChallengerRoadTests : ChallengerTest
         TapAfterHold(ChampionshipOpponentInfoLayout.Close.Get(arena.opponentInfo));
         Assert.True(panel.ActiveSelf);
 
-        TapAfterHold(ChampionshipChallengeLayout.Challenge[0].Get(panel));
-        var change = arena.mainMenuChange!;
-        Assert.True(change.ActiveInHierarchy);
+        var change = OpenChallenge(open: false);
+        // Her first challenge has no old dress to start from: she puts her dress on.
+        Wear("UnitDress", CottonDress);
         int pointsBefore = Stored.Arena.RankScore;
-        TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(change));
+        Confirm();
 
         // The server judges the fight; the playback shows both names and starts once both dolls stand.
         Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true } r

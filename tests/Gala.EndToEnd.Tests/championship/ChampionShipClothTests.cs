@@ -1,117 +1,163 @@
-using System.Text.Json.Nodes;
 using ChampionShip;
 using Gala.Client.Business;
 using Gala.Client.Championship;
 using Gala.Client.Foundation.Events;
 using Gala.Engine;
+using Gala.Server.Net;
 using Gala.Server.Testing;
 
 namespace Gala.EndToEnd.Tests.Championship;
 
 /// <summary>
-/// The dress-change screen in the championship's mode, opened over the arena as the arena opens it: its confirm
-/// checks the outfit she wears and sends it as a fight or as her new defence, by what the arena asked for.
+/// The confirm of the dress-change screen, opened from the arena as she opens it: a challenge starts from her
+/// newest old dress and is sent as a fight, a defence change is sent as her new defence outfit, an incomplete
+/// outfit is refused on the spot, a refusal of the server leaves the screen as it was, and one request at a time.
 /// </summary>
-public sealed class ChampionShipClothTests : ChampionshipTest
+public sealed class ChampionShipClothTests : DressChangeTest
 {
-    private const int Body = 1005062, Gown = 1000003, Slippers = 1000004, Shirt = 1000028;
     private const string Fight = "fight_arena_challenger", Defend = "change_defend_dress";
 
     private int _circus;
-    private void Back() => _circus++;
+    private string? _pvp;
 
-    private SceneObject OpenChange(EChampionshipType type, params int[] worn)
+    private void Listen()
     {
-        OpenChampionship(p => p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [.. worn] });
-        EventDispatch.Instance.AddEvent(ChampionShipMainMenu.CircusEvent, Back);
-        ChampionshipCircusView.eChampionshipType = type;
-        ChampionshipCircusView.target_id = "4242";
-        ChampionshipCircusView.is_defender = 0;
-        Menu.ChampionShipChangeShow();
-        Pump(0.5);
-        var screen = Menu.mainMenuChange!;
-        Assert.True(screen.ActiveInHierarchy);
-        // Only her way out and the confirm are the championship's; the shop's own controls are away.
-        Assert.False(KaufhausCustomMadeClothLayout.Demand.Find(screen).ActiveInHierarchy);
-        Assert.False(KaufhausCustomMadeClothLayout.Menus.Find(screen).ActiveInHierarchy);
-        Assert.Equal("Confirm outfit", KaufhausCustomMadeClothLayout.Sell.Get(screen).GetComponentInChildren<Text>()!.Content);
+        EventDispatch.Instance.AddEvent(ChampionShipMainMenu.CircusEvent, () => _circus++);
+        EventDispatch.Instance.AddEvent<string>(ChampionShipMainMenu.PvpEvent, smg => _pvp = smg);
+    }
+
+    /// <summary>She owns the pieces, and her newest challenge was fought in them, which a challenge puts on again.</summary>
+    private SceneObject Challenge(params int[] pieces)
+    {
+        EditPlayer(p =>
+        {
+            Own(p, pieces);
+            p.ChallengeDresses = [new ChallengeDress { Index = 1, IdiosomaId = Body, ClothList = [.. pieces] }];
+        });
+        var screen = OpenChallenge();
+        Listen();
         return screen;
     }
 
-    private void Confirm(SceneObject screen) => TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(screen));
-
-    [Fact]
-    public void A_challenge_sends_her_outfit_and_the_fight_plays_with_it_her_body_last()
+    public static TheoryData<int[], bool> Outfits => new()
     {
-        World.Server.Faults.Add(Fight, Fault.ResultCode(0, (JsonObject)JsonNode.Parse(ChampionshipDevScene.FightReply)!["data"]!));
-        var screen = OpenChange(EChampionshipType.Change, Gown, Slippers);
+        // A dress alone covers her.
+        { [Gown, Slippers], true },
+        // A top without a bottom does not.
+        { [Shirt, Slippers], false },
+        // A top and a bottom do.
+        { [Shirt, Breeches], true },
+    };
 
-        Confirm(screen);
-        Assert.True(World.Driver.PumpUntil(() => Menu.changePvp is { ActiveSelf: true }, 10), "no playback");
+    [Theory]
+    [MemberData(nameof(Outfits))]
+    public void A_challenge_sends_the_outfit_without_its_body_or_refuses_an_incomplete_one(int[] pieces, bool complete)
+    {
+        var screen = Challenge(pieces);
+        Assert.Equal($"41:{Body} " + string.Join(" ", pieces.Select(p => $"{Gala.Client.Data.Clothes.ClothModleMgr.Instance.ClothIdToClothModleGet(p)!.cCDType}:{p}"))
+            + " 304:2001", Worn());
 
+        Confirm();
+        Pump(1);
+
+        if (!complete)
+        {
+            Assert.True(ErrorPromptShown);
+            Assert.Equal(0, Sent(Fight));
+            Assert.True(screen.ActiveSelf);
+            return;
+        }
+        Assert.True(World.Driver.PumpUntil(() => _pvp is not null, 10), "the fight's reply never reached the menu");
         Assert.Equal(1, Sent(Fight));
-        var list = ChampionShipMainMenu.PVPInfo.clothlist1;
-        Assert.Equal(Body, list[^1]);
-        Assert.Superset(new HashSet<int> { Gown, Slippers }, list.ToHashSet());
-        Assert.Equal(1, list.Count(id => id == Body));
+        // The server kept what was sent: the pieces in the order worn, the body apart.
+        var kept = Stored.ChallengeDresses[^1];
+        Assert.Equal(pieces, kept.ClothList);
+        Assert.Equal(Body, kept.IdiosomaId);
+        Assert.Equal([.. pieces, Body], ChampionShipMainMenu.PVPInfo.clothlist1);
+        Assert.Contains("\"npc_score\"", _pvp);
         Assert.False(screen.ActiveSelf);
         Assert.Equal(0, _circus);
         Assert.Empty(Errors);
     }
 
     [Fact]
-    public void A_new_defence_is_sent_and_the_arena_shows_again()
+    public void A_new_defence_is_kept_by_the_server_saved_on_the_screen_and_the_arena_shows_again()
     {
-        World.Server.Faults.Add(Defend, Fault.ResultCode(0));
-        var screen = OpenChange(EChampionshipType.Defense, Gown, Slippers);
+        EditPlayer(p =>
+        {
+            Own(p, Gown, Slippers);
+            p.Dress = new Outfit { IdiosomaId = Body, ClothList = [Gown, Slippers] };
+        });
+        OpenArena();
+        Listen();
+        var screen = OpenDefence();
 
-        Confirm(screen);
-        Assert.True(World.Driver.PumpUntil(() => _circus > 0, 10), "the arena never came back");
+        Confirm();
+        Assert.True(World.Driver.PumpUntil(() => _circus > 0 && Arena.SceneObject.ActiveInHierarchy, 10), "the arena never came back");
 
         Assert.Equal((1, 0), (Sent(Defend), Sent(Fight)));
         Assert.False(screen.ActiveSelf);
-        Assert.Contains(Gown, ChampionShipMainMenu.ChampionShipCloh.Select(c => c.cCDid));
+        Assert.Equal([Gown, Slippers], Stored.ArenaDress!.ClothList);
+        Assert.Equal(Body, Stored.ArenaDress.IdiosomaId);
+        Assert.Equal([Body, Gown, Slippers], GeneralReplacemenlControl.mChallageredDic!.Values);
     }
 
     [Theory]
-    [InlineData(EChampionshipType.Change, Fight)]
-    [InlineData(EChampionshipType.Defense, Defend)]
-    public void An_outfit_with_neither_a_dress_nor_a_top_and_a_bottom_shows_the_prompt_and_sends_nothing(EChampionshipType type, string command)
+    [InlineData(Fight)]
+    [InlineData(Defend)]
+    public void A_refusal_shows_the_error_and_the_screen_stays_as_it_was(string command)
     {
-        var screen = OpenChange(type, Slippers, Shirt);
+        World.Server.Faults.Add(command, Fault.ResultCode(20003));
+        SceneObject screen;
+        if (command == Fight) screen = Challenge(Gown, Slippers);
+        else
+        {
+            EditPlayer(p => Own(p, Gown, Slippers));
+            OpenArena();
+            Listen();
+            screen = OpenDefence();
+            Wear("UnitDress", Gown);
+        }
+        string worn = Worn();
 
-        Confirm(screen);
+        Confirm();
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 10), "no error prompt");
         Pump(0.5);
 
-        Assert.True(ErrorPromptShown);
-        Assert.Equal(0, Sent(command));
         Assert.True(screen.ActiveSelf);
+        Assert.Equal(worn, Worn());
+        Assert.Equal((0, (string?)null), (_circus, _pvp));
+        Assert.Null(Menu.changePvp);
+    }
+
+    [Fact]
+    public void Taps_while_a_fight_is_on_its_way_send_nothing_more()
+    {
+        World.Server.Faults.Add(Fight, Fault.HoldFor(TimeSpan.FromSeconds(3)));
+        Challenge(Gown, Slippers);
+
+        Confirm();
+        Confirm();
+        Confirm();
+        Assert.Equal(1, Sent(Fight));
+        Assert.True(World.Driver.PumpUntil(() => _pvp is not null, 10), "the fight's reply never came");
+        Assert.Equal(1, Sent(Fight));
     }
 
     [Fact]
     public void Before_the_arena_asks_for_anything_the_confirm_does_nothing()
     {
-        var screen = OpenChange(EChampionshipType.None, Gown, Slippers);
-        Confirm(screen);
+        OpenChampionship(p => Own(p, Gown));
+        ChampionshipCircusView.eChampionshipType = EChampionshipType.None;
+        Menu.ChampionShipChangeShow();
+        var screen = Menu.mainMenuChange!;
+        Assert.True(World.Driver.PumpUntil(() => KaufhausCustomMadeClothLayout.Doll.Find(screen).Transform.AnchoredPosition3D.X == -500, 10));
+        Assert.Equal(0, Logic.GetClothCustomizeSelectId(Gala.Client.Codex.IllustrationsClothTypeEnum.UnitDress));
+
+        TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(screen));
         Pump(0.5);
+
         Assert.Equal((0, 0, false), (Sent(Fight), Sent(Defend), ErrorPromptShown));
         Assert.True(screen.ActiveSelf);
-    }
-
-    [Fact]
-    public void A_refused_fight_shows_the_error_and_the_screen_stays_and_leaving_returns_to_the_arena()
-    {
-        World.Server.Faults.Add(Fight, Fault.ResultCode(20003));
-        var screen = OpenChange(EChampionshipType.Change, Gown, Slippers);
-
-        Confirm(screen);
-        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 10), "no error prompt");
-        Assert.True(screen.ActiveSelf);
-        Assert.Null(Menu.changePvp);
-
-        UntilThePromptHasGone();
-        TapAfterHold(KaufhausCustomMadeClothLayout.Exit.Get(screen));
-        Assert.Equal(1, _circus);
-        Assert.False(screen.ActiveSelf);
     }
 }

@@ -196,9 +196,10 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
     [Fact]
     public void A_new_defence_outfit_is_saved_on_the_server_and_comes_back_with_the_season()
     {
-        OpenArena(p => p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [Gown, Slippers] });
-        EditPlayer(p =>
+        // She owns the pieces of her outfit when she comes, so the screen counts them hers.
+        OpenArena(p =>
         {
+            p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [Gown, Slippers] };
             p.Clothes.TryAdd(Gown, new Gala.Server.Net.OwnedCloth { Num = 1 });
             p.Clothes.TryAdd(Slippers, new Gala.Server.Net.OwnedCloth { Num = 1 });
         });
@@ -210,6 +211,8 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Assert.True(change.ActiveInHierarchy);
         Assert.False(Arena.ActiveSelf);
         int asked = Sent(ArenaCommand);
+        Assert.True(World.Driver.PumpUntil(() => KaufhausCustomMadeClothLayout.Doll.Find(change).Transform.AnchoredPosition3D.X == -500, 10),
+            "the defence outfit never went on");
 
         TapAfterHold(KaufhausCustomMadeClothLayout.Sell.Get(change));
         Assert.True(World.Driver.PumpUntil(() => Arena.ActiveInHierarchy && Sent(ArenaCommand) > asked, 10), "the arena never came back");

@@ -194,4 +194,30 @@ public sealed class ChallengerCommandTests : ServerTest
         Assert.Equal(0, (await Fight(Ysolde, [Hair])).Result);
         Assert.Equal(ChampionshipCodes.ChallengerFought, (await Fight(Ysolde, [Hair])).Result);
     }
+
+    [Fact]
+    public async Task Each_fight_keeps_its_outfit_and_the_old_dresses_name_the_last_five_oldest_first()
+    {
+        await NewPlayer();
+        var none = await Client.Game("get_challenge_old_dress");
+        Assert.Equal((0, "{}"), (none.Result, none.Data.ToJsonString()));
+
+        EditPlayer(s => s.Challengers = new ArenaChallengers { Ids = [Ysolde, Clem], Drawn = true, FreeRefreshAt = 0 });
+        await Fight(Ysolde, [Hair, Dress, Shoes]);
+        var one = await Client.Game("get_challenge_old_dress");
+        Assert.Equal($"{{\"1001\":{{\"cloth_list\":[{Hair},{Dress},{Shoes}],\"index\":1,\"idiosoma_id\":{Body}}}}}", one.Data.ToJsonString());
+
+        // A refused fight keeps nothing; six kept ones drop the oldest.
+        await Fight(Ysolde, [Hair]);
+        EditPlayer(s =>
+        {
+            for (int i = 2; i <= 6; i++) s.ChallengeDresses.Add(new ChallengeDress { Index = i, IdiosomaId = Body, ClothList = [Dress] });
+        });
+        EditPlayer(s => s.Challengers = new ArenaChallengers { Ids = [Clem], Drawn = true, FreeRefreshAt = 0 });
+        await Fight(Clem, [Shoes]);
+        var data = (await Client.Game("get_challenge_old_dress")).Data;
+        Assert.Equal(["1001", "1002", "1003", "1004", "1005"], data.Select(e => e.Key));
+        Assert.Equal(["3", "4", "5", "6", "7"], data.Select(e => e.Value!["index"]!.ToJsonString()));
+        Assert.Equal($"[{Shoes}]", data["1005"]!["cloth_list"]!.ToJsonString());
+    }
 }

@@ -66,6 +66,7 @@ internal static class ArtStep
         jobs.AddRange(GuideArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(DuelArt.Jobs());
+        jobs.AddRange(DressChangeArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

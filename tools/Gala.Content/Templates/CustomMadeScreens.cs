@@ -43,6 +43,11 @@ public static class CustomMadeScreens
         (36, "UnitPetFront", "30038"), (37, "UnitPetBack", "30039"), (43, "UnitPartnerFront", "101058"),
     ];
 
+    // The suit menu, which only the championship's first-level button opens: collected suits, her named sets, her old dresses.
+    private static readonly (int Kind, string Name, string Text)[] Suits =
+        [(111, "UinitSuitSys", "953351"), (302, "UnitSuitMy", "953352"), (304, "UnitSuitPer", "953353")];
+    private const string SuitText = "953350";
+
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         (EditorPath, Editor()),
@@ -68,9 +73,10 @@ public static class CustomMadeScreens
                 Ui.Button("Demand", DemandText, 210, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f),
                 Ui.Button("Sell", SellText, 210, 96, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f)),
             Above(Ui.Node("Menus").AnchorAt(ColumnAnchor, 0.5f).At(ColumnX, ColumnY).Size(520, 1300)).Child(
-                Menu("One", LevelOne),
+                Menu("One", LevelOne).Child(MenuButton("UnitSuit", SuitText, 110).Inactive()),
                 Menu("Two", LevelTwo).Inactive(),
                 Third().Inactive(),
+                Menu("Suit", Suits).Inactive(),
                 MenuButton("Back", BackText, 0).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0)),
             Above(List().Inactive()),
             Ui.Image("Floor", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.12f)).AnchorAt(0.75f, 0.5f).At(-500, -380).Size(420, 80),
@@ -137,7 +143,12 @@ public static class CustomMadeScreens
                 Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(34, 34),
                 Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(84, 40)),
             Ui.Image("New", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).At(26, -22).Size(20, 20).Inactive(),
-            Ui.Image("BodyMark", CustomMadeArt.BodyMark).AnchorAt(0.5f, 1).At(-85, -30).Size(36, 36).Inactive());
+            Ui.Image("BodyMark", CustomMadeArt.BodyMark).AnchorAt(0.5f, 1).At(-85, -30).Size(36, 36).Inactive(),
+            // The star widgets the championship shows: the favourite ribbon, and the toggle on the worn cloth.
+            Ui.Node("StarFunc").Stretch().Inactive().Child(
+                Ui.Image("StarTag", DressChangeArt.StarTag).AnchorAt(0, 1).Pivot(0, 1).At(26, -14).Size(40, 40).Inactive(),
+                Ui.Image("StarBtnRect", DressChangeArt.StarButton).AnchorAt(1, 1).At(-44, -165).Size(56, 56).With("Button").Inactive().Child(
+                    Ui.Image("StarShow", DressChangeArt.StarOn).Stretch(4).Inactive())));
     }
 
     /// <summary>The tool bar: the sort button at 0, then clear, check, search, exit, the shop's title, a spare, the customer at 7 and the sorts at 8 to 10.</summary>
@@ -153,8 +164,10 @@ public static class CustomMadeScreens
             Tool("Check", CheckText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-340, 0),
             Tool("Search", SearchText).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-500, 0),
             Tool("Exit", ExitText).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0),
-            Ui.Node("Title").AnchorAt(0, 0.5f).Size(10, 10),
-            Ui.Node("Spare").AnchorAt(0, 0.5f).Size(10, 10),
+            // The championship's emblems beside the way back; the shop shows neither.
+            Ui.Node("Heading").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(60, 0).Size(10, 10).Child(
+                Ui.Image("Title").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(96, 96).Inactive()),
+            Ui.Image("Spare").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(300, 0).Size(96, 96).Inactive(),
             Ui.Image("Customer", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(190, 0).Size(110, 110).Child(
                 Ui.Image("Picture").Stretch(6)),
             Choice("Star", StarText, -10),

@@ -129,6 +129,7 @@ public static class Screens
         .. MatchExchangeScreens.All(),
         .. DuelScreens.All(),
         .. FestivalScreens.All(),
+        .. DressChangeScreens.All(),
     ];
 
     /// <summary>

@@ -132,6 +132,7 @@ public static class DevScenes
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         foreach (var (name, build) in Game.Sockets.FestivalDevScene.All()) Scenes.Register(name, build);
+        Championship.DressChangeDevScene.Register();
         return true;
     }
 
@@ -183,7 +184,8 @@ public static class DevScenes
         || scene == Game.Match.FriendRankingDevScene.Scene
         || Championship.ArenaListsDevScene.All.Contains(scene)
         || scene == Activity.QuestFreeSelectDevScene.Scene
-        || Game.Sockets.FestivalDevScene.All().Any(s => s.Name == scene);
+        || Game.Sockets.FestivalDevScene.All().Any(s => s.Name == scene)
+        || scene == Championship.DressChangeDevScene.Name;
 
     private static void BuildWardrobeMenu()
     {
