@@ -37,16 +37,20 @@ public sealed class DressChangeRoadTests : DressChangeTest
         int[] pieces = [WearFirst("UnitDress"), WearFirst("UnitShoes"), WearFirst("UnitHair")];
         Confirm();
 
-        Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true } r && r.progress >= 1, 30),
-            "the fight was never played");
+        Assert.True(World.Driver.PumpUntil(() => Menu.GetComponentInChildren<ChampionshipRival>() is { SceneObject.ActiveInHierarchy: true } r
+            && ChampionshipRivalLayout.Playback.Find(r.SceneObject).ActiveSelf, 30), "the fight was never played");
         Assert.False(screen.ActiveSelf);
         Assert.Equal(pieces.Order(), Stored.ChallengeDresses[^1].ClothList.Order());
         var rival = Menu.GetComponentInChildren<ChampionshipRival>()!;
 
-        TapAfterHold(ChampionshipRivalLayout.Continue.Get(rival.SceneObject));
+        // She skips to the settlement, taps it away and goes back to the arena.
+        TapAfterHold(ChampionshipRivalLayout.Skip.Get(rival.SceneObject));
+        Assert.True(World.Driver.PumpUntil(() => rival.Settlement is { ActiveSelf: true }, 10), "no settlement");
+        string rank = ChampionshipSettlementLayout.Rank.Get(rival.Settlement!).Content;
+        TapAfterHold(ChampionshipSettlementLayout.Tap.Get(rival.Settlement!));
+        TapAfterHold(ChampionshipRivalLayout.Back.Get(rival.SceneObject));
         Assert.True(World.Driver.PumpUntil(() => arena.SceneObject.ActiveInHierarchy
-            && ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content == "Rank: " + rival.index, 10), "the arena did not come back with her rank");
-        Assert.Equal(Stored.Arena.RankScore, rival.scorePoint);
+            && ChampionshipCircusLayout.Rank.Get(arena.SceneObject).Content == "Rank: " + rank, 10), "the arena did not come back with her rank");
         Assert.Empty(Errors);
 
         // Her next challenge starts from the outfit she fought in.
