@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Gala.Client.Ball;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Hub;
@@ -145,7 +146,9 @@ public partial class TeachMainTask
         teachobj1 = TeachOverlay.Create(TeachBackLayout.Template, Named(TradeParent) ?? form.Parent?.Transform);
         var trade = ChangeUIFormLayout.Trade.GetOrNull(form);
         if (teachobj1 is null || trade is null) return;
+        SortAbove(teachobj1, TopOrder(form));
         SetOrder(trade.SceneObject);
+        SortAbove(trade.SceneObject, teachobj1.GetComponent<Canvas>()?.SortingOrder ?? TeachOverlay.OverlayOrder);
         SetPosition3(trade.SceneObject, BubbleOn, 0);
         trade.OnClick.AddListener(ClickChange1);
     }
@@ -166,6 +169,9 @@ public partial class TeachMainTask
         }
         Destroy(form);
         Discard(ref teachobj1);
+        // The trade's opening talk stays shown under its form for the talk that closes the trade; with the form gone
+        // a refused exchange would leave it standing over the hub. A made exchange brings it back for its own talk.
+        if (PartyTaskDialog.Instance is { Is_finish: true } talk && talk.SceneObject.ActiveSelf) talk.SceneObject.SetActive(false);
         GameMainLayout.MenuParent.GetOrNull(Hub ?? SceneObject)?.MovePosition(false);
         EndGuide();
         SdkManage.SdkBridgeSame.OnFinishNewRoleTutorial();

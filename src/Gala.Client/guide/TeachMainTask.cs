@@ -206,6 +206,19 @@ public partial class TeachMainTask : Behaviour
         return teachobj;
     }
 
+    /// <summary>The highest order any canvas of the screen sorts at, hidden ones included.</summary>
+    public static int TopOrder(SceneObject screen) =>
+        screen.GetComponentsInChildren<Canvas>(true).Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(0).Max();
+
+    /// <summary>
+    /// Sorts an overlay above the order given: a screen that sorts above the guide's usual order (the trade form
+    /// does) would otherwise cover the mask and the control lifted over it.
+    /// </summary>
+    public static void SortAbove(SceneObject? overlay, int order)
+    {
+        if (overlay.IsAlive() && overlay!.GetComponent<Canvas>() is { } canvas && canvas.SortingOrder <= order) canvas.SortingOrder = order + 1;
+    }
+
     private static void Discard(ref SceneObject? overlay)
     {
         if (overlay.IsAlive()) Destroy(overlay!);
@@ -222,6 +235,7 @@ public partial class TeachMainTask : Behaviour
         if (Open(TradeForm))
         {
             teachobj!.SetActive(true);
+            if (SceneObject.Find(TradeForm) is { } form) SortAbove(teachobj, TopOrder(form));
         }
         else if (!HidingWindows.Any(Open))
         {
