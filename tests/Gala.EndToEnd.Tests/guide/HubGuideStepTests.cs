@@ -236,6 +236,55 @@ public sealed class HubGuideStepTests : HubTest
         Assert.NotNull(at.GetComponent<Canvas>());
     }
 
+    [Fact]
+    public void The_task_window_s_hand_is_put_on_the_check_and_then_shown_at_its_own_local_point()
+    {
+        Begin("");
+        var row = new SceneObject("TaskRow");
+        row.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        var next = Child(row, 5);
+        next.AddComponent<Button>();
+        row.GetChild(0).Name = TeachMainTask.TaskCheck;
+        var finish = new SceneObject(TeachMainTask.TaskFinish);
+        finish.Transform.SetParent(row.Transform, false);
+        finish.AddComponent<Button>();
+
+        _guide.FirstClickTask();
+        Pump(TeachMainTask.FirstWait + 0.2);
+
+        var hand = TeachBackLayout.Hand.Find(_guide.teachobj!).Transform;
+        Assert.Equal(TeachMainTask.TaskHand, hand.LocalPosition);
+        Assert.Equal(TeachOverlay.LiftedOrder + 1, next.GetComponent<Canvas>()!.SortingOrder);
+        next.GetComponent<Button>()!.OnClick.Invoke();
+        Stage.Step();
+        Assert.Equal(TeachMainTask.FinishHand, hand.LocalPosition);
+        Assert.Same(finish.GetComponent<Button>(), _guide.TaskFin);
+        Assert.NotNull(finish.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void The_story_chain_leaves_no_handler_of_its_own_on_accept()
+    {
+        Begin("");
+        var accept = _guide.Accept!;
+        int own = accept.OnClick.ListenerCount;
+        var view = new SceneObject(TeachMainTask.StoryView);
+        view.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        var entry = Child(Child(Child(Child(view, 2), 1), 1), 1);
+        var button = Child(Child(entry, 4), 7).AddComponent<Button>();
+
+        _guide.FirstMother();
+        Assert.NotNull(entry.GetComponent<Canvas>());
+        button.OnClick.Invoke();
+        Assert.Equal(own + 2, accept.OnClick.ListenerCount);
+        Assert.NotNull(accept.SceneObject.GetComponent<Canvas>());
+
+        accept.OnClick.Invoke();
+        Pump(1);
+        Assert.Equal(own, accept.OnClick.ListenerCount);
+        Assert.Null(accept.SceneObject.GetComponent<Canvas>());
+    }
+
     // Gives the object that many children and returns the last.
     private static SceneObject Child(SceneObject parent, int count)
     {
