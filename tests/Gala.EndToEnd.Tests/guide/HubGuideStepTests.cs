@@ -285,6 +285,53 @@ public sealed class HubGuideStepTests : HubTest
         Assert.Null(accept.SceneObject.GetComponent<Canvas>());
     }
 
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(3, 0)]
+    public void The_trade_s_button_tapped_under_the_guide_stores_the_end_and_reports_it_to_the_host_of_an_overseas_build(int mode, int reports)
+    {
+        var activity = new ScriptedActivity();
+        HostApplication.Current = new ScriptedHost { Activity = activity, Device = new DeviceInfo { DeviceId = "d", PlatformId = 31 } };
+        new SceneObject("AppBridge").AddComponent<Gala.Client.Boot.AppBridge>();
+        Gala.Client.Boot.AndroidSDKBridge.SdkLife("onCreate");
+        int was = Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId;
+        Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId = mode;
+        try
+        {
+            Begin("");
+            var form = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Npc.ChangeUIFormLayout.PanelTemplate,
+                Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane, System.Numerics.Vector3.Zero, 0)!;
+            Gala.Client.Npc.ChangeUIFormLayout.Body.Find(form).SetActive(true);
+            Stage.Step();
+
+            _guide.ClickChange();
+            Stage.Step();
+            var trade = Gala.Client.Npc.ChangeUIFormLayout.Trade.Get(form);
+            Assert.Same(trade.SceneObject, _guide.Pointed);
+            // The form sorts above the guide's usual order: the mask and the lift go above it, so the tap reaches the button.
+            Assert.Same(trade.SceneObject, Climb(FollowGuideStep.UnderHand(_guide.teachobj1!), trade.SceneObject));
+            TestInput.Tap(trade);
+            Pump(1);
+
+            Assert.False(form.IsAlive());
+            Assert.Equal(1, ServerFlag(TeachMainTask.EndStep));
+            Assert.Equal(reports, activity.CallsOf("onFinishNewRoleTutorial").Count());
+            Assert.True(World.Driver.PumpUntil(() => !_guide.IsAlive(), 5), "the guide stayed on after its end was stored");
+        }
+        finally
+        {
+            Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId = was;
+        }
+    }
+
+    // The target when the object hit lies in it, else what was hit.
+    private static SceneObject? Climb(SceneObject? hit, SceneObject target)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+            if (o == target) return target;
+        return hit;
+    }
+
     // Gives the object that many children and returns the last.
     private static SceneObject Child(SceneObject parent, int count)
     {
