@@ -291,6 +291,7 @@ public sealed class HubGuideStepTests : HubTest
     public void The_trade_s_button_tapped_under_the_guide_stores_the_end_and_reports_it_to_the_host_of_an_overseas_build(int mode, int reports)
     {
         var activity = new ScriptedActivity();
+        var host = HostApplication.Current;
         HostApplication.Current = new ScriptedHost { Activity = activity, Device = new DeviceInfo { DeviceId = "d", PlatformId = 31 } };
         new SceneObject("AppBridge").AddComponent<Gala.Client.Boot.AppBridge>();
         Gala.Client.Boot.AndroidSDKBridge.SdkLife("onCreate");
@@ -321,6 +322,7 @@ public sealed class HubGuideStepTests : HubTest
         finally
         {
             Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId = was;
+            HostApplication.Current = host;
         }
     }
 
