@@ -119,7 +119,8 @@ public partial class SendMessageGen
 
     private void StartGuide()
     {
-        if (clicknum != 0 || !SaveTeachInfo.TeachInfoDic.TryGetValue(GuideStep, out int done) || done != 0) return;
+        // A flag the server never stored reads 0: a new player's table has no "step9" yet.
+        if (clicknum != 0 || SaveTeachInfo.Flag(GuideStep) != 0) return;
         if (SceneObject.Find(GuideObject)?.GetComponent<TeachMainTask>() is not { } guide) return;
         guide.FirstClickInformation();
         clicknum++;

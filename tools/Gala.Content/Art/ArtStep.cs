@@ -67,6 +67,7 @@ internal static class ArtStep
         jobs.AddRange(CodexBookArt.Jobs());
         jobs.AddRange(DuelArt.Jobs());
         jobs.AddRange(DressChangeArt.Jobs());
+        jobs.AddRange(HubGuideArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

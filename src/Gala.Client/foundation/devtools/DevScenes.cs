@@ -83,6 +83,7 @@ public static class DevScenes
         Scenes.Register(PlayerInfoShow.Scene, PlayerInfoShow.Build);
         Scenes.Register(ShopStreetShow.Scene, ShopStreetShow.Build);
         Scenes.Register(Guide.TeachOverlayDevScene.Scene, Guide.TeachOverlayDevScene.Build);
+        Scenes.Register(Guide.HubGuideDevScene.Scene, Guide.HubGuideDevScene.Build);
         Scenes.Register(SpecialShopShow.Scene, SpecialShopShow.Build);
         foreach (string shop in NpcShopShow.All) Scenes.Register(shop, () => NpcShopShow.Build(shop));
         Scenes.Register(GiftBagShow.Scene, GiftBagShow.Build);

@@ -1,7 +1,7 @@
 namespace Gala.LocalWorld.Play.FirstQuest;
 
 /// <summary>
-/// The first main quest as a new player plays it from the hub, by taps only: the task opened and accepted, the
+/// The first main quest as a new player plays it from the hub, by taps only: the guide followed where it shows, the task opened and accepted, the
 /// way to its ball, a piece of the ball's theme put on from what she owns, the ball played through its dialogue
 /// to the settlement, home, and the task handed in.
 /// </summary>
@@ -17,6 +17,7 @@ public static class FirstQuestDrive
         if (atSettlement is not null) settlement.Ready += atSettlement;
         return
         [
+            new FollowGuideStep(),
             new OpenTaskStep(plan),
             new AcceptTaskStep(plan),
             new GoToBallStep(plan),

@@ -1,0 +1,68 @@
+using Gala.Client.Foundation.Ui;
+using Gala.Client.Guide;
+using Gala.Engine;
+
+namespace Gala.LocalWorld.Play.FirstQuest;
+
+/// <summary>
+/// At the hub: the guide followed as a player follows it, by tapping what lies under its hand, or the guide picture
+/// where one shows, and the talks and pop-ups on the way read through; over once the guide is gone, or has shown
+/// nothing for a while after its first check.
+/// </summary>
+public sealed class FollowGuideStep : RoadStep
+{
+    /// <summary>Frames with nothing of the guide on show after which the hub counts as free.</summary>
+    public const int QuietFrames = 120;
+
+    private string _waiting = "the hub";
+    private int _quiet;
+
+    public override string Name => "follow the guide";
+    public override string Waiting => _waiting;
+
+    public override bool Act(Road road)
+    {
+        if (!Screen.In(ScenceName.SNmain)) return false;
+        // A talk or a gift the guided steps brought is read and tapped away before anything else, the guide gone or not.
+        if (TalkHands.ReadOn(road))
+        {
+            _waiting = "the guide's talk to be read";
+            _quiet = 0;
+            return false;
+        }
+        if (Screen.DismissPopUp(road)) return false;
+        var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
+        if (guide is null || !guide.IsAlive()) return true;
+        if (Shown<TeachBackIsView>() is { } mask)
+        {
+            _quiet = 0;
+            var target = UnderHand(mask);
+            _waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
+            if (target is not null && Hands.CanTap(target)) road.Tap(target);
+            return false;
+        }
+        if (Shown<TeachImageIsView>() is { } picture)
+        {
+            _quiet = 0;
+            var button = PrefabTeachImageLayout.Button.GetOrNull(picture);
+            _waiting = "the guide's picture: " + Hands.WhyNot(button?.SceneObject);
+            if (button is { Interactable: true } && Hands.CanTap(button)) road.Tap(button);
+            return false;
+        }
+        _waiting = "the guide's next step";
+        return guide.ChecksDone > 0 && ++_quiet >= QuietFrames;
+    }
+
+    /// <summary>What a tap at the tip of the mask's hand reaches.</summary>
+    public static SceneObject? UnderHand(SceneObject mask)
+    {
+        if (TeachBackLayout.Hand.FindOrNull(mask) is not { } hand) return null;
+        CanvasSystem.PlaceAll();
+        var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
+        return UiRaycast.TopObjectAt(RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position));
+    }
+
+    private static SceneObject? Shown<T>() where T : Behaviour =>
+        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<T>() is not null);
+}

@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Boot;
+using Gala.Client.Guide;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Client.Npc;
+using Gala.EndToEnd.Tests.Boot;
+using Gala.Engine;
+using Gala.LocalWorld.Play;
+using Gala.LocalWorld.Play.FirstQuest;
+using Gala.LocalWorld.Play.NewPlayer;
+
+namespace Gala.EndToEnd.Tests.Guide;
+
+/// <summary>
+/// A new account as the server makes her, at the hub for the first time with her first main task on offer: the
+/// guide's mask, and at each of its steps a tap where its hand points, through the collection window, its NPC tab
+/// and word, the way out, the trade's entry, its talk and form, to the trade's button; then the guide is over on
+/// the server and the hub is hers.
+/// </summary>
+public sealed class HubGuideRoadTests : GameRoadTest
+{
+    [Fact]
+    public void A_new_player_is_led_by_taps_from_the_hub_through_the_collection_and_the_trade_and_never_left_under_a_mask()
+    {
+        OpenGame(eSeverMode.dev_pc);
+        int logged = Logged.Length;
+        var watch = new GuideWatch();
+        var road = Road.Start(Stage, "the hub guide", [.. NewPlayerSteps.Of("guideroad", "guide4321", "Mira"), watch]);
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck("the end of the guide: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the guide"));
+
+        // The lifted control was each time the one a tap at the hand reaches, and the chain went on to its end.
+        Assert.Equal(["Entry8", "Tab0", "Close", "Entry12", "Trade"], watch.Pointed.Distinct().ToArray());
+        Assert.Empty(watch.Misses);
+        Assert.True(watch.PicturesTapped == 2, $"{watch.PicturesTapped} guide pictures were shown to be tapped, not the NPC tab's and the trade's");
+
+        var flags = (JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
+        Assert.Equal(1, (int)flags[TeachMainTask.EndStep]!);
+        Assert.Null(SceneObject.Find(TeachMainTask.ObjectName));
+        // And back: the hub takes her taps again, with every entry the end of the guide opens.
+        var hub = SceneObject.Find(Gala.Client.Foundation.Ui.ScenceName.SNmain)!;
+        foreach (int entry in TeachMainTask.SEnd) Assert.True(GameMainLayout.MenuChild.Find(hub, entry).ActiveSelf, $"entry {entry} is hidden");
+        Assert.True(Run(() => Hands.CanTap(Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(hub)), 10),
+            "the task bubble: " + Hands.WhyNot(Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(hub)));
+        string errors = string.Join(" | ", Logged.Skip(logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
+        Assert.True(errors.Length == 0, errors);
+    }
+
+    /// <summary>The guide followed as the development run's hands follow it, with what lay under the hand at each tap noted.</summary>
+    private sealed class GuideWatch : RoadStep
+    {
+        private readonly FollowGuideStep _follow = new();
+        public List<string> Pointed { get; } = [];
+        public List<string> Misses { get; } = [];
+        private readonly HashSet<SceneObject> _pictures = [];
+        public int PicturesTapped => _pictures.Count;
+
+        public override string Name => _follow.Name;
+        public override string Waiting => _follow.Waiting;
+
+        public override bool Act(Road road)
+        {
+            var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
+            var mask = guide?.teachobj1 is { } second && second.IsAlive() && second.ActiveInHierarchy ? second
+                : guide?.teachobj is { } first && first.IsAlive() && first.ActiveInHierarchy && first.GetComponent<TeachBackIsView>() is not null ? first : null;
+            if (mask is not null && guide!.Pointed is { } pointed && !road.Hands.Busy)
+            {
+                var hit = FollowGuideStep.UnderHand(mask);
+                bool inside = false;
+                for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
+                if (!inside) Misses.Add($"{pointed.Path} lifted, {hit?.Path ?? "nothing"} under the hand");
+                if (Pointed.Count == 0 || Pointed[^1] != pointed.Name) Pointed.Add(pointed.Name);
+            }
+            if (guide?.teachobj is { } picture && picture.IsAlive() && picture.GetComponent<TeachImageIsView>() is not null
+                && picture.ActiveInHierarchy && !road.Hands.Busy && Hands.CanTap(PrefabTeachImageLayout.Button.Get(picture)))
+                _pictures.Add(picture);
+            return _follow.Act(road);
+        }
+    }
+}

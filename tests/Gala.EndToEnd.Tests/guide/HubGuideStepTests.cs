@@ -1,0 +1,348 @@
+using System.Text.Json.Nodes;
+using Gala.Client.Guide;
+using Gala.Client.Hub;
+using Gala.Client.Net;
+using Gala.Client.Story.Questbook;
+using Gala.Client.Story.Tasks;
+using Gala.EndToEnd.Tests.Hub;
+using Gala.Engine;
+using Gala.LocalWorld.Play.FirstQuest;
+
+namespace Gala.EndToEnd.Tests.Guide;
+
+/// <summary>
+/// The hub guide's step check on the shipped hub, its stores going to the server: the step each offered and
+/// accepted main task calls for, what it stores, and for every mask that a tap at its hand reaches the control it lifted.
+/// </summary>
+public sealed class HubGuideStepTests : HubTest
+{
+    private TeachMainTask _guide = null!;
+    private int _logged;
+
+    /// <summary>The hub with a guide that is not over: the flags the case gives, on the server and as last loaded.</summary>
+    private void Begin(string flags)
+    {
+        Reach();
+        var parsed = Flags(flags);
+        EditPlayer(s =>
+        {
+            s.Greenhand = new(parsed) { ["step1"] = 1, ["step2"] = 1 };
+            s.GreenhandAllFinish = 0;
+        });
+        SaveTeachInfo.TeachInfoDic = new(parsed, StringComparer.Ordinal) { ["step1"] = 1, ["step2"] = 1 };
+        int before = 0;
+        // The hub's own guide where the fixture's flags kept it; else a new one, as the hub scene makes it.
+        if (SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>() is { } own && own.IsAlive())
+        {
+            _guide = own;
+            before = own.ChecksDone;
+            _guide.CheckStepStart();
+        }
+        else
+        {
+            var holder = new SceneObject(TeachMainTask.ObjectName);
+            holder.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+            _guide = holder.AddComponent<TeachMainTask>();
+            _guide.mainMenu = GameMainLayout.Menu.Find(Hub);
+        }
+        Stage.Step();
+        // Its own first check, on the fixture's tasks, is done before the case's.
+        Assert.True(World.Driver.PumpUntil(() => _guide.ChecksDone > before || !_guide.IsAlive(), 10),
+            "the guide's first check never ran: " + string.Join(" | ", World.Logged.TakeLast(15).Select(e => e.Message)));
+        // A check the hub's start asked for may still be on its way: it runs out before the case begins.
+        Pump(1.5);
+        _logged = World.Logged.Length;
+    }
+
+    private static Dictionary<string, int> Flags(string flags) =>
+        flags.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(f => f.Split('='))
+            .ToDictionary(f => f[0], f => int.Parse(f[1], System.Globalization.CultureInfo.InvariantCulture), StringComparer.Ordinal);
+
+    /// <summary>One step check with this task on offer and these tasks accepted, and the stores it sent answered.</summary>
+    private void CheckWith(string offered, string accepted, int status)
+    {
+        TaskAccpetLayout.Offer.Get(Hub).taskidsave = offered;
+        TaskListSave.tasklistDic.Clear();
+        TaskListSave.tasklist.Clear();
+        if (accepted.Length > 0)
+        {
+            TaskListSave.tasklistDic[accepted] = status;
+            TaskListSave.tasklist.Add(accepted);
+        }
+        int done = _guide.ChecksDone;
+        _guide.CheckTeachinfoDic();
+        Assert.True(World.Driver.PumpUntil(() => !_guide.IsAlive() || _guide.ChecksDone > done, 5), "the step check never ran");
+        Pump(0.5);
+    }
+
+    private string[] Stored => World.Logged.Skip(_logged).Select(e => e.Message)
+        .Where(m => m.StartsWith("HttpTeachInfoSet ", StringComparison.Ordinal))
+        .Select(m => string.Join('=', m["HttpTeachInfoSet ".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))).ToArray();
+
+    private int ServerFlag(string name) =>
+        ((JsonObject)World.Driver.Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid })["greenhand_info"]!)[name] is { } v ? (int)v : 0;
+
+    [Theory]
+    [InlineData("the offered first story task, not accepted yet", "2020003", "", -1, "", "newstep=14", "Bubble")]
+    [InlineData("the offered first story task, accepted", "2020003", "2020003", 0, "", "", "Entry6")]
+    [InlineData("the first story task to go out for", "", "2020003", 0, "", "", "Entry6")]
+    [InlineData("the first story task done", "", "2020003", 1, "", "", "Entry5")]
+    [InlineData("the lottery's task before the draw", "", "2020005", 0, "", "", "Entry9")]
+    [InlineData("the shop street's first task", "", "2020398", 0, "", "", "Entry2")]
+    [InlineData("the second going out", "", "2020400", 0, "", "", "Entry6")]
+    [InlineData("the shop street's offered task", "2020401", "", -1, "", "", "Entry2")]
+    [InlineData("the first main task offered", "2020007", "", -1, "", "", "Entry8")]
+    [InlineData("the offered lottery task's picture", "2020005", "", -1, "step3=0", "step3=1", "1_shuoming_6")]
+    [InlineData("the lottery task's picture already seen", "2020005", "", -1, "step3=1", "", "")]
+    [InlineData("a task the guide does not know", "2020999", "2020998", 0, "", "", "")]
+    [InlineData("the end flag", "2020007", "", -1, "step9=1", "", "over")]
+    [InlineData("the whole guide done", "2020003", "", -1, "all_finish=1", "", "over")]
+    public void The_step_check_shows_the_step_the_tasks_call_for_and_the_hand_is_on_what_a_tap_there_reaches(
+        string what, string offered, string accepted, int status, string flags, string stores, string shown)
+    {
+        Begin(flags.StartsWith("all_finish", StringComparison.Ordinal) ? "" : flags);
+        if (flags.StartsWith("all_finish", StringComparison.Ordinal)) SaveTeachInfo.TeachInfoDic[TeachMainTask.AllFinish] = 1;
+
+        CheckWith(offered, accepted, status);
+
+        Assert.True(string.Join(';', Stored) == stores, $"{what}: stored '{string.Join(';', Stored)}'");
+        if (shown == "over")
+        {
+            Assert.False(_guide.IsAlive(), what);
+            foreach (int entry in TeachMainTask.SEnd) Assert.True(EntryObject(entry).ActiveSelf, $"{what}: entry {entry} is hidden");
+            return;
+        }
+        var overlay = _guide.teachobj;
+        if (shown.Length == 0)
+        {
+            Assert.False(overlay.IsAlive(), $"{what}: an overlay shows");
+            return;
+        }
+        Assert.True(overlay.IsAlive() && overlay!.ActiveInHierarchy, $"{what}: no overlay shows");
+        if (shown.StartsWith("1_shuoming_", StringComparison.Ordinal))
+        {
+            Assert.Equal(shown, PrefabTeachImageLayout.Picture.Get(overlay).Sprite?.Name);
+            return;
+        }
+        var pointed = _guide.Pointed;
+        Assert.Equal(shown, pointed?.Name);
+        var hit = FollowGuideStep.UnderHand(overlay);
+        bool inside = false;
+        for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
+        Assert.True(inside, $"{what}: {pointed!.Path} is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
+    }
+
+    [Fact]
+    public void A_step_shown_again_by_a_later_check_stores_again_and_an_accepted_first_main_task_ends_the_guide_at_the_next_check()
+    {
+        Begin("");
+        CheckWith("2020003", "", -1);
+        CheckWith("2020003", "", -1);
+        Assert.Equal(["newstep=14", "newstep=14"], Stored);
+
+        CheckWith("", "2020007", 0);
+        Assert.Equal(1, ServerFlag(TeachMainTask.EndStep));
+        Assert.True(_guide.IsAlive(), "the store ended the guide before the flags were read again");
+
+        _guide.CheckStepStart();
+        Assert.True(World.Driver.PumpUntil(() => !_guide.IsAlive(), 5), "the next check left the guide on");
+        foreach (int entry in TeachMainTask.SEnd) Assert.True(EntryObject(entry).ActiveSelf, $"entry {entry} is hidden");
+    }
+
+    [Fact]
+    public void The_first_meeting_of_an_accepted_task_reaches_the_server()
+    {
+        Begin("");
+        int sent = Sent("set_first_meet");
+        CheckWith("", "2020004", 1);
+        Assert.Equal(sent + 1, Sent("set_first_meet"));
+        Assert.True(World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => Assert.True(s.Npcs[TeachMainTask.FirstMeetNpc].FavorLevel >= 1)));
+    }
+
+    [Fact]
+    public void The_first_main_task_s_step_empties_the_earlier_guide_s_panel_and_an_entry_already_open_is_left_as_it_is()
+    {
+        Begin("");
+        var panel = new SceneObject(TeachMainTask.MenuPanel);
+        panel.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        new SceneObject("GuideButton").Transform.SetParent(panel.Transform, false);
+        MianMenu.mMainShow[TeachMainTask.TradeEntry] = 1;
+
+        CheckWith("2020007", "", -1);
+
+        Assert.Equal(0, panel.ChildCount);
+        // Hidden by the check, and open by its state: the enabling leaves it hidden.
+        Assert.False(EntryObject(TeachMainTask.TradeEntry).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Dialogs_Task_Plane(Clone)", false)]
+    [InlineData("Npc_Favor(Clone)", false)]
+    [InlineData("MailBoxPlane(Clone)", false)]
+    [InlineData(TeachMainTask.TradeForm, true)]
+    public void The_overlay_hides_under_the_windows_that_cover_it_and_stays_over_the_trade_form(string window, bool shown)
+    {
+        Begin("");
+        CheckWith("2020007", "", -1);
+        // The trade form keeps the overlay on show even over a window that would hide it.
+        var covering = window == TeachMainTask.TradeForm ? new SceneObject("Dialogs_Task_Plane(Clone)") : null;
+        var open = new SceneObject(window);
+        Stage.Step();
+        Assert.Equal(shown, _guide.teachobj!.ActiveSelf);
+
+        Component.Destroy(open);
+        if (covering is not null) Component.Destroy(covering);
+        Stage.Step();
+        Stage.Step();
+        Assert.True(_guide.teachobj!.ActiveSelf, "the overlay did not come back once the window closed");
+    }
+
+    [Fact]
+    public void The_trade_s_steps_do_nothing_once_its_form_is_closed_and_the_guide_is_not_left_on_the_screen()
+    {
+        Begin("");
+        _guide.FirstClickChangeInformation();
+        Assert.NotNull(_guide.teachobj?.GetComponent<TeachImageIsView>());
+
+        _guide.ClickChange();
+        _guide.ClickChange1();
+        Pump(1);
+
+        Assert.DoesNotContain(Stored, s => s.StartsWith(TeachMainTask.EndStep, StringComparison.Ordinal));
+        Assert.Equal(0, ServerFlag(TeachMainTask.EndStep));
+        Assert.False(_guide.teachobj1.IsAlive());
+        // The word on a trade no longer open goes; the next check shows the step again from the hub.
+        Assert.False(_guide.teachobj.IsAlive() && _guide.teachobj!.GetComponent<TeachImageIsView>() is not null);
+    }
+
+    [Fact]
+    public void The_light_looks_for_the_lottery_screen_again_until_it_opens()
+    {
+        Begin("");
+        CheckWith("", "2020005", 0);
+        var entry9 = _guide.Pointed;
+        _guide.SetChouJiangLight();
+        Pump(0.5);
+        Assert.Same(entry9, _guide.Pointed);
+
+        // A screen of the lottery's shape that opens only now: its draw button at 1/0/0/1/3.
+        var screen = new SceneObject(TeachMainTask.LotteryScreen);
+        screen.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        var at = screen;
+        foreach (int count in new[] { 2, 1, 1, 2, 4 }) at = Child(at, count);
+        _ = at.AddComponent<Button>();
+        Pump(0.3);
+        Assert.Equal(at, _guide.Pointed);
+        Assert.NotNull(at.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void The_task_window_s_hand_is_put_on_the_check_and_then_shown_at_its_own_local_point()
+    {
+        Begin("");
+        var row = new SceneObject("TaskRow");
+        row.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        var next = Child(row, 5);
+        next.AddComponent<Button>();
+        row.GetChild(0).Name = TeachMainTask.TaskCheck;
+        var finish = new SceneObject(TeachMainTask.TaskFinish);
+        finish.Transform.SetParent(row.Transform, false);
+        finish.AddComponent<Button>();
+
+        _guide.FirstClickTask();
+        Pump(TeachMainTask.FirstWait + 0.2);
+
+        var hand = TeachBackLayout.Hand.Find(_guide.teachobj!).Transform;
+        Assert.Equal(TeachMainTask.TaskHand, hand.LocalPosition);
+        Assert.Equal(TeachOverlay.LiftedOrder + 1, next.GetComponent<Canvas>()!.SortingOrder);
+        next.GetComponent<Button>()!.OnClick.Invoke();
+        Stage.Step();
+        Assert.Equal(TeachMainTask.FinishHand, hand.LocalPosition);
+        Assert.Same(finish.GetComponent<Button>(), _guide.TaskFin);
+        Assert.NotNull(finish.GetComponent<Canvas>());
+    }
+
+    [Fact]
+    public void The_story_chain_leaves_no_handler_of_its_own_on_accept()
+    {
+        Begin("");
+        var accept = _guide.Accept!;
+        int own = accept.OnClick.ListenerCount;
+        var view = new SceneObject(TeachMainTask.StoryView);
+        view.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        var entry = Child(Child(Child(Child(view, 2), 1), 1), 1);
+        var button = Child(Child(entry, 4), 7).AddComponent<Button>();
+
+        _guide.FirstMother();
+        Assert.NotNull(entry.GetComponent<Canvas>());
+        button.OnClick.Invoke();
+        Assert.Equal(own + 2, accept.OnClick.ListenerCount);
+        Assert.NotNull(accept.SceneObject.GetComponent<Canvas>());
+
+        accept.OnClick.Invoke();
+        Pump(1);
+        Assert.Equal(own, accept.OnClick.ListenerCount);
+        Assert.Null(accept.SceneObject.GetComponent<Canvas>());
+    }
+
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(3, 0)]
+    public void The_trade_s_button_tapped_under_the_guide_stores_the_end_and_reports_it_to_the_host_of_an_overseas_build(int mode, int reports)
+    {
+        var activity = new ScriptedActivity();
+        var host = HostApplication.Current;
+        HostApplication.Current = new ScriptedHost { Activity = activity, Device = new DeviceInfo { DeviceId = "d", PlatformId = 31 } };
+        new SceneObject("AppBridge").AddComponent<Gala.Client.Boot.AppBridge>();
+        Gala.Client.Boot.AndroidSDKBridge.SdkLife("onCreate");
+        int was = Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId;
+        Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId = mode;
+        try
+        {
+            Begin("");
+            var form = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Npc.ChangeUIFormLayout.PanelTemplate,
+                Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane, System.Numerics.Vector3.Zero, 0)!;
+            Gala.Client.Npc.ChangeUIFormLayout.Body.Find(form).SetActive(true);
+            Stage.Step();
+
+            _guide.ClickChange();
+            Stage.Step();
+            var trade = Gala.Client.Npc.ChangeUIFormLayout.Trade.Get(form);
+            Assert.Same(trade.SceneObject, _guide.Pointed);
+            // The form sorts above the guide's usual order: the mask and the lift go above it, so the tap reaches the button.
+            Assert.Same(trade.SceneObject, Climb(FollowGuideStep.UnderHand(_guide.teachobj1!), trade.SceneObject));
+            TestInput.Tap(trade);
+            Pump(1);
+
+            Assert.False(form.IsAlive());
+            Assert.Equal(1, ServerFlag(TeachMainTask.EndStep));
+            Assert.Equal(reports, activity.CallsOf("onFinishNewRoleTutorial").Count());
+            Assert.True(World.Driver.PumpUntil(() => !_guide.IsAlive(), 5), "the guide stayed on after its end was stored");
+        }
+        finally
+        {
+            Gala.Client.Boot.SdkManage.SdkBridgeSame.serverId = was;
+            HostApplication.Current = host;
+        }
+    }
+
+    // The target when the object hit lies in it, else what was hit.
+    private static SceneObject? Climb(SceneObject? hit, SceneObject target)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+            if (o == target) return target;
+        return hit;
+    }
+
+    // Gives the object that many children and returns the last.
+    private static SceneObject Child(SceneObject parent, int count)
+    {
+        SceneObject last = parent;
+        for (int i = 0; i < count; i++)
+        {
+            last = new SceneObject("c" + i);
+            last.Transform.SetParent(parent.Transform, false);
+        }
+        return last;
+    }
+}
