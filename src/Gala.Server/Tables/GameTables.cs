@@ -135,6 +135,8 @@ public sealed partial class GameTables
         AdventureStories = ReadAdventureStories(source),
         Wheels = WheelTable.Read(source),
         CompetitionStores = ReadCompetitionStores(source),
+        Welfare = Activity.Welfare.WelfareTables.Read(source),
+        CheckinFillsByVip = ReadVipColumn(source, "checkin"),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -64,6 +64,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         ChampionShip.ChampionShipMainMenuLayout.SceneTemplate,
         Gala.Client.Activity.MenuActiveUIFormLayout.Template,
         Gala.Client.Championship._MatchExchangeLayout.Template,
+        Gala.Client.Activity.ActiveUIFormLayout.Template,
+        Gala.Client.Activity.SignUIFormLayout.Template,
     };
 
     /// <summary>A level above the shipped competition's join level.</summary>

@@ -64,6 +64,7 @@ internal static class ArtStep
         jobs.AddRange(NpcCardArt.Jobs());
         jobs.AddRange(GuideArt.Jobs());
         jobs.AddRange(CodexBookArt.Jobs());
+        jobs.AddRange(WelfareArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {
