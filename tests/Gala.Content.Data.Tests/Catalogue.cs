@@ -264,6 +264,14 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type", "store_list_price_id"),
         L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type", "store_list_price_id"),
+        // The daily-welfare tables and the sign-ins' are read by position; their last cells are read too.
+        L("ActivePiontGift.csv", "active_point") with { MinCells = 4 },
+        L("ActiveTable.csv", "active_key") with { MinCells = 3 },
+        L("LevelGift.csv", "gift_level") with { MinCells = 16 },
+        L("DayGift.csv", "gift_day") with { MinCells = 16 },
+        L("TimetGift.csv", "timing_id") with { MinCells = 7 },
+        L("Checkin7Days.csv", "checkin_day") with { MinCells = 4 },
+        L("Checkin.csv", "checkin_day") with { MinCells = 6 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

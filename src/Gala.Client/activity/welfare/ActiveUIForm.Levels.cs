@@ -17,7 +17,11 @@ public partial class ActiveUIForm
 
     private string LevelTitle(int level) => Language.Instance.Format(LevelText, N(level));
 
-    private string LoginTitle(int d) => loginDater + N(d) + day;
+    // The day and its word go into the title's place for a value, so every language puts them where it reads.
+    private string LoginTitle(int d) => Fill(loginDater, N(d) + day);
+
+    /// <summary>A text's place for a value, "{0}", filled.</summary>
+    public static string Fill(string text, string value) => text.Replace("{0}", value, StringComparison.Ordinal);
 
     private static int[] Sorted(JsonNode? node) =>
         node is JsonArray a ? [.. a.Select(ReplyText.Int).Order()] : [];

@@ -49,7 +49,7 @@ public partial class SignUIForm
     private void WriteFillLabel()
     {
         if (SignUIFormLayout.FillLabel.GetOrNull(SceneObject) is { } label)
-            label.Content = Language.Instance.Get(FillLabelText) + Language.Instance.Format(FillCountText, Text(buCount) + "/" + Text(VipSignCount()));
+            label.Content = Language.Instance.Format(FillLabelText, Language.Instance.Format(FillCountText, Text(buCount) + "/" + Text(VipSignCount())));
     }
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
