@@ -63,6 +63,7 @@ public class SignReceiveState : Behaviour
 
     public void NoneState()
     {
+        eSignStates = eSignState.eNone;
         isOnClick = false;
         DropClickArea();
         SetBadge(eSignState.eNone, false);
@@ -72,6 +73,7 @@ public class SignReceiveState : Behaviour
 
     public void ReceiveState()
     {
+        eSignStates = eSignState.eReceive;
         isOnClick = true;
         OnClickReceive();
         SetBadge(eSignState.eReceive, true);
@@ -81,6 +83,7 @@ public class SignReceiveState : Behaviour
 
     public void RetroactiveState()
     {
+        eSignStates = eSignState.eRetroactive;
         isOnClick = true;
         OnClickReceive();
         SetBadge(eSignState.eRetroactive, true);
@@ -90,6 +93,7 @@ public class SignReceiveState : Behaviour
 
     public void ReceivedState()
     {
+        eSignStates = eSignState.eReceived;
         isOnClick = false;
         DropClickArea();
         SetBadge(eSignState.eReceived, true);

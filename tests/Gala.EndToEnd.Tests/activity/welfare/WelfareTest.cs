@@ -86,7 +86,28 @@ public abstract class WelfareTest : HubTest
         return tapped;
     }
 
-    /// <summary>The last request body of a command as the client sent it.</summary>
-    protected string LastSent(string command) =>
-        World.Logged.Last(e => e.Message.StartsWith("send " + command + ":", StringComparison.Ordinal)).Message;
+    /// <summary>The suit-progress pop-up, when one is open.</summary>
+    protected static SceneObject? SuitProgress() =>
+        SceneObject.Walk(Hub).FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name.StartsWith("SuitCollectInterface", StringComparison.Ordinal));
+
+    /// <summary>Closes the suit-progress pop-up once it has come, when it comes at all.</summary>
+    protected void CloseSuitProgress()
+    {
+        Pump(0.5);
+        if (SuitProgress() is { } panel) TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(panel));
+        Pump(0.3);
+    }
+
+    /// <summary>Her month as the server keeps it, for today.</summary>
+    protected void Month(int signed, bool signedToday, int fillsUsed = 0, int vip = 0)
+    {
+        EditPlayer(p =>
+        {
+            Gala.Server.Activity.Welfare.WelfareRules.Today(p, Day.AddHours(12));
+            p.CheckinDays = signed;
+            p.Welfare.LastSignDay = signedToday ? Today : "";
+            p.Welfare.FillsUsed = fillsUsed;
+            p.Vip.Level = vip;
+        });
+    }
 }
