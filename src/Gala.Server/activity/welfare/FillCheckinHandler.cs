@@ -5,7 +5,7 @@ namespace Gala.Server.Activity.Welfare;
 
 /// <summary>
 /// A fill-in sign for diamonds: after today's sign, once a day, within the VIP allowance, on the month's next day;
-/// a price equal to her diamonds is paid.
+/// a price equal to her diamonds is paid. It counts as the day's fill-in task.
 /// </summary>
 public sealed class FillCheckinHandler : CommandHandler
 {
@@ -28,6 +28,7 @@ public sealed class FillCheckinHandler : CommandHandler
         state.CheckinDays = day;
         state.Welfare.FillsUsed++;
         state.Welfare.LastFillDay = WelfareRules.DayOf(local);
+        WelfareRules.CountTask(state, local, WelfareRules.FillTask);
         WelfareRules.Credit(state, context.Tables, WelfareRules.DayGift(state, row), context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["is_fill_check"] = CheckinMonth.FillFlag(state, context.Tables, local) });

@@ -15,7 +15,7 @@ public static class WelfareRules
         NoSevenDays = 19926, NotReached = 19927, AlreadyTaken = 19928, NoSuchGift = 19929;
 
     public const int MonthDays = 30, SevenDays = 7, LoginLivenessCap = 30;
-    public const string PriceVariable = "checkin_add_price", SignTask = "checkin";
+    public const string PriceVariable = "checkin_add_price", SignTask = "checkin", FillTask = "fill_checkin";
 
     public static DateTime Local(TimeProvider time) => TimeZoneInfo.ConvertTime(time.GetUtcNow(), time.LocalTimeZone).DateTime;
 
