@@ -42,7 +42,7 @@ public static class WelfareRules
         return w;
     }
 
-    /// <summary>A login: the first of a day counts a login day, keeps or restarts the run, and lights the two red dots.</summary>
+    /// <summary>A login: the first of a day counts a login day and keeps or restarts the run.</summary>
     public static void NoteLogin(PlayerState state, DateTime local)
     {
         var w = Today(state, local);
@@ -51,8 +51,6 @@ public static class WelfareRules
         w.LoginStreak = w.LastLoginDay == DayOf(local.AddDays(-1)) ? w.LoginStreak + 1 : 1;
         w.LoginTotal++;
         w.LastLoginDay = day;
-        state.Push["liveness"] = 1;
-        state.Push["checkin"] = 1;
     }
 
     public static void CountTask(PlayerState state, DateTime local, string key)
