@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Gala.Engine;
-using Game.Sockets;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
+using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Activity;
 

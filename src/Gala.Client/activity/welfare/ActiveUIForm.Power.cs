@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
-using Game.Sockets;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Clock;
 using Gala.Client.Foundation.Config;
@@ -9,6 +8,7 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Engine;
+using Game.Sockets;
 
 namespace Gala.Client.Activity;
 
