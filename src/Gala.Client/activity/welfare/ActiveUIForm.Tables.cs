@@ -63,8 +63,8 @@ public partial class ActiveUIForm
         }
     }
 
-    // The data lines after the two head lines, without their line ends, the empty ones skipped.
-    private static IEnumerable<string[]> Rows(string[] lines) =>
+    /// <summary>The data lines after the two head lines, without their line ends, the empty ones skipped, split at every comma.</summary>
+    public static IEnumerable<string[]> Rows(string[] lines) =>
         lines.Skip(2).Select(l => l.EndsWith('\r') ? l[..^1] : l).Where(l => l.Length > 0).Select(l => l.Split(','));
 
     /// <summary>"hour_minute" as minutes after midnight.</summary>

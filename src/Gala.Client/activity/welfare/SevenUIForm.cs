@@ -45,7 +45,7 @@ public class SevenUIForm : Behaviour
 
     /// <summary>The data lines from the third, one day a line; a line end of either kind is no part of the last cell.</summary>
     public static SevenDay[] Read(string[] lines) =>
-        [.. lines.Skip(2).Select(l => l.EndsWith('\r') ? l[..^1] : l).Where(l => l.Length > 0).Select(l => l.Split(',')).Take(SevenUIFormLayout.Days)
+        [.. ActiveUIForm.Rows(lines).Take(SevenUIFormLayout.Days)
             .Select(c => new SevenDay
             {
                 day = FontTool.tryParse(c[0]), type = c.Length > 1 ? c[1] : "", giftID = c.Length > 2 ? FontTool.tryParse(c[2]) : 0,
