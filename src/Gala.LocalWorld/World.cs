@@ -75,6 +75,7 @@ public sealed partial class World : IAsyncDisposable
         SettingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings,
         RandomSeed = Options.RandomSeed,
         PasswordIterations = Options.PasswordIterations ?? Gala.Server.Storage.PasswordHashing.DefaultIterations,
+        Time = Options.ServerOnGameClock ? new GameClockTime() : TimeProvider.System,
     };
 
     /// <summary>Stops the server as a crash or an operator would; its port stays the client's address.</summary>

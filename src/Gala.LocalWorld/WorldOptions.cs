@@ -17,6 +17,12 @@ public sealed record WorldOptions
 
     public int RandomSeed { get; init; } = 7;
 
+    /// <summary>
+    /// The server reads the client's clock (the stage's, manual in a headless world) in place of the machine's, so a
+    /// test sets the server's time of day and date by setting that clock.
+    /// </summary>
+    public bool ServerOnGameClock { get; init; }
+
     /// <summary>The server's password hash iterations; null keeps a real server's count.</summary>
     public int? PasswordIterations { get; init; }
 

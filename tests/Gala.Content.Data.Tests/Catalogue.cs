@@ -270,6 +270,14 @@ internal static class Catalogue
         R("FestivalActivity.csv", "festival_id", ["festival_id", "festival_text", "festival_background",
             .. Numbered("festival_active{0}_{1}", 1, 5, "id", "gift_type", "gift_id", "gift_num", "gift_point"),
             .. Numbered("festival_box{0}_{1}", 1, 4, "front_point", "gift_type", "gift_id", "gift_num")]),
+        // The daily-welfare tables and the sign-ins' are read by position; their last cells are read too.
+        L("ActivePiontGift.csv", "active_point") with { MinCells = 4 },
+        L("ActiveTable.csv", "active_key") with { MinCells = 3 },
+        L("LevelGift.csv", "gift_level") with { MinCells = 16 },
+        L("DayGift.csv", "gift_day") with { MinCells = 16 },
+        L("TimetGift.csv", "timing_id") with { MinCells = 7 },
+        L("Checkin7Days.csv", "checkin_day") with { MinCells = 4 },
+        L("Checkin.csv", "checkin_day") with { MinCells = 6 },
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -136,6 +136,8 @@ public sealed partial class GameTables
         Wheels = WheelTable.Read(source),
         CompetitionStores = ReadCompetitionStores(source),
         Festival = Activity.Festival.FestivalTable.Read(source),
+        Welfare = Activity.Welfare.WelfareTables.Read(source),
+        CheckinFillsByVip = ReadVipColumn(source, "checkin"),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -51,6 +51,7 @@ public sealed class LoginHandler : CommandHandler
             return new Reply(ResultCodes.LoginQueue, new JsonObject { ["queue_len"] = place, ["msg"] = "The server is full." });
         var state = context.Work.Players.Load(accountId) ?? NewPlayer.Create(context, now);
         state.LastLoginAt = now.ToUnixTimeSeconds();
+        Activity.Welfare.WelfareRules.NoteLogin(state, Activity.Welfare.WelfareRules.Local(context.Time));
         context.Work.Players.Save(accountId, state, now);
         string token = SessionTokens.Issue(context, accountId);
 

@@ -1,11 +1,12 @@
 using System.Text.Json.Nodes;
+using Gala.Server.Activity.Welfare;
 using Gala.Server.Protocol;
 
 namespace Gala.Server.Hub;
 
 /// <summary>
-/// The sign-in on offer: the seven-day gifts with the days claimed while she has them, else today's sign-in
-/// with the days signed this month (signing itself is a command of the sign-in form).
+/// The sign-in on offer: the seven-day gifts with the days claimed while she has them, else the month's sign-in
+/// with its days, signs and fill-ins.
 /// </summary>
 public sealed class EnterCheckinHandler : CommandHandler
 {
@@ -14,8 +15,10 @@ public sealed class EnterCheckinHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        var local = WelfareRules.Local(context.Time);
+        WelfareRules.Today(state, local);
         if (state.SevenDayGifts)
-            return Reply.Ok(new JsonObject { ["login_seven_days"] = new JsonObject { ["claimed_days"] = state.SevenDaysClaimed } });
-        return Reply.Ok(new JsonObject { ["is_can_checkin"] = 1, ["checkin_days"] = state.CheckinDays });
+            return Reply.Ok(new JsonObject { ["login_seven_days"] = CheckinMonth.SevenDays(state, local) });
+        return Reply.Ok(CheckinMonth.Month(state, context.Tables, local));
     }
 }

@@ -65,6 +65,8 @@ public sealed class EveryTemplateTests : ShippedWorld
         Gala.Client.Activity.MenuActiveUIFormLayout.Template,
         Gala.Client.Championship._MatchExchangeLayout.Template,
         Game.Sockets.FestivalActivitLayout.Template,
+        Gala.Client.Activity.ActiveUIFormLayout.Template,
+        Gala.Client.Activity.SignUIFormLayout.Template,
     };
 
     /// <summary>A level above the shipped competition's join level.</summary>

@@ -41,13 +41,19 @@ public sealed class HubMenuTests : HubTest
         Assert.Empty(Errors);
     }
 
+    // Every menu entry opens a built window now; a window whose template is not shipped still opens the placeholder.
+    private const string StillToCome = "MainMenu/StillToCome";
+    private const int StillToComeKey = 10099;
+
     [Fact]
     public void The_placeholder_window_says_its_feature_is_coming_soon_and_its_way_back_brings_the_hub_back()
     {
         Reach();
         float home = MenuX;
-        TestInput.Tap(EntryButton(0));
-        var window = Window(10009)!;
+        int asked = Sent("get_push");
+        PartyMainDown.Instance!.OnClickMainEvent(StillToCome, StillToComeKey, true);
+        Assert.Equal(asked + 1, Sent("get_push"));
+        var window = Window(StillToComeKey)!;
         Assert.Equal("Coming soon", FeaturePlaceholderLayout.Words.Get(window).Content);
         int pushes = Sent("get_push");
 
@@ -62,14 +68,13 @@ public sealed class HubMenuTests : HubTest
         Assert.Equal(pushes + 1, Sent("get_push"));
     }
 
-    [Theory]
-    [InlineData(0, 10009)]
-    [InlineData(11, 10001)]
-    public void A_feature_still_to_come_says_so_over_the_hub_without_an_inner_name_and_the_hub_stays(int entry, int key)
+    [Fact]
+    public void A_feature_still_to_come_says_so_over_the_hub_without_an_inner_name_and_the_hub_stays()
     {
+        const int key = StillToComeKey;
         Gala.Engine.Screen.SetSize(540, 960);
         Reach();
-        TestInput.Tap(EntryButton(entry));
+        PartyMainDown.Instance!.OnClickMainEvent(StillToCome, key, true);
         Assert.True(World.Driver.PumpUntil(() => Window(key) is not null, 5), $"no window {key}");
         Stage.Step(2);
 

@@ -22,11 +22,19 @@ public abstract class HubTest : IAsyncLifetime
         World = await World.StartAsync(new WorldOptions
         {
             Shipped = ShippedFolder, ServerShipped = ShippedFolder, Prefix = "gala-hub-", PasswordIterations = 1_000,
+            ServerOnGameClock = ServerOnGameClock,
         });
+        if (ClockStart is { } start) ((ManualClock)Clock.Current).SetWallTime(start);
         _uid = FixturePlayer.Seed(World.Driver);
         if (PosterTipPutAway) Settings.SetString("Teach29", "1");
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
     }
+
+    /// <summary>True where the test sets the server's date and time of day through the client's clock.</summary>
+    protected virtual bool ServerOnGameClock => false;
+
+    /// <summary>The wall time the client's clock starts at, before she is made; null keeps the stage's own.</summary>
+    protected virtual DateTimeOffset? ClockStart => null;
 
     /// <summary>The shipped world the client and the server read; a test with fixture tables gives a copy of its own.</summary>
     protected virtual string ShippedFolder => RepoFiles.Shipped;

@@ -90,7 +90,7 @@ public sealed class TokenBuyShoppingTests : HubTest
         var poster = Poster!;
         // The window the tap opened stands in front of the reward level; she goes back to the hub first.
         var window = UIViewWindows.mDicWindows[10009].windows!;
-        TapAfterHold(FeaturePlaceholderLayout.Back.Get(window));
+        TapAfterHold(Gala.Client.Activity.ActiveUIFormLayout.Close.Get(window));
         Stage.Step();
         Assert.Equal("offer_" + FirstDiamonds, Showing(poster));
         CloseAndWait(poster);

@@ -130,6 +130,7 @@ public static class Screens
         .. DuelScreens.All(),
         .. FestivalScreens.All(),
         .. DressChangeScreens.All(),
+        .. WelfareScreens.All(),
     ];
 
     /// <summary>

@@ -134,6 +134,7 @@ public static class DevScenes
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         foreach (var (name, build) in Game.Sockets.FestivalDevScene.All()) Scenes.Register(name, build);
         Championship.DressChangeDevScene.Register();
+        foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -186,7 +187,8 @@ public static class DevScenes
         || Championship.ArenaListsDevScene.All.Contains(scene)
         || scene == Activity.QuestFreeSelectDevScene.Scene
         || Game.Sockets.FestivalDevScene.All().Any(s => s.Name == scene)
-        || scene == Championship.DressChangeDevScene.Name;
+        || scene == Championship.DressChangeDevScene.Name
+        || Activity.WelfareDevScene.NeedsPlayer(scene);
 
     private static void BuildWardrobeMenu()
     {
