@@ -16,7 +16,7 @@ namespace Gala.Client.Activity;
 // talk; when the talk ends the card's quest button and red dot go until the server names another quest.
 public partial class ActiveCenterShow
 {
-    public const string TitleTail = "21037", InfoText = "21038", HintText = "21039", ExpText = "21041";
+    public const string TitleTail = "21037", InfoText = "21038", HintText = "21039", ExpText = "21041", GoalsText = "30024";
     public const int RewardCells = 3, GoalLines = 3;
 
     public PartyTaskDialog? dialogTrees;
@@ -42,7 +42,13 @@ public partial class ActiveCenterShow
         if (panel.taskTit is { } title) title.Content = task.Name + "\n" + Language.Instance.Get(TitleTail);
         if (panel.taskInf is { } info) info.Content = Language.Instance.Get(InfoText) + "\n" + task.Describe;
         if (panel.taskPro is { } hint) hint.Content = Language.Instance.Get(HintText) + "\n" + task.Prompt;
-        if (panel.taskCdt is { } goals) goals.Content = Goals(task);
+        if (panel.taskCdt is { } goals)
+        {
+            goals.Content = Goals(task);
+            if (TaskDetailsLayout.HeadingOf(goals) is { } heading) heading.Content = Language.Instance.Get(GoalsText);
+        }
+        // The panel shows a quest of the activity, not one of the task window's kinds.
+        panel.taskImage?.SceneObject.SetActive(false);
         RewardTable(task, panel);
         panel.NorActive();
         panel.AcceptDelTask();

@@ -13,7 +13,7 @@ namespace Gala.Content.Art;
 /// </summary>
 public static class RankSkinArt
 {
-    private const int Version = 1;
+    private const int Version = 2;
 
     internal static List<(string Skin, string Name)> SkinsOf(TableRows table) =>
         table.Rows.Where(r => table.Cell(r, "center_activity_type").Trim() == "center_rank")
@@ -32,10 +32,10 @@ public static class RankSkinArt
                 var s = Swatch.FromHue(Hash.Stable(name) % 360, 0.45f);
                 return BundleWriter.Write(
                 [
-                    BundleEntry.Sprite("rank_bg.png", Picture(500, 780, (c, w, h) => Backing(c, w, h, s, 40, 230))),
-                    BundleEntry.Sprite("content_bg.png", Picture(450, 390, (c, w, h) => Backing(c, w, h, s, 24, 120))),
-                    BundleEntry.Sprite("introduce_bg.png", Picture(450, 85, (c, w, h) => Backing(c, w, h, s, 20, 150))),
-                    BundleEntry.Sprite("item_bg.png", Picture(430, 55, (c, w, h) => Backing(c, w, h, s, 18, 200))),
+                    BundleEntry.Sprite("rank_bg.png", Picture(500, 780, (c, w, h) => Backing(c, w, h, s, 40, 255))),
+                    BundleEntry.Sprite("content_bg.png", Picture(450, 390, (c, w, h) => Backing(c, w, h, s, 24, 245))),
+                    BundleEntry.Sprite("introduce_bg.png", Picture(450, 85, (c, w, h) => Backing(c, w, h, s, 20, 245))),
+                    BundleEntry.Sprite("item_bg.png", Picture(430, 55, (c, w, h) => Backing(c, w, h, s, 18, 255))),
                     BundleEntry.Sprite("reward_bg.png", Picture(300, 96, (c, w, h) => Backing(c, w, h, s.Deep.WithAlpha(255), 46))),
                     BundleEntry.Sprite("reward.png", Picture(700, 800, (c, w, h) => Trophy(c, w, h, s))),
                     BundleEntry.Sprite("return.png", Picture(96, 96, (c, w, h) => Cross(c, w, h, s))),
@@ -45,10 +45,11 @@ public static class RankSkinArt
 
     private static void Backing(SKCanvas c, int w, int h, Swatch s, float r, byte alpha)
     {
+        // A rim in the activity's colour around a light face, so the list reads apart from the cards behind it.
         using var p = Paint.RoundRect(2, 2, w - 4, h - 4, r);
-        Paint.Flat(c, p, s.Line.WithAlpha(40));
-        using var inner = Paint.RoundRect(6, 6, w - 12, h - 12, r);
-        Paint.Flat(c, inner, SKColors.White.WithAlpha(alpha));
+        Paint.Flat(c, p, s.Base);
+        using var inner = Paint.RoundRect(8, 8, w - 16, h - 16, r);
+        Paint.Flat(c, inner, s.Light.WithAlpha(alpha));
     }
 
     private static void Backing(SKCanvas c, int w, int h, SKColor colour, float r)
