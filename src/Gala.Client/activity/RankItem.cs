@@ -46,7 +46,8 @@ public class RankItem : Behaviour
         if (place == 0) return Unranked;
         // A far place out of no total has no share to show (it would read as infinity); its number is all there is.
         if (place <= LastCountedRank || total <= 0) return place.ToString(CultureInfo.InvariantCulture);
-        float share = (float)place / total * 100;
+        // Multiplied first, so that a share such as 150 of 1000 reads as the whole 15 it is.
+        double share = place * 100.0 / total;
         return Language.Instance.Format(ShareText, "\n" + share.ToString(CultureInfo.InvariantCulture));
     }
 }
