@@ -28,14 +28,7 @@ public class ActiveCenterPopupDevScene : Behaviour
 
     protected override void Update()
     {
-        if (PartyMainDown.Instance is not { } hub) return;
-        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return;
-        if (offers.Window is null)
-        {
-            offers.InitSpecialOffers(_SpecialOffersView.ActivityTab);
-            return;
-        }
-        var page = _SpecialOffersViewLayout.Cards.Get(offers.Window);
+        if (ActiveCenterDevScene.OpenedPage() is not { } page) return;
         int id = open switch { Ranking => RankCard, Quest => QuestCard, _ => NoticeCard };
         int at = page.activeList.FindIndex(r => r.Id == id);
         // The card's buttons are bound once it is laid out, a fixed step after the centre's answer.

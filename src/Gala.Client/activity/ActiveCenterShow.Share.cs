@@ -25,7 +25,7 @@ public partial class ActiveCenterShow
     /// <summary>Pictures handed to the share sheet so far; a test waits on it.</summary>
     public int Shared { get; private set; }
 
-    public static string SharePath => Path.Combine(Folders.Persistent, ShareFile);
+    public static string SharePath => SharePicture.PathOf(ShareFile);
 
     public void OpenShare(ActiveCenter row, SceneObject card)
     {
@@ -55,28 +55,11 @@ public partial class ActiveCenterShow
     /// <summary>Replaces the picture file with a new photograph of the screen.</summary>
     public void OnClickAcitiveShare()
     {
-        try { File.Delete(SharePath); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Info($"old share picture stays: {e.Message}"); }
+        SharePicture.Forget(ShareFile);
         StartRoutine(SetPhoto());
     }
 
-    public IEnumerator SetPhoto()
-    {
-        yield return Wait.NextFrame;
-        yield return Wait.EndOfFrame;
-        // A relative name keeps the picture inside the persistent folder.
-        var capture = ScreenCapture.Request(ShareFile, CaptureFormat.Jpg);
-        yield return capture;
-        yield return Wait.EndOfFrame;
-        // Without a picture there is nothing to hand over: the share sheet would open on a missing file.
-        if (!capture.Succeeded)
-        {
-            Log.Info("no share picture: " + capture.Error);
-            yield break;
-        }
-        Shared++;
-        AppBridge.openShare("", Language.Instance.Get(shareactiveid), SharePath, SharePath);
-    }
+    public IEnumerator SetPhoto() => SharePicture.Photograph(ShareFile, Language.Instance.Get(shareactiveid), () => Shared++);
 
     /// <summary>Asks for the share reward; the server decides whether one is due.</summary>
     public void ShareActiveHttp(int id) =>

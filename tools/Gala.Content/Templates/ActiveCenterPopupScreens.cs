@@ -11,8 +11,9 @@ public static class ActiveCenterPopupScreens
     public const string RankList = "Prefab/MainMenu/ActiveCenterRankList", RankItem = "Prefab/MainMenu/RankItem",
         Check = "Prefab/System/ActiveCenterCheck", Share = "Prefab/MainMenu/ActiveShareImage";
     public const float RankRowW = 860, RankRowH = 110;
-    // Text ids: the list's title, its column heads, the reward poster's words, the share poster's hint.
-    private const string RankTitle = "952701", RankHeads = "952702", RewardWords = "952703", ShareHint = "952704";
+    // Text ids: the list's title, its three column heads, the reward poster's words, the share poster's hint.
+    private const string RankTitle = "952701", RankHeads = "952702", PlayerHead = "952705", CountHead = "952706", RewardWords = "952703",
+        ShareHint = "952704";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -29,7 +30,11 @@ public static class ActiveCenterPopupScreens
             Ui.Image("IntroduceBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -185).Size(900, 170).Child(
                 Ui.Node("Box").Stretch(20).Child(
                     Ui.Text("Introduce", "", 28, alignment: "UpperLeft").Stretch())),
-            Ui.Text("Heads", RankHeads, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(860, 40),
+            // The heads stand over the row's place, name and count.
+            Ui.Node("Heads").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(860, 40).Child(
+                Ui.Text("Place", RankHeads, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(150, 40),
+                Ui.Text("Player", PlayerHead, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(275, 0).Size(300, 40),
+                Ui.Text("Count", CountHead, 26, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 40)),
             Ui.Image("RankListRect", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -420).Size(900, 780)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("RankListRect/Content"))).Child(
                     Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).At(20, -10).Size(0, 0)
