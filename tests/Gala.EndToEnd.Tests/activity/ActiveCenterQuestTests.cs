@@ -105,4 +105,19 @@ public sealed class ActiveCenterQuestTests : ActiveCenterTest
         Assert.Contains("5", panel.reward[0].RawardTex!.Content);
         Assert.Contains("7", panel.reward[1].RawardTex!.Content);
     }
+
+    [Fact]
+    public void A_next_quest_the_task_table_lacks_opens_no_panel()
+    {
+        Reach();
+        Answer(new System.Text.Json.Nodes.JsonObject
+        {
+            [Quest.ToString(System.Globalization.CultureInfo.InvariantCulture)] = Running("", ("next_quest", 2999999), ("quest_complete_count", 0)),
+        });
+        OpenCentre(reach: false);
+        Assert.True(Shown(L.TypeButton, QuestCard));
+        TapAfterHold(L.TypeButton.Get(QuestCard));
+        Assert.False(Panel.SceneObject.ActiveSelf);
+        Assert.Empty(Errors);
+    }
 }
