@@ -20,9 +20,15 @@ public class ActiveCenterDevScene : Behaviour
 
     protected override void Update()
     {
-        if (PartyMainDown.Instance is not { } hub) return;
-        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return;
+        if (OpenedPage() is not null) Destroy(SceneObject);
+    }
+
+    /// <summary>The centre's page once the hub is up and its offers window open on the centre; the window is opened on the way.</summary>
+    public static ActiveCenterShow? OpenedPage()
+    {
+        if (PartyMainDown.Instance is not { } hub) return null;
+        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return null;
         if (offers.Window is null) offers.InitSpecialOffers(_SpecialOffersView.ActivityTab);
-        Destroy(SceneObject);
+        return offers.Window?.GetComponentInChildren<ActiveCenterShow>();
     }
 }

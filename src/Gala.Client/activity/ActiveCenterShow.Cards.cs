@@ -93,7 +93,7 @@ public partial class ActiveCenterShow
                 if (Show(typeButton, next, ref slots))
                 {
                     int quest = figures.questId;
-                    Bind(typeButton, () => OpenQuestDetail(row, quest));
+                    Bind(typeButton, () => OpenQuestDetail(row, quest, card));
                 }
                 break;
             case FreeSelectType:

@@ -78,17 +78,7 @@ public partial class ActiveCenterShow
         if (Host is { } host) Destroy(host);
     }
 
-    public void OpenNotice(ActiveCenter row, SceneObject card) { }
-
-    public void OpenPoster(ActiveCenter row) { }
-
-    public void OpenLink(ActiveCenter row) { }
-
-    public void OpenShare(ActiveCenter row, SceneObject card) { }
-
-    public void OpenQuestDetail(ActiveCenter row, int questId) { }
-
-    public void OpenRanking(ActiveCenter row) { }
+    public void OpenRanking(ActiveCenter row) => ShowActiveRankList(row);
 
     /// <summary>A level-2 window under the main screen's panel, kept when another replaces it; none while its template is not shipped.</summary>
     private static SceneObject? LevelTwo(string path, int key) =>

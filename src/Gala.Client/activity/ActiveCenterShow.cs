@@ -160,7 +160,4 @@ public partial class ActiveCenterShow : Behaviour
     // A count the server may write as a whole or a decimal number, or as text; anything else is 0.
     private static float Number(JsonNode? node) =>
         float.TryParse(ReplyText.Value(node), NumberStyles.Float, CultureInfo.InvariantCulture, out float n) ? n : 0;
-
-    /// <summary>The ranking's reply, for the ranking list; until that list is built no card asks for a ranking.</summary>
-    public void GetServerMsg(int error) { }
 }

@@ -19,14 +19,7 @@ public class QuestFreeSelectDevScene : Behaviour
 
     protected override void Update()
     {
-        if (PartyMainDown.Instance is not { } hub) return;
-        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return;
-        if (offers.Window is null)
-        {
-            offers.InitSpecialOffers(_SpecialOffersView.ActivityTab);
-            return;
-        }
-        if (offers.Window.GetComponentInChildren<ActiveCenterShow>() is not { } centre) return;
+        if (ActiveCenterDevScene.OpenedPage() is not { } centre) return;
         int at = centre.activeList.FindIndex(r => r.Type == ActiveCenterShow.FreeSelectType);
         if (at < 0 || at >= centre.SceneObject.ChildCount) return;
         var card = centre.SceneObject.GetChild(at);

@@ -10,4 +10,6 @@ public class RankSingleData
     public int num;
     /// <summary>The players ranked, the base of the share shown for far ranks.</summary>
     public int total;
+    /// <summary>The label of the count, where the list names what it counts.</summary>
+    public string num_title = "";
 }

@@ -142,4 +142,13 @@ public static class ResultCodes
 
     /// <summary>No token, or one the server did not issue, or one that expired.</summary>
     public const int SessionInvalid = 74000;
+
+    /// <summary>"share_active_center" for an activity that does not run or offers no share reward.</summary>
+    public const int ShareNotOffered = 19881;
+
+    /// <summary>"share_active_center" after the activity's share reward was given: it comes once.</summary>
+    public const int ShareRewardTaken = 19882;
+
+    /// <summary>"get_ranking_top" for an id that is no running ranking activity.</summary>
+    public const int RankingUnknown = 19883;
 }

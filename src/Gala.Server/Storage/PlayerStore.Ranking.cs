@@ -12,10 +12,20 @@ public sealed partial class PlayerStore
     /// Every player with a count above 0 on the ranking, most first, ties by account id; documents that do not read
     /// as JSON are passed over.
     /// </summary>
-    public IReadOnlyList<SquareStanding> SquareStandings(int rankingId)
-    {
+    public IReadOnlyList<SquareStanding> SquareStandings(int rankingId) =>
         // The ranking id is a number, so the path built from it names one key and nothing else.
-        string count = "$." + PlayerState.FieldName(nameof(PlayerState.SquareCounts)) + ".\"" + rankingId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\"";
+        Standings("$." + PlayerState.FieldName(nameof(PlayerState.SquareCounts)) + ".\"" + Key(rankingId) + "\"");
+
+    /// <summary>Every player with a count above 0 on an activity's ranking, most first, ties by account id.</summary>
+    public IReadOnlyList<SquareStanding> ActivityStandings(int activityId) =>
+        Standings("$." + PlayerState.FieldName(nameof(PlayerState.ActivityFigures)) + ".\"" + Key(activityId) + "\"."
+            + PlayerState.FieldName(nameof(Activity.ActivityFigures.RankNum)));
+
+    private static string Key(int id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // The count at a JSON path of each stored document; the path is built from numbers and property names only.
+    private IReadOnlyList<SquareStanding> Standings(string count)
+    {
         using var command = _work.Command(
             """
             SELECT account_id, ifnull(json_extract(state, $nick), ''), ifnull(json_extract(state, $portrait), 1), json_extract(state, $count) AS n

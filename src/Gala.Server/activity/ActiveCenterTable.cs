@@ -7,6 +7,9 @@ namespace Gala.Server.Activity;
 /// <summary>One activity of "ActiveCenter.csv" as the server runs it: its type, quests, notice and the window it runs in.</summary>
 public sealed record ActiveCenterRow(int Id, string Type, IReadOnlyList<int> Quests, string Text, string Begin, string End, int ActivityId)
 {
+    /// <summary>The reward for sharing the activity, once; none when the row offers no sharing.</summary>
+    public QuestReward? ShareGift { get; init; }
+
     /// <summary>Whether the activity runs at <paramref name="now"/>: a row without both times never runs.</summary>
     public bool RunsAt(DateTimeOffset now, TimeProvider time) =>
         At(Begin, time) is { } begin && At(End, time) is { } end && begin <= now && now <= end;
@@ -44,7 +47,9 @@ public sealed class ActiveCenterTable
         if (source.ReadText(FileName) is not { } text) return Empty;
         var table = CsvTable.Parse(text, quoted: true);
         int id = table.Column("center_activity_id"), type = table.Column("center_activity_type"), notice = table.Column("center_activity_text"),
-            begin = table.Column("center_activity_begin"), end = table.Column("center_activity_end"), own = table.Column("consume_activity_id");
+            begin = table.Column("center_activity_begin"), end = table.Column("center_activity_end"), own = table.Column("consume_activity_id"),
+            share = table.Column("center_share_open"), giftType = table.Column("center_share_gift_type"), giftId = table.Column("center_share_gift_id"),
+            giftNum = table.Column("center_share_gift_num");
         if (id < 0 || type < 0) return Empty;
         int[] quests = [.. Enumerable.Range(1, 10).Select(i => table.Column("center_activity_quest" + i))];
         var rows = new List<ActiveCenterRow>();
@@ -55,7 +60,10 @@ public sealed class ActiveCenterTable
             if (at == 0 || !seen.Add(at)) continue;
             int activity = Number(row, own);
             rows.Add(new ActiveCenterRow(at, Cell(row, type), [.. quests.Select(q => Number(row, q)).Where(q => q != 0)], Cell(row, notice),
-                Cell(row, begin), Cell(row, end), activity != 0 ? activity : at));
+                Cell(row, begin), Cell(row, end), activity != 0 ? activity : at)
+            {
+                ShareGift = Number(row, share) == 1 && Cell(row, giftType).Length > 0 ? new QuestReward(Cell(row, giftType), Number(row, giftId), Number(row, giftNum)) : null,
+            });
         }
         return new ActiveCenterTable(rows);
     }

@@ -48,6 +48,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> GenPictures { get; init; } = [];
     /// <summary>The section ids of "DanceSection.csv", each with an icon in the dance list.</summary>
     public IReadOnlyList<string> DanceSections { get; init; } = [];
+    /// <summary>The ranking activities of "ActiveCenter.csv": each one's server id (its skin bundle) and name.</summary>
+    public IReadOnlyList<(string Skin, string Name)> RankSkins { get; init; } = [];
 
     /// <summary>Names in trees that stand for someone rather than a picture: the heroine, the current NPC, no face.</summary>
     private static readonly HashSet<string> NotPictures = ["", "-1", "0", "主角", "BG1"];
@@ -123,6 +125,7 @@ internal sealed class ArtSources
                 ? sections.Rows.Select(r => sections.Cell(r, "section_id").Trim()).Where(id => id.Length > 0).ToList() : [],
             ClothEffects = TableRows.Lines(src.Table("ClothEffect.csv")).Rows
                 .SelectMany(r => new[] { TableRows.At(r, 2), TableRows.At(r, 3) }).Select(e => e.Trim()).Where(e => e is not ("" or "0")).ToList(),
+            RankSkins = RankSkinArt.SkinsOf(TableRows.Named(src.Table("ActiveCenter.csv"))),
         };
     }
 

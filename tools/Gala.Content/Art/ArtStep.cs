@@ -91,6 +91,7 @@ internal static class ArtStep
         jobs.AddRange(MotionArt.Effects(art.Effects));
         jobs.AddRange(MotionArt.ClothEffects(art.ClothEffects));
         jobs.Add(MotionArt.Shaders());
+        jobs.AddRange(RankSkinArt.Jobs(art.RankSkins));
 
         // The first recipe to claim a path wins, so a stand named by two tables is drawn once.
         var unique = jobs.GroupBy(j => j.Path).Select(g => g.First()).OrderBy(j => j.Path, StringComparer.Ordinal).ToList();

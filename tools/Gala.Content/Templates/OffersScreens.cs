@@ -4,7 +4,7 @@ namespace Gala.Content.Templates;
 
 /// <summary>
 /// The special offers: the window with its two pages (the offers list at child 1, the activity centre at 7), its
-/// two tabs (activity at 5, offers at 6) and its close button; one offer's row; and the daily banner.
+/// two tabs (activity at 5, offers at 6), the centre's quest detail at 8 and its close button; one offer's row; and the daily banner.
 /// </summary>
 public static class OffersScreens
 {
@@ -42,6 +42,8 @@ public static class OffersScreens
                         .With("VerticalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                         .Child(ActivityCard().Inactive())),
+            // The quest detail of a quest card, over the cards while open.
+            TaskWindowScreens.Detail("TaskDetails/").AnchorAt(0.5f, 0.5f).At(0, -60).Inactive(),
             Ui.Button("MateriaExit", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(440, 680));
     }
 

@@ -131,6 +131,7 @@ public static class Screens
         .. FestivalScreens.All(),
         .. DressChangeScreens.All(),
         .. WelfareScreens.All(),
+        .. ActiveCenterPopupScreens.All(),
     ];
 
     /// <summary>

@@ -78,30 +78,11 @@ public class MatchShare : Behaviour, IMatchSharePicture
     /// <summary>Replaces the picture file with a new photograph of the screen, then shares it.</summary>
     public void OnClickShare()
     {
-        try { File.Delete(PicturePath); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Info($"old share picture stays: {e.Message}"); }
-        StartRoutine(Photograph());
+        SharePicture.Forget(ShareFile);
+        StartRoutine(SharePicture.Photograph(ShareFile, Language.Instance.Get(ShareText), () => Shared++));
     }
 
-    public static string PicturePath => Path.Combine(Folders.Persistent, ShareFile);
-
-    private IEnumerator Photograph()
-    {
-        yield return Wait.NextFrame;
-        yield return Wait.EndOfFrame;
-        // A relative name keeps the picture inside the persistent folder.
-        var capture = ScreenCapture.Request(ShareFile, CaptureFormat.Jpg);
-        yield return capture;
-        yield return Wait.EndOfFrame;
-        // Without a picture there is nothing to hand over: the share sheet would open on a missing file.
-        if (!capture.Succeeded)
-        {
-            Log.Info("no share picture: " + capture.Error);
-            yield break;
-        }
-        Shared++;
-        AppBridge.openShare("", Language.Instance.Get(ShareText), PicturePath, PicturePath);
-    }
+    public static string PicturePath => SharePicture.PathOf(ShareFile);
 
     /// <summary>Hides the picture and shows the friends screen again, in the mode it had.</summary>
     public void Close()

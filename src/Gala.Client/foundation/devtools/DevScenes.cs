@@ -135,6 +135,7 @@ public static class DevScenes
         foreach (var (name, build) in Game.Sockets.FestivalDevScene.All()) Scenes.Register(name, build);
         Championship.DressChangeDevScene.Register();
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
+        foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
@@ -188,7 +189,8 @@ public static class DevScenes
         || scene == Activity.QuestFreeSelectDevScene.Scene
         || Game.Sockets.FestivalDevScene.All().Any(s => s.Name == scene)
         || scene == Championship.DressChangeDevScene.Name
-        || Activity.WelfareDevScene.NeedsPlayer(scene);
+        || Activity.WelfareDevScene.NeedsPlayer(scene)
+        || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene);
 
     private static void BuildWardrobeMenu()
     {
