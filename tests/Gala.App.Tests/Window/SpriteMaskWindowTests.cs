@@ -23,7 +23,10 @@ public sealed class SpriteMaskWindowTests : AppTest
         area.AddComponent<SpriteMask>().Sprite = Sprite.Whole(new Texture2D(4, 4, px));
         var child = new SceneObject("Child", area.Transform);
         child.Transform.SizeDelta = new Vector2(400, 400);
-        child.AddComponent<Image>().Color = new Color(1, 0, 0, 1);
+        // The child's own picture, red: what shows must be it, not the mask's white.
+        var red = new byte[2 * 2 * 4];
+        for (int i = 0; i < 4; i++) (red[i * 4], red[i * 4 + 3]) = (255, 255);
+        child.AddComponent<Image>().Sprite = Sprite.Whole(new Texture2D(2, 2, red));
         Stage.Step();
 
         string path = Path.Combine(PersistentFolder, "mask.png");

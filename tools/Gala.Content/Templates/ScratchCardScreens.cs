@@ -85,7 +85,7 @@ public static class ScratchCardScreens
     // An event row: the double-time mark (0), the goal and its progress (1), the achieved mark (2).
     private static UiNode EventRow(float y) =>
         Ui.Image("Row", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, y).Size(900, 78).Inactive().Child(
-            Ui.Node("Double").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(70, 50).With("Image"),
+            Ui.Node("Double").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(70, 50).With("Image").Inactive(),
             Ui.Text("Text", "", 30, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(100, 0).Size(660, 70),
             Ui.Node("Got").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(60, 60).With("Image").Inactive());
 
@@ -128,7 +128,7 @@ public static class ScratchCardScreens
                 Ui.Node("Icon_A").Stretch(24).With("Image", ("RaycastTarget", false)),
                 Ui.Node("Icon_B").Stretch(24).With("Image", ("RaycastTarget", false)).Inactive(),
                 Ui.Node("Image").AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(60, 60).With("Image", ("RaycastTarget", false))),
-            Ui.Node("Frame").Stretch().With("Image", ("RaycastTarget", false), ("Type", "Sliced")),
+            Ui.Node("Frame").Stretch().With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("color", new Color(1, 1, 1, 0.2f)), ("Type", "Sliced"), ("RaycastTarget", false)),
             Ui.Node("Eft_guaguaka_2").AnchorAt(0.5f, 0.5f).Size(10, 10).Child(Sparkle("lizi")));
 
     private static UiNode PackNode() =>

@@ -48,7 +48,7 @@ public partial class _ScratchCard
             HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 0, 0);
             return;
         }
-        var data = FirstMember(smg);
+        var data = DataOf(smg);
         var template = Resources.Load<Template>(PackTemplate);
         foreach (var good in LotPayUIForm.mDicLotPay.Values)
         {
@@ -141,7 +141,7 @@ public partial class _ScratchCard
             HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 0, 0);
             return;
         }
-        money_scratch = ReplyText.Int(FirstMember(smg)?["money_scratch"]);
+        money_scratch = ReplyText.Int(DataOf(smg)?["money_scratch"]);
         ShowCounters();
         if (L.Title_1.GetOrNull(SceneObject) is { } title) title.Content = Language.Instance.Format(TitleText, Say(CurrentScratchNum - gift_got_count));
     }

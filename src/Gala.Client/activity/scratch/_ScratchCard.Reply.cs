@@ -29,7 +29,7 @@ public partial class _ScratchCard
             HttpLoop.ErrorSmgPrompt(code, SceneObject.Parent?.Transform, null, 0, 0);
             return;
         }
-        var data = FirstMember(smg);
+        var data = DataOf(smg);
         money_scratch = ReplyText.Int(data?["money_scratch"]);
         if (data?["gift_got"] is JsonObject got)
             foreach (var (key, node) in got)
@@ -56,9 +56,8 @@ public partial class _ScratchCard
         ShowEvents();
     }
 
-    /// <summary>The first member of a reply (its data object), whatever its name.</summary>
-    public static JsonObject? FirstMember(string smg) =>
-        ReplyText.Parse(FontTool.ChangeSmgTool(smg)) is { Count: > 0 } reply ? reply.First().Value as JsonObject : null;
+    /// <summary>The data object of a reply, read by its name: the server need not write it first.</summary>
+    public static JsonObject? DataOf(string smg) => ReplyText.Parse(FontTool.ChangeSmgTool(smg))?[HttpKeys.Key_data] as JsonObject;
 
     /// <summary>A rarity word that holds "rare" anywhere plays the rare effect.</summary>
     public static bool IsRare(string rarity) => rarity.Contains(RareWord, StringComparison.Ordinal);

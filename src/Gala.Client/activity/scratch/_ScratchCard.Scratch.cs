@@ -27,7 +27,7 @@ public partial class _ScratchCard
     {
         if (money_scratch > 0 || !C.Front.Find(cell).ActiveSelf)
         {
-            var effect = L.Effect.Find(SceneObject);
+            if (effect is null) return;
             effect.Transform.SetParent(cell.Transform, false);
             effect.Transform.LocalPosition = Vector3.Zero;
             EffectOf(effect)?.Play();

@@ -54,12 +54,16 @@ public partial class _ScratchCard : Behaviour
     /// <summary>The card selected, once its row is known.</summary>
     public ScratchCard? Card => Cards.GetValueOrDefault(ScratchID);
 
+    /// <summary>The scratch effect, which moves onto the cell being scratched.</summary>
+    public SceneObject? effect;
+
     /// <summary>The "get_scratch" answers taken so far; a test waits on it.</summary>
     public int Refreshed { get; private set; }
 
     protected override void Awake()
     {
         instance = this;
+        effect = L.Effect.FindOrNull(SceneObject);
         L.CloseButton.GetOrNull(SceneObject)?.OnClick.AddListener(() => SceneObject.SetActive(false));
         L.CheckButton.GetOrNull(SceneObject)?.OnClick.AddListener(OpenRareList);
         L.RareClose.GetOrNull(SceneObject)?.OnClick.AddListener(CloseRareList);

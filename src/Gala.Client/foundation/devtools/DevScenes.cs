@@ -130,6 +130,7 @@ public static class DevScenes
         Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
+        foreach (string scene in Activity.ScratchCardDevScene.All) Scenes.Register(scene, () => Activity.ScratchCardDevScene.Build(scene));
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         return true;
     }
@@ -181,7 +182,8 @@ public static class DevScenes
         || scene == Activity.GameActiveDevScene.Name
         || scene == Game.Match.FriendRankingDevScene.Scene
         || Championship.ArenaListsDevScene.All.Contains(scene)
-        || scene == Activity.QuestFreeSelectDevScene.Scene;
+        || scene == Activity.QuestFreeSelectDevScene.Scene
+        || Activity.ScratchCardDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
