@@ -28,9 +28,16 @@ public partial class _ScratchCard
     /// <summary>A pack of the scratch card: a good of its order range.</summary>
     public static bool IsPack(LotPayUIForm.LotPayModle good) => good.pay_ShopOrder is >= FirstPackOrder and <= LastPackOrder;
 
-    /// <summary>The amount the payment asks: the price, cut to its discount's share when there is one, to the cent.</summary>
-    public static float AmountToPay(float price, float discount) =>
-        (float)Math.Round(price * (discount > 0 ? discount / 100f : 1), 2, MidpointRounding.AwayFromZero);
+    /// <summary>
+    /// The amount the payment asks: the price, cut to its discount's share when there is one, to the cent. Worked
+    /// in decimals from the numbers as written, so that 4.99 at half price is 2.50 and not a float's 2.49.
+    /// </summary>
+    public static float AmountToPay(float price, float discount)
+    {
+        decimal Exact(float f) => decimal.Parse(f.ToString(CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
+        decimal share = discount > 0 ? Exact(discount) / 100 : 1;
+        return (float)Math.Round(Exact(price) * share, 2, MidpointRounding.AwayFromZero);
+    }
 
     /// <summary>The price the entry shows: "$" and the price, or with a discount the cut price to one decimal.</summary>
     public static string PriceText(float price, float discount) =>

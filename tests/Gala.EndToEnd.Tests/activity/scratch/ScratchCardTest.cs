@@ -45,10 +45,11 @@ public abstract class ScratchCardTest : ActiveCenterTest
     }
 
     /// <summary>From the hub by the centre's scratch-card button, until the card's state is in.</summary>
-    protected _ScratchCard OpenCard(bool reach = true)
+    protected _ScratchCard OpenCard(bool reach = true, Action? beforeTap = null)
     {
         if (reach || Window is not { ActiveInHierarchy: true }) OpenCentre(reach);
         ScrollTo(ScratchRow);
+        beforeTap?.Invoke();
         TapAfterHold(ActiveCenterItemLayout.PosterButton.Get(CardOf(ScratchRow)));
         Assert.NotNull(_ScratchCard.Instance);
         Assert.True(World.Driver.PumpUntil(() => Screen.Refreshed > 0, 5), "the card never heard its state");
