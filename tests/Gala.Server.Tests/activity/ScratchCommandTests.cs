@@ -173,6 +173,20 @@ public sealed class ScratchCommandTests : ServerTest
         Assert.Equal(["0:0", "0:0"], ((JsonArray)data["event"]!).Select(e => $"{(int)e!["is_got"]!}:{(int)e["recharge_num"]!}"));
     }
 
+    [Fact]
+    public async Task A_blueprint_gift_is_held_as_a_plan_of_the_cloth_it_makes()
+    {
+        await Client.AsNewPlayer("scratch8");
+        await WithCard();
+        File.WriteAllText(Path.Combine(TablesFolder, "ScratchGiftList.csv"), "gifts\r\nscratch_gift_list_id,scratch_gift_rarity,scratch_gift_type,scratch_gift_id,scratch_gift_num,note\r\n" +
+            "31,normal,blueprint,6000001,1,x\r\n32,normal,blueprint,6000001,1,x\r\n33,normal,blueprint,6000001,1,x\r\n");
+        File.WriteAllText(Path.Combine(TablesFolder, "Blueprint.csv"), "plans\r\nblueprint_id,blueprint_name,cloth_id\r\n6000001,Pattern,1000122\r\n");
+        await RestartAsync();
+        await Get();
+        await Scratch(0);
+        Assert.Equal(1, Stored().Blueprints.GetValueOrDefault("1000122"));
+    }
+
     [Theory]
     [InlineData("2025-03-01 09:00", true)]   // Saturday, inside
     [InlineData("2025-03-02 08:00", true)]   // Sunday, at the start

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
-using Gala.Server.Shop;
 
 namespace Gala.Server.Activity;
 
@@ -33,7 +32,7 @@ public sealed class GetScratchGiftHandler : CommandHandler
         var items = new JsonArray();
         if (context.Tables.ScratchCards.Gifts.GetValueOrDefault(giftId) is { } gift)
         {
-            RechargeRules.Credit(state, context.Tables, gift.Type, gift.RewardId, gift.Num, now);
+            ScratchRules.Credit(state, context.Tables, gift.Type, gift.RewardId, gift.Num, now);
             items.Add(new JsonObject { ["id"] = gift.RewardId, ["type"] = gift.Type, ["num"] = gift.Num });
         }
         ScratchRules.Settle(state, context.Tables, card, progress, now);

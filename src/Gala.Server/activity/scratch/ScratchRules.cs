@@ -41,8 +41,24 @@ public static class ScratchRules
             if (!e.IsReal || progress.EventsGot.Contains(k) || tables.Arena.Goals.GetValueOrDefault(e.Goal) is not { } goal) continue;
             if (Progress(state, tables, progress, e) < goal.Need) continue;
             progress.EventsGot.Add(k);
-            if (goal.GiftType.Length > 0) RechargeRules.Credit(state, tables, goal.GiftType, goal.GiftId, goal.GiftNum, now);
+            if (goal.GiftType.Length > 0) Credit(state, tables, goal.GiftType, goal.GiftId, goal.GiftNum, now);
         }
+    }
+
+    /// <summary>
+    /// Credits one gift of a card: a blueprint as a plan of the cloth it makes (the shared credit knows no plans),
+    /// anything else as every reward is credited.
+    /// </summary>
+    public static void Credit(PlayerState state, GameTables tables, string type, int id, int num, DateTimeOffset now)
+    {
+        if (type != "blueprint")
+        {
+            RechargeRules.Credit(state, tables, type, id, num, now);
+            return;
+        }
+        if (!tables.BlueprintCloths.TryGetValue(id, out int cloth)) return;
+        string key = cloth.ToString(CultureInfo.InvariantCulture);
+        state.Blueprints[key] = state.Blueprints.GetValueOrDefault(key) + Math.Max(1, num);
     }
 
     /// <summary>Double time: a day of the card's list (by its English weekday name) between its daily start and end.</summary>
