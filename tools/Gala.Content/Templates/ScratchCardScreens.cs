@@ -138,5 +138,5 @@ public static class ScratchCardScreens
             Ui.Text("Amount", "", 36, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(380, 100),
             Ui.Node("Buy").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-24, 0).Size(240, 100).With("Image", ("Type", "Sliced")).With("Button").Child(
                 Ui.Text("Price", "", 36, UiStyle.OnButton).Stretch()),
-            Ui.Node("Discount").AnchorAt(0, 1).Pivot(0, 1).At(4, -4).Size(90, 60).With("Image", ("RaycastTarget", false)).Inactive());
+            Ui.Node("Discount").AnchorAt(1, 1).Pivot(1, 0.5f).At(-200, -8).Size(90, 60).With("Image", ("RaycastTarget", false)).Inactive());
 }

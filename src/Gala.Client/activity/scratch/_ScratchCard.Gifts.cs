@@ -36,7 +36,12 @@ public partial class _ScratchCard
             entry.Transform.LocalPosition = new Vector3(0, -9, 0);
             GiftContainerLayout.Owned.FindOrNull(entry)?.SetActive(false);
         }
-        else Picture(GiftContainerLayout.ScratchBack.GetOrNull<Image>(entry), "6_scratchcard_4");
+        else if (GiftContainerLayout.ScratchBack.FindOrNull(entry) is { } back)
+        {
+            Picture(back.GetComponent<Image>(), "6_scratchcard_4");
+            // The entry's last child would cover the gift; as the first it backs it.
+            back.SetAsFirstSibling();
+        }
         if (justWon && type == "cloth" && SuitShowPart.suitClothIcons.Count > 0)
         {
             int owned = IconRead.Intante.FindIconId(id)?.Num ?? 1;

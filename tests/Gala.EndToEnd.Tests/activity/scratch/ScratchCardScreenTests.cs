@@ -236,6 +236,8 @@ public sealed class ScratchCardScreenTests : ScratchCardTest
         Assert.True(L.RareItems.Find(Root).ActiveSelf);
         Assert.Equal(3, listed.Count);
         Assert.All(listed, g => Assert.True(Gala.Client.Shop.GiftContainerLayout.ScratchBack.Find(g.SceneObject).ActiveSelf));
+        // She owns the emerald gown from the start: its entry says so with the card's owned mark.
+        Assert.NotNull(Gala.Client.Shop.GiftContainerLayout.Owned.Get(listed[0].SceneObject).Sprite);
         OnScreen.AssertInside(L.RareClose.Get(Root));
         TapAfterHold(L.RareClose.Get(Root));
         Assert.False(L.RareItems.Find(Root).ActiveSelf);
