@@ -264,6 +264,11 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type", "store_list_price_id"),
         L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type", "store_list_price_id"),
+        R("ScratchCard.csv", "scratch_card_id", ["scratch_card_id", "scratch_card_text", "scratch_card_open_time", "scratch_card_close_time",
+            "scratch_card_gift_pool", .. Numbered("scratch_card_event_{0}_{1}", 1, 2, "text", "id"), "scratch_card_double_day", "scratch_card_double_open",
+            "scratch_card_double_close", "scratch_card_abundle"]),
+        R("ScratchGiftList.csv", "scratch_gift_list_id", "scratch_gift_list_id", "scratch_gift_rarity", "scratch_gift_type", "scratch_gift_id",
+            "scratch_gift_num", "scratch_gift_head_A", "scratch_gift_head_B"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);
