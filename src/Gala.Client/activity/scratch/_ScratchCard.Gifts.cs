@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gala.Client.Data.Clothes;
-using Gala.Client.Shop;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Shop;
 using Gala.Engine;
 using Main.SuitSpace;
 using L = TaskDialog.ScratchCardLayout;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Client.Foundation.Config;
-using Gala.Client.Net;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Net;
 using Gala.Engine;
 using L = TaskDialog.ScratchCardLayout;
 
