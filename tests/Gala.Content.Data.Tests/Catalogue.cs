@@ -278,6 +278,11 @@ internal static class Catalogue
         L("TimetGift.csv", "timing_id") with { MinCells = 7 },
         L("Checkin7Days.csv", "checkin_day") with { MinCells = 4 },
         L("Checkin.csv", "checkin_day") with { MinCells = 6 },
+        R("ScratchCard.csv", "scratch_card_id", ["scratch_card_id", "scratch_card_text", "scratch_card_open_time", "scratch_card_close_time",
+            "scratch_card_gift_pool", .. Numbered("scratch_card_event_{0}_{1}", 1, 2, "text", "id"), "scratch_card_double_day", "scratch_card_double_open",
+            "scratch_card_double_close", "scratch_card_abundle"]),
+        R("ScratchGiftList.csv", "scratch_gift_list_id", "scratch_gift_list_id", "scratch_gift_rarity", "scratch_gift_type", "scratch_gift_id",
+            "scratch_gift_num", "scratch_gift_head_A", "scratch_gift_head_B"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

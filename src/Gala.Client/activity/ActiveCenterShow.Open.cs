@@ -44,9 +44,11 @@ public partial class ActiveCenterShow
         window.QuestItem(quests, row.Name, ActiveCenterItemLayout.RedDot.FindOrNull(card), button.SceneObject, row.Id);
     }
 
+    /// <summary>The scratch card of the row's activity id.</summary>
     public void OpenScratchCard(ActiveCenterData? figures)
     {
-        if (LevelTwo(ScratchWindow, ScratchKey) is null) return;
+        if (LevelTwo(ScratchWindow, ScratchKey) is not { } window) return;
+        window.GetComponent<TaskDialog._ScratchCard>()?.Select_Card(figures?.consume_activity_id ?? 0);
         HidePlayerBackground();
     }
 

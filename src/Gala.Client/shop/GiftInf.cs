@@ -128,7 +128,7 @@ public partial class GiftInf : Behaviour
         if (icon.FindChild("tur") is { } picture) Move(picture, 2.7f, 5);
         if (owns && owned.GetComponent<Image>() is { } mark)
         {
-            mark.Sprite = AssetsBundleManage.Instance.LoadAbundleTictik(ScratchBundle, OwnedPicture);
+            mark.Sprite = AssetsBundleManage.Instance.LoadScratchCard(OwnedPicture, ScratchBundle);
             owned.SetActive(true);
         }
         else owned.SetActive(false);

@@ -39,8 +39,9 @@ public sealed unsafe partial class MeshBatch
             Rlgl.UpdateVertexBuffer(_mesh.VboId[1], texcoords, _count * 2 * sizeof(float), 0);
             Rlgl.UpdateVertexBuffer(_mesh.VboId[3], colors, _count * 4, 0);
         }
-        int* locs = Rlgl.GetShaderLocsDefault();
-        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+        int* shaped = BeginShape();
+        int* locs = shaped is null ? Rlgl.GetShaderLocsDefault() : shaped;
+        if (shaped is null) Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp],
             Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
         var white = Vector4.One;
@@ -59,6 +60,7 @@ public sealed unsafe partial class MeshBatch
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
+        if (shaped is not null) EndShape();
         Rlgl.DisableShader();
         _runs.Clear();
         _count = 0;
@@ -79,6 +81,7 @@ public sealed unsafe partial class MeshBatch
 
     public void Dispose()
     {
+        DisposeShape();
         _runs.Clear();
         _count = 0;
         if (!_loaded) return;

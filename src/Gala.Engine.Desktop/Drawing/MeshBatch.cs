@@ -40,6 +40,7 @@ public sealed partial class MeshBatch : IDisposable
         DrawCalls = 0;
         _lastTexture = uint.MaxValue;
         _scissor = null;
+        _shape = null;
     }
 
     public static void UseStraightAlpha()
@@ -49,8 +50,10 @@ public sealed partial class MeshBatch : IDisposable
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 
+    /// <summary>Sets the scissor; no clip also ends any sprite mask's shape, since a shaped graphic is always clipped to its mask.</summary>
     public void SetClip(RectF? clip)
     {
+        if (clip is null) SetShape(null);
         if (clip == _scissor) return;
         Flush();
         _scissor = clip;

@@ -141,6 +141,7 @@ public sealed partial class StageRenderer : IDisposable
         var clip = g.ScreenClipRect;
         if (clip is { Width: <= 0 } or { Height: <= 0 }) return;
         Batch.SetClip(clip);
+        Batch.SetShape(ShapeOf(g));
         if (_custom.TryGetValue(g.GetType(), out var custom)) { custom(g, new DrawContext(this, view, clip)); return; }
         var m = g.Transform.LocalToWorld;
         if (g is Engine.Text text)
@@ -171,6 +172,15 @@ public sealed partial class StageRenderer : IDisposable
         Batch.SetClip(null);
         var mesh = r.BuildMesh(_scratch);
         Batch.Draw(mesh, r.Transform.LocalToWorld, view, Resolve(r.Sprite?.Texture, r.Material), r.Color);
+    }
+
+    /// <summary>The sprite mask over a graphic as the batch takes it: its sprite on the card, its screen rectangle and its corners.</summary>
+    private MeshBatch.Shape? ShapeOf(Graphic g)
+    {
+        if (g.ShapingMask is not { Sprite: { } sprite } mask || Textures.Get(sprite.Texture) is not { } tex) return null;
+        var uv = sprite.UvRect;
+        var screen = RectTransformUtility.ScreenBounds(mask.Transform, g.Canvas?.EventCamera);
+        return new MeshBatch.Shape(tex, screen, new Vector4(uv.X, tex.T(uv.Y), uv.X + uv.Width, tex.T(uv.Y + uv.Height)), mask.AlphaCutoff);
     }
 
     /// <summary>The card texture of a graphic: the split-alpha pair joined, else its own texture; none draws white.</summary>

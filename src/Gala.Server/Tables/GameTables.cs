@@ -43,6 +43,8 @@ public sealed partial class GameTables
     public Activity.ActiveCenterTable ActiveCenters { get; private init; } = Activity.ActiveCenterTable.Empty;
     /// <summary>The PK events, when each runs, and their quest chains.</summary>
     public Activity.PkEventTable PkEvents { get; private init; } = Activity.PkEventTable.Empty;
+    /// <summary>The scratch cards, their gifts and their packs.</summary>
+    public Activity.ScratchCardTable ScratchCards { get; private init; } = Activity.ScratchCardTable.Empty;
 
     /// <summary>The championship's seasons and the entries each opens.</summary>
     public Gala.Server.Championship.ChampionshipTable Championship { get; private init; } = Gala.Server.Championship.ChampionshipTable.Empty;
@@ -60,6 +62,7 @@ public sealed partial class GameTables
         TableShops = TableShopTable.Read(source),
         ActiveCenters = Activity.ActiveCenterTable.Read(source),
         PkEvents = Activity.PkEventTable.Read(source),
+        ScratchCards = Activity.ScratchCardTable.Read(source),
         Championship = Gala.Server.Championship.ChampionshipTable.Read(source),
         Bundles = ReadBundles(source),
         Arena = Gala.Server.Championship.ArenaTable.Read(source),

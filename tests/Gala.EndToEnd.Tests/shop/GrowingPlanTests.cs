@@ -17,7 +17,7 @@ namespace Gala.EndToEnd.Tests.Shop;
 /// The growth plan's window over the hub against the real server, its answers scripted where a state is the
 /// test's: the plans on offer in order, levels claimed, claimable and locked, the red dots, paging, the linked
 /// plan's tab, a refused claim, and purchases the host does not pay or the server never confirms.
-/// Plans 6001 (good 6001, order 600, linked to 6002) and 6002 (good 6002, order 601, linked to 6001).
+/// Plans 6001 (good 6001, order 510, linked to 6002) and 6002 (good 6002, order 511, linked to 6001).
 /// </summary>
 public sealed class GrowingPlanTests : HubTest
 {

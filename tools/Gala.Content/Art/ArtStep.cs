@@ -26,6 +26,7 @@ internal static class ArtStep
         jobs.AddRange(LobbyBundleArt.Jobs());
         jobs.AddRange(PkEventArt.Jobs());
         jobs.AddRange(FestivalArt.Jobs());
+        jobs.AddRange(ScratchCardArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());

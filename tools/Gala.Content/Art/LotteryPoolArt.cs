@@ -11,7 +11,7 @@ namespace Gala.Content.Art;
 /// </summary>
 public static class LotteryPoolArt
 {
-    public const string Bundle = "AbundleUI/lovelottery.vexa3d", ArrowBundle = "AbundleUI/newscratchcard.vexa3d", Arrow = "7_scratchcard_2";
+    public const string Bundle = "AbundleUI/lovelottery.vexa3d";
     public const string TitleFolder = "UI/UIPartyMain/Lottery/";
     private const int Version = 1, BackdropVersion = 1, Backdrops = 3;
     public const int Width = 980, Height = 620;
@@ -67,8 +67,6 @@ public static class LotteryPoolArt
         }
         yield return new ArtJob(ShippedPaths.Resources + TitleFolder + "1_shangcheng_4.png", Hash.Of("lottery-title", "Shop", Version, face), () => Title("Shop", Gold));
         yield return new ArtJob(ShippedPaths.Resources + TitleFolder + "1_biaoti_1.png", Hash.Of("lottery-title", "Tickets", Version, face), () => Title("Tickets", Diamond));
-        yield return new ArtJob(ArrowBundle, Hash.Of("lottery-arrow", Version), () => BundleWriter.Write(
-            [BundleEntry.Sprite(Arrow + ".png", Picture(80, 50, (c, w, h) => { using var p = Paint.Smooth((4, h - 6), (w / 2f, 6), (w - 4, h - 6)); Paint.Fill(c, p, Gold, 3); }))]));
     }
 
     private static byte[] Draw(Part part, Swatch s, string? words, bool heartMark) => part switch

@@ -132,6 +132,7 @@ public static class Screens
         .. DressChangeScreens.All(),
         .. WelfareScreens.All(),
         .. ActiveCenterPopupScreens.All(),
+        .. ScratchCardScreens.All(),
     ];
 
     /// <summary>

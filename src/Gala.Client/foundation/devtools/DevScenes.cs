@@ -131,6 +131,7 @@ public static class DevScenes
         Scenes.Register(Game.Match.FriendRankingDevScene.Scene, Game.Match.FriendRankingDevScene.Build);
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
+        foreach (string scene in Activity.ScratchCardDevScene.All) Scenes.Register(scene, () => Activity.ScratchCardDevScene.Build(scene));
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
         foreach (var (name, build) in Game.Sockets.FestivalDevScene.All()) Scenes.Register(name, build);
         Championship.DressChangeDevScene.Register();
@@ -190,7 +191,8 @@ public static class DevScenes
         || Game.Sockets.FestivalDevScene.All().Any(s => s.Name == scene)
         || scene == Championship.DressChangeDevScene.Name
         || Activity.WelfareDevScene.NeedsPlayer(scene)
-        || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene);
+        || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
+        || Activity.ScratchCardDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {

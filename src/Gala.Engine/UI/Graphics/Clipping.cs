@@ -15,7 +15,7 @@ public static class Clipping
         for (var o = obj.Parent; o is not null; o = o.Parent)
         {
             foreach (var c in o.Components)
-                if (c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true })
+                if (IsClipper(c))
                 {
                     yield return o.Transform;
                     break;
@@ -45,13 +45,31 @@ public static class Clipping
     private static bool Clips(SceneObject o)
     {
         foreach (var c in o.Components)
-            if (c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true }) return true;
+            if (IsClipper(c)) return true;
         return false;
     }
 
-    /// <summary>Whether a screen point survives every clipper above the object.</summary>
+    private static bool IsClipper(Component c) =>
+        c is Mask { IsActiveAndEnabled: true } or RectMask { IsActiveAndEnabled: true } or SpriteMask { IsActiveAndEnabled: true };
+
+    /// <summary>Whether a screen point survives every clipper above the object, a sprite mask's shape included.</summary>
     public static bool IsVisibleAt(SceneObject obj, Vector2 screen, Camera? camera) =>
-        ClippersOf(obj).All(t => RectTransformUtility.RectangleContainsScreenPoint(t, screen, camera));
+        ClippersOf(obj).All(t => t.SceneObject.GetComponent<SpriteMask>() is { IsActiveAndEnabled: true } shape
+            ? shape.PassesScreenPoint(screen, camera)
+            : RectTransformUtility.RectangleContainsScreenPoint(t, screen, camera));
+
+    /// <summary>The nearest enabled sprite mask with a sprite above the object, as far as its sorting canvas; none when none shapes it.</summary>
+    public static SpriteMask? SpriteMaskOf(SceneObject obj)
+    {
+        if (IsOwnSortingCanvas(obj)) return null;
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            foreach (var c in o.Components)
+                if (c is SpriteMask { IsActiveAndEnabled: true, Sprite: not null } m) return m;
+            if (IsOwnSortingCanvas(o)) break;
+        }
+        return null;
+    }
 
     public static RectF Intersect(RectF a, RectF b)
     {

@@ -93,6 +93,9 @@ public abstract class Graphic : Behaviour, IColored
     /// <summary>The screen rectangle the masks above clip this graphic to (for the backend's scissor); none when unclipped.</summary>
     public RectF? ScreenClipRect => Maskable ? Clipping.ScreenClipRect(SceneObject, Canvas?.EventCamera) : null;
 
+    /// <summary>The sprite mask that shapes this graphic's drawing (its rectangle is already in the clip); none when none does.</summary>
+    public SpriteMask? ShapingMask => Maskable ? Clipping.SpriteMaskOf(SceneObject) : null;
+
     protected override void OnEnable() => SetDirty();
     protected override void OnDisable() => SetDirty();
 }
