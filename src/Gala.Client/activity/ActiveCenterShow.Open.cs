@@ -50,9 +50,14 @@ public partial class ActiveCenterShow
         HidePlayerBackground();
     }
 
+    /// <summary>The story-script event the server names for the card, covered until its doll is dressed.</summary>
     public void OpenStory(ActiveCenterData? figures)
     {
-        if (LevelTwo(StoryWindow, StoryKey) is null) return;
+        if (LevelTwo(StoryWindow, StoryKey)?.GetComponent<ScenarioView>() is not { } story) return;
+        story.scenatio_id = figures?.consume_activity_id ?? 0;
+        story.SetLeftItem();
+        if (!story.socketLoad.IsAlive())
+            story.socketLoad = HttpInitCreat.InitHttpInitCreat(ScenarioView.BusyTemplate, Transform, Vector3.Zero, 0);
         HidePlayerBackground();
     }
 

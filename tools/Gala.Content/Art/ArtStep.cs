@@ -25,6 +25,7 @@ internal static class ArtStep
         jobs.AddRange(LobbyArt.Jobs());
         jobs.AddRange(LobbyBundleArt.Jobs());
         jobs.AddRange(PkEventArt.Jobs());
+        jobs.AddRange(ScenarioArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());

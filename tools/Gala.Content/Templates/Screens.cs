@@ -127,6 +127,7 @@ public static class Screens
         .. PkEventScreens.All(),
         .. ChampionshipListScreens.All(),
         .. MatchExchangeScreens.All(),
+        .. ScenarioScreens.All(),
     ];
 
     /// <summary>
