@@ -6,9 +6,9 @@ namespace Gala.Client.Activity;
 public class Scenario
 {
     public int scenario_id;
-    public string scenario_name = "";
+    public string? scenario_name;
     /// <summary>Empty when a party of the event costs nothing beyond its power.</summary>
-    public string scenario_ticket_type = "";
+    public string? scenario_ticket_type;
     public int scenario_ticket_id;
     public int scenario_ticket_num;
     [SequenceCell(1, 5)]

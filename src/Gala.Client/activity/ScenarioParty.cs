@@ -6,9 +6,9 @@ namespace Gala.Client.Activity;
 public class ScenarioParty
 {
     public int scenario_party_id;
-    public string scenario_party_intro = "";
+    public string? scenario_party_intro;
     /// <summary>The NPC whose head marks the party in the list.</summary>
-    public string scenario_party_icon = "";
+    public string? scenario_party_icon;
     [SequenceCell(1, 3)]
     public party_unlock[] scenario_party_unlock = [];
 }
@@ -16,10 +16,10 @@ public class ScenarioParty
 /// <summary>An unlock condition; the server counts it, the client shows its text and count.</summary>
 public class party_unlock
 {
-    public string text = "";
+    public string? text;
     /// <summary>Empty on the first condition of a party that no counted condition opens.</summary>
-    public string type = "";
-    public string childtype = "";
+    public string? type;
+    public string? childtype;
     public int id;
     public int num;
 }

@@ -35,7 +35,7 @@ public partial class ScenarioView
             if (slot is null) break;
             var served = Served(a.scenario_achievement_id);
             Picture(L.StripState.Get(Root, k), AchieveStatePicture(served));
-            L.StripText.Get(Root, k).Content = Language.Instance.Format(ConditionText, a.scenario_achievement_name, Say(served?.num ?? 0),
+            L.StripText.Get(Root, k).Content = Language.Instance.Format(ConditionText, a.scenario_achievement_name ?? "", Say(served?.num ?? 0),
                 Say(a.scenario_achievement_unlock_num));
             slot.SetActive(true);
             k++;
@@ -85,8 +85,8 @@ public partial class ScenarioView
         Picture(slot.GetComponent<Image>(), "3_script_5");
         Picture(A.Reward.Get(Root, k), "3_script_6");
         Picture(A.CountPlate.Get(Root, k), "3_script_9");
-        A.Name.Get(Root, k).Content = a.scenario_achievement_name;
-        A.Intro.Get(Root, k).Content = a.scenario_achievement_intro;
+        A.Name.Get(Root, k).Content = a.scenario_achievement_name ?? "";
+        A.Intro.Get(Root, k).Content = a.scenario_achievement_intro ?? "";
         A.Progress.Get(Root, k).Content = Language.Instance.Format(ProgressText, Say(served?.num ?? 0), Say(a.scenario_achievement_unlock_num));
         var claim = A.Claim.Get(Root, k);
         Picture(claim.SceneObject.GetComponent<Image>(), "3_script_7", true);
@@ -103,7 +103,7 @@ public partial class ScenarioView
         bool isCloth = a.scenario_achievement_reward_type == SetCommonItem.ClothType;
         var cloth = A.Cloth.Get(Root, k);
         var other = A.Icon.Get(Root, k);
-        SetCommonItem.Set_Item(a.scenario_achievement_reward_type, Foundation.Text.FontTool.tryParse(a.scenario_achievement_reward_id),
+        SetCommonItem.Set_Item(a.scenario_achievement_reward_type ?? "", Foundation.Text.FontTool.tryParse(a.scenario_achievement_reward_id),
             Say(a.scenario_achievement_reward_num), A.RewardName.Get(Root, k), isCloth ? cloth : other, isCloth ? A.Stars.Find(Root, k) : null,
             A.Count.Get(Root, k));
         cloth.SceneObject.SetActive(isCloth);

@@ -44,6 +44,7 @@ public partial class ScenarioView
             box.Transform.LocalScale = Vector3.One;
             var item = BoxAt(i);
             L.BoxNum.Get(Root, i).Content = Say(item.num);
+            Picture(L.BoxPlate.Get(Root, i), "1_script_14", true);
             int at = i;
             var button = L.BoxItem.Get(Root, i);
             button.OnClick.RemoveAllListeners();

@@ -72,10 +72,10 @@ public partial class ScenarioView
         var conditions = row?.scenario_party_unlock ?? [];
         var list = L.Party_LickList.Find(Root);
         var lockText = L.LockText.Find(Root);
-        if (conditions.Length == 0 || conditions[0].type.Length == 0)
+        if (conditions.Length == 0 || string.IsNullOrEmpty(conditions[0].type))
         {
             list.SetActive(false);
-            L.Tex_Party_Lock_Text.Get(Root).Content = conditions.Length > 0 ? conditions[0].text : "";
+            L.Tex_Party_Lock_Text.Get(Root).Content = conditions.Length > 0 ? conditions[0].text ?? "" : "";
             lockText.SetActive(true);
             return;
         }
@@ -84,7 +84,7 @@ public partial class ScenarioView
         for (int k = 0; k < entries; k++)
         {
             var entry = L.ConditionEntry.Find(Root, k);
-            if (k >= 3 || k >= conditions.Length || conditions[k].type.Length == 0)
+            if (k >= 3 || k >= conditions.Length || string.IsNullOrEmpty(conditions[k].type))
             {
                 entry.SetActive(false);
                 continue;
@@ -93,7 +93,7 @@ public partial class ScenarioView
             var state = served.GetValueOrDefault(k + 1);
             bool complete = state?.is_complete == 1;
             int progress = complete ? condition.num : state?.num ?? 0;
-            L.ConditionText.Get(Root, k).Content = Language.Instance.Format(ConditionText, condition.text, Say(progress), Say(condition.num));
+            L.ConditionText.Get(Root, k).Content = Language.Instance.Format(ConditionText, condition.text ?? "", Say(progress), Say(condition.num));
             Picture(L.ConditionState.Get(Root, k), complete ? "2_script_9" : "2_script_14");
             entry.SetActive(true);
         }

@@ -93,7 +93,6 @@ public partial class ScenarioView : BaseTokenMoney
         Picture(L.Achievement.Get(Root).SceneObject.GetComponent<Image>(), "1_script_5", true);
         Picture(L.AchievementBg.Get(Root), "1_script_9");
         Picture(L.AchievementFile.Get(Root), "1_script_10");
-        Picture(L.BoxPlate.Get(Root), "1_script_14", true);
         Picture(L.Close.Get(Root).SceneObject.GetComponent<Image>(), "1_script_15");
         Picture(L.PartyBg.Get(Root), "2_script_1");
         Picture(L.PartyNamePlate.Get(Root), "2_script_3");

@@ -40,7 +40,7 @@ public static class ScenarioScreens
         Ui.Node("Show").Anchors(0, 0, 0.58f, 1).Size(0, 0).Child(
             DancePvpScreens.SuitShowBoby("Body").AnchorAt(0.5f, 0.52f).Scale(0.52f),
             Ui.Image("Name", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.2f).Size(460, 90).Child(
-                Ui.Text("SuitName", "", UiStyle.BodySize, Gold).Stretch(10)),
+                Ui.Text("SuitName", "", UiStyle.BodySize, UiStyle.Ink).Stretch(10)),
             Arrow("Left").AnchorAt(0.08f, 0.52f),
             Arrow("Right").AnchorAt(0.92f, 0.52f));
 
@@ -52,7 +52,7 @@ public static class ScenarioScreens
         Ui.Node("List").Anchors(0.58f, 0.24f, 1, 0.9f).Size(0, 0).Child(
             Ui.Image("ListBg", UiStyle.Panel, sliced: true).Stretch(10).Child(
                 Ui.Image("ListName").AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -10).Size(380, 90).Child(
-                    Ui.Text("Title", ListTitle, 32, Gold, widget: "LangageText").Stretch(8))),
+                    Ui.Text("Title", ListTitle, 32, UiStyle.OnButton, widget: "LangageText").Stretch(8))),
             Ui.Node("ScenarioList_Scroll").Stretch().At(0, -20).Size(-40, -200)
                 .With("ScrollRect", ("Horizontal", false), ("Vertical", true), ("Content", UiNode.Ref("List/ScenarioList_Scroll/Viewport/Content"))).Child(
                     Ui.Node("Viewport").Stretch().With("Image", ("color", Color.FromBytes(0xFF, 0xFF, 0xFF, 2))).With("RectMask").Child(
@@ -84,7 +84,7 @@ public static class ScenarioScreens
     private static UiNode BoxItem() =>
         Ui.Image("BoxItem", UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0.5f, 0).At(0, 20).Size(110, 110).With("Button").Child(
             Ui.Image("Plate").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -40).Size(80, 44).Child(
-                Ui.Text("Num", "", 26, Gold).Stretch()),
+                Ui.Text("Num", "", 26, UiStyle.OnButton).Stretch()),
             Ui.Node("Effect").Stretch().Child(
                 Ui.Node("Glow").Stretch().With("ParticleEffect", ("EmissionRate", 6f), ("PlayOnEnable", false), ("StartColor", Gold),
                     ("StartSize", 22f), ("Sprite", UiNode.Res(UiStyle.Spark)))));

@@ -131,6 +131,7 @@ public static class DevScenes
         foreach (string list in Championship.ArenaListsDevScene.All) Scenes.Register(list, () => Championship.ArenaListsDevScene.Build(list));
         Scenes.Register(Activity.QuestFreeSelectDevScene.Scene, Activity.QuestFreeSelectDevScene.Build);
         foreach (string store in Game.Match.MatchStoreDevScene.All) Scenes.Register(store, () => Game.Match.MatchStoreDevScene.Build(store));
+        Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         return true;
     }
 
@@ -181,7 +182,8 @@ public static class DevScenes
         || scene == Activity.GameActiveDevScene.Name
         || scene == Game.Match.FriendRankingDevScene.Scene
         || Championship.ArenaListsDevScene.All.Contains(scene)
-        || scene == Activity.QuestFreeSelectDevScene.Scene;
+        || scene == Activity.QuestFreeSelectDevScene.Scene
+        || scene == Activity.ScenarioDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
