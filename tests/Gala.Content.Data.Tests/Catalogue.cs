@@ -264,6 +264,14 @@ internal static class Catalogue
             "store_list_type", "store_list_price_type", "store_list_price_id"),
         L("AbundleShop/ChampionshipShop02.csv", "store_list_id", "store_list_id", "store_list_item_num", "store_list_price", "store_list_item_id",
             "store_list_type", "store_list_price_type", "store_list_price_id"),
+        R("Scenario.csv", "scenario_id", ["scenario_id", "scenario_name", "scenario_ticket_type", "scenario_ticket_id", "scenario_ticket_num",
+            .. Numbered("scenario_box{0}_{1}", 1, 5, "num", "id"), .. Numbered("scenario_party{0}_{1}", 1, 10, "id"), "scenario_set"]),
+        R("ScenarioParty.csv", "scenario_party_id", ["scenario_party_id", "scenario_party_intro", "scenario_party_icon",
+            .. Numbered("scenario_party_unlock{0}_{1}", 1, 3, "text", "type", "childtype", "id", "num")]),
+        R("ScenarioAchievement.csv", "scenario_achievement_id", "scenario_achievement_id", "scenario_achievement_name", "scenario_achievement_intro",
+            "scenario_achievement_unlock_text", "scenario_achievement_unlock_type", "scenario_achievement_unlock_childtype",
+            "scenario_achievement_unlock_id", "scenario_achievement_unlock_num", "scenario_achievement_reward_type",
+            "scenario_achievement_reward_id", "scenario_achievement_reward_num", "scenario_achievement_party"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);
