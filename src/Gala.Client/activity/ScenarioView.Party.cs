@@ -24,10 +24,10 @@ public partial class ScenarioView
     public const string ConditionText = "103151", ExpendText = "103062", PowerCostText = "103111", CheckText = "103112",
         AchievementsText = "103113", ConfirmTitle = "103114", PowerHaveText = "103117", PowerNeedText = "103118",
         TicketHaveText = "103119", TicketNeedText = "103120", ConfirmHint = "103121", LockTitle = "952750",
-        NoPartyText = "70000", PowerOfferText = "20153";
+        NoPartyText = "70000";
     public const string GuideTemplate = "Prefab/NewPlayerTeach/PrefabTeachImage", GuidePicture = "UI/Teach/Yindaodianji/1_shuoming_16",
         PosterTemplate = "Prefab/ActiveClothGet/TokenBuyInterfaceView", PosterVariable = "mooncard_moneybag_token_buy_id";
-    public const string PowerType = "power";
+    public const string PowerType = "power", PowerOfferName = "PowerOffer";
 
     /// <summary>Whether a power shortage's offer waits for the next "TalkWord"; one wait at a time, for the whole client.</summary>
     private static bool posterPending;
@@ -175,13 +175,24 @@ public partial class ScenarioView
         }
         if (PlayerInfo.powerBuyCount != 0)
         {
-            BackMainManage.Instance?.playerInfomation?.Find(ActiveCenterShow.PlayerBackground)?.GetComponent<PlayerInfo>()?.PowerRecover(PowerOfferText);
+            // The top bar's own prompt is a window of the stack, which would take this screen away; the dressing
+            // room's entry prompt, made over this screen, offers the same purchase and leaves her here.
+            var holder = SceneObject.FindChild(PowerOfferName) ?? MakePowerOffer();
+            holder.GetComponent<NetToChapter>()?.PowerRecover();
             return;
         }
         // Other pop-ups raise "TalkWord" too; one pending offer at a time, so one notice shows one poster.
         if (posterPending) return;
         posterPending = true;
         EventDispatch.Instance.AddEvent(TalkWord.TalkWordEvent, ShowPowerPoster);
+    }
+
+    private SceneObject MakePowerOffer()
+    {
+        var holder = new SceneObject(PowerOfferName);
+        holder.SetParent(SceneObject, false);
+        holder.AddComponent<NetToChapter>();
+        return holder;
     }
 
     // Runs once on the next "TalkWord", also when the screen has closed since: it uses nothing of the screen.
