@@ -56,7 +56,7 @@ public partial class ScenarioView
     private void OpenAchievePanel(string partyid)
     {
         SetAchievePanelList(partyid);
-        L.AchievementPanel.Find(Root).SetActive(true);
+        ShowPanel(L.AchievementPanel, true);
     }
 
     /// <summary>The achievements of one party (its id as text), or with an empty id of every party of the event.</summary>

@@ -77,7 +77,7 @@ public partial class ScenarioView
     {
         box_num = i;
         SetAwardPanelItem(BoxAt(i).id, i);
-        L.AwardPanel.Find(Root).SetActive(true);
+        ShowPanel(L.AwardPanel, true);
     }
 
     public void SetAwardPanelItem(int id, int index)

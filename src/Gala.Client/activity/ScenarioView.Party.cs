@@ -55,7 +55,7 @@ public partial class ScenarioView
         L.PartyGo.Get(Root).Interactable = open;
         L.PartyGoLock.Find(Root).SetActive(!open);
         L.DoubleCkeck.Find(Root).SetActive(false);
-        L.ScenarioPartyPanel.Find(Root).SetActive(true);
+        ShowPanel(L.ScenarioPartyPanel, true);
     }
 
     /// <summary>Open when every condition the server lists for the party, by number from 1, is met; a party with none is open.</summary>

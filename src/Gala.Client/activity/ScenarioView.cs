@@ -130,14 +130,14 @@ public partial class ScenarioView : BaseTokenMoney
         L.Left.Get(Root).OnClick.AddListener(() => StartSuitRoutine(0));
         L.Right.Get(Root).OnClick.AddListener(() => StartSuitRoutine(1));
         L.Achievement.Get(Root).OnClick.AddListener(() => OpenAchievePanel(""));
-        L.PartyClose.Get(Root).OnClick.AddListener(() => L.ScenarioPartyPanel.Find(Root).SetActive(false));
+        L.PartyClose.Get(Root).OnClick.AddListener(() => ShowPanel(L.ScenarioPartyPanel, false));
         L.PartyCheck.Get(Root).OnClick.AddListener(() => OpenAchievePanel(party_id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         L.PartyGo.Get(Root).OnClick.AddListener(() => L.DoubleCkeck.Find(Root).SetActive(true));
         L.Btn_DoubleCkeck_Close.Get(Root).OnClick.AddListener(() => L.DoubleCkeck.Find(Root).SetActive(false));
         L.Btn_DoubleCkeck_Ok.Get(Root).OnClick.AddListener(ISonClick);
         L.AwardGet.Get(Root).OnClick.AddListener(() => GetScenarioBox(box_num));
-        L.AwardClose.Get(Root).OnClick.AddListener(() => L.AwardPanel.Find(Root).SetActive(false));
-        L.AchieveClose.Get(Root).OnClick.AddListener(() => L.AchievementPanel.Find(Root).SetActive(false));
+        L.AwardClose.Get(Root).OnClick.AddListener(() => ShowPanel(L.AwardPanel, false));
+        L.AchieveClose.Get(Root).OnClick.AddListener(() => ShowPanel(L.AchievementPanel, false));
         L.ScenarioList_Scroll.Get(Root).OnValueChanged.AddListener(_ => UpdateListMarks());
         EventDispatch.Instance.AddEvent(Main.SuitSpace.SuitShow.ScenarioStop, StopSuitShow);
     }
@@ -216,6 +216,22 @@ public partial class ScenarioView : BaseTokenMoney
     }
 
     public void CloseOnclick() => Destroy(SceneObject);
+
+    /// <summary>
+    /// Shows or hides a panel. The doll's pieces and the boxes' sparkles draw above the screen's own widgets, so they
+    /// step out while a panel is open; a suit whose drawing that cut short is drawn again, which lets the arrows go.
+    /// </summary>
+    private void ShowPanel(ChildPath panel, bool shown)
+    {
+        panel.Find(Root).SetActive(shown);
+        bool open = L.ScenarioPartyPanel.Find(Root).ActiveSelf || L.AchievementPanel.Find(Root).ActiveSelf || L.AwardPanel.Find(Root).ActiveSelf;
+        // The boxes' sparkles draw above the panels too.
+        L.BoxParent.Find(Root).SetActive(!open);
+        if (body is null || body.SceneObject.ActiveSelf == !open) return;
+        body.SceneObject.SetActive(!open);
+        if (!open && !L.Right.Get(Root).Interactable && Row?.scenario_set is { Length: > 0 } suits)
+            SetBodycloth(suits[suitListindex % suits.Length]);
+    }
 
     private void DestroyBusy()
     {

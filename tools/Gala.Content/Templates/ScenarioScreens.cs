@@ -35,14 +35,15 @@ public static class ScenarioScreens
             AchievementPanel().Inactive(),
             AwardPanel().Inactive());
 
-    // The doll on the left half, her suit's name under her, an arrow on each side.
+    // The doll on the left, her suit's name under her, an arrow on each side. The doll's scene code places it 520
+    // to the left of its anchor, so the anchor stands that far right of where she is seen.
     private static UiNode Show() =>
-        Ui.Node("Show").Anchors(0, 0, 0.58f, 1).Size(0, 0).Child(
-            DancePvpScreens.SuitShowBoby("Body").AnchorAt(0.5f, 0.52f).Scale(0.52f),
-            Ui.Image("Name", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.2f).Size(460, 90).Child(
+        Ui.Node("Show").Stretch().Child(
+            DancePvpScreens.SuitShowBoby("Body").AnchorAt(820f / 1080, 0.52f).Scale(0.52f),
+            Ui.Image("Name", UiStyle.Row, sliced: true).AnchorAt(0.28f, 0.2f).Size(460, 90).Child(
                 Ui.Text("SuitName", "", UiStyle.BodySize, UiStyle.Ink).Stretch(10)),
-            Arrow("Left").AnchorAt(0.08f, 0.52f),
-            Arrow("Right").AnchorAt(0.92f, 0.52f));
+            Arrow("Left").AnchorAt(0.05f, 0.52f),
+            Arrow("Right").AnchorAt(0.53f, 0.52f));
 
     private static UiNode Arrow(string name) => Ui.Image(name, UiStyle.Badge).Size(90, 150).With("Button");
 
@@ -93,11 +94,11 @@ public static class ScenarioScreens
         Ui.Image("ScenarioPartyPanel", UiStyle.Veil).Stretch().With("TouchArea").Child(
             Ui.Image("PartyBg", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(960, 1560),
             Ui.Image("PartyName", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 700).Size(620, 100).Child(
-                Ui.Text("Tex_Party_Name", "", UiStyle.TitleSize, Gold).Stretch(10)),
+                Ui.Text("Tex_Party_Name", "", UiStyle.TitleSize, UiStyle.Ink).Stretch(10)),
             Ui.Text("Tex_Party_Introduce", "", 30, UiStyle.Ink, "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, 570).Size(860, 120),
             Ui.Image("PartyLock", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 330).Size(860, 320).Child(
                 Ui.Image("PartyLock_Title").AnchorAt(0.5f, 1).At(0, -30).Size(420, 60).Child(
-                    Ui.Text("Tex_PartyLock_Title", "", 30, Gold).Stretch(6)),
+                    Ui.Text("Tex_PartyLock_Title", "", 30, UiStyle.Ink).Stretch(6)),
                 Ui.Node("Party_LickList").Anchors(0, 0, 1, 1).Pivot(0.5f, 1).At(0, -70).Size(-40, -90).Child(
                     Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
                         .With("VerticalLayoutGroup", ("Spacing", 8f), ("ChildControlWidth", false), ("ChildControlHeight", false),
@@ -146,7 +147,7 @@ public static class ScenarioScreens
                             .Child(Condition("Party_AchieveItem")))),
             Ui.Image("PartyAchieveUp", UiStyle.Badge).AnchorAt(1, 1).At(-30, -60).Size(40, 40),
             Ui.Image("PartyAchieveDown", UiStyle.Badge).AnchorAt(1, 0).At(-30, 40).Size(40, 40),
-            Ui.Text("Tex_Party_Achievement", "", 32, Gold).AnchorAt(0.5f, 1).At(0, -4).Size(400, 50));
+            Ui.Text("Tex_Party_Achievement", "", 30, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -8).Size(400, 44));
 
     private static UiNode DoubleCheck() =>
         Ui.Image("DoubleCkeck", UiStyle.Veil).Stretch().With("TouchArea").Child(
