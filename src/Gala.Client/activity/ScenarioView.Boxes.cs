@@ -1,7 +1,7 @@
 using System.Numerics;
-using Gala.Client.Shop;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
+using Gala.Client.Shop;
 using Gala.Engine;
 using Game.Sockets;
 using L = Gala.Client.Activity.ScenarioViewLayout;
