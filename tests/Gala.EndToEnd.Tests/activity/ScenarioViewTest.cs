@@ -21,11 +21,14 @@ public abstract class ScenarioViewTest : ActiveCenterTest
     {
         OpenCentre();
         ScrollTo(Story);
-        int asked = Sent("get_scenario");
+        int asked = Sent("get_scenario"), materials = Sent("get_material_list");
         TapAfterHold(ActiveCenterItemLayout.PosterButton.Get(CardOf(Story)));
         Assert.NotNull(Screen);
         Assert.True(World.Driver.PumpUntil(() => Sent("get_scenario") > asked, 5), "the screen never asked for its state");
-        if (waitForState) Assert.True(World.Driver.PumpUntil(() => Screen!.isActiveTrue > 0 && !Screen.socketLoad.IsAlive(), 10), "the state never came");
+        if (!waitForState) return Screen!;
+        Assert.True(World.Driver.PumpUntil(() => Screen!.isActiveTrue > 0 && !Screen.socketLoad.IsAlive(), 10), "the state never came");
+        // With the state drawn, her materials are asked for afresh.
+        Assert.True(World.Driver.PumpUntil(() => Sent("get_material_list") > materials, 5), "her materials were never asked for");
         return Screen!;
     }
 
