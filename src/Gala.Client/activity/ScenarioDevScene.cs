@@ -26,7 +26,7 @@ public class ScenarioDevScene : Behaviour
         {
             // The party panel once the event's state has come.
             if (!story.IsAlive() || story.isActiveTrue == 0) return;
-            if (Environment.GetEnvironmentVariable("NOPANEL") is null) try { story.SetScenarioPartyPanel(story.Row!.scenario_party[0].id); } catch (Exception e) { Log.Error(e.ToString()); }
+            story.SetScenarioPartyPanel(story.Row!.scenario_party[0].id);
             Destroy(SceneObject);
             return;
         }
