@@ -283,6 +283,14 @@ internal static class Catalogue
             "scratch_card_double_close", "scratch_card_abundle"]),
         R("ScratchGiftList.csv", "scratch_gift_list_id", "scratch_gift_list_id", "scratch_gift_rarity", "scratch_gift_type", "scratch_gift_id",
             "scratch_gift_num", "scratch_gift_head_A", "scratch_gift_head_B"),
+        R("Scenario.csv", "scenario_id", ["scenario_id", "scenario_name", "scenario_ticket_type", "scenario_ticket_id", "scenario_ticket_num",
+            .. Numbered("scenario_box{0}_{1}", 1, 5, "num", "id"), .. Numbered("scenario_party{0}_{1}", 1, 10, "id"), "scenario_set"]),
+        R("ScenarioParty.csv", "scenario_party_id", ["scenario_party_id", "scenario_party_intro", "scenario_party_icon",
+            .. Numbered("scenario_party_unlock{0}_{1}", 1, 3, "text", "type", "childtype", "id", "num")]),
+        R("ScenarioAchievement.csv", "scenario_achievement_id", "scenario_achievement_id", "scenario_achievement_name", "scenario_achievement_intro",
+            "scenario_achievement_unlock_text", "scenario_achievement_unlock_type", "scenario_achievement_unlock_childtype",
+            "scenario_achievement_unlock_id", "scenario_achievement_unlock_num", "scenario_achievement_reward_type",
+            "scenario_achievement_reward_id", "scenario_achievement_reward_num", "scenario_achievement_party"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

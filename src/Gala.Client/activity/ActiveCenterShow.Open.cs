@@ -52,10 +52,19 @@ public partial class ActiveCenterShow
         HidePlayerBackground();
     }
 
-    public void OpenStory(ActiveCenterData? figures)
+    /// <summary>
+    /// The story-script event the server names for the card, covered until its doll is dressed. The cover goes on
+    /// the event's screen: the card list takes every child of its own for a card.
+    /// </summary>
+    public ScenarioView? OpenStory(ActiveCenterData? figures)
     {
-        if (LevelTwo(StoryWindow, StoryKey) is null) return;
+        if (LevelTwo(StoryWindow, StoryKey)?.GetComponent<ScenarioView>() is not { } story) return null;
+        story.scenatio_id = figures?.consume_activity_id ?? 0;
+        story.SetLeftItem();
+        if (!story.socketLoad.IsAlive())
+            story.socketLoad = HttpInitCreat.InitHttpInitCreat(ScenarioView.BusyTemplate, story.Transform, Vector3.Zero, 0);
         HidePlayerBackground();
+        return story;
     }
 
     /// <summary>The returning-player event; a player the server calls new may not join it.</summary>

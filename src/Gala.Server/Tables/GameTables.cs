@@ -52,6 +52,9 @@ public sealed partial class GameTables
     /// <summary>The arena's tasks, goals and grades by season.</summary>
     public Gala.Server.Championship.ArenaTable Arena { get; private init; } = Gala.Server.Championship.ArenaTable.Empty;
 
+    /// <summary>The story-script events, their parties' conditions and their achievements.</summary>
+    public Activity.Scenario.ScenarioTable Scenarios { get; private init; } = Activity.Scenario.ScenarioTable.Empty;
+
     /// <summary>The growth plans by plan id.</summary>
     public GrowingPlanTable GrowingPlans { get; private init; } = GrowingPlanTable.Empty;
 
@@ -141,6 +144,7 @@ public sealed partial class GameTables
         Festival = Activity.Festival.FestivalTable.Read(source),
         Welfare = Activity.Welfare.WelfareTables.Read(source),
         CheckinFillsByVip = ReadVipColumn(source, "checkin"),
+        Scenarios = Activity.Scenario.ScenarioTable.Read(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

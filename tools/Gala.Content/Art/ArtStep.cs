@@ -27,6 +27,7 @@ internal static class ArtStep
         jobs.AddRange(PkEventArt.Jobs());
         jobs.AddRange(FestivalArt.Jobs());
         jobs.AddRange(ScratchCardArt.Jobs());
+        jobs.AddRange(ScenarioArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());

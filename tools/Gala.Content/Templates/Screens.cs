@@ -133,6 +133,7 @@ public static class Screens
         .. WelfareScreens.All(),
         .. ActiveCenterPopupScreens.All(),
         .. ScratchCardScreens.All(),
+        .. ScenarioScreens.All(),
     ];
 
     /// <summary>

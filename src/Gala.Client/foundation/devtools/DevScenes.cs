@@ -137,6 +137,7 @@ public static class DevScenes
         Championship.DressChangeDevScene.Register();
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
+        Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         return true;
     }
 
@@ -192,7 +193,8 @@ public static class DevScenes
         || scene == Championship.DressChangeDevScene.Name
         || Activity.WelfareDevScene.NeedsPlayer(scene)
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
-        || Activity.ScratchCardDevScene.All.Contains(scene);
+        || Activity.ScratchCardDevScene.All.Contains(scene)
+        || scene == Activity.ScenarioDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
