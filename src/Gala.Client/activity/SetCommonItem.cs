@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
@@ -28,7 +29,12 @@ public static class SetCommonItem
 
     private enum Kind { Cloth, Ticket, Material, Intelligence, Set, Blueprint, Info, MonthCard }
 
-    private static Dictionary<string, Kind>? kinds;
+    // The lookup map of type words; fixed, so it is built once for the process.
+    private static readonly FrozenDictionary<string, Kind> kinds = new Dictionary<string, Kind>
+    {
+        ["cloth"] = Kind.Cloth, ["ticket"] = Kind.Ticket, ["material"] = Kind.Material, ["intelligence"] = Kind.Intelligence,
+        ["set"] = Kind.Set, ["blueprint"] = Kind.Blueprint, ["info"] = Kind.Info, ["month_card"] = Kind.MonthCard,
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>
     /// Fills the slot. <paramref name="Star"/> is a row whose children are the stars, in order; the count text,
@@ -37,11 +43,6 @@ public static class SetCommonItem
     public static void Set_Item(string type, int id, string num, Text? text, Image? image, SceneObject? Star, Text? num_txt = null,
         Image? ClothFrame = null)
     {
-        kinds ??= new Dictionary<string, Kind>
-        {
-            ["cloth"] = Kind.Cloth, ["ticket"] = Kind.Ticket, ["material"] = Kind.Material, ["intelligence"] = Kind.Intelligence,
-            ["set"] = Kind.Set, ["blueprint"] = Kind.Blueprint, ["info"] = Kind.Info, ["month_card"] = Kind.MonthCard,
-        };
         if (image is not null) (image.Material, image.Sprite) = (null, null);
         if (kinds.TryGetValue(type, out var kind)) FillKind(kind, id, text, image, Star, ClothFrame);
         else FillOther(type, text, image);

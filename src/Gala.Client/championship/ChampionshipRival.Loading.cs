@@ -15,6 +15,8 @@ public partial class ChampionshipRival
     /// <summary>Picks a number from 0 to below the given count; tests may fix it.</summary>
     public static Func<int, int> Pick = Random.Shared.Next;
 
+    static ChampionshipRival() => ProcessState.Register(() => Pick = Random.Shared.Next);
+
     private Image[] _loadFlowers = [];
 
     /// <summary>Shows a tip drawn evenly from the non-empty lines of the tips file, then starts the loading steps.</summary>

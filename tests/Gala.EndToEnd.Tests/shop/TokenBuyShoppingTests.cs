@@ -86,7 +86,10 @@ public sealed class TokenBuyShoppingTests : HubTest
 
         TapAfterHold(EntryButton(0));
 
-        Assert.True(World.Driver.PumpUntil(() => Poster is { } p && Showing(p) is not null, 10), "no pushed poster showed");
+        // Under a loaded machine the first poster has been seen to come later than the game-time wait: the wait
+        // goes on in real time before it gives up.
+        bool Shown() => Poster is { } p && Showing(p) is not null;
+        Assert.True(World.Driver.PumpUntil(Shown, 10) || World.Driver.PumpUntilOnRealTime(Shown, 10), "no pushed poster showed");
         var poster = Poster!;
         // The window the tap opened stands in front of the reward level; she goes back to the hub first.
         var window = UIViewWindows.mDicWindows[10009].windows!;

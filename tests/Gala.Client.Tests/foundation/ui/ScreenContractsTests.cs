@@ -25,13 +25,14 @@ public class ScreenContractsTests : UiClientTest
     }
 
     // The competition's scene holds its entry screen, its rankings and its share picture side by side, each its own layout.
-    private static readonly string[] SharedByScreensOfOneScene = [Game.Match._MatchChangePairLayout.Template];
+    // Templates whose layouts are split: the screens of one scene, or a screen and the rows it repeats inside it.
+    private static readonly string[] SharedByScreensOfOneScene = [Game.Match._MatchChangePairLayout.Template, Gala.Client.Activity.ActiveCenterShow.StoryWindow];
 
     [Fact]
     public void Every_contract_names_a_distinct_template_path()
     {
         var layouts = TemplateLayout.In(typeof(GameObjectDont).Assembly).Where(c => !SharedByScreensOfOneScene.Contains(c.Template)).ToList();
-        Assert.Equal(layouts.Count, layouts.Select(c => c.Template).Distinct().Count());
+        Assert.Empty(layouts.GroupBy(c => c.Template).Where(g => g.Count() > 1).Select(g => $"{g.Key}: {string.Join(", ", g.Select(c => c.Name))}"));
         Assert.All(SharedByScreensOfOneScene, shared => Assert.True(TemplateLayout.In(typeof(GameObjectDont).Assembly).Count(c => c.Template == shared) > 1));
     }
 }
