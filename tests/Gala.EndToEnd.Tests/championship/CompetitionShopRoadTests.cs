@@ -74,7 +74,9 @@ public sealed class CompetitionShopRoadTests : MatchTest
         Assert.True(World.Driver.PumpUntil(() => host.CallsOf("Share").Any(), 5), "nothing was shared");
         Assert.True(File.Exists(MatchShare.PicturePath));
         TapAfterHold(MatchShareLayout.Close.Get(Scene));
-        Assert.True(World.Driver.PumpUntil(() => rankings.SceneObject.ActiveInHierarchy && !rankings.isPartChange, 10));
+        // Closing shows her friends again, which asks anew and dresses the doll on the answer: the exit is ignored
+        // while the doll dresses, so it waits for that answer too.
+        Assert.True(World.Driver.PumpUntil(() => rankings.SceneObject.ActiveInHierarchy && Stage.RequestsInFlight == 0 && !rankings.isPartChange, 10));
 
         // Back to the entry screen, and a cloth from the store.
         TapAfterHold(_MatchChangeFreindsLayout.Exit.Get(Scene));

@@ -77,6 +77,9 @@ public sealed class TokenBuyShoppingTests : HubTest
     public void A_menu_tap_whose_badges_carry_pushed_offers_shows_them_one_after_another_and_each_only_once()
     {
         Reach();
+        // The hub's own badge request must be answered before the lists are cleared: answered after, it takes the
+        // posters the tap is meant to bring.
+        World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0);
         EditPlayer(p =>
         {
             p.Level = 5;
@@ -89,7 +92,8 @@ public sealed class TokenBuyShoppingTests : HubTest
         // Under a loaded machine the first poster has been seen to come later than the game-time wait: the wait
         // goes on in real time before it gives up.
         bool Shown() => Poster is { } p && Showing(p) is not null;
-        Assert.True(World.Driver.PumpUntil(Shown, 10) || World.Driver.PumpUntilOnRealTime(Shown, 10), "no pushed poster showed");
+        Assert.True(World.Driver.PumpUntil(Shown, 10) || World.Driver.PumpUntilOnRealTime(Shown, 10),
+            "no pushed poster showed:\n" + string.Join("\n", World.Logged.TakeLast(40).Select(e => e.Level + " " + e.Message)));
         var poster = Poster!;
         // The window the tap opened stands in front of the reward level; she goes back to the hub first.
         var window = UIViewWindows.mDicWindows[10009].windows!;
