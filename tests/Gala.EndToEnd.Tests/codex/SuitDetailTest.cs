@@ -85,7 +85,9 @@ public abstract class SuitDetailTest : ProtocolTest, IAsyncLifetime
         logic.EventSuitSelect += _ => Detail.SetInfomationUpdata(0);
         Detail.GetCompeletedTask();
         logic.SelectNum = logic.listSuitId.IndexOf(suit);
-        Assert.True(PumpUntil(() => SuitInfomationLayout.Tickets.Get(Screen).Content.Length > 0), "the vote data never came");
+        // The completed tasks come in an answer of their own, which may follow the votes'.
+        Assert.True(PumpUntil(() => SuitInfomationLayout.Tickets.Get(Screen).Content.Length > 0 && Stage.RequestsInFlight == 0),
+            "the vote data never came");
         Stage.Step(30);
         return Detail;
     }

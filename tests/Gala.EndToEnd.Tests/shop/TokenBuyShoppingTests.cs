@@ -89,10 +89,7 @@ public sealed class TokenBuyShoppingTests : HubTest
 
         TapAfterHold(EntryButton(0));
 
-        // Under a loaded machine the first poster has been seen to come later than the game-time wait: the wait
-        // goes on in real time before it gives up.
-        bool Shown() => Poster is { } p && Showing(p) is not null;
-        Assert.True(World.Driver.PumpUntil(Shown, 10) || World.Driver.PumpUntilOnRealTime(Shown, 10),
+        Assert.True(World.Driver.PumpUntil(() => Poster is { } p && Showing(p) is not null, 10),
             "no pushed poster showed:\n" + string.Join("\n", World.Logged.TakeLast(40).Select(e => e.Level + " " + e.Message)));
         var poster = Poster!;
         // The window the tap opened stands in front of the reward level; she goes back to the hub first.
