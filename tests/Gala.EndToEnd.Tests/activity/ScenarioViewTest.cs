@@ -29,6 +29,8 @@ public abstract class ScenarioViewTest : ActiveCenterTest
         Assert.True(World.Driver.PumpUntil(() => Screen!.isActiveTrue > 0 && !Screen.socketLoad.IsAlive(), 10), "the state never came");
         // With the state drawn, her materials are asked for afresh.
         Assert.True(World.Driver.PumpUntil(() => Sent("get_material_list") > materials, 5), "her materials were never asked for");
+        // And answered: an answer still on its way would overwrite what a test sets of her next.
+        Assert.True(World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0, 10), "her materials were never answered");
         return Screen!;
     }
 
