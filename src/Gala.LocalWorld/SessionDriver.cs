@@ -100,11 +100,18 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
         }
     }
 
-    /// <summary>What the pump does each frame: failures raised first, then the finished requests' callbacks.</summary>
+    /// <summary>
+    /// What the pump does each frame: failures raised first, then the finished requests, through the game's own
+    /// protocol pump where one runs (its pushed offers and stop codes are part of an answer), else to their callbacks.
+    /// </summary>
     public static void Deliver()
     {
         HttpPublishClient.DispatchAllErrorMsg();
-        while (HttpPublishClient.Loop() is { } done) done.ReceiceCall?.Invoke(done.Messages, done.Error);
+        while (HttpPublishClient.Loop() is { } done)
+        {
+            if (HttpLoop.Instance.OrNull() is { } pump) pump.Receive(done);
+            else done.ReceiceCall?.Invoke(done.Messages, done.Error);
+        }
     }
 
     /// <summary>Sends one command and waits for its callback; null when no answer came in time.</summary>

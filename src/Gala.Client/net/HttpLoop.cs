@@ -72,9 +72,15 @@ public partial class HttpLoop : Behaviour
     // hands back delivered, in the frame after the transfer failed.
     private void RaiseFailures() => HttpPublishClient.DispatchAllErrorMsg();
 
-    protected override void Update()
+    protected override void Update() => Receive(HttpPublishClient.Loop());
+
+    /// <summary>
+    /// One finished request handed over as the game hands it, with what the pump itself does for some answers
+    /// (a pushed offer, a notice, a code that stops the game); a host that delivers more than one answer a frame
+    /// passes each of them through here, so none of it is skipped.
+    /// </summary>
+    public void Receive(HttpPublishClient? request)
     {
-        var request = HttpPublishClient.Loop();
         if (request?.ReceiceCall is { } callback) Deliver(request, callback);
         if (isServer != 0)
         {

@@ -27,6 +27,24 @@ public sealed class PumpDeliveryTests : PumpTest
         Assert.Equal(frames[0].Frame + 1, frames[1].Frame);
     }
 
+    [Fact]
+    public void Answers_a_test_pump_delivers_beside_the_game_s_own_pass_through_the_game_s_pump()
+    {
+        // The pump takes one answer a frame; a test's driver takes the rest of that frame's. Each must be
+        // handled as the game handles it: here a stop result that must never reach its callback.
+        Server.Faults.Add("get_announcement", Fault.ResultCode(70002, new JsonObject { ["msg"] = "Closed" }), times: 3);
+        int calls = 0;
+        var sent = Enumerable.Range(0, 3).Select(_ => new HttpPublishClient("{}", "get_announcement", (_, _) => calls++, 2)).ToList();
+        Assert.True(SpinWait.SpinUntil(() => sent.All(r => r.Request!.DownloadedBytes > 0), TimeSpan.FromSeconds(10)));
+        Thread.Sleep(100);
+
+        Stage.Step();
+        Gala.LocalWorld.SessionDriver.Deliver();
+
+        Assert.Equal(0, calls);
+        Assert.Equal(3, Prompts.Count(p => p.Prompt == PumpPrompt.Stop));
+    }
+
     [Theory]
     [InlineData(74005)]
     [InlineData(74000)]

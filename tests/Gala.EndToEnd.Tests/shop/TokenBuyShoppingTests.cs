@@ -90,7 +90,7 @@ public sealed class TokenBuyShoppingTests : HubTest
         TapAfterHold(EntryButton(0));
 
         Assert.True(World.Driver.PumpUntil(() => Poster is { } p && Showing(p) is not null, 10),
-            "no pushed poster showed:\n" + string.Join("\n", World.Logged.TakeLast(40).Select(e => e.Level + " " + e.Message)));
+            "no pushed poster showed; stored level " + Stored.Level + " shown [" + string.Join(",", Stored.PostersShown) + "] pushed [" + string.Join(",", Stored.PostersPushed) + "]:\n" + string.Join("\n", World.Logged.TakeLast(40).Select(e => e.Level + " " + e.Message)));
         var poster = Poster!;
         // The window the tap opened stands in front of the reward level; she goes back to the hub first.
         var window = UIViewWindows.mDicWindows[10009].windows!;

@@ -47,4 +47,10 @@ public static class FestivalActivitLayout
 
     // Within a condition row and a box, by name; a row's claim group is named by its index.
     public const string RowName = "_Name", RowNumber = "_Number", RowCount = "_Count", RowGet = "_Get", RowGetText = "_Get/Text", Off = "off", On = "on";
+
+    // Within a box of the bar: the claimed mark, the claimable mark and the threshold under it.
+    public const string BoxGot = "Got", BoxCan = "Can", BoxPoint = "Point";
+
+    /// <summary>The part of a box by its name; none where the box lacks it.</summary>
+    public static SceneObject? BoxPart(SceneObject box, string part) => box.Transform.Find(part)?.SceneObject;
 }

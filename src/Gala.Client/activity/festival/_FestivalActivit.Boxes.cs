@@ -20,7 +20,8 @@ public partial class _FestivalActivit
         string name = tapped.Name;
         if (name.Length != 1 || name[0] is < '1' or > '4') return;
         int b = name[0] - '0';
-        bool claimed = tapped.GetChild(0).ActiveSelf, claimable = tapped.GetChild(1).ActiveSelf;
+        bool claimed = FestivalActivitLayout.BoxPart(tapped, FestivalActivitLayout.BoxGot)?.ActiveSelf == true,
+            claimable = FestivalActivitLayout.BoxPart(tapped, FestivalActivitLayout.BoxCan)?.ActiveSelf == true;
         var get = FestivalActivitLayout.PopUpGet.Get(root);
         var label = FestivalActivitLayout.PopUpGetText.Get(root);
         if (claimable && !claimed) (get.Interactable, label.Content) = (true, Say(BoxClaimText));

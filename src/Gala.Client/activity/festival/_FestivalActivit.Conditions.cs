@@ -46,7 +46,7 @@ public partial class _FestivalActivit
             ShowCondition(i, goal, i < http.festival_Active.Count ? http.festival_Active[i].recharge_num : 0);
         }
         for (int i = 0; i < _boxes.Count; i++)
-            if (_boxes[i].SceneObject.GetChild(2).GetComponent<Text>() is { } point)
+            if (FestivalActivitLayout.BoxPart(_boxes[i].SceneObject, FestivalActivitLayout.BoxPoint)?.GetComponent<Text>() is { } point)
                 point.Content = Number(Row is { } row && i < row.festival_box.Length ? row.festival_box[i].front_point : 0);
         ShowLiveness(http.festival_point);
         FestivalActivitLayout.Points.Get(root).Content = Number(http.player_festival_point);

@@ -45,7 +45,7 @@ public partial class _FestivalActivit
     {
         var box = _boxes[number - 1].SceneObject;
         bool claimed = box_got.Contains(number);
-        box.GetChild(0).SetActive(claimed);
-        box.GetChild(1).SetActive(!claimed);
+        FestivalActivitLayout.BoxPart(box, FestivalActivitLayout.BoxGot)?.SetActive(claimed);
+        FestivalActivitLayout.BoxPart(box, FestivalActivitLayout.BoxCan)?.SetActive(!claimed);
     }
 }

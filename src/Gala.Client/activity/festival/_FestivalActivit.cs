@@ -103,8 +103,8 @@ public partial class _FestivalActivit : NetLottery
         foreach (var box in _boxes)
         {
             Picture(box.SceneObject.GetComponent<Image>(), BoxPicture);
-            Picture(box.SceneObject.GetChild(0).GetComponent<Image>(), ClaimedPicture);
-            Picture(box.SceneObject.GetChild(1).GetComponent<Image>(), ClaimablePicture);
+            Picture(FestivalActivitLayout.BoxPart(box.SceneObject, FestivalActivitLayout.BoxGot)?.GetComponent<Image>(), ClaimedPicture);
+            Picture(FestivalActivitLayout.BoxPart(box.SceneObject, FestivalActivitLayout.BoxCan)?.GetComponent<Image>(), ClaimablePicture);
         }
         for (int i = 0; i < _rows.Count; i++)
         {
