@@ -13,6 +13,10 @@ public class AppFaultTests : AppTest
     [Fact]
     public void A_damaged_database_headless() => DamagedDatabase("--headless");
 
+    // A development scene seeds its player before the first frame: the fault is told all the same.
+    [Fact]
+    public void A_damaged_database_under_a_scene_that_needs_a_player() => DamagedDatabase("--headless", "--scene", "DevWardrobeEffect");
+
     [DisplayFact]
     public void A_damaged_database_in_the_window() => DamagedDatabase("--screenshot", Path.Combine(TempFolder, "fault.png"));
 

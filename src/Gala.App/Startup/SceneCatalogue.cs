@@ -41,11 +41,26 @@ public static class SceneCatalogue
     /// <summary>Seeds the fixture player on this run's server and loads her to the hub, before any window opens.</summary>
     public static bool OpenWithFixturePlayer(Stage stage, string? scene = null)
     {
+        // A server that could not start is the run's fault to tell (see RunFault), not a register that got no answer.
+        if (LocalServerLauncher.StartsOne && !Started()) return false;
         var driver = new SessionDriver(stage, manualClock: false);
         string uid = FixturePlayer.Seed(driver);
         if (PerfumeShopFixture.Wants(scene) && LocalServerLauncher.Running is { } server) PerfumeShopFixture.Open(server.EditPlayer, uid);
         if (JudgingFixture.Wants(scene) && LocalServerLauncher.Running is { } local) JudgingFixture.Open(local.EditPlayer, uid);
         if (CompetitionFixture.Wants(scene) && LocalServerLauncher.Running is { } running) CompetitionFixture.Open(running.EditPlayer, uid);
         return FixturePlayer.LoadToHub(driver);
+    }
+
+    private static bool Started()
+    {
+        try
+        {
+            LocalServerLauncher.Server();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }
