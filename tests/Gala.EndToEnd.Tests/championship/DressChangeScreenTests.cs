@@ -238,7 +238,8 @@ public sealed class DressChangeScreenTests : DressChangeTest
         });
         OpenChallenge();
 
-        Assert.True(ErrorPromptShown);
+        // The screen can stand before the closed list's answer is in.
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 10), "no error prompt");
         Assert.Empty(View.Closeid_list);
         UntilThePromptHasGone();
         TapMenu("UnitSuit");
