@@ -1,6 +1,5 @@
 using Gala.Client.Hub;
 using Gala.Client.Net;
-using Gala.Client.Shop;
 using Gala.Engine;
 using L = Gala.Client.Activity.VeteranViewLayout;
 
@@ -28,14 +27,7 @@ public class VeteranDevScene : Behaviour
 
     protected override void Update()
     {
-        if (PartyMainDown.Instance is not { } hub) return;
-        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return;
-        if (offers.Window is null)
-        {
-            offers.InitSpecialOffers(_SpecialOffersView.ActivityTab);
-            return;
-        }
-        if (offers.Window.GetComponentInChildren<ActiveCenterShow>() is not { } centre) return;
+        if (ActiveCenterDevScene.OpenedPage() is not { } centre) return;
         if (centre.activeList.FirstOrDefault(r => r.Type == ActiveCenterShow.VeteranType) is not { } row) return;
         if (!centre.activeDic.TryGetValue(row.Id, out var figures)) return;
         figures.player_type = _panel == ActiveScene ? VeteranView.ActiveType : VeteranView.ReturningMark;
