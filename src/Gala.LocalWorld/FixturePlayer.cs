@@ -22,10 +22,10 @@ public static class FixturePlayer
     /// <summary>The day stamp that keeps the daily offers pop-up away; a test of the pop-up deletes it.</summary>
     public const string OffersSeenUntil = "9999-12-31 00:00:00";
 
-    /// <summary>Registers and logs her in through the real server and its store; her uid.</summary>
-    public static string Seed(SessionDriver driver, string name = Name)
+    /// <summary>Registers and logs her in through the real server and its store; her uid. A password given lets a test log her in again.</summary>
+    public static string Seed(SessionDriver driver, string name = Name, string? password = null)
     {
-        string uid = driver.RegisterAndLogIn(name);
+        string uid = driver.RegisterAndLogIn(name, password);
         UserPlayer.Instance.uid = uid;
         // Past the prologue, so the loading scene takes her straight to the hub, and past the hub's guide, so that
         // no guide mask covers the hub of a test or a development scene that is not the guide's.

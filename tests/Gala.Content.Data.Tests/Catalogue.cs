@@ -291,6 +291,9 @@ internal static class Catalogue
             "scenario_achievement_unlock_text", "scenario_achievement_unlock_type", "scenario_achievement_unlock_childtype",
             "scenario_achievement_unlock_id", "scenario_achievement_unlock_num", "scenario_achievement_reward_type",
             "scenario_achievement_reward_id", "scenario_achievement_reward_num", "scenario_achievement_party"),
+        R("Veteran.csv", "veteran_id", ["veteran_id", "veteran_open_time", "veteran_end_time", "veteran_level", "veteran_conscript_level",
+            "veteran_last_login", "veteran_activation_head", "veteran_return_mail", "veteran_return_bigbag", "veteran_return_intro",
+            "veteran_conscript_mail", "veteran_conscript_bigbag", .. Numbered("veteran_conscript_reward{0}_{1}", 1, 3, "num", "box")]),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

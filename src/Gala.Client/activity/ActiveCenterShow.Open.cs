@@ -15,6 +15,8 @@ public partial class ActiveCenterShow
 {
     public const int FreeSelectKey = -999, ScratchKey = -998, StoryKey = -997, VeteranKey = -996, RetroKey = -995, WheelKey = 100016;
     public const int NewPlayerCode = 70014;
+    /// <summary>The row of "Veteran.csv" the returning-player event shows.</summary>
+    public const int VeteranEvent = 1;
     public const string FreeSelectWindow = "Prefab/MainMenu/_QuestFreeSelect", ScratchWindow = "Prefab/MainMenu/_ScratchCard",
         StoryWindow = "Prefab/MainMenu/Scenario/ScenarioView", VeteranWindow = "Prefab/MainMenu/VeteranView",
         RetroWindow = "Prefab/MainMenu/ActivityRetroView", WheelWindow = "MainMenu/PrizeWheelUIform", HubObject = "MainMenu_12_Function",
@@ -67,7 +69,7 @@ public partial class ActiveCenterShow
         return story;
     }
 
-    /// <summary>The returning-player event; a player the server calls new may not join it.</summary>
+    /// <summary>The returning-player event, handed her code, its uses and her standing; a player the server calls new may not join it.</summary>
     public void OpenVeteran(ActiveCenterData? figures)
     {
         if (figures?.player_type == NewPlayerType)
@@ -75,7 +77,12 @@ public partial class ActiveCenterShow
             HttpLoop.ErrorSmgPrompt(NewPlayerCode, Host?.Transform, "", 0, 0);
             return;
         }
-        LevelTwo(VeteranWindow, VeteranKey);
+        if (LevelTwo(VeteranWindow, VeteranKey)?.GetComponent<VeteranView>() is not { } view) return;
+        view.veteran_id = VeteranEvent;
+        view.veteran_code = figures?.veteran_code ?? "";
+        view.use_num = figures?.use_num ?? 0;
+        view.Player_type = figures?.player_type ?? "";
+        view.SetInfoVeteran();
     }
 
     public void OpenRetro(ActiveCenterData? figures) => LevelTwo(RetroWindow, RetroKey);

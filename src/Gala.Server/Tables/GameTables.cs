@@ -145,6 +145,7 @@ public sealed partial class GameTables
         Welfare = Activity.Welfare.WelfareTables.Read(source),
         CheckinFillsByVip = ReadVipColumn(source, "checkin"),
         Scenarios = Activity.Scenario.ScenarioTable.Read(source),
+        Veteran = Activity.Veteran.VeteranTable.Read(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -40,9 +40,9 @@ public sealed class ActiveCenterHandler : CommandHandler
                     break;
                 case "center_veteran":
                     node["activity_id"] = row.ActivityId;
-                    node["player_type"] = figures.PlayerType;
-                    node["veteran_code"] = figures.VeteranCode;
-                    node["use_num"] = figures.UseNum;
+                    node["player_type"] = Veteran.VeteranRules.PlayerType(state, context.Tables.Veteran);
+                    node["veteran_code"] = Veteran.VeteranRules.Code(context.AccountId, context.Tables.Veteran);
+                    node["use_num"] = state.RecallUses;
                     break;
                 case "center_scratch_card" or "center_rank" or "center_lottery" or "center_story" or "center_recharge_retro":
                     node["activity_id"] = row.ActivityId;

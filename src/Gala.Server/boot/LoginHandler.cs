@@ -50,6 +50,7 @@ public sealed class LoginHandler : CommandHandler
         if (QueuePlace(context, accountId, now) is { } place)
             return new Reply(ResultCodes.LoginQueue, new JsonObject { ["queue_len"] = place, ["msg"] = "The server is full." });
         var state = context.Work.Players.Load(accountId) ?? NewPlayer.Create(context, now);
+        Activity.Veteran.VeteranRules.NoteLogin(state, context.Tables.Veteran, now);
         state.LastLoginAt = now.ToUnixTimeSeconds();
         Activity.Welfare.WelfareRules.NoteLogin(state, Activity.Welfare.WelfareRules.Local(context.Time));
         context.Work.Players.Save(accountId, state, now);

@@ -10,7 +10,8 @@ namespace Gala.Server.Hub;
 /// <summary>
 /// Redeems a gift code once per player: credits its rewards and answers them under "gift_info", money as
 /// "activation_money{i}_type" and "_num", items as "quest_activation_item{i}_type", "activation_item{i}_id" and "_num".
-/// The code is a secret of the player's and is never logged.
+/// The code is a secret of the player's and is never logged. With "is_veteran" 1 the code is another player's
+/// recall code instead, given once by a returning player: she gets the event's gift bag and its owner one use more.
 /// </summary>
 public sealed class UseActivationCodeHandler : CommandHandler
 {
@@ -21,6 +22,7 @@ public sealed class UseActivationCodeHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
+        if (context.Text("is_veteran") == "1") return Activity.Veteran.RecallCode.Redeem(context);
         string code = (context.Text("key_id") ?? "").Trim();
         if (!GiftCodes.All.TryGetValue(code, out var rewards)) return Reply.Refuse(UnknownCode, "No such gift code.");
         var state = context.LoadPlayer();

@@ -38,6 +38,7 @@ public sealed class ActiveCenterCommandTests : ServerTest
             Row(18, "center_ann", "2025-03-01 09:00:00", "2025-03-01 09:00:00"),
             Row(19, "center_rank", "2025-01-01 00:00:00", "2025-02-28 23:59:59"),
             Row(20, "center_poster", "", "")) + "\r\n");
+        Veteran.VeteranCommandTests.WriteVeteran(TablesFolder);
         await RestartAsync();
     }
 
@@ -62,8 +63,8 @@ public sealed class ActiveCenterCommandTests : ServerTest
         Assert.Equal((2020007, 0), ((int)data["11"]!["next_quest"]!, (int)data["11"]!["quest_complete_count"]!));
         Assert.Equal([2020007, 2020008, 2020009], data["12"]!["quest_can_accept"]!.AsArray().Select(n => (int)n!));
         Assert.Equal((0, 0), ((int)data["13"]!["recharge_num"]!, (int)data["14"]!["diamond_consume_num"]!));
-        Assert.Equal((501, ActivityFigures.NewPlayer, "", 0), ((int)data["15"]!["activity_id"]!, (string)data["15"]!["player_type"]!,
-            (string)data["15"]!["veteran_code"]!, (int)data["15"]!["use_num"]!));
+        Assert.Equal((501, "new", 0), ((int)data["15"]!["activity_id"]!, (string)data["15"]!["player_type"]!, (int)data["15"]!["use_num"]!));
+        Assert.StartsWith("QMRD", (string)data["15"]!["veteran_code"]!);
         Assert.Equal(16, (int)data["16"]!["activity_id"]!);
         Assert.Equal(["begin", "end", "text"], data["17"]!.AsObject().Select(e => e.Key));
     }
@@ -115,10 +116,11 @@ public sealed class ActiveCenterCommandTests : ServerTest
         {
             s.ActivityFigures[13] = new ActivityFigures { RechargeNum = 648 };
             s.ActivityFigures[14] = new ActivityFigures { DiamondConsumeNum = 1200 };
-            s.ActivityFigures[15] = new ActivityFigures { PlayerType = "veteran", VeteranCode = "AB12", UseNum = 3 };
+            s.ReturnedAt = 1;
+            s.RecallUses = 3;
         });
         var data = await Centre();
         Assert.Equal((648, 1200), ((int)data["13"]!["recharge_num"]!, (int)data["14"]!["diamond_consume_num"]!));
-        Assert.Equal(("veteran", "AB12", 3), ((string)data["15"]!["player_type"]!, (string)data["15"]!["veteran_code"]!, (int)data["15"]!["use_num"]!));
+        Assert.Equal(("veteran", 3), ((string)data["15"]!["player_type"]!, (int)data["15"]!["use_num"]!));
     }
 }

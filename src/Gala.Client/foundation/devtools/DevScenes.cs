@@ -138,6 +138,7 @@ public static class DevScenes
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
+        foreach (string scene in Activity.VeteranDevScene.All) Scenes.Register(scene, () => Activity.VeteranDevScene.Build(scene));
         return true;
     }
 
@@ -194,7 +195,8 @@ public static class DevScenes
         || Activity.WelfareDevScene.NeedsPlayer(scene)
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
         || Activity.ScratchCardDevScene.All.Contains(scene)
-        || scene == Activity.ScenarioDevScene.Scene;
+        || scene == Activity.ScenarioDevScene.Scene
+        || Activity.VeteranDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
