@@ -9,7 +9,7 @@ namespace Gala.Client.Guide;
 /// </summary>
 public class AlphaAdd : Behaviour
 {
-    public const string StandRight = "Stand_Right";
+    public const string StandRight = GameNewNameLayout.RightStandName;
 
     /// <summary>The phases in their order and the text each shows; there is no phase 2.</summary>
     public static readonly (int Phase, string Text)[] Phases =
@@ -29,7 +29,7 @@ public class AlphaAdd : Behaviour
         _at = 0;
         num = Phases[0].Phase;
         isadd = true;
-        SceneObject.Find(StandRight)?.SetActive(false);
+        PrologueObjects.TalkPlane()?.FindChild(StandRight)?.SetActive(false);
         PrologueObjects.Blacken();
     }
 
@@ -44,7 +44,7 @@ public class AlphaAdd : Behaviour
             return;
         }
         Destroy(this);
-        PrologueObjects.TalkPlane()?.SendMessage(PrologueObjects.NewDialog);
+        PrologueObjects.Player()?.PlayNewDialog();
     }
 
     private string Line() => Language.Instance.Get(Phases[_at].Text);

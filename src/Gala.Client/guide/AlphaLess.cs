@@ -47,7 +47,7 @@ public class AlphaLess : Behaviour
         Destroy(this);
         if (PrologueObjects.TalkPlane() is not { } plane) return;
         plane.SetActive(true);
-        plane.SendMessage(PrologueObjects.ForthDialog);
+        plane.GetComponent<PlayDialogTree>()?.PlayForthDialog();
     }
 
     // The line is looked up every frame it fades in, the step written only the first time.

@@ -8,17 +8,17 @@ namespace Gala.Client.Guide;
 /// </summary>
 public static class PrologueObjects
 {
-    public const string Canvas = "Canvas", TalkPlaneName = "Object_Talk_Plane", Black = "UI/Teach/black";
+    public const string Black = "UI/Teach/black";
     public const int BackgroundChild = 0, TalkPlaneChild = 3;
-    /// <summary>The talk plane's steps the faders hand over to.</summary>
-    public const string NewDialog = "PlayNewDialog", ForthDialog = "PlayForthDialog";
 
-    public static SceneObject? Root() => SceneObject.Find(Canvas);
+    public static SceneObject? Root() => SceneObject.Find(GameNewNameLayout.Root);
 
     /// <summary>The talk plane, found by its name under the canvas and else by its place.</summary>
     public static SceneObject? TalkPlane() =>
         Root() is not { } canvas ? null
-        : canvas.FindChild(TalkPlaneName) ?? (canvas.ChildCount > TalkPlaneChild ? canvas.GetChild(TalkPlaneChild) : null);
+        : canvas.FindChild(GameNewNameLayout.TalkPlaneName) ?? (canvas.ChildCount > TalkPlaneChild ? canvas.GetChild(TalkPlaneChild) : null);
+
+    public static PlayDialogTree? Player() => TalkPlane()?.GetComponent<PlayDialogTree>();
 
     /// <summary>The faders run over a black ground.</summary>
     public static void Blacken()
