@@ -32,7 +32,7 @@ public class ScrollText : Behaviour
     {
         mText = GetComponent<Text>();
         for (int i = 0; i < Texts.Length; i++) textArray[i] = Language.Instance.Get(Texts[i]);
-        if (mText != null) mText.Content = textArray[0];
+        if (mText != null) mText.Content = textArray[Math.Clamp(textNum, 0, textArray.Length - 1)];
     }
 
     protected override void Update()
