@@ -25,7 +25,8 @@ public static class PrologueEffectsDevScene
             Resources.Load<Template>(PlayMovieLayout.Template)?.Instantiate();
             return;
         }
-        if (Resources.Load<Template>(GameNewNameLayout.Template)?.Instantiate() is not { } canvas) return;
+        NewNameScene.Build();
+        if (SceneObject.Find(GameNewNameLayout.Root) is not { } canvas) return;
         var back = GameNewNameLayout.Back.Get(canvas);
         back.Sprite = Resources.Load<Sprite>(NightSky);
         back.Color = Color.White;
