@@ -72,6 +72,7 @@ internal static class ArtStep
         jobs.AddRange(HubGuideArt.Jobs());
         jobs.AddRange(WelfareArt.Jobs());
         jobs.AddRange(VeteranArt.Jobs());
+        jobs.AddRange(PrologueArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

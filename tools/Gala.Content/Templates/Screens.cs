@@ -135,6 +135,8 @@ public static class Screens
         .. ScratchCardScreens.All(),
         .. ScenarioScreens.All(),
         .. VeteranScreens.All(),
+        .. PrologueScreens.All(),
+        .. PrologueEffectScreens.All(),
     ];
 
     /// <summary>
