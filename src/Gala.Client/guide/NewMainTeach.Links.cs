@@ -159,6 +159,8 @@ public partial class NewMainTeach
     public void FirstClickInformation()
     {
         EntryButton(InformationEntry)?.OnClick.RemoveListener(FirstClickInformation);
+        // The entry has led her in: left lifted it would stand over the intelligence screen and the hand's next place.
+        Drop(Entry(InformationEntry));
         DesTeaObj();
         teachobj = Picture(held: false);
         if (teachobj is not null) PrefabTeachImageLayout.Button.Get(teachobj).OnClick.AddListener(FirstCloseInformation);
