@@ -24,18 +24,20 @@ public class GameDanceTeach : Behaviour
         int step2 = EarlyTeach.Flag(EarlyTeach.Step2);
         HookDance(step2 == 7);
         if (EarlyTeach.PictureShown) return;
-        if (step2 == 6 && Open(PlayerWindow)) Show(7, EarlyTeach.Step2, 7);
-        else if (step2 == 7 && EarlyTeach.Flag("step3") == 0 && Open(NpcWindow)) Show(8, "step3", 1);
-        else if (step2 == 7 && EarlyTeach.Flag("step4") == 0 && Open(Options)) Show(9, "step4", 1);
+        if (step2 == 6 && Due(7) && Open(PlayerWindow)) Show(7, EarlyTeach.Step2, 7);
+        else if (step2 == 7 && EarlyTeach.Flag("step3") == 0 && Due(8) && Open(NpcWindow)) Show(8, "step3", 1);
+        else if (step2 == 7 && EarlyTeach.Flag("step4") == 0 && Due(9) && Open(Options)) Show(9, "step4", 1);
     }
 
     protected override void OnDestroy() => danceBTN?.OnClick.RemoveListener(FirstClickDance);
 
     private static bool Open(string name) => SceneObject.Find(name) is { } found && found.IsAlive();
 
+    private bool Due(int picture) => !_shown.Contains(picture);
+
     private void Show(int picture, string step, int value)
     {
-        if (!_shown.Add(picture)) return;
+        _shown.Add(picture);
         EarlyTeach.Picture(EarlyTeach.ForeCanvas, Path, EarlyTeach.Number(picture));
         EarlyTeach.Store(step, value);
     }
