@@ -180,6 +180,24 @@ public sealed class EarlyHubGuideTests : EarlyGuidesTest
     }
 
     [Fact]
+    public void A_check_run_again_at_the_same_stage_leaves_one_mask_and_one_hook_on_each_control()
+    {
+        Start("step2=2");
+        int listeners = Get(EarlyGuidesLayout.Complete).OnClick.ListenerCount;
+
+        _guide.CheckStep();
+        Stage.Step();
+
+        Assert.Single(Masks);
+        Assert.Equal(listeners, Get(EarlyGuidesLayout.Complete).OnClick.ListenerCount);
+        TapAtHand(Masks[0], EntryAt(NewMainTeach.TaskEntry), "the task entry");
+        TapAtHand(Masks[0], Control("Complete"), "the complete button");
+        Answered();
+        Assert.Equal("step2=3", Stored);
+        Assert.Empty(Masks);
+    }
+
+    [Fact]
     public void A_refused_store_shows_the_stage_again()
     {
         Start("step2=0");
