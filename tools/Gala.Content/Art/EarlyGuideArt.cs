@@ -74,7 +74,13 @@ public static class EarlyGuideArt
                 break;
             case Sign.Envelope:
                 using (var envelope = Paint.RoundRect(cx - 100, cy - 60, 200, 130, 10)) Paint.Fill(c, envelope, s, 4);
-                using (var flap = Paint.Smooth((cx - 100, cy - 58), (cx, cy + 10), (cx + 100, cy - 58))) Paint.Stroke(c, flap, s.Line, 6);
+                using (var flap = new SKPath())
+                {
+                    flap.MoveTo(cx - 96, cy - 56);
+                    flap.LineTo(cx, cy + 10);
+                    flap.LineTo(cx + 96, cy - 56);
+                    Paint.Stroke(c, flap, s.Line, 6);
+                }
                 using (var seal = Paint.Heart(cx, cy + 6, 16)) Paint.Flat(c, seal, SKColors.IndianRed);
                 break;
             case Sign.Star:
