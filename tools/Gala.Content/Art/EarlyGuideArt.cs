@@ -32,20 +32,7 @@ public static class EarlyGuideArt
         Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + p.Path + ".png", Hash.Of("early-guide", p.Path, (int)p.Sign, p.Hue, W, H),
             () => Picture(p.Sign, p.Hue)));
 
-    private static byte[] Picture(Sign sign, float hue)
-    {
-        using var bmp = Pictures.New(W, H);
-        using (var c = new SKCanvas(bmp))
-        {
-            var card = Swatch.FromHue(hue, 0.35f);
-            using var body = Paint.RoundRect(8, 8, W - 16, H - 60, 36);
-            Paint.Fill(c, body, card, 5);
-            using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
-            Paint.Fill(c, tip, card, 5);
-            DrawSign(c, sign, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
-        }
-        return Pictures.Png(bmp);
-    }
+    private static byte[] Picture(Sign sign, float hue) => HubGuideArt.Card(hue, (c, s, cx, cy) => DrawSign(c, sign, s, cx, cy));
 
     private static void Person(SKCanvas c, Swatch s, float x, float y, float k = 1)
     {
