@@ -2,11 +2,13 @@ using Gala.Engine;
 
 namespace Gala.Client.Guide;
 
-/// <summary>Tells the hub's earlier guide that a dialogue window has closed, where that guide runs.</summary>
+/// <summary>Tells the earlier hub guide, when the dialogue window it sits on goes, that the first task's talk is over.</summary>
 public class DiaTaskOnDestroy : Behaviour
 {
-    public const string GuideObject = "NewPlayerTeachObject", Closed = "Diatask";
+    public const string GuideObject = "NewPlayerTeachObject", Handler = "Diatask";
 
-    // By message: the earlier guide's script is not on every hub, and a hub without it is told nothing.
-    protected override void OnDestroy() => SceneObject.Find(GuideObject)?.SendMessage(Closed);
+    protected override void OnDestroy()
+    {
+        if (SceneObject.Find(GuideObject) is { } guide && guide.IsAlive()) guide.SendMessage(Handler);
+    }
 }

@@ -26,7 +26,13 @@ public static class HubGuideArt
         Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + Folder + p.Name + ".png", Hash.Of("hub-guide", p.Name, (int)p.Sign, p.Hue, W, H),
             () => Picture(p.Sign, p.Hue)));
 
-    private static byte[] Picture(Sign sign, float hue)
+    private static byte[] Picture(Sign sign, float hue) => Card(hue, (c, s, cx, cy) => DrawSign(c, sign, s, cx, cy));
+
+    /// <summary>
+    /// A guide card of this hue with its pointer at the foot; the sign is drawn on it in the card's accent, about
+    /// the given centre.
+    /// </summary>
+    internal static byte[] Card(float hue, Action<SKCanvas, Swatch, float, float> sign)
     {
         using var bmp = Pictures.New(W, H);
         using (var c = new SKCanvas(bmp))
@@ -36,7 +42,7 @@ public static class HubGuideArt
             Paint.Fill(c, body, card, 5);
             using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
             Paint.Fill(c, tip, card, 5);
-            DrawSign(c, sign, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
+            sign(c, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
         }
         return Pictures.Png(bmp);
     }

@@ -137,6 +137,7 @@ public static class Screens
         .. VeteranScreens.All(),
         .. PrologueScreens.All(),
         .. PrologueEffectScreens.All(),
+        .. EarlyGuideScreens.All(),
     ];
 
     /// <summary>

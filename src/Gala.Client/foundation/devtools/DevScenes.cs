@@ -140,6 +140,7 @@ public static class DevScenes
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         foreach (string scene in Activity.VeteranDevScene.All) Scenes.Register(scene, () => Activity.VeteranDevScene.Build(scene));
         foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
+        Scenes.Register(Guide.EarlyGuidesDevScene.Scene, Guide.EarlyGuidesDevScene.Build);
         return true;
     }
 
@@ -198,6 +199,7 @@ public static class DevScenes
         || Activity.ScratchCardDevScene.All.Contains(scene)
         || scene == Activity.ScenarioDevScene.Scene
         || Activity.VeteranDevScene.All.Contains(scene);
+        || scene == Guide.EarlyGuidesDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
