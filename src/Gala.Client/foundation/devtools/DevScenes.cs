@@ -198,7 +198,7 @@ public static class DevScenes
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
         || Activity.ScratchCardDevScene.All.Contains(scene)
         || scene == Activity.ScenarioDevScene.Scene
-        || Activity.VeteranDevScene.All.Contains(scene);
+        || Activity.VeteranDevScene.All.Contains(scene)
         || scene == Guide.EarlyGuidesDevScene.Scene;
 
     private static void BuildWardrobeMenu()
