@@ -27,6 +27,9 @@ public class TeachAddrTask : TeachSceneTask
 
     protected override void Start()
     {
+        // Once she has been led to a venue's parties the map is hers again: a mask over its exit at each visit, with
+        // only the venue lifted, would leave her no way back but through that venue.
+        if (SaveTeachInfo.Flag(DoneFlag) == 1) return;
         foreach (var (id, status) in TaskListSave.tasklistDic.ToList())
         {
             if (id != danceID2020400 || status != 0 || addrCaster is null) continue;
@@ -57,14 +60,19 @@ public class TeachAddrTask : TeachSceneTask
         });
     }
 
-    /// <summary>The last step: the hand on the venue's first party; the mask stays until the scene changes.</summary>
+    /// <summary>
+    /// The last step: she has entered her venue, which is what the guide leads to; the hand goes on the venue's first
+    /// party where the venue lists its parties (a venue of one party takes her straight to its dressing room), and
+    /// the mask stays until the scene changes.
+    /// </summary>
     public void FirstClickTaskTitle()
     {
+        ButtonOf(_enter)?.OnClick.RemoveListener(FirstClickTaskTitle);
+        _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, DoneFlag, 1);
         LookFor("party list of the venue", () => SceneObject.Find(InvitationAddr), entry =>
         {
             SetOrder(entry);
             SetPosition(entry, Vector3.Zero, 0);
-            _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, DoneFlag, 1);
         });
     }
 }

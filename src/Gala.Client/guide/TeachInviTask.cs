@@ -58,7 +58,8 @@ public class TeachInviTask : TeachSceneTask
                 && !NoVenueTasks.Contains(id))
             {
                 addr?.SceneObject.SetActive(true);
-                if (TaskListSave.tasklistDic.TryGetValue(VenueTask, out int venue) && venue == 0) PointAtVenues();
+                // Once the venue map's guide is done the mask would only send her round to the map and back again.
+                if (TaskListSave.tasklistDic.TryGetValue(VenueTask, out int venue) && venue == 0 && SaveTeachInfo.Flag(VenueFlag) != 1) PointAtVenues();
             }
         }
         if (SaveTeachInfo.Flag(VenueFlag) == 1) addr?.SceneObject.SetActive(true);
