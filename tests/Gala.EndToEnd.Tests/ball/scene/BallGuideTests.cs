@@ -34,7 +34,7 @@ public sealed class BallGuideTests : DanceSceneTest
         var hit = FollowGuideStep.UnderHand(mask);
         bool inside = false;
         for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
-        Assert.True(inside, $"{what}: {pointed.Path} ({pointed.ActiveInHierarchy}, at {pointed.Transform.Position}, hand at {TeachBackLayout.Hand.Get(mask).Transform.Position}) is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
+        Assert.True(inside, $"{what}: {pointed.Path} (shown {pointed.ActiveInHierarchy}) is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
         return pointed;
     }
 
@@ -139,5 +139,7 @@ public sealed class BallGuideTests : DanceSceneTest
         Assert.Equal(shown, Guide.teachobj.IsAlive());
         if (shown) Assert.Equal(TeachDanceTask.ChapterFivePicture, PrefabTeachImageLayout.Picture.Get(Guide.teachobj!).Sprite?.Name);
         Assert.Equal(shown ? 1 : 0, Logged.Skip(logged).Count(e => e.Message == "HttpTeachInfoSet step11  1"));
+        var flags = (System.Text.Json.Nodes.JsonObject)Send("get_greenhand_info", new System.Text.Json.Nodes.JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
+        Assert.Equal(shown ? 1 : 0, flags[TeachDanceTask.PictureFlag] is { } v ? (int)v : 0);
     }
 }
