@@ -5,7 +5,6 @@ using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Client.Story.Questbook;
 using Gala.Engine;
-using Gala.LocalWorld.Play.FirstQuest;
 
 namespace Gala.EndToEnd.Tests.Guide;
 
@@ -49,20 +48,6 @@ public sealed class InvitationGuideTests : ProtocolTest
     private int ServerFlag(string name) =>
         ((JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!)[name] is { } v ? (int)v : 0;
 
-    /// <summary>The mask shows, its hand lies on the control the guide says it points at, and a tap there reaches that control.</summary>
-    private static SceneObject AssertPointedAndReached(TeachSceneTask guide, string what)
-    {
-        var mask = guide.teachobj;
-        Assert.True(mask.IsAlive() && mask!.ActiveInHierarchy && mask.GetComponent<TeachBackIsView>() is not null, $"{what}: no mask shows");
-        var pointed = guide.Pointed ?? throw new Xunit.Sdk.XunitException($"{what}: the hand points at nothing");
-        var hit = FollowGuideStep.UnderHand(mask);
-        bool inside = false;
-        for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
-        Assert.True(inside, $"{what}: {pointed.Path} is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
-        Assert.Equal(TeachOverlay.LiftedOrder, pointed.GetComponent<Canvas>()?.SortingOrder);
-        return pointed;
-    }
-
     [Theory]
     [InlineData("the first invitation task", "2020003=0", "", "1_shuoming_2", false)]
     [InlineData("the first invitation task done", "2020003=1", "", "", false)]
@@ -93,7 +78,7 @@ public sealed class InvitationGuideTests : ProtocolTest
             Assert.Equal(shown, PrefabTeachImageLayout.Picture.Get(guide.teachobj!).Sprite?.Name);
             return;
         }
-        Assert.Equal(shown, AssertPointedAndReached(guide, what).Name);
+        Assert.Equal(shown, GuideHand.Reached(guide, what).Name);
         if (shown == "Guests") Assert.Equal("4_chakanNPC_2", GameInviLayout.Guests.Get(_screen).SceneObject.GetComponent<Image>()!.Sprite?.Name);
     }
 
@@ -105,7 +90,7 @@ public sealed class InvitationGuideTests : ProtocolTest
         TestInput.Tap(PrefabTeachImageLayout.Button.Get(picture).SceneObject);
         Stage.Step(2);
         Assert.False(picture.IsAlive() && picture.ActiveInHierarchy, "the picture stayed after its tap");
-        var enter = AssertPointedAndReached(guide, "the enter button");
+        var enter = GuideHand.Reached(guide, "the enter button");
         Assert.Equal(GameInviLayout.Enter.Get(_screen).SceneObject, enter);
 
         TestInput.Tap(enter);
@@ -120,19 +105,19 @@ public sealed class InvitationGuideTests : ProtocolTest
     public void The_guests_chain_by_taps_picture_close_button_and_back_to_the_enter_button_with_the_hand_mirrored()
     {
         var guide = Open("2020005=0");
-        TestInput.Tap(AssertPointedAndReached(guide, "the guests button"));
+        TestInput.Tap(GuideHand.Reached(guide, "the guests button"));
         Stage.Step(2);
         Assert.Equal(TeachInviTask.GuestsPicture, PrefabTeachImageLayout.Picture.Get(guide.teachobj!).Sprite?.Name);
 
         TestInput.Tap(PrefabTeachImageLayout.Button.Get(guide.teachobj!).SceneObject);
         Assert.True(PumpUntil(() => guide.Pointed?.Name == TeachInviTask.CloseButton, 2), "the hand never went to the guests' close button");
         Stage.Step();
-        var close = AssertPointedAndReached(guide, "the guests' close button");
+        var close = GuideHand.Reached(guide, "the guests' close button");
 
         TestInput.Tap(close);
         Stage.Step(2);
         Assert.Null(close.GetComponent<Canvas>());
-        var enter = AssertPointedAndReached(guide, "the enter button after the guests");
+        var enter = GuideHand.Reached(guide, "the enter button after the guests");
         Assert.Equal(GameInviLayout.Enter.Get(_screen).SceneObject, enter);
         Assert.Equal(new System.Numerics.Vector3(-1, -1, 1), TeachBackLayout.Hand.Get(guide.teachobj!).Transform.LocalScale);
     }

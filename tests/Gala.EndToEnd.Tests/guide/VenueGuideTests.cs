@@ -4,7 +4,6 @@ using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Client.Story.Questbook;
 using Gala.Engine;
-using Gala.LocalWorld.Play.FirstQuest;
 
 namespace Gala.EndToEnd.Tests.Guide;
 
@@ -36,18 +35,6 @@ public sealed class VenueGuideTests : ProtocolTest
         return _map.FindChild(TeachAddrTask.ForeCanvas)!.GetComponent<TeachAddrTask>()!;
     }
 
-    private static SceneObject Reached(TeachSceneTask guide, string what)
-    {
-        var mask = guide.teachobj;
-        Assert.True(mask.IsAlive() && mask!.ActiveInHierarchy, $"{what}: no mask shows");
-        var pointed = guide.Pointed ?? throw new Xunit.Sdk.XunitException($"{what}: the hand points at nothing");
-        var hit = FollowGuideStep.UnderHand(mask);
-        bool inside = false;
-        for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
-        Assert.True(inside, $"{what}: {pointed.Path} is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
-        return pointed;
-    }
-
     [Theory]
     [InlineData("2020400", 1, 0)]
     [InlineData("2020401", 0, 0)]
@@ -62,14 +49,14 @@ public sealed class VenueGuideTests : ProtocolTest
     public void The_venue_then_its_detail_s_enter_button_are_pointed_at_in_turn_by_taps()
     {
         var guide = Open("2020400", 0);
-        var venue = Reached(guide, "the first venue");
+        var venue = GuideHand.Reached(guide, "the first venue");
         Assert.Equal(guide.addrCaster!.SceneObject, venue);
 
         TestInput.Tap(venue);
         Assert.True(PumpUntil(() => guide.Pointed?.Name == "Enter", 2), "the hand never went to the detail's enter button");
         Stage.Step();
         Assert.Null(venue.GetComponent<Canvas>());
-        var enter = Reached(guide, "the detail's enter button");
+        var enter = GuideHand.Reached(guide, "the detail's enter button");
         Assert.Same(GmaeDanceAddrLayout.Enter.Get(GameAddrLayout.Map.Get(_map).mSpecailInfoGame!).SceneObject, enter);
     }
 

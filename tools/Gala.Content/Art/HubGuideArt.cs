@@ -24,9 +24,10 @@ public static class HubGuideArt
 
     internal static IEnumerable<ArtJob> Jobs() =>
         Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + Folder + p.Name + ".png", Hash.Of("hub-guide", p.Name, (int)p.Sign, p.Hue, W, H),
-            () => Picture(p.Sign, p.Hue)));
+            () => Card(p.Hue, (c, s, x, y) => DrawSign(c, p.Sign, s, x, y))));
 
-    private static byte[] Picture(Sign sign, float hue)
+    /// <summary>A guide picture: the card of the hue with its pointer, and the sign drawn at the card's centre in the sign's colours.</summary>
+    internal static byte[] Card(float hue, Action<SKCanvas, Swatch, float, float> sign)
     {
         using var bmp = Pictures.New(W, H);
         using (var c = new SKCanvas(bmp))
@@ -36,7 +37,7 @@ public static class HubGuideArt
             Paint.Fill(c, body, card, 5);
             using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
             Paint.Fill(c, tip, card, 5);
-            DrawSign(c, sign, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
+            sign(c, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
         }
         return Pictures.Png(bmp);
     }

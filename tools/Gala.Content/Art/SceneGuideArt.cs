@@ -25,24 +25,9 @@ public static class SceneGuideArt
     internal static IEnumerable<ArtJob> Jobs() =>
     [
         .. Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + Folder + p.Name + ".png", Hash.Of("scene-guide", p.Name, (int)p.Sign, p.Hue, W, H),
-            () => Picture(p.Sign, p.Hue))),
+            () => HubGuideArt.Card(p.Hue, (c, s, x, y) => DrawSign(c, p.Sign, s, x, y)))),
         new ArtJob(ShippedPaths.Resources + GuestsButton + ".png", Hash.Of("scene-guide", GuestsButton, 260, 100), Guests),
     ];
-
-    private static byte[] Picture(Sign sign, float hue)
-    {
-        using var bmp = Pictures.New(W, H);
-        using (var c = new SKCanvas(bmp))
-        {
-            var card = Swatch.FromHue(hue, 0.35f);
-            using var body = Paint.RoundRect(8, 8, W - 16, H - 60, 36);
-            Paint.Fill(c, body, card, 5);
-            using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
-            Paint.Fill(c, tip, card, 5);
-            DrawSign(c, sign, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
-        }
-        return Pictures.Png(bmp);
-    }
 
     private static void DrawSign(SKCanvas c, Sign sign, Swatch s, float cx, float cy)
     {

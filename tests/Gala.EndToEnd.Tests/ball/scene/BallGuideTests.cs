@@ -2,7 +2,7 @@ using Gala.Client.Ball.Scene;
 using Gala.Client.Guide;
 using Gala.Client.Net;
 using Gala.Engine;
-using Gala.LocalWorld.Play.FirstQuest;
+using Gala.EndToEnd.Tests.Guide;
 
 namespace Gala.EndToEnd.Tests.Ball.Scene;
 
@@ -26,18 +26,6 @@ public sealed class BallGuideTests : DanceSceneTest
         Stage.Step();
     }
 
-    private SceneObject Reached(string what)
-    {
-        var mask = Guide.teachobj;
-        Assert.True(mask.IsAlive() && mask!.ActiveInHierarchy, $"{what}: no mask shows");
-        var pointed = Guide.Pointed ?? throw new Xunit.Sdk.XunitException($"{what}: the hand points at nothing");
-        var hit = FollowGuideStep.UnderHand(mask);
-        bool inside = false;
-        for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
-        Assert.True(inside, $"{what}: {pointed.Path} (shown {pointed.ActiveInHierarchy}) is lifted but a tap at the hand reaches {hit?.Path ?? "nothing"}");
-        return pointed;
-    }
-
     /// <summary>Opens or closes a menu as the director does; an NPC's menu with her chat button, as every NPC has one.</summary>
     private void Show(SceneObject menu, bool shown)
     {
@@ -58,7 +46,7 @@ public sealed class BallGuideTests : DanceSceneTest
         Show(GameDanceLayout.PlayerMenu.Find(Scene), true);
         Stage.Step(2);
         Assert.Equal(TeachDanceTask.Loaded, Guide.situation);
-        var walk = Reached("the walk button");
+        var walk = GuideHand.Reached(Guide, "the walk button");
         Assert.Equal(GameDanceLayout.WalkButton.Get(Scene).SceneObject, walk);
         TestInput.Tap(walk);
         Stage.Step(2);
@@ -71,7 +59,7 @@ public sealed class BallGuideTests : DanceSceneTest
 
         Show(GameDanceLayout.NpcMenu.Find(Scene), true);
         Stage.Step(2);
-        var chat = Reached("the chat button");
+        var chat = GuideHand.Reached(Guide, "the chat button");
         Assert.Equal(GameDanceLayout.NpcMenuOption.Get(Scene, 6).SceneObject, chat);
         TestInput.Tap(chat);
         Stage.Step(2);
@@ -87,7 +75,7 @@ public sealed class BallGuideTests : DanceSceneTest
         task.SetActive(true);
         Stage.Step(2);
         Assert.Equal(TeachDanceTask.Done, Guide.situation);
-        Assert.Equal(task, Reached("the task button"));
+        Assert.Equal(task, GuideHand.Reached(Guide, "the task button"));
     }
 
     [Fact]
@@ -104,7 +92,7 @@ public sealed class BallGuideTests : DanceSceneTest
         GameDanceLayout.PlayerMenu.Find(Scene).SetActive(true);
         Stage.Step(2);
         Assert.Equal(TeachDanceTask.Loaded, Guide.situation);
-        Assert.Equal(GameDanceLayout.WalkButton.Get(Scene).SceneObject, Reached("the walk button again"));
+        Assert.Equal(GameDanceLayout.WalkButton.Get(Scene).SceneObject, GuideHand.Reached(Guide, "the walk button again"));
     }
 
     [Theory]
