@@ -1,8 +1,8 @@
 using Gala.Client.Ball.Scene;
 using Gala.Client.Guide;
 using Gala.Client.Net;
-using Gala.Engine;
 using Gala.EndToEnd.Tests.Guide;
+using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Ball.Scene;
 
