@@ -71,6 +71,7 @@ internal static class ArtStep
         jobs.AddRange(DressChangeArt.Jobs());
         jobs.AddRange(HubGuideArt.Jobs());
         jobs.AddRange(EarlyGuideArt.Jobs());
+        jobs.AddRange(SceneGuideArt.Jobs());
         jobs.AddRange(WelfareArt.Jobs());
         jobs.AddRange(VeteranArt.Jobs());
         jobs.AddRange(PrologueArt.Jobs());

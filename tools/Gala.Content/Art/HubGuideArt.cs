@@ -24,14 +24,9 @@ public static class HubGuideArt
 
     internal static IEnumerable<ArtJob> Jobs() =>
         Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + Folder + p.Name + ".png", Hash.Of("hub-guide", p.Name, (int)p.Sign, p.Hue, W, H),
-            () => Picture(p.Sign, p.Hue)));
+            () => Card(p.Hue, (c, s, x, y) => DrawSign(c, p.Sign, s, x, y))));
 
-    private static byte[] Picture(Sign sign, float hue) => Card(hue, (c, s, cx, cy) => DrawSign(c, sign, s, cx, cy));
-
-    /// <summary>
-    /// A guide card of this hue with its pointer at the foot; the sign is drawn on it in the card's accent, about
-    /// the given centre.
-    /// </summary>
+    /// <summary>A guide picture: the card of the hue with its pointer, and the sign drawn at the card's centre in the sign's colours.</summary>
     internal static byte[] Card(float hue, Action<SKCanvas, Swatch, float, float> sign)
     {
         using var bmp = Pictures.New(W, H);

@@ -30,7 +30,7 @@ public static class BallScreens
     /// The hall at child 0 (three layers, then the settlement picture at child 3); the NPC menu's holder at 1;
     /// the player menu at 2; the dialogue panel at 3 (old and current background, left and right stand, text
     /// box, option list, option box, cut, debug label, picture layer); the passer-by at 4; the ball screen at 5;
-    /// the parent of the director's pop-ups at 6; the ball's senders at 7; "ForeCanvas" for guide pictures at 8.
+    /// the parent of the director's pop-ups at 6; the ball's senders at 7; "ForeCanvas" for guide pictures at 8; the ball's guide at 9.
     /// </summary>
     private static UiNode Scene()
     {
@@ -52,7 +52,9 @@ public static class BallScreens
             BallScreen(),
             Ui.Node("Parent").Stretch(),
             Ui.Node("Senders").With("NetLoots").With("NetChange").With("NetChangeShare"),
-            Ui.Node("ForeCanvas").Stretch());
+            Ui.Node("ForeCanvas").Stretch(),
+            Ui.Node("GameDanceTeachObject").With("TeachDanceTask", ("xianguang", UiNode.Ref("Player_Main_Windows/Walk")),
+                ("xianliao", UiNode.Ref("Npc_Main_Windows/Option6")), ("tasksakan", UiNode.Ref("Npc_Main_Windows/Option1"))));
     }
 
     /// <summary>

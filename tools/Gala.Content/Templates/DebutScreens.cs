@@ -29,7 +29,9 @@ public static class DebutScreens
                 Ui.Node("NpcStand").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(60, 120).Size(640, 1280).Inactive().Child(
                     Ui.Image("Variant").Stretch(), Ui.Image("Picture").Stretch()),
                 Ui.Node("Party").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -180).Size(700, 60),
-                Board());
+                Board(),
+                // Last, over the board: the parent of the debut guide's picture.
+                Ui.Node("Debut_DanceCanvas").Stretch().With("TeachDebutTask"));
 
     /// <summary>Five nature slots down the left-hand side, and under them the score bar, total and buttons.</summary>
     private const int OverDoll = 500;

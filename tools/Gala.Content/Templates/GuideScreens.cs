@@ -19,6 +19,9 @@ public static class GuideScreens
         ("Prefab/NewPlayerTeach/TeachBackNew", Mask("TeachBackNew").Child(
             // Placed where the hand points by the steps that press through the mask; hidden until one shows it.
             Ui.Node("Proxy").AnchorAt(0.5f, 0.5f).Size(220, 140).With("TouchArea").With("Button").Inactive())),
+        // The glow a guide puts on a control it prompts: a soft ring round it that takes no taps.
+        ("Effect/Eft_Par/UI/Eft_UI_Prompt_01", new UiNode("Eft_UI_Prompt_01").AnchorAt(0.5f, 0.5f).Size(280, 150)
+            .With("Image", ("sprite", UiNode.Res(Ring)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.6f)), ("RaycastTarget", false))),
     ];
 
     // The dimming root catches every touch the lifted control does not; the hand (0) points from below the

@@ -44,7 +44,10 @@ public static class InvitationScreens
                     Ui.Button("Enter", "Enter", 260, 100).AnchorAt(0.5f, 0.5f).At(200, -30)),
                 Ui.Button("Next", ">", 110, 160).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(0, 40),
                 Ui.Text("Notice", "No party tonight.", UiStyle.TitleSize, Color.White).AnchorAt(0.5f, 0.5f).Size(900, 200).Inactive(),
-                Ui.Node("ForeCanvas").Stretch());
+                Ui.Node("ForeCanvas").Stretch(),
+                // Last, so the carousel's children keep their places: the parent of the guide's masks, with its guide.
+                Ui.Node("BackUI").Stretch().With("TeachInviTask",
+                    ("npcobj", UiNode.Ref("Bottom/Guests")), ("go", UiNode.Ref("Bottom/Enter")), ("addr", UiNode.Ref("Top/Venues"))));
 
     // The card's parts stand at the child positions and widget orders the card reads (see the card's code).
     private static UiNode Card()
@@ -103,7 +106,7 @@ public static class InvitationScreens
 
     private static UiNode FindTable() =>
         Ui.Node("Talk_Find_Table").AnchorAt(0.5f, 0.5f).At(120, 0).Size(980, 1300).With("TalkLookOption",
-                ("TLOnoBtn", UiNode.Ref("Close")), ("TLOscrBar", UiNode.Ref("Scrollbar")), ("TLOgridRect", UiNode.Ref("View/Grid")),
+                ("TLOnoBtn", UiNode.Ref("LookForSb_No_Btn")), ("TLOscrBar", UiNode.Ref("Scrollbar")), ("TLOgridRect", UiNode.Ref("View/Grid")),
                 ("TLETexPromt", UiNode.Ref("Prompt")))
             .With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"))
             .Child(
@@ -114,7 +117,7 @@ public static class InvitationScreens
                             .With("GridLayoutGroup", ("CellSize", new Vector2(CellWidth, CellHeight)), ("Spacing", new Vector2(0, 0)),
                                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", Columns))),
                 Ui.Bar("Scrollbar", 24, 900).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
-                Ui.Button("Close", "", 240, 90).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30));
+                Ui.Button("LookForSb_No_Btn", "", 240, 90).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30));
 
     private static UiNode FindItem() =>
         Ui.Node("Talk_Find_Item").Size(CellWidth, CellHeight).With("TalkLookFor",

@@ -32,7 +32,9 @@ public static class VenueScreens
             Ui.Node("Top").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 160).Child(
                 Ui.Button("Exit", BackText, 220, 100, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0),
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, Color.White, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(500, 100)),
-            Ui.Image("JumpBack", UiStyle.Veil).Stretch().Inactive());
+            Ui.Image("JumpBack", UiStyle.Veil).Stretch().Inactive(),
+            // Last, so the map's children keep their places: the parent of the guide's masks, with its guide.
+            Ui.Node("ForeCanvas").Stretch().With("TeachAddrTask", ("addrCaster", UiNode.Ref("Venues/Slum"))));
 
     /// <summary>A venue: its picture, name, entries left at 2 with their label, the task mark at 4, the ticket at 5.</summary>
     private static UiNode Venue(string name, string kind, string? picture, float x, float y) =>

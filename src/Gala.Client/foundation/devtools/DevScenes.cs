@@ -141,6 +141,7 @@ public static class DevScenes
         foreach (string scene in Activity.VeteranDevScene.All) Scenes.Register(scene, () => Activity.VeteranDevScene.Build(scene));
         foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
         Scenes.Register(Guide.EarlyGuidesDevScene.Scene, Guide.EarlyGuidesDevScene.Build);
+        Scenes.Register(Guide.InvitationGuideDevScene.Scene, Guide.InvitationGuideDevScene.Build);
         return true;
     }
 
@@ -199,7 +200,8 @@ public static class DevScenes
         || Activity.ScratchCardDevScene.All.Contains(scene)
         || scene == Activity.ScenarioDevScene.Scene
         || Activity.VeteranDevScene.All.Contains(scene)
-        || scene == Guide.EarlyGuidesDevScene.Scene;
+        || scene == Guide.EarlyGuidesDevScene.Scene
+        || scene == Guide.InvitationGuideDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {

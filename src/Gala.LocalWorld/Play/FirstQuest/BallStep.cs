@@ -24,6 +24,11 @@ public sealed class BallStep : RoadStep
     {
         if (Screen.Shown(SettlementStep.Window) is not null) return true;
         if (!Screen.In(ScenceName.SNdance) || Screen.DismissPopUp(road)) return false;
+        if (SceneGuideHands.Follow(road, out string guide))
+        {
+            _waiting = guide;
+            return false;
+        }
         var ball = SceneObject.Find(ScenceName.SNdance)!;
         if (Screen.Shown(GoalWindow) is { } goals)
         {

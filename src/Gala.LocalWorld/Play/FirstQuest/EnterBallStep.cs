@@ -17,6 +17,11 @@ public sealed class EnterBallStep : RoadStep
     {
         if (Screen.In(ScenceName.SNdance)) return true;
         if (Screen.DismissPopUp(road)) return false;
+        if (Screen.In(ScenceName.SNdecut) && SceneGuideHands.Follow(road, out string guide))
+        {
+            _waiting = guide;
+            return false;
+        }
         if (Screen.In(ScenceName.SNdecut))
         {
             _waiting = "the debut's count to end and its continue button";

@@ -11,12 +11,15 @@ public sealed class InvitationStep(QuestPlan plan) : RoadStep
     private int _turns;
 
     public override string Name => "enter the ball's invitation";
-    public override string Waiting => $"the card of {plan.Ball?.configName}";
+    private string _guide = "";
+
+    public override string Waiting => _guide.Length > 0 ? _guide : $"the card of {plan.Ball?.configName}";
 
     public override bool Act(Road road)
     {
         if (Screen.In(ScenceName.SNParty)) return true;
         if (!Screen.In(ScenceName.SNinvat) || Screen.DismissPopUp(road)) return false;
+        if (SceneGuideHands.Follow(road, out _guide)) return false;
         var screen = SceneObject.Find(ScenceName.SNinvat)!;
         if (!GameInviLayout.Page.Get(screen).Content.StartsWith("- ", StringComparison.Ordinal)) return false;
         string shown = GameInviLayout.Name.GetOrNull(screen)?.Content ?? "";

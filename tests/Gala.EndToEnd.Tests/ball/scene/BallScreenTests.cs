@@ -150,7 +150,8 @@ public sealed class BallScreenTests : DanceSceneTest
     public void Players_up_to_level_14_get_the_guide_picture_with_the_prompt(int level, int type, string? guide)
     {
         Open();
-        var teach = new SceneObject(PartyManger.GuideObject).AddComponent<TeachDanceTask>();
+        // The scene's own guide, the one the prompt finds by name.
+        var teach = SceneObject.Find(PartyManger.GuideObject)!.GetComponent<TeachDanceTask>()!;
         teach.eft2 = new SceneObject("Highlight", teach.Transform);
         UserPlayer.Instance.Level = level;
 

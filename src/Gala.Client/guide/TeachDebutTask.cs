@@ -1,0 +1,40 @@
+using System.Numerics;
+using Gala.Client.Ball.State;
+using Gala.Client.Net;
+using Gala.Engine;
+
+namespace Gala.Client.Guide;
+
+/// <summary>
+/// The debut's guide: it puts the second of the stage's two elements where the first stands (in it, when the
+/// second is on show), and shows the chapter-five party's debut picture once a player.
+/// </summary>
+public class TeachDebutTask : TeachSceneTask
+{
+    public const string StageRoot = "UI_Root", DebutCanvas = "Debut_DanceCanvas", PictureFlag = "step10", Picture11 = "1_shuoming_11";
+    public const int PictureLayer = 11;
+
+    protected override void Start()
+    {
+        Tidy();
+        if ((DanceLogic.Instance.CurrDance?.Id ?? "") != TeachDanceTask.ChapterFiveParty || SaveTeachInfo.Flag(PictureFlag) != 0) return;
+        if (Picture(Named(DebutCanvas), Picture11) is { } shown) shown.Layer = PictureLayer;
+        _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, PictureFlag, 1);
+    }
+
+    /// <summary>The stage's two elements under child 1/child 0 of its root: the second takes the first's place.</summary>
+    public static void Tidy()
+    {
+        if (SceneObject.Find(StageRoot) is not { ChildCount: > 1 } root || root.GetChild(1) is not { ChildCount: > 0 } stage) return;
+        var holder = stage.GetChild(0);
+        if (holder.ChildCount != 2) return;
+        var first = holder.GetChild(0);
+        var second = holder.GetChild(1);
+        second.Transform.Position = first.Transform.Position;
+        if (!second.ActiveInHierarchy) return;
+        for (int i = first.ChildCount - 1; i >= 0; i--) DestroyImmediate(first.GetChild(i));
+        second.Transform.SetParent(first.Transform, false);
+        second.Transform.LocalScale = Vector3.One;
+        second.Transform.LocalPosition = Vector3.Zero;
+    }
+}
