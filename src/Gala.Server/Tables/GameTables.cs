@@ -145,6 +145,8 @@ public sealed partial class GameTables
         Welfare = Activity.Welfare.WelfareTables.Read(source),
         CheckinFillsByVip = ReadVipColumn(source, "checkin"),
         Scenarios = Activity.Scenario.ScenarioTable.Read(source),
+        Retros = Activity.Retro.RetroTable.Read(source),
+        RechargePrices = ReadRechargePrices(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)
