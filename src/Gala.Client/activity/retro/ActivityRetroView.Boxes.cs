@@ -74,6 +74,7 @@ public partial class ActivityRetroView
         for (int i = 0; i < rows.Count; i++)
         {
             if (template?.Instantiate(parent) is not { } box) break;
+            BoxSprites(box);
             slider.Value = (i + 1f) / AwardLevel;
             float x = HandleX(slider);
             box.Transform.LocalPosition = new Vector3(x - 15, 3, 0);

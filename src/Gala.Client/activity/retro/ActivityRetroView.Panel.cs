@@ -48,7 +48,20 @@ public partial class ActivityRetroView
             button.Interactable = false;
             label.Content = Language.Instance.Get(ClaimedText);
         }
-        L.AwardPanel.Find(Root).SetActive(true);
+        ShowPanel(true);
+    }
+
+    /// <summary>
+    /// Shows or hides the reward panel. The doll draws above the screen's widgets, so she steps out while the panel
+    /// is up; a suit whose drawing that cut short is drawn again, which lets the arrows go.
+    /// </summary>
+    private void ShowPanel(bool shown)
+    {
+        L.AwardPanel.Find(Root).SetActive(shown);
+        var show = L.Show.Find(Root);
+        if (show.ActiveSelf == !shown) return;
+        show.SetActive(!shown);
+        if (!shown && !suitDrawn && SuitList.Count > 0) SetBodycloth(SuitNumber(SuitList[suitListindex % SuitList.Count]));
     }
 
     /// <summary>The box before or after the open one, round the ends.</summary>

@@ -15,10 +15,15 @@ public partial class ActivityRetroView
     public const string EffectObject = "EffectObj", SuitRoutineName = "SetShowSuit";
 
     private Routine? suitRoutine;
+    private bool suitDrawn;
+
+    /// <summary>Whether the suit on show has finished drawing.</summary>
+    public bool SuitDrawn => suitDrawn;
 
     public void SetBodycloth(int suitId)
     {
         SuitId = suitId;
+        suitDrawn = false;
         clothModleList = [];
         var suit = SuitModleMgr.Instance.DicSuit.GetValueOrDefault(suitId);
         foreach (int piece in suit?.suitPartModle ?? [])
@@ -64,6 +69,7 @@ public partial class ActivityRetroView
     private void StopSuitShow()
     {
         if (!this.IsAlive()) return;
+        suitDrawn = true;
         SetArrows(true);
         if (socketload.IsAlive()) Destroy(socketload!);
         socketload = null;

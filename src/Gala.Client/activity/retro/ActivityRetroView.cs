@@ -103,7 +103,7 @@ public partial class ActivityRetroView : Behaviour
         L.Right.Get(Root).OnClick.AddListener(() => StartSuitChange(1));
         L.Close.Get(Root).OnClick.AddListener(CloseOnclick);
         L.SuitName.Get(Root).OnClick.AddListener(OpenSuitDetail);
-        L.PanelClose.Get(Root).OnClick.AddListener(() => L.AwardPanel.Find(Root).SetActive(false));
+        L.PanelClose.Get(Root).OnClick.AddListener(() => ShowPanel(false));
         L.PanelLeft.Get(Root).OnClick.AddListener(() => StepBox(-1));
         L.PanelRight.Get(Root).OnClick.AddListener(() => StepBox(1));
         EventDispatch.Instance.AddEvent(Main.SuitSpace.SuitShow.RetroStop, StopSuitShow);
@@ -139,7 +139,12 @@ public partial class ActivityRetroView : Behaviour
         Picture(L.SliderFill.Get(Root), "1_retro_11");
         Picture(L.ScrollBack.Get(Root), "1_retro_13");
         Picture(L.SliderBackground.Get(Root), "1_retro_12");
-        var box = L.AwarBoxItem.Find(Root);
+        BoxSprites(L.AwarBoxItem.Find(Root));
+    }
+
+    /// <summary>The pictures of a box that do not change with its state; a copy of the box template takes them too.</summary>
+    private void BoxSprites(SceneObject box)
+    {
         Picture(RetroBoxLayout.Glow.Get(box), "1_retro_6");
         Picture(RetroBoxLayout.Stand.Get(box), "1_retro_9");
         Picture(RetroBoxLayout.Ribbon.Get(box), "1_retro_10");

@@ -20,6 +20,7 @@ public static class ActivityRetroViewLayout
     public static readonly ChildPath<Image> Bg = Of.Child<Image>("Bg");
     public static readonly ChildPath<Image> Title = Of.Child<Image>("Title");
     public static readonly ChildPath<Image> Bottom = Of.Child<Image>("Bottom");
+    public static readonly ChildPath Show = Of.Child("Show");
     public static readonly ChildPath<DancePvp> Body = Of.Child<DancePvp>("Show/Body");
     public static readonly ChildPath<Button> Left = Of.Child<Button>("Left");
     public static readonly ChildPath<Button> Right = Of.Child<Button>("Right");

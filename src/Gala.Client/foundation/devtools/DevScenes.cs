@@ -138,6 +138,8 @@ public static class DevScenes
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
+        Scenes.Register(Activity.Retro.RetroDevScene.Scene, Activity.Retro.RetroDevScene.Build);
+        Scenes.Register(Activity.Retro.RetroDevScene.BoxScene, Activity.Retro.RetroDevScene.BuildBox);
         return true;
     }
 
@@ -194,7 +196,8 @@ public static class DevScenes
         || Activity.WelfareDevScene.NeedsPlayer(scene)
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
         || Activity.ScratchCardDevScene.All.Contains(scene)
-        || scene == Activity.ScenarioDevScene.Scene;
+        || scene == Activity.ScenarioDevScene.Scene
+        || Activity.Retro.RetroDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
