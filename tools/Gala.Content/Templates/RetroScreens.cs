@@ -63,16 +63,19 @@ public static class RetroScreens
             Ui.Image("Left").AnchorAt(0, 0.5f).At(-4, -60).Size(40, 80),
             Ui.Image("Right").AnchorAt(1, 0.5f).At(4, -60).Size(40, 80));
 
-    // A box: glow (0), the box button (1), its stand with the claimed mark (2), a ribbon (3), the threshold (4).
+    // A box: glow (0), the box button (1), its stand with the claimed mark (2), a ribbon (3), the threshold (4). Only
+    // the box takes taps: the mark and the ribbon lie over it.
     private static UiNode BoxItem() =>
         Ui.Node("AwardItem").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.5f).Size(130, 200).Child(
-            Ui.Image("Glow").AnchorAt(0.5f, 0.5f).At(0, 20).Size(170, 170).Inactive(),
+            Picture("Glow").AnchorAt(0.5f, 0.5f).At(0, 20).Size(170, 170).Inactive(),
             Ui.Image("Box").AnchorAt(0.5f, 0.5f).At(0, 20).Size(110, 110).With("Button"),
-            Ui.Image("Stand").AnchorAt(0.5f, 0.5f).At(0, -48).Size(120, 30).Child(
-                Ui.Image("Got").AnchorAt(0.5f, 0.5f).At(0, 70).Size(80, 80).Inactive()),
-            Ui.Image("Ribbon").AnchorAt(0.5f, 0.5f).At(0, 84).Size(90, 30),
+            Picture("Stand").AnchorAt(0.5f, 0.5f).At(0, -48).Size(120, 30).Child(
+                Picture("Got").AnchorAt(0.5f, 0.5f).At(0, 70).Size(80, 80).Inactive()),
+            Picture("Ribbon").AnchorAt(0.5f, 0.5f).At(0, 84).Size(90, 30),
             Ui.Node("Num").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, 8).Size(130, 40).Child(
                 Ui.Text("Text", "", 28, UiStyle.OnButton).Stretch()));
+
+    private static UiNode Picture(string name) => new UiNode(name).With("Image", ("RaycastTarget", false));
 
     private static UiNode AwardPanel() =>
         Ui.Image("ArardPanel", UiStyle.Veil).Stretch().With("TouchArea").Child(
