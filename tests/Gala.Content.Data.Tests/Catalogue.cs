@@ -291,6 +291,9 @@ internal static class Catalogue
             "scenario_achievement_unlock_text", "scenario_achievement_unlock_type", "scenario_achievement_unlock_childtype",
             "scenario_achievement_unlock_id", "scenario_achievement_unlock_num", "scenario_achievement_reward_type",
             "scenario_achievement_reward_id", "scenario_achievement_reward_num", "scenario_achievement_party"),
+        R("RechargeActivityRetro.csv", "rechargeactivity_retro_id", "rechargeactivity_retro_id", "rechargeactivity_team", "rechargeactivity_level",
+            "rechargeactivity_retro_time_open", "rechargeactivity_retro_time_close", "rechargeactivity_retro_old_check", "rechargeactivity_retro_old_RMB",
+            "rechargeactivity_retro_new_RMB", "rechargeactivity_retro_new_reward", "rechargeactivity_retro_set", "rechargeactivity_retro_buy"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);
