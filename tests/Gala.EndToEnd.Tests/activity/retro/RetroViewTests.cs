@@ -174,4 +174,19 @@ public sealed class RetroViewTests : RetroViewTest
         Assert.Equal([1, 2, 0, 0, 0, 0], States);
         EditPlayer(p => Assert.Equal([1], p.RetroBoxesGot[Group].ToArray()));
     }
+
+    [Fact]
+    public void The_suit_plate_opens_the_suit_in_the_codex_and_closes_the_retro_with_the_offers_window()
+    {
+        OpenRetro();
+        TapAfterHold(L.Right.Get(Root));
+        Assert.True(World.Driver.PumpUntil(() => L.SuitName.Get(Root).Enabled, 10), "the plate stayed off");
+        TapAfterHold(L.SuitName.Get(Root));
+        Pump(1);
+        Assert.Null(Screen);
+        Assert.Null(Window);
+        var detail = Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<Main.SuitSpace.SuitInfomation>(true)).FirstOrDefault(d => d.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(detail);
+        Assert.Equal(8000004, detail.suitID);
+    }
 }
