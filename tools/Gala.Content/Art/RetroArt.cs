@@ -82,8 +82,11 @@ public static class RetroArt
                 using (var border = Paint.RoundRect(16, 16, w - 32, h - 32, Math.Min(22, r / 6))) Paint.Stroke(c, border, Gold.Base.WithAlpha(170), 3);
                 break;
             case Shape.Band:
-                using (var p = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
-                    [Teal.Deep.WithAlpha(0), Teal.Deep.WithAlpha(230)], SKShaderTileMode.Clamp) })
+                using (var p = new SKPaint
+                {
+                    Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                    [Teal.Deep.WithAlpha(0), Teal.Deep.WithAlpha(230)], SKShaderTileMode.Clamp)
+                })
                     c.DrawRect(0, 0, w, h, p);
                 break;
             case Shape.Plate:
@@ -103,8 +106,11 @@ public static class RetroArt
                 Box(c, w, h, shape == Shape.OpenBox);
                 break;
             case Shape.Glow:
-                using (var p = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), r / 2f,
-                    [Gold.Light.WithAlpha(230), Gold.Base.WithAlpha(0)], SKShaderTileMode.Clamp) })
+                using (var p = new SKPaint
+                {
+                    IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(w / 2f, h / 2f), r / 2f,
+                    [Gold.Light.WithAlpha(230), Gold.Base.WithAlpha(0)], SKShaderTileMode.Clamp)
+                })
                     c.DrawCircle(w / 2f, h / 2f, r / 2f, p);
                 break;
             case Shape.Stand:

@@ -4,8 +4,8 @@ using Gala.Client.Foundation.Config;
 using Gala.Client.Net;
 using Gala.Engine;
 using Game.Sockets;
-using L = Gala.Client.Activity.Retro.ActivityRetroViewLayout;
 using B = Gala.Client.Activity.Retro.RetroBoxLayout;
+using L = Gala.Client.Activity.Retro.ActivityRetroViewLayout;
 
 namespace Gala.Client.Activity.Retro;
 
