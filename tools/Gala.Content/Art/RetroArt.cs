@@ -38,15 +38,8 @@ public static class RetroArt
     {
         string bundle = ShippedPaths.UI + Event + ShippedPaths.BundleExt;
         yield return new ArtJob(bundle, Hash.Of("retro-bundle", Event, Version), () =>
-            BundleWriter.Write([BundleEntry.Sprite("1_retro_18.png", Draw(1080, 1920, Salon)),
-                .. Items.Select(i => BundleEntry.Sprite(i.Name + ".png", Draw(i.W, i.H, (c, w, h) => Item(c, w, h, i.Shape, i.Tone))))]));
-    }
-
-    private static byte[] Draw(int w, int h, Action<SKCanvas, int, int> draw)
-    {
-        using var bmp = Pictures.New(w, h);
-        using (var c = new SKCanvas(bmp)) draw(c, w, h);
-        return Pictures.Png(bmp);
+            BundleWriter.Write([BundleEntry.Sprite("1_retro_18.png", Pictures.Draw(1080, 1920, Salon)),
+                .. Items.Select(i => BundleEntry.Sprite(i.Name + ".png", Pictures.Draw(i.W, i.H, (c, w, h) => Item(c, w, h, i.Shape, i.Tone))))]));
     }
 
     // A jewellery salon at dusk: teal walls, arched windows with a coral sky, a chandelier of pearls.
@@ -117,14 +110,7 @@ public static class RetroArt
                 using (var p = Paint.Oval(w / 2f, h / 2f, w / 2f - 2, h / 2f - 2)) Paint.Fill(c, p, Teal, 2, false);
                 break;
             case Shape.Check:
-                using (var p = Paint.Oval(w / 2f, h / 2f, w / 2f - 2, h / 2f - 2)) Paint.Fill(c, p, Swatch.FromHue(140, 0.5f), 2);
-                using (var tick = new SKPath())
-                {
-                    tick.MoveTo(w * 0.25f, h * 0.52f);
-                    tick.LineTo(w * 0.44f, h * 0.7f);
-                    tick.LineTo(w * 0.76f, h * 0.32f);
-                    Paint.Stroke(c, tick, SKColors.White, w / 9f);
-                }
+                Paint.Tick(c, w, h);
                 break;
             case Shape.Ribbon:
                 using (var p = Paint.RoundRect(2, 4, w - 4, h - 8, 6)) Paint.Fill(c, p, Coral, 2);
