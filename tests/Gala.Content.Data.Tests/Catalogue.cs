@@ -294,6 +294,9 @@ internal static class Catalogue
         R("Veteran.csv", "veteran_id", ["veteran_id", "veteran_open_time", "veteran_end_time", "veteran_level", "veteran_conscript_level",
             "veteran_last_login", "veteran_activation_head", "veteran_return_mail", "veteran_return_bigbag", "veteran_return_intro",
             "veteran_conscript_mail", "veteran_conscript_bigbag", .. Numbered("veteran_conscript_reward{0}_{1}", 1, 3, "num", "box")]),
+        R("RechargeActivityRetro.csv", "rechargeactivity_retro_id", "rechargeactivity_retro_id", "rechargeactivity_team", "rechargeactivity_level",
+            "rechargeactivity_retro_time_open", "rechargeactivity_retro_time_close", "rechargeactivity_retro_old_check", "rechargeactivity_retro_old_RMB",
+            "rechargeactivity_retro_new_RMB", "rechargeactivity_retro_new_reward", "rechargeactivity_retro_set", "rechargeactivity_retro_buy"),
     ];
 
     public static TableShape Get(string file) => All.Single(s => s.File == file);

@@ -85,7 +85,13 @@ public partial class ActiveCenterShow
         view.SetInfoVeteran();
     }
 
-    public void OpenRetro(ActiveCenterData? figures) => LevelTwo(RetroWindow, RetroKey);
+    /// <summary>The recharge retro of the row the server names for the card.</summary>
+    public Retro.ActivityRetroView? OpenRetro(ActiveCenterData? figures)
+    {
+        if (LevelTwo(RetroWindow, RetroKey)?.GetComponent<Retro.ActivityRetroView>() is not { } retro) return null;
+        retro.SetView((figures?.consume_activity_id ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return retro;
+    }
 
     /// <summary>The festival under the player information bar, in place of the open poster and the offers window.</summary>
     public void OpenFestival(ActiveCenter row)

@@ -1,5 +1,4 @@
 using Gala.Client.Hub;
-using Gala.Client.Shop;
 using Gala.Engine;
 
 namespace Gala.Client.Activity;
@@ -30,16 +29,7 @@ public class ScenarioDevScene : Behaviour
             Destroy(SceneObject);
             return;
         }
-        if (PartyMainDown.Instance is not { } hub) return;
-        if (hub.SceneObject.GetComponentsInChildren<_SpecialOffersView>(true).FirstOrDefault() is not { } offers) return;
-        if (offers.Window is null)
-        {
-            offers.InitSpecialOffers(_SpecialOffersView.ActivityTab);
-            return;
-        }
-        if (offers.Window.GetComponentInChildren<ActiveCenterShow>() is not { } centre) return;
-        if (centre.activeList.FirstOrDefault(r => r.Type == ActiveCenterShow.StoryType) is not { } row) return;
-        if (!centre.activeDic.TryGetValue(row.Id, out var figures)) return;
+        if (ActiveCenterDevSteps.Card(ActiveCenterShow.StoryType) is not (var centre, _, var figures)) return;
         story = centre.OpenStory(figures);
         if (story is null) Destroy(SceneObject);
     }

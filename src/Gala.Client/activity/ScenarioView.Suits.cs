@@ -12,7 +12,7 @@ namespace Gala.Client.Activity;
 public partial class ScenarioView
 {
     /// <summary>The body whose basic pieces complete a suit on the doll.</summary>
-    public const int ShowBody = 1005062;
+    public const int ShowBody = SuitDefaultPieces.ShowBody;
     /// <summary>The doll-show scene code of this screen.</summary>
     public const int ShowScene = 999;
     public const string EffectObject = "EffectObj";
@@ -37,23 +37,7 @@ public partial class ScenarioView
     }
 
     /// <summary>Adds the body's basic pieces where the suit leaves the doll without hair, face or underwear.</summary>
-    public void DealWithBodyInitShow()
-    {
-        var noted = new HashSet<int>(clothModleList.Select(c => c.cCDType));
-        foreach (var piece in ClothIdiosomaMgr.Instance.ClothBodyInitList(ShowBody) ?? [])
-        {
-            int kind = piece.cCDType;
-            bool add = (kind == 2 && !noted.Contains(2) && !noted.Contains(42))
-                       || (kind == 1 && !noted.Contains(1))
-                       || (!noted.Contains(34) && !noted.Contains(3)
-                           && ((kind == 32 && !noted.Contains(32) && !noted.Contains(5))
-                               || (kind == 33 && !noted.Contains(33) && !noted.Contains(6) && !noted.Contains(31))))
-                       || (kind == 41 && !noted.Contains(41));
-            if (!add) continue;
-            clothModleList.Add(piece);
-            noted.Add(kind);
-        }
-    }
+    public void DealWithBodyInitShow() => SuitDefaultPieces.Complete(clothModleList);
 
     private void StartSuitRoutine(int direction) => suitRoutine = StartRoutine(SuitRoutine(direction));
 

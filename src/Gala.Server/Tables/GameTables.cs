@@ -146,6 +146,8 @@ public sealed partial class GameTables
         CheckinFillsByVip = ReadVipColumn(source, "checkin"),
         Scenarios = Activity.Scenario.ScenarioTable.Read(source),
         Veteran = Activity.Veteran.VeteranTable.Read(source),
+        Retros = Activity.Retro.RetroTable.Read(source),
+        RechargePrices = ReadRechargePrices(source),
     };
 
     private static Dictionary<string, IReadOnlyList<int>> ReadClothes(ITableSource source, ILogger log)

@@ -28,6 +28,7 @@ internal static class ArtStep
         jobs.AddRange(FestivalArt.Jobs());
         jobs.AddRange(ScratchCardArt.Jobs());
         jobs.AddRange(ScenarioArt.Jobs());
+        jobs.AddRange(RetroArt.Jobs());
         jobs.AddRange(AdventureNpcArt.Jobs());
         jobs.AddRange(TeamArt.Jobs());
         jobs.AddRange(KaufhausArt.Jobs());

@@ -103,4 +103,15 @@ public static class Paint
         p.Close();
         return p;
     }
+
+    /// <summary>A green disc with a white tick: the mark of something done or claimed.</summary>
+    public static void Tick(SKCanvas c, int w, int h)
+    {
+        using (var p = Oval(w / 2f, h / 2f, w / 2f - 2, h / 2f - 2)) Fill(c, p, Swatch.FromHue(140, 0.5f), 2);
+        using var tick = new SKPath();
+        tick.MoveTo(w * 0.25f, h * 0.52f);
+        tick.LineTo(w * 0.44f, h * 0.7f);
+        tick.LineTo(w * 0.76f, h * 0.32f);
+        Stroke(c, tick, SKColors.White, w / 9f);
+    }
 }

@@ -12,6 +12,14 @@ public static class Pictures
         return bmp;
     }
 
+    /// <summary>A picture of that size drawn by <paramref name="draw"/> (canvas, width, height), as PNG.</summary>
+    public static byte[] Draw(int w, int h, Action<SKCanvas, int, int> draw)
+    {
+        using var bmp = New(w, h);
+        using (var c = new SKCanvas(bmp)) draw(c, w, h);
+        return Png(bmp);
+    }
+
     public static byte[] Png(SKBitmap bmp)
     {
         using var pix = bmp.PeekPixels();

@@ -144,14 +144,7 @@ public static class ScenarioArt
                 Box(c, w, h, tone % 10, tone >= 10);
                 break;
             case Shape.Check:
-                using (var p = Paint.Oval(w / 2f, h / 2f, w / 2f - 2, h / 2f - 2)) Paint.Fill(c, p, Swatch.FromHue(140, 0.5f), 2);
-                using (var tick = new SKPath())
-                {
-                    tick.MoveTo(w * 0.25f, h * 0.52f);
-                    tick.LineTo(w * 0.44f, h * 0.7f);
-                    tick.LineTo(w * 0.76f, h * 0.32f);
-                    Paint.Stroke(c, tick, SKColors.White, w / 9f);
-                }
+                Paint.Tick(c, w, h);
                 break;
             case Shape.Star:
                 using (var p = Paint.Star(w / 2f, h / 2f, w * 0.46f, w * 0.2f)) Paint.Fill(c, p, Gold, 2);

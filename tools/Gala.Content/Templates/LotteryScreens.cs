@@ -85,11 +85,11 @@ public static class LotteryScreens
 
     /// <summary>
     /// A cell of the ten list, placed by its lower left corner: picture 0, frame 1 (it carries the press handler
-    /// the list removes), name 2, stars 3, worn mark 4, mask 5, new mark 6 (a button), count 7, probability-up tag 8.
+    /// the list removes), name 2, stars 3 (they fade, all six kept), worn mark 4, mask 5, new mark 6 (a button), count 7, probability-up tag 8.
     /// </summary>
     private static UiNode TenCell() =>
         Ui.Node("LotteryClothShow").AnchorAt(0, 0).Pivot(0, 0).Size(290, 290)
-            .With("IconView", ("iconImage", UiNode.Ref("Icon")), ("iconFrame", UiNode.Ref("Frame")), ("nameText", UiNode.Ref("Name")),
+            .With("ClothiConView", ("iconImage", UiNode.Ref("Icon")), ("iconFrame", UiNode.Ref("Frame")), ("nameText", UiNode.Ref("Name")),
                 ("rarityTran", UiNode.Ref("Stars")), ("wearImage", UiNode.Ref("Wear")), ("mask", UiNode.Ref("Mask")), ("iconbtn", UiNode.Ref("New")))
             .Child(
                 Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 24).Size(200, 200),

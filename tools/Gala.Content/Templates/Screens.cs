@@ -138,6 +138,7 @@ public static class Screens
         .. PrologueScreens.All(),
         .. PrologueEffectScreens.All(),
         .. EarlyGuideScreens.All(),
+        .. RetroScreens.All(),
     ];
 
     /// <summary>

@@ -142,6 +142,8 @@ public static class DevScenes
         foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
         Scenes.Register(Guide.EarlyGuidesDevScene.Scene, Guide.EarlyGuidesDevScene.Build);
         Scenes.Register(Guide.InvitationGuideDevScene.Scene, Guide.InvitationGuideDevScene.Build);
+        Scenes.Register(Activity.Retro.RetroDevScene.Scene, Activity.Retro.RetroDevScene.Build);
+        Scenes.Register(Activity.Retro.RetroDevScene.BoxScene, Activity.Retro.RetroDevScene.BuildBox);
         return true;
     }
 
@@ -201,7 +203,8 @@ public static class DevScenes
         || scene == Activity.ScenarioDevScene.Scene
         || Activity.VeteranDevScene.All.Contains(scene)
         || scene == Guide.EarlyGuidesDevScene.Scene
-        || scene == Guide.InvitationGuideDevScene.Scene;
+        || scene == Guide.InvitationGuideDevScene.Scene
+        || Activity.Retro.RetroDevScene.All.Contains(scene);
 
     private static void BuildWardrobeMenu()
     {
