@@ -51,7 +51,7 @@ public static class ClothRoomScreens
             Ui.Button("PutBack", "Put back", 240, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 60).With("TouchBtnBlock"),
             Ui.Button("Done", "Done", 240, 100).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(150, 60).With("TouchBtnBlock"));
 
-        return Ui.Canvas("GameCloth").Stretch().Child(
+        return Ui.Canvas("GameCloth").Stretch().With("NewChangeCloth").Child(
             Ui.Image("Back", color: Color.White).Stretch(),
             // The doll holder the persistent root keeps for the ball: the doll and the effect holder named, so the ball's
             // views place the doll and its effects apart; its own canvas, because once the room hands the doll on the
