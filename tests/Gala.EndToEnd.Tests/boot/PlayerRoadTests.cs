@@ -25,12 +25,10 @@ public sealed class PlayerRoadTests : GameRoadTest
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy), Stuck("the nickname window"));
-        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
-        TestInput.Type(Nickname);
+        TypeNameInWindow();
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
 
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        PlayPrologueToHub();
         AssertHubShowsNewPlayer();
         string uid = UserPlayer.Instance.uid;
 
@@ -64,7 +62,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
         TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
 
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub after the retry"));
+        PlayPrologueToHub();
         AssertHubShowsNewPlayer();
     }
 
@@ -76,7 +74,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
         TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
 
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window after the retry"));
+        PlayPrologueUpToName();
     }
 
     [Fact]
@@ -99,7 +97,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         TapFormButton(LoginBackGroundLayout.RegistButton);
         TypeNameInWindow();
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        PlayPrologueToHub();
         int beats = BeatsSent();
 
         StopServer();
@@ -210,9 +208,25 @@ public sealed class PlayerRoadTests : GameRoadTest
     /// <summary>Waits for the nickname window and types her name, its confirm button not yet pressed.</summary>
     private void TypeNameInWindow()
     {
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        PlayPrologueUpToName();
         TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
         TestInput.Type(Nickname);
+    }
+
+    /// <summary>The cut-scene and the first talk tapped through, up to the nickname window.</summary>
+    private void PlayPrologueUpToName()
+    {
+        var road = Guide.PrologueRoad.UpToName(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(road), Guide.PrologueRoad.AtMost), Stuck("the nickname window: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the nickname window"));
+    }
+
+    /// <summary>From the accepted name, the rest of the prologue tapped through to the hub.</summary>
+    private void PlayPrologueToHub()
+    {
+        var road = Guide.PrologueRoad.ToHub(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(road), Guide.PrologueRoad.AtMost), Stuck("the hub: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the hub"));
     }
 
     /// <summary>Logs out within a frame, as the game's own callers (a host message, a reply) do.</summary>
