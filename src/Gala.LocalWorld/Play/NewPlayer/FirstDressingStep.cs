@@ -28,7 +28,7 @@ public sealed class FirstDressingStep : RoadStep
         if (Scenes.Active is ScenceName.SNNewName or ScenceName.SNmain) return true;
         if (!Screen.In(ScenceName.SNParty) || Screen.DismissPopUp(road)) return false;
         if (PartManage.Instance is not { director: true }) return false;
-        if (Shown<TeachBackIsView>() is { } mask)
+        if (Screen.ShownWith<TeachBackIsView>() is { } mask)
         {
             var target = FollowGuideStep.UnderHand(mask);
             _waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
@@ -60,8 +60,4 @@ public sealed class FirstDressingStep : RoadStep
         if (Hands.CanTap(save)) road.Tap(save!);
         return false;
     }
-
-    private static SceneObject? Shown<T>() where T : Behaviour =>
-        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
-            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<T>() is not null);
 }

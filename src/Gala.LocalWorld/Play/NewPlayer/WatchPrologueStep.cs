@@ -31,7 +31,7 @@ public sealed class WatchPrologueStep(WatchPrologueStep.Until until) : RoadStep
         if (Scenes.Active == ScenceName.SNmain) return true;
         if (Scenes.Active != ScenceName.SNNewName) return until == Until.Dressing && Scenes.Active == ScenceName.SNParty;
         if (until == Until.NameEntry && Screen.Shown(NameWindowName) is not null) return true;
-        if (Shown<UIWorldofwarWindows>() is { } cut)
+        if (Screen.ShownWith<UIWorldofwarWindows>() is { } cut)
         {
             var skip = UIWorldofwarWindowsLayout.Skip.GetOrNull(cut);
             _waiting = "the cut-scene's skip button: " + Hands.WhyNot(skip?.SceneObject);
@@ -54,8 +54,4 @@ public sealed class WatchPrologueStep(WatchPrologueStep.Until until) : RoadStep
         _waiting = "the prologue's next step";
         return false;
     }
-
-    private static SceneObject? Shown<T>() where T : Behaviour =>
-        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
-            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<T>() is not null);
 }
