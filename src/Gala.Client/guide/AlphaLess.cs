@@ -5,72 +5,60 @@ using Gala.Engine;
 namespace Gala.Client.Guide;
 
 /// <summary>
-/// The two lines that fade in and out on the prologue's "MainText" after its third talk, each stored as a step
-/// once as it begins; then the talk plane comes back for the last talk.
+/// The prologue's two fading lines after the third dialogue, added to "MainText" by the talk plane. Each line
+/// reports its progress step once, in its first frame; when the second has gone the talk plane comes back
+/// and plays the last dialogue.
 /// </summary>
 public class AlphaLess : Behaviour
 {
-    public const float Step = 0.007f, Top = 1.3f, Bottom = -0.3f;
-    public const string BlackPicture = "UI/Teach/black";
+    public const string FirstText = "21087", FirstTail = "20259", SecondText = "21088";
+    public const string Step = "newstep";
+    /// <summary>The progress written by each phase.</summary>
+    public static readonly int[] Steps = [8, 9];
 
+    /// <summary>The phase on show, 0 or 1.</summary>
     public int num;
+    /// <summary>Fading in.</summary>
     public bool isadd = true;
     public Text? mText;
+    /// <summary>This phase's progress has been written.</summary>
     public bool mSendNewStep;
 
     protected override void Start()
     {
         mText = GetComponent<Text>();
-        var root = Transform.Parent?.SceneObject;
-        if (root is not null && GameNewNameLayout.Back.GetOrNull(root) is { } back)
-        {
-            back.Sprite = Resources.Load<Sprite>(BlackPicture);
-            back.Color = Color.Black;
-        }
+        num = 0;
+        isadd = true;
+        mSendNewStep = false;
+        PrologueObjects.Blacken();
     }
 
     protected override void Update()
     {
         if (mText is null) return;
-        var color = mText.Color;
-        if (isadd)
+        if (!TextFade.Frame(mText, ref isadd, Enter())) return;
+        if (num == 0)
         {
-            if (!mSendNewStep)
-            {
-                mSendNewStep = true;
-                _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, PlayDialogTree.NewStep, num == 0 ? 8 : 9);
-            }
-            mText.Content = num == 0 ? Language.Instance.Get("21087") + "\n" + Language.Instance.Get("20259") : Language.Instance.Get("21088");
-            color = color with { A = color.A + Step };
-            if (color.A > Top) isadd = false;
-        }
-        if (!isadd)
-        {
-            color = color with { A = color.A - Step };
-            if (color.A < Bottom)
-            {
-                isadd = true;
-                if (num == 1)
-                {
-                    mText.Color = color;
-                    HandOver();
-                    return;
-                }
-                num = 1;
-                mSendNewStep = false;
-            }
-        }
-        mText.Color = color;
-    }
-
-    private void HandOver()
-    {
-        var root = Transform.Parent?.SceneObject;
-        if (root is not null && GameNewNameLayout.TalkPlane.GetOrNull(root) is { } plane)
-        {
-            plane.SceneObject.Active = true;
-            plane.PlayForthDialog();
+            num = 1;
+            mSendNewStep = false;
+            TextFade.Begin(mText, ref isadd, Enter());
+            return;
         }
         Destroy(this);
+        if (PrologueObjects.TalkPlane() is not { } plane) return;
+        plane.SetActive(true);
+        plane.GetComponent<PlayDialogTree>()?.PlayForthDialog();
+    }
+
+    // The line is looked up every frame it fades in, the step written only the first time.
+    private string Enter()
+    {
+        if (isadd && !mSendNewStep)
+        {
+            mSendNewStep = true;
+            _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, Step, Steps[num]);
+        }
+        var language = Language.Instance;
+        return num == 0 ? language.Get(FirstText) + "\n" + language.Get(FirstTail) : language.Get(SecondText);
     }
 }

@@ -71,6 +71,7 @@ internal static class ArtStep
         jobs.AddRange(DressChangeArt.Jobs());
         jobs.AddRange(HubGuideArt.Jobs());
         jobs.AddRange(WelfareArt.Jobs());
+        jobs.AddRange(PrologueArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

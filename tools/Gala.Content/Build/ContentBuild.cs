@@ -29,6 +29,7 @@ public static class ContentBuild
         PoolStep.Run(src, outputs);
         Protocols.ProtocolStep.Run(src, outputs);
         SoundStep.Run(src, outputs);
+        Movies.MovieStep.Run(outputs);
         var art = ArtSources.Read(src, trees);
         ArtStep.Run(art, outputs);
         TemplateStep.Run(outputs, Screens.All());

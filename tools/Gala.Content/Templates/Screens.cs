@@ -135,6 +135,7 @@ public static class Screens
         .. ScratchCardScreens.All(),
         .. ScenarioScreens.All(),
         .. PrologueScreens.All(),
+        .. PrologueEffectScreens.All(),
     ];
 
     /// <summary>

@@ -139,6 +139,7 @@ public static class DevScenes
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
+        foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
         return true;
     }
 
