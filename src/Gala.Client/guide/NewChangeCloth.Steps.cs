@@ -39,6 +39,8 @@ public partial class NewChangeCloth
         if (back is null || shoes is null) return;
         back.GetComponent<Button>()?.OnClick.RemoveListener(OnClickLightBtn3);
         Lower(back);
+        // The room shows the dresses in its categories' place: it goes back to them for the shoes.
+        if (!shoes.SceneObject.ActiveInHierarchy) Dressing.MenuManage.Instance?.MainMenuInitData();
         Lift(shoes.SceneObject);
         SetPosition(shoes.SceneObject, Below, 21099);
         shoes.OnClick.AddListener(OnClickLightBtn4);
@@ -96,7 +98,21 @@ public partial class NewChangeCloth
 
     private void SetPosition(SceneObject? pointed, Vector3 bubble, int textId)
     {
+        _pointed = pointed;
         if (teachobj.IsAlive()) SetPosition(teachobj!, pointed, bubble, TeachOverlay.Text(textId));
+    }
+
+    private SceneObject? _pointed;
+
+    // The room settles its menus and grid after the scene starts and after each tap: the hand keeps to what it
+    // points at, so a tap at its tip always reaches the step's control.
+    protected override void LateUpdate()
+    {
+        if (!teachobj.IsAlive() || !_pointed.IsAlive() || TeachBackNewLayout.Hand.GetOrNull(teachobj!) is not { } hand) return;
+        var at = _pointed!.Transform.Position;
+        if (Vector3.DistanceSquared(hand.Transform.Position, at) < 0.01f) return;
+        hand.Transform.Position = at;
+        if (TeachBackNewLayout.Proxy.FindOrNull(teachobj!) is { } catcher) catcher.Transform.Position = at;
     }
 
     /// <summary>
