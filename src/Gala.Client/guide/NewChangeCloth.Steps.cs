@@ -15,7 +15,7 @@ public partial class NewChangeCloth
     public void OnClickLightBtn1()
     {
         if (dress is null) return;
-        TeachOverlay.DestroyComponent(dress.SceneObject);
+        Release(dress.SceneObject);
         SetPosition(iconDress?.SceneObject, Below, 21097);
         ShowCatcher(true, OnClickLightBtn2);
         Lifted = Catcher?.SceneObject;
@@ -80,8 +80,23 @@ public partial class NewChangeCloth
 
     private void Lift(SceneObject target)
     {
+        if (target.GetComponent<Canvas>() is { } own && !_ownCanvases.ContainsKey(target)) _ownCanvases[target] = (own.OverrideSorting, own.SortingOrder);
         TeachOverlay.SetOrder(target);
         Lifted = target;
+    }
+
+    // Controls the room itself gives a canvas (the title banner sorts over the doll's layers) keep it when released.
+    private readonly Dictionary<SceneObject, (bool Override, int Order)> _ownCanvases = [];
+
+    private void Release(SceneObject target)
+    {
+        if (_ownCanvases.Remove(target, out var own) && target.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.OverrideSorting = own.Override;
+            canvas.SortingOrder = own.Order;
+        }
+        else TeachOverlay.DestroyComponent(target);
+        if (Lifted == target) Lifted = null;
     }
 
     private static void Lower(SceneObject target)
@@ -98,29 +113,33 @@ public partial class NewChangeCloth
 
     private void SetPosition(SceneObject? pointed, Vector3 bubble, int textId)
     {
-        _pointed = pointed;
         if (teachobj.IsAlive()) SetPosition(teachobj!, pointed, bubble, TeachOverlay.Text(textId));
     }
 
-    private SceneObject? _pointed;
+    // What each overlay's hand points at now.
+    private readonly Dictionary<SceneObject, SceneObject?> _pointed = [];
 
-    // The room settles its menus and grid after the scene starts and after each tap: the hand keeps to what it
+    // The room settles its menus and grid after the scene starts and after each tap: a hand keeps to what it
     // points at, so a tap at its tip always reaches the step's control.
     protected override void LateUpdate()
     {
-        if (!teachobj.IsAlive() || !_pointed.IsAlive() || TeachBackNewLayout.Hand.GetOrNull(teachobj!) is not { } hand) return;
-        var at = _pointed!.Transform.Position;
-        if (Vector3.DistanceSquared(hand.Transform.Position, at) < 0.01f) return;
-        hand.Transform.Position = at;
-        if (TeachBackNewLayout.Proxy.FindOrNull(teachobj!) is { } catcher) catcher.Transform.Position = at;
+        foreach (var (overlay, pointed) in _pointed)
+        {
+            if (!overlay.IsAlive() || !pointed.IsAlive() || TeachBackNewLayout.Hand.GetOrNull(overlay) is not { } hand) continue;
+            var at = pointed!.Transform.Position;
+            if (Vector3.DistanceSquared(hand.Transform.Position, at) < 0.01f) continue;
+            hand.Transform.Position = at;
+            if (TeachBackNewLayout.Proxy.FindOrNull(overlay) is { } catcher) catcher.Transform.Position = at;
+        }
     }
 
     /// <summary>
     /// Hand and click catcher at what the step points at (the middle of the screen when the whole room is the target),
     /// the bubble at its local place with its text.
     /// </summary>
-    private static void SetPosition(SceneObject overlay, SceneObject? pointed, Vector3 bubble, string text)
+    private void SetPosition(SceneObject overlay, SceneObject? pointed, Vector3 bubble, string text)
     {
+        _pointed[overlay] = pointed;
         CanvasSystem.PlaceAll();
         if (pointed is not null)
             TeachOverlay.SetPosition(overlay, pointed.Transform.Position, bubble, text);

@@ -38,9 +38,9 @@ public partial class NewChangeCloth : Behaviour
         if (SituationSave.situation == Situation) StartFirstDressing();
         else
         {
-            if (UserPlayer.Instance.Level <= PromptLevel && tielerate is not null)
+            if (UserPlayer.Instance.Level <= PromptLevel && tielerate.IsAlive())
                 HttpInitCreat.InitHttpInitCreat(PromptEffect, tielerate.Transform, Vector3.Zero, 1);
-            if (iconDress is not null) TeachOverlay.DestroyComponent(iconDress.SceneObject);
+            if (iconDress is not null) Release(iconDress.SceneObject);
         }
         switch (Ball.State.DanceLogic.Instance.CurrDance?.Id)
         {
@@ -72,10 +72,10 @@ public partial class NewChangeCloth : Behaviour
     private void ShowRatingTip()
     {
         var tip = CreateOverlay();
-        if (tip is null || tielerate is null) return;
+        if (tip is null || !tielerate.IsAlive()) return;
         SetPosition(tip, tielerate.SceneObject, new Vector3(0, -300, 0), TeachOverlay.Text(21095));
         if (TeachBackNewLayout.Proxy.FindOrNull(tip) is { } catcher) catcher.SetActive(false);
-        TeachOverlay.SetOrder(tielerate.SceneObject);
+        Lift(tielerate.SceneObject);
         tielerate.OnClick.AddListener(DesTitleRateTeach);
         _ratingTip = tip;
     }
@@ -87,7 +87,7 @@ public partial class NewChangeCloth : Behaviour
     {
         if (tielerate is null) return;
         tielerate.OnClick.RemoveListener(DesTitleRateTeach);
-        TeachOverlay.DestroyComponent(tielerate.SceneObject);
+        Release(tielerate.SceneObject);
         if (_ratingTip.IsAlive()) Destroy(_ratingTip);
     }
 

@@ -96,6 +96,7 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
         var flags = Flags();
         Assert.Equal(1, (int)flags["step1"]!);
         Assert.Equal(6, (int)flags["newstep"]!);
+        Assert.Empty(Errors);
     }
 
     private JsonObject Flags()
