@@ -138,6 +138,7 @@ public static class DevScenes
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
+        Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
         return true;
     }
 
@@ -194,7 +195,8 @@ public static class DevScenes
         || Activity.WelfareDevScene.NeedsPlayer(scene)
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
         || Activity.ScratchCardDevScene.All.Contains(scene)
-        || scene == Activity.ScenarioDevScene.Scene;
+        || scene == Activity.ScenarioDevScene.Scene
+        || scene == Guide.FirstDressingDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
