@@ -70,6 +70,7 @@ internal static class ArtStep
         jobs.AddRange(DuelArt.Jobs());
         jobs.AddRange(DressChangeArt.Jobs());
         jobs.AddRange(HubGuideArt.Jobs());
+        jobs.AddRange(FirstDressingArt.Jobs());
         jobs.AddRange(WelfareArt.Jobs());
         jobs.AddRange(PrologueArt.Jobs());
         jobs.AddRange(ClothJobs(art.Clothes));

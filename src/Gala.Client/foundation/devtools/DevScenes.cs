@@ -140,6 +140,7 @@ public static class DevScenes
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
         foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
+        Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
         return true;
     }
 
@@ -196,7 +197,8 @@ public static class DevScenes
         || Activity.WelfareDevScene.NeedsPlayer(scene)
         || Activity.ActiveCenterPopupDevScene.NeedsPlayer(scene)
         || Activity.ScratchCardDevScene.All.Contains(scene)
-        || scene == Activity.ScenarioDevScene.Scene;
+        || scene == Activity.ScenarioDevScene.Scene
+        || scene == Guide.FirstDressingDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
