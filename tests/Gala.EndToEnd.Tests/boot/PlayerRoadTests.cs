@@ -43,7 +43,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         Assert.Equal(1, flags["step1"]!.GetValue<int>());
         Assert.Equal(1, flags["step2"]!.GetValue<int>());
         // Each of the prologue's own progress steps was stored once, in order.
-        int[] prologueSteps = [1, 2, 3, 5, 8, 9, 10];
+        int[] prologueSteps = [1, 2, 3, 5, 6, 8, 9, 10];
         Assert.Equal(prologueSteps, Logged.Select(e => e.Message).Where(m => m.StartsWith("HttpTeachInfoSet newstep", StringComparison.Ordinal))
             .Select(m => int.Parse(m.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1], System.Globalization.CultureInfo.InvariantCulture))
             .Where(prologueSteps.Contains));
