@@ -17,6 +17,11 @@ public static class Screen
     /// <summary>The object of that name while it is on screen, else none.</summary>
     public static SceneObject? Shown(string name) => SceneObject.Find(name) is { } found && found.IsAlive() && found.ActiveInHierarchy ? found : null;
 
+    /// <summary>The first object on show that carries a component of that kind.</summary>
+    public static SceneObject? ShownWith<T>() where T : Behaviour =>
+        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<T>() is not null);
+
     /// <summary>Whether the scene of that name is active and built.</summary>
     public static bool In(string scene) => Scenes.Active == scene && SceneObject.Find(scene) is { } root && root.IsAlive();
 

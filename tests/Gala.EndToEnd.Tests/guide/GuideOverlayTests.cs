@@ -26,7 +26,7 @@ public sealed class GuideOverlayTests : ShippedWorld
         Stage.Step(3);
         _mask = SceneObject.Find(TeachOverlayDevScene.Scene)!.GetComponent<TeachOverlayDevScene>()!.teachobj!;
         _lifted = SceneObject.Find(TeachOverlayDevScene.Target)!;
-        _other = SceneObject.Find("MainMenu_12_Function/Entry1")!;
+        _other = SceneObject.Find("MainMenu_12_Function/MainMenu_12_Friend")!;
         _lifted.GetComponent<Button>()!.OnClick.AddListener(() => _clicks[0]++);
         _other.GetComponent<Button>()!.OnClick.AddListener(() => _clicks[1]++);
     }

@@ -163,8 +163,8 @@ public sealed class HubGuideStepTests : HubTest
     public void The_first_main_task_s_step_empties_the_earlier_guide_s_panel_and_an_entry_already_open_is_left_as_it_is()
     {
         Begin("");
-        var panel = new SceneObject(TeachMainTask.MenuPanel);
-        panel.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
+        // The hub's own panel, where the guide button stands.
+        var panel = SceneObject.Find(TeachMainTask.MenuPanel)!;
         new SceneObject("GuideButton").Transform.SetParent(panel.Transform, false);
         MianMenu.mMainShow[TeachMainTask.TradeEntry] = 1;
 

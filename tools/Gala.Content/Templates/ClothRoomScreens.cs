@@ -82,8 +82,20 @@ public static class ClothRoomScreens
                     .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster"),
                 Ui.Node("FriendPush").AnchorAt(0, 1).Inactive(),
                 Ui.Node("FriendSuit").AnchorAt(0, 1).Inactive()),
-            ExitLayer());
+            ExitLayer(),
+            // The first dressing's room-wide tap: hidden and out of the way until the guide lifts it over its mask.
+            Ui.Image("GuideBack", color: Color.White.WithAlpha(0.001f)).Stretch().Inactive(),
+            // Guide overlays go on its second layer, over everything else of the room.
+            Ui.Node("ForeCanvas").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 100)).With("GraphicRaycaster").Child(
+                Ui.Node("Back").Stretch(), Ui.Node("Front").Stretch()))
+            .With("NewChangeCloth", ("dress", MenuRef(3)), ("iconDress", UiNode.Ref(FirstCell)), ("shoes", MenuRef(8)),
+                ("iconShoes", UiNode.Ref(FirstCell)), ("back", UiNode.Ref("GuideBack")), ("saveExit", UiNode.Ref("ExitLayer/Exit/Save")),
+                ("tielerate", UiNode.Ref("Interface/Title")), ("sockets", MenuRef(7)), ("hair", MenuRef(1)));
     }
+
+    // The category buttons the first dressing guides by position in the first menu level: hair 1, dress 3, socks 7, shoes 8.
+    private static System.Text.Json.Nodes.JsonNode MenuRef(int button) => UiNode.Ref("Wardrobe/Menus/Main/Level1/Menu" + button);
+    private const string FirstCell = "Wardrobe/Grid/View/Content/Cell0/Frame";
 
     /// <summary>
     /// Over the wardrobe, on a canvas of its own: the exit panel (task, leave, save and leave, share with its

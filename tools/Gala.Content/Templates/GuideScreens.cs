@@ -22,6 +22,11 @@ public static class GuideScreens
         // The glow a guide puts on a control it prompts: a soft ring round it that takes no taps.
         ("Effect/Eft_Par/UI/Eft_UI_Prompt_01", new UiNode("Eft_UI_Prompt_01").AnchorAt(0.5f, 0.5f).Size(280, 150)
             .With("Image", ("sprite", UiNode.Res(Ring)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.6f)), ("RaycastTarget", false))),
+        // The hub's guide button: it opens what the friend button opens.
+        ("Prefab/NewPlayerTeach/btnTeach", Ui.Image("btnTeach", Art.FirstDressingArt.Button).Size(120, 120).With("Button")),
+        // Drawn in units the title banner is: a soft glow round it that takes no taps.
+        ("Effect/Eft_Par/UI/Eft_UI_Prompt_02", new UiNode("Eft_UI_Prompt_02").Stretch(-24)
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Spark)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.5f)), ("RaycastTarget", false))),
     ];
 
     // The dimming root catches every touch the lifted control does not; the hand (0) points from below the

@@ -73,7 +73,9 @@ public static class HubScreens
                         Ui.Node("Boby").AnchorAt(BobyAnchorX, 0.5f).Pivot(0, 0.5f).Size(1080, 1920).At(-325, 5).Scale(BobyScale)
                             .With("PartManage").With("EffectCloth")),
                     Ui.Button("DressUp", DressUpText, 260, 100, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(80, 90),
-                    TaskScreens.HubOffer()),
+                    TaskScreens.HubOffer(),
+                    // The guide button's parent, clear of the menu's columns and the dress-up button.
+                    Ui.Node("MainMenu_Panle").AnchorAt(0, 0).At(140, 290).Size(120, 120)),
                 effects,
                 // The doll's layers are canvases sorted on their own; the veil, the windows and the chooser sort above
                 // them (and below the doll lifted over a dialogue), so a window or a reward is never drawn under her.
@@ -86,10 +88,14 @@ public static class HubScreens
                 // hub's, so the hub's numbered children stay as they are.
                 Ui.Node("NpcChangePanel").Stretch().Inactive().With("Canvas", ("sortingOrder", OverDollOrder + 100)).With("CanvasScaler")
                     .With("GraphicRaycaster"),
-                TrumpetScreens.Window(""));
+                TrumpetScreens.Window(""),
+                // The guide's dispatcher: it leaves the scene to outlive it, once it has acted on the hub.
+                Ui.Node("NewTeach").With("NewTeach"));
     }
 
     private const int OverDollOrder = 500;
+    private const int FriendEntry = 1;
+    private const string FriendName = "MainMenu_12_Friend";
     private const int TradeEntry = 12, GrowthEntry = 15, OffersEntry = 16;
 
     private static UiNode OverDoll(UiNode node) =>
@@ -105,7 +111,8 @@ public static class HubScreens
         if (i == TradeEntry) return TradeScreens.Entry("Entry" + i).AnchorAt(1, 1).At(-320, -260 - 96 * (i - 10));
         string label = i switch { 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
         var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
-        var button = Ui.Image("Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
+        // The friends' entry keeps the name the guide button forwards its taps to.
+        var button = Ui.Image(i == FriendEntry ? FriendName : "Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
         // The offers button carries the offers window's owner.
         if (i == OffersEntry) button.With("_SpecialOffersView");

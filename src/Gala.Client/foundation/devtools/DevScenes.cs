@@ -144,6 +144,9 @@ public static class DevScenes
         Scenes.Register(Guide.InvitationGuideDevScene.Scene, Guide.InvitationGuideDevScene.Build);
         Scenes.Register(Activity.Retro.RetroDevScene.Scene, Activity.Retro.RetroDevScene.Build);
         Scenes.Register(Activity.Retro.RetroDevScene.BoxScene, Activity.Retro.RetroDevScene.BuildBox);
+        foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
+        foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
+        Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
         return true;
     }
 
@@ -204,7 +207,8 @@ public static class DevScenes
         || Activity.VeteranDevScene.All.Contains(scene)
         || scene == Guide.EarlyGuidesDevScene.Scene
         || scene == Guide.InvitationGuideDevScene.Scene
-        || Activity.Retro.RetroDevScene.All.Contains(scene);
+        || Activity.Retro.RetroDevScene.All.Contains(scene)
+        || scene == Guide.FirstDressingDevScene.Scene;
 
     private static void BuildWardrobeMenu()
     {
