@@ -134,6 +134,7 @@ public static class Screens
         .. ActiveCenterPopupScreens.All(),
         .. ScratchCardScreens.All(),
         .. ScenarioScreens.All(),
+        .. PrologueScreens.All(),
     ];
 
     /// <summary>
