@@ -3,14 +3,16 @@ using Gala.Engine;
 namespace Gala.Client.Guide;
 
 /// <summary>
-/// A colour pulse on an image: only its blue swings between 0.72 and full, a hundredth a frame, starting downwards;
-/// it has no end of its own, its owner removes it.
+/// A slow pulse of an image's blue channel between 0.72 and 1, one step of 0.01 a frame, that runs until its
+/// owner removes it. It starts falling, so a full-colour image first darkens its blue and then swings; only the
+/// blue channel changes.
 /// </summary>
 public class ImageAlpha : Behaviour
 {
-    public const float Low = 0.72f, StepSize = 0.01f;
+    public const float Step = 0.01f, Low = 0.72f, High = 1f;
 
     public Image? mImage;
+    /// <summary>Rising towards full blue; false at creation.</summary>
     public bool isadd;
 
     protected override void Start() => mImage = GetComponent<Image>();
@@ -19,18 +21,21 @@ public class ImageAlpha : Behaviour
     {
         if (mImage is null) return;
         var c = mImage.Color;
-        float blue = c.B;
-        if (isadd && blue < 1)
+        // An image already past the bound it is heading for would neither step nor turn and stall for good:
+        // it turns at once instead, so a dark image starts rising in its first frame.
+        if (!isadd && c.B <= Low) isadd = true;
+        else if (isadd && c.B >= High) isadd = false;
+        if (isadd && c.B < High)
         {
-            blue += StepSize;
-            if (blue >= 1) isadd = false;
+            c = c with { B = c.B + Step };
+            if (c.B >= High) isadd = false;
         }
-        else if (!isadd && blue > Low)
+        // Read after the rise: the frame that reaches full blue also takes the first step down.
+        if (!isadd && c.B > Low)
         {
-            blue -= StepSize;
-            if (blue <= Low) isadd = true;
+            c = c with { B = c.B - Step };
+            if (c.B <= Low) isadd = true;
         }
-        else isadd = blue <= Low;
-        mImage.Color = new Color(c.R, c.G, blue, c.A);
+        mImage.Color = c;
     }
 }
