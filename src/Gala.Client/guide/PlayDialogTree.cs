@@ -172,7 +172,7 @@ public partial class PlayDialogTree : Behaviour
         try
         {
             var text = SceneObject.Find(GameNewNameLayout.MainTextName) ?? throw new InvalidOperationException("no " + GameNewNameLayout.MainTextName);
-            _ = text;
+            text.AddComponent<AlphaLess>();
         }
         catch (Exception e)
         {

@@ -7,24 +7,34 @@ using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Boot;
 
-/// <summary>The new-player scene's nickname window against the real server.</summary>
+/// <summary>
+/// The prologue's nickname window against the real server, reached as a new player reaches it: the first
+/// cut-scene skipped and the first talk read.
+/// </summary>
 public sealed class NicknameTests : LoginScreenTest
 {
     [Fact]
-    public void A_chosen_name_is_stored_the_prologue_steps_are_set_and_the_loading_scene_opens()
+    public void A_chosen_name_is_stored_the_guide_greets_her_by_it_and_the_next_button_opens_the_second_part()
     {
         OpenNicknameScene();
 
         TypeName("Mirelle");
-        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
+        var window = Window;
+        TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(window));
 
-        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
-        Assert.Equal("Mirelle", UserPlayer.Instance.Nick);
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Nick == "Mirelle"));
+        Assert.False(window.ActiveInHierarchy);
+        Assert.Equal("Mirelle" + TextOf(21051), GameNewNameLayout.Line.Get(Prologue).Content);
+        Assert.True(GameNewNameLayout.RightStand.Find(Prologue).ActiveInHierarchy);
         var uid = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.Equal("Mirelle", Send("get_player_data", uid).Data["nickname"]!.GetValue<string>());
-        var steps = Send("get_greenhand_info", uid).Data["greenhand_info"]!;
-        Assert.Equal(1, steps["step1"]!.GetValue<int>());
-        Assert.Equal(1, steps["step2"]!.GetValue<int>());
+        Assert.True(PumpUntil(() => StepOnServer(uid, "step2") == 1));
+        // The first dressing is still to come.
+        Assert.Equal(0, StepOnServer(uid, "step1"));
+        Assert.Equal(3, StepOnServer(uid, "newstep"));
+
+        TapNext();
+        Assert.Equal(SituationSave.NotConcertChange, SituationSave.situation);
     }
 
     [Fact]
@@ -41,8 +51,8 @@ public sealed class NicknameTests : LoginScreenTest
         Assert.Equal("", UserPlayer.Instance.Nick);
 
         TestInput.Tap(confirm);
-        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
-        Assert.Equal("Mirelle", UserPlayer.Instance.Nick);
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Nick == "Mirelle"));
+        TapNext();
     }
 
     [Theory]
@@ -97,7 +107,8 @@ public sealed class NicknameTests : LoginScreenTest
 
         PumpFor(EventHolderHold);
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(Window));
-        Assert.True(PumpUntil(() => Scenes.Active == LoadingScene));
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Nick.Length > 0));
+        TapNext();
         Assert.Equal(name, UserPlayer.Instance.Nick);
     }
 
@@ -117,8 +128,28 @@ public sealed class NicknameTests : LoginScreenTest
             Resources.Load<Template>(ScreenContracts.PersistentRoot)!.Instantiate().Name = GameObjectDont.RootName;
         Stage.Step();
         NewNameScene.Register();
+        OverdoScene.Register();
+        SituationSave.situation = SituationSave.NewPeople;
         Scenes.Load(NewNameScene.SceneName);
         Stage.Step(2);
+        var road = Guide.PrologueRoad.UpToName(Stage);
+        Assert.True(PumpUntil(() => Guide.PrologueRoad.Over(road), Guide.PrologueRoad.AtMost));
+        Assert.True(road.IsFinished, road.StuckAt);
+    }
+
+    private static SceneObject Prologue => SceneObject.Find(GameNewNameLayout.Root)!;
+
+    private int StepOnServer(JsonObject uid, string step) =>
+        Send("get_greenhand_info", uid).Data["greenhand_info"]![step]?.GetValue<int>() ?? -1;
+
+    /// <summary>The talk frame's next button, once the name is taken: the prologue scene again, for its second part.</summary>
+    private void TapNext()
+    {
+        var next = GameNewNameLayout.Next.Get(Prologue);
+        Assert.True(PumpUntil(() => next.OnClick.ListenerCount > 0 && Gala.LocalWorld.Play.Hands.CanTap(next)));
+        TestInput.Tap(next.SceneObject);
+        Assert.True(PumpUntil(() => Scenes.Active == ScenceName.SNoverdo));
+        Assert.True(PumpUntil(() => Scenes.Active == NewNameScene.SceneName));
     }
 
     // The texts of the tips on the tip level, also those that have hidden themselves again since: the

@@ -11,28 +11,42 @@ namespace Gala.EndToEnd.Tests.Boot;
 
 /// <summary>
 /// A new player's whole road through the shipped game against the real server, by taps and typing only:
-/// the first scene, registration, loading, naming, the hub; then logging out and back in, straight to the hub.
+/// the first scene, registration, loading, the prologue with its name entry and first dressing, the hub; then
+/// logging out and back in, straight to the hub.
 /// </summary>
 public sealed class PlayerRoadTests : GameRoadTest
 {
     private const string Account = "mira2024", Password = "road4321", Nickname = "Mira";
 
     [Fact]
-    public void A_new_player_registers_names_herself_reaches_the_hub_and_after_logging_out_comes_back_to_it()
+    public void A_new_player_registers_plays_the_prologue_reaches_the_hub_and_after_logging_out_comes_back_to_it()
     {
         FillRegistrationForm();
+        using var watch = new Guide.PrologueWatch(Stage);
         TapFormButton(LoginBackGroundLayout.RegistButton);
 
         Assert.True(Run(() => Scenes.Active == ScenceName.SNstart), Stuck("the loading scene"));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy), Stuck("the nickname window"));
-        TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
-        TestInput.Type(Nickname);
+        TypeNameInWindow();
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
 
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        PlayPrologueToHub();
         AssertHubShowsNewPlayer();
         string uid = UserPlayer.Instance.uid;
+        string cut = Guide.PrologueWatch.CutScene;
+        Assert.Equal([cut, "DT864", Guide.PrologueWatch.NameEntry, cut, "DT865", "DT866", "DT867"], watch.Shown);
+        Assert.Equal(
+            [ScenceName.SNNewName, ScenceName.SNoverdo, ScenceName.SNNewName, ScenceName.SNoverdo, ScenceName.SNParty],
+            watch.Scenes.SkipWhile(s => s != ScenceName.SNNewName).Take(5));
+        Assert.Equal([ScenceName.SNNewName, ScenceName.SNoverdo, ScenceName.SNmain], watch.Scenes.SkipWhile(s => s != ScenceName.SNParty).Skip(1));
+        var flags = Send("get_greenhand_info", new System.Text.Json.Nodes.JsonObject { ["uid"] = uid }).Data["greenhand_info"]!;
+        Assert.Equal(1, flags["step1"]!.GetValue<int>());
+        Assert.Equal(1, flags["step2"]!.GetValue<int>());
+        // Each of the prologue's own progress steps was stored once, in order.
+        int[] prologueSteps = [1, 2, 3, 5, 8, 9, 10];
+        Assert.Equal(prologueSteps, Logged.Select(e => e.Message).Where(m => m.StartsWith("HttpTeachInfoSet newstep", StringComparison.Ordinal))
+            .Select(m => int.Parse(m.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1], System.Globalization.CultureInfo.InvariantCulture))
+            .Where(prologueSteps.Contains));
 
         LogOut();
         Assert.True(Run(() => Scenes.Active == GameLoginScene.Name), Stuck("the first scene again"));
@@ -64,7 +78,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
         TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
 
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub after the retry"));
+        PlayPrologueToHub();
         AssertHubShowsNewPlayer();
     }
 
@@ -76,7 +90,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         AssertOnTop(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
         TestInput.Tap(NetworkPromptLayout.Retry.Find(NetworkPrompt!));
 
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window after the retry"));
+        PlayPrologueUpToName();
     }
 
     [Fact]
@@ -99,7 +113,7 @@ public sealed class PlayerRoadTests : GameRoadTest
         TapFormButton(LoginBackGroundLayout.RegistButton);
         TypeNameInWindow();
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(NameWindow!));
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        PlayPrologueToHub();
         int beats = BeatsSent();
 
         StopServer();
@@ -210,9 +224,25 @@ public sealed class PlayerRoadTests : GameRoadTest
     /// <summary>Waits for the nickname window and types her name, its confirm button not yet pressed.</summary>
     private void TypeNameInWindow()
     {
-        Assert.True(Run(() => NameWindow.IsAlive() && NameWindow!.ActiveInHierarchy, 30), Stuck("the nickname window"));
+        PlayPrologueUpToName();
         TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(NameWindow!));
         TestInput.Type(Nickname);
+    }
+
+    /// <summary>The cut-scene and the first talk tapped through, up to the nickname window.</summary>
+    private void PlayPrologueUpToName()
+    {
+        var road = Guide.PrologueRoad.UpToName(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(road), Guide.PrologueRoad.AtMost), Stuck("the nickname window: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the nickname window"));
+    }
+
+    /// <summary>From the accepted name, the rest of the prologue tapped through to the hub.</summary>
+    private void PlayPrologueToHub()
+    {
+        var road = Guide.PrologueRoad.ToHub(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(road), Guide.PrologueRoad.AtMost), Stuck("the hub: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the hub"));
     }
 
     /// <summary>Logs out within a frame, as the game's own callers (a host message, a reply) do.</summary>

@@ -32,12 +32,15 @@ public sealed class ReleaseLoginTests : GameRoadTest
 
         TestInput.Tap(LoginBackGroundLayout.StartButton.Find(Background));
         Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName, 30), Stuck("the naming scene"));
+        var prologue = Guide.PrologueRoad.UpToName(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(prologue), Guide.PrologueRoad.AtMost) && prologue.IsFinished, Stuck("the name entry: " + prologue.CurrentStep));
         var window = SceneObject.Find("FirstChangeUserName(Clone)");
         Assert.True(Run(() => (window = SceneObject.Find("FirstChangeUserName(Clone)")).IsAlive() && window!.ActiveInHierarchy), Stuck("the nickname window"));
         TestInput.Tap(FirstChangeUserNameLayout.NameBox.Find(window!));
         TestInput.Type("Iris");
         TestInput.Tap(FirstChangeUserNameLayout.Confirm.Find(window!));
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNmain, 30), Stuck("the hub"));
+        var rest = Guide.PrologueRoad.ToHub(Stage);
+        Assert.True(Run(() => Guide.PrologueRoad.Over(rest), Guide.PrologueRoad.AtMost) && rest.IsFinished, Stuck("the hub: " + rest.CurrentStep));
 
         // The role reports of the new player went to the desktop host too.
         Assert.Contains(Logged, e => e.Message.StartsWith("Host: role report Create", StringComparison.Ordinal));

@@ -83,6 +83,8 @@ internal static class ArtStep
         jobs.AddRange(art.Faces.Select(NpcArt.FaceSprite));
         // The shop street's shopkeepers are no NPCs of the tables, yet have a picture and a standing picture.
         foreach (string keeper in NpcArt.ShopKeepers.Except(art.Npcs.Select(n => n.Pic))) jobs.Add(NpcArt.StandBundle(keeper, keeper));
+        // So is the prologue's guide, who greets the new player and asks her name.
+        if (!art.Npcs.Any(n => n.Pic == NpcArt.PrologueGuide)) jobs.Add(NpcArt.StandBundle(NpcArt.PrologueGuide, NpcArt.PrologueGuide));
         jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id).Concat(NpcArt.ShopKeepers)));
         jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));

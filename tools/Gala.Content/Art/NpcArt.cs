@@ -17,6 +17,8 @@ public static class NpcArt
 
     /// <summary>The picture ids of the shop street's four shopkeepers.</summary>
     public static readonly string[] ShopKeepers = ["4000038", "4000050", "4000049", "4000057"];
+    /// <summary>The prologue's guide: her standing picture with its faces, though she is no NPC of the tables.</summary>
+    public const string PrologueGuide = "4004999";
 
     public static int Variant(string id) => (int)(Hash.Stable(id + "/figure") % 6);
 

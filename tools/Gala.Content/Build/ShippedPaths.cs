@@ -9,6 +9,8 @@ internal static class ShippedPaths
     public const string TreeFiles = "AbundleCjson/JsonTrees/";
     public const string Pools = "AbundleCjson/JsonPools/";
     public const string Venues = "AbundleCjson/JsonAddr/";
+    /// <summary>The shopkeepers' short talks, read whole by the prologue's talk plane.</summary>
+    public const string TeachTrees = "TeachTrees/";
     public const string Resources = "Resources/";
     public const string BundleList = "version.txt";
     /// <summary>The shipped copy of the bundle list, a built-in text resource.</summary>

@@ -139,6 +139,7 @@ public static class DevScenes
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
         Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
+        foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
         return true;
     }
 
