@@ -30,8 +30,10 @@ public sealed class FirstDressingRoadTests : GameRoadTest
         var lifted = new List<string>();
         var misses = new List<string>();
         int frames = 0;
+        var scenes = new List<string>();
         Stage.Hook(FramePhase.EndOfFrame, () =>
         {
+            if (scenes.Count == 0 || scenes[^1] != Scenes.Active) scenes.Add(Scenes.Active);
             if (SceneObject.Find(ScenceName.SNParty)?.GetComponent<NewChangeCloth>() is not { teachobj: { } mask } guide || !mask.IsAlive()
                 || guide.Lifted is not { } control) return;
             if (lifted.Count == 0 || lifted[^1] != control.Name)
@@ -54,6 +56,9 @@ public sealed class FirstDressingRoadTests : GameRoadTest
 
         Assert.Equal(["Menu3", "Proxy", "GuideBack", "Menu8", "Proxy", "GuideBack", "Save"], lifted);
         Assert.Empty(misses);
+        // From the room she goes back to the prologue, not straight to the hub.
+        var after = scenes.SkipWhile(n => n != ScenceName.SNParty).Where(n => n is ScenceName.SNNewName or ScenceName.SNmain).FirstOrDefault();
+        Assert.True(after == ScenceName.SNNewName, "after the first dressing: " + string.Join(" > ", scenes));
         Assert.Contains(Logged.Skip(logged), e => e.Message.StartsWith("send change_dress:", StringComparison.Ordinal));
         var flags = (JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
         Assert.Equal(1, (int)flags["step1"]!);
