@@ -15,7 +15,7 @@ namespace Gala.Client.Guide;
 /// </summary>
 public partial class NewChangeCloth : Behaviour
 {
-    public const string Situation = "FirstChangeCloth", Finished = "FinishedChange";
+    public const string Situation = SituationSave.FirstChangeCloth, Finished = SituationSave.FinishedChange;
     public const string PromptEffect = "Effect/Eft_Par/UI/Eft_UI_Prompt_02";
     public const int PromptLevel = 15;
     public const string RatingParty = "3000132", PulseParty = "3000125";

@@ -99,6 +99,23 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(true, "Lina is ready")]
+    [InlineData(false, "Sabeline is ready")]
+    public void The_last_bubble_names_her_by_her_nickname_when_she_reads_her_own_name(bool ownName, string shown)
+    {
+        UserPlayer.Instance.Nick = "Lina";
+        UserPlayer.Instance.playerName = ownName;
+        OpenFirstDressing();
+        var mask = Guide.teachobj!;
+        for (int step = 0; step < 6 && Guide.Lifted?.Name != "Save"; step++)
+        {
+            TestInput.TapAt(HandPoint(mask));
+            Stage.Step(2);
+        }
+        Assert.StartsWith(shown, TeachBackNewLayout.Text.Get(mask).Content, StringComparison.Ordinal);
+    }
+
     private JsonObject Flags()
     {
         JsonObject? flags = null;

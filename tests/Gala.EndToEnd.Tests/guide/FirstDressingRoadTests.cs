@@ -13,20 +13,56 @@ using Gala.LocalWorld.Play.NewPlayer;
 namespace Gala.EndToEnd.Tests.Guide;
 
 /// <summary>
-/// A new account as the server makes her: at the hub, once its guide has let her go, the guide button opens the
-/// friends and she comes back; then the prologue's hand-over to the first dressing, led by taps at the guide's hand
-/// in her own wardrobe to the save, and on to the new-player scene with the first step stored.
+/// A new account as the server makes her, played by taps: the prologue hands her to her first dressing, led at the
+/// guide's hand in her own wardrobe to the save, and she goes on to the hub; there, once its guide has let her go, the
+/// guide button opens her friends and she comes back.
 /// </summary>
 public sealed class FirstDressingRoadTests : GameRoadTest
 {
+    private const int SettleFrames = 3;
+
     [Fact]
-    public void A_new_player_takes_the_guide_button_to_her_friends_and_back_then_is_led_through_her_first_dressing()
+    public void A_new_player_is_led_through_her_first_dressing_on_her_way_to_the_hub_where_the_guide_button_takes_her_to_her_friends_and_back()
     {
         OpenGame(eSeverMode.dev_pc);
         int logged = Logged.Length;
+        // What the first dressing lifted for her, frame by frame, and whether a tap at its hand reached it.
+        var lifted = new List<string>();
+        var misses = new List<string>();
+        int frames = 0;
+        var scenes = new List<string>();
+        Stage.Hook(FramePhase.EndOfFrame, () =>
+        {
+            if (scenes.Count == 0 || scenes[^1] != Scenes.Active) scenes.Add(Scenes.Active);
+            if (SceneObject.Find(ScenceName.SNParty)?.GetComponent<NewChangeCloth>() is not { teachobj: { } mask } guide || !mask.IsAlive()
+                || guide.Lifted is not { } control) return;
+            if (lifted.Count == 0 || lifted[^1] != control.Name)
+            {
+                lifted.Add(control.Name);
+                frames = 0;
+            }
+            // The room lays its menus and grid out in the frames after a step; the hand is checked once they have.
+            if (++frames == SettleFrames)
+            {
+                var hit = FollowGuideStep.UnderHand(mask);
+                bool inside = false;
+                for (var o = hit; o is not null; o = o.Parent) inside |= o == control;
+                if (!inside) misses.Add($"{control.Name} lifted, {hit?.Path ?? "nothing"} under the hand");
+            }
+        });
         var road = Road.Start(Stage, "the hub", [.. NewPlayerSteps.Of("dressroad", "dress4321", "Lina"), new FollowGuideStep()]);
-        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck("the hub: " + road.CurrentStep));
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the hub: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the hub"));
+
+        Assert.Equal(["Menu3", "Proxy", "GuideBack", "Menu8", "Proxy", "GuideBack", "Save"], lifted);
+        Assert.Empty(misses);
+        // From the room she goes back to the prologue, not straight to the hub.
+        var after = scenes.SkipWhile(n => n != ScenceName.SNParty).Where(n => n is ScenceName.SNNewName or ScenceName.SNmain).FirstOrDefault();
+        Assert.True(after == ScenceName.SNNewName, "after the first dressing: " + string.Join(" > ", scenes));
+        Assert.Contains(Logged.Skip(logged), e => e.Message.StartsWith("send change_dress:", StringComparison.Ordinal));
+        var flags = (JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
+        Assert.Equal(1, (int)flags["step1"]!);
+        Assert.Equal(0, SaveFriendsInformation.frienduid);
 
         // The hub guide's first step clears the guide button away; the next visit of the hub brings it back.
         var hub = SceneObject.Find(ScenceName.SNmain)!;
@@ -39,29 +75,13 @@ public sealed class FirstDressingRoadTests : GameRoadTest
         TestInput.Tap(leave);
         Assert.True(Run(() => Gala.LocalWorld.Play.Screen.In(ScenceName.SNmain) && SceneObject.Find(NewTeach.MenuPanel) is { ChildCount: > 0 }),
             Stuck("the hub with its guide button"));
+
         var button = SceneObject.Find(NewTeach.MenuPanel)!.GetChild(0);
         Assert.True(Run(() => Hands.CanTap(button)), "the guide button: " + Hands.WhyNot(button));
         TestInput.Tap(button);
         Assert.True(Run(() => FriendScreen.Root is not null && Hands.CanTap(FriendsLayout.Close.Get(FriendScreen.Root))), Stuck("the friends"));
         TestInput.Tap(FriendsLayout.Close.Get(FriendScreen.Root!));
         Assert.True(Run(() => Gala.LocalWorld.Play.Screen.In(ScenceName.SNmain)), Stuck("the hub again"));
-
-        // The prologue's hand-over.
-        SituationSave.situation = NewChangeCloth.Situation;
-        GameStartLogic.Instance.LoadScence(ScenceName.SNParty);
-        GameStartLogic.Instance.loadOverDo();
-        var dressing = Road.Start(Stage, "the first dressing", [new FirstDressingStep()]);
-        Assert.True(Run(() => dressing.IsFinished || dressing.StuckAt is not null, 60), Stuck("the end of the dressing: " + dressing.CurrentStep));
-        Assert.True(dressing.IsFinished, Stuck(dressing.StuckAt ?? "the end of the dressing"));
-
-        Assert.True(Run(() => Scenes.Active == ScenceName.SNNewName), Stuck("the new-player scene"));
-        Assert.Equal(NewChangeCloth.Finished, SituationSave.situation);
-        Assert.Equal(0, SaveFriendsInformation.frienduid);
-        var flags = (JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
-        Assert.Equal(1, (int)flags["step1"]!);
-        Assert.Equal(6, (int)flags["newstep"]!);
-        // The room's own save went to the server on the way.
-        Assert.Contains(Logged.Skip(logged), e => e.Message.StartsWith("send change_dress:", StringComparison.Ordinal));
         string errors = string.Join(" | ", Logged.Skip(logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         Assert.True(errors.Length == 0, errors);
     }

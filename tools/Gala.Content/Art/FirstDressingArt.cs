@@ -30,11 +30,7 @@ public static class FirstDressingArt
         using var bmp = Pictures.New(W, H);
         using (var c = new SKCanvas(bmp))
         {
-            var card = Swatch.FromHue(hue, 0.35f);
-            using var body = Paint.RoundRect(8, 8, W - 16, H - 60, 36);
-            Paint.Fill(c, body, card, 5);
-            using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
-            Paint.Fill(c, tip, card, 5);
+            HubGuideArt.Card(c, hue, W, H);
             DrawSign(c, sign, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
         }
         return Pictures.Png(bmp);

@@ -32,14 +32,20 @@ public static class HubGuideArt
         using var bmp = Pictures.New(W, H);
         using (var c = new SKCanvas(bmp))
         {
-            var card = Swatch.FromHue(hue, 0.35f);
-            using var body = Paint.RoundRect(8, 8, W - 16, H - 60, 36);
-            Paint.Fill(c, body, card, 5);
-            using var tip = Paint.Smooth((W / 2f - 30, H - 56), (W / 2f + 30, H - 56), (W / 2f, H - 8));
-            Paint.Fill(c, tip, card, 5);
+            Card(c, hue, W, H);
             sign(c, Swatch.FromHue(hue + 30, 0.6f), W / 2f, (H - 52) / 2f);
         }
         return Pictures.Png(bmp);
+    }
+
+    /// <summary>A guide picture's card of this hue, with its pointer at the foot; its sign goes in the middle of the card.</summary>
+    internal static void Card(SKCanvas c, float hue, int w, int h)
+    {
+        var card = Swatch.FromHue(hue, 0.35f);
+        using var body = Paint.RoundRect(8, 8, w - 16, h - 60, 36);
+        Paint.Fill(c, body, card, 5);
+        using var tip = Paint.Smooth((w / 2f - 30, h - 56), (w / 2f + 30, h - 56), (w / 2f, h - 8));
+        Paint.Fill(c, tip, card, 5);
     }
 
     private static void DrawSign(SKCanvas c, Sign sign, Swatch s, float cx, float cy)

@@ -145,7 +145,6 @@ public static class DevScenes
         Scenes.Register(Activity.Retro.RetroDevScene.Scene, Activity.Retro.RetroDevScene.Build);
         Scenes.Register(Activity.Retro.RetroDevScene.BoxScene, Activity.Retro.RetroDevScene.BuildBox);
         foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
-        foreach (string scene in Guide.PrologueEffectsDevScene.All) Scenes.Register(scene, () => Guide.PrologueEffectsDevScene.Build(scene));
         Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
         return true;
     }
