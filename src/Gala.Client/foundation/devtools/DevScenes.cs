@@ -138,6 +138,7 @@ public static class DevScenes
         foreach (var (name, build) in Activity.WelfareDevScene.All()) Scenes.Register(name, build);
         foreach (var (name, build) in Activity.ActiveCenterPopupDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Activity.ScenarioDevScene.Scene, Activity.ScenarioDevScene.Build);
+        Scenes.Register(Guide.ShopStreetGuideDevScene.Scene, Guide.ShopStreetGuideDevScene.Build);
         return true;
     }
 
