@@ -79,6 +79,13 @@ public partial class FirstOpenShop : Behaviour
 
     private static int Flag(string name) => SaveTeachInfo.Flag(name);
 
+    // A menu just opened lays its options out at the end of the frame: the hand goes where its control now is.
+    protected override void LateUpdate()
+    {
+        if (!teachobj.IsAlive() || !Pointed.IsAlive() || TeachBackLayout.Hand.FindOrNull(teachobj!) is not { } hand) return;
+        if (hand.Transform.Position != Pointed!.Transform.Position) hand.Transform.Position = Pointed.Transform.Position;
+    }
+
     private void Check(string task)
     {
         if (task == MainTask)
