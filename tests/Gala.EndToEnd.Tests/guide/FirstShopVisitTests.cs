@@ -135,9 +135,14 @@ public sealed class FirstShopVisitTests : HubTest
         Stage.Step(2);
         var dialog = PartyTaskDialog.Instance!;
         PlayThrough(dialog);
-        Assert.True(guide.teachobj.IsAlive(), "no mask at the talk's end");
-        Pump(FirstOpenShop.OptionWait + 1);
-        Assert.False(guide.teachobj.IsAlive(), "the mask stayed with nothing lifted");
+        var mask = guide.teachobj;
+        Assert.True(mask.IsAlive(), "no mask at the talk's end");
+        Pump(FirstOpenShop.OptionWait / 2);
+        Assert.True(mask.IsAlive(), "the mask went before the option had time to show");
+        Pump(FirstOpenShop.OptionWait / 2 + 1);
+        Assert.False(mask.IsAlive(), "the mask stayed with nothing lifted");
         Assert.Null(guide.Pointed);
+        Assert.Empty(Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<TeachBackIsView>() is not null).Select(o => o.Path));
     }
 }
