@@ -19,7 +19,9 @@ public sealed class WorkshopGuideTests() : CraftWorld("gala-wsguide-")
     private TeachEchantTask Guide => GameEnchantLayout.Guide.Get(Root);
 
     /// <summary>Her flags with "step4" as given, these tasks accepted, and the workshop opened in the mode.</summary>
-    private void OpenWith(eCreatType mode, int step4, params (string Task, int Status)[] accepted)
+    private void OpenWith(eCreatType mode, int step4, params (string Task, int Status)[] accepted) => OpenWith(mode, step4, 0, accepted);
+
+    private void OpenWith(eCreatType mode, int step4, int clothId, params (string Task, int Status)[] accepted)
     {
         Assert.True(World.Server.EditPlayer(long.Parse(UserPlayer.Instance.uid, CultureInfo.InvariantCulture), s => s.Greenhand["step4"] = step4));
         Assert.True(FixturePlayer.LoadToHub(World.Driver), $"stayed in {Scenes.Active}");
@@ -30,7 +32,10 @@ public sealed class WorkshopGuideTests() : CraftWorld("gala-wsguide-")
             TaskListSave.tasklistDic[task] = status;
             TaskListSave.tasklist.Add(task);
         }
-        CreatLogic.OpenThroughLoading(mode);
+        // Her first cloth of the colour table, as the codex opens the recolouring on it.
+        if (clothId < 0)
+            clothId = ClothColorMgr<ColorMgr>.Instance.ClothColorAllIdGet().FirstOrDefault(id => Gala.Client.Data.Clothes.IconModleMgr.Intante.FindIconId(id) is { Num: > 0 });
+        CreatLogic.OpenThroughLoading(mode, clothId);
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNenchant, 30), $"stayed in {Scenes.Active}");
         Root = SceneObject.Find(ScenceName.SNenchant)!;
         Assert.True(World.Driver.PumpUntil(() => !GameEnchantLayout.Busy.Find(Root).ActiveSelf, 10), "the workshop never finished its set-up");
@@ -101,6 +106,34 @@ public sealed class WorkshopGuideTests() : CraftWorld("gala-wsguide-")
         Craft();
         World.Driver.PumpFor(1);
         Assert.Equal(1, World.Logged.Skip(logged).Count(e => e.Message == "HttpTeachInfoSet step4  1"));
+    }
+
+    [Fact]
+    public void The_colour_run_goes_through_its_colour_control_above_its_lifted_slot_and_reads_the_accepted_tasks_again()
+    {
+        OpenWith(eCreatType.CreatColor, 1, -1, ("2020398", 0));
+        int asked = World.Logged.Count(e => e.Message.StartsWith("send get_accepted_task_list:", StringComparison.Ordinal));
+        var lifted = new List<string>();
+        // Each step's lifted control pressed, as the player presses what shows above the mask.
+        for (int step = 0; step < 5; step++)
+        {
+            var control = Guide.Pointed;
+            // The proxy button lies on the mask itself; every other control is lifted above it.
+            Assert.True(control.IsAlive() && control!.ActiveInHierarchy
+                && (step == 1 || control.GetComponent<Canvas>() is { OverrideSorting: true }),
+                $"step {step}: nothing lifted; " + string.Join(" | ", World.Logged.Where(e => e.Level >= LogLevel.Warning).TakeLast(5).Select(e => e.Message)));
+            lifted.Add(control.Name);
+            if (step == 3)
+                Assert.Equal(TeachEchantTask.NestedOrder, control.GetComponent<Canvas>()!.SortingOrder);
+            control.GetComponent<Button>()!.OnClick.Invoke();
+            Stage.Step(2);
+        }
+        Assert.Equal(["Title", "Proxy", "Collapse", "Choose", "Craft"], lifted);
+        Assert.False(Guide.teachobj.IsAlive(), "the mask stayed after the last step");
+        Assert.Null(SceneObject.Find(TeachEchantTask.ColourMake)!.GetComponent<Canvas>());
+        Assert.True(World.Driver.PumpUntil(() =>
+            World.Logged.Count(e => e.Message.StartsWith("send get_accepted_task_list:", StringComparison.Ordinal)) > asked, 5),
+            "the accepted tasks were not asked for again");
     }
 
     private int ServerFlag(string name) =>
