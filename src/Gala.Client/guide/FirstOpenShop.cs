@@ -69,7 +69,7 @@ public partial class FirstOpenShop : Behaviour
     {
         try
         {
-            Check(TaskAccpet.Instance?.TaskidSave ?? "");
+            if (SaveTeachInfo.Read) Check(TaskAccpet.Instance?.TaskidSave ?? "");
         }
         finally
         {

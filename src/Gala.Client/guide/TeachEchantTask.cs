@@ -51,6 +51,7 @@ public partial class TeachEchantTask : Behaviour
 
     protected override void Start()
     {
+        if (!SaveTeachInfo.Read) return;
         if (SaveTeachInfo.Flag(EffectStep) == 0 && Mode == eCreatType.CreatEft)
         {
             selectzewenum();
