@@ -145,4 +145,39 @@ public sealed class FirstShopVisitTests : HubTest
         Assert.Empty(Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
             .Where(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<TeachBackIsView>() is not null).Select(o => o.Path));
     }
+
+    [Fact]
+    public void The_third_shopkeeper_s_talk_plays_once_however_many_tasks_call_for_it_and_her_third_option_shows_her_picture()
+    {
+        Begin("step13=1,step14=1,step15=1,step16=0", "2020007", "2020010:0,2020011:0");
+        // She met the fourth long ago: the street's report of it brings no favour pop-up over the third.
+        EditPlayer(s => s.Npcs[Fourth] = new Gala.Server.Net.NpcRelation { FavorLevel = 1, LevelUpExp = 30 });
+        var street = OpenStreet();
+        int logged = World.Logged.Length;
+        Assert.False(ShopGuide.teachobj.IsAlive(), "a mask shows over the third shopkeeper");
+
+        Pump(1);
+        AfterTheHold();
+        string under = Gala.LocalWorld.Play.Hands.WhyNot(PartyMainShopLayout.Keeper.Get(street, 2).SceneObject);
+        TapAfterHold(PartyMainShopLayout.Keeper.Get(street, 2));
+        var dialog = PartyTaskDialog.Instance;
+        Assert.True(dialog is not null, "no talk: " + string.Join(" | ", World.Logged.Skip(logged).Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message))
+            + " / under the tap: " + under);
+        Assert.Equal("DT447", dialog!.tree_current?.Tree_Id);
+        PlayThrough(dialog);
+        Pump(0.5);
+        // Stored on her click and again at the talk's end, once each.
+        Assert.Equal(2, World.Logged.Skip(logged).Count(e => e.Message == "HttpTeachInfoSet step16  1"));
+        Assert.True(PartyMainShopLayout.Dialog.Find(street).ActiveSelf, "her menu did not open");
+
+        TapAfterHold(PartyMainShopLayout.Option3.Get(street));
+        var picture = ShopGuide.teachobj;
+        Assert.True(picture.IsAlive() && picture!.GetComponent<TeachImageIsView>() is not null, "no guide picture");
+        Assert.Equal(FirstOpenShop.Picture, PrefabTeachImageLayout.Picture.Get(picture).Sprite?.Name);
+        AfterTheHold();
+        Assert.True(Gala.LocalWorld.Play.Hands.CanTap(PrefabTeachImageLayout.Button.Get(picture)), Gala.LocalWorld.Play.Hands.WhyNot(PrefabTeachImageLayout.Button.Get(picture).SceneObject));
+        TapAfterHold(PrefabTeachImageLayout.Button.Get(picture));
+        Stage.Step(2);
+        Assert.False(picture.IsAlive(), "the picture stayed after its tap");
+    }
 }
