@@ -198,6 +198,14 @@ public partial class FirstOpenShop : Behaviour
         var button = bShop[keeper];
         TeachOverlay.SetOrder(button.SceneObject);
         TeachOverlay.SetPosition(teachobj, button.Transform.Position, bubble, TeachOverlay.Text(text));
+        // A shopkeeper's card is taller than the hand reaches below its centre: the hand is drawn over the lifted
+        // card, which it never keeps a touch from (none of its pictures takes touches).
+        if (TeachBackLayout.Hand.FindOrNull(teachobj) is { } hand)
+        {
+            var canvas = hand.GetComponent<Canvas>() ?? hand.AddComponent<Canvas>();
+            canvas.OverrideSorting = true;
+            canvas.SortingOrder = TeachOverlay.LiftedOrder + 1;
+        }
         Pointed = button.SceneObject;
         AddTalk(keeper);
     }
