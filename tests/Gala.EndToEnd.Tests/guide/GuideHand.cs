@@ -16,7 +16,7 @@ public static class GuideHand
         return RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position);
     }
 
-    public static SceneObject? Under(SceneObject mask) => UiRaycast.TopObjectAt(Point(mask));
+    public static SceneObject? Under(SceneObject mask) => Gala.LocalWorld.Play.FirstQuest.FollowGuideStep.UnderHand(mask);
 
     /// <summary>True when a tap at the hand reaches the control (or something inside it).</summary>
     public static bool Reaches(SceneObject mask, SceneObject? control)

@@ -83,6 +83,10 @@ public sealed class WorkshopGuideTests() : CraftWorld("gala-wsguide-")
         entry.OnClick.AddListener(() => entryClicks++);
         int logged = World.Logged.Length;
         var pointed = new List<string>();
+        // Under the mask the rest of the workshop takes no tap.
+        Stage.StepSeconds(EventHolder.sg_hold_time + 0.1);
+        foreach (var other in new Component[] { GameEnchantLayout.Exit.Get(Root), GameEnchantLayout.Craft.Get(Root), GameEnchantLayout.BatchEntry.Get(Root) })
+            Assert.False(Gala.LocalWorld.Play.Hands.CanTap(other), $"{other.SceneObject.Path} takes a tap under the mask");
 
         // The list control, the entry (through the proxy), the effect switch, the craft button.
         for (int step = 0; step < 4; step++)
