@@ -29,8 +29,9 @@ public static class FixturePlayer
         UserPlayer.Instance.uid = uid;
         // Past the prologue, so the loading scene takes her straight to the hub, and past the hub's guide, so that
         // no guide mask covers the hub of a test or a development scene that is not the guide's; past the venue
-        // guide too (so the invitations show their venue button) and the ball's and debut's once-only pictures.
-        foreach (string step in new[] { "step1", "step2", "step9", "step5", "step10", "step11" })
+        // guide too (so the invitations show their venue button) and the ball's and debut's once-only pictures;
+        // past the first shop visits and the workshop's effect run as well.
+        foreach (string step in new[] { "step1", "step2", "step9", "step5", "step10", "step11", "step4", "step13", "step14", "step15", "step16" })
             driver.Send("set_greenhand_info", new JsonObject { ["uid"] = uid, ["step"] = step, ["stepvalue"] = 1 });
         // And past today's offers pop-up, so a hub of hers at any level opens as it does on a later visit of the day.
         Settings.SetString(Gala.Client.Shop._SpecialOffersView.DayKey + uid, OffersSeenUntil);

@@ -27,6 +27,12 @@ public static class SaveTeachInfo
     /// <summary>Flag name ("all_finish", "step1", ...) to value; 0 while a step is not done.</summary>
     public static Dictionary<string, int> TeachInfoDic = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// True once a load has filled the table: a scene opened without the player's flags (a screen opened on its
+    /// own) has no guide to run.
+    /// </summary>
+    public static bool Read => TeachInfoDic.Count > 0;
+
     /// <summary>A flag's value; a flag the server did not list reads as not done (0).</summary>
     public static int Flag(string name) => TeachInfoDic.GetValueOrDefault(name);
 }

@@ -30,6 +30,9 @@ public static class PartyMainShopLayout
     public static readonly ChildPath<Text> WordText = Of.Child<Text>("shopSelect/Talk/Word");
     public static readonly ChildPath<Button> Choice = Of.Rows<Button>("shopSelect/Choices/*", Choices);
     public static readonly ChildPath<Text> ChoiceText = Of.Rows<Text>("shopSelect/Choices/*/Text", Choices);
+    /// <summary>The third choice, by the name the guide finds it under.</summary>
+    public static readonly ChildPath<Button> Option3 = Of.Child<Button>("shopSelect/Choices/Option3");
+    public static readonly ChildPath<Guide.FirstOpenShop> Guide = Of.Child<Guide.FirstOpenShop>("");
     public static readonly ChildPath TitleButtons = Of.Child("TitleButtons");
     public static readonly ChildPath Awning = Of.Child("Awning");
 }

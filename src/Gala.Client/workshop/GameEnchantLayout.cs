@@ -5,7 +5,8 @@ namespace Gala.Client.Workshop;
 /// <summary>
 /// The workshop scene "GameEnchant": exit, craft, the title picture and the mode switch (its label at child 0)
 /// at children 0 to 3, the list panel 4, the cloth preview 5, the costs 6, the tabs 7, two spares, the
-/// batch-enchant entry, buttons and confirmation at 10 to 12; the pop-up parent and the busy cover last.
+/// batch-enchant entry, buttons and confirmation at 10 to 12; the pop-up parent and the busy cover; the guide's
+/// overlay parent last.
 /// </summary>
 public static class GameEnchantLayout
 {
@@ -36,6 +37,8 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Button> CellBatchArea = Of.Rows<Button>("ListPanel/Menu/List/Content/*/Batch/Area", CreatClothPart.Cells);
     public static readonly ChildPath<Button> Collapse = Of.Child<Button>("ListPanel/Menu/Collapse");
     public static readonly ChildPath<Image> ListTitle = Of.Child<Image>("ListPanel/Menu/Title");
+    /// <summary>The list title is also the guide's list control.</summary>
+    public static readonly ChildPath<Button> ListControl = Of.Child<Button>("ListPanel/Menu/Title");
     public static readonly ChildPath<Button> Search = Of.Child<Button>("ListPanel/Menu/SearchBar/Search");
     public static readonly ChildPath<InputField> SearchText = Of.Child<InputField>("ListPanel/Menu/SearchBar/Text");
     public static readonly ChildPath<Button> EndSearch = Of.Child<Button>("ListPanel/Menu/SearchBar/End");
@@ -76,4 +79,7 @@ public static class GameEnchantLayout
     public static readonly ChildPath<Text> BatchHeld = Of.Child<Text>("BatchConfirm/Box/Held");
     public static readonly ChildPath PopUps = Of.Child("PopUps");
     public static readonly ChildPath Busy = Of.Child("Busy");
+    /// <summary>The parent of the guide's overlays, and the guide on the root.</summary>
+    public static readonly ChildPath GuideParent = Of.Child("Canvas");
+    public static readonly ChildPath<Guide.TeachEchantTask> Guide = Of.Child<Guide.TeachEchantTask>("");
 }

@@ -1,10 +1,15 @@
+using System.Numerics;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Engine;
 using Gala.LocalWorld.Play.FirstQuest;
 
 namespace Gala.EndToEnd.Tests.Guide;
 
-/// <summary>What the scene guides' tests check of every mask: it shows, and a tap where its hand points reaches the control it lifted.</summary>
+/// <summary>
+/// What the guides' tests check of every mask: where the tip of its hand is on the screen, what a tap there
+/// reaches (the control it lifted), and that tap.
+/// </summary>
 public static class GuideHand
 {
     /// <summary>The control the shown mask's hand points at, which a tap at the hand reaches.</summary>
@@ -20,4 +25,27 @@ public static class GuideHand
         Assert.Equal(TeachOverlay.LiftedOrder, pointed.GetComponent<Canvas>()?.SortingOrder);
         return pointed;
     }
+
+    public static Vector2 Point(SceneObject mask)
+    {
+        var hand = TeachBackLayout.Hand.Find(mask);
+        CanvasSystem.PlaceAll();
+        var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
+        return RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position);
+    }
+
+    public static SceneObject? Under(SceneObject mask) => FollowGuideStep.UnderHand(mask);
+
+    /// <summary>True when a tap at the hand reaches the control (or something inside it).</summary>
+    public static bool Reaches(SceneObject mask, SceneObject? control)
+    {
+        for (var o = Under(mask); o is not null; o = o.Parent)
+            if (o == control) return true;
+        return false;
+    }
+
+    public static string Why(SceneObject mask, SceneObject? control) =>
+        $"{control?.Path ?? "nothing"} is lifted but a tap at the hand reaches {Under(mask)?.Path ?? "nothing"}";
+
+    public static void Tap(SceneObject mask) => TestInput.TapAt(Point(mask));
 }

@@ -19,7 +19,7 @@ public abstract class CraftWorld(string prefix) : IAsyncLifetime
     public const int Thread = 2000001, Lace = 2000002, Ribbon = 2000003;
 
     protected World World { get; private set; } = null!;
-    protected SceneObject Root { get; private set; } = null!;
+    protected SceneObject Root { get; set; } = null!;
 
     public async Task InitializeAsync()
     {

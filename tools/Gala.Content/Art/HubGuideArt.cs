@@ -20,6 +20,8 @@ public static class HubGuideArt
         ("1_shuoming_3", Sign.Scroll, 40), ("1_shuoming_4", Sign.Door, 140), ("1_shuoming_6", Sign.Star, 300),
         ("1_shuoming_7", Sign.Door, 170), ("1_shuoming_9", Sign.People, 210), ("1_shuoming_10", Sign.Swap, 260),
         ("1_shuoming_18", Sign.Awning, 10), ("1_shuoming_19", Sign.Awning, 330), ("1_shuoming_28", Sign.Awning, 80),
+        // The third shopkeeper's picture: her special shop, under the street's awning.
+        ("1_shuoming_14", Sign.Awning, 200),
     ];
 
     internal static IEnumerable<ArtJob> Jobs() =>

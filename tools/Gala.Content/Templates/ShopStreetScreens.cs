@@ -35,7 +35,7 @@ public static class ShopStreetScreens
                 .Child(
                     Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(0, 40).Size(360, 360),
                     Ui.Text("Name", KeeperNames[i], widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(380, 70)));
-        return Ui.Image("Shop", color: Street).Stretch().With("TouchArea").With("PartyMainShop").Child(
+        return Ui.Image("Shop", color: Street).Stretch().With("TouchArea").With("PartyMainShop").With("FirstOpenShop").Child(
             Ui.Node("Street").Stretch().Child(
                 Ui.Image("Back", color: Street.WithAlpha(0.9f)).Stretch(),
                 Ui.Button("Kaufhaus", KaufhausText, 360, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Inactive()),
@@ -58,7 +58,8 @@ public static class ShopStreetScreens
         var choices = Ui.Node("Choices").AnchorAt(0.76f, 0).Pivot(0.5f, 0).At(0, 640).Size(TalkScreens.OptionWidth, 3 * TalkScreens.OptionHeight + 60)
             .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false), ("ChildControlHeight", false));
         for (int i = 0; i < Choices; i++)
-            choices.Child(Ui.Button("Choice" + i, "", TalkScreens.OptionWidth, TalkScreens.OptionHeight));
+            // Named from 1: the guide points at the third, "Option3".
+            choices.Child(Ui.Button("Option" + (i + 1), "", TalkScreens.OptionWidth, TalkScreens.OptionHeight));
         const string speaker = "shopSelect/Speaker";
         return Ui.Node("shopSelect").Stretch().Inactive().Child(
             Ui.Image("Veil", UiStyle.Veil).Stretch(),

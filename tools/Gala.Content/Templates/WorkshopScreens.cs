@@ -102,7 +102,8 @@ public static class WorkshopScreens
                         .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("ListPanel/Menu/List/Content")))
                         .With("CreatClothPart").Child(content),
                     Ui.Button("Collapse", "Hide", 140, 64, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-16, -14),
-                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64),
+                    // A button as well: the workshop's guide starts its runs on it.
+                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64).With("Button"),
                     Ui.Node("SearchBar").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(40, -14).Size(460, 64).Child(
                         Ui.Button("Search", "Find", 110, 64, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f),
                         Ui.InputBox("Text", "ListPanel/Menu/SearchBar/Text/Text", 12).AnchorAt(0.5f, 0.5f).Size(230, 60),
@@ -181,8 +182,9 @@ public static class WorkshopScreens
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 305)).With("GraphicRaycaster");
         for (int slot = 0; slot < 4; slot++)
         {
-            string at = "Slot" + slot + "/";
-            panel.Child(Ui.Node("Slot" + slot).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(128, 96)
+            // Named as the workshop's guide finds the second one, whose choose button is its colour control.
+            string name = "CreatClothMake (" + slot + ")", at = name + "/";
+            panel.Child(Ui.Node(name).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(128, 96).With("Button")
                 .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
                     ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
                 .Child(
@@ -197,11 +199,17 @@ public static class WorkshopScreens
     /// <summary>
     /// Exit 0, craft 1, title picture 2, mode switch 3 (its label picture at child 0); the list panel, preview,
     /// costs and tabs at 4 to 7 (the crafting screens fill them); two spares; the batch-enchant entry, buttons and
-    /// confirmation at 10 to 12, shown in the enchant mode only; the pop-up parent and the busy cover last, over all.
+    /// confirmation at 10 to 12, shown in the enchant mode only; the pop-up parent and the busy cover, over all; the
+    /// guide's overlay parent last.
     /// </summary>
     private static UiNode Workshop() =>
         Ui.Canvas("GameEnchant").With("Image", ("color", new Color(0.96f, 0.92f, 0.94f, 1f)))
             .With("CreatChangeMgr", ("transParent", UiNode.Ref("PopUps")), ("gameFore", UiNode.Ref("Busy")))
+            // Its guide's controls: the list title, the list's first entry and the craft button; the third step's
+            // control depends on the mode and is found when the run reaches it.
+            .With("TeachEchantTask", ("DMenum", UiNode.Ref("ListPanel/Menu/Title")), ("LBKenum", UiNode.Ref("ListPanel/Menu/Title")),
+                ("DMpart", UiNode.Ref("ListPanel/Menu/List/Content/Cell0/Frame")), ("LBKpart", UiNode.Ref("ListPanel/Menu/List/Content/Cell0/Frame")),
+                ("Done", UiNode.Ref("Craft")))
             .Child(
                 Ui.Button("Exit", "Back", 200, 100, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(40, -40),
                 Ui.Button("Craft", "Craft", 360, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
@@ -220,5 +228,7 @@ public static class WorkshopScreens
                 BatchButtons(),
                 BatchConfirm(),
                 Ui.Node("PopUps").Stretch(),
-                Ui.Image("Busy", UiStyle.Veil).Stretch().With("TouchArea").Inactive());
+                Ui.Image("Busy", UiStyle.Veil).Stretch().With("TouchArea").Inactive(),
+                // The parent of the guide's overlays, over everything else of the scene.
+                Ui.Node("Canvas").Stretch());
 }

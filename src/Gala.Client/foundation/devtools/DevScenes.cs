@@ -146,6 +146,7 @@ public static class DevScenes
         Scenes.Register(Activity.Retro.RetroDevScene.BoxScene, Activity.Retro.RetroDevScene.BuildBox);
         foreach (var (name, build) in Guide.PrologueDevScene.All()) Scenes.Register(name, build);
         Scenes.Register(Guide.FirstDressingDevScene.Scene, Guide.FirstDressingDevScene.Build);
+        Scenes.Register(Guide.ShopStreetGuideDevScene.Scene, Guide.ShopStreetGuideDevScene.Build);
         return true;
     }
 
