@@ -10,7 +10,8 @@ public class AppRunTests : AppTest
     [InlineData(0, "--headless", "--exit-on-scene", "GameLogin", "--frames", "400")]
     [InlineData(1, "--headless", "--exit-on-scene", "Hub", "--frames", "3")]
     [InlineData(0, "--headless", "--scene", "backend-test", "--frames", "3")]
-    [InlineData(0, "--headless", "--play", "Mira", "--exit-on-scene", "GameMain")]
+    // Into the prologue, which a new player plays first; the first-quest run below plays it to the hub.
+    [InlineData(0, "--headless", "--play", "Mira", "--exit-on-scene", "GameNewName")]
     [InlineData(2, "--headless", "--first-quest")]
     [InlineData(2, "--headless", "--scene", "no-such-scene")]
     [InlineData(2, "--frames", "x")]

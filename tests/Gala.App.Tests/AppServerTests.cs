@@ -21,7 +21,7 @@ public class AppServerTests : AppTest
             Assert.StartsWith("http://127.0.0.1:", address);
 
             var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(90),
-                "--server", address, "--headless", "--play", "Mira", "--exit-on-scene", "GameMain", "--data", appData);
+                "--server", address, "--headless", "--play", "Mira", "--exit-on-scene", "GameNewName", "--data", appData);
 
             Assert.True(code == 0, $"exit code {code}:\n{output}");
             Assert.False(Directory.Exists(Path.Combine(appData, "server")), "the app started a server of its own");
