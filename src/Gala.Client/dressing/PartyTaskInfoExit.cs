@@ -49,6 +49,8 @@ public partial class PartyTaskInfoExit : UIBaseMono
         PTIEbutton[1]?.OnClick.AddListener(PTIEexitPartyNoSave);
     }
 
+    private bool _leaving;
+
     protected override void OnDestroy() => EventDispatch.Instance.RemoveEvent<string>(UserPlayer.UserMatch.NameEvent, MatchYesUpdata);
 
     private void SetUpHub()
@@ -83,6 +85,10 @@ public partial class PartyTaskInfoExit : UIBaseMono
     /// <summary>Leaves the room, saving the outfit where the mode saves it.</summary>
     public void PTIEexitParty(bool isSave)
     {
+        // The room is left once: a second tap while the transition plays would save the outfit the first one
+        // has already cleared from the doll, and so undress her. The competition may keep her in the room.
+        if (_leaving) return;
+        _leaving = Mode != PanelEnum.MatchEnum;
         var clothes = ClothModleMgr.Instance;
         if (isSave) clothes.CurIdiosomaId = clothes.InitBodyId;
         EventDispatch.Instance.TriggerEvent("GetEnchantClothesList");

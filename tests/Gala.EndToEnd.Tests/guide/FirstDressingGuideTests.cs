@@ -83,7 +83,13 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
             }
             TestInput.TapAt(HandPoint(mask));
             Stage.Step(2);
-            if (name == "Save") break;
+            if (name == "Save")
+            {
+                // The lifted save stands above the room's transition: a second tap of hers must not save again.
+                TestInput.TapAt(HandPoint(mask));
+                Stage.Step(2);
+                break;
+            }
             // The catcher's tap puts on the first piece of the grid for her.
             if (name == "Proxy") worn.Add(GameClothLayout.CellWorn.Find(Room, 0).ActiveSelf);
         }
@@ -93,6 +99,7 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
         Assert.Equal(NewChangeCloth.Finished, SituationSave.situation);
         Assert.True(World.Driver.PumpUntil(() => Scenes.Active == ScenceName.SNNewName), $"stayed in {Scenes.Active}");
         Assert.True(Sent(PartyTaskInfoExit.ChangeDressCommand), "the room's own save did not run");
+        Assert.Equal(1, World.Logged.Count(e => e.Message.StartsWith("send " + PartyTaskInfoExit.ChangeDressCommand + ":", StringComparison.Ordinal)));
         var flags = Flags();
         Assert.Equal(1, (int)flags["step1"]!);
         Assert.Equal(6, (int)flags["newstep"]!);
