@@ -37,6 +37,7 @@ public abstract class DressChangeTest : ChallengerTest
     {
         TapAfterHold(ChampionshipCircusLayout.Defence.Get(Arena.SceneObject));
         Assert.True(World.Driver.PumpUntil(() => Change.ActiveInHierarchy && DollBack, 10), "the dress-change screen never stood");
+        Answered();
         return Change;
     }
 
@@ -46,8 +47,12 @@ public abstract class DressChangeTest : ChallengerTest
         var arena = open ? OpenChallengers() : Arena;
         TapAfterHold(ChampionshipChallengeLayout.Challenge[0].Get(arena.arenaChallenger!));
         Assert.True(World.Driver.PumpUntil(() => Change.ActiveInHierarchy && DollBack, 10), "the dress-change screen never stood");
+        Answered();
         return Change;
     }
+
+    // The screen can stand before its own requests (the closed sets among them) are answered.
+    private void Answered() => Assert.True(World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0, 10), "the dress-change screen's requests were never answered");
 
     private static Button MenuButton(string name)
     {
