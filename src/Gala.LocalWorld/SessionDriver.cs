@@ -65,6 +65,19 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
         return condition();
     }
 
+    /// <summary>
+    /// On a manual clock, waits up to this much real time until no request is on its way but those the server holds
+    /// back on game time; the next frame then publishes what came. Stepped frames take no real time, so without
+    /// this wait whether a reply beats the next touch depends on the machine's load.
+    /// </summary>
+    public void AwaitReplies(double seconds = 5)
+    {
+        if (!manualClock) return;
+        var clock = Stopwatch.StartNew();
+        while (Stage.RequestsRunning > (heldOnGameTime?.Invoke() ?? 0) && clock.Elapsed.TotalSeconds < seconds)
+            Stage.WaitForRequests(WaitSlice);
+    }
+
     private static readonly TimeSpan WaitSlice = TimeSpan.FromMilliseconds(1);
 
     // Requests in flight beyond those the server holds back on game time, which only game time brings.

@@ -13,6 +13,7 @@ namespace Gala.LocalWorld;
 public sealed partial class World : IAsyncDisposable
 {
     private readonly List<LogEntry> _logged = new();
+    private Action? _beforeTouch;
 
     private World(string root, WorldOptions options)
     {
@@ -61,6 +62,7 @@ public sealed partial class World : IAsyncDisposable
         Settings = BuildSettings.Load(settingsPath);
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
         Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
+        TestInput.BeforeTouch = _beforeTouch = () => Driver.AwaitReplies();
         Server = await LocalServer.StartAsync(ServerOptions(port: 0));
         HoldOnGameTime();
         ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
@@ -97,6 +99,7 @@ public sealed partial class World : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (TestInput.BeforeTouch == _beforeTouch) TestInput.BeforeTouch = null;
         if (Server is not null) await Server.DisposeAsync();
         ProcessState.ResetAll();
         ClientSession.End();

@@ -9,6 +9,12 @@ namespace Gala.Engine;
 /// </summary>
 public static class TestInput
 {
+    /// <summary>
+    /// Runs before each touch. A test world sets it to wait for the replies already on their way, so a touch meets
+    /// the screen those replies make however loaded the machine is, as a player who waits for the screen would.
+    /// </summary>
+    public static Action? BeforeTouch { get; set; }
+
     /// <summary>Where an object's rectangle has its centre on the screen.</summary>
     public static Vector2 ScreenPointOf(SceneObject obj)
     {
@@ -17,11 +23,17 @@ public static class TestInput
     }
 
     /// <summary>Taps the centre of the object's rectangle; whatever is top-most there gets the tap.</summary>
-    public static void Tap(SceneObject obj) => TapAt(ScreenPointOf(obj));
+    public static void Tap(SceneObject obj)
+    {
+        BeforeTouch?.Invoke();
+        TapAt(ScreenPointOf(obj));
+    }
+
     public static void Tap(Component c) => Tap(c.SceneObject);
 
     public static void TapAt(Vector2 screen)
     {
+        BeforeTouch?.Invoke();
         InputFeed.PointerDown(screen);
         Stage.Current.Step();
         InputFeed.PointerUp(screen);
@@ -31,6 +43,7 @@ public static class TestInput
     /// <summary>Presses the object's centre, keeps the finger still for the time, then lifts it.</summary>
     public static void Hold(SceneObject obj, double seconds)
     {
+        BeforeTouch?.Invoke();
         var at = ScreenPointOf(obj);
         InputFeed.PointerDown(at);
         Stage.Current.Step();
@@ -43,6 +56,7 @@ public static class TestInput
     public static void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         frames = Math.Max(1, frames);
+        BeforeTouch?.Invoke();
         InputFeed.PointerDown(from);
         Stage.Current.Step();
         for (int i = 1; i <= frames; i++)

@@ -28,6 +28,9 @@ public sealed partial class Stage
     /// <summary>The requests sent and not yet published to their callers.</summary>
     public int RequestsInFlight => Web.Count;
 
+    /// <summary>The requests in flight whose transfer has not ended: their outcome is not even waiting for a frame yet.</summary>
+    public int RequestsRunning => Web.Running;
+
     /// <summary>
     /// Blocks until every request in flight has its outcome, which the next frame publishes, or the real time ran
     /// out: a headless run that steps its clock then meets replies at the game time a prompt network brings them.

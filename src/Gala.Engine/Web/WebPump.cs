@@ -10,6 +10,12 @@ internal sealed class WebPump
         get { lock (_pending) return _pending.Count; }
     }
 
+    /// <summary>The requests whose transfer has not ended yet (those ended wait for the next web step).</summary>
+    public int Running
+    {
+        get { lock (_pending) return _pending.Count(r => r.Running is { IsCompleted: false }); }
+    }
+
     /// <summary>
     /// Blocks until every request now in flight has its outcome (published at the next web step), or the time ran
     /// out; false when some were still running then.

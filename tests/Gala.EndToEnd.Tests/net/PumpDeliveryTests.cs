@@ -46,6 +46,26 @@ public sealed class PumpDeliveryTests : PumpTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_touch_comes_after_the_replies_already_on_their_way_but_not_after_those_held_for_game_time(bool held)
+    {
+        // Stepped frames take no real time: without the wait a slow reply would come after the touch.
+        Server.Faults.Add("get_announcement", held ? Fault.HoldFor(TimeSpan.FromSeconds(5)) : Fault.Wait(TimeSpan.FromMilliseconds(300)));
+        bool answered = false;
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<GraphicRaycaster>();
+        var button = new SceneObject("Button", canvas.Transform).AddComponent<Image>().SceneObject.AddComponent<Button>();
+        button.Transform.SizeDelta = new(200, 100);
+        new HttpPublishClient("{}", "get_announcement", (_, _) => answered = true, 2);
+
+        TestInput.Tap(button);
+
+        Assert.Equal(!held, answered);
+    }
+
+    [Theory]
     [InlineData(74005)]
     [InlineData(74000)]
     [InlineData(70002)]
