@@ -84,9 +84,9 @@ public partial class TeachMainTask
     {
         try
         {
-            if (SceneObject.Find(TaskWindow) is { ChildCount: > 3 } window)
+            if (SceneObject.Find(TaskWindow) is { } window && Gala.Client.Story.Tasks.TaskPlaneLayout.Close.FindOrNull(window) is { } close)
             {
-                UpOderObj = window.GetChild(3);
+                UpOderObj = close;
                 UpOrder = true;
                 SetPosition(UpOderObj, BubbleOn, 21127);
                 SetNativePos();
@@ -226,13 +226,12 @@ public partial class TeachMainTask
     public void FirstClickExitGood()
     {
         if (changeDialog is not null) changeDialog.PartyTaskDialogEvent -= FirstClickExitGood;
-        if (SceneObject.Find(LotteryFrame) is not { ChildCount: > 4 } frame)
+        if (SceneObject.Find(LotteryFrame) is not { } frame || PalyerMenuPlaneLayout.Exit.FindOrNull(frame) is not { } close)
         {
             Log.Error("the guide found no lottery frame to close");
             Discard(ref teachobj);
             return;
         }
-        var close = frame.GetChild(4);
         SetOrder(close);
         SetPosition(close, BubbleOn, 21132);
         close.GetComponent<Button>()?.OnClick.AddListener(FinishClickGuanbi);

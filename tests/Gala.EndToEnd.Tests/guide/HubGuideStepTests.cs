@@ -262,6 +262,29 @@ public sealed class HubGuideStepTests : HubTest
         Assert.NotNull(finish.GetComponent<Canvas>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_its_talk_the_hand_is_on_the_close_of_the_task_window_or_the_lottery_frame_and_a_tap_there_moves_the_guide_on(bool taskWindow)
+    {
+        Begin("");
+        CheckWith("", "2020003", 1);
+        var window = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(taskWindow ? TaskPlaneLayout.Template : PalyerMenuPlaneLayout.Template,
+            SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, System.Numerics.Vector3.Zero, 1)!;
+        var close = taskWindow ? TaskPlaneLayout.Close.Get(window) : PalyerMenuPlaneLayout.Exit.Get(window);
+        Stage.Step();
+
+        if (taskWindow) _guide.FirstClickExitTaskFinish();
+        else _guide.FirstClickExitGood();
+        Pump(0.3);
+
+        Assert.Same(close.SceneObject, _guide.Pointed);
+        Assert.Same(close.SceneObject, Climb(FollowGuideStep.UnderHand(_guide.teachobj!), close.SceneObject));
+        TapAfterHold(close);
+        if (taskWindow) Assert.False(_guide.teachobj.IsAlive(), "the bubble over the task window stayed");
+        else Assert.Equal("1_shuoming_7", PrefabTeachImageLayout.Picture.Get(_guide.teachobj!).Sprite?.Name);
+    }
+
     [Fact]
     public void The_story_chain_leaves_no_handler_of_its_own_on_accept()
     {
