@@ -5,7 +5,7 @@ namespace Gala.Server.Net;
 /// <summary>
 /// The state a player starts with: some of every currency that matters at once, a few clothes of every part kind
 /// picked at random, a lottery ticket, the pieces every new player owns (the variable "new_player_cloth", so that the first
-/// chapters' themes can be met whatever the random picks), the first chapter.
+/// chapters' themes can be met whatever the random picks), the intelligence items of the trades, the first chapter.
 /// </summary>
 public static class NewPlayer
 {
@@ -49,8 +49,28 @@ public static class NewPlayer
         foreach (int id in Kit(context.Tables))
             state.Clothes.TryAdd(id, new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt });
         if (context.Tables.TicketPools.ContainsKey(StartTicket)) state.Tickets[StartTicket.ToString(System.Globalization.CultureInfo.InvariantCulture)] = 1;
+        foreach (var (id, count) in TradeKit(context.Tables)) state.Intelligence[id] = state.Intelligence.GetValueOrDefault(id) + count;
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
         return state;
+    }
+
+    /// <summary>
+    /// What each trade of the table asks for, in the lowest-numbered item of each kind: the hub guide leads a new
+    /// player to the day's trade before she can have gathered any intelligence. A trade asking for a kind the
+    /// table has no item of gets nothing, as she could not make it anyway.
+    /// </summary>
+    public static IReadOnlyDictionary<string, int> TradeKit(Tables.GameTables tables)
+    {
+        var kit = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var trade in tables.Trades)
+        {
+            var items = trade.Wanted.Select(want => (Want: want, Id: tables.IntelligenceKinds
+                .Where(k => k.Value.Type == want.Type && k.Value.Rarity == want.Rarity)
+                .Select(k => k.Key).Order(StringComparer.Ordinal).FirstOrDefault())).ToList();
+            if (items.Any(i => i.Id is null)) continue;
+            foreach (var (want, id) in items) kit[id!] = Math.Max(kit.GetValueOrDefault(id!), want.Count);
+        }
+        return kit;
     }
 
     /// <summary>The pieces every new player owns: the variable's ids ('#' between them) that name a cloth of the table.</summary>

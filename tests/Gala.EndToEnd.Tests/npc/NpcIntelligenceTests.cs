@@ -65,6 +65,8 @@ public sealed class NpcIntelligenceTests : ProtocolTest
         {
             s.Npcs[id] = new NpcRelation { FavorLevel = 2, Favor = 20, LevelUpExp = 60 };
             s.NpcLetters[id] = new NpcLetters { IntelUnlock = bought };
+            // Only the items the case gives, not those a new player starts with.
+            s.Intelligence.Clear();
             foreach (var (item, count) in items) s.Intelligence[item] = count;
         });
         bool done = false;

@@ -62,6 +62,20 @@ public sealed class TradeTests : ServerTest
     }
 
     [Theory]
+    [InlineData("1", 0)]
+    [InlineData("2", 0)]
+    public async Task A_new_player_starts_with_what_each_trade_the_guide_may_lead_her_to_asks_for(string trade, int code)
+    {
+        await Client.AsNewPlayer("tinakit" + trade);
+        await TodaysTrade();
+        EditPlayer(s => s.Trade.TradeId = trade);
+
+        var answer = await Client.Game("trade_exchange", new JsonObject { ["trade_id"] = trade });
+
+        Assert.Equal(code, answer.Result);
+    }
+
+    [Theory]
     [InlineData("1", 0, 3, 70063)]
     [InlineData("2", 1, 3, 70064)]
     public async Task A_trade_short_of_items_or_not_offered_is_refused_and_changes_nothing(string trade, int sketches, int tales, int code)
