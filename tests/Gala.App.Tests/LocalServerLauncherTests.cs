@@ -40,6 +40,24 @@ public sealed class LocalServerLauncherTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(_data, "server")));
     }
 
+    [Theory]
+    [InlineData(4321)]
+    [InlineData(11999)]
+    [InlineData(int.MaxValue - 16)]
+    public void Runs_started_side_by_side_never_try_the_same_port_at_the_same_attempt_and_stay_in_the_quiet_range(int firstId)
+    {
+        // Sixteen runs of neighbouring process ids, as the screenshot checks start them; ports below 32000 are
+        // never the system's own picks for outgoing connections.
+        var ids = Enumerable.Range(0, 16).Select(k => firstId + k).ToArray();
+        for (int attempt = 0; attempt < 50; attempt++)
+        {
+            var ports = ids.Select(id => LocalServerLauncher.PortCandidate(id, attempt)).ToArray();
+            Assert.Equal(ports.Length, ports.Distinct().Count());
+            Assert.All(ports, p => Assert.InRange(p, 20000, 31999));
+        }
+        Assert.Equal(50, Enumerable.Range(0, 50).Select(a => LocalServerLauncher.PortCandidate(firstId, a)).Distinct().Count());
+    }
+
     [Fact]
     public void The_host_is_set_up_while_the_server_still_starts_and_its_login_waits_for_it()
     {

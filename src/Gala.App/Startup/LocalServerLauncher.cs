@@ -118,17 +118,23 @@ public static class LocalServerLauncher
     // that takes it in between makes the start fail with a clear message, as a taken named port does. The probe
     // tries ports below the range the system hands to outgoing connections (32768 and up on Linux, 49152 and up
     // on Windows): a port from that range could be taken in between by any connection this machine opens, such
-    // as another run's requests. The system's own pick is the last resort.
-    private const int QuietPortsFrom = 20000, QuietPortsTo = 32000, Tries = 50;
+    // as another run's requests. The system's own pick is the last resort. Runs started side by side (the
+    // screenshot checks start eight at once) begin at the port their process id gives and step by a prime, so two
+    // of them never probe the same port in the moment between one's probe and its bind; random picks once did.
+    private const int QuietPortsFrom = 20000, QuietPortsTo = 32000, Tries = 50, Step = 7919;
 
     private static int FreeLoopbackPort()
     {
         for (int i = 0; i < Tries; i++)
-        {
-            int port = Random.Shared.Next(QuietPortsFrom, QuietPortsTo);
-            if (Probe(port) is { } free) return free;
-        }
+            if (Probe(PortCandidate(Environment.ProcessId, i)) is { } free) return free;
         return Probe(0) ?? throw new InvalidOperationException("No free port on this machine for the local server.");
+    }
+
+    /// <summary>The port a run of this process id tries at this attempt.</summary>
+    internal static int PortCandidate(int processId, int attempt)
+    {
+        const int span = QuietPortsTo - QuietPortsFrom;
+        return QuietPortsFrom + (int)(((long)processId % span + (long)attempt * Step) % span);
     }
 
     private static int? Probe(int port)
