@@ -20,6 +20,8 @@ public static class GameClothLayout
     public static readonly TemplateLayout Of = new(nameof(GameClothLayout), Template);
 
     public static readonly ChildPath<Image> Back = Of.Child<Image>("Back");
+    /// <summary>The front layer of the room's top canvas, where the guide's overlays go.</summary>
+    public static readonly ChildPath ForeFront = Of.Child("ForeCanvas/Front");
     public static readonly ChildPath<PartyPlayerDont> UiRoot = Of.Child<PartyPlayerDont>("UIRoot");
     public static readonly ChildPath<PartManage> Doll = Of.Child<PartManage>("UIRoot/Doll");
     public static readonly ChildPath<ImageGetTool> Interface = Of.Child<ImageGetTool>("Interface");

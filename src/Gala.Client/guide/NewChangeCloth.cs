@@ -66,7 +66,8 @@ public partial class NewChangeCloth : Behaviour
     private static SceneObject? CreateOverlay()
     {
         var fore = SceneObject.Find(Boot.NetErrorPopup.ForeCanvasName);
-        return TeachOverlay.Create(TeachBackNewLayout.Template, fore is { ChildCount: > 1 } ? fore.GetChild(1).Transform : fore?.Transform);
+        var front = fore?.Parent is { } room ? Dressing.GameClothLayout.ForeFront.FindOrNull(room) : null;
+        return TeachOverlay.Create(TeachBackNewLayout.Template, (front ?? fore)?.Transform);
     }
 
     private void ShowRatingTip()

@@ -25,7 +25,7 @@ public partial class TeachMainTask
     {
         DestroyComponent(Entry(TaskEntry));
         Discard(ref teachobj);
-        Mask(Named(ForeCanvas) is { } canvas && canvas.ChildCount > 0 ? canvas.GetChild(0) : null);
+        Mask(Named(ForeCanvas)?.Parent?.SceneObject is { } hub ? GameMainLayout.Background.FindOrNull(hub)?.Transform : null);
         StartRoutine(TaskWindowHand());
     }
 
@@ -247,8 +247,7 @@ public partial class TeachMainTask
     /// <summary>The hub's bar button pressed as the guide showed for the shop street's task.</summary>
     public void JIDANGYindao()
     {
-        if (SceneObject.Find(GameMainLayout.Menu.Path.Split('/')[^1]) is { ChildCount: > 2 } bar)
-            bar.GetChild(2).GetComponent<Button>()?.OnClick.RemoveListener(JIDANGYindao);
+        Entry(ShopStreetEntry)?.GetComponent<Button>()?.OnClick.RemoveListener(JIDANGYindao);
         Discard(ref teachobj);
         Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_28", null);
     }

@@ -193,8 +193,7 @@ public partial class TeachMainTask
                 var pictureButton = picture is null ? null : PrefabTeachImageLayout.Button.Get(picture);
                 Once(EntryButton(ShopStreetEntry), ref _shopPicture, () => pictureButton?.OnClick.Invoke());
                 SetActiveMenu(S8);
-                var bar12 = SceneObject.Find(GameMainLayout.Menu.Path.Split('/')[^1]) ?? throw new InvalidOperationException("the hub's menu is missing");
-                if (bar12.ChildCount > 2 && bar12.GetChild(2).GetComponent<Button>() is { } shopButton)
+                if (Entry(ShopStreetEntry)?.GetComponent<Button>() is { } shopButton)
                 {
                     shopButton.OnClick.RemoveListener(JIDANGYindao);
                     shopButton.OnClick.AddListener(JIDANGYindao);
