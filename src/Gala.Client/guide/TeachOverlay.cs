@@ -59,7 +59,20 @@ public static class TeachOverlay
     {
         if (!SetBubble(teachobj, bubble, text) || TeachBackLayout.Hand.GetOrNull(teachobj) is not { } image) return;
         image.Transform.Position = hand;
+        KeepHandOnScreen(teachobj, image.Transform);
         image.GetComponent<HandAlpha>()?.ResetAlpha();
+    }
+
+    /// <summary>
+    /// The hand hangs below the point it touches; at a control by the screen's foot it would hang off the screen,
+    /// so there it is turned over to reach down from above. Its point stays where it was.
+    /// </summary>
+    public static void KeepHandOnScreen(SceneObject teachobj, Transform hand)
+    {
+        var at = teachobj.Transform.InverseTransformPoint(hand.Position);
+        var scale = hand.LocalScale;
+        bool offScreen = at.Y + hand.Rect.Y * Math.Abs(scale.Y) < teachobj.Transform.Rect.Y;
+        hand.LocalScale = scale with { Y = offScreen ? -Math.Abs(scale.Y) : Math.Abs(scale.Y) };
     }
 
     /// <summary>

@@ -202,4 +202,22 @@ public sealed class GuideOverlayTests : ShippedWorld
         Assert.False(dialog.ActiveSelf);
         Assert.Equal(1, _clicks[1]);
     }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(300, false)]
+    public void A_hand_at_a_control_by_the_screen_s_foot_is_turned_over_to_reach_down_and_still_points_there(float aboveFoot, bool turned)
+    {
+        var root = _mask.Transform;
+        var at = root.TransformPoint(new Vector3(0, root.Rect.Y + aboveFoot, 0));
+
+        TeachOverlay.SetPosition(_mask, at, Vector3.Zero, "");
+
+        var hand = TeachBackLayout.Hand.Get(_mask).Transform;
+        Assert.Equal(turned, hand.LocalScale.Y < 0);
+        Assert.True(Vector3.Distance(at, hand.Position) < 0.01f);
+        // Turned over or not, the whole hand is drawn above the screen's foot.
+        float lowest = root.InverseTransformPoint(hand.Position).Y + Math.Min(hand.Rect.Y * hand.LocalScale.Y, (hand.Rect.Y + hand.Rect.Height) * hand.LocalScale.Y);
+        Assert.True(lowest >= root.Rect.Y, $"the hand reaches {root.Rect.Y - lowest} below the screen");
+    }
 }
