@@ -247,7 +247,7 @@ public partial class TeachMainTask
     /// <summary>The hub's bar button pressed as the guide showed for the shop street's task.</summary>
     public void JIDANGYindao()
     {
-        Entry(ShopStreetEntry)?.GetComponent<Button>()?.OnClick.RemoveListener(JIDANGYindao);
+        EntryButton(ShopStreetEntry)?.OnClick.RemoveListener(JIDANGYindao);
         Discard(ref teachobj);
         Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_28", null);
     }

@@ -193,7 +193,7 @@ public partial class TeachMainTask
                 var pictureButton = picture is null ? null : PrefabTeachImageLayout.Button.Get(picture);
                 Once(EntryButton(ShopStreetEntry), ref _shopPicture, () => pictureButton?.OnClick.Invoke());
                 SetActiveMenu(S8);
-                if (Entry(ShopStreetEntry)?.GetComponent<Button>() is { } shopButton)
+                if (EntryButton(ShopStreetEntry) is { } shopButton)
                 {
                     shopButton.OnClick.RemoveListener(JIDANGYindao);
                     shopButton.OnClick.AddListener(JIDANGYindao);

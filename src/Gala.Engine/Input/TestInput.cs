@@ -23,12 +23,7 @@ public static class TestInput
     }
 
     /// <summary>Taps the centre of the object's rectangle; whatever is top-most there gets the tap.</summary>
-    public static void Tap(SceneObject obj)
-    {
-        BeforeTouch?.Invoke();
-        TapAt(ScreenPointOf(obj));
-    }
-
+    public static void Tap(SceneObject obj) => TapAt(ScreenPointOf(obj));
     public static void Tap(Component c) => Tap(c.SceneObject);
 
     public static void TapAt(Vector2 screen)

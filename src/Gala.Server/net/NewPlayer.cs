@@ -64,9 +64,7 @@ public static class NewPlayer
         var kit = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (var trade in tables.Trades)
         {
-            var items = trade.Wanted.Select(want => (Want: want, Id: tables.IntelligenceKinds
-                .Where(k => k.Value.Type == want.Type && k.Value.Rarity == want.Rarity)
-                .Select(k => k.Key).Order(StringComparer.Ordinal).FirstOrDefault())).ToList();
+            var items = trade.Wanted.Select(want => (Want: want, Id: Npc.TradeRules.OfKind(tables, want).FirstOrDefault())).ToList();
             if (items.Any(i => i.Id is null)) continue;
             foreach (var (want, id) in items) kit[id!] = Math.Max(kit.GetValueOrDefault(id!), want.Count);
         }

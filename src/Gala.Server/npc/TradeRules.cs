@@ -35,11 +35,14 @@ public static class TradeRules
         return string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours}:{left.Minutes}");
     }
 
+    /// <summary>The intelligence item ids of the table of the kind a trade wants, in id order.</summary>
+    public static IEnumerable<string> OfKind(GameTables tables, TradeWant want) =>
+        tables.IntelligenceKinds.Where(k => k.Value.Type == want.Type && k.Value.Rarity == want.Rarity)
+            .Select(k => k.Key).Order(StringComparer.Ordinal);
+
     /// <summary>The intelligence item ids of a kind the player holds, in id order.</summary>
     public static IEnumerable<string> HeldOfKind(PlayerState state, GameTables tables, TradeWant want) =>
-        state.Intelligence.Where(i => i.Value > 0 && tables.IntelligenceKinds.TryGetValue(i.Key, out var kind)
-                && kind.Type == want.Type && kind.Rarity == want.Rarity)
-            .Select(i => i.Key).Order(StringComparer.Ordinal);
+        OfKind(tables, want).Where(id => state.Intelligence.GetValueOrDefault(id) > 0);
 
     public static int Held(PlayerState state, GameTables tables, TradeWant want) =>
         HeldOfKind(state, tables, want).Sum(id => state.Intelligence[id]);

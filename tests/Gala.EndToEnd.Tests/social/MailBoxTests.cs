@@ -232,7 +232,7 @@ public sealed class MailBoxTests : HubTest
         Assert.Equal(2, result!.AttaItem.Count);
         Assert.Null(Mgr.socketload);
         Assert.False(MailBoxLayout.TakeAll.Get(Box).Interactable);
-        // The list is asked for again behind the panel; its loading mask takes taps until it is answered.
+        // The list is asked for again behind the panel: the exit is tapped once its answer is in.
         Assert.True(World.Driver.PumpUntil(() => Stage.RequestsInFlight == 0), "the list after the take-all was never answered");
         TapAfterHold(AllAttachmentLayout.Exit.Get(result.SceneObject));
         Stage.Step();
