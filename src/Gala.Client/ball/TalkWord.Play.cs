@@ -156,7 +156,7 @@ public partial class TalkWord
             var option = Sibling("Option");
             if (isTouchView && isPopUP && Shows("auto", AutoOn) && DialogOver && screen is { ActiveInHierarchy: true }
                 && screen.FindChild("Player_Main_Windows") is not { Active: true } && screen.FindChild("Npc_Main_Windows") is not { Active: true }
-                && (option is null || option.ChildCount == 0 || !option.GetChild(0).Active)
+                && (option is null || !option.ChildrenList.Any(row => row.Active))
                 && Sibling("Object_Option") is not { Active: true })
             {
                 Log.Info("<color=#F1FF70>停顿1.5s后，播放下一句</color>");

@@ -142,12 +142,12 @@ public partial class ChampionshipRival : Behaviour
         ChampionshipRivalLayout.Frame2.Get(SceneObject, row).Sprite = natureK[high ? 1 : 0];
     }
 
-    // The reward pop-up layer sorts over the duel while it loads; a missing layer changes nothing.
+    // The persistent root's first panel sorts at this order while the duel loads, where a screen gave it a canvas;
+    // without one nothing changes.
     private static void AwardCanvasOrder(int order)
     {
-        var layer = GameObjectDont.GDInstance?.AwardParent?.SceneObject.Parent;
-        if (layer is null || layer.ChildCount == 0) return;
-        if (layer.GetChild(0).GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = order;
+        if (GameObjectDont.GDInstance?.SceneObject is { } root
+            && PersistentRootLayout.Panel.FindOrNull(root)?.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = order;
     }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -78,7 +78,7 @@ public class SuitClothIcon : Behaviour
             CountBox?.SetActive(isDang != CodexMode);
             if (texNum is not null) texNum.Content = Say(NotOwnedText);
         }
-        if (isDang == CodexMode && imgDang is { SceneObject.ChildCount: > 0 }) imgDang.SceneObject.GetChild(0).SetActive(true);
+        if (isDang == CodexMode) SuitClothIconLayout.Lock.FindOrNull(SceneObject)?.SetActive(true);
         if (isDang is RewardMode or CodexMode) SetStars(starNum);
     }
 

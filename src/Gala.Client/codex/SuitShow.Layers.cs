@@ -79,8 +79,8 @@ public partial class SuitShow
                 holder.order = order;
                 holder.SetOrder();
             }
-            if (cloth.cCDType == PetBackAnimKind && model.ChildCount > 2)
-                foreach (var holder in model.GetChild(2).GetComponentsInChildren<BodyCloth>(true))
+            if (cloth.cCDType == PetBackAnimKind && model.FindChild(AnimDrawables) is { } drawables)
+                foreach (var holder in drawables.GetComponentsInChildren<BodyCloth>(true))
                     if (!holder.SceneObject.Name.Contains("artmesh", StringComparison.Ordinal))
                     {
                         holder.order = 200;

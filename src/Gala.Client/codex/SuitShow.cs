@@ -17,6 +17,8 @@ public partial class SuitShow : Behaviour
     public const string ScenarioStop = "ScenarioStopSuitShow", RetroStop = "RetroStopSuitShow", WaitForSuit = "WaitForSuit";
     public const int HairKind = 1, FaceKind = 2, BackgroundKind = 26, PartnerKind = 35, EmotionKind = 40, BodyKind = 41,
         FaceAnimKind = 42, PartnerFrontKind = 43, PetBackAnimKind = 44;
+    /// <summary>The child of an animated model that holds its drawable parts.</summary>
+    public const string AnimDrawables = "Drawables";
 
     public SceneObject? norAction;
     public BodyItem? boby;

@@ -14,6 +14,8 @@ public class PartDemand : Behaviour
     public const string DemandText = "21398";
     /// <summary>The NPC who says it.</summary>
     public const string Speaker = "4000058";
+    /// <summary>The sibling of the top picture that shows the speaker's whole stand, where a prompt has one.</summary>
+    public const string WholeStand = "Whole";
 
     public Image? picTop;
     public Text? text;
@@ -25,8 +27,7 @@ public class PartDemand : Behaviour
         close?.OnClick.AddListener(OnClickDetroy);
         if (picTop is null) return;
         picTop.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(Speaker, "_0");
-        var parent = picTop.Transform.Parent;
-        if (parent is { ChildCount: > 1 } && parent.GetChild(1).GetComponent<Image>() is { } whole)
+        if (picTop.Transform.Parent?.Find(WholeStand)?.GetComponent<Image>() is { } whole)
             whole.Material = AssetsBundleManage.Instance.LoadAbundleNpcMateStand(Speaker, "");
     }
 

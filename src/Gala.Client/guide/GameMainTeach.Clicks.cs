@@ -8,10 +8,7 @@ public partial class GameMainTeach
     /// <summary>The story button opened the task window: its first task's button shows the next picture.</summary>
     public void FirstClickMother()
     {
-        var window = SceneObject.Find(TaskWindow);
-        var at = window;
-        foreach (int index in TaskButtonPath) at = EarlyTeach.Child(at, index);
-        if (at?.GetComponent<Button>() is not { } button)
+        if (SceneObject.Find(TaskWindow)?.FindChild(TaskButton)?.GetComponent<Button>() is not { } button)
         {
             Log.Error($"The guide finds no task button in {TaskWindow}.");
             return;

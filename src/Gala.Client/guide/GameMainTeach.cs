@@ -14,7 +14,7 @@ public partial class GameMainTeach : Behaviour
     public const string ObjectName = "NewPlayerTeachObject";
     public const string TaskWindow = "TaskViewBackGround(Clone)", TaskDialog = "Dialogs_Task_Plane(Clone)", DelegateButton = "UIDelegate_Btn";
     /// <summary>Where the task window keeps the button of the first task.</summary>
-    public static readonly int[] TaskButtonPath = [1, 0, 0, 0, 3, 6];
+    public const string TaskButton = "Frame/Scroll/View/Content/Row3/TaskButton";
     public const int TaskEntry = 5, OutEntry = 6, InformationEntry = 8, GiftEntry = 9;
 
     /// <summary>The hub's main menu; its children are the menu entries by number.</summary>

@@ -13,15 +13,17 @@ public partial class NewMainTeach
     public const string ForeCanvas = "ForeCanvas", LotteryScreen = "LotteryGoods(Clone)", LotteryExit = "MateriaExit", InformationExit = "Gen_Exit_Btn";
     public const string DialogTemplate = PartyTaskDialogLayout.Template, LotteryNpc = "4000058";
     /// <summary>Where the lottery screen keeps its draw button.</summary>
-    public static readonly int[] DrawButtonPath = [1, 0, 3];
+    public const string DrawButton = "Frame/Body/Draw";
 
     private SceneObject? _pointed;
 
     /// <summary>The control the hand points at: the first one of the stage's lifts that is on show.</summary>
     public SceneObject? Pointed => _lifted.FirstOrDefault(t => t.IsAlive() && t.ActiveInHierarchy && t.GetComponent<GraphicRaycaster>() is not null);
 
-    private static Transform? OverlayParent =>
-        SceneObject.Find(ForeCanvas) is { ChildCount: > 1 } canvas ? canvas.GetChild(1).Transform : null;
+    /// <summary>The canvas's layer for the guide's overlays (<see cref="EarlyGuidesLayout.Overlays"/>).</summary>
+    public const string OverlayLayer = "Overlays";
+
+    private static Transform? OverlayParent => SceneObject.Find(ForeCanvas)?.FindChild(OverlayLayer)?.Transform;
 
     private SceneObject? Mask()
     {
@@ -120,9 +122,7 @@ public partial class NewMainTeach
 
     public void FirstClickLottory()
     {
-        var screen = SceneObject.Find(LotteryScreen);
-        var draw = screen;
-        foreach (int index in DrawButtonPath) draw = EarlyTeach.Child(draw, index);
+        var draw = SceneObject.Find(LotteryScreen)?.FindChild(DrawButton);
         var close = SceneObject.Find(LotteryExit);
         if (draw?.GetComponent<Button>() is not { } lottorybtn || close is null)
         {

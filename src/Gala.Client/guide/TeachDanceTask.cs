@@ -18,6 +18,8 @@ public class TeachDanceTask : TeachSceneTask
     public const string ChapterTwoParty = "3000007", ChapterFiveParty = "3000130", PictureFlag = "step11";
     public const int PromptLevel = 15;
     public const string PromptEffect = "Effect/Eft_Par/UI/Eft_UI_Prompt_01", ForeCanvas = "ForeCanvas";
+    /// <summary>The fore canvas's layer for pictures, where the ball's canvas has one; else the canvas itself.</summary>
+    public const string PictureLayer = "Front";
     public const string PlayerMenu = "Player_Main_Windows", NpcMenu = "Npc_Main_Windows", TargetForm = "TargetUIForm(Clone)";
     public const string ChapterFivePicture = "1_shuoming_12", ChatPicture = "1_shuoming_5";
     public const int WalkText = 21109, ChatText = 21110, TaskText = 21111;
@@ -112,6 +114,6 @@ public class TeachDanceTask : TeachSceneTask
         situation = Chatted;
         DestroyTea();
         var fore = SceneObject.Find(ForeCanvas);
-        Picture(fore is { ChildCount: > 1 } ? fore.GetChild(1).Transform : fore?.Transform, ChatPicture);
+        Picture((fore?.FindChild(PictureLayer) ?? fore)?.Transform, ChatPicture);
     }
 }

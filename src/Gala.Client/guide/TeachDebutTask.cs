@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gala.Client.Ball.State;
+using Gala.Client.Dressing.Effects;
 using Gala.Client.Net;
 using Gala.Engine;
 
@@ -11,7 +12,7 @@ namespace Gala.Client.Guide;
 /// </summary>
 public class TeachDebutTask : TeachSceneTask
 {
-    public const string StageRoot = "UI_Root", DebutCanvas = "Debut_DanceCanvas", PictureFlag = "step10", Picture11 = "1_shuoming_11";
+    public const string StageRoot = DebutStage.Root, DebutCanvas = "Debut_DanceCanvas", PictureFlag = "step10", Picture11 = "1_shuoming_11";
     public const int PictureLayer = 11;
 
     protected override void Start()
@@ -22,14 +23,11 @@ public class TeachDebutTask : TeachSceneTask
         _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, PictureFlag, 1);
     }
 
-    /// <summary>The stage's two elements under child 1/child 0 of its root: the second takes the first's place.</summary>
+    /// <summary>The stage's two figures (<see cref="DebutStage.Holder"/>): the second takes the first's place.</summary>
     public static void Tidy()
     {
-        if (SceneObject.Find(StageRoot) is not { ChildCount: > 1 } root || root.GetChild(1) is not { ChildCount: > 0 } stage) return;
-        var holder = stage.GetChild(0);
-        if (holder.ChildCount != 2) return;
-        var first = holder.GetChild(0);
-        var second = holder.GetChild(1);
+        if (DebutStage.Holder() is not { ChildCount: 2 } holder) return;
+        var (first, second) = (holder.ChildrenList[0], holder.ChildrenList[1]);
         second.Transform.Position = first.Transform.Position;
         if (!second.ActiveInHierarchy) return;
         for (int i = first.ChildCount - 1; i >= 0; i--) DestroyImmediate(first.GetChild(i));

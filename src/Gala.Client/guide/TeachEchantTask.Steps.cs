@@ -77,13 +77,12 @@ public partial class TeachEchantTask
     public void selectchangecolor()
     {
         DestroyComponent(showDown?.SceneObject);
-        if (SceneObject.Find(ColourMake) is not { ChildCount: > 0 } make)
+        if (SceneObject.Find(ColourMake) is not { } make || make.FindChild(ColourChoose) is not { } colour)
         {
-            Log.Error($"the workshop guide found no {ColourMake}");
+            Log.Error($"the workshop guide found no {ColourMake}/{ColourChoose}");
             DropOverlay();
             return;
         }
-        var colour = make.GetChild(0);
         SetOrder(make);
         SetOrder(colour);
         if (colour.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = NestedOrder;
@@ -107,7 +106,7 @@ public partial class TeachEchantTask
         if (SceneObject.Find(ColourMake) is { } make)
         {
             DestroyComponent(make);
-            if (make.ChildCount > 0) DestroyComponent(make.GetChild(0));
+            DestroyComponent(make.FindChild(ColourChoose));
         }
         ToDone(Teades);
         _ = new GetTaskList(UserPlayer.Instance.uid);

@@ -16,6 +16,8 @@ public partial class TeachEchantTask : Behaviour
 {
     public const string EffectStep = "step4", ColourTask = "2020398", BlueprintTask = "2020399";
     public const string ColourMake = "CreatClothMake (1)";
+    /// <summary>The slot's choose button (<see cref="Workshop.CreatMakeDesignLayout.Choose"/>), the colour control the guide lifts.</summary>
+    public const string ColourChoose = "Choose";
     public const int EffectText = 21112, BlueprintText = 21113, ColourText = 21114;
     /// <summary>The colour control sits in a lifted parent of its own: it sorts above that parent.</summary>
     public const int NestedOrder = 1505;

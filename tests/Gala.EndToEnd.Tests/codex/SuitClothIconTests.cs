@@ -70,7 +70,7 @@ public sealed class SuitClothIconTests : ShippedWorld
     {
         Fill(3, num, mode);
 
-        Assert.Equal((mark, markChild, box), (Mark, _cell.imgDang!.SceneObject.GetChild(0).ActiveSelf, CountBox));
+        Assert.Equal((mark, markChild, box), (Mark, SuitClothIconLayout.Lock.Find(_cell.SceneObject).ActiveSelf, CountBox));
         if (count is not null) Assert.Equal(count.Length == 0 ? NotOwned : Owned + count, _cell.texNum!.Content);
         Assert.Equal("Silver Gown", _cell.texName!.Content);
         Assert.Equal(1000002, _cell.ClothId);

@@ -48,7 +48,7 @@ public sealed class SearouUIPanleTests : ShippedWorld
     /// <summary>The grid item of the n-th listed tag.</summary>
     private SceneObject TagItem(int n) => Grid.GetChild(n);
 
-    private bool TagOn(int n) => SearouTagItemLayout.Highlight.Get(TagItem(n)).Enabled;
+    private bool TagOn(int n) => SearouTagItemLayout.Item.Get(TagItem(n)).image!.Enabled;
 
     private void TapTag(int n) => TestInput.Tap(TagItem(n));
 

@@ -14,7 +14,7 @@ public class EffectDance : Behaviour
     public static readonly Vector3 FriendPlace = new(-1.2f, -0.38f, 190), DancePlace = new(-0.6f, -0.68f, 0),
         RivalPlace = new(-1.2f, -0.38f, 0), DebutDancePlace = new(0.16f, 1, 0), DebutPlace = new(0.85f, 1, 0);
     public const float FriendSize = 0.8f;
-    public const string DebutDanceName = "Dance", StageRoot = "UI_Root";
+    public const string DebutDanceName = "Dance";
 
     public EffectScene EftType;
     public EffectCloth? EDeffect;
@@ -53,7 +53,5 @@ public class EffectDance : Behaviour
     }
 
     // The stage already holds two figures: there is no place for the effects.
-    private static bool StageFull() =>
-        SceneObject.Find(StageRoot) is { ChildCount: > 1 } root && root.GetChild(1) is { ChildCount: > 0 } stage
-        && stage.GetChild(0).ChildCount == 2;
+    private static bool StageFull() => DebutStage.Holder() is { ChildCount: 2 };
 }

@@ -23,6 +23,8 @@ public static class PersistentRootLayout
     public static readonly ChildPath WindowLevel = Of.Rows("InitMgr/*", UIViewWindows.LevelCount + 1);
     public static readonly ChildPath Tips = Of.Child("InitMgr/Tips");
     public static readonly ChildPath NamedTips = Of.Child("InitMgr/" + HttpInitCreat.TipsName);
+    /// <summary>The background's panel, first under "InitMgr"; a screen may give it a canvas to sort it.</summary>
+    public static readonly ChildPath Panel = Of.Child("InitMgr/Panel");
     public static readonly ChildPath CanvasTop = Of.Child("InitMgr/Panel/Backgb/CanvasTop");
     public static readonly ChildPath CanvasButtom = Of.Child("InitMgr/Panel/Backgb/CanvasButtom");
 }
