@@ -93,7 +93,7 @@ public sealed class BallScreenTests : DanceSceneTest
     [Fact]
     public void Flowers_at_0_show_the_flowers_out_prompt_once_and_a_later_time_up_in_the_scene_shows_none()
     {
-        Server.Faults.Add(HasSpecial, Fault.Wait(TimeSpan.FromSeconds(5)));
+        Server.Faults.Add(HasSpecial, Fault.HoldFor(TimeSpan.FromSeconds(5)));
         StoreBall(2);
         Ball.nDanceInfluence = 2;
         Open();
