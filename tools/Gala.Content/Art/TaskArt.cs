@@ -31,8 +31,8 @@ public static class TaskArt
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32", "UI/Teach/Yindaodianji/1_shuoming_29"];
 
-    // "10_daoju_2" is the experience picture of the task cards.
-    private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4", "10_daoju_2"];
+    // "10_daoju_2" is the experience picture of the task cards, "8_renwu_3" the state icon of a task under way.
+    private static readonly string[] Packed = ["10_daoju_1", "1_renwu_9", "2_kuang_4", "10_daoju_2", "8_renwu_3"];
     private const int Cell = 96;
 
     internal static IEnumerable<ArtJob> Jobs()

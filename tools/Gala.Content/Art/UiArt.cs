@@ -86,6 +86,8 @@ public static class UiArt
         yield return Png(NpcEmoteScreens.Background, 180, 56, (c, w, h) => Card(c, w, h, Cream, 24));
         yield return Png(NpcEmoteScreens.ChineseBackground, 180, 56, (c, w, h) => Card(c, w, h, ChineseRed, 24));
         yield return Png(NpcEmoteScreens.Mark, 40, 40, (c, w, h) => Check(c, w, h, Rose));
+        // The state icon of a task ready to hand in.
+        yield return Png("UI/Share/8_renwu_3", 64, 64, (c, w, h) => Check(c, w, h, Swatch.FromHue(150, 0.6f)));
         yield return Png(NpcEmoteScreens.ChineseMark, 40, 40, (c, w, h) => Check(c, w, h, Gold));
         yield return Png(SearchScreens.NormalNature, 168, 80, (c, w, h) => Card(c, w, h, Cream, 30));
         yield return Png(SearchScreens.SelectedNature, 168, 80, (c, w, h) => Card(c, w, h, Rose, 30));

@@ -59,7 +59,9 @@ public static class TaskWindowScreens
                 icons,
                 Ui.Text("Title", "", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180, 20).Size(480, 120),
                 Ui.Image("StateIcon").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(50, 50),
-                Ui.Text("State", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-90, -20).Size(300, 50));
+                // The state is written white, or pale green when the task is met: a dark rim keeps it readable on the row.
+                Ui.Text("State", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-90, -20).Size(300, 50)
+                    .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(2, -2))));
     }
 
     /// <summary>A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper.</summary>
