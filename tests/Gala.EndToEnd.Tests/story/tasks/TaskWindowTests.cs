@@ -70,6 +70,8 @@ public sealed class TaskWindowTests : TaskHubTest
         Assert.Equal("Tasks: 3/5", W.Count.Get(window).Content);
         Assert.Equal(TaskList.color32 + Say(TaskList.MetText) + TaskList.colorEnd, entries[0].ust_brifState!.Content);
         Assert.Equal(Say(TaskList.UnderWayText), entries[1].ust_brifState!.Content);
+        // Each state has its icon: a missing picture draws a white box under the light state words.
+        Assert.All(entries.Take(2), e => Assert.NotNull(TaskBrieflyLayout.StateIcon.Get(e.SceneObject).Sprite));
         Assert.Equal(["2020007", "2020008", "2020400"], UserPlayer.Instance.TaskList);
 
         // The entry turns into its panel where it stood, and back.
