@@ -21,7 +21,7 @@ public partial class HttpDanceAccounts : Behaviour
     public const int Replies = 3;
     public const float RowX = 190, RowTop = 172, RowStep = 80;
     public const string LevelText = "20223", ExpUpText = "21187", NotFinishedText = "21188", FinishedText = "21189",
-        CardHeartsText = "21190", CardExpText = "21191";
+        CardHeartsText = "21190", CardExpText = "21191", NoGoalsText = "953511";
 
     public const string Plus = "+";
 
@@ -76,6 +76,12 @@ public partial class HttpDanceAccounts : Behaviour
             TaskBigBackLayout.Content.Get(row).Content = goal.content;
             TaskBigBackLayout.Progress.Get(row).Content = done < needed ? done + "/" + needed : Say(FinishedText);
             n++;
+        }
+        // A ball without goals says so under the goals' heading, which would otherwise head nothing.
+        if (n == 0 && HttpInitCreat.InitHttpInitCreat(DanceSettleAccountsLayout.GoalRowTemplate, Transform, new Vector3(RowX, RowTop, 0), 1) is { } none)
+        {
+            TaskBigBackLayout.Content.Get(none).Content = Say(NoGoalsText);
+            TaskBigBackLayout.Progress.Get(none).Content = "";
         }
     }
 }

@@ -84,6 +84,17 @@ public sealed class SettlementTests : BallSenderTest
     }
 
     [Fact]
+    public void A_ball_without_goals_says_so_under_the_goals_heading()
+    {
+        Server.Faults.Add("get_target_info", Fault.ResultCode(0, new JsonObject { ["target_id_list"] = new JsonArray() }));
+        Open();
+        Assert.True(AllAnswered());
+        var row = Assert.Single(GoalRows());
+        Assert.Equal(172f, row.Transform.LocalPosition.Y);
+        Assert.Equal(("No goals at this ball", ""), (TaskBigBackLayout.Content.Get(row).Content, TaskBigBackLayout.Progress.Get(row).Content));
+    }
+
+    [Fact]
     public void The_exit_waits_for_the_third_reply_even_when_all_three_fail()
     {
         Server.Faults.Add("get_target_info", Fault.ResultCode(19003));
