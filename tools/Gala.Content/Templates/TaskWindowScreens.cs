@@ -54,8 +54,9 @@ public static class TaskWindowScreens
             .With("TaskBriefly", ("sub_brif", UiNode.Ref("")), ("ust_brifTitle", UiNode.Ref("Title")), ("ust_brifState", UiNode.Ref("State")),
                 ("taskImage", UiNode.Ref("TaskImage")))
             .Child(
+                // The kind's caption in white: the kind's picture, tinted gold, is dark.
                 Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(150, 50).Child(
-                    Ui.Text("Text", "", 20, UiStyle.Ink).Stretch()),
+                    Ui.Text("Text", "", 22, UiStyle.OnButton).Stretch()),
                 icons,
                 Ui.Text("Title", "", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180, 20).Size(480, 120),
                 Ui.Image("StateIcon").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(50, 50),
@@ -74,7 +75,7 @@ public static class TaskWindowScreens
                 ("reward", TaskScreens.Refs(at + "Rewards/Slot", 3)))
             .Child(
                 Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(170, 56).Child(
-                    Ui.Text("Text", "", 22, UiStyle.Ink).Stretch()),
+                    Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch()),
                 Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(820, 120),
                 Ui.Text("Info", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -220).Size(820, 200),
                 Ui.Text("Hint", "", color: UiStyle.InkSoft, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -430).Size(820, 140),
