@@ -2,6 +2,7 @@ using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
 using Gala.Server.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace Gala.LocalWorld;
 
@@ -78,6 +79,7 @@ public sealed partial class World : IAsyncDisposable
         RandomSeed = Options.RandomSeed,
         PasswordIterations = Options.PasswordIterations ?? Gala.Server.Storage.PasswordHashing.DefaultIterations,
         Time = Options.ServerOnGameClock ? new GameClockTime() : TimeProvider.System,
+        Logging = logging => logging.AddProvider(new ServerErrorLog()),
     };
 
     /// <summary>Stops the server as a crash or an operator would; its port stays the client's address.</summary>

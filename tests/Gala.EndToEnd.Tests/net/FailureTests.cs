@@ -123,4 +123,19 @@ public sealed class FailureTests : ProtocolTest
         Assert.True(PumpUntil(() => Failures.Count > 0));
         Assert.Equal(-1, Failures[0].error);
     }
+
+    [Fact]
+    public void A_command_the_server_fails_inside_is_a_500_and_the_session_log_says_what_was_thrown()
+    {
+        string uid = LogIn();
+        // A stored state no command writes: its month cards missing, which the month card command cannot list.
+        Assert.True(World.Server.EditPlayer(long.Parse(uid), s => s.MonthCards = null!));
+
+        new HttpPublishClient(new JsonObject { ["uid"] = uid }.ToJsonString(), "get_user_card_info", (_, _) => { }, 1);
+
+        Assert.True(PumpUntil(() => Failures.Count > 0));
+        Assert.Equal(500, Failures[0].error);
+        Assert.Contains(World.Logged, e => e.Level == LogLevel.Error
+            && e.Message.StartsWith("server: get_user_card_info failed: NullReferenceException", StringComparison.Ordinal));
+    }
 }
