@@ -70,18 +70,21 @@ public partial class HttpDanceAccounts : Behaviour
         {
             string id = ReplyText.Value(node);
             if (TargetModeMgr.FindTarget(id) is not { } goal) continue;
-            if (HttpInitCreat.InitHttpInitCreat(DanceSettleAccountsLayout.GoalRowTemplate, Transform, new Vector3(RowX, RowTop - RowStep * n, 0), 1) is not { } row)
-                break;
             int done = Net.BallReply.Int(data, id), needed = Net.BallReply.Int(data, id + "num");
-            TaskBigBackLayout.Content.Get(row).Content = goal.content;
-            TaskBigBackLayout.Progress.Get(row).Content = done < needed ? done + "/" + needed : Say(FinishedText);
+            if (!GoalRow(n, goal.content, done < needed ? done + "/" + needed : Say(FinishedText))) return;
             n++;
         }
         // A ball without goals says so under the goals' heading, which would otherwise head nothing.
-        if (n == 0 && HttpInitCreat.InitHttpInitCreat(DanceSettleAccountsLayout.GoalRowTemplate, Transform, new Vector3(RowX, RowTop, 0), 1) is { } none)
-        {
-            TaskBigBackLayout.Content.Get(none).Content = Say(NoGoalsText);
-            TaskBigBackLayout.Progress.Get(none).Content = "";
-        }
+        if (n == 0) GoalRow(0, Say(NoGoalsText), "");
+    }
+
+    /// <summary>The n-th goal row under the panel; false when its template is missing.</summary>
+    private bool GoalRow(int n, string content, string progress)
+    {
+        if (HttpInitCreat.InitHttpInitCreat(DanceSettleAccountsLayout.GoalRowTemplate, Transform, new Vector3(RowX, RowTop - RowStep * n, 0), 1) is not { } row)
+            return false;
+        TaskBigBackLayout.Content.Get(row).Content = content;
+        TaskBigBackLayout.Progress.Get(row).Content = progress;
+        return true;
     }
 }
