@@ -150,13 +150,19 @@ public sealed class SessionDriver(Stage stage, bool manualClock, Func<int>? held
     /// </summary>
     public string RegisterAndLogIn(string username, string? password = null)
     {
-        password ??= "p" + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6));
+        password ??= MadePassword(RandomNumberGenerator.GetBytes(6));
         var account = new JsonObject { ["uid"] = "", ["username"] = username, ["password"] = password, ["operation_id"] = "NONE" };
         Send("new_register", account);
         var login = Send("login", account);
         HttpPublishClient.Token = login["token"]!.GetValue<string>();
         return login["uid"]!.GetValue<string>();
     }
+
+    /// <summary>
+    /// A password for an account made without one. The server wants a letter and a digit in it; the random hex alone
+    /// is all letters about once in 130,000 accounts, which a whole test run makes often enough to meet.
+    /// </summary>
+    public static string MadePassword(byte[] random) => "p1" + Convert.ToHexStringLower(random);
 }
 
 /// <summary>A command's answer: the reply text and the error code, with the reply's JSON and its "data".</summary>
