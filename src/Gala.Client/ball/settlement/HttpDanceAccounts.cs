@@ -12,7 +12,7 @@ using Game.Sockets;
 namespace Gala.Client.Ball.Settlement;
 
 /// <summary>
-/// The ball's settlement panel: asks at once for the ball's goals, for the closing of the ball and for the
+/// The ball's settlement panel: asks at once for the ball's goals and for the closing of the ball, then for the
 /// accepted tasks, and shows the goals reached, the tasks, the winnings and the experience gained, the level bar
 /// filling level by level. The exit is usable once all three have answered, whether or not they succeeded.
 /// </summary>
@@ -40,8 +40,13 @@ public partial class HttpDanceAccounts : Behaviour
         expBar = DanceSettleAccountsLayout.ExpBar.Get(SceneObject);
         string body = JsonRecords.ToJson(new AccountsMode(DanceLogic.Instance.mCurrDanceId));
         _ = new HttpPublishClient(body, HttpTcpPort.Get_Target_Info, DanceAccountsTarget, HttpPublishClient.GamePort);
-        _ = new HttpPublishClient(body, HttpTcpPort.Leave_Chapter, DanceAccountsShow, HttpPublishClient.GamePort);
-        _ = new HttpPublishClient(body, HttpTcpPort.Get_Accepted_Task_List, DanceAccountsTask, HttpPublishClient.GamePort);
+        // The leave is what counts the ball for her tasks, so the task list is asked for once it has answered:
+        // posted side by side, the list could be read before the ball was counted and show a task just met as under way.
+        _ = new HttpPublishClient(body, HttpTcpPort.Leave_Chapter, (smg, error) =>
+        {
+            if (SceneObject.IsAlive()) _ = new HttpPublishClient(body, HttpTcpPort.Get_Accepted_Task_List, DanceAccountsTask, HttpPublishClient.GamePort);
+            DanceAccountsShow(smg, error);
+        }, HttpPublishClient.GamePort);
         AssetsBundleManage.Instance.SaveCurrDontAbundle([]);
     }
 

@@ -95,6 +95,21 @@ public sealed class SettlementTests : BallSenderTest
     }
 
     [Fact]
+    public void A_task_the_ball_meets_shows_as_met_however_long_the_leave_takes()
+    {
+        const string FirstQuestBall = "3001001";
+        Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s =>
+        {
+            s.AcceptedTasks = [new Gala.Server.Net.AcceptedTask { TaskId = 2020007 }];
+            s.Chapter = new Gala.Server.Net.UnfinishedChapter { ChapterId = FirstQuestBall };
+        });
+        Server.Faults.Add("leave_chapter", Fault.HoldFor(TimeSpan.FromSeconds(0.5)));
+        Open(FirstQuestBall);
+        Assert.True(AllAnswered());
+        Assert.Equal(("A Gown for the Debut", "Hand in"), (Text(DanceSettleAccountsLayout.TaskName), Text(DanceSettleAccountsLayout.TaskStatus)));
+    }
+
+    [Fact]
     public void The_exit_waits_for_the_third_reply_even_when_all_three_fail()
     {
         Server.Faults.Add("get_target_info", Fault.ResultCode(19003));
