@@ -6,6 +6,9 @@ namespace Gala.Content.Templates;
 /// </summary>
 public static class Screens
 {
+    /// <summary>Above every screen, the guide's mask and the tip level.</summary>
+    public const int TouchEffectOrder = 30000;
+
     public static IReadOnlyList<(string Path, UiNode Root)> All() =>
     [
         .. PromptScreens.All(),
@@ -29,7 +32,12 @@ public static class Screens
         .. LotteryPoolScreens.All(),
         .. LotteryPickScreens.All(),
         .. WheelScreens.All(),
-        ("Effect/Eft_Par/UI/Eft_UI_Click_01", Ui.Image("Eft_UI_Click_01", color: UiStyle.InkSoft.WithAlpha(0.6f)).Size(60, 60)),
+        // The touch effect: placed in the world where the finger is; its ring opens and fades on a canvas above every
+        // screen, and takes no taps.
+        ("Effect/Eft_Par/UI/Eft_UI_Click_01", new UiNode("Eft_UI_Click_01").With("TouchRipple", ("ring", UiNode.Ref("Layer/Ring"))).Child(
+            new UiNode("Layer").With("Canvas", ("sortingOrder", TouchEffectOrder)).With("CanvasScaler").Child(
+                new UiNode("Ring").Size(96, 96).With("Image", ("sprite", UiNode.Res(GuideScreens.Ring)),
+                    ("color", UiStyle.InkSoft.WithAlpha(0.6f)), ("RaycastTarget", false))))),
         .. BackKeyScreens.All(),
         .. PartnerScreens.All(),
         .. EducationScreens.All(),
