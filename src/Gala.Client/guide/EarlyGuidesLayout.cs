@@ -2,7 +2,10 @@ using Gala.Engine;
 
 namespace Gala.Client.Guide;
 
-/// <summary>The stage of the earlier scene guides in development and tests; its objects carry the names the guides look for.</summary>
+/// <summary>
+/// The stage of the earlier scene guides in development and tests; its objects carry the names the guides look for,
+/// and the paths the guides read inside a screen are the guides' own.
+/// </summary>
 public static class EarlyGuidesLayout
 {
     public const string Template = "Prefab/DevTools/EarlyGuides";
@@ -10,7 +13,7 @@ public static class EarlyGuidesLayout
     public static readonly TemplateLayout Of = new(nameof(EarlyGuidesLayout), Template);
 
     public static readonly ChildPath Canvas = Of.Child("ForeCanvas");
-    public static readonly ChildPath Overlays = Of.Child("ForeCanvas/Overlays");
+    public static readonly ChildPath Overlays = Of.Child(NewMainTeach.ForeCanvas + "/" + NewMainTeach.OverlayLayer);
     public static readonly ChildPath Menu = Of.Child("ForeCanvas/MainMenu");
     public static readonly ChildPath<Button> Entry = Of.Rows<Button>("ForeCanvas/MainMenu/*", Entries);
     public static readonly ChildPath<Button> Mother = Of.Child<Button>("ForeCanvas/Mother");
@@ -22,11 +25,11 @@ public static class EarlyGuidesLayout
     public static readonly ChildPath Options = Of.Child("ForeCanvas/Object_Option");
     public static readonly ChildPath Debut = Of.Child("ForeCanvas/Debut_DanceCanvas");
     public static readonly ChildPath TaskWindow = Of.Child("ForeCanvas/TaskViewBackGround(Clone)");
-    public static readonly ChildPath<Button> TaskButton = Of.Child<Button>("ForeCanvas/TaskViewBackGround(Clone)/Frame/Scroll/View/Content/Row3/TaskButton");
+    public static readonly ChildPath<Button> TaskButton = Of.Child<Button>("ForeCanvas/" + GameMainTeach.TaskWindow + "/" + GameMainTeach.TaskButton);
     public static readonly ChildPath<Button> Accept = Of.Child<Button>("ForeCanvas/TaskViewBackGround(Clone)/Frame/Accept");
     public static readonly ChildPath<Button> Complete = Of.Child<Button>("ForeCanvas/TaskViewBackGround(Clone)/Frame/Complete");
     public static readonly ChildPath Lottery = Of.Child("ForeCanvas/LotteryGoods(Clone)");
-    public static readonly ChildPath<Button> Draw = Of.Child<Button>("ForeCanvas/LotteryGoods(Clone)/Frame/Body/Draw");
+    public static readonly ChildPath<Button> Draw = Of.Child<Button>("ForeCanvas/" + NewMainTeach.LotteryScreen + "/" + NewMainTeach.DrawButton);
     public static readonly ChildPath<Button> LotteryExit = Of.Child<Button>("ForeCanvas/LotteryGoods(Clone)/Frame/MateriaExit");
     public static readonly ChildPath Intelligence = Of.Child("ForeCanvas/Gen_Plane");
     public static readonly ChildPath<Button> IntelligenceExit = Of.Child<Button>("ForeCanvas/Gen_Plane/Frame/Gen_Exit_Btn");
