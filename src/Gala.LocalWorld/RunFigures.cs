@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using Gala.Engine;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld;
 
 /// <summary>
 /// What the run has cost so far, for the log: time since the process started, processor time of all its

@@ -1,11 +1,10 @@
 using System.Security.Cryptography;
 using Gala.Client.Boot;
 using Gala.Engine;
-using Gala.LocalWorld.Play;
 using Gala.LocalWorld.Play.FirstQuest;
 using Gala.LocalWorld.Play.NewPlayer;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld.Play;
 
 /// <summary>
 /// A development run's hands: from the first scene they play a new player's road with the engine's own taps and

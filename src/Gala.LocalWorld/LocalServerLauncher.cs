@@ -5,7 +5,7 @@ using Gala.Engine;
 using Gala.Server.Hosting;
 using WebRequest = Gala.Engine.WebRequest;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld;
 
 /// <summary>
 /// Starts the game server inside this process when the mode's addresses are on this machine, and answers the

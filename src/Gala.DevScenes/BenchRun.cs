@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Window;
 
-namespace Gala.App.Startup;
+namespace Gala.DevScenes;
 
 /// <summary>
 /// Frames per second and processor time per frame of the bench scene in the real window: first as fast as it
@@ -14,7 +13,7 @@ public static class BenchRun
 {
     public const int WarmUpFrames = 60, MeasuredFrames = 300, PacedFrames = 135;
 
-    public static int Run(Stage stage, AppOptions o)
+    public static int Run(Stage stage, string? screenshot = null)
     {
         DesktopWindow window;
         try { window = DesktopWindow.Open(new WindowOptions { Title = "Gala bench" }); }
@@ -32,7 +31,7 @@ public static class BenchRun
         var fast = Measure(stage, window, MeasuredFrames);
         Time.TargetFrameRate = 45;
         var paced = Measure(stage, window, PacedFrames);
-        if (o.Screenshot is { } path) window.DrawAndCapture(path);
+        if (screenshot is { } path) window.DrawAndCapture(path);
 
         Console.WriteLine($"bench: {BenchScene.Images} images + {BenchScene.Texts} texts, window {Screen.Width} x {Screen.Height}, " +
                           $"{window.Stats.LastTriangles} triangles, {window.Stats.LastDrawCalls} texture switches, {Environment.ProcessorCount} cores");

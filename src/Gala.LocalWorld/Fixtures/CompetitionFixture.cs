@@ -2,7 +2,7 @@ using System.Globalization;
 using Gala.Client.Foundation.Ui;
 using Game.Match;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld.Fixtures;
 
 /// <summary>
 /// The competition opened for the fixture player of its scenes: a level above the competition's join level, an

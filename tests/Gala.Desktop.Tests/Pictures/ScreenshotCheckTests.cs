@@ -1,9 +1,8 @@
-using Gala.App.Checks;
 using Gala.Engine.Desktop.Pictures;
 
-namespace Gala.App.Tests;
+namespace Gala.Desktop.Tests.Pictures;
 
-public class ScreenshotCheckTests : AppTest
+public class ScreenshotCheckTests : DesktopTest
 {
     private string Save(string name, Func<int, byte[]> pixel)
     {

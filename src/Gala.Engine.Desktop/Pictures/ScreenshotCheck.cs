@@ -1,6 +1,4 @@
-using Gala.Engine.Desktop.Pictures;
-
-namespace Gala.App.Checks;
+namespace Gala.Engine.Desktop.Pictures;
 
 /// <summary>
 /// The CI's test of a screenshot: the file exists, decodes, and is not one colour. It prints what it measured,

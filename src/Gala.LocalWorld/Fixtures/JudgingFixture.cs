@@ -2,7 +2,7 @@ using System.Globalization;
 using Gala.Client.Championship.Voted;
 using Gala.Client.Foundation.Ui;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld.Fixtures;
 
 /// <summary>
 /// The fixture player of the judging scenes taken above the competition's join level, as a player who may judge

@@ -2,7 +2,7 @@ using System.Globalization;
 using Gala.Client.Business;
 using Gala.Server.Net;
 
-namespace Gala.App.Startup;
+namespace Gala.LocalWorld.Fixtures;
 
 /// <summary>
 /// The perfume shop opened for the fixture player of its development scenes: the quests that open it handed in
