@@ -7,9 +7,9 @@ using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Hub;
-using Gala.Client.Story.Tasks;
 using Gala.Client.Lottery;
 using Gala.Client.Net;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 
 namespace Game.Sockets;

@@ -1,5 +1,5 @@
-using Gala.Client.Foundation.Ui;
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Lottery;
 using Gala.Client.Net;
 
