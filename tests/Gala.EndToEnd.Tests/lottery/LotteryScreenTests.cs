@@ -158,10 +158,16 @@ public sealed class LotteryScreenTests : HubTest
         Assert.True(Active(garden.freeGet));
         ScrollDown(screen);
         int asked = Sent("draw_lottery_activity");
+        int diamonds = 0;
+        EditPlayer(p => diamonds = p.Currency("diamond"));
         TapAfterHold(garden.freeGet!);
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("LotteryAnim(Clone)") is { } egg && egg.IsAlive(), 5), "no egg");
         Assert.Equal(asked + 1, Sent("draw_lottery_activity"));
-        Assert.Contains(World.Logged, e => e.Message.Contains("\"free_chance\":1", StringComparison.Ordinal) || e.Message.StartsWith("send draw_lottery_activity", StringComparison.Ordinal));
+        // Asked free: nothing paid, and the free button gives way to the day's wait.
+        int after = -1;
+        EditPlayer(p => after = p.Currency("diamond"));
+        Assert.Equal(diamonds, after);
+        Assert.False(Active(garden.freeGet));
         Assert.False(garden.IsActive || parlour.IsActive);
         Assert.Single(Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryEgg>()));
         // The server now counts the free draw taken: the wait is a day.
