@@ -25,9 +25,23 @@ public abstract class HubTest : IAsyncLifetime
             ServerOnGameClock = ServerOnGameClock,
         });
         if (ClockStart is { } start) ((ManualClock)Clock.Current).SetWallTime(start);
-        _uid = FixturePlayer.Seed(World.Driver);
+        _uid = FixturePlayer.Seed(World.Driver, FixturePlayer.Name, PlayerPassword);
         if (PosterTipPutAway) Settings.SetString("Teach29", "1");
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
+    }
+
+    /// <summary>Her password, where a test logs her in again; null makes one she never needs.</summary>
+    protected virtual string? PlayerPassword => null;
+
+    /// <summary>She logs in again, as on a later visit whose session is a new one, and loads to the hub.</summary>
+    protected PartyMainDown LogInAgain()
+    {
+        var login = World.Driver.Send("login", new JsonObject
+        {
+            ["uid"] = "", ["username"] = FixturePlayer.Name, ["password"] = PlayerPassword, ["operation_id"] = "NONE",
+        });
+        Gala.Client.Net.HttpPublishClient.Token = login["token"]!.GetValue<string>();
+        return Reach();
     }
 
     /// <summary>True where the test sets the server's date and time of day through the client's clock.</summary>
