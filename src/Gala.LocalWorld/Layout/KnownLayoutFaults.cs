@@ -13,6 +13,7 @@ public static class KnownLayoutFaults
     public static readonly LayoutEntry[] Entries =
     [
         // play4
+        new(Fit, "GameMain/ForeCanvas/Windows/_SpecialOffersView/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),
         new(Blank, "AlwaysHave/InitMgr/Award/TokenBuyInterfaceView/Loots_Materia/Card/Title", "play4"),
         new(Screen, "AlwaysHave/InitMgr/Level*/NetLoots/Loots_Cloth", "play4"),
         new(Blank, "AlwaysHave/InitMgr/Level*/NetLoots/Loots_Cloth/Card/Frame", "play4"),
@@ -228,6 +229,8 @@ public static class KnownLayoutFaults
         new(Screen, "Windows/Dialogs_Task_Plane/Frame/Talk/Area", "play4"),
         new(Blank, "Windows/Dialogs_Task_Plane/Left/Heroine", "play4"),
         // activity/championship/social
+        new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
+        new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         new(Cover, "Canvas/Host/NpcMail/LockableList/Items/NpcMailUnlock/Fold", "activity/championship/social"),
         new(Blank, "Championship/BodyContainer/SuitShowBoby/BodyGroup/Body/Picture", "activity/championship/social"),
         new(Cover, "Championship/ChampionshipChalllenge/Slot*/Challenge/Go", "activity/championship/social"),
@@ -299,6 +302,7 @@ public static class KnownLayoutFaults
         new(Fit, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Name", "activity/championship/social"),
         new(Fit, "WelfareDevScene/WeekSignUIForm/Days/Day*/Frame/Holder/Cloth/Name", "activity/championship/social"),
         // business
+        new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Extra/IncenseSettlementItem/Text", "business"),
         new(Fit, "EducationDevScene/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell/Name", "business"),
         new(Join, "EducationDevScene/KaufhausEducationWrok/Frame/Expend/Text", "business"),
         new(Cover, "GameMain/ForeCanvas/Windows/CustomsAttendanceVecordPage/TopBar/Exit", "business"),
@@ -339,6 +343,10 @@ public static class KnownLayoutFaults
         new(Blank, "EarlyGuides/ForeCanvas/Overlays/PrefabTeachImage", "guide"),
         new(Cover, "EarlyGuides/ForeCanvas/TaskViewBackGround/Frame/Scroll/View/Content/Row*/TaskButton", "guide"),
         // lottery
+        new(Blank, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_CoinType", "lottery"),
+        new(Blank, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_Use/Icon", "lottery"),
+        new(Fit, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_Use/Caption", "lottery"),
+        new(Cover, "GameMain/ForeCanvas/Windows/AcitveCenterLotteryPanel/LotteryAnim/OpenDown", "lottery"),
         new(Fit, "GameActive/MenuActiveUIForm/LotteryActiveShow/Scroll/Viewport/Content/Text", "lottery"),
         new(Cover, "GameEnchant/Costs/Money/Masonry", "lottery"),
         new(Blank, "GameMain/ForeCanvas/Windows/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_CoinType", "lottery"),
@@ -373,6 +381,7 @@ public static class KnownLayoutFaults
         new(Cover, "GameMatch/_MatchChangeFreinds/PieceList/View/Content/LotteryIconItem/Frame", "lottery"),
         new(Cover, "GameMatch/_MatchExchange/MusicLotteryCloth/ExchangeMateriaList/Materia_View/StoreExchangeMateria/Frame", "lottery"),
         // shop
+        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Loots_Materia", "shop"),
         new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
         new(Fit, "Championship/_MatchExchange/Body/Collect/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "shop"),
         new(Blank, "GameChinese/ChineseFixedUIFrame/SpecialShopChinese/Back", "shop"),
