@@ -13,6 +13,8 @@ public static class KnownLayoutFaults
     public static readonly LayoutEntry[] Entries =
     [
         // play4
+        new(Cover, "GameDance/Dialog/Option/Option", "play4"),
+        new(Blank, "GameMain/ForeCanvas/Windows/Gen_Plane/Npc_List/List/Content/Npc_List_Item/Frame/Head", "play4"),
         new(Fit, "GameMain/ForeCanvas/Windows/_SpecialOffersView/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),
         new(Blank, "AlwaysHave/InitMgr/Award/TokenBuyInterfaceView/Loots_Materia/Card/Title", "play4"),
         new(Screen, "AlwaysHave/InitMgr/Level*/NetLoots/Loots_Cloth", "play4"),
