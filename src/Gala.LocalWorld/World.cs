@@ -55,15 +55,24 @@ public sealed partial class World : IAsyncDisposable
 
     private async Task StartAsync()
     {
-        ProcessState.ResetAll();
         Directory.CreateDirectory(ShippedFolder);
         Directory.CreateDirectory(PersistentFolder);
+        string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
+        Settings = BuildSettings.Load(settingsPath);
+        StartClient();
+        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
+        HoldOnGameTime();
+        ConfigureSession();
+    }
+
+    // A fresh process state on this world's folders: the log collected again and a new stage with its driver.
+    private void StartClient()
+    {
+        ProcessState.ResetAll();
         Folders.Shipped = ShippedFolder;
         Folders.Persistent = PersistentFolder;
         Log.ToConsole = Options.LogToConsole;
         Log.Received += e => { lock (_logged) _logged.Add(e); };
-        string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
-        Settings = BuildSettings.Load(settingsPath);
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
         Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
         if (Options.CheckLayout) LayoutWatch.Current = Layout = new LayoutWatch();
@@ -72,10 +81,23 @@ public sealed partial class World : IAsyncDisposable
             Driver.AwaitReplies();
             Layout?.Look();
         };
-        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
-        HoldOnGameTime();
+    }
+
+    private void ConfigureSession() =>
         ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
             Options.Language, pastGateway: true);
+
+    /// <summary>
+    /// The client quits and is started again, as a player who closes the game and opens it later: a fresh process
+    /// state and stage on the same folders (the settings the last run saved kept) against the same server, which
+    /// keeps her account; the first scene is the caller's to open.
+    /// </summary>
+    public void RestartClient()
+    {
+        Gala.Engine.Settings.Save();
+        StartClient();
+        HoldOnGameTime();
+        ConfigureSession();
     }
 
     private ServerOptions ServerOptions(int port) => new()
