@@ -94,13 +94,25 @@ public abstract class HubTest : IAsyncLifetime
     }
 
     /// <summary>
+    /// A bare window over the hub, covering the screen as the window stack's windows do, for a page built under it.
+    /// </summary>
+    protected static SceneObject BareWindow()
+    {
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        window.Transform.AnchorMax = System.Numerics.Vector2.One;
+        window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
+        return window;
+    }
+
+    /// <summary>
     /// The player information page under a bare window over the hub (the window frame comes with the top bar),
     /// as the player window builds it.
     /// </summary>
     protected PlayerInfoPlane OpenInformationPage()
     {
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var window = BareWindow();
         var page = new PlayerInfoPlane();
         page.PlayerInfoGet(window.Transform);
         Stage.Step();

@@ -28,7 +28,10 @@ public sealed class DailyPurchaseRoadTests : HubTest
         return bought;
     }
 
-    // One purchase from the bar's button of the row, confirmed, until the server's answer is in and its pop-up gone.
+    private static SceneObject? Reward => SceneObject.Find("Loots_Materia(Clone)") is { ActiveInHierarchy: true } r ? r : null;
+
+    // One purchase from the bar's button of the row, confirmed, until the server's answer is in and its pop-up tapped
+    // away: its veil holds the top bar while it shows.
     private void BuyOnce(int row, Func<int> made)
     {
         int before = made();
@@ -37,6 +40,8 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapAfterHold(RefreshPromptLayout.Continue.Get(Prompt!));
         Assert.True(World.Driver.PumpUntil(() => made() == before + 1), "the purchase never came back");
         Pump(3);
+        if (Reward?.GetComponent<Button>() is { } reward) TapAfterHold(reward);
+        Assert.Null(Reward);
     }
 
     private void AssertTheLimit(int row, string text)
@@ -44,6 +49,8 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapBuy(row);
         Assert.Null(Prompt);
         Assert.Contains(Language.Instance.Get(text).Replace("{0}", "\n", StringComparison.Ordinal), Notice!.GetComponentsInChildren<Text>().Select(t => t.Content));
+        // The notice's veil holds the top bar until she closes it.
+        TapAfterHold(Gala.Client.Foundation.Ui.PromptInfoViewLayout.Button.Get(Notice!));
         Pump(3);
     }
 
