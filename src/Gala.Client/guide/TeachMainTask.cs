@@ -237,6 +237,7 @@ public partial class TeachMainTask : Behaviour
 
     protected override void Update()
     {
+        WatchCollection();
         WatchTrade();
         if (!teachobj.IsAlive()) return;
         if (Open(TradeForm))

@@ -147,6 +147,24 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
         AssertGuideStaysOverAfterATripOut();
     }
 
+    [Fact]
+    public void The_collection_window_closed_by_its_own_button_while_the_guide_s_word_shows_in_it_leads_on_to_the_trade()
+    {
+        NewPlayerUntil("the word in the collection window", () => Collection is not null && !Hands.Held
+            && GuideWatch.Guide?.teachobj is { } word && word.IsAlive() && word.GetComponent<TeachImageIsView>() is not null);
+
+        var close = GenPlaneLayout.Close.Get(Collection!);
+        Assert.True(Hands.CanTap(close), "the window's close button: " + Hands.WhyNot(close.SceneObject));
+        TestInput.Tap(close);
+        Assert.True(Run(() => Collection is null, 5), "the close button left the window open");
+
+        var watch = FollowToTheEnd();
+        Assert.Equal(["Entry12", "Trade"], watch.Pointed);
+        AssertGuideOver();
+    }
+
+    private static SceneObject? Collection => Gala.LocalWorld.Play.Screen.Shown(TeachMainTask.CollectionWindow);
+
     [Theory]
     [InlineData("Stay")]
     [InlineData("Quit")]
