@@ -235,9 +235,11 @@ public sealed class LotteryScreenTests : HubTest
         var screen = Open();
         TapAfterHold(LoveMasonryLotteryLayout.Odds.Get(screen.gMasomryGoods!.SceneObject));
         var grid = LotterySpeedShowLayout.Grid.Find(LotteryLoveMasonry.gameSpeed!).Transform;
-        Assert.Equal(517, grid.SizeDelta.Y);
-        Assert.Equal(5, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
-        Assert.Equal("5%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
+        // Six prizes of the diamond pool, each with its share of the pool's weights.
+        Assert.Equal(616, grid.SizeDelta.Y);
+        Assert.Equal(6, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
+        Assert.Equal("Midnight Tresses", LotterySpeedItemLayout.Name.Get(grid.GetChild(0).SceneObject).Content);
+        Assert.Equal("15%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
     }
 
     [Theory]
