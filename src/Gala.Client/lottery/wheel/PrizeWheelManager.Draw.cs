@@ -45,8 +45,9 @@ public partial class PrizeWheelManager
         if (Resources.Load<Template>(RefreshPromptLayout.Template) is not { } template) return;
         var way = method == 0 ? config.currentWheel?.method_1 : config.currentWheel?.method_2;
         if (way is null) return;
-        var parent = Transform.Parent?.Parent?.Parent ?? Transform.Parent ?? Transform;
-        var prompt = pricePrompt = template.Instantiate(parent);
+        // Over the wheel itself: three levels up lies the hub's scene root, outside the canvas that scales the
+        // screens, where the prompt came out twice its size and cut off by the window.
+        var prompt = pricePrompt = template.Instantiate(Transform);
         prompt.Transform.LocalPosition = Vector3.Zero;
         var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
