@@ -60,7 +60,7 @@ public partial class PrizeWheelManager
         RefreshPromptLayout.PriceText.Get(prompt).Content = price.ToString(CultureInfo.InvariantCulture);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(PromptConfirm);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(PromptCancel);
-        RefreshPromptLayout.Picture.Get(prompt).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon(way.wheel_monetary_type);
+        LotteryPricePrompt.PriceBeside(prompt, MonetaryMgr.Instance.GetCurrencyTaskIcon(way.wheel_monetary_type));
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         void Close()
