@@ -22,6 +22,15 @@ public static class OnScreen
 
     public static void AssertInside(Component c, string? what = null) => AssertInside(c.SceneObject, what);
 
+    /// <summary>Fails unless the two rectangles share no area: a label run into its value, a widget over another.</summary>
+    public static void AssertApart(SceneObject a, SceneObject b)
+    {
+        var (aMin, aMax) = Bounds(a.Transform);
+        var (bMin, bMax) = Bounds(b.Transform);
+        bool overlap = aMin.X < bMax.X - 0.5f && bMin.X < aMax.X - 0.5f && aMin.Y < bMax.Y - 0.5f && bMin.Y < aMax.Y - 0.5f;
+        Assert.False(overlap, $"{a.Path} ({aMin}..{aMax}) overlaps {b.Path} ({bMin}..{bMax})");
+    }
+
     /// <summary>A widget's world rectangle, placed as the next frame would draw it.</summary>
     public static (Vector2 Min, Vector2 Max) Bounds(Transform t)
     {
