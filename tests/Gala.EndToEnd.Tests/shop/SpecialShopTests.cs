@@ -155,7 +155,7 @@ public sealed class SpecialShopTests : HubTest
         Tap(ShopPromptLayout.Buy.Get(BuyPrompt(shop)!));
         Assert.True(World.Driver.PumpUntil(() => shop.promptInfo is { ActiveInHierarchy: true }, 5), "no consent asked");
         var confirm = shop.promptInfo!;
-        Assert.Equal((Language.Instance.Get("108108"), Language.Instance.Get("20008"), Language.Instance.Get("20028")),
+        Assert.Equal(("You already own this. Buy it again?", "OK", "Cancel"),
             (RefreshPromptLayout.Body.Get(confirm).Content, RefreshPromptLayout.ContinueLabel.Get(confirm).Content, RefreshPromptLayout.AbandonLabel.Get(confirm).Content));
         Assert.False(RefreshPromptLayout.Price.Find(confirm).ActiveSelf);
 
