@@ -93,6 +93,8 @@ public sealed class ExchangeStoreTests : HubTest
         Tap(StoreExchangeLayout.Buy.Get(StoreObject!));
         var prompt = StoreObject!.FindChild("Store_Buy_Prompt(Clone)")!;
         Assert.True(prompt.ActiveSelf, "no buy prompt");
+        // Over the doll that tries the chosen cloth on, which would cover the prompt's buttons.
+        OnScreen.AssertOver(prompt, StoreExchangeLayout.Body.Find(StoreObject!));
         Tap(StorePromptLayout.Buy.Get(prompt));
     }
 
