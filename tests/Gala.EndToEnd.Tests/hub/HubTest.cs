@@ -94,7 +94,8 @@ public abstract class HubTest : IAsyncLifetime
     }
 
     /// <summary>
-    /// A bare window over the hub, covering the screen as the window stack's windows do, for a page built under it.
+    /// A bare window over the hub, covering the screen with a veil as the window stack's frame does, for a page built
+    /// under it.
     /// </summary>
     protected static SceneObject BareWindow()
     {
@@ -103,6 +104,7 @@ public abstract class HubTest : IAsyncLifetime
         window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         window.Transform.AnchorMax = System.Numerics.Vector2.One;
         window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
+        window.AddComponent<Image>().Color = new Color(0, 0, 0, 0.01f);
         return window;
     }
 
