@@ -1,6 +1,7 @@
 using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
+using Gala.LocalWorld.Layout;
 using Gala.Server.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -28,6 +29,8 @@ public sealed partial class World : IAsyncDisposable
     public Stage Stage { get; private set; } = null!;
     public BuildSettings Settings { get; private set; } = null!;
     public SessionDriver Driver { get; private set; } = null!;
+    /// <summary>The layout check run at every tap on the shipped content; none when the options turn it off.</summary>
+    public LayoutWatch? Layout { get; private set; }
     public string ShippedFolder => Options.Shipped ?? Path.Combine(Root, "shipped");
     public string PersistentFolder => Path.Combine(Root, "persistent");
     public string ServerFolder => Path.Combine(Root, "server");
@@ -72,7 +75,12 @@ public sealed partial class World : IAsyncDisposable
         Log.Received += e => { lock (_logged) _logged.Add(e); };
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
         Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
-        TestInput.BeforeTouch = _beforeTouch = () => Driver.AwaitReplies();
+        if (Options.CheckLayout) LayoutWatch.Current = Layout = new LayoutWatch();
+        TestInput.BeforeTouch = _beforeTouch = () =>
+        {
+            Driver.AwaitReplies();
+            Layout?.Look();
+        };
     }
 
     private void ConfigureSession() =>
@@ -129,5 +137,7 @@ public sealed partial class World : IAsyncDisposable
         ClientSession.End();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
+        if (LayoutWatch.Current == Layout) LayoutWatch.Current = null;
+        Layout?.ThrowIfUntold();
     }
 }

@@ -28,7 +28,12 @@ public sealed class Hands
     {
         // Where it is is read when the finger comes down, so a screen still laying itself out is met where it ends up.
         Vector2 at = default;
-        _moves.Enqueue(() => { at = TestInput.ScreenPointOf(target); InputFeed.PointerDown(at); });
+        _moves.Enqueue(() =>
+        {
+            Layout.LayoutWatch.Current?.Look(mayThrow: false);
+            at = TestInput.ScreenPointOf(target);
+            InputFeed.PointerDown(at);
+        });
         _moves.Enqueue(() => InputFeed.PointerUp(at));
     }
 
