@@ -1,12 +1,13 @@
-using Gala.App.Checks;
 using Gala.App.Startup;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.DevScenes;
 using Gala.Engine;
+using Gala.Engine.Desktop.Pictures;
 using Gala.Engine.Desktop.Window;
 using Gala.LocalWorld;
+using Gala.LocalWorld.Play;
 
 namespace Gala.App;
 
@@ -82,7 +83,7 @@ public static class Program
         // A scene opened with the fixture player starts where the login scene would have left the session.
         ClientSession.Configure(settings, addresses, withFixture ? FixturePlayer.Language : null, pastGateway: withFixture);
 
-        if (o.Bench) return BenchRun.Run(stage, o);
+        if (o.Bench) return BenchRun.Run(stage, o.Screenshot);
         string first = o.Scene ?? GameLoginScene.Name;
         if (!Scenes.IsRegistered(first))
         {
@@ -113,6 +114,7 @@ public static class Program
             play = AutoPlay.Start(stage, name, new AutoPlayOptions
             {
                 FirstQuest = o.FirstQuest,
+                Wayward = o.Wayward,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.
                 AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(Path.GetFullPath(shot)) : null,
             });

@@ -42,6 +42,7 @@ public static class NewPlayer
             ShareClothingIsRefresh = 1,
             VipLastRefreshTime = ServerClock.Text(context.Time, now),
             CreatedAt = now.ToUnixTimeSeconds(),
+            PurchasesDay = ServerClock.Text(context.Time, now)[..10],
             // Her first sign-ins are the seven days' clothes, where the world has them.
             SevenDayGifts = context.Tables.Welfare.SevenDays.Count > 0,
         };

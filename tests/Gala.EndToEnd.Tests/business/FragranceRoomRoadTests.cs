@@ -22,13 +22,6 @@ public sealed class FragranceRoomRoadTests : PerfumeTest
     private static SceneObject? Room => SceneObject.Find("IncenseFragranceRoom(Clone)");
     private static IncenseFragranceRoomView RoomView => Room!.GetComponent<IncenseFragranceRoomView>()!;
 
-    private int StoredCurrency(string key)
-    {
-        int amount = 0;
-        EditPlayer(p => amount = p.Currency(key));
-        return amount;
-    }
-
     /// <summary>Taps away the reward pop-ups as they come; how many there were.</summary>
     private int TapPopUpsAway()
     {

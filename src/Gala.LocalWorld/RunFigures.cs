@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using System.Runtime;
+using Gala.Engine;
+
+namespace Gala.LocalWorld;
+
+/// <summary>
+/// What the run has cost so far, for the log: time since the process started, processor time of all its
+/// threads, and the methods the runtime compiled on the way. Logged at the first scene's first frame and when
+/// the awaited scene is reached, so a start-up can be judged from the log of any run.
+/// </summary>
+public static class RunFigures
+{
+    public static string Text()
+    {
+        using var self = Process.GetCurrentProcess();
+        double sinceStart = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        return $"{sinceStart:F0} ms after the process started, {self.TotalProcessorTime.TotalMilliseconds:F0} ms of processor time, " +
+               $"{JitInfo.GetCompiledMethodCount():N0} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms";
+    }
+
+    /// <summary>Logs the figures once, at the end of the first frame that has a scene.</summary>
+    public static void LogFirstFrame(Stage stage)
+    {
+        bool logged = false;
+        stage.Hook(FramePhase.EndOfFrame, () =>
+        {
+            if (logged || Scenes.Active is not { } scene) return;
+            logged = true;
+            Log.Info($"First frame of {scene}: {Text()}.");
+        });
+    }
+}
