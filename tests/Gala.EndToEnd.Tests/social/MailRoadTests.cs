@@ -28,7 +28,7 @@ public sealed class MailRoadTests : MailBoxTest
 
         Open();
         Assert.Equal(["2", "1"], Shown(1).Select(r => r.MAILID));
-        Assert.Equal("Diamond Spending Gifts: a goal reached", MialItemLayout.Title.Get(Shown(1)[0].SceneObject).Content);
+        Assert.Equal("Diamond Spending Gifts", MialItemLayout.Title.Get(Shown(1)[0].SceneObject).Content);
         Assert.Equal("Welcome to the ballroom", MialItemLayout.Title.Get(Shown(1)[1].SceneObject).Content);
         TakeRow(Shown(1)[0]);
         Assert.True(World.Driver.PumpUntil(() => Stored.Mails[1].Read), "the take never reached the server");

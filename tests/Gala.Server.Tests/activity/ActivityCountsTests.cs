@@ -73,7 +73,7 @@ public sealed class ActivityCountsTests : ServerTest
         // 30 reaches "Spend 30 diamonds": 500 coins and a Silk Thread.
         Assert.Equal(0, (await Client.Game("change_money_duel", new JsonObject { ["num"] = -1 })).Result);
         var goal = Mails(Stored)[1];
-        Assert.Equal("Diamond Spending Gifts: a goal reached", goal.Title);
+        Assert.Equal("Diamond Spending Gifts", goal.Title);
         Assert.Equal([("material", 2000001, 1), ("coin", 0, 500)], goal.Attachments);
         Assert.Equal(1, Stored.Push["mail"]);
         Assert.Contains("Spend 30 diamonds", Stored.Mails[1].Content);
@@ -112,7 +112,7 @@ public sealed class ActivityCountsTests : ServerTest
         await Buy(2001);
         Assert.Equal(6m, (decimal)(await Card(Recharge))["recharge_num"]!);
         Assert.Equal(0, (int)(await Card(Spending))["diamond_consume_num"]!);
-        Assert.Equal(["Welcome to the ballroom", "Recharge Rewards: a goal reached"], Stored.Mails.Select(m => m.Title));
+        Assert.Equal(["Welcome to the ballroom", "Recharge Rewards"], Stored.Mails.Select(m => m.Title));
         // The Pouch of Diamonds costs 30: 36 in all reaches the second step.
         await Buy(2002);
         Assert.Equal(36m, (decimal)(await Card(Recharge))["recharge_num"]!);
@@ -154,7 +154,7 @@ public sealed class ActivityCountsTests : ServerTest
             await client.Game("get_push");
         }
         Assert.Equal([("cloth", 1000059, 1), ("diamond", 0, 100)], Mails(Stored)[1].Attachments);
-        Assert.Equal("Ballroom Ranking: your place", Stored.Mails[1].Title);
+        Assert.Equal("Ballroom Ranking", Stored.Mails[1].Title);
         Assert.Equal([("diamond", 0, 60), ("coin", 0, 3000)], Mails(StoredOf(second))[1].Attachments);
         Assert.Contains("place 2", StoredOf(second).Mails[1].Content);
         Assert.Single(StoredOf(third).Mails);

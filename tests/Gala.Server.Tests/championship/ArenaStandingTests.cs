@@ -162,7 +162,7 @@ public sealed class ArenaStandingTests : ServerTest
         Assert.Equal(mails + (fought ? 1 : 0), state.Mails.Count);
         if (!fought) return;
         var mail = state.Mails[^1];
-        Assert.Equal(("Arena season 4 has closed", "diamond", 40), (mail.Title, mail.Currency[0].Type, mail.Currency[0].Num));
+        Assert.Equal(("Arena season 4 closed", "diamond", 40), (mail.Title, mail.Currency[0].Type, mail.Currency[0].Num));
         Assert.Contains("you ended it as Graceful", mail.Content);
     }
 
