@@ -114,6 +114,7 @@ public static class Program
             play = AutoPlay.Start(stage, name, new AutoPlayOptions
             {
                 FirstQuest = o.FirstQuest,
+                Wayward = o.Wayward,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.
                 AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(Path.GetFullPath(shot)) : null,
             });

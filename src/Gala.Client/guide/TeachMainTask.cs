@@ -106,16 +106,22 @@ public partial class TeachMainTask : Behaviour
         // An overlay stands under another parent: with the guide gone nothing would ever take it away again.
         Discard(ref teachobj);
         Discard(ref teachobj1);
+        // The trade was asked for as a new player's, and kept hidden for the guide: it is asked for again.
+        Trade?.GuideOver();
         Destroy(SceneObject);
     }
 
-    /// <summary>Opens each entry not open yet and shows it; an entry already open is left as it is, even hidden.</summary>
+    /// <summary>
+    /// Opens each entry not open yet and shows it; an entry already open is left as it is, even hidden. The trade's
+    /// entry shows only while it has a trade on offer: an empty one leads nowhere.
+    /// </summary>
     public void SetActiveMenu(int[] entries)
     {
         foreach (int index in entries)
         {
             if (MianMenu.mMainShow[index] == 1) continue;
             MianMenu.mMainShow[index] = 1;
+            if (index == TradeEntry && Trade is { Offered: false }) continue;
             Entry(index)?.SetActive(true);
         }
     }
@@ -231,6 +237,7 @@ public partial class TeachMainTask : Behaviour
 
     protected override void Update()
     {
+        WatchTrade();
         if (!teachobj.IsAlive()) return;
         if (Open(TradeForm))
         {

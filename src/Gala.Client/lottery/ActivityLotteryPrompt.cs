@@ -138,6 +138,13 @@ public class ActivityLotteryPrompt : BaseTokenMoney
         SceneObject.SetActive(true);
     }
 
+    /// <summary>Shows the prompt <paramref name="x"/> to the right of its place, where a parent slid aside has left the screen.</summary>
+    public void ShowAt(float x)
+    {
+        Transform.AnchoredPosition = new Vector2(x, 0);
+        SceneObject.SetActive(true);
+    }
+
     private void Confirm()
     {
         if (Time.Now - TimerDis < ConfirmInterval)

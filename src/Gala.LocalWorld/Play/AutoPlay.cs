@@ -38,6 +38,7 @@ public sealed class AutoPlay
         if (options.FirstQuest) steps = [.. steps, .. FirstQuestDrive.Steps(options.AtSettlement)];
         Log.Info($"Playing the road as {name} (account {account}).");
         var road = Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
+        if (options.Wayward) road.Wayward = new WaywardHands();
         road.Finished += () =>
         {
             if (!options.FirstQuest)
@@ -63,6 +64,9 @@ public sealed record AutoPlayOptions
 {
     /// <summary>On through the first main quest once the hub is open.</summary>
     public bool FirstQuest { get; init; }
+
+    /// <summary>Straying at each guide step before following it, and turning the first trade down.</summary>
+    public bool Wayward { get; init; }
 
     /// <summary>Called once the first quest's ball settlement is counted.</summary>
     public Action? AtSettlement { get; init; }

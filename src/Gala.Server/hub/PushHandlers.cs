@@ -5,7 +5,8 @@ namespace Gala.Server.Hub;
 
 /// <summary>
 /// The red-dot flags: every flag the hub reads and the adventure lobby's achievement dot, from the player's stored
-/// ones (0 where none is stored); beside them, at the top of the reply, "token_push": the offer posters pushed to her.
+/// ones (0 where none is stored), the sign-in's and the welfare's raised first for what has come due; beside them,
+/// at the top of the reply, "token_push": the offer posters pushed to her.
 /// </summary>
 public sealed class GetPushHandler : CommandHandler
 {
@@ -19,10 +20,11 @@ public sealed class GetPushHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        bool raised = Activity.Welfare.WelfareDots.Raise(state, context.Tables, Activity.Welfare.WelfareRules.Local(context.Time));
         var data = new JsonObject();
         foreach (string key in Keys) data[key] = state.Push.GetValueOrDefault(key);
         var pushed = Shop.PosterRules.Push(context.Tables, state);
-        if (pushed.Count > 0) context.SavePlayer(state);
+        if (raised || pushed.Count > 0) context.SavePlayer(state);
         var offers = new JsonArray([.. pushed.Select(id => JsonValue.Create(id))]);
         return Reply.Ok(data) with { Beside = new JsonObject { ["token_push"] = offers } };
     }

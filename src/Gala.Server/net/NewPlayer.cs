@@ -41,6 +41,9 @@ public static class NewPlayer
             ShareClothingIsRefresh = 1,
             VipLastRefreshTime = ServerClock.Text(context.Time, now),
             CreatedAt = now.ToUnixTimeSeconds(),
+            PurchasesDay = ServerClock.Text(context.Time, now)[..10],
+            // Her first sign-ins are the seven days' clothes, where the world has them.
+            SevenDayGifts = context.Tables.Welfare.SevenDays.Count > 0,
         };
         foreach (string key in context.Tables.CurrencyKeys) state.Currencies[key] = StartAmounts.GetValueOrDefault(key);
         foreach (var (_, ids) in context.Tables.ClothesByPart)

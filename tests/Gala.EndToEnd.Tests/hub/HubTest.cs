@@ -25,9 +25,26 @@ public abstract class HubTest : IAsyncLifetime
             ServerOnGameClock = ServerOnGameClock,
         });
         if (ClockStart is { } start) ((ManualClock)Clock.Current).SetWallTime(start);
-        _uid = FixturePlayer.Seed(World.Driver);
+        _uid = FixturePlayer.Seed(World.Driver, FixturePlayer.Name, PlayerPassword);
         if (PosterTipPutAway) Settings.SetString("Teach29", "1");
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
+    }
+
+    /// <summary>Her password, so that she can log in again on a later day.</summary>
+    protected const string Password = "p1fixture";
+
+    /// <summary>Her password, where a test logs her in again under one of its own.</summary>
+    protected virtual string? PlayerPassword => Password;
+
+    /// <summary>She logs in again, as on a later visit whose session is a new one, and loads to the hub.</summary>
+    protected PartyMainDown LogInAgain()
+    {
+        var login = World.Driver.Send("login", new JsonObject
+        {
+            ["uid"] = "", ["username"] = FixturePlayer.Name, ["password"] = PlayerPassword, ["operation_id"] = "NONE",
+        });
+        Gala.Client.Net.HttpPublishClient.Token = login["token"]!.GetValue<string>();
+        return Reach();
     }
 
     /// <summary>True where the test sets the server's date and time of day through the client's clock.</summary>
@@ -62,6 +79,18 @@ public abstract class HubTest : IAsyncLifetime
         }
         Settle();
         return PartyMainDown.Instance!;
+    }
+
+    /// <summary>
+    /// She comes back at a later time on the game clock (the server's too, where it runs on it): she logs in again
+    /// and the game loads her to the hub as it does at a start.
+    /// </summary>
+    protected PartyMainDown ComeBackAt(DateTimeOffset wall)
+    {
+        ((ManualClock)Clock.Current).SetWallTime(wall);
+        var login = World.Driver.Send("login", new JsonObject { ["uid"] = "", ["username"] = FixturePlayer.Name, ["password"] = Password, ["operation_id"] = "NONE" });
+        Gala.Client.Net.HttpPublishClient.Token = (string)login["token"]!;
+        return Reach();
     }
 
     /// <summary>

@@ -56,6 +56,21 @@ public sealed class LotteryScreenTests : HubTest
 
     private static bool Active(Component? c) => c is not null && c.SceneObject.ActiveInHierarchy;
 
+    [Theory]
+    [InlineData(Garden, "180", "4_zuanshi_1")]
+    [InlineData(Parlour, "90", "1_aixin_1")]
+    public void Each_pools_draw_buttons_show_their_price_beside_the_mark_of_its_currency(int pool, string tenPrice, string mark)
+    {
+        var screen = Open();
+        var window = Window(screen, pool);
+        Assert.Equal(tenPrice, LoveMasonryLotteryLayout.TenPrice.Get(window.SceneObject).Content);
+        // The marks beside the prices are the heart and diamond marks of the lottery's own pools.
+        var expected = Gala.Client.Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleLottery().OfType<Sprite>().Single(s => s.Name == mark);
+        var marks = window.imgSprite.Where(i => i.Sprite?.Name.EndsWith("_currency", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(2, marks.Count);
+        Assert.All(marks, i => Assert.Equal(expected.Texture.Encoded, i.Sprite!.Texture.Encoded));
+    }
+
     [Fact]
     public void The_pools_come_by_location_and_a_locked_pool_or_one_the_reply_lacks_gets_no_window()
     {
@@ -158,10 +173,16 @@ public sealed class LotteryScreenTests : HubTest
         Assert.True(Active(garden.freeGet));
         ScrollDown(screen);
         int asked = Sent("draw_lottery_activity");
+        int diamonds = 0;
+        EditPlayer(p => diamonds = p.Currency("diamond"));
         TapAfterHold(garden.freeGet!);
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("LotteryAnim(Clone)") is { } egg && egg.IsAlive(), 5), "no egg");
         Assert.Equal(asked + 1, Sent("draw_lottery_activity"));
-        Assert.Contains(World.Logged, e => e.Message.Contains("\"free_chance\":1", StringComparison.Ordinal) || e.Message.StartsWith("send draw_lottery_activity", StringComparison.Ordinal));
+        // Asked free: nothing paid, and the free button gives way to the day's wait.
+        int after = -1;
+        EditPlayer(p => after = p.Currency("diamond"));
+        Assert.Equal(diamonds, after);
+        Assert.False(Active(garden.freeGet));
         Assert.False(garden.IsActive || parlour.IsActive);
         Assert.Single(Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryEgg>()));
         // The server now counts the free draw taken: the wait is a day.

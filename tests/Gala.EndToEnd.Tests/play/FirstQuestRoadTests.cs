@@ -46,6 +46,28 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
     }
 
+    [Fact]
+    public void A_new_player_who_strays_at_every_guide_step_and_turns_the_first_trade_down_still_hands_the_first_quest_in()
+    {
+        OpenGame(eSeverMode.dev_pc);
+        int logged = Logged.Length;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = Road.Start(Stage, "the first quest, astray",
+            [.. NewPlayerSteps.Of("wayward", "astray4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+        var wayward = road.Wayward = new WaywardHands();
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
+
+        Assert.True(wayward.TradeRefused, "the first trade was never turned down");
+        // The first dressing's steps and the hub guide's, at least.
+        Assert.True(wayward.Detours >= 10, $"she strayed at {wayward.Detours} guide steps only");
+        var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
+        Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
+        Assert.Equal(1, (int?)Send("get_greenhand_info", me).Data["greenhand_info"]?["step9"]);
+        Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+    }
+
     /// <summary>
     /// At the settlement, the doll the dressing room handed on stands on the screen and clear of the results panel:
     /// "beside", or what is wrong.

@@ -31,6 +31,7 @@ public sealed class FollowGuideStep : RoadStep
             return false;
         }
         if (Screen.DismissPopUp(road)) return false;
+        if (road.Wayward?.RefuseTrade(road) == true) return false;
         var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
         if (guide is null || !guide.IsAlive()) return true;
         if (Shown<TeachBackIsView>() is { } mask)
@@ -38,7 +39,7 @@ public sealed class FollowGuideStep : RoadStep
             _quiet = 0;
             var target = UnderHand(mask);
             _waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
-            if (target is not null && Hands.CanTap(target)) road.Tap(target);
+            if (target is not null && road.Wayward?.Detour(road, mask, target) != true && Hands.CanTap(target)) road.Tap(target);
             return false;
         }
         if (Shown<TeachImageIsView>() is { } picture)
@@ -46,7 +47,7 @@ public sealed class FollowGuideStep : RoadStep
             _quiet = 0;
             var button = PrefabTeachImageLayout.Button.GetOrNull(picture);
             _waiting = "the guide's picture: " + Hands.WhyNot(button?.SceneObject);
-            if (button is { Interactable: true } && Hands.CanTap(button)) road.Tap(button);
+            if (button is { Interactable: true } && road.Wayward?.Detour(road, picture, button.SceneObject) != true && Hands.CanTap(button)) road.Tap(button);
             return false;
         }
         _waiting = "the guide's next step";

@@ -20,12 +20,12 @@ public static class SceneGuideHands
         {
             var button = PrefabTeachImageLayout.Button.GetOrNull(overlay);
             waiting = "the guide's picture: " + Hands.WhyNot(button?.SceneObject);
-            if (button is { Interactable: true } && Hands.CanTap(button)) road.Tap(button);
+            if (button is { Interactable: true } && road.Wayward?.Detour(road, overlay, button.SceneObject) != true && Hands.CanTap(button)) road.Tap(button);
             return true;
         }
         var target = FollowGuideStep.UnderHand(overlay);
         waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
-        if (target is not null && Hands.CanTap(target)) road.Tap(target);
+        if (target is not null && road.Wayward?.Detour(road, overlay, target) != true && Hands.CanTap(target)) road.Tap(target);
         return true;
     }
 }

@@ -24,6 +24,7 @@ public sealed class SignInTests : WelfareTest
     [Fact]
     public void Today_she_signs_the_next_cell_once_and_gets_its_gift_then_a_fill_in_is_offered_on_the_next()
     {
+        Month(signed: 0, signedToday: false);
         Reach();
         OpenSign(SignKey);
         Assert.Equal(Expect(0, 1, eSignState.eReceive), States());
@@ -62,6 +63,7 @@ public sealed class SignInTests : WelfareTest
 
     [Theory]
     [InlineData(4, 7)]
+    [InlineData(3, 7)]
     [InlineData(2, 5)]
     public void A_day_shows_its_own_amount_and_gives_the_vip_bonus_from_its_level_on(int vip, int given)
     {
@@ -79,6 +81,8 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal("x5", SignItemLayout.Amount.Get(Cell(1).SceneObject).Content);
         Assert.Equal("VIP3+2", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
         Assert.Equal((given, "diamond"), (form.num, form.type));
+        // The cell keeps the amount with the bonus too, which a fill-in of it gives.
+        Assert.Equal(given, Cell(1).Num);
         int diamonds = UserPlayer.Instance.Masonry;
         TapAfterHold(Cell(1));
         Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
@@ -158,6 +162,7 @@ public sealed class SignInTests : WelfareTest
     [Fact]
     public void A_refused_sign_draws_the_cell_back_and_a_second_tap_signs_it()
     {
+        Month(signed: 0, signedToday: false);
         Reach();
         OpenSign(SignKey);
         Script("checkin", Gala.Server.Activity.Welfare.WelfareRules.AlreadySigned);

@@ -88,7 +88,8 @@ public abstract class WelfareTest : HubTest
 
     /// <summary>The suit-progress pop-up, when one is open.</summary>
     protected static SceneObject? SuitProgress() =>
-        SceneObject.Walk(Hub).FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name.StartsWith("SuitCollectInterface", StringComparison.Ordinal));
+        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name.StartsWith("SuitCollectInterface", StringComparison.Ordinal));
 
     /// <summary>Closes the suit-progress pop-up once it has come, when it comes at all.</summary>
     protected void CloseSuitProgress()
@@ -98,11 +99,36 @@ public abstract class WelfareTest : HubTest
         Pump(0.3);
     }
 
-    /// <summary>Her month as the server keeps it, for today.</summary>
+    /// <summary>From the sign button, the seven days' stamp of the day, its cloth, and back to the hub.</summary>
+    protected void TakeTheDaysCloth(int day)
+    {
+        var seven = OpenSign(SevenKey);
+        Assert.Equal(day - 1, Enumerable.Range(0, 7).Count(i => SevenUIFormLayout.Taken.Find(seven, i).ActiveSelf));
+        var stamp = seven.GetComponent<SevenUIForm>()!.btnReward;
+        Assert.NotNull(stamp);
+        Assert.Same(stamp.SceneObject, SevenUIFormLayout.Stamp.Find(seven, day - 1));
+        TapAfterHold(stamp);
+        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), $"no cloth on day {day}");
+        TapPopUpsAway();
+        Assert.Equal(day, Stored.SevenDaysClaimed);
+        // The cloth's suit progress comes on the window's parent, behind the window: it is read once the window is closed.
+        Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), $"no suit progress on day {day}");
+        TapAfterHold(SevenUIFormLayout.Close.Get(seven));
+        Stage.Step();
+        Assert.Null(Window(SevenKey));
+        CloseSuitProgress();
+        Assert.Null(SuitProgress());
+    }
+
+    /// <summary>She comes back on a later day of the test at 11:30, logs in again and is loaded to the hub.</summary>
+    protected void ComeBackOnDay(int days) => ComeBackAt(Local(Day.AddDays(days).AddHours(11).AddMinutes(30)));
+
+    /// <summary>Her month as the server keeps it, for today: a player past her seven days' gifts.</summary>
     protected void Month(int signed, bool signedToday, int fillsUsed = 0, int vip = 0)
     {
         EditPlayer(p =>
         {
+            p.SevenDayGifts = false;
             Gala.Server.Activity.Welfare.WelfareRules.Today(p, Day.AddHours(12));
             p.CheckinDays = signed;
             p.Welfare.LastSignDay = signedToday ? Today : "";

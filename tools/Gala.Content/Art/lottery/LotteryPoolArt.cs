@@ -34,7 +34,7 @@ public static class LotteryPoolArt
     private static readonly Part[] ActivityOrder =
         [Part.Back, Part.Timer, Part.Odds, Part.Fill, Part.BarBack, Part.OneCaption, Part.TenCaption, Part.Prize, Part.OneButton, Part.TenButton, Part.Currency, Part.Currency];
 
-    internal static IEnumerable<ArtJob> Jobs(IEnumerable<(int Id, string Name, float Hue)> activityPools)
+    internal static IEnumerable<ArtJob> Jobs(IEnumerable<(int Id, string Name, float Hue, string Currency)> activityPools)
     {
         string face = LatinFont.Name;
         yield return new ArtJob(Bundle, Hash.Of("lottery-pool-bundle", Version, face), () =>
@@ -50,13 +50,14 @@ public static class LotteryPoolArt
             entries.Add(BundleEntry.Sprite("1_aixin_2.png", Picture(220, 70, (c, w, h) => { using var p = Paint.RoundRect(2, 2, w - 4, h - 4, h / 2f - 2); Paint.Fill(c, p, Heart, 3, false); })));
             return BundleWriter.Write(entries);
         });
-        foreach (var (id, name, hue) in activityPools)
+        foreach (var (id, name, hue, currency) in activityPools)
         {
             var s = Swatch.FromHue(hue, 0.5f, 0.05f);
-            yield return new ArtJob("AbundleUI/" + id + ".vexa3d", Hash.Of("lottery-activity-bundle", id, name, hue, Version, BackdropVersion, face), () =>
+            yield return new ArtJob("AbundleUI/" + id + ".vexa3d", Hash.Of("lottery-activity-bundle", id, name, hue, currency, Version, BackdropVersion, face), () =>
             {
+                // The draw buttons show the prices of the first currency: their marks are its own.
                 var entries = ActivityOrder.Select((part, i) => BundleEntry.Sprite($"{i:00}_{part}.png".ToLowerInvariant(),
-                    Draw(part, s, part == Part.Back ? name : null, heartMark: false))).ToList();
+                    part == Part.Currency ? Mark(currency) : Draw(part, s, part == Part.Back ? name : null, heartMark: false))).ToList();
                 // The activity panel's backgrounds, which it shows in turn; the pool windows read only the first twelve.
                 for (int b = 0; b < Backdrops; b++)
                 {
@@ -101,6 +102,20 @@ public static class LotteryPoolArt
             using var gem = Paint.Smooth((28, 4), (52, 22), (28, 52), (4, 22));
             Paint.Fill(c, gem, Diamond, 2.5f);
         }),
+    };
+
+    // A currency's mark: a heart, a gold coin, or the diamond's gem for any other.
+    private static byte[] Mark(string currency) => currency switch
+    {
+        "heart" => Draw(Part.Currency, Heart, null, heartMark: true),
+        "coin" => Picture(56, 56, (c, w, h) =>
+        {
+            using var coin = Paint.Oval(28, 28, 24, 24);
+            Paint.Fill(c, coin, Gold, 2.5f);
+            using var rim = Paint.Oval(28, 28, 14, 14);
+            Paint.Flat(c, rim, Gold.Light);
+        }),
+        _ => Draw(Part.Currency, Diamond, null, heartMark: false),
     };
 
     // A card in the pool's colour with a ring of lights and the pool's name at its top left.

@@ -30,7 +30,7 @@ internal sealed class ArtSources
     public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
     public IReadOnlyList<string> TicketPictures { get; init; } = [];
     /// <summary>The activity pools: id, name and a hue of their own for their art bundle.</summary>
-    public IReadOnlyList<(int Id, string Name, float Hue)> ActivityPools { get; init; } = [];
+    public IReadOnlyList<(int Id, string Name, float Hue, string Currency)> ActivityPools { get; init; } = [];
     /// <summary>The activity centre's cards: bundle, banner picture, name, type and the poster and share pictures.</summary>
     public IReadOnlyList<ActiveCenterArt.Card> ActivityCards { get; init; } = [];
     /// <summary>Each currency's reward icon and its reward titles, by art set (normal, then Chinese).</summary>
@@ -161,10 +161,12 @@ internal sealed class ArtSources
         return tickets.Rows.Select(r => tickets.Cell(r, "ticket_icon").Trim()).Where(i => i.Length > 0).ToList();
     }
 
-    private static List<(int, string, float)> ActivityPoolsOf(ContentSources src)
+    // Each pool with the currency of its first price, which its draw buttons' marks show beside their prices.
+    private static List<(int, string, float, string)> ActivityPoolsOf(ContentSources src)
     {
         var pools = TableRows.Named(src.Table("LotteryActivity.csv"));
-        return pools.Rows.Select(r => (Id: int.TryParse(pools.Cell(r, "lottery_activity_id").Trim(), out int id) ? id : 0, Name: pools.Cell(r, "lottery_activity_name").Trim()))
-            .Where(p => p.Id > 0).Select(p => (p.Id, p.Name, (float)(Hash.Stable(p.Name) % 360))).ToList();
+        return pools.Rows.Select(r => (Id: int.TryParse(pools.Cell(r, "lottery_activity_id").Trim(), out int id) ? id : 0, Name: pools.Cell(r, "lottery_activity_name").Trim(),
+                Currency: pools.Cell(r, "lottery_1_price_type").Trim()))
+            .Where(p => p.Id > 0).Select(p => (p.Id, p.Name, (float)(Hash.Stable(p.Name) % 360), p.Currency)).ToList();
     }
 }

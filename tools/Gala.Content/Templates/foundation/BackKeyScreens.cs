@@ -5,6 +5,12 @@ namespace Gala.Content.Templates.Foundation;
 /// <summary>The back key's controller with its exit dialog, made once by the first scene and kept for the run.</summary>
 public static class BackKeyScreens
 {
+    /// <summary>
+    /// Above every screen and every layer of the guide (its masks and the controls they lift), since the back key
+    /// brings the dialog while a guide shows; only the touch ring draws over it.
+    /// </summary>
+    public const int DialogOrder = 29000;
+
     // Text ids of the exit dialog in "La_zhCN.csv".
     private const string QuitTitle = "930201", QuitBody = "930202", QuitOk = "930203", QuitCancel = "930204";
 
@@ -16,7 +22,7 @@ public static class BackKeyScreens
 
     private static UiNode BackKey() =>
         Ui.Node("AndroidBackButton").Stretch()
-            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 900))
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", DialogOrder))
             .With("CanvasScaler")
             .With("GraphicRaycaster")
             .With("AndroidBackButtonController", ("_dialog", UiNode.Ref("Dialog")))
