@@ -304,6 +304,7 @@ public static class KnownLayoutFaults
         new(Fit, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Name", "activity/championship/social"),
         new(Fit, "WelfareDevScene/WeekSignUIForm/Days/Day*/Frame/Holder/Cloth/Name", "activity/championship/social"),
         // business
+        new(Blank, "GameMain/ForeCanvas/Windows/KaufhausCustomIllustrations/Grid/Content/Cell*/Icon", "business"),
         new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Extra/IncenseSettlementItem/Text", "business"),
         new(Fit, "EducationDevScene/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell/Name", "business"),
         new(Join, "EducationDevScene/KaufhausEducationWrok/Frame/Expend/Text", "business"),
@@ -345,6 +346,7 @@ public static class KnownLayoutFaults
         new(Blank, "EarlyGuides/ForeCanvas/Overlays/PrefabTeachImage", "guide"),
         new(Cover, "EarlyGuides/ForeCanvas/TaskViewBackGround/Frame/Scroll/View/Content/Row*/TaskButton", "guide"),
         // lottery
+        new(Blank, "GameMain/ForeCanvas/Windows/AcitveCenterLotteryPanel/Frame/Pool_*_show", "lottery"),
         new(Blank, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_CoinType", "lottery"),
         new(Blank, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_Use/Icon", "lottery"),
         new(Fit, "GameMain/ForeCanvas/Windows/_SpecialOffersView/AcitveCenterLotteryPanel/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_Use/Caption", "lottery"),

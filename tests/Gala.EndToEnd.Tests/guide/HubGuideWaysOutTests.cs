@@ -34,6 +34,9 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
 
     private static SceneObject Hub => SceneObject.Find(ScenceName.SNmain)!;
 
+    // Where the log of this run of the client starts: errors after it fail the case.
+    private int _logged;
+
     private void Play(string what, params RoadStep[] steps)
     {
         var road = Road.Start(Stage, what, steps);
@@ -45,6 +48,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     private void NewPlayerUntil(string what, Func<bool> until)
     {
         OpenGame(eSeverMode.dev_pc);
+        _logged = Logged.Length;
         Play("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
         Assert.True(until(), $"the guide ended before {what}");
     }
@@ -82,6 +86,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     private void AssertGuideOver()
     {
         AssertNothingOfTheGuideLeft();
+        Assert.Empty(Logged.Skip(_logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         var bubble = Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(Hub);
         Assert.True(Run(() => Hands.CanTap(bubble), 10), "the task bubble: " + Hands.WhyNot(bubble));
     }
@@ -147,6 +152,24 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
         AssertGuideStaysOverAfterATripOut();
     }
 
+    [Fact]
+    public void The_collection_window_closed_by_its_own_button_while_the_guide_s_word_shows_in_it_leads_on_to_the_trade()
+    {
+        NewPlayerUntil("the word in the collection window", () => Collection is not null && !Hands.Held
+            && GuideWatch.Guide?.teachobj is { } word && word.IsAlive() && word.GetComponent<TeachImageIsView>() is not null);
+
+        var close = GenPlaneLayout.Close.Get(Collection!);
+        Assert.True(Hands.CanTap(close), "the window's close button: " + Hands.WhyNot(close.SceneObject));
+        TestInput.Tap(close);
+        Assert.True(Run(() => Collection is null, 5), "the close button left the window open");
+
+        var watch = FollowToTheEnd();
+        Assert.Equal(["Entry12", "Trade"], watch.Pointed);
+        AssertGuideOver();
+    }
+
+    private static SceneObject? Collection => Gala.LocalWorld.Play.Screen.Shown(TeachMainTask.CollectionWindow);
+
     [Theory]
     [InlineData("Stay")]
     [InlineData("Quit")]
@@ -204,8 +227,11 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
             Assert.True(Run(() => TradeWindow is null, 10), "the trade was not made");
         }
 
+        Assert.Empty(Logged.Skip(_logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         World.RestartClient();
         OpenGame(eSeverMode.dev_pc);
+        // The session set up again reads the world's own tables first, before the game's first scene points it at the shipped ones.
+        _logged = Logged.Length;
         Play("logging in again", new CloseNoticeStep(), new LogInStep(Account, Password), new WatchPrologueStep(WatchPrologueStep.Until.Hub));
 
         FollowToTheEnd();

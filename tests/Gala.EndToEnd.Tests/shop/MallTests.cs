@@ -138,7 +138,7 @@ public sealed class MallTests : HubTest
         TapAfterHold(LotShopItemLayout.Buy.Get(cell));
         var prompt = Confirm(mall);
         Assert.True(prompt.ActiveSelf);
-        Assert.Equal(("Debut Bundlex1", "120"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
+        Assert.Equal(("Debut Bundle x1", "120"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         // A second tap on the gone prompt sends nothing more.
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
@@ -263,6 +263,10 @@ public sealed class MallTests : HubTest
         Assert.Equal(("x3750", "7" + Gala.Client.Foundation.Config.Language.Instance.Get(LotShopUIForm.SaleText)),
             (LotShopItemLayout.Price.Get(box).Content, LotShopItemLayout.DiscountText.Get(box).Content));
         Assert.True(LotShopItemLayout.Countdown.Find(box).ActiveSelf && LotShopItemLayout.Bonus.Find(box).ActiveSelf);
+        // A line each: the price, the full price struck under it, the sale's countdown, the buy button.
+        OnScreen.AssertApart(LotShopItemLayout.Price.Find(box), LotShopItemLayout.FullPrice.Find(box));
+        OnScreen.AssertApart(LotShopItemLayout.FullPrice.Find(box), LotShopItemLayout.Countdown.Find(box));
+        OnScreen.AssertApart(LotShopItemLayout.Countdown.Find(box), LotShopItemLayout.Buy.Find(box));
         Assert.Equal(0, MallVersion.mDicMall[Thread].numBuy);
         Assert.Equal(new Vector3(LotShopUIForm.Width, 595 + 163, 0), mall.lotShopPos);
     }
@@ -377,7 +381,7 @@ public sealed class MallTests : HubTest
         TapAfterHold(BatchMallShopLayout.Ok.Get(dialog));
         Assert.False(dialog.ActiveSelf);
         var prompt = Confirm(mall);
-        Assert.Equal(("Silk Threadx3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
+        Assert.Equal(("Silk Thread x3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 1 && mall.currMallBuy is null, 30));
         TapAwayRewards(mall);

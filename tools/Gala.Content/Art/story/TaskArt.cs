@@ -61,10 +61,34 @@ public static class TaskArt
             BundleWriter.SheetJson(Packed.Select((name, i) => new SpriteRect(name, i * Cell, 0, Cell, Cell)).ToList()));
     }
 
-    /// <summary>Each currency's reward-list icon, in a tint of its own.</summary>
+    /// <summary>
+    /// Each currency's reward-list icon, in a tint of its own; the heart, the diamond and the coin in their own
+    /// shapes, as every price and holding beside them must be told apart at a glance.
+    /// </summary>
     internal static IEnumerable<ArtJob> CurrencyIcons(IEnumerable<string> icons) =>
         icons.Distinct().Order(StringComparer.Ordinal).Select(icon =>
-            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon), () => Token(96, 96, Hash.Stable(icon) % 360)));
+            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon, ShapeVersion), () => icon switch
+            {
+                "task_heart" => Shaped(c => { using var p = Paint.Heart(48, 52, 38); Paint.Fill(c, p, Swatch.FromHue(345, 0.6f), 4); }),
+                "task_diamond" => Shaped(c => { using var p = Paint.Smooth((48, 8), (88, 38), (48, 90), (8, 38)); Paint.Fill(c, p, Swatch.FromHue(200, 0.6f), 4); }),
+                "task_coin" => Shaped(c =>
+                {
+                    using var p = Paint.Oval(48, 48, 40, 40);
+                    Paint.Fill(c, p, Swatch.FromHue(45, 0.75f), 4);
+                    using var star = Paint.Star(48, 48, 20, 9, 5);
+                    Paint.Flat(c, star, SKColors.White.WithAlpha(200));
+                }),
+                _ => Token(96, 96, Hash.Stable(icon) % 360),
+            }));
+
+    private const int ShapeVersion = 1;
+
+    private static byte[] Shaped(Action<SKCanvas> draw)
+    {
+        using var bmp = Pictures.New(96, 96);
+        using (var c = new SKCanvas(bmp)) draw(c);
+        return Pictures.Png(bmp);
+    }
 
     private static byte[] Token(int w, int h, float hue)
     {
