@@ -28,10 +28,7 @@ public sealed class DailyPurchaseRoadTests : HubTest
         return bought;
     }
 
-    private static SceneObject? Reward => SceneObject.Find("Loots_Materia(Clone)") is { ActiveInHierarchy: true } r ? r : null;
-
-    // One purchase from the bar's button of the row, confirmed, until the server's answer is in and its pop-up tapped
-    // away: its veil holds the top bar while it shows.
+    // One purchase from the bar's button of the row, confirmed, until the server's answer is in and its pop-up gone.
     private void BuyOnce(int row, Func<int> made)
     {
         int before = made();
@@ -40,8 +37,12 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapAfterHold(RefreshPromptLayout.Continue.Get(Prompt!));
         Assert.True(World.Driver.PumpUntil(() => made() == before + 1), "the purchase never came back");
         Pump(3);
-        if (Reward?.GetComponent<Button>() is { } reward) TapAfterHold(reward);
-        Assert.Null(Reward);
+        // What she bought comes in its pop-up over the screen; she taps it away.
+        if (SceneObject.Find("Loots_Materia(Clone)") is { ActiveInHierarchy: true } popUp)
+        {
+            TapAfterHold(Gala.Client.Hub.Rewards.MateriaRewardLayout.Root.Get(popUp));
+            Assert.True(World.Driver.PumpUntil(() => !popUp.IsAlive() || !popUp.ActiveInHierarchy), "the pop-up stayed");
+        }
     }
 
     private void AssertTheLimit(int row, string text)
@@ -49,7 +50,7 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapBuy(row);
         Assert.Null(Prompt);
         Assert.Contains(Language.Instance.Get(text).Replace("{0}", "\n", StringComparison.Ordinal), Notice!.GetComponentsInChildren<Text>().Select(t => t.Content));
-        // The notice's veil holds the top bar until she closes it.
+        // The notice holds the screen until she puts it away.
         TapAfterHold(Gala.Client.Foundation.Ui.PromptInfoViewLayout.Button.Get(Notice!));
         Pump(3);
     }
