@@ -187,6 +187,41 @@ public abstract class HubTest : IAsyncLifetime
         }
     }
 
+    /// <summary>The reward pop-ups on screen, over the hub or on the persistent root.</summary>
+    protected static IEnumerable<SceneObject> RewardsShown() =>
+        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
+            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed
+                && (o.GetComponent<Gala.Client.Hub.Rewards.MateriaReward>() is not null || o.GetComponent<Gala.Client.Hub.Rewards.TaskClothReward>() is not null));
+
+    /// <summary>Taps away every reward pop-up as it comes, until none is left; how many there were.</summary>
+    protected int TapRewardsAway()
+    {
+        int tapped = 0;
+        for (int guard = 0; guard < 20; guard++)
+        {
+            Pump(1.3);
+            var popUp = RewardsShown().FirstOrDefault();
+            if (popUp is null) return tapped;
+            TestInput.Tap(popUp);
+            Stage.Step();
+            AfterTheHold();
+            tapped++;
+        }
+        return tapped;
+    }
+
+    /// <summary>One coin purchase for diamonds by the top bar's coin button, until the bar shows the coins.</summary>
+    protected void BuyCoins()
+    {
+        int sent = Sent("buy_coin"), coins = Gala.Client.Net.UserPlayer.Instance.Coin;
+        TapAfterHold(GameMainLayout.Buy.Get(Hub, PlayerInfo.CoinRow));
+        var prompt = SceneObject.Find(PlayerInfo.PurchasePrompt);
+        Assert.NotNull(prompt);
+        TapAfterHold(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
+        Assert.True(World.Driver.PumpUntil(() => Sent("buy_coin") > sent && Gala.Client.Net.UserPlayer.Instance.Coin > coins), "the coins never came");
+        Assert.Null(SceneObject.Find(PlayerInfo.PurchasePrompt) is { } open && open.IsAlive() ? open : null);
+    }
+
     /// <summary>The menu's child of an entry, which is what shows or hides it (entry 7's drawer).</summary>
     protected static SceneObject EntryObject(int entry) => GameMainLayout.MenuChild.Find(Hub, entry);
 

@@ -132,13 +132,16 @@ public static class HubScreens
             button.AnchorAt(0.5f, 0.5f));
     }
 
-    /// <summary>A two-way chooser: its title, its frame and its caption, then the close button at 3 and the two choices at 4 and 5.</summary>
+    /// <summary>
+    /// A two-way chooser: its frame, the title at its head and its caption, then the close button at 3 in the frame's
+    /// top corner and the two choices at 4 and 5 side by side below the title.
+    /// </summary>
     private static UiNode Chooser() =>
         Ui.Image("KaufhausShopEnter", UiStyle.Veil).Stretch().With("TouchArea").With("KaufhausShopEnterView").Child(
-            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 260).Size(800, 80),
             Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
+            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 150).Size(600, 80),
             Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
-            Ui.Button("Close", "", 186, 240, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-93, -177),
-            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 40),
-            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, 40));
+            Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(342, 152),
+            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, -20),
+            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, -20));
 }
