@@ -30,7 +30,7 @@ public sealed class TalkWordTests : UiClientTest
             { "name": "Talk", {{Stretch}}, "active": false, "children": [
               { "name": "Word", {{Stretch}}, "components": [ { "type": "Text" } ] },
               { "name": "Area", {{Stretch}}, "components": [ { "type": "Image" }, { "type": "Button" } ] },
-              { "name": "Next", "rect": { "size": [100, 100] }, "components": [ { "type": "Image" }, { "type": "Button" } ] } ] } ] } ] }
+              { "name": "Next", "rect": { "pos": [-24, 20], "size": [100, 100] }, "components": [ { "type": "Image" }, { "type": "Button" } ] } ] } ] } ] }
         """);
         _screen = Resources.Load<Template>(Path)!.Instantiate();
         var talk = _screen.FindChild(panel + "/Talk")!;
@@ -99,8 +99,25 @@ public sealed class TalkWordTests : UiClientTest
 
         TestInput.Tap(Play("auto")!.GetComponent<Button>()!);
         Assert.Equal((0, true), (UserPlayer.Instance.wordAuto, _box.Shows("auto", TalkWord.AutoOn)));
-        Assert.Equal(TalkWord.OutOfSight, _box.WordNext!.Transform.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector2(1976, 20), _box.WordNext!.Transform.AnchoredPosition);
         Assert.Equal((0, -1), (Settings.GetInt("wordauto", 1), Settings.GetInt("wordspeed", 1)));
+    }
+
+    [Fact]
+    public void Auto_moves_the_tap_targets_away_and_back_to_where_the_box_placed_them()
+    {
+        Make();
+        var next = _box.WordNext!.Transform;
+        var area = _box.Wordword!.Transform;
+        var (nextHome, areaHome) = (next.AnchoredPosition, area.AnchoredPosition);
+        TestInput.Tap(Play("auto")!.GetComponent<Button>()!);
+        Assert.NotEqual(nextHome, next.AnchoredPosition);
+        TestInput.Tap(Play("auto")!.GetComponent<Button>()!);
+        Assert.Equal((nextHome, areaHome), (next.AnchoredPosition, area.AnchoredPosition));
+
+        TestInput.Tap(Play("auto")!.GetComponent<Button>()!);
+        _box.PutTapTargetsBack();
+        Assert.Equal((nextHome, areaHome), (next.AnchoredPosition, area.AnchoredPosition));
     }
 
     [Fact]
