@@ -166,8 +166,6 @@ public static class KnownLayoutFaults
         new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", "activity/championship/social"),
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausEducationQuery/Loots_Materia", "business"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell", "business"),
         // guide
         new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
         new(Cover, "EarlyGuides/ForeCanvas/Dance", "guide"),
