@@ -57,7 +57,8 @@ public static class ActivityLotteryScreens
                     .With("HorizontalLayoutGroup", ("Spacing", 40f), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                     .Child(LotteryScreens.Chest())),
-            Ui.Node("Money").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 400).Child(
+            // Hidden until a pool is laid out: before that its icons would stand blank and its draws cost nothing.
+            Ui.Node("Money").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 400).Inactive().Child(
                 Coin("Coin1").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-190, 290),
                 Coin("Coin2").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(190, 290),
                 Draw("BuyOne", "Draw ×1", -210),
