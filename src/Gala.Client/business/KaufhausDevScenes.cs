@@ -13,7 +13,7 @@ namespace Gala.Client.Business;
 /// </summary>
 public static class KaufhausDevScenes
 {
-    public const string Operating = "DevKaufhausOperating", Enter = "DevKaufhausEnter", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
+    public const string Operating = "DevKaufhausOperating", Enter = "DevKaufhausEnter", ReceptionTalk = "DevCustomsReceptionTalk", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
         MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         MadeClothMatched = "DevCustomsMadeClothMatched", RankingSold = "DevCustomsRankingSold", OrdersSold = "DevCustomsOrdersSold",
@@ -26,7 +26,7 @@ public static class KaufhausDevScenes
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
     public enum Opens
     {
-        Operating, Enter, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
+        Operating, Enter, ReceptionTalk, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
         PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking, FragranceRoom, FragranceRoomIncense, PerfumeCollection,
     }
 
@@ -34,6 +34,7 @@ public static class KaufhausDevScenes
     [
         (Operating, () => Build(Opens.Operating)),
         (Enter, () => Build(Opens.Enter)),
+        (ReceptionTalk, () => Build(Opens.ReceptionTalk)),
         (Reception, () => Build(Opens.Reception)),
         (Refresh, () => Build(Opens.Refresh)),
         (MadeCloth, () => Build(Opens.MadeCloth)),
@@ -80,8 +81,9 @@ public static class KaufhausDevScenes
             yield return Wait.NextFrame;
             Scenes.Load(ScenceName.SNmain);
             for (int i = 0; i < FramesInHub; i++) yield return Wait.NextFrame;
-            // As on a return from the editor: the first customer's opening dialogue stays away from the picture.
-            CustomsHospitalityPageView.isFirstEnter = true;
+            // As on a return from the editor: the first customer's opening dialogue stays away from the picture; as on
+            // an entry from the businesses hub, it plays.
+            CustomsHospitalityPageView.isFirstEnter = opens != Opens.ReceptionTalk;
             if (opens is Opens.Operating or Opens.Enter)
             {
                 var shops = GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl));

@@ -37,19 +37,12 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     // Where the log of this run of the client starts: errors after it fail the case.
     private int _logged;
 
-    private void Play(string what, params RoadStep[] steps)
-    {
-        var road = Road.Start(Stage, what, steps);
-        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck(what + ": " + road.CurrentStep));
-        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? what));
-    }
-
     /// <summary>A new player led by the guide until the moment given.</summary>
     private void NewPlayerUntil(string what, Func<bool> until)
     {
         OpenGame(eSeverMode.dev_pc);
         _logged = Logged.Length;
-        Play("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
+        PlayRoad("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
         Assert.True(until(), $"the guide ended before {what}");
     }
 
@@ -60,7 +53,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     private GuideWatch FollowToTheEnd()
     {
         var watch = new GuideWatch();
-        Play("the guide to its end", watch, new Settle());
+        PlayRoad("the guide to its end", [watch, new Settle()]);
         Assert.Empty(watch.Misses);
         return watch;
     }
@@ -232,7 +225,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
         OpenGame(eSeverMode.dev_pc);
         // The session set up again reads the world's own tables first, before the game's first scene points it at the shipped ones.
         _logged = Logged.Length;
-        Play("logging in again", new CloseNoticeStep(), new LogInStep(Account, Password), new WatchPrologueStep(WatchPrologueStep.Until.Hub));
+        PlayRoad("logging in again", [new CloseNoticeStep(), new LogInStep(Account, Password), new WatchPrologueStep(WatchPrologueStep.Until.Hub)]);
 
         FollowToTheEnd();
         AssertGuideOver();

@@ -19,13 +19,6 @@ public sealed class PrologueQuitTests : GameRoadTest
 {
     private const string Account = "quitter", Password = "quit4321";
 
-    private void Play(string what, params RoadStep[] steps)
-    {
-        var road = Road.Start(Stage, what, steps);
-        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck(what + ": " + road.CurrentStep));
-        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? what));
-    }
-
     [Theory]
     [InlineData("at the name entry")]
     [InlineData("in the first dressing")]
@@ -42,7 +35,7 @@ public sealed class PrologueQuitTests : GameRoadTest
             _ => [.. before.Take(6), new Until("the last talk", () => Logged.Any(e => e.Message.Contains("DT867", StringComparison.Ordinal)), before[6])],
         };
         int logged = Logged.Length;
-        Play("a new player " + where, upTo);
+        PlayRoad("a new player " + where, upTo);
         var errors = Errors(logged).ToList();
 
         World.RestartClient();
@@ -50,7 +43,7 @@ public sealed class PrologueQuitTests : GameRoadTest
         // The session set up again reads the world's own tables first, before the game's first scene points it at the shipped ones.
         logged = Logged.Length;
         var again = NewPlayerSteps.Of(Account, Password, "Mira");
-        Play("logging in again", [new CloseNoticeStep(), new LogInStep(Account, Password), .. again.Skip(where switch
+        PlayRoad("logging in again", [new CloseNoticeStep(), new LogInStep(Account, Password), .. again.Skip(where switch
         {
             "at the name entry" => 2,
             "in the first dressing" => 4,

@@ -113,9 +113,11 @@ public sealed class ActivityLotteryPanelTests : HubTest
 
         Assert.Equal(Gala, panel.Shown!.lottery_activity_id);
         Assert.Equal("", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
-        Assert.Null(ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite);
+        // No pool's picture: the plain card stands in its place.
+        Assert.Equal("panel", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
 
         TapAfterHold(ActiveCenterLotteryLayout.Right.Get(panel.SceneObject));
+        Assert.Equal("12_show", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
         Assert.Equal("500", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
         Assert.Equal("4500", Text(ActiveCenterLotteryLayout.BuyTenPrice, panel));
         Assert.False(Shown(ActiveCenterLotteryLayout.Coin2, panel));

@@ -232,6 +232,17 @@ public sealed class MallTests : HubTest
         var list = LotShopUIFormLayout.BundleList.Find(mall.SceneObject).GetComponent<GiftController>()!;
         Assert.Equal(["2080001", "2000001", "2000003"], list.gift.Select(g => g.Id));
         Assert.Equal(3, list.giftList.Count);
+        // Each in the list's view, side by side, none cut off by its mask.
+        Stage.Step();
+        var view = list.SceneObject.Parent!;
+        var (viewMin, viewMax) = OnScreen.Bounds(view.Transform);
+        foreach (var entry in list.giftList)
+        {
+            var (min, max) = OnScreen.Bounds(entry.Transform);
+            Assert.True(min.X >= viewMin.X - 0.5f && min.Y >= viewMin.Y - 0.5f && max.X <= viewMax.X + 0.5f && max.Y <= viewMax.Y + 0.5f,
+                $"{entry.SceneObject.Path} ({min}..{max}) is cut off by the list ({viewMin}..{viewMax})");
+        }
+        OnScreen.AssertApart(list.giftList[0].SceneObject, list.giftList[1].SceneObject);
         TapAfterHold(LotShopUIFormLayout.BundleClose.Get(mall.SceneObject));
         Assert.False(bundle.ActiveSelf);
 

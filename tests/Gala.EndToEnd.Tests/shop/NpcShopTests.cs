@@ -108,6 +108,7 @@ public sealed class NpcShopTests : HubTest
         Tap(Goods(shop).shopExit!);
         Assert.False(shop.SceneObject.ActiveSelf);
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        AssertTheBarIsBack("the NPC shop");
         Assert.Empty(Errors);
     }
 

@@ -30,19 +30,6 @@ public sealed class ShopRoadTests : HubTest
         Pump(0.4);
     }
 
-    /// <summary>The bar where the hub was built with it, under a canvas that draws it, and inside the window.</summary>
-    private void AssertTheBarIsBack(string after)
-    {
-        var bar = BackMainManage.Instance!.playerInfomation!;
-        Assert.True(bar.SceneObject.ActiveInHierarchy, $"after {after} the top bar is hidden");
-        Assert.True(Canvas.EnabledCanvasFrom(bar.SceneObject) is not null, $"after {after} the top bar lies under no canvas");
-        Assert.Equal("UI_MainMenu_View_Foreground", bar.Parent?.SceneObject.Name);
-        var top = bar.SceneObject.GetComponentInChildren<PlayerInfo>()!.SceneObject;
-        OnScreen.AssertInside(top, $"the top bar after {after}");
-        foreach (string shown in new[] { "Level", "Purses/Coin/Amount", "Purses/Diamond/Amount", "Purses/Power/Amount" })
-            Assert.True(top.FindChild(shown) is { ActiveInHierarchy: true }, $"after {after} the bar's {shown} is hidden");
-    }
-
     private SceneObject OpenStreet()
     {
         Tap(EntryButton(ShopEntry));

@@ -37,8 +37,9 @@ public sealed class PrizeWheelRoadTests : WheelHubTest
         Assert.Equal(afterFree, screen.SpecialCurrency);
 
         TapAfterHold(PrizeWheelUIformLayout.Multi.Get(root));
-        // The price prompt stands over the wheel at the wheel's own scale, inside the window.
+        // The price prompt stands over the wheel, on the canvas that scales it to the window, and inside the window.
         var prompt = screen.pricePrompt!;
+        Assert.Same(Canvas.EnabledCanvasFrom(root)!.RootCanvas, Canvas.EnabledCanvasFrom(prompt)!.RootCanvas);
         Assert.Equal(root.Transform.LossyScale, prompt.Transform.LossyScale);
         OnScreen.AssertInside(RefreshPromptLayout.Row.Find(prompt), "the price prompt's price and buttons");
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));

@@ -38,8 +38,8 @@ public sealed class PrizeWheelScreenTests : WheelHubTest
         Assert.Equal(Language.Instance.Format(PrizeWheelManager.DiscountText, "20"), Part(multi, "Discount").GetComponentInChildren<Text>()!.Content);
         Assert.Equal(Language.Instance.Format(PrizeWheelManager.CountText, "0"), PrizeWheelUIformLayout.DrawCount.Get(root).Content);
         Assert.Equal("0/400", PrizeWheelUIformLayout.Points.Get(root).Content);
-        // The hub's wheel closes a year on: in days, hours and minutes.
-        Assert.Matches(@"^Closes in \d{3} d \d{1,2} h \d{1,2} min$", PrizeWheelUIformLayout.CloseTime.Get(root).Content);
+        // The hub's wheel closes a long way off: in days, hours and minutes, not hundreds of hours.
+        Assert.Matches(@"^Closes in \d+ d \d{1,2} h \d{1,2} min$", PrizeWheelUIformLayout.CloseTime.Get(root).Content);
         OnScreen.AssertInside(single.SceneObject, "the single draw");
         OnScreen.AssertInside(multi.SceneObject, "the multiple draw");
         Assert.Empty(Errors);

@@ -70,7 +70,7 @@ public sealed class WheelRoundTripTests : ProtocolTest
         var (_, _, multiFree) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, true, 5, cb));
         Assert.Equal(Gala.Server.Lottery.WheelRules.NoFreeDraw, multiFree);
         Assert.Equal(5000, Stored(s => s.Currency("coin")));
-        Assert.Equal(0, Stored(s => s.Wheels.GetValueOrDefault("wheel_type_table_normal")?.Count ?? 0));
+        Assert.Equal(0, Stored(s => s.Wheels.TryGetValue("wheel_type_table_normal", out var wheel) ? wheel.Count : 0));
 
         var (free, one, error) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, true, 1, cb));
         Assert.Equal(0, error);

@@ -127,7 +127,12 @@ public static class MallScreens
             Ui.Text("Text", "", alignment: "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, 400).Size(800, 160),
             Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -40).Size(840, 640)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Bundle/List/Content"))).Child(
-                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 640).With("GiftController")));
+                    // Laid out three to a row as the bundle pop-up's list; stretched, so that the list's own sizing
+                    // (nothing below two rows, more reaching down) measures from the view's height.
+                    Ui.Node("Content").Stretch().Pivot(0.5f, 1).With("GiftController")
+                        .With("GridLayoutGroup", ("CellSize", new Vector2(GiftScreens.EntryWidth, GiftScreens.EntryHeight)),
+                            ("Spacing", new Vector2(GiftScreens.Gap, GiftScreens.Gap)), ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3),
+                            ("ChildAlignment", "UpperCenter"))));
         return Ui.Node("GoolsUIForm").Stretch().With("LotShopUIForm").Child(scroll, single, bundle);
     }
 
