@@ -20,7 +20,7 @@ public sealed class PlayerDataHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         long account = context.AccountId;
-        var document = context.Work.Players.LoadDocument(account)
+        var document = context.Work.Players.LoadDocument(account, _kept.Document(account))
             ?? throw new InvalidDataException($"Account {account} has no player state.");
         string day = ServerClock.Today(context.Time);
         if (_kept.TryGet(account, document, out var kept) && kept.Day == day) return Reply.OkWritten(kept.Data);
