@@ -10,5 +10,7 @@ public static class LayoutByDesign
 {
     public static readonly LayoutEntry[] Entries =
     [
+        new(Cover, "GameChinese/FrontMap/Cells/*",
+            Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
     ];
 }
