@@ -37,7 +37,7 @@ public partial class IncenseHouseView
         if (screen is not null)
         {
             var first = incenseControl?.incenseCustomerCsv?.FindToIdIncenseList(incenseId)?.Incense;
-            SettlementRewardLayout.Title.Get(screen).Content = first is null ? "" : first.material_name + ":" + first.incense_text;
+            SettlementRewardLayout.Title.Get(screen).Content = first is null ? "" : first.material_name + ": " + first.incense_text;
             var close = SettlementRewardLayout.Close.Get(screen);
             close.OnClick.RemoveAllListeners();
             close.OnClick.AddListener(() =>

@@ -25,7 +25,8 @@ public static class TaskWindowScreens
         return TaskScreens.Above(Ui.Image("Task_Plane", UiStyle.Veil).Stretch()).Child(
             Ui.Panel("Frame", 1000, 1700).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Node("Corner1"), Ui.Node("Corner2"), Ui.Node("Corner3"), Ui.Node("Corner4"),
-                Ui.Image("TabHeader").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -250).Size(300, 60)),
+                // Shown once a tab has laid its picture on it.
+                Ui.Image("TabHeader").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -250).Size(300, 60).Inactive()),
             Ui.Node("Header").AnchorAt(0.5f, 0.5f).Size(1000, 1700).Child(
                 Ui.Text("Title", WindowTitle, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80),
                 Ui.Button("Close", CloseText, 180, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -30),
