@@ -175,12 +175,14 @@ public sealed class ShopWidgetTests : HubTest
     }
 
     [Fact]
-    public void The_about_window_blurs_the_hub_behind_it_until_it_is_closed()
+    public void The_about_window_blurs_what_is_behind_the_shop_until_it_is_closed()
     {
         Open();
-        var bar = Make(ShopTimeRefreshLayout.Template, Windows).GetComponent<ShopTimeRefresh>()!;
-        Stage.Step();
-        Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        // The bar as the shop builds it, over the backdrop that takes the taps off the hub's own top bar.
+        var shop = ShopManage.OpenShop(Tailor)!;
+        Assert.True(World.Driver.PumpUntil(() => shop.monoChild[2] is ShopTimeRefresh, 5), "the shop built no top bar");
+        var bar = (ShopTimeRefresh)shop.monoChild[2]!;
+        Pump(0.3);
 
         Tap(ShopTimeRefreshLayout.About.Find(bar.SceneObject));
         var about = SceneObject.Find("UIWindownsShopInfoPrompt(Clone)")!;
@@ -190,5 +192,6 @@ public sealed class ShopWidgetTests : HubTest
         Tap(ShopInfoPromptLayout.Close.Find(about));
         Assert.False(about.ActiveSelf);
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        Assert.True(bar.SceneObject.ActiveInHierarchy);
     }
 }

@@ -70,10 +70,15 @@ public static class TaskWindowScreens
                     .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(2, -2))));
     }
 
-    /// <summary>A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper.</summary>
-    internal static UiNode Detail(string at = "")
+    /// <summary>
+    /// A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper. A
+    /// <paramref name="veiled"/> panel, opened over a screen that stays up, takes the taps off all of it.
+    /// </summary>
+    internal static UiNode Detail(string at = "", bool veiled = false)
     {
-        return Ui.Panel("TaskDetails", 920, 1300)
+        var panel = Ui.Panel("TaskDetails", 920, 1300);
+        if (veiled) panel.Child(Ui.Node("Veil").CoverScreen().With("TouchArea"));
+        return panel
             .With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Info")), ("taskPro", UiNode.Ref(at + "Hint")),
                 ("taskCdt", UiNode.Ref(at + "Goals")), ("taskExp", UiNode.Ref(at + "Exp")), ("taskFail", UiNode.Ref(at + "Fail")), ("taskReview", UiNode.Ref(at + "Review")),
                 ("taskFinish", UiNode.Ref(at + "Finish")), ("taskClose", UiNode.Ref(at + "Close")), ("taskImage", UiNode.Ref(at + "TaskImage")),
