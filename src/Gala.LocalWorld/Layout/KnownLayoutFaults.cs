@@ -165,7 +165,6 @@ public static class KnownLayoutFaults
         new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street/Text", "shop"),
-        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/DressUp", "shop"),
         new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry*", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Cloths", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Exit", "shop"),
