@@ -75,7 +75,7 @@ public partial class IncenseHouseView
             var image = IncenseSettlementItemLayout.Picture.Get(item);
             if (picture is not null) image.Sprite = picture;
             else image.Material = mate;
-            IncenseSettlementItemLayout.Text.Get(item).Content = name + "x" + num;
+            IncenseSettlementItemLayout.Text.Get(item).Content = Language.Instance.Count(name, num);
         }
         grid.Transform.Size = new Vector2(RewardWidth, RewardHeight(rewards.Count));
         rewards.Clear();
