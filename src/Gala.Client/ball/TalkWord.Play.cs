@@ -119,13 +119,30 @@ public partial class TalkWord
         }
     }
 
-    // While auto-advance is on the player has nothing to tap: the next button and the text area are moved away.
+    // While auto-advance is on the player has nothing to tap: the next button and the text area are moved away, and
+    // come back to where the box has them (the next button by its lower right corner, not in the middle).
     private void HideTapTargets(bool hide)
     {
-        var at = hide ? OutOfSight : Vector3.Zero;
-        if (WordNext.IsAlive()) WordNext!.Transform.LocalPosition = at;
-        if (Wordword.IsAlive()) Wordword!.Transform.LocalPosition = at;
+        KeepTapTargets();
+        Place(WordNext, hide, _nextAt);
+        Place(Wordword?.SceneObject, hide, _areaAt);
         if (Active?.GetComponent<Button>() is { } tap) tap.Interactable = !hide;
+    }
+
+    private static void Place(SceneObject? target, bool hide, Vector3? rest)
+    {
+        if (!target.IsAlive()) return;
+        if (hide) target!.Transform.LocalPosition = OutOfSight;
+        else if (rest is { } at) target!.Transform.AnchoredPosition3D = at;
+    }
+
+    private Vector3? _nextAt, _areaAt;
+
+    /// <summary>Where the next button and the text area rest in the box, taken before anything moves them away.</summary>
+    private void KeepTapTargets()
+    {
+        if (WordNext.IsAlive()) _nextAt ??= WordNext!.Transform.AnchoredPosition3D;
+        if (Wordword.IsAlive()) _areaAt ??= Wordword!.Transform.AnchoredPosition3D;
     }
 
     private void Picture(string button, string sprite)

@@ -42,6 +42,7 @@ public partial class TalkWord : Behaviour
 
     protected override void Awake()
     {
+        KeepTapTargets();
         if (WordNext.IsAlive()) WordNext!.Active = false;
         NextPage = SceneObject.AddComponent<Test>();
         NextPage.NpcWord = NpcWord;

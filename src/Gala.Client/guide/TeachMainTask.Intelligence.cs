@@ -77,7 +77,8 @@ public partial class TeachMainTask
             DestroyComponent(npcTab.SceneObject);
         }
         Discard(ref teachobj);
-        Picture(window.Transform, "1_shuoming_9", FirstCloseInformation);
+        // Under the window's cards, at the foot of the screen, so it hides none of the people it speaks of.
+        Place(Picture(window.Transform, "1_shuoming_9", FirstCloseInformation), CollectionPictureAt, CollectionPictureScale);
     }
 
     public void FirstCloseInformation()
@@ -127,7 +128,8 @@ public partial class TeachMainTask
         _tradeEntry = null;
         DestroyComponent(Entry(TradeEntry));
         Discard(ref teachobj);
-        Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_10", ClickChange);
+        // Between what she asks for and what she offers, clear of both rows of the trade.
+        Place(Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_10", ClickChange), TradePictureAt, 1);
     }
 
     private static SceneObject? Form => SceneObject.Find(TradeForm) is { } form && form.IsAlive() && form.ActiveInHierarchy ? form : null;

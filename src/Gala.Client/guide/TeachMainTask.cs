@@ -149,14 +149,14 @@ public partial class TeachMainTask : Behaviour
     public void SetPosition(SceneObject? target, Vector3 porpos, int text)
     {
         _pointed = target;
-        if (teachobj.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj!, target!.Transform.Position, porpos, Bubble(text));
+        if (teachobj.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj!, target!, porpos, Bubble(text));
     }
 
     /// <summary>The same on the second mask.</summary>
     public void SetPosition3(SceneObject? target, Vector3 porpos, int text)
     {
         _pointed1 = target;
-        if (teachobj1.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj1!, target!.Transform.Position, porpos, Bubble(text));
+        if (teachobj1.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj1!, target!, porpos, Bubble(text));
     }
 
     /// <summary>Places the hand at a fixed world point, where no control lies (the hand is put out of sight that way).</summary>
@@ -189,7 +189,7 @@ public partial class TeachMainTask : Behaviour
 
     /// <summary>
     /// A guide picture under the parent, kept as the current overlay. It sorts with the masks, above every screen,
-    /// so a window opened under it never takes the tap meant for it.
+    /// so a window opened under it never takes the tap meant for it; a press on it puts it away.
     /// </summary>
     private SceneObject? Picture(Transform? parent, string picture, Action? onTap, bool clickable = true)
     {
@@ -201,9 +201,27 @@ public partial class TeachMainTask : Behaviour
         canvas.SortingOrder = TeachOverlay.OverlayOrder;
         if (teachobj.GetComponent<GraphicRaycaster>() is null) teachobj.AddComponent<GraphicRaycaster>();
         var button = PrefabTeachImageLayout.Button.Get(teachobj);
+        // A press puts the picture away before the step chained on it runs: a picture left standing after its tap
+        // would hold the hub under it. One that takes no tap goes the same way when a step presses it for her.
+        var shown = teachobj;
+        button.OnClick.AddListener(() =>
+        {
+            if (shown.IsAlive()) Destroy(shown);
+        });
         if (onTap is not null) button.OnClick.AddListener(onTap);
         button.Interactable = clickable;
         return teachobj;
+    }
+
+    /// <summary>Where the collection's and the trade's pictures stand from the screen's middle, and the collection's scale.</summary>
+    public static readonly Vector3 CollectionPictureAt = new(0, -880, 0), TradePictureAt = new(0, -280, 0);
+    public const float CollectionPictureScale = 0.6f;
+
+    private static void Place(SceneObject? picture, Vector3 at, float scale)
+    {
+        if (!picture.IsAlive()) return;
+        picture!.Transform.LocalPosition = at;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 
     /// <summary>The highest order any canvas of the screen sorts at, hidden ones included.</summary>
@@ -232,6 +250,13 @@ public partial class TeachMainTask : Behaviour
     protected override void Update()
     {
         if (!teachobj.IsAlive()) return;
+        // A mask whose control is not on show leaves her nothing to press: it waits until the control shows (the
+        // task offer's bubble, for one, shows only once the offer has come).
+        if (_pointed is not null && _pointed.IsAlive() && !_pointed.ActiveInHierarchy)
+        {
+            teachobj!.SetActive(false);
+            return;
+        }
         if (Open(TradeForm))
         {
             teachobj!.SetActive(true);
@@ -262,6 +287,6 @@ public partial class TeachMainTask : Behaviour
     private static void Follow(SceneObject? mask, SceneObject? target)
     {
         if (!mask.IsAlive() || !target.IsAlive() || TeachBackLayout.Hand.FindOrNull(mask!) is not { } hand) return;
-        if (hand.Transform.Position != target!.Transform.Position) hand.Transform.Position = target.Transform.Position;
+        TeachOverlay.Aim(mask!, hand.Transform, target!);
     }
 }
