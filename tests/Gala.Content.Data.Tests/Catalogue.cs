@@ -63,6 +63,7 @@ internal static class Catalogue
         R("PerfumeList.csv", "cloth_id", "cloth_id", "cloth_name", "cloth_rarity"),
         R("KaufhausShopUnlock.csv", "shop_id", "shop_id", "shop_unlock_quests"),
         R("KaufhausQuestGoals.csv", "goal_id", "goal_id", "quest_id", "quest_goal", "goal_least_star"),
+        R("QuestActions.csv", "action_goal_id", "action_goal_id", "quest_id", "quest_goal", "action", "action_argument"),
         R("ProductExtraCloth.csv", "extra_cloth_id", "product_cloth_id", "extra_cloth_id", "extra_inspire_need", "extra_diamond_need"),
         R("CompetitionEntrant.csv", "entrant_id", "entrant_id", "nickname", "entry_name", "cloth_list", "voted_normal", "voted_friend"),
         R("EducationPartnerList.csv", "npc_id", [

@@ -12,12 +12,14 @@ namespace Gala.EndToEnd.Tests.Play;
 
 /// <summary>
 /// Fresh accounts on the shipped world, each with the random kit the server gives it, played by the development
-/// run's own hands from the first scene through the first main quest: registered, named, the task accepted, dressed
-/// for its ball from what she owns, the ball played to its settlement, and the task handed in at the hub.
+/// run's own hands from the first scene through the first main quest: registered, named, led by the guide from the
+/// story button through the quest book to the task's acceptance and out to the invitations, where its picture and
+/// hand lead to the ball's card; dressed for its ball from what she owns, the ball played to its settlement, and the
+/// task handed in at the guide's hand in the task window.
 /// </summary>
 public sealed class FirstQuestRoadTests : GameRoadTest
 {
-    private const string FirstQuest = "2020007";
+    private const string FirstQuest = "2020003", GuideMark = "HttpTeachInfoSet newstep  ";
 
     [Theory]
     [InlineData(1)]
@@ -39,6 +41,12 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
         Assert.Equal("beside", atSettlement);
+
+        // The guide's marks, in the order the road passed them: the story task offered, the story button pressed, the
+        // way out, the invitation's enter button, and the guided ball left.
+        int[] marks = [.. Logged.Skip(logged).Select(e => e.Message).Where(m => m.StartsWith(GuideMark, StringComparison.Ordinal))
+            .Select(m => int.Parse(m[GuideMark.Length..], System.Globalization.CultureInfo.InvariantCulture)).Distinct()];
+        Assert.Equal([14, 16, 18, 19, 22], marks.Where(m => m >= 14));
 
         var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));

@@ -24,6 +24,12 @@ public static class GuideScreens
             .With("Image", ("sprite", UiNode.Res(Ring)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.6f)), ("RaycastTarget", false))),
         // The hub's guide button: it opens what the friend button opens.
         ("Prefab/NewPlayerTeach/btnTeach", Ui.Image("btnTeach", Art.FirstDressingArt.Button).Size(120, 120).With("Button")),
+        // The quest book's mark on the row the new player is to press: a faint gold light over the row and sparks
+        // along it, none of which takes a tap.
+        ("Effect/Eft_Par/UI/Eft_UI_Main_TeachNew_02", new UiNode("Eft_UI_Main_TeachNew_02").Stretch()
+            .With("Image", ("color", Color.FromBytes(0xFF, 0xD0, 0x60).WithAlpha(0.16f)), ("RaycastTarget", false))
+            .Child(Ui.Node("Sparks").Stretch().With("ParticleEffect", ("EmissionRate", 5f), ("PlayOnEnable", false),
+                ("StartColor", Color.FromBytes(0xFF, 0xE0, 0x8A)), ("StartSize", 20f), ("Sprite", UiNode.Res(UiStyle.Spark))))),
         // Drawn in units the title banner is: a soft glow round it that takes no taps.
         ("Effect/Eft_Par/UI/Eft_UI_Prompt_02", new UiNode("Eft_UI_Prompt_02").Stretch(-24)
             .With("Image", ("sprite", UiNode.Res(UiStyle.Spark)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.5f)), ("RaycastTarget", false))),
