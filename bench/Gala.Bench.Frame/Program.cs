@@ -2,16 +2,21 @@ using System.Diagnostics;
 using Gala.Bench.Frame;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Ui;
+using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Window;
 using Gala.LocalWorld;
 
-// Frames of the hub and of the login scene in the real window (under Xvfb where there is no display): the
-// main thread's processor time per frame, beside an empty scene in the same window as the baseline, the three
-// interleaved round by round after a warm-up, paced at the game's 45 frames a second. Also each scene's build:
-// the load and the frame it is built in. Run in Release:
-//   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Gala.Bench.Frame [-- --rounds 5 --frames 150]
+// Frames of the hub, of the login scene and of the build's name card in the real window (under Xvfb where
+// there is no display): the main thread's processor time per frame, and the whole process's processor time a
+// second (every thread: the software renderer's too, where there is no graphics card), beside an empty scene in
+// the same window as the baseline, the four interleaved round by round after a warm-up, paced at the game's 45
+// frames a second. Also what each frame draws, and each scene's build: the load and the frame it is built in.
+// Run in Release:
+//   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Gala.Bench.Frame [-- --rounds 5 --frames 150 --every-frame]
 int rounds = Option("--rounds", 5), frames = Option("--frames", 150);
+// Every frame sent to the card, as the window did before it kept a frame the same as the one on screen.
+bool everyFrame = args.Contains("--every-frame");
 const int SettleFrames = 20;
 const string Empty = "FrameBenchEmpty";
 if (DesktopWindow.MissingDisplay() is { } missing)
@@ -36,18 +41,23 @@ FixturePlayer.Seed(world.Driver);
 if (!FixturePlayer.LoadToHub(world.Driver)) throw new TimeoutException($"the fixture player is still in {Scenes.Active}");
 // The baseline: the loop, input polling, clearing and showing the window, with nothing in the scene.
 Scenes.Register(Empty, () => { });
+FirstScene.Register(AppInfo.Of(typeof(FirstScene).Assembly, "bench"));
 Time.TargetFrameRate = 45;
 
 using var window = DesktopWindow.Open(new WindowOptions { Title = "Gala frame bench" });
+window.Renderer.SendsEveryFrame = everyFrame;
 var stage = world.Stage;
 var probe = new FrameProbe(() => window.Stats.BuildTime);
 probe.Attach(stage);
-string[] scenes = [Empty, GameLoginScene.Name, ScenceName.SNmain];
+string[] scenes = [Empty, FirstScene.Name, GameLoginScene.Name, ScenceName.SNmain];
 var cpu = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var phases = scenes.ToDictionary(s => s, _ => new List<double[]>());
 var builds = scenes.ToDictionary(s => s, _ => new List<double>());
 var allocated = scenes.ToDictionary(s => s, _ => new List<long>());
 var phaseBytes = scenes.ToDictionary(s => s, _ => new List<long[]>());
+var cores = scenes.ToDictionary(s => s, _ => new List<double>());
+var content = new Dictionary<string, string>();
+using var self = Process.GetCurrentProcess();
 int gen0 = 0;
 
 foreach (string scene in scenes) Measure(scene, record: false);
@@ -57,7 +67,8 @@ for (int r = 0; r < rounds; r++)
         Measure(scenes[(r + k) % scenes.Length], record: true);
 
 Console.WriteLine($"window {Screen.Width} x {Screen.Height} at 45 frames/s, {Environment.ProcessorCount} cores, shared machine; " +
-                  $"{rounds} rounds of {frames} frames a scene after {SettleFrames} settling frames, scenes in a rotating order");
+                  $"{rounds} rounds of {frames} frames a scene after {SettleFrames} settling frames, scenes in a rotating order" +
+                  (everyFrame ? "; every frame sent to the card" : ""));
 Console.WriteLine("main thread's processor time per frame, ms (the whole frame: input, web replies, update, layout, drawing and " +
                   "showing the window); p50 and p99 of each round, min / median / max of the rounds; then p99 and max of all frames");
 Console.WriteLine($"  {"scene",-18} {"p50 of a round",26} {"p99 of a round",26} {"p99 all",8} {"max all",8}");
@@ -68,6 +79,13 @@ foreach (string scene in scenes)
     Console.WriteLine($"  {Label(scene),-18} {Spread(rs.Select(f => Quantile(f, 0.5)))} {Spread(rs.Select(f => Quantile(f, 0.99)))} " +
                       $"{Quantile(all, 0.99),8:F3} {all.Max(),8:F3}");
 }
+Console.WriteLine("whole process's processor time per second of wall time, all threads (the main thread, the software renderer's, " +
+                  "the collector's and the idle in-process server's), cores; of the rounds min / median / max:");
+foreach (string scene in scenes) Console.WriteLine($"  {Label(scene),-18} {Spread(cores[scene])}");
+Console.WriteLine("what a frame draws (the last measured frame): passes (into render textures, blurred), draw calls, triangles, " +
+                  "overdraw (pixels the triangles cover over the window's pixels, clears left out), frames the same as the one on " +
+                  "screen and so not sent again:");
+foreach (string scene in scenes) Console.WriteLine($"  {Label(scene),-18} {content[scene]}");
 Console.WriteLine("main thread's allocations per frame, median and max, KB: " + string.Join(", ", scenes.Select(s =>
     $"{Label(s)} {Quantile(allocated[s].Select(b => (double)b).ToArray(), 0.5) / 1024:F1} / {allocated[s].Max() / 1024.0:F1}")) +
     $"; {GC.CollectionCount(0) - gen0} gen-0 collections in the measured frames");
@@ -106,10 +124,22 @@ void Measure(string scene, bool record)
     stage.RunFrames(window, SettleFrames);
     probe.Clear();
     probe.Recording = true;
+    window.Stats.Reset();
+    self.Refresh();
+    var cpuBefore = self.TotalProcessorTime;
+    long wallBefore = Stopwatch.GetTimestamp();
     stage.RunFrames(window, frames);
+    double wall = Stopwatch.GetElapsedTime(wallBefore).TotalSeconds;
+    self.Refresh();
+    double busy = (self.TotalProcessorTime - cpuBefore).TotalSeconds;
     probe.Recording = false;
     if (Scenes.Active != scene) throw new InvalidOperationException($"{scene} did not stay: {Scenes.Active} is active");
     if (!record) return;
+    cores[scene].Add(busy / wall);
+    var r = window.Renderer;
+    content[scene] = $"{r.Passes} passes ({r.TargetPasses} into render textures, {r.BlurredPasses} blurred), {window.Stats.LastDrawCalls} draw calls, " +
+                     $"{window.Stats.LastTriangles} triangles, overdraw {r.Batch.FilledPixels / (Screen.Width * (double)Screen.Height):F2}, " +
+                     $"{window.Stats.Unchanged} of {window.Stats.Frames} frames unchanged";
     builds[scene].Add(build);
     cpu[scene].Add(probe.CpuMs.ToArray());
     allocated[scene].AddRange(probe.Allocated);
@@ -121,6 +151,7 @@ static string Label(string scene) => scene switch
 {
     Empty => "baseline (empty)",
     ScenceName.SNmain => "hub",
+    FirstScene.Name => "name card",
     _ => "login",
 };
 

@@ -116,6 +116,15 @@ internal sealed class LoadClients(BenchClient[] players, LoadOptions o)
 
     private async Task<(Latencies, Latencies, Latencies)> ClosedRoundAsync(Kind kind, double seconds)
     {
+        // The server's process reads its own allocations and processor time at these marks.
+        Console.WriteLine($"mark begin {kind}");
+        var round = await ClosedRoundOnlyAsync(kind, seconds);
+        Console.WriteLine($"mark end {kind} {round.Item3.Count}");
+        return round;
+    }
+
+    private async Task<(Latencies, Latencies, Latencies)> ClosedRoundOnlyAsync(Kind kind, double seconds)
+    {
         long end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
         var runs = players.Select(async player =>
         {

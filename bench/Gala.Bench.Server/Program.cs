@@ -72,9 +72,10 @@ static (int Code, long Requests) RunClients(string[] clientArgs, LoadOptions o)
     foreach (string a in new[] { self, "clients" }.Concat(clientArgs)) info.ArgumentList.Add(a);
     using var clients = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
     long requests = 0;
+    var share = new ServerShare();
     clients.OutputDataReceived += (_, e) =>
     {
-        if (e.Data is null) return;
+        if (e.Data is null || share.Take(e.Data)) return;
         if (e.Data.StartsWith("requests ", StringComparison.Ordinal)) requests = long.Parse(e.Data["requests ".Length..]);
         else Console.WriteLine(e.Data);
     };
@@ -88,6 +89,8 @@ static (int Code, long Requests) RunClients(string[] clientArgs, LoadOptions o)
         return (1, 0);
     }
     clients.WaitForExit();
+    Console.WriteLine("server process in the closed loop's rounds, a request (read at the clients' marks of each round, warm-up left out):");
+    foreach (string line in share.Lines()) Console.WriteLine(line);
     return (clients.ExitCode, requests);
 }
 

@@ -1,12 +1,13 @@
-using Gala.App.Checks;
 using Gala.App.Startup;
 using Gala.Client;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Config;
 using Gala.DevScenes;
 using Gala.Engine;
+using Gala.Engine.Desktop.Pictures;
 using Gala.Engine.Desktop.Window;
 using Gala.LocalWorld;
+using Gala.LocalWorld.Play;
 
 namespace Gala.App;
 
@@ -65,6 +66,11 @@ public static class Program
             Console.Error.WriteLine(refusal);
             return 2;
         }
+        if (o.Returning && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(AutoPlay.PasswordVariable)))
+        {
+            Console.Error.WriteLine($"--returning logs in with the password in {AutoPlay.PasswordVariable}, which is not set.");
+            return 2;
+        }
         ServerAddresses addresses;
         try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null); }
         catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException)
@@ -82,7 +88,7 @@ public static class Program
         // A scene opened with the fixture player starts where the login scene would have left the session.
         ClientSession.Configure(settings, addresses, withFixture ? FixturePlayer.Language : null, pastGateway: withFixture);
 
-        if (o.Bench) return BenchRun.Run(stage, o);
+        if (o.Bench) return BenchRun.Run(stage, o.Screenshot);
         string first = o.Scene ?? GameLoginScene.Name;
         if (!Scenes.IsRegistered(first))
         {
@@ -113,6 +119,8 @@ public static class Program
             play = AutoPlay.Start(stage, name, new AutoPlayOptions
             {
                 FirstQuest = o.FirstQuest,
+                Wayward = o.Wayward,
+                Returning = o.Returning,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.
                 AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(Path.GetFullPath(shot)) : null,
             });

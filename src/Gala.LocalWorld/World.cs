@@ -1,6 +1,7 @@
 using Gala.Client;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
+using Gala.LocalWorld.Layout;
 using Gala.Server.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -28,6 +29,8 @@ public sealed partial class World : IAsyncDisposable
     public Stage Stage { get; private set; } = null!;
     public BuildSettings Settings { get; private set; } = null!;
     public SessionDriver Driver { get; private set; } = null!;
+    /// <summary>The layout check run at every tap on the shipped content; none when the options turn it off.</summary>
+    public LayoutWatch? Layout { get; private set; }
     public string ShippedFolder => Options.Shipped ?? Path.Combine(Root, "shipped");
     public string PersistentFolder => Path.Combine(Root, "persistent");
     public string ServerFolder => Path.Combine(Root, "server");
@@ -52,22 +55,49 @@ public sealed partial class World : IAsyncDisposable
 
     private async Task StartAsync()
     {
-        ProcessState.ResetAll();
         Directory.CreateDirectory(ShippedFolder);
         Directory.CreateDirectory(PersistentFolder);
+        string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
+        Settings = BuildSettings.Load(settingsPath);
+        StartClient();
+        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
+        HoldOnGameTime();
+        ConfigureSession();
+    }
+
+    // A fresh process state on this world's folders: the log collected again and a new stage with its driver.
+    private void StartClient()
+    {
+        ProcessState.ResetAll();
         Folders.Shipped = ShippedFolder;
         Folders.Persistent = PersistentFolder;
         Log.ToConsole = Options.LogToConsole;
         Log.Received += e => { lock (_logged) _logged.Add(e); };
-        string settingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings;
-        Settings = BuildSettings.Load(settingsPath);
         Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
         Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
-        TestInput.BeforeTouch = _beforeTouch = () => Driver.AwaitReplies();
-        Server = await LocalServer.StartAsync(ServerOptions(port: 0));
-        HoldOnGameTime();
+        if (Options.CheckLayout) LayoutWatch.Current = Layout = new LayoutWatch();
+        TestInput.BeforeTouch = _beforeTouch = () =>
+        {
+            Driver.AwaitReplies();
+            Layout?.Look();
+        };
+    }
+
+    private void ConfigureSession() =>
         ClientSession.Configure(Settings, new Gala.Client.ServerAddresses { Gateway = Server.GateUrl, Game = Server.GameUrl },
             Options.Language, pastGateway: true);
+
+    /// <summary>
+    /// The client quits and is started again, as a player who closes the game and opens it later: a fresh process
+    /// state and stage on the same folders (the settings the last run saved kept) against the same server, which
+    /// keeps her account; the first scene is the caller's to open.
+    /// </summary>
+    public void RestartClient()
+    {
+        Gala.Engine.Settings.Save();
+        StartClient();
+        HoldOnGameTime();
+        ConfigureSession();
     }
 
     private ServerOptions ServerOptions(int port) => new()
@@ -107,5 +137,7 @@ public sealed partial class World : IAsyncDisposable
         ClientSession.End();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
+        if (LayoutWatch.Current == Layout) LayoutWatch.Current = null;
+        Layout?.ThrowIfUntold();
     }
 }

@@ -29,6 +29,9 @@ public sealed record WorldOptions
     /// <summary>The language texts are read in.</summary>
     public string Language { get; init; } = FixturePlayer.Language;
 
+    /// <summary>Whether every tap on the shipped content first runs the layout check (see <c>LayoutWatch</c>).</summary>
+    public bool CheckLayout { get; init; } = true;
+
     /// <summary>Whether log entries also go to the console.</summary>
     public bool LogToConsole { get; init; }
 

@@ -1,6 +1,6 @@
-using Gala.App.Checks;
 using Gala.App.Startup;
 using Gala.App.Tests.Window;
+using Gala.Engine.Desktop.Pictures;
 
 namespace Gala.App.Tests;
 

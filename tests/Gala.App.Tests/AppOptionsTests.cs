@@ -18,6 +18,7 @@ public class AppOptionsTests
         Assert.Equal("Mira", AppOptions.Parse(["--play", "Mira"]).Play);
         Assert.True(AppOptions.Parse(["--play", "Mira", "--first-quest", "--settlement-screenshot", "s.png"])
             is { FirstQuest: true, SettlementScreenshot: "s.png" });
+        Assert.True(AppOptions.Parse(["--play", "Mira", "--first-quest", "--wayward"]) is { FirstQuest: true, Wayward: true });
     }
 
     [Theory]
@@ -30,7 +31,9 @@ public class AppOptionsTests
     [InlineData("--play", " ")]
     [InlineData("--play")]
     [InlineData("--first-quest")]
+    [InlineData("--returning")]
     [InlineData("--play", "Mira", "--settlement-screenshot", "s.png")]
+    [InlineData("--play", "Mira", "--wayward")]
     [InlineData("--play", "Mira", "--first-quest", "--headless", "--settlement-screenshot", "s.png")]
     [InlineData("--play", "Mira", "--first-quest", "--settlement-screenshot")]
     public void A_wrong_command_line_is_refused_with_a_message(params string[] args) =>

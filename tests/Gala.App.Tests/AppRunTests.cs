@@ -68,5 +68,5 @@ public class AppRunTests : AppTest
     [InlineData("government_check", false)]
     [InlineData("no_such_mode", false)]
     public void Playing_by_itself_is_only_for_the_development_modes(string mode, bool allowed) =>
-        Assert.Equal(allowed, Gala.App.Startup.AutoPlay.Refusal(mode) is null);
+        Assert.Equal(allowed, Gala.LocalWorld.Play.AutoPlay.Refusal(mode) is null);
 }

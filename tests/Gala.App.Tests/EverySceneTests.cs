@@ -1,6 +1,7 @@
 using Gala.App.Startup;
 using Gala.App.Tests.Window;
 using Gala.DevScenes;
+using Gala.LocalWorld.Layout;
 
 namespace Gala.App.Tests;
 
@@ -49,5 +50,10 @@ public sealed class EverySceneTests
         Assert.Equal(scene, built.FirstOrDefault());
         var errors = world.Logged.Where(e => e.Level >= LogLevel.Error).Select(e => e.Message).ToArray();
         Assert.True(errors.Length == 0, $"{scene} logged:\n" + string.Join("\n", errors));
+
+        // What the scene asked the server for is shown before she looks.
+        world.Driver.AwaitReplies();
+        world.Driver.PumpFor(0.5);
+        LayoutWatch.CheckNow();
     }
 }

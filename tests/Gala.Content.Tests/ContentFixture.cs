@@ -1,5 +1,5 @@
 using System.Text;
-using Gala.Content.Art;
+using Gala.Content.Art.Shared;
 using Gala.Content.Build;
 using Gala.Engine;
 

@@ -1,4 +1,5 @@
 using Gala.Engine;
+using Gala.LocalWorld;
 
 namespace Gala.App.Startup;
 

@@ -1,5 +1,7 @@
 using Gala.DevScenes;
 using Gala.Engine;
+using Gala.LocalWorld;
+using Gala.LocalWorld.Play;
 
 namespace Gala.App.Startup;
 

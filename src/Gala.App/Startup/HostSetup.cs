@@ -2,6 +2,7 @@ using Gala.Client.Foundation.Config;
 using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Host;
+using Gala.LocalWorld;
 
 namespace Gala.App.Startup;
 

@@ -1,4 +1,5 @@
 using Gala.Engine;
+using Gala.LocalWorld;
 using Gala.Server.Storage;
 
 namespace Gala.App.Startup;

@@ -2,6 +2,7 @@ using Gala.Client.Boot;
 using Gala.DevScenes;
 using Gala.Engine;
 using Gala.LocalWorld;
+using Gala.LocalWorld.Fixtures;
 
 namespace Gala.App.Startup;
 

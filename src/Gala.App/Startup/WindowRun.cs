@@ -1,6 +1,8 @@
 using Gala.DevScenes;
 using Gala.Engine;
 using Gala.Engine.Desktop.Window;
+using Gala.LocalWorld;
+using Gala.LocalWorld.Play;
 
 namespace Gala.App.Startup;
 

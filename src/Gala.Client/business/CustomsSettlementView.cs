@@ -18,7 +18,8 @@ namespace Gala.Client.Business;
 /// <summary>
 /// The screen after a sale: the customer with a line of her success or failure talk, the stars and score filled
 /// by a short animation, the star gifts, the clothes she bought and those left, the budget and what the sale
-/// earned. Confirming plays her closing talk, if she has one, and leads back to the clothing reception.
+/// earned. What she bought leaves the player's wardrobe. Confirming plays her closing talk, if she has one, and
+/// leads back to the clothing reception.
 /// </summary>
 public class CustomsSettlementView : Behaviour
 {
@@ -158,6 +159,7 @@ public class CustomsSettlementView : Behaviour
             {
                 int id = ReplyText.Int(node);
                 left.Remove(id);
+                KaufhausSoldCloth.Take(id);
                 Entry(list.Transform, id, false);
             }
         foreach (int id in left) Entry(list.Transform, id, true);

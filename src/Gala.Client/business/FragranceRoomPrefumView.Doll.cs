@@ -22,7 +22,10 @@ public partial class FragranceRoomPrefumView
     {
         // A base cloth the table lacks has nothing to draw; the doll goes on without it.
         if (cloth_id == 0 || ClothModleMgr.Instance.ClothIdToClothModleGet(cloth_id) is not { } cloth) return;
-        int order = cloth.cCDType == BodyKind ? BodyOrder : PartModleMgr.Instance.GetPartModleHierarchyId(cloth.cCDType);
+        // The body takes its place in the layer table like every kind, under the face, hair and clothes; a fixed
+        // order above them would cover them all. Without a row it falls back to the body's own order.
+        int order = PartModleMgr.Instance.GetPartModleHierarchyId(cloth.cCDType) is var layer and >= 0 ? layer
+            : cloth.cCDType == BodyKind ? BodyOrder : 0;
         Layer(cloth, order, cloth.cCDmasterPartModleId);
         if (cloth.cCDannexPartModleId is { Length: > 0 } annex && annex != "0")
             Layer(cloth, cloth.cCDannexPartModleFloors != 0 ? cloth.cCDannexPartModleFloors : cloth.cCDType == HairKind ? HairAnnexOrder : 0, annex);

@@ -71,6 +71,8 @@ public partial class IncenseHouseView
             HttpLoop.ErrorSmgPrompt(FontText(status != 0 ? LikedText : DislikedText), null, null, HttpLoop.CodeIsTextId, 0);
             Append(gifts, data?["gifts"]);
             Append(extra_gifts, data?["extra_gifts"]);
+            Hold(data?["gifts"]);
+            Hold(data?["extra_gifts"]);
             if (!played && (stage == LastStage || status == 0))
             {
                 Settlement();
@@ -88,6 +90,22 @@ public partial class IncenseHouseView
             }
         }
         NextStage();
+    }
+
+    /// <summary>
+    /// The holdings a burn's rewards leave, in the reply's order, so that what the player holds is the server's from
+    /// this reply on: a material's count, a currency's amount. A reward without its new holding changes nothing.
+    /// </summary>
+    private static void Hold(JsonNode? rewards)
+    {
+        if (rewards is not JsonArray list) return;
+        foreach (var reward in list)
+        {
+            if (reward?["result"] is not { } result) continue;
+            string type = ReplyText.Value(reward["type"]) ?? "";
+            if (type == "material") MateriaStream.Instance.GetMateria(ReplyText.Int(reward["id"]))?.HoldNum = ReplyText.Int(result);
+            else if (MonetaryMgr.Instance.IsCurrencyType(type)) MonetaryMgr.Instance.SetCurrency(type, ReplyText.Int(result));
+        }
     }
 
     private static void Append(JsonArray into, JsonNode? from)

@@ -68,11 +68,8 @@ public partial class IncenseHouseView
             {
                 var materia = MateriaStream.Instance.GetMateria(id);
                 name = materia?.MateriaName ?? "";
-                if (materia is not null)
-                {
-                    mate = AssetsBundleManage.Instance.LoadETC1Material(MateriaFolder, materia.Icon.ToString(CultureInfo.InvariantCulture));
-                    materia.HoldNum = ReplyText.Int(reward?["result"]);
-                }
+                // The holding was the server's from the burn's reply on: a reward listed here may be older than a later one.
+                if (materia is not null) mate = AssetsBundleManage.Instance.LoadETC1Material(MateriaFolder, materia.Icon.ToString(CultureInfo.InvariantCulture));
             }
             else picture = AchievementItem.GetTypeReward(type, id.ToString(CultureInfo.InvariantCulture), out name, out mate);
             var image = IncenseSettlementItemLayout.Picture.Get(item);

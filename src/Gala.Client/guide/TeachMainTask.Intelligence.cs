@@ -17,6 +17,11 @@ public partial class TeachMainTask
     public static readonly Vector3 ExitBubble = new(0, 400, 0);
 
     private Action? _tradeEntry;
+    // From the trade's entry to the trade made: the step watched each frame, and whether its window has been open.
+    private bool _tradeStep, _tradeFormSeen;
+    // From the collection's entry to its way out: the window watched each frame, whether it has been open, and
+    // whether its NPC tab has been shown.
+    private bool _inCollection, _collectionSeen, _npcTabShown;
 
     /// <summary>How often the intelligence list started this chain.</summary>
     public int FirstClickCount { get; private set; }
@@ -34,7 +39,27 @@ public partial class TeachMainTask
         _collection = null;
         DestroyComponent(Entry(CollectionEntry));
         Discard(ref teachobj);
+        (_inCollection, _collectionSeen, _npcTabShown) = (true, false, false);
         StartRoutine(ShowIntelligencePage());
+    }
+
+    /// <summary>
+    /// The collection window closed by its own way out before the guide led her out of it: on to the trade's entry
+    /// once the NPC tab has been shown, else from the hub again, rather than leaving the guide gone from the screen.
+    /// </summary>
+    private void WatchCollection()
+    {
+        if (!_inCollection) return;
+        if (Collection is { ActiveInHierarchy: true })
+        {
+            _collectionSeen = true;
+            return;
+        }
+        if (!_collectionSeen) return;
+        _inCollection = false;
+        Discard(ref teachobj);
+        if (_npcTabShown) PointAtTrade();
+        else CheckStepStart();
     }
 
     private static IEnumerator ShowIntelligencePage()
@@ -77,6 +102,7 @@ public partial class TeachMainTask
             DestroyComponent(npcTab.SceneObject);
         }
         Discard(ref teachobj);
+        _npcTabShown = true;
         // Under the window's cards, at the foot of the screen, so it hides none of the people it speaks of.
         Place(Picture(window.Transform, "1_shuoming_9", FirstCloseInformation), CollectionPictureAt, CollectionPictureScale);
     }
@@ -103,18 +129,31 @@ public partial class TeachMainTask
     {
         Genbtn?.OnClick.RemoveListener(Task4Yindao);
         Discard(ref teachobj);
+        _inCollection = false;
         var window = Genbtn?.SceneObject.Parent;
         if (window.IsAlive()) Destroy(window!);
         // The window's own way out is gone with its handlers: the hub comes back as that way out brings it back.
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, false, true);
+        PointAtTrade();
+    }
+
+    private ChangeUIForm? Trade => Entry(TradeEntry)?.GetComponent<ChangeUIForm>();
+
+    /// <summary>
+    /// The trade's entry under the mask, the guide's last step but one; with no trade on offer (made already, or its
+    /// time run out) the chain cannot go on, and the guide ends here instead of pointing at nothing.
+    /// </summary>
+    private void PointAtTrade()
+    {
         var entry = Entry(TradeEntry);
-        if (entry?.GetComponent<ChangeUIForm>() is not { tradeVersion: not null })
+        if (Trade is not { Offered: true })
         {
-            // No trade on offer: the chain cannot go on, and the guide ends here instead of pointing at nothing.
             Log.Warning("the guide found no trade to lead to; its intelligence step ends here");
             EndGuide();
             return;
         }
+        _tradeStep = true;
+        _tradeFormSeen = false;
         entry!.SetActive(true);
         Once(EntryButton(TradeEntry), ref _tradeEntry, FirstClickChangeInformation);
         if (Mask(Named(OverlayParent)) is null) return;
@@ -128,6 +167,7 @@ public partial class TeachMainTask
         _tradeEntry = null;
         DestroyComponent(Entry(TradeEntry));
         Discard(ref teachobj);
+        _tradeStep = true;
         // Between what she asks for and what she offers, clear of both rows of the trade.
         Place(Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_10", ClickChange), TradePictureAt, 1);
     }
@@ -137,13 +177,8 @@ public partial class TeachMainTask
     /// <summary>The word on the trade read: its button comes next, under a mask of its own.</summary>
     public void ClickChange()
     {
-        if (Form is not { } form)
-        {
-            // The trade was given up: the word goes, and the guide starts its step again from the hub.
-            Discard(ref teachobj);
-            CheckStepStart();
-            return;
-        }
+        // Read before the trader's words are over: the word stays until her window shows.
+        if (Form is not { } form) return;
         Discard(ref teachobj);
         teachobj1 = TeachOverlay.Create(TeachBackLayout.Template, Named(TradeParent) ?? form.Parent?.Transform);
         var trade = ChangeUIFormLayout.Trade.GetOrNull(form);
@@ -152,24 +187,21 @@ public partial class TeachMainTask
         SetOrder(trade.SceneObject);
         SortAbove(trade.SceneObject, teachobj1.GetComponent<Canvas>()?.SortingOrder ?? TeachOverlay.OverlayOrder);
         SetPosition3(trade.SceneObject, BubbleOn, 0);
-        trade.OnClick.AddListener(ClickChange1);
+        HookTrade(form);
     }
 
-    /// <summary>The trade made as the guide showed: the guide's last step.</summary>
+    /// <summary>The trade made, whether she read the guide's word on it first or not: the guide's last step.</summary>
     public void ClickChange1()
     {
-        if (Form is not { } form)
-        {
-            Discard(ref teachobj1);
-            CheckStepStart();
-            return;
-        }
+        if (Form is not { } form) return;
         if (ChangeUIFormLayout.Trade.GetOrNull(form) is { } trade)
         {
             trade.OnClick.RemoveListener(ClickChange1);
             DestroyComponent(trade.SceneObject);
         }
+        _tradeStep = false;
         Destroy(form);
+        Discard(ref teachobj);
         Discard(ref teachobj1);
         // The trade's opening talk stays shown under its form for the talk that closes the trade; with the form gone
         // a refused exchange would leave it standing over the hub. A made exchange brings it back for its own talk.
@@ -177,6 +209,45 @@ public partial class TeachMainTask
         GameMainLayout.MenuParent.GetOrNull(Hub ?? SceneObject)?.MovePosition(false);
         EndGuide();
         SdkManage.SdkBridgeSame.OnFinishNewRoleTutorial();
+    }
+
+    private static void HookTrade(SceneObject form)
+    {
+        if (ChangeUIFormLayout.Trade.GetOrNull(form) is not { } trade) return;
+        var guide = SceneObject.Find(ObjectName)?.GetComponent<TeachMainTask>();
+        if (guide is null) return;
+        trade.OnClick.RemoveListener(guide.ClickChange1);
+        trade.OnClick.AddListener(guide.ClickChange1);
+    }
+
+    /// <summary>
+    /// From the trade's entry on: whatever she does in the trade's window, it leads on. The window's own trade button
+    /// ends the guide as the guided one does, and a window closed without a trade (tapped beside, or closed) brings
+    /// the guide back to the trade's entry, or ends it once no trade is on offer any more.
+    /// </summary>
+    private void WatchTrade()
+    {
+        if (!_tradeStep) return;
+        if (Form is { } form)
+        {
+            if (!_tradeFormSeen) HookTrade(form);
+            _tradeFormSeen = true;
+            return;
+        }
+        if (Trade is not { Offered: true })
+        {
+            // Made some other way, or its time ran out: there is nothing left to lead to.
+            _tradeStep = false;
+            Discard(ref teachobj);
+            Discard(ref teachobj1);
+            EndGuide();
+            return;
+        }
+        // Turned down: once the trader's parting words are read, back to her entry.
+        if (!_tradeFormSeen || PartyTaskDialog.Instance is { Is_finish: false } talk && talk.SceneObject.ActiveInHierarchy) return;
+        Discard(ref teachobj);
+        Discard(ref teachobj1);
+        PointAtTrade();
     }
 
     /// <summary>Stores the end of the guide; the check after that store opens the hub and takes the guide away.</summary>

@@ -106,16 +106,22 @@ public partial class TeachMainTask : Behaviour
         // An overlay stands under another parent: with the guide gone nothing would ever take it away again.
         Discard(ref teachobj);
         Discard(ref teachobj1);
+        // The trade was asked for as a new player's, and kept hidden for the guide: it is asked for again.
+        Trade?.GuideOver();
         Destroy(SceneObject);
     }
 
-    /// <summary>Opens each entry not open yet and shows it; an entry already open is left as it is, even hidden.</summary>
+    /// <summary>
+    /// Opens each entry not open yet and shows it; an entry already open is left as it is, even hidden. The trade's
+    /// entry shows only while it has a trade on offer: an empty one leads nowhere.
+    /// </summary>
     public void SetActiveMenu(int[] entries)
     {
         foreach (int index in entries)
         {
             if (MianMenu.mMainShow[index] == 1) continue;
             MianMenu.mMainShow[index] = 1;
+            if (index == TradeEntry && Trade is { Offered: false }) continue;
             Entry(index)?.SetActive(true);
         }
     }
@@ -189,7 +195,8 @@ public partial class TeachMainTask : Behaviour
 
     /// <summary>
     /// A guide picture under the parent, kept as the current overlay. It sorts with the masks, above every screen,
-    /// so a window opened under it never takes the tap meant for it; a press on it puts it away.
+    /// so a window opened under it never takes the tap meant for it. A tap on it runs the step chained on it, or
+    /// puts it away where none is.
     /// </summary>
     private SceneObject? Picture(Transform? parent, string picture, Action? onTap, bool clickable = true)
     {
@@ -201,14 +208,13 @@ public partial class TeachMainTask : Behaviour
         canvas.SortingOrder = TeachOverlay.OverlayOrder;
         if (teachobj.GetComponent<GraphicRaycaster>() is null) teachobj.AddComponent<GraphicRaycaster>();
         var button = PrefabTeachImageLayout.Button.Get(teachobj);
-        // A press puts the picture away before the step chained on it runs: a picture left standing after its tap
-        // would hold the hub under it. One that takes no tap goes the same way when a step presses it for her.
         var shown = teachobj;
-        button.OnClick.AddListener(() =>
+        // A word that leads nowhere further is put away by a tap on it, as a player expects of it.
+        button.OnClick.AddListener(onTap ?? (() =>
         {
-            if (shown.IsAlive()) Destroy(shown);
-        });
-        if (onTap is not null) button.OnClick.AddListener(onTap);
+            if (teachobj == shown) Discard(ref teachobj);
+            else if (shown.IsAlive()) Destroy(shown);
+        }));
         button.Interactable = clickable;
         return teachobj;
     }
@@ -249,6 +255,8 @@ public partial class TeachMainTask : Behaviour
 
     protected override void Update()
     {
+        WatchCollection();
+        WatchTrade();
         if (!teachobj.IsAlive()) return;
         // A mask whose control is not on show leaves her nothing to press: it waits until the control shows (the
         // task offer's bubble, for one, shows only once the offer has come).

@@ -22,6 +22,13 @@ public partial class ActiveCenterLottery
         prompt.Show();
     }
 
+    /// <summary>
+    /// The panel's egg stands over the panel itself: four levels above it lies the hub's scene root, outside every
+    /// window, where the egg was drawn beneath the panel, could not be opened and, living on, kept the eggs of every
+    /// later draw from being made.
+    /// </summary>
+    protected override Transform? EggParent => Transform;
+
     public override void LotteryRewardAnim()
     {
         if (Shown is not { } pool) return;

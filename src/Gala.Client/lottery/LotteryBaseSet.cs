@@ -58,9 +58,11 @@ public class LotteryBaseSet : BaseTokenMoney, ILotteryInterface
         };
         if (egg is null) return;
         TalkWord.isPopUP = false;
-        var parent = Transform.Parent?.Parent?.Parent?.Parent;
-        EventDispatch.Instance.TriggerEvent(HandlerID.Hand_CreatInit, LoadEnumPath.Shop, parent, egg, Vector3.Zero);
+        EventDispatch.Instance.TriggerEvent(HandlerID.Hand_CreatInit, LoadEnumPath.Shop, EggParent, egg, Vector3.Zero);
     }
+
+    /// <summary>Where the egg is made: four levels up, the lottery screen's frame above a pool window of its list.</summary>
+    protected virtual Transform? EggParent => Transform.Parent?.Parent?.Parent?.Parent;
 
     /// <summary>The odds window of a pool under <paramref name="parent"/>; its button closes it.</summary>
     public SceneObject? ShowProbability(SceneObject parent, int content)

@@ -25,12 +25,20 @@ public partial class LotteryManage
         else if (prompt.SceneObject.ActiveSelf) prompt.SceneObject.SetActive(false);
     }
 
-    /// <summary>A result display's draw-again: the draw client waits for the repeat, and the prompt comes back on screen for it.</summary>
+    /// <summary>
+    /// A result display's draw-again: the draw client waits for the repeat, and the prompt comes back on screen for
+    /// it. The egg has slid the pools window aside, the prompt with it, so the prompt stands that far to the right.
+    /// Without a prompt there is nothing to repeat, and the displays close rather than leave her before the egg.
+    /// </summary>
     public void SetBuyAgainListener()
     {
+        if (Prompt is not { } prompt)
+        {
+            NetLottery.Instate?.JumpRewardTen(true);
+            return;
+        }
         EventDispatch.Instance.TriggerEvent(HandlerID.Han_NewAgainLottery);
-        if (Prompt is not { } prompt) return;
         prompt.IsAgain = true;
-        prompt.Show();
+        prompt.ShowAt(moveMainMenu.IsAlive() ? moveMainMenu!.SlidBy(gLotteryGoods) : 0);
     }
 }

@@ -9,6 +9,7 @@ using Gala.Client.Guide;
 using Gala.Client.Hub;
 using Gala.Client.Lottery;
 using Gala.Client.Net;
+using Gala.Client.Story.Tasks;
 using Gala.Engine;
 
 namespace Game.Sockets;
@@ -159,6 +160,8 @@ public partial class NetLottery
     }
 
     // A cost (negative) or a charge: a material's holding, else a currency; an unknown material changes nothing.
+    // The charge of the pool's own points ("lottery_points_activity") is no holding: the pool's charge bar counts
+    // it from "UpdateCurrency", and taking it for a currency logged an error, which went out as feedback.
     private static void Credit(string type, int id, int num)
     {
         if (type == "material")
@@ -166,6 +169,7 @@ public partial class NetLottery
             if (MateriaStream.Instance.GetMateria(id) is { } materia) materia.HoldNum += num;
             return;
         }
+        if (type == RewardType.lottery_points_activity) return;
         if (type.Length > 0) MonetaryMgr.Instance.AddCurrency(type, num);
     }
 

@@ -73,6 +73,9 @@ public partial class NetLottery : HttpCheck
 
     public int McurrLotteryType => 0;
 
+    /// <summary>True when the last draw sent was an activity pool's or its chest's: its draw-again goes through the pool's prompt.</summary>
+    public bool DrewAnActivityPool => m_TcpAdr is ActivityCommand or ChestCommand;
+
     private bool owner;
 
     protected override void Awake()

@@ -68,18 +68,41 @@ sealed class BodyCipher
         }
     }
 
+    /// <summary>
+    /// The same cipher text as Base64 in ASCII bytes, ready to be sent: no string of it is made, which for a large
+    /// reply was twice its size again.
+    /// </summary>
+    public byte[] EncryptToBase64Utf8(ReadOnlySpan<byte> utf8)
+    {
+        byte[] buffer = RentFor(utf8.Length);
+        try
+        {
+            utf8.CopyTo(buffer);
+            var block = Encipher(buffer, utf8.Length);
+            byte[] text = new byte[System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(block.Length)];
+            System.Buffers.Text.Base64.EncodeToUtf8(block, text, out _, out _);
+            return text;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
+        }
+    }
+
     // The fill counts bytes, not characters, and a whole last block gets none, so padding is done by hand.
     private static int Filled(int length) => (length + BlockSize - 1) / BlockSize * BlockSize;
 
     private static byte[] RentFor(int length) => ArrayPool<byte>.Shared.Rent(Math.Max(Filled(length), 1));
 
-    private string EncipherInPlace(byte[] buffer, int length)
+    private string EncipherInPlace(byte[] buffer, int length) => Convert.ToBase64String(Encipher(buffer, length));
+
+    private Span<byte> Encipher(byte[] buffer, int length)
     {
         var aes = Cipher(out byte[] iv);
         var block = buffer.AsSpan(0, Filled(length));
         block[length..].Clear();
         aes.EncryptCbc(block, iv, block, PaddingMode.None);
-        return Convert.ToBase64String(block);
+        return block;
     }
 
     /// <summary>The zero fill stays in the result as trailing NULs; callers that care strip them.</summary>

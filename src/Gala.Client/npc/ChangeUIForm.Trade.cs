@@ -38,6 +38,7 @@ public partial class ChangeUIForm
             return;
         }
         if (changeDialog is not null) changeDialog.eventID = 0;
+        Offered = false;
         EventDispatch.Instance.RemoveEvent<int>(TradeVersion.endEventName, ShowPanel);
         var data = ReplyText.Parse(smg)?[HttpKeys.Key_data];
         for (int k = 0; k < 3; k++) row.TeadeCloths[k] = ReplyText.Value(data?["npc_trade_loot" + (k + 1)]?["loot_ref"]);

@@ -38,10 +38,13 @@ public partial class ChangeUIForm : Behaviour
     private Button? _entry;
     private Image? _picture;
     private Text? _time;
-    private bool _ticking;
+    private bool _ticking, _askedAsNewPlayer;
 
     /// <summary>True while the start's two questions (the items held, then the trade) are out.</summary>
     public bool Asking { get; private set; }
+
+    /// <summary>True while an unfinished trade of a known row is offered: from its answer to the trade made or the time run out.</summary>
+    public bool Offered { get; private set; }
 
     protected override void Awake()
     {
@@ -54,8 +57,22 @@ public partial class ChangeUIForm : Behaviour
     {
         _entry?.OnClick.AddListener(OnClickOpen);
         SceneObject.SetActive(false);
+        Ask();
+    }
+
+    private void Ask()
+    {
         Asking = true;
         _ = new HttpPublishClient(JsonRecords.ToJson(Plain()), HttpTcpPort.Get_Intelligence_List, OnIntelligence, HttpPublishClient.GamePort);
+    }
+
+    /// <summary>
+    /// The new-player guide is over: a trade asked for as a new player's, and so kept hidden, is asked for again, and
+    /// its entry shows as any player's would. A trade asked for once the guide was over is left as it is.
+    /// </summary>
+    public void GuideOver()
+    {
+        if (_askedAsNewPlayer && this.IsAlive()) Ask();
     }
 
     private static bool GuideDone => SaveTeachInfo.TeachInfoDic.GetValueOrDefault(GuideStep) == 1;
@@ -72,6 +89,7 @@ public partial class ChangeUIForm : Behaviour
 
         _ = TradeVersion.Rows;
         EventDispatch.Instance.RemoveEvent<int>(TradeVersion.endEventName, ShowPanel);
+        _askedAsNewPlayer = !GuideDone;
         string body = GuideDone
             ? JsonRecords.ToJson(Plain())
             : JsonRecords.ToJson(new tradeChangeTeach(UserPlayer.Instance.uid, 1));
@@ -99,6 +117,7 @@ public partial class ChangeUIForm : Behaviour
             return;
         }
         tradeVersion = row;
+        Offered = true;
         EventDispatch.Instance.AddEvent<int>(TradeVersion.endEventName, ShowPanel);
         var gift = data?["trade_gift"];
         for (int k = 0; k < 3; k++) row.TeadeCloths[k] = ReplyText.Value(gift?["npc_trade_loot" + (k + 1)]?["loot_ref"]);
@@ -111,6 +130,7 @@ public partial class ChangeUIForm : Behaviour
         if (hours < 1 && sec < 1)
         {
             (hours, sec) = (0, 0);
+            Offered = false;
             SceneObject.SetActive(false);
         }
         ShowTime();
@@ -140,6 +160,7 @@ public partial class ChangeUIForm : Behaviour
         if (over)
         {
             (hours, sec) = (0, 0);
+            Offered = false;
             SceneObject.SetActive(false);
             CancelRepeat(nameof(timeCount));
             _ticking = false;

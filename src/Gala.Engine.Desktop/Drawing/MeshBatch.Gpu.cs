@@ -28,17 +28,42 @@ public sealed unsafe partial class MeshBatch
     /// </summary>
     public void Flush()
     {
-        if (_count == 0) return;
+        // A recorded frame is sent whole at its end.
+        if (_count == 0 || Recording) return;
         Rlgl.DrawRenderBatchActive();
+        Upload(0, _count);
+        var shape = BeginRuns();
+        for (int r = 0; r < _runs.Count; r++)
+        {
+            int start = _runs[r].Start;
+            DrawRun(_runs[r].Texture, start, (r + 1 < _runs.Count ? _runs[r + 1].Start : _count) - start);
+        }
+        EndRuns(shape);
+        _runs.Clear();
+        _count = 0;
+    }
+
+    /// <summary>Puts vertices from <paramref name="first"/> on into the card's buffers, from their start.</summary>
+    private void Upload(int first, int count)
+    {
         EnsureLoaded();
         fixed (float* positions = _positions)
         fixed (float* texcoords = _texcoords)
         fixed (byte* colors = _colors)
         {
-            Rlgl.UpdateVertexBuffer(_mesh.VboId[0], positions, _count * 3 * sizeof(float), 0);
-            Rlgl.UpdateVertexBuffer(_mesh.VboId[1], texcoords, _count * 2 * sizeof(float), 0);
-            Rlgl.UpdateVertexBuffer(_mesh.VboId[3], colors, _count * 4, 0);
+            Rlgl.UpdateVertexBuffer(_mesh.VboId[0], positions + 3 * first, count * 3 * sizeof(float), 0);
+            Rlgl.UpdateVertexBuffer(_mesh.VboId[1], texcoords + 2 * first, count * 2 * sizeof(float), 0);
+            Rlgl.UpdateVertexBuffer(_mesh.VboId[3], colors + 4 * first, count * 4, 0);
         }
+    }
+
+    /// <summary>
+    /// Readies the default shader, or the shape's, for runs of the current shape, with the current matrices;
+    /// true when the shape's shader is in use.
+    /// </summary>
+    private bool BeginRuns()
+    {
+        EnsureLoaded();
         int* shaped = BeginShape();
         int* locs = shaped is null ? Rlgl.GetShaderLocsDefault() : shaped;
         if (shaped is null) Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
@@ -50,20 +75,23 @@ public sealed unsafe partial class MeshBatch
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.MapAlbedo], &slot, (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_mesh.VaoId);
-        for (int r = 0; r < _runs.Count; r++)
-        {
-            int start = _runs[r].Start;
-            int n = (r + 1 < _runs.Count ? _runs[r + 1].Start : _count) - start;
-            if (n == 0) continue;
-            Rlgl.EnableTexture(_runs[r].Texture);
-            Rlgl.DrawVertexArray(start, n);
-        }
+        return shaped is not null;
+    }
+
+    /// <summary>Draws vertices of the card's buffers with a texture: <paramref name="at"/> counts from the buffers' start.</summary>
+    private static void DrawRun(uint texture, int at, int count)
+    {
+        if (count == 0) return;
+        Rlgl.EnableTexture(texture);
+        Rlgl.DrawVertexArray(at, count);
+    }
+
+    private static void EndRuns(bool shaped)
+    {
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
-        if (shaped is not null) EndShape();
+        if (shaped) EndShape();
         Rlgl.DisableShader();
-        _runs.Clear();
-        _count = 0;
     }
 
     private void EnsureLoaded()

@@ -21,10 +21,10 @@ public sealed partial class MeshBatch : IDisposable
     // Depth of every vertex, inside the near and far planes raylib's two-dimensional projections set (0 to 1).
     private const float Depth = -0.5f;
 
-    private readonly float[] _positions = new float[Capacity * 3];
-    private readonly float[] _texcoords = new float[Capacity * 2];
-    private readonly byte[] _colors = new byte[Capacity * 4];
-    private readonly List<(uint Texture, int Start)> _runs = [];
+    private float[] _positions = new float[Capacity * 3];
+    private float[] _texcoords = new float[Capacity * 2];
+    private byte[] _colors = new byte[Capacity * 4];
+    private List<Run> _runs = [];
     private Vector2[] _screen = new Vector2[256];
     private Rgba[] _tints = new Rgba[256];
     private int _count;
@@ -34,13 +34,27 @@ public sealed partial class MeshBatch : IDisposable
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    public void BeginFrame()
+    /// <summary>
+    /// Target pixels the frame's triangles cover, counted once for each triangle that covers them: beside the
+    /// window's area, how many times over a frame paints the screen.
+    /// </summary>
+    public double FilledPixels { get; private set; }
+
+    /// <summary>
+    /// Starts a frame. A recorded frame keeps every triangle until <see cref="EndFrame"/>, which sends them only
+    /// when they differ from the frame on screen; otherwise each run goes to the card as it fills.
+    /// </summary>
+    public void BeginFrame(bool record = false)
     {
         Triangles = 0;
         DrawCalls = 0;
+        FilledPixels = 0;
         _lastTexture = uint.MaxValue;
         _scissor = null;
         _shape = null;
+        Recording = record;
+        // A frame sent as it was drawn leaves nothing to compare the next one with.
+        if (!record) { ForgetSent(); Sent = true; }
     }
 
     public static void UseStraightAlpha()
@@ -57,11 +71,8 @@ public sealed partial class MeshBatch : IDisposable
         if (clip == _scissor) return;
         Flush();
         _scissor = clip;
-        if (clip is not { } c) { Rlgl.DisableScissorTest(); return; }
-        Rlgl.EnableScissorTest();
-        int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y);
-        int x1 = (int)MathF.Ceiling(c.X + c.Width), y1 = (int)MathF.Ceiling(c.Y + c.Height);
-        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        // A recorded run keeps its scissor and sets it when the frame is sent.
+        if (!Recording) ApplyScissor(clip);
     }
 
     /// <summary>Draws a mesh: its positions through the matrix and the view, its colours times the tint.</summary>
@@ -85,9 +96,10 @@ public sealed partial class MeshBatch : IDisposable
             tints[i] = new Rgba(solid is { } s ? s with { A = s.A * v.Color.A } : v.Color * tint);
         }
         uint id = TextureId(texture);
+        if (Recording) Reserve(idx.Count);
         for (int start = 0; start < idx.Count;)
         {
-            int room = Capacity - _count;
+            int room = Room();
             if (room < 3) { Flush(); continue; }
             int end = Math.Min(idx.Count, start + room - room % 3);
             Begin(id);
@@ -99,18 +111,23 @@ public sealed partial class MeshBatch : IDisposable
             }
             start = end;
         }
+        for (int k = 0; k + 2 < idx.Count; k += 3) FilledPixels += Area(screen[idx[k]], screen[idx[k + 1]], screen[idx[k + 2]]);
         Triangles += idx.Count / 3;
     }
+
+    private static double Area(Vector2 a, Vector2 b, Vector2 c) => Math.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
 
     /// <summary>One textured quad from its four corners (already on the target) and texture pixels.</summary>
     public void Quad(ReadOnlySpan<Vector2> corners, GpuTexture texture, float u0, float v0, float u1, float v1, Color color)
     {
         // corners: top-left, top-right, bottom-right, bottom-left; u/v are texture coordinates 0..1 with v down.
-        if (Capacity - _count < 6) Flush();
+        if (Recording) Reserve(6);
+        else if (Capacity - _count < 6) Flush();
         Begin(TextureId(texture));
         var c = new Rgba(color);
         Put(corners[0], u0, v0, c); Put(corners[1], u1, v0, c); Put(corners[2], u1, v1, c);
         Put(corners[2], u1, v1, c); Put(corners[3], u0, v1, c); Put(corners[0], u0, v0, c);
+        FilledPixels += Area(corners[0], corners[1], corners[2]) + Area(corners[2], corners[3], corners[0]);
         Triangles += 2;
     }
 
@@ -118,7 +135,14 @@ public sealed partial class MeshBatch : IDisposable
     private void Begin(uint id)
     {
         if (id != _lastTexture) { DrawCalls++; _lastTexture = id; }
-        if (_runs.Count == 0 || _runs[^1].Texture != id) _runs.Add((id, _count));
+        var run = new Run(id, _count, _scissor, _shape);
+        if (_runs.Count == 0 || !_runs[^1].SameState(run)) _runs.Add(run);
+    }
+
+    /// <summary>A texture's stretch of the gathered vertices, with the scissor and the shape it is drawn under.</summary>
+    private readonly record struct Run(uint Texture, int Start, RectF? Scissor, Shape? Shape, Color? Clear = null)
+    {
+        public bool SameState(Run o) => Texture == o.Texture && Scissor == o.Scissor && Shape == o.Shape && Clear is null && o.Clear is null;
     }
 
     /// <summary>A colour as the card takes it, four bytes.</summary>

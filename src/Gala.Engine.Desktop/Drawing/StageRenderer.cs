@@ -18,9 +18,12 @@ public sealed partial class StageRenderer : IDisposable
     // The draw list of each frame is built into the same lists.
     private readonly DrawListBuilder _drawList = new();
 
+    private readonly GlyphSource _glyphs;
+
     public StageRenderer(TextureCache textures, GlyphSource glyphs)
     {
         Textures = textures;
+        _glyphs = glyphs;
         Batch = new MeshBatch();
         Texts = new TextDrawer(glyphs, Batch);
     }
@@ -53,29 +56,60 @@ public sealed partial class StageRenderer : IDisposable
     /// </summary>
     public void RegisterDrawer<T>(Action<T, DrawContext> draw) where T : Graphic => _custom[typeof(T)] = (g, c) => draw((T)g, c);
 
-    public void DrawFrame(int screenWidth, int screenHeight)
+    /// <summary>
+    /// Draws the frame; false when it is the frame already on screen and was not sent (see <see cref="MeshBatch"/>),
+    /// so the window need not be shown again. <paramref name="resend"/> sends it even so.
+    /// </summary>
+    public bool DrawFrame(int screenWidth, int screenHeight, bool resend = false)
     {
         Textures.BeginFrame();
-        Batch.BeginFrame();
         Setup();
         var passes = _drawList.Build();
         CollectExtras();
+        int uploads = Textures.Uploads + _glyphs.Atlas.Uploads;
+        Batch.BeginFrame(record: Recordable(passes));
+        Passes = passes.Count;
+        TargetPasses = 0;
+        BlurredPasses = 0;
         foreach (var pass in passes)
         {
             if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
             Raylib.BeginTextureMode(target);
             Setup();
+            TargetPasses++;
             DrawCamera(pass, new PassView(pass.Camera, rt.Width, rt.Height), rt, target);
             Batch.SetClip(null);
             FlushAll();
             Raylib.EndTextureMode();
         }
         DrawOnce(passes);
-        Raylib.ClearBackground(ToRaylib(ScreenClear));
+        Batch.Clear(ScreenClear);
         foreach (var pass in passes)
             if (pass.Target is null) DrawCamera(pass, new PassView(pass.Camera, screenWidth, screenHeight), null, null);
         Batch.SetClip(null);
         FlushAll();
+        // A texture that went up (or changed) in this frame may be drawn by the same triangles as before.
+        return Batch.EndFrame(resend || Textures.Uploads + _glyphs.Atlas.Uploads != uploads);
+    }
+
+    /// <summary>Sends every frame to the card as it is drawn, the same as the one on screen or not (to measure what that costs).</summary>
+    public bool SendsEveryFrame { get; set; }
+
+    /// <summary>The passes of the last frame, those into render textures and those blurred.</summary>
+    public int Passes { get; private set; }
+    public int TargetPasses { get; private set; }
+    public int BlurredPasses { get; private set; }
+
+    /// <summary>
+    /// Whether a frame can be recorded and sent only if it changed: all of it goes through the batch onto the
+    /// screen, so no render texture, blur, one-off picture or drawer of its own draws past the batch.
+    /// </summary>
+    private bool Recordable(IReadOnlyList<DrawPass> passes)
+    {
+        if (SendsEveryFrame || _once.Count > 0 || _custom.Count > 0) return false;
+        foreach (var pass in passes)
+            if (pass.Target is not null || pass.Camera is { } cam && BlurOf(cam, toScreen: true) is not null) return false;
+        return true;
     }
 
     /// <summary>Draws everything gathered so far, the batch's and raylib's, before the target changes or is cleared.</summary>
@@ -95,6 +129,7 @@ public sealed partial class StageRenderer : IDisposable
     private void DrawCamera(DrawPass pass, PassView view, RenderTexture? rt, RenderTexture2D? outer)
     {
         if (pass.Camera is not { } cam || BlurOf(cam, rt is null) is not { } strength) { DrawPass(pass, view, rt); return; }
+        BlurredPasses++;
         Batch.SetClip(null);
         FlushAll();
         if (outer is not null) Raylib.EndTextureMode();
@@ -118,7 +153,7 @@ public sealed partial class StageRenderer : IDisposable
         {
             Batch.SetClip(null);
             FlushAll();
-            Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
+            Batch.Clear(cam.BackgroundColor);
         }
         var extras = PlanExtras(pass);
         DrawExtras(extras, -1, view);

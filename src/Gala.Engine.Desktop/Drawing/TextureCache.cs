@@ -18,6 +18,9 @@ public sealed class TextureCache : IDisposable
 
     public int LoadedCount => _loaded.Count + _split.Count;
 
+    /// <summary>Pictures put on the card so far: a frame that adds one is not the frame before it, whatever its triangles.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Called once per drawn frame, so releases know what is in use.</summary>
     public void BeginFrame() => _frame++;
 
@@ -32,6 +35,7 @@ public sealed class TextureCache : IDisposable
             _ => null,
         };
         if (made is null) return null;
+        Uploads++;
         texture.BackendHandle = made;
         _loaded.Add((texture, made));
         return Touch(made);
@@ -45,6 +49,7 @@ public sealed class TextureCache : IDisposable
         var a = PixelsOf(alpha);
         if (c is null || a is null) return null;
         var gpu = UploadPicture(SplitAlpha.Combine(c, a));
+        Uploads++;
         _split[(colour, alpha)] = gpu;
         return Touch(gpu);
     }

@@ -10,11 +10,7 @@ public static class FontSetup
     public static IReadOnlyList<Font> Install(bool withRaylibFallback)
     {
         var found = SystemFonts.FindForScripts();
-        var chain = new List<Font>();
-        foreach (var f in found)
-            if (f is not null && !chain.OfType<TrueTypeFont>().Any(c => c.Path == f.Path && c.FaceIndex == f.FaceIndex))
-                chain.Add(f);
-        if (withRaylibFallback) chain.Add(new RaylibDefaultFont());
+        var chain = Chain(found, withRaylibFallback);
         if (chain.Count == 0) return chain;
 
         Fonts.Default = chain[0];
@@ -25,6 +21,28 @@ public static class FontSetup
             Log.Info(found[i] is { } f
                 ? $"Font for '{SystemFonts.Scripts[i].Language}': {f.Path}"
                 : $"No installed font covers '{SystemFonts.Scripts[i].Language}'; its characters fall back.");
+        return chain;
+    }
+
+    /// <summary>
+    /// The face the window would draw with, its Chinese and Korean faces as its own fallbacks, left out of the
+    /// registry: for measuring texts headless as the window lays them out. None when no font is installed.
+    /// </summary>
+    public static Font? WindowFace()
+    {
+        var chain = Chain(SystemFonts.FindForScripts(), withRaylibFallback: false);
+        if (chain.Count == 0) return null;
+        chain[0].Fallbacks.AddRange(chain.Skip(1));
+        return chain[0];
+    }
+
+    private static List<Font> Chain(TrueTypeFont?[] found, bool withRaylibFallback)
+    {
+        var chain = new List<Font>();
+        foreach (var f in found)
+            if (f is not null && !chain.OfType<TrueTypeFont>().Any(c => c.Path == f.Path && c.FaceIndex == f.FaceIndex))
+                chain.Add(f);
+        if (withRaylibFallback) chain.Add(new RaylibDefaultFont());
         return chain;
     }
 }

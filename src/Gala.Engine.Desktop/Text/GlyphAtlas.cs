@@ -30,6 +30,9 @@ public sealed class GlyphAtlas : IDisposable
 
     private sealed record Entry(Page Page, int X, int Y, GlyphBitmap Bitmap);
 
+    /// <summary>Pages put on the card or changed there so far.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>The glyph at a whole pixel size; none for a blank glyph.</summary>
     public bool TryGet(TrueTypeFont font, int codePoint, int pixels, out GpuTexture texture, out int x, out int y, out GlyphBitmap bitmap)
     {
@@ -74,7 +77,7 @@ public sealed class GlyphAtlas : IDisposable
         return p;
     }
 
-    private static unsafe GpuTexture Upload(Page page)
+    private unsafe GpuTexture Upload(Page page)
     {
         if (page.Gpu is null)
         {
@@ -86,11 +89,13 @@ public sealed class GlyphAtlas : IDisposable
                 page.Gpu = new GpuTexture(tex, bottomUp: false);
             }
             page.Dirty = false;
+            Uploads++;
         }
         else if (page.Dirty)
         {
             fixed (byte* data = page.Rgba) Raylib.UpdateTexture(page.Gpu.Texture, data);
             page.Dirty = false;
+            Uploads++;
         }
         return page.Gpu;
     }

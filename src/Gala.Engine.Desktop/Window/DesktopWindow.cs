@@ -84,17 +84,35 @@ public sealed class DesktopWindow : IStageBackend, IDisposable
         Audio.Update();
     }
 
+    /// <summary>
+    /// A frame the same as the one on screen is not shown again; still, the window is painted anew this often,
+    /// so whatever covered it and left (on a desktop that keeps no copy of it) is mended soon.
+    /// </summary>
+    public static readonly TimeSpan Repaint = TimeSpan.FromSeconds(3);
+
+    private long _shownAt;
+
     public void Draw()
     {
         long start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
-        Renderer.DrawFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bool resend = Screenshots.Pending > 0 || Stopwatch.GetElapsedTime(_shownAt, start) >= Repaint;
+        bool sent = Renderer.DrawFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), resend);
         Screenshots.Serve();
         Stats.LastTriangles = Renderer.Batch.Triangles;
         Stats.LastDrawCalls = Renderer.Batch.DrawCalls;
         Stats.AddBuild(start);
-        Raylib.EndDrawing();
-        Stats.AddDraw(start);
+        if (sent)
+        {
+            Raylib.EndDrawing();
+            _shownAt = start;
+        }
+        else
+        {
+            // Nothing to show: the frame on screen stays, and only the input of the frame is read.
+            Raylib.PollInputEvents();
+        }
+        Stats.AddDraw(start, sent);
     }
 
     /// <summary>Draws the stage once more outside the loop and saves the picture (the picture taken when the game quits).</summary>

@@ -14,15 +14,20 @@ public sealed class FrameStats
 
     internal void AddBuild(long startTimestamp) => BuildTime += Stopwatch.GetElapsedTime(startTimestamp);
 
-    internal void AddDraw(long startTimestamp)
+    /// <summary>Frames drawn that were the same as the one on screen, and so not shown again.</summary>
+    public int Unchanged { get; private set; }
+
+    internal void AddDraw(long startTimestamp, bool shown = true)
     {
         Frames++;
+        if (!shown) Unchanged++;
         DrawTime += Stopwatch.GetElapsedTime(startTimestamp);
     }
 
     public void Reset()
     {
         Frames = 0;
+        Unchanged = 0;
         DrawTime = TimeSpan.Zero;
         BuildTime = TimeSpan.Zero;
     }

@@ -28,11 +28,30 @@ public sealed class Hands
     {
         // Where it is is read when the finger comes down, so a screen still laying itself out is met where it ends up.
         Vector2 at = default;
-        _moves.Enqueue(() => { at = TestInput.ScreenPointOf(target); InputFeed.PointerDown(at); });
+        _moves.Enqueue(() =>
+        {
+            Layout.LayoutWatch.Current?.Look(mayThrow: false);
+            at = TestInput.ScreenPointOf(target);
+            InputFeed.PointerDown(at);
+        });
         _moves.Enqueue(() => InputFeed.PointerUp(at));
     }
 
     public void Tap(Component target) => Tap(target.SceneObject);
+
+    /// <summary>A tap at a point of the screen, whatever lies there.</summary>
+    public void TapAt(Vector2 at)
+    {
+        _moves.Enqueue(() => InputFeed.PointerDown(at));
+        _moves.Enqueue(() => InputFeed.PointerUp(at));
+    }
+
+    /// <summary>A key pressed and let go, one frame apart.</summary>
+    public void Press(Key key)
+    {
+        _moves.Enqueue(() => InputFeed.KeyDown(key));
+        _moves.Enqueue(() => InputFeed.KeyUp(key));
+    }
 
     public void Fill(SceneObject box, string text)
     {
@@ -51,7 +70,7 @@ public sealed class Hands
     /// nothing else lies over its centre.
     /// </summary>
     public static bool CanTap(SceneObject? target) => target is not null && target.IsAlive() && target.ActiveInHierarchy
-        && !HoldOn() && Covering(target) is null;
+        && !Held && Covering(target) is null;
 
     public static bool CanTap(Component? target) => target is not null && target.IsAlive() && CanTap(target.SceneObject);
 
@@ -60,7 +79,7 @@ public sealed class Hands
     {
         if (target is null || !target.IsAlive()) return "it is not there";
         if (!target.ActiveInHierarchy) return $"{target.Path} is not shown";
-        if (HoldOn()) return "the hold after the last tap is still on";
+        if (Held) return "the hold after the last tap is still on";
         return Covering(target) is { } cover ? $"{target.Path} lies under {cover.Path}" : "";
     }
 
@@ -73,7 +92,8 @@ public sealed class Hands
         return top ?? target;
     }
 
-    private static bool HoldOn() =>
+    /// <summary>Whether the game still holds taps back after the last one.</summary>
+    public static bool Held =>
         GameObjectDont.GDInstance is { } root && root.IsAlive()
         && PersistentRootLayout.Events.GetOrNull(root.SceneObject)?.bg_hold is { ActiveSelf: true };
 }

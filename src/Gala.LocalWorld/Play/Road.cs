@@ -31,6 +31,9 @@ public sealed class Road
     public string Name { get; }
     public Hands Hands { get; } = new();
 
+    /// <summary>The ways of a player who strays at each guide step before she follows it; none for one who follows at once.</summary>
+    public WaywardHands? Wayward { get; set; }
+
     /// <summary>Raised once when the last stage is done.</summary>
     public event Action? Finished;
 
@@ -95,7 +98,7 @@ public sealed class Road
     private void GiveUp(string why)
     {
         _over = true;
-        string waiting = _steps[_at].Waiting;
+        string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : _steps[_at].Waiting;
         StuckAt = $"{Name} stuck at '{_steps[_at].Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "")
             + $", in {Scenes.Active}: {why}";
         Log.Warning(StuckAt);

@@ -29,14 +29,15 @@ internal static class BodyCodec
     [ThreadStatic] private static ArrayBufferWriter<byte>? _plain;
     private const int KeptBufferBytes = 256 * 1024;
 
-    public static string WriteReply(BodyCipher cipher, Reply reply)
+    /// <summary>The reply's cipher text as the Base64 bytes sent.</summary>
+    public static byte[] WriteReply(BodyCipher cipher, Reply reply)
     {
         var plain = _plain ?? new ArrayBufferWriter<byte>();
         _plain = null;
         try
         {
             reply.WriteTo(plain);
-            return cipher.Encrypt(plain.WrittenSpan);
+            return cipher.EncryptToBase64Utf8(plain.WrittenSpan);
         }
         finally
         {

@@ -43,9 +43,9 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         Session? session = FindSession(http.Request.Headers.Authorization.ToString());
         string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
         // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
-        Task<string> Run() => RunAsync(service, command, body, session, CancellationToken.None);
+        Task<byte[]> Run() => RunAsync(service, command, body, session, CancellationToken.None);
 
-        string reply;
+        byte[] reply;
         try
         {
             reply = requestToken.Length == 0
@@ -59,10 +59,10 @@ internal sealed class ProtocolEndpoint(ServerServices services)
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
-        await WriteTextAsync(http, reply);
+        await WriteBytesAsync(http, reply);
     }
 
-    private async Task<string> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
+    private async Task<byte[]> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var reply = await _dispatcher.RunAsync(service, command, body, session, cancel);
@@ -169,7 +169,15 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         }
     }
 
-    private Task WriteAsync(HttpContext http, Reply reply) => WriteTextAsync(http, BodyCodec.WriteReply(services.Cipher, reply));
+    private Task WriteAsync(HttpContext http, Reply reply) => WriteBytesAsync(http, BodyCodec.WriteReply(services.Cipher, reply));
+
+    private static Task WriteBytesAsync(HttpContext http, byte[] text)
+    {
+        http.Response.StatusCode = StatusCodes.Status200OK;
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        http.Response.ContentLength = text.Length;
+        return http.Response.Body.WriteAsync(text, http.RequestAborted).AsTask();
+    }
 
     private static Task WriteTextAsync(HttpContext http, string text)
     {

@@ -14,11 +14,11 @@ internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capaci
     // Kept beside the dictionary: its own Count takes every one of its locks, on every request once it is full.
     private int _count;
 
-    public async Task<string> GetOrRunAsync(string key, Func<Task<string>> run)
+    public async Task<byte[]> GetOrRunAsync(string key, Func<Task<byte[]>> run)
     {
         DateTimeOffset now = time.GetUtcNow();
         Prune(now);
-        var fresh = new Entry(now, new Lazy<Task<string>>(run));
+        var fresh = new Entry(now, new Lazy<Task<byte[]>>(run));
         var entry = _entries.GetOrAdd(key, fresh);
         if (entry == fresh) Interlocked.Increment(ref _count);
         else if (entry.At + window <= now && _entries.TryUpdate(key, fresh, entry)) entry = fresh;
@@ -49,5 +49,5 @@ internal sealed class ReplayCache(TimeSpan window, TimeProvider time, int capaci
         if (_entries.TryRemove(KeyValuePair.Create(key, entry))) Interlocked.Decrement(ref _count);
     }
 
-    private sealed record Entry(DateTimeOffset At, Lazy<Task<string>> Answer);
+    private sealed record Entry(DateTimeOffset At, Lazy<Task<byte[]>> Answer);
 }

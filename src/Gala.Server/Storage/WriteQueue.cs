@@ -4,11 +4,13 @@ using Microsoft.Data.Sqlite;
 namespace Gala.Server.Storage;
 
 /// <summary>
-/// The one writer of the database: commands that change state queue here and run on a thread of their own, one
-/// after another, as many as are waiting in one transaction (group commit). Each command runs inside a savepoint
-/// of its own, so a refused or failed command takes back only its own changes; the transaction commits before any
-/// command of it is answered, so what a reply reports is in the log, and a failed commit fails every command of it.
-/// A lone command costs what it cost under a gate; a crowd pays one commit and one hand-over for the lot.
+/// The one writer of the database: commands that change state queue here and run one after another, as many as
+/// are waiting in one transaction (group commit). The first command that finds no batch running leads: it runs
+/// the batch on its own thread, its own change among them, and goes on while changes keep coming; the rest wait
+/// for their answers. A lone command so costs no hand-over to another thread and back, which was most of a
+/// heartbeat's time; a crowd pays one commit for the lot. Each command runs inside a savepoint of its own, so a
+/// refused or failed command takes back only its own changes; the transaction commits before any command of it
+/// is answered, so what a reply reports is in the log, and a failed commit fails every command of it.
 /// </summary>
 internal sealed class WriteQueue : IDisposable
 {
@@ -16,47 +18,67 @@ internal sealed class WriteQueue : IDisposable
     private const int MaxBatch = 64;
 
     private readonly Func<SqliteConnection> _open;
-    private readonly BlockingCollection<Job> _jobs = new();
+    private readonly ConcurrentQueue<Job> _jobs = new();
     private readonly List<Job> _batch = new(MaxBatch);
-    private readonly Thread _thread;
+    // Set while a command leads; whoever sets it owns the batch list and the connection.
+    private int _leading;
+    private readonly ManualResetEventSlim _idle = new(initialState: true);
     private PreparedConnection? _connection;
-    private int _disposed;
+    private volatile bool _disposed, _closed;
 
-    public WriteQueue(Func<SqliteConnection> open)
-    {
-        _open = open;
-        _thread = new Thread(Run) { IsBackground = true, Name = "Database writer" };
-        _thread.Start();
-    }
+    public WriteQueue(Func<SqliteConnection> open) => _open = open;
 
     /// <summary>
     /// Runs <paramref name="change"/> in a write transaction and answers once it is committed. The change keeps
     /// what it wrote by calling <see cref="UnitOfWork.Commit"/>; without that call, or when it throws, its own
-    /// writes are rolled back and the rest of its batch goes on.
+    /// writes are rolled back and the rest of its batch goes on. A caller that leads returns with its answer
+    /// already there.
     /// </summary>
     public Task<T> RunAsync<T>(Func<UnitOfWork, T> change)
     {
+        if (_disposed) throw new ObjectDisposedException("The database is closed.");
         var job = new Job<T>(change);
-        try
-        {
-            _jobs.Add(job);
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new ObjectDisposedException("The database is closed.", e);
-        }
+        _jobs.Enqueue(job);
+        Lead();
+        // Queued while the database closed: no one is left to run it.
+        if (_closed) FailQueued();
         return job.Answer;
     }
 
-    private void Run()
+    /// <summary>Runs batches while there are jobs and no one else leads.</summary>
+    private void Lead()
     {
-        foreach (var first in _jobs.GetConsumingEnumerable())
+        while (!_jobs.IsEmpty && Interlocked.CompareExchange(ref _leading, 1, 0) == 0)
+        {
+            _idle.Reset();
+            try
+            {
+                RunQueued();
+            }
+            finally
+            {
+                _idle.Set();
+                Volatile.Write(ref _leading, 0);
+            }
+            // A job queued after the last look and before the lead was let go would wait for no one: look again.
+        }
+    }
+
+    private void RunQueued()
+    {
+        while (_jobs.TryDequeue(out var first))
         {
             _batch.Clear();
             _batch.Add(first);
-            while (_batch.Count < MaxBatch && _jobs.TryTake(out var next)) _batch.Add(next);
+            while (_batch.Count < MaxBatch && _jobs.TryDequeue(out var next)) _batch.Add(next);
             RunBatch();
         }
+        _batch.Clear();
+    }
+
+    private void FailQueued()
+    {
+        while (_jobs.TryDequeue(out var job)) job.Fail(new ObjectDisposedException("The database is closed."));
     }
 
     private void RunBatch()
@@ -101,15 +123,18 @@ internal sealed class WriteQueue : IDisposable
     private static void Execute(PreparedConnection connection, SqliteTransaction transaction, string sql) =>
         connection.Command(sql, transaction).ExecuteNonQuery();
 
-    /// <summary>Runs what is queued, then stops the writer and closes its connection.</summary>
+    /// <summary>Runs what is queued, then closes the writer's connection; a change asked for after this is refused.</summary>
     public void Dispose()
     {
-        if (Interlocked.Exchange(ref _disposed, 1) == 1) return;
-        _jobs.CompleteAdding();
-        _thread.Join();
+        if (_disposed) return;
+        _disposed = true;
+        // The lead is taken for good: what is queued runs, and no one leads after.
+        while (Interlocked.CompareExchange(ref _leading, 1, 0) != 0) _idle.Wait(TimeSpan.FromMilliseconds(10));
+        RunQueued();
         _connection?.Dispose();
         _connection = null;
-        _jobs.Dispose();
+        _closed = true;
+        FailQueued();
     }
 
     private abstract class Job
@@ -121,7 +146,7 @@ internal sealed class WriteQueue : IDisposable
 
     private sealed class Job<T>(Func<UnitOfWork, T> change) : Job
     {
-        // Answered on the pool, never on the writer's thread, which goes straight on to the next batch.
+        // Others are answered on the pool, never on the leading thread, which goes straight on to the next batch.
         private readonly TaskCompletionSource<T> _answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T _result = default!;
 

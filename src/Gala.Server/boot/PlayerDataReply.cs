@@ -10,6 +10,8 @@ public static class PlayerDataReply
 {
     public static JsonObject Build(PlayerState state, CommandContext context)
     {
+        // Counted as of today, so that a new day's purchases are offered however long ago the last was stored.
+        Shop.CoinPurchases.Renew(state, context.Time);
         var data = new JsonObject
         {
             ["cloth"] = Clothes(state),

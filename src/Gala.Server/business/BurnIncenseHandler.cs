@@ -26,7 +26,7 @@ public sealed class BurnIncenseHandler : CommandHandler
             ["stage"] = burn.Stage,
             ["result_num"] = burn.Held,
             ["gifts"] = burn.Gifts,
-            ["extra_gifts"] = new JsonArray(),
+            ["extra_gifts"] = burn.ExtraGifts,
         };
         if (burn.StoryTree.Length > 0) data["story_dt"] = burn.StoryTree;
         if (burn.Prompt is { } prompt) data["prompt"] = prompt;

@@ -6,14 +6,20 @@ namespace Gala.Server.Business;
 /// <summary>
 /// How a clothing customer rates the outfit she is sold: five demands (her style tag, her part kind, her second
 /// tag, the budget and the number of clothes), each met worth a fifth of <see cref="FullScore"/>. She buys once
-/// the score reaches her threshold (out of 100); the stars then rise with the demands met beyond it. She buys
-/// what she asked for, in worn order, and pays their price in her currency, never more than her budget.
+/// the score reaches her threshold (out of 100); the stars then rise with the demands met beyond it. The gifts
+/// of the stars earned raise her budget and the inspiration (<see cref="StarGifts"/>). She buys what she asked
+/// for, in worn order (every cloth worn with the gift to buy all), and pays their price in her currency, never
+/// more than her budget with its bonus.
 /// </summary>
 public static class KaufhausSaleRules
 {
     public const int FullScore = 50000, Demands = 5;
 
-    public sealed record Sale(int Star, int Score, IReadOnlyList<int> Sold, int Money, string MoneyType, int Budget, int Inspire);
+    public sealed record Sale(int Star, int Score, IReadOnlyList<int> Sold, int Money, string MoneyType, int Budget, int Inspire)
+    {
+        /// <summary>The budget bonus of the star gifts earned.</summary>
+        public int PlusBudget { get; init; }
+    }
 
     /// <summary>The price of a cloth in a currency: the first product of the cloth, the amount after the first word equal to it; 0 without.</summary>
     public static int Price(KaufhausTables tables, int clothId, string currency)
@@ -53,8 +59,10 @@ public static class KaufhausSaleRules
         int needed = (int)Math.Ceiling(Demands * Math.Clamp(customer.Threshold, 0, 100) / 100.0);
         int star = count < needed || count == 0 ? 0 : Math.Clamp(1 + (count - Math.Max(needed, 1)), 1, 3);
         if (star == 0) return new Sale(0, score, [], 0, customer.BudgetType, budget, customer.LoseInspire);
-        var sold = worn.Take(Math.Max(customer.ClothNum, 0)).ToList();
-        int money = Math.Min(sold.Sum(id => Price(tables.Kaufhaus, id, customer.BudgetType)), Math.Max(budget, 0));
-        return new Sale(star, score, sold, money, customer.BudgetType, budget, customer.SuccessInspire);
+        var gifts = StarGifts.Of(customer.StarGifts, star, Math.Max(budget, 0), customer.SuccessInspire);
+        var sold = gifts.AllBuy ? [.. worn] : worn.Take(Math.Max(customer.ClothNum, 0)).ToList();
+        long cap = (long)Math.Max(budget, 0) + gifts.PlusBudget;
+        int money = (int)Math.Min(sold.Sum(id => (long)Price(tables.Kaufhaus, id, customer.BudgetType)), cap);
+        return new Sale(star, score, sold, money, customer.BudgetType, budget, customer.SuccessInspire + gifts.PlusInspire) { PlusBudget = gifts.PlusBudget };
     }
 }

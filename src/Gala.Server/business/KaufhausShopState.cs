@@ -27,6 +27,12 @@ public sealed class KaufhausShopState
     /// <summary>The week (weeks since the epoch, server time) the served count belongs to.</summary>
     public long ServedWeek { get; set; }
 
+    /// <summary>The perfumes modulated and collected in <see cref="ModulatedWeek"/>.</summary>
+    public int WeekModulated { get; set; }
+
+    /// <summary>The week (weeks since the epoch, server time) the modulated count belongs to.</summary>
+    public long ModulatedWeek { get; set; }
+
     /// <summary>The orders of <see cref="OrdersWeek"/>, in the order they were served.</summary>
     public List<KaufhausOrder> Orders { get; set; } = [];
 

@@ -10,12 +10,22 @@ public sealed record ClothCustomerRow(
 {
     /// <summary>The lowest score, out of 100, at which she buys.</summary>
     public int Threshold { get; init; }
+
+    /// <summary>The gifts of her first, second and third star, each as the table writes it ("budget_num#50").</summary>
+    public IReadOnlyList<string> StarGifts { get; init; } = [];
     public int SuccessInspire { get; init; }
     public int LoseInspire { get; init; }
 }
 
-/// <summary>A goal of a business quest that a clothing sale of at least <paramref name="LeastStar"/> stars counts toward; goals from 0.</summary>
-public sealed record SaleGoalRow(int QuestId, int Goal, int LeastStar);
+/// <summary>
+/// A goal of a business quest that a shop counts toward, goals from 0: a clothing sale of at least
+/// <paramref name="LeastStar"/> stars, or the end of a perfume-shop visit.
+/// </summary>
+public sealed record ShopGoalRow(int QuestId, int Goal, string Shop, int LeastStar)
+{
+    /// <summary>The shops that count goals, as the table names them; a row of another shop counts nothing.</summary>
+    public const string ClothShop = "cloth", PerfumeShop = "perfume";
+}
 
 /// <summary>One product of the clothing shop: the cloth it yields and its sale prices ("coin;550#diamond;22").</summary>
 public sealed record ClothProductRow(int ProductId, int ClothId, string Sale);
@@ -36,12 +46,15 @@ public sealed record PerfumeCustomerRow(int CustomerId, string NpcId, int Wait, 
 /// <summary>One incense: the material it is, "system" or "story", and the characters it carries.</summary>
 public sealed record IncenseRow(int IncenseId, int MaterialId, string Type, IReadOnlyList<int> Characters);
 
+/// <summary>An incense character: the percent it raises the loot of a right burn by, given as extra gifts.</summary>
+public sealed record IncenseCharacterRow(int Id, int GiftUp);
+
 /// <summary>What the player-run shops read of the tables: their customers and the quests that open each business.</summary>
 public sealed partial class KaufhausTables
 {
     public const string ClothsFile = "ClothCustomizeShop.csv", PerfumeFile = "IncenseCustomer.csv", UnlockFile = "KaufhausShopUnlock.csv",
-        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", SaleGoalsFile = "KaufhausQuestGoals.csv",
-        ExtrasFile = "ProductExtraCloth.csv";
+        IncenseFile = "IncenseList.csv", ProductsFile = "ClothCustomizeProducts.csv", ShopGoalsFile = "KaufhausQuestGoals.csv",
+        ExtrasFile = "ProductExtraCloth.csv", CharactersFile = "IncenseCharacterList.csv";
 
     public static KaufhausTables Empty { get; } = new();
 
@@ -53,6 +66,9 @@ public sealed partial class KaufhausTables
     /// <summary>The incenses in table order, the first row of a material only.</summary>
     public IReadOnlyList<IncenseRow> Incenses { get; private init; } = [];
 
+    /// <summary>The incense characters by id, the first row of an id only.</summary>
+    public IReadOnlyDictionary<int, IncenseCharacterRow> IncenseCharacters { get; private init; } = new Dictionary<int, IncenseCharacterRow>();
+
     /// <summary>The clothing shop's products in table order, the first row of a product id only.</summary>
     public IReadOnlyList<ClothProductRow> Products { get; private init; } = [];
 
@@ -62,8 +78,8 @@ public sealed partial class KaufhausTables
     /// <summary>The quests that open each business, by its key ("0" clothing, "1" perfume, "2" education), in order.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<int>> UnlockQuests { get; private init; } = new Dictionary<string, IReadOnlyList<int>>();
 
-    /// <summary>The goals of business quests that a clothing sale counts toward, in table order.</summary>
-    public IReadOnlyList<SaleGoalRow> SaleGoals { get; private init; } = [];
+    /// <summary>The goals of business quests that the shops count toward, in table order.</summary>
+    public IReadOnlyList<ShopGoalRow> ShopGoals { get; private init; } = [];
 
     /// <summary>Every quest that opens a business: offered on the businesses hub, not among the hub's tasks.</summary>
     public IReadOnlySet<int> BusinessQuests => UnlockQuests.Values.SelectMany(q => q).ToHashSet();
@@ -74,8 +90,9 @@ public sealed partial class KaufhausTables
         PerfumeCustomers = ReadPerfume(source.ReadText(PerfumeFile)),
         UnlockQuests = ReadUnlocks(source.ReadText(UnlockFile)),
         Incenses = ReadIncenses(source.ReadText(IncenseFile)),
+        IncenseCharacters = ReadCharacters(source.ReadText(CharactersFile)),
         Products = ReadProducts(source.ReadText(ProductsFile)),
-        SaleGoals = ReadSaleGoals(source.ReadText(SaleGoalsFile)),
+        ShopGoals = ReadShopGoals(source.ReadText(ShopGoalsFile)),
         Extras = ReadExtras(source.ReadText(ExtrasFile)),
         Recipes = ReadRecipes(source.ReadText(IncenseFile)),
         Modulation = ReadModulation(source.ReadText(ModulationFile)),
@@ -99,9 +116,9 @@ public sealed partial class KaufhausTables
         return rows;
     }
 
-    private static List<SaleGoalRow> ReadSaleGoals(string? text)
+    private static List<ShopGoalRow> ReadShopGoals(string? text)
     {
-        var rows = new List<SaleGoalRow>();
+        var rows = new List<ShopGoalRow>();
         if (text is null) return rows;
         var table = CsvTable.Parse(text, quoted: true);
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -109,7 +126,22 @@ public sealed partial class KaufhausTables
         {
             int quest = Number(CellOf(table, row, "quest_id")), goal = Number(CellOf(table, row, "quest_goal"));
             if (quest <= 0 || goal is < 1 or > 3 || !seen.Add(CellOf(table, row, "goal_id"))) continue;
-            rows.Add(new SaleGoalRow(quest, goal - 1, Math.Max(Number(CellOf(table, row, "goal_least_star")), 0)));
+            // The clothing shop is the one that counts where a row names none.
+            string shop = CellOf(table, row, "goal_shop") is { Length: > 0 } named ? named : ShopGoalRow.ClothShop;
+            rows.Add(new ShopGoalRow(quest, goal - 1, shop, Math.Max(Number(CellOf(table, row, "goal_least_star")), 0)));
+        }
+        return rows;
+    }
+
+    private static Dictionary<int, IncenseCharacterRow> ReadCharacters(string? text)
+    {
+        var rows = new Dictionary<int, IncenseCharacterRow>();
+        if (text is null) return rows;
+        var table = CsvTable.Parse(text, quoted: true);
+        foreach (string[] row in table.Rows)
+        {
+            int id = Number(CellOf(table, row, "incense_character_id"));
+            if (id > 0) rows.TryAdd(id, new IncenseCharacterRow(id, Math.Max(Number(CellOf(table, row, "incense_character_gift_up")), 0)));
         }
         return rows;
     }
@@ -173,6 +205,7 @@ public sealed partial class KaufhausTables
                 Threshold = Number(Cell("customer_threshold")),
                 SuccessInspire = Number(Cell("customer_success_inspire_num")),
                 LoseInspire = Number(Cell("customer_lose_inspire_num")),
+                StarGifts = [Cell("customer_1star_gift"), Cell("customer_2star_gift"), Cell("customer_3star_gift")],
             });
         }
         return rows;

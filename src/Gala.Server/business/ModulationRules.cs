@@ -63,6 +63,7 @@ public static class ModulationRules
         if (state.Currency("diamond") < price) return (ResultCodes.DiamondsShort, null);
         state.Currencies["diamond"] = state.Currency("diamond") - price;
         state.Modulation = null;
+        PerfumeRanking.CountModulated(state.PerfumeShop, now);
         var gifts = new JsonArray();
         if (Yield(row, tables, modulation.Materials) is { } perfume)
         {

@@ -5,8 +5,8 @@ namespace Gala.Server.Business;
 
 /// <summary>
 /// The perfume shop's weekly rankings. The local server keeps no other shopkeepers, so a ranking holds the
-/// player alone, ranked first once she has a count in the week; the modulation count stays 0 until perfumes
-/// can be modulated. Posters name no picture, so the client hides them.
+/// player alone, ranked first once she has a count in the week: the customers she served, and the modulations
+/// she collected. Posters name no picture, so the client hides them.
 /// </summary>
 public static class PerfumeRanking
 {
@@ -28,15 +28,29 @@ public static class PerfumeRanking
         return shop.WeekServed;
     }
 
+    /// <summary>One modulation collected, counted in the week of <paramref name="now"/>; a new week starts from none.</summary>
+    public static void CountModulated(KaufhausShopState shop, DateTimeOffset now)
+    {
+        ModulatedThisWeek(shop, now);
+        shop.WeekModulated++;
+    }
+
+    public static int ModulatedThisWeek(KaufhausShopState shop, DateTimeOffset now)
+    {
+        long week = Week(now);
+        if (shop.ModulatedWeek != week) (shop.ModulatedWeek, shop.WeekModulated) = (week, 0);
+        return shop.WeekModulated;
+    }
+
     public static JsonObject Reply(PlayerState state, DateTimeOffset now)
     {
-        int served = ServedThisWeek(state.PerfumeShop, now);
+        int served = ServedThisWeek(state.PerfumeShop, now), modulated = ModulatedThisWeek(state.PerfumeShop, now);
         return new JsonObject
         {
             ["self_serve"] = Own(served),
             ["top_serve"] = Top(state, served),
-            ["self_modulate"] = Own(0),
-            ["top_modulate"] = Top(state, 0),
+            ["self_modulate"] = Own(modulated),
+            ["top_modulate"] = Top(state, modulated),
             ["serve_reward_poster"] = Poster(),
             ["modulates_reward_poster"] = Poster(),
         };

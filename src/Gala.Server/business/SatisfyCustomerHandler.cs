@@ -5,7 +5,8 @@ namespace Gala.Server.Business;
 
 /// <summary>
 /// Sells the outfit on the editor's doll to a waiting clothing customer: only product clothes the player holds,
-/// each once; the customer rates it, pays what she buys into the player's currency, and leaves the shop.
+/// each once; the customer rates it, pays what she buys into the player's currency, takes the clothes she bought
+/// out of the player's wardrobe, and leaves the shop.
 /// </summary>
 public sealed class SatisfyCustomerHandler : CommandHandler
 {
@@ -34,10 +35,11 @@ public sealed class SatisfyCustomerHandler : CommandHandler
 
         var sale = KaufhausSaleRules.Rate(tables, row, worn);
         if (sale.Money > 0) state.Currencies[sale.MoneyType] = state.Currency(sale.MoneyType) + sale.Money;
+        foreach (int id in sale.Sold) state.ChangeCloth(id, -1, now);
         state.ClothShop.Inspiration += sale.Inspire;
         if (sale.Star > 0) state.ClothShop.Sales++;
         state.ClothShop.Customers.Remove(waiting);
-        ClothSaleTaskGoals.CountSale(tables, state, sale.Star);
+        ShopTaskGoals.CountSale(tables, state, sale.Star);
         KaufhausSaleHistory.Keep(state.ClothShop, waiting.NpcId, sale, context.Time.GetUtcNow());
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
@@ -48,7 +50,7 @@ public sealed class SatisfyCustomerHandler : CommandHandler
             ["inspire"] = new JsonObject { ["num"] = sale.Inspire },
             ["sell"] = new JsonObject { ["num"] = sale.Money, ["type"] = sale.MoneyType },
             ["base_budget"] = sale.Budget,
-            ["plus_budget"] = 0,
+            ["plus_budget"] = sale.PlusBudget,
         });
     }
 }

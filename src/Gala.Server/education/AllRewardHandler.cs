@@ -7,7 +7,7 @@ namespace Gala.Server.Education;
 /// <summary>
 /// Collects every finished work, own and followed: credits its gifts (a followed work gives the follow gifts),
 /// a followed own work its follow gifts too; gives each partner sent the experience gifts, frees the partners and ends the work. One object per work, its
-/// gifts as members "gift1", "gift2", ... beside "is_follow", "work_id" and "partner_list".
+/// gifts as members "gift1", "gift2", ... beside "is_follow", "work_id" and "partner_list"; a work whose row has left the table ends with no gifts.
 /// </summary>
 public sealed class AllRewardHandler : CommandHandler
 {
@@ -23,12 +23,12 @@ public sealed class AllRewardHandler : CommandHandler
         var list = new JsonArray();
         foreach (var work in works.Own.Where(w => EducationWorkRules.SecondsLeft(w.EndsAt, context.Time) == 0).ToList())
         {
-            if (tables.Education.Work(work.WorkId) is { } row) list.Add(EducationWorkRules.CollectOwn(state, tables, row, work, now));
+            list.Add(EducationWorkRules.CollectOwn(state, tables, work, now));
             works.Own.Remove(work);
         }
         foreach (var work in works.Followed.Where(w => EducationWorkRules.SecondsLeft(w.EndsAt, context.Time) == 0).ToList())
         {
-            if (tables.Education.Work(work.WorkId) is { } row) list.Add(EducationWorkRules.Collect(state, tables, row.FollowGifts, work.WorkId, [work.Partner], true, now));
+            list.Add(EducationWorkRules.CollectFollowed(state, tables, work, now));
             works.Followed.Remove(work);
         }
         context.SavePlayer(state);

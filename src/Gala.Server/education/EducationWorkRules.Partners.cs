@@ -52,8 +52,21 @@ public static partial class EducationWorkRules
         return entry;
     }
 
-    /// <summary>An own work gives its dispatch gifts, and its follow gifts too when a friend went along.</summary>
-    public static System.Text.Json.Nodes.JsonObject CollectOwn(PlayerState state, GameTables tables, WorkRow row, RunningWork work, DateTimeOffset now) =>
-        Collect(state, tables, work.Follower != 0 ? [.. row.DispatchGifts, .. row.FollowGifts] : row.DispatchGifts, work.WorkId, work.Partners,
-            work.Follower != 0, now);
+    /// <summary>
+    /// An own work gives its dispatch gifts, and its follow gifts too when a friend went along. A work whose row has
+    /// left the table gives nothing, but still ends and frees its partners, who would otherwise stay busy for ever.
+    /// </summary>
+    public static System.Text.Json.Nodes.JsonObject CollectOwn(PlayerState state, GameTables tables, RunningWork work, DateTimeOffset now)
+    {
+        var row = tables.Education.Work(work.WorkId);
+        IReadOnlyList<WorkItem> gifts = row is null ? [] : work.Follower != 0 ? [.. row.DispatchGifts, .. row.FollowGifts] : row.DispatchGifts;
+        return Collect(state, tables, gifts, work.WorkId, work.Partners, row is not null && work.Follower != 0, now);
+    }
+
+    /// <summary>A followed work gives its follow gifts; one whose row has left the table gives nothing and frees the partner.</summary>
+    public static System.Text.Json.Nodes.JsonObject CollectFollowed(PlayerState state, GameTables tables, FollowedWork work, DateTimeOffset now)
+    {
+        var row = tables.Education.Work(work.WorkId);
+        return Collect(state, tables, row?.FollowGifts ?? [], work.WorkId, [work.Partner], row is not null, now);
+    }
 }

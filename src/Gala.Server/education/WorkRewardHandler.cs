@@ -4,7 +4,8 @@ namespace Gala.Server.Education;
 
 /// <summary>
 /// Collects one finished work ("work_item_id"; "follow" 0 her own, 1 one she follows): its gifts and experience
-/// as the collect-all gives them, the work ended and its partners freed. "data" is that work's object.
+/// as the collect-all gives them, the work ended and its partners freed, also when its row has left the table.
+/// "data" is that work's object.
 /// </summary>
 public sealed class WorkRewardHandler : CommandHandler
 {
@@ -22,17 +23,17 @@ public sealed class WorkRewardHandler : CommandHandler
         if (context.Text("follow") == "1")
         {
             var work = works.Followed.FirstOrDefault(w => w.Id == id);
-            if (work is null || EducationWorkRules.SecondsLeft(work.EndsAt, context.Time) > 0 || tables.Education.Work(work.WorkId) is not { } row)
+            if (work is null || EducationWorkRules.SecondsLeft(work.EndsAt, context.Time) > 0)
                 return Reply.Refuse(EducationCodes.NoSuchWork, "no such finished work");
-            data = EducationWorkRules.Collect(state, tables, row.FollowGifts, work.WorkId, [work.Partner], true, now);
+            data = EducationWorkRules.CollectFollowed(state, tables, work, now);
             works.Followed.Remove(work);
         }
         else
         {
             var work = works.Own.FirstOrDefault(w => w.Id == id);
-            if (work is null || EducationWorkRules.SecondsLeft(work.EndsAt, context.Time) > 0 || tables.Education.Work(work.WorkId) is not { } row)
+            if (work is null || EducationWorkRules.SecondsLeft(work.EndsAt, context.Time) > 0)
                 return Reply.Refuse(EducationCodes.NoSuchWork, "no such finished work");
-            data = EducationWorkRules.CollectOwn(state, tables, row, work, now);
+            data = EducationWorkRules.CollectOwn(state, tables, work, now);
             works.Own.Remove(work);
         }
         context.SavePlayer(state);

@@ -5,8 +5,8 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Hub;
 
 /// <summary>
-/// The sign-in on offer: the seven-day gifts with the days claimed while she has them, else the month's sign-in
-/// with its days, signs and fill-ins.
+/// The sign-in on offer: a new player's seven-day gifts with the days claimed until the day she takes the last,
+/// else the month's sign-in with its days, signs and fill-ins.
 /// </summary>
 public sealed class EnterCheckinHandler : CommandHandler
 {
@@ -17,7 +17,7 @@ public sealed class EnterCheckinHandler : CommandHandler
         var state = context.LoadPlayer();
         var local = WelfareRules.Local(context.Time);
         WelfareRules.Today(state, local);
-        if (state.SevenDayGifts)
+        if (WelfareRules.OffersSevenDays(state, local))
             return Reply.Ok(new JsonObject { ["login_seven_days"] = CheckinMonth.SevenDays(state, local) });
         return Reply.Ok(CheckinMonth.Month(state, context.Tables, local));
     }

@@ -9,7 +9,8 @@ public sealed partial class PlayerState
     /// <summary>The red-dot flags by reply key ("task", "mail", "friend", ...); a missing flag is 0.</summary>
     public Dictionary<string, int> Push { get; set; } = [];
 
-    /// <summary>True while the seven-day gifts are the sign-in she is offered, in place of the daily one.</summary>
+    /// <summary>True for a player the seven-day gifts were given to, a new player of a world that has them: they are her
+    /// sign-in until she has taken all seven, in place of the month's.</summary>
     public bool SevenDayGifts { get; set; }
 
     /// <summary>Days of the seven-day gifts already claimed.</summary>

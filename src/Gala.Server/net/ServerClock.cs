@@ -11,4 +11,7 @@ public static class ServerClock
         TimeZoneInfo.ConvertTime(at, time.LocalTimeZone).ToString(Format, CultureInfo.InvariantCulture);
 
     public static string Now(TimeProvider time) => Text(time, time.GetUtcNow());
+
+    /// <summary>The server's day, "yyyy-MM-dd": daily limits start afresh when it turns, at local midnight.</summary>
+    public static string Today(TimeProvider time) => Now(time)[..10];
 }

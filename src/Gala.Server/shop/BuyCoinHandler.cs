@@ -17,6 +17,7 @@ public sealed class BuyCoinHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        CoinPurchases.Renew(state, context.Time);
         if (CoinPurchases.Left(context.Tables, state) < 1) return Reply.Refuse(BuyPowerHandler.NoPurchasesLeft, "No coin purchases are left today.");
         int price = Price(context, state.CoinsBought);
         if (state.Currency("diamond") < price) return Reply.Refuse(BuyPowerHandler.NotEnoughDiamonds, "Not enough diamonds.");

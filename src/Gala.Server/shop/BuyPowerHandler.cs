@@ -20,6 +20,7 @@ public sealed class BuyPowerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        CoinPurchases.Renew(state, context.Time);
         if (CoinPurchases.PowerLeft(context.Tables, state) < 1) return Reply.Refuse(NoPurchasesLeft, "No power purchases are left today.");
         int price = context.Tables.PowerPrice(state.PowersBought);
         if (state.Currency("diamond") < price) return Reply.Refuse(NotEnoughDiamonds, "Not enough diamonds.");

@@ -6,10 +6,18 @@ namespace Gala.Server.Shop;
 /// <summary>
 /// How many coin and power purchases a player may make: the count of her VIP level's row of "VIP.csv", as the
 /// client offers them. A level the table lacks allows none, as the client reads it; a server without the table
-/// keeps the new player's allowance.
+/// keeps the new player's allowance. The counts are of one server day and start afresh when it turns.
 /// </summary>
 public static class CoinPurchases
 {
+    /// <summary>Starts the day's counts afresh once the server's day has turned since they were made.</summary>
+    public static void Renew(PlayerState state, TimeProvider time)
+    {
+        string today = ServerClock.Today(time);
+        if (state.PurchasesDay == today) return;
+        (state.PurchasesDay, state.CoinsBought, state.PowersBought) = (today, 0, 0);
+    }
+
     public static int Allowed(GameTables tables, PlayerState state) => ByLevel(tables.CoinPurchasesByVip, state);
 
     public static int Left(GameTables tables, PlayerState state) => Math.Max(0, Allowed(tables, state) - state.CoinsBought);

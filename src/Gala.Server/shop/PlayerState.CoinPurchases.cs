@@ -5,11 +5,17 @@ namespace Gala.Server.Net;
 // The coin and power purchases a player has made.
 public sealed partial class PlayerState
 {
-    /// <summary>Coin purchases made so far; the allowance comes from her VIP level.</summary>
+    /// <summary>Coin purchases made on <see cref="PurchasesDay"/>; the allowance comes from her VIP level.</summary>
     public int CoinsBought { get; set; }
 
-    /// <summary>Power purchases made so far; the allowance comes from her VIP level.</summary>
+    /// <summary>Power purchases made on <see cref="PurchasesDay"/>; the allowance comes from her VIP level.</summary>
     public int PowersBought { get; set; }
+
+    /// <summary>
+    /// The server day ("yyyy-MM-dd") the two counts are of; empty in older documents, whose counts are of no known
+    /// day and so of an earlier one.
+    /// </summary>
+    public string PurchasesDay { get; set; } = "";
 
     /// <summary>
     /// Older documents kept the purchases left of a fixed three; read once into <see cref="CoinsBought"/> and

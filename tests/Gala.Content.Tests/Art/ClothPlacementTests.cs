@@ -1,4 +1,5 @@
-using Gala.Content.Art;
+using Gala.Content.Art.Data;
+using Gala.Content.Art.Shared;
 using SkiaSharp;
 
 namespace Gala.Content.Tests.Art;

@@ -1,8 +1,8 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
-using Gala.Content.Art;
+using Gala.Content.Art.Shared;
 using Gala.Content.Build;
-using Gala.Content.Templates;
+using Gala.Content.Templates.Shared;
 
 namespace Gala.Content.Tests.Art;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
-using Gala.Content.Art;
+using Gala.Content.Art.Codex;
+using Gala.Content.Art.Workshop;
 using SkiaSharp;
 
 namespace Gala.Content.Tests.Art;

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
-using Gala.Content.Art;
+using Gala.Content.Art.Hub;
+using Gala.Content.Art.Story;
+using Gala.Content.Art.Workshop;
 using SkiaSharp;
 
 namespace Gala.Content.Tests.Art;

@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using Gala.Content.Art;
+using Gala.Content.Art.Data;
 
 namespace Gala.Content.Tests.Art;
 

@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Numerics;
 using System.Text;
-using Gala.Content.Art;
+using Gala.Content.Art.Shared;
 using Gala.Content.Bundles;
 using Gala.Engine;
 using SkiaSharp;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Gala.Content.Templates;
+using Gala.Content.Templates.Shared;
 using Gala.Engine;
 
 namespace Gala.Content.Tests.Templates;

@@ -154,10 +154,13 @@ public sealed class CustomsSettlementViewTests : HubTest
     [InlineData("coin", 300, 0)]
     [InlineData("diamond", 0, 300)]
     [InlineData("inspire", 0, 0)]
-    public void Five_worn_of_which_three_bought_list_the_bought_first_and_the_money_goes_to_its_currency(string type, int coins, int diamonds)
+    public void Five_worn_of_which_three_bought_list_the_bought_first_the_money_goes_to_its_currency_and_the_bought_leave_the_wardrobe(string type,
+        int coins, int diamonds)
     {
         var editor = OpenEditor();
         var worn = Wear(5);
+        var clothes = ClothModleMgr.Instance;
+        foreach (int id in worn) clothes.ClothIdToClothModleGet(id)!.Num = 2;
         var player = UserPlayer.Instance;
         (int coin, int masonry) = (player.Coin, player.Masonry);
         int[] bought = [worn[3], worn[0], worn[2]];
@@ -169,6 +172,7 @@ public sealed class CustomsSettlementViewTests : HubTest
         Assert.Equal((coin + coins, masonry + diamonds), (player.Coin, player.Masonry));
         Assert.Equal(Language.Instance.Format(CustomsSettlementView.BudgetText, "500+<color=#6eff56>40</color>"), L.Budget.Get(root).Content);
         Assert.Equal(Language.Instance.Format(CustomsSettlementView.EarnedText, "300"), L.Earned.Get(root).Content);
+        Assert.Equal(worn.Select(id => bought.Contains(id) ? 1 : 2), worn.Select(id => clothes.ClothIdToClothModleGet(id)!.Num));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Client.Business;
 using Gala.Client.Data.Clothes;
+using Gala.Client.Dressing;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
@@ -57,6 +58,23 @@ public sealed class PerfumeCollectionTests : PerfumeTest
         Assert.Equal([RoseWater, Amber, Lily], Shown);
         Assert.Equal(Language.Instance.Get(FragranceRoomPrefumView.OwnedText) + "\n3/3", FragranceRoomPrefumLayout.Count.Get(Collection!).Content);
         Assert.Equal(Name(RoseWater), FragranceRoomPrefumLayout.CellName.Get(Collection!, 0).Content);
+    }
+
+    [Fact]
+    public void The_doll_wears_the_five_base_clothes_each_at_its_kind_s_layer_with_the_body_under_the_face_hair_pendant_and_stockings()
+    {
+        var collection = OpenCollection();
+        Pump(0.5);
+        var layers = FragranceRoomPrefumLayout.Doll.Find(collection).GetComponentsInChildren<BodyItem>(true)
+            .Where(l => l.SceneObject.Active).ToList();
+        Assert.Equal(FragranceRoomPrefumView.BaseClothes.Order(), layers.Select(l => l.wear).Distinct().Order());
+        var clothes = ClothModleMgr.Instance;
+        int Order(int cloth) => layers.First(l => l.wear == cloth).pv!.order - (collection.GetComponent<Canvas>()?.SortingOrder ?? 0);
+        // Each cloth's first layer at its kind's place in the layer table, the body's too.
+        foreach (int cloth in FragranceRoomPrefumView.BaseClothes)
+            Assert.Equal(PartModleMgr.Instance.GetPartModleHierarchyId(clothes.ClothIdToClothModleGet(cloth)!.cCDType), Order(cloth));
+        int body = Order(FragranceRoomPrefumView.BaseClothes[0]);
+        Assert.All(FragranceRoomPrefumView.BaseClothes.Skip(1), cloth => Assert.True(Order(cloth) > body, "the body covers " + Name(cloth)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Gala.Client.Ball;
 using Gala.Client.Business;
+using Gala.Client.Net;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Business;
@@ -63,6 +64,9 @@ public sealed class PerfumeShopRoadTests : PerfumeTest
         Assert.Equal(6, SettlementRewardLayout.Rewards.Find(settlement).ChildCount);
         Assert.True(SettlementRewardLayout.Stamp.Find(settlement).ActiveSelf, "no completed stamp");
         Assert.Equal(0, ClientHeld(Jasmine));
+        // What she holds is what the server holds: the coins and the material her loot brought.
+        Assert.Equal(StoredCurrency("coin"), UserPlayer.Instance.Coin);
+        Assert.Equal(Stored(2000001), ClientHeld(2000001));
 
         int fetched = Sent(CustomsHospitalityPageControl.PerfumeCommand);
         Tap(SettlementRewardLayout.Close.Get(settlement));

@@ -42,6 +42,13 @@ public abstract class PerfumeTest : HubTest
         return held;
     }
 
+    protected int StoredCurrency(string key)
+    {
+        int held = 0;
+        Assert.True(World.Server.EditPlayer(Uid, p => held = p.Currency(key)));
+        return held;
+    }
+
     /// <summary>The businesses hub with the perfume shop open, reached as above.</summary>
     protected SceneObject OpenPerfumeShop()
     {

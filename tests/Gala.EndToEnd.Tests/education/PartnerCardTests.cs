@@ -40,6 +40,10 @@ public sealed class PartnerCardTests : EducationTest
     {
         EditPlayer(OnlyIsoldeAndJulian);
         Open();
+        // The card shows what the partner states say, which the screen asked for first of all; on a loaded machine
+        // their answer can come after the screen's others, and a card opened before it shows her partners as not hers.
+        Assert.True(World.Driver.PumpUntil(() => new[] { IsoldeNpc, JulianNpc }.All(n => NpcPropertyMgr.Instance._PartnerList.GetValueOrDefault(n)?.owner == 1), 10),
+            "the partner states never came");
         TapAfterHold(EducationViewLayout.Query.Get(Screen));
         Assert.True(World.Driver.PumpUntil(() => QueryWindow is not null), "no query");
         Pump(0.3);

@@ -46,7 +46,7 @@ public sealed class ShippedBackKeyTests : ShippedWorld
         Assert.True(dialog.ActiveInHierarchy);
         string Shown(string path) => dialog.FindChild(path)!.GetComponent<Text>()!.Content;
         Assert.Equal(
-            ["Leave the game", "Do you want to leave the ball and quit the game?", "Quit", "Stay"],
+            ["Leave the game", "Do you want to quit the game?", "Quit", "Stay"],
             [Shown("Box/Title"), Shown("Box/Body"), Shown("Box/OK/Text"), Shown("Box/Cancel/Text")]);
 
         TestInput.Tap(AndroidBackButtonLayout.Cancel.Get(controller));

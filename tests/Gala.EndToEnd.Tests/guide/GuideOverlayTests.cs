@@ -188,7 +188,7 @@ public sealed class GuideOverlayTests : ShippedWorld
     }
 
     [Fact]
-    public void Escape_under_the_mask_opens_the_exit_dialog_and_presses_nothing_under_it()
+    public void Escape_under_the_mask_opens_the_exit_dialog_over_it_whose_Stay_takes_a_tap_and_presses_nothing_under_it()
     {
         var controller = Resources.Load<Template>("Prefab/ScenePath/AndroidBackButton")!.Instantiate();
         AndroidBackButtonController.levelMask = 20;
@@ -201,7 +201,10 @@ public sealed class GuideOverlayTests : ShippedWorld
         Assert.True(dialog.ActiveSelf);
         Assert.Equal(0, _clicks[1]);
 
-        dialog.SetActive(false);
+        // The dialog stands over the mask: its Stay takes the tap, and the mask waits as it was.
+        TestInput.Tap(AndroidBackButtonLayout.Cancel.Find(controller));
+        Assert.False(dialog.ActiveSelf, "Stay under the mask did not take the tap");
+        Assert.True(_mask.ActiveInHierarchy);
         Component.Destroy(_mask);
         Stage.Step();
         TestInput.PressBack();

@@ -50,45 +50,4 @@ public sealed class HubGuideRoadTests : GameRoadTest
         string errors = string.Join(" | ", Logged.Skip(logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         Assert.True(errors.Length == 0, errors);
     }
-
-    /// <summary>The first chapter's tasks before the debut handed in on the server, once she has an account.</summary>
-    private sealed class PastTheChapter(Gala.Server.Hosting.LocalServer server) : RoadStep
-    {
-        public override string Name => "the first chapter handed in up to its debut";
-
-        public override bool Act(Road road) =>
-            UserPlayer.Instance.uid.Length > 0 && server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.CompletedTasks.AddRange(FirstChapter.BeforeDebut));
-    }
-
-    /// <summary>The guide followed as the development run's hands follow it, with what lay under the hand at each tap noted.</summary>
-    private sealed class GuideWatch : RoadStep
-    {
-        private readonly FollowGuideStep _follow = new();
-        public List<string> Pointed { get; } = [];
-        public List<string> Misses { get; } = [];
-        private readonly HashSet<SceneObject> _pictures = [];
-        public int PicturesTapped => _pictures.Count;
-
-        public override string Name => _follow.Name;
-        public override string Waiting => _follow.Waiting;
-
-        public override bool Act(Road road)
-        {
-            var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
-            var mask = guide?.teachobj1 is { } second && second.IsAlive() && second.ActiveInHierarchy ? second
-                : guide?.teachobj is { } first && first.IsAlive() && first.ActiveInHierarchy && first.GetComponent<TeachBackIsView>() is not null ? first : null;
-            if (mask is not null && guide!.Pointed is { } pointed && !road.Hands.Busy)
-            {
-                var hit = FollowGuideStep.UnderHand(mask);
-                bool inside = false;
-                for (var o = hit; o is not null; o = o.Parent) inside |= o == pointed;
-                if (!inside) Misses.Add($"{pointed.Path} lifted, {hit?.Path ?? "nothing"} under the hand");
-                if (Pointed.Count == 0 || Pointed[^1] != pointed.Name) Pointed.Add(pointed.Name);
-            }
-            if (guide?.teachobj is { } picture && picture.IsAlive() && picture.GetComponent<TeachImageIsView>() is not null
-                && picture.ActiveInHierarchy && !road.Hands.Busy && Hands.CanTap(PrefabTeachImageLayout.Button.Get(picture)))
-                _pictures.Add(picture);
-            return _follow.Act(road);
-        }
-    }
 }

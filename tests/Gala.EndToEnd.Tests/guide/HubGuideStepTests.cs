@@ -197,12 +197,33 @@ public sealed class HubGuideStepTests : HubTest
         Assert.True(_guide.teachobj!.ActiveSelf, "the overlay did not come back once the window closed");
     }
 
+    [Theory]
+    [InlineData("2020004", "1_shuoming_3")]
+    [InlineData("2020005", "1_shuoming_6")]
+    public void A_guide_picture_that_leads_nowhere_further_is_put_away_by_a_tap_on_it(string offered, string picture)
+    {
+        Begin("");
+        CheckWith(offered, "", -1);
+        var shown = _guide.teachobj!;
+        Assert.Equal(picture, PrefabTeachImageLayout.Picture.Get(shown).Sprite?.Name);
+        var button = PrefabTeachImageLayout.Button.Get(shown);
+        Pump(1.5);
+        Assert.True(Gala.LocalWorld.Play.Hands.CanTap(button), "the picture: " + Gala.LocalWorld.Play.Hands.WhyNot(button.SceneObject));
+
+        TestInput.Tap(button);
+        Stage.Step();
+
+        Assert.False(shown.IsAlive(), "the picture stayed after a tap on it");
+        Assert.Null(_guide.teachobj);
+    }
+
     [Fact]
-    public void The_trade_s_steps_do_nothing_once_its_form_is_closed_and_the_guide_is_not_left_on_the_screen()
+    public void The_trade_s_steps_do_nothing_while_its_form_is_not_open_and_the_word_on_it_waits_for_the_form()
     {
         Begin("");
         _guide.FirstClickChangeInformation();
-        Assert.NotNull(_guide.teachobj?.GetComponent<TeachImageIsView>());
+        var word = _guide.teachobj;
+        Assert.NotNull(word?.GetComponent<TeachImageIsView>());
 
         _guide.ClickChange();
         _guide.ClickChange1();
@@ -211,8 +232,9 @@ public sealed class HubGuideStepTests : HubTest
         Assert.DoesNotContain(Stored, s => s.StartsWith(TeachMainTask.EndStep, StringComparison.Ordinal));
         Assert.Equal(0, ServerFlag(TeachMainTask.EndStep));
         Assert.False(_guide.teachobj1.IsAlive());
-        // The word on a trade no longer open goes; the next check shows the step again from the hub.
-        Assert.False(_guide.teachobj.IsAlive() && _guide.teachobj!.GetComponent<TeachImageIsView>() is not null);
+        // Read before the trader's words are over: the word stays for the window, and no step starts again.
+        Assert.Same(word, _guide.teachobj);
+        Assert.True(word.IsAlive() && word!.ActiveInHierarchy, "the word on the trade went with no trade made");
     }
 
     [Fact]

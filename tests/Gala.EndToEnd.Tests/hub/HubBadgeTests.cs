@@ -3,7 +3,7 @@ using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Hub;
 
-/// <summary>The red dots: the server's stored flags asked for with "get_push" and shown on the menu's badges.</summary>
+/// <summary>The red dots: the flags asked for with "get_push" and shown on the menu's badges.</summary>
 public sealed class HubBadgeTests : HubTest
 {
     private static bool Badge(int entry) => EntryButton(entry).SceneObject.GetChild(1).ActiveSelf;
@@ -19,9 +19,12 @@ public sealed class HubBadgeTests : HubTest
     [InlineData("active_festival", PartyMainDown.Activities)]
     [InlineData("active_prize", PartyMainDown.Activities)]
     [InlineData("prize", PartyMainDown.PrizeWheel)]
-    public void A_stored_flag_badges_its_entry_and_no_other(string flag, int entry)
+    public void A_flag_badges_its_entry_and_no_other(string flag, int entry)
     {
-        EditPlayer(p => p.Push[flag] = 1);
+        // The answer holds this flag alone: a new player has dots of her own (her first sign-in, her level gift).
+        var flags = new System.Text.Json.Nodes.JsonObject();
+        foreach (string key in Gala.Server.Hub.GetPushHandler.Keys) flags[key] = key == flag ? 1 : 0;
+        Script("get_push", data: flags);
         Reach();
 
         foreach (int badged in new[] { 0, 1, 4, 5, 10, 11, 17 })

@@ -48,6 +48,9 @@ public sealed class LotteryScreenPromptTests : HubTest
 
         Assert.True(World.Driver.PumpUntil(() => StoredThread() == 0, 5), "the thread was never taken");
         Assert.False(prompt.SceneObject.ActiveSelf);
-        Assert.True(window.IsActive || Sent("draw_lottery_activity") == 1);
+        // The window drawn opens the egg once the reply is in, and is done with the draw.
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("LotteryAnim(Clone)") is { } egg && egg.IsAlive(), 5), "no egg");
+        Assert.False(window.IsActive);
+        Assert.Equal(1, Sent("draw_lottery_activity"));
     }
 }

@@ -56,6 +56,43 @@ public sealed class LotteryScreenTests : HubTest
 
     private static bool Active(Component? c) => c is not null && c.SceneObject.ActiveInHierarchy;
 
+    [Theory]
+    [InlineData(true, "90", "task_heart")]
+    [InlineData(false, "120", "task_diamond")]
+    public void A_fixed_pools_first_ten_draw_asks_to_draw_at_its_price_beside_its_currencys_icon(bool heart, string price, string icon)
+    {
+        var screen = Open();
+        var pool = heart ? screen.gLoveGoods! : screen.gMasomryGoods!;
+        TapAfterHold(LoveMasonryLotteryLayout.BuyTen.Get(pool.SceneObject));
+        var prompt = screen.gLotteryGoods!.FindChild("Shop_Refresh_Prompt(Clone)")!;
+
+        Assert.Equal("Draw", Gala.Client.Boot.RefreshPromptLayout.Title.Get(prompt).Content);
+        Assert.Equal(price, Gala.Client.Boot.RefreshPromptLayout.PriceText.Get(prompt).Content);
+        var picture = Gala.Client.Boot.RefreshPromptLayout.Picture.Get(prompt);
+        Assert.Equal(icon, picture.Sprite?.Name);
+        Assert.Equal(Color.White, picture.Color);
+        // No placeholder badge beside the price, and the price's icon does not cover its number.
+        Assert.False(Gala.Client.Boot.RefreshPromptLayout.Icon.Find(prompt).ActiveInHierarchy);
+        var (iconMin, iconMax) = OnScreen.Bounds(picture.Transform);
+        var (priceMin, _) = OnScreen.Bounds(Gala.Client.Boot.RefreshPromptLayout.PriceText.Get(prompt).Transform);
+        Assert.True(iconMax.X <= priceMin.X + 50 && iconMin.X < priceMin.X, $"the icon {iconMin}..{iconMax} and the price from {priceMin}");
+    }
+
+    [Theory]
+    [InlineData(Garden, "180", "4_zuanshi_1")]
+    [InlineData(Parlour, "90", "1_aixin_1")]
+    public void Each_pools_draw_buttons_show_their_price_beside_the_mark_of_its_currency(int pool, string tenPrice, string mark)
+    {
+        var screen = Open();
+        var window = Window(screen, pool);
+        Assert.Equal(tenPrice, LoveMasonryLotteryLayout.TenPrice.Get(window.SceneObject).Content);
+        // The marks beside the prices are the heart and diamond marks of the lottery's own pools.
+        var expected = Gala.Client.Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleLottery().OfType<Sprite>().Single(s => s.Name == mark);
+        var marks = window.imgSprite.Where(i => i.Sprite?.Name.EndsWith("_currency", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(2, marks.Count);
+        Assert.All(marks, i => Assert.Equal(expected.Texture.Encoded, i.Sprite!.Texture.Encoded));
+    }
+
     [Fact]
     public void The_pools_come_by_location_and_a_locked_pool_or_one_the_reply_lacks_gets_no_window()
     {
@@ -158,10 +195,16 @@ public sealed class LotteryScreenTests : HubTest
         Assert.True(Active(garden.freeGet));
         ScrollDown(screen);
         int asked = Sent("draw_lottery_activity");
+        int diamonds = 0;
+        EditPlayer(p => diamonds = p.Currency("diamond"));
         TapAfterHold(garden.freeGet!);
         Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("LotteryAnim(Clone)") is { } egg && egg.IsAlive(), 5), "no egg");
         Assert.Equal(asked + 1, Sent("draw_lottery_activity"));
-        Assert.Contains(World.Logged, e => e.Message.Contains("\"free_chance\":1", StringComparison.Ordinal) || e.Message.StartsWith("send draw_lottery_activity", StringComparison.Ordinal));
+        // Asked free: nothing paid, and the free button gives way to the day's wait.
+        int after = -1;
+        EditPlayer(p => after = p.Currency("diamond"));
+        Assert.Equal(diamonds, after);
+        Assert.False(Active(garden.freeGet));
         Assert.False(garden.IsActive || parlour.IsActive);
         Assert.Single(Stage.Current.RootObjects.SelectMany(o => o.GetComponentsInChildren<LotteryEgg>()));
         // The server now counts the free draw taken: the wait is a day.
@@ -214,9 +257,11 @@ public sealed class LotteryScreenTests : HubTest
         var screen = Open();
         TapAfterHold(LoveMasonryLotteryLayout.Odds.Get(screen.gMasomryGoods!.SceneObject));
         var grid = LotterySpeedShowLayout.Grid.Find(LotteryLoveMasonry.gameSpeed!).Transform;
-        Assert.Equal(517, grid.SizeDelta.Y);
-        Assert.Equal(5, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
-        Assert.Equal("5%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
+        // Six prizes of the diamond pool, each with its share of the pool's weights.
+        Assert.Equal(616, grid.SizeDelta.Y);
+        Assert.Equal(6, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
+        Assert.Equal("Midnight Tresses", LotterySpeedItemLayout.Name.Get(grid.GetChild(0).SceneObject).Content);
+        Assert.Equal("15%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
     }
 
     [Theory]

@@ -54,6 +54,27 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
     }
 
+    [Fact]
+    public void A_new_player_who_strays_at_every_guide_step_still_hands_the_first_quest_in()
+    {
+        OpenGame(eSeverMode.dev_pc);
+        int logged = Logged.Length;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = Road.Start(Stage, "the first quest, astray",
+            [.. NewPlayerSteps.Of("wayward", "astray4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+        var wayward = road.Wayward = new WaywardHands();
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
+
+        // The first dressing's steps, the hub guide's and the invitations' at least. The trade she would turn down
+        // comes with the debut, the chapter's last task; the hub guide's ways out are tried there.
+        Assert.True(wayward.Detours >= 10, $"she strayed at {wayward.Detours} guide steps only");
+        var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
+        Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
+        Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+    }
+
     /// <summary>
     /// At the settlement, the doll the dressing room handed on stands on the screen and clear of the results panel:
     /// "beside", or what is wrong.

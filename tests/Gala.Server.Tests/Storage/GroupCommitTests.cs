@@ -103,12 +103,13 @@ public sealed class GroupCommitTests : IDisposable
     {
         var release = new ManualResetEventSlim();
         var started = new ManualResetEventSlim();
-        var held = _database.WriteAsync(_ =>
+        // From a thread of its own: the change that finds the writer free runs on its caller's thread.
+        var held = Task.Run(() => _database.WriteAsync(_ =>
         {
             started.Set();
             release.Wait(TimeSpan.FromSeconds(10));
             return 0;
-        });
+        }));
         Assert.True(started.Wait(TimeSpan.FromSeconds(10)), "the writer never started the first change");
         return (held, release);
     }

@@ -15,7 +15,7 @@ public sealed class BurnIncenseTests : ServerTest
 {
     private const string Rosalind = "4000051", Yvette = "4000055";
     private const int Calm = 2000101, Sweet = 2000102, Jasmine = 2000103, Musk = 2000104, Myrrh = 2000105;
-    private const int Price = 20;
+    private const int Price = 20, VisitQuest = 2050003;
 
     internal override ServerOptions Options()
     {
@@ -28,7 +28,15 @@ public sealed class BurnIncenseTests : ServerTest
             "incenses\r\nincense_id,material_id,incense_type,incense_character_01_id,incense_character_02_id,note\r\n"
             + $"101,{Calm},system,1,0,x\r\n102,{Sweet},system,3,0,x\r\n201,{Jasmine},story,1,2,x\r\n202,{Musk},story,2,0,x\r\n203,{Myrrh},story,3,1,x\r\n"
             + $"204,{Jasmine},story,3,0,x\r\n");
+        // The sweet character raises the loot of a right burn by half, as extra gifts.
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.CharactersFile),
+            "characters\r\nincense_character_id,incense_character_gift_up,note\r\n1,0,x\r\n2,50,x\r\n3,0,x\r\n");
         File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.UnlockFile), "shops\r\nshop_id,shop_unlock_quests\r\n1,\r\n");
+        // Serving a customer counts the first goal of the visit quest; its second goal is the clothing shop's.
+        File.WriteAllText(Path.Combine(TablesFolder, "Quest.csv"), "quests\r\nquest_id,condition1_num,condition2_num,condition3_num\r\n"
+            + $"{VisitQuest},2,1,0\r\n");
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.ShopGoalsFile), "goals\r\ngoal_id,quest_id,quest_goal,goal_shop,goal_least_star\r\n"
+            + $"a,{VisitQuest},1,perfume,0\r\nb,{VisitQuest},2,cloth,0\r\n");
         File.AppendAllText(Path.Combine(TablesFolder, "Variable.csv"), $"{KaufhausRules.RefreshPriceVariable},{Price},x\r\n");
         return base.Options();
     }
@@ -55,6 +63,9 @@ public sealed class BurnIncenseTests : ServerTest
 
     private static int[] Numbers(JsonNode? list) => [.. ((JsonArray)list!).Select(n => (int)n!)];
 
+    private static (string Type, string Num, int Result)[] Gifts(JsonArray gifts) =>
+        [.. gifts.Select(g => ((string)g!["type"]!, g["num"]!.GetValue<string>(), (int)g["result"]!))];
+
     [Fact]
     public async Task A_visit_burns_one_held_incense_a_stage_hints_the_story_incenses_she_does_not_hate_and_ends_with_her_story_kept()
     {
@@ -76,14 +87,15 @@ public sealed class BurnIncenseTests : ServerTest
             Assert.Equal((0, "1", stage.ToString(System.Globalization.CultureInfo.InvariantCulture), "DT" + stage),
                 (burn.Result, burn.Text("status"), burn.Text("stage"), burn.Text("story_dt")));
             Assert.Equal(3 - stage, Held(Jasmine));
+            // Each gift with her new holding: the loot, then the sweet jasmine's extra half of it (a material at least one).
             var gifts = (JsonArray)burn.Data["gifts"]!;
-            Assert.Equal(["coin", "material"], gifts.Select(g => (string)g!["type"]!));
-            Assert.Equal(2 * stage, (int)gifts[1]!["result"]!);
+            Assert.Equal([("coin", "100", coins + (stage - 1) * 150 + 100), ("material", "2", (stage - 1) * 3 + 2)], Gifts(gifts));
+            Assert.Equal([("coin", "50", coins + stage * 150), ("material", "1", stage * 3)], Gifts((JsonArray)burn.Data["extra_gifts"]!));
         }
         EditPlayer(s =>
         {
-            Assert.Equal(coins + 300, s.Currency("coin"));
-            Assert.Equal(6, s.Materials["2000001"]);
+            Assert.Equal(coins + 450, s.Currency("coin"));
+            Assert.Equal(9, s.Materials["2000001"]);
             Assert.Equal(4, s.PerfumeStories[1]);
             // Served, she has left.
             Assert.DoesNotContain(s.PerfumeShop.Customers, c => c.NpcId == Rosalind);
@@ -127,6 +139,7 @@ public sealed class BurnIncenseTests : ServerTest
         var wrong = await Burn(Rosalind, Myrrh);
         Assert.Equal((0, "0", "1", "DTX"), (wrong.Result, wrong.Text("status"), wrong.Text("stage"), wrong.Text("story_dt")));
         Assert.Equal("10", ((JsonArray)wrong.Data["gifts"]!)[0]!["num"]!.GetValue<string>());
+        Assert.Empty((JsonArray)wrong.Data["extra_gifts"]!);
         EditPlayer(s => Assert.Equal(2, s.PerfumeStories[1]));
         var list = await Client.Game("get_perfume_shop_info");
         Assert.False(((JsonObject)list.Data["customers"]!).ContainsKey(Rosalind));
@@ -180,5 +193,37 @@ public sealed class BurnIncenseTests : ServerTest
         var list = await Client.Game("get_perfume_shop_info");
         Assert.Equal(result == 0 ? 1 : 0, (int)list.Data["refresh_count"]!);
         EditPlayer(s => Assert.Equal(result == 0 ? 0 : diamonds, s.Currency("diamond")));
+    }
+
+    [Fact]
+    public async Task Each_visit_that_ends_counts_the_perfume_goals_of_the_quests_she_holds_and_no_clothing_goal()
+    {
+        await Open("perfumer07", (Calm, 2), (Myrrh, 1), (Musk, 3));
+        EditPlayer(s => s.AcceptedTasks = [new Gala.Server.Net.AcceptedTask { TaskId = VisitQuest }]);
+        int[] Done()
+        {
+            int[] done = [];
+            EditPlayer(s => done = s.Accepted(VisitQuest)!.TargetNums);
+            return done;
+        }
+        // A visit under way counts nothing; the wrong myrrh ends it.
+        await Burn(Rosalind, Calm);
+        Assert.Equal([0, 0, 0], Done());
+        await Burn(Rosalind, Myrrh);
+        Assert.Equal([1, 0, 0], Done());
+        // Yvette served to the end of her story stages counts the second.
+        await Burn(Yvette, Calm);
+        for (int stage = 1; stage <= 3; stage++) await Burn(Yvette, Musk);
+        Assert.Equal([2, 0, 0], Done());
+    }
+
+    [Fact]
+    public async Task A_customer_whose_time_is_up_cannot_be_served_and_her_incense_is_kept()
+    {
+        await Open("perfumer08", (Calm, 1));
+        // She waits an hour: at the hour she has gone, though the list was not asked again.
+        Time.Advance(TimeSpan.FromSeconds(3600));
+        Assert.Equal(ResultCodes.CustomerUnknown, (await Burn(Yvette, Calm)).Result);
+        Assert.Equal(1, Held(Calm));
     }
 }

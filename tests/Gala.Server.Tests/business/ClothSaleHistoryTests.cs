@@ -37,7 +37,7 @@ public sealed class ClothSaleHistoryTests : ServerTest
             + $"8500001,{Dress},coin;200,x\r\n8500003,{Hat},coin;100,x\r\n8500004,{Shoes},coin;40,x\r\n");
         File.WriteAllText(Path.Combine(TablesFolder, "Quest.csv"), "quests\r\nquest_id,condition1_num,condition2_num,condition3_num\r\n"
             + $"{ServeQuest},3,0,1\r\n{StarQuest},2,0,0\r\n2020007,1,0,0\r\n");
-        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.SaleGoalsFile), "goals\r\ngoal_id,quest_id,quest_goal,goal_least_star\r\n"
+        File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.ShopGoalsFile), "goals\r\ngoal_id,quest_id,quest_goal,goal_least_star\r\n"
             + $"a,{ServeQuest},1,0\r\nb,{ServeQuest},3,1\r\nc,{StarQuest},1,3\r\nc,{StarQuest},1,0\r\nd,{StarQuest},7,0\r\n");
         return base.Options();
     }
@@ -49,7 +49,8 @@ public sealed class ClothSaleHistoryTests : ServerTest
         {
             s.Nickname = "Ada";
             s.Portrait = 4;
-            foreach (int id in new[] { Dress, Hat, Shoes }) s.Clothes[id] = new OwnedCloth { Num = 1 };
+            // Enough of each for every sale of a case: a sold cloth leaves the wardrobe.
+            foreach (int id in new[] { Dress, Hat, Shoes }) s.Clothes[id] = new OwnedCloth { Num = 9 };
             s.AcceptedTasks = [.. tasks.Select(t => new AcceptedTask { TaskId = t })];
         });
         Assert.Equal(0, (await Client.Game("get_customize_shop_info ")).Result);

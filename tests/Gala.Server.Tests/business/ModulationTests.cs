@@ -106,6 +106,11 @@ public sealed class ModulationTests : Support.ServerTest
         Assert.Equal(100, Currency("diamond"));
         Assert.Empty((await Client.Game("get_modulate_info")).Data);
         Assert.Equal(ResultCodes.NoModulation, (await Collect(0, 0)).Result);
+        // The modulation collected counts in this week's modulation ranking, and nowhere else.
+        var ranking = await Client.Game("get_perfume_week_ranking");
+        Assert.Equal((1, 1), ((int)ranking.Data["self_modulate"]!["count"]!, (int)ranking.Data["self_modulate"]!["index"]!));
+        Assert.Equal(1, (int)ranking.Data["top_modulate"]![0]!["count"]!);
+        Assert.Equal(0, (int)ranking.Data["self_serve"]!["count"]!);
     }
 
     public static TheoryData<int[], int> Refusals => new()
@@ -162,6 +167,17 @@ public sealed class ModulationTests : Support.ServerTest
         Assert.Equal(ResultCodes.DiamondsShort, (await Collect(1, 30)).Result);
         Assert.Equal(29, Currency("diamond"));
         Assert.NotNull((await Client.Game("get_modulate_info")).Data["1"]);
+    }
+
+    [Fact]
+    public async Task An_instant_finish_with_exactly_its_price_spends_every_diamond()
+    {
+        await Player((Silk, 10));
+        await Modulate(Units(Silk, 10));
+        EditPlayer(s => s.Currencies["diamond"] = 30);
+        Assert.Equal(0, (await Collect(1, 30)).Result);
+        Assert.Equal(0, Currency("diamond"));
+        Assert.Empty((await Client.Game("get_modulate_info")).Data);
     }
 
     [Theory]

@@ -36,6 +36,8 @@ public sealed class ActivityLotteryTests : ServerTest
         var state = Stored();
         Assert.Equal(0, LotteryRules.Held(state, priceType, PoolMaterial));
         Assert.Equal(count, state.Activity(Pool).Draws);
+        // Every prize is one of this pool's own rows.
+        Assert.All(answer.Data["loot"]!.AsArray(), g => Assert.Contains($"{g!["type"]}:{g["id"]}", new[] { "cloth:1040001", "material:2000004" }));
     }
 
     [Fact]
@@ -45,10 +47,13 @@ public sealed class ActivityLotteryTests : ServerTest
         EditPlayer(s => s.Currencies["diamond"] = PoolOne - 1);
 
         var shortOne = await Client.Game("draw_lottery_activity", Draw(0, 0));
+        // A free draw is one draw: ten asked free are refused, and the free one stays due.
+        var freeTen = await Client.Game("draw_lottery_activity", Draw(1, 0, free: 1));
         var free = await Client.Game("draw_lottery_activity", Draw(0, 0, free: 1));
         var again = await Client.Game("draw_lottery_activity", Draw(0, 0, free: 1));
 
         Assert.Equal(LotteryCodes.NotEnoughDiamonds, shortOne.Result);
+        Assert.Equal(LotteryCodes.NoFreeDraw, freeTen.Result);
         Assert.Equal(0, free.Result);
         Assert.Equal(1, free.Data["free_chance"]!.GetValue<int>());
         Assert.Equal(DrawLotteryActivityHandler.FreeInterval, free.Data["free_countdown"]!.GetValue<long>());

@@ -66,16 +66,21 @@ public sealed class DrawLotteryTests : ServerTest
         await Client.AsNewPlayer("mira001");
         int hearts = Stored().Currency("heart");
 
+        // Her first free draw is due: it is one draw, never ten, and asking ten leaves it due.
+        var ten = await Client.Game("draw_lottery", Draw("heart_ten_times", free: 1));
+        var diamondTen = await Client.Game("draw_lottery", Draw("diamond_ten_times", free: 1));
+        string untouched = Stored().ToJson();
         Assert.Equal(0, (await Client.Game("draw_lottery", Draw("heart", free: 1))).Result);
         Time.Advance(TimeSpan.FromSeconds(HeartFreeTime - 1));
         var early = await Client.Game("draw_lottery", Draw("heart", free: 1));
         Time.Advance(TimeSpan.FromSeconds(1));
         var due = await Client.Game("draw_lottery", Draw("heart", free: 1));
-        var ten = await Client.Game("draw_lottery", Draw("heart_ten_times", free: 1));
 
+        Assert.Equal(Gala.Server.Lottery.LotteryCodes.NoFreeDraw, ten.Result);
+        Assert.Equal(Gala.Server.Lottery.LotteryCodes.NoFreeDraw, diamondTen.Result);
+        Assert.DoesNotContain("heart_ten_times", untouched, StringComparison.Ordinal);
         Assert.Equal(Gala.Server.Lottery.LotteryCodes.NoFreeDraw, early.Result);
         Assert.Equal(0, due.Result);
-        Assert.Equal(Gala.Server.Lottery.LotteryCodes.NoFreeDraw, ten.Result);
         Assert.Equal(hearts, Stored().Currency("heart"));
     }
 

@@ -31,6 +31,17 @@ public sealed class BuyPowerTests : ServerTest
     }
 
     [Theory]
+    [InlineData(50, 0, 60, 0)]    // exactly the day's first price
+    [InlineData(49, 20002, 0, 49)]
+    public async Task Diamonds_exactly_the_price_buy_the_power(int diamonds, int result, int power, int left)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["diamond"], s.Currencies["power"]) = (diamonds, 0));
+        Assert.Equal(result, (await Client.Game("buy_power")).Result);
+        Assert.Equal((left, power, result == 0 ? 1 : 0), Stored());
+    }
+
+    [Theory]
     [InlineData(0, 1, 0, 0)]      // a new player's level offers two, as the client's prompt counts them
     [InlineData(0, 2, 20003, 0)]
     [InlineData(1, 2, 0, 0)]      // the third purchase that VIP 1 offers

@@ -104,6 +104,19 @@ public sealed class BuyProductTests : ServerTest
     }
 
     [Theory]
+    [InlineData(20, 0, 10000, 0)]       // exactly the day's first price
+    [InlineData(19, 20002, 0, 19)]      // one short
+    public async Task Diamonds_exactly_the_price_buy_the_coins(int diamonds, int result, int coins, int left)
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => (s.Currencies["coin"], s.Currencies["diamond"]) = (0, diamonds));
+        Assert.Equal(result, (await Client.Game("buy_coin")).Result);
+        (int, int) stored = default;
+        EditPlayer(s => stored = (s.Currency("coin"), s.Currency("diamond")));
+        Assert.Equal((coins, left), stored);
+    }
+
+    [Theory]
     [InlineData(0, 2, 0, 0)]
     [InlineData(0, 3, 20003, 0)]
     [InlineData(1, 3, 0, 0)]      // the fourth purchase that VIP 1 offers

@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Text;
-using Gala.Content.Art;
+using Gala.Content.Art.Shared;
 using Gala.Content.Pools;
 using Gala.Content.Sounds;
 using Gala.Content.Tables;
-using Gala.Content.Templates;
+using Gala.Content.Templates.Dressing;
+using Gala.Content.Templates.Lottery;
+using Gala.Content.Templates.Shared;
 using Gala.Content.Trees;
 using Gala.Content.Versions;
 

@@ -53,7 +53,11 @@ public partial class SignUIForm
         RefreshPromptLayout.PriceText.Get(prompt).Content = ZhLanguage.GetVariable(PriceVariable);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = l.Get(ConfirmText);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = l.Get(CancelText);
-        if (RefreshPromptLayout.Icon.GetOrNull<Image>(prompt) is { } icon) icon.Sprite = MonetaryMgr.Instance.GetCurrencyIcon("diamond");
+        if (RefreshPromptLayout.Icon.GetOrNull<Image>(prompt) is { } icon)
+        {
+            icon.Sprite = MonetaryMgr.Instance.GetCurrencyIcon("diamond");
+            icon.SceneObject.SetActive(true);
+        }
         RefreshPromptLayout.Picture.Find(prompt).SetActive(false);
         var ok = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);

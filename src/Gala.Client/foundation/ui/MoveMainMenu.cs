@@ -30,6 +30,13 @@ public class MoveMainMenu : Behaviour
         childIndex.Add(new PositionChild { index = game, oldPos = old, newPos = old with { X = old.X - SlideDistance } });
     }
 
+    /// <summary>How far a registered child now stands left of its place: the slide to undo to show something of it on screen.</summary>
+    public float SlidBy(SceneObject? game)
+    {
+        var child = childIndex?.Find(c => c.index == game);
+        return child is null || !game.IsAlive() ? 0 : child.oldPos.X - game!.Transform.AnchoredPosition3D.X;
+    }
+
     public void MovePosition(bool isMove)
     {
         if (childIndex is null) return;

@@ -27,10 +27,13 @@ public static class LotteryAgain
     public const int SortingOrder = 2645;
     private static readonly Vector3 Doubled = new(2, 2, 1);
 
-    /// <summary>The draw-again button: hands the repeat to an open activity lottery window, else opens the prompt.</summary>
+    /// <summary>
+    /// The draw-again button: the repeat of an activity pool's draw goes to its open window's prompt; any other draw,
+    /// a heart or diamond draw beside the activity windows of the pools tab too, opens this prompt of its own price.
+    /// </summary>
     public static void OnClickAgain(LotteryRewardPopUp host)
     {
-        if (LotteryBaseSet.IsNewLottery)
+        if (LotteryBaseSet.IsNewLottery && Game.Sockets.NetLottery.Instate is { DrewAnActivityPool: true })
         {
             EventDispatch.Instance.TriggerEvent(HandlerID.Han_SetBuyAgainListener);
             host.Root.SetActive(false);
@@ -86,6 +89,7 @@ public static class LotteryAgain
                 icon.Transform.LocalScale = Doubled;
                 break;
         }
+        LotteryPricePrompt.PriceBeside(prompt, icon.Sprite);
 
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);

@@ -13,8 +13,17 @@ public static class UiRaycast
     public static List<RaycastResult> RaycastAll(Vector2 screen)
     {
         CanvasSystem.PlaceAll();
+        return RaycastAll(screen, DrawList.ScreenGraphicsTopFirst());
+    }
+
+    /// <summary>
+    /// As <see cref="RaycastAll(Vector2)"/>, over screen graphics the caller listed top-most first and placed: for one
+    /// that casts many rays at a screen that stands still, which then builds the drawing order once.
+    /// </summary>
+    public static List<RaycastResult> RaycastAll(Vector2 screen, IEnumerable<DrawItem> topFirst)
+    {
         var results = new List<RaycastResult>();
-        foreach (var item in DrawList.ScreenGraphicsTopFirst())
+        foreach (var item in topFirst)
         {
             var g = item.Graphic!;
             var canvas = item.Canvas!;

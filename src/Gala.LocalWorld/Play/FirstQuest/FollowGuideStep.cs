@@ -33,6 +33,7 @@ public sealed class FollowGuideStep : RoadStep
             return false;
         }
         if (Screen.DismissPopUp(road)) return false;
+        if (road.Wayward?.RefuseTrade(road) == true) return false;
         var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
         if (guide is null || !guide.IsAlive()) return true;
         if (SceneGuideHands.Follow(road, out _waiting))

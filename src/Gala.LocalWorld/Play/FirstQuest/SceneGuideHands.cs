@@ -15,6 +15,12 @@ public static class SceneGuideHands
     public static bool Follow(Road road, out string waiting)
     {
         waiting = "";
+        // The exit dialog of a detour hides the picture it began at: the detour is seen through to its Stay first.
+        if (road.Wayward is { Underway: true } wayward && wayward.GoOn(road))
+        {
+            waiting = wayward.Waiting.Length > 0 ? wayward.Waiting : "the detour from the guide";
+            return true;
+        }
         if (OnTop() is not { } overlay) return false;
         if (overlay.GetComponent<TeachImageIsView>() is not null)
         {
@@ -22,17 +28,17 @@ public static class SceneGuideHands
             if (button is { Interactable: true })
             {
                 waiting = "the guide's picture: " + Hands.WhyNot(button.SceneObject);
-                if (Hands.CanTap(button)) road.Tap(button);
+                if (road.Wayward?.Detour(road, overlay, button.SceneObject) != true && Hands.CanTap(button)) road.Tap(button);
                 return true;
             }
             if (Lifted(overlay) is not { } lifted) return false;
             waiting = "the control lifted above the guide's picture: " + Hands.WhyNot(lifted.SceneObject);
-            if (Hands.CanTap(lifted)) road.Tap(lifted);
+            if (road.Wayward?.Detour(road, overlay, lifted.SceneObject) != true && Hands.CanTap(lifted)) road.Tap(lifted);
             return true;
         }
         var target = FollowGuideStep.UnderHand(overlay);
         waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
-        if (target is not null && Hands.CanTap(target)) road.Tap(target);
+        if (target is not null && road.Wayward?.Detour(road, overlay, target) != true && Hands.CanTap(target)) road.Tap(target);
         return true;
     }
 

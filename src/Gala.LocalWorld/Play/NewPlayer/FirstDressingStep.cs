@@ -29,7 +29,7 @@ public sealed class FirstDressingStep : RoadStep
         }
         var target = FollowGuideStep.UnderHand(mask);
         _waiting = $"the guide's hand on {guide.Lifted?.Name ?? "nothing"}: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
-        if (target is not null && Hands.CanTap(target)) road.Tap(target);
+        if (target is not null && road.Wayward?.Detour(road, mask, target) != true && Hands.CanTap(target)) road.Tap(target);
         return false;
     }
 }

@@ -7,7 +7,8 @@ namespace Gala.Server.Activity.Welfare;
 
 /// <summary>
 /// Today's sign: with "login_time" 0 the month's next day ("checkin_num" must be it), with "login_time" 1 to 7 the
-/// seven days' next day. Each is once a day; the day's gift is credited and the sign counts as the day's sign-in task.
+/// seven days' next day, whichever of the two she is offered. Each is once a day; the day's gift is credited and
+/// the sign counts as the day's sign-in task.
 /// </summary>
 public sealed class CheckinHandler : CommandHandler
 {
@@ -30,6 +31,8 @@ public sealed class CheckinHandler : CommandHandler
 
     private static Reply? SignMonth(PlayerState state, CommandContext context, DateTime local, int day)
     {
+        if (WelfareRules.OffersSevenDays(state, local))
+            return Reply.Refuse(WelfareRules.SevenDaysFirst, "The month's sign-in opens after the seven days' gifts.");
         if (!WelfareRules.CanSignToday(state, local)) return Reply.Refuse(WelfareRules.AlreadySigned, "Today is signed already.");
         if (day != state.CheckinDays + 1 || !context.Tables.Welfare.Month.TryGetValue(day, out var row))
             return Reply.Refuse(WelfareRules.WrongDay, "That is not the next day to sign.");

@@ -32,4 +32,9 @@ public sealed class WelfareState
     public string LastFillDay { get; set; } = "";
 
     public string LastSevenDay { get; set; } = "";
+
+    /// <summary>What the red dots have told her of that day (today's sign, a chest, a timed gift), by dot key.</summary>
+    public List<string> Told { get; set; } = [];
+    /// <summary>The level and login gifts the red dot has told her of; each stays told.</summary>
+    public List<string> ToldGifts { get; set; } = [];
 }

@@ -12,7 +12,7 @@ namespace Gala.Server.Activity.Welfare;
 public static class WelfareRules
 {
     public const int AlreadySigned = 19921, WrongDay = 19922, NotSignedToday = 19923, NoFillIn = 19924, TooFewDiamonds = 19925,
-        NoSevenDays = 19926, NotReached = 19927, AlreadyTaken = 19928, NoSuchGift = 19929;
+        NoSevenDays = 19926, NotReached = 19927, AlreadyTaken = 19928, NoSuchGift = 19929, SevenDaysFirst = 19930;
 
     public const int MonthDays = 30, SevenDays = 7, LoginLivenessCap = 30;
     public const string PriceVariable = "checkin_add_price", SignTask = "checkin", FillTask = "fill_checkin";
@@ -32,6 +32,7 @@ public static class WelfareRules
             w.Tasks.Clear();
             w.Chests.Clear();
             w.TimedGifts.Clear();
+            w.Told.Clear();
         }
         if (w.Month != month)
         {
@@ -97,6 +98,18 @@ public static class WelfareRules
 
     public static bool CanTakeSevenDay(PlayerState state, DateTime local) =>
         state.SevenDayGifts && state.SevenDaysClaimed < SevenDays && state.Welfare.LastSevenDay != DayOf(local);
+
+    /// <summary>
+    /// Whether the seven days are the sign-in she is offered: a new player's, one cloth a login day, until the day
+    /// she takes the seventh; the month's sign-in from the next day on.
+    /// </summary>
+    public static bool OffersSevenDays(PlayerState state, DateTime local) =>
+        state.SevenDayGifts && (state.SevenDaysClaimed < SevenDays || state.Welfare.LastSevenDay == DayOf(local));
+
+    /// <summary>Whether today's sign of the sign-in she is offered waits to be taken.</summary>
+    public static bool SignDue(PlayerState state, GameTables tables, DateTime local) => OffersSevenDays(state, local)
+        ? CanTakeSevenDay(state, local) && state.SevenDaysClaimed < tables.Welfare.SevenDays.Count
+        : CanSignToday(state, local) && tables.Welfare.Month.ContainsKey(state.CheckinDays + 1);
 
     public static void Credit(PlayerState state, GameTables tables, WelfareReward reward, DateTimeOffset now) =>
         LotteryRules.Credit(state, tables, reward.Kind, reward.Id, reward.Num, now);

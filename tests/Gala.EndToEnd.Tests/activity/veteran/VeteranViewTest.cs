@@ -13,7 +13,6 @@ namespace Gala.EndToEnd.Tests.Activity;
 /// </summary>
 public abstract class VeteranViewTest : ActiveCenterTest
 {
-    protected const string Password = "recall2026";
     protected readonly List<string> Prompts = [];
     protected ScriptedHost Host = new();
 

@@ -24,6 +24,7 @@ public sealed class SignInTests : WelfareTest
     [Fact]
     public void Today_she_signs_the_next_cell_once_and_gets_its_gift_then_a_fill_in_is_offered_on_the_next()
     {
+        Month(signed: 0, signedToday: false);
         Reach();
         OpenSign(SignKey);
         Assert.Equal(Expect(0, 1, eSignState.eReceive), States());
@@ -33,8 +34,8 @@ public sealed class SignInTests : WelfareTest
 
         TapAfterHold(Cell(1));
         Assert.Equal(eSignState.eReceived, Cell(1).eSignStates);
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
+        Assert.Equal(1, TapRewardsAway());
         CloseSuitProgress();
         Assert.Equal((1, Today, coins + 1000), (Stored.CheckinDays, Stored.Welfare.LastSignDay, Stored.Currency("coin")));
         // Her VIP level allows one fill-in this month, and days of it went by unsigned.
@@ -62,6 +63,7 @@ public sealed class SignInTests : WelfareTest
 
     [Theory]
     [InlineData(4, 7)]
+    [InlineData(3, 7)]
     [InlineData(2, 5)]
     public void A_day_shows_its_own_amount_and_gives_the_vip_bonus_from_its_level_on(int vip, int given)
     {
@@ -79,9 +81,11 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal("x5", SignItemLayout.Amount.Get(Cell(1).SceneObject).Content);
         Assert.Equal("VIP3+2", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
         Assert.Equal((given, "diamond"), (form.num, form.type));
+        // The cell keeps the amount with the bonus too, which a fill-in of it gives.
+        Assert.Equal(given, Cell(1).Num);
         int diamonds = UserPlayer.Instance.Masonry;
         TapAfterHold(Cell(1));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
         Assert.Equal(diamonds + given, UserPlayer.Instance.Masonry);
     }
 
@@ -98,8 +102,8 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal("Starlight Veil", SignClothItemLayout.Cloth.Get(Cell(15).SceneObject).nameText!.Content);
 
         TapAfterHold(Cell(15));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
+        Assert.Equal(1, TapRewardsAway());
         Assert.True(Stored.Clothes.ContainsKey(cloth));
         Assert.Equal(15, Stored.CheckinDays);
     }
@@ -148,7 +152,7 @@ public sealed class SignInTests : WelfareTest
             Assert.Equal(eSignState.eRetroactive, Cell(4).eSignStates);
             return;
         }
-        TapPopUpsAway();
+        TapRewardsAway();
         Assert.Equal((4, 1, 0), (Stored.CheckinDays, Stored.Welfare.FillsUsed, Stored.Currency("diamond")));
         Assert.Equal(eSignState.eReceived, Cell(4).eSignStates);
         Assert.Equal("Fill-ins this month: 0/1 left", Label);
@@ -158,6 +162,7 @@ public sealed class SignInTests : WelfareTest
     [Fact]
     public void A_refused_sign_draws_the_cell_back_and_a_second_tap_signs_it()
     {
+        Month(signed: 0, signedToday: false);
         Reach();
         OpenSign(SignKey);
         Script("checkin", Gala.Server.Activity.Welfare.WelfareRules.AlreadySigned);
@@ -169,7 +174,7 @@ public sealed class SignInTests : WelfareTest
         UntilThePromptHasGone();
 
         TapAfterHold(Cell(1));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
         Assert.Equal((2, 1), (Sent("checkin"), Stored.CheckinDays));
         Assert.Equal(eSignState.eReceived, Cell(1).eSignStates);
     }

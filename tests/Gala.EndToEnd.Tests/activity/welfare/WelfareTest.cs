@@ -65,30 +65,10 @@ public abstract class WelfareTest : HubTest
         return Window(key)!;
     }
 
-    protected static IEnumerable<SceneObject> PopUps() =>
-        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
-            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed && (o.GetComponent<MateriaReward>() is not null || o.GetComponent<TaskClothReward>() is not null));
-
-    /// <summary>Taps away every reward pop-up as it comes; how many there were.</summary>
-    protected int TapPopUpsAway()
-    {
-        int tapped = 0;
-        for (int guard = 0; guard < 20; guard++)
-        {
-            Pump(1.3);
-            var popUp = PopUps().FirstOrDefault();
-            if (popUp is null) return tapped;
-            TestInput.Tap(popUp);
-            Stage.Step();
-            AfterTheHold();
-            tapped++;
-        }
-        return tapped;
-    }
-
     /// <summary>The suit-progress pop-up, when one is open.</summary>
     protected static SceneObject? SuitProgress() =>
-        SceneObject.Walk(Hub).FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name.StartsWith("SuitCollectInterface", StringComparison.Ordinal));
+        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name.StartsWith("SuitCollectInterface", StringComparison.Ordinal));
 
     /// <summary>Closes the suit-progress pop-up once it has come, when it comes at all.</summary>
     protected void CloseSuitProgress()
@@ -98,11 +78,36 @@ public abstract class WelfareTest : HubTest
         Pump(0.3);
     }
 
-    /// <summary>Her month as the server keeps it, for today.</summary>
+    /// <summary>From the sign button, the seven days' stamp of the day, its cloth, and back to the hub.</summary>
+    protected void TakeTheDaysCloth(int day)
+    {
+        var seven = OpenSign(SevenKey);
+        Assert.Equal(day - 1, Enumerable.Range(0, 7).Count(i => SevenUIFormLayout.Taken.Find(seven, i).ActiveSelf));
+        var stamp = seven.GetComponent<SevenUIForm>()!.btnReward;
+        Assert.NotNull(stamp);
+        Assert.Same(stamp.SceneObject, SevenUIFormLayout.Stamp.Find(seven, day - 1));
+        TapAfterHold(stamp);
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), $"no cloth on day {day}");
+        TapRewardsAway();
+        Assert.Equal(day, Stored.SevenDaysClaimed);
+        // The cloth's suit progress comes on the window's parent, behind the window: it is read once the window is closed.
+        Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), $"no suit progress on day {day}");
+        TapAfterHold(SevenUIFormLayout.Close.Get(seven));
+        Stage.Step();
+        Assert.Null(Window(SevenKey));
+        CloseSuitProgress();
+        Assert.Null(SuitProgress());
+    }
+
+    /// <summary>She comes back on a later day of the test at 11:30, logs in again and is loaded to the hub.</summary>
+    protected void ComeBackOnDay(int days) => ComeBackAt(Local(Day.AddDays(days).AddHours(11).AddMinutes(30)));
+
+    /// <summary>Her month as the server keeps it, for today: a player past her seven days' gifts.</summary>
     protected void Month(int signed, bool signedToday, int fillsUsed = 0, int vip = 0)
     {
         EditPlayer(p =>
         {
+            p.SevenDayGifts = false;
             Gala.Server.Activity.Welfare.WelfareRules.Today(p, Day.AddHours(12));
             p.CheckinDays = signed;
             p.Welfare.LastSignDay = signedToday ? Today : "";

@@ -44,20 +44,22 @@ public sealed class WelfareWindowTests : WelfareTest
     }
 
     [Theory]
-    [InlineData("45", "Logged in a row: 45 days", "+30")]
-    [InlineData("0", null, null)]
-    public void The_login_row_shows_her_run_capped_at_30_and_each_task_line_its_liveness_and_count(string login, string? row, string? gain)
+    [InlineData("45", "Logged in a row: 45 days", "+30", 0, "+10")]
+    [InlineData("31", "Logged in a row: 31 days", "+30", 0, "+10")]
+    [InlineData("30", "Logged in a row: 30 days", "+30", 1, "+10")]
+    [InlineData("0", null, null, 1, "+10")]
+    public void The_login_row_shows_her_run_capped_at_30_and_each_task_line_its_liveness_and_count(string login, string? row, string? gain, int signs, string signGain)
     {
         Reach();
-        Script("get_liveness_info", data: Liveness(login, "12", signs: 0, fills: 3));
+        Script("get_liveness_info", data: Liveness(login, "12", signs: signs, fills: 3));
         var form = OpenWelfare();
 
         var lines = form.Lines.Select(l => (
             EvenyTaskItemLayout.Description.Get(l).Content, EvenyTaskItemLayout.Liveness.Get(l).Content, EvenyTaskItemLayout.Done.Find(l).ActiveSelf)).ToList();
         var tasks = row is null ? lines : lines.Skip(1).ToList();
         if (row is not null) Assert.Equal((row, gain!, true), lines[0]);
-        // A task done three times reads its liveness times three; one not done today hides its mark.
-        Assert.Equal([("Sign in for the day", "+10", false), ("Fill in a missed day", "+5x3", true)], tasks);
+        // A task done three times reads its liveness times three, once its liveness alone; one not done today hides its mark.
+        Assert.Equal([("Sign in for the day", signGain, signs != 0), ("Fill in a missed day", "+5x3", true)], tasks);
         Assert.Empty(Errors);
     }
 
@@ -77,7 +79,7 @@ public sealed class WelfareWindowTests : WelfareTest
         TapAfterHold(ActiveUIFormLayout.LevelSlot.Get(W));
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == "Level 20 gift"), "the slot never moved on");
         // Level 10's coins and ticket, one pop-up each, then the suit progress.
-        Assert.Equal(2, TapPopUpsAway());
+        Assert.Equal(2, TapRewardsAway());
         Assert.Equal([1, 5, 10], Stored.Welfare.LevelGifts);
         Assert.Equal(coins + 5000, Stored.Currency("coin"));
 
@@ -85,7 +87,7 @@ public sealed class WelfareWindowTests : WelfareTest
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == "Level 30 gift"), "the slot never showed the next level");
         Assert.Equal("Not yet", ActiveUIFormLayout.LevelState.Get(W).Content);
         Assert.False(ActiveUIFormLayout.LevelSlot.Get(W).Interactable);
-        Assert.Equal(3, TapPopUpsAway());
+        Assert.Equal(3, TapRewardsAway());
         Assert.Equal([1, 5, 10, 20], Stored.Welfare.LevelGifts);
         Assert.Equal([0, 0], form.arrLevel!);
         Assert.Equal(2, Sent("get_level_gift"));
@@ -107,15 +109,15 @@ public sealed class WelfareWindowTests : WelfareTest
     [Fact]
     public void A_chest_is_taken_once_and_a_refusal_shows_the_prompt_and_can_be_tried_again()
     {
-        EditPlayer(p =>
-        {
-            Gala.Server.Activity.Welfare.WelfareRules.CountTask(p, Day.AddHours(11.5), "checkin");
-            p.Push["liveness"] = 1;
-        });
+        // Today's sign takes her to the first chest; the second is not reached, and a tap on it sends nothing.
         Reach();
+        TakeTheDaysCloth(1);
         var form = OpenWelfare();
         Assert.True(Claimable(0));
         Assert.False(Claimable(1));
+        TapAfterHold(ActiveUIFormLayout.Chest.Get(W, 1));
+        Pump(0.5);
+        Assert.Equal(0, Sent("get_liveness_gift"));
         int coins = Stored.Currency("coin");
 
         Script("get_liveness_gift", Gala.Server.Activity.Welfare.WelfareRules.AlreadyTaken);
@@ -127,7 +129,7 @@ public sealed class WelfareWindowTests : WelfareTest
 
         TapAfterHold(ActiveUIFormLayout.Chest.Get(W, 0));
         Assert.True(World.Driver.PumpUntil(() => !ActiveUIFormLayout.Chest.Get(W, 0).Interactable), "the chest never took its claimed look");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.Equal(1, TapRewardsAway());
         Assert.True(ActiveUIFormLayout.ChestTaken.Find(W, 0).ActiveSelf);
         Assert.Equal([10], Stored.Welfare.Chests);
         Assert.Equal(coins + 800, Stored.Currency("coin"));
@@ -140,6 +142,7 @@ public sealed class WelfareWindowTests : WelfareTest
     [InlineData(13, 30, "Claimed", "12:00-14:00")]
     [InlineData(23, 0, "Over for today", "Come back tomorrow")]
     [InlineData(15, 0, "Opens soon", "18:00-20:00")]
+    [InlineData(14, 0, "Opens soon", "18:00-20:00")]
     public void With_nothing_to_take_the_timed_slot_tells_the_window_by_the_time_of_day(int hour, int minute, string state, string window)
     {
         At(Day.AddHours(hour).AddMinutes(minute));
@@ -163,7 +166,7 @@ public sealed class WelfareWindowTests : WelfareTest
 
         TapAfterHold(ActiveUIFormLayout.PowerSlot.Get(W));
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.PowerState.Get(W).Content == "Claimed"), "the gift was never taken");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.Equal(1, TapRewardsAway());
         Assert.Equal(power + 30, Stored.Currency("power"));
         Assert.Equal([1], Stored.Welfare.TimedGifts);
 
@@ -195,7 +198,7 @@ public sealed class WelfareWindowTests : WelfareTest
         {
             TapAfterHold(ActiveUIFormLayout.LevelSlot.Get(W));
             Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == next), $"never {next}");
-            TapPopUpsAway();
+            TapRewardsAway();
         }
         Assert.Equal("Not yet", ActiveUIFormLayout.LevelState.Get(W).Content);
         Assert.False(ActiveUIFormLayout.LevelSlot.Get(W).Interactable);

@@ -101,7 +101,7 @@ public sealed class MateriaRewardTests : RewardTest
         Assert.Equal((price, icon, scale), (RefreshPromptLayout.PriceText.Get(prompt).Content,
             RefreshPromptLayout.Picture.Get(prompt).Sprite?.Name, RefreshPromptLayout.Picture.Get(prompt).Transform.LocalScale.X));
         Assert.Equal(("300", held.ToString()), (RefreshPromptLayout.FirstAmount.Get(prompt).Content, RefreshPromptLayout.SecondAmount.Get(prompt).Content));
-        Assert.Equal(("One more draw", "Confirm", "Cancel"), (RefreshPromptLayout.Title.Get(prompt).Content,
+        Assert.Equal(("Draw", "Confirm", "Cancel"), (RefreshPromptLayout.Title.Get(prompt).Content,
             RefreshPromptLayout.ContinueLabel.Get(prompt).Content, RefreshPromptLayout.AbandonLabel.Get(prompt).Content));
     }
 
@@ -163,19 +163,22 @@ public sealed class MateriaRewardTests : RewardTest
         Assert.True(MateriaRewardLayout.Group.Find(popUp.SceneObject).ActiveSelf);
     }
 
-    [Fact]
-    public void With_an_activity_lottery_window_open_the_button_hands_it_the_repeat()
+    [Theory]
+    [InlineData(Game.Sockets.NetLottery.ActivityCommand, true)]
+    [InlineData(Game.Sockets.NetLottery.DrawCommand, false)]
+    public void With_an_activity_lottery_window_open_the_button_hands_it_only_an_activity_draws_repeat(string lastDraw, bool handedOver)
     {
-        // An activity pool window on screen.
+        // An activity pool window on screen, as the pools tab always has beside the heart and diamond pools.
         new SceneObject("Pool").AddComponent<LotteryBaseSet>();
+        new SceneObject("Draws").AddComponent<Game.Sockets.NetLottery>().m_TcpAdr = lastDraw;
         Hear(HandlerID.Han_SetBuyAgainListener);
         var popUp = Show(typeLottery: LotteryAgain.DiamondDraw);
         TestInput.Tap(MateriaRewardLayout.Again.Get(popUp.SceneObject));
         Stage.Step();
 
-        Assert.Equal(["SetBuyAgainListener"], Raised);
-        Assert.False(popUp.SceneObject.ActiveSelf);
-        Assert.Null(popUp.SceneObject.FindChild("Shop_Refresh_Prompt(Clone)"));
+        Assert.Equal(handedOver ? ["SetBuyAgainListener"] : [], Raised);
+        Assert.Equal(!handedOver, popUp.SceneObject.ActiveSelf);
+        Assert.Equal(!handedOver, popUp.SceneObject.FindChild("Shop_Refresh_Prompt(Clone)") is not null);
     }
 
     [Fact]

@@ -66,6 +66,11 @@ public sealed class WheelRoundTripTests : ProtocolTest
     {
         Start(s => { s.Currencies["coin"] = 5000; s.Nickname = "Nina"; });
         Server.Random.Reseed(7);
+        // Her free single draw is due, but the multiple draw is never free: refused, and nothing drawn.
+        var (_, _, multiFree) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, true, 5, cb));
+        Assert.Equal(Gala.Server.Lottery.WheelRules.NoFreeDraw, multiFree);
+        Assert.Equal(5000, Stored(s => s.Currency("coin")));
+        Assert.Equal(0, Stored(s => s.Wheels.TryGetValue("wheel_type_table_normal", out var wheel) ? wheel.Count : 0));
 
         var (free, one, error) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, true, 1, cb));
         Assert.Equal(0, error);

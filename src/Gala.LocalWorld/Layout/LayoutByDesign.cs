@@ -1,0 +1,16 @@
+using static Gala.LocalWorld.Layout.LayoutFaultKind;
+
+namespace Gala.LocalWorld.Layout;
+
+/// <summary>
+/// Faults the check finds where the game places a screen so on purpose, each with the reason. Keep it short: a
+/// fault goes here only when the screen is meant to look so, never to quiet the check.
+/// </summary>
+public static class LayoutByDesign
+{
+    public static readonly LayoutEntry[] Entries =
+    [
+        // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
+        new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
+    ];
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Gala.Client.Foundation.Config;
+using Gala.Engine;
+
+namespace Gala.LocalWorld.Layout;
+
+/// <summary>
+/// The faults of one drawn text: laid out again in the face the window draws with (headless texts measure in a
+/// stand-in font), it must fit its box, stay on the screen, and in English keep a blank between a label and its value.
+/// </summary>
+internal static partial class TextFaults
+{
+    /// <summary>Canvas units a text may reach past its box, for rounding.</summary>
+    private const float Slack = 1.5f;
+
+    private static readonly Lazy<Font?> WindowFace = new(Gala.Engine.Desktop.Text.FontSetup.WindowFace);
+    private static readonly Dictionary<(string, TextSettings), TextLayout> Laid = new();
+
+    public static void Add(Text text, Camera? camera, RectF screen, List<LayoutFault> faults)
+    {
+        string content = text.Content;
+        if (string.IsNullOrWhiteSpace(content)) return;
+        var box = text.Transform.Size;
+        var settings = text.GetGenerationSettings(box) with { VerticalOverflow = VerticalWrapMode.Overflow };
+        if (text.Font is FixedMetricFont && WindowFace.Value is { } face) settings = settings with { Font = face };
+        var layout = LayOut(content, settings);
+        string path = LayoutCheck.PathOf(text.SceneObject);
+        string shown = Shown(content, text.SupportRichText);
+        if (shown.Length == 0) return;
+
+        if (layout.Width > box.X + Slack || layout.Height > box.Y + Slack)
+            faults.Add(new LayoutFault(LayoutFaultKind.Fit, path,
+                $"\"{Cut(shown)}\" needs {layout.Width:0}x{layout.Height:0} at size {layout.FontSizeUsed}; its box is {box.X:0}x{box.Y:0}"));
+        if (Inked(text, layout, settings, camera) is { } ink && Clip(ink, text, camera) is var drawn
+            && LayoutCheck.Overlaps(drawn, screen) && LayoutCheck.Outside(drawn, screen) is { } past)
+            faults.Add(new LayoutFault(LayoutFaultKind.Screen, path, $"\"{Cut(shown)}\" runs {past}"));
+        if (IsEnglish() && Joined().Match(shown) is { Success: true } joined)
+            faults.Add(new LayoutFault(LayoutFaultKind.Join, path, $"\"{Cut(shown)}\" runs \"{joined.Value}\" together"));
+    }
+
+    private static TextLayout LayOut(string content, TextSettings settings)
+    {
+        if (Laid.TryGetValue((content, settings), out var layout)) return layout;
+        if (Laid.Count > 20_000) Laid.Clear();
+        return Laid[(content, settings)] = TextGenerator.Generate(content, settings);
+    }
+
+    /// <summary>The screen box of the lines as laid out, which may reach past the text's own rectangle.</summary>
+    private static RectF? Inked(Text text, TextLayout layout, TextSettings s, Camera? camera)
+    {
+        if (layout.Lines.Count == 0) return null;
+        var t = text.Transform;
+        float left = -s.Pivot.X * s.Extents.X;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var line in layout.Lines)
+        {
+            if (line.Width <= 0) continue;
+            float x = left + (s.Extents.X - line.Width) * s.Alignment.Horizontal();
+            foreach (var corner in new[] { new Vector2(x, line.Top - line.Height), new Vector2(x + line.Width, line.Top) })
+            {
+                var p = LayoutCheck.ScreenPoint(t, camera, corner);
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+        }
+        return min.X > max.X ? null : new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    // What the masks above leave of the lines: a line scrolled under a list's mask is not drawn off the screen.
+    private static RectF Clip(RectF ink, Text text, Camera? camera) =>
+        Clipping.ScreenClipRect(text.SceneObject, camera) is { } clip ? LayoutCheck.Intersect(ink, clip) : ink;
+
+    private static bool IsEnglish() => Language.Lazh is not ("Chinese" or "Korean");
+
+    private static string Shown(string content, bool rich) => (rich ? Tags().Replace(content, "") : content).Trim();
+
+    private static string Cut(string s) => s.Length <= 60 ? s.ReplaceLineEndings(" ") : s[..57].ReplaceLineEndings(" ") + "...";
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex Tags();
+
+    // A label run into its value: "missing:Flowers", "Coinsx500", "500Coins", "PromenadeSuit", "debut,then" or "done.Next".
+    [GeneratedRegex(@"\p{L}:[\p{L}\d]|\p{Ll}[x×]\d|\d\p{Lu}\p{Ll}{2}|\p{Ll}{3}\p{Lu}|\p{Ll}{2}[,.;!?]\p{L}", RegexOptions.CultureInvariant)]
+    private static partial Regex Joined();
+}

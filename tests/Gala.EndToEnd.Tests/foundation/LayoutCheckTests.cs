@@ -1,0 +1,114 @@
+using System.Numerics;
+using Gala.Client.Net;
+using Gala.Engine;
+using Gala.LocalWorld.Layout;
+
+namespace Gala.EndToEnd.Tests.Foundation;
+
+/// <summary>
+/// The layout check on a small screen that stands clean, then with one fault of each kind planted: each is found,
+/// by its kind and its object's path, and nothing else is.
+/// </summary>
+public sealed class LayoutCheckTests : IDisposable
+{
+    private const string Card = """
+        {"name":"Card","rect":{"anchorMin":[0.5,0.5],"anchorMax":[0.5,0.5],"size":[300,300]},
+         "children":[{"name":"Icon","rect":{"anchorMin":[0.5,0.5],"anchorMax":[0.5,0.5],"size":[200,200]},"components":[{"type":"Image"}]}]}
+        """;
+
+    private readonly SceneObject _screen;
+    private readonly Button _ok;
+    private readonly Text _label;
+    private readonly Image _icon;
+
+    public LayoutCheckTests()
+    {
+        ProcessState.ResetAll();
+        Stage.StartHeadless();
+        HttpPublishClient.loadMode = eLoadMode.Abundle;
+        _screen = new SceneObject("Screen");
+        _screen.AddComponent<Canvas>();
+        _screen.AddComponent<CanvasScaler>();
+        _screen.AddComponent<GraphicRaycaster>();
+
+        var ok = Child("Ok", new Vector2(0, -600), new Vector2(300, 110));
+        ok.AddComponent<Image>().Sprite = Picture();
+        _ok = ok.AddComponent<Button>();
+
+        _label = Child("Label", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Text>();
+        _label.FontSize = 40;
+        _label.Content = "Still missing: Flowers";
+
+        var card = Template.Parse("Card", Card).Instantiate(_screen.Transform);
+        _icon = card.Transform.Find("Icon")!.SceneObject.GetComponent<Image>()!;
+        _icon.Sprite = Picture();
+    }
+
+    public void Dispose() => ProcessState.ResetAll();
+
+    [Fact]
+    public void The_clean_screen_has_no_fault() => Assert.Empty(LayoutCheck.Scan());
+
+    public static TheoryData<string> Plants() => new(Planted.Keys);
+
+    private static readonly Dictionary<string, (LayoutFaultKind Kind, string Path, Action<LayoutCheckTests> Plant)> Planted = new()
+    {
+        ["a sticker over the button"] = (LayoutFaultKind.Cover, "Screen/Ok", t =>
+            t.Child("Sticker", new Vector2(0, -600), new Vector2(80, 80)).AddComponent<Image>().Sprite = Picture()),
+        ["a label longer than its box"] = (LayoutFaultKind.Fit, "Screen/Label", t =>
+            t._label.Content = "Still missing: Flowers, a Ribbon, two Gloves and a Fan"),
+        ["a picture holder left empty"] = (LayoutFaultKind.Blank, "Screen/Card/Icon", t => t._icon.Sprite = null),
+        ["a button half off the screen"] = (LayoutFaultKind.Screen, "Screen/Ok", t => t._ok.Transform.AnchoredPosition = new Vector2(500, -600)),
+        ["a label run into its value"] = (LayoutFaultKind.Join, "Screen/Label", t => t._label.Content = "Still missing:Flowers"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void A_planted_fault_is_found_by_its_kind_and_place(string plant)
+    {
+        var (kind, path, act) = Planted[plant];
+        act(this);
+        var found = LayoutCheck.Scan();
+        Assert.True(found.Count == 1 && found[0].Kind == kind && found[0].Path == path,
+            $"{plant}: expected {kind} {path}, found:\n" + string.Join("\n", found));
+    }
+
+    [Fact]
+    public void A_control_under_a_pop_up_s_veil_is_blocked_as_meant()
+    {
+        var popUp = Child("PopUp", Vector2.Zero, Vector2.Zero);
+        popUp.Transform.AnchorMin = Vector2.Zero;
+        popUp.Transform.AnchorMax = Vector2.One;
+        popUp.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);
+        var panel = new SceneObject("Panel", popUp.Transform);
+        panel.Transform.Size = new Vector2(600, 1400);
+        panel.AddComponent<Image>().Sprite = Picture();
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
+    public void A_button_left_under_a_toast_with_no_veil_is_covered()
+    {
+        var toast = Child("Toast", new Vector2(0, -600), new Vector2(900, 170));
+        toast.AddComponent<Image>().Sprite = Picture();
+        Assert.Contains(LayoutCheck.Scan(), f => f is { Kind: LayoutFaultKind.Cover, Path: "Screen/Ok" } && f.Detail.Contains("Screen/Toast"));
+    }
+
+    [Theory]
+    [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/Windows/Shop/Cell*/Name", true)]
+    [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/**/Name", true)]
+    [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/*/Name", false)]
+    [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/Windows/Shop/Cell3", false)]
+    public void A_list_entry_names_a_path_with_wildcards(string path, string pattern, bool matches) =>
+        Assert.Equal(matches, new LayoutEntry(LayoutFaultKind.Fit, pattern, "x").Matches(new LayoutFault(LayoutFaultKind.Fit, path, "")));
+
+    private SceneObject Child(string name, Vector2 at, Vector2 size)
+    {
+        var o = new SceneObject(name, _screen.Transform);
+        o.Transform.AnchoredPosition = at;
+        o.Transform.Size = size;
+        return o;
+    }
+
+    private static Sprite Picture() => Sprite.Whole(new Texture2D(4, 4));
+}

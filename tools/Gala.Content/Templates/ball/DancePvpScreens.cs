@@ -1,0 +1,31 @@
+using Gala.Content.Templates.Shared;
+using Gala.Engine;
+
+namespace Gala.Content.Templates.Ball;
+
+/// <summary>
+/// The doll a screen dresses in someone's outfit: the body group (the body layer inside) at child 0 and the
+/// placeholder figure shown while it draws at child 1, the piece layers added after them; and a development
+/// scene of two such dolls side by side.
+/// </summary>
+public static class DancePvpScreens
+{
+    public const string Doll = "Prefab/MainMenu/SuitShowBoby", DevScene = "Prefab/DevTools/DancePvpShow";
+
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        (Doll, SuitShowBoby("SuitShowBoby")),
+        // A rival in a gown on the left, a doll in a skirt alone on the right, each on its half of the screen.
+        (DevScene, Ui.Canvas("DancePvpShow").Stretch().Child(
+            Ui.Image("Backdrop", color: Color.FromBytes(0xF6, 0xEE, 0xF3)).Stretch(),
+            Ui.Node("Left").Anchors(0, 0, 0.5f, 1).Size(0, 0).Child(SuitShowBoby("Doll").Scale(0.5f)),
+            Ui.Node("Right").Anchors(0.5f, 0, 1, 1).Size(0, 0).Child(SuitShowBoby("Doll").Scale(0.5f)))),
+    ];
+
+    /// <summary>A doll at the reference size of the canvas, centred on its anchor; the screen scales and places it.</summary>
+    public static UiNode SuitShowBoby(string name, int scene = 0) =>
+        Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("DancePvp", ("nAddrSence", scene)).Child(
+            Ui.Node("BodyGroup").Stretch().Child(
+                Ui.Node("Body").AnchorAt(0.5f, 0.5f).With("BodyItem").Child(Ui.Image("Picture").Stretch().With("BodyCloth"))),
+            Ui.Image("Placeholder", UiStyle.Badge, UiStyle.InkSoft.WithAlpha(0.3f)).AnchorAt(0.5f, 0.5f).Size(300, 900).Inactive());
+}

@@ -1,0 +1,30 @@
+using Gala.Content.Templates.Shared;
+using Gala.Engine;
+
+namespace Gala.Content.Templates.Hub;
+
+/// <summary>The loot displays: the gain icon and the experience bar.</summary>
+public static class AwardScreens
+{
+    public static IEnumerable<(string Path, UiNode Root)> All() =>
+    [
+        ("Prefab/Award/Loots_diamond_coin", GainIcon()),
+        ("Prefab/Award/Loots_Exp", ExpBar()),
+    ];
+
+    // Above the middle of the screen, clear of the dialogue's text box. The first child is what the rise moves.
+    private static UiNode GainIcon() =>
+        Ui.Panel("Loots_diamond_coin", 520, 140).AnchorAt(0.5f, 0.5f).At(0, 300)
+            .With("LootsIcon", ("su_icon", UiNode.Ref("Anim/Num")), ("su_icon_img", UiNode.Ref("Anim/Icon")))
+            .Child(Ui.Node("Anim").Stretch().With("Animator").With("CoinAnim").Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100),
+                Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100)));
+
+    private static UiNode ExpBar() =>
+        Ui.Panel("Loots_Exp", 760, 160).AnchorAt(0.5f, 0.5f).At(0, 460).With("ExpBar").Child(
+            Ui.Text("Level", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).At(80, 0).Size(120, 100),
+            Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(40, 20).Size(480, 36).Child(
+                new UiNode("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
+            Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, -40).Size(480, 50),
+            Ui.Text("Gain", "", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(40, 60).Size(480, 50));
+}
