@@ -10,6 +10,8 @@ public static class LayoutByDesign
 {
     public static readonly LayoutEntry[] Entries =
     [
+        new(Cover, "GameChinese/FrontMap/Cells/*",
+            Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
         // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
         new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
     ];

@@ -15,9 +15,30 @@ public sealed partial class PlayerStore
         using var command = _work.Command("SELECT version, state FROM players WHERE account_id = $account", ("$account", accountId));
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
+        return Parse(accountId, reader.GetInt32(0), reader.GetString(1));
+    }
+
+    /// <summary>
+    /// The stored document as it is kept, its version and its UTF-8 text, without reading it into a state: for a
+    /// command that can tell from the text alone whether it has answered it before. Null when she has none.
+    /// </summary>
+    public StoredDocument? LoadDocument(long accountId)
+    {
+        using var command = _work.Command("SELECT version, state FROM players WHERE account_id = $account", ("$account", accountId));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read()) return null;
+        return new StoredDocument(reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
+    }
+
+    /// <summary>The state of a document <see cref="LoadDocument"/> read, as <see cref="Load"/> would have read it.</summary>
+    public static PlayerState Parse(long accountId, StoredDocument document) =>
+        Parse(accountId, document.Version, System.Text.Encoding.UTF8.GetString(document.Utf8));
+
+    private static PlayerState Parse(long accountId, int version, string json)
+    {
         try
         {
-            return PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
+            return PlayerState.FromJson(version, json);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException or InvalidCastException or FormatException)
         {

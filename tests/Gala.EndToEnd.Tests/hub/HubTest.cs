@@ -94,13 +94,27 @@ public abstract class HubTest : IAsyncLifetime
     }
 
     /// <summary>
+    /// A bare window over the hub, covering the screen with a veil as the window stack's frame does, for a page built
+    /// under it.
+    /// </summary>
+    protected static SceneObject BareWindow()
+    {
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        window.Transform.AnchorMax = System.Numerics.Vector2.One;
+        window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
+        window.AddComponent<Image>().Color = new Color(0, 0, 0, 0.01f);
+        return window;
+    }
+
+    /// <summary>
     /// The player information page under a bare window over the hub (the window frame comes with the top bar),
     /// as the player window builds it.
     /// </summary>
     protected PlayerInfoPlane OpenInformationPage()
     {
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var window = BareWindow();
         var page = new PlayerInfoPlane();
         page.PlayerInfoGet(window.Transform);
         Stage.Step();

@@ -24,8 +24,7 @@ public sealed class PlayerOptionsPageTests : HubTest
         EditPlayer(p => p.Nickname = "Mira");
         Reach();
         beforeBuild?.Invoke();
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var window = BareWindow();
         _page = new PlayerOptionsPlane();
         _page.PlayerInfoGet(window.Transform);
         Stage.Step();

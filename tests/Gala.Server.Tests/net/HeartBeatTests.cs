@@ -74,8 +74,10 @@ public sealed class HeartBeatTests : ServerTest
     public async Task Heartbeat_shows_the_stored_risk_warning()
     {
         await Client.AsNewPlayer("rita001");
+        Assert.Equal("", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
         EditPlayer(state => state.RiskPrompt = "Unusual sign-in from a new device");
 
+        // The warning written after the last beat, with nothing else of the player changed.
         var answer = await Client.Game("heart_beat", Beat(Client.Token));
 
         Assert.Equal(0, answer.Result);

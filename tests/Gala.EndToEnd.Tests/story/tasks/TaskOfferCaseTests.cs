@@ -12,9 +12,10 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>What the offer shows for each kind of offer, and how accepting and handing in go wrong, on the shipped hub.</summary>
 public sealed class TaskOfferCaseTests : TaskHubTest
 {
-    // The debut's is a main-story task of the shipped world, on offer once the rest of the first chapter is handed in;
-    // 2020008 is a side task, 2030003 a favour task, and 2020006 a task the table lacks.
-    private const string Main = "2020007", Side = "2020008", FavorTask = "2030003", Unknown = "2020006";
+    // The debut's is a main-story task of the shipped world (a row of Quest_story.csv), on offer once the rest of the
+    // first chapter is handed in; a side one is a story task that is not (the favour task, the one such task an NPC
+    // offers); 2020006 is a task the table lacks.
+    private const string Main = "2020007", Side = "2030003", FavorTask = "2030003", Unknown = "2020006";
 
     /// <summary>Reaches the hub at a level with the guide steps given as not done, then lets the server offer these tasks.</summary>
     private TaskAccpet Offer(int level, string[] story, string[] favour, int reach = 1, params string[] stepsNotDone)
@@ -217,7 +218,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     [Fact]
     public void The_completed_tasks_come_from_the_server_and_an_error_keeps_them()
     {
-        EditPlayer(p => p.CompletedTasks = [2020007, 2020008]);
+        EditPlayer(p => p.CompletedTasks = [2020007, 2030003]);
         Reach();
         var offer = TaskAccpet.Instance;
         offer.GetCompeletedTask();

@@ -110,7 +110,7 @@ internal static class ArtStep
         jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id).Concat(NpcArt.ShopKeepers)));
         jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
-        jobs.AddRange(ItemArt.Suits(art.Suits));
+        jobs.AddRange(ItemArt.Suits(art.Suits, art.SuitParts, art.Clothes, art.LayerOrders));
         jobs.AddRange(ItemArt.Materials(art.MaterialIcons));
         jobs.AddRange(ItemArt.Loading(art.LoadingPictures.Append(ItemArt.DefaultLoading)));
         jobs.AddRange(ItemArt.StoryPictures(art.StoryPictures));

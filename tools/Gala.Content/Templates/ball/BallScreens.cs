@@ -337,7 +337,8 @@ public static class BallScreens
     /// </summary>
     private static UiNode Music(string name, Color ink) =>
         Ui.Canvas(name).Stretch().With("DanceMusic").Child(
-            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(660, 330).Child(
+            // Unfolded below the ball's task button, which stands at the same height on the left.
+            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -300).Size(660, 330).Child(
                 Ui.Panel("Back", 660, 330).Stretch(),
                 Ui.Node("NameBox").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(308, 68).With("RectMask").Child(
                     // Right-aligned in a box that starts at the clip's left edge: a long name, in its widened box, comes in

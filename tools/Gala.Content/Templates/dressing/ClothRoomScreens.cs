@@ -17,7 +17,7 @@ public static class ClothRoomScreens
     public const int WardrobeCells = 18, WardrobeColumns = 6;
     private const float CellFrameScale = 160f / 256;
     // The height the cell keeps at its foot for the name, clear of the frame.
-    private const float NameLine = 24;
+    private const float NameLine = 26;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -212,7 +212,8 @@ public static class ClothRoomScreens
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
                 Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).At(0, NameLine / 2).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
-                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
+                // A long name shrinks further than a text elsewhere: the line under a cell is short.
+                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 11),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),

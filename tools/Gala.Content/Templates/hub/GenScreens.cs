@@ -38,7 +38,9 @@ public static class GenScreens
         for (int i = 0; i < TabTexts.Length; i++)
             tabs.Child(Ui.Image("Tab" + i, UiStyle.Tab, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 230, 0).Size(222, 96).With("Button")
                 .Child(Ui.Text("Label", TabTexts[i], 32, widget: "LangageText").Stretch()));
-        return Ui.Node("Gen_Plane").Stretch()
+        // A veil over the hub: the window's title bar and close button stand over the hub's top bar, which keeps its taps
+        // for when the window is closed.
+        return Ui.Image("Gen_Plane", UiStyle.Veil).Stretch()
             .Child(
                 Ui.Panel("Back", PanelW, PanelH).AnchorAt(0.5f, 0.5f),
                 Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, PanelH / 2 - 10).Size(700, 110)

@@ -45,7 +45,7 @@ public static class ShopWidgetScreens
                 Ui.Image("Tag", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(10, -10).Size(110, 44).Inactive().Child(
                     Ui.Text("Label", PatternText, 24, UiStyle.OnButton, widget: "LangageText").Stretch()),
                 Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(-50, 22).Size(170, 48),
-                Ui.Text("Name", "", 28).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
+                Ui.FittedText("Name", "", 28, 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
                 Ui.Image("Coin").AnchorAt(0.5f, 0).Pivot(1, 0.5f).At(-60, 46).Size(44, 44),
                 Ui.Image("Sold", color: Sold).Stretch().Inactive().Child(
                     Ui.Text("Label", SoldText, 44, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(CellWidth, 80)),
