@@ -114,7 +114,8 @@ public partial class TeachMainTask
     /// <summary>The story view built its entries for the first task: its first entry, then accept.</summary>
     public void FirstMother()
     {
-        var rows = SceneObject.Find(StoryView) is { } view ? Gala.Client.Story.Questbook.TaskViewBackGroundLayout.StoryList.FindOrNull(view) : null;
+        var view = SceneObject.Find(StoryView);
+        var rows = view is null ? null : Gala.Client.Story.Questbook.TaskViewBackGroundLayout.StoryList.FindOrNull(view);
         var entry = rows is { ChildCount: > 0 } ? rows.GetChild(0) : null;
         var button = entry is null ? null : Gala.Client.Story.Questbook.StoryRowLayout.CurrentButton.GetOrNull(entry);
         if (entry is null || button is null)
@@ -123,7 +124,11 @@ public partial class TeachMainTask
             return;
         }
         SetOrder(entry);
-        SetPosition(OffScreen, BubbleOn, 0);
+        // The book's own tutorial points at the entry where it shows; this hand is then kept out of sight. Without
+        // it the hand is the only one, and it points at the entry's button.
+        if (view?.GetComponentInChildren<Gala.Client.Story.Questbook.LoadStory>(true) is { teachobj: { } tutorial } && tutorial.IsAlive())
+            SetPosition(OffScreen, BubbleOn, 0);
+        else SetPosition(button.SceneObject, BubbleOn, 0);
         _storyEntry = button;
         Once(button, ref _storyEntryTap, () =>
         {

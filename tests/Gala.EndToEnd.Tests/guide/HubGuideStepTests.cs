@@ -296,6 +296,9 @@ public sealed class HubGuideStepTests : HubTest
 
         _guide.FirstMother();
         Assert.NotNull(entry.GetComponent<Canvas>());
+        // With no tutorial of the book's own over it, the guide's hand is the one that points at the entry.
+        Assert.Same(button.SceneObject, _guide.Pointed);
+        OnScreen.AssertInside(TeachBackLayout.Hand.Get(_guide.teachobj!).SceneObject, "the hand");
         button.OnClick.Invoke();
         Assert.Equal(own + 2, accept.OnClick.ListenerCount);
         Assert.NotNull(accept.SceneObject.GetComponent<Canvas>());
