@@ -134,13 +134,6 @@ public static class KnownLayoutFaults
         new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Extra/IncenseSettlementItem/Text", "business"),
         new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Rewards/IncenseSettlementItem/Text", "business"),
         // guide
-        new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
-        new(Cover, "EarlyGuides/ForeCanvas/Dance", "guide"),
-        new(Blank, "EarlyGuides/ForeCanvas/Overlays/PrefabTeachImage", "guide"),
-        new(Cover, "EarlyGuides/ForeCanvas/TaskViewBackGround/Frame/Scroll/View/Content/Row*/TaskButton", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Body/Wanted/ChangeGenItem", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Cover", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/Gen_Plane/Npc_List/List/Content/Npc_List_Item", "guide"),
         // lottery
         new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/DressUp", "lottery"),
         new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_Panle/btnTeach", "lottery"),

@@ -13,7 +13,7 @@ public static class GuideScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         // A hint picture; whoever shows it sets the sprite and sizes it to it.
-        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage").Size(520, 260).With("TeachImageIsView").Child(
+        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage", Art.Guide.HubGuideArt.Folder + Art.Guide.HubGuideArt.OwnPicture).Size(520, 260).With("TeachImageIsView").Child(
             // The step is reported done by a tap on the hint.
             Ui.Node("Button").Stretch().With("TouchArea").With("Button"))),
         ("Prefab/NewPlayerTeach/TeachBack", Mask("TeachBack")),
