@@ -60,12 +60,13 @@ public static class RewardArt
         // The gain icon's stamina and themed-heart pictures.
         yield return Png(TaskArt.Folder + "4_tili_1", 96, 96, (c, w, h) => { using var p = Paint.Star(48, 50, 40, 18); Paint.Fill(c, p, Swatch.FromHue(100, 0.7f), 4); });
         yield return Png(DanceArt.ChineseFolder + "1_heart_1", 96, 88, (c, w, h) => { using var p = Paint.Heart(48, 46, 36); Paint.Fill(c, p, Swatch.FromHue(5, 0.8f), 4); });
+        // A ticket is as large as a currency's picture: where both are shown at their own size they stand alike.
         foreach (var name in ticketPictures.Distinct().Order(StringComparer.Ordinal))
-            yield return Png(Lottery + name, 48, 48, (c, w, h) =>
+            yield return Png(Lottery + name, 160, 160, (c, w, h) =>
             {
-                using var p = Paint.RoundRect(3, 11, 42, 26, 6);
-                Paint.Fill(c, p, Swatch.FromHue(Hash.Stable(name) % 360, 0.55f), 2.5f);
-                Paint.Dot(c, 15, 24, 4, SKColors.White);
+                using var p = Paint.RoundRect(10, 37, 140, 87, 20);
+                Paint.Fill(c, p, Swatch.FromHue(Hash.Stable(name) % 360, 0.55f), 6);
+                Paint.Dot(c, 50, 80, 13, SKColors.White);
             });
     }
 

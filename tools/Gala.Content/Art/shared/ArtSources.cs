@@ -125,7 +125,11 @@ internal sealed class ArtSources
             Backgrounds = backs.ToList(),
             StoryPictures = cgs.ToList(),
             Effects = effects.ToList(),
-            GenPictures = info.Rows.Select(r => GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()))
+            GenPictures = info.Rows.SelectMany(r => new[]
+                {
+                    GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()),
+                    GenArt.PlateOf(info.Cell(r, "gen_rare").Trim()),
+                })
                 .OfType<string>().ToList(),
             DanceSections = TableRows.Named(src.Table("DanceSection.csv")) is var sections
                 ? sections.Rows.Select(r => sections.Cell(r, "section_id").Trim()).Where(id => id.Length > 0).ToList() : [],
