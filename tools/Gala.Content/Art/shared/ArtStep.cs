@@ -59,7 +59,7 @@ internal static class ArtStep
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(ChallengerArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());
-        jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
+        jobs.AddRange(CurrencyArt.Jobs(art.Currencies));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(LotteryArt.Jobs());
         jobs.AddRange(WheelArt.Jobs());
