@@ -19,9 +19,12 @@ public class LoginAgreeFrame : ListenRichTextEvent
 
     static LoginAgreeFrame() => ProcessState.Register(() => is_check_on = false);
 
+    /// <summary>The agreement line's text id: the line with its two links, in the game's language.</summary>
+    public const string AgreementText = "21993";
+
     public string content = "我已详细阅读并同意 <a href=1>Quelmar游戏许可及服务协议</a> 和 <a href=2>Quelmar游戏隐私政策</a>";
 
-    /// <summary>The tick box's state; every run starts unticked.</summary>
+    /// <summary>The tick box's state; a run starts unticked unless the player accepted the current agreement before.</summary>
     public static bool is_check_on;
 
     /// <summary>The current agreement version, the variable "agreement_open".</summary>
@@ -33,6 +36,8 @@ public class LoginAgreeFrame : ListenRichTextEvent
 
     protected override void Awake()
     {
+        // The line reads in the language the game plays in; a text table without it keeps the line as written.
+        if (Language.Instance.Get(AgreementText) is { Length: > 1 } inLanguage) content = inLanguage;
         if (SceneObject.GetComponentInChildren<RichLinkText>(true) is { } line)
         {
             textPic = line;
@@ -40,6 +45,9 @@ public class LoginAgreeFrame : ListenRichTextEvent
             line.IsGetData = true;
             line.Content = content;
         }
+        version = ReadVersion();
+        // A player who accepted the agreement as it stands is not asked again: the box starts ticked for her.
+        if (version > 0 && Settings.GetInt(AgreeKey + UserPlayer.Instance.uid) == version) is_check_on = true;
         if (SceneObject.GetComponentInChildren<Button>(true) is { } box)
         {
             btn_CheckOn = box;
@@ -47,7 +55,6 @@ public class LoginAgreeFrame : ListenRichTextEvent
             check_on = NoticeUIFormLayout.AgreementTick.FindOrNull(NoticeUIFormLayout.Agreement.RootOf(SceneObject));
             check_on?.SetActive(is_check_on);
         }
-        version = ReadVersion();
     }
 
     // The variable table may not be read yet on the login screen; an unknown version counts as 0.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
 namespace Gala.Client.Boot;
@@ -25,8 +26,10 @@ public partial class NoticeUIForm
                 text.Append('\n');
                 continue;
             }
-            line = line.Replace("【", "<size=40>【").Replace("】", "】</size>");
-            if (line.Contains('【')) height += i == 0 ? 45 : 90;
+            bool heading = line.Contains('【');
+            // A heading is marked by the Chinese brackets round it; other languages show it enlarged without them.
+            line = Chinese ? line.Replace("【", "<size=40>【").Replace("】", "】</size>") : line.Replace("【", "<size=40>").Replace("】", "</size>");
+            if (heading) height += i == 0 ? 45 : 90;
             else height += (int)Math.Ceiling(Advance(lines[i])) / (int)NoticeWidth * 40 + 40;
             text.Append(line).Append('\n');
         }
@@ -38,6 +41,8 @@ public partial class NoticeUIForm
             parent.Transform.SizeDelta = size;
         }
     }
+
+    private static bool Chinese => Language.Lazh == "Chinese";
 
     private float Advance(string line)
     {

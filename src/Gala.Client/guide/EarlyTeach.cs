@@ -44,8 +44,8 @@ public static class EarlyTeach
     }
 
     /// <summary>
-    /// A guide picture under the parent showing the picture resource at the path; the empty path shows no picture,
-    /// and none keeps the template's own art. It sorts with the guide's masks, above every screen of the scene, so
+    /// A guide picture under the parent showing the picture resource at the path; none, or the empty path, keeps
+    /// the template's own art. It sorts with the guide's masks, above every screen of the scene, so
     /// nothing drawn later covers it, and a tap on it takes it away.
     /// </summary>
     public static SceneObject? Picture(Transform? parent, string? picture, int? layer = null)
@@ -55,9 +55,11 @@ public static class EarlyTeach
         overlay.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         overlay.Transform.LocalScale = System.Numerics.Vector3.One;
         var image = PrefabTeachImageLayout.Picture.Get(overlay);
-        if (picture is not null)
+        // An empty path names no art: the template's own is kept, as with none, since an image without a sprite is
+        // drawn as a bare white card.
+        if (picture is { Length: > 0 })
         {
-            image.Sprite = picture.Length == 0 ? null : HttpInitCreat.LoadSprite(picture);
+            image.Sprite = HttpInitCreat.LoadSprite(picture);
             if (image.Sprite is not null) image.SetNativeSize();
         }
         var canvas = overlay.GetComponent<Canvas>() ?? overlay.AddComponent<Canvas>();

@@ -88,7 +88,7 @@ public partial class FirstOpenShop
             var option = SceneObject.Find(Option);
             if (option is { ActiveInHierarchy: true })
             {
-                TeachOverlay.SetPosition(mask, option.Transform.Position, Vector3.Zero, "");
+                TeachOverlay.SetPosition(mask, option, Vector3.Zero, "");
                 TeachOverlay.SetOrder(option);
                 Pointed = option;
                 if (SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>() is { } hub) hub.teachobj = mask;

@@ -83,7 +83,7 @@ public partial class FirstOpenShop : Behaviour
     protected override void LateUpdate()
     {
         if (!teachobj.IsAlive() || !Pointed.IsAlive() || TeachBackLayout.Hand.FindOrNull(teachobj!) is not { } hand) return;
-        if (hand.Transform.Position != Pointed!.Transform.Position) hand.Transform.Position = Pointed.Transform.Position;
+        TeachOverlay.Aim(teachobj!, hand.Transform, Pointed!);
     }
 
     private void Check(string task)
@@ -197,7 +197,7 @@ public partial class FirstOpenShop : Behaviour
         if (teachobj is null) return;
         var button = bShop[keeper];
         TeachOverlay.SetOrder(button.SceneObject);
-        TeachOverlay.SetPosition(teachobj, button.Transform.Position, bubble, TeachOverlay.Text(text));
+        TeachOverlay.SetPosition(teachobj, button.SceneObject, bubble, TeachOverlay.Text(text));
         // A shopkeeper's card is taller than the hand reaches below its centre: the hand is drawn over the lifted
         // card, which it never keeps a touch from (none of its pictures takes touches).
         if (TeachBackLayout.Hand.FindOrNull(teachobj) is { } hand)

@@ -126,10 +126,9 @@ public partial class NewChangeCloth
         foreach (var (overlay, pointed) in _pointed)
         {
             if (!overlay.IsAlive() || !pointed.IsAlive() || TeachBackNewLayout.Hand.GetOrNull(overlay) is not { } hand) continue;
-            var at = pointed!.Transform.Position;
-            if (Vector3.DistanceSquared(hand.Transform.Position, at) < 0.01f) continue;
-            hand.Transform.Position = at;
-            if (TeachBackNewLayout.Proxy.FindOrNull(overlay) is { } catcher) catcher.Transform.Position = at;
+            TeachOverlay.Aim(overlay, hand.Transform, pointed!);
+            // The click catcher stands in for what the hand points at: it covers it, whichever side the hand is on.
+            if (TeachBackNewLayout.Proxy.FindOrNull(overlay) is { } catcher) catcher.Transform.Position = pointed!.Transform.Position;
         }
     }
 
@@ -142,9 +141,9 @@ public partial class NewChangeCloth
         _pointed[overlay] = pointed;
         CanvasSystem.PlaceAll();
         if (pointed is not null)
-            TeachOverlay.SetPosition(overlay, pointed.Transform.Position, bubble, text);
+            TeachOverlay.SetPosition(overlay, pointed, bubble, text);
         else TeachOverlay.SetPositionLocal(overlay, Vector3.Zero, bubble, text);
-        if (TeachBackNewLayout.Proxy.FindOrNull(overlay) is { } catcher && TeachBackNewLayout.Hand.FindOrNull(overlay) is { } hand)
-            catcher.Transform.Position = hand.Transform.Position;
+        if (TeachBackNewLayout.Proxy.FindOrNull(overlay) is { } catcher)
+            catcher.Transform.Position = pointed?.Transform.Position ?? overlay.Transform.Position;
     }
 }

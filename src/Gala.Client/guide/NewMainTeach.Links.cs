@@ -32,10 +32,10 @@ public partial class NewMainTeach
         return teachobj;
     }
 
-    /// <summary>A picture over the hub; the stages 3 to 5 show one without art of its own, the links the template's.</summary>
+    /// <summary>A picture over the hub, with the template's art; the stages 3 to 5 hold theirs until the next stage.</summary>
     private SceneObject? Picture(bool held)
     {
-        var picture = EarlyTeach.Picture(OverlayParent, held ? "" : null);
+        var picture = EarlyTeach.Picture(OverlayParent, null);
         if (held) teachobj = picture;
         return picture;
     }

@@ -31,6 +31,7 @@ public partial class PlayDialogTree
     ];
 
     private bool _advancing;
+    private Sprite? _heroinePicture;
 
     public void PlayShopTalk(string path)
     {
@@ -145,11 +146,15 @@ public partial class PlayDialogTree
             Show(GameNewNameLayout.LeftFace.FindOrNull(root), !heroine);
             if (leftStand is not null)
             {
+                // The stand's own picture is the heroine's figure; a speaker before her took it away for her stand
+                // picture, so it is put back rather than leaving a bare box.
+                _heroinePicture ??= leftStand.Sprite;
                 if (heroine)
                 {
                     leftStand.Transform.LocalPosition = HeroinePlace;
                     leftStand.Transform.LocalScale = Vector3.One;
                     leftStand.Material = null;
+                    leftStand.Sprite = _heroinePicture;
                 }
                 else
                 {

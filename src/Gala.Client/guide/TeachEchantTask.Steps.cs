@@ -43,6 +43,10 @@ public partial class TeachEchantTask
         SetOrder(parent);
         SetOrder(entry.SceneObject);
         proxy.SetActive(true);
+        // The proxy takes the press meant for the entry: it lies over the entry, above its lift.
+        _proxied = entry.SceneObject;
+        CanvasSystem.PlaceAll();
+        Cover(proxy, entry.SceneObject);
         Place(EntryHand, Vector3.Zero, "", proxy);
         proxy.GetComponent<Button>()?.OnClick.AddListener(next);
     }
@@ -58,6 +62,7 @@ public partial class TeachEchantTask
     {
         entry?.OnClick.Invoke();
         Proxy?.SetActive(false);
+        _proxied = null;
         DestroyComponent(entry?.SceneObject);
         DestroyComponent(entry?.SceneObject.Parent);
         showDown ??= SceneShowDown();
@@ -73,16 +78,33 @@ public partial class TeachEchantTask
     private Button? SceneShowDown() =>
         SceneObject.GetComponent<CreatClothEnchant>()?.Switch?.GetComponent<Button>() ?? GameEnchantLayout.Collapse.GetOrNull(SceneObject);
 
-    /// <summary>The colour run's fourth step: the colour control of "CreatClothMake (1)", above its own lifted parent.</summary>
+    /// <summary>
+    /// The colour run's fourth step: the colour control of "CreatClothMake (1)", above its own lifted parent. The
+    /// slots come up as the list goes down, a moment after the press: they are looked for in the frames that follow.
+    /// </summary>
     public void selectchangecolor()
     {
         DestroyComponent(showDown?.SceneObject);
-        if (SceneObject.Find(ColourMake) is not { } make || make.FindChild(ColourChoose) is not { } colour)
+        StartRoutine(ToColour());
+    }
+
+    private System.Collections.IEnumerator ToColour()
+    {
+        for (float waited = 0; waited < TeachSceneTask.GiveUpAfter; waited += Time.DeltaTime)
         {
-            Log.Error($"the workshop guide found no {ColourMake}/{ColourChoose}");
-            DropOverlay();
-            return;
+            if (SceneObject.Find(ColourMake) is { ActiveInHierarchy: true } make && make.FindChild(ColourChoose) is { ActiveInHierarchy: true } colour)
+            {
+                PointAtColour(make, colour);
+                yield break;
+            }
+            yield return Wait.NextFrame;
         }
+        Log.Error($"the workshop guide found no {ColourMake}/{ColourChoose}");
+        DropOverlay();
+    }
+
+    private void PointAtColour(SceneObject make, SceneObject colour)
+    {
         SetOrder(make);
         SetOrder(colour);
         if (colour.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = NestedOrder;

@@ -114,19 +114,46 @@ public partial class TeachEchantTask : Behaviour
         if (target.IsAlive()) TeachOverlay.DestroyComponent(target!);
     }
 
-    /// <summary>Places hand (and proxy) at a local point of the overlay; a failure leaves the overlay as it was.</summary>
+    /// <summary>
+    /// Places the hand on the control it points at, wherever the workshop lays it out (at a local point of the
+    /// overlay only when there is none); a failure leaves the overlay as it was.
+    /// </summary>
     private void Place(Vector3 hand, Vector3 bubble, string text, SceneObject? pointed)
     {
         Pointed = pointed;
         try
         {
-            if (teachobj.IsAlive()) TeachOverlay.SetPositionLocal(teachobj!, hand, bubble, text);
+            if (!teachobj.IsAlive()) return;
+            if (pointed.IsAlive()) TeachOverlay.SetPosition(teachobj!, pointed!, bubble, text);
+            else TeachOverlay.SetPositionLocal(teachobj!, hand, bubble, text);
         }
         catch (Exception e)
         {
             Log.Warning($"the workshop guide could not place its hand: {e.Message}");
         }
     }
+
+    // The list slides and lays itself out after a step: the hand keeps to its control, the proxy to its entry.
+    protected override void LateUpdate()
+    {
+        if (!teachobj.IsAlive() || !Pointed.IsAlive() || TeachBackNewLayout.Hand.FindOrNull(teachobj!) is not { } hand) return;
+        if (_proxied.IsAlive() && Proxy is { ActiveSelf: true } proxy) Cover(proxy, _proxied!);
+        TeachOverlay.Aim(teachobj!, hand.Transform, Pointed!);
+    }
+
+    /// <summary>The proxy laid over the entry, above it, so the press on the entry reaches the proxy.</summary>
+    private static void Cover(SceneObject proxy, SceneObject entry)
+    {
+        proxy.Transform.Position = entry.Transform.Position;
+        proxy.Transform.SizeDelta = entry.Transform.Size;
+        proxy.Transform.LocalScale = entry.Transform.LossyScale.X is > 0 and var s && proxy.Transform.Parent?.LossyScale.X is > 0 and var p ? new Vector3(s / p, s / p, 1) : Vector3.One;
+        var canvas = proxy.GetComponent<Canvas>() ?? proxy.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = TeachOverlay.LiftedOrder + 1;
+        if (proxy.GetComponent<GraphicRaycaster>() is null) proxy.AddComponent<GraphicRaycaster>();
+    }
+
+    private SceneObject? _proxied;
 
     private void DropOverlay()
     {

@@ -10,17 +10,19 @@ namespace Gala.Client.Guide;
 // The task window's chain, the story's chain, the lottery's chain with its two talks, and the shop street's link.
 public partial class TeachMainTask
 {
-    public const string TaskCheck = "Task_Check", TaskFinish = "Task_Finish", TaskWindow = "Task_Plane(Clone)",
+    public const string TaskWindow = "Task_Plane(Clone)",
         StoryView = "TaskViewBackGround(Clone)", LotteryScreen = "LotteryGoods(Clone)", LotteryFrame = "FrameBackPlane(Clone)",
         DialogTemplate = "Prefab/MainMenu/Dialogs_Task_Plane", LotteryNpc = "4000058";
-    public static readonly Vector3 TaskHand = new(360, 520, 0), FinishHand = new(0, -600, 0), OffScreen = new(999, 999, 999);
+    public static readonly Vector3 OffScreen = new(999, 999, 999);
+    /// <summary>The first story task, whose hand-in the task window's chain leads.</summary>
+    public const string GuideTask = "2020003";
     public const float LightPoll = 0.1f;
 
     private Button? _checkClose, _storyEntry;
     private Action? _storyEntryTap, _acceptTap, _acceptDrop;
     private SceneObject? _drawButton;
 
-    /// <summary>The task window showed the first task ready to hand in: its check, then its finish button.</summary>
+    /// <summary>The task window showed the first task ready to hand in: its entry, then its hand-in button.</summary>
     public void FirstClickTask()
     {
         DestroyComponent(Entry(TaskEntry));
@@ -29,46 +31,53 @@ public partial class TeachMainTask
         StartRoutine(TaskWindowHand());
     }
 
+    // The window lays its entries out first; then the hand goes on the first task's entry, whose press opens its
+    // details (the window's own entry and detail panel, where it lists them, stand for the check and its row).
     private IEnumerator TaskWindowHand()
     {
         yield return Wait.Seconds(FirstWait);
-        if (SceneObject.Find(TaskCheck) is not { } check || check.Parent is not { ChildCount: > 4 } row)
+        if (GuideTaskRow() is not ({ sub_brif: { } open } row, _))
         {
             Log.Error("the guide found no task check to point at");
             Discard(ref teachobj);
             yield break;
         }
-        SetOrder(check);
-        var next = row.GetChild(4);
-        SetOrder(next);
-        if (next.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = TeachOverlay.LiftedOrder + 1;
-        SetPosition(check, BubbleHigh, 21125);
-        PlaceHandLocal(TaskHand);
-        _checkClose = next.GetComponent<Button>();
-        _checkClose?.OnClick.AddListener(FirstClickCheckClose);
+        _checkRow = row.SceneObject;
+        SetOrder(_checkRow);
+        SetPosition(open.SceneObject, BubbleHigh, 21125);
+        _checkClose = open;
+        _checkClose.OnClick.AddListener(FirstClickCheckClose);
     }
 
-    private void PlaceHandLocal(Vector3 at)
+    /// <summary>The first task's entry and detail panel in the open task window, as the window lists them.</summary>
+    private static (Gala.Client.Story.Tasks.TaskBriefly Entry, Gala.Client.Story.Tasks.TaskDetails Detail)? GuideTaskRow()
     {
-        _pointed = null;
-        if (teachobj.IsAlive() && TeachBackLayout.Hand.FindOrNull(teachobj!) is { } hand) hand.Transform.LocalPosition = at;
+        if (SceneObject.Find(TaskWindow) is not { } window || Gala.Client.Story.Tasks.TaskPlaneLayout.List.GetOrNull(window) is not { } list) return null;
+        // The window makes no entry for a task its table lacks.
+        int at = list.sus_task.TakeWhile(id => id != GuideTask).Count(id => Gala.Client.Story.Tasks.TaskManager.Instance.TaskInf(id) is not null);
+        if (!list.sus_task.Contains(GuideTask) || at >= list.sut_brif.Count || at >= list.sut_deil.Count) return null;
+        var detail = list.sut_deil[at]?.SceneObject.GetComponent<Gala.Client.Story.Tasks.TaskDetails>();
+        return list.sut_brif[at].IsAlive() && detail is not null ? (list.sut_brif[at], detail) : null;
     }
+
+    private SceneObject? _checkRow;
 
     public void FirstClickCheckClose()
     {
         _checkClose?.OnClick.RemoveListener(FirstClickCheckClose);
-        if (SceneObject.Find(TaskFinish) is not { } finish)
+        // The entry gives way to its details, which open over it.
+        DestroyComponent(_checkRow);
+        if (GuideTaskRow() is not (_, { taskFinish: { } finish }))
         {
             Log.Error("the guide found no finish button");
             Discard(ref teachobj);
             return;
         }
-        SetOrder(finish);
-        if (teachobj.IsAlive()) TeachOverlay.SetPositionLocal(teachobj!, FinishHand, BubbleOn, TeachOverlay.Text(21126));
-        _pointed = null;
-        TaskFin = finish.GetComponent<Button>();
-        TaskFin?.OnClick.AddListener(ClickEvent);
-        TaskFin?.OnClick.AddListener(() => DestroyComponent(TaskFin?.SceneObject));
+        SetOrder(finish.SceneObject);
+        SetPosition(finish.SceneObject, BubbleOn, 21126);
+        TaskFin = finish;
+        TaskFin.OnClick.AddListener(ClickEvent);
+        TaskFin.OnClick.AddListener(() => DestroyComponent(TaskFin?.SceneObject));
     }
 
     public void ClickEvent()
@@ -105,32 +114,27 @@ public partial class TeachMainTask
     /// <summary>The story view built its entries for the first task: its first entry, then accept.</summary>
     public void FirstMother()
     {
-        var entry = SceneObject.Find(StoryView) is { } view ? Walk(view, 1, 0, 0, 0) : null;
-        var button = entry is null ? null : Walk(entry, 3, 6)?.GetComponent<Button>();
+        var view = SceneObject.Find(StoryView);
+        var rows = view is null ? null : Gala.Client.Story.Questbook.TaskViewBackGroundLayout.StoryList.FindOrNull(view);
+        var entry = rows is { ChildCount: > 0 } ? rows.GetChild(0) : null;
+        var button = entry is null ? null : Gala.Client.Story.Questbook.StoryRowLayout.CurrentButton.GetOrNull(entry);
         if (entry is null || button is null)
         {
             Log.Error("the guide found no story entry to point at");
             return;
         }
         SetOrder(entry);
-        SetPosition(OffScreen, BubbleOn, 0);
+        // The book's own tutorial points at the entry where it shows; this hand is then kept out of sight. Without
+        // it the hand is the only one, and it points at the entry's button.
+        if (view?.GetComponentInChildren<Gala.Client.Story.Questbook.LoadStory>(true) is { teachobj: { } tutorial } && tutorial.IsAlive())
+            SetPosition(OffScreen, BubbleOn, 0);
+        else SetPosition(button.SceneObject, BubbleOn, 0);
         _storyEntry = button;
         Once(button, ref _storyEntryTap, () =>
         {
             FirstClickTaskBtn();
             DestroyComponent(entry);
         });
-    }
-
-    private static SceneObject? Walk(SceneObject from, params int[] children)
-    {
-        var at = from;
-        foreach (int i in children)
-        {
-            if (at.ChildCount <= i) return null;
-            at = at.GetChild(i);
-        }
-        return at;
     }
 
     public void FirstClickTaskBtn()
@@ -214,8 +218,16 @@ public partial class TeachMainTask
         if (changeDialog is not null) changeDialog.PartyTaskDialogEvent -= SetChouJiangLight;
     }
 
-    private static SceneObject? DrawButton() =>
-        SceneObject.Find(LotteryScreen) is { } screen && screen.IsAlive() && Walk(screen, 1, 0, 0, 1, 3) is { ActiveInHierarchy: true } draw ? draw : null;
+    // The first pool's draw of one: its free draw while one is due, else the draw it pays for.
+    private static SceneObject? DrawButton()
+    {
+        if (SceneObject.Find(LotteryScreen) is not { } screen || !screen.IsAlive()
+            || Gala.Client.Lottery.LotteryGoodsLayout.Content.FindOrNull(screen) is not { ChildCount: > 0 } pools) return null;
+        var pool = pools.GetChild(0);
+        var draw = Gala.Client.Lottery.LoveMasonryLotteryLayout.Free.FindOrNull(pool) is { ActiveInHierarchy: true } free ? free
+            : Gala.Client.Lottery.LoveMasonryLotteryLayout.BuyOne.FindOrNull(pool);
+        return draw is { ActiveInHierarchy: true } ? draw : null;
+    }
 
     public void FinishClickChouJiang()
     {

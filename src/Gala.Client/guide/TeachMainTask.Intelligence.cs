@@ -103,7 +103,8 @@ public partial class TeachMainTask
         }
         Discard(ref teachobj);
         _npcTabShown = true;
-        Picture(window.Transform, "1_shuoming_9", FirstCloseInformation);
+        // Under the window's cards, at the foot of the screen, so it hides none of the people it speaks of.
+        Place(Picture(window.Transform, "1_shuoming_9", FirstCloseInformation), CollectionPictureAt, CollectionPictureScale);
     }
 
     public void FirstCloseInformation()
@@ -167,7 +168,8 @@ public partial class TeachMainTask
         DestroyComponent(Entry(TradeEntry));
         Discard(ref teachobj);
         _tradeStep = true;
-        Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_10", ClickChange);
+        // Between what she asks for and what she offers, clear of both rows of the trade.
+        Place(Picture(Named(TradeParent) ?? Named(ForeCanvas), "1_shuoming_10", ClickChange), TradePictureAt, 1);
     }
 
     private static SceneObject? Form => SceneObject.Find(TradeForm) is { } form && form.IsAlive() && form.ActiveInHierarchy ? form : null;

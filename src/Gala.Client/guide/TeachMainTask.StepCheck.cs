@@ -37,7 +37,10 @@ public partial class TeachMainTask
         Entry(TradeEntry)?.SetActive(false);
         Discard(ref teachobj);
         var parent = Named(OverlayParent) ?? throw new InvalidOperationException($"{OverlayParent} is missing");
-        OnOffered(taskaccept?.TaskidSave ?? "", parent);
+        // The offer is asked again a moment after an accept: until it answers, the task she has just taken is no
+        // longer on offer, and its offer's step would stand beside the step of the task she holds.
+        string offered = taskaccept?.TaskidSave ?? "";
+        OnOffered(TaskListSave.tasklistDic.ContainsKey(offered) ? "" : offered, parent);
         foreach (string id in TaskListSave.tasklist.ToList())
             if (TaskListSave.tasklistDic.TryGetValue(id, out int status)) OnAccepted(id, status, parent);
         if (!teachobj.IsAlive()) return;

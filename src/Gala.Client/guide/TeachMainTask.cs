@@ -155,14 +155,14 @@ public partial class TeachMainTask : Behaviour
     public void SetPosition(SceneObject? target, Vector3 porpos, int text)
     {
         _pointed = target;
-        if (teachobj.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj!, target!.Transform.Position, porpos, Bubble(text));
+        if (teachobj.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj!, target!, porpos, Bubble(text));
     }
 
     /// <summary>The same on the second mask.</summary>
     public void SetPosition3(SceneObject? target, Vector3 porpos, int text)
     {
         _pointed1 = target;
-        if (teachobj1.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj1!, target!.Transform.Position, porpos, Bubble(text));
+        if (teachobj1.IsAlive() && target.IsAlive()) TeachOverlay.SetPosition(teachobj1!, target!, porpos, Bubble(text));
     }
 
     /// <summary>Places the hand at a fixed world point, where no control lies (the hand is put out of sight that way).</summary>
@@ -219,6 +219,17 @@ public partial class TeachMainTask : Behaviour
         return teachobj;
     }
 
+    /// <summary>Where the collection's and the trade's pictures stand from the screen's middle, and the collection's scale.</summary>
+    public static readonly Vector3 CollectionPictureAt = new(0, -880, 0), TradePictureAt = new(0, -280, 0);
+    public const float CollectionPictureScale = 0.6f;
+
+    private static void Place(SceneObject? picture, Vector3 at, float scale)
+    {
+        if (!picture.IsAlive()) return;
+        picture!.Transform.LocalPosition = at;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+
     /// <summary>The highest order any canvas of the screen sorts at, hidden ones included.</summary>
     public static int TopOrder(SceneObject screen) =>
         screen.GetComponentsInChildren<Canvas>(true).Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(0).Max();
@@ -247,6 +258,13 @@ public partial class TeachMainTask : Behaviour
         WatchCollection();
         WatchTrade();
         if (!teachobj.IsAlive()) return;
+        // A mask whose control is not on show leaves her nothing to press: it waits until the control shows (the
+        // task offer's bubble, for one, shows only once the offer has come).
+        if (_pointed is not null && _pointed.IsAlive() && !_pointed.ActiveInHierarchy)
+        {
+            teachobj!.SetActive(false);
+            return;
+        }
         if (Open(TradeForm))
         {
             teachobj!.SetActive(true);
@@ -277,6 +295,6 @@ public partial class TeachMainTask : Behaviour
     private static void Follow(SceneObject? mask, SceneObject? target)
     {
         if (!mask.IsAlive() || !target.IsAlive() || TeachBackLayout.Hand.FindOrNull(mask!) is not { } hand) return;
-        if (hand.Transform.Position != target!.Transform.Position) hand.Transform.Position = target.Transform.Position;
+        TeachOverlay.Aim(mask!, hand.Transform, target!);
     }
 }

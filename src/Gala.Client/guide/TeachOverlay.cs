@@ -64,6 +64,52 @@ public static class TeachOverlay
     }
 
     /// <summary>
+    /// Places the hand on the target and the bubble at a local point of the overlay, with its text; an empty text
+    /// hides the bubble. The hand's tip rests just inside the target's edge, so the hand itself lies beside the
+    /// target and never over its face or its name, and it turns to stay on the screen (<see cref="Aim"/>).
+    /// </summary>
+    public static void SetPosition(SceneObject teachobj, SceneObject target, Vector3 bubble, string text)
+    {
+        if (!SetBubble(teachobj, bubble, text) || TeachBackLayout.Hand.GetOrNull(teachobj) is not { } image) return;
+        Aim(teachobj, image.Transform, target);
+        image.GetComponent<HandAlpha>()?.ResetAlpha();
+    }
+
+    /// <summary>How far inside the target's edge the tip of the hand rests, at most.</summary>
+    public const float TipInset = 16;
+
+    /// <summary>
+    /// Puts the hand's tip on the target: below it, reaching up at its lower edge, where the hand fits on the screen
+    /// under the target, else above it, reaching down at its upper edge; on the side the hand points from, mirrored
+    /// where it would leave the screen there. The screen is the overlay's rectangle. False when nothing moved.
+    /// </summary>
+    public static bool Aim(SceneObject teachobj, Transform hand, SceneObject target)
+    {
+        CanvasSystem.PlaceAll();
+        var overlay = teachobj.Transform;
+        var corners = target.Transform.GetWorldCorners().Select(c => overlay.InverseTransformPoint(c)).ToArray();
+        float left = corners.Min(c => c.X), right = corners.Max(c => c.X), bottom = corners.Min(c => c.Y), top = corners.Max(c => c.Y);
+        float inset = Math.Min(TipInset, (top - bottom) / 4);
+        var screen = overlay.Rect;
+        var art = hand.Rect;
+        var scale = hand.LocalScale;
+        // Below the tip the hand spans -Max.Y..-Min.Y of its picture when upright (its pivot is the tip).
+        bool fitsBelow = bottom + inset + art.Y * Math.Abs(scale.Y) >= screen.Y;
+        float tipY = fitsBelow ? bottom + inset : top - inset;
+        float cx = (left + right) / 2;
+        // Pointing from the right of the tip (the picture's own way) or mirrored, from its left.
+        bool fromRight = scale.X >= 0;
+        float reach = fromRight ? cx + (art.X + art.Width) * Math.Abs(scale.X) : cx - (art.X + art.Width) * Math.Abs(scale.X);
+        if (fromRight && reach > screen.X + screen.Width || !fromRight && reach < screen.X) fromRight = !fromRight;
+        var at = overlay.TransformPoint(new Vector3(cx, tipY, 0));
+        var turned = new Vector3(fromRight ? Math.Abs(scale.X) : -Math.Abs(scale.X), fitsBelow ? Math.Abs(scale.Y) : -Math.Abs(scale.Y), scale.Z);
+        if (Vector3.DistanceSquared(hand.Position, at) < 0.01f && turned == scale) return false;
+        hand.Position = at;
+        hand.LocalScale = turned;
+        return true;
+    }
+
+    /// <summary>
     /// The hand hangs below the point it touches; at a control by the screen's foot it would hang off the screen,
     /// so there it is turned over to reach down from above. Its point stays where it was.
     /// </summary>

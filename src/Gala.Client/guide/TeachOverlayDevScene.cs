@@ -37,6 +37,6 @@ public class TeachOverlayDevScene : Behaviour
         teachobj = TeachOverlay.Create(TeachBackLayout.Template, SceneObject.Find(Parent)?.Transform);
         if (teachobj is null) return;
         TeachOverlay.SetOrder(entry);
-        TeachOverlay.SetPosition(teachobj, entry.Transform.Position, BubbleAt, TeachOverlay.Text(BubbleText));
+        TeachOverlay.SetPosition(teachobj, entry, BubbleAt, TeachOverlay.Text(BubbleText));
     }
 }

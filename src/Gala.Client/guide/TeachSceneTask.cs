@@ -70,7 +70,7 @@ public abstract class TeachSceneTask : Behaviour
     {
         if (!teachobj.IsAlive() || !target.IsAlive()) return;
         Pointed = target;
-        TeachOverlay.SetPosition(teachobj!, target!.Transform.Position, bubble, text == 0 ? "" : TeachOverlay.Text(text));
+        TeachOverlay.SetPosition(teachobj!, target!, bubble, text == 0 ? "" : TeachOverlay.Text(text));
     }
 
     /// <summary>Takes the current overlay away.</summary>
@@ -116,7 +116,7 @@ public abstract class TeachSceneTask : Behaviour
     protected override void LateUpdate()
     {
         if (!teachobj.IsAlive() || !Pointed.IsAlive() || TeachBackLayout.Hand.FindOrNull(teachobj!) is not { } hand) return;
-        if (hand.Transform.Position != Pointed!.Transform.Position) hand.Transform.Position = Pointed.Transform.Position;
+        TeachOverlay.Aim(teachobj!, hand.Transform, Pointed!);
     }
 
     /// <summary>An object of the scene by name or path, shown or not yet.</summary>

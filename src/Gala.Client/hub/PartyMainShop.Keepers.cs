@@ -79,11 +79,18 @@ public partial class PartyMainShop
         }
     }
 
-    /// <summary>The workshop in a mode, through the loading scene; "MainShopID" still names her for the way back.</summary>
+    /// <summary>
+    /// The workshop in a mode, through the loading scene; "MainShopID" still names her for the way back. While
+    /// the recolouring lesson's task is under way it opens on the lesson's cloth, as the codex opens on the cloth it
+    /// shows: the list then shows that cloth's kind, where the guide points at it.
+    /// </summary>
     private void OpenWorkshop(eCreatType mode)
     {
         backMusic?.Play(HubMusic);
         _ = new Boot.HttpPlayInfo(false);
-        CreatLogic.OpenThroughLoading(mode);
+        bool lesson = mode == eCreatType.CreatColor
+            && Story.Questbook.TaskListSave.tasklistDic.TryGetValue(CreatClothPart.RecolourLesson, out int status) && status == 0
+            && Data.Clothes.IconModleMgr.Intante.FindIconId(CreatClothPart.RecolourLessonCloth) is { Num: > 0 };
+        CreatLogic.OpenThroughLoading(mode, lesson ? CreatClothPart.RecolourLessonCloth : 0);
     }
 }

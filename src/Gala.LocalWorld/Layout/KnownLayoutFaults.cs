@@ -53,12 +53,6 @@ public static class KnownLayoutFaults
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         // guide
         new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
-        new(Cover, "EarlyGuides/ForeCanvas/Dance", "guide"),
-        new(Blank, "EarlyGuides/ForeCanvas/Overlays/PrefabTeachImage", "guide"),
-        new(Cover, "EarlyGuides/ForeCanvas/TaskViewBackGround/Frame/Scroll/View/Content/Row*/TaskButton", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Body/Wanted/ChangeGenItem", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Cover", "guide"),
-        new(Cover, "GameMain/ForeCanvas/Windows/Gen_Plane/Npc_List/List/Content/Npc_List_Item", "guide"),
         // shop
         new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),

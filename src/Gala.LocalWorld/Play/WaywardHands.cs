@@ -84,6 +84,12 @@ public sealed class WaywardHands
         }
     }
 
+    /// <summary>Whether a detour is under way: once begun it goes on to Stay, even where its dialog hides the guide.</summary>
+    public bool Underway => _current is not null;
+
+    /// <summary>The next movement of the detour under way; true while it goes on.</summary>
+    public bool GoOn(Road road) => _current is { } current && Detour(road, current.Item1, current.Item2);
+
     /// <summary>Frames the back key is given to bring its dialog.</summary>
     public const int WaitFrames = 60;
 

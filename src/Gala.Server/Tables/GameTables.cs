@@ -84,6 +84,7 @@ public sealed partial class GameTables
         Variables = ReadVariables(source),
         Suits = ReadSuits(source),
         Quests = ReadQuests(source),
+        QuestActions = ReadQuestActions(source),
         StoryQuests = ReadStoryQuests(source),
         PartyOffers = ReadPartyOffers(source),
         TaskParties = ReadTaskParties(source),

@@ -6,7 +6,8 @@ namespace Gala.Server.Ball;
 
 /// <summary>
 /// The parties the invitations offer (see <see cref="ChapterOffers"/>): every story chapter open at the player's
-/// level, with the accepted task that leads to it (-1 for none), and the day's random parties with their settings.
+/// level, with the accepted task that leads to it (-1 for none), those of her tasks first, and the day's random
+/// parties with their settings.
 /// </summary>
 public sealed class GetChapterListHandler : CommandHandler
 {
@@ -17,11 +18,12 @@ public sealed class GetChapterListHandler : CommandHandler
         var state = context.LoadPlayer();
         var tables = context.Tables;
         var normal = new JsonObject();
-        foreach (var chapter in ChapterOffers.Story(tables, state))
-        {
-            var task = state.AcceptedTasks.FirstOrDefault(t => tables.TaskParties.TryGetValue(t.TaskId, out var parties) && parties.Contains(chapter.Id));
-            normal[chapter.Id] = task?.TaskId ?? -1;
-        }
+        var offered = ChapterOffers.Story(tables, state)
+            .Select(chapter => (chapter.Id, Task: state.AcceptedTasks.FirstOrDefault(t => tables.TaskParties.TryGetValue(t.TaskId, out var parties) && parties.Contains(chapter.Id))))
+            .ToList();
+        // The invitations open on the first card: the party a task she holds sends her to comes before the others.
+        foreach (var (chapter, task) in offered.Where(o => o.Task is not null).Concat(offered.Where(o => o.Task is null)))
+            normal[chapter] = task?.TaskId ?? -1;
 
         var day = DateOnly.FromDateTime(context.Time.GetUtcNow().UtcDateTime);
         var picked = ChapterOffers.RandomToday(context);

@@ -18,10 +18,21 @@ public sealed class GetGreenhandInfoHandler : CommandHandler
     }
 }
 
-/// <summary>Stores one guide flag: "step1" to "step22" or "newstep", with an integer value.</summary>
+/// <summary>
+/// Stores one guide flag: "step1" to "step22" or "newstep", with an integer value. The hub guide's last step,
+/// "step9", ends the guide ("all_finish"); the first talk with each shopkeeper of the shop street, which the guide
+/// marks with her flag, counts for the tasks that send the player to her.
+/// </summary>
 public sealed class SetGreenhandInfoHandler : CommandHandler
 {
     public const int LastStep = 22;
+    public const string EndStep = "step9";
+
+    /// <summary>The shopkeepers of the shop street by the flag of their first talk.</summary>
+    public static readonly IReadOnlyDictionary<string, string> ShopTalks = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["step13"] = "4000038", ["step14"] = "4000050", ["step15"] = "4000057", ["step16"] = "4000049",
+    };
 
     public override IReadOnlyList<string> Commands => ["set_greenhand_info"];
     public override bool ChangesState => true;
@@ -34,6 +45,9 @@ public sealed class SetGreenhandInfoHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "A guide flag's value is a whole number.");
         var state = context.LoadPlayer();
         state.Greenhand[step!] = value;
+        if (step == EndStep && value == 1) state.GreenhandAllFinish = 1;
+        if (value == 1 && ShopTalks.TryGetValue(step!, out string? keeper))
+            Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.ShopTalk, keeper);
         context.SavePlayer(state);
         return Reply.Ok();
     }

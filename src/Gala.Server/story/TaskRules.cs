@@ -29,6 +29,10 @@ public static class TaskRules
             case "set" when tables.Suits.TryGetValue(reward.Id, out var pieces):
                 foreach (int piece in pieces) state.GainCloth(piece, Math.Max(1, reward.Num), now);
                 return pieces;
+            case "blueprint" when tables.BlueprintCloths.TryGetValue(reward.Id, out int made):
+                string pattern = made.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                state.Blueprints[pattern] = state.Blueprints.GetValueOrDefault(pattern) + Math.Max(1, reward.Num);
+                return [];
             case "material":
                 string material = reward.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 state.Materials[material] = state.Materials.GetValueOrDefault(material) + reward.Num;

@@ -27,6 +27,7 @@ public sealed class DressMakeHandler : CommandHandler
 
         state.Pay(recipe);
         int owned = state.ChangeCloth(clothId, 1, context.Time.GetUtcNow().ToUnixTimeSeconds());
+        Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Blueprint);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["type"] = Made, ["target_cloth"] = owned, ["coin"] = state.Currency("coin") });
     }

@@ -29,6 +29,7 @@ public sealed class TransformHandler : CommandHandler
         state.Pay(target);
         long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
         int left = state.ChangeCloth(sourceId, -1, now), made = state.ChangeCloth(targetId, 1, now);
+        if (context.Command == Colour) Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Recolour);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

@@ -73,11 +73,14 @@ public sealed class BallTalkShowTests : ShippedWorld
         Assert.Equal([true, true, true], OptionsShown(show));
 
         Assert.True(box.Shows("auto", TalkWord.AutoOff) && box.Shows("fast", TalkWord.FastOff));
+        var nextAt = box.WordNext.Transform.AnchoredPosition3D;
         TestInput.Tap(Play(show, "auto"));
         TestInput.Tap(Play(show, "fast"));
         Assert.True(box.Shows("auto", TalkWord.AutoOn) && box.Shows("fast", TalkWord.FastOn));
         TestInput.Tap(Play(show, "auto"));
         Assert.True(box.Shows("auto", TalkWord.AutoOff));
+        // Auto-advance off, the next button is back in its corner of the box, not in the box's middle.
+        Assert.Equal(nextAt, box.WordNext.Transform.AnchoredPosition3D);
     }
 
     [Fact]

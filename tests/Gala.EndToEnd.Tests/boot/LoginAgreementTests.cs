@@ -59,6 +59,41 @@ public sealed class LoginAgreementTests : ShippedWorld
         Assert.Equal(1, Gala.Engine.Settings.GetInt(LoginAgreeFrame.AgreeKey, -1));
     }
 
+    [Theory]
+    [InlineData("English", "I have read and agree to the ")]
+    [InlineData("Chinese", "我已详细阅读并同意 ")]
+    [InlineData("Korean", "을 자세히 읽고 동의합니다")]
+    public void The_line_reads_in_the_game_s_language_with_its_two_links(string language, string words)
+    {
+        Language.LaZH = language;
+        var line = NewLine();
+        var text = line.SceneObject.GetComponentInChildren<RichLinkText>()!;
+        Assert.Contains(words, line.content, StringComparison.Ordinal);
+        Assert.Equal(["1", "2"], text.HrefInfos.Select(h => h.name));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    public void A_new_run_starts_the_box_ticked_only_for_a_player_who_accepted_the_current_version(int accepted, bool ticked)
+    {
+        Gala.Engine.Settings.SetInt(LoginAgreeFrame.AgreeKey, accepted);
+        LoginAgreeFrame.is_check_on = false;
+        var line = NewLine();
+        Assert.Equal(ticked, LoginAgreeFrame.is_check_on);
+        Assert.Equal(ticked, line.check_on!.Active);
+    }
+
+    /// <summary>Another login screen's line, as the next run makes it.</summary>
+    private LoginAgreeFrame NewLine()
+    {
+        var background = SceneObject.Find(HttpServerIp.BackGroundName)!;
+        var form = NoticeUIForm.Create(background.Transform, "notice")!;
+        Stage.Step();
+        return form.SceneObject.GetComponentsInChildren<LoginAgreeFrame>().First(l => l != _line);
+    }
+
     [Fact]
     public void The_links_open_one_text_screen_with_the_agreement_or_the_privacy_text_and_return_hides_it()
     {

@@ -42,6 +42,8 @@ public sealed class CompetitionShopRoadTests : MatchTest
             (p.Level, p.Currencies["money_competition"], p.Currencies["money_duel"]) = (OpenLevel, 40, 150);
             p.Clothes.Remove(Ringlets);
             p.Clothes.Remove(Braid);
+            // Her entry's gown is hers whatever pieces the server's random pick gave her.
+            p.Clothes.TryAdd(Gown, new Gala.Server.Net.OwnedCloth { Num = 1 });
         });
         Reach();
         Enter("Spring", Gown);

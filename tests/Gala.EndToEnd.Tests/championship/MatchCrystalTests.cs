@@ -30,6 +30,9 @@ public sealed class MatchCrystalTests : MatchTest
         return Enumerable.Range(0, 3).Count(i => holder.GetChild(i).ActiveSelf);
     }
 
+    // Her entry's gown is hers whatever pieces the server's random pick gave her.
+    private static void HoldGown(Gala.Server.Net.PlayerState p) => p.Clothes.TryAdd(Gown, new Gala.Server.Net.OwnedCloth { Num = 1 });
+
     private void OpenPanel()
     {
         TestInput.Tap(_MatchChangePairLayout.Crystal.Get(Scene));
@@ -78,7 +81,11 @@ public sealed class MatchCrystalTests : MatchTest
     [InlineData(false, 2, 60)]
     public void A_sold_purchase_lights_the_three_crystals_and_fills_the_gauge_and_a_refused_one_leaves_them(bool sold, int crystals, int stored)
     {
-        EditPlayer(p => (p.Level, p.CompetitionPush, p.Currencies["diamond"]) = (JoinLevel + 1, 60, 100));
+        EditPlayer(p =>
+        {
+            (p.Level, p.CompetitionPush, p.Currencies["diamond"]) = (JoinLevel + 1, 60, 100);
+            HoldGown(p);
+        });
         Reach();
         Enter("Spring", Gown);
         OpenFromHub();
@@ -98,7 +105,11 @@ public sealed class MatchCrystalTests : MatchTest
     [InlineData(ECompetitionType.Ranking)]
     public void Sharing_photographs_the_screen_hands_it_to_the_host_and_closing_shows_the_rankings_in_their_mode(ECompetitionType mode)
     {
-        EditPlayer(p => (p.Level, p.Nickname) = (JoinLevel + 1, "Nina"));
+        EditPlayer(p =>
+        {
+            (p.Level, p.Nickname) = (JoinLevel + 1, "Nina");
+            HoldGown(p);
+        });
         Reach();
         Enter("Spring", Gown);
         var host = new ScriptedHost();

@@ -14,8 +14,8 @@ namespace Gala.EndToEnd.Tests.Guide;
 
 /// <summary>
 /// A new account as the server makes her, played by taps: the prologue hands her to her first dressing, led at the
-/// guide's hand in her own wardrobe to the save, and she goes on to the hub; there, once its guide has let her go, the
-/// guide button opens her friends and she comes back.
+/// guide's hand in her own wardrobe to the save, and she goes on to the hub, where the guide button stands beside the
+/// menu and the hub's guide begins at the story button.
 /// </summary>
 public sealed class FirstDressingRoadTests : GameRoadTest
 {
@@ -50,7 +50,7 @@ public sealed class FirstDressingRoadTests : GameRoadTest
                 if (!inside) misses.Add($"{control.Name} lifted, {hit?.Path ?? "nothing"} under the hand");
             }
         });
-        var road = Road.Start(Stage, "the hub", [.. NewPlayerSteps.Of("dressroad", "dress4321", "Lina"), new FollowGuideStep()]);
+        var road = Road.Start(Stage, "the hub", NewPlayerSteps.Of("dressroad", "dress4321", "Lina"));
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the hub: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the hub"));
 
@@ -64,24 +64,11 @@ public sealed class FirstDressingRoadTests : GameRoadTest
         Assert.Equal(1, (int)flags["step1"]!);
         Assert.Equal(0, SaveFriendsInformation.frienduid);
 
-        // The hub guide's first step clears the guide button away; the next visit of the hub brings it back.
-        var hub = SceneObject.Find(ScenceName.SNmain)!;
-        var dressUp = Gala.Client.Hub.GameMainLayout.DressUp.Get(hub);
-        Assert.True(Run(() => Hands.CanTap(dressUp)), "dress up: " + Hands.WhyNot(dressUp.SceneObject));
-        TestInput.Tap(dressUp);
-        Assert.True(Run(() => Gala.LocalWorld.Play.Screen.In(ScenceName.SNParty)), Stuck("the dressing room"));
-        var leave = Gala.Client.Dressing.GameClothLayout.ExitButton.Get(SceneObject.Find(ScenceName.SNParty)!, 1);
-        Assert.True(Run(() => Hands.CanTap(leave)), "leave: " + Hands.WhyNot(leave.SceneObject));
-        TestInput.Tap(leave);
+        // At the hub: the guide button beside the menu, and the hub's guide pointing at the story button.
         Assert.True(Run(() => Gala.LocalWorld.Play.Screen.In(ScenceName.SNmain) && SceneObject.Find(NewTeach.MenuPanel) is { ChildCount: > 0 }),
             Stuck("the hub with its guide button"));
-
-        var button = SceneObject.Find(NewTeach.MenuPanel)!.GetChild(0);
-        Assert.True(Run(() => Hands.CanTap(button)), "the guide button: " + Hands.WhyNot(button));
-        TestInput.Tap(button);
-        Assert.True(Run(() => FriendScreen.Root is not null && Hands.CanTap(FriendsLayout.Close.Get(FriendScreen.Root))), Stuck("the friends"));
-        TestInput.Tap(FriendsLayout.Close.Get(FriendScreen.Root!));
-        Assert.True(Run(() => Gala.LocalWorld.Play.Screen.In(ScenceName.SNmain)), Stuck("the hub again"));
+        var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
+        Assert.True(Run(() => guide?.Pointed is { } pointed && pointed == guide.Mother?.SceneObject), "the hub's guide never pointed at the story button");
         string errors = string.Join(" | ", Logged.Skip(logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         Assert.True(errors.Length == 0, errors);
     }

@@ -65,11 +65,16 @@ public sealed class GuideOverlayTests : ShippedWorld
     }
 
     [Fact]
-    public void The_hand_points_at_the_lifted_entry_and_the_bubble_covers_neither()
+    public void The_hand_points_at_the_lifted_entry_from_beside_it_inside_the_screen_and_the_bubble_covers_neither()
     {
         var hand = TeachBackLayout.Hand.Get(_mask).Transform;
         var bubble = TeachBackLayout.Bubble.Find(_mask);
-        Assert.True(Vector3.Distance(_lifted.Transform.Position, hand.Position) < 0.5f, "the hand is not on the entry");
+        // Its tip rests on the entry, its picture beside it: the entry's face stays clear.
+        var entry = ScreenRect(_lifted.Transform);
+        Assert.True(entry.Contains(new Vector2(hand.Position.X, hand.Position.Y)), "the hand's tip is not on the entry");
+        float fromEdge = Math.Min(hand.Position.Y - entry.Min.Y, entry.Max.Y - hand.Position.Y);
+        Assert.True(fromEdge <= TeachOverlay.TipInset + 0.5f, $"the hand's tip is {fromEdge} from the entry's edge: it covers the entry's face");
+        OnScreen.AssertInside(hand.SceneObject, "the hand");
         Assert.True(bubble.ActiveInHierarchy);
         var bubbleRect = ScreenRect(bubble.Transform);
         Assert.False(bubbleRect.Overlaps(ScreenRect(_lifted.Transform)), "the bubble covers the lifted entry");
@@ -91,6 +96,8 @@ public sealed class GuideOverlayTests : ShippedWorld
     private readonly record struct Box(Vector2 Min, Vector2 Max)
     {
         public bool Overlaps(Box o) => Min.X < o.Max.X && o.Min.X < Max.X && Min.Y < o.Max.Y && o.Min.Y < Max.Y;
+
+        public bool Contains(Vector2 p) => p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y;
     }
 
     [Theory]

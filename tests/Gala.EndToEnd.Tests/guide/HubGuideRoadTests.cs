@@ -13,8 +13,8 @@ using Gala.LocalWorld.Play.NewPlayer;
 namespace Gala.EndToEnd.Tests.Guide;
 
 /// <summary>
-/// A new account as the server makes her, at the hub for the first time with her first main task on offer: the
-/// guide's mask, and at each of its steps a tap where its hand points, through the collection window, its NPC tab
+/// A new account as the server makes her, her first chapter handed in up to its debut, at the hub for the first time with
+/// the debut's task on offer: the guide's mask, and at each of its steps a tap where its hand points, through the collection window, its NPC tab
 /// and word, the way out, the trade's entry, its talk and form, to the trade's button; then the guide is over on
 /// the server and the hub is hers.
 /// </summary>
@@ -26,7 +26,10 @@ public sealed class HubGuideRoadTests : GameRoadTest
         OpenGame(eSeverMode.dev_pc);
         int logged = Logged.Length;
         var watch = new GuideWatch();
-        var road = Road.Start(Stage, "the hub guide", [.. NewPlayerSteps.Of("guideroad", "guide4321", "Mira"), watch]);
+        var steps = NewPlayerSteps.Of("guideroad", "guide4321", "Mira");
+        // Once registered, her first chapter is handed in up to its debut, whose task the hub then offers: the chain the
+        // chapter's road ends with (the road itself is the chapter's road test's).
+        var road = Road.Start(Stage, "the hub guide", [.. steps.Take(2), new PastTheChapter(Server), .. steps.Skip(2), watch]);
 
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck("the end of the guide: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the guide"));

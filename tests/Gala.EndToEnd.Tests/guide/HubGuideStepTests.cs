@@ -247,41 +247,15 @@ public sealed class HubGuideStepTests : HubTest
         Pump(0.5);
         Assert.Same(entry9, _guide.Pointed);
 
-        // A screen of the lottery's shape that opens only now: its draw button at 1/0/0/1/3.
-        var screen = new SceneObject(TeachMainTask.LotteryScreen);
-        screen.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
-        var at = screen;
-        foreach (int count in new[] { 2, 1, 1, 2, 4 }) at = Child(at, count);
-        _ = at.AddComponent<Button>();
+        // The lottery's pools screen, opening only now, with its first pool: the hand goes on its draw of one.
+        var fore = SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform;
+        var screen = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Lottery.LotteryGoodsLayout.Template, fore, System.Numerics.Vector3.Zero, 0)!;
+        var pool = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Lottery.LoveMasonryLotteryLayout.Template,
+            Gala.Client.Lottery.LotteryGoodsLayout.Content.Find(screen).Transform, System.Numerics.Vector3.Zero, 0)!;
+        var at = Gala.Client.Lottery.LoveMasonryLotteryLayout.BuyOne.Find(pool);
         Pump(0.3);
         Assert.Equal(at, _guide.Pointed);
         Assert.NotNull(at.GetComponent<Canvas>());
-    }
-
-    [Fact]
-    public void The_task_window_s_hand_is_put_on_the_check_and_then_shown_at_its_own_local_point()
-    {
-        Begin("");
-        var row = new SceneObject("TaskRow");
-        row.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
-        var next = Child(row, 5);
-        next.AddComponent<Button>();
-        row.GetChild(0).Name = TeachMainTask.TaskCheck;
-        var finish = new SceneObject(TeachMainTask.TaskFinish);
-        finish.Transform.SetParent(row.Transform, false);
-        finish.AddComponent<Button>();
-
-        _guide.FirstClickTask();
-        Pump(TeachMainTask.FirstWait + 0.2);
-
-        var hand = TeachBackLayout.Hand.Find(_guide.teachobj!).Transform;
-        Assert.Equal(TeachMainTask.TaskHand, hand.LocalPosition);
-        Assert.Equal(TeachOverlay.LiftedOrder + 1, next.GetComponent<Canvas>()!.SortingOrder);
-        next.GetComponent<Button>()!.OnClick.Invoke();
-        Stage.Step();
-        Assert.Equal(TeachMainTask.FinishHand, hand.LocalPosition);
-        Assert.Same(finish.GetComponent<Button>(), _guide.TaskFin);
-        Assert.NotNull(finish.GetComponent<Canvas>());
     }
 
     [Theory]
@@ -313,13 +287,18 @@ public sealed class HubGuideStepTests : HubTest
         Begin("");
         var accept = _guide.Accept!;
         int own = accept.OnClick.ListenerCount;
-        var view = new SceneObject(TeachMainTask.StoryView);
-        view.Transform.SetParent(SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, false);
-        var entry = Child(Child(Child(Child(view, 2), 1), 1), 1);
-        var button = Child(Child(entry, 4), 7).AddComponent<Button>();
+        // The quest book as the story view makes it, with its first row.
+        var view = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Story.Questbook.TaskViewBackGroundLayout.Template,
+            SceneObject.Find(TeachMainTask.ForeCanvas)!.Transform, System.Numerics.Vector3.Zero, 0)!;
+        var entry = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Story.Questbook.StoryRowLayout.Template,
+            Gala.Client.Story.Questbook.TaskViewBackGroundLayout.StoryList.Find(view).Transform, System.Numerics.Vector3.Zero, 0)!;
+        var button = Gala.Client.Story.Questbook.StoryRowLayout.CurrentButton.Get(entry);
 
         _guide.FirstMother();
         Assert.NotNull(entry.GetComponent<Canvas>());
+        // With no tutorial of the book's own over it, the guide's hand is the one that points at the entry.
+        Assert.Same(button.SceneObject, _guide.Pointed);
+        OnScreen.AssertInside(TeachBackLayout.Hand.Get(_guide.teachobj!).SceneObject, "the hand");
         button.OnClick.Invoke();
         Assert.Equal(own + 2, accept.OnClick.ListenerCount);
         Assert.NotNull(accept.SceneObject.GetComponent<Canvas>());

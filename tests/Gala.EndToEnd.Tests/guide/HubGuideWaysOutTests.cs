@@ -42,7 +42,9 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     {
         OpenGame(eSeverMode.dev_pc);
         _logged = Logged.Length;
-        PlayRoad("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
+        var steps = NewPlayerSteps.Of(Account, Password, "Mira");
+        // The hub guide's collection and trade lead the debut's task, which the hub offers once the chapter before it is handed in.
+        PlayRoad("a new player up to " + what, [.. steps.Take(2), new PastTheChapter(Server), .. steps.Skip(2), new GuideWatch(until, "the guide up to " + what)]);
         Assert.True(until(), $"the guide ended before {what}");
     }
 

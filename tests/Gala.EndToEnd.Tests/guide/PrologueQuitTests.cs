@@ -53,7 +53,7 @@ public sealed class PrologueQuitTests : GameRoadTest
         Assert.True(Gala.LocalWorld.Play.Screen.In(ScenceName.SNmain), "not at the hub: " + Scenes.Active);
         var flags = (JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!;
         Assert.Equal((1, 1), ((int)flags["step1"]!, (int)flags["step2"]!));
-        Assert.True(Run(() => GuideWatch.Guide?.Pointed?.Name == "Entry8", 10), "the hub guide did not take her on");
+        Assert.True(Run(() => GuideWatch.Guide is { Pointed: { } pointed } guide && pointed == guide.Mother?.SceneObject, 10), "the hub guide did not take her on");
         Assert.Empty(errors.Concat(Errors(logged)));
     }
 

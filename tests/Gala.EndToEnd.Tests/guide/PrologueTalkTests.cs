@@ -106,10 +106,13 @@ public sealed class PrologueTalkTests : ProtocolTest
     {
         Ship("TALK", Talk(
             new JsonObject { ["word"] = "a", ["left_NPC_Name"] = PlayDialogTree.Heroine, ["left_NPC_Stand"] = "主角", ["background_id"] = PlayDialogTree.MaskBackground },
-            new JsonObject { ["word"] = "b", ["left_NPC_Name"] = "Margot", ["left_NPC_Stand"] = "4000050", ["left_NPC_Facial"] = "1", ["background_id"] = "bg_room" }));
+            new JsonObject { ["word"] = "b", ["left_NPC_Name"] = "Margot", ["left_NPC_Stand"] = "4000050", ["left_NPC_Facial"] = "1", ["background_id"] = "bg_room" },
+            new JsonObject { ["word"] = "c", ["left_NPC_Name"] = PlayDialogTree.Heroine, ["left_NPC_Stand"] = "主角", ["background_id"] = "bg_room" }));
         OpenScene();
         var stand = GameNewNameLayout.LeftStand.Get(Scene);
         var ownPicture = stand.Sprite;
+        // Her own picture is her figure, drawn: without one the stand shows a bare white box.
+        Assert.NotNull(ownPicture);
 
         Plane.PlayShopTalk("TALK");
         Assert.Equal(Vector3.One, stand.Transform.LocalScale);
@@ -127,6 +130,13 @@ public sealed class PrologueTalkTests : ProtocolTest
         Assert.Null(stand.Sprite);
         Assert.NotNull(stand.Material);
         Assert.NotEqual(Resources.Load<Material>(PlayDialogTree.MaskMaterial)?.MainTex, GameNewNameLayout.Back.Get(Scene).Material?.MainTex);
+
+        // Her next line shows her own figure again, though the speaker before her took the stand's picture away.
+        TapNext();
+        Assert.Equal("c", Line);
+        Assert.Null(stand.Material);
+        Assert.Same(ownPicture, stand.Sprite);
+        Assert.Equal(Vector3.One, stand.Transform.LocalScale);
     }
 
     [Fact]

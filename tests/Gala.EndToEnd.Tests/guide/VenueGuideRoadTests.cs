@@ -14,9 +14,10 @@ using Gala.LocalWorld.Play.FirstQuest;
 namespace Gala.EndToEnd.Tests.Guide;
 
 /// <summary>
-/// A new account as the server makes her, past her prologue and the hub's guide, with the task that opens the
-/// venues accepted: from the hub by taps to the invitations, where the hand is on the venue button, and on to the
-/// venue map, where it is on her venue and then on its detail's enter button, into its party's dressing room; and back to the hub.
+/// A new account as the server makes her, past her prologue and her first chapter up to the task that opens the
+/// venues, which she holds: from the hub by taps, at the guide's hand on the way out, to the invitations, where the
+/// hand is on the venue button, and on to the venue map, where it is on her venue, on its detail's enter button and
+/// on her task's party, into its dressing room; and back to the hub.
 /// </summary>
 public sealed class VenueGuideRoadTests : IAsyncLifetime
 {
@@ -31,9 +32,14 @@ public sealed class VenueGuideRoadTests : IAsyncLifetime
         });
         _uid = _world.Driver.RegisterAndLogIn("venuenew");
         UserPlayer.Instance.uid = _uid;
-        foreach (string step in new[] { "step1", "step2", "step9" })
+        foreach (string step in new[] { "step1", "step2" })
             _world.Driver.Send("set_greenhand_info", new JsonObject { ["uid"] = _uid, ["step"] = step, ["stepvalue"] = 1 });
-        Assert.True(_world.Server.EditPlayer(long.Parse(_uid), s => s.AcceptedTasks.Add(new Gala.Server.Net.AcceptedTask { TaskId = 2020400 })));
+        // Her first chapter played up to the task that opens the venues, which she holds.
+        Assert.True(_world.Server.EditPlayer(long.Parse(_uid), s =>
+        {
+            s.CompletedTasks.AddRange(FirstChapter.Tasks.TakeWhile(t => t != 2020400));
+            s.AcceptedTasks.Add(new Gala.Server.Net.AcceptedTask { TaskId = 2020400 });
+        }));
     }
 
     public async Task DisposeAsync() => await _world.DisposeAsync();
@@ -67,7 +73,10 @@ public sealed class VenueGuideRoadTests : IAsyncLifetime
         // The hub reads her accepted tasks, as the task push panel does at every visit.
         _ = new GetTaskList(_uid, true);
         Assert.True(Driver.PumpUntil(() => TaskListSave.tasklistDic.ContainsKey(TeachInviTask.VenueTask), 10), "her accepted tasks never came");
-        TestInput.Tap(GameMainLayout.MenuChild.Find(SceneObject.Find(ScenceName.SNmain)!, 6));
+        // The hub's guide shows her the way out, lifted above its mask.
+        var goOut = GameMainLayout.MenuChild.Find(SceneObject.Find(ScenceName.SNmain)!, 6);
+        Assert.True(Driver.PumpUntil(() => Hands.CanTap(goOut), 10), Hands.WhyNot(goOut));
+        TestInput.Tap(goOut);
         Assert.True(Driver.PumpUntil(() => Scenes.Active == ScenceName.SNinvat, 30), $"stayed in {Scenes.Active}");
 
         TapAtHand(Invitations, "Venues");
@@ -77,6 +86,8 @@ public sealed class VenueGuideRoadTests : IAsyncLifetime
 
         TapAtHand(Venues, Venues()!.addrCaster!.SceneObject.Name);
         TapAtHand(Venues, "Enter");
+        // Her task's party heads the venue's list, under the hand.
+        TapAtHand(Venues, TeachAddrTask.InvitationAddr);
 
         // Her venue takes her to its party's dressing room; the way out of it brings her back to the hub.
         Assert.True(Driver.PumpUntil(() => Scenes.Active == ScenceName.SNParty, 30), $"stayed in {Scenes.Active}");

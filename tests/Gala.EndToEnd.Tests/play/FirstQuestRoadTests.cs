@@ -12,12 +12,14 @@ namespace Gala.EndToEnd.Tests.Play;
 
 /// <summary>
 /// Fresh accounts on the shipped world, each with the random kit the server gives it, played by the development
-/// run's own hands from the first scene through the first main quest: registered, named, the task accepted, dressed
-/// for its ball from what she owns, the ball played to its settlement, and the task handed in at the hub.
+/// run's own hands from the first scene through the first main quest: registered, named, led by the guide from the
+/// story button through the quest book to the task's acceptance and out to the invitations, where its picture and
+/// hand lead to the ball's card; dressed for its ball from what she owns, the ball played to its settlement, and the
+/// task handed in at the guide's hand in the task window.
 /// </summary>
 public sealed class FirstQuestRoadTests : GameRoadTest
 {
-    private const string FirstQuest = "2020007";
+    private const string FirstQuest = "2020003", GuideMark = "HttpTeachInfoSet newstep  ";
 
     [Theory]
     [InlineData(1)]
@@ -40,6 +42,12 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
         Assert.Equal("beside", atSettlement);
 
+        // The guide's marks, in the order the road passed them: the story task offered, the story button pressed, the
+        // way out, the invitation's enter button, and the guided ball left.
+        int[] marks = [.. Logged.Skip(logged).Select(e => e.Message).Where(m => m.StartsWith(GuideMark, StringComparison.Ordinal))
+            .Select(m => int.Parse(m[GuideMark.Length..], System.Globalization.CultureInfo.InvariantCulture)).Distinct()];
+        Assert.Equal([14, 16, 18, 19, 22], marks.Where(m => m >= 14));
+
         var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
         Assert.Empty((JsonObject)Send("get_accepted_task_list", me).Data["task_list"]!);
@@ -47,7 +55,7 @@ public sealed class FirstQuestRoadTests : GameRoadTest
     }
 
     [Fact]
-    public void A_new_player_who_strays_at_every_guide_step_and_turns_the_first_trade_down_still_hands_the_first_quest_in()
+    public void A_new_player_who_strays_at_every_guide_step_still_hands_the_first_quest_in()
     {
         OpenGame(eSeverMode.dev_pc);
         int logged = Logged.Length;
@@ -59,12 +67,11 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
 
-        Assert.True(wayward.TradeRefused, "the first trade was never turned down");
-        // The first dressing's steps and the hub guide's, at least.
+        // The first dressing's steps, the hub guide's and the invitations' at least. The trade she would turn down
+        // comes with the debut, the chapter's last task; the hub guide's ways out are tried there.
         Assert.True(wayward.Detours >= 10, $"she strayed at {wayward.Detours} guide steps only");
         var me = new JsonObject { ["uid"] = UserPlayer.Instance.uid };
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
-        Assert.Equal(1, (int?)Send("get_greenhand_info", me).Data["greenhand_info"]?["step9"]);
         Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
     }
 

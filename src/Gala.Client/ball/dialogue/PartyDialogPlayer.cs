@@ -145,6 +145,8 @@ public class PartyDialogPlayer : Behaviour
     {
         if (!dialog_player_name.IsAlive()) return;
         dialog_player_name!.SceneObject.Active = name is not null;
+        // The plate the name sits on goes with it: an empty plate opposite the speaker reads as a nameless speaker.
+        if (dialog_player_name.SceneObject.Parent is { } plate && plate != SceneObject) plate.Active = name is not null;
         if (name is null) return;
         var player = UserPlayer.Instance;
         dialog_player_name.Content = name != Heroine ? name

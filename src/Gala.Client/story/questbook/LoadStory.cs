@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
@@ -16,7 +17,7 @@ namespace Gala.Client.Story.Questbook;
 /// chapter's entries read, locked or current. A read row replays its trees, a locked one explains what it needs,
 /// the current one leads to the task's details.
 /// </summary>
-public class LoadStory : Behaviour
+public partial class LoadStory : Behaviour
 {
     public const string RowTemplate = StoryRowLayout.Template;
     public const float RowStep = 214, RowOffset = 142;
@@ -110,13 +111,14 @@ public class LoadStory : Behaviour
             else
             {
                 StoryRowLayout.Mark(row, entryChapter < pickedChapter || entrySeq < cur);
-                if (entry.QuestBookID == picked) MakeCurrent(row);
+                if (entry.QuestBookID == picked) MakeCurrent(row, index == 0 && picked == GuideTask);
             }
             var info = entry;
             int at = index, id = FontTool.tryParse(entry.QuestBookID);
             StoryRowLayout.Read.Get(row).OnClick.AddListener(() => (loadnpctask ?? LoadNpcTask.Find())?.OnClickLoadDT(info));
             StoryRowLayout.Locked.Get(row).OnClick.AddListener(() => ShowTaskBefore(id, at));
         }
+        if (picked == GuideTask) CallHubGuide();
     }
 
     public static void Fill(SceneObject row, TaskInfo entry)
@@ -127,7 +129,7 @@ public class LoadStory : Behaviour
         StoryRowLayout.CurrentTitle.Get(row).Content = entry.QuestBookName;
     }
 
-    private void MakeCurrent(SceneObject row)
+    private void MakeCurrent(SceneObject row, bool tutorial)
     {
         StoryRowLayout.Current.Find(row).SetActive(true);
         StoryRowLayout.Read.Find(row).SetActive(false);
@@ -139,7 +141,9 @@ public class LoadStory : Behaviour
             taskAccept?.OnclickPush(go.SceneObject);
             CloseBook();
         });
-        StartRoutine(ScrollTo(row));
+        if (UserPlayer.Instance.Level <= GuideEffectLevel && FontTool.tryParse(ZhLanguage.GetVariable(GuideEffectSwitch)) == 1) PlayGuideEffect(row);
+        if (tutorial) ShowTutorial(row);
+        else StartRoutine(ScrollTo(row));
     }
 
     /// <summary>Closing from the current row: the guide's overlay goes with the book.</summary>

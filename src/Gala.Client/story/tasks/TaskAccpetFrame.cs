@@ -74,6 +74,9 @@ public class TaskAccpetFrame : SingetonMono<TaskAccpetFrame>
         if (PartyTaskDialog.Instance.OrNull() is { Is_finish: false } player) player.PartyTaskDialogEvent += OnTalkEnded;
         else ShowFrontReward();
         m_father?.GetComponent<Questtree.TaskNewAccept>()?.acceptTaskSuccess();
+        // The hub's guide looked again at the accept's press, and may have read her tasks before the server had
+        // stored the new one: it looks once more now that it has.
+        SceneObject.Find(Guide.TeachMainTask.ObjectName)?.GetComponent<Guide.TeachMainTask>()?.CheckStepStart();
     }
 
     private void OnTalkEnded()

@@ -15,6 +15,7 @@ public sealed class AcceptTaskStep(QuestPlan plan) : RoadStep
 
     public override bool Act(Road road)
     {
+        if (UserPlayer.Instance.InTaskList(plan.TaskId) && !Screen.In(ScenceName.SNmain)) return true;
         if (!Screen.In(ScenceName.SNmain)) return false;
         if (TalkHands.ReadOn(road))
         {

@@ -7,15 +7,22 @@ using Gala.Engine;
 namespace Gala.LocalWorld.Play.FirstQuest;
 
 /// <summary>
-/// The ball played through its dialogue as a player who takes the first answer each time: every line read on, the
-/// goals closed when they pop up, and at the first menu the way out, through the leave question and the closing
+/// The ball played through its dialogue as a player who takes the first answer each time: every line read on (a
+/// chat's last line skipped, back to the NPC's menu, whose back button she takes), the goals closed when they pop
+/// up, the ball's guide followed, and at her own menu the way out, through the leave question and the closing
 /// dialogue, to the settlement.
 /// </summary>
 public sealed class BallStep : RoadStep
 {
     private const string GoalWindow = "TargetUIForm(Clone)", LeaveQuestion = "Shop_Refresh_Prompt(Clone)";
+    private const int SameLineTaps = 3, NpcMenuBack = 7;
     private string _waiting = "the ball";
     private bool _leaving;
+    private string _line = "";
+    private int _sameLine;
+
+    private static SceneObject? Skip(SceneObject ball) =>
+        GameDanceLayout.Words.Find(ball).Parent?.FindChild(DanceManage.SkipButtonName) is { ActiveInHierarchy: true } skip ? skip : null;
 
     public override string Name => "play the ball to its settlement";
     public override string Waiting => _waiting;
@@ -58,8 +65,26 @@ public sealed class BallStep : RoadStep
         var next = GameDanceLayout.Next.Get(ball);
         if (next.SceneObject.ActiveInHierarchy)
         {
+            // A chat's last line waits for its skip, which takes her back to the NPC's menu, and not for its next.
+            string line = GameDanceLayout.Line.GetOrNull(ball)?.Content ?? "";
+            _sameLine = line == _line ? _sameLine + 1 : 0;
+            _line = line;
+            if (_sameLine >= SameLineTaps && Skip(ball) is { } skip)
+            {
+                _waiting = "the chat's skip";
+                if (Hands.CanTap(skip)) road.Tap(skip);
+                return false;
+            }
             _waiting = "the line's next button";
             if (next.Interactable && Hands.CanTap(next)) road.Tap(next);
+            return false;
+        }
+        // An NPC's menu, once the guide has shown it to her: its way back to her own menu.
+        if (GameDanceLayout.NpcMenu.Find(ball).ActiveInHierarchy)
+        {
+            _waiting = "the NPC menu's back button";
+            var back = GameDanceLayout.NpcMenuOption.GetOrNull(ball, NpcMenuBack);
+            if (Hands.CanTap(back)) road.Tap(back!);
             return false;
         }
         if (GameDanceLayout.PlayerMenu.Get(ball).SceneObject.ActiveInHierarchy && !_leaving)

@@ -1,13 +1,16 @@
+using Gala.Client.Codex;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
+using Main.SuitSpace;
 
 namespace Gala.LocalWorld.Play.FirstQuest;
 
 /// <summary>
 /// In the ball's dressing room: of what she owns, a piece that carries the ball's theme, found through the
-/// wardrobe's first menu level and put on from its grid. A ball that asks no theme is entered as she stands.
+/// wardrobe's first menu level and put on from its grid, and more pieces where a first ball asks a fuller outfit. A
+/// ball that asks neither is entered as she stands.
 /// </summary>
 public sealed class DressStep(QuestPlan plan) : RoadStep
 {
@@ -24,15 +27,29 @@ public sealed class DressStep(QuestPlan plan) : RoadStep
     {
         if (!Screen.In(ScenceName.SNParty) || Screen.DismissPopUp(road)) return false;
         if (PartManage.Instance is not { director: true } || PartModleData.Instance is not { } worn) return false;
+        if (SceneGuideHands.Follow(road, out _waiting)) return false;
         var room = SceneObject.Find(ScenceName.SNParty)!;
-        if (plan.Theme.Length == 0) return true;
-        _piece ??= Choose();
+        // The prompt of a first ball that asks for a fuller outfit: she reads it and puts on more.
+        if (Screen.Shown(FullerOutfitPrompt) is { } prompt && prompt.GetComponentInChildren<Button>() is { } ok)
+        {
+            _waiting = "the fuller-outfit prompt's button";
+            if (Hands.CanTap(ok)) road.Tap(ok);
+            return false;
+        }
+        if (plan.Theme.Length == 0 && !NeedsMore(worn)) return true;
+        _piece ??= plan.Theme.Length > 0 ? Choose() : Another(worn);
         if (_piece is null)
         {
             _waiting = $"an owned piece carrying '{plan.Theme}' that the wardrobe's first menu lists";
+            return plan.Theme.Length == 0;
+        }
+        if (worn.ContainsValue(_piece.id))
+        {
+            // The first balls ask for some clothes more than a theme piece: one of another kind each time.
+            if (!NeedsMore(worn) || Another(worn) is not { } more) return true;
+            _piece = more;
             return false;
         }
-        if (worn.ContainsValue(_piece.id)) return true;
         var grid = GameClothLayout.Grid.Get(room);
         int position = MenuPosition(_piece.kindId);
         _waiting = $"{_piece.clothName} ({_piece.id}) in the wardrobe";
@@ -56,6 +73,24 @@ public sealed class DressStep(QuestPlan plan) : RoadStep
         }
         return false;
     }
+
+    private const string FullerOutfitPrompt = "Object_To_DanceNew(Clone)";
+
+    // Counted as the room counts the outfit at the ball's door: the worn pieces that are clothes, a face's mood left out.
+    private bool NeedsMore(PartModleData worn) =>
+        PartManage.FirstBalls.Contains(plan.Ball?.Id ?? "")
+        && worn.cWDlist.Count(i => ClothModleMgr.Instance.ClothIdToClothModleGet(i.id) is { cCDType: not PartManage.EmotionKind })
+            < PartManage.FirstBallsClothes;
+
+    /// <summary>
+    /// An owned piece of a kind she wears nothing of yet, that the wardrobe's first menu lists: shoes first, as a player
+    /// would, and never a face, whose menu lists the faces and their moods together.
+    /// </summary>
+    private static IconModle? Another(PartModleData worn) =>
+        IconModleMgr.Intante.dataDic.Values
+            .Where(i => i.Num > 0 && MenuPosition(i.kindId) > 0 && i.kindId != SuitShow.FaceKind && worn.TypeValue(i.kindId) is null)
+            .OrderBy(i => i.kindId == (int)IllustrationsClothTypeEnum.UnitShoes ? 0 : 1).ThenBy(i => MenuPosition(i.kindId)).ThenBy(i => i.id)
+            .FirstOrDefault();
 
     private IconModle? Choose()
     {

@@ -6,8 +6,8 @@ namespace Gala.LocalWorld.Play.FirstQuest;
 
 /// <summary>
 /// At the hub: the guide followed as a player follows it, by tapping what lies under its hand, or the guide picture
-/// where one shows, and the talks and pop-ups on the way read through; over once the guide is gone, or has shown
-/// nothing for a while after its first check.
+/// where one shows, and the talks and pop-ups on the way read through; over once the guide is gone, has shown
+/// nothing for a while after its first check, or has led her out of the hub.
 /// </summary>
 public sealed class FollowGuideStep : RoadStep
 {
@@ -16,13 +16,15 @@ public sealed class FollowGuideStep : RoadStep
 
     private string _waiting = "the hub";
     private int _quiet;
+    private bool _tapped;
 
     public override string Name => "follow the guide";
     public override string Waiting => _waiting;
 
     public override bool Act(Road road)
     {
-        if (!Screen.In(ScenceName.SNmain)) return false;
+        // The guide may lead her out of the hub (to the invitations); the stages after this one go on from there.
+        if (!Screen.In(ScenceName.SNmain)) return _tapped;
         // A talk or a gift the guided steps brought is read and tapped away before anything else, the guide gone or not.
         if (TalkHands.ReadOn(road))
         {
@@ -34,20 +36,10 @@ public sealed class FollowGuideStep : RoadStep
         if (road.Wayward?.RefuseTrade(road) == true) return false;
         var guide = SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
         if (guide is null || !guide.IsAlive()) return true;
-        if (Shown<TeachBackIsView>() is { } mask)
+        if (SceneGuideHands.Follow(road, out _waiting))
         {
             _quiet = 0;
-            var target = UnderHand(mask);
-            _waiting = "the guide's hand: " + (target is null ? "nothing lies under it" : Hands.WhyNot(target));
-            if (target is not null && road.Wayward?.Detour(road, mask, target) != true && Hands.CanTap(target)) road.Tap(target);
-            return false;
-        }
-        if (Shown<TeachImageIsView>() is { } picture)
-        {
-            _quiet = 0;
-            var button = PrefabTeachImageLayout.Button.GetOrNull(picture);
-            _waiting = "the guide's picture: " + Hands.WhyNot(button?.SceneObject);
-            if (button is { Interactable: true } && road.Wayward?.Detour(road, picture, button.SceneObject) != true && Hands.CanTap(button)) road.Tap(button);
+            _tapped |= road.Hands.Busy;
             return false;
         }
         _waiting = "the guide's next step";
@@ -62,8 +54,4 @@ public sealed class FollowGuideStep : RoadStep
         var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
         return UiRaycast.TopObjectAt(RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position));
     }
-
-    private static SceneObject? Shown<T>() where T : Behaviour =>
-        Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
-            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.GetComponent<T>() is not null);
 }

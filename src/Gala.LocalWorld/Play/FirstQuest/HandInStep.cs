@@ -38,7 +38,9 @@ public sealed class HandInStep(QuestPlan plan) : RoadStep
             if (result.GetComponentInChildren<TaskOther>()?.taskBtn is { } next && Hands.CanTap(next)) road.Tap(next);
             return false;
         }
-        if (_handedIn)
+        // The guide may lead the hand-in itself, from the task window's entry to its close button.
+        if (SceneGuideHands.Follow(road, out _waiting)) return false;
+        if (_handedIn || !UserPlayer.Instance.InTaskList(plan.TaskId))
         {
             if (UserPlayer.Instance.InTaskList(plan.TaskId)) return false;
             // Handed in: she closes the task window and is back at the hub.

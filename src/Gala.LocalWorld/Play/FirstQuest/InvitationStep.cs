@@ -18,8 +18,10 @@ public sealed class InvitationStep(QuestPlan plan) : RoadStep
     public override bool Act(Road road)
     {
         if (Screen.In(ScenceName.SNParty)) return true;
-        if (!Screen.In(ScenceName.SNinvat) || Screen.DismissPopUp(road)) return false;
+        if (Screen.DismissPopUp(road)) return false;
+        // The guide may lead her by way of the venue map.
         if (SceneGuideHands.Follow(road, out _guide)) return false;
+        if (!Screen.In(ScenceName.SNinvat)) return false;
         var screen = SceneObject.Find(ScenceName.SNinvat)!;
         if (!GameInviLayout.Page.Get(screen).Content.StartsWith("- ", StringComparison.Ordinal)) return false;
         string shown = GameInviLayout.Name.GetOrNull(screen)?.Content ?? "";

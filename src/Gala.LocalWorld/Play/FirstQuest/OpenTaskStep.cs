@@ -6,7 +6,10 @@ using Gala.Engine;
 
 namespace Gala.LocalWorld.Play.FirstQuest;
 
-/// <summary>At the hub: the task bubble, the first story task on the offer, and on to its details (through the quest book where it opens).</summary>
+/// <summary>
+/// At the hub: the task bubble, the first story task on the offer, and on to its details (through the quest book where it
+/// opens); nothing to do when the guide has led her to accept her task already.
+/// </summary>
 public sealed class OpenTaskStep(QuestPlan plan) : RoadStep
 {
     private string _waiting = "the hub";
@@ -16,6 +19,8 @@ public sealed class OpenTaskStep(QuestPlan plan) : RoadStep
 
     public override bool Act(Road road)
     {
+        // The guide may have led her through the task's acceptance already.
+        if (plan.Task is null && plan.ReadHeld()) return true;
         if (!Screen.In(ScenceName.SNmain) || Screen.DismissPopUp(road)) return false;
         var hub = SceneObject.Find(ScenceName.SNmain)!;
         if (TaskAccpetLayout.Detail.GetOrNull(hub) is { } detail && detail.SceneObject.ActiveInHierarchy)

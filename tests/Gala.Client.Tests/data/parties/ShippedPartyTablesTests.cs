@@ -20,7 +20,7 @@ public sealed class ShippedPartyTablesTests : PartyTest
         var pools = LovePools.initPools();
 
         Assert.Empty(Errors);
-        Assert.Equal(14, mgr.dicIDanceType.Count);
+        Assert.Equal(18, mgr.dicIDanceType.Count);
         Assert.All(mgr.dicIDanceType, p => Assert.Equal(p.Key, p.Value.ID));
         Assert.All(mgr.dicIDanceType.Values.OfType<Dance>().Where(d => d.NPC.Count > 0), d => Assert.Equal(5, d.Takle.Count));
         Assert.IsType<BarsDance>(mgr.DanceTypeGet("3006001"));

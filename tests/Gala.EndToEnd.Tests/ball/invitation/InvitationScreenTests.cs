@@ -66,11 +66,12 @@ public sealed class InvitationScreenTests : ProtocolTest
     {
         Open();
         var listed = GameStartLogic.Instance.Invitation.listPrtyDance.Cast<Dance>().Select(d => d.Id).ToList();
-        Assert.Equal(["3001001", "3001002", "3001006"], listed.Take(3));
-        Assert.Equal(6, listed.Count);
-        Assert.All(listed.Skip(3), id => Assert.NotEqual(Dance.rPartyType, Party(id).Type));
-        Assert.Equal("- 1/6 -", Page);
-        var random = Party(listed[3]);
+        // The story chapters open at her level, in table order, the first chapter's own among them.
+        Assert.Equal(["3001001", "3001002", "3001006", "3000125", "3000007", "3000132"], listed.Take(6));
+        Assert.Equal(9, listed.Count);
+        Assert.All(listed.Skip(6), id => Assert.NotEqual(Dance.rPartyType, Party(id).Type));
+        Assert.Equal("- 1/9 -", Page);
+        var random = Party(listed[6]);
         Assert.Equal(DateTime.UtcNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), random.CurrCreatTime);
         Assert.NotEmpty(random.NPC);
         Assert.Empty(Failures);

@@ -123,7 +123,7 @@ public sealed class VenueDetailTests : ProtocolTest
     }
 
     [Fact]
-    public void With_entries_left_enter_hands_back_to_the_map_and_hides_the_panel()
+    public void With_entries_left_enter_lists_the_slum_s_party_under_the_task_that_sends_her_there_and_it_is_entered_from_the_list()
     {
         Open();
         Dance? entered = null;
@@ -131,6 +131,11 @@ public sealed class VenueDetailTests : ProtocolTest
         var detail = Detail(eSpecialDance.eSlum);
         TestInput.Tap(GmaeDanceAddrLayout.Enter.Get(detail));
         Assert.False(detail.Active);
+        // A task of the world sends her to the slum's party: the venue lists it, marked as the task's.
+        var entries = Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .Where(o => o.Name == InvitationAddrMgr.JumpTemplate.Split('/')[^1] + "(Clone)" && o.ActiveInHierarchy).ToList();
+        Assert.Equal([true], entries.Select(e => GameDanceJumpLayout.TaskMark.Find(e).ActiveSelf));
+        TestInput.Tap(entries[0]);
         Assert.Equal(First(eSpecialDance.eSlum).Id, entered?.Id);
     }
 

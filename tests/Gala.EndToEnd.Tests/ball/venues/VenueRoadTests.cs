@@ -10,7 +10,7 @@ using Gala.LocalWorld;
 
 namespace Gala.EndToEnd.Tests.Ball.Venues;
 
-/// <summary>The fixture player goes from the hub through the invitations to the venue map, buys an entry of a venue and enters its daily party, by taps, against the local server.</summary>
+/// <summary>The fixture player goes from the hub through the invitations to the venue map, buys an entry of a venue and enters its party from its list, by taps, against the local server.</summary>
 public sealed class VenueRoadTests : IAsyncLifetime
 {
     private World _world = null!;
@@ -36,7 +36,7 @@ public sealed class VenueRoadTests : IAsyncLifetime
     }
 
     [Fact]
-    public void From_the_hub_to_the_slum_buying_an_entry_and_entering_its_daily_party_in_the_dressing_room()
+    public void From_the_hub_to_the_slum_buying_an_entry_and_entering_its_party_in_the_dressing_room()
     {
         Assert.True(FixturePlayer.LoadToHub(Driver), $"stayed in {Scenes.Active}");
         // The day's entries of the slum are used up; the server still sells one.
@@ -62,9 +62,12 @@ public sealed class VenueRoadTests : IAsyncLifetime
         Assert.Equal(diamonds - Gala.Client.Foundation.Text.FontTool.tryParse(Gala.Client.Foundation.Config.ZhLanguage.GetVariable("go_slum_diamond")), UserPlayer.Instance.Masonry);
 
         Tap(GmaeDanceAddrLayout.Enter.Find(detail));
+        // The venue lists its party under the task of the world that sends her there.
+        var entry = Stage.Current.RootObjects.ToArray().SelectMany(SceneObject.Walk)
+            .Single(o => o.Name == InvitationAddrMgr.JumpTemplate.Split('/')[^1] + "(Clone)" && o.ActiveInHierarchy);
+        Tap(entry);
         Assert.True(Driver.PumpUntil(() => Scenes.Active == ScenceName.SNParty, 30), $"stayed in {Scenes.Active}");
         var party = DanceLogic.Instance.CurrDance;
         Assert.Equal("slum", party?.Type);
-        Assert.False(party!.IsTask);
     }
 }

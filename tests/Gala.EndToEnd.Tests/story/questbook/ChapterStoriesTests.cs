@@ -12,11 +12,11 @@ namespace Gala.EndToEnd.Tests.Story.Questbook;
 public sealed class ChapterStoriesTests : QuestBookTest
 {
     // Chapter 4 is used by no entry; chapter 3 holds the letter, which needs Ashby's favour, and the Winter Court,
-    // which needs a level and the rose soiree.
+    // which needs a level and the colour task before it.
     private static readonly TaskInfo[] Fixture =
     [
         Entry(2020007, 1, 1), Entry(2020008, 1, 2), Entry(2030001, 2, 1),
-        Entry(2020398, 3, 1), Entry(2020400, 3, 2), Entry(2030002, 3, 3), Entry(2099999, 5, 1),
+        Entry(2020422, 3, 1), Entry(2030003, 3, 2), Entry(2030002, 3, 3), Entry(2099999, 5, 1),
     ];
 
     private List<SceneObject> Chapters(SceneObject book) => Children(B.ChapterList.Find(book));
@@ -42,11 +42,11 @@ public sealed class ChapterStoriesTests : QuestBookTest
         ReachWith(p =>
         {
             p.Level = 12;
-            p.AcceptedTasks = [new AcceptedTask { TaskId = 2020400 }];
+            p.AcceptedTasks = [new AcceptedTask { TaskId = 2030003 }];
         }, () =>
         {
             Book(Fixture);
-            TaskListSave.tasklist = ["2020400"];
+            TaskListSave.tasklist = ["2030003"];
         });
         var book = OpenBook();
         // The unused chapter 4 still has a button, with nothing in it.
@@ -78,12 +78,12 @@ public sealed class ChapterStoriesTests : QuestBookTest
         ReachWith(p =>
         {
             p.Level = 12;
-            p.AcceptedTasks = [new AcceptedTask { TaskId = 2020398 }];
+            p.AcceptedTasks = [new AcceptedTask { TaskId = 2020422 }];
             p.CompletedTasks = [];
         }, () =>
         {
             Book(Fixture);
-            TaskListSave.tasklist = ["2020398"];
+            TaskListSave.tasklist = ["2020422"];
         });
         var book = OpenBook();
         Tap(Chapters(book)[2]);
@@ -101,10 +101,10 @@ public sealed class ChapterStoriesTests : QuestBookTest
         string Label(int i) => TextOf(items[i], BeforeItemLayout.Label);
         string Badge(int i) => TextOf(items[i], BeforeItemLayout.BadgeText);
         Assert.Equal(2, items.Count);
-        // Level 3 is reached; the rose soiree is not handed in.
+        // Level 3 is reached; the colour task is not handed in.
         Assert.Equal("Reach level 3", Label(0));
         Assert.Equal(Language.Instance.Get("21077"), Badge(0));
-        Assert.Equal("Complete the task: Roses and Rivals", Label(1));
+        Assert.Equal("Complete the task: A Colour for Winter", Label(1));
         Assert.Equal(Language.Instance.Get("21156"), Badge(1));
 
         // Another locked row takes the prompt below itself; the same row again closes it.

@@ -19,7 +19,7 @@ public sealed class NpcStoriesTests : QuestBookTest
     private static readonly TaskInfo[] Fixture =
     [
         Entry(2020008, 0, 1, Isolde, "Isolde"),
-        Entry(2020400, 0, 1, Ashby, "Ashby", "", "DT7", "", "", "DT8"),
+        Entry(2030003, 0, 1, Ashby, "Ashby", "", "DT7", "", "", "DT8"),
         Entry(2020007, 0, 1, Valcourt, "Valcourt"),
         Entry(2020398, 0, 2, Ashby, "Ashby"),
     ];
@@ -45,7 +45,7 @@ public sealed class NpcStoriesTests : QuestBookTest
     [InlineData(12, new[] { "Valcourt", "Ashby", "Isolde" })]
     public void Below_level_12_only_the_npcs_she_knows_are_listed_in_ascending_id(int level, string[] names)
     {
-        var book = OpenNpcs(level, new() { [Ashby] = new NpcRelation { FavorLevel = 1 } }, 2020400);
+        var book = OpenNpcs(level, new() { [Ashby] = new NpcRelation { FavorLevel = 1 } }, 2030003);
         Assert.True(Element(book, B.Npcs).ActiveSelf);
         Assert.False(Element(book, B.Chapters).ActiveSelf);
         Assert.Equal(names, Buttons(book).Select(b => TextOf(b, N.Name)));
@@ -58,7 +58,7 @@ public sealed class NpcStoriesTests : QuestBookTest
     [Fact]
     public void An_npc_s_rows_keep_the_file_order_and_a_read_row_offers_its_trees_by_their_numbers()
     {
-        var book = OpenNpcs(12, new() { [Ashby] = new NpcRelation { FavorLevel = 2 } }, 2020400);
+        var book = OpenNpcs(12, new() { [Ashby] = new NpcRelation { FavorLevel = 2 } }, 2030003);
         Tap(Buttons(book).Single(b => TextOf(b, N.Name) == "Ashby"));
         Pump(0.3);
         var rows = Children(B.NpcStoryList.Find(book));
@@ -92,7 +92,7 @@ public sealed class NpcStoriesTests : QuestBookTest
     [Fact]
     public void A_locked_npc_row_opens_the_prerequisites_and_the_same_row_closes_them()
     {
-        var book = OpenNpcs(12, [], 2020400);
+        var book = OpenNpcs(12, [], 2030003);
         Tap(Buttons(book).Single(b => TextOf(b, N.Name) == "Ashby"));
         Pump(0.3);
         var rows = Children(B.NpcStoryList.Find(book));

@@ -24,9 +24,9 @@ public sealed class QuestBookStartUpTests : GameStartTest
         Assert.Equal(3, QuestCsvSave.invitationcontent.Length);
 
         var chapters = ReadTasks.Instance.TaskChapterDic;
-        Assert.Equal(["2020007", "2020008", "2020398"], chapters.Keys);
+        Assert.Equal([.. FirstChapter.Tasks.Select(t => t.ToString(System.Globalization.CultureInfo.InvariantCulture)), "2020008"], chapters.Keys);
         Assert.Equal("Your first ball, and the gown that opened it.", chapters["2020007"].QuestBookText);
-        Assert.Equal("4000003", ReadTasks.Instance.TaskNpcDic["2020400"].QuestBookNpc);
+        Assert.Equal("4000003", ReadTasks.Instance.TaskNpcDic["2030003"].QuestBookNpc);
         Assert.DoesNotContain(LoggedSinceSetUp, e => e.Level == LogLevel.Error);
     }
 
@@ -42,7 +42,8 @@ public sealed class QuestBookStartUpTests : GameStartTest
         Assert.All(entries, e => Assert.NotNull(tasks.TaskInf(e.QuestBookID)));
         Assert.Equal([7100001, 7100002, 7100003], specials.Keys);
         Assert.All(specials.Values.SelectMany(s => s.questbook_special_unlock_quest), id => Assert.NotNull(tasks.TaskInf(id.ToString())));
-        Assert.Equal(3, TaskManager.ReadTaskRows(TaskManager.StoryFile).Count);
+        // The first chapter, then the rose task that follows its debut.
+        Assert.Equal([.. FirstChapter.Tasks, 2020008], TaskManager.ReadTaskRows(TaskManager.StoryFile).Keys);
         Assert.Equal("4000001", tasks.TaskInf("2020007")!.IsPushNpcId);
         Assert.DoesNotContain(LoggedSinceSetUp, e => e.Level != LogLevel.Info);
     }

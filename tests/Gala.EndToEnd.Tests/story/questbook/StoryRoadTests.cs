@@ -19,10 +19,12 @@ public sealed class StoryRoadTests : QuestBookTest
     [Fact]
     public void A_task_accepted_on_the_hub_is_followed_and_handed_in_in_the_task_window_then_replayed_from_the_quest_book()
     {
-        // A player of her level is past the offer's guide, whose mask would hold every press but the guided one.
+        // A player of her level is past the offer's guide, whose mask would hold every press but the guided one, and
+        // past the first chapter's other tasks, so the debut's is on offer.
         EditPlayer(p =>
         {
             p.Level = 30;
+            p.CompletedTasks.AddRange(FirstChapter.BeforeDebut);
             foreach (string step in new[] { TaskAccpet.Step20, TaskAccpet.Step21, TaskAccpet.Step22 }) p.Greenhand[step] = 1;
         });
         Reach();
@@ -79,6 +81,9 @@ public sealed class StoryRoadTests : QuestBookTest
         Pump(0.5);
         var row = Children(B.StoryList.Find(book)).Single(r => R.LockedTitle.Get(r).Content == "A Gown for the Debut");
         Assert.True(R.IsRead(row));
+        // The debut closes the chapter: its row is the last, at the foot of the list.
+        B.StoryScroll.Get(book).VerticalNormalizedPosition = 0;
+        Pump(0.2);
         Tap(R.Read.Find(row));
         var replay = SceneObject.Find(ReplayListLayout.Clone)!;
         Tap(ReplayTreeLayout.Play.Find(Children(ReplayListLayout.Trees.Find(replay))[0]));

@@ -25,7 +25,7 @@ public sealed class QuestTreeRecordsTests : PumpTest, IAsyncLifetime
         TaskNewMain.csvDict = null;
         TaskNewPropup.csvDict = null;
         _uid = LogIn();
-        Assert.True(Server.EditPlayer(long.Parse(_uid), s => s.Level = 120));
+        Assert.True(Server.EditPlayer(long.Parse(_uid), s => { s.Level = 120; s.CompletedTasks.AddRange(FirstChapter.BeforeDebut); }));
     }
 
     /// <summary>Sends a record and runs frames until the answer is in: its "data" and its code.</summary>

@@ -17,7 +17,7 @@ public sealed class QuestTreeRoadTests : QuestTreeTest
     public void A_player_takes_a_nodes_task_hands_it_in_submits_the_node_replays_its_dialogue_and_hands_items_in_to_the_next()
     {
         // The quest book lists no task here, so the task condition opens its own window.
-        ReachWith(s => { s.Level = 120; s.Materials["2000001"] = 3; }, () => Book());
+        ReachWith(s => { s.Level = 120; s.CompletedTasks.AddRange(FirstChapter.BeforeDebut); s.Materials["2000001"] = 3; }, () => Book());
         var map = OpenMap();
         var propup = OpenNode(map, Root);
         var task = Rows(propup)[0];

@@ -27,7 +27,7 @@ public sealed class QuestTreeTaskWindowsTests : QuestTreeTest
     /// </summary>
     private TaskNewPropup TapTask(Action<PlayerState>? player = null, Action? arrange = null, Action? onMap = null)
     {
-        ReachWith(s => s.Level = 120, arrange);
+        ReachWith(s => { s.Level = 120; s.CompletedTasks.AddRange(FirstChapter.BeforeDebut); }, arrange);
         var map = OpenMap();
         if (player is not null) EditPlayer(player);
         onMap?.Invoke();

@@ -13,7 +13,7 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>The gifts of an accept and the rewards of a hand-in, shown one by one on the shipped hub.</summary>
 public sealed class TaskHandInTests : TaskHubTest
 {
-    private const int Task = 2020007;
+    private const int Task = 2020003;
 
     private static JsonObject Award(string type, string param, string num) => new() { ["type"] = type, ["param"] = param, ["num"] = num };
 

@@ -12,15 +12,15 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>What the offer shows for each kind of offer, and how accepting and handing in go wrong, on the shipped hub.</summary>
 public sealed class TaskOfferCaseTests : TaskHubTest
 {
-    // Main-story tasks of the shipped world are 2020007 and 2020398; 2020008 is a side task, 2020400 a favour task.
-    // A main-story task (a row of Quest_story.csv), a side one (a story task that is not; the favour task, the one such
-    // task an NPC offers) and a favour task.
-    private const string Main = "2020007", Side = "2020400", FavorTask = "2020400";
+    // The debut's is a main-story task of the shipped world (a row of Quest_story.csv), on offer once the rest of the
+    // first chapter is handed in; a side one is a story task that is not (the favour task, the one such task an NPC
+    // offers); 2020006 is a task the table lacks.
+    private const string Main = "2020007", Side = "2030003", FavorTask = "2030003", Unknown = "2020006";
 
     /// <summary>Reaches the hub at a level with the guide steps given as not done, then lets the server offer these tasks.</summary>
     private TaskAccpet Offer(int level, string[] story, string[] favour, int reach = 1, params string[] stepsNotDone)
     {
-        EditPlayer(p => p.Level = level);
+        EditPlayer(p => { p.Level = level; p.CompletedTasks.AddRange(FirstChapter.BeforeDebut); });
         Reach();
         foreach (string step in new[] { TaskAccpet.Step20, TaskAccpet.Step21, TaskAccpet.Step22 })
             SaveTeachInfo.TeachInfoDic[step] = stepsNotDone.Contains(step) ? 0 : 1;
@@ -43,7 +43,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     private static string Tip => TaskAccpetLayout.TaskTipText.Get(Hub).Content;
 
     [Theory]
-    [InlineData(30, new[] { Main, "2020005" }, new string[0], "", TaskAccpet.MainQuest)]
+    [InlineData(30, new[] { Main, Unknown }, new string[0], "", TaskAccpet.MainQuest)]
     [InlineData(30, new[] { Main, Side }, new string[0], "", TaskAccpet.MainQuest)]
     [InlineData(30, new[] { Side }, new string[0], TaskAccpet.Step22, TaskAccpet.SideQuest)]
     [InlineData(30, new string[0], new[] { FavorTask }, TaskAccpet.Step20, TaskAccpet.Favor)]
@@ -56,7 +56,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
         Assert.Contains('\u00a0', TaskAccpet.MainQuest);
         Assert.True(TaskAccpetLayout.Bubble.Find(Hub).ActiveInHierarchy);
         // Ids the task table lacks are dropped.
-        Assert.Equal(story.Count(id => id != "2020005"), offer.TreardTask.Count);
+        Assert.Equal(story.Count(id => id != Unknown), offer.TreardTask.Count);
         Assert.Equal(favour.Length, offer.listCanTask.Count);
     }
 
@@ -218,7 +218,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     [Fact]
     public void The_completed_tasks_come_from_the_server_and_an_error_keeps_them()
     {
-        EditPlayer(p => p.CompletedTasks = [2020007, 2020400]);
+        EditPlayer(p => p.CompletedTasks = [2020007, 2030003]);
         Reach();
         var offer = TaskAccpet.Instance;
         offer.GetCompeletedTask();

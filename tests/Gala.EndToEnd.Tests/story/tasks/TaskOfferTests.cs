@@ -16,7 +16,8 @@ public sealed class TaskOfferTests : TaskHubTest
     [Fact]
     public void A_task_is_accepted_through_its_talk_and_gift_and_handed_in_through_the_result_panel_and_each_reward()
     {
-        EditPlayer(p => p.Level = 30);
+        // Past the first chapter's other tasks: the debut's is the story task on offer, with its gift and its cloth.
+        EditPlayer(p => { p.Level = 30; p.CompletedTasks.AddRange(FirstChapter.BeforeDebut); });
         Reach();
         var bubble = TaskAccpetLayout.Bubble.Find(Hub);
         Assert.True(bubble.ActiveInHierarchy);

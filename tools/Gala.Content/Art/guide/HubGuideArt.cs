@@ -23,7 +23,11 @@ public static class HubGuideArt
         ("1_shuoming_18", Sign.Awning, 10), ("1_shuoming_19", Sign.Awning, 330), ("1_shuoming_28", Sign.Awning, 80),
         // The third shopkeeper's picture: her special shop, under the street's awning.
         ("1_shuoming_14", Sign.Awning, 200),
+        // The guide picture's own art, for the steps that name no picture of their own: the guide's star.
+        (OwnPicture, Sign.Star, 50),
     ];
+
+    public const string OwnPicture = "GuideCard";
 
     internal static IEnumerable<ArtJob> Jobs() =>
         Pictures_.Select(p => new ArtJob(ShippedPaths.Resources + Folder + p.Name + ".png", Hash.Of("hub-guide", p.Name, (int)p.Sign, p.Hue, W, H),

@@ -23,6 +23,8 @@ internal sealed class ArtSources
     public IReadOnlyList<IReadOnlyList<string>> SuitParts { get; init; } = [];
     /// <summary>The basic pieces of the first posture of "BodyBaseCloth.csv", the posture last.</summary>
     public IReadOnlyList<string> BasicPieces { get; init; } = [];
+    /// <summary>The pieces every new player owns (the variable "new_player_cloth"), in its order.</summary>
+    public IReadOnlyList<string> NewPlayerKit { get; init; } = [];
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
     /// <summary>The shop figure picture of each posture ("body_in_shop" of "BodyBaseCloth.csv").</summary>
     public IReadOnlyList<string> ShopFigures { get; init; } = [];
@@ -102,6 +104,7 @@ internal sealed class ArtSources
             SuitParts = set.Rows.Select(r => (IReadOnlyList<string>)Enumerable.Range(1, 14)
                 .Select(i => set.Cell(r, "part" + i).Trim()).Where(p => p is not ("" or "0")).ToList()).ToList(),
             BasicPieces = BasicPiecesOf(src),
+            NewPlayerKit = NewPlayerKitOf(src),
             ShopFigures = TableRows.Named(src.Table("BodyBaseCloth.csv")) is var bodies
                 ? bodies.Rows.Select(r => bodies.Cell(r, "body_in_shop").Trim()).Where(n => n.Length > 0).ToList() : [],
             LayerOrders = DollPicture.LayerOrders(src.Table("Config_Unit.csv")),
@@ -157,6 +160,13 @@ internal sealed class ArtSources
         if (bodies.Rows.Count == 0) return [];
         var first = bodies.Rows[0];
         return [.. bodies.Cell(first, "parts_list").Split(';').Select(p => p.Trim()), bodies.Cell(first, "id").Trim()];
+    }
+
+    private static List<string> NewPlayerKitOf(ContentSources src)
+    {
+        var variables = TableRows.Lines(src.Table("Variable.csv"));
+        var kit = variables.Rows.FirstOrDefault(r => TableRows.At(r, 0).Trim() == "new_player_cloth");
+        return kit is null ? [] : [.. TableRows.At(kit, 1).Split('#', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
     }
 
     // The lottery tickets' pictures, which the reward pop-ups and the draw-again prompt show.

@@ -93,6 +93,7 @@ internal static class ArtStep
         jobs.AddRange(WelfareArt.Jobs());
         jobs.AddRange(VeteranArt.Jobs());
         jobs.AddRange(PrologueArt.Jobs());
+        jobs.AddRange(HeroineArt.Jobs(art));
         jobs.AddRange(ClothJobs(art.Clothes));
         foreach (var (id, pic) in art.Npcs)
         {

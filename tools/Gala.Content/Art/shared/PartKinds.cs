@@ -4,7 +4,7 @@ namespace Gala.Content.Art.Shared;
 public static class PartKinds
 {
     public const int Unknown = 100;
-    public const int Background = 26, Perfume = 27, Partner = 35, Emotion = 40, Body = 41, FaceAnim = 42, PartnerFront = 43, PetBackAnim = 44;
+    public const int Dress = 3, Shoes = 8, Background = 26, Perfume = 27, Partner = 35, Emotion = 40, Body = 41, FaceAnim = 42, PartnerFront = 43, PetBackAnim = 44;
 
     public static readonly string[] Names =
     [

@@ -45,8 +45,9 @@ public static class LoginScreens
             Ui.Button("UserCenter", "Account", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(30, 0).Inactive());
 
     /// <summary>
-    /// The account form: the user name, password and password-again boxes first, then the login frame
-    /// ("Login") and the registration frame, each with its action button and the switch to the other frame.
+    /// The account form: the user name, password and password-again boxes first, each labelled above it, then the
+    /// login frame ("Login") and the registration frame, each with its action button and the switch to the other
+    /// frame. It stands between the tagline and the start button, overlapping neither.
     /// </summary>
     private static UiNode AccountForm()
     {
@@ -54,10 +55,10 @@ public static class LoginScreens
         {
             ("LoginFrame", UiNode.Ref("Account/Login")), ("RegistFrame", UiNode.Ref("Account/Regist")),
         };
-        return Ui.Panel("Account", 900, 900).AnchorAt(0.5f, 0.5f).At(0, -120).Inactive().Child(
-            Box("User", "Account/User/Text", false, 290),
-            Box("Pass", "Account/Pass/Text", true, 150),
-            Box("Again", "Account/Again/Text", true, 10).Inactive(),
+        return Ui.Panel("Account", 900, 920).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive().Child(
+            Box("User", "Account/User/Text", false, 320, AccountLabel),
+            Box("Pass", "Account/Pass/Text", true, 146, PasswordLabel),
+            Box("Again", "Account/Again/Text", true, -28, AgainLabel).Inactive(),
             Ui.Node("Login").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 300).With("NewRegist", frames).Child(
                 Ui.Button("LoginBtn", "Log in", 340, 110).AnchorAt(0.5f, 0.5f).At(0, 60),
                 Ui.Button("ToRegist", "New account", 340, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(0, -80)),
@@ -66,8 +67,13 @@ public static class LoginScreens
                 Ui.Button("ToLogin", "Back to login", 340, 100, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(0, -80)));
     }
 
-    private static UiNode Box(string name, string textPath, bool password, float y) =>
-        Ui.InputBox(name, textPath, contentType: password ? "Password" : "Standard").AnchorAt(0.5f, 0.5f).At(0, y).Size(760, 110);
+    /// <summary>The fields' labels (text ids), shown in the game's language.</summary>
+    public const string AccountLabel = "21990", PasswordLabel = "21991", AgainLabel = "21992";
+
+    // The label sits above its box, as a child, so it comes and goes with the box.
+    private static UiNode Box(string name, string textPath, bool password, float y, string label) =>
+        Ui.InputBox(name, textPath, contentType: password ? "Password" : "Standard").AnchorAt(0.5f, 0.5f).At(0, y).Size(760, 100).Child(
+            Ui.Text("Label", label, 30, UiStyle.InkSoft, "MiddleLeft", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 0).At(12, 6).Size(700, 44));
 
     /// <summary>
     /// The login screen: child 0 holds the change-account button, child 1 the notice board (its close button

@@ -47,7 +47,8 @@ public static class EarlyGuideScreens
                 Ui.Panel("Frame", 900, 360).AnchorAt(0.5f, 0.2f).Child(
                     Title("Title", TaskTalk).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40),
                     Ui.Button("Next", Next, 240, 100, labelWidget: "LangageText").AnchorAt(1, 0).Pivot(1, 0).At(-40, 40))),
-            Window("Object_Rival_end_plane(Clone)", RivalResult).AnchorAt(0.4f, 0.75f)));
+            // Below the hub's buttons on the left, which it would cover higher up.
+            Window("Object_Rival_end_plane(Clone)", RivalResult).AnchorAt(0.4f, 0.55f)));
 
     // The entries stand in a column on the right, numbered as the guides count them.
     private static UiNode Menu()
@@ -62,7 +63,8 @@ public static class EarlyGuideScreens
     // The first task's button lies where the task window keeps it: 1/0/0/0/3/6.
     private static UiNode TaskWindow()
     {
-        var row = Ui.Node("Row3").AnchorAt(0.5f, 0.5f).Size(640, 120);
+        // Above the middle of the screen, where the guides' pictures show, so a picture never lies over the button.
+        var row = Ui.Node("Row3").AnchorAt(0.5f, 0.75f).Size(640, 120);
         for (int i = 0; i < 6; i++) row.Child(Ui.Node("Cell" + i));
         row.Child(Ui.Button("TaskButton", FirstTask, 420, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f));
         var content = Ui.Node("Content").Stretch().Child(Ui.Node("Row0"), Ui.Node("Row1"), Ui.Node("Row2"), row);

@@ -13,7 +13,7 @@ public static class GuideScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         // A hint picture; whoever shows it sets the sprite and sizes it to it.
-        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage").Size(520, 260).With("TeachImageIsView").Child(
+        ("Prefab/NewPlayerTeach/PrefabTeachImage", Ui.Image("PrefabTeachImage", Art.Guide.HubGuideArt.Folder + Art.Guide.HubGuideArt.OwnPicture).Size(520, 260).With("TeachImageIsView").Child(
             // The step is reported done by a tap on the hint.
             Ui.Node("Button").Stretch().With("TouchArea").With("Button"))),
         ("Prefab/NewPlayerTeach/TeachBack", Mask("TeachBack")),
@@ -25,6 +25,12 @@ public static class GuideScreens
             .With("Image", ("sprite", UiNode.Res(Ring)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.6f)), ("RaycastTarget", false))),
         // The hub's guide button: it opens what the friend button opens.
         ("Prefab/NewPlayerTeach/btnTeach", Ui.Image("btnTeach", Art.Guide.FirstDressingArt.Button).Size(120, 120).With("Button")),
+        // The quest book's mark on the row the new player is to press: a faint gold light over the row and sparks
+        // along it, none of which takes a tap.
+        ("Effect/Eft_Par/UI/Eft_UI_Main_TeachNew_02", new UiNode("Eft_UI_Main_TeachNew_02").Stretch()
+            .With("Image", ("color", Color.FromBytes(0xFF, 0xD0, 0x60).WithAlpha(0.16f)), ("RaycastTarget", false))
+            .Child(Ui.Node("Sparks").Stretch().With("ParticleEffect", ("EmissionRate", 5f), ("PlayOnEnable", false),
+                ("StartColor", Color.FromBytes(0xFF, 0xE0, 0x8A)), ("StartSize", 20f), ("Sprite", UiNode.Res(UiStyle.Spark))))),
         // Drawn in units the title banner is: a gold frame round it that takes no taps; hollow, since it is drawn over the
         // banner's words.
         ("Effect/Eft_Par/UI/Eft_UI_Prompt_02", new UiNode("Eft_UI_Prompt_02").Stretch(-24)

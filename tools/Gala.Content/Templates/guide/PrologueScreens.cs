@@ -9,8 +9,8 @@ namespace Gala.Content.Templates.Guide;
 /// </summary>
 public static class PrologueScreens
 {
-    // The heroine stands on the left in her dancing pose.
-    public const string HeroineStand = "UI/Dance/Dances/3_dongzuo_1";
+    // The heroine stands on the left in the dress she arrives in town in.
+    public const string HeroineStand = Art.Shared.HeroineArt.Arriving;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
