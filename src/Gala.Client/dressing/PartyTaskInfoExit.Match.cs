@@ -19,7 +19,10 @@ public partial class PartyTaskInfoExit
     public const string RandomSprites = "UI/Match/Macth_1", RandomSprite = "1_dapeizhujiemian_3";
     public const string NothingWornText = "21049", NameViewText = "21050", OverwriteText = "21045", RandomText = "21046";
     public const int NotEnoughDiamonds = 20002;
-    public static readonly Vector2 RandomButtonAt = new(110, -1500);
+    // The exit column's fourth place, which the competition's room frees by destroying the share button: the die
+    // picture is taller than the column's buttons, and any higher it would run into the leave and save buttons, any
+    // lower over the wardrobe's grid.
+    public static readonly Vector2 RandomButtonAt = new(0, -330);
 
     public SceneObject? macthCompetitionChange;
     public _SetNameView? setNameView;

@@ -28,7 +28,6 @@ public static class KnownLayoutFaults
         new(Blank, "GameAddr/GmaeDanceAddr/Ranking/List/Content/SquareRankItem/Icon/Head", "play4"),
         new(Cover, "GameChinese/ChineseFixedUIFrame/DicePanel/Dice/Die*/Use", "play4"),
         new(Cover, "GameChinese/FrontMap/Cells/*", "play4"),
-        new(Screen, "GameCloth/ExitLayer/Exit/Task", "play4"),
         new(Fit, "GameCloth/Wardrobe/Grid/View/Content/Cell*/Name", "play4"),
         new(Cover, "GameCloth/Wardrobe/Menus/Main/Level*/Menu*", "play4"),
         new(Cover, "GameCloth/Wardrobe/Tabs/Menu_Clothe_Mark", "play4"),
