@@ -133,6 +133,7 @@ public static class KnownLayoutFaults
         new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Extra/IncenseSettlementItem/Text", "business"),
         new(Join, "GameMain/ForeCanvas/Windows/SettlementRewardView/Frame/Body/Column/Rewards/IncenseSettlementItem/Text", "business"),
         // guide
+        new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
         // lottery
         new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/DressUp", "lottery"),
         new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_Panle/btnTeach", "lottery"),
