@@ -119,30 +119,24 @@ public partial class TalkWord
         }
     }
 
-    // While auto-advance is on the player has nothing to tap: the next button and the text area are moved away, and
-    // come back to where the box has them (the next button by its lower right corner, not in the middle).
+    // While auto-advance is on the player has nothing to tap: the next button and the text area are moved away.
     private void HideTapTargets(bool hide)
     {
-        KeepTapTargets();
-        Place(WordNext, hide, _nextAt);
-        Place(Wordword?.SceneObject, hide, _areaAt);
+        if (hide) MoveTapTargets(OutOfSight);
+        else PutTapTargetsBack();
         if (Active?.GetComponent<Button>() is { } tap) tap.Interactable = !hide;
     }
 
-    private static void Place(SceneObject? target, bool hide, Vector3? rest)
-    {
-        if (!target.IsAlive()) return;
-        if (hide) target!.Transform.LocalPosition = OutOfSight;
-        else if (rest is { } at) target!.Transform.AnchoredPosition3D = at;
-    }
+    /// <summary>Puts the next button and the text area back where the screen placed them.</summary>
+    public void PutTapTargetsBack() => MoveTapTargets(Vector3.Zero);
 
-    private Vector3? _nextAt, _areaAt;
-
-    /// <summary>Where the next button and the text area rest in the box, taken before anything moves them away.</summary>
-    private void KeepTapTargets()
+    // Moves are offsets from where the screen placed each: the text area fills the box, so its own spot is not the
+    // box's pivot, and a move to the bare origin once dropped it half below the screen.
+    private void MoveTapTargets(Vector3 by)
     {
-        if (WordNext.IsAlive()) _nextAt ??= WordNext!.Transform.AnchoredPosition3D;
-        if (Wordword.IsAlive()) _areaAt ??= Wordword!.Transform.AnchoredPosition3D;
+        var offset = new Vector2(by.X, by.Y);
+        if (WordNext.IsAlive()) WordNext!.Transform.AnchoredPosition = _nextHome + offset;
+        if (Wordword.IsAlive()) Wordword!.Transform.AnchoredPosition = _areaHome + offset;
     }
 
     private void Picture(string button, string sprite)

@@ -19,10 +19,11 @@ public partial class PartyTaskInfoExit
     public const string RandomSprites = "UI/Match/Macth_1", RandomSprite = "1_dapeizhujiemian_3";
     public const string NothingWornText = "21049", NameViewText = "21050", OverwriteText = "21045", RandomText = "21046";
     public const int NotEnoughDiamonds = 20002;
-    // The exit column's fourth place, which the competition's room frees by destroying the share button: the die
-    // picture is taller than the column's buttons, and any higher it would run into the leave and save buttons, any
-    // lower over the wardrobe's grid.
-    public static readonly Vector2 RandomButtonAt = new(0, -330);
+    /// <summary>
+    /// The die's place from the panel's top right, as its right edge: against the screen's right margin and above
+    /// the wardrobe's tab bar, where further right or lower it ran off the screen and over the wardrobe's menus.
+    /// </summary>
+    public static readonly Vector2 RandomButtonAt = new(0, -1090);
 
     public SceneObject? macthCompetitionChange;
     public _SetNameView? setNameView;

@@ -14,5 +14,9 @@ public static class LayoutByDesign
             Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
         // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
         new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
+        new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Grid/List/Content/SuitIconItem/Touch",
+            Why: "The codex's rarity and source filters open as panels over the top of the suits' grid and stay open while she picks several; the cells under a panel are reached once her filter button shuts it again."),
+        new(Cover, "**/ChangeClothUIForm/Cover",
+            Why: "The trade's cover is the backdrop of its panel: it takes the taps around the panel and its list of the NPCs who like an item, which stand over its middle, and gives the trade up."),
     ];
 }

@@ -31,14 +31,18 @@ public sealed record Reply(int Result, JsonObject Data)
     public JsonValue? Value { get; init; }
 
     /// <summary>A success whose "data" is JSON already written, as compact as <see cref="WriteTo"/> writes it.</summary>
-    public static Reply OkWritten(byte[] data) => new(ResultCodes.Ok, new JsonObject()) { WrittenData = data };
+    /// <param name="wire">Where the bytes sent for this same reply are kept from one time it is given to the next.</param>
+    public static Reply OkWritten(byte[] data, KeptWire? wire = null) => new(ResultCodes.Ok, new JsonObject()) { WrittenData = data, Wire = wire };
 
     /// <summary>When set, "data" is this JSON as it stands, and <see cref="Data"/> is not written.</summary>
     public byte[]? WrittenData { get; init; }
 
-    /// <summary>The same reply with its "data" as an object, for a caller that adds keys to it.</summary>
+    /// <summary>The bytes sent for this reply, kept by the first write of it for the next (see <see cref="KeptWire"/>).</summary>
+    public KeptWire? Wire { get; init; }
+
+    /// <summary>The same reply with its "data" as an object, for a caller that adds keys to it; it is no longer the kept one.</summary>
     public Reply WithDataObject() => WrittenData is { } written
-        ? this with { Data = JsonNode.Parse(written)!.AsObject(), WrittenData = null }
+        ? this with { Data = JsonNode.Parse(written)!.AsObject(), WrittenData = null, Wire = null }
         : this;
 
     /// <summary>The "data" object alone as compact JSON, the bytes <see cref="WriteTo"/> writes for it.</summary>

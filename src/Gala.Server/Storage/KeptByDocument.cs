@@ -15,6 +15,9 @@ public sealed class KeptByDocument<T>
 
     private readonly ConcurrentDictionary<long, (StoredDocument Document, T Value)> _kept = new();
 
+    /// <summary>The document the player's kept answer was made from, to hand to <see cref="PlayerStore.LoadDocument(long, StoredDocument?)"/>.</summary>
+    public StoredDocument? Document(long accountId) => _kept.TryGetValue(accountId, out var kept) ? kept.Document : null;
+
     public bool TryGet(long accountId, StoredDocument document, out T value)
     {
         if (_kept.TryGetValue(accountId, out var kept) && kept.Document.SameAs(document))

@@ -8,25 +8,26 @@ namespace Gala.Server.Boot;
 /// The whole player, as the loading scene fills its state from it. Every client asks for it again and again,
 /// while the document seldom changes between two asks, and reading the document into a state and writing the
 /// reply out was most of what serving it cost; so each player's last answer is kept beside the document and
-/// the day it was made for, and given again while both are the same. The reply follows from nothing else (see
-/// <see cref="PlayerDataReply"/>).
+/// the day it was made for, and given again while both are the same, as the very bytes it was sent as. The
+/// reply follows from nothing else (see <see cref="PlayerDataReply"/>).
 /// </summary>
 public sealed class PlayerDataHandler : CommandHandler
 {
-    private readonly KeptByDocument<(string Day, byte[] Data)> _kept = new();
+    private readonly KeptByDocument<(string Day, byte[] Data, KeptWire Wire)> _kept = new();
 
     public override IReadOnlyList<string> Commands => ["get_player_data"];
 
     public override Reply Handle(CommandContext context)
     {
         long account = context.AccountId;
-        var document = context.Work.Players.LoadDocument(account)
+        var document = context.Work.Players.LoadDocument(account, _kept.Document(account))
             ?? throw new InvalidDataException($"Account {account} has no player state.");
         string day = ServerClock.Today(context.Time);
-        if (_kept.TryGet(account, document, out var kept) && kept.Day == day) return Reply.OkWritten(kept.Data);
+        if (_kept.TryGet(account, document, out var kept) && kept.Day == day) return Reply.OkWritten(kept.Data, kept.Wire);
         var state = PlayerStore.Parse(account, document);
         byte[] data = Reply.WriteData(PlayerDataReply.Build(state, context));
-        _kept.Keep(account, document, (day, data));
-        return Reply.OkWritten(data);
+        var wire = new KeptWire();
+        _kept.Keep(account, document, (day, data, wire));
+        return Reply.OkWritten(data, wire);
     }
 }

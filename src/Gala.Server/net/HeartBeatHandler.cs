@@ -27,7 +27,7 @@ public sealed class HeartBeatHandler : CommandHandler
     public override object? ReadFirst(CommandContext context)
     {
         long account = context.AccountId;
-        var document = context.Work.Players.LoadDocument(account) ?? throw NoState(account);
+        var document = context.Work.Players.LoadDocument(account, _riskPrompts.Document(account)) ?? throw NoState(account);
         if (_riskPrompts.TryGet(account, document, out string? kept)) return kept;
         string riskPrompt = context.Work.Players.ReadText(account, RiskPromptField) ?? throw NoState(account);
         _riskPrompts.Keep(account, document, riskPrompt);

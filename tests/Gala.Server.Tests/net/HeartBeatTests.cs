@@ -85,6 +85,22 @@ public sealed class HeartBeatTests : ServerTest
     }
 
     [Fact]
+    public async Task A_change_of_the_stored_document_that_keeps_its_length_is_seen_by_the_beat_and_the_player_data()
+    {
+        await Client.AsNewPlayer("rita002");
+        EditPlayer(state => { state.Nickname = "Nora"; state.RiskPrompt = "warning A"; });
+        Assert.Equal("Nora", (await Client.Game("get_player_data")).Text("nickname"));
+        Assert.Equal("warning A", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
+
+        // Written by another hand than the server's, a letter each, the document as long as it was.
+        StoreRow("UPDATE players SET state = replace(replace(state, 'Nora', 'Dora'), 'warning A', 'warning B') WHERE account_id = $account",
+            ("$account", long.Parse(Client.Uid)));
+
+        Assert.Equal("Dora", (await Client.Game("get_player_data")).Text("nickname"));
+        Assert.Equal("warning B", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
+    }
+
+    [Fact]
     public async Task The_new_token_is_in_the_database_file_before_the_reply_comes()
     {
         // What another connection reads from the file while the server runs is what a crash of its process would leave.

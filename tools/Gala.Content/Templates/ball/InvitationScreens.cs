@@ -52,7 +52,8 @@ public static class InvitationScreens
                 Ui.Node("BackUI").Stretch().With("TeachInviTask",
                     ("npcobj", UiNode.Ref("Bottom/Guests")), ("go", UiNode.Ref("Bottom/Enter")), ("addr", UiNode.Ref("Top/Venues"))));
 
-    // The card's parts stand at the child positions and widget orders the card reads (see the card's code).
+    // The card's parts stand at the child positions and widget orders the card reads (see the card's code). It is
+    // shown once the evening's parties have come, and filled then: before, its pictures have nothing to show.
     private static UiNode Card()
     {
         var pips = Ui.Node("Pips").AnchorAt(0.5f, 0.5f).At(0, -50).Size(5 * 56, 48)
@@ -65,6 +66,7 @@ public static class InvitationScreens
         var ink = Color.FromBytes(0x4A, 0x3C, 0x42);
         return Ui.Image("Card", InvitationArt.Folder + InvitationArt.InitialCard).AnchorAt(0.5f, 0.5f).At(0, 40).Size(860, 1240)
             .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("Rules")), ("npcSetParent", UiNode.Ref("Card/NpcSet")))
+            .Inactive()
             .Child(
                 Ui.Image("Emblem").AnchorAt(0.5f, 0.5f).At(-320, 500).Size(120, 120),
                 Ui.Image("Interview").AnchorAt(0.5f, 0.5f).At(320, 500).Size(110, 110).With("Button"),

@@ -185,9 +185,12 @@ public static class ClothRoomScreens
                 ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace(), EffectSwitch());
     }
 
-    /// <summary>The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face 0, its off face 1.</summary>
+    /// <summary>
+    /// The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face
+    /// 0, its off face 1. It takes the room the tab bar leaves at the right, clear of the lists' mark.
+    /// </summary>
     private static UiNode EffectSwitch() =>
-        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(220, 64)
+        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(170, 64)
             .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Inactive()
             .Child(
                 Ui.Text("On", "Effect: on", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),

@@ -27,7 +27,9 @@ public static class GenScreens
     [
         ("Prefab/MainMenu/Gen_Plane", Window()),
         (Cell, GenCell()),
-        ("Prefab/MainMenu/Gen_Select", Ui.Image("Gen_Select", "UI/FreeCloth/IconInfo/frame_2", sliced: true).AnchorAt(0, 0).Size(CellW + 16, CellH + 16)),
+        // The chosen cell's frame, laid over the cell: the cell under it still takes the taps.
+        ("Prefab/MainMenu/Gen_Select", new UiNode("Gen_Select").AnchorAt(0, 0).Size(CellW + 16, CellH + 16)
+            .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_2")), ("Type", "Sliced"), ("RaycastTarget", false))),
     ];
 
     // Every child is placed from the screen's centre, so it keeps its place on the panel whatever the screen's shape.

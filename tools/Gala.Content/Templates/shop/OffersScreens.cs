@@ -44,8 +44,8 @@ public static class OffersScreens
                         .With("VerticalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                         .Child(ActivityCard().Inactive())),
-            // The quest detail of a quest card, over the cards while open.
-            TaskWindowScreens.Detail("TaskDetails/").AnchorAt(0.5f, 0.5f).At(0, -60).Inactive(),
+            // The quest detail of a quest card, veiling the cards while open.
+            TaskWindowScreens.Detail("TaskDetails/", veiled: true).AnchorAt(0.5f, 0.5f).At(0, -60).Inactive(),
             Ui.Button("MateriaExit", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(440, 680));
     }
 
