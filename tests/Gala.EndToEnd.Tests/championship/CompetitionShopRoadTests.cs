@@ -16,7 +16,7 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// </summary>
 public sealed class CompetitionShopRoadTests : MatchTest
 {
-    private const int OpenLevel = ChampionshipTest.OpenLevel, Gown = 1000121, Ringlets = 1000111, Braid = 1000081, Lucia = 900001;
+    private const int OpenLevel = ChampionshipTest.OpenLevel, Gown = 1000120, Ringlets = 1000111, Braid = 1000081, Lucia = 900001;
 
     private sealed class FileCapture : ICaptureBackend
     {

@@ -10,7 +10,8 @@ namespace Gala.EndToEnd.Tests.Championship;
 /// <summary>The extra-vote panel from the gauge's crystals, and the share picture from the friends screen.</summary>
 public sealed class MatchCrystalTests : MatchTest
 {
-    private const int Gown = 1000121;
+    // A gown every new player owns.
+    private const int Gown = 1000120;
 
     private sealed class FileCapture : ICaptureBackend
     {

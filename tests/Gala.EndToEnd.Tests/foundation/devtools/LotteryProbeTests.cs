@@ -54,6 +54,7 @@ public sealed class LotteryProbeTests : ProtocolTest
         Assert.Equal(0, code);
         var gift = JsonNode.Parse(reply!.TrimEnd('\0'))!["data"]!["gift"]!.AsArray();
         Assert.Equal(10, gift.Count);
-        Assert.All(gift, g => Assert.Equal(1, g!["num"]!.GetValue<int>()));
+        // How many each prize gives is the pool row's own (the heart pool gives some materials two at a time).
+        Assert.All(gift, g => Assert.True(g!["num"]!.GetValue<int>() > 0, $"{g} gives nothing"));
     }
 }

@@ -15,9 +15,12 @@ public sealed class LandingTests : BoardWorld
 
     private static JsonObject Reward(string type, int id, int num) => new() { ["type"] = type, ["id"] = id.ToString(), ["num"] = num.ToString() };
 
+    // The server's die picks the cell the piece really stands on, and the reply carries that cell's event: the
+    // landing is a plain cell unless the test gives it an event of its own.
     private void Land(JsonObject? more = null)
     {
-        var data = more ?? new JsonObject();
+        var data = new JsonObject { ["event_tree_id"] = "", ["party_id"] = "", ["store"] = "" };
+        foreach (var (key, value) in more ?? []) data[key] = value?.DeepClone();
         data["move_num"] = 1;
         Script("adventure_walk", data);
     }
