@@ -31,4 +31,14 @@ public static class OnScreen
         var ys = corners.Select(c => c.Y).ToArray();
         return (new Vector2(xs.Min(), ys.Min()), new Vector2(xs.Max(), ys.Max()));
     }
+
+    private static readonly Lazy<Font?> WindowFace = new(Gala.Engine.Desktop.Text.FontSetup.WindowFace);
+
+    /// <summary>A text laid out in its box as the window draws it (headless texts measure in a stand-in font).</summary>
+    public static TextLayout InWindowFace(Text text)
+    {
+        var settings = text.GetGenerationSettings(text.Transform.Size);
+        if (text.Font is FixedMetricFont && WindowFace.Value is { } face) settings = settings with { Font = face };
+        return TextGenerator.Generate(text.Content, settings);
+    }
 }

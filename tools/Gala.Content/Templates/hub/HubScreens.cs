@@ -19,7 +19,7 @@ public static class HubScreens
     // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
     // the dress-up button, the chooser's title, the placeholder's words and its way back.
     private const string GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
-        ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
+        ChooserText = "930406", ChooserBackText = "956005", PlaceholderText = "930403", BackText = "930404";
     // Entries with a badge (child 1 of the button).
     private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 15, 17];
 
@@ -84,7 +84,9 @@ public static class HubScreens
                 // them (and below the doll lifted over a dialogue), so a window or a reward is never drawn under her.
                 OverDoll(Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive()),
                 OverDoll(Ui.Node("Windows").Stretch()),
-                OverDoll(Ui.Node("ChooserParent").Stretch()),
+                // The hub puts its chooser at (-313, 47) from here: the parent stands that far the other way, so the
+                // chooser's veil covers the screen and its frame stands in the middle.
+                OverDoll(Ui.Node("ChooserParent").Stretch().At(-ChooserX, -ChooserY)),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
                 Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))),
                 // The NPC pictures panel opens here, over the NPC card in the windows: a canvas of its own beside the
@@ -97,9 +99,10 @@ public static class HubScreens
     }
 
     private const int OverDollOrder = 500;
+    private const float ChooserX = -313, ChooserY = 47;
     private const int FriendEntry = 1;
     private const string FriendName = "MainMenu_12_Friend";
-    private const int TradeEntry = 12, GrowthEntry = 15, OffersEntry = 16;
+    private const int TradeEntry = 12, ChampionshipEntry = 13, GrowthEntry = 15, OffersEntry = 16;
 
     private static UiNode OverDoll(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
@@ -113,7 +116,9 @@ public static class HubScreens
         // The trade's entry shows the offering NPC and the time left in place of a label.
         if (i == TradeEntry) return TradeScreens.Entry("Entry" + i).AnchorAt(1, 1).At(-320, -260 - 96 * (i - 10));
         string label = i switch { 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
-        var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
+        var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch(8);
+        // The championship's one long word shrinks to its button rather than break across two lines.
+        if (i == ChampionshipEntry) text.BestFit(18, oneLine: true);
         // The friends' entry keeps the name the guide button forwards its taps to.
         var button = Ui.Image(i == FriendEntry ? FriendName : "Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
@@ -132,13 +137,19 @@ public static class HubScreens
             button.AnchorAt(0.5f, 0.5f));
     }
 
-    /// <summary>A two-way chooser: its title, its frame and its caption, then the close button at 3 and the two choices at 4 and 5.</summary>
+    /// <summary>
+    /// A two-way chooser: its title, its frame and its caption, then the way back at 3 and the two choices at 4 and 5.
+    /// The way back is a tap area the size and place the hub gives it, clear but for its labelled face, which stands
+    /// on the area's right edge, the chooser's middle line, and takes taps for it.
+    /// </summary>
     private static UiNode Chooser() =>
         Ui.Image("KaufhausShopEnter", UiStyle.Veil).Stretch().With("TouchArea").With("KaufhausShopEnterView").Child(
-            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 260).Size(800, 80),
-            Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
+            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 290).Size(800, 80),
+            Ui.Panel("Frame", 820, 520).AnchorAt(0.5f, 0.5f).At(0, -40),
             Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
-            Ui.Button("Close", "", 186, 240, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-93, -177),
-            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 40),
-            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, 40));
+            Ui.Image("Close", color: new Color(1, 1, 1, 0)).AnchorAt(0.5f, 0.5f).At(-93, -177).Size(186, 240).With("Button").Child(
+                Ui.Image("Face", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Size(220, 84).Child(
+                    Ui.Text("Text", ChooserBackText, 32, UiStyle.OnButton, widget: "LangageText").Stretch(6))),
+            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 60),
+            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, 60));
 }

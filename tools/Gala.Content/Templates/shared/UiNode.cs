@@ -47,6 +47,20 @@ public sealed class UiNode(string name)
         return this;
     }
 
+    /// <summary>
+    /// Lets a text node's words shrink from their size down to the one given to fit its box (on the text, its first
+    /// component); on one line, they shrink until the line fits its width rather than wrap.
+    /// </summary>
+    public UiNode BestFit(int minSize, bool oneLine = false)
+    {
+        var text = _components[0];
+        text["ResizeTextForBestFit"] = true;
+        text["ResizeTextMinSize"] = minSize;
+        text["ResizeTextMaxSize"] = text["fontSize"]?.DeepClone();
+        if (oneLine) text["HorizontalOverflow"] = "Overflow";
+        return this;
+    }
+
     public UiNode Child(params UiNode[] children) { _children.AddRange(children); return this; }
 
     public JsonObject ToJson()
