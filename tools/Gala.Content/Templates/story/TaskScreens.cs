@@ -110,7 +110,7 @@ public static class TaskScreens
     }
 
     /// <summary>
-    /// Three reward slots side by side, each an icon over its label. Given the row's path from the template's root,
+    /// Three reward slots side by side, each an icon with its label under it. Given the row's path from the template's root,
     /// each slot is bound to its icon and label, so that it fills while its panel is still hidden.
     /// </summary>
     internal static UiNode Slots3(string name, string? at = null)
@@ -120,7 +120,8 @@ public static class TaskScreens
             row.Child(Ui.Node("Slot" + i).AnchorAt(0.5f, 0.5f).At((i - 1) * 260, 0).Size(240, 220)
                 .With("TaskRewardUI", at is null ? [] : SlotRefs($"{at}{name}/Slot{i}/")).Child(
                 Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(62, 59),
-                Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
+                // Right under its icon: a label at the slot's foot stood far from what it names.
+                Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -69).Size(240, 60)));
         return row;
     }
 
