@@ -28,7 +28,7 @@ public partial class GiftInf
     public void SetMaterial(int id, int amount, string layout)
     {
         var materia = MateriaStream.Instance.GetMateria(id);
-        text = (materia?.MateriaName ?? "") + "x" + Say(amount);
+        text = Language.Instance.Count(materia?.MateriaName ?? "", Say(amount));
         SetMaterialInf(ItemChild, "", text, Materia, Say(materia?.Icon ?? 0), 0, amount, layout);
     }
 
@@ -73,7 +73,7 @@ public partial class GiftInf
             icon.Sprite = AssetsBundleManage.Instance.LoadAbundleTictik(EggBundle, ticket.TextureId);
         if (layout != ScratchCard) return;
         Scale(SceneObject, 0.7f);
-        CountLine(text + "x" + Say(amount));
+        CountLine(Language.Instance.Count(text, Say(amount)));
     }
 
     private Image? ItemIcon() => GiftContainerLayout.ItemIcon.GetOrNull(SceneObject);
@@ -100,7 +100,7 @@ public partial class GiftInf
         if (layout == ScratchCard)
         {
             Scale(SceneObject, 0.7f);
-            CountLine(kind + "x" + Say(amount));
+            CountLine(Language.Instance.Count(kind, Say(amount)));
             if (label is not null) label.Content = "";
             if (num is not null) num.Content = "";
             return;
@@ -142,11 +142,11 @@ public partial class GiftInf
         {
             Place(holder, 0, 15);
             Scale(SceneObject, 0.7f);
-            CountLine(text + "x" + Say(amount));
+            CountLine(Language.Instance.Count(text, Say(amount)));
             if (label is not null) label.Content = "";
             return;
         }
-        if (label is not null) label.Content = text + "x" + Say(amount);
+        if (label is not null) label.Content = Language.Instance.Count(text, Say(amount));
     }
 
     /// <summary>A row with its picture (the ready one, else the one at <paramref name="iconPath"/>) and its text with the amount, or the text alone for no amount.</summary>
@@ -156,7 +156,7 @@ public partial class GiftInf
         holder.SetActive(true);
         if (ImageOf(holder, "icon") is { } icon) (icon.Material, icon.Sprite) = (null, ready ?? HttpInitCreat.LoadSprite(iconPath));
         var label = TextOf(holder, "text");
-        if (label is not null) label.Content = amount == NoAmount ? value : value + "x" + Say(amount);
+        if (label is not null) label.Content = amount == NoAmount ? value : Language.Instance.Count(value, Say(amount));
         if (layout == ScratchCard)
         {
             Place(holder, 0, 15);

@@ -89,14 +89,14 @@ public sealed class GiftBagPopupTests : HubTest
         var popup = Open(SeasonChest);
         var money = MonetaryMgr.Instance;
         string Item(int i) => GiftContainerLayout.ItemText.Get(Entry(popup, i)).Content;
-        Assert.Equal(MateriaStream.Instance.GetMateria(2000001)!.MateriaName + "x5", Item(3));
-        Assert.Equal(Tickets.GetTicketToID(2080001)!.Name + "x2", Item(4));
+        Assert.Equal(MateriaStream.Instance.GetMateria(2000001)!.MateriaName + " x5", Item(3));
+        Assert.Equal(Tickets.GetTicketToID(2080001)!.Name + " x2", Item(4));
         Assert.Equal(Language.Instance.Format(GiftInf.GenRareText, FontTool.MateRare(1)), GiftContainerLayout.GenText.Get(Entry(popup, 5)).Content);
         Assert.Equal(Language.Instance.Format(GiftInf.GenKindText, FontTool.MateType("art"), "1"), GiftContainerLayout.GenNum.Get(Entry(popup, 5)).Content);
         Assert.Equal(MoonCards.GetMoonCard(5001)!.name, GiftContainerLayout.CardText.Get(Entry(popup, 6)).Content);
-        Assert.Equal(money.GetCurrencyName("diamond") + "x300", Item(7));
+        Assert.Equal(money.GetCurrencyName("diamond") + " x300", Item(7));
         Assert.Same(money.GetCurrencyIcon("diamond"), GiftContainerLayout.ItemIcon.Get(Entry(popup, 7)).Sprite);
-        Assert.Equal(Language.Instance.Get(GiftInf.PrestigeText) + "x50", Item(8));
+        Assert.Equal(Language.Instance.Get(GiftInf.PrestigeText) + " x50", Item(8));
         Assert.Equal("info", GiftBagPopupLayout.Info.Get(popup).Content);
     }
 
@@ -133,7 +133,7 @@ public sealed class GiftBagPopupTests : HubTest
         Reach();
         var entry = Resources.Load<Template>(GiftContainerLayout.Template)!.Instantiate(BackMainManage.Instance!.parentPlane!);
         entry.GetComponent<GiftInf>()!.SetMaterial(2000001, 5, layout);
-        string named = MateriaStream.Instance.GetMateria(2000001)!.MateriaName + "x5";
+        string named = MateriaStream.Instance.GetMateria(2000001)!.MateriaName + " x5";
 
         Assert.Equal(scale, entry.Transform.LocalScale.X);
         Assert.Equal(countLine, GiftContainerLayout.Count.Find(entry).ActiveSelf);

@@ -4,6 +4,7 @@ using Gala.Client.Championship;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Shop;
 using Gala.Client.Workshop;
@@ -35,7 +36,7 @@ public partial class _FestivalActivit
         {
             case "material":
                 if (MateriaStream.Instance.GetMateria(id) is not { } materia) break;
-                var picture = GiftLine(materia.MateriaName + "x" + Number(count));
+                var picture = GiftLine(Language.Instance.Count(materia.MateriaName, Number(count)));
                 picture.Sprite = null;
                 if (AssetsBundleManage.Instance.LoadETC1Material(MaterialFolder, materia.Icon.ToString(CultureInfo.InvariantCulture)) is { } material) picture.Material = material;
                 break;
@@ -47,7 +48,7 @@ public partial class _FestivalActivit
                 break;
             case "ticket":
                 if (Tickets.GetTicketToID(id) is not { } ticket) break;
-                var line = GiftLine(ticket.Name + "x" + Number(count));
+                var line = GiftLine(Language.Instance.Count(ticket.Name, Number(count)));
                 // The sprite folder first, the lottery bundle's picture where the folder has none.
                 line.Sprite = HttpInitCreat.LoadSprite(TicketFolder + ticket.TextureId) ?? AssetsBundleManage.Instance.LoadAbundleTictik(EggBundle, ticket.TextureId);
                 break;

@@ -59,7 +59,7 @@ public sealed class FestivalRoadTests : FestivalTest
         TapAfterHold(Box(1).GetComponent<Button>()!);
         Assert.True(FestivalActivitLayout.PopUp.Find(Screen!).ActiveSelf);
         Assert.Equal((true, "Take"), (Get.Interactable, GetLabel));
-        Assert.Equal("Silk Threadx1", FestivalActivitLayout.GiftItemText.Get(Screen!).Content);
+        Assert.Equal("Silk Thread x1", FestivalActivitLayout.GiftItemText.Get(Screen!).Content);
         int silk = Stored().Material(2000001), heldSilk = Held(2000001);
         TapAfterHold(Get);
         Assert.Equal(["Silk Thread x 3"], CloseRewards());

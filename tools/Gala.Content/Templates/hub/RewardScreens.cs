@@ -48,7 +48,8 @@ public static class RewardScreens
         Veil(name).Child(
             Ui.Node("Light").Stretch(),
             Ui.Panel("Card", 700, 820).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Image("Title").AnchorAt(0.5f, 1).At(0, -10).Size(520, 120),
+                // The ribbon of a kind that names none of its own (a material): the set's plain one.
+                Ui.Image("Title", name == "Loots_Materia" ? "UI/Loots/1_zi_7" : "UI/Loots/Chinese/3_title_obtain_14").AnchorAt(0.5f, 1).At(0, -10).Size(520, 120),
                 Ui.Image("Background").AnchorAt(0.5f, 0.5f).At(0, 90).Size(320, 320),
                 Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(0, 90).Size(220, 220),
                 Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -150).Size(620, 70),
