@@ -44,9 +44,10 @@ public static class GameStartScreens
                 Ui.Text("RefreshPrompt_ConstValue_Font2", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
                 Ui.Bar("Speed", 700, 36).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive()),
             Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(860, 620).Child(
-                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80),
+                // The price reads beside its currency's icon, one row below the body.
+                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(-45, -60).Size(80, 80),
                 Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),
-                Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", 30).AnchorAt(0.5f, 0.5f).At(0, -60).Size(300, 50),
+                Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(5, -60).Size(300, 50),
                 Ui.Button("RefreshPrompt_ChangeValue_Buy", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
                 Ui.Button("RefreshPrompt_ChangeValue_Exit", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
