@@ -9,14 +9,15 @@ using Gala.LocalWorld;
 // and past the prologue before the clock starts. Run in Release:
 //   dotnet run -c Release --project bench/Gala.Bench.Boot [-- --runs 5]
 // The mode "process" times the built program instead, from process start to exit, over the whole road to the
-// hub (see ProcessRuns):
-//   dotnet run -c Release --project bench/Gala.Bench.Boot -- process [--runs 5] [--app PATH/Gala.App.dll]
+// hub (see ProcessRuns), of a new player or with --returning of one already past the prologue:
+//   dotnet run -c Release --project bench/Gala.Bench.Boot -- process [--returning] [--runs 5] [--app PATH/Gala.App.dll]
 int runs = Option("--runs", 5);
 string root = RepoFiles.Root;
 if (args.Length > 0 && args[0] == "process")
 {
     int appAt = Array.IndexOf(args, "--app");
-    return ProcessRuns.Run(root, appAt >= 0 && appAt + 1 < args.Length ? Path.GetFullPath(args[appAt + 1]) : null, runs);
+    return ProcessRuns.Run(root, appAt >= 0 && appAt + 1 < args.Length ? Path.GetFullPath(args[appAt + 1]) : null, runs,
+        returning: args.Contains("--returning"));
 }
 
 // One road unmeasured first, so the measured ones run compiled code, as every road after a game's first would not:

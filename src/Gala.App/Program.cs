@@ -66,6 +66,11 @@ public static class Program
             Console.Error.WriteLine(refusal);
             return 2;
         }
+        if (o.Returning && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(AutoPlay.PasswordVariable)))
+        {
+            Console.Error.WriteLine($"--returning logs in with the password in {AutoPlay.PasswordVariable}, which is not set.");
+            return 2;
+        }
         ServerAddresses addresses;
         try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null); }
         catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException)
@@ -115,6 +120,7 @@ public static class Program
             {
                 FirstQuest = o.FirstQuest,
                 Wayward = o.Wayward,
+                Returning = o.Returning,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.
                 AtSettlement = o.SettlementScreenshot is { } shot ? () => ScreenCapture.Request(Path.GetFullPath(shot)) : null,
             });

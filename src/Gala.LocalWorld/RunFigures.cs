@@ -6,8 +6,9 @@ namespace Gala.LocalWorld;
 
 /// <summary>
 /// What the run has cost so far, for the log: time since the process started, processor time of all its
-/// threads, and the methods the runtime compiled on the way. Logged at the first scene's first frame and when
-/// the awaited scene is reached, so a start-up can be judged from the log of any run.
+/// threads, and the methods the runtime compiled on the way. Logged at the first scene's first frame, at every
+/// scene opened after it and when the awaited scene is reached, so a start-up, and each stretch of it, can be
+/// judged from the log of any run.
 /// </summary>
 public static class RunFigures
 {
@@ -19,15 +20,15 @@ public static class RunFigures
                $"{JitInfo.GetCompiledMethodCount():N0} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms";
     }
 
-    /// <summary>Logs the figures once, at the end of the first frame that has a scene.</summary>
+    /// <summary>Logs the figures at the end of the first frame that has a scene, and of the first frame of each scene after it.</summary>
     public static void LogFirstFrame(Stage stage)
     {
-        bool logged = false;
+        string? last = null;
         stage.Hook(FramePhase.EndOfFrame, () =>
         {
-            if (logged || Scenes.Active is not { } scene) return;
-            logged = true;
-            Log.Info($"First frame of {scene}: {Text()}.");
+            if (Scenes.Active is not { } scene || scene == last) return;
+            Log.Info(last is null ? $"First frame of {scene}: {Text()}." : $"Scene {scene} opened: {Text()}.");
+            last = scene;
         });
     }
 }

@@ -31,6 +31,7 @@ public class AppOptionsTests
     [InlineData("--play", " ")]
     [InlineData("--play")]
     [InlineData("--first-quest")]
+    [InlineData("--returning")]
     [InlineData("--play", "Mira", "--settlement-screenshot", "s.png")]
     [InlineData("--play", "Mira", "--wayward")]
     [InlineData("--play", "Mira", "--first-quest", "--headless", "--settlement-screenshot", "s.png")]

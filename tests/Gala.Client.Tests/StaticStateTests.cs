@@ -6,8 +6,9 @@ using Gala.Engine;
 namespace Gala.Client.Tests;
 
 /// <summary>
-/// Every class of the client that keeps state for the whole process registers how to forget it, so that one test
-/// cannot leave a table, an instance or a cache behind for the next.
+/// Every class of the client and of the engine that keeps state for the whole process registers how to forget
+/// it, and that reset forgets every such field of the class, so that one test cannot leave a table, an instance
+/// or a cache behind for the next.
 /// </summary>
 public sealed class StaticStateTests
 {
@@ -25,6 +26,40 @@ public sealed class StaticStateTests
         "Game.Sockets.BodyCipher._aes",
         "Game.Sockets.BodyCipher._aesKey",
         "Game.Sockets.BodyCipher._iv",
+        // Fixed tables the code fills where it declares them and only reads after.
+        "Gala.Client.Net.HttpLoop.CodesKeptAsTip",
+        "Gala.Client.Net.HttpPublishClient.AddressedModes",
+        "Gala.Client.Hub.AwardMgr.Fixed",
+        "Gala.Client.Foundation.Sound.PlaySounds.Unwired",
+        "Gala.Client.Dressing.IconManger.Excludes",
+        "Gala.Client.Data.Parties.LovePools.HobbyGenPools",
+        "Gala.Client.Data.Parties.LovePools.PurposePools",
+        "Gala.Client.Data.Clothes.ClothModleMgr.anim_part_array",
+        "Gala.Client.Codex.IllustrationsSeasou.CurrencySprites",
+        "Gala.Client.Ball.PartyTaskDialog.GuideSteps",
+        "Gala.Client.Boot.SdkManage+SdkBridgeSame.PartyEvents",
+        "Gala.Client.Boot.SdkManage+SdkBridgeSame.DrawEvents",
+        "Gala.Engine.TemplateBuilder.Reserved",
+        "Gala.Engine.NamedColors.ByName",
+        // What the engine learns of the program's own types, the same in any process state: the methods a message
+        // reaches, the callbacks a behaviour has, the sprite property of an animated type, the converters and
+        // loaders that types register from their own static code, and the types found by scanning assemblies.
+        "Gala.Engine.SceneObject.MessageTargets",
+        "Gala.Engine.CallbackKinds.Cache",
+        "Gala.Engine.AnimationClip.SpriteProperties",
+        "Gala.Engine.TemplateValues.Converters",
+        "Gala.Engine.AssetLoaders.Loaders",
+        "Gala.Engine.TypeRegistry._scanned",
+        "Gala.Engine.TypeRegistry._scannedAssemblies",
+        // A shipped file's list, checked against the file's time and length at every use.
+        "Gala.Engine.ContentList.Known",
+        // Each thread's scratch lists of the canvas walk, emptied by every use.
+        "Gala.Engine.CanvasSystem._spareRoots",
+        "Gala.Engine.CanvasSystem._spareCanvases",
+        // The one HTTP client and its connections, kept for the process as the platform advises.
+        "Gala.Engine.WebRequest._client",
+        // The resets themselves.
+        "Gala.Engine.ProcessState.Resets",
     ];
 
     /// <summary>
@@ -50,7 +85,8 @@ public sealed class StaticStateTests
     private static bool CompilerMade(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), false)
         || type.Name.StartsWith('<');
 
-    private static IEnumerable<Type> ClientTypes() => typeof(Gala.Client.Hub.GameExp).Assembly.GetTypes()
+    private static IEnumerable<Type> ClientTypes() => new[] { typeof(Gala.Client.Hub.GameExp).Assembly, typeof(ProcessState).Assembly }
+        .SelectMany(a => a.GetTypes())
         .Where(t => !CompilerMade(t) && !t.IsInterface && !t.IsEnum);
 
     internal static IEnumerable<string> StateFields(Type type) => type.GetFields(Statics)
@@ -78,7 +114,7 @@ public sealed class StaticStateTests
     }
 
     [Fact]
-    public void Every_class_with_process_state_registers_its_reset()
+    public void Every_class_with_process_state_registers_a_reset_that_forgets_each_field()
     {
         var all = ClientTypes().ToArray();
         var missing = new List<string>();
@@ -87,10 +123,44 @@ public sealed class StaticStateTests
             var fields = StateFields(type).Where(f => !Kept.Contains(f)).ToList();
             if (fields.Count == 0) continue;
             if (Constructed(type, all) is { } run) RuntimeHelpers.RunClassConstructor(run.TypeHandle);
-            if (!ProcessState.IsRegisteredBy(type)) missing.AddRange(fields);
+            var resets = ProcessState.ResetsOf(type);
+            if (resets.Count == 0)
+            {
+                missing.AddRange(fields.Select(f => f + " (no reset registered)"));
+                continue;
+            }
+            var touched = ResetReader.Touched(resets);
+            missing.AddRange(fields.Where(f => !touched.Contains(f)).Select(f => f + " (left out of its class's reset)"));
         }
 
-        Assert.True(missing.Count == 0, "No reset registered for:\n" + string.Join("\n", missing));
+        Assert.True(missing.Count == 0, "Not forgotten by a reset:\n" + string.Join("\n", missing));
+    }
+
+    private static class Planted
+    {
+        private static int _count;
+        private static readonly List<int> Seen = [];
+        private static string Name { get; set; } = "";
+        private static int _missed;
+
+        static Planted() => ProcessState.Register(() =>
+        {
+            _count = 0;
+            Seen.Clear();
+            Name = "";
+        });
+
+        public static int Use() => _count + Seen.Count + Name.Length + _missed++;
+    }
+
+    [Fact]
+    public void A_field_its_class_leaves_out_of_its_reset_is_found()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(Planted).TypeHandle);
+        var touched = ResetReader.Touched(ProcessState.ResetsOf(typeof(Planted)));
+        var left = StateFields(typeof(Planted)).Where(f => !touched.Contains(f)).ToList();
+        Assert.Equal([$"{typeof(Planted).FullName}._missed"], left);
+        Assert.True(Planted.Use() >= 0);
     }
 
     [Fact]

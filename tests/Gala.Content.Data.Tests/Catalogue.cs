@@ -62,7 +62,8 @@ internal static class Catalogue
             "material_rarity", "material_add_perfume_weight"),
         R("PerfumeList.csv", "cloth_id", "cloth_id", "cloth_name", "cloth_rarity"),
         R("KaufhausShopUnlock.csv", "shop_id", "shop_id", "shop_unlock_quests"),
-        R("KaufhausQuestGoals.csv", "goal_id", "goal_id", "quest_id", "quest_goal", "goal_least_star"),
+        R("KaufhausQuestGoals.csv", "goal_id", "goal_id", "quest_id", "quest_goal", "goal_shop", "goal_least_star"),
+        R("Mail.csv", "mail_key", ["mail_key", "mail_title", "mail_content", .. Numbered("mail_gift{0}_{1}", 1, 3, "type", "id", "num")]),
         R("ProductExtraCloth.csv", "extra_cloth_id", "product_cloth_id", "extra_cloth_id", "extra_inspire_need", "extra_diamond_need"),
         R("CompetitionEntrant.csv", "entrant_id", "entrant_id", "nickname", "entry_name", "cloth_list", "voted_normal", "voted_friend"),
         R("EducationPartnerList.csv", "npc_id", [

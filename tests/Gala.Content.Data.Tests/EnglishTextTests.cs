@@ -22,8 +22,9 @@ public partial class EnglishTextTests
     [GeneratedRegex(@"[\u3000-\u303F\uFF01-\uFF1F\uFF5B-\uFF65]")]
     private static partial Regex ChinesePunctuation();
 
-    // A placeholder right after a letter, a digit or a colon: "Goal:{0}", "Lv{0}"; a count's "x" stands by itself.
-    [GeneratedRegex(@"(?:(?<![\s}]|^)x|[\p{L}\p{N}:-[x]])\{\d\}")]
+    // A placeholder right after a letter, a digit or a colon: "Goal:{0}", "Lv{0}"; a count's "x" stands by itself, and
+    // so does the colon between the hours and minutes of a time ("{2}:{3}").
+    [GeneratedRegex(@"(?:(?<![\s}]|^)x|(?<!\}):|[\p{L}\p{N}-[x]])\{\d\}")]
     private static partial Regex RunIn();
 
     // A token the client replaces whole, brackets and all ("【S1】"), never reaches the screen.

@@ -22,6 +22,23 @@ public static class OnScreen
 
     public static void AssertInside(Component c, string? what = null) => AssertInside(c.SceneObject, what);
 
+    /// <summary>Fails unless the object is drawn after every canvas of <paramref name="under"/>: nothing of that covers it.</summary>
+    public static void AssertOver(SceneObject top, SceneObject under)
+    {
+        int order = Canvas.EnabledCanvasFrom(top)!.EffectiveSortingOrder;
+        var highest = under.GetComponentsInChildren<Canvas>().Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(int.MinValue).Max();
+        Assert.True(order > highest, $"{top.Path} is drawn at {order}, under {under.Path}'s {highest}");
+    }
+
+    /// <summary>Fails unless the two rectangles share no area: a label run into its value, a widget over another.</summary>
+    public static void AssertApart(SceneObject a, SceneObject b)
+    {
+        var (aMin, aMax) = Bounds(a.Transform);
+        var (bMin, bMax) = Bounds(b.Transform);
+        bool overlap = aMin.X < bMax.X - 0.5f && bMin.X < aMax.X - 0.5f && aMin.Y < bMax.Y - 0.5f && bMin.Y < aMax.Y - 0.5f;
+        Assert.False(overlap, $"{a.Path} ({aMin}..{aMax}) overlaps {b.Path} ({bMin}..{bMax})");
+    }
+
     /// <summary>A widget's world rectangle, placed as the next frame would draw it.</summary>
     public static (Vector2 Min, Vector2 Max) Bounds(Transform t)
     {

@@ -21,6 +21,9 @@ public static class ShippedCopy
         }
         foreach (string table in Directory.GetFiles(Path.Combine(RepoFiles.Shipped, "AbundleConfig")))
             File.Copy(table, Path.Combine(folder, "AbundleConfig", Path.GetFileName(table)));
+        // The shop and lottery tables stand in folders of their own.
+        foreach (string sub in Directory.GetDirectories(Path.Combine(RepoFiles.Shipped, "AbundleConfig")))
+            Directory.CreateSymbolicLink(Path.Combine(folder, "AbundleConfig", Path.GetFileName(sub)), sub);
         var cipher = new BodyCipher(Gala.Client.BuildSettings.Load(RepoFiles.BuildSettings).CipherKey);
         foreach (var (name, text) in tables) File.WriteAllText(Path.Combine(folder, "AbundleConfig", name), cipher.Encrypt(text));
         return folder;

@@ -17,6 +17,7 @@ public sealed record AppOptions
     public string? Play { get; init; }
     public bool FirstQuest { get; init; }
     public bool Wayward { get; init; }
+    public bool Returning { get; init; }
     public string? SettlementScreenshot { get; init; }
     public string? CheckScreenshot { get; init; }
     public bool Help { get; init; }
@@ -41,6 +42,8 @@ public sealed record AppOptions
                                    moves for 60 s (or the whole road takes over 5 minutes)
           --wayward                with --first-quest: at each guide step first tap where the guide does not
                                    point, press the back key and Stay, and turn the first trade down
+          --returning              with --play: log in as the player this data folder remembers, with the password
+                                   the environment's GALA_PLAY_PASSWORD gives (which --play also registers with)
           --settlement-screenshot PATH
                                    with --first-quest in the window: also save a picture when the ball's
                                    settlement is counted (the closing --screenshot shows the hub after the hand-in)
@@ -73,6 +76,7 @@ public sealed record AppOptions
                 "--play" => o with { Play = Name(a, Value()) },
                 "--first-quest" => o with { FirstQuest = true },
                 "--wayward" => o with { Wayward = true },
+                "--returning" => o with { Returning = true },
                 "--settlement-screenshot" => o with { SettlementScreenshot = Value() },
                 "--check-screenshot" => o with { CheckScreenshot = Value() },
                 "--help" or "-h" => o with { Help = true },
@@ -82,6 +86,7 @@ public sealed record AppOptions
         if (o.Headless && o.Screenshot is not null) throw new ArgumentException("--screenshot needs the window; it cannot go with --headless.");
         if (o.FirstQuest && o.Play is null) throw new ArgumentException("--first-quest plays on after --play NAME; give both.");
         if (o.Wayward && !o.FirstQuest) throw new ArgumentException("--wayward strays on the first quest's road; it needs --first-quest.");
+        if (o.Returning && o.Play is null) throw new ArgumentException("--returning plays the road of --play NAME; give both.");
         if (o.SettlementScreenshot is not null && !o.FirstQuest)
             throw new ArgumentException("--settlement-screenshot is taken on the first quest's road; it needs --first-quest.");
         if (o.Headless && o.SettlementScreenshot is not null)

@@ -76,7 +76,9 @@ public partial class NewGameStart
         if (CountionDance.AdventureId != 0) return ScenceName.SNChinese;
         var flags = SaveTeachInfo.TeachInfoDic;
         if (!flags.TryGetValue(Step1, out int step1) || !flags.TryGetValue(Step2, out int step2)) return ScenceName.SNmain;
-        if (step1 == 1 && step2 == 1) return ScenceName.SNmain;
+        // The hub's earlier guides carry "step2" on past 1, and only once the prologue is behind her: the prologue
+        // played again at each login would send her back through the cut-scenes and the name.
+        if (step1 == 1 && step2 >= 1) return ScenceName.SNmain;
         SituationSave.situation = step1 == 0 && step2 == 1 ? SituationSave.NotConcertChange : SituationSave.NewPeople;
         return ScenceName.SNNewName;
     }

@@ -70,6 +70,7 @@ public partial class CustomsHospitalityPageView
         RefreshPromptLayout.Body.Get(prompt).Transform.AnchoredPosition = new Vector2(0, 40);
         RefreshPromptLayout.Picture.Find(prompt).Active = false;
         var icon = RefreshPromptLayout.Icon.Find(prompt);
+        icon.SetActive(true);
         icon.Transform.AnchoredPosition = new Vector2(-50, -60);
         if (icon.GetComponent<Image>() is { } picture && AwardMgr.RewardIcon(Diamond, "-1", "", out _) is { } diamond) picture.Sprite = diamond;
         RefreshPromptLayout.Price.Find(prompt).Transform.AnchoredPosition = new Vector2(40, -60);

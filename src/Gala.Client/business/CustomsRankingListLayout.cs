@@ -29,6 +29,7 @@ public static class CustomsRankingListLayout
     public static readonly ChildPath<Text> OwnRank = Of.Child<Text>("Own/Rank");
     public static readonly ChildPath<Text> OwnNick = Of.Child<Text>("Own/Nick");
     public static readonly ChildPath<Text> OwnSales = Of.Child<Text>("Own/Sales");
+    public static readonly ChildPath OwnMine = Of.Child("Own/Mine");
     public static readonly ChildPath Content = Of.Child("List/Content");
     public static readonly ChildPath<Button> Rules = Of.Child<Button>("Rules");
     public static readonly ChildPath Explain = Of.Child("Explain");

@@ -77,9 +77,10 @@ public class CustomsRankingListView : Behaviour
         var data = ReplyText.Parse(smg)?[HttpKeys.Key_data] as JsonObject;
         SinglePrice(data?["single_price"] as JsonObject);
         TopCloth(data?["top_cloth"] as JsonObject);
-        OwnRow(data?["self_sales"] as JsonObject);
+        var own = data?["self_sales"] as JsonObject;
+        OwnRow(own);
         L.Dates.Get(SceneObject).Content = Day(data?["start_time"]) + "~" + Day(data?["end_time"]);
-        Rows(data?["total_sales"] as JsonArray);
+        Rows(data?["total_sales"] as JsonArray, ReplyText.Int(own?["index"]));
     }
 
     private void SinglePrice(JsonObject? single)
@@ -136,7 +137,7 @@ public class CustomsRankingListView : Behaviour
         return parts.Length >= 3 ? Language.Instance.Format(DateText, parts[0], parts[1], parts[2], "") : time;
     }
 
-    private void Rows(JsonArray? rows)
+    private void Rows(JsonArray? rows, int ownIndex)
     {
         var content = L.Content.Find(SceneObject);
         int count = rows?.Count ?? 0;
@@ -149,6 +150,7 @@ public class CustomsRankingListView : Behaviour
             RankingItemLayout.Label.Get(item).Content = Language.Instance.Get(SalesLabel);
             SetPortrait(RankingItemLayout.Portrait.Get(item), ReplyText.Int(row?["portrait"]));
             RankingItemLayout.Rank.Get(item).Content = ReplyText.Int(row?["index"]).ToString(CultureInfo.InvariantCulture);
+            RankingItemLayout.Mine.Find(item).SetActive(IncenseRankingView.IsHers(row, ownIndex));
         }
         content.Transform.Size = new Vector2(ListWidth, ListHeight(count));
     }

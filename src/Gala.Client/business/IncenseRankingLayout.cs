@@ -22,6 +22,7 @@ public static class IncenseRankingLayout
     public static readonly ChildPath<Text> OwnRank = Of.Child<Text>("Own/Rank");
     public static readonly ChildPath<Text> OwnCount = Of.Child<Text>("Own/Count");
     public static readonly ChildPath<Text> OwnLabel = Of.Child<Text>("Own/Label");
+    public static readonly ChildPath OwnMine = Of.Child("Own/Mine");
     public static readonly ChildPath<ScrollRect> List = Of.Child<ScrollRect>("List");
     public static readonly ChildPath Content = Of.Child("List/Content");
     public static readonly ChildPath Poster = Of.Child("Poster");

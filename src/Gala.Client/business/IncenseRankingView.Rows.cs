@@ -43,9 +43,13 @@ public partial class IncenseRankingView
             RankingItemLayout.Rank.Get(item).Content = ReplyText.Int(row?["index"]).ToString(CultureInfo.InvariantCulture);
             SetPortrait(RankingItemLayout.Portrait.Get(item), ReplyText.Int(row?["portrait"]));
             RankingItemLayout.Nick.Get(item).Content = ReplyText.Text(row?["nickname"]) ?? "";
+            RankingItemLayout.Mine.Find(item).SetActive(IsHers(row, index));
         }
         content.Transform.Size = new Vector2(ListWidth, ListHeight(count));
     }
+
+    /// <summary>A top row is the player's own when it stands at her own place; unranked, she has none among them.</summary>
+    public static bool IsHers(JsonObject? row, int ownIndex) => ownIndex != 0 && ReplyText.Int(row?["index"]) == ownIndex;
 
     private static void SetPortrait(Image picture, int portrait)
     {

@@ -45,9 +45,9 @@ public static class KaufhausCustomMadeClothLayout
     public static readonly ChildPath<Text> CellAmount = Of.Rows<Text>("List/View/Content/*/Price/Amount", Cells);
     public static readonly ChildPath CellBodyMark = Of.Rows("List/View/Content/*/BodyMark", Cells);
     public static readonly ChildPath CellStarFunc = Of.Rows("List/View/Content/*/StarFunc", Cells);
-    public static readonly ChildPath CellStarTag = Of.Rows("List/View/Content/*/StarFunc/StarTag", Cells);
+    public static readonly ChildPath CellStarTag = Of.Rows("List/View/Content/*/StarFunc/StarBtnRect/StarBtn/StarTag", Cells);
     public static readonly ChildPath<Button> CellStarButton = Of.Rows<Button>("List/View/Content/*/StarFunc/StarBtnRect", Cells);
-    public static readonly ChildPath CellStarShow = Of.Rows("List/View/Content/*/StarFunc/StarBtnRect/StarShow", Cells);
+    public static readonly ChildPath CellStarShow = Of.Rows("List/View/Content/*/StarFunc/StarShow", Cells);
     public static readonly ChildPath Floor = Of.Child("Floor");
     public static readonly ChildPath Doll = Of.Child("Doll");
     public static readonly ChildPath ToolBar = Of.Child("ToolBar");

@@ -6,14 +6,14 @@ using Gala.Engine;
 namespace Gala.Client.Business;
 
 /// <summary>
-/// The player-run shops opened for the logged-in player over her hub: the businesses hub as the server answers
+/// The player-run shops opened for the logged-in player over her hub: the shop button's pop-up, the businesses hub as the server answers
 /// for her (the clothing shop open, the perfume shop waiting for its first quest), the clothing reception, its
 /// refresh prompt, and the screens it leads to; the perfume shop's reception, its incense house and the
 /// settlement of a visit, for a player whose perfume shop the run has opened.
 /// </summary>
 public static class KaufhausDevScenes
 {
-    public const string Operating = "DevKaufhausOperating", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
+    public const string Operating = "DevKaufhausOperating", Enter = "DevKaufhausEnter", ReceptionTalk = "DevCustomsReceptionTalk", Reception = "DevCustomsReception", Refresh = "DevCustomsRefresh",
         MadeCloth = "DevCustomsMadeCloth", MadeClothDressed = "DevCustomsMadeClothDressed",
         MadeClothSold = "DevCustomsMadeClothSold", DesignHouse = "DevCustomsDesignHouse", Ranking = "DevCustomsRanking",
         MadeClothMatched = "DevCustomsMadeClothMatched", RankingSold = "DevCustomsRankingSold", OrdersSold = "DevCustomsOrdersSold",
@@ -26,13 +26,15 @@ public static class KaufhausDevScenes
     /// <summary>What a scene opens once the hub stands; the perfume shop's scenes come last.</summary>
     public enum Opens
     {
-        Operating, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
+        Operating, Enter, ReceptionTalk, Reception, Refresh, MadeCloth, MadeClothDressed, MadeClothSold, DesignHouse, Derivatives, Ranking, MadeClothMatched, RankingSold, OrdersSold,
         PerfumeReception, IncenseHouse, IncenseSettlement, VisitRecord, PerfumeRanking, FragranceRoom, FragranceRoomIncense, PerfumeCollection,
     }
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
         (Operating, () => Build(Opens.Operating)),
+        (Enter, () => Build(Opens.Enter)),
+        (ReceptionTalk, () => Build(Opens.ReceptionTalk)),
         (Reception, () => Build(Opens.Reception)),
         (Refresh, () => Build(Opens.Refresh)),
         (MadeCloth, () => Build(Opens.MadeCloth)),
@@ -79,11 +81,14 @@ public static class KaufhausDevScenes
             yield return Wait.NextFrame;
             Scenes.Load(ScenceName.SNmain);
             for (int i = 0; i < FramesInHub; i++) yield return Wait.NextFrame;
-            // As on a return from the editor: the first customer's opening dialogue stays away from the picture.
-            CustomsHospitalityPageView.isFirstEnter = true;
-            if (opens == Opens.Operating)
+            // As on a return from the editor: the first customer's opening dialogue stays away from the picture; as on
+            // an entry from the businesses hub, it plays.
+            CustomsHospitalityPageView.isFirstEnter = opens != Opens.ReceptionTalk;
+            if (opens is Opens.Operating or Opens.Enter)
             {
-                GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl))?.KaufhausShopEnterKaufhaus(null);
+                var shops = GameControl.GetControl<KaufhausShopControl>(nameof(KaufhausShopControl));
+                if (opens == Opens.Operating) shops?.KaufhausShopEnterKaufhaus(null);
+                else shops?.KaufhausShopEnterViewCreat(BackMainManage.Instance?.parentPlane);
                 Destroy(SceneObject);
                 yield break;
             }

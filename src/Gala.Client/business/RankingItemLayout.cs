@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Business;
 
-/// <summary>A row of the perfume ranking: portrait, rank, label, nickname and count.</summary>
+/// <summary>A row of the shops' rankings: portrait, rank, label, nickname and count, and the tag of the player's own row.</summary>
 public static class RankingItemLayout
 {
     public const string Template = "Prefab/Kaufhaus/RankingItem";
@@ -13,4 +13,5 @@ public static class RankingItemLayout
     public static readonly ChildPath<Text> Label = Of.Child<Text>("Label");
     public static readonly ChildPath<Text> Nick = Of.Child<Text>("Nick");
     public static readonly ChildPath<Text> Count = Of.Child<Text>("Count");
+    public static readonly ChildPath Mine = Of.Child("Mine");
 }

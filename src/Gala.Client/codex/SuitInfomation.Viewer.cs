@@ -142,7 +142,7 @@ public partial class SuitInfomation
         foreach (var button in funtions) button.SceneObject.SetActive(false);
         SuitStroyShowLayout.ShareBox.Find(panel).SetActive(true);
         SuitStroyShowLayout.ShareNick.Get(panel).Content = string.Format(CultureInfo.InvariantCulture, "GM_{0}", UserPlayer.Instance.Nick);
-        SuitStroyShowLayout.ShareUid.Get(panel).Content = string.Format(CultureInfo.InvariantCulture, "ID:{0}", UserPlayer.Instance.uid);
+        SuitStroyShowLayout.ShareUid.Get(panel).Content = string.Format(CultureInfo.InvariantCulture, "ID: {0}", UserPlayer.Instance.uid);
         // Bound before the picture is taken, so that the box can be closed even when no picture comes.
         var close = SuitStroyShowLayout.ShareClose.Get(panel);
         close.OnClick.RemoveAllListeners();

@@ -20,7 +20,11 @@ public class SuitShowPart : Behaviour
     public const float GridWidth = 1015, RowHeight = 300, GridMargin = 17;
     public static readonly Vector3 CellPlace = new(1, 1, 1);
 
-    static SuitShowPart() => ProcessState.Register(() => suitClothIcons = new List<SuitClothIcon>());
+    static SuitShowPart() => ProcessState.Register(() =>
+    {
+        suitClothIcons = new List<SuitClothIcon>();
+        suitClothPath = SuitClothIconLayout.Template;
+    });
 
     public static string suitClothPath = SuitClothIconLayout.Template;
 

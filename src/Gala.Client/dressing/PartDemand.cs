@@ -34,7 +34,8 @@ public class PartDemand : Behaviour
     /// <summary>Shows the demand and blurs the doll camera <paramref name="game"/>, when there is one.</summary>
     public void Set_Demand(string content, SceneObject? game)
     {
-        if (text is not null) text.Content = Language.Instance.Get(DemandText) + ":" + content;
+        // A blank after the colon, so the label does not run into what is missing.
+        if (text is not null) text.Content = Language.Instance.Get(DemandText) + ": " + content;
         blur = game?.GetComponent<RapidBlurEffect>();
         if (blur is not null) blur.BlurIs = true;
     }

@@ -11,7 +11,7 @@ namespace Gala.Client.Dressing;
 public class ShareInf : Behaviour
 {
     public const string CardChild = "Card", NameChild = "Name", LineChild = "OS", IdChild = "ID", ExitChild = "Share_Exit_Button";
-    public const string LineText = "21332", IdPrefix = "ID:";
+    public const string LineText = "21332", IdPrefix = "ID: ";
 
     public Text? name, os, id;
     public Button? exitBtn;

@@ -19,6 +19,9 @@ public partial class TeachMainTask
     private Action? _tradeEntry;
     // From the trade's entry to the trade made: the step watched each frame, and whether its window has been open.
     private bool _tradeStep, _tradeFormSeen;
+    // From the collection's entry to its way out: the window watched each frame, whether it has been open, and
+    // whether its NPC tab has been shown.
+    private bool _inCollection, _collectionSeen, _npcTabShown;
 
     /// <summary>How often the intelligence list started this chain.</summary>
     public int FirstClickCount { get; private set; }
@@ -36,7 +39,27 @@ public partial class TeachMainTask
         _collection = null;
         DestroyComponent(Entry(CollectionEntry));
         Discard(ref teachobj);
+        (_inCollection, _collectionSeen, _npcTabShown) = (true, false, false);
         StartRoutine(ShowIntelligencePage());
+    }
+
+    /// <summary>
+    /// The collection window closed by its own way out before the guide led her out of it: on to the trade's entry
+    /// once the NPC tab has been shown, else from the hub again, rather than leaving the guide gone from the screen.
+    /// </summary>
+    private void WatchCollection()
+    {
+        if (!_inCollection) return;
+        if (Collection is { ActiveInHierarchy: true })
+        {
+            _collectionSeen = true;
+            return;
+        }
+        if (!_collectionSeen) return;
+        _inCollection = false;
+        Discard(ref teachobj);
+        if (_npcTabShown) PointAtTrade();
+        else CheckStepStart();
     }
 
     private static IEnumerator ShowIntelligencePage()
@@ -79,6 +102,7 @@ public partial class TeachMainTask
             DestroyComponent(npcTab.SceneObject);
         }
         Discard(ref teachobj);
+        _npcTabShown = true;
         Picture(window.Transform, "1_shuoming_9", FirstCloseInformation);
     }
 
@@ -104,6 +128,7 @@ public partial class TeachMainTask
     {
         Genbtn?.OnClick.RemoveListener(Task4Yindao);
         Discard(ref teachobj);
+        _inCollection = false;
         var window = Genbtn?.SceneObject.Parent;
         if (window.IsAlive()) Destroy(window!);
         // The window's own way out is gone with its handlers: the hub comes back as that way out brings it back.

@@ -195,7 +195,8 @@ public partial class TeachMainTask : Behaviour
 
     /// <summary>
     /// A guide picture under the parent, kept as the current overlay. It sorts with the masks, above every screen,
-    /// so a window opened under it never takes the tap meant for it.
+    /// so a window opened under it never takes the tap meant for it. A tap on it runs the step chained on it, or
+    /// puts it away where none is.
     /// </summary>
     private SceneObject? Picture(Transform? parent, string picture, Action? onTap, bool clickable = true)
     {
@@ -207,7 +208,13 @@ public partial class TeachMainTask : Behaviour
         canvas.SortingOrder = TeachOverlay.OverlayOrder;
         if (teachobj.GetComponent<GraphicRaycaster>() is null) teachobj.AddComponent<GraphicRaycaster>();
         var button = PrefabTeachImageLayout.Button.Get(teachobj);
-        if (onTap is not null) button.OnClick.AddListener(onTap);
+        var shown = teachobj;
+        // A word that leads nowhere further is put away by a tap on it, as a player expects of it.
+        button.OnClick.AddListener(onTap ?? (() =>
+        {
+            if (teachobj == shown) Discard(ref teachobj);
+            else if (shown.IsAlive()) Destroy(shown);
+        }));
         button.Interactable = clickable;
         return teachobj;
     }
@@ -237,6 +244,7 @@ public partial class TeachMainTask : Behaviour
 
     protected override void Update()
     {
+        WatchCollection();
         WatchTrade();
         if (!teachobj.IsAlive()) return;
         if (Open(TradeForm))

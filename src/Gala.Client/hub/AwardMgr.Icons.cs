@@ -42,7 +42,7 @@ public static partial class AwardMgr
                 str = Plain(language.Get(AchievementText), num);
                 return UiSprite(AchievementSprite);
             case "cloth":
-                if (ClothModleMgr.Instance.ClothIdToClothModleGet(key) is { } cloth) str = $"<color=#FFDC92FF> {cloth.CCDname}</color>x{num}";
+                if (ClothModleMgr.Instance.ClothIdToClothModleGet(key) is { } cloth) str = ClothCaption(cloth.CCDname, num);
                 return TaskIcon();
             case "material":
                 if (MateriaStream.Instance.GetMateria(key) is { } materia) str = Plain(materia.MateriaName, num);
@@ -70,6 +70,15 @@ public static partial class AwardMgr
     }
 
     private static string Plain(string name, string? num) => $" {name} + {num}";
+
+    /// <summary>The colour a cloth's name is picked out in: a deep gold that reads on the light reward panels.</summary>
+    public const string ClothNameColour = "#B0701CFF";
+
+    /// <summary>
+    /// A cloth reward's caption: its name picked out, then " x " and the count. Blanks stand round the "x", so the
+    /// count does not run into the name ("Moonlit Chignonx1").
+    /// </summary>
+    public static string ClothCaption(string? name, object? num) => $"<color={ClothNameColour}> {name}</color> x {num}";
 
     private static Sprite? UiSprite(string name) => AssetsBundleManage.Instance.LoadUISprite(TaskFolder, name, false);
 

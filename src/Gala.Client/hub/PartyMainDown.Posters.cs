@@ -27,6 +27,7 @@ public partial class PartyMainDown
     private static readonly Vector3 TableSkip = new(448, 827, 0), MallSkip = new(440, 802, 0);
     private const string TipKey = "Teach29", TipKeyFormat = "OpenTeach_{0}", TipSprite = "UI/Teach/Yindaodianji/1_shuoming_29";
     private const int TipOrder = 1900;
+    public const string TipWords = "937107";
 
     public List<Poster> deskPosterList = [];
     public List<Poster> mallPosterList = [];
@@ -179,6 +180,8 @@ public partial class PartyMainDown
         canvas.SortingOrder = TipOrder;
         if (tip.GetComponent<GraphicRaycaster>() is null) tip.AddComponent<GraphicRaycaster>();
         TipLayout.Picture.Get(tip).Sprite = HttpInitCreat.LoadSprite(TipSprite);
+        // The tip's panel is the dance tip's; its words would teach the dance.
+        TipLayout.Words.Get(tip).Content = Language.Instance.Get(TipWords);
         TipLayout.Show.Get(tip).OnClick.AddListener(() => Destroy(tip));
         TipLayout.Never.Get(tip).OnClick.AddListener(() =>
         {

@@ -14,7 +14,7 @@ public static class ActiveCenterLotteryLayout
 
     public static readonly ChildPath Frame = Of.Child("Frame");
     public static readonly ChildPath<Image> Background = Of.Child<Image>("Frame/BG_Lottery");
-    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Frame/Pool_00_back");
+    public static readonly ChildPath<Image> Picture = Of.Child<Image>("Frame/Pool_12_show");
     public static readonly ChildPath Loading = Of.Child("Loading");
     public static readonly ChildPath LoadingAnim = Of.Child("Loading/Anim");
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("Close");

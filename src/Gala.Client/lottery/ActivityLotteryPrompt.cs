@@ -117,17 +117,16 @@ public class ActivityLotteryPrompt : BaseTokenMoney
     {
         int price = isCoinTwo ? (isOne ? money2One : money2Ten) : (isOne ? money1One : money1Ten);
         if (txtCoinNum is not null) txtCoinNum.Content = price.ToString(CultureInfo.InvariantCulture);
-        if (isCoinTwo)
-        {
-            SetGetTokenMoneyImg(txtCoinType01, price_type_2, price_2);
-            SetGetTokenMoneyImg(txtCoinType02, price_type_1, price_1);
-        }
-        else
-        {
-            SetGetTokenMoneyImg(txtCoinType01, price_type_1, price_1);
-            SetGetTokenMoneyImg(txtCoinType02, price_type_2, price_2);
-        }
+        Icons(!isCoinTwo);
         isCoinTwo = !isCoinTwo;
+    }
+
+    // The shown currency's icon beside the price and the other's on the switch. An icon is only drawn on an image
+    // on screen, so the prompt draws them again each time it comes on: prepared while hidden, it showed white squares.
+    private void Icons(bool firstShown)
+    {
+        SetGetTokenMoneyImg(txtCoinType01, firstShown ? price_type_1 : price_type_2, firstShown ? price_1 : price_2);
+        SetGetTokenMoneyImg(txtCoinType02, firstShown ? price_type_2 : price_type_1, firstShown ? price_2 : price_1);
     }
 
     /// <summary>Shows the prompt, back on screen when a draw-again had moved it away.</summary>
@@ -136,6 +135,8 @@ public class ActivityLotteryPrompt : BaseTokenMoney
         if (SceneObject.ActiveSelf) return;
         if (Transform.LocalPosition.X != 0) Transform.LocalPosition = Vector3.Zero;
         SceneObject.SetActive(true);
+        // The toggle has flipped after showing: true means the first currency is on show.
+        Icons(isCoinTwo);
     }
 
     /// <summary>Shows the prompt <paramref name="x"/> to the right of its place, where a parent slid aside has left the screen.</summary>
@@ -143,6 +144,7 @@ public class ActivityLotteryPrompt : BaseTokenMoney
     {
         Transform.AnchoredPosition = new Vector2(x, 0);
         SceneObject.SetActive(true);
+        Icons(isCoinTwo);
     }
 
     private void Confirm()

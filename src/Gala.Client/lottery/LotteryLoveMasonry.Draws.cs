@@ -40,7 +40,7 @@ public partial class LotteryLoveMasonry
         RefreshPromptLayout.PriceText.Get(prompt).Content = price;
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(PromptConfirm);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(PromptCancel);
-        RefreshPromptLayout.Picture.Get(prompt).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon(name);
+        LotteryPricePrompt.PriceBeside(prompt, MonetaryMgr.Instance.GetCurrencyTaskIcon(name));
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         void Close()

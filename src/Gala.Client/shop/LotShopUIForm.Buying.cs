@@ -64,7 +64,7 @@ public partial class LotShopUIForm
         prompt.SetActive(true);
         var language = Language.Instance;
         RefreshPromptLayout.Title.Get(prompt).Content = language.Get(TitleText);
-        RefreshPromptLayout.Body.Get(prompt).Content = good.name + "x" + quantity.ToString(CultureInfo.InvariantCulture);
+        RefreshPromptLayout.Body.Get(prompt).Content = language.Count(good.name, quantity.ToString(CultureInfo.InvariantCulture));
         RefreshPromptLayout.PriceText.Get(prompt).Content = total.ToString(CultureInfo.InvariantCulture);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(YesText);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(NoText);

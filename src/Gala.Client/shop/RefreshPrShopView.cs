@@ -1,4 +1,5 @@
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Ui;
 using Gala.Engine;
@@ -11,8 +12,15 @@ public class RefreshPrShopView : Behaviour
     public Text? price;
     private Button? confirm, cancel;
 
+    public const string QuestionText = "956108";
+
     protected override void Awake()
     {
+        // The shared prompt comes with no words of its own: the question, and its two answers.
+        var language = Language.Instance;
+        RefreshPromptLayout.Body.Get(SceneObject).Content = language.Get(QuestionText);
+        RefreshPromptLayout.ContinueLabel.Get(SceneObject).Content = language.Get(Hub.BuyPromptView.YesText);
+        RefreshPromptLayout.AbandonLabel.Get(SceneObject).Content = language.Get(Hub.BuyPromptView.NoText);
         price = RefreshPromptLayout.PriceText.Get(SceneObject);
         confirm = RefreshPromptLayout.Continue.Get(SceneObject);
         cancel = RefreshPromptLayout.Abandon.Get(SceneObject);

@@ -44,9 +44,6 @@ public partial class ShopGrowing : Behaviour
     /// <summary>The window while it exists.</summary>
     public SceneObject? Window => GameInit.IsAlive() ? GameInit : null;
 
-    /// <summary>Ascending by order.</summary>
-    public static readonly Comparison<LotPayUIForm.LotPayModle> GrawingSort = (a, b) => a.pay_ShopOrder - b.pay_ShopOrder;
-
     protected override void Awake() => SendInfo();
 
     protected override void OnEnable()
@@ -111,7 +108,7 @@ public partial class ShopGrowing : Behaviour
             foreach (int n in levels) SetLevel(plan, n, GrowingGiftMod.GrowingGift.Taken);
             mDicRed[plan.Id] = plan.isGrowingRed();
         }
-        listGrowing.Sort(GrawingSort);
+        listGrowing.Sort(new GrawingSort());
         // A shorter list than before keeps the player on its last good rather than past its end.
         if (GrowingGiftId >= listGrowing.Count) GrowingGiftId = Math.Max(0, listGrowing.Count - 1);
         SetGrowingRed();

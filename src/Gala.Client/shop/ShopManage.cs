@@ -16,7 +16,7 @@ namespace Gala.Client.Shop;
 public partial class ShopManage
 {
     public const int WindowKey = 10012;
-    public const string CoinTitleText = "21382", CoinBodyText = "21383", LimitText = "21381", MaterialText = "60004";
+    public const string CoinTitleText = "21382", CoinBodyText = "21383", LimitText = "21381", MaterialText = "60004", NoticeYesText = "20001";
     public const int NotEnoughDiamonds = 20002;
     public const int LimitNoticeOrder = 601;
     public const string ExchangeStoreName = "StoreExchange(Clone)";
@@ -113,6 +113,9 @@ public partial class ShopManage
         body.FontSize = 45;
         body.Transform.Size = new Vector2(650, 190);
         body.Content = Language.Instance.Get(MaterialText);
+        // Both only close the notice: the template's own "continue" and "abandon" would promise more.
+        RefreshPromptLayout.ContinueLabel.Get(notice).Content = Language.Instance.Get(NoticeYesText);
+        RefreshPromptLayout.AbandonLabel.Get(notice).Content = Language.Instance.Get(BuyPromptView.NoText);
         var yes = RefreshPromptLayout.Continue.Get(notice);
         var no = RefreshPromptLayout.Abandon.Get(notice);
         void Close()

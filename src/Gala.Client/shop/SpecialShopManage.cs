@@ -76,11 +76,12 @@ public partial class SpecialShopManage : Behaviour
 
         parts.Buy.Get(root).OnClick.AddListener(BuyChosen);
         parts.Refresh.Get(root).OnClick.AddListener(RefreshShopPrompt);
+        // The balances' windows open inside the shop, so over the try-on doll as its own prompts are.
         parts.Coin.Get(root).OnClick.AddListener(() =>
         {
-            if (isCoin) ShopManage.BuyCoin(Transform, CoinDiaShow);
+            if (isCoin) OverPreview(ShopManage.BuyCoin(Transform, CoinDiaShow));
         });
-        parts.Diamond.Get(root).OnClick.AddListener(() => ShopManage.BuyMat(Transform));
+        parts.Diamond.Get(root).OnClick.AddListener(() => OverPreview(ShopManage.BuyMat(Transform)));
         parts.Info.Get(root).OnClick.AddListener(ToggleInfo);
 
         var back = parts.Back.Get(root);

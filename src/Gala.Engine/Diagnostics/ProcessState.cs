@@ -25,6 +25,15 @@ public static class ProcessState
             && (Enclosing(owner).Contains(registrar)));
     }
 
+    /// <summary>The resets registered by <paramref name="owner"/>'s own code or by a class it is nested in, as <see cref="IsRegisteredBy"/> counts them.</summary>
+    public static IReadOnlyList<Action> ResetsOf(Type owner)
+    {
+        Action[] all;
+        lock (Resets) all = Resets.ToArray();
+        var enclosing = Enclosing(owner).ToList();
+        return [.. all.Where(reset => Owner(reset.Method.DeclaringType) is { } registrar && enclosing.Contains(registrar))];
+    }
+
     // The class whose code holds the method: lambdas live in classes the compiler nests inside it.
     private static Type? Owner(Type? type)
     {

@@ -9,6 +9,8 @@ namespace Gala.Engine;
 /// </summary>
 public static class TestInput
 {
+    static TestInput() => ProcessState.Register(() => BeforeTouch = null);
+
     /// <summary>
     /// Runs before each touch. A test world sets it to wait for the replies already on their way, so a touch meets
     /// the screen those replies make however loaded the machine is, as a player who waits for the screen would.

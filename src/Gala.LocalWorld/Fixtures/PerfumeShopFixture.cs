@@ -8,7 +8,8 @@ namespace Gala.LocalWorld.Fixtures;
 /// The perfume shop opened for the fixture player of its development scenes: the quests that open it handed in
 /// (the first one's goal, serving clothing customers, cannot be played yet) at the shops' level, and a few of
 /// each incense of the sample world and of the perfume materials, so that the reception, the incense house, a
-/// settlement and the fragrance room can be shown.
+/// settlement and the fragrance room can be shown. The shop button's pop-up, which shows from the shops' level
+/// on, is shown for that player too.
 /// </summary>
 public static class PerfumeShopFixture
 {
@@ -32,5 +33,5 @@ public static class PerfumeShopFixture
     /// <summary>An edit of one player's stored state on the run's server.</summary>
     public delegate bool LocalServerAccess(long account, Action<PlayerState> change);
 
-    public static bool Wants(string? scene) => scene is not null && KaufhausDevScenes.OpensPerfume(scene);
+    public static bool Wants(string? scene) => scene is not null && (KaufhausDevScenes.OpensPerfume(scene) || scene == KaufhausDevScenes.Enter);
 }

@@ -120,7 +120,8 @@ public static class LayoutCheck
         var camera = canvas.EventCamera;
         if (Seen(control, camera) is not { } seen) return;
         if (!Overlaps(seen, screen)) return; // slid away off the screen, as a closed drawer is
-        if (Outside(seen, screen) is { } past)
+        // A veil that takes taps anywhere may reach past the edges; only a control that stops short of them is cut.
+        if (!Covers(seen, screen) && Outside(seen, screen) is { } past)
         {
             faults.Add(new LayoutFault(LayoutFaultKind.Screen, PathOf(control), past));
             return;
@@ -132,7 +133,7 @@ public static class LayoutCheck
         if (at == 0) return;
         int above = at < 0 ? hits.Count : at;
         for (int i = 0; i < above; i++)
-            if (IsVeil(hits[i], screen)) return; // under a pop-up's veil, as meant
+            if (IsVeil(hits[i], seen, screen)) return; // under a pop-up's veil, or a window's body, as meant
         string why = hits.Count == 0 ? "nothing at its centre catches a tap"
             : at < 0 ? $"nothing of it catches a tap at its centre; {PathOf(hits[0].SceneObject)} does"
             : $"under {PathOf(hits[0].SceneObject)}";
@@ -146,12 +147,22 @@ public static class LayoutCheck
         return false;
     }
 
-    /// <summary>A graphic over the whole screen that catches rays: a pop-up's veil, or a window's own background.</summary>
-    private static bool IsVeil(RaycastResult hit, RectF screen)
+    /// <summary>
+    /// A graphic that takes the taps of a whole region on purpose: one that catches rays over the whole control and
+    /// over half the screen or more, as a pop-up's veil or the body of a window opened over another screen does. A
+    /// label, a picture or a small panel lying over a control is not one.
+    /// </summary>
+    private static bool IsVeil(RaycastResult hit, RectF control, RectF screen)
     {
+        if (hit.Graphic is Text) return false;
         var box = RectTransformUtility.ScreenBounds(hit.Graphic.Transform, hit.Canvas.EventCamera);
-        return box.X <= screen.X + Slack && box.Y <= screen.Y + Slack && box.Max.X >= screen.Max.X - Slack && box.Max.Y >= screen.Max.Y - Slack;
+        bool holds = box.X <= control.X + Slack && box.Y <= control.Y + Slack && box.Max.X >= control.Max.X - Slack && box.Max.Y >= control.Max.Y - Slack;
+        var onScreen = Intersect(box, screen);
+        return holds && onScreen.Width * onScreen.Height >= screen.Width * screen.Height / 2;
     }
+
+    private static bool Covers(RectF r, RectF screen) =>
+        r.X <= screen.X + Slack && r.Y <= screen.Y + Slack && r.Max.X >= screen.Max.X - Slack && r.Max.Y >= screen.Max.Y - Slack;
 
     internal static Vector2 ScreenPoint(Transform t, Camera? camera, Vector2 local) =>
         RectTransformUtility.WorldToScreenPoint(camera, t.TransformPoint(new Vector3(local, 0)));

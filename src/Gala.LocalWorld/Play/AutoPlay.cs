@@ -3,6 +3,7 @@ using Gala.Client.Boot;
 using Gala.Engine;
 using Gala.LocalWorld.Play.FirstQuest;
 using Gala.LocalWorld.Play.NewPlayer;
+using Gala.LocalWorld.Play.Returning;
 
 namespace Gala.LocalWorld.Play;
 
@@ -27,16 +28,24 @@ public sealed class AutoPlay
         ? null
         : $"--play is for the development server modes (dev_pc, dev_test) only, not {serverMode}.";
 
+    /// <summary>
+    /// The password a played road registers its account with, and logs in with when it returns, taken from the
+    /// environment so that it is never on a command line; unset, a new road makes one that lives only in memory.
+    /// </summary>
+    public const string PasswordVariable = "GALA_PLAY_PASSWORD";
+
     public static AutoPlay Start(Stage stage, string name, AutoPlayOptions? options = null)
     {
         options ??= new AutoPlayOptions();
         var play = new AutoPlay();
         string letters = new(name.Where(char.IsAsciiLetterOrDigit).Take(12).ToArray());
         string account = letters.ToLowerInvariant() + RandomNumberGenerator.GetInt32(100_000, 1_000_000);
-        string password = "p" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
-        IReadOnlyList<RoadStep> steps = NewPlayerSteps.Of(account, password, name);
+        string password = Environment.GetEnvironmentVariable(PasswordVariable) is { Length: > 0 } given
+            ? given
+            : "p" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
+        IReadOnlyList<RoadStep> steps = options.Returning ? ReturningSteps.Of(password) : NewPlayerSteps.Of(account, password, name);
         if (options.FirstQuest) steps = [.. steps, .. FirstQuestDrive.Steps(options.AtSettlement)];
-        Log.Info($"Playing the road as {name} (account {account}).");
+        Log.Info(options.Returning ? $"Playing the road as {name}, returning." : $"Playing the road as {name} (account {account}).");
         var road = Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
         if (options.Wayward) road.Wayward = new WaywardHands();
         road.Finished += () =>
@@ -70,4 +79,7 @@ public sealed record AutoPlayOptions
 
     /// <summary>Called once the first quest's ball settlement is counted.</summary>
     public Action? AtSettlement { get; init; }
+
+    /// <summary>As a returning player: logs in with the account the data folder remembers, and the password of <see cref="AutoPlay.PasswordVariable"/>.</summary>
+    public bool Returning { get; init; }
 }

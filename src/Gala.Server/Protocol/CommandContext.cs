@@ -49,8 +49,15 @@ public sealed class CommandContext
     public Net.PlayerState LoadPlayer() => Work.Players.Load(AccountId)
         ?? throw new InvalidDataException($"Account {AccountId} has no player state.");
 
-    /// <summary>Stores the session's player state in this command's transaction.</summary>
-    public void SavePlayer(Net.PlayerState state) => Work.Players.Save(AccountId, state, Time.GetUtcNow());
+    /// <summary>
+    /// Stores the session's player state in this command's transaction, the diamonds the command charged her counted
+    /// for the spending activities first.
+    /// </summary>
+    public void SavePlayer(Net.PlayerState state)
+    {
+        Activity.ActivityCounts.Spent(state, Tables, Time, state.Currencies.TakeDiamondsPaid());
+        Work.Players.Save(AccountId, state, Time.GetUtcNow());
+    }
 
     /// <summary>A text field of the body; numbers are taken as their text, anything else reads as null.</summary>
     public string? Text(string key) => Body[key] is JsonValue v

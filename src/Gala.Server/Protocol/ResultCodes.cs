@@ -65,7 +65,7 @@ public static class ResultCodes
     /// <summary>A friend command names no player this server knows.</summary>
     public const int PlayerUnknown = 19601;
 
-    /// <summary>"send_friend_request" to oneself or to a friend already.</summary>
+    /// <summary>"send_friend_request" to a friend already.</summary>
     public const int AlreadyFriends = 19602;
 
     /// <summary>"process_friend_request" or "remove_friend_request" for a player who asked nothing.</summary>
@@ -76,6 +76,9 @@ public static class ResultCodes
 
     /// <summary>"remove_friend" of a player who is no friend.</summary>
     public const int NotAFriend = 19605;
+
+    /// <summary>"send_friend_request" to oneself.</summary>
+    public const int SelfRequest = 19606;
 
     /// <summary>A player-run shop's command while the quests that open the shop are not all done.</summary>
     public const int ShopClosed = 19701;

@@ -146,6 +146,8 @@ public sealed partial class GameTables
         CheckinFillsByVip = ReadVipColumn(source, "checkin"),
         Scenarios = Activity.Scenario.ScenarioTable.Read(source),
         Veteran = Activity.Veteran.VeteranTable.Read(source),
+        Mails = Social.Mail.MailTable.Read(source),
+        DollPieces = ReadDollPieces(source),
         Retros = Activity.Retro.RetroTable.Read(source),
         RechargePrices = ReadRechargePrices(source),
     };

@@ -7,7 +7,7 @@ using Gala.Server.Tables;
 namespace Gala.Server.Ball;
 
 /// <summary>
-/// The end of a ball: closes the stored ball, counts it for the tasks that send her to it, credits the experience
+/// The end of a ball: closes the stored ball, counts it for the tasks that send her to it and for the ball rankings, credits the experience
 /// and coins the party gives (by its level), raises the player's level as the experience table says, and answers with the settlement's figures, nested under
 /// "chapter_close_target" for the ball's settlement and flat for the themed one.
 /// </summary>
@@ -27,8 +27,12 @@ public sealed class LeaveChapterHandler : CommandHandler
         var party = context.Tables.PartyOffers.FirstOrDefault(p => p.Id == chapter);
         if (party is null) return Reply.Refuse(ResultCodes.InvalidField, "no such party");
         int level = Math.Max(1, party.Level), exp = ExpPerLevel * level, coins = CoinsPerLevel * level;
-        // Only a ball she is at counts for her tasks.
-        if (state.Chapter?.ChapterId == chapter) Story.BallTaskGoals.CountBall(context.Tables, state, chapter);
+        // Only a ball she is at counts for her tasks, and its flowers (a point at least) for the ball rankings that run.
+        if (state.Chapter?.ChapterId == chapter)
+        {
+            Story.BallTaskGoals.CountBall(context.Tables, state, chapter);
+            Activity.ActivityCounts.Danced(state, context.Tables, context.Time, Math.Max(1, state.Chapter.PartyFlower));
+        }
         state.Chapter = null;
         state.Currencies[Coin] = state.Currency(Coin) + coins;
         var totals = context.Tables.LevelTotals;

@@ -7,11 +7,15 @@ namespace Gala.Server.Battle;
 /// <summary>
 /// The debut of a chapter: the outfit is scored in four natures (the party's own first), the chapter's power is
 /// spent and the chapter is stored as under way, with the flowers of the first four natures as its influence.
-/// The party's NPCs whose strongest nature earned a flower are won.
+/// The party's NPCs whose strongest nature earned a flower are won. The outfit is hers, or the outfit of the lender
+/// the entry names, whose borrow and its hearts are taken here.
 /// </summary>
 public sealed class EnterChapterHandler : CommandHandler
 {
     public const int Natures = 4;
+
+    /// <summary>An outfit holding clothes she neither owns nor borrows from the lender the entry names.</summary>
+    public const int OutfitNotHers = 19202;
 
     public override IReadOnlyList<string> Commands => ["enter_chapter"];
     public override bool ChangesState => true;
@@ -24,10 +28,16 @@ public sealed class EnterChapterHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         int cost = context.Tables.Chapters.TryGetValue(chapter, out var demand) ? demand.PowerCost : 0;
         if (state.Currency("power") < cost) return Reply.Refuse(ResultCodes.InvalidField, "Not enough power.");
-        // A ball entered in a borrowed outfit names its lender; the borrow is taken and paid for here.
-        if (FriendEntry(context) is { } lender && Social.BorrowRules.Borrow(context, state, lender) is { } refused)
-            return Reply.Refuse(ResultCodes.InvalidField, refused);
         var clothes = ContestRules.Clothes(context, "cloth_id_list");
+        // A ball entered in a borrowed outfit names its lender; the borrow is taken and paid for here (a refusal
+        // after it stores nothing).
+        long? lender = FriendEntry(context);
+        if (lender is { } borrowed && Social.BorrowRules.Borrow(context, state, borrowed) is { } refused)
+            return Reply.Refuse(ResultCodes.InvalidField, refused);
+        var notHers = Dressing.OutfitRules.NotHers(state, context.Tables, clothes);
+        if (notHers.Count > 0 && (lender is not { } named || Social.FriendEntry.Other(context, named) is not { } other
+            || !notHers.All(Social.BorrowRules.Outfit(other).Contains)))
+            return Reply.Refuse(OutfitNotHers, $"cloth {notHers[0]} is neither hers nor the named lender's.");
         var tables = context.Tables;
 
         var natures = ContestRules.Natures(party, n => ContestRules.Score(tables, clothes, n), Natures);

@@ -7,7 +7,8 @@ using Gala.Server.Tables;
 namespace Gala.Server.Championship;
 
 /// <summary>
-/// The arena's one rule for her standing. Her figures count for the running season and start over in the next;
+/// The arena's one rule for her standing. Her figures count for the running season and start over in the next, the
+/// closed season's grade mailing its reward;
 /// the day's figures start over each server day, when her arena tickets are topped up to the day's allowance.
 /// The challenge tasks count the season's challenges, the first day task the day's challenges and the second the
 /// day's wins; a task pays its first reward once, as soon as it is reached.
@@ -24,7 +25,11 @@ public static class ArenaRules
         int seasonId = tables.Championship.RunningAt(now, time)?.Season.Id ?? 0;
         var season = tables.Arena.Seasons.GetValueOrDefault(seasonId);
         var standing = state.Arena;
-        if (standing.Season != seasonId) state.Arena = standing = new ArenaStanding { Season = seasonId };
+        if (standing.Season != seasonId)
+        {
+            SeasonClosed(state, tables, standing, now);
+            state.Arena = standing = new ArenaStanding { Season = seasonId };
+        }
         string today = TimeZoneInfo.ConvertTime(now, time.LocalTimeZone).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         if (standing.Day != today)
         {
@@ -34,6 +39,13 @@ public static class ArenaRules
             if (season is { TicketId: > 0 }) TopUpTickets(state, tables, season.TicketId);
         }
         return (season, standing);
+    }
+
+    /// <summary>A season she fought in has closed: her grade's reward comes by mail.</summary>
+    private static void SeasonClosed(PlayerState state, GameTables tables, ArenaStanding standing, DateTimeOffset now)
+    {
+        if (standing.Season == 0 || standing.Challenges == 0 || tables.Arena.GradeOf(standing.RankScore) is not { Reward: { } reward } grade) return;
+        Social.Mail.MailRules.Send(state, tables, Social.Mail.MailRules.SeasonClosed, now, [reward], standing.Season, grade.Name);
     }
 
     /// <summary>

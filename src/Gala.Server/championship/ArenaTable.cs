@@ -10,6 +10,11 @@ public sealed record ArenaGoal(int Id, int Need, string GiftType, int GiftId, in
 public sealed record ArenaGrade(int Id, int Min, int Max, int GiftLimit)
 {
     public bool Holds(int score) => score >= Min && (Max < 1 || score <= Max);
+
+    public string Name { get; init; } = "";
+
+    /// <summary>What a season ended in this grade gives; none for an empty reward.</summary>
+    public Social.Mail.MailAttachment? Reward { get; init; }
 }
 
 /// <summary>What the arena needs of a season's row: its theme, its ticket and its four challenge and two day tasks.</summary>
@@ -85,13 +90,19 @@ public sealed class ArenaTable
         if (source.ReadText(GradeFile) is not { } text) return grades;
         var table = CsvTable.Parse(text, quoted: true);
         int id = table.Column("grades_id"), min = table.Column("grades_min_point"), max = table.Column("grades_max_point"),
-            limit = table.Column("grades_challenge_gift_limit");
+            limit = table.Column("grades_challenge_gift_limit"), name = table.Column("grades_name"), type = table.Column("grades_gift_type"),
+            gift = table.Column("grades_gift_id"), amount = table.Column("grades_gift_num");
         if (id < 0) return grades;
         var seen = new HashSet<int>();
         foreach (string[] row in table.Rows)
         {
             int at = Number(row, id);
-            if (seen.Add(at)) grades.Add(new ArenaGrade(at, Number(row, min), Number(row, max), Number(row, limit)));
+            if (!seen.Add(at)) continue;
+            grades.Add(new ArenaGrade(at, Number(row, min), Number(row, max), Number(row, limit))
+            {
+                Name = Cell(row, name),
+                Reward = Cell(row, type).Length > 0 && Number(row, amount) > 0 ? new(Cell(row, type), Number(row, amount), Number(row, gift)) : null,
+            });
         }
         return grades;
     }

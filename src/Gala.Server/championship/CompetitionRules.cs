@@ -29,6 +29,9 @@ public static class CompetitionRules
     /// <summary>A vote names an entry the competition does not hold, or the player's own.</summary>
     public const int EntryUnknown = 19804;
 
+    /// <summary>An entry holding a cloth she does not own.</summary>
+    public const int ClothNotHeld = 19805;
+
     /// <summary>The level a player must be above to take part; a bad value reads as 0, as the client reads it.</summary>
     public static int JoinLevel(GameTables tables) => Number(tables, JoinLevelVariable);
 

@@ -5,10 +5,10 @@ namespace Gala.Server.Dressing;
 
 /// <summary>
 /// May the player enter a chapter with the outfit she sends? She has enough power when her power covers the
-/// chapter's cost; the outfit matches when one of the clothes she may wear (her own or a
-/// borrowed outfit's) carries the chapter's theme, and "tag"
-/// then is empty, else the theme she lacks. A chapter not open to her is refused. Nothing is stored: entering
-/// is a later command.
+/// chapter's cost; the outfit matches when one of the clothes she may wear in it carries the chapter's theme, and
+/// "tag" then is empty, else the theme she lacks. She may wear her own clothes, or one lender's outfit borrowed
+/// whole; clothes of no one's, or of several lenders at once, do not count. A chapter not open to her is refused.
+/// Nothing is stored: entering is a later command.
 /// </summary>
 public sealed class IsCanEnterChapterHandler : CommandHandler
 {
@@ -22,9 +22,9 @@ public sealed class IsCanEnterChapterHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         if (context.Body["cloth_id_list"] is not JsonArray sent)
             return Reply.Refuse(ResultCodes.InvalidField, "cloth_id_list must be a list.");
-        // A borrowed outfit counts as hers: the clothes a friend or an offered player wears may be worn.
-        var wearable = Social.BorrowRules.Wearable(context, state);
-        var worn = sent.Select(n => n is JsonValue v && v.TryGetValue(out int id) ? id : 0).Where(wearable.Contains);
+        var clothes = sent.Select(n => n is JsonValue v && v.TryGetValue(out int id) ? id : 0).Where(id => id != 0).ToList();
+        var wearable = Social.BorrowRules.Wearable(context, state, clothes);
+        var worn = clothes.Where(wearable.Contains);
         bool match = demand.Theme.Length == 0
             || worn.Any(id => context.Tables.ClothTags.TryGetValue(id, out var tags) && tags.Contains(demand.Theme));
         return Reply.Ok(new JsonObject

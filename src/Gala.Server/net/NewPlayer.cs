@@ -5,7 +5,8 @@ namespace Gala.Server.Net;
 /// <summary>
 /// The state a player starts with: some of every currency that matters at once, a few clothes of every part kind
 /// picked at random, a lottery ticket, the pieces every new player owns (the variable "new_player_cloth", so that the first
-/// chapters' themes can be met whatever the random picks), the intelligence items of the trades, the first chapter.
+/// chapters' themes can be met whatever the random picks), the intelligence items of the trades, the first chapter,
+/// the seven days' sign-in and a welcome mail.
 /// </summary>
 public static class NewPlayer
 {
@@ -54,6 +55,7 @@ public static class NewPlayer
         if (context.Tables.TicketPools.ContainsKey(StartTicket)) state.Tickets[StartTicket.ToString(System.Globalization.CultureInfo.InvariantCulture)] = 1;
         foreach (var (id, count) in TradeKit(context.Tables)) state.Intelligence[id] = state.Intelligence.GetValueOrDefault(id) + count;
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
+        Social.Mail.MailRules.Send(state, context.Tables, Social.Mail.MailRules.Welcome, now, []);
         return state;
     }
 

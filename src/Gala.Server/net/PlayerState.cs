@@ -28,8 +28,8 @@ public sealed partial class PlayerState
     public int PowerMax { get; set; }
     public string SelfIntroduction { get; set; } = "";
 
-    /// <summary>Amount by currency key ("coin", "diamond", "power", ...).</summary>
-    public Dictionary<string, int> Currencies { get; set; } = [];
+    /// <summary>Amount by currency key ("coin", "diamond", "power", ...); what lowers her diamonds is counted as paid.</summary>
+    public Purse Currencies { get; set; } = [];
 
     /// <summary>Owned clothes by cloth id.</summary>
     public SortedDictionary<int, OwnedCloth> Clothes { get; set; } = [];

@@ -5,8 +5,8 @@ using Gala.Server.Protocol;
 namespace Gala.Server.Shop;
 
 /// <summary>
-/// What a paid real-money good gives, once its order is settled: the purchase recorded with its price and time and counted
-/// against its limit, its item and any bonus due credited, a pass opened, a month card's days run on, from today for a card
+/// What a paid real-money good gives, once its order is settled: the purchase recorded with its price and time, counted
+/// for the recharge activities that run and against its limit, its item and any bonus due credited, a pass opened, a month card's days run on, from today for a card
 /// that is not running, else on from its last day.
 /// </summary>
 public static class PurchaseDelivery
@@ -14,7 +14,9 @@ public static class PurchaseDelivery
     public static void Deliver(CommandContext context, PlayerState state, int payId)
     {
         state.Purchases.Add(payId);
-        state.Recharges.Add(new RechargeRecord { PayId = payId, Amount = context.Tables.RechargePrices.GetValueOrDefault(payId), At = context.Time.GetUtcNow() });
+        decimal price = context.Tables.RechargePrices.GetValueOrDefault(payId);
+        state.Recharges.Add(new RechargeRecord { PayId = payId, Amount = price, At = context.Time.GetUtcNow() });
+        Activity.ActivityCounts.Recharged(state, context.Tables, context.Time, price);
         RechargeRules.Deliver(state, context.Tables, payId, context.Time.GetUtcNow());
         if (context.Tables.PassGoods.TryGetValue(payId, out int pass) && !state.AdventurePasses.Contains(pass))
             state.AdventurePasses.Add(pass);

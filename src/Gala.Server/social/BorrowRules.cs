@@ -35,13 +35,28 @@ public static class BorrowRules
     /// <summary>Her friends and the players offered to her: the only players she may borrow from.</summary>
     public static IEnumerable<long> Lenders(CommandContext context, PlayerState state) => state.Friends.Concat(Pushed(context, state));
 
-    /// <summary>The clothes she may wear to a ball: her own, and those a possible lender wears.</summary>
-    public static HashSet<int> Wearable(CommandContext context, PlayerState state)
+    /// <summary>The clothes a lender's outfit lends: what she wears, and her body.</summary>
+    public static HashSet<int> Outfit(PlayerState lender) => [.. lender.Dress.ClothList, lender.Dress.IdiosomaId];
+
+    /// <summary>
+    /// The possible lender, with a borrow left today, whose outfit holds every cloth of <paramref name="clothes"/>
+    /// that is not hers: a borrowed outfit is one lender's, whole. None when they are all hers, or no one lends them.
+    /// </summary>
+    public static long? LenderWearing(CommandContext context, PlayerState state, IReadOnlyCollection<int> clothes)
+    {
+        var missing = Dressing.OutfitRules.NotHers(state, context.Tables, clothes);
+        if (missing.Count == 0 || Left(context, state) == 0) return null;
+        foreach (long lender in Lenders(context, state))
+            if (FriendEntry.Other(context, lender) is { } other && missing.All(Outfit(other).Contains)) return lender;
+        return null;
+    }
+
+    /// <summary>The clothes she may wear to a ball in this outfit: her own, and those of the one lender who lends it.</summary>
+    public static HashSet<int> Wearable(CommandContext context, PlayerState state, IReadOnlyCollection<int> clothes)
     {
         var ids = new HashSet<int>(state.Clothes.Keys);
-        if (Left(context, state) == 0) return ids;
-        foreach (long lender in Lenders(context, state))
-            if (FriendEntry.Other(context, lender) is { } other) ids.UnionWith(other.Dress.ClothList);
+        ids.UnionWith(context.Tables.DollPieces);
+        if (LenderWearing(context, state, clothes) is { } lender && FriendEntry.Other(context, lender) is { } other) ids.UnionWith(Outfit(other));
         return ids;
     }
 

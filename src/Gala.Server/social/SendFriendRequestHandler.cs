@@ -13,9 +13,9 @@ public sealed class SendFriendRequestHandler : CommandHandler
     {
         if (FriendEntry.AccountId(context, "target_user_id") is not { } target || FriendEntry.Other(context, target) is not { } other)
             return Reply.Refuse(ResultCodes.PlayerUnknown, "There is no such player.");
+        if (target == context.AccountId) return Reply.Refuse(ResultCodes.SelfRequest, "You cannot add yourself.");
         var state = context.LoadPlayer();
-        if (target == context.AccountId || state.Friends.Contains(target))
-            return Reply.Refuse(ResultCodes.AlreadyFriends, "You are friends already.");
+        if (state.Friends.Contains(target)) return Reply.Refuse(ResultCodes.AlreadyFriends, "You are friends already.");
         if (!other.FriendRequests.Contains(context.AccountId))
         {
             other.FriendRequests.Add(context.AccountId);

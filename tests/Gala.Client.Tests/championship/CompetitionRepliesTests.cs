@@ -165,7 +165,8 @@ public sealed class CompetitionRepliesTests : ClientTest
         GetCompetitionFriend.CompetitionRankingSmg(Reply(new JsonObject { ["8"] = Entry("A", 1, 13) }), 0);
         GetCompetitionPush.CompetitionPushSmg(Reply(new JsonObject { ["8"] = Entry("L", 1, 12), ["9"] = Entry("R", 2, 13) }), 0);
         Game.ModleMate.InitClear.InitReset();
-        Assert.Equal((0, 0, "", 1), (SetCompetitionDressSmg.PushRemains, SetCompetitionDressSmg.Ticket, SetCompetitionDressSmg.Name, 1));
+        Assert.Equal((0, 0, "", false, 0, 0), (SetCompetitionDressSmg.PushRemains, SetCompetitionDressSmg.Ticket, SetCompetitionDressSmg.Name,
+            SetCompetitionDressSmg.IsCompetitionOpen, SetCompetitionDressSmg.ClothListDress.Count, SetCompetitionDressSmg.MoneyCompetition));
         Assert.Empty(GetCompetitionFriend.mCompetitionFriendLoop);
         Assert.Empty(GetCompetitionFriend.mCompetitionRankingList);
         Assert.Equal(("", 0), (GetCompetitionPush.ListPush1.VotedId, GetCompetitionPush.ListPush1.MListPush.Count));

@@ -37,7 +37,7 @@ public sealed class ShareInfTests : ClientTest
 
         Assert.Equal("Sabeline", share.name!.Content);
         Assert.Equal("Dress up with me", share.os!.Content);
-        Assert.Equal("ID:1007", share.id!.Content);
+        Assert.Equal("ID: 1007", share.id!.Content);
         Assert.Same(exit, share.exitBtn);
         Assert.Equal(0, exit?.OnClick.ListenerCount ?? 0);
     }

@@ -94,18 +94,24 @@ public sealed class LotPayCatalogueTests : ClientTest
         Assert.Equal("1", Ids(LotPayUIForm.mListLotPay));
     }
 
-    [Theory]
-    [InlineData("5", 5, true, 2)]
-    [InlineData("6", 5, true, 0)]
-    [InlineData("5", 5, false, 1)]
-    [InlineData("4", 5, false, 2)]
-    [InlineData("6", 5, false, 0)]
-    public void The_count_comparisons_answer_as_the_table_says(string a, int b, bool strict, int max)
+    [Fact]
+    public void Growth_plans_on_offer_go_by_their_order_lowest_first()
     {
-        Assert.Equal(max, LotPayUIForm.LotPayModle.IntCompareMax(a, b, strict));
-        int min = strict ? (int.Parse(a, System.Globalization.CultureInfo.InvariantCulture) > b ? 2 : 0) : max == 1 ? 1 : 2 - max;
-        Assert.Equal(min, LotPayUIForm.LotPayModle.IntCompareMin(a, b, strict));
+        List<LotPayUIForm.LotPayModle> goods = [new(301, 6, 0) { pay_ShopOrder = 520 }, new(302, 6, 0) { pay_ShopOrder = 510 },
+            new(303, 6, 0) { pay_ShopOrder = 515 }];
+        goods.Sort(new ShopGrowing.GrawingSort());
+        Assert.Equal("302 303 301", Ids(goods));
     }
+
+    [Theory]
+    [InlineData("5", 5, true, 2, 0)]
+    [InlineData("4", 5, true, 2, 0)]
+    [InlineData("6", 5, true, 0, 2)]
+    [InlineData("5", 5, false, 1, 1)]
+    [InlineData("4", 5, false, 2, 0)]
+    [InlineData("6", 5, false, 0, 2)]
+    public void The_count_comparisons_answer_as_the_table_says(string a, int b, bool strict, int max, int min) =>
+        Assert.Equal((max, min), (LotPayUIForm.LotPayModle.IntCompareMax(a, b, strict), LotPayUIForm.LotPayModle.IntCompareMin(a, b, strict)));
 
     [Theory]
     [InlineData("2026_12_28", "2026_12_28", true)]

@@ -9,8 +9,8 @@ namespace Gala.EndToEnd.Tests.Activity;
 
 /// <summary>
 /// A ranking activity's list as a player opens it from its card: the dates and introduction in the activity's skin,
-/// her own place and the top rows from "get_ranking_top", the reward poster, and what a refusal or a bare answer
-/// shows. The sample ranking 4150013 is its own server id.
+/// her own place and the top rows from "get_ranking_top", counted from the balls she dances, the reward poster, and
+/// what a refusal or a bare answer shows. The sample ranking 4150013 is its own server id.
 /// </summary>
 public sealed class ActiveCenterRankingTests : ActiveCenterTest
 {
@@ -18,6 +18,17 @@ public sealed class ActiveCenterRankingTests : ActiveCenterTest
 
     private static ActiveCenterRankList? List => Page.activeCenterRank;
     private static SceneObject Root => List!.SceneObject;
+
+    /// <summary>A ball danced, as the ball sends its entry and its leave: each counts its flowers, a point at least.</summary>
+    private void Dance()
+    {
+        string uid = Gala.Client.Net.UserPlayer.Instance.uid, ball = "3001001";
+        World.Driver.Send("enter_chapter", new JsonObject
+        {
+            ["uid"] = uid, ["chapter_id"] = ball, ["cloth_id_list"] = new JsonArray(), ["friend_user_id"] = "-1", ["npc_id_list"] = new JsonArray(), ["idiosoma_id"] = 0,
+        });
+        World.Driver.Send("leave_chapter", new JsonObject { ["uid"] = uid, ["chapter_id"] = ball });
+    }
 
     private ActiveCenterRankList OpenRanking(bool reach = true)
     {
@@ -34,7 +45,8 @@ public sealed class ActiveCenterRankingTests : ActiveCenterTest
     public void Her_own_count_ranks_her_and_the_list_shows_the_activitys_dates_introduction_skin_and_her_row_at_the_top()
     {
         Reach();
-        EditPlayer(p => p.ActivityFigures[Rank] = new Gala.Server.Activity.ActivityFigures { RankNum = 7 });
+        Dance();
+        Dance();
         var list = OpenRanking(reach: false);
 
         Assert.True(Root.ActiveInHierarchy);
@@ -47,11 +59,11 @@ public sealed class ActiveCenterRankingTests : ActiveCenterTest
         Assert.Equal("item_bg", list.item_bg?.Name);
 
         var own = R.Self.Get(Root);
-        Assert.Equal(("1", "7", "Ball points", Gala.Client.Net.UserPlayer.Instance.Nick),
+        Assert.Equal(("1", "2", "Ball points", Gala.Client.Net.UserPlayer.Instance.Nick),
             (own.rank_level!.Content, own.rank_num!.Content, own.rank_content!.Content, own.rank_name!.Content));
         Assert.Single(list.rankItemsList);
         var first = R.Rows.Get(Root).Transform.GetChild(0).SceneObject.GetComponent<RankItem>()!;
-        Assert.Equal(("1", "7"), (first.rank_level!.Content, first.rank_num!.Content));
+        Assert.Equal(("1", "2"), (first.rank_level!.Content, first.rank_num!.Content));
         Assert.NotNull(first.rank_icon!.Material);
 
         // The reward poster opens over the list; return closes the poster first, then the list.
@@ -74,7 +86,7 @@ public sealed class ActiveCenterRankingTests : ActiveCenterTest
         Assert.Equal("N/A", R.Self.Get(Root).rank_level!.Content);
         TapAfterHold(R.Return.Get(Root));
 
-        EditPlayer(p => p.ActivityFigures[Rank] = new Gala.Server.Activity.ActivityFigures { RankNum = 3 });
+        Dance();
         OpenRanking(reach: false);
         Assert.Same(list, List);
         Assert.Equal(1, list.SkinsLoaded);

@@ -86,6 +86,20 @@ public sealed class ActiveCenterRoadTests : ActiveCenterTest
     }
 
     [Fact]
+    public void Diamonds_she_pays_for_coins_at_the_top_bar_read_on_the_spending_card()
+    {
+        Reach();
+        int diamonds = Gala.Client.Net.UserPlayer.Instance.Masonry;
+        BuyCoins();
+        BuyCoins();
+        // 20 for the first purchase of the day, 40 for the second.
+        Assert.Equal(diamonds - 60, Gala.Client.Net.UserPlayer.Instance.Masonry);
+        OpenCentre(reach: false);
+        Assert.Equal("Diamonds spent ：60", ActiveCenterItemLayout.Counter.Get(CardOf(Consumer)).Content);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_lottery_card_refreshes_her_materials_then_asks_for_the_pools_and_its_panel_shows_the_rows_pools()
     {
         OpenCentre();

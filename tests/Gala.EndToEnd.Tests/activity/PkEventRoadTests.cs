@@ -17,9 +17,9 @@ public sealed class PkEventRoadTests : PkEventTest
         Assert.Equal("3/3", Text(MenuActiveUIForm.TextBar));
         Assert.Equal("Warming Up for the Duel", Text(MenuActiveUIForm.TextQuestTitle));
         Assert.Equal("Moonlit Waltz", Text(MenuActiveUIForm.TextSuitName));
-        Assert.Equal("Event time: 01/01 00.00.00-12/31 23.59.59", Text(MenuActiveUIForm.TextTime));
+        Assert.Equal("Event time: 01/01 00:00-12/31 23:59", Text(MenuActiveUIForm.TextTime));
         // A time without its seconds shows them as 00.
-        Assert.Equal("03/05 10.00.00", MenuActiveUIForm.TimeStamp("2024-03-05 10:00"));
+        Assert.Equal("03/05 10:00", MenuActiveUIForm.TimeStamp("2024-03-05 10:00"));
         Assert.Matches(@"^All suits: \d+/76$", Text(MenuActiveUIForm.TextAllSuits));
         Assert.Matches(@"^This suit: \d/8$", Text(MenuActiveUIForm.TextSuitCount));
         Assert.Equal(("60", "540", "0/100"), (Text(MenuActiveUIForm.TextOnePrice), Text(MenuActiveUIForm.TextTenPrice), Text(MenuActiveUIForm.TextPoints)));

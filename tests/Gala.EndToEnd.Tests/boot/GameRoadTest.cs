@@ -48,6 +48,14 @@ public abstract class GameRoadTest : ProtocolTest
 
     private static readonly TimeSpan ReplySlice = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>Plays the road's stages by taps to their end; a road that sticks, or takes more than the seconds, fails the test.</summary>
+    protected void PlayRoad(string what, IReadOnlyList<Gala.LocalWorld.Play.RoadStep> steps, double seconds = 120)
+    {
+        var road = Gala.LocalWorld.Play.Road.Start(Stage, what, steps);
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, seconds), Stuck(what + ": " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? what));
+    }
+
     protected string Stuck(string what) => $"never reached {what}; in {Scenes.Active}; log: "
         + string.Join(" | ", Logged.TakeLast(12).Select(e => e.Message));
 }

@@ -58,7 +58,12 @@ public sealed class GameStartTests : GameStartTest
     [Theory]
     [InlineData(0, 1, ScenceName.SNNewName, SituationSave.NotConcertChange)]
     [InlineData(0, 0, ScenceName.SNNewName, SituationSave.NewPeople)]
+    [InlineData(1, 0, ScenceName.SNNewName, SituationSave.NewPeople)]
+    [InlineData(0, 3, ScenceName.SNNewName, SituationSave.NewPeople)]
     [InlineData(1, 1, ScenceName.SNmain, "")]
+    // Past the prologue, the hub's earlier guides carried step2 on.
+    [InlineData(1, 3, ScenceName.SNmain, "")]
+    [InlineData(1, 11, ScenceName.SNmain, "")]
     [InlineData(1, -1, ScenceName.SNmain, "")]
     public void The_guide_flags_stored_on_the_server_choose_the_next_scene(int step1, int step2, string scene, string situation)
     {

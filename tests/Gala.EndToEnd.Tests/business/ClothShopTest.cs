@@ -92,17 +92,26 @@ public abstract class ClothShopTest : TaskHubTest
         int served = 0;
         while (Stored(quest).Status == 0 && served < MostCustomers)
         {
-            if (GameControlReception().GetCustomsHospitalityInfo(null).Count == 0)
-            {
-                EditPlayer(p => p.ClothShop.RefreshAt = 0);
-                TapIt(CustomsHospitalityPageLayout.Exit.Get(Reception!));
-                EnterClothShop(OpenBusinesses());
-            }
+            if (GameControlReception().GetCustomsHospitalityInfo(null).Count == 0) RefreshByTaps();
             ServeFirstCustomer();
             served++;
         }
         Assert.Equal(1, Stored(quest).Status);
         return served;
+    }
+
+    /// <summary>The reception's refresh, its prompt confirmed: the diamonds paid, new customers drawn.</summary>
+    protected void RefreshByTaps()
+    {
+        int fetched = Sent(CustomsHospitalityPageControl.ClothsCommand);
+        TapIt(CustomsHospitalityPageLayout.Refresh.Get(Reception!));
+        var prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)");
+        Assert.True(prompt is not null, "no refresh prompt");
+        TapIt(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt!));
+        Assert.True(World.Driver.PumpUntil(() => Sent(CustomsHospitalityPageControl.ClothsCommand) > fetched
+            && GameControlReception().GetCustomsHospitalityInfo(null).Count > 0, 10), "no new customers: " + string.Join("; ", Errors));
+        Pump(0.6);
+        if (DialogShown) PlayThrough(PartyTaskDialog.Instance!);
     }
 
     protected static CustomsHospitalityPageControl GameControlReception() =>

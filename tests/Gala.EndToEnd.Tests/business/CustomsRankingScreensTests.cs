@@ -191,6 +191,11 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
             _ => index.ToString(CultureInfo.InvariantCulture),
         };
         Assert.Equal(place, R.OwnRank.Get(ranking).Content);
+        // Her own row is marked as hers, and among the top rows the one at her place, if she has one there.
+        var content = R.Content.Find(ranking);
+        Assert.True(R.OwnMine.Find(ranking).ActiveSelf);
+        Assert.Equal(Enumerable.Range(0, rows).Where(i => i + 1 == index),
+            Enumerable.Range(0, rows).Where(i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf));
         // A top cloth the clothing table lacks hides its panel.
         Assert.False(R.TopCloth.Find(ranking).ActiveSelf);
         Assert.Equal(Say(CustomsRankingListView.DateText, "2026", "12", "24", "") + "~" + Say(CustomsRankingListView.DateText, "2026", "12", "30", ""),

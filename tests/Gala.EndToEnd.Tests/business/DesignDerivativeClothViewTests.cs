@@ -46,6 +46,14 @@ public sealed class DesignDerivativeClothViewTests : HubTest
     }
 
     [Fact]
+    public void The_view_greets_with_a_line_of_the_design_house_s_talk()
+    {
+        var view = Open(2);
+        string[] lines = [.. new[] { "DT4518", "DT4519" }.Select(t => Gala.Client.Ball.DialogLogic.Instance.Dialog_Logic_Tree_First(t)!.Word ?? "")];
+        Assert.Contains(V.Talk.Get(view.SceneObject).Content, lines);
+    }
+
+    [Fact]
     public void Holding_none_of_the_product_every_tile_shows_and_none_can_be_chosen_and_an_owned_one_never()
     {
         var view = Open(3, noneHeld: true);

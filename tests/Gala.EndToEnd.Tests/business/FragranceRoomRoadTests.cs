@@ -98,6 +98,12 @@ public sealed class FragranceRoomRoadTests : PerfumeTest
         Assert.Equal("1/1", IncenseFragranceRoomLayout.SlotCount.Get(room, 1).Content);
         Tap(IncenseFragranceRoomLayout.Make.Get(room));
         Assert.True(World.Driver.PumpUntil(() => Stored(Sandalwood) == sandalwood + 1, 5), "no incense made");
+        // The made incense's pop-up shows no title where it has no title picture, which would draw as a blank band.
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find(ScenceName.SNmain) is { } shown
+            && SceneObject.Walk(shown).Any(o => o.ActiveInHierarchy && o.GetComponent<MateriaReward>() is not null), 5), "no pop-up of the incense");
+        var made = SceneObject.Walk(SceneObject.Find(ScenceName.SNmain)!).First(o => o.ActiveInHierarchy && o.GetComponent<MateriaReward>() is not null);
+        Assert.True(MateriaRewardLayout.Title.Find(made) is not { ActiveSelf: true } title || title.GetComponent<Image>()!.Sprite is not null,
+            "the pop-up's title is a blank band");
         Assert.Equal(1, TapPopUpsAway());
         Assert.Equal((0, 0), (Stored(Silk), ClientHeld(Silk)));
         Assert.Equal(sandalwood + 1, ClientHeld(Sandalwood));

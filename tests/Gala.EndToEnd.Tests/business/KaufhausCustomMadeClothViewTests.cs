@@ -287,4 +287,50 @@ public sealed class KaufhausCustomMadeClothViewTests : HubTest
         Pump(0.2);
         Assert.All(Enumerable.Range(0, cells), i => Assert.Equal("", L.CellAmount.Get(editor, i).Content));
     }
+
+    [Fact]
+    public void A_shop_cell_finds_its_star_block_and_fitted_to_a_list_without_prices_shows_its_name_in_their_place()
+    {
+        var editor = Open();
+        OpenMenu(editor, "UnitDress");
+        var cell = L.Cell.Find(editor, 0);
+        var holder = cell.GetComponent<ProductsClothShowView>()!;
+        Assert.Same(L.CellStarFunc.Find(editor, 0), holder.StarFunc);
+        Assert.Same(L.CellStarButton.Get(editor, 0), holder.StarBtnRect_Btn);
+        Assert.Same(holder.StarBtnRect, holder.StarBtnRect_Btn!.SceneObject);
+        Assert.Same(L.CellStarTag.Find(editor, 0), holder.StarTag);
+        Assert.Same(holder.StarBtn, holder.StarTag!.Parent);
+        Assert.Same(L.CellStarShow.Find(editor, 0), holder.StarShow);
+
+        // The shop's own editor never fits its cells: stock and price show.
+        Assert.True(L.CellStock.Get(editor, 0).SceneObject.ActiveSelf && L.CellAmount.Get(editor, 0).SceneObject.ActiveInHierarchy);
+        holder.StarFunc!.SetActive(true);
+        holder.StarBtnRect!.SetActive(true);
+        holder.UISet();
+        Assert.False(L.CellStock.Get(editor, 0).SceneObject.ActiveSelf);
+        Assert.False(L.CellAmount.Get(editor, 0).SceneObject.ActiveInHierarchy);
+        Assert.Equal(ProductsClothShowView.NameWithoutPrice, L.CellName.Get(editor, 0).Transform.LocalPosition);
+        Assert.False(holder.StarFunc.ActiveSelf || holder.StarBtnRect.ActiveSelf);
+        // Still within its cell, where the stock and the price were.
+        var (nameMin, nameMax) = OnScreen.Bounds(L.CellName.Get(editor, 0).Transform);
+        var (cellMin, cellMax) = OnScreen.Bounds(cell.Transform);
+        Assert.True(nameMin.X >= cellMin.X && nameMin.Y >= cellMin.Y && nameMax.X <= cellMax.X && nameMax.Y <= cellMax.Y,
+            $"the name at {nameMin}-{nameMax} leaves its cell at {cellMin}-{cellMax}");
+    }
+
+    [Fact]
+    public void A_cell_without_a_star_block_keeps_its_star_parts_empty_and_is_fitted_all_the_same()
+    {
+        var cell = new SceneObject("Cell");
+        var name = new SceneObject(ProductsClothShowView.NameNode);
+        name.SetParent(cell, false);
+        var stock = new SceneObject(ProductsClothShowView.StockNode);
+        stock.SetParent(cell, false);
+        var holder = cell.AddComponent<ProductsClothShowView>();
+        Assert.Null(holder.StarFunc ?? holder.StarBtnRect ?? holder.StarBtn ?? holder.StarTag ?? holder.StarShow);
+        Assert.Null(holder.StarBtnRect_Btn);
+        holder.UISet();
+        Assert.False(stock.ActiveSelf);
+        Assert.Equal(ProductsClothShowView.NameWithoutPrice, name.Transform.LocalPosition);
+    }
 }

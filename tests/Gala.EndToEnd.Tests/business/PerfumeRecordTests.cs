@@ -152,6 +152,9 @@ public sealed class PerfumeRecordTests : PerfumeTest
         Assert.Equal((8, 1170f), (Shown(), content.Transform.Size.Y));
         Assert.Equal("7", IncenseRankingLayout.OwnRank.Get(ranking).Content);
         Assert.Equal(Language.Instance.Get(IncenseRankingView.ModulateLabel), RankingItemLayout.Label.Get(content.GetChild(7)).Content);
+        // Her own place is marked as hers, and so is her row at it among the top ones, and no other.
+        Assert.True(IncenseRankingLayout.OwnMine.Find(ranking).ActiveSelf);
+        Assert.Equal([6], Enumerable.Range(0, 8).Where(i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf));
         Tap(IncenseRankingLayout.Next.Get(ranking));
         Assert.Equal((IncenseRankingView.Serving, Language.Instance.Get(IncenseRankingView.ServeHeading)), (RankingView.next, Heading()));
         Assert.Equal((5, 785f), (Shown(), content.Transform.Size.Y));
@@ -176,6 +179,10 @@ public sealed class PerfumeRecordTests : PerfumeTest
         Assert.Equal(("Ada", "3"), (RankingItemLayout.Nick.Get(row).Content, RankingItemLayout.Count.Get(row).Content));
         Tap(IncenseRankingLayout.Next.Get(ranking));
         Assert.Equal(Language.Instance.Get(IncenseRankingView.UnrankedText), IncenseRankingLayout.OwnRank.Get(ranking).Content);
+        // Unranked, she has no row among the top ones to mark.
+        var content = IncenseRankingLayout.Content.Find(ranking);
+        Assert.DoesNotContain(Enumerable.Range(0, content.ChildCount).Select(content.GetChild),
+            r => r.ActiveSelf && RankingItemLayout.Mine.Find(r).ActiveSelf);
         Assert.Empty(Errors);
     }
 

@@ -14,7 +14,7 @@ namespace Gala.EndToEnd.Tests.Codex;
 public abstract class CodexPageTest : SuitDetailTest
 {
     /// <summary>Sold for coins, for nothing, a gift of the diamond list only, and in both gift lists.</summary>
-    public const int ForCoins = 1000042, ForNothing = 1000010, DiamondOnly = 1000035, BothGifts = 1000027;
+    public const int ForCoins = 1000042, ForNothing = 1000058, DiamondOnly = 1000035, BothGifts = 1000027;
     /// <summary>Restyled, recoloured, made from a blueprint.</summary>
     public const int Restylable = 1000118, Recolourable = 1000120, FromBlueprint = 1000122;
 

@@ -206,7 +206,7 @@ public sealed class SuitStoryTests : SuitDetailTest
         TapPanel(SuitStroyShowLayout.Share);
         Assert.True(Shown(SuitStroyShowLayout.ShareBox));
         Assert.Equal("GM_Nina", SuitStroyShowLayout.ShareNick.Get(Panel).Content);
-        Assert.Equal("ID:" + Uid, SuitStroyShowLayout.ShareUid.Get(Panel).Content);
+        Assert.Equal("ID: " + Uid, SuitStroyShowLayout.ShareUid.Get(Panel).Content);
         Assert.All(Detail.funtions, b => Assert.False(b.SceneObject.ActiveSelf));
         string picture = Path.Combine(Folders.Persistent, SuitInfomation.ShareFile);
         Assert.True(PumpUntil(() => host.CallsOf("Share").Any() || activity.CallsOf("share").Any()));

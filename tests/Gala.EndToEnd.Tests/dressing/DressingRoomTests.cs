@@ -71,9 +71,9 @@ public sealed class DressingRoomTests : DressingRoomTest
 
     [Theory]
     [InlineData(new[] { ThemeDress }, "")]
-    [InlineData(new[] { Shirt }, "Still missing:Bottoms")]
-    [InlineData(new[] { Trousers }, "Still missing:Top")]
-    [InlineData(new int[0], "Still missing:Top and bottoms")]
+    [InlineData(new[] { Shirt }, "Still missing: Bottoms")]
+    [InlineData(new[] { Trousers }, "Still missing: Top")]
+    [InlineData(new int[0], "Still missing: Top and bottoms")]
     public void The_ball_button_asks_for_a_dress_or_a_top_and_bottoms(int[] worn, string demand)
     {
         var room = Open(PanelEnum.DressEnum, FirstChapter.ToString());
@@ -117,7 +117,7 @@ public sealed class DressingRoomTests : DressingRoomTest
         TestInput.Tap(GameClothLayout.Enter.Get(Room));
 
         Assert.True(World.Driver.PumpUntil(() => Demand() is not null));
-        Assert.Equal("Still missing:" + FontTool.TagTool("dress"), DemandShown());
+        Assert.Equal("Still missing: " + FontTool.TagTool("dress"), DemandShown());
         Assert.Equal(ScenceName.SNParty, Scenes.Active);
         // The venue entry was reported, whatever the answer.
         Assert.Contains(Logged, e => e.Message == "kvLog:TrackEvent");

@@ -106,6 +106,24 @@ public sealed class LeavingRoomTests : DressingRoomTest
     }
 
     [Fact]
+    public void An_entry_holding_a_cloth_she_no_longer_owns_is_refused_with_its_own_message()
+    {
+        EditPlayer(state => state.Level = 9);
+        var room = Open(PanelEnum.MatchEnum);
+        World.Driver.PumpFor(0.5);
+        WearOnly(room, Trousers);
+        // The trousers went while she wore them (taken apart on another device, say).
+        EditPlayer(state => state.Clothes.Remove(Trousers));
+
+        GameClothLayout.ExitPanel.Get(Room).MatchNameUpdata("Spring");
+        Assert.True(World.Driver.PumpUntil(() => SceneObject.Find("NetErrorInfomation(Clone)") is { ActiveInHierarchy: true }, 3), "no prompt");
+
+        var prompt = SceneObject.Find("NetErrorInfomation(Clone)")!;
+        Assert.Contains(prompt.GetComponentsInChildren<Gala.Engine.Text>(), t => t.Content == "Enter the contest in clothes you own.");
+        Assert.Equal(ScenceName.SNParty, Scenes.Active);
+    }
+
+    [Fact]
     public void Naming_the_competition_outfit_asks_before_it_replaces_the_one_entered()
     {
         // The competition takes entries from players past its join level only.

@@ -25,7 +25,7 @@ public sealed class ShareCardTests : DressingRoomTest
         Assert.Equal("Sabeline", GameClothLayout.ShareName.Get(Room).Content);
         Assert.Equal(Language.Instance.Get(ShareInf.LineText), GameClothLayout.ShareLine.Get(Room).Content);
         Assert.False(string.IsNullOrWhiteSpace(GameClothLayout.ShareLine.Get(Room).Content));
-        Assert.Equal("ID:" + UserPlayer.Instance.uid, GameClothLayout.ShareId.Get(Room).Content);
+        Assert.Equal("ID: " + UserPlayer.Instance.uid, GameClothLayout.ShareId.Get(Room).Content);
 
         TestInput.Tap(GameClothLayout.ShareExit.Get(Room));
         Stage.Step(2);

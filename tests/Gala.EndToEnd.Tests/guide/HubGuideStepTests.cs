@@ -197,6 +197,26 @@ public sealed class HubGuideStepTests : HubTest
         Assert.True(_guide.teachobj!.ActiveSelf, "the overlay did not come back once the window closed");
     }
 
+    [Theory]
+    [InlineData("2020004", "1_shuoming_3")]
+    [InlineData("2020005", "1_shuoming_6")]
+    public void A_guide_picture_that_leads_nowhere_further_is_put_away_by_a_tap_on_it(string offered, string picture)
+    {
+        Begin("");
+        CheckWith(offered, "", -1);
+        var shown = _guide.teachobj!;
+        Assert.Equal(picture, PrefabTeachImageLayout.Picture.Get(shown).Sprite?.Name);
+        var button = PrefabTeachImageLayout.Button.Get(shown);
+        Pump(1.5);
+        Assert.True(Gala.LocalWorld.Play.Hands.CanTap(button), "the picture: " + Gala.LocalWorld.Play.Hands.WhyNot(button.SceneObject));
+
+        TestInput.Tap(button);
+        Stage.Step();
+
+        Assert.False(shown.IsAlive(), "the picture stayed after a tap on it");
+        Assert.Null(_guide.teachobj);
+    }
+
     [Fact]
     public void The_trade_s_steps_do_nothing_while_its_form_is_not_open_and_the_word_on_it_waits_for_the_form()
     {

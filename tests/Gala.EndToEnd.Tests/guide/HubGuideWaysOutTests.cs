@@ -34,18 +34,15 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
 
     private static SceneObject Hub => SceneObject.Find(ScenceName.SNmain)!;
 
-    private void Play(string what, params RoadStep[] steps)
-    {
-        var road = Road.Start(Stage, what, steps);
-        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 120), Stuck(what + ": " + road.CurrentStep));
-        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? what));
-    }
+    // Where the log of this run of the client starts: errors after it fail the case.
+    private int _logged;
 
     /// <summary>A new player led by the guide until the moment given.</summary>
     private void NewPlayerUntil(string what, Func<bool> until)
     {
         OpenGame(eSeverMode.dev_pc);
-        Play("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
+        _logged = Logged.Length;
+        PlayRoad("a new player up to " + what, [.. NewPlayerSteps.Of(Account, Password, "Mira"), new GuideWatch(until, "the guide up to " + what)]);
         Assert.True(until(), $"the guide ended before {what}");
     }
 
@@ -56,7 +53,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     private GuideWatch FollowToTheEnd()
     {
         var watch = new GuideWatch();
-        Play("the guide to its end", watch, new Settle());
+        PlayRoad("the guide to its end", [watch, new Settle()]);
         Assert.Empty(watch.Misses);
         return watch;
     }
@@ -82,6 +79,7 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
     private void AssertGuideOver()
     {
         AssertNothingOfTheGuideLeft();
+        Assert.Empty(Logged.Skip(_logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         var bubble = Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(Hub);
         Assert.True(Run(() => Hands.CanTap(bubble), 10), "the task bubble: " + Hands.WhyNot(bubble));
     }
@@ -147,6 +145,24 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
         AssertGuideStaysOverAfterATripOut();
     }
 
+    [Fact]
+    public void The_collection_window_closed_by_its_own_button_while_the_guide_s_word_shows_in_it_leads_on_to_the_trade()
+    {
+        NewPlayerUntil("the word in the collection window", () => Collection is not null && !Hands.Held
+            && GuideWatch.Guide?.teachobj is { } word && word.IsAlive() && word.GetComponent<TeachImageIsView>() is not null);
+
+        var close = GenPlaneLayout.Close.Get(Collection!);
+        Assert.True(Hands.CanTap(close), "the window's close button: " + Hands.WhyNot(close.SceneObject));
+        TestInput.Tap(close);
+        Assert.True(Run(() => Collection is null, 5), "the close button left the window open");
+
+        var watch = FollowToTheEnd();
+        Assert.Equal(["Entry12", "Trade"], watch.Pointed);
+        AssertGuideOver();
+    }
+
+    private static SceneObject? Collection => Gala.LocalWorld.Play.Screen.Shown(TeachMainTask.CollectionWindow);
+
     [Theory]
     [InlineData("Stay")]
     [InlineData("Quit")]
@@ -204,9 +220,12 @@ public sealed class HubGuideWaysOutTests : GameRoadTest
             Assert.True(Run(() => TradeWindow is null, 10), "the trade was not made");
         }
 
+        Assert.Empty(Logged.Skip(_logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         World.RestartClient();
         OpenGame(eSeverMode.dev_pc);
-        Play("logging in again", new CloseNoticeStep(), new LogInStep(Account, Password), new WatchPrologueStep(WatchPrologueStep.Until.Hub));
+        // The session set up again reads the world's own tables first, before the game's first scene points it at the shipped ones.
+        _logged = Logged.Length;
+        PlayRoad("logging in again", [new CloseNoticeStep(), new LogInStep(Account, Password), new WatchPrologueStep(WatchPrologueStep.Until.Hub)]);
 
         FollowToTheEnd();
         AssertGuideOver();

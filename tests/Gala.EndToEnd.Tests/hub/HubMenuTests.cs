@@ -129,7 +129,7 @@ public sealed class HubMenuTests : HubTest
     }
 
     [Fact]
-    public void The_championship_entry_at_its_level_reads_on_one_line_and_opens_the_two_way_chooser_in_the_middle_of_the_screen_whose_way_back_takes_it_away()
+    public void The_championship_entry_at_its_level_reads_on_one_line_and_opens_the_two_way_chooser_in_the_middle_of_the_screen_whose_corner_cross_takes_it_away()
     {
         EditPlayer(p => p.Level = 12);
         Reach();
@@ -147,14 +147,17 @@ public sealed class HubMenuTests : HubTest
         var frame = chooser.Transform.Find("Frame")!.SceneObject;
         var (frameMin, frameMax) = OnScreen.Bounds(frame.Transform);
         Assert.True(Math.Abs((frameMin.X + frameMax.X) / 2 - (screenMin.X + screenMax.X) / 2) < 1, $"the frame {frameMin}..{frameMax} is not in the middle");
-        var back = Gala.Client.Business.KaufhausShopEnterLayout.Close.Get(chooser);
         foreach (var button in new Component[] { Gala.Client.Business.KaufhausShopEnterLayout.First.Get(chooser),
-                     Gala.Client.Business.KaufhausShopEnterLayout.Second.Get(chooser), back })
+                     Gala.Client.Business.KaufhausShopEnterLayout.Second.Get(chooser) })
             OnScreen.AssertInside(button);
-        Assert.Equal("Back", back.GetComponentInChildren<Text>()!.Content);
+        // Its close's cross stands in the frame's top corner, whatever size and place the close's own area takes.
+        var cross = Gala.Client.Business.KaufhausShopEnterLayout.Cross.Get(chooser);
+        var (crossMin, crossMax) = OnScreen.Bounds(cross.Transform);
+        Assert.True(crossMax.X <= frameMax.X + 1 && crossMin.X > (frameMin.X + frameMax.X) / 2 && crossMin.Y > (frameMin.Y + frameMax.Y) / 2 && crossMax.Y <= frameMax.Y + 1,
+            $"the cross {crossMin}..{crossMax} is not in the top corner of the frame {frameMin}..{frameMax}");
 
         AfterTheHold();
-        TestInput.Tap(back);
+        TestInput.Tap(cross);
         Stage.Step();
         Assert.False(chooser.IsAlive());
     }

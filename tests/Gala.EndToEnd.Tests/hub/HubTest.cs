@@ -160,6 +160,19 @@ public abstract class HubTest : IAsyncLifetime
         return Operating!;
     }
 
+    /// <summary>The bar where the hub was built with it, under a canvas that draws it, and inside the window.</summary>
+    protected static void AssertTheBarIsBack(string after)
+    {
+        var bar = BackMainManage.Instance!.playerInfomation!;
+        Assert.True(bar.SceneObject.ActiveInHierarchy, $"after {after} the top bar is hidden");
+        Assert.True(Canvas.EnabledCanvasFrom(bar.SceneObject) is not null, $"after {after} the top bar lies under no canvas");
+        Assert.Equal("UI_MainMenu_View_Foreground", bar.Parent?.SceneObject.Name);
+        var top = bar.SceneObject.GetComponentInChildren<PlayerInfo>()!.SceneObject;
+        OnScreen.AssertInside(top, $"the top bar after {after}");
+        foreach (string shown in new[] { "Level", "Purses/Coin/Amount", "Purses/Diamond/Amount", "Purses/Power/Amount" })
+            Assert.True(top.FindChild(shown) is { ActiveInHierarchy: true }, $"after {after} the bar's {shown} is hidden");
+    }
+
     /// <summary>Taps a task dialogue's next button line by line until it has closed.</summary>
     protected void PlayThrough(Gala.Client.Ball.PartyTaskDialog dialog)
     {
@@ -172,6 +185,41 @@ public abstract class HubTest : IAsyncLifetime
             TestInput.Tap(next);
             Pump(0.5);
         }
+    }
+
+    /// <summary>The reward pop-ups on screen, over the hub or on the persistent root.</summary>
+    protected static IEnumerable<SceneObject> RewardsShown() =>
+        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
+            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed
+                && (o.GetComponent<Gala.Client.Hub.Rewards.MateriaReward>() is not null || o.GetComponent<Gala.Client.Hub.Rewards.TaskClothReward>() is not null));
+
+    /// <summary>Taps away every reward pop-up as it comes, until none is left; how many there were.</summary>
+    protected int TapRewardsAway()
+    {
+        int tapped = 0;
+        for (int guard = 0; guard < 20; guard++)
+        {
+            Pump(1.3);
+            var popUp = RewardsShown().FirstOrDefault();
+            if (popUp is null) return tapped;
+            TestInput.Tap(popUp);
+            Stage.Step();
+            AfterTheHold();
+            tapped++;
+        }
+        return tapped;
+    }
+
+    /// <summary>One coin purchase for diamonds by the top bar's coin button, until the bar shows the coins.</summary>
+    protected void BuyCoins()
+    {
+        int sent = Sent("buy_coin"), coins = Gala.Client.Net.UserPlayer.Instance.Coin;
+        TapAfterHold(GameMainLayout.Buy.Get(Hub, PlayerInfo.CoinRow));
+        var prompt = SceneObject.Find(PlayerInfo.PurchasePrompt);
+        Assert.NotNull(prompt);
+        TapAfterHold(Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
+        Assert.True(World.Driver.PumpUntil(() => Sent("buy_coin") > sent && Gala.Client.Net.UserPlayer.Instance.Coin > coins), "the coins never came");
+        Assert.Null(SceneObject.Find(PlayerInfo.PurchasePrompt) is { } open && open.IsAlive() ? open : null);
     }
 
     /// <summary>The menu's child of an entry, which is what shows or hides it (entry 7's drawer).</summary>

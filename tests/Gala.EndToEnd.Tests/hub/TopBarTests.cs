@@ -88,6 +88,8 @@ public sealed class TopBarTests : HubTest
         TapBuy(PlayerInfo.CoinRow);
         Assert.Null(Prompt);
         Assert.Contains(Say("21381").Replace("{0}", "\n", StringComparison.Ordinal), Notice!.GetComponentsInChildren<Text>().Select(t => t.Content));
+        // The notice's veil holds the top bar until she closes it.
+        Tap(Gala.Client.Foundation.Ui.PromptInfoViewLayout.Button.Find(Notice!));
 
         PlayerInfo.coinBuyCount = 0;
         UserPlayer.Instance.Masonry = 1;

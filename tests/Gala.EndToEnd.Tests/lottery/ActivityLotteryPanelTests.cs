@@ -59,12 +59,25 @@ public sealed class ActivityLotteryPanelTests : HubTest
     private static ActivityLotteryPrompt PromptOf(ActiveCenterLottery panel) => panel.gLotteryActivePropmt!;
 
     [Fact]
+    public void The_draw_prompt_shows_both_currencies_icons_as_it_first_opens()
+    {
+        var panel = Open(Gala);
+        TapAfterHold(ActiveCenterLotteryLayout.BuyTen.Get(panel.SceneObject));
+        var prompt = PromptOf(panel).SceneObject;
+
+        // Diamonds beside the price, the silk thread's picture on the switch, before the switch is ever pressed.
+        Assert.Equal("task_diamond", ActivityLotteryPromptLayout.CoinType.Get(prompt).Sprite?.Name);
+        Assert.NotNull(ActivityLotteryPromptLayout.UseIcon.Get(prompt).Material);
+        Assert.Null(ActivityLotteryPromptLayout.UseIcon.Get(prompt).Sprite);
+    }
+
+    [Fact]
     public void Three_pools_wrap_both_ways_and_each_shows_its_own_art()
     {
         var panel = Open(Gala, Velvet, Garden);
         Assert.Equal(Gala, panel.Shown!.lottery_activity_id);
         Assert.True(Shown(ActiveCenterLotteryLayout.Left, panel) && Shown(ActiveCenterLotteryLayout.Right, panel));
-        Assert.Equal("00_back", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
+        Assert.Equal("12_show", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
         var galaArt = ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite;
 
         var seen = new List<int>();
@@ -100,9 +113,11 @@ public sealed class ActivityLotteryPanelTests : HubTest
 
         Assert.Equal(Gala, panel.Shown!.lottery_activity_id);
         Assert.Equal("", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
-        Assert.Null(ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite);
+        // No pool's picture: the plain card stands in its place.
+        Assert.Equal("panel", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
 
         TapAfterHold(ActiveCenterLotteryLayout.Right.Get(panel.SceneObject));
+        Assert.Equal("12_show", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
         Assert.Equal("500", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
         Assert.Equal("4500", Text(ActiveCenterLotteryLayout.BuyTenPrice, panel));
         Assert.False(Shown(ActiveCenterLotteryLayout.Coin2, panel));

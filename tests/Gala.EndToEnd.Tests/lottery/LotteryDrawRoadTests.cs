@@ -51,7 +51,7 @@ public sealed class LotteryDrawRoadTests : HubTest
     [Fact]
     public void Ten_diamond_draws_by_taps_reveal_ten_rewards_list_them_draw_again_and_close_with_the_servers_diamonds()
     {
-        EditPlayer(state => state.Currencies["diamond"] = Diamonds);
+        // Her 300 diamonds are what the server starts a player with.
         Reach();
         var bar = Resources.Load<Template>(LotteryDrawsLayout.Template)!.Instantiate(BackMainManage.Instance!.parentPlane!);
         Stage.Step();

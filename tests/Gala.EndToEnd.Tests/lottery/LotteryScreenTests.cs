@@ -57,6 +57,28 @@ public sealed class LotteryScreenTests : HubTest
     private static bool Active(Component? c) => c is not null && c.SceneObject.ActiveInHierarchy;
 
     [Theory]
+    [InlineData(true, "90", "task_heart")]
+    [InlineData(false, "120", "task_diamond")]
+    public void A_fixed_pools_first_ten_draw_asks_to_draw_at_its_price_beside_its_currencys_icon(bool heart, string price, string icon)
+    {
+        var screen = Open();
+        var pool = heart ? screen.gLoveGoods! : screen.gMasomryGoods!;
+        TapAfterHold(LoveMasonryLotteryLayout.BuyTen.Get(pool.SceneObject));
+        var prompt = screen.gLotteryGoods!.FindChild("Shop_Refresh_Prompt(Clone)")!;
+
+        Assert.Equal("Draw", Gala.Client.Boot.RefreshPromptLayout.Title.Get(prompt).Content);
+        Assert.Equal(price, Gala.Client.Boot.RefreshPromptLayout.PriceText.Get(prompt).Content);
+        var picture = Gala.Client.Boot.RefreshPromptLayout.Picture.Get(prompt);
+        Assert.Equal(icon, picture.Sprite?.Name);
+        Assert.Equal(Color.White, picture.Color);
+        // No placeholder badge beside the price, and the price's icon does not cover its number.
+        Assert.False(Gala.Client.Boot.RefreshPromptLayout.Icon.Find(prompt).ActiveInHierarchy);
+        var (iconMin, iconMax) = OnScreen.Bounds(picture.Transform);
+        var (priceMin, _) = OnScreen.Bounds(Gala.Client.Boot.RefreshPromptLayout.PriceText.Get(prompt).Transform);
+        Assert.True(iconMax.X <= priceMin.X + 50 && iconMin.X < priceMin.X, $"the icon {iconMin}..{iconMax} and the price from {priceMin}");
+    }
+
+    [Theory]
     [InlineData(Garden, "180", "4_zuanshi_1")]
     [InlineData(Parlour, "90", "1_aixin_1")]
     public void Each_pools_draw_buttons_show_their_price_beside_the_mark_of_its_currency(int pool, string tenPrice, string mark)
@@ -235,9 +257,11 @@ public sealed class LotteryScreenTests : HubTest
         var screen = Open();
         TapAfterHold(LoveMasonryLotteryLayout.Odds.Get(screen.gMasomryGoods!.SceneObject));
         var grid = LotterySpeedShowLayout.Grid.Find(LotteryLoveMasonry.gameSpeed!).Transform;
-        Assert.Equal(517, grid.SizeDelta.Y);
-        Assert.Equal(5, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
-        Assert.Equal("5%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
+        // Six prizes of the diamond pool, each with its share of the pool's weights.
+        Assert.Equal(616, grid.SizeDelta.Y);
+        Assert.Equal(6, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).SceneObject.ActiveSelf));
+        Assert.Equal("Midnight Tresses", LotterySpeedItemLayout.Name.Get(grid.GetChild(0).SceneObject).Content);
+        Assert.Equal("15%", LotterySpeedItemLayout.Rate.Get(grid.GetChild(0).SceneObject).Content);
     }
 
     [Theory]

@@ -37,6 +37,12 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapAfterHold(RefreshPromptLayout.Continue.Get(Prompt!));
         Assert.True(World.Driver.PumpUntil(() => made() == before + 1), "the purchase never came back");
         Pump(3);
+        // What she bought comes in its pop-up over the screen; she taps it away.
+        if (SceneObject.Find("Loots_Materia(Clone)") is { ActiveInHierarchy: true } popUp)
+        {
+            TapAfterHold(Gala.Client.Hub.Rewards.MateriaRewardLayout.Root.Get(popUp));
+            Assert.True(World.Driver.PumpUntil(() => !popUp.IsAlive() || !popUp.ActiveInHierarchy), "the pop-up stayed");
+        }
     }
 
     private void AssertTheLimit(int row, string text)
@@ -44,6 +50,8 @@ public sealed class DailyPurchaseRoadTests : HubTest
         TapBuy(row);
         Assert.Null(Prompt);
         Assert.Contains(Language.Instance.Get(text).Replace("{0}", "\n", StringComparison.Ordinal), Notice!.GetComponentsInChildren<Text>().Select(t => t.Content));
+        // The notice holds the screen until she puts it away.
+        TapAfterHold(Gala.Client.Foundation.Ui.PromptInfoViewLayout.Button.Get(Notice!));
         Pump(3);
     }
 

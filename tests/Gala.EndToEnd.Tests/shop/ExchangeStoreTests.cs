@@ -93,6 +93,8 @@ public sealed class ExchangeStoreTests : HubTest
         Tap(StoreExchangeLayout.Buy.Get(StoreObject!));
         var prompt = StoreObject!.FindChild("Store_Buy_Prompt(Clone)")!;
         Assert.True(prompt.ActiveSelf, "no buy prompt");
+        // Over the doll that tries the chosen cloth on, which would cover the prompt's buttons.
+        OnScreen.AssertOver(prompt, StoreExchangeLayout.Body.Find(StoreObject!));
         Tap(StorePromptLayout.Buy.Get(prompt));
     }
 
@@ -196,13 +198,22 @@ public sealed class ExchangeStoreTests : HubTest
         var store = Open();
         World.Server.Faults.Add("buy_product", Fault.HoldFor(TimeSpan.FromSeconds(1)));
         ChooseCloth(0);
+        var row = store.intList![store.indexInt];
+        int cloth = row.GoodsId, price = store.PrecentGoodsPrice(row.GoodsPrice), owned = Owned(cloth), coins = ServerCurrency("coin");
         BuyChosen();
+        Assert.True(store.isBuy);
+        // A second press of the prompt's buy that reaches the store while the purchase is out, as the busy cover
+        // and the input hold let none through by taps.
+        Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(StoreExchange.StorePromptEvent, "Buy", 0);
         BuyChosen();
-        Assert.Equal(1, Sent("buy_product"));
         Tap(StoreExchangeLayout.Exit.Get(StoreObject!));
         Assert.True(StoreObject is { ActiveSelf: true });
 
         Assert.True(World.Driver.PumpUntil(() => !store.isBuy, 5), "no reply");
+        // Counted once the answers are in: a second request queued behind the first would be sent only now.
+        Pump(1.5);
+        Assert.Equal(1, Sent("buy_product"));
+        Assert.Equal((owned + 1, coins - price), (Owned(cloth), ServerCurrency("coin")));
         // Under the reward's pop-up, leaving now goes.
         store.Exit();
         Stage.Step(2);

@@ -67,6 +67,7 @@ public sealed class GrowingPlanRoadTests : HubTest
         TapAfterHold(ShopGrowingPlanLayout.Close.Get(window));
         Assert.False(window.ActiveSelf);
         Assert.NotNull(PartyMainDown.Instance);
+        AssertTheBarIsBack("the growth plan");
         Assert.Empty(Errors);
     }
 }

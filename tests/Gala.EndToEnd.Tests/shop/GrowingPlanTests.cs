@@ -101,6 +101,13 @@ public sealed class GrowingPlanTests : HubTest
         Open(Info([6001, 6002], canGet: """{"6001":[1,2]}"""));
 
         Assert.Equal([Say("21444"), Say("21444"), Say("60282")], Enumerable.Range(0, 3).Select(Label));
+        // Each level's reward words between its picture and its button, the longest names on two lines.
+        foreach (int level in Enumerable.Range(0, ShopGrowingPlanLayout.Levels))
+        {
+            var words = ShopGrowingPlanLayout.LevelReward.Find(Window, level);
+            OnScreen.AssertApart(words, ShopGrowingPlanLayout.LevelClaim.Find(Window, level));
+            OnScreen.AssertApart(words, ShopGrowingPlanLayout.LevelIcon.Find(Window, level));
+        }
         Assert.False(HubDot);
         Assert.True(ShopGrowingPlanLayout.Buy.Get(Window).Interactable);
         TapAfterHold(ShopGrowingPlanLayout.LevelClaim.Get(Window, 0));

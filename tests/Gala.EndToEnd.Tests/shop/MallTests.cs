@@ -138,7 +138,7 @@ public sealed class MallTests : HubTest
         TapAfterHold(LotShopItemLayout.Buy.Get(cell));
         var prompt = Confirm(mall);
         Assert.True(prompt.ActiveSelf);
-        Assert.Equal(("Debut Bundlex1", "120"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
+        Assert.Equal(("Debut Bundle x1", "120"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         // A second tap on the gone prompt sends nothing more.
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
@@ -232,6 +232,17 @@ public sealed class MallTests : HubTest
         var list = LotShopUIFormLayout.BundleList.Find(mall.SceneObject).GetComponent<GiftController>()!;
         Assert.Equal(["2080001", "2000001", "2000003"], list.gift.Select(g => g.Id));
         Assert.Equal(3, list.giftList.Count);
+        // Each in the list's view, side by side, none cut off by its mask.
+        Stage.Step();
+        var view = list.SceneObject.Parent!;
+        var (viewMin, viewMax) = OnScreen.Bounds(view.Transform);
+        foreach (var entry in list.giftList)
+        {
+            var (min, max) = OnScreen.Bounds(entry.Transform);
+            Assert.True(min.X >= viewMin.X - 0.5f && min.Y >= viewMin.Y - 0.5f && max.X <= viewMax.X + 0.5f && max.Y <= viewMax.Y + 0.5f,
+                $"{entry.SceneObject.Path} ({min}..{max}) is cut off by the list ({viewMin}..{viewMax})");
+        }
+        OnScreen.AssertApart(list.giftList[0].SceneObject, list.giftList[1].SceneObject);
         TapAfterHold(LotShopUIFormLayout.BundleClose.Get(mall.SceneObject));
         Assert.False(bundle.ActiveSelf);
 
@@ -263,6 +274,10 @@ public sealed class MallTests : HubTest
         Assert.Equal(("x3750", "7" + Gala.Client.Foundation.Config.Language.Instance.Get(LotShopUIForm.SaleText)),
             (LotShopItemLayout.Price.Get(box).Content, LotShopItemLayout.DiscountText.Get(box).Content));
         Assert.True(LotShopItemLayout.Countdown.Find(box).ActiveSelf && LotShopItemLayout.Bonus.Find(box).ActiveSelf);
+        // A line each: the price, the full price struck under it, the sale's countdown, the buy button.
+        OnScreen.AssertApart(LotShopItemLayout.Price.Find(box), LotShopItemLayout.FullPrice.Find(box));
+        OnScreen.AssertApart(LotShopItemLayout.FullPrice.Find(box), LotShopItemLayout.Countdown.Find(box));
+        OnScreen.AssertApart(LotShopItemLayout.Countdown.Find(box), LotShopItemLayout.Buy.Find(box));
         Assert.Equal(0, MallVersion.mDicMall[Thread].numBuy);
         Assert.Equal(new Vector3(LotShopUIForm.Width, 595 + 163, 0), mall.lotShopPos);
     }
@@ -377,7 +392,7 @@ public sealed class MallTests : HubTest
         TapAfterHold(BatchMallShopLayout.Ok.Get(dialog));
         Assert.False(dialog.ActiveSelf);
         var prompt = Confirm(mall);
-        Assert.Equal(("Silk Threadx3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
+        Assert.Equal(("Silk Thread x3", "30"), (RefreshPromptLayout.Body.Get(prompt).Content, RefreshPromptLayout.PriceText.Get(prompt).Content));
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         Assert.True(World.Driver.PumpUntil(() => Sent("buy_bigbag") == 1 && mall.currMallBuy is null, 30));
         TapAwayRewards(mall);

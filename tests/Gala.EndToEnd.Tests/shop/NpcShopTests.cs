@@ -57,6 +57,7 @@ public sealed class NpcShopTests : HubTest
     {
         Tap(Bar(shop).refresh!);
         var confirm = shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>().Single();
+        Assert.Equal("Refresh the goods?", RefreshPromptLayout.Body.Get(confirm.SceneObject).Content);
         Tap(RefreshPromptLayout.Continue.Get(confirm.SceneObject));
     }
 
@@ -107,6 +108,7 @@ public sealed class NpcShopTests : HubTest
         Tap(Goods(shop).shopExit!);
         Assert.False(shop.SceneObject.ActiveSelf);
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        AssertTheBarIsBack("the NPC shop");
         Assert.Empty(Errors);
     }
 

@@ -275,6 +275,7 @@ public sealed class RechargeTests : HubTest
         Assert.Equal(entries, rows.ChildCount);
         Assert.Equal(scrolls, MaterialOverflowPromptLayout.List.Get(warning).Vertical);
         Assert.Equal(Say(LotPayUIForm.OverflowTitleText), MaterialOverflowPromptLayout.Title.Get(warning).Content);
+        Assert.Equal(("OK", "Cancel"), (MaterialOverflowPromptLayout.ConfirmLabel.Get(warning).Content, MaterialOverflowPromptLayout.CloseLabel.Get(warning).Content));
         var thread = rows.GetChild(0);
         Assert.Equal(LotPayUIForm.OverColour + "Silk Thread" + LotPayUIForm.ColourEnd, MaterialSpillLabelLayout.Name.Get(thread).Content);
         Assert.Equal(LotPayUIForm.OverColour + "1" + LotPayUIForm.ColourEnd, MaterialSpillLabelLayout.Num.Get(thread).Content);

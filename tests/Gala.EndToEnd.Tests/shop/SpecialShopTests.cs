@@ -85,9 +85,15 @@ public sealed class SpecialShopTests : HubTest
         Assert.True(GoodsItemViewLayout.Chosen.Find(Cell(shop, Gown)).ActiveSelf);
         Assert.True(shop.bodyGame!.ActiveSelf);
 
+        // The coin purchase the balance offers, and the buy prompt, stand over the doll trying the gown on.
+        Tap(Parts.Coin.Get(Window!));
+        var coins = SceneObject.Find("Shop_Refresh_Prompt(Clone)")!;
+        OnScreen.AssertOver(coins, Parts.Body.Find(Window!));
+        Tap(RefreshPromptLayout.Abandon.Get(coins));
         Tap(Parts.Buy.Get(Window!));
         var prompt = BuyPrompt(shop);
         Assert.NotNull(prompt);
+        OnScreen.AssertOver(prompt!, Parts.Body.Find(Window!));
         Assert.Equal("900", GoodsItemViewLayout.Price.Get(prompt!.GetComponentInChildren<GoodsItemView>()!.SceneObject).Content);
         int owned = Gala.Client.Data.Clothes.IconModleMgr.Intante.dataDic.TryGetValue(GownCloth, out var icon) ? icon.Num : 0;
         Tap(ShopPromptLayout.Buy.Get(prompt));
@@ -155,7 +161,7 @@ public sealed class SpecialShopTests : HubTest
         Tap(ShopPromptLayout.Buy.Get(BuyPrompt(shop)!));
         Assert.True(World.Driver.PumpUntil(() => shop.promptInfo is { ActiveInHierarchy: true }, 5), "no consent asked");
         var confirm = shop.promptInfo!;
-        Assert.Equal((Language.Instance.Get("108108"), Language.Instance.Get("20008"), Language.Instance.Get("20028")),
+        Assert.Equal(("You already own this. Buy it again?", "OK", "Cancel"),
             (RefreshPromptLayout.Body.Get(confirm).Content, RefreshPromptLayout.ContinueLabel.Get(confirm).Content, RefreshPromptLayout.AbandonLabel.Get(confirm).Content));
         Assert.False(RefreshPromptLayout.Price.Find(confirm).ActiveSelf);
 
@@ -177,6 +183,8 @@ public sealed class SpecialShopTests : HubTest
         Tap(Parts.Refresh.Get(Window!));
         var confirm = Window!.GetComponentsInChildren<RefreshPrShopView>().Single();
         Assert.Equal("20", confirm.price!.Content);
+        Assert.Equal(("Refresh the goods?", "Confirm", "Cancel"), (RefreshPromptLayout.Body.Get(confirm.SceneObject).Content,
+            RefreshPromptLayout.ContinueLabel.Get(confirm.SceneObject).Content, RefreshPromptLayout.AbandonLabel.Get(confirm.SceneObject).Content));
         Tap(RefreshPromptLayout.Continue.Get(confirm.SceneObject));
         Assert.True(World.Driver.PumpUntil(() => shop.StockReplies == 2, 5));
         Assert.Equal(diamonds - 20, UserPlayer.Instance.Masonry);

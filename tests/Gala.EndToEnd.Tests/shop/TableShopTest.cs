@@ -96,6 +96,8 @@ public abstract class TableShopTest : HubTest
     {
         TapAfterHold(TableShopLayout.CellIcon.Get(Screen, cell));
         Assert.True(Confirming);
+        // Over the doll in the outfit, whose layers would cover its buttons.
+        OnScreen.AssertOver(TableShopLayout.Confirm.Find(Screen), TableShopLayout.Body.Find(Screen));
         TapAfterHold(TableShopLayout.ConfirmBuy.Get(Screen));
         Assert.True(World.Driver.PumpUntil(() => !Shop.socketLoad.IsAlive()), "the purchase never finished");
         Pump(0.3);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Net;
+using Gala.Server.Battle;
 using Gala.Server.Net;
 using Gala.Server.Protocol;
 using Gala.Server.Testing;
@@ -34,12 +35,15 @@ public sealed class BorrowCommandTests : ProtocolTest
             p.Dress.ClothList = [RoseDress, RoseBonnet];
             p.Clothes[RoseDress] = new OwnedCloth { Num = 1, IsEnchanted = 1 };
         });
-        Edit(_bella, p => p.Dress.ClothList = [RoseBonnet]);
+        Edit(_bella, p => p.Dress.ClothList = [RoseDress, RoseBonnet]);
         Edit(_dora, p => p.Dress.ClothList = [RoseBonnet]);
+        // Cara owns neither rose piece (a new player may have either by chance).
         Edit(_cara, p =>
         {
             p.OpenChapters.Add(Party);
             p.Currencies["power"] = 100;
+            p.Clothes.Remove(RoseDress);
+            p.Clothes.Remove(RoseBonnet);
         });
     }
 
@@ -55,9 +59,10 @@ public sealed class BorrowCommandTests : ProtocolTest
 
     private static JsonObject Pair(string me, string target) => new() { ["uid"] = me, ["target_user_id"] = target };
 
-    private Answer Enter(string lender) => Send("enter_chapter", new JsonObject
+    private Answer Enter(string lender, params int[] clothes) => Send("enter_chapter", new JsonObject
     {
-        ["uid"] = _cara, ["chapter_id"] = Party, ["cloth_id_list"] = new JsonArray(RoseDress, RoseBonnet),
+        ["uid"] = _cara, ["chapter_id"] = Party,
+        ["cloth_id_list"] = new JsonArray([.. (clothes.Length > 0 ? clothes : [RoseDress, RoseBonnet]).Select(c => (JsonNode)c)]),
         ["friend_user_id"] = lender, ["npc_id_list"] = new JsonArray(), ["idiosoma_id"] = 0,
     });
 
@@ -86,7 +91,8 @@ public sealed class BorrowCommandTests : ProtocolTest
     [Theory]
     [InlineData("friend", 0)]
     [InlineData("offered", 0)]
-    [InlineData("none", 0)]
+    // Her friend's clothes, naming no lender, are neither hers nor borrowed.
+    [InlineData("none", EnterChapterHandler.OutfitNotHers)]
     [InlineData("stranger", ResultCodes.InvalidField)]
     [InlineData("12a", ResultCodes.InvalidField)]
     [InlineData("999999", ResultCodes.InvalidField)]
@@ -105,6 +111,20 @@ public sealed class BorrowCommandTests : ProtocolTest
         Assert.Equal(borrowed ? [long.Parse(id)] : [], cara.Borrows.Lenders);
         Assert.Equal(hearts - (borrowed ? 5 : 0), cara.Currency("heart"));
         Assert.Equal(code == 0 ? Party : null, cara.Chapter?.ChapterId);
+    }
+
+    [Fact]
+    public void A_ball_is_entered_in_her_own_clothes_or_the_named_lenders_and_a_cloth_of_neither_takes_no_borrow()
+    {
+        Players();
+        int own = Stored(_cara).Clothes.Keys.First(), hearts = Stored(_cara).Currency("heart");
+        // Anna wears the rose pieces: a piece of Cara's own beside them is hers; an unknown piece is no one's.
+        Assert.Equal(EnterChapterHandler.OutfitNotHers, Enter(_anna, RoseDress, 999999999).Error);
+        Assert.Equal(EnterChapterHandler.OutfitNotHers, Enter("-1", own, RoseBonnet).Error);
+        Assert.Equal((hearts, 0, null), (Stored(_cara).Currency("heart"), Stored(_cara).Borrows.Lenders.Count, Stored(_cara).Chapter?.ChapterId));
+        Assert.Equal(0, Enter("-1", own).Error);
+        Assert.Equal(0, Enter(_anna, own, RoseDress).Error);
+        Assert.Equal(hearts - 5, Stored(_cara).Currency("heart"));
     }
 
     [Theory]
@@ -131,8 +151,9 @@ public sealed class BorrowCommandTests : ProtocolTest
         string stranger = LogIn("erin0001");
         Edit(stranger, p => p.Dress.ClothList = [RoseDress]);
         Edit(_anna, p => p.Dress.ClothList = [RoseBonnet]);
-        // A new player may own the dress herself; then the stranger's would not be what is checked.
-        Edit(_cara, p => p.Clothes.Remove(RoseDress));
+        // The offered Bella wears a gown of no theme; a new player may own the gown herself.
+        Edit(_bella, p => p.Dress.ClothList = [1000003]);
+        Edit(_cara, p => p.Clothes.Remove(1000003));
         As(_cara, _caraToken);
         JsonObject Check(int cloth) => Send("is_can_enter_chapter", new JsonObject
         {
@@ -140,6 +161,11 @@ public sealed class BorrowCommandTests : ProtocolTest
         }).Data;
         Assert.Equal(1, Check(RoseBonnet)["is_match"]!.GetValue<int>());
         Assert.Equal(0, Check(RoseDress)["is_match"]!.GetValue<int>());
+        // An outfit of two lenders at once is no one's borrowed outfit: the friend's piece counts no more.
+        Assert.Equal(0, Send("is_can_enter_chapter", new JsonObject
+        {
+            ["uid"] = _cara, ["chapter_id"] = Party, ["cloth_id_list"] = new JsonArray(RoseBonnet, 1000003), ["current_time"] = "", ["idiosoma_id"] = 0,
+        }).Data["is_match"]!.GetValue<int>());
     }
 
     [Fact]

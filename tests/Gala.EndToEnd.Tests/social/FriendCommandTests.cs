@@ -61,7 +61,7 @@ public sealed class FriendCommandTests : ProtocolTest
     [Theory]
     [InlineData("send_friend_request", "999999", ResultCodes.PlayerUnknown)]
     [InlineData("send_friend_request", "12a", ResultCodes.PlayerUnknown)]
-    [InlineData("send_friend_request", "self", ResultCodes.AlreadyFriends)]
+    [InlineData("send_friend_request", "self", ResultCodes.SelfRequest)]
     [InlineData("remove_friend", "other", ResultCodes.NotAFriend)]
     [InlineData("process_friend_request", "other", ResultCodes.NoFriendRequest)]
     [InlineData("search_player", "1021", ResultCodes.PlayerUnknown)]
@@ -70,5 +70,33 @@ public sealed class FriendCommandTests : ProtocolTest
         TwoPlayers();
         string id = target switch { "self" => _anna, "other" => _bella, _ => target };
         Assert.Equal(code, Send(command, Pair(_anna, id)).Error);
+    }
+
+    [Fact]
+    public void A_request_to_a_friend_is_refused_as_friends_already()
+    {
+        TwoPlayers();
+        Assert.Equal(0, Send("send_friend_request", Pair(_anna, _bella)).Error);
+        As(_bella, _bellaToken);
+        Assert.Equal(0, Send("process_friend_request", Pair(_bella, _anna)).Error);
+        Assert.Equal(ResultCodes.AlreadyFriends, Send("send_friend_request", Pair(_bella, _anna)).Error);
+    }
+
+    [Theory]
+    [InlineData(19, 0)]
+    [InlineData(20, ResultCodes.FriendListFull)]
+    public void Accepting_a_request_is_refused_once_her_list_holds_the_vip_levels_twenty_friends(int friends, int code)
+    {
+        TwoPlayers();
+        Assert.Equal(0, Send("send_friend_request", Pair(_anna, _bella)).Error);
+        As(_bella, _bellaToken);
+        // Her friends so far, as the stored list names them.
+        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(World.ServerFolder, long.Parse(_bella),
+            p => p.Friends = [.. Enumerable.Range(0, friends).Select(i => 900000L + i)]));
+
+        Assert.Equal(code, Send("process_friend_request", Pair(_bella, _anna)).Error);
+
+        var bella = Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(_bella))!;
+        Assert.Equal((code == 0, code != 0), (bella.Friends.Contains(long.Parse(_anna)), bella.FriendRequests.Contains(long.Parse(_anna))));
     }
 }

@@ -11,73 +11,18 @@ using Gala.Server.Social.Mail;
 namespace Gala.EndToEnd.Tests.Social;
 
 /// <summary>
-/// The mailbox opened from the hub's mail button on the local server, played by taps: paging, taking one mail
-/// through its pop-ups, the full-bag retry, taking all, deleting read mail singly and in a batch, and closing.
+/// The mailbox played by taps: paging, taking one mail through its pop-ups, the full-bag retry, taking all, deleting
+/// read mail singly and in a batch. The mails are each case's own, in a world whose server sends none of its own (its
+/// mail table is empty); the mails the server sends by its flows are the road's.
 /// </summary>
-public sealed class MailBoxTests : HubTest
+public sealed class MailBoxTests : MailBoxTest
 {
-    private const int WindowKey = 10008;
+    private readonly string _shipped = Path.Combine(Path.GetTempPath(), "gala-e2e-mailbox-" + Guid.NewGuid().ToString("N"));
 
-    private void Mails(params (string Title, MailAttachment[] Goods)[] mails) =>
-        EditPlayer(p => { foreach (var (title, goods) in mails) MailRules.Send(p, title, "A line\nAnother line", goods, [], DateTimeOffset.UtcNow); });
-
-    private void Mails(int count) => Mails([.. Enumerable.Range(1, count).Select(i => ("Mail " + i, new MailAttachment[] { new("coin", 10, 0) }))]);
-
-    private static SceneObject? BoxOrNull =>
-        UIViewWindows.mDicWindows.TryGetValue(WindowKey, out var w) && w.windows.IsAlive() ? w.windows : null;
-
-    private static SceneObject Box => BoxOrNull!;
-    private static MailBoxMgr Mgr => Box.GetComponent<MailBoxMgr>()!;
-
-    private static string NewPage => MailBoxLayout.NewPage.Get(Box).Content;
-
-    private static MialItem[] Shown(int type) =>
-        [.. Enumerable.Range(0, MailBoxLayout.Rows).Select(i => (type == 1 ? MailBoxLayout.NewRow : MailBoxLayout.ReadRow).Get(Box, i))
-            .Where(r => r.SceneObject.ActiveSelf)];
-
-    /// <summary>From the hub by the mail button, until the new list is drawn.</summary>
-    private void Open()
+    protected override string ShippedFolder => Directory.Exists(_shipped) ? _shipped : ShippedCopy.Make(_shipped, new Dictionary<string, string>
     {
-        Reach();
-        TapAfterHold(EntryButton(4));
-        Assert.True(World.Driver.PumpUntil(() => BoxOrNull is not null && Drawn(1)), "the mailbox never drew its new list");
-    }
-
-    private static bool Drawn(int type) =>
-        BoxOrNull is { } box && (MailBoxLayout.EmptyTip.Find(box).ActiveSelf || (type == 1 ? MailBoxLayout.NewPage : MailBoxLayout.ReadPage).Get(box).Content.Length > 0)
-        && box.GetComponent<MailBoxMgr>()!.socketload is null;
-
-    private void WaitRedrawn(int type)
-    {
-        (type == 1 ? MailBoxLayout.NewPage : MailBoxLayout.ReadPage).Get(Box).Content = "";
-        Assert.True(World.Driver.PumpUntil(() => Drawn(type)), "the list never came back");
-    }
-
-    private Gala.Server.Net.PlayerState Stored => Gala.Server.Testing.StoredPlayers.Read(World.ServerFolder, long.Parse(UserPlayer.Instance.uid))!;
-
-    /// <summary>Taps away every reward pop-up as it comes, until none is left.</summary>
-    private int TapPopUpsAway()
-    {
-        int tapped = 0;
-        for (int guard = 0; guard < 20; guard++)
-        {
-            Pump(1.3);
-            var popUp = SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
-                .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && (o.GetComponent<MateriaReward>() is not null || o.GetComponent<TaskClothReward>() is not null));
-            if (popUp is null) return tapped;
-            TestInput.Tap(popUp);
-            Stage.Step();
-            AfterTheHold();
-            tapped++;
-        }
-        return tapped;
-    }
-
-    private void TakeRow(MialItem row)
-    {
-        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
-        TapAfterHold(MialItemLayout.Receive.Get(row.SceneObject));
-    }
+        ["Mail"] = "mails\r\nmail_key,mail_title,mail_content\r\n",
+    });
 
     [Theory]
     [InlineData(7, "1/1", 7, "1/1", 7)]
@@ -131,7 +76,7 @@ public sealed class MailBoxTests : HubTest
         int coins = UserPlayer.Instance.Coin;
         string title = MialItemLayout.Title.Get(row.SceneObject).Content;
         TapAfterHold(take);
-        TapPopUpsAway();
+        TapRewardsAway();
         Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Single(m => m.Title == title).Read), $"the take of {title} never reached the server");
         Assert.Equal(coins + 10, UserPlayer.Instance.Coin);
     }
@@ -157,7 +102,7 @@ public sealed class MailBoxTests : HubTest
         TapAfterHold(MallExceedMaxLayout.Confirm.Get(Mgr.MallExceedMax!));
         Assert.True(World.Driver.PumpUntil(() => Stored.Mails[0].Read), "the forced take did not reach the server");
         Assert.Equal(3, Sent("read_mail"));
-        TapPopUpsAway();
+        TapRewardsAway();
         Assert.Equal(coins + 300, UserPlayer.Instance.Coin);
         Assert.True(World.Driver.PumpUntil(() => MailBoxLayout.EmptyTip.Find(Box).ActiveSelf), "the empty tip never showed");
         Assert.False(MailBoxLayout.TakeAll.Get(Box).Interactable);
@@ -179,7 +124,7 @@ public sealed class MailBoxTests : HubTest
         Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(MialItem.ReceiveEvent, "2");
         Pump(0.5);
         Assert.Equal(1, Sent("read_mail"));
-        Assert.Equal(4, TapPopUpsAway());
+        Assert.Equal(4, TapRewardsAway());
         Assert.False(Mgr.isReceiving);
         Assert.All(suit.suitPartModle.Take(4), id => Assert.NotNull(Gala.Client.Data.Clothes.IconModleMgr.Intante.FindIconId(id)));
     }
@@ -192,7 +137,7 @@ public sealed class MailBoxTests : HubTest
         TakeRow(Shown(1)[0]);
         Assert.True(World.Driver.PumpUntil(() => Mgr.isReceiving), "the chain never started");
         // Bundle 702: three materials.
-        Assert.Equal(3, TapPopUpsAway());
+        Assert.Equal(3, TapRewardsAway());
     }
 
     [Theory]
@@ -261,11 +206,18 @@ public sealed class MailBoxTests : HubTest
     [Fact]
     public void Take_all_with_nothing_new_sends_nothing()
     {
+        // With read mail only: the new list is empty, so its take-all is off, and a tap on it opens no prompt.
+        ReadMails(1);
         Open();
+        Assert.False(MailBoxLayout.TakeAll.Get(Box).Interactable);
         TapAfterHold(MailBoxLayout.TakeAll.Get(Box));
-        if (Mgr.allPrompt is { } prompt) TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
+        Assert.Null(Mgr.allPrompt);
+        // The take itself asks for nothing when nothing is new, whoever starts it (the busy overlay keeps taps off
+        // while a list loads, so it is started here as the prompt's confirm starts it).
+        Mgr.MailAwardAll();
         Pump(0.5);
         Assert.Equal(0, Sent("read_all_mail"));
+        Assert.Null(Mgr.socketload);
     }
 
     private void ReadMails(int count)
@@ -325,50 +277,5 @@ public sealed class MailBoxTests : HubTest
         TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
         Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Count == 1 && Shown(2).Length == 1), "the row's mail was not deleted");
         Assert.Equal(2, Stored.Mails[0].Id);
-    }
-
-    [Fact]
-    public void A_new_player_opens_the_mailbox_takes_one_takes_all_deletes_a_read_mail_and_closes_it()
-    {
-        Mails(("Welcome", [new MailAttachment("coin", 250, 0)]), ("Stones", [new MailAttachment("material", 2, 2000001)]),
-            ("More coins", [new MailAttachment("coin", 50, 0)]), ("A gown", [new MailAttachment("cloth", 1, 1000003)]));
-        int coins = Stored.Currency("coin");
-        Open();
-        Assert.Equal(4, Shown(1).Length);
-
-        // The newest, the gown, stands first.
-        Assert.Equal("4", Shown(1)[0].MAILID);
-        TakeRow(Shown(1)[0]);
-        Assert.True(World.Driver.PumpUntil(() => Stored.Mails[3].Read), "the take never reached the server");
-        Assert.Equal(1, TapPopUpsAway());
-        Assert.True(World.Driver.PumpUntil(() => Shown(1).Length == 3 && Drawn(1)), "the new list kept the mail taken");
-
-        TapAfterHold(MailBoxLayout.TakeAll.Get(Box));
-        TapAfterHold(RefreshPromptLayout.Continue.Get(Mgr.allPrompt!));
-        Assert.True(World.Driver.PumpUntil(() => Box.GetComponentInChildren<GetAllAttachment>() is not null), "no result panel");
-        Assert.True(Stored.Mails.All(m => m.Read));
-        var result = Box.GetComponentInChildren<GetAllAttachment>()!;
-        Assert.Equal(3, result.AttaItem.Count);
-        TapAfterHold(AllAttachmentLayout.Exit.Get(result.SceneObject));
-        Assert.Equal(coins + 300, Stored.Currency("coin"));
-        Assert.Equal(coins + 300, UserPlayer.Instance.Coin);
-        // The top bar shows what was taken.
-        Assert.Equal((coins + 300).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Gala.Client.Hub.GameMainLayout.PurseAmount.Get(Hub, 0).Content);
-
-        TapAfterHold(MailBoxLayout.ReadTab.Get(Box));
-        Assert.True(World.Driver.PumpUntil(() => Drawn(2) && Shown(2).Length == 4), "the read list never showed the four");
-        var row = Shown(2)[0];
-        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
-        TapAfterHold(MialItemLayout.Receive.Get(row.SceneObject));
-        TapAfterHold(MailBoxLayout.DeleteYes.Get(Box));
-        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Count == 3 && Shown(2).Length == 3), "the read mail stayed");
-
-        var box = Box;
-        TapAfterHold(MailBoxLayout.Exit.Get(box));
-        Stage.Step();
-        Assert.True(box.IsDestroyed);
-        // The way back: the hub loses its blur and its menu comes home.
-        Assert.False(Gala.Client.Hub.PartyMainDown.BackCamera!.BlurIs);
-        Assert.Empty(Errors);
     }
 }

@@ -10,16 +10,13 @@ public sealed class MailCommandTests : ProtocolTest
     private const string Material = "2000001";
     private long _id;
 
+    // Her welcome mail, which every new player gets (three Silk Thread, 2000 coins and 50 diamonds), and a bundle mail.
     private void Player()
     {
         _id = long.Parse(LogIn("mail0001"));
         var now = DateTimeOffset.UtcNow;
-        Assert.True(StoredPlayers.Edit(World.ServerFolder, _id, p =>
-        {
-            MailRules.Send(p, "Welcome", "Hello", [new("material", 3, 2000001)], [new("coin", 500, 0)], now);
-            // Bundle 703 holds one of the same material.
-            MailRules.Send(p, "A bundle", "", [new("bigbag", 1, 703)], [], now);
-        }));
+        // Bundle 703 holds one of the same material.
+        Assert.True(StoredPlayers.Edit(World.ServerFolder, _id, p => MailRules.Send(p, "A bundle", "", [new("bigbag", 1, 703)], [], now)));
     }
 
     private Gala.Server.Net.PlayerState Stored => StoredPlayers.Read(World.ServerFolder, _id)!;
@@ -41,21 +38,21 @@ public sealed class MailCommandTests : ProtocolTest
         Assert.Equal(["1", "2"], fresh.Select(m => m.Key));
         Assert.Empty((JsonObject)list["read"]!);
         var welcome = fresh["1"]!;
-        Assert.Equal("Welcome", (string)welcome["title"]!);
+        Assert.Equal("Welcome to the ballroom", (string)welcome["title"]!);
         Assert.Equal("-1", (string)welcome["receiver_id"]!);
         Assert.Equal("material", (string)welcome["goods"]![0]!["extra_type"]!);
         Assert.Equal(3, (int)welcome["goods"]![0]!["extra_num"]!);
-        Assert.Equal(500, (int)welcome["currency"]![0]!["extra_num"]!);
+        Assert.Equal(2000, (int)welcome["currency"]![0]!["extra_num"]!);
         Assert.Equal(1, Stored.Push.GetValueOrDefault(MailRules.PushField));
 
         Assert.Equal(0, Read("1"));
-        Assert.Equal(coins + 500, Stored.Currency("coin"));
+        Assert.Equal(coins + 2000, Stored.Currency("coin"));
         Assert.Equal(3, Stored.Materials.GetValueOrDefault(Material));
         Assert.Equal(["2"], ((JsonObject)List()["new"]!).Select(m => m.Key));
         Assert.Equal(["1"], ((JsonObject)List()["read"]!).Select(m => m.Key));
         // Taken once: a second take is refused and credits nothing.
         Assert.Equal(MailRules.AlreadyTaken, Read("1", force: 1));
-        Assert.Equal(coins + 500, Stored.Currency("coin"));
+        Assert.Equal(coins + 2000, Stored.Currency("coin"));
 
         // A mail still holding its attachments cannot go, nor can a batch that names it.
         Assert.Equal(MailRules.NotTaken, Delete("2"));

@@ -15,7 +15,7 @@ public sealed class FestivalCommandTests : ServerTest
     private const int Festival = 61;
 
     // The test's now is 2025-03-01 09:00 UTC. Row 1 is daily (target 1), row 2 wants two days, row 3 names no goal;
-    // boxes open at 50, 100, 150 and 400 points, box 3 holding a bundle of three.
+    // boxes open at 50, 105, 106 and 400 points, box 3 holding a bundle of three.
     private async Task WithFestival(string begin = "2025-01-01 00:00:00", string end = "2025-12-31 23:59:59")
     {
         Write("ActiveCenter.csv", "centre\r\ncenter_activity_id,center_activity_type,center_activity_begin,center_activity_end\r\n" +
@@ -32,7 +32,7 @@ public sealed class FestivalCommandTests : ServerTest
             columns.AddRange(["festival_active" + n + "_id", "festival_active" + n + "_gift_point"]);
             cells.AddRange([goals[n - 1].ToString(System.Globalization.CultureInfo.InvariantCulture), n == 1 ? "40" : "25"]);
         }
-        string[][] boxes = [["50", "material", "2000003", "2"], ["100", "diamond", "0", "10"], ["150", "bigbag", "801", "1"], ["400", "coin", "0", "9"]];
+        string[][] boxes = [["50", "material", "2000003", "2"], ["105", "diamond", "0", "10"], ["106", "bigbag", "801", "1"], ["400", "coin", "0", "9"]];
         for (int n = 1; n <= 4; n++)
         {
             columns.AddRange(["festival_box" + n + "_front_point", "festival_box" + n + "_gift_type", "festival_box" + n + "_gift_id", "festival_box" + n + "_gift_num"]);
@@ -88,7 +88,7 @@ public sealed class FestivalCommandTests : ServerTest
         Assert.Equal((0, 0, 1, 0), Row(festival, 1));
         // A row whose goal the table lacks reports nothing waiting.
         Assert.Equal((0, 0, 0, 0), Row(festival, 2));
-        Assert.Equal([50, 100, 150, 400], festival["festival_box"]!.AsArray().Select(b => (int)b!["front_point"]!));
+        Assert.Equal([50, 105, 106, 400], festival["festival_box"]!.AsArray().Select(b => (int)b!["front_point"]!));
         Assert.Empty(festival["box_got"]!.AsArray());
         Assert.Equal((0, 0, Festival), ((int)festival["festival_point"]!, (int)festival["player_festival_point"]!, (int)festival["id"]!));
         // Coming back the same day counts no second day.
@@ -145,7 +145,7 @@ public sealed class FestivalCommandTests : ServerTest
         await NextDay("festival4");
         await Get();
         foreach (int num in new[] { 1, 1, 2 }) Assert.Equal(0, (await Claim(num)).Result);
-        // Two lanterns of row 1 at 40 and one of row 2 at 25.
+        // Two lanterns of row 1 at 40 and one of row 2 at 25: exactly the second box's 105, one below the third's.
         var exchange = await Exchange();
         Assert.Equal((0, 105), (exchange.Result, (int)exchange.Data["festival_point"]!));
         Assert.Equal(0, (int)(await Exchange()).Data["festival_point"]!);

@@ -31,7 +31,8 @@ public sealed class RetroCommandTests : ServerTest
         Write("BigBag.csv", "bags", "ID,type1,id1,num1,type2,id2,num2",
             "71,coin,0,100,,,", "72,diamond,0,7,coin,0,5", "73,coin,0,1,,,");
         Write("RMB_shop.csv", "goods", "RMB_id,RMB_name,RMB_type,RMB_item_id,RMB_item_num,RMB_item_price,RMB_order,RMB_sale,note",
-            "2001,Six,diamond,0,60,6,200,0,x", "2002,Thirty,diamond,0,300,30,201,0,x", "2003,Free,diamond,0,1,,202,0,x");
+            "2001,Six,diamond,0,60,6,200,0,x", "2002,Thirty,diamond,0,300,30,201,0,x", "2003,Free,diamond,0,1,,202,0,x",
+            "2004,Five,diamond,0,50,5,203,0,x");
         await RestartAsync();
     }
 
@@ -64,6 +65,9 @@ public sealed class RetroCommandTests : ServerTest
         { [2001, 2001, 2001, 2001], 24, [1] },
         { [2002], 30, [1, 2] },
         { [2002, 2001], 36, [1, 2, 3] },
+        // One below a threshold does not reach it.
+        { [2004], 5, [] },
+        { [2002, 2004], 35, [1, 2] },
         // A good without a price counts nothing.
         { [2003], 0, [] },
     };

@@ -19,9 +19,11 @@ public sealed class ScratchCommandTests : ServerTest
     {
         void Write(string name, params string[] lines) => File.WriteAllText(Path.Combine(TablesFolder, name), string.Join("\r\n", lines) + "\r\n");
         Write("ScratchCard.csv", "cards",
-            "scratch_card_id,scratch_card_gift_pool,scratch_card_event_1_id,scratch_card_event_1_counts,scratch_card_event_2_id,scratch_card_event_2_counts,scratch_card_double_day,scratch_card_double_open,scratch_card_double_close,scratch_card_free_chance,note",
-            "1,31;32;33,15101,packs,15102,scratches,Saturday#Sunday,08:00,10:00,2,x",
-            "2,31,0,,5,,,,,0,x");
+            "scratch_card_id,scratch_card_gift_pool,scratch_card_event_1_id,scratch_card_event_1_counts,scratch_card_event_2_id,scratch_card_event_2_counts,scratch_card_double_day,scratch_card_double_open,scratch_card_double_close,scratch_card_free_chance,scratch_card_open_time,scratch_card_close_time,note",
+            "1,31;32;33,15101,packs,15102,scratches,Saturday#Sunday,08:00,10:00,2,,,x",
+            "2,31,0,,5,,,,,0,,,x",
+            // Card 3 runs the first two days of March.
+            "3,32;33,0,,0,,,,,2,2025-03-01,2025-03-02,x");
         Write("ScratchGiftList.csv", "gifts", "scratch_gift_list_id,scratch_gift_rarity,scratch_gift_type,scratch_gift_id,scratch_gift_num,scratch_gift_weight,note",
             "31,rare,material,2000001,5,1,x", "32,normal,coin,0,100,3,x", "33,normal,diamond,0,7,3,x");
         Write("DiamondConsumeActivity.csv", "goals",
@@ -42,6 +44,30 @@ public sealed class ScratchCommandTests : ServerTest
         PlayerState? kept = null;
         EditPlayer(s => kept = s);
         return kept!;
+    }
+
+    [Fact]
+    public async Task A_card_gives_its_gifts_from_its_first_day_to_the_end_of_its_last_and_not_outside()
+    {
+        Time.Advance(TimeSpan.FromDays(-1));
+        await Client.AsNewPlayer("scratchdays");
+        await WithCard();
+        async Task<int> Day(int cell)
+        {
+            await Client.Login("scratchdays", "secret12");
+            return (await Scratch(cell, card: 3)).Result;
+        }
+        await Get(3);
+
+        Assert.Equal(GetScratchGiftHandler.CardClosed, await Day(0));
+        Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(0, await Day(0));
+        // The last day, late in the evening.
+        Time.Advance(TimeSpan.FromHours(38));
+        Assert.Equal(0, await Day(1));
+        Time.Advance(TimeSpan.FromHours(2));
+        Assert.Equal(GetScratchGiftHandler.CardClosed, await Day(0));
+        Assert.Equal(2, Stored().ScratchCards[3].Got.Count);
     }
 
     [Fact]

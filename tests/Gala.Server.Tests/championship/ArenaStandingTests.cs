@@ -51,8 +51,9 @@ public sealed class ArenaStandingTests : ServerTest
             "16006,Win once today,1,day,diamond,0,7",
             "16001,A second row of the first goal,99,season,coin,0,1");
         Write("ChampionshipGrades.csv", "grades",
-            "grades_id,grades_name,grades_min_point,grades_max_point,grades_challenge_gift_limit",
-            "1,Novice,0,99,2", "2,Graceful,100,199,4", "3,Queen,200,0,6");
+            "grades_id,grades_name,grades_min_point,grades_max_point,grades_challenge_gift_limit,grades_gift_type,grades_gift_id,grades_gift_num",
+            "1,Novice,0,99,2,coin,0,300", "2,Graceful,100,199,4,diamond,0,40", "3,Queen,200,0,6,,,");
+        File.Copy(Path.Combine(Gala.LocalWorld.RepoFiles.Content, "tables", "Mail.csv"), Path.Combine(TablesFolder, "Mail.csv"), overwrite: true);
         // The clothing table in its full width, with the nature columns named.
         string Piece(int id, string part, params (int Nature, int Points)[] points)
         {
@@ -139,6 +140,30 @@ public sealed class ArenaStandingTests : ServerTest
         Assert.Equal((score, seasonCurrent), ((int)data["rank_score"]!, Ints(data["challenge_task"], "current")[0]));
         Assert.Equal((dayCurrent, giftCount.ToString(CultureInfo.InvariantCulture)), (Ints(data["day_task"], "current")[0], (string)data["gift_count"]!));
         Assert.Equal(ArenaRules.DefaultDayTickets, StoredPlayers().Materials[Ticket.ToString(CultureInfo.InvariantCulture)]);
+    }
+
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(0, false)]
+    public async Task A_season_she_fought_in_mails_her_grades_reward_once_the_next_starts_and_one_she_did_not_fight_in_nothing(int score, bool fought)
+    {
+        await NewPlayer("arenamail" + score);
+        await Arena();
+        var tables = Tables();
+        if (fought) EditPlayer(s => ArenaRules.RecordFight(s, tables, Time, won: true, score));
+        int mails = StoredPlayers().Mails.Count;
+
+        Time.Advance(TimeSpan.FromDays(400));
+        await Client.Login("arenamail" + score, "secret12");
+        await Arena();
+        await Arena();
+
+        var state = StoredPlayers();
+        Assert.Equal(mails + (fought ? 1 : 0), state.Mails.Count);
+        if (!fought) return;
+        var mail = state.Mails[^1];
+        Assert.Equal(("Arena season 4 closed", "diamond", 40), (mail.Title, mail.Currency[0].Type, mail.Currency[0].Num));
+        Assert.Contains("you ended it as Graceful", mail.Content);
     }
 
     [Fact]

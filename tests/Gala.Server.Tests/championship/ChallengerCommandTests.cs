@@ -12,7 +12,7 @@ namespace Gala.Server.Tests.Championship;
 /// </summary>
 public sealed class ChallengerCommandTests : ServerTest
 {
-    private const int Interval = 7200, Price = 20, Body = 1050001;
+    private const int Interval = 7200, Price = 20, Body = 1050001, Ticket = 2000010, DayTickets = 5;
     // Her hair and dress are strong in "sexy"; Ysolde's gown is stronger in "cool", Clem's smock weak in everything.
     private const int Hair = 1010001, Dress = 1020001, Shoes = 1030001, Gown = 1020002, Smock = 1020003;
     private const long Ysolde = 2100000001, Clem = 2100000002;
@@ -29,7 +29,12 @@ public sealed class ChallengerCommandTests : ServerTest
         for (int h = 3; h <= 8; h++) house.Add($"210000000{h},Lady {h},1,1,10,{Body},{Smock},x");
         File.WriteAllText(Path.Combine(TablesFolder, "ArenaChallenger.csv"), string.Join("\r\n", house) + "\r\n");
         File.WriteAllText(Path.Combine(TablesFolder, "Variable.csv"),
-            $"variables\r\nid,num,desc\r\nchampionship_arena_refresh_diamond,{Price},x\r\nchampionship_arena_refresh_time,{Interval},x\r\n");
+            $"variables\r\nid,num,desc\r\nchampionship_arena_refresh_diamond,{Price},x\r\nchampionship_arena_refresh_time,{Interval},x\r\n"
+            + $"{ArenaRules.DayTicketsVariable},{DayTickets},x\r\n");
+        // One long season, whose fights cost its ticket.
+        File.WriteAllText(Path.Combine(TablesFolder, "Championship.csv"), "seasons\r\n"
+            + "championship_id,championship_arena_challenge_token_id,championship_days,championship_arena_open\r\n"
+            + $"1,{Ticket},100000,1\r\n");
         return base.Options();
     }
 
@@ -184,6 +189,22 @@ public sealed class ChallengerCommandTests : ServerTest
         await NewPlayer();
         EditPlayer(s => s.Challengers = new ArenaChallengers { Ids = [Ysolde, Clem], Drawn = true });
         Assert.Equal(result, (await Fight(target, clothes, body, defender)).Result);
+    }
+
+    [Fact]
+    public async Task A_fight_takes_a_ticket_and_with_none_left_it_is_refused_and_the_count_stays_at_0()
+    {
+        await NewPlayer();
+        var list = Ids(await Client.Game("get_arena_challenger"));
+        string ticket = Ticket.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        for (int i = 0; i < DayTickets; i++) Assert.Equal(0, (await Fight(list[i], [Hair])).Result);
+        Assert.Equal(0, Gala.Server.Testing.StoredPlayers.Read(DataFolder, long.Parse(Client.Uid))!.Materials[ticket]);
+
+        Assert.Equal(ChampionshipCodes.TicketsShort, (await Fight(list[DayTickets], [Hair])).Result);
+
+        var state = Gala.Server.Testing.StoredPlayers.Read(DataFolder, long.Parse(Client.Uid))!;
+        Assert.Equal((0, DayTickets), (state.Materials[ticket], state.Arena.Challenges));
+        Assert.DoesNotContain(list[DayTickets], state.Challengers.Fought);
     }
 
     [Fact]

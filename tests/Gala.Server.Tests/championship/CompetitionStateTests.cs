@@ -11,8 +11,17 @@ public sealed class CompetitionStateTests : ServerTest
 
     private Task<Answer> Status() => Client.Game("get_player_competition");
 
-    private Task<Answer> Enter(string name, params int[] clothes) =>
-        Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(clothes), ["name"] = name });
+    // An entry of clothes she owns: she is given them first.
+    private Task<Answer> Enter(string name, params int[] clothes) => Enter(Client, name, clothes);
+
+    private Task<Answer> Enter(TestClient client, string name, params int[] clothes)
+    {
+        Assert.True(Gala.Server.Testing.StoredPlayers.Edit(DataFolder, long.Parse(client.Uid), s =>
+        {
+            foreach (int id in clothes) s.Clothes[id] = new OwnedCloth { Num = 1 };
+        }));
+        return client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(clothes), ["name"] = name });
+    }
 
     private async Task WithVariables(string rows)
     {
@@ -100,7 +109,7 @@ public sealed class CompetitionStateTests : ServerTest
     {
         var other = NewClient();
         await other.AsNewPlayer("cora007");
-        await other.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(1020003), ["name"] = "Dusk" });
+        await Enter(other, "Dusk", 1020003);
         await Client.AsNewPlayer("cora008");
         await Enter("Dawn", 1020004);
         // Four entries: Ada 5, Bea 2, and the two players with 0 each, who share the third place.

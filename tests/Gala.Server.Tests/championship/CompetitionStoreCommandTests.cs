@@ -88,7 +88,7 @@ public sealed class CompetitionStoreCommandTests : ServerTest
     {
         await Client.AsNewPlayer("sela003");
         await Variables(open: 1);
-        EditPlayer(s => s.Level = 9);
+        EditPlayer(s => (s.Level, s.Clothes[Gown]) = (9, new Gala.Server.Net.OwnedCloth { Num = 1 }));
         if (entry)
             Assert.Equal(0, (await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = new JsonArray(Gown), ["name"] = "Spring" })).Result);
         if (open == 0) await Variables(open: 0);

@@ -117,13 +117,20 @@ public sealed class OutfitCommandsTests : ServerTest
     }
 
     [Fact]
-    public async Task The_competition_outfit_is_kept_with_its_name()
+    public async Task The_competition_outfit_is_kept_with_its_name_and_one_holding_a_cloth_not_hers_is_refused()
     {
         await Client.AsNewPlayer("dora006");
-        var saved = await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(1010001), ["name"] = "Spring" });
+        int owned = Stored().Clothes.Keys.First();
+        var saved = await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(owned), ["name"] = "Spring" });
         Assert.Equal(0, saved.Result);
         Assert.Equal("Spring", Stored().Competition.Name);
-        Assert.Equal([1010001], Stored().Competition.ClothList);
+        Assert.Equal([owned], Stored().Competition.ClothList);
+
+        var refused = await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(owned, 999999999, 123), ["name"] = "Autumn" });
+
+        Assert.Equal(Gala.Server.Championship.CompetitionRules.ClothNotHeld, refused.Result);
+        Assert.Equal("Spring", Stored().Competition.Name);
+        Assert.Equal([owned], Stored().Competition.ClothList);
     }
 
     [Fact]

@@ -33,6 +33,21 @@ public sealed class GreenhandTests : ServerTest
     }
 
     [Theory]
+    [InlineData("step1", 1)]
+    [InlineData("step22", 1)]
+    [InlineData("newstep", 19)]
+    public async Task Every_flag_from_step1_to_step22_and_newstep_is_stored_and_read_back(string step, int value)
+    {
+        await Client.AsNewPlayer("nina001");
+
+        Assert.Equal(0, (await Set(step, value)).Result);
+
+        var flags = (JsonObject)(await Client.Game("get_greenhand_info")).Data["greenhand_info"]!;
+        Assert.Equal(value, flags[step]?.GetValue<int>());
+    }
+
+    [Theory]
+    [InlineData("step0", "1")]
     [InlineData("step23", "1")]
     [InlineData("step01", "1")]
     [InlineData("all_finish", "1")]

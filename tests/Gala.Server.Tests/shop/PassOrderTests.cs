@@ -43,6 +43,10 @@ public sealed class PassOrderTests : ServerTest
         Assert.Equal(1, Confirmed(await Verify(id)));
         Assert.Equal(1, Confirmed(await Verify(id)));
         Assert.Equal([3001], Passes());
+        // Asked again, a settled order is confirmed but not delivered again: one purchase, one recharge counted.
+        (int Purchases, int Recharges) counted = default;
+        EditPlayer(s => counted = (s.Purchases.Count, s.Recharges.Count));
+        Assert.Equal((1, 1), counted);
         // The lobby hears of it on entry.
         File.WriteAllText(Path.Combine(TablesFolder, "AdventureMap.csv"), "maps\r\nid,a,b,money\r\n8001001,e,m,money_chinese\r\n");
         File.WriteAllText(Path.Combine(TablesFolder, "Grid.csv"), "cells\r\ngrid_id,grid_number,note\r\n8101001,1,x\r\n");

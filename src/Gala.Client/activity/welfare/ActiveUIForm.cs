@@ -17,7 +17,7 @@ public partial class ActiveUIForm : Behaviour
 {
     public const string CanGetText = "21155", CanNoGetText = "21156", PowerRewardText = "21165";
     public const string LoginDaterText = "953300", DayText = "953301", LevelText = "953302", TimeText = "953303", Num50Text = "953304",
-        TimetamonText = "953305", TimetadayText = "953306", LoginDayText = "953307", LoginRewardedText = "953308", OneDayText = "953340";
+        TimetamonText = "953305", TimetadayText = "953306", LoginDayText = "953307", LoginRewardedText = "953308", OneDayText = "953398";
     public static readonly int[] ChestPoints = [10, 30, 50, 70, 100];
 
     public int active, currActive;

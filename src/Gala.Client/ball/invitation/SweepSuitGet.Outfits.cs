@@ -56,7 +56,7 @@ public partial class SweepSuitGet
         var model = sweepModleList.GetValueOrDefault(suitid);
         if (SweepConcertLayout.OutfitName.GetOrNull(Root) is { } name) name.Content = model?.sweepSuitName ?? "";
         int rate = setFashionValue(model?.sweepClothList ?? []);
-        if (sweepRate is not null) sweepRate.Content = Language.Instance.Get(RateText) + ":" + rate.ToString(CultureInfo.InvariantCulture);
+        if (sweepRate is not null) sweepRate.Content = Language.Instance.Get(RateText) + ": " + rate.ToString(CultureInfo.InvariantCulture);
         SetButtons(true);
         suitSelectObj?.SetActive(false);
     }

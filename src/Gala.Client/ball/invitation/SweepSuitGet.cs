@@ -95,7 +95,7 @@ public partial class SweepSuitGet : Behaviour
         Write(SweepConcertLayout.Title, TitleText);
         Write(SweepConcertLayout.OutfitName, NoOutfitText);
         Write(SweepConcertLayout.ChooseLabel, ChooseText);
-        if (sweepRate is not null) sweepRate.Content = language.Get(RateText) + ":";
+        if (sweepRate is not null) sweepRate.Content = language.Get(RateText) + ": ";
         Write(SweepConcertLayout.ConfirmLabel, ConfirmText);
         Write(SweepConcertLayout.CloseLabel, CloseText);
         Write(SweepConcertLayout.StartLabel, StartText);

@@ -3,14 +3,15 @@ using Gala.Engine;
 
 namespace Gala.Client.Ball.Scene;
 
-// The heroine's worn pieces draw on canvases of their own, over the scene's: the text frame and the stands' name
-// plates are lifted over the highest of them, so her legs and her effects never cover the line being read or a name.
+// The heroine's worn pieces draw on canvases of their own, over the scene's: the text frame, the stands' name plates
+// and the two menus are lifted over the highest of them, so her legs and her effects never cover the line being read, a
+// name, or a button she must tap ("Walk" stands where her legs are).
 public partial class DanceManage
 {
     private static readonly string[] PlayButtons = ["auto", "fast", "slow", "jumpall"];
     private int? frameOverDollOrder;
 
-    /// <summary>Lifts the text frame, its play buttons and both name plates over the heroine's doll, reckoned once per ball scene.</summary>
+    /// <summary>Lifts the text frame, its play buttons, both name plates and both menus over the heroine's doll, reckoned once per ball scene.</summary>
     public void FrameOverDoll()
     {
         // The text box makes its play buttons with its first line, after the frame was lifted.
@@ -30,6 +31,8 @@ public partial class DanceManage
         Lift(m_Effect_Cut, order + 1);
         Lift(mLeftNpcStand.OrNull()?.m_Mood_Name.OrNull()?.SceneObject.Parent, order);
         Lift(mRightNpcStand.OrNull()?.m_Mood_Name.OrNull()?.SceneObject.Parent, order);
+        Lift(GameDanceLayout.PlayerMenu.FindOrNull(SceneObject), order);
+        Lift(GameDanceLayout.NpcMenu.FindOrNull(SceneObject), order);
     }
 
     private static void Lift(SceneObject? part, int order)

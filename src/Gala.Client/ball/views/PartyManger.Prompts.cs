@@ -25,7 +25,7 @@ public partial class PartyManger
     public static readonly Vector3 EndPromptAt = new(540, 960, 0);
     public static readonly Vector2 EndPromptSize = new(1080, 1920);
 
-    public const string LeaveText = "21074", LeaveGoalsText = "21073", LeaveBodyText = "21075", LeaveConfirmText = "20008",
+    public const string LeaveText = "21074", LeaveGoalsText = "21073", LeaveBodyText = "21075", LeaveConfirmText = "20008", LeaveCancelText = "20028",
         ChineseLeaveText = "60281", LeavePicture = "UI/Dance/Player/2_likaiwuhui_1";
     public const int LeaveEnd = 3, LeaveSortingOrder = 700;
 
@@ -100,6 +100,8 @@ public partial class PartyManger
         picture.SetNativeSize();
         picture.Transform.AnchoredPosition3D = new Vector3(-356, -9, 0);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = Language.Instance.Get(LeaveConfirmText);
+        // The template's own cancel label is the chapter prompt's "abandon", which here would read as leaving too.
+        RefreshPromptLayout.AbandonLabel.Get(prompt).Content = Language.Instance.Get(LeaveCancelText);
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         confirm.OnClick.AddListener(() =>

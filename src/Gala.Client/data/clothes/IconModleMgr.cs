@@ -14,7 +14,7 @@ public partial class IconModleMgr
 
     private static IconModleMgr? intante;
 
-    static IconModleMgr() => ProcessState.Register(() => intante = null);
+    static IconModleMgr() => ProcessState.Register(() => (intante, path) = (null, ""));
 
     /// <summary>Not used.</summary>
     public static string path = "";

@@ -7,7 +7,7 @@ public partial class IconRead
 {
     private static IconRead? intante;
 
-    static IconRead() => ProcessState.Register(() => intante = null);
+    static IconRead() => ProcessState.Register(() => (intante, path) = (null, ""));
 
     /// <summary>Not used.</summary>
     public static string path = "";

@@ -10,10 +10,18 @@ public static class NpcSortMgr
     public static List<NpcModle> TryEducationPartner(List<NpcModle> npcs, Dictionary<int, EducationPartner> rows)
     {
         var ids = npcs.Select(n => n.npc_id).ToHashSet();
-        return rows.Values.Where(r => ids.Contains(r.npc_id.ToString(CultureInfo.InvariantCulture)))
-            .OrderBy(r => r.id)
-            .Select(r => NpcModleMgr.Instance.GetNpcModle(r.npc_id.ToString(CultureInfo.InvariantCulture)))
-            .OfType<NpcModle>().ToList();
+        var kept = rows.Values.Where(r => ids.Contains(r.npc_id.ToString(CultureInfo.InvariantCulture))).ToList();
+        kept.Sort(new INpcStateId());
+        return kept.Select(r => NpcModleMgr.Instance.GetNpcModle(r.npc_id.ToString(CultureInfo.InvariantCulture))).OfType<NpcModle>().ToList();
+    }
+
+    /// <summary>
+    /// Partner rows by their row id, smaller first. Row ids are unique, so two rows never tie; a row compared with
+    /// itself is equal, as every sort needs.
+    /// </summary>
+    public sealed class INpcStateId : IComparer<EducationPartner>
+    {
+        public int Compare(EducationPartner? x, EducationPartner? y) => (x?.id ?? 0).CompareTo(y?.id ?? 0) switch { < 0 => -1, > 0 => 1, _ => 0 };
     }
 
     /// <summary>

@@ -47,7 +47,10 @@ public class BackMainManage : Behaviour
     {
         if (foreEffect.IsAlive()) foreEffect!.SetActive(false);
         if (!playerInfomation.IsAlive()) return;
-        playerInfomation!.SetParent(PartModleent, true);
+        // A panel gives the bar back by naming this object, where the bar stood in the scene as built; here that
+        // place is the bar's own canvas, and this object has none, so the bar would not be drawn at all.
+        bool home = PartModleent == Transform && barHome.IsAlive();
+        playerInfomation!.SetParent(home ? barHome! : PartModleent, true);
         if (!isShop) return;
         playerInfomation.AnchoredPosition = System.Numerics.Vector2.Zero;
         playerInfomation.SetAsFirstSibling();

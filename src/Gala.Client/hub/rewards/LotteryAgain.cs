@@ -89,6 +89,7 @@ public static class LotteryAgain
                 icon.Transform.LocalScale = Doubled;
                 break;
         }
+        LotteryPricePrompt.PriceBeside(prompt, icon.Sprite);
 
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);

@@ -137,7 +137,9 @@ public class MateriaReward : LotteryRewardPopUp
         }
         if (title is null) return;
         if (titlePath is not null) title.Sprite = HttpInitCreat.LoadSprite(titlePath);
-        title.SetNativeSize();
+        // A kind with no title picture (a material) shows none: an image without a picture draws as a blank band.
+        title.SceneObject.SetActive(title.Sprite is not null);
+        if (title.Sprite is not null) title.SetNativeSize();
     }
 
     private static void SetSprite(Image? image, string path)

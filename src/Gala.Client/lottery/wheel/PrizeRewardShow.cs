@@ -38,7 +38,8 @@ public static class PrizeRewardShow
     {
         var language = Language.Instance;
         var bundles = AssetsBundleManage.Instance;
-        string num = prize.num.ToString(CultureInfo.InvariantCulture), x = "x" + num;
+        // A name and its count stand apart: "Coins x500", never "Coinsx500".
+        string num = prize.num.ToString(CultureInfo.InvariantCulture), x = " x" + num;
         switch (prize.type)
         {
             case "prestige":
@@ -47,7 +48,7 @@ public static class PrizeRewardShow
             case "blueprint":
                 if (ClothModleMgr.Instance.ClothIdToClothModleGet(ClothDesignMgr.Instance.BuleIDDesignGet(prize.id)) is not { } made) return null;
                 string sheet = BlueprintIcon + (made.CCDrarity < 4 ? "1" : "2");
-                return new PrizeLook(bundles.LoadUISprite(BlueprintFolder, sheet, false), null, made.CCDname + language.Get(BlueprintText) + num, 0);
+                return new PrizeLook(bundles.LoadUISprite(BlueprintFolder, sheet, false), null, made.CCDname + " " + language.Get(BlueprintText) + num, 0);
             case "material":
                 if (MateriaStream.Instance.GetMateria(prize.id) is not { } materia) return null;
                 return new PrizeLook(null, bundles.LoadETC1Material(BlueprintFolder, materia.Icon.ToString(CultureInfo.InvariantCulture)), materia.MateriaName + x, 0);
@@ -61,7 +62,7 @@ public static class PrizeRewardShow
                 return new PrizeLook(null, bundles.LoadETC1Material(GenStream.pglGenPath, icon), name + x, 0);
             case "set":
                 if (SuitModleMgr.Instance.GetSuit(prize.id) is not { } suit) return null;
-                string label = suit.name + language.Get(SuitText) + (view == PrizeView.Lattice ? x : "");
+                string label = suit.name + " " + language.Get(SuitText) + (view == PrizeView.Lattice ? x : "");
                 return new PrizeLook(null, bundles.LoadAbundleIcon(suit.AbundleName, suit.icon, SuitBundleKind), label, 0);
             case "lottery" or "ticket":
                 if (Tickets.GetTicketToID(prize.id) is not { } ticket) return null;

@@ -45,8 +45,9 @@ public partial class PrizeWheelManager
         if (Resources.Load<Template>(RefreshPromptLayout.Template) is not { } template) return;
         var way = method == 0 ? config.currentWheel?.method_1 : config.currentWheel?.method_2;
         if (way is null) return;
-        var parent = Transform.Parent?.Parent?.Parent ?? Transform.Parent ?? Transform;
-        var prompt = pricePrompt = template.Instantiate(parent);
+        // Over the wheel itself: three levels up lies the hub's scene root, outside the canvas that scales the
+        // screens, where the prompt came out twice its size and cut off by the window.
+        var prompt = pricePrompt = template.Instantiate(Transform);
         prompt.Transform.LocalPosition = Vector3.Zero;
         var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
@@ -59,7 +60,7 @@ public partial class PrizeWheelManager
         RefreshPromptLayout.PriceText.Get(prompt).Content = price.ToString(CultureInfo.InvariantCulture);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = language.Get(PromptConfirm);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = language.Get(PromptCancel);
-        RefreshPromptLayout.Picture.Get(prompt).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon(way.wheel_monetary_type);
+        LotteryPricePrompt.PriceBeside(prompt, MonetaryMgr.Instance.GetCurrencyTaskIcon(way.wheel_monetary_type));
         var confirm = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         void Close()

@@ -12,7 +12,7 @@ namespace Gala.Client.Lottery.Wheel;
 // sales and prices of the two draws.
 public partial class PrizeWheelManager
 {
-    public const string CountText = "70043", DiscountText = "70044", ClosesText = "70039", ClosedText = "70040";
+    public const string CountText = "70043", DiscountText = "70044", ClosesText = "70039", ClosesInDaysText = "70045", ClosedText = "70040";
     public const string SingleButtonPicture = "UI/PrizeWheel/1_baibaohe_13", FreeButtonPicture = "UI/PrizeWheel/1_baibaohe_20";
     private const int Full = 100;
 
@@ -143,9 +143,7 @@ public partial class PrizeWheelManager
     protected override void Update()
     {
         var now = ServerTime.Now;
-        PrizeWheelUIformLayout.CloseTime.Get(Root).Content = _closeTime > now
-            ? Language.Instance.Format(ClosesText, Hours(_closeTime - now), Two((_closeTime - now).Minutes), Two((_closeTime - now).Seconds))
-            : Language.Instance.Get(ClosedText);
+        PrizeWheelUIformLayout.CloseTime.Get(Root).Content = _closeTime > now ? ClosesIn(_closeTime - now) : Language.Instance.Get(ClosedText);
         if (IsFree || !_isOpenFree) return;
         if (_freeTime > now) PrizeWheelUIformLayout.FreeTimeText.Get(Root).Content = FreeCountdown(_freeTime - now);
         else
@@ -158,6 +156,11 @@ public partial class PrizeWheelManager
     /// <summary>Hours (days counted in) and minutes, a started minute counted whole: 1 h 5 min 10 s reads "1:6".</summary>
     public static string FreeCountdown(TimeSpan left) =>
         Hours(left) + ":" + (left.Minutes + (left.Seconds > 0 ? 1 : 0)).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The time left to the close: days, hours and minutes from a day on, where hours alone read "8795 h" a year ahead.</summary>
+    public static string ClosesIn(TimeSpan left) => left.Days > 0
+        ? Language.Instance.Format(ClosesInDaysText, left.Days.ToString(CultureInfo.InvariantCulture), left.Hours.ToString(CultureInfo.InvariantCulture), Two(left.Minutes))
+        : Language.Instance.Format(ClosesText, Hours(left), Two(left.Minutes), Two(left.Seconds));
 
     private static string Hours(TimeSpan left) => (left.Days * 24 + left.Hours).ToString(CultureInfo.InvariantCulture);
 

@@ -83,8 +83,10 @@ public partial class PrizeWheelManager : Behaviour
         prizeRecord.Init();
         prizeRecord.SceneObject.SetActive(false);
 
-        SetTabLabel(_normalTab, config.wheel_normal);
-        SetTabLabel(_specialTab, config.wheel_special);
+        // The tabs name the pair of wheels they switch between: the activity centre's pair, or the hub's.
+        bool activity = _openedOn is WheelType.wheel_type_normal or WheelType.wheel_type_special;
+        SetTabLabel(_normalTab, activity ? config.wheel_normal : config.wheel_table_normal);
+        SetTabLabel(_specialTab, activity ? config.wheel_special : config.wheel_table_special);
         _skipPanel = PrizeWheelUIformLayout.Skip.Find(Root);
         _skipCell = new Lattice(PrizeWheelUIformLayout.SkipCell.Find(Root), -1);
         _skipCell.rareIcon?.SetActive(false);

@@ -84,7 +84,7 @@ public class EnterActive : Behaviour
     private static string CounterText(ActiveCenter centre, ActiveCenterShow.ActiveCenterData counter)
     {
         if (string.IsNullOrEmpty(centre.Tips)) return "";
-        string text = centre.Tips + ":" + counter.totalMoney.ToString(CultureInfo.InvariantCulture);
+        string text = centre.Tips + ": " + counter.totalMoney.ToString(CultureInfo.InvariantCulture);
         return counter.totalQuset != 0 ? text + counter.totalQuset.ToString(CultureInfo.InvariantCulture) : text;
     }
 

@@ -14,6 +14,7 @@ public static class TaskBrieflyLayout
     public static readonly ChildPath<TaskBriefly> Entry = Of.Child<TaskBriefly>("");
     public static readonly ChildPath<Image> TaskImage = Of.Child<Image>("TaskImage");
     public static readonly ChildPath<Image> Icon = Of.Rows<Image>("Icons/*", TaskBriefly.IconCount);
+    public static readonly ChildPath<Text> Amount = Of.Rows<Text>("Icons/*/Amount", TaskBriefly.IconCount);
     public static readonly ChildPath<Text> Title = Of.Child<Text>("Title");
     public static readonly ChildPath<Image> StateIcon = Of.Child<Image>("StateIcon");
     public static readonly ChildPath<Text> State = Of.Child<Text>("State");

@@ -151,9 +151,10 @@ public partial class TaskList
         if (task.IsPushNpcId.Length == 0) SetTaskImage(entry.taskImage, SidePicture, SideText);
         var slots = entry.Reward;
         int slot = TaskBriefly.FirstIcon;
-        if (int.TryParse(task.Exp, NumberStyles.Integer, CultureInfo.InvariantCulture, out _) && slot < slots.Length)
+        if (int.TryParse(task.Exp, NumberStyles.Integer, CultureInfo.InvariantCulture, out int exp) && slot < slots.Length)
         {
             slots[slot].Sprite = SpritePackergGet(taskUI, ExpIcon);
+            ShowAmount(entry, slot, "+" + exp.ToString(CultureInfo.InvariantCulture));
             slots[slot++].SceneObject.SetActive(true);
         }
         foreach (var reward in task.RewardArray)
@@ -163,8 +164,15 @@ public partial class TaskList
             slots[slot].Sprite = sprite;
             slots[slot].Transform.SizeDelta = sprite?.Name is { } name && (name.StartsWith("1_huobi_", StringComparison.Ordinal) || name.StartsWith("specialHuobi_13", StringComparison.Ordinal))
                 ? LargeIcon : SmallIcon;
+            ShowAmount(entry, slot, reward.rewardNum is { Length: > 0 } count ? "x " + count : "");
             slots[slot++].SceneObject.SetActive(true);
         }
+    }
+
+    // The amount under a small icon, where the entry's template has room for it.
+    private static void ShowAmount(TaskBriefly entry, int slot, string amount)
+    {
+        if (TaskBrieflyLayout.Amount.GetOrNull(entry.SceneObject, slot - TaskBriefly.FirstIcon) is { } text) text.Content = amount;
     }
 
     public void OnclickAddLister()

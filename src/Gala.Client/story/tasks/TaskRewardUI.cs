@@ -55,6 +55,6 @@ public class TaskRewardUI : Behaviour
             icon.Transform.SizeDelta = coin.StartsWith("1_huobi_", StringComparison.Ordinal) ? CurrencySize : ItemSize;
         }
         if (RawardTex is { } label)
-            label.Content = isCloth ? $"<color=#FFDC92FF> {content}</color> x {num}" : $" {content} + {num}";
+            label.Content = isCloth ? Hub.AwardMgr.ClothCaption(content, num) : $" {content} + {num}";
     }
 }

@@ -25,6 +25,7 @@ public class TaskSubmit : Behaviour
     public const string FavorPopUp = NpcFavorUpLayout.Template;
     public const string AdventureTask = "2021171";
     public const string CoinPicture = "4_jinbi_1";
+    private const string CoinReward = "coin", ClothReward = "cloth";
 
     public string taskId = "";
     public Transform? taskParent;
@@ -151,9 +152,18 @@ public class TaskSubmit : Behaviour
             if (slot < other.taskItem.Length)
             {
                 other.taskItem[slot].SceneObject.SetActive(true);
-                other.taskItem[slot++].RawardItem(CoinPicture, "", FontTool.tryParse(coin.rewardNum), false);
+                // The currency named beside its figure: a bare "+ 500" says nothing of what was gained.
+                other.taskItem[slot++].RawardItem(CoinPicture, MonetaryMgr.Instance.GetCurrencyName(CoinReward), FontTool.tryParse(coin.rewardNum), false);
             }
             rewardArray[i] = null;
+        }
+        // The clothes gained are listed too, in the slots left; each still opens its own pop-up after the panel.
+        foreach (var reward in rewardArray)
+        {
+            if (reward is not { rewardType: ClothReward } cloth || slot >= other.taskItem.Length) continue;
+            var icon = AwardMgr.RewardIcon(cloth.rewardType, cloth.rewardId, cloth.rewardNum, out string label);
+            other.taskItem[slot].SceneObject.SetActive(true);
+            other.taskItem[slot++].TaskRewardShow(icon, label);
         }
         for (; slot < other.taskItem.Length; slot++) other.taskItem[slot].SceneObject.SetActive(false);
         other.taskBtn?.OnClick.AddListener(() =>

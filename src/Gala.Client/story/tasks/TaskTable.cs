@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Gala.Client.Foundation.Text;
 
 namespace Gala.Client.Story.Tasks;
@@ -6,7 +7,7 @@ namespace Gala.Client.Story.Tasks;
 /// One row of the task table, read by position. Cells hold no commas: texts write ',' as '|' or '^', a line
 /// break as '&amp;' or backslash-n, and '&amp;' as '@'. Missing cells of a short row read as empty.
 /// </summary>
-public class TaskTable
+public partial class TaskTable
 {
     public const int Cells = 78;
 
@@ -75,10 +76,13 @@ public class TaskTable
 
     /// <summary>
     /// A task text as shown. The order matters: '&amp;' becomes a line break before '@' becomes '&amp;', so '@'
-    /// is how a table writes a literal '&amp;'.
+    /// is how a table writes a literal '&amp;'. A line does not start with the blank a table left after its break.
     /// </summary>
     public static string Unescape(string text) =>
         text.Length == 0
             ? text
-            : text.Replace('|', ',').Replace('&', '\n').Replace('@', '&').Replace("\\n", "\n").Replace('^', ',');
+            : BlankAfterBreak().Replace(text.Replace('|', ',').Replace('&', '\n').Replace('@', '&').Replace("\\n", "\n").Replace('^', ','), "\n");
+
+    [GeneratedRegex("\n[ \t]+")]
+    private static partial Regex BlankAfterBreak();
 }

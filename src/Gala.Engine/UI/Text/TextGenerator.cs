@@ -20,7 +20,8 @@ public static class TextGenerator
     /// <summary>The largest size in the range whose wrapped lines fit the box; the smallest when none does.</summary>
     private static int BestFitSize(string text, TextSettings s)
     {
-        int lo = Math.Min(s.MinSize, s.MaxSize), hi = s.MaxSize, best = lo;
+        int max = s.MaxSize > 0 ? s.MaxSize : s.FontSize;
+        int lo = Math.Min(s.MinSize, max), hi = max, best = lo;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;

@@ -19,6 +19,7 @@ public sealed record TextSettings
     /// <summary>Pick the largest size from <see cref="MinSize"/> to <see cref="MaxSize"/> at which the text fits the box.</summary>
     public bool BestFit { get; init; }
     public int MinSize { get; init; } = 10;
+    /// <summary>The largest size best fit picks; 0 for the font size, so a text that only shrinks follows a size set later.</summary>
     public int MaxSize { get; init; } = 40;
     /// <summary>The box: width and height.</summary>
     public Vector2 Extents { get; init; }

@@ -9,7 +9,27 @@ namespace Gala.Server.Activity;
 /// and the chances a player is given when she first opens it.
 /// </summary>
 public sealed record ScratchCardRow(int Id, IReadOnlyList<int> Pool, IReadOnlyList<ScratchEvent> Events, IReadOnlyList<string> DoubleDays,
-    string DoubleOpen, string DoubleClose, int FreeChances);
+    string DoubleOpen, string DoubleClose, int FreeChances)
+{
+    /// <summary>The card's first and last day (or moment), as the table writes them; empty for none.</summary>
+    public string Opens { get; init; } = "";
+    public string Closes { get; init; } = "";
+
+    /// <summary>
+    /// Whether the card runs at this local time: from its opening to the end of its closing day (or moment, where a
+    /// time is written). A date that does not read closes the card.
+    /// </summary>
+    public bool RunsAt(DateTime local)
+    {
+        if (Opens.Length > 0 && (Moment(Opens) is not { } open || local < open)) return false;
+        if (Closes.Length == 0) return true;
+        return Moment(Closes) is { } close && local < (Closes.Contains(' ', StringComparison.Ordinal) ? close : close.AddDays(1));
+    }
+
+    private static DateTime? Moment(string text) =>
+        DateTime.TryParseExact(text, ["yyyy-MM-dd", "yyyy-MM-dd HH:mm:ss", "yyyy-MM-dd HH:mm"], CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)
+            ? at : null;
+}
 
 /// <summary>An event of a card: a goal of "DiamondConsumeActivity.csv" (0 to 9 for none) and what counts towards it.</summary>
 public sealed record ScratchEvent(int Goal, string Counts)
@@ -63,7 +83,11 @@ public sealed class ScratchCardTable
                 Cell(row, $"scratch_card_event_{n}_counts"))).ToList();
             cards[at] = new ScratchCardRow(at, [.. Cell(row, "scratch_card_gift_pool").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], events,
                 Cell(row, "scratch_card_double_day").Split('#', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
-                Cell(row, "scratch_card_double_open"), Cell(row, "scratch_card_double_close"), Number(Cell(row, "scratch_card_free_chance")));
+                Cell(row, "scratch_card_double_open"), Cell(row, "scratch_card_double_close"), Number(Cell(row, "scratch_card_free_chance")))
+            {
+                Opens = Cell(row, "scratch_card_open_time"),
+                Closes = Cell(row, "scratch_card_close_time"),
+            };
         }
         return cards;
     }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Net;
-using Gala.Server.Story;
+using Gala.Server.Shop;
 using Gala.Server.Tables;
 
 namespace Gala.Server.Social.Mail;
@@ -14,6 +14,8 @@ public static class MailRules
     public const int BagFull = 20014;
     public const int NoSuchMail = 19611, AlreadyTaken = 19612, NotTaken = 19613;
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    /// <summary>The keys of the mails of the server's table.</summary>
+    public const string Welcome = "welcome", GoalReached = "goal", RankingClosed = "ranking", SeasonClosed = "grade";
 
     /// <summary>Puts a new mail in her box with the next id and raises her mail flag; gives the id.</summary>
     public static long Send(PlayerState state, string title, string content, IEnumerable<MailAttachment> goods,
@@ -32,6 +34,21 @@ public static class MailRules
         state.Push[PushField] = 1;
         return mail.Id;
     }
+
+    /// <summary>
+    /// Sends the table's mail of the key, its texts filled with <paramref name="args"/>, carrying the mail's own gifts and
+    /// <paramref name="rewards"/>: currencies under "currency", everything else under "goods". No mail without the row.
+    /// </summary>
+    public static long? Send(PlayerState state, GameTables tables, string key, DateTimeOffset now, IEnumerable<MailAttachment> rewards,
+        params object[] args)
+    {
+        if (!tables.Mails.Mails.TryGetValue(key, out var template)) return null;
+        var all = template.Gifts.Concat(rewards).Where(a => a.Type.Length > 0 && a.Num > 0).ToList();
+        return Send(state, Format(template.Title, args), Format(template.Content, args),
+            all.Where(a => !tables.CurrencyKeys.Contains(a.Type)), all.Where(a => tables.CurrencyKeys.Contains(a.Type)), now);
+    }
+
+    private static string Format(string text, object[] args) => string.Format(CultureInfo.InvariantCulture, text, args);
 
     /// <summary>A mail as the list reply gives it; "receiver_id" is the protocol's null, since every mail is her own.</summary>
     public static JsonObject Entry(StoredMail mail) => new()
@@ -58,18 +75,12 @@ public static class MailRules
     private static void Credit(PlayerState state, GameTables tables, MailAttachment a, DateTimeOffset now, bool expandBundles)
     {
         if (a.Num <= 0) return;
-        switch (a.Type)
+        if (a.Type != "bigbag")
         {
-            case "material":
-                string id = a.Id.ToString(CultureInfo.InvariantCulture);
-                state.Materials[id] = state.Materials.GetValueOrDefault(id) + a.Num;
-                break;
-            case "bigbag" when expandBundles && tables.Bundles.TryGetValue(a.Id, out var rewards):
-                foreach (var reward in rewards) Credit(state, tables, reward, now, expandBundles: false);
-                break;
-            default:
-                TaskRules.Credit(state, tables, new QuestReward(a.Type, a.Id, a.Num), now);
-                break;
+            RechargeRules.Credit(state, tables, a.Type, a.Id, a.Num, now);
+            return;
         }
+        if (!expandBundles || !tables.Bundles.TryGetValue(a.Id, out var rewards)) return;
+        foreach (var reward in rewards) Credit(state, tables, reward, now, expandBundles: false);
     }
 }

@@ -16,6 +16,8 @@ public sealed class TaskManagerTests : ClientTest
     [InlineData("a|b&c@d\\nx^y", "a,b\nc&d\nx,y")]
     [InlineData("", "")]
     [InlineData("plain", "plain")]
+    [InlineData("Open the wardrobe& choose a gown", "Open the wardrobe\nchoose a gown")]
+    [InlineData("the debut| then meet her", "the debut, then meet her")]
     public void Texts_are_unescaped_in_order(string cell, string shown)
     {
         var task = Load(Row(7, "t", (38, cell), (39, cell))).TaskInf("7")!;

@@ -46,8 +46,8 @@ public sealed class SevenDayTests : WelfareTest
         var stamp = Form.btnReward!;
 
         TapAfterHold(stamp);
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
+        Assert.Equal(1, TapRewardsAway());
         Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), "no suit progress");
         Assert.Equal(F.GetComponent<SevenUIForm>()!.SceneObject.Parent, SuitProgress()!.Parent);
         CloseSuitProgress();
@@ -75,7 +75,7 @@ public sealed class SevenDayTests : WelfareTest
         UntilThePromptHasGone();
 
         TapAfterHold(Form.btnReward!);
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
         Assert.Equal((2, 1), (Sent("checkin"), Stored.SevenDaysClaimed));
     }
 }

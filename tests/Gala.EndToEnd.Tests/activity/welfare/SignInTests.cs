@@ -34,8 +34,8 @@ public sealed class SignInTests : WelfareTest
 
         TapAfterHold(Cell(1));
         Assert.Equal(eSignState.eReceived, Cell(1).eSignStates);
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
+        Assert.Equal(1, TapRewardsAway());
         CloseSuitProgress();
         Assert.Equal((1, Today, coins + 1000), (Stored.CheckinDays, Stored.Welfare.LastSignDay, Stored.Currency("coin")));
         // Her VIP level allows one fill-in this month, and days of it went by unsigned.
@@ -85,7 +85,7 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal(given, Cell(1).Num);
         int diamonds = UserPlayer.Instance.Masonry;
         TapAfterHold(Cell(1));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
         Assert.Equal(diamonds + given, UserPlayer.Instance.Masonry);
     }
 
@@ -108,8 +108,8 @@ public sealed class SignInTests : WelfareTest
             Assert.True(OnScreen.Bounds(star).Max.Y <= vipMin.Y + 0.5f, "a rarity star stands over the VIP bonus");
 
         TapAfterHold(Cell(15));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
+        Assert.Equal(1, TapRewardsAway());
         Assert.True(Stored.Clothes.ContainsKey(cloth));
         Assert.Equal(15, Stored.CheckinDays);
     }
@@ -146,7 +146,9 @@ public sealed class SignInTests : WelfareTest
         var prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)")!;
         Assert.Equal("30", RefreshPromptLayout.PriceText.Get(prompt).Content);
         // The price reads beside its diamond.
-        var (iconMin, iconMax) = OnScreen.Bounds(RefreshPromptLayout.Icon.Find(prompt).Transform);
+        var diamond = RefreshPromptLayout.Picture.Get(prompt);
+        Assert.True(diamond.SceneObject.ActiveInHierarchy && diamond.Sprite is not null, "the price shows no diamond");
+        var (iconMin, iconMax) = OnScreen.Bounds(diamond.Transform);
         var price = RefreshPromptLayout.PriceText.Get(prompt);
         var (priceMin, priceMax) = OnScreen.Bounds(price.Transform);
         Assert.InRange((priceMin.Y + priceMax.Y) / 2, iconMin.Y, iconMax.Y);
@@ -164,7 +166,7 @@ public sealed class SignInTests : WelfareTest
             Assert.Equal(eSignState.eRetroactive, Cell(4).eSignStates);
             return;
         }
-        TapPopUpsAway();
+        TapRewardsAway();
         Assert.Equal((4, 1, 0), (Stored.CheckinDays, Stored.Welfare.FillsUsed, Stored.Currency("diamond")));
         Assert.Equal(eSignState.eReceived, Cell(4).eSignStates);
         Assert.Equal("Fill-ins this month: 0/1 left", Label);
@@ -186,7 +188,7 @@ public sealed class SignInTests : WelfareTest
         UntilThePromptHasGone();
 
         TapAfterHold(Cell(1));
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), "no pop-up");
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), "no pop-up");
         Assert.Equal((2, 1), (Sent("checkin"), Stored.CheckinDays));
         Assert.Equal(eSignState.eReceived, Cell(1).eSignStates);
     }

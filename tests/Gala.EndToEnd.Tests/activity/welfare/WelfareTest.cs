@@ -65,27 +65,6 @@ public abstract class WelfareTest : HubTest
         return Window(key)!;
     }
 
-    protected static IEnumerable<SceneObject> PopUps() =>
-        SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
-            .Where(o => o.ActiveInHierarchy && !o.IsDestroyed && (o.GetComponent<MateriaReward>() is not null || o.GetComponent<TaskClothReward>() is not null));
-
-    /// <summary>Taps away every reward pop-up as it comes; how many there were.</summary>
-    protected int TapPopUpsAway()
-    {
-        int tapped = 0;
-        for (int guard = 0; guard < 20; guard++)
-        {
-            Pump(1.3);
-            var popUp = PopUps().FirstOrDefault();
-            if (popUp is null) return tapped;
-            TestInput.Tap(popUp);
-            Stage.Step();
-            AfterTheHold();
-            tapped++;
-        }
-        return tapped;
-    }
-
     /// <summary>The suit-progress pop-up, when one is open.</summary>
     protected static SceneObject? SuitProgress() =>
         SceneObject.Walk(Hub).Concat(GameObjectDont.GDInstance is { } root ? SceneObject.Walk(root.SceneObject) : [])
@@ -108,8 +87,8 @@ public abstract class WelfareTest : HubTest
         Assert.NotNull(stamp);
         Assert.Same(stamp.SceneObject, SevenUIFormLayout.Stamp.Find(seven, day - 1));
         TapAfterHold(stamp);
-        Assert.True(World.Driver.PumpUntil(() => PopUps().Any()), $"no cloth on day {day}");
-        TapPopUpsAway();
+        Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), $"no cloth on day {day}");
+        TapRewardsAway();
         Assert.Equal(day, Stored.SevenDaysClaimed);
         // The cloth's suit progress comes on the window's parent, behind the window: it is read once the window is closed.
         Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), $"no suit progress on day {day}");

@@ -80,7 +80,7 @@ public sealed class WelfareWindowTests : WelfareTest
         TapAfterHold(ActiveUIFormLayout.LevelSlot.Get(W));
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == "Level 20 gift"), "the slot never moved on");
         // Level 10's coins and ticket, one pop-up each, then the suit progress.
-        Assert.Equal(2, TapPopUpsAway());
+        Assert.Equal(2, TapRewardsAway());
         Assert.Equal([1, 5, 10], Stored.Welfare.LevelGifts);
         Assert.Equal(coins + 5000, Stored.Currency("coin"));
 
@@ -88,7 +88,7 @@ public sealed class WelfareWindowTests : WelfareTest
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == "Level 30 gift"), "the slot never showed the next level");
         Assert.Equal("Not yet", ActiveUIFormLayout.LevelState.Get(W).Content);
         Assert.False(ActiveUIFormLayout.LevelSlot.Get(W).Interactable);
-        Assert.Equal(3, TapPopUpsAway());
+        Assert.Equal(3, TapRewardsAway());
         Assert.Equal([1, 5, 10, 20], Stored.Welfare.LevelGifts);
         Assert.Equal([0, 0], form.arrLevel!);
         Assert.Equal(2, Sent("get_level_gift"));
@@ -130,7 +130,7 @@ public sealed class WelfareWindowTests : WelfareTest
 
         TapAfterHold(ActiveUIFormLayout.Chest.Get(W, 0));
         Assert.True(World.Driver.PumpUntil(() => !ActiveUIFormLayout.Chest.Get(W, 0).Interactable), "the chest never took its claimed look");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.Equal(1, TapRewardsAway());
         Assert.True(ActiveUIFormLayout.ChestTaken.Find(W, 0).ActiveSelf);
         Assert.Equal([10], Stored.Welfare.Chests);
         Assert.Equal(coins + 800, Stored.Currency("coin"));
@@ -167,7 +167,7 @@ public sealed class WelfareWindowTests : WelfareTest
 
         TapAfterHold(ActiveUIFormLayout.PowerSlot.Get(W));
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.PowerState.Get(W).Content == "Claimed"), "the gift was never taken");
-        Assert.Equal(1, TapPopUpsAway());
+        Assert.Equal(1, TapRewardsAway());
         Assert.Equal(power + 30, Stored.Currency("power"));
         Assert.Equal([1], Stored.Welfare.TimedGifts);
 
@@ -199,7 +199,7 @@ public sealed class WelfareWindowTests : WelfareTest
         {
             TapAfterHold(ActiveUIFormLayout.LevelSlot.Get(W));
             Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == next), $"never {next}");
-            TapPopUpsAway();
+            TapRewardsAway();
         }
         Assert.Equal("Not yet", ActiveUIFormLayout.LevelState.Get(W).Content);
         Assert.False(ActiveUIFormLayout.LevelSlot.Get(W).Interactable);

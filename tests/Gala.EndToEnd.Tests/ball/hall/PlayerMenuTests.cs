@@ -93,6 +93,9 @@ public sealed class PlayerMenuTests : DanceSceneTest
         var prompt = parent.ChildrenList.Single(c => c.Name.EndsWith("Prompt(Clone)", StringComparison.Ordinal));
         var text = chinese ? Gala.Client.Dressing.ChinesePromptLayout.Body.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.CostText.Get(prompt);
         Assert.Equal(question, text.Content);
+        if (!chinese)
+            Assert.Equal(("OK", "Cancel"), (Gala.Client.Boot.RefreshPromptLayout.ContinueLabel.Get(prompt).Content,
+                Gala.Client.Boot.RefreshPromptLayout.AbandonLabel.Get(prompt).Content));
         Assert.Null(Gala.Client.Ball.Net.NetSpecialDialog.Instance);
         TestInput.Tap(chinese ? Gala.Client.Dressing.ChinesePromptLayout.Confirm.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
         Assert.True(PumpUntil(() => Gala.Client.Ball.Net.NetSpecialDialog.Instance?.mEndType == PartyManger.LeaveEnd));

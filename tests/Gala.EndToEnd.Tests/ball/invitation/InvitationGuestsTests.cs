@@ -109,6 +109,7 @@ public sealed class InvitationGuestsTests : ProtocolTest
     {
         Offer(("3001001", NpcIds.Take(5).ToArray()), ("3001002", [NpcIds[7], NpcIds[8]]));
         var table = OpenGuests();
+        Assert.Equal("OK", table.TLOnoBtn!.SceneObject.GetComponentInChildren<Text>()!.Content);
         TestInput.Tap(table.TLOnoBtn!.SceneObject);
         Stage.Step();
         Assert.False(_carousel.mInvitationNpc!.ActiveSelf);

@@ -101,7 +101,7 @@ public sealed class MateriaRewardTests : RewardTest
         Assert.Equal((price, icon, scale), (RefreshPromptLayout.PriceText.Get(prompt).Content,
             RefreshPromptLayout.Picture.Get(prompt).Sprite?.Name, RefreshPromptLayout.Picture.Get(prompt).Transform.LocalScale.X));
         Assert.Equal(("300", held.ToString()), (RefreshPromptLayout.FirstAmount.Get(prompt).Content, RefreshPromptLayout.SecondAmount.Get(prompt).Content));
-        Assert.Equal(("One more draw", "Confirm", "Cancel"), (RefreshPromptLayout.Title.Get(prompt).Content,
+        Assert.Equal(("Draw", "Confirm", "Cancel"), (RefreshPromptLayout.Title.Get(prompt).Content,
             RefreshPromptLayout.ContinueLabel.Get(prompt).Content, RefreshPromptLayout.AbandonLabel.Get(prompt).Content));
     }
 

@@ -15,7 +15,7 @@ public sealed class RewardIconTests : RewardTest
     [InlineData("intelligence", "4005001", "1", " A Sketchbook Left Behind + 1")]
     [InlineData("info", "4005001", "4", " A Sketchbook Left Behind + 4")]
     [InlineData("coin", "", "50", " Coins + 50")]
-    [InlineData("cloth", "1000104", "1", "<color=#FFDC92FF> Recital Dress</color>x1")]
+    [InlineData("cloth", "1000104", "1", "<color=#B0701CFF> Recital Dress</color> x 1")]
     // A blueprint id names the cloth it makes.
     [InlineData("blueprint", "6000001", "1", " Clockwork Ballgown·Blueprint + 1")]
     [InlineData("npc_favor", "4000001", "5", " Valcourt's favour + 5")]

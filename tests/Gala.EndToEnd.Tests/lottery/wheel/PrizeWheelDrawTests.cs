@@ -44,7 +44,7 @@ public sealed class PrizeWheelDrawTests : WheelHubTest
         Assert.True(World.Driver.PumpUntil(() => TopPopUp() is not null, 3), "no pop-up");
 
         Assert.Equal(0f, screen.lattices[end].light!.Color.A);
-        Assert.Equal(MateriaName(2000002) + "x2", Label(screen, end));
+        Assert.Equal(MateriaName(2000002) + " x2", Label(screen, end));
         Assert.True(buttons.Item1.Interactable && buttons.Item2.Interactable);
         Assert.False(PrizeWheelUIformLayout.Skip.Find(screen.SceneObject).ActiveSelf);
         Assert.Equal(1, CloseCells());
@@ -66,7 +66,7 @@ public sealed class PrizeWheelDrawTests : WheelHubTest
         TapAfterHold(PrizeWheelUIformLayout.SkipButton.Get(screen.SceneObject));
 
         Assert.Null(screen.turning);
-        Assert.Equal(MateriaName(2000002) + "x2", Label(screen, 4));
+        Assert.Equal(MateriaName(2000002) + " x2", Label(screen, 4));
         Assert.True(World.Driver.PumpUntil(() => Shown("Loots_Cloth(Clone)") is not null, 3), "no pop-up");
         Assert.Single(screen.prizePreview!.AlreadyHaveDic["cloth"], id => id == 1000034);
         Assert.False(PrizeWheelUIformLayout.Skip.Find(screen.SceneObject).ActiveSelf);

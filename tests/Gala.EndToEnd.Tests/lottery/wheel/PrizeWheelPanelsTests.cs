@@ -22,7 +22,7 @@ public sealed class PrizeWheelPanelsTests : WheelHubTest
         // The first box has two gifts and an empty third.
         Assert.Equal([1, 1, 0], Enumerable.Range(0, 3).Select(s => CellsIn(root, s)));
         Assert.False(PrizeWheelUIformLayout.BoxGet.Get(root).Interactable);
-        Assert.Equal("Coinsx1000", screen.prizeBox!.Cells[0].texName!.Content);
+        Assert.Equal("Coins x1000", screen.prizeBox!.Cells[0].texName!.Content);
 
         TapAfterHold(PrizeWheelUIformLayout.BoxExit.Get(root));
         Assert.False(PrizeWheelUIformLayout.BoxWindow.Find(root).ActiveSelf);
@@ -103,7 +103,7 @@ public sealed class PrizeWheelPanelsTests : WheelHubTest
         Assert.Equal(2, gowns.Count);
         Assert.Equal([true, false], gowns.Select(c => Gala.Client.Codex.SuitClothIconLayout.Spare.Find(c.SceneObject).ActiveSelf));
         Assert.Equal("Masquerade Gown", gowns[0].texName!.Content);
-        Assert.Contains(cells, c => c.texName!.Content == Language.Instance.Get(PrizeRewardShow.PrestigeText) + "x30");
+        Assert.Contains(cells, c => c.texName!.Content == Language.Instance.Get(PrizeRewardShow.PrestigeText) + " x30");
     }
 
     [Fact]

@@ -37,7 +37,12 @@ public sealed class PrizeWheelRoadTests : WheelHubTest
         Assert.Equal(afterFree, screen.SpecialCurrency);
 
         TapAfterHold(PrizeWheelUIformLayout.Multi.Get(root));
-        TapAfterHold(RefreshPromptLayout.Continue.Get(screen.pricePrompt!));
+        // The price prompt stands over the wheel, on the canvas that scales it to the window, and inside the window.
+        var prompt = screen.pricePrompt!;
+        Assert.Same(Canvas.EnabledCanvasFrom(root)!.RootCanvas, Canvas.EnabledCanvasFrom(prompt)!.RootCanvas);
+        Assert.Equal(root.Transform.LossyScale, prompt.Transform.LossyScale);
+        OnScreen.AssertInside(RefreshPromptLayout.Row.Find(prompt), "the price prompt's price and buttons");
+        TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         Assert.True(World.Driver.PumpUntil(() => screen.turning is not null), "no spin");
         TapAfterHold(PrizeWheelUIformLayout.SkipButton.Get(root));
         Assert.True(World.Driver.PumpUntil(() => Shown("LotteryJumpTen(Clone)") is not null, 3), "no list");

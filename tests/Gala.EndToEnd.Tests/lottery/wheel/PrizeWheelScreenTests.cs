@@ -22,8 +22,8 @@ public sealed class PrizeWheelScreenTests : WheelHubTest
         var root = screen.SceneObject;
 
         Assert.Equal("4321", PrizeWheelUIformLayout.HoldingAmount.Get(root).Content);
-        Assert.Equal("Masquerade Gownx1", Label(screen, 0));
-        Assert.Equal("Coinsx500", Label(screen, 1));
+        Assert.Equal("Masquerade Gown x1", Label(screen, 0));
+        Assert.Equal("Coins x500", Label(screen, 1));
         Assert.True(screen.lattices[0].rareIcon!.ActiveSelf);
         Assert.False(screen.lattices[1].rareIcon!.ActiveSelf);
         // A new player's free single draw is due at once.
@@ -38,7 +38,8 @@ public sealed class PrizeWheelScreenTests : WheelHubTest
         Assert.Equal(Language.Instance.Format(PrizeWheelManager.DiscountText, "20"), Part(multi, "Discount").GetComponentInChildren<Text>()!.Content);
         Assert.Equal(Language.Instance.Format(PrizeWheelManager.CountText, "0"), PrizeWheelUIformLayout.DrawCount.Get(root).Content);
         Assert.Equal("0/400", PrizeWheelUIformLayout.Points.Get(root).Content);
-        Assert.StartsWith("Closes in ", PrizeWheelUIformLayout.CloseTime.Get(root).Content);
+        // The hub's wheel closes a long way off: in days, hours and minutes, not hundreds of hours.
+        Assert.Matches(@"^Closes in \d+ d \d{1,2} h \d{1,2} min$", PrizeWheelUIformLayout.CloseTime.Get(root).Content);
         OnScreen.AssertInside(single.SceneObject, "the single draw");
         OnScreen.AssertInside(multi.SceneObject, "the multiple draw");
         Assert.Empty(Errors);
@@ -125,15 +126,17 @@ public sealed class PrizeWheelScreenTests : WheelHubTest
     }
 
     [Fact]
-    public void The_hub_tabs_carry_the_activity_wheels_names_and_switch_between_the_hub_wheel_and_its_partner()
+    public void The_hub_tabs_name_the_hub_wheel_and_its_partner_and_switch_between_them()
     {
         var screen = OpenWheel();
         var root = screen.SceneObject;
         var config = PrizeWheelConfig.Instance;
         var (normal, special) = (PrizeWheelUIformLayout.NormalTab.Get(root), PrizeWheelUIformLayout.SpecialTab.Get(root));
 
-        Assert.Equal(config.wheel_normal!.wheel_name, normal.SceneObject.GetComponentInChildren<Text>()!.Content);
-        Assert.Equal(config.wheel_special!.wheel_name, special.SceneObject.GetComponentInChildren<Text>()!.Content);
+        // The hub opens the coin wheel, the Ballroom Wheel: its tabs name it and its partner, not the activity centre's pair.
+        Assert.Equal("Ballroom Wheel", config.wheel_table_normal!.wheel_name);
+        Assert.Equal(config.wheel_table_normal.wheel_name, normal.SceneObject.GetComponentInChildren<Text>()!.Content);
+        Assert.Equal(config.wheel_table_special!.wheel_name, special.SceneObject.GetComponentInChildren<Text>()!.Content);
         Assert.False(normal.Interactable);
         int asked = Sent("get_wheel_info");
         TapAfterHold(special);
@@ -144,7 +147,7 @@ public sealed class PrizeWheelScreenTests : WheelHubTest
         Assert.Same(config.wheel_table_special, config.currentWheel);
         Assert.True(normal.Interactable);
         Assert.False(special.Interactable);
-        Assert.Equal("Midnight Heelsx1", Label(screen, 4));
+        Assert.Equal("Midnight Heels x1", Label(screen, 4));
         Assert.Equal("30", Part(PrizeWheelUIformLayout.Single.Get(root), "Price").GetComponent<Text>()!.Content);
     }
 

@@ -83,7 +83,7 @@ public sealed class LobbyStripTests : ShippedWorld
         var content = EnterActiveLayout.Content.Find(strip.SceneObject);
         Assert.Equal((3, 3), (content.ChildCount, strip.activeTran!.ChildCount));
         Assert.Equal(new Vector2(3270, 400), content.Transform.Size);
-        Assert.Equal(["Recharge:30", "Quests:25", ""],
+        Assert.Equal(["Recharge: 30", "Quests: 25", ""],
             Enumerable.Range(0, 3).Select(i => content.GetChild(i).GetChild(0).GetComponent<Text>()!.Content));
         Assert.Equal([9101, 9102, 9103], strip.activeCenter.Select(c => c.Id));
         Assert.Equal([2020007, 2020008], strip.activeCenter[1].QuestList);

@@ -56,8 +56,10 @@ public sealed class TaskOfferTests : TaskHubTest
         var result = Shown("Task_Finish(Clone)")!;
         var other = result.GetComponentInChildren<TaskOther>()!;
         Assert.Equal(" + 120", other.taskExp!.Content);
-        Assert.EndsWith(" + 500", other.taskItem[0].RawardTex!.Content);
-        Assert.False(other.taskItem[1].SceneObject.ActiveSelf);
+        Assert.Equal(" Coins + 500", other.taskItem[0].RawardTex!.Content);
+        // The cloth gained is listed beside the coins, and still opens its own pop-up after the panel.
+        Assert.Contains("Moonlit Chignon</color> x 1", other.taskItem[1].RawardTex!.Content);
+        Assert.False(other.taskItem[2].SceneObject.ActiveSelf);
         Continue(other);
         // The cloth reward follows the panel; closing it ends the hand-in.
         TapReward(RewardShown()!);

@@ -52,7 +52,7 @@ public sealed class TaskWidgetTests : ShippedWorld
 
     [Theory]
     [InlineData("4_jinbi_1", "", 30, false, "  + 30", 62)]
-    [InlineData("4_jinbi_1", "Moonlit Chignon", 1, true, "<color=#FFDC92FF> Moonlit Chignon</color> x 1", 62)]
+    [InlineData("4_jinbi_1", "Moonlit Chignon", 1, true, "<color=#B0701CFF> Moonlit Chignon</color> x 1", 62)]
     [InlineData("1_huobi_1", "Coins", 500, false, " Coins + 500", 160)]
     [InlineData("1_renwu_9", "Quest", 2, false, " Quest + 2", 62)]
     public void RawardItem_loads_the_icon_and_writes_the_label(string coin, string content, int num, bool isCloth, string label, float side)
@@ -149,7 +149,7 @@ public sealed class TaskWidgetTests : ShippedWorld
 
     [Theory]
     [InlineData("coin", "", "500", "task_coin", " Coins + 500")]
-    [InlineData("cloth", "1000002", "1", "10_daoju_1", "<color=#FFDC92FF> Moonlit Chignon</color>x1")]
+    [InlineData("cloth", "1000002", "1", "10_daoju_1", "<color=#B0701CFF> Moonlit Chignon</color> x 1")]
     [InlineData("cloth", "999", "1", "10_daoju_1", "")]
     [InlineData("material", "2000001", "3", "10_daoju_1", " {0} + 3")]
     [InlineData("no_such_kind", "1", "1", null, "")]
@@ -174,7 +174,7 @@ public sealed class TaskWidgetTests : ShippedWorld
             return slot;
         }).ToList();
 
-        Assert.Equal([" Coins + 500", "<color=#FFDC92FF> Moonlit Chignon</color>x1"], slots.Select(s => s.RawardTex!.Content));
+        Assert.Equal([" Coins + 500", "<color=#B0701CFF> Moonlit Chignon</color> x 1"], slots.Select(s => s.RawardTex!.Content));
         Assert.All(slots, s => Assert.NotNull(s.RewardCoin!.Sprite));
         Assert.DoesNotContain(Logged, e => e.Level == LogLevel.Error);
     }

@@ -86,6 +86,22 @@ public class TextWidgetTests : Layout.LayoutTest
     }
 
     [Fact]
+    public void Best_fit_with_no_largest_size_only_shrinks_below_the_font_size()
+    {
+        var t = Make("ab", width: 100, height: 24, size: 12);
+        t.ResizeTextForBestFit = true;
+        t.ResizeTextMinSize = 5;
+        t.ResizeTextMaxSize = 0;
+        Assert.Equal(12, t.Layout.FontSizeUsed); // room for 20, but never above its size
+
+        t.FontSize = 16;
+        Assert.Equal(16, t.Layout.FontSizeUsed);
+
+        t.Content = "abcdefghijklmnopqrst";
+        Assert.Equal(10, t.Layout.FontSizeUsed);
+    }
+
+    [Fact]
     public void The_layout_is_made_again_when_content_settings_or_rectangle_change()
     {
         var t = Make("abc");

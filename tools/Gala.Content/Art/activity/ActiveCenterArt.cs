@@ -14,7 +14,7 @@ namespace Gala.Content.Art.Activity;
 public static class ActiveCenterArt
 {
     public const string Folder = "UI/UIPartyMain/Offers/";
-    private const int Version = 4;
+    private const int Version = 5;
     private const int BannerW = 960, BannerH = 350, ButtonW = 130, ButtonH = 70;
 
     /// <summary>One card's art: its bundle file, banner picture, name, type, and poster and share pictures (may be empty).</summary>
@@ -77,7 +77,7 @@ public static class ActiveCenterArt
     {
         using var plaque = Paint.RoundRect(3, 3, w - 6, h - 6, h / 2f - 3);
         Paint.Fill(c, plaque, s, 3);
-        Draw(c, sign, 26, h / 2f, 15, SKColors.White);
+        Draw(c, sign, 26, h / 2f, 15, SKColors.White, s.Deep);
         Words(c, words, 44 + (w - 48) / 2f, h / 2f + 9, 25, SKTextAlign.Center, SKColors.White, maxWidth: w - 56);
     }
 
@@ -88,7 +88,7 @@ public static class ActiveCenterArt
         using var back = Paint.RoundRect(4, 4, w - 8, h - 8, 30);
         Paint.Fill(c, back, s, 5);
         for (int i = 0; i < 9; i++) Paint.Dot(c, 40 + i * 80, 30 + 14 * (i % 2), 6, SKColors.White.WithAlpha(170));
-        Draw(c, SignOf(card.Type), 640, h / 2f - 10, 90, s.Deep);
+        Draw(c, SignOf(card.Type), 640, h / 2f - 10, 90, s.Deep, SKColors.White.WithAlpha(190));
         Words(c, card.Name, 40, 120, card.Name.Length > 18 ? 44 : 54, SKTextAlign.Left, s.Line);
         // A card that opens on a tap anywhere says so, having no button of its own.
         if (card.Type == "center_table_shop") Words(c, "Tap to browse the table", 44, 200, 30, SKTextAlign.Left, s.Line);
@@ -99,7 +99,7 @@ public static class ActiveCenterArt
         var s = Swatch.FromHue(Hash.Stable(name) % 360, 0.55f);
         using var card = Paint.RoundRect(10, 10, w - 20, h - 20, 40);
         Paint.Fill(c, card, s, 8);
-        Draw(c, Sign.Star, w / 2f, h / 2f - 60, 150, SKColors.White.WithAlpha(210));
+        Draw(c, Sign.Star, w / 2f, h / 2f - 60, 150, SKColors.White.WithAlpha(210), s.Deep);
         Words(c, name, w / 2f, h - 120, 40, SKTextAlign.Center, s.Line);
     }
 
@@ -114,22 +114,25 @@ public static class ActiveCenterArt
         _ => Sign.Gift,
     };
 
-    private static void Draw(SKCanvas c, Sign sign, float x, float y, float r, SKColor colour)
+    // A sign in its colour, its inner lines in the detail colour: lines in the sign's own colour would not show.
+    private static void Draw(SKCanvas c, Sign sign, float x, float y, float r, SKColor colour, SKColor detail)
     {
         switch (sign)
         {
             case Sign.Scroll:
                 using (var p = Paint.RoundRect(x - r * 0.8f, y - r, r * 1.6f, r * 2, r * 0.3f)) Paint.Flat(c, p, colour);
                 for (int i = 0; i < 3; i++)
-                    using (var line = Paint.RoundRect(x - r * 0.5f, y - r * 0.55f + i * r * 0.5f, r, r * 0.14f, r * 0.07f)) Paint.Flat(c, line, colour.WithAlpha(90));
+                    using (var line = Paint.RoundRect(x - r * 0.5f, y - r * 0.55f + i * r * 0.5f, r, r * 0.14f, r * 0.07f)) Paint.Flat(c, line, detail);
                 break;
             case Sign.Coin:
                 using (var p = Paint.Oval(x, y, r, r)) Paint.Flat(c, p, colour);
-                using (var p = Paint.Oval(x, y, r * 0.6f, r * 0.6f)) Paint.Stroke(c, p, colour.WithAlpha(90), r * 0.12f);
+                using (var p = Paint.Oval(x, y, r * 0.72f, r * 0.72f)) Paint.Stroke(c, p, detail, r * 0.1f);
+                using (var p = Paint.Star(x, y, r * 0.42f, r * 0.19f)) Paint.Flat(c, p, detail);
                 break;
             case Sign.Book:
                 using (var p = Paint.Smooth((x - r, y - r * 0.8f), (x, y - r * 0.6f), (x + r, y - r * 0.8f), (x + r, y + r * 0.8f), (x, y + r), (x - r, y + r * 0.8f)))
                     Paint.Flat(c, p, colour);
+                using (var spine = Paint.RoundRect(x - r * 0.04f, y - r * 0.6f, r * 0.08f, r * 1.55f, r * 0.04f)) Paint.Flat(c, spine, detail);
                 break;
             case Sign.Arrow:
                 using (var p = Paint.Smooth((x - r, y - r * 0.4f), (x, y - r * 0.4f), (x, y - r), (x + r, y), (x, y + r), (x, y + r * 0.4f), (x - r, y + r * 0.4f)))
@@ -153,8 +156,13 @@ public static class ActiveCenterArt
                 }
                 break;
             default:
-                using (var p = Paint.RoundRect(x - r, y - r * 0.6f, r * 2, r * 1.6f, r * 0.15f)) Paint.Flat(c, p, colour);
-                using (var bow = Paint.Heart(x, y - r * 0.8f, r)) Paint.Flat(c, bow, colour.WithAlpha(160));
+                // A wrapped box: its lid, the ribbon across both ways, and the bow on top.
+                using (var p = Paint.RoundRect(x - r, y - r * 0.45f, r * 2, r * 1.45f, r * 0.15f)) Paint.Flat(c, p, colour);
+                using (var lid = Paint.RoundRect(x - r * 1.1f, y - r * 0.7f, r * 2.2f, r * 0.4f, r * 0.1f)) Paint.Flat(c, lid, colour);
+                using (var down = Paint.RoundRect(x - r * 0.14f, y - r * 0.7f, r * 0.28f, r * 1.7f, r * 0.05f)) Paint.Flat(c, down, detail);
+                using (var across = Paint.RoundRect(x - r, y + r * 0.15f, r * 2, r * 0.24f, r * 0.05f)) Paint.Flat(c, across, detail);
+                foreach (int side in new[] { -1, 1 })
+                    using (var loop = Paint.Oval(x + side * r * 0.32f, y - r * 0.9f, r * 0.3f, r * 0.2f)) Paint.Flat(c, loop, detail);
                 break;
         }
     }

@@ -39,9 +39,9 @@ public static class ItemArt
         foreach (string icon in icons.Where(i => i.Length > 0).Distinct().Order(StringComparer.Ordinal))
         {
             string at = ShippedPaths.Resources + "UI/UIPartyMain/Materia/" + icon;
-            yield return new ArtJob(at + ".png", Hash.Of("material", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Png(bmp); });
-            yield return new ArtJob(at + SplitAlphaEntries.UiColour + ".png", Hash.Of("material-rgb", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Colour; });
-            yield return new ArtJob(at + SplitAlphaEntries.UiAlpha + ".png", Hash.Of("material-alpha", icon, IncenseIcons.Contains(icon)), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Alpha; });
+            yield return new ArtJob(at + ".png", Hash.Of("material", icon, IncenseIcons.Contains(icon), Known.GetValueOrDefault(icon).Colour), () => { using var bmp = Material(icon); return Pictures.Png(bmp); });
+            yield return new ArtJob(at + SplitAlphaEntries.UiColour + ".png", Hash.Of("material-rgb", icon, IncenseIcons.Contains(icon), Known.GetValueOrDefault(icon).Colour), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Colour; });
+            yield return new ArtJob(at + SplitAlphaEntries.UiAlpha + ".png", Hash.Of("material-alpha", icon, IncenseIcons.Contains(icon), Known.GetValueOrDefault(icon).Colour), () => { using var bmp = Material(icon); return Pictures.Split(bmp).Alpha; });
         }
     }
 
@@ -59,12 +59,29 @@ public static class ItemArt
         Paint.Stroke(c, smoke, new SKColor(0xB8, 0xB0, 0xC4), 4);
     }
 
+    private const int Gem = 0, Roll = 1, Pearl = 2, Jar = 3;
+
+    /// <summary>
+    /// The sample world's materials by icon number, in the colour and shape their names give them (a jar of indigo
+    /// dye is deep blue); any other icon takes a colour and a shape from its number.
+    /// </summary>
+    private static readonly Dictionary<string, (string Colour, int Shape)> Known = new(StringComparer.Ordinal)
+    {
+        ["1"] = ("#E8D9B5", Roll), ["2"] = ("#F2ECE4", Roll), ["3"] = ("#EDE4DA", Pearl), ["4"] = ("#D6AE3E", Pearl),
+        ["5"] = ("#7A3A6C", Roll), ["6"] = ("#2F3F8F", Jar), ["7"] = ("#C4A2EE", Gem), ["8"] = ("#E9DCB8", Roll),
+    };
+
     private static void Plain(SKCanvas c, Swatch s, string icon)
     {
-        switch (Hash.Stable(icon) % 3)
+        int shape = Known.TryGetValue(icon, out var known) ? known.Shape : (int)(Hash.Stable(icon) % 3);
+        switch (shape)
         {
-            case 0: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
-            case 1: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
+            case Gem: using (var gem = Paint.Smooth((80, 14), (140, 60), (80, 148), (20, 60))) Paint.Fill(c, gem, s, 5); break;
+            case Roll: using (var roll = Paint.RoundRect(24, 40, 112, 80, 36)) Paint.Fill(c, roll, s, 5); Paint.Dot(c, 40, 80, 14, s.Deep); break;
+            case Jar:
+                using (var body = Paint.RoundRect(36, 54, 88, 92, 20)) Paint.Fill(c, body, s, 5);
+                using (var lid = Paint.RoundRect(50, 28, 60, 28, 8)) Paint.Fill(c, lid, Swatch.FromColour(new SKColor(0xA0, 0x7A, 0x52)), 4);
+                break;
             default: using (var pearl = Paint.Oval(80, 84, 58, 58)) Paint.Fill(c, pearl, s, 5); break;
         }
     }
@@ -74,7 +91,7 @@ public static class ItemArt
         var bmp = Pictures.New(160, 160);
         using (var c = new SKCanvas(bmp))
         {
-            var s = Swatch.Of("material" + icon, 0.7f);
+            var s = Known.TryGetValue(icon, out var known) ? Swatch.FromColour(SKColor.Parse(known.Colour)) : Swatch.Of("material" + icon, 0.7f);
             if (IncenseIcons.Contains(icon)) Incense(c, s);
             else Plain(c, s, icon);
         }

@@ -19,7 +19,11 @@ public static class RewardArt
         ("UI/Loots/1_zi_7", 330), ("UI/Loots/1_zi_6", 280), ("UI/Loots/2_huodejinbi_9", 45), ("UI/Prestige/1_shengwangtisheng_2", 200),
         ("UI/Loots/1_di_6", 160), ("UI/Loots/Chinese/3_title_obtain_14", 0), ("UI/Loots/Chinese/3_title_obtain_16", 10),
         ("UI/Loots/Chinese/3_title_obtain_12", 20), ("UI/Prestige/1_title_reputa_1", 30), ("UI/Loots/Chinese/3_title_obtain_15", 40),
+        (ItemTitle, 300), (ChineseItemTitle, 310),
     ];
+
+    /// <summary>The item pop-ups' own title ribbons, which a reward that names no title of its own keeps.</summary>
+    public const string ItemTitle = "UI/Loots/title_item", ChineseItemTitle = "UI/Loots/Chinese/title_item";
 
     internal static IEnumerable<ArtJob> Jobs(IEnumerable<string> ticketPictures, IEnumerable<(string Icon, string[] Titles)> currencies)
     {

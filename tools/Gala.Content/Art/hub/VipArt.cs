@@ -13,7 +13,8 @@ namespace Gala.Content.Art.Hub;
 public static class VipArt
 {
     public const string Folder = "UI/VIP/", Mask = "Material/zhezhao_1";
-    public const byte MaskAlpha = 150;
+    // Dark enough that the screen under the suit show recedes behind the doll it shows.
+    public const byte MaskAlpha = 215;
 
     private static readonly Swatch Rose = Swatch.FromHue(335, 0.55f);
     private static readonly Swatch Gold = Swatch.FromHue(44, 0.75f);

@@ -14,7 +14,7 @@ public static class LotteryPoolArt
 {
     public const string Bundle = "AbundleUI/lovelottery.vexa3d";
     public const string TitleFolder = "UI/UIPartyMain/Lottery/";
-    private const int Version = 1, BackdropVersion = 1, Backdrops = 3;
+    private const int Version = 2, BackdropVersion = 1, Backdrops = 3;
     public const int Width = 980, Height = 620;
 
     private static readonly Swatch Heart = Swatch.FromHue(345, 0.55f, 0.1f), Diamond = Swatch.FromHue(200, 0.55f, 0.05f), Gold = Swatch.FromHue(45, 0.75f, 0.1f);
@@ -64,6 +64,8 @@ public static class LotteryPoolArt
                     int turn = b;
                     entries.Add(BundleEntry.Sprite($"BG_Lottery_{b + 1}.png", Picture(540, 960, (c, w, h) => Backdrop(c, w, h, Swatch.FromHue((hue + turn * 40) % 360, 0.45f, 0.1f), turn))));
                 }
+                // The activity panel's picture of the pool: its card with an egg among gifts, which the windows do not read.
+                entries.Add(BundleEntry.Sprite(ShowcaseName + ".png", Picture(Width, Height, (c, w, h) => Showcase(c, w, h, s, name))));
                 return BundleWriter.Write(entries);
             });
         }
@@ -74,7 +76,13 @@ public static class LotteryPoolArt
     private static byte[] Draw(Part part, Swatch s, string? words, bool heartMark) => part switch
     {
         Part.Back => Picture(Width, Height, (c, w, h) => Back(c, w, h, s, words)),
-        Part.TenCaption or Part.OneCaption => Picture(300, 50, (c, w, h) => { using var p = Paint.RoundRect(2, 2, w - 4, h - 4, 20); Paint.Flat(c, p, s.Light.WithAlpha(220)); }),
+        // The captions above the draw buttons say which draw each button makes.
+        Part.TenCaption or Part.OneCaption => Picture(300, 50, (c, w, h) =>
+        {
+            using var p = Paint.RoundRect(2, 2, w - 4, h - 4, 20);
+            Paint.Flat(c, p, s.Light.WithAlpha(220));
+            Words(c, part == Part.TenCaption ? "Ten draws" : "One draw", w / 2f, h / 2f + 10, 28, SKTextAlign.Center, s.Deep);
+        }),
         Part.TenButton or Part.OneButton => Picture(320, 110, (c, w, h) =>
         {
             using var p = Paint.RoundRect(4, 4, w - 8, h - 8, h / 2f - 4);
@@ -117,6 +125,38 @@ public static class LotteryPoolArt
         }),
         _ => Draw(Part.Currency, Diamond, null, heartMark: false),
     };
+
+    /// <summary>The activity panel's picture of a pool, after the twelve pictures of its window and its backgrounds.</summary>
+    public const string ShowcaseName = "12_show";
+
+    // The pool's card with a golden egg in the middle, ribboned, on a cushion between gift boxes and under stars.
+    private static void Showcase(SKCanvas c, int w, int h, Swatch s, string name)
+    {
+        Back(c, w, h, s, name);
+        using var cushion = Paint.Oval(w / 2f, h * 0.78f, 230, 50);
+        Paint.Fill(c, cushion, s, 4);
+        using var egg = Paint.Oval(w / 2f, h * 0.55f, 120, 160);
+        Paint.Fill(c, egg, Gold, 5);
+        using var band = Paint.RoundRect(w / 2f - 120, h * 0.55f - 18, 240, 36, 12);
+        Paint.Flat(c, band, s.Accent);
+        using var bow = Paint.Star(w / 2f, h * 0.55f - 150, 34, 14, 5);
+        Paint.Fill(c, bow, s, 3);
+        foreach (float x in new[] { w * 0.2f, w * 0.8f })
+        {
+            using var box = Paint.RoundRect(x - 70, h * 0.62f, 140, 110, 12);
+            Paint.Fill(c, box, s, 4);
+            using var ribbon = Paint.RoundRect(x - 12, h * 0.62f, 24, 110, 4);
+            Paint.Flat(c, ribbon, Gold.Light);
+            using var knot = Paint.Star(x, h * 0.62f, 26, 10, 4);
+            Paint.Fill(c, knot, Gold, 2);
+        }
+        var random = new Random(name.Length * 17 + 3);
+        for (int i = 0; i < 14; i++)
+        {
+            using var star = Paint.Star(random.Next(60, w - 60), random.Next(150, (int)(h * 0.45f)), 8 + random.Next(8), 3, 5);
+            Paint.Flat(c, star, Gold.Light.WithAlpha((byte)(150 + random.Next(100))));
+        }
+    }
 
     // A card in the pool's colour with a ring of lights and the pool's name at its top left.
     private static void Back(SKCanvas c, int w, int h, Swatch s, string? words)

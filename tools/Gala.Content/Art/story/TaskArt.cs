@@ -39,12 +39,12 @@ public static class TaskArt
     internal static IEnumerable<ArtJob> Jobs()
     {
         foreach (var (name, w, h, hue) in Singles)
-            yield return new ArtJob(ShippedPaths.Resources + Folder + name + ".png", Hash.Of("task-art", name, w, h, hue), () => Token(w, h, hue));
+            yield return new ArtJob(ShippedPaths.Resources + Folder + name + ".png", Hash.Of("task-art", name, w, h, hue, Version), () => Token(w, h, hue, name));
 
         foreach (string hint in Hints)
             yield return new ArtJob(ShippedPaths.Resources + hint + ".png", Hash.Of("task-hint", hint), () => Hint(hint));
 
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("task-sheet", string.Join(';', Packed), Cell), () =>
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("task-sheet", string.Join(';', Packed), Cell, Version), () =>
         {
             using var bmp = Pictures.New(Cell * Packed.Length, Cell);
             using (var c = new SKCanvas(bmp))
@@ -52,24 +52,68 @@ public static class TaskArt
                 {
                     c.Save();
                     c.Translate(i * Cell, 0);
-                    Draw(c, Cell, Cell, 100 + 70 * i);
+                    Draw(c, Cell, Cell, 100 + 70 * i, Packed[i]);
                     c.Restore();
                 }
             return Pictures.Png(bmp);
         });
         yield return new ArtJob(ShippedPaths.Resources + Sheet + BundleWriter.SheetSuffix, Hash.Of("task-sheet-rects", string.Join(';', Packed), Cell), () =>
             BundleWriter.SheetJson(Packed.Select((name, i) => new SpriteRect(name, i * Cell, 0, Cell, Cell)).ToList()));
+        // The favour list's empty-state card, which its own bundle holds; the list writes its words on it.
+        yield return new ArtJob(ShippedPaths.UI + FavorTips + ShippedPaths.BundleExt, Hash.Of("task-favor-tips", FavorTips, Version), () =>
+            BundleWriter.Write([BundleEntry.Sprite(FavorTips + ".png", Card(400, 200, 330))]));
     }
 
-    /// <summary>Each currency's reward-list icon, in a tint of its own.</summary>
-    internal static IEnumerable<ArtJob> CurrencyIcons(IEnumerable<string> icons) =>
-        icons.Distinct().Order(StringComparer.Ordinal).Select(icon =>
-            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon), () => Token(96, 96, Hash.Stable(icon) % 360)));
+    public const string FavorTips = "2_tips_favor_1";
+    // Raised when a drawing changes, so the build draws it again.
+    private const int Version = 2;
 
-    private static byte[] Token(int w, int h, float hue)
+    private static byte[] Card(int w, int h, float hue)
     {
         using var bmp = Pictures.New(w, h);
-        using (var c = new SKCanvas(bmp)) Draw(c, w, h, hue);
+        using (var c = new SKCanvas(bmp))
+        {
+            using var card = Paint.RoundRect(6, 6, w - 12, h - 12, 30);
+            Paint.Fill(c, card, Swatch.FromHue(hue, 0.25f, 0.3f), 4);
+            using var heart = Paint.Heart(40, 40, 22);
+            Paint.Fill(c, heart, Swatch.FromHue(hue, 0.6f), 3);
+        }
+        return Pictures.Png(bmp);
+    }
+
+    /// <summary>
+    /// Each currency's reward-list icon, in a tint of its own; the heart, the diamond and the coin in their own
+    /// shapes, as every price and holding beside them must be told apart at a glance.
+    /// </summary>
+    internal static IEnumerable<ArtJob> CurrencyIcons(IEnumerable<string> icons) =>
+        icons.Distinct().Order(StringComparer.Ordinal).Select(icon =>
+            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon, ShapeVersion, Version), () => icon switch
+            {
+                "task_heart" => Shaped(c => { using var p = Paint.Heart(48, 52, 38); Paint.Fill(c, p, Swatch.FromHue(345, 0.6f), 4); }),
+                "task_diamond" => Shaped(c => { using var p = Paint.Smooth((48, 8), (88, 38), (48, 90), (8, 38)); Paint.Fill(c, p, Swatch.FromHue(200, 0.6f), 4); }),
+                "task_coin" => Shaped(c =>
+                {
+                    using var p = Paint.Oval(48, 48, 40, 40);
+                    Paint.Fill(c, p, Swatch.FromHue(45, 0.75f), 4);
+                    using var star = Paint.Star(48, 48, 20, 9, 5);
+                    Paint.Flat(c, star, SKColors.White.WithAlpha(200));
+                }),
+                _ => Token(96, 96, Hash.Stable(icon) % 360, icon),
+            }));
+
+    private const int ShapeVersion = 1;
+
+    private static byte[] Shaped(Action<SKCanvas> draw)
+    {
+        using var bmp = Pictures.New(96, 96);
+        using (var c = new SKCanvas(bmp)) draw(c);
+        return Pictures.Png(bmp);
+    }
+
+    private static byte[] Token(int w, int h, float hue, string name)
+    {
+        using var bmp = Pictures.New(w, h);
+        using (var c = new SKCanvas(bmp)) Draw(c, w, h, hue, name);
         return Pictures.Png(bmp);
     }
 
@@ -89,9 +133,29 @@ public static class TaskArt
         return Pictures.Png(bmp);
     }
 
-    private static void Draw(SKCanvas c, int w, int h, float hue)
+    // A token with its sign on it, so a reward reads at a glance: a gown for the task sprite (clothes and items), a
+    // spark for experience, a flag for a task's kind, a star for a currency.
+    private static void Draw(SKCanvas c, int w, int h, float hue, string name)
     {
         using var p = Paint.Oval(w / 2f, h / 2f, w / 2f - 8, h / 2f - 8);
         Paint.Fill(c, p, Swatch.FromHue(hue, 0.7f), 5);
+        float cx = w / 2f, cy = h / 2f, r = Math.Min(w, h) / 2f - 8;
+        var sign = SKColors.White.WithAlpha(225);
+        switch (name)
+        {
+            case "10_daoju_1":
+                using (var gown = Paint.Smooth((cx - r * 0.2f, cy - r * 0.55f), (cx + r * 0.2f, cy - r * 0.55f), (cx + r * 0.5f, cy + r * 0.55f), (cx - r * 0.5f, cy + r * 0.55f)))
+                    Paint.Flat(c, gown, sign);
+                break;
+            case "10_daoju_2":
+                using (var spark = Paint.Star(cx, cy, r * 0.6f, r * 0.18f, 4)) Paint.Flat(c, spark, sign);
+                break;
+            case "1_renwu_9" or "2_kuang_4" or "8_renwu_3":
+                using (var flag = Paint.Smooth((cx - r * 0.35f, cy - r * 0.5f), (cx + r * 0.45f, cy - r * 0.25f), (cx - r * 0.35f, cy))) Paint.Flat(c, flag, sign);
+                break;
+            default:
+                using (var star = Paint.Star(cx, cy, r * 0.55f, r * 0.24f)) Paint.Flat(c, star, sign);
+                break;
+        }
     }
 }

@@ -119,19 +119,41 @@ public static class WorkshopArt
     /// <summary>The figures a preview shows before any cloth: the front and the back of the bare doll.</summary>
     private static readonly string[] DefaultFigures = ["front_body", "back_body"];
 
-    /// <summary>Each posture's shop figure, a bare doll the one-cloth preview dresses: "AbundleUI/{name}.vexa3d", sprite {name}.</summary>
+    /// <summary>
+    /// Each posture's shop figure, the doll the one-cloth preview dresses: "AbundleUI/{name}.vexa3d", sprite {name}.
+    /// She has a face and hair sculpted close to her head, so that a tried-on dress is seen on someone, and a
+    /// tried-on hair covers her own.
+    /// </summary>
     internal static IEnumerable<ArtJob> ShopFigures(IEnumerable<string> names) =>
         names.Concat(DefaultFigures).Distinct().Order(StringComparer.Ordinal).Select(name =>
-            new ArtJob(ShippedPaths.UI + name + ShippedPaths.BundleExt, Hash.Of("shop-figure", name), () =>
+            new ArtJob(ShippedPaths.UI + name + ShippedPaths.BundleExt, Hash.Of("shop-figure-dressed-head", name), () =>
             {
                 using var bmp = Pictures.New(540, 960);
                 using (var c = new SKCanvas(bmp))
                 {
                     c.Scale(0.5f);
                     BodyPainter.DrawBody(c, Swatch.Skin);
+                    FigureHead(c, back: name == BackFigure);
                 }
                 return BundleWriter.Write([BundleEntry.Sprite(name + ".png", Pictures.Png(bmp))]);
             }));
+
+    private const string BackFigure = "back_body";
+    private static readonly Swatch FigureHair = Swatch.FromHue(28, 0.35f, 0.9f);
+
+    // The crown's hair, inside the line of any hair a cloth draws; seen from the back, the whole head is hair.
+    private static void FigureHead(SKCanvas c, bool back)
+    {
+        if (back)
+        {
+            using var whole = Paint.Oval(540, 352, 104, 122);
+            Paint.Fill(c, whole, FigureHair);
+            return;
+        }
+        BodyPainter.DrawFace(c, 540, 372, 1, FigureHair.Deep, 0, new SKColor(0x4A, 0x33, 0x40));
+        using var crown = Paint.Smooth((540, 230), (626, 248), (650, 330), (632, 344), (606, 292), (540, 274), (474, 292), (448, 344), (430, 330), (454, 248));
+        Paint.Fill(c, crown, FigureHair);
+    }
 
     // Green up, red down: an arrow the rows show beside a nature that the compared cloth raises or lowers.
     private static void Arrow(SKCanvas c, float x, bool up)

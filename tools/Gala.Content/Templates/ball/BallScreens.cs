@@ -201,8 +201,9 @@ public static class BallScreens
             .At(NpcMenuColumn + 303.5f, NpcMenuTop - NpcMenuStep * 2));
     }
 
-    // Left of the NPC's name plate and hearts, so the stand beside the menu keeps them readable.
-    public const float NpcMenuColumn = -70, NpcMenuTop = 1180, NpcMenuStep = 100;
+    // Left of the NPC's name plate and hearts, so the stand beside the menu keeps them readable; its last slot (back)
+    // stands clear above the text box.
+    public const float NpcMenuColumn = -70, NpcMenuTop = 1240, NpcMenuStep = 100;
 
     /// <summary>The NPC menu's order over the scene's own canvas: over the stands, under the pop-ups made on canvases of their own.</summary>
     public const int MenuOrder = 1;
@@ -313,9 +314,12 @@ public static class BallScreens
     private static UiNode Shown(string name, params (string Field, object? Value)[] fields) =>
         new UiNode(name).With("Image", [.. fields, ("RaycastTarget", false)]);
 
-    /// <summary>The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3.</summary>
+    /// <summary>
+    /// The text box: the line at child 0, the area a tap completes it at 1, a mark at 2, the next button at 3. It stands
+    /// above the play buttons the box makes along the screen's foot, as the story's text box does.
+    /// </summary>
     private static UiNode Words(string at = Dialog) =>
-        Ui.Panel("Words", 1040, 420).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Inactive()
+        Ui.Panel("Words", 1040, 350).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Inactive()
             .With("TalkWord", ("NpcWord", UiNode.Ref(at + "Words/Word")), ("Wordword", UiNode.Ref(at + "Words/Area")),
                 ("WordNext", UiNode.Ref(at + "Words/Next")))
             .Child(

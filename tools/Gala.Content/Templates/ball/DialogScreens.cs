@@ -26,9 +26,12 @@ public static class DialogScreens
     /// <summary>One term button; its first child is its label.</summary>
     public static UiNode TermJump() => Ui.Button("TermJump", "", TalkScreens.OptionWidth, TalkScreens.OptionHeight);
 
-    /// <summary>The screen under its own name; the adventure board plays its dialogues on a copy of its own.</summary>
+    /// <summary>
+    /// The screen under its own name; the adventure board plays its dialogues on a copy of its own. The root is a light
+    /// veil: a talk over a window (a task handed in) takes the taps meant for the window until it ends.
+    /// </summary>
     public static UiNode Root(string name = "Dialogs_Task_Plane") =>
-        Ui.Node(name).Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
+        Ui.Image(name, color: Color.FromBytes(0x20, 0x18, 0x28, 0x40)).Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
                 ("dialog_back_background", UiNode.Ref("Back")), ("dialog_fore_background", UiNode.Ref("Fore")),
                 ("dialog_CG", UiNode.Ref("CG")), ("eftDialogTransition", UiNode.Ref("Transition")),
                 ("dialog_player_left", UiNode.Ref("Left")), ("dialog_player_right", UiNode.Ref("Right")),

@@ -17,7 +17,7 @@ public static class BootScreens
         ("MainMenu/LoginProtocol", LoginProtocol()),
         // After a failed SDK start-up: "OK" tries again, "Cancel" ends the game.
         ("Prefab/System/Dialog/InitSDK", UiShapes.Prompt("InitSDK", "21160", "21161", "21162", "21163", okName: "OK",
-            widget: "LangageText")),
+            widget: "LangageText", veiled: true)),
         ("Prefab/PlayerFeedBack/PlayerFeedBackPlane", FeedbackPanel()),
         ("Prefab/ScenePath/CheckObbForm", CheckObbForm()),
     ];

@@ -9,6 +9,9 @@ namespace Gala.Content.Templates.Boot;
 public static class GameStartScreens
 {
     // Text ids in "La_zhCN.csv" of the prompt's two buttons and the loading title.
+    // Wide enough for a purchase prompt's title where it stands left of the price, (-350, 120) from the middle.
+    private const float PromptWidth = 960;
+    private const string DiamondIcon = "UI/UIPartyMain/UITask/4_zuanshi_1";
     private const string ContinueText = "930301", AbandonText = "930302", LoadingText = "930303";
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -33,26 +36,27 @@ public static class GameStartScreens
 
     /// <summary>
     /// A two-part prompt over a veil: the text part (title, cost line, body) at child 0 and the picture part
-    /// (icon, picture, price, the two buttons, and the power purchase's two hidden lines) at child 1, and two
-    /// hidden holdings of a draw's currency at children 2 and 3.
+    /// (icon, the price's icon, the price, the two buttons, and the power purchase's two hidden lines) at child 1,
+    /// and two hidden holdings of a draw's currency at children 2 and 3. Positions are from the panel's middle, as
+    /// the purchase prompts move the title and the price's row there; the price's icon is a diamond until a
+    /// prompt shows its own currency, and the icon (child 0) is hidden until a prompt gives it a picture.
     /// </summary>
     public static UiNode RefreshPromptShape(string name) =>
         Ui.Image(name, UiStyle.Veil).Stretch().Child(
-            Ui.Panel("Texts", 860, 620).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(740, 70),
+            Ui.Panel("Texts", PromptWidth, 620).AnchorAt(0.5f, 0.5f).Child(
+                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 235).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),
                 Ui.Text("RefreshPrompt_ConstValue_Font2", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
                 Ui.Bar("Speed", 700, 36).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive()),
-            Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(860, 620).Child(
-                // The price reads beside its currency's icon, one row below the body.
-                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(-45, -60).Size(80, 80),
-                Ui.Image("Picture", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.5f)).AnchorAt(0.5f, 0.5f).At(-304, -16).Size(160, 160),
-                Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(5, -60).Size(300, 50),
+            Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(PromptWidth, 620).Child(
+                Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80).Inactive(),
+                Ui.Image("Picture", DiamondIcon).AnchorAt(0.5f, 0.5f).At(-45, -60).Size(56, 56),
+                Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-12, -60).Size(300, 50),
                 Ui.Button("RefreshPrompt_ChangeValue_Buy", ContinueText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
                 Ui.Button("RefreshPrompt_ChangeValue_Exit", AbandonText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60),
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
-                Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 40).Size(700, 50).Inactive(),
-                Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -10).Size(700, 50).Inactive()),
+                Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 10).Size(700, 50).Inactive(),
+                Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -20).Size(700, 50).Inactive()),
             // What the player holds of a draw's currency, shown by the draw-again prompt.
             Holding("Holding1", -150), Holding("Holding2", 150));
 

@@ -125,32 +125,37 @@ public static class CustomMadeScreens
 
     /// <summary>
     /// A product: its back at 0, the icon at 1, the rarity frame at 2 (the button), six stars at 3, the worn
-    /// tick at 4, the name at 5, the stock at 6, the price at 7 (currency icon, amount), a new mark at 8 and the
-    /// body-type mark at 9.
+    /// tick at 4, the name at 5, the stock at 6, the price at 7 (currency icon, amount), a new mark at 8, the
+    /// body-type mark at 9 and the championship's star block at 10.
     /// </summary>
     private static UiNode Cell(string name)
     {
         var stars = Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -178).Size(200, 28)
             .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < 6; i++) stars.Child(Ui.Image("Star" + i, CustomMadeArt.Star).Size(28, 28));
-        return Ui.Node(name).Size(250, 310).With("ProductsClothShowView").Child(
+        // Hung from its top, so that the name's place in a list without prices is measured from there.
+        return Ui.Node(name).Size(250, 310).Pivot(0.5f, 1).With("ProductsClothShowView").Child(
             Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -25).Size(170, 170),
             Ui.Image("Frame", CustomMadeArt.Frames[0]).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(200, 200).With("Button"),
             stars,
             Ui.Image("Worn", CustomMadeArt.Worn).AnchorAt(0.5f, 1).At(85, -22).Size(44, 44).Inactive(),
-            Ui.Text("Name", "", 26).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -212).Size(236, 40),
+            // Narrow enough to stay in the cell where a list without prices moves it, a little left.
+            Ui.Text("Name", "", 26).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -212).Size(208, 40),
             Ui.Text("Stock", "", 22, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(12, 12).Size(110, 40),
             Ui.Node("Price").AnchorAt(1, 0).Pivot(1, 0).At(-10, 12).Size(120, 40).Child(
                 Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(34, 34),
                 Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).Size(84, 40)),
             Ui.Image("New", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).At(26, -22).Size(20, 20).Inactive(),
             Ui.Image("BodyMark", CustomMadeArt.BodyMark).AnchorAt(0.5f, 1).At(-85, -30).Size(36, 36).Inactive(),
-            // The star widgets the championship shows: the favourite ribbon, and the toggle on the worn cloth.
+            // The star block the championship shows: the toggle on the worn cloth, its lit star inside it, and the
+            // favourite ribbon on the cell.
             Ui.Node("StarFunc").Stretch().Inactive().Child(
-                Ui.Image("StarTag", DressChangeArt.StarTag).AnchorAt(0, 1).Pivot(0, 1).At(26, -14).Size(40, 40).Inactive(),
                 Ui.Image("StarBtnRect", DressChangeArt.StarButton).AnchorAt(1, 1).At(-44, -165).Size(56, 56).With("Button").Inactive().Child(
-                    Ui.Image("StarShow", DressChangeArt.StarOn).Stretch(4).Inactive())));
+                    Ui.Node("StarBtn").Stretch().Child(
+                        Ui.Node("Back").Stretch(),
+                        Ui.Image("StarTag", DressChangeArt.StarOn).Stretch(4).Inactive())),
+                Ui.Image("StarShow", DressChangeArt.StarTag).AnchorAt(0, 1).Pivot(0, 1).At(26, -14).Size(40, 40).Inactive()));
     }
 
     /// <summary>The tool bar: the sort button at 0, then clear, check, search, exit, the shop's title, a spare, the customer at 7 and the sorts at 8 to 10.</summary>

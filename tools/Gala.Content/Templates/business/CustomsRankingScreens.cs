@@ -117,7 +117,8 @@ public static class CustomsRankingScreens
                 Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(210, 0).Size(110, 110),
                 Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 0).Size(380, 100),
                 Ui.Text("Label", SalesLabel, 24, UiStyle.Ink, widget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 24).Size(240, 44),
-                Ui.Text("Sales", "", 30, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, -24).Size(240, 48)),
+                Ui.Text("Sales", "", 30, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, -24).Size(240, 48),
+                PerfumeRecordScreens.MineTag(true)),
             Ui.Node("List").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -770).Size(1028, 960)
                 .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("List/Content"))).Child(

@@ -9,7 +9,8 @@ public static class PerfumeRecordScreens
 {
     public const string Folder = KaufhausScreens.IncenseFolder;
     // Text ids: leave, the visit record, switch ranking, rewards, close.
-    private const string LeaveText = "956005", RecordText = "959012", SwitchText = "959063", RewardsText = "959019", CloseText = "956008";
+    private const string LeaveText = "956005", RecordText = "959012", SwitchText = "959063", RewardsText = "959019", CloseText = "956008",
+        MineText = "101160";
     private const int Pieces = 4;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -70,20 +71,32 @@ public static class PerfumeRecordScreens
                 Ui.Button("Next", SwitchText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0)),
             Ui.Image("Banner").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(1000, 300).Inactive(),
             Ui.Button("BannerShow", RewardsText, 240, 90, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-60, -400).Inactive(),
-            Row("Own").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -510),
+            Row("Own", true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -510),
             List(-670, 1028, 1150, 10),
             Ui.Image("Poster", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
                 Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(0, 60).Size(900, 1300),
                 Ui.Button("Close", CloseText, 300, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120)));
 
-    /// <summary>A ranking row: rank, portrait and nickname on the left, the label over the count on the right.</summary>
-    private static UiNode Row(string name) =>
+    /// <summary>
+    /// A ranking row: rank, portrait and nickname on the left, the label over the count on the right, and the tag
+    /// that marks the player's own row, shown on her own place and on her row among the top ones.
+    /// </summary>
+    private static UiNode Row(string name, bool mine) =>
         Ui.Image(name, UiStyle.Row, sliced: true).Size(1000, 130).Child(
             Ui.Text("Rank", "", 28, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(190, 100),
             Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(210, 0).Size(110, 110),
             Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 0).Size(380, 100),
             Ui.Text("Label", "", 24, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 24).Size(240, 44),
-            Ui.Text("Count", "", 30, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, -24).Size(240, 48));
+            Ui.Text("Count", "", 30, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, -24).Size(240, 48),
+            MineTag(mine));
 
-    private static UiNode RankingItem() => Row("RankingItem");
+    /// <summary>The "you" tag at a row's top left corner, over the rank.</summary>
+    public static UiNode MineTag(bool shown)
+    {
+        var tag = Ui.Image("Mine", UiStyle.Button, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(8, -4).Size(130, 46).Child(
+            Ui.Text("Text", MineText, 26, UiStyle.OnButton, widget: "LangageText").Stretch());
+        return shown ? tag : tag.Inactive();
+    }
+
+    private static UiNode RankingItem() => Row("RankingItem", false);
 }

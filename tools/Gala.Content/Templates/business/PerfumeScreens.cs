@@ -80,9 +80,10 @@ public static class PerfumeScreens
             .With("HorizontalLayoutGroup", ("Spacing", 12f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < Pieces; i++) pieces.Child(Ui.Image("Piece" + i, Folder + "2_jindu_2").Size(108, 28));
         return TaskScreens.Above(Ui.Image("SettlementRewardView", UiStyle.Veil).Stretch().With("TouchArea")).Child(
-            Ui.Panel("Frame", 980, 1720).AnchorAt(0.5f, 0.5f).Child(
+            // Tall enough that both reward grids at their least height and the story panel show without scrolling.
+            Ui.Panel("Frame", 980, 1800).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(900, 130),
-                Ui.Node("Body").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(920, 1330)
+                Ui.Node("Body").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(920, 1410)
                     .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                     .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Frame/Body/Column"))).Child(
                         Ui.Node("Column").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 0)
@@ -97,7 +98,8 @@ public static class PerfumeScreens
                                     Ui.Image("Picture").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(220, 220),
                                     Ui.Text("Caption", StoryText, UiStyle.ButtonSize, UiStyle.Ink, widget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 50).Size(500, 60),
                                     pieces,
-                                    Ui.Image("Stamp").AnchorAt(1, 0.5f).At(-60, 0).Size(220, 220).Inactive()))),
+                                    // Held by its right edge inside the panel, which the scroll view's mask would cut.
+                                    Ui.Image("Stamp").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-16, 0).Size(220, 220).Inactive()))),
                 Ui.Button("Close", CloseText, 320, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40)));
     }
 

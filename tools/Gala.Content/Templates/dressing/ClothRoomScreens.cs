@@ -16,6 +16,8 @@ public static class ClothRoomScreens
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
     private const float CellFrameScale = 160f / 256;
+    // The height the cell keeps at its foot for the name, clear of the frame.
+    private const float NameLine = 24;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -78,8 +80,9 @@ public static class ClothRoomScreens
                 Ui.Node("Spare"),
                 panel,
                 BorrowScreens.Show(),
-                // Above the wardrobe's tab row, whose right end (the lists' mark, the drag tab) it would cover.
-                Ui.Button("Enter", "To the ball", 320, 120).AnchorAt(1, 0).Pivot(1, 0).At(-40, 500),
+                // Above the wardrobe's tab row, whose right end (the lists' mark, the drag tab) it would cover, and right of
+                // the widest gown's hem.
+                Ui.Button("Enter", "To the ball", 270, 110).AnchorAt(1, 0).Pivot(1, 0).At(-24, 500),
                 // On a canvas of its own over the doll's layers: a tall hat would cover the score.
                 TitleBanner.Banner("Interface/Title/").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40)
                     .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster"),
@@ -204,10 +207,11 @@ public static class ClothRoomScreens
                 ("starBtn", UiNode.Ref(path + "Star/Button")), ("Dan", UiNode.Ref(path + "Dan")))
             .Child(
                 // No sprite: an image's sprite would stand in front of the icon material the cell is given.
-                Ui.Image("Icon").Stretch(18),
+                // Icon and frame stand over the name line at the cell's foot, so the frame's edge does not cut the name.
+                Ui.Image("Icon").Stretch(18).At(0, NameLine / 2),
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
-                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
+                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).At(0, NameLine / 2).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
                 Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),

@@ -9,20 +9,22 @@ public static class PromptScreens
     [
         // The one-button prompt: its text "_PromptInfo_Info" at child 1, its button "_PromptInfo_Btn" at child 2.
         ("Prefab/ScenePath/_PromptInfoView",
-            UiShapes.Prompt("_PromptInfoView", "", "", "OK", bodyName: "_PromptInfo_Info", okName: "_PromptInfo_Btn").With("_PromptInfo")),
+            UiShapes.Prompt("_PromptInfoView", "", "", "OK", bodyName: "_PromptInfo_Info", okName: "_PromptInfo_Btn", veiled: true).With("_PromptInfo")),
         // The message tip: one line of text as its first text.
         ("Prefab/NetErrorInfomation", MessageStrip("NetErrorInfomation").With("ErrorRpomptInfo")),
         // The network-failed prompt: its text at child 1, Retry at child 2, Back to login at child 3.
         ("Prefab/ScenePath/NetworkPrompt",
-            UiShapes.Prompt("NetworkPrompt", "", "", "Retry", "Back to login", okName: "Retry", cancelName: "Back")),
+            UiShapes.Prompt("NetworkPrompt", "", "", "Retry", "Back to login", okName: "Retry", cancelName: "Back", veiled: true)),
         // The timed prompt: a canvas of its own, so a caller can put it in front of another screen.
         ("Prefab/Award/PromptInfomation",
             MessageStrip("PromptInfomation").With("Canvas", ("overrideSorting", true), ("sortingOrder", 1100))),
         ("Prefab/ActiveClothGet/TokenBuyInterfaceView", Poster()),
     ];
 
+    // A tip tells and goes: it takes no taps, so a tap on what it passes over still reaches it.
     private static UiNode MessageStrip(string name) =>
-        Ui.Panel(name, 900, 170).AnchorAt(0.5f, 0.5f).Child(Ui.Text("Info", "").Stretch(24));
+        Ui.Panel(name, 900, 170).AnchorAt(0.5f, 0.5f).Field("Image", "raycastTarget", false)
+            .Child(Ui.Text("Info", "").Stretch(24).Field("Text", "raycastTarget", false));
 
     private const int PosterOrder = 500;
 

@@ -25,9 +25,11 @@ public static class GuideScreens
             .With("Image", ("sprite", UiNode.Res(Ring)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.6f)), ("RaycastTarget", false))),
         // The hub's guide button: it opens what the friend button opens.
         ("Prefab/NewPlayerTeach/btnTeach", Ui.Image("btnTeach", Art.Guide.FirstDressingArt.Button).Size(120, 120).With("Button")),
-        // Drawn in units the title banner is: a soft glow round it that takes no taps.
+        // Drawn in units the title banner is: a gold frame round it that takes no taps; hollow, since it is drawn over the
+        // banner's words.
         ("Effect/Eft_Par/UI/Eft_UI_Prompt_02", new UiNode("Eft_UI_Prompt_02").Stretch(-24)
-            .With("Image", ("sprite", UiNode.Res(UiStyle.Spark)), ("color", Color.FromBytes(0xFF, 0xE0, 0x8A).WithAlpha(0.5f)), ("RaycastTarget", false))),
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"), ("FillCenter", false),
+                ("color", Color.FromBytes(0xFF, 0xD0, 0x60).WithAlpha(0.8f)), ("RaycastTarget", false))),
     ];
 
     // The dimming root catches every touch the lifted control does not; the hand (0) points from below the

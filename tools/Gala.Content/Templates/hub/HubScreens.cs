@@ -19,7 +19,7 @@ public static class HubScreens
     // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
     // the dress-up button, the chooser's title, the placeholder's words and its way back.
     private const string GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
-        ChooserText = "930406", ChooserBackText = "956005", PlaceholderText = "930403", BackText = "930404";
+        ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
     // Entries with a badge (child 1 of the button).
     private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 15, 17];
 
@@ -138,18 +138,18 @@ public static class HubScreens
     }
 
     /// <summary>
-    /// A two-way chooser: its title, its frame and its caption, then the way back at 3 and the two choices at 4 and 5.
-    /// The way back is a tap area the size and place the hub gives it, clear but for its labelled face, which stands
-    /// on the area's right edge, the chooser's middle line, and takes taps for it.
+    /// A two-way chooser: its frame, the title at its head and its caption, then the close button at 3 in the frame's
+    /// top corner and the two choices at 4 and 5 side by side below the title. The close is a clear tap area with its
+    /// cross as a child of its own size, so the hub, which gives the area a size and place of its own, can leave the
+    /// cross in the corner.
     /// </summary>
     private static UiNode Chooser() =>
         Ui.Image("KaufhausShopEnter", UiStyle.Veil).Stretch().With("TouchArea").With("KaufhausShopEnterView").Child(
-            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 290).Size(800, 80),
-            Ui.Panel("Frame", 820, 520).AnchorAt(0.5f, 0.5f).At(0, -40),
+            Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
+            Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 150).Size(600, 80),
             Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
-            Ui.Image("Close", color: new Color(1, 1, 1, 0)).AnchorAt(0.5f, 0.5f).At(-93, -177).Size(186, 240).With("Button").Child(
-                Ui.Image("Face", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Size(220, 84).Child(
-                    Ui.Text("Text", ChooserBackText, 32, UiStyle.OnButton, widget: "LangageText").Stretch(6))),
-            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 60),
-            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, 60));
+            Ui.Image("Close", color: new Color(1, 1, 1, 0)).AnchorAt(0.5f, 0.5f).At(342, 152).Size(96, 96).With("Button").Child(
+                Ui.Image("Cross", UiStyle.Close).AnchorAt(0.5f, 0.5f).Size(96, 96)),
+            Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, -20),
+            Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, -20));
 }

@@ -30,7 +30,8 @@ public static class OptionsScreens
                 SliderRow("Sound", SoundText, 1),
                 Row("Name", NameText, 2,
                     Choice("Default", DefaultNameText, 0, 2),
-                    Choice("Nickname", NicknameText, 1, 2).Child(Ui.Text("Nick", "", 24, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(260, 30))),
+                    // Her nickname under the button, clear of its label.
+                    Choice("Nickname", NicknameText, 1, 2).Child(Ui.Text("Nick", "", 24, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -2).Size(260, 28))),
                 Row("Speed", SpeedText, 3, Choice("Slow", SlowText, 0, 3), Choice("Normal", NormalText, 1, 3), Choice("Fast", FastText, 2, 3)),
                 Ui.Node("Image").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -4 * RowH).Size(RowW, RowH).Child(
                     Row("pass", DanceText, 0, Choice("Full", FullDanceText, 0, 2), Choice("Short", ShortDanceText, 1, 2))),
@@ -41,8 +42,9 @@ public static class OptionsScreens
     // Rows sit under the panel's top margin; the dance row takes it inside its holder, which is placed without it.
     private static UiNode Place(UiNode row, int at) => row.AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20 - at * RowH).Size(RowW, RowH);
 
+    // Up to the choices' left edge and a gap short of it, so a long label shrinks instead of running under a button.
     private static UiNode Label(string text) =>
-        Ui.Text("Label", text, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(300, 80);
+        Ui.Text("Label", text, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(RowW - 40 - 620 - 20 - 24, 80);
 
     private static UiNode SliderRow(string name, string label, int at) =>
         Place(Ui.Node(name), at).Child(

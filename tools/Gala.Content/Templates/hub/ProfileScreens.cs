@@ -48,7 +48,8 @@ public static class ProfileScreens
             Ui.Image("VipHolder", Folder + "1_vip_1").AnchorAt(0.5f, 0.5f).At(330, -170).Size(240, 150).Child(
                 Ui.Image("Vip", Folder + "1_vip_2").AnchorAt(0.5f, 0.5f).Size(200, 130).With("Button").Child(
                     Ui.Text("Level", "", 54, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, -20).Size(190, 70),
-                    Ui.Text("Label", "30018", 28, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(190, 40))),
+                    // Dark on the badge's light top, where white letters were lost in its shine.
+                    Ui.Text("Label", "30018", 28, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(190, 40))),
             Ui.Button("Repair", RepairText, 280, 100, UiStyle.ButtonQuiet, "LangageText").AnchorAt(0.5f, 0.5f).At(0, -560));
 
     /// <summary>Child 1 the field (its hint first), 2 the title, 3 confirm, 4 close, 5 the price line (its price text at 3).</summary>

@@ -10,7 +10,7 @@ public static class RepairScreens
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
-        ("Prefab/ScenePath/RepairFrame", UiShapes.Prompt("RepairFrame", TitleText, "", RepairText, CloseText, widget: "LangageText", h: 640)
+        ("Prefab/ScenePath/RepairFrame", UiShapes.Prompt("RepairFrame", TitleText, "", RepairText, CloseText, widget: "LangageText", h: 640, veiled: true)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 600)).With("GraphicRaycaster")),
     ];
 }

@@ -20,18 +20,26 @@ public static class RewardScreens
 
     public const int ClothOrder = 900;
 
-    private static UiNode Veil(string name) => Ui.Image(name, UiStyle.Veil).Stretch().With("Button");
+    // Over the whole screen from whatever it is made under: the level-up pop-up opens inside a task's frame.
+    private static UiNode Veil(string name) => Ui.Image(name, UiStyle.Veil).CoverScreen().With("Button");
 
+    public const string StaminaLabel = "21337", BonusLabel = "21338";
+
+    // The five texts the pop-up fills come first (title, the stamina before and after, the bonus before and after);
+    // each row's label comes after them, so the filled texts keep their order.
     private static UiNode LevelUp() =>
         Veil("Level_Up").With("LevelUp").Child(
             Ui.Panel("Frame", 760, 620).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -60).Size(680, 80),
-                Ui.Text("PowerBefore", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(-150, 90).Size(200, 70),
-                Ui.Text("PowerAfter", "", UiStyle.TitleSize, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(150, 90).Size(200, 70),
+                Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(680, 80),
+                Ui.Text("PowerBefore", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(-150, 100).Size(200, 70),
+                Ui.Text("PowerAfter", "", UiStyle.TitleSize, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(150, 100).Size(200, 70),
                 Ui.Text("LevelBefore", "").AnchorAt(0.5f, 0.5f).At(-150, -20).Size(200, 60),
                 Ui.Text("LevelAfter", "", color: UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(150, -20).Size(200, 60),
-                Ui.Text("Arrow", "→", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 35).Size(80, 140),
-                Ui.Button("Close", "20001", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60)));
+                Ui.Text("Arrow", "→", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 100).Size(80, 70),
+                Ui.Button("Close", "20001", labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60),
+                Ui.Text("PowerLabel", StaminaLabel, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 160).Size(600, 44),
+                Ui.Text("BonusLabel", BonusLabel, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 35).Size(600, 44),
+                Ui.Text("BonusArrow", "→", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -20).Size(80, 60)));
 
     /// <summary>The draw-again group: its close button (child 0) and the draw-again button (child 1).</summary>
     private static UiNode AgainGroup(float y) =>
@@ -44,12 +52,13 @@ public static class RewardScreens
 
     private static UiNode Mark() => Ui.Text("TapToClose", "·  ·  ·", UiStyle.BodySize, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(300, 50);
 
+    // A material names no title of its own, so the card's own ribbon is there for it; a currency or a ticket puts its own.
     private static UiNode Materia(string name) =>
         Veil(name).Child(
             Ui.Node("Light").Stretch(),
             Ui.Panel("Card", 700, 820).AnchorAt(0.5f, 0.5f).Child(
-                // The ribbon of a kind that names none of its own (a material): the set's plain one.
-                Ui.Image("Title", name == "Loots_Materia" ? "UI/Loots/1_zi_7" : "UI/Loots/Chinese/3_title_obtain_14").AnchorAt(0.5f, 1).At(0, -10).Size(520, 120),
+                Ui.Image("Title", name == "Loots_Materia" ? Art.Hub.RewardArt.ItemTitle : Art.Hub.RewardArt.ChineseItemTitle)
+                    .AnchorAt(0.5f, 1).At(0, -10).Size(520, 120),
                 Ui.Image("Background").AnchorAt(0.5f, 0.5f).At(0, 90).Size(320, 320),
                 Ui.Image("Picture").AnchorAt(0.5f, 0.5f).At(0, 90).Size(220, 220),
                 Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -150).Size(620, 70),

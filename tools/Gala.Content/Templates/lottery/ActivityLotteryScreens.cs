@@ -35,7 +35,9 @@ public static class ActivityLotteryScreens
         Ui.Image("AcitveCenterLotteryPanel", UiStyle.Veil).Stretch().With("TouchArea").With("ActiveCenterLottery").Child(
             Ui.Node("Frame").Stretch().Child(
                 Ui.Image("BG_Lottery", UiStyle.Panel, sliced: true).Stretch(),
-                new UiNode("Pool_00_back").AnchorAt(0.5f, 0.5f).At(0, 250).Size(980, 620).With("Image", ("RaycastTarget", false))),
+                // A plain card until the pool's own picture is laid out over it (a pool the server did not name never is).
+                new UiNode("Pool_12_show").AnchorAt(0.5f, 0.5f).At(0, 250).Size(980, 620)
+                    .With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"), ("RaycastTarget", false))),
             Ui.Image("Loading", UiStyle.Veil).Stretch().Inactive().Child(
                 Ui.Text("Anim", "…", 60, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(300, 100)),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-30, -140),

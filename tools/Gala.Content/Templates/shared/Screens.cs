@@ -45,7 +45,7 @@ public static class Screens
         ("Prefab/ScenePath/AlwaysHave", PersistentRoot()),
         ("Prefab/ScenePath/GameOver", LoadingScene()),
         // The busy spinner: a blocker over everything and a turning mark.
-        ("Prefab/ScenePath/SocketLoad", Ui.Node("SocketLoad").Stretch().With("TouchArea").Child(
+        ("Prefab/ScenePath/SocketLoad", Ui.Node("SocketLoad").CoverScreen().With("TouchArea").Child(
             Ui.Image("Spinner", color: UiStyle.Ink).AnchorAt(0.5f, 0.5f).Size(120, 120))),
         .. LotteryScreens.All(),
         .. LotteryPoolScreens.All(),

@@ -30,10 +30,15 @@ public static class Ui
     /// <summary>A root of its own canvas: the canvas, its scaler and the raycaster that lets it take touches.</summary>
     public static UiNode Canvas(string name) => new UiNode(name).With("Canvas").With("CanvasScaler").With("GraphicRaycaster");
 
-    /// <summary>A text; with the widget "LangageText" the text is a text id, shown in the player's language.</summary>
+    /// <summary>
+    /// A text; with the widget "LangageText" the text is a text id, shown in the player's language. It shrinks, down to
+    /// two thirds of its size, where its words would not fit its box: a name or a sentence that runs longer in one
+    /// language than its box was drawn for is then shown whole, a little smaller, instead of cut.
+    /// </summary>
     public static UiNode Text(string name, string text, int size = UiStyle.BodySize, Color? color = null, string alignment = "MiddleCenter",
         string widget = "Text") =>
-        new UiNode(name).With(widget, ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment));
+        new UiNode(name).With(widget, ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment),
+            ("resizeTextForBestFit", true), ("resizeTextMinSize", Math.Max(UiStyle.SmallestSize, size * 2 / 3)), ("resizeTextMaxSize", 0));
 
     /// <summary>A sliced button image with its label as child 0 ("Text").</summary>
     public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button,
@@ -41,7 +46,8 @@ public static class Ui
         new UiNode(name).Size(w, h)
             .With("Image", ("sprite", UiNode.Res(sprite)), ("Type", "Sliced"))
             .With("Button")
-            .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton, widget: labelWidget).Stretch());
+            // The label keeps inside the pill's rounded ends, shrinking where a long word would reach them.
+            .Child(Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton, widget: labelWidget).Stretch().Size(-Math.Min(48, w / 5), -Math.Min(12, h / 8)));
 
     /// <summary>The square close button of a window's corner; the caller places it.</summary>
     public static UiNode CloseButton() => Button("Close", "", 96, 96, UiStyle.Close);

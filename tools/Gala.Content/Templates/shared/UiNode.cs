@@ -34,30 +34,49 @@ public sealed class UiNode(string name)
     public UiNode AnchorAt(float x, float y) => Anchors(x, y, x, y);
     /// <summary>Fills the parent, inset by a margin on every side.</summary>
     public UiNode Stretch(float margin = 0) { Anchors(0, 0, 1, 1); _rect["size"] = Pair(-2 * margin, -2 * margin); _rect["pos"] = Pair(0, 0); return this; }
+    /// <summary>
+    /// Twice the reference screen, centred on its parent: a veil that covers the whole screen from any parent that
+    /// lies on it, however small the parent (a pop-up made inside a window's frame).
+    /// </summary>
+    public UiNode CoverScreen() { AnchorAt(0.5f, 0.5f); _rect["size"] = Pair(2 * UiStyle.ScreenW, 2 * UiStyle.ScreenH); _rect["pos"] = Pair(0, 0); return this; }
     public UiNode Inactive() { _active = false; return this; }
     /// <summary>The object's tag, for code that picks objects out by it.</summary>
     public UiNode Tag(string tag) { _tag = tag; return this; }
 
-    /// <summary>Adds a component by its engine type name; fields are (name, value) pairs written as JSON.</summary>
+    /// <summary>
+    /// Adds a component by its engine type name; fields are (name, value) pairs written as JSON. A particle effect
+    /// that names no picture draws the common spark: without one its particles are bare white squares.
+    /// </summary>
     public UiNode With(string type, params (string Field, object? Value)[] fields)
     {
         var c = new JsonObject { ["type"] = type };
         foreach (var (field, value) in fields) c[field] = Value(value);
+        if (type == "ParticleEffect" && !c.ContainsKey("Sprite")) c["Sprite"] = Res(UiStyle.Spark);
         _components.Add(c);
+        return this;
+    }
+
+    /// <summary>Sets one more field of a component the node already has, by its engine type name.</summary>
+    public UiNode Field(string type, string field, object? value)
+    {
+        var c = _components.LastOrDefault(c => (string?)c["type"] == type)
+            ?? throw new InvalidOperationException($"{Name} has no {type} to set {field} on.");
+        c[field] = Value(value);
         return this;
     }
 
     /// <summary>
     /// Lets a text node's words shrink from their size down to the one given to fit its box (on the text, its first
-    /// component); on one line, they shrink until the line fits its width rather than wrap.
+    /// component), further than a text's own two thirds; on one line, they shrink until the line fits its width
+    /// rather than wrap.
     /// </summary>
     public UiNode BestFit(int minSize, bool oneLine = false)
     {
         var text = _components[0];
-        text["ResizeTextForBestFit"] = true;
-        text["ResizeTextMinSize"] = minSize;
-        text["ResizeTextMaxSize"] = text["fontSize"]?.DeepClone();
-        if (oneLine) text["HorizontalOverflow"] = "Overflow";
+        text["resizeTextForBestFit"] = true;
+        text["resizeTextMinSize"] = minSize;
+        text["resizeTextMaxSize"] = 0;
+        if (oneLine) text["horizontalOverflow"] = "Overflow";
         return this;
     }
 

@@ -4,25 +4,28 @@ namespace Gala.Content.Templates.Shared;
 public static class UiShapes
 {
     /// <summary>
-    /// A prompt: a veil over the screen and a panel, with the title at child 0, the body at child 1, the
-    /// confirming button at child 2 and, when there is one, the cancelling button at child 3. With the text
-    /// widget "LangageText" the texts are text ids.
+    /// A prompt: a panel with the title at child 0, the body at child 1, the confirming button at child 2 and, when there
+    /// is one, the cancelling button at child 3. With the text widget "LangageText" the texts are text ids. A prompt
+    /// that stands on its own (<paramref name="veiled"/>) covers the screen with a veil that takes the taps meant for
+    /// what lies under it: the root is then the veil, its child 0 the panel with the title on it, and the body and
+    /// buttons keep their places among the root's children. A prompt inside a veil of its caller's is the panel alone.
     /// </summary>
     /// <remarks>Screens that find the body and buttons by name give their own names.</remarks>
     public static UiNode Prompt(string name, string title, string body, string ok, string? cancel = null, float w = 860, float h = 560,
-        string okName = "Ok", string widget = "Text", string bodyName = "Body", string cancelName = "Cancel")
+        string okName = "Ok", string widget = "Text", string bodyName = "Body", string cancelName = "Cancel", bool veiled = false)
     {
-        var root = Ui.Panel(name, w, h).AnchorAt(0.5f, 0.5f);
-        root.Child(
-            Ui.Text("Title", title, UiStyle.TitleSize, widget: widget).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(w - 120, 70),
-            Ui.Text(bodyName, body, widget: widget).AnchorAt(0.5f, 0.5f).At(0, 20).Size(w - 140, h - 300));
-        float buttonY = 70;
+        var titleText = Ui.Text("Title", title, UiStyle.TitleSize, widget: widget).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -36).Size(w - 120, 70);
+        var panel = Ui.Panel(veiled ? "Panel" : name, w, h).AnchorAt(0.5f, 0.5f);
+        var root = veiled ? Ui.Image(name, UiStyle.Veil).CoverScreen().With("TouchArea").Child(panel.Child(titleText)) : panel.Child(titleText);
+        // The body and the buttons are placed from the panel's centre, so they stand on it whichever holds them.
+        root.Child(Ui.Text(bodyName, body, widget: widget).AnchorAt(0.5f, 0.5f).At(0, 20).Size(w - 140, h - 300));
+        float buttonY = 70 - h / 2;
         if (cancel is null)
-            root.Child(Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, buttonY));
+            root.Child(Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).At(0, buttonY));
         else
             root.Child(
-                Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, buttonY),
-                Ui.Button(cancelName, cancel, sprite: UiStyle.ButtonQuiet, labelWidget: widget).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, buttonY));
+                Ui.Button(okName, ok, labelWidget: widget).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).At(170, buttonY),
+                Ui.Button(cancelName, cancel, sprite: UiStyle.ButtonQuiet, labelWidget: widget).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).At(-170, buttonY));
         return root;
     }
 

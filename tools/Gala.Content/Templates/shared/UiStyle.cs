@@ -25,7 +25,12 @@ public static class UiStyle
     public static readonly Color InkSoft = Color.FromBytes(0x8C, 0x72, 0x86);
     public static readonly Color OnButton = Color.FromBytes(0xFF, 0xFF, 0xFF);
 
+    /// <summary>The reference screen every template is laid out on.</summary>
+    public const float ScreenW = 1080, ScreenH = 1920;
+
     public const int TitleSize = 44;
+    /// <summary>The least a text shrinks to where its words would not fit its box.</summary>
+    public const int SmallestSize = 14;
     public const int BodySize = 34;
     public const int ButtonSize = 36;
 }

@@ -34,7 +34,9 @@ public static class ExchangeStoreScreens
         ("Prefab/System/StoreExchange", Store()),
         ("Prefab/System/StoreExchangeItem", ClothCell()),
         ("Prefab/System/StoreExchangeMateria", MateriaCell()),
-        ("Prefab/Shop/Store_Buy_Prompt", ShopWidgetScreens.BuyPromptShape("Store_Buy_Prompt").With("StorePrompt")),
+        // Made under the store, so on a canvas of its own over the preview, whose doll would cover its buttons.
+        ("Prefab/Shop/Store_Buy_Prompt", ShopWidgetScreens.BuyPromptShape("Store_Buy_Prompt").With("StorePrompt")
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster")),
         ("Prefab/Shop/SortAndSearch", SortBar()),
         ("Prefab/Shop/StoreSearchTag", TagCell("StoreSearchTag")),
     ];

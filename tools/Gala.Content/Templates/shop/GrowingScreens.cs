@@ -59,10 +59,11 @@ public static class GrowingScreens
         Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(CellWidth, CellHeight).Child(
             Ui.Node("Body").Stretch().Child(
                 Ui.Image("Frame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(CellWidth, CellHeight),
-                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 58).Size(185, 185),
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 62).Size(185, 185),
                 Ui.Image("Claim", UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(0, -115).Size(200, 72).With("Button").Child(
                     Ui.Text("Text", "", 28, UiStyle.OnButton).Stretch()),
-                Ui.Text("Reward", "", 22).AnchorAt(0.5f, 0.5f).At(0, -58).Size(290, 52)));
+                // Room for a long name on two lines between the picture and the claim button.
+                Ui.Text("Reward", "", 20).AnchorAt(0.5f, 0.5f).At(0, -54).Size(290, 48)));
 
     /// <summary>The level's condition over a veil: its frame, its words at 1, its close at 2.</summary>
     private static UiNode Hint() =>

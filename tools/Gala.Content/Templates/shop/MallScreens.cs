@@ -80,8 +80,9 @@ public static class MallScreens
                 Ui.Node("Holder").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(200, 200).Child(
                     new UiNode("Icon").Stretch().With("Image", ("RaycastTarget", false))),
                 Ui.Text("Name", "", 34, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(250, 40).Size(420, 60),
-                Ui.Node("Count").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(250, -40).Size(300, 60).Child(
-                    Ui.Text("Num", "", 34, alignment: "MiddleLeft").Stretch())),
+                // The count belongs to the good, but stands between the minus and the plus that change it.
+                Ui.Node("Count").AnchorAt(0, 0.5f).At(270, -210).Size(160, 60).Child(
+                    Ui.Text("Num", "", 34).Stretch())),
             Ui.Node("Expend").AnchorAt(0.5f, 0.5f).At(0, -140).Size(700, 70).Child(
                 Ui.Text("Label", "", 32, UiStyle.InkSoft, alignment: "MiddleRight").AnchorAt(0.5f, 0.5f).Pivot(1, 0.5f).At(-60, 0).Size(260, 60),
                 Ui.Image("Back", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-40, 0).Size(300, 64),
@@ -126,7 +127,12 @@ public static class MallScreens
             Ui.Text("Text", "", alignment: "UpperLeft").AnchorAt(0.5f, 0.5f).At(0, 400).Size(800, 160),
             Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -40).Size(840, 640)
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Bundle/List/Content"))).Child(
-                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 640).With("GiftController")));
+                    // Laid out three to a row as the bundle pop-up's list; stretched, so that the list's own sizing
+                    // (nothing below two rows, more reaching down) measures from the view's height.
+                    Ui.Node("Content").Stretch().Pivot(0.5f, 1).With("GiftController")
+                        .With("GridLayoutGroup", ("CellSize", new Vector2(GiftScreens.EntryWidth, GiftScreens.EntryHeight)),
+                            ("Spacing", new Vector2(GiftScreens.Gap, GiftScreens.Gap)), ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3),
+                            ("ChildAlignment", "UpperCenter"))));
         return Ui.Node("GoolsUIForm").Stretch().With("LotShopUIForm").Child(scroll, single, bundle);
     }
 
@@ -142,22 +148,23 @@ public static class MallScreens
             Ui.Image("LimitStrip", UiStyle.Badge, UiStyle.InkSoft.WithAlpha(0.25f), sliced: true).AnchorAt(0.5f, 0.5f).At(-40, 254).Size(230, 40).Inactive(),
             Ui.Image("DaysStrip", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.45f), sliced: true).AnchorAt(0.5f, 0.5f).At(0, -22).Size(270, 38).Inactive(),
             Ui.Node("Info").AnchorAt(0.5f, 0.5f).At(0, 95).Size(270, 270).With("Image", ("color", Color.White.WithAlpha(0))).With("Button"),
-            Ui.Button("Buy", BuyText, 250, 70, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -240),
-            Ui.Image("Currency").AnchorAt(0.5f, 0.5f).At(-75, -122).Size(62, 59),
+            Ui.Button("Buy", BuyText, 250, 64, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -250),
+            Ui.Image("Currency").AnchorAt(0.5f, 0.5f).At(-75, -116).Size(62, 59),
             // Over the description button without taking its taps.
             new UiNode("Picture").AnchorAt(0.5f, 0.5f).At(0, 95).Size(240, 240).With("Image", ("RaycastTarget", false)),
-            Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-38, -122).Size(180, 50).Child(
+            // The price's line, the full price struck under it, and a sale's countdown under that, each a line apart.
+            Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-38, -116).Size(180, 44).Child(
                 Ui.Image("Strike", color: UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(200, 3).Inactive(),
-                Ui.Text("Full", "", 24, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(220, 36).Inactive()),
+                Ui.Text("Full", "", 24, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(220, 32).Inactive()),
             new UiNode("Bonus").AnchorAt(0.5f, 0.5f).At(-60, 200).Size(190, 44).Inactive()
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold), ("Type", "Sliced"), ("RaycastTarget", false)).Child(
                 Ui.Text("Text", "", 22, UiStyle.OnButton).Stretch()),
-            Ui.Text("Name", "", 30).AnchorAt(0.5f, 0.5f).At(0, -72).Size(310, 44),
+            Ui.Text("Name", "", 30).AnchorAt(0.5f, 0.5f).At(0, -68).Size(310, 44),
             Ui.Text("Limit", "", 24).AnchorAt(0.5f, 0.5f).At(-40, 254).Size(230, 40).Inactive(),
             Ui.Text("Days", "", 24, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, -22).Size(270, 38).Inactive(),
             Ui.Image("Discount", UiStyle.Badge, Sale, sliced: true).AnchorAt(0.5f, 0.5f).At(112, 248).Size(96, 60).Inactive().Child(
                 Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch()),
-            Ui.Node("Countdown").AnchorAt(0.5f, 0.5f).At(0, -190).Size(300, 32).Inactive().Child(
+            Ui.Node("Countdown").AnchorAt(0.5f, 0.5f).At(0, -196).Size(300, 30).Inactive().Child(
                 Ui.Text("Timer", "", 22, UiStyle.InkSoft).Stretch().With("TimerTool")));
 
     /// <summary>A currency badge: the currency's icon at child 0 and the holding at child 1.</summary>

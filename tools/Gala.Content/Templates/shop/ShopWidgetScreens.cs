@@ -95,13 +95,14 @@ public static class ShopWidgetScreens
             Ui.Text("Amount", "", 30).Anchors(0, 0, 1, 1).At(28, 0).Size(-76, -10),
             new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(52, 52).With("Image", ("RaycastTarget", false)));
 
-    /// <summary>The goods panel: its frame at child 0 (the close button, the title, the grid and the store text at child 4).</summary>
+    /// <summary>The goods panel: its frame at child 0 (the close button, the grid and the store text at child 4).</summary>
     private static UiNode Goods() =>
         Ui.Node("Shop_Goods").Stretch().With("ShopGoods").Child(
             // The panel stands at the foot of the screen, like a counter, so that the shopkeeper shows whole above it.
             Ui.Panel("Frame", 1000, 1180).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0.79f).Child(
                 Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30),
-                Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(600, 40),
+                // Keeps the store text at child 4, where a plate stood that the shop never wrote on.
+                Ui.Node("Spare0").Size(1, 1),
                 Ui.Node("Grid").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -100).Size(940, 2 * CellHeight + 24)
                     .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(CellWidth, CellHeight)), ("Spacing", new System.Numerics.Vector2(24, 24)),
                         ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3)),

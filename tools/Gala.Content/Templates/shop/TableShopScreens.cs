@@ -14,6 +14,7 @@ public static class TableShopScreens
 {
     public const string Scene = "Prefab/ScenePath/GameTableShop";
     public const int Cells = 14;
+    private const int PromptOrder = 700;
     // Text ids: back, the confirmation's question, buy, cancel, the bought mark.
     private const string BackText = "930404", AskText = "957001", BuyText = "956101", CancelText = "20028", BoughtText = "957002";
     private const float CellWidth = 230, CellHeight = 214;
@@ -62,9 +63,13 @@ public static class TableShopScreens
             Ui.Image("Bought", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.75f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -44).Size(170, 46).Inactive().Child(
                 Ui.Text("Text", BoughtText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()));
 
-    /// <summary>The confirmation: a veil with a panel, the buy button at child 1, its question and cancel after it.</summary>
+    /// <summary>
+    /// The confirmation: a veil with a panel, the buy button at child 1, its question and cancel after it; drawn
+    /// at the purchase prompts' order, over the doll, whose layers have canvases of their own.
+    /// </summary>
     private static UiNode Confirm() =>
-        Ui.Image("Confirm", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
+        Ui.Image("Confirm", UiStyle.Veil).Stretch().With("TouchArea").Inactive()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", PromptOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Panel", 760, 420).AnchorAt(0.5f, 0.5f),
             Ui.Button("Buy", BuyText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(160, -110),
             Ui.Text("Ask", AskText, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 70).Size(660, 160),

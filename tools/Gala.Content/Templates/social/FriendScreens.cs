@@ -54,7 +54,7 @@ public static class FriendScreens
                         .With("VerticalLayoutGroup", ("Spacing", 14f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))),
-            Ui.Image("NoFriendTip", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(760, 160).Child(
+            Ui.Image("NoFriendTip", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).Size(760, 160).With("NoFriends").Child(
                 Ui.Text("Text", EmptyText, UiStyle.BodySize, widget: "LangageText").Stretch(20)),
             Ui.Button("btn_Refresh", RefreshText, 300, 100, UiStyle.ButtonQuiet, "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-200, 90),
             Ui.Button("btn_OpenAdd", AddFriendText, 300, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(200, 90));

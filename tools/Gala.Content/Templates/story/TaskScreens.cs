@@ -13,7 +13,7 @@ public static class TaskScreens
 {
     private const string PanelTitle = "935001", StoryTitle = "935002", FavorTitle = "935003", BookText = "935004",
         TreeText = "935005", TreeLockedText = "935006", DeclineText = "935007", FinishTitle = "935008", ContinueText = "935009",
-        NoFavorText = "935010", AcceptText = "21343";
+        NoFavorText = "935010", AcceptText = "21343", ExpLabel = "953204";
     private const int Slots = 3, Entries = 3;
     private static readonly Color Gold = Color.FromBytes(0xFF, 0xD8, 0x6E);
 
@@ -62,8 +62,10 @@ public static class TaskScreens
                 Ui.Text("StoryTitle", StoryTitle, color: UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -120).Size(800, 50),
                 Ui.Text("FavorTitle", FavorTitle, color: UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -700).Size(800, 50)),
             List("StoryList", "StoryList/Grid", 350),
+            // With no favour task the list shows its card, which says so.
             List("FavorList", "FavorList/Grid", -230).Child(
-                Ui.Image("Tips").AnchorAt(0.5f, 0.5f).Size(400, 200).Inactive()),
+                Ui.Image("Tips").AnchorAt(0.5f, 0.5f).Size(400, 200).Inactive().Child(
+                    Ui.Text("Text", NoFavorText, 30, UiStyle.Ink, widget: "LangageText").Stretch(24).At(20, 0))),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(400, 700),
             Ui.Button("QuestBook", BookText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-250, -660),
             Ui.Image("QuestTree", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(200, -660).Size(360, 110).Child(
@@ -99,7 +101,9 @@ public static class TaskScreens
                 .Child(
                     Ui.Text("Title", FinishTitle, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(780, 80),
                     Ui.Text("Name", "", UiStyle.ButtonSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(780, 70),
-                    Ui.Text("Exp", "", UiStyle.ButtonSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -210).Size(780, 60),
+                    // The gain written beside its word: the panel fills only the figure.
+                    Ui.Text("ExpLabel", ExpLabel, UiStyle.ButtonSize, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(0.5f, 1).Pivot(1, 1).At(-6, -210).Size(384, 60),
+                    Ui.Text("Exp", "", UiStyle.ButtonSize, UiStyle.Ink, "MiddleLeft").AnchorAt(0.5f, 1).Pivot(0, 1).At(6, -210).Size(384, 60),
                     Ui.Node("Bar").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -290).Size(760, 120).With("ExpBar").Child(
                         Ui.Text("Level", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0, 0.5f).At(70, 0).Size(120, 100),
                         Ui.Image("Bar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(40, 20).Size(480, 36).Child(
@@ -110,7 +114,7 @@ public static class TaskScreens
     }
 
     /// <summary>
-    /// Three reward slots side by side, each an icon with its label under it. Given the row's path from the template's root,
+    /// Three reward slots side by side, each an icon over its label. Given the row's path from the template's root,
     /// each slot is bound to its icon and label, so that it fills while its panel is still hidden.
     /// </summary>
     internal static UiNode Slots3(string name, string? at = null)
@@ -119,9 +123,10 @@ public static class TaskScreens
         for (int i = 0; i < Slots; i++)
             row.Child(Ui.Node("Slot" + i).AnchorAt(0.5f, 0.5f).At((i - 1) * 260, 0).Size(240, 220)
                 .With("TaskRewardUI", at is null ? [] : SlotRefs($"{at}{name}/Slot{i}/")).Child(
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(62, 59),
-                // Right under its icon: a label at the slot's foot stood far from what it names.
-                Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -69).Size(240, 60)));
+                // Standing on its label, whatever its size: a currency's large icon fills the slot above it, an
+                // item's small one stands just over it, where centred in the large one's place it stood far off.
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, -156).Size(62, 59),
+                Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
         return row;
     }
 

@@ -7,7 +7,7 @@ namespace Gala.Content.Templates.Story;
 public static class TaskWindowScreens
 {
     private const string WindowTitle = "935019", AcceptedTab = "935020", DailyTab = "935021", FamilyTab = "935022",
-        NoTaskText = "21346", NoDailyText = "935023", CloseText = "935017";
+        NoTaskText = "935024", NoDailyText = "935023", CloseText = "935017";
     private static readonly Color Gold = Color.FromBytes(0xFF, 0xD8, 0x6E);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -41,6 +41,7 @@ public static class TaskWindowScreens
                             ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "UpperCenter"))
                         .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))),
             Ui.Node("Spare"),
+            // The count above already says there is none; the notice says where to find one.
             Ui.Text("NoTask", NoTaskText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(800, 100).Inactive(),
             Ui.Text("NoDaily", NoDailyText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(800, 100).Inactive());
     }
@@ -48,8 +49,11 @@ public static class TaskWindowScreens
     /// <summary>An entry: the task picture, four icons, the title, the state icon (child 3) and the state.</summary>
     private static UiNode Entry()
     {
-        var icons = Ui.Node("Icons").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, -40).Size(300, 70);
-        for (int i = 0; i < 4; i++) icons.Child(Ui.Image("Icon" + i).AnchorAt(0, 0.5f).At(40 + i * 72, 0).Size(62, 59));
+        // Each small icon over its amount, so a reward says how much it gives.
+        var icons = Ui.Node("Icons").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, -20).Size(300, 70);
+        for (int i = 0; i < 4; i++)
+            icons.Child(Ui.Image("Icon" + i).AnchorAt(0, 0.5f).At(40 + i * 72, 0).Size(62, 59).Child(
+                Ui.Text("Amount", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -2).Size(72, 28)));
         return Ui.Image("TaskBriefly", UiStyle.Row, sliced: true).Size(920, 200)
             .With("Button")
             .With("TaskBriefly", ("sub_brif", UiNode.Ref("")), ("ust_brifTitle", UiNode.Ref("Title")), ("ust_brifState", UiNode.Ref("State")),

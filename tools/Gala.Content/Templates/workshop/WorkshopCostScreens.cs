@@ -79,7 +79,8 @@ public static class WorkshopCostScreens
 
     /// <summary>
     /// The money widget (its button buys coins): the holding 0, the price 1, the currency icon 2, the label 3, the
-    /// diamonds 4 (their text at child 0; the button opens the diamond notice) and a further part of the gold form 5.
+    /// diamonds 4 (their text at child 0; the button opens the diamond notice), a further part of the gold form 5, and
+    /// the holding's word 6. Each figure has its word: "owned" after the holding, the cost label before the price.
     /// </summary>
     private static UiNode Money()
     {
@@ -89,18 +90,21 @@ public static class WorkshopCostScreens
                 ("mIcon", UiNode.Ref(at + "Icon")), ("mLabel", UiNode.Ref(at + "Label")), ("mMasonry", UiNode.Ref(at + "Masonry/Text")),
                 ("mMasonryPart", UiNode.Ref(at + "Masonry")), ("mGoldPart", UiNode.Ref(at + "Plus")))
             .Child(
-                Ui.Text("Hold", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(150, -8).Size(170, 50),
+                Ui.Text("Hold", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(150, -8).Size(110, 50),
                 Ui.Text("Price", "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(150, 8).Size(170, 50),
                 // The enchant money's icon is set to its native size, as large as the currency pictures are drawn: the
                 // scale shows either at the place of the coin.
                 Ui.Image("Icon", "UI/UIPartyMain/UITask/4_jinbi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(84, 0).Size(CurrencyPicture, CurrencyPicture)
                     .Scale(60f / CurrencyPicture),
-                Ui.Text("Label", "", 26, UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(76, 50),
+                Ui.Text("Label", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(10, 8).Size(76, 50),
                 Ui.Image("Masonry", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-14, 0).Size(190, 80).With("Button").Child(
                     Ui.Text("Text", "", 28).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(110, 60),
                     Ui.Image("Icon", "UI/UIPartyMain/UITask/1_huobi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(50, 50)),
-                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(336, -33).Size(30, 30));
+                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(336, -33).Size(30, 30),
+                Ui.Text("HoldLabel", OwnedText, 24, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(262, -8).Size(60, 50));
     }
+
+    private const string OwnedText = "60248";
 
     /// <summary>
     /// The purchase prompt over a veil: its frame 0, the price line 1 (label, price), the material 2 (picture,

@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace Gala.Content.Data.Tests;
+
+/// <summary>
+/// The player-run businesses of the sample world can be opened by play: every goal of a quest that opens one is
+/// counted by a shop, the quests come one after another, and the clothing customers talk as themselves.
+/// </summary>
+public class KaufhausTableTests
+{
+    /// <summary>The shops the server counts business goals for: a clothing sale, and a perfume visit that ends.</summary>
+    private static readonly string[] CountingShops = ["cloth", "perfume"];
+
+    private static Table Unlocks => ContentFolder.Table("KaufhausShopUnlock.csv");
+    private static Table Quests => ContentFolder.Table("Quest.csv");
+
+    private static string[] QuestsOf(string shop) =>
+        Unlocks.Cell(Unlocks.RowWhere("shop_id", shop), "shop_unlock_quests").Split('#', StringSplitOptions.RemoveEmptyEntries);
+
+    [Fact]
+    public void The_clothing_shop_opens_at_once_the_perfume_shop_and_the_tutoring_house_by_quests_and_nothing_opens_the_flower_shop()
+    {
+        Assert.Equal(["0", "1", "2"], Unlocks.Column("shop_id"));
+        Assert.Empty(QuestsOf("0"));
+        Assert.NotEmpty(QuestsOf("1"));
+        Assert.NotEmpty(QuestsOf("2"));
+    }
+
+    [Fact]
+    public void Every_goal_of_a_quest_that_opens_a_business_is_counted_by_a_shop()
+    {
+        var goals = ContentFolder.Table("KaufhausQuestGoals.csv");
+        foreach (string quest in Unlocks.Rows.SelectMany(r => QuestsOf(Unlocks.Cell(r, "shop_id"))))
+        {
+            var row = Quests.RowWhere("quest_id", quest);
+            for (int goal = 1; goal <= 3; goal++)
+            {
+                if (!int.TryParse(Quests.Cell(row, $"condition{goal}_num"), out int count) || count <= 0) continue;
+                Assert.True(goals.Rows.Any(g => goals.Cell(g, "quest_id") == quest && goals.Cell(g, "quest_goal") == goal.ToString()
+                    && CountingShops.Contains(goals.Cell(g, "goal_shop"))), $"nothing counts goal {goal} of quest {quest}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_business_quests_come_one_after_the_other_each_after_the_one_before()
+    {
+        string[] chain = [.. QuestsOf("1"), .. QuestsOf("2")];
+        Assert.Equal("", Quests.Cell(Quests.RowWhere("quest_id", chain[0]), "before_quest1"));
+        for (int i = 1; i < chain.Length; i++)
+            Assert.Equal(chain[i - 1], Quests.Cell(Quests.RowWhere("quest_id", chain[i]), "before_quest1"));
+    }
+
+    [Fact]
+    public void Each_clothing_customer_s_success_and_lose_talks_open_on_her_own_picture()
+    {
+        var customers = ContentFolder.Table("ClothCustomizeShop.csv");
+        foreach (var row in customers.Rows)
+            foreach (string column in new[] { "customer_success_dt", "customer_lose_dt" })
+            {
+                string tree = customers.Cell(row, column);
+                var first = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.Trees, tree + ".json")))!["Item"]![0]!;
+                Assert.Equal(customers.Cell(row, "customer_npc_id"), (string?)first["left_NPC_Stand"]);
+            }
+    }
+}
