@@ -10,5 +10,11 @@ public static class LayoutByDesign
 {
     public static readonly LayoutEntry[] Entries =
     [
+        // While the competition's piece list shows, the friend ranking and her own row step aside to the right,
+        // leaving only their left edge in view beside the list, and come back when the list is put away.
+        new(Screen, "GameMatch/_MatchChangeFreinds/FreindsListArray/View/Content/_RankTicketFriend",
+            Why: "the friend ranking steps aside past the right edge while the piece list shows"),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf", Why: "her own row steps aside with the ranking while the piece list shows"),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", Why: "her own row steps aside with the ranking while the piece list shows"),
     ];
 }

@@ -87,6 +87,14 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_picture_holder_parked_off_the_screen_shows_no_blank()
+    {
+        _icon.Sprite = null;
+        _icon.Transform.Parent!.AnchoredPosition = new Vector2(-2000, 120);
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
     public void A_button_left_under_a_toast_with_no_veil_is_covered()
     {
         var toast = Child("Toast", new Vector2(0, -600), new Vector2(900, 170));

@@ -93,18 +93,21 @@ public abstract class HubTest : IAsyncLifetime
         return Reach();
     }
 
+    /// <summary>The player information page, in the player window she opens from the hub's portrait.</summary>
+    protected PlayerInfoPlane OpenInformationPage() => OpenPlayerWindowPage<PlayerInfoPlane>(0);
+
     /// <summary>
-    /// The player information page under a bare window over the hub (the window frame comes with the top bar),
-    /// as the player window builds it.
+    /// The player window opened by a tap on the hub's portrait, its veil over the hub, on the page of the tab given
+    /// (tapped when it is not the first).
     /// </summary>
-    protected PlayerInfoPlane OpenInformationPage()
+    protected T OpenPlayerWindowPage<T>(int tab) where T : PlayerInfoBase
     {
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
-        var page = new PlayerInfoPlane();
-        page.PlayerInfoGet(window.Transform);
+        TapAfterHold(GameMainLayout.PlayerWindow.Get(Hub));
+        var window = SceneObject.Find("FrameBackPlane(Clone)");
+        Assert.True(window is not null, "the portrait opened no player window");
+        if (tab > 0) TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(window!, tab));
         Stage.Step();
-        return page;
+        return (T)((MenuPlanePlayerInfo)MenuPlaneMgr.Get(eMenuPlane.ePlayInfo)!).mCurrPlayerInfo!;
     }
 
     /// <summary>A tap once the input hold of the last one has passed, and a frame for it to act.</summary>
