@@ -101,7 +101,7 @@ public static class PkEventScreens
         return Ui.Node("Texts").Stretch().Child(
             Line("Time", "", 90, 660, 760, 26, white),
             // Two lines: the preview's 45 characters run past one at this size.
-            Line("NoticePreview", "", 330, 482, 440, 22, white).Size(440, 64),
+            Line("NoticePreview", "", 320, 482, 400, 22, white).Size(400, 64),
             Line("QuestHeading", QuestHeadingText, 330, 410, 360, 28, widget: "LangageText"),
             Line("QuestTitle", "", 330, 345, 370, 26).Size(370, 64),
             Line("BarHeading", BarHeadingText, 260, 120, 240, 28, white, "LangageText"),
