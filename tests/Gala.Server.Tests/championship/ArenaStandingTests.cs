@@ -107,7 +107,15 @@ public sealed class ArenaStandingTests : ServerTest
             paid.AddRange(ArenaRules.RecordFight(s, tables, Time, won: false, 10).Select(g => g.Id));
         });
         Assert.Equal([16001, 16006, 16002, 16005], paid);
+        // Each task's reward comes in a mail of its own, which names the task; taking them credits her.
         var state = StoredPlayers();
+        var mails = state.Mails.Where(m => m.Content.Contains("arena task", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["Challenge once", "Win once today", "Challenge twice", "Challenge twice today"],
+            mails.Select(m => System.Text.RegularExpressions.Regex.Match(m.Content, "arena task: (.*)\\.").Groups[1].Value));
+        Assert.Equal(diamonds, state.Currency("diamond"));
+        foreach (var mail in mails)
+            Assert.Equal(0, (await Client.Game("read_mail", new JsonObject { ["mail_id"] = mail.Id.ToString(CultureInfo.InvariantCulture) })).Result);
+        state = StoredPlayers();
         Assert.Equal(diamonds + 20 + 7, state.Currency("diamond"));
         Assert.Equal(3, state.Materials["2000001"]);
         var data = await Arena();
