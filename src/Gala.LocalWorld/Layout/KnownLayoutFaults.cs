@@ -134,6 +134,7 @@ public static class KnownLayoutFaults
         // activity/championship/social
         // activity/championship/social
         new(Blank, "GameActive/MenuActiveUIForm/Dialogs_Task_Plane/Left/Heroine", "activity/championship/social"),
+        new(Blank, "GameMain/ForeCanvas/Windows/KaufhausEducationWrok/Frame/FriendIcon/Picture", "activity/championship/social"),
         new(Cover, "GameMatch/_MatchChangeFreinds/Controls/MatchClothCheck", "activity/championship/social"),
         new(Cover, "GameMatch/_MatchChangeFreinds/Controls/MatchShare", "activity/championship/social"),
         new(Cover, "GameMatch/_MatchChangeFreinds/Controls/VoteAll", "activity/championship/social"),

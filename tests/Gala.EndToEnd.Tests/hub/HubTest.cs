@@ -110,6 +110,20 @@ public abstract class HubTest : IAsyncLifetime
         return (T)((MenuPlanePlayerInfo)MenuPlaneMgr.Get(eMenuPlane.ePlayInfo)!).mCurrPlayerInfo!;
     }
 
+    /// <summary>
+    /// Puts away the suit-progress pop-up by its close once it shows, as she does before she goes on with the screen it
+    /// covers; false when none came within the wait.
+    /// </summary>
+    protected bool PutSuitProgressAway(double wait = 2)
+    {
+        static SceneObject? Shown() => Gala.Engine.Stage.Current.RootObjects.SelectMany(SceneObject.Walk)
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name == "SuitCollectInterface(Clone)");
+        if (!World.Driver.PumpUntil(() => Shown() is not null, wait)) return false;
+        TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(Shown()!));
+        Stage.Step();
+        return true;
+    }
+
     /// <summary>A tap once the input hold of the last one has passed, and a frame for it to act.</summary>
     protected void TapAfterHold(Component c)
     {
