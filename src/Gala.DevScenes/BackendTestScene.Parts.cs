@@ -14,7 +14,8 @@ public static partial class BackendTestScene
     {
         var viewport = Ui.At(canvas, "Viewport", ViewportRect);
         viewport.AddComponent<RectMask>();
-        var bg = Ui.Image(viewport, "ViewportBackground", new RectF(0, 0, ViewportRect.Width, ViewportRect.Height), Ui.Hex("#ffffff"));
+        // A pale well under the list, set off from the white items of the other demos.
+        var bg = Ui.Image(viewport, "ViewportBackground", new RectF(0, 0, ViewportRect.Width, ViewportRect.Height), Ui.Hex("#eef2f8"));
         bg.RaycastTarget = true;
 
         float contentHeight = ItemCount * (ItemHeight + ItemGap);

@@ -56,6 +56,9 @@ public sealed class StaticStateTests
         // Each thread's scratch lists of the canvas walk, emptied by every use.
         "Gala.Engine.CanvasSystem._spareRoots",
         "Gala.Engine.CanvasSystem._spareCanvases",
+        // The version of every transform's placement, which only ever moves on: set back, it would make a size or a
+        // matrix kept before the reset look current.
+        "Gala.Engine.Transform._placementVersion",
         // The one HTTP client and its connections, kept for the process as the platform advises.
         "Gala.Engine.WebRequest._client",
         // The resets themselves.

@@ -1,4 +1,5 @@
 using Gala.Client.Boot;
+using Gala.Client.Foundation.Ui;
 using Gala.DevScenes;
 using Gala.Engine;
 using Gala.LocalWorld;
@@ -49,6 +50,10 @@ public static class SceneCatalogue
         if (PerfumeShopFixture.Wants(scene) && LocalServerLauncher.Running is { } server) PerfumeShopFixture.Open(server.EditPlayer, uid);
         if (JudgingFixture.Wants(scene) && LocalServerLauncher.Running is { } local) JudgingFixture.Open(local.EditPlayer, uid);
         if (CompetitionFixture.Wants(scene) && LocalServerLauncher.Running is { } running) CompetitionFixture.Open(running.EditPlayer, uid);
+        // As the login scene would have placed them, to be kept across the scenes that follow: the eggs, the
+        // spinner and the reward pop-ups show on the root.
+        GameLoginScene.PlaceKeepers();
+        driver.PumpUntil(() => GameObjectDont.GDInstance.IsAlive(), 5);
         return FixturePlayer.LoadToHub(driver);
     }
 

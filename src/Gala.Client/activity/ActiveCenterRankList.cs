@@ -44,18 +44,21 @@ public class ActiveCenterRankList : Behaviour
         btn_return?.OnClick.AddListener(OnClickReturn);
         btn_reward?.OnClick.AddListener(OnClickReward);
         CreateRankItems();
-        if (self_item is not null) self_item.Sprite = item_bg;
+        if (self_item is not null && item_bg is not null) self_item.Sprite = item_bg;
         if (npcManage is not null) npcManage.Enabled = true;
     }
 
-    /// <summary>The list's row objects, made once, each on the row backing the list holds now.</summary>
+    /// <summary>
+    /// The list's row objects, made once, each on the row backing the list holds now; before any skin gave one, a row
+    /// keeps its own, where no picture at all would leave it a bare white bar.
+    /// </summary>
     public void CreateRankItems()
     {
         npcManage = ActiveCenterRankListLayout.Rows.GetOrNull(Root);
         if (npcManage is null) return;
         npcManage.updateChildrenCallback = UpdateChildrenData;
         for (int i = 0; i < npcManage.MinAmount; i++)
-            if (HttpInitCreat.InitHttpInitCreat(RankItemLayout.Folder + prefabName, npcManage.Transform, Vector3.Zero, 1)?.GetComponent<Image>() is { } row)
+            if (HttpInitCreat.InitHttpInitCreat(RankItemLayout.Folder + prefabName, npcManage.Transform, Vector3.Zero, 1)?.GetComponent<Image>() is { } row && item_bg is not null)
                 row.Sprite = item_bg;
     }
 

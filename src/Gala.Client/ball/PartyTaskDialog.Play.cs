@@ -49,7 +49,6 @@ public partial class PartyTaskDialog
         if (ui_frame.IsAlive() && ui_frame!.SceneObject.ChildCount > FrameMarkIndex) ui_frame.SceneObject.GetChild(FrameMarkIndex).Active = false;
 
         tree_current = DialogLogic.Instance.Dialog_Logic_Tree_First(TreeId);
-        if (GetComponent<Canvas>() is { } canvas) canvas.OverrideSorting = isCanvas;
 
         if (tree_current is null)
         {
@@ -69,6 +68,7 @@ public partial class PartyTaskDialog
             FrameOverDoll();
         }
         Transform.SetAsLastSibling();
+        DrawOverItsScreens(isCanvas);
         Windows_Dialog_Left_Right(tree_current);
     }
 

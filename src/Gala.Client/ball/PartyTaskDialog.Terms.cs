@@ -155,8 +155,7 @@ public partial class PartyTaskDialog
     {
         if (id.Contains("DT", StringComparison.Ordinal))
         {
-            bool ownOrder = GetComponent<Canvas>()?.OverrideSorting ?? false;
-            Windows_Action(id, m_Npc, isFan, isFinShow, ownOrder, isAward, true);
+            Windows_Action(id, m_Npc, isFan, isFinShow, DrawsOnItsOwnOrder, isAward, true);
         }
         else Dialog_Option_Next_Words(id);
     }

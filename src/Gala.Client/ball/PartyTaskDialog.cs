@@ -163,11 +163,7 @@ public partial class PartyTaskDialog : Behaviour
         // The term buttons lie over the screen, beside it: they go with the dialogue.
         if (TermLayer.IsAlive()) Destroy(TermLayer!);
         Story.LoadNpcTask.isPlotToReview = false;
-        if (dialog_player_word.IsAlive())
-        {
-            if (dialog_player_word!.WordNext.IsAlive()) dialog_player_word.WordNext!.Transform.LocalPosition = Vector3.Zero;
-            if (dialog_player_word.Wordword.IsAlive()) dialog_player_word.Wordword!.Transform.LocalPosition = Vector3.Zero;
-        }
+        if (dialog_player_word.IsAlive()) dialog_player_word!.PutTapTargetsBack();
     }
 
     protected override void OnDestroy()

@@ -122,10 +122,21 @@ public partial class TalkWord
     // While auto-advance is on the player has nothing to tap: the next button and the text area are moved away.
     private void HideTapTargets(bool hide)
     {
-        var at = hide ? OutOfSight : Vector3.Zero;
-        if (WordNext.IsAlive()) WordNext!.Transform.LocalPosition = at;
-        if (Wordword.IsAlive()) Wordword!.Transform.LocalPosition = at;
+        if (hide) MoveTapTargets(OutOfSight);
+        else PutTapTargetsBack();
         if (Active?.GetComponent<Button>() is { } tap) tap.Interactable = !hide;
+    }
+
+    /// <summary>Puts the next button and the text area back where the screen placed them.</summary>
+    public void PutTapTargetsBack() => MoveTapTargets(Vector3.Zero);
+
+    // Moves are offsets from where the screen placed each: the text area fills the box, so its own spot is not the
+    // box's pivot, and a move to the bare origin once dropped it half below the screen.
+    private void MoveTapTargets(Vector3 by)
+    {
+        var offset = new Vector2(by.X, by.Y);
+        if (WordNext.IsAlive()) WordNext!.Transform.AnchoredPosition = _nextHome + offset;
+        if (Wordword.IsAlive()) Wordword!.Transform.AnchoredPosition = _areaHome + offset;
     }
 
     private void Picture(string button, string sprite)

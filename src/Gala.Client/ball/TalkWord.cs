@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gala.Client.Ball.Scene;
 using Gala.Client.Ball.State;
 using Gala.Client.Data.Parties;
@@ -33,6 +34,7 @@ public partial class TalkWord : Behaviour
     public Test? NextPage;
 
     private Routine? wordWait, autoRoutine;
+    private Vector2 _nextHome, _areaHome;
 
     /// <summary>The jump types whose lines have a next button.</summary>
     public static bool HasNext(int jumpType) => jumpType is 0 or 2 or 4 or -1;
@@ -42,6 +44,8 @@ public partial class TalkWord : Behaviour
 
     protected override void Awake()
     {
+        if (WordNext.IsAlive()) _nextHome = WordNext!.Transform.AnchoredPosition;
+        if (Wordword.IsAlive()) _areaHome = Wordword!.Transform.AnchoredPosition;
         if (WordNext.IsAlive()) WordNext!.Active = false;
         NextPage = SceneObject.AddComponent<Test>();
         NextPage.NpcWord = NpcWord;

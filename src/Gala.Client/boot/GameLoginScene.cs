@@ -34,12 +34,7 @@ public static class GameLoginScene
         new SceneObject(nameof(AppBridge)).AddComponent<AppBridge>();
         if (!SceneObject.Find(SDKBridge.ObjectName).IsAlive())
             Scenes.KeepAcrossScenes(new SceneObject(SDKBridge.ObjectName).AddComponent<SDKBridge>().SceneObject);
-        // The persistent root and the back key outlive every scene; logging out destroys the root, so each
-        // visit of this scene places whichever of them is gone.
-        if (!GameObjectDont.GDInstance.IsAlive())
-            Place(ScreenContracts.PersistentRoot, GameObjectDont.RootName);
-        if (!SceneObject.Find(nameof(AndroidBackButtonController)).IsAlive())
-            Place(AndroidBackButtonController.TemplatePath, nameof(AndroidBackButtonController));
+        PlaceKeepers();
         Place(BackGroundTemplate, HttpServerIp.BackGroundName);
         Place(ForeCanvasTemplate, NetErrorPopup.ForeCanvasName);
         var ip = new SceneObject(nameof(HttpServerIp)).AddComponent<HttpServerIp>();
@@ -51,6 +46,18 @@ public static class GameLoginScene
         // After the server-address object, whose start sets the server mode the SDK manager's start reads.
         new SceneObject(nameof(SdkManage)).AddComponent<SdkManage>();
         return ip;
+    }
+
+    /// <summary>
+    /// The persistent root and the back key, which outlive every scene; logging out destroys the root, so each
+    /// visit of this scene places whichever of them is gone, and so does a session that starts past it.
+    /// </summary>
+    public static void PlaceKeepers()
+    {
+        if (!GameObjectDont.GDInstance.IsAlive())
+            Place(ScreenContracts.PersistentRoot, GameObjectDont.RootName);
+        if (!SceneObject.Find(nameof(AndroidBackButtonController)).IsAlive())
+            Place(AndroidBackButtonController.TemplatePath, nameof(AndroidBackButtonController));
     }
 
     private static void Place(string template, string name)

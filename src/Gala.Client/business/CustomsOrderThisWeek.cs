@@ -141,7 +141,7 @@ public class CustomsOrderThisWeek : Behaviour
         {
             // A cloth the clothing table does not know has no name to list.
             if (ClothModleMgr.Instance.ClothIdToClothModleGet(ReplyText.Int(id)) is not { } cloth) continue;
-            (entry++ % 2 == 0 ? left : right).Append(cloth.CCDname).Append("x1\n");
+            (entry++ % 2 == 0 ? left : right).Append(language.Count(cloth.CCDname ?? "", 1)).Append('\n');
         }
         L.Left.Get(SceneObject).Content = left.ToString();
         L.Right.Get(SceneObject).Content = right.ToString();

@@ -101,8 +101,17 @@ public partial class IncenseFragranceRoomView
         FormulaMaterialShow(incense.incense_made_material_04_id, incense.incense_made_material_04_num, 4);
         SetMoney();
         string cost = Language.Instance.Get(CostText).Replace(new string(' ', 24), "", StringComparison.Ordinal);
-        IncenseFragranceRoomLayout.EnchantPrice.Get(SceneObject).Content = cost + ":" + Number(incense.incense_made_enchant_price);
-        IncenseFragranceRoomLayout.CoinPrice.Get(SceneObject).Content = cost + ":" + Number(incense.incense_made_coin_price);
+        // A blank after the colon, so the label does not run into the price.
+        IncenseFragranceRoomLayout.EnchantPrice.Get(SceneObject).Content = cost + ": " + Number(incense.incense_made_enchant_price);
+        IncenseFragranceRoomLayout.CoinPrice.Get(SceneObject).Content = cost + ": " + Number(incense.incense_made_coin_price);
+    }
+
+    // A slot without a material's picture shows its frame (or its empty marker), not a white square.
+    private void ShowIcon(int slot, Material? picture)
+    {
+        var icon = IncenseFragranceRoomLayout.SlotIcon.Get(SceneObject, slot);
+        icon.Material = picture;
+        icon.SceneObject.SetActive(picture is not null);
     }
 
     /// <summary>One slot: the material's icon, held over needed, and name; a tap on a recipe material buys or describes it.</summary>
@@ -115,12 +124,12 @@ public partial class IncenseFragranceRoomView
         {
             IncenseFragranceRoomLayout.SlotCount.Get(SceneObject, slot).Content = "";
             IncenseFragranceRoomLayout.SlotName.Get(SceneObject, slot).Content = "";
-            IncenseFragranceRoomLayout.SlotIcon.Get(SceneObject, slot).Material = null;
+            ShowIcon(slot, null);
             return;
         }
         IncenseFragranceRoomLayout.SlotCount.Get(SceneObject, slot).Content = Number(materia.HoldNum) + "/" + Number(need);
         IncenseFragranceRoomLayout.SlotName.Get(SceneObject, slot).Content = materia.MateriaName;
-        IncenseFragranceRoomLayout.SlotIcon.Get(SceneObject, slot).Material = AssetsBundleManage.Instance.LoadETC1Material(MateriaFolder, Number(materia.Icon));
+        ShowIcon(slot, AssetsBundleManage.Instance.LoadETC1Material(MateriaFolder, Number(materia.Icon)));
         if (slot == 0) return;
         if (materia.Price != 0) button.OnClick.AddListener(() => BuyMaterialInfo(materia));
         else button.OnClick.AddListener(() => PriceZeroMaterialIntroduce(materia));

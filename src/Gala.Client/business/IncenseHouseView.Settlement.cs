@@ -37,7 +37,7 @@ public partial class IncenseHouseView
         if (screen is not null)
         {
             var first = incenseControl?.incenseCustomerCsv?.FindToIdIncenseList(incenseId)?.Incense;
-            SettlementRewardLayout.Title.Get(screen).Content = first is null ? "" : first.material_name + ":" + first.incense_text;
+            SettlementRewardLayout.Title.Get(screen).Content = first is null ? "" : first.material_name + ": " + first.incense_text;
             var close = SettlementRewardLayout.Close.Get(screen);
             close.OnClick.RemoveAllListeners();
             close.OnClick.AddListener(() =>
@@ -75,7 +75,7 @@ public partial class IncenseHouseView
             var image = IncenseSettlementItemLayout.Picture.Get(item);
             if (picture is not null) image.Sprite = picture;
             else image.Material = mate;
-            IncenseSettlementItemLayout.Text.Get(item).Content = name + "x" + num;
+            IncenseSettlementItemLayout.Text.Get(item).Content = Language.Instance.Count(name, num);
         }
         grid.Transform.Size = new Vector2(RewardWidth, RewardHeight(rewards.Count));
         rewards.Clear();

@@ -64,6 +64,7 @@ public class KaufhausDesignHouseProduct : Behaviour
         L.CellName.Get(SceneObject, at).Content = cloth.CCDname ?? "";
         var icon = L.CellIcon.Get(SceneObject, at);
         icon.Material = AssetsBundleManage.Instance.LoadAbundleIcon(cloth.AbundleName ?? "", cloth.cCDIcon ?? "", cloth.cCDType);
+        icon.SceneObject.SetActive(true);
         if (Packer.Length == 3) L.CellFrame.Get(SceneObject, at).Sprite = Packer[cloth.CCDrarity <= 2 ? 0 : cloth.CCDrarity <= 4 ? 1 : 2];
         var stars = L.CellStars.Find(SceneObject, at);
         for (int i = 0; i < stars.ChildCount; i++) stars.GetChild(i).SetActive(i < cloth.CCDrarity);

@@ -15,14 +15,17 @@ public partial class IconView
         if (indexClind < SceneObject.ChildCount) SceneObject.GetChild(indexClind).SetActive(on);
     }
 
-    /// <summary>Count -2 hides the label; -1 shows the label text alone; else "label: count", or "x" + count without a label.</summary>
+    /// <summary>
+    /// Count -2 hides the label; -1 shows the label text alone; else "label count" (the workshop's "Owned x 2": a colon
+    /// ran the label into its count as "Owned x:2"), or "x" + count without a label.
+    /// </summary>
     public void SetNum(int count, string? label = null)
     {
         if (CountIndex >= SceneObject.ChildCount) return;
         var labelObject = SceneObject.GetChild(CountIndex);
         labelObject.SetActive(count != -2);
         if (count == -2 || labelObject.GetComponent<Text>() is not { } text) return;
-        text.Content = label is null ? "x" + count : count == -1 ? label : label + ": " + count;
+        text.Content = label is null ? "x" + count : count == -1 ? label : label + " " + count;
     }
 
     /// <summary>Body-type badges: only a body (kind 41) shows one, by the first entry of its body-type list.</summary>

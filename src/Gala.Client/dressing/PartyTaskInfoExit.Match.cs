@@ -19,7 +19,11 @@ public partial class PartyTaskInfoExit
     public const string RandomSprites = "UI/Match/Macth_1", RandomSprite = "1_dapeizhujiemian_3";
     public const string NothingWornText = "21049", NameViewText = "21050", OverwriteText = "21045", RandomText = "21046";
     public const int NotEnoughDiamonds = 20002;
-    public static readonly Vector2 RandomButtonAt = new(110, -1500);
+    /// <summary>
+    /// The die's place from the panel's top right, as its right edge: against the screen's right margin and above
+    /// the wardrobe's tab bar, where further right or lower it ran off the screen and over the wardrobe's menus.
+    /// </summary>
+    public static readonly Vector2 RandomButtonAt = new(0, -1090);
 
     public SceneObject? macthCompetitionChange;
     public _SetNameView? setNameView;

@@ -51,6 +51,8 @@ public class PalyerMenuPlane : Behaviour
     {
         if (page is null || mTitle is null) return;
         var picture = Resources.LoadAll<Sprite>(TitleSheet).FirstOrDefault(s => s.Name.Contains(page.TitleName, StringComparison.Ordinal));
+        // A page the sheet has no title for shows none, not a bare white plate.
+        mTitle.SceneObject.SetActive(picture is not null);
         if (picture is null) return;
         mTitle.Sprite = picture;
         mTitle.SetNativeSize();

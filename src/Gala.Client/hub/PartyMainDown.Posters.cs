@@ -27,7 +27,7 @@ public partial class PartyMainDown
     private static readonly Vector3 TableSkip = new(448, 827, 0), MallSkip = new(440, 802, 0);
     private const string TipKey = "Teach29", TipKeyFormat = "OpenTeach_{0}", TipSprite = "UI/Teach/Yindaodianji/1_shuoming_29";
     private const int TipOrder = 1900;
-    public const string TipWords = "937107";
+    public const string TipWords = "937107", TipVeil = "Veil";
 
     public List<Poster> deskPosterList = [];
     public List<Poster> mallPosterList = [];
@@ -168,6 +168,19 @@ public partial class PartyMainDown
         OnClickPosterChange(mallPosterList.Count - 1, mallPosterList);
     }
 
+    // The tip asks to be answered by its buttons: a veil just under it keeps the hub's taps meanwhile.
+    private static void Veil(SceneObject tip)
+    {
+        var veil = new SceneObject(TipVeil);
+        veil.SetParent(tip, false);
+        veil.Transform.Size = new Vector2(2 * Engine.Screen.DefaultWidth, 2 * Engine.Screen.DefaultHeight);
+        veil.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
+        var canvas = veil.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = TipOrder - 1;
+        veil.AddComponent<GraphicRaycaster>();
+    }
+
     private void PosterTip()
     {
         string variable = ZhLanguage.GetVariable("teach_open_poster") ?? "";
@@ -179,6 +192,7 @@ public partial class PartyMainDown
         canvas.OverrideSorting = true;
         canvas.SortingOrder = TipOrder;
         if (tip.GetComponent<GraphicRaycaster>() is null) tip.AddComponent<GraphicRaycaster>();
+        Veil(tip);
         TipLayout.Picture.Get(tip).Sprite = HttpInitCreat.LoadSprite(TipSprite);
         // The tip's panel is the dance tip's; its words would teach the dance.
         TipLayout.Words.Get(tip).Content = Language.Instance.Get(TipWords);

@@ -116,7 +116,9 @@ public partial class ActiveCenterLottery
         if (Shown is not { } pool) return;
         var first = Entry(pool, 0);
         var second = Entry(pool, 1);
-        bool two = pool.lottery_price_choose_open == 1;
+        // A second currency the row does not name would show a blank icon and price the draws at nothing, and the
+        // draw prompt takes such a pool for one of a single currency.
+        bool two = pool.lottery_price_choose_open == 1 && !string.IsNullOrEmpty(second?.price_type);
         btnCoin2?.SceneObject.SetActive(two);
         if (two) ActiveCenterLotteryLayout.Coin2Num.Get(SceneObject).Content = Holding(second);
         ActiveCenterLotteryLayout.Coin1Num.Get(SceneObject).Content = Holding(first);

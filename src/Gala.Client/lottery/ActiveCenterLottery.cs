@@ -180,6 +180,8 @@ public partial class ActiveCenterLottery : LotteryBaseSet
         if (at >= 0) index = Math.Min(at, lotteryDatas.Length - 1);
         // A pool whose state is missing, or is not an object of state, is not laid out.
         if (Shown is not { } pool || dataList is null || !dataList.TryGetValue(pool.lottery_activity_id, out var node) || node is not JsonObject state) return;
+        // The currencies and draws stay hidden until the first pool with a state is laid out.
+        moneyParent?.SceneObject.SetActive(true);
         UpdateFrameRes(pool.lottery_activity_id);
         UpdateLockFun(ReplyText.Int(state["locked"]) != 0);
         UpdateChestRes(ReplyText.Int(state["loot_times"]), state["extra_gifts"] as JsonArray);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Events;
@@ -111,7 +112,14 @@ public partial class LotteryGoodsLogic
     /// <summary>The information panel of the cloth tried on: name, brief, stars, its three natures and its colours.</summary>
     public void ClothInfoShow(IconModle data)
     {
-        selInfoCloth ??= HttpInitCreat.InitHttpInitCreat(InfoTemplate, Transform, InfoAt, 0);
+        if (selInfoCloth is null && HttpInitCreat.InitHttpInitCreat(InfoTemplate, Transform, InfoAt, 0) is { } made)
+        {
+            // The wardrobe's card stands up from its foot; here it hangs from its place at the head of the doll's
+            // column, a little smaller, where it stays inside the window and clear of the list and the doll.
+            made.Transform.Pivot = new Vector2(0.5f, 1);
+            made.Transform.LocalScale = new Vector3(InfoScale, InfoScale, 1);
+            selInfoCloth = made;
+        }
         if (selInfoCloth is null) return;
         ClothInfoAction(true);
         var canvas = selInfoCloth.GetComponent<Canvas>() ?? selInfoCloth.AddComponent<Canvas>();
@@ -179,6 +187,22 @@ public partial class LotteryGoodsLogic
         ShowOrnaments(false);
         if (selClothName is not null) selClothName.Content = "";
         _ShowClothBody?.CloseEffect(false);
+    }
+
+    public const int PlateNameSize = 30, PlateNameSmallest = 20;
+
+    // The doll's frame writes the cloth's name at its foot, where the pedestal and the name plate, drawn after it,
+    // would hide it: the name stands on the plate instead, shown and hidden with it.
+    private void PutNameOnPlate(SceneObject root)
+    {
+        if (selClothName is null || MusicLotteryClothLayout.Ornaments[1].FindOrNull(root) is not { } plate) return;
+        var t = selClothName.Transform;
+        t.SetParent(plate.Transform, keepWorld: false);
+        (t.AnchorMin, t.AnchorMax, t.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f));
+        (t.AnchoredPosition, t.SizeDelta, t.LocalScale) = (Vector2.Zero, new Vector2(-20, 0), Vector3.One);
+        selClothName.FontSize = PlateNameSize;
+        selClothName.ResizeTextForBestFit = true;
+        selClothName.ResizeTextMinSize = PlateNameSmallest;
     }
 
     private void ShowOrnaments(bool on)

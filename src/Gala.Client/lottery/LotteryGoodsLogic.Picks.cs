@@ -24,7 +24,8 @@ public partial class LotteryGoodsLogic
         kindLottery = typeLottery;
         lottIndex = UserPlayer.Instance.LotteryGift.Getindex(path);
         _ShowClothBody = MusicLotteryClothLayout.Body.GetOrNull(SceneObject);
-        selClothName = MusicLotteryClothLayout.ClothName.GetOrNull(SceneObject);
+        // Found at start-up, since when it stands on the doll's name plate.
+        selClothName ??= MusicLotteryClothLayout.ClothName.GetOrNull(SceneObject);
         _ShowClothBody?.CloseEffect(false);
         if (typeLottery != MusicDiamond) SetOrders();
         UpdataAmplCount();

@@ -34,6 +34,7 @@ public partial class LotteryGoodsLogic : Behaviour
     /// <summary>The tab ids by tab position: clothes on 0 to 7, materials on 8.</summary>
     public static readonly int[] TabIds = [1, 3, 4, 5, 6, 7, 8, 104, MaterialTab];
     public static readonly Vector3 InfoAt = new(-87, 769, 0);
+    public const float InfoScale = 0.72f;
 
     /// <summary>Tag names in 0..3, the name text in 4, nature words in 5..7.</summary>
     public static string[] mTagNatureNameSelect = new string[8];
@@ -93,6 +94,7 @@ public partial class LotteryGoodsLogic : Behaviour
         dollArea = MusicLotteryClothLayout.Doll.FindOrNull(root);
         _ShowClothBody = MusicLotteryClothLayout.Body.GetOrNull(root);
         selClothName = MusicLotteryClothLayout.ClothName.GetOrNull(root);
+        PutNameOnPlate(root);
         materialPreview = MusicLotteryClothLayout.MaterialPreview.GetOrNull(root);
         MakeCells(listClothesShow, LotteryIconItemTemplate);
         MakeCells(listMateriaShow, LotteryMateItemLayout.Template);

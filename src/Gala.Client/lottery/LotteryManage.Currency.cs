@@ -50,6 +50,8 @@ public partial class LotteryManage
             arrow.SetNativeSize();
         }
         scroll.OnValueChanged.AddListener(UpdateMonetaryData);
+        // The windows were just made: the list is measured as they will stand, not as it stood before them.
+        LayoutRebuilder.ForceRebuild(contentRect);
         curMonIndex = -1;
         UpdateMonetaryData(scroll.NormalizedPosition);
     }

@@ -50,7 +50,10 @@ public partial class LotteryMasonry
         fullAnim.LocalPosition = at;
     }
 
-    /// <summary>The charge captions, shown only for a pool whose charge leads to a prize.</summary>
+    /// <summary>
+    /// The charge captions, the bar and the charge prize beside it, shown only for a pool whose charge leads to a
+    /// prize: elsewhere the prize button would lie dead under the preview entry that takes its place.
+    /// </summary>
     public void InitSetCharge()
     {
         if (Pool is not { } pool) return;
@@ -60,7 +63,7 @@ public partial class LotteryMasonry
             txt_charge_cloth_01!.Content = Language.Instance.Get(TipShown ? pool.lottery_can_charge_text : pool.lottery_cannot_charge_text);
             txt_charge_cloth_02!.Content = Language.Instance.Get(pool.lottery_in_charge_text);
         }
-        foreach (var part in new Component?[] { txt_charge_cloth_01, txt_charge_cloth_02, maxCharge, curCharge })
+        foreach (var part in new Component?[] { txt_charge_cloth_01, txt_charge_cloth_02, maxCharge, curCharge, AmpleGet })
             part?.SceneObject.SetActive(open);
         ample?.SceneObject.Parent?.SetActive(open);
     }

@@ -115,7 +115,7 @@ public partial class LottreyTenDiamond : LotteryRewardPopUp
 
     private void Return()
     {
-        if (trans.IsAlive()) Transform.SetParent(trans);
+        if (trans.IsAlive()) Transform.SetParent(trans, keepWorld: false);
         SceneObject.SetActive(false);
     }
 

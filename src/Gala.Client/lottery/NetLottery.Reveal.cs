@@ -151,7 +151,8 @@ public partial class NetLottery
             var made = template.Instantiate(Transform);
             jumpTen = made.GetComponent<LottreyTenDiamond>() ?? made.AddComponent<LottreyTenDiamond>();
         }
-        if (Transform.Parent is { } parent) jumpTen!.Transform.SetParent(parent);
+        // Laid out over the whole of where it goes, as it was over this component.
+        if (Transform.Parent is { } parent) jumpTen!.Transform.SetParent(parent, keepWorld: false);
         jumpTen!.SceneObject.SetActive(true);
         jumpTen.SceneObject.SetAsLastSibling();
         jumpTen.ShowClothTen(lotteryArray.ToList(), lotteryTypeTen, PoolId(currLotteryType.type_Draw, false));

@@ -152,7 +152,8 @@ public partial class NpcDisplay : Behaviour
     {
         string id = string.IsNullOrEmpty(npcImageId) ? m_MpcModel?.npc_id ?? "" : npcImageId;
         ShowPicture(id);
-        if (m_Pic is not null && !m_Pic.SceneObject.ActiveSelf) m_Pic.SceneObject.SetActive(true);
+        // An NPC whose picture the build lacks stands as nothing rather than as a white sheet.
+        if (m_Pic is not null) m_Pic.SceneObject.SetActive(m_Pic.Material?.MainTex is not null);
     }
 
     // Ids come from replies and become bundle paths: only a plain picture name is drawn.
@@ -162,7 +163,10 @@ public partial class NpcDisplay : Behaviour
         var bundles = AssetsBundleManage.Instance;
         m_Pic.Material = bundles.LoadAbundleNpcMateStand(id, "_0");
         if (NpcDisplayLayout.PictureBody.GetOrNull(SceneObject) is { } body)
+        {
             body.Material = bundles.LoadAbundleNpcMateStand(id, "");
+            body.SceneObject.SetActive(body.Material?.MainTex is not null);
+        }
     }
 
     /// <summary>The short frame (true) or the long story frame (false), which grows with the story.</summary>

@@ -39,6 +39,9 @@ public class GoodsItemView : Behaviour
         sell = GoodsItemViewLayout.Sold.Find(root);
         num = GoodsItemViewLayout.Num.Get(root);
         star = GoodsItemViewLayout.Star.Find(root);
+        // Until goods fill it, a cell has neither a picture nor a currency to show: bare, they would be white patches.
+        good.SceneObject.SetActive(false);
+        coinType.SceneObject.SetActive(false);
         sellBtn.OnClick.AddListener(OnClickNormal);
     }
 
@@ -97,6 +100,7 @@ public class GoodsItemView : Behaviour
         price!.Content = info[4];
         coinType!.Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon(info[3]);
         coinType.SetNativeSize();
+        coinType.SceneObject.SetActive(coinType.Sprite is not null);
         // A shop's cell reacts while not sold out; the copy inside the prompt never does.
         sellBtn!.Interactable = (value != 0) == isPrompt;
         sell!.SetActive(value != 0);

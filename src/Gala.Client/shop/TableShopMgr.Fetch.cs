@@ -124,7 +124,8 @@ public partial class TableShopMgr
             OnDrawn(null);
             return;
         }
-        var t = body!.Transform;
+        body!.SetActive(true);
+        var t = body.Transform;
         t.AnchoredPosition3D = t.AnchoredPosition3D with { X = OffScreen };
         for (int i = body.ChildCount - 1; i >= 2; i--) DestroyImmediate(body.GetChild(i));
         if (SceneObject.Find(DancePvp.EffectObjName) is { } effect) DestroyImmediate(effect);

@@ -116,6 +116,8 @@ public partial class TableShopMgr : Behaviour
     {
         tableShop = null;
         if (shopName is not null) shopName.Content = "";
+        // No clothes to wear: the doll, never dressed, would stand as a bare white patch.
+        if (body.IsAlive()) body!.SetActive(false);
         HideCells();
         RemoveOverlay();
         SetArrows(true);

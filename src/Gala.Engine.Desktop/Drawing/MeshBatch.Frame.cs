@@ -15,6 +15,7 @@ public sealed partial class MeshBatch
     private byte[] _sentColors = [];
     private List<Run> _sentRuns = [];
     private int _sentCount = -1;
+    private (int Triangles, int DrawCalls, double FilledPixels) _sentFigures;
 
     /// <summary>Clears the target to a colour: at once, or in its place in a recorded frame.</summary>
     public void Clear(Color colour)
@@ -52,16 +53,46 @@ public sealed partial class MeshBatch
         bool same = !resend && SameAsSent();
         Sent = !same;
         if (!same) Send();
-        (_positions, _sentPositions) = (_sentPositions, _positions);
-        (_texcoords, _sentTexcoords) = (_sentTexcoords, _texcoords);
-        (_colors, _sentColors) = (_sentColors, _colors);
-        (_runs, _sentRuns) = (_sentRuns, _runs);
+        SwapWithSent();
         _sentCount = _count;
+        _sentFigures = (Triangles, DrawCalls, FilledPixels);
         _runs.Clear();
         _count = 0;
         // The arrays now being filled are the ones sent before this frame; they must hold at least a direct flush.
         EnsureRoom(Capacity);
         return !same;
+    }
+
+    /// <summary>Whether a recorded frame is kept to stand for the next one.</summary>
+    public bool HasKeptFrame => _sentCount >= 0;
+
+    /// <summary>
+    /// Ends a recorded frame that is known, without its triangles being made, to be the frame sent last: that frame
+    /// stands for it, figures and all, and goes to the card again only when <paramref name="resend"/> asks; true
+    /// when it was sent.
+    /// </summary>
+    public bool RepeatFrame(bool resend)
+    {
+        if (!Recording || !HasKeptFrame) throw new InvalidOperationException("There is no recorded frame to repeat.");
+        Recording = false;
+        (Triangles, DrawCalls, FilledPixels) = _sentFigures;
+        Sent = resend;
+        if (!resend) return false;
+        SwapWithSent();
+        int drawn = _count;
+        _count = _sentCount;
+        Send();
+        _count = drawn;
+        SwapWithSent();
+        return true;
+    }
+
+    private void SwapWithSent()
+    {
+        (_positions, _sentPositions) = (_sentPositions, _positions);
+        (_texcoords, _sentTexcoords) = (_sentTexcoords, _texcoords);
+        (_colors, _sentColors) = (_sentColors, _colors);
+        (_runs, _sentRuns) = (_sentRuns, _runs);
     }
 
     private bool SameAsSent()

@@ -13,42 +13,37 @@ public sealed partial class StageRenderer
 
     private readonly List<Extra> _extras = new();
 
-    // Every behaviour of a root, reused from frame to frame: a screen has some thousands, and a new list of them
-    // each frame was most of what drawing allocated.
-    private readonly List<Behaviour> _behaviours = new();
-
-    /// <summary>One walk of the stage for everything drawn outside the draw list, and the scene's blur.</summary>
-    private void CollectExtras()
+    /// <summary>
+    /// Everything drawn outside the draw list, and the scene's blur, from what the draw list's own walk of the
+    /// stage met: a second walk of every object was a tenth of what a still screen's frame cost.
+    /// </summary>
+    private void CollectExtras(IReadOnlyList<Behaviour> behaviours)
     {
         _extras.Clear();
         _sceneBlur = null;
-        // The walk only reads, so the roots need no copy.
-        var roots = Stage.Current.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            roots[i].GetComponentsInChildren(_behaviours);
-            foreach (var b in _behaviours)
-                switch (b)
-                {
-                    // No lambdas here: one capturing these cases cost a closure for every behaviour walked.
-                    case ParticleEffect p when p.IsActiveAndEnabled && p.ParticleCount > 0:
-                        Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder));
-                        break;
-                    case CharacterModel m when m.IsActiveAndEnabled && m.Parts.Count > 0:
-                        Add(m, (0, m.SortingOrder));
-                        break;
-                    case LineRenderer line when line.IsActiveAndEnabled && line.PositionCount > 1:
-                        Add(line, (SortingLayers.IndexOf(line.SortingLayer), line.SortingOrder));
-                        break;
-                    case VideoPlayer video when video.ShowsCard:
-                        Add(video, (0, 0));
-                        break;
-                    case CameraBlur blur when blur.IsBlurring:
-                        _sceneBlur ??= blur;
-                        break;
-                }
+            var b = behaviours[i];
+            switch (b)
+            {
+                // No lambdas here: one capturing these cases cost a closure for every behaviour walked.
+                case ParticleEffect p when p.IsActiveAndEnabled && p.ParticleCount > 0:
+                    Add(p, (SortingLayers.IndexOf(p.SortingLayer), p.SortingOrder));
+                    break;
+                case CharacterModel m when m.IsActiveAndEnabled && m.Parts.Count > 0:
+                    Add(m, (0, m.SortingOrder));
+                    break;
+                case LineRenderer line when line.IsActiveAndEnabled && line.PositionCount > 1:
+                    Add(line, (SortingLayers.IndexOf(line.SortingLayer), line.SortingOrder));
+                    break;
+                case VideoPlayer video when video.ShowsCard:
+                    Add(video, (0, 0));
+                    break;
+                case CameraBlur blur when blur.IsBlurring:
+                    _sceneBlur ??= blur;
+                    break;
+            }
         }
-        _behaviours.Clear();
     }
 
     private void Add(Behaviour owner, (int, int) key)

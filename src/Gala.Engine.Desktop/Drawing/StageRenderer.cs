@@ -15,8 +15,8 @@ public sealed partial class StageRenderer : IDisposable
     private readonly BlurPass _blur = new();
     // One mesh for every graphic in turn: the batch copies its triangles out before the next one is built.
     private readonly UiMesh _scratch = new();
-    // The draw list of each frame is built into the same lists.
-    private readonly DrawListBuilder _drawList = new();
+    // The draw list of each frame is built into the same lists, in a walk that also meets what draws outside it.
+    private readonly DrawListBuilder _drawList = new() { WithDrawnApart = true };
 
     private readonly GlyphSource _glyphs;
 
@@ -65,12 +65,15 @@ public sealed partial class StageRenderer : IDisposable
         Textures.BeginFrame();
         Setup();
         var passes = _drawList.Build();
-        CollectExtras();
+        CollectExtras(_drawList.DrawnApart);
         int uploads = Textures.Uploads + _glyphs.Atlas.Uploads;
-        Batch.BeginFrame(record: Recordable(passes));
+        bool record = Recordable(passes);
+        Batch.BeginFrame(record);
         Passes = passes.Count;
         TargetPasses = 0;
         BlurredPasses = 0;
+        if (!record) ForgetStill();
+        else if (IsStill(passes, screenWidth, screenHeight)) return Batch.RepeatFrame(resend);
         foreach (var pass in passes)
         {
             if (pass.Target is not { } rt || Textures.Get(rt) is not { Target: { } target }) continue;
@@ -89,7 +92,9 @@ public sealed partial class StageRenderer : IDisposable
         Batch.SetClip(null);
         FlushAll();
         // A texture that went up (or changed) in this frame may be drawn by the same triangles as before.
-        return Batch.EndFrame(resend || Textures.Uploads + _glyphs.Atlas.Uploads != uploads);
+        bool sent = Batch.EndFrame(resend || Textures.Uploads + _glyphs.Atlas.Uploads != uploads);
+        if (record) KeepStill();
+        return sent;
     }
 
     /// <summary>Sends every frame to the card as it is drawn, the same as the one on screen or not (to measure what that costs).</summary>
@@ -162,7 +167,7 @@ public sealed partial class StageRenderer : IDisposable
             var item = pass.Items[i];
             try
             {
-                if (item.Graphic is { } g) { if (!item.Hidden) DrawGraphic(g, view, target); }
+                if (item.Graphic is { } g) { if (!item.Hidden) DrawGraphic(g, item.Scope, view, target); }
                 else if (item.Renderer is { } r) DrawRenderer(r, view);
             }
             catch (Exception e) { Log.Exception(e, $"drawing {(object?)item.Graphic ?? item.Renderer}"); }
@@ -171,18 +176,21 @@ public sealed partial class StageRenderer : IDisposable
         DrawQueuedMeshes(pass, view);
     }
 
-    private void DrawGraphic(Graphic g, in PassView view, RenderTexture? target)
+    /// <param name="scope">What the objects above the graphic do to its drawing, as the draw list's walk found
+    /// them; without one, the graphic climbs the hierarchy for it.</param>
+    private void DrawGraphic(Graphic g, DrawScope? scope, in PassView view, RenderTexture? target)
     {
-        var clip = g.ScreenClipRect;
+        var clip = scope is null ? g.ScreenClipRect : g.Maskable ? scope.ClipRect : null;
         if (clip is { Width: <= 0 } or { Height: <= 0 }) return;
         Batch.SetClip(clip);
-        Batch.SetShape(ShapeOf(g));
+        Batch.SetShape(ShapeOf(g, scope));
         if (_custom.TryGetValue(g.GetType(), out var custom)) { custom(g, new DrawContext(this, view, clip)); return; }
         var m = g.Transform.LocalToWorld;
+        float alpha = scope?.Alpha ?? CanvasGroup.AlphaOver(g.SceneObject);
         if (g is Engine.Text text)
         {
-            var tint = text.TintColor with { A = text.TintColor.A * CanvasGroup.AlphaOver(text.SceneObject) };
-            foreach (var (offset, color) in Effects(g, text.Color * tint))
+            var tint = text.TintColor with { A = text.TintColor.A * alpha };
+            foreach (var (offset, color) in Effects(g, scope, text.Color * tint))
                 Texts.Draw(text, m, view, tint, offset, color);
             Texts.Draw(text, m, view, tint);
             return;
@@ -192,8 +200,8 @@ public sealed partial class StageRenderer : IDisposable
         var main = g.MainTexture;
         if (main is RenderTexture rt && rt == target) return; // a camera cannot show its own picture while drawing it
         var tex = Resolve(main, g.Material);
-        var drawColor = g.DrawColor;
-        foreach (var (offset, color) in Effects(g, drawColor))
+        var drawColor = g.DrawColorWith(alpha);
+        foreach (var (offset, color) in Effects(g, scope, drawColor))
             Batch.Draw(mesh, m, view, tex, drawColor, offset, color);
         Batch.Draw(mesh, m, view, tex, drawColor);
     }
@@ -210,11 +218,12 @@ public sealed partial class StageRenderer : IDisposable
     }
 
     /// <summary>The sprite mask over a graphic as the batch takes it: its sprite on the card, its screen rectangle and its corners.</summary>
-    private MeshBatch.Shape? ShapeOf(Graphic g)
+    private MeshBatch.Shape? ShapeOf(Graphic g, DrawScope? scope)
     {
-        if (g.ShapingMask is not { Sprite: { } sprite } mask || Textures.Get(sprite.Texture) is not { } tex) return null;
+        var shaping = scope is null ? g.ShapingMask : g.Maskable ? scope.ShapingMask : null;
+        if (shaping is not { Sprite: { } sprite } mask || Textures.Get(sprite.Texture) is not { } tex) return null;
         var uv = sprite.UvRect;
-        var screen = RectTransformUtility.ScreenBounds(mask.Transform, g.Canvas?.EventCamera);
+        var screen = RectTransformUtility.ScreenBounds(mask.Transform, scope is null ? g.Canvas?.EventCamera : scope.Camera);
         return new MeshBatch.Shape(tex, screen, new Vector4(uv.X, tex.T(uv.Y), uv.X + uv.Width, tex.T(uv.Y + uv.Height)), mask.AlphaCutoff);
     }
 
@@ -228,8 +237,8 @@ public sealed partial class StageRenderer : IDisposable
     }
 
     /// <summary>The copies shadows and outlines draw behind a graphic: offsets and their colour.</summary>
-    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, Color graphicColor) =>
-        HasShadow(g) ? ShadowCopies(g, graphicColor) : [];
+    private static IEnumerable<(Vector2 Offset, Color Color)> Effects(Graphic g, DrawScope? scope, Color graphicColor) =>
+        (scope?.Shadowed ?? HasShadow(g)) ? ShadowCopies(g, graphicColor) : [];
 
     // Checked first so that the many graphics without a shadow cost no iterator a frame.
     private static bool HasShadow(Graphic g)

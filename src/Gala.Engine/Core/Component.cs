@@ -17,6 +17,9 @@ public abstract class Component : EngineObject
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
+    /// <summary>What the draw list's walk looks for in this kind of component.</summary>
+    internal virtual DrawRoles DrawRoles => DrawRoles.None;
+
     /// <summary>Called by the object when its active-in-hierarchy state changes (behaviours react to it).</summary>
     internal virtual void ObjectActivated() { }
     internal virtual void ObjectDeactivated() { }

@@ -43,6 +43,7 @@ public sealed partial class SceneObject
         var world = keepWorld ? Transform.CaptureWorld() : default;
         Siblings.Remove(this);
         Parent = parent;
+        Transform.Moved();
         if (parent is null) { Stage.Current.Roots.Add(this); Kept = false; }
         else parent.Children.Add(this);
         if (keepWorld) Transform.RestoreWorld(world);

@@ -4,20 +4,6 @@ namespace Gala.Engine;
 
 public sealed partial class Transform
 {
-    /// <summary>Local to parent space (row vectors: scale, then rotation, then translation).</summary>
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
-
-    public Matrix4x4 LocalToWorld
-    {
-        get
-        {
-            var m = LocalMatrix;
-            for (var p = Parent; p is not null; p = p.Parent) m *= p.LocalMatrix;
-            return m;
-        }
-    }
-
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
     public Vector3 Position

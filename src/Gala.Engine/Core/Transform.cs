@@ -15,9 +15,11 @@ public sealed partial class Transform : Component
     private Vector2 _sizeDelta = new(100, 100);
     private Vector2 _pivot = Half;
     private Vector2 _anchorMin = Half, _anchorMax = Half;
+    private Vector3 _localScale = Vector3.One;
+    private Quaternion _localRotation = Quaternion.Identity;
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Vector3 LocalScale { get => _localScale; set { if (!Same(_localScale, value)) Moved(); _localScale = value; } }
+    public Quaternion LocalRotation { get => _localRotation; set { if (!Same(_localRotation, value)) Moved(); _localRotation = value; } }
 
     public Transform? Parent => SceneObject.Parent?.Transform;
     public int ChildCount => SceneObject.ChildCount;
@@ -28,23 +30,30 @@ public sealed partial class Transform : Component
     public void SetAsFirstSibling() => SceneObject.SetAsFirstSibling();
     public void SetAsLastSibling() => SceneObject.SetAsLastSibling();
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => _anchoredPosition = value; }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
     public Vector3 AnchoredPosition3D
     {
         get => new(_anchoredPosition, _z);
-        set { _anchoredPosition = new(value.X, value.Y); _z = value.Z; }
+        set { Set(ref _anchoredPosition, new(value.X, value.Y)); SetZ(value.Z); }
     }
 
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>The rectangle's size; setting it keeps the anchors and changes the size delta.</summary>
     public Vector2 Size
     {
-        get => (_anchorMax - _anchorMin) * ParentSize + _sizeDelta;
-        set => _sizeDelta = value - (_anchorMax - _anchorMin) * ParentSize;
+        get
+        {
+            long now = PlacementVersion;
+            if (_sizeAt == now) return _size;
+            var size = (_anchorMax - _anchorMin) * ParentSize + _sizeDelta;
+            (_size, _sizeAt) = (size, now);
+            return size;
+        }
+        set => Set(ref _sizeDelta, value - (_anchorMax - _anchorMin) * ParentSize);
     }
 
     /// <summary>Lower-left corner offset from the lower-left anchor.</summary>
@@ -54,8 +63,8 @@ public sealed partial class Transform : Component
         set
         {
             var d = value - OffsetMin;
-            _sizeDelta -= d;
-            _anchoredPosition += d * (Vector2.One - _pivot);
+            Set(ref _sizeDelta, _sizeDelta - d);
+            Set(ref _anchoredPosition, _anchoredPosition + d * (Vector2.One - _pivot));
         }
     }
 
@@ -66,8 +75,8 @@ public sealed partial class Transform : Component
         set
         {
             var d = value - OffsetMax;
-            _sizeDelta += d;
-            _anchoredPosition += d * _pivot;
+            Set(ref _sizeDelta, _sizeDelta + d);
+            Set(ref _anchoredPosition, _anchoredPosition + d * _pivot);
         }
     }
 
@@ -80,7 +89,7 @@ public sealed partial class Transform : Component
     public Vector3 LocalPosition
     {
         get { var r = AnchorReference; return new(r.X + _anchoredPosition.X, r.Y + _anchoredPosition.Y, _z); }
-        set { var r = AnchorReference; _anchoredPosition = new(value.X - r.X, value.Y - r.Y); _z = value.Z; }
+        set { var r = AnchorReference; Set(ref _anchoredPosition, new(value.X - r.X, value.Y - r.Y)); SetZ(value.Z); }
     }
 
     private Vector2 ParentSize => Parent?.Size ?? Vector2.Zero;
@@ -100,6 +109,6 @@ public sealed partial class Transform : Component
     /// <summary>Stretches over the whole parent rectangle.</summary>
     public void Stretch()
     {
-        _anchorMin = Vector2.Zero; _anchorMax = Vector2.One; _sizeDelta = Vector2.Zero; _anchoredPosition = Vector2.Zero;
+        Set(ref _anchorMin, Vector2.Zero); Set(ref _anchorMax, Vector2.One); Set(ref _sizeDelta, Vector2.Zero); Set(ref _anchoredPosition, Vector2.Zero);
     }
 }

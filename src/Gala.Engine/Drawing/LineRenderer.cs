@@ -8,6 +8,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class LineRenderer : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.DrawnApart;
+
     private readonly List<Vector3> _positions = new();
     private float _width = 1;
 

@@ -6,6 +6,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class CameraBlur : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.DrawnApart;
+
     /// <summary>Blur passes; more is softer.</summary>
     public int Iterations { get; set; } = 3;
     /// <summary>How many times the picture is halved before blurring (0: full size).</summary>

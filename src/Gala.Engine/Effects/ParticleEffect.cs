@@ -11,6 +11,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed partial class ParticleEffect : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.DrawnApart;
+
     private readonly List<Particle> _particles = new();
     private Random _random = new(0);
     private double _time;

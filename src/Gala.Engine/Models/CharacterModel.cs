@@ -7,6 +7,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class CharacterModel : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.DrawnApart;
+
     private CharacterModelData? _data;
     private List<ModelPart> _parts = new();
     private Dictionary<string, ModelPart> _byName = new();

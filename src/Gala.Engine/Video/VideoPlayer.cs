@@ -7,6 +7,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class VideoPlayer : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.DrawnApart;
+
     private bool _preparing;
     private bool _playWhenPrepared;
 

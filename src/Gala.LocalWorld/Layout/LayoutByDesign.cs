@@ -10,11 +10,15 @@ public static class LayoutByDesign
 {
     public static readonly LayoutEntry[] Entries =
     [
-        // While the competition's piece list shows, the friend ranking and her own row step aside to the right,
-        // leaving only their left edge in view beside the list, and come back when the list is put away.
         new(Screen, "GameMatch/_MatchChangeFreinds/FreindsListArray/View/Content/_RankTicketFriend",
-            Why: "the friend ranking steps aside past the right edge while the piece list shows"),
-        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf", Why: "her own row steps aside with the ranking while the piece list shows"),
-        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", Why: "her own row steps aside with the ranking while the piece list shows"),
+            Why: "The friend ranking steps aside past the right edge while the competition's piece list shows, and comes back when it is put away."),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf", Why: "Her own row steps aside with the friend ranking while the piece list shows."),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", Why: "Her own row steps aside with the friend ranking while the piece list shows."),
+        new(Cover, "GameChinese/FrontMap/Cells/*",
+            Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
+        new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Grid/List/Content/SuitIconItem/Touch",
+            Why: "The codex's rarity and source filters open as panels over the top of the suits' grid and stay open while she picks several; the cells under a panel are reached once her filter button shuts it again."),
+        new(Cover, "**/ChangeClothUIForm/Cover",
+            Why: "The trade's cover is the backdrop of its panel: it takes the taps around the panel and its list of the NPCs who like an item, which stand over its middle, and gives the trade up."),
     ];
 }

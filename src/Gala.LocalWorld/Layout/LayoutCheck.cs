@@ -133,8 +133,10 @@ public static class LayoutCheck
         int at = hits.FindIndex(h => IsWithin(h.SceneObject, control));
         if (at == 0) return;
         int above = at < 0 ? hits.Count : at;
+        // A veil is measured against what shows of the control: a pop-up's own veil may reach far past the screen.
+        var shown = Intersect(seen, screen);
         for (int i = 0; i < above; i++)
-            if (IsVeil(hits[i], seen, screen)) return; // under a pop-up's veil, or a window's body, as meant
+            if (IsVeil(hits[i], shown, screen)) return; // under a pop-up's veil, or a window's body, as meant
         string why = hits.Count == 0 ? "nothing at its centre catches a tap"
             : at < 0 ? $"nothing of it catches a tap at its centre; {PathOf(hits[0].SceneObject)} does"
             : $"under {PathOf(hits[0].SceneObject)}";

@@ -32,6 +32,14 @@ internal static class BodyCodec
     /// <summary>The reply's cipher text as the Base64 bytes sent.</summary>
     public static byte[] WriteReply(BodyCipher cipher, Reply reply)
     {
+        if (reply.Wire?.For(cipher) is { } kept) return kept;
+        byte[] bytes = Encipher(cipher, reply);
+        reply.Wire?.Keep(cipher, bytes);
+        return bytes;
+    }
+
+    private static byte[] Encipher(BodyCipher cipher, Reply reply)
+    {
         var plain = _plain ?? new ArrayBufferWriter<byte>();
         _plain = null;
         try

@@ -65,7 +65,10 @@ internal sealed class CommandDispatcher(ServerServices services)
         }
 
         if (scripted is not null && reply.Result == ResultCodes.Ok)
+        {
+            reply = reply.WithDataObject();
             foreach (var (key, value) in scripted.Data) reply.Data[key] = value?.DeepClone();
+        }
         return reply;
     }
 

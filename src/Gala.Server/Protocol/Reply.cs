@@ -30,6 +30,29 @@ public sealed record Reply(int Result, JsonObject Data)
     /// <summary>When set, "data" is this value and neither <see cref="List"/> nor <see cref="Data"/> is written.</summary>
     public JsonValue? Value { get; init; }
 
+    /// <summary>A success whose "data" is JSON already written, as compact as <see cref="WriteTo"/> writes it.</summary>
+    /// <param name="wire">Where the bytes sent for this same reply are kept from one time it is given to the next.</param>
+    public static Reply OkWritten(byte[] data, KeptWire? wire = null) => new(ResultCodes.Ok, new JsonObject()) { WrittenData = data, Wire = wire };
+
+    /// <summary>When set, "data" is this JSON as it stands, and <see cref="Data"/> is not written.</summary>
+    public byte[]? WrittenData { get; init; }
+
+    /// <summary>The bytes sent for this reply, kept by the first write of it for the next (see <see cref="KeptWire"/>).</summary>
+    public KeptWire? Wire { get; init; }
+
+    /// <summary>The same reply with its "data" as an object, for a caller that adds keys to it; it is no longer the kept one.</summary>
+    public Reply WithDataObject() => WrittenData is { } written
+        ? this with { Data = JsonNode.Parse(written)!.AsObject(), WrittenData = null, Wire = null }
+        : this;
+
+    /// <summary>The "data" object alone as compact JSON, the bytes <see cref="WriteTo"/> writes for it.</summary>
+    public static byte[] WriteData(JsonObject data)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, CompactWriter)) data.WriteTo(writer, Compact);
+        return text.WrittenSpan.ToArray();
+    }
+
     /// <summary>Keys written beside "result" and "data", for the few replies that carry something at the top.</summary>
     public JsonObject? Beside { get; init; }
 
@@ -55,7 +78,8 @@ public sealed record Reply(int Result, JsonObject Data)
         writer.WriteStartObject();
         writer.WriteNumber("result", Result);
         writer.WritePropertyName("data");
-        ((JsonNode?)Value ?? (JsonNode?)List ?? Data).WriteTo(writer, Compact);
+        if (Value is null && List is null && WrittenData is { } written) writer.WriteRawValue(written, skipInputValidation: true);
+        else ((JsonNode?)Value ?? (JsonNode?)List ?? Data).WriteTo(writer, Compact);
         foreach (var (key, value) in Beside ?? [])
         {
             writer.WritePropertyName(key);

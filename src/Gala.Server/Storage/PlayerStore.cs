@@ -15,9 +15,49 @@ public sealed partial class PlayerStore
         using var command = _work.Command("SELECT version, state FROM players WHERE account_id = $account", ("$account", accountId));
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
+        return Parse(accountId, reader.GetInt32(0), reader.GetString(1));
+    }
+
+    /// <summary>
+    /// The stored document as it is kept, its version and its UTF-8 text, without reading it into a state: for a
+    /// command that can tell from the text alone whether it has answered it before. Null when she has none.
+    /// </summary>
+    public StoredDocument? LoadDocument(long accountId)
+    {
+        using var command = _work.Command("SELECT version, state FROM players WHERE account_id = $account", ("$account", accountId));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read()) return null;
+        return new StoredDocument(reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
+    }
+
+    /// <summary>
+    /// The stored document, or <paramref name="known"/> itself while the stored one is still the same, version and
+    /// text: SQLite compares the two where the text lies, so a document that has not changed is not copied out
+    /// (a player's document is tens of kilobytes, and most commands that ask this ask it again and again).
+    /// </summary>
+    public StoredDocument? LoadDocument(long accountId, StoredDocument? known)
+    {
+        if (known is null) return LoadDocument(accountId);
+        using var command = _work.Command(
+            """
+            SELECT version, CASE WHEN version = $version AND CAST(state AS BLOB) = $known THEN NULL ELSE state END
+            FROM players WHERE account_id = $account
+            """,
+            ("$account", accountId), ("$version", known.Version), ("$known", known.Utf8));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read()) return null;
+        return reader.IsDBNull(1) ? known : new StoredDocument(reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
+    }
+
+    /// <summary>The state of a document <see cref="LoadDocument"/> read, as <see cref="Load"/> would have read it.</summary>
+    public static PlayerState Parse(long accountId, StoredDocument document) =>
+        Parse(accountId, document.Version, System.Text.Encoding.UTF8.GetString(document.Utf8));
+
+    private static PlayerState Parse(long accountId, int version, string json)
+    {
         try
         {
-            return PlayerState.FromJson(reader.GetInt32(0), reader.GetString(1));
+            return PlayerState.FromJson(version, json);
         }
         catch (Exception e) when (e is JsonException or InvalidDataException or InvalidCastException or FormatException)
         {

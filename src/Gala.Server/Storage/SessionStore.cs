@@ -54,8 +54,8 @@ public sealed class SessionStore
     {
         using var command = _work.Command(
             """
-            DELETE FROM sessions WHERE account_id = $account AND rowid NOT IN (
-                SELECT rowid FROM sessions WHERE account_id = $account ORDER BY issued_at DESC, rowid DESC LIMIT $count)
+            DELETE FROM sessions WHERE rowid IN (
+                SELECT rowid FROM sessions WHERE account_id = $account ORDER BY issued_at DESC, rowid DESC LIMIT -1 OFFSET $count)
             """,
             ("$account", accountId), ("$count", Math.Max(count, 1)));
         command.ExecuteNonQuery();

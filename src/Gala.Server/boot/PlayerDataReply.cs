@@ -5,7 +5,12 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Boot;
 
-/// <summary>The "data" of "get_player_data": every key the loading scene and the player window read.</summary>
+/// <summary>
+/// The "data" of "get_player_data": every key the loading scene and the player window read. It is made from the
+/// state, the day and the tables alone, which <see cref="PlayerDataHandler"/> relies on to give a kept answer
+/// again while the stored document and the day are the same: anything else a key comes to read must be added to
+/// what it compares.
+/// </summary>
 public static class PlayerDataReply
 {
     public static JsonObject Build(PlayerState state, CommandContext context)

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Server.Protocol;
+using Gala.Server.Storage;
 
 namespace Gala.Server.Net;
 
@@ -8,7 +9,9 @@ namespace Gala.Server.Net;
 /// new token in place of the one it came with. The old token stays valid for a grace period only, so a
 /// stolen one ages out within minutes of the player's next beat. Under maintenance no token is issued: the
 /// client stops beating and keeps the one it has. Every player beats every few seconds, so the beat reads the
-/// one field it shows rather than the whole player, and reads it before it takes the write gate.
+/// one field it shows rather than the whole player, and reads it before it takes the write gate; and since the
+/// document mostly stands still between two beats, the field is kept beside the document it was read from and
+/// not looked up again (which parses the document) while the document is the same.
 /// </summary>
 public sealed class HeartBeatHandler : CommandHandler
 {
@@ -19,9 +22,19 @@ public sealed class HeartBeatHandler : CommandHandler
 
     public override bool ReadsFirst => true;
 
-    public override object? ReadFirst(CommandContext context) =>
-        context.Work.Players.ReadText(context.AccountId, RiskPromptField)
-        ?? throw new InvalidDataException($"Account {context.AccountId} has no player state.");
+    private readonly KeptByDocument<string> _riskPrompts = new();
+
+    public override object? ReadFirst(CommandContext context)
+    {
+        long account = context.AccountId;
+        var document = context.Work.Players.LoadDocument(account, _riskPrompts.Document(account)) ?? throw NoState(account);
+        if (_riskPrompts.TryGet(account, document, out string? kept)) return kept;
+        string riskPrompt = context.Work.Players.ReadText(account, RiskPromptField) ?? throw NoState(account);
+        _riskPrompts.Keep(account, document, riskPrompt);
+        return riskPrompt;
+    }
+
+    private static InvalidDataException NoState(long account) => new($"Account {account} has no player state.");
 
     public override Reply Handle(CommandContext context)
     {

@@ -24,7 +24,7 @@ public sealed class IconViewTests : DressingTest
 
     [Theory]
     [InlineData(3, null, true, "x3")]
-    [InlineData(3, "L", true, "L: 3")]
+    [InlineData(3, "L", true, "L 3")]
     [InlineData(-1, "L", true, "L")]
     [InlineData(-2, "L", false, null)]
     [InlineData(-2, null, false, null)]

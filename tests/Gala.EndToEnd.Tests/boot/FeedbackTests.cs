@@ -27,7 +27,8 @@ public sealed class FeedbackTests : ProtocolTest
         var settings = new SceneObject("Settings", canvas.Transform);
         _opener = new SceneObject("FeedbackButton", settings.Transform);
         _opener.Transform.SizeDelta = new System.Numerics.Vector2(200, 100);
-        _opener.AddComponent<Image>();
+        // A plain stand-in button: a white image is what the layout check takes for a missing picture.
+        _opener.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
         var open = _opener.AddComponent<FeedBackBtn>();
         _opener.AddComponent<Button>().OnClick.AddListener(open.OnClickOpenFeedPanel);
         Stage.Step();

@@ -154,6 +154,36 @@ public sealed class CustomsHospitalityPageViewTests : HubTest
         Assert.Equal(Odile, View.mCustomsHospitalityPageInfo!.customizNpcId);
     }
 
+    [Fact]
+    public void The_first_customer_s_opening_talk_draws_over_the_reception_and_takes_the_taps_meant_for_its_buttons_until_it_ends()
+    {
+        var reception = Enter(playOpening: false);
+        Assert.True(DialogShown, "no opening talk");
+        var talk = PartyTaskDialog.Instance!;
+        Button[] buttons =
+        [
+            CustomsHospitalityPageLayout.Exit.Get(reception), CustomsHospitalityPageLayout.DesignHouse.Get(reception),
+            CustomsHospitalityPageLayout.Ranking.Get(reception), CustomsHospitalityPageLayout.Refresh.Get(reception),
+            CustomsHospitalityPageLayout.Refuse.Get(reception), CustomsHospitalityPageLayout.MakeClothes.Get(reception),
+        ];
+        // The reception lies on a canvas of its own, over the hub's doll; the talk still lies over it, veil and all.
+        Assert.All(buttons, b => Assert.True(TopAt(b)?.IsChildOf(talk.SceneObject) == true, b.SceneObject.Name + " takes a tap during the talk: " + TopAt(b)?.Path));
+        var drawn = DrawList.ScreenGraphicsTopFirst().Select(d => d.Graphic).ToList();
+        var stand = talk.dialog_player_right!.dialog_player!;
+        Assert.True(stand.SceneObject.ActiveInHierarchy, "the customer does not stand in her talk");
+        Assert.True(drawn.IndexOf(stand) < drawn.IndexOf(CustomsHospitalityPageLayout.Current.Get<Image>(reception)), "the customer's stand draws under the reception");
+
+        PlayThrough(talk);
+        Assert.False(DialogShown);
+        Assert.All(buttons, b => Assert.True(TopAt(b)?.IsChildOf(b.SceneObject) == true, b.SceneObject.Name + " takes no tap after the talk: " + TopAt(b)?.Path));
+    }
+
+    private static SceneObject? TopAt(Component c)
+    {
+        CanvasSystem.PlaceAll();
+        return UiRaycast.TopObjectAt(RectTransformUtility.ScreenCenter(c.Transform, Canvas.EnabledCanvasFrom(c.SceneObject)?.EventCamera));
+    }
+
     public static TheoryData<string, string> SideScreens() => new()
     {
         { "make", "KaufhausCustomMadeCloth(Clone)" },

@@ -152,7 +152,7 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
         Assert.Single(Cells(orders));
 
         TapIt(OrderThisWeekItemLayout.Cell.Get(Cells(orders)[0]));
-        string Name(int id) => ClothModleMgr.Instance.ClothIdToClothModleGet(id)!.CCDname + "x1\n";
+        string Name(int id) => ClothModleMgr.Instance.ClothIdToClothModleGet(id)!.CCDname + " x1\n";
         Assert.Equal(Name(clothes[0]) + Name(clothes[2]), O.Left.Get(orders).Content);
         Assert.Equal(Name(clothes[1]), O.Right.Get(orders).Content);
         Assert.Equal(Say(CustomsOrderThisWeek.DateText, "2026", "12", "28"), O.Date.Get(orders).Content);

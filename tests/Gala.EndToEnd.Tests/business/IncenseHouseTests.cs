@@ -112,7 +112,7 @@ public sealed class IncenseHouseTests : PerfumeTest
         Assert.Equal([true, true, false, false], Enumerable.Range(0, SettlementRewardLayout.Pieces)
             .Select(i => SettlementRewardLayout.Piece.Get(settlement, i).Sprite!.Name == "2_jindu_1"));
         Assert.False(SettlementRewardLayout.Stamp.Find(settlement).ActiveSelf);
-        Assert.Equal("Sandalwood Cone:A cone of sandalwood that opens any visit gently.", SettlementRewardLayout.Title.Get(settlement).Content);
+        Assert.Equal("Sandalwood Cone: A cone of sandalwood that opens any visit gently.", SettlementRewardLayout.Title.Get(settlement).Content);
         // A right burn and a wrong one: a coin and a material, then the coins of the wrong one.
         Assert.Equal(3, SettlementRewardLayout.Rewards.Find(settlement).ChildCount);
     }

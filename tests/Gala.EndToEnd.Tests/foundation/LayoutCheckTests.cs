@@ -95,6 +95,19 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_up_whose_veil_reaches_past_the_screen_is_blocked_as_meant_under_the_next_one()
+    {
+        var first = Child("Reward", Vector2.Zero, new Vector2(3000, 4000));
+        first.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);
+        first.AddComponent<Button>();
+        var next = Child("Notice", Vector2.Zero, Vector2.Zero);
+        next.Transform.AnchorMin = Vector2.Zero;
+        next.Transform.AnchorMax = Vector2.One;
+        next.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
     public void A_button_left_under_a_toast_with_no_veil_is_covered()
     {
         var toast = Child("Toast", new Vector2(0, -600), new Vector2(900, 170));

@@ -97,6 +97,21 @@ public abstract class HubTest : IAsyncLifetime
     protected PlayerInfoPlane OpenInformationPage() => OpenPlayerWindowPage<PlayerInfoPlane>(0);
 
     /// <summary>
+    /// A bare window over the hub, covering the screen with a veil as the window stack's frame does, for a page built
+    /// under it.
+    /// </summary>
+    protected static SceneObject BareWindow()
+    {
+        var window = new SceneObject("PlayerWindow");
+        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
+        window.Transform.AnchorMax = System.Numerics.Vector2.One;
+        window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
+        window.AddComponent<Image>().Color = new Color(0, 0, 0, 0.01f);
+        return window;
+    }
+
+    /// <summary>
     /// The player window opened by a tap on the hub's portrait, its veil over the hub, on the page of the tab given
     /// (tapped when it is not the first).
     /// </summary>

@@ -94,6 +94,12 @@ public sealed class MonthCardTests : HubTest
         TestInput.Tap(MonthCardShowLayout.InfoButton.Get(list, MonthlyRow));
         Assert.True(MonthCardShowLayout.Information.Get(list).SceneObject.ActiveSelf);
         Assert.Equal("60 diamonds a day for 30 days.", MonthCardShowLayout.InformationText.Get(list).Content);
+        // While it is open it holds the window: the close beside it does nothing until a tap puts it away.
+        AfterTheHold();
+        TestInput.Tap(MonthCardShowLayout.Close.Get(list));
+        Stage.Step();
+        Assert.True(list.IsAlive());
+        Assert.False(MonthCardShowLayout.Information.Get(list).SceneObject.ActiveSelf);
         AfterTheHold();
         TestInput.Tap(MonthCardShowLayout.Close.Get(list));
         Stage.Step();

@@ -257,8 +257,7 @@ public sealed class PlayerInfoPageTests : HubTest
 
         EngineObject.Destroy(first.Parent);
         Stage.Step();
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var window = BareWindow();
         _page.PlayerInfoGet(window.Transform);
         Assert.NotSame(first, Page);
         Assert.True(Page.IsAlive());

@@ -25,8 +25,7 @@ public sealed class PlayerNaturePageTests : HubTest
         EditPlayer(p => p.Bonuses = bonuses);
         Reach();
         beforeBuild?.Invoke();
-        var window = new SceneObject("PlayerWindow");
-        window.SetParent(BackMainManage.Instance!.parentPlane!.SceneObject, false);
+        var window = BareWindow();
         _page = new PlayerNaturePlane();
         _page.PlayerInfoGet(window.Transform);
         World.Driver.PumpUntil(() => Content.Size.Y > 0 || ErrorPromptShown);

@@ -31,7 +31,8 @@ public sealed class PowerAmpleTests : ProtocolTest
         foreach (var (name, x) in new[] { ("Buy", -200f), ("Close", 200f) })
         {
             var button = Part(prompt, name, new Vector2(x, -156));
-            button.AddComponent<Image>();
+            // A plain stand-in button: a white image is what the layout check takes for a missing picture.
+            button.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
             button.AddComponent<Button>();
             Part(button, "Label", Vector2.Zero).AddComponent<Text>().Content = name;
         }

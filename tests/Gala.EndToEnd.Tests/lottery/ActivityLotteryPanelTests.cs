@@ -113,6 +113,7 @@ public sealed class ActivityLotteryPanelTests : HubTest
 
         Assert.Equal(Gala, panel.Shown!.lottery_activity_id);
         Assert.Equal("", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
+        Assert.False(Shown(ActiveCenterLotteryLayout.Money, panel));
         // No pool's picture: the plain card stands in its place.
         Assert.Equal("panel", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
 
@@ -120,6 +121,7 @@ public sealed class ActivityLotteryPanelTests : HubTest
         Assert.Equal("12_show", ActiveCenterLotteryLayout.Picture.Get(panel.SceneObject).Sprite?.Name);
         Assert.Equal("500", Text(ActiveCenterLotteryLayout.BuyOnePrice, panel));
         Assert.Equal("4500", Text(ActiveCenterLotteryLayout.BuyTenPrice, panel));
+        Assert.True(Shown(ActiveCenterLotteryLayout.Money, panel));
         Assert.False(Shown(ActiveCenterLotteryLayout.Coin2, panel));
     }
 
@@ -250,6 +252,8 @@ public sealed class ActivityLotteryPanelTests : HubTest
     {
         LotteryDataMgr.Instance.GetActivityLottery(Velvet)!.lottery_price_choose_open = chooseOpen;
         var panel = Open(Velvet);
+        // The panel offers no second currency the pool does not name, whatever the row's switch says.
+        Assert.False(Shown(ActiveCenterLotteryLayout.Coin2, panel));
 
         TapAfterHold(ActiveCenterLotteryLayout.BuyOne.Get(panel.SceneObject));
         var prompt = PromptOf(panel).SceneObject;

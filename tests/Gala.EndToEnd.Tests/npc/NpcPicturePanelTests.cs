@@ -76,7 +76,8 @@ public sealed class NpcPicturePanelTests : ProtocolTest
         var card = new SceneObject("Card", _canvas.Transform);
         card.SetActive(false);
         var open = new SceneObject("Pictures", card.Transform);
-        open.AddComponent<Image>();
+        // A plain stand-in button: a white image is what the layout check takes for a missing picture.
+        open.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
         _entry = card.AddComponent<NpcChangeBtnShowManager>();
         _entry.btn_Open = open.AddComponent<Button>();
         var panelObject = HttpInitCreat.InitHttpInitCreat(NpcChangeManagerLayout.Template, _canvas.Transform, System.Numerics.Vector3.Zero, 0)!;

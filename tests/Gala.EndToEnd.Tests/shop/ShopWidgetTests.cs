@@ -136,16 +136,18 @@ public sealed class ShopWidgetTests : HubTest
     public void Closing_the_goods_panel_hides_the_shop_and_slides_the_hubs_menu_back()
     {
         Open();
-        var screen = new SceneObject("Shop");
-        screen.Transform.SetParent(Windows);
-        var panel = Make(ShopGoodsLayout.Template, screen.Transform);
         var menu = PartyMainDown.Instance!.SceneObject.Parent!.GetComponent<MoveMainMenu>()!;
         var moved = menu.childIndex!.First(c => c.index.IsAlive()).index!;
         var home = moved.Transform.AnchoredPosition3D;
-        menu.MovePosition(true);
+        // The panel as the shop builds it, which slides the hub's menu aside.
+        var shop = ShopManage.OpenShop(Tailor)!;
+        Assert.True(World.Driver.PumpUntil(() => shop.monoChild[1] is ShopGoods && shop.monoChild[2] is not null, 5), "the shop built no goods panel");
+        var screen = shop.SceneObject;
+        var panel = shop.monoChild[1]!.SceneObject;
         int exits = 0;
         EventDispatch.Instance.AddEvent(ShopGoods.ExitSpecialShop, () => exits++);
-        Stage.Step();
+        Pump(0.3);
+        Assert.NotEqual(home, moved.Transform.AnchoredPosition3D);
 
         Tap(ShopGoodsLayout.Close.Find(panel));
 
@@ -175,12 +177,14 @@ public sealed class ShopWidgetTests : HubTest
     }
 
     [Fact]
-    public void The_about_window_blurs_the_hub_behind_it_until_it_is_closed()
+    public void The_about_window_blurs_what_is_behind_the_shop_until_it_is_closed()
     {
         Open();
-        var bar = Make(ShopTimeRefreshLayout.Template, Windows).GetComponent<ShopTimeRefresh>()!;
-        Stage.Step();
-        Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        // The bar as the shop builds it, over the backdrop that takes the taps off the hub's own top bar.
+        var shop = ShopManage.OpenShop(Tailor)!;
+        Assert.True(World.Driver.PumpUntil(() => shop.monoChild[2] is ShopTimeRefresh, 5), "the shop built no top bar");
+        var bar = (ShopTimeRefresh)shop.monoChild[2]!;
+        Pump(0.3);
 
         Tap(ShopTimeRefreshLayout.About.Find(bar.SceneObject));
         var about = SceneObject.Find("UIWindownsShopInfoPrompt(Clone)")!;
@@ -190,5 +194,6 @@ public sealed class ShopWidgetTests : HubTest
         Tap(ShopInfoPromptLayout.Close.Find(about));
         Assert.False(about.ActiveSelf);
         Assert.False(PartyMainDown.BackCamera!.BlurIs);
+        Assert.True(bar.SceneObject.ActiveInHierarchy);
     }
 }

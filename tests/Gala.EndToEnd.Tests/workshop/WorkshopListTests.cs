@@ -118,10 +118,10 @@ public sealed class WorkshopListTests : ShippedWorld
 
         string label = Language.Instance.Get(CreatClothPart.OwnedText);
         Open(eCreatType.CreatRecover, Tab(1, once, thrice));
-        Assert.Equal([label + ": 0", label + ": 2"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
+        Assert.Equal([label + " 0", label + " 2"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
 
         Open(eCreatType.CreatColor, Tab(1, once, thrice));
-        Assert.Equal([label + ": 1", label + ": 3"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
+        Assert.Equal([label + " 1", label + " 3"], new[] { CountOf(CellOf(1)), CountOf(CellOf(2)) });
         Assert.Equal([true, false], new[] { ChildShown(CellOf(1), 8), ChildShown(CellOf(2), 8) });
 
         Open(eCreatType.CreatBlue, Tab(1, once, Icon(3, "None", kind: 1, num: 0)));

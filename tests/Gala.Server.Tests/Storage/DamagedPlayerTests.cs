@@ -31,7 +31,7 @@ public sealed class DamagedPlayerTests : ServerTest
         await Client.AsNewPlayer("broken1");
         string brokenUid = Client.Uid;
         Assert.Equal(0, (await Client.Game("change_nickname", new() { ["text"] = "Rosa" })).Result);
-        Store("UPDATE players SET state = $state WHERE account_id = $account", ("$state", damaged), ("$account", long.Parse(brokenUid)));
+        StoreRow("UPDATE players SET state = $state WHERE account_id = $account", ("$state", damaged), ("$account", long.Parse(brokenUid)));
 
         var refused = await NewClient().Login("broken1", "secret12");
         var othersTurn = await other.Game("get_player_data");
@@ -57,23 +57,13 @@ public sealed class DamagedPlayerTests : ServerTest
     public async Task A_command_of_a_logged_in_player_whose_state_breaks_gets_the_same_answer(string command, string damaged)
     {
         await Client.AsNewPlayer("broken2");
-        Store("UPDATE players SET state = $state WHERE account_id = $account", ("$state", damaged), ("$account", long.Parse(Client.Uid)));
+        StoreRow("UPDATE players SET state = $state WHERE account_id = $account", ("$state", damaged), ("$account", long.Parse(Client.Uid)));
 
         var answer = await Client.Game(command);
 
         Assert.Equal(70002, answer.Result);
         Assert.Equal(1L, Rows("damaged_players"));
         Assert.Equal(0L, Rows("players"));
-    }
-
-    private void Store(string sql, params (string Name, object Value)[] values)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in values) command.Parameters.AddWithValue(name, value);
-        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private string? Stored(string sql, params (string Name, object Value)[] values)

@@ -72,6 +72,17 @@ public abstract class ServerTest : IAsyncLifetime
         return (long)command.ExecuteScalar()!;
     }
 
+    /// <summary>Changes one row of the server's database beside the running server, as a tool of the operator's would.</summary>
+    internal void StoreRow(string sql, params (string Name, object Value)[] values)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "gala.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values) command.Parameters.AddWithValue(name, value);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
     /// <summary>Changes the stored state of this test's player beside the running server.</summary>
     internal void EditPlayer(Action<PlayerState> change) =>
         Assert.True(Gala.Server.Testing.StoredPlayers.Edit(DataFolder, long.Parse(Client.Uid), change));

@@ -91,5 +91,34 @@ public sealed class PlayerDataTests : ServerTest
         Assert.Equal($"[\"{FixtureTables.FirstChapter}\"]", state["open_chapters"]!.ToJsonString());
     }
 
+    [Fact]
+    public async Task Asked_again_it_gives_the_answer_made_anew_and_follows_every_change_of_the_player_and_the_day()
+    {
+        await Client.AsNewPlayer("nora001");
+        var first = await Client.Game("get_player_data");
+
+        // The cipher has no salt, so the same reply is the same text on the wire.
+        Assert.Equal(first.Raw, (await Client.Game("get_player_data")).Raw);
+
+        EditPlayer(s => s.Nickname = "Nora");
+        Assert.Equal("Nora", (await Client.Game("get_player_data")).Text("nickname"));
+
+        Assert.Equal(0, (await Client.Game("buy_coin")).Result);
+        var bought = await Client.Game("get_player_data");
+        Assert.Equal(1, bought.Data["refresh"]!["buy_coin_times"]!.GetValue<int>());
+
+        // The day's purchases start afresh at midnight, while the stored document stays as it was.
+        Time.Advance(TimeSpan.FromHours(14));
+        await Client.Login("nora001", "secret12");
+        Assert.Equal(1, (await Client.Game("get_player_data")).Data["refresh"]!["buy_coin_times"]!.GetValue<int>());
+        Time.Advance(TimeSpan.FromHours(2));
+        var nextDay = await Client.Game("get_player_data");
+        Assert.Equal(0, nextDay.Data["refresh"]!["buy_coin_times"]!.GetValue<int>());
+
+        // A new server keeps nothing, and makes the same bytes.
+        await RestartAsync();
+        Assert.Equal(nextDay.Raw, (await Client.Game("get_player_data")).Raw);
+    }
+
     private static int Int(JsonObject data, string key) => data[key]!.GetValue<int>();
 }

@@ -74,12 +74,30 @@ public sealed class HeartBeatTests : ServerTest
     public async Task Heartbeat_shows_the_stored_risk_warning()
     {
         await Client.AsNewPlayer("rita001");
+        Assert.Equal("", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
         EditPlayer(state => state.RiskPrompt = "Unusual sign-in from a new device");
 
+        // The warning written after the last beat, with nothing else of the player changed.
         var answer = await Client.Game("heart_beat", Beat(Client.Token));
 
         Assert.Equal(0, answer.Result);
         Assert.Equal("Unusual sign-in from a new device", answer.Text("risk_prompt"));
+    }
+
+    [Fact]
+    public async Task A_change_of_the_stored_document_that_keeps_its_length_is_seen_by_the_beat_and_the_player_data()
+    {
+        await Client.AsNewPlayer("rita002");
+        EditPlayer(state => { state.Nickname = "Nora"; state.RiskPrompt = "warning A"; });
+        Assert.Equal("Nora", (await Client.Game("get_player_data")).Text("nickname"));
+        Assert.Equal("warning A", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
+
+        // Written by another hand than the server's, a letter each, the document as long as it was.
+        StoreRow("UPDATE players SET state = replace(replace(state, 'Nora', 'Dora'), 'warning A', 'warning B') WHERE account_id = $account",
+            ("$account", long.Parse(Client.Uid)));
+
+        Assert.Equal("Dora", (await Client.Game("get_player_data")).Text("nickname"));
+        Assert.Equal("warning B", (await Client.Game("heart_beat", Beat(Client.Token))).Text("risk_prompt"));
     }
 
     [Fact]

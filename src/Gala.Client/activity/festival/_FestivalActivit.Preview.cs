@@ -19,6 +19,9 @@ public partial class _FestivalActivit
     public const string MaterialFolder = "UI/UIPartyMain/Materia/", TicketFolder = "UI/UIPartyMain/Lottery/", FrameSheet = "UI/FreeCloth/IconInfo",
         EggBundle = "AbundleUI/egg.vexa3d";
 
+    /// <summary>Between a gift's name and its count, apart from both, as the wheel's prizes read.</summary>
+    public const string Times = " x";
+
     /// <summary>Previews a gift in the pop-up's content.</summary>
     public void Preview(int id, string type, int count)
     {
@@ -36,7 +39,7 @@ public partial class _FestivalActivit
         {
             case "material":
                 if (MateriaStream.Instance.GetMateria(id) is not { } materia) break;
-                var picture = GiftLine(Language.Instance.Count(materia.MateriaName, Number(count)));
+                var picture = GiftLine(materia.MateriaName + Times + Number(count));
                 picture.Sprite = null;
                 if (AssetsBundleManage.Instance.LoadETC1Material(MaterialFolder, materia.Icon.ToString(CultureInfo.InvariantCulture)) is { } material) picture.Material = material;
                 break;
@@ -48,7 +51,7 @@ public partial class _FestivalActivit
                 break;
             case "ticket":
                 if (Tickets.GetTicketToID(id) is not { } ticket) break;
-                var line = GiftLine(Language.Instance.Count(ticket.Name, Number(count)));
+                var line = GiftLine(ticket.Name + Times + Number(count));
                 // The sprite folder first, the lottery bundle's picture where the folder has none.
                 line.Sprite = HttpInitCreat.LoadSprite(TicketFolder + ticket.TextureId) ?? AssetsBundleManage.Instance.LoadAbundleTictik(EggBundle, ticket.TextureId);
                 break;

@@ -56,8 +56,10 @@ public class PartyDialogPlayer : Behaviour
             Show(dialog_player_facial, false);
             if (dialog_playerMain.IsAlive())
             {
-                dialog_playerMain!.Sprite = Resources.Load<Sprite>(isNew ? NewOutfit : OldOutfit);
-                dialog_playerMain.SceneObject.Active = true;
+                // Without her outfit's picture the image would stand as a white sheet where she speaks: it stays hidden.
+                var outfit = Resources.Load<Sprite>(isNew ? NewOutfit : OldOutfit);
+                dialog_playerMain!.Sprite = outfit;
+                dialog_playerMain.SceneObject.Active = outfit is not null;
             }
         }
         else

@@ -17,6 +17,8 @@ public class InvitationAnim : Behaviour
         else
             for (int i = 0; i < SceneObject.ChildCount; i++)
                 if (SceneObject.GetChild(i).GetComponent<Image>() is { } child) faded.Add(child);
+        // A picture made clear because it has nothing to show (a theme without a title picture) stays clear.
+        faded.RemoveAll(g => g.Color.A == 0);
         foreach (var g in faded) g.Color = Final(g) with { A = 0 };
     }
 

@@ -92,6 +92,7 @@ public partial class DanceManage
         {
             m_Dance_back!.Texture = null;
             m_Dance_back.Material = back;
+            m_Dance_back.Color = Color.White;
         }
         if (!mDanceLgc.damceMusic.IsAlive())
         {

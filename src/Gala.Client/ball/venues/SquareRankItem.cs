@@ -55,6 +55,8 @@ public class SquareRankItem : Behaviour
             int p = data.portrait + PortraitBase;
             rank_icon.Sprite = null;
             rank_icon.Material = AssetsBundleManage.Instance.LoadETC1Material(PlayerInfoPlane.HeadFolder, p.ToString(CultureInfo.InvariantCulture));
+            // A portrait the build does not hold leaves the place empty rather than a white block.
+            rank_icon.SceneObject.SetActive(rank_icon.Material?.MainTex is not null);
         }
     }
 

@@ -37,7 +37,10 @@ public partial class EducationStore
         itemKind = tab;
         if (goodShowList is not null)
         {
-            for (int i = 0; i < goodShowList.SceneObject.ChildCount; i++) goodShowList.SceneObject.GetChild(i).SetActive(false);
+            // Cells hidden before the list first took their places from its grid would all be laid at one place:
+            // the grid skips hidden cells, and the list keeps the places it found. Its first build shows the cells it uses.
+            if (goodShowList.HasInit)
+                for (int i = 0; i < goodShowList.SceneObject.ChildCount; i++) goodShowList.SceneObject.GetChild(i).SetActive(false);
             goodShowList.SceneObject.Parent?.SetActive(true);
         }
         IconList = storeBilLBEl?.IconList(kind, Closeid_list) ?? [];

@@ -93,14 +93,14 @@ public partial class EducationWork
                     string icon = Number(m.Icon);
                     image.Sprite = AssetsBundleManage.Instance.LoadUISprite(GetAwardProproperty.Materia, icon, false);
                     if (AssetsBundleManage.Instance.LoadETC1Material(GetAwardProproperty.Materia, icon) is { } mat) image.Material = mat;
-                    line += m.MateriaName + "x" + amount;
+                    line += Language.Instance.Count(m.MateriaName, amount);
                 }
                 break;
             case "intelligence":
                 line += IntelligencePart(childtype, id) + Say(IntelligenceCostText) + amount;
                 break;
             case "prestige" or "money_achievement":
-                line += Say(type == "prestige" ? Gift_Info.PrestigeText : Gift_Info.AchievementText) + "x" + amount;
+                line += Language.Instance.Count(Say(type == "prestige" ? Gift_Info.PrestigeText : Gift_Info.AchievementText), amount);
                 image.Sprite = money.IsCurrencyType(type) ? money.GetCurrencyIcon(type)
                     : AssetsBundleManage.Instance.LoadUISprite(GetAwardProproperty.UITask,
                         type == "prestige" ? GetAwardProproperty.PrestigeSprite : GetAwardProproperty.AchievementSprite, false);
@@ -109,7 +109,7 @@ public partial class EducationWork
                 if (money.IsCurrencyType(type))
                 {
                     image.Sprite = money.GetCurrencyIcon(type);
-                    line += money.GetCurrencyName(type) + "x" + amount;
+                    line += Language.Instance.Count(money.GetCurrencyName(type), amount);
                 }
                 break;
         }

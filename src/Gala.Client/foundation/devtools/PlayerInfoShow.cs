@@ -13,6 +13,9 @@ public static class PlayerInfoShow
 {
     public const string Scene = "DevPlayerInfo";
 
+    /// <summary>The stand-in window's backdrop: the frame's pale pink, a shade deeper than blank white.</summary>
+    public static readonly Color WindowBack = new(0.98f, 0.93f, 0.95f, 1);
+
     public static void Build() => MakePage();
 
     /// <summary>Makes the page as the scene shows it and hands it over; none without the hub's window parent.</summary>
@@ -28,10 +31,10 @@ public static class PlayerInfoShow
         if (BackMainManage.Instance?.parentPlane is not { } parent) return null;
         var window = new SceneObject("PlayerWindow");
         window.SetParent(parent.SceneObject, false);
-        window.AddComponent<Image>().Color = new Color(1, 0.97f, 0.98f, 1);
+        window.AddComponent<Image>().Color = WindowBack;
         window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         window.Transform.AnchorMax = System.Numerics.Vector2.One;
-        window.Transform.Size = System.Numerics.Vector2.Zero;
+        window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
         var plane = new PlayerInfoPlane();
         plane.PlayerInfoGet(window.Transform);
         return plane.game;

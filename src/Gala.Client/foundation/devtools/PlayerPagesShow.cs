@@ -27,10 +27,10 @@ public static class PlayerPagesShow
         if (BackMainManage.Instance?.parentPlane is not { } parent) return;
         var window = new SceneObject("PlayerWindow");
         window.SetParent(parent.SceneObject, false);
-        window.AddComponent<Image>().Color = new Color(1, 0.97f, 0.98f, 1);
+        window.AddComponent<Image>().Color = PlayerInfoShow.WindowBack;
         window.Transform.AnchorMin = System.Numerics.Vector2.Zero;
         window.Transform.AnchorMax = System.Numerics.Vector2.One;
-        window.Transform.Size = System.Numerics.Vector2.Zero;
+        window.Transform.SizeDelta = System.Numerics.Vector2.Zero;
         if (scene == Options)
         {
             new PlayerOptionsPlane().PlayerInfoGet(window.Transform);

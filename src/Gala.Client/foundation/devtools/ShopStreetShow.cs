@@ -1,6 +1,5 @@
 using Gala.Client.Foundation.Config;
 using Gala.Client.Hub;
-using Gala.Engine;
 
 namespace Gala.Client.Foundation.Devtools;
 
@@ -13,9 +12,10 @@ public static class ShopStreetShow
     {
         if (Language.Lazh is null) Language.LaZH = "English";
         StandInPlayer.Purses(5000, 300, 100);
-        GameMainView.Build();
         foreach (var keeper in PartyMainShop.Keepers) Guide.SaveTeachInfo.TeachInfoDic[keeper.Step] = 1;
-        if (Ui.BackMainManage.Instance?.parentPlane is not { } parent) return;
-        Resources.Load<Template>(PartyMainShopLayout.Template)?.Instantiate(parent).GetComponent<PartyMainShop>()?.YLL();
+        // As she left it: the hub opens the street again on its first frame, at the keeper she was talking to. A
+        // street made here besides would be a second one under the hub's.
+        PartyMainShop.SetShopID(0);
+        GameMainView.Build();
     }
 }

@@ -42,6 +42,8 @@ public static class TaskShow
         else ShowFinish(offer.taskTabl);
     }
 
+    private const string FirstTaskCloth = "1000002";
+
     private static void ShowFinish(TaskTable? task)
     {
         var panel = HttpInitCreat.InitHttpInitCreat(TaskSubmit.ResultPanel, BackMainManage.Instance?.parentPlane, Vector3.Zero, 0);
@@ -49,8 +51,10 @@ public static class TaskShow
         if (other.taskName is { } name) name.Content = task?.Name ?? "";
         if (other.taskExp is { } exp) exp.Content = " + 120";
         other.Exp_bar?.Add_Exp_Bar(70, 100, 30);
-        other.taskItem[0].RawardItem(TaskSubmit.CoinPicture, "", 500, false);
-        other.taskItem[1].RawardItem(TaskSubmit.CoinPicture, "", 300, false);
+        // As the hand-in fills it: the coins with their name, then the cloth the first task gives.
+        other.taskItem[0].RawardItem(TaskSubmit.CoinPicture, Net.MonetaryMgr.Instance.GetCurrencyName("coin"), 500, false);
+        var cloth = Hub.AwardMgr.RewardIcon("cloth", FirstTaskCloth, "1", out string caption);
+        other.taskItem[1].TaskRewardShow(cloth, caption);
         other.taskItem[2].SceneObject.SetActive(false);
     }
 }

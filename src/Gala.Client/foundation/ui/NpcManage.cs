@@ -84,6 +84,7 @@ public partial class NpcManage : Behaviour
         rectTransform = Transform;
         gridLayoutGroup = GetComponent<GridLayoutGroup>();
         contentSizeFitter = GetComponent<ContentSizeFitter>();
+        LayOutWholePool();
         // The pool was laid out once; from here the list moves rows itself and no layout pass runs while scrolling.
         if (gridLayoutGroup.IsAlive()) gridLayoutGroup.Enabled = false;
         if (contentSizeFitter.IsAlive()) contentSizeFitter.Enabled = false;
@@ -97,6 +98,17 @@ public partial class NpcManage : Behaviour
             childsAnchoredPosition[child] = child.AnchoredPosition;
             childsSiblingIndex[child] = child.SiblingIndex;
         }
+    }
+
+    // The grid passes over hidden objects, and a screen may hide its pool before the first count: laid out so,
+    // every hidden object would keep one place under the others. The pool is laid out whole, once.
+    private void LayOutWholePool()
+    {
+        var hidden = Enumerable.Range(0, SceneObject.ChildCount).Select(SceneObject.GetChild).Where(c => !c.ActiveSelf).ToList();
+        if (hidden.Count == 0) return;
+        foreach (var child in hidden) child.SetActive(true);
+        LayoutRebuilder.ForceRebuild(Transform);
+        foreach (var child in hidden) child.SetActive(false);
     }
 
     private void RestoreLayout()

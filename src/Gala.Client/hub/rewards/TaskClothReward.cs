@@ -159,6 +159,7 @@ public class TaskClothReward : LotteryRewardPopUp
             if (HttpPublishClient.loadMode == eLoadMode.Abundle)
                 icon.Material = AssetsBundleManage.Instance.LoadAbundleIcon(cloth.AbundleName ?? "", cloth.cCDIcon ?? "", cloth.cCDType);
             else icon.Sprite = HttpInitCreat.LoadSprite("AbundleIcon/" + k + "/" + cloth.cCDIcon);
+            icon.SceneObject.SetActive(icon.Sprite is not null || icon.Material?.MainTex is not null);
         }
         RewardStar(r);
         RewardColor(cloth.CCDcolor);

@@ -103,7 +103,8 @@ public class TaskConditionItem : Behaviour
                 if (frame is null) return;
                 AchievementItem.GetTypeReward(row.condition_subtype, Num(row.condition_id), out string name, out _);
                 frame.setItemDate(row);
-                frame.setConfirmInfo("Submit " + Num(row.condition_num) + name + "?", m_ConfirmFrameLayer);
+                // A blank between the count and the name: "Submit 3Silk Thread?" ran them together.
+                frame.setConfirmInfo("Submit " + Num(row.condition_num) + " " + name + "?", m_ConfirmFrameLayer);
                 frame.setPropup(m_propup);
                 break;
             case ConditionItemState.ConditionItemState_CanGet:

@@ -11,6 +11,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Canvas;
+
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
     /// <summary>The camera of a camera-space canvas, and the one that turns screen points for a world-space one.</summary>
     public Camera? WorldCamera { get; set; }

@@ -7,6 +7,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class CanvasGroup : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Group;
+
     private float _alpha = 1f;
     private bool _interactable = true;
 

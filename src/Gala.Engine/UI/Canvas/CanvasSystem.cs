@@ -29,7 +29,8 @@ public sealed class CanvasSystem : IStageService
             roots.AddRange(Stage.Current.RootObjects);
             foreach (var root in roots)
             {
-                root.GetComponentsInChildren(canvases);
+                canvases.Clear();
+                AddRootCanvases(root, canvases);
                 foreach (var c in canvases)
                     if (c.IsRootCanvas) c.Place();
             }
@@ -41,5 +42,25 @@ public sealed class CanvasSystem : IStageService
             _spareRoots = roots;
             _spareCanvases = canvases;
         }
+    }
+
+    /// <summary>
+    /// The canvases of the active objects that no enabled canvas lies above: the walk stops under the first
+    /// enabled one, as every canvas below it has a parent canvas. Only these can be roots.
+    /// </summary>
+    private static void AddRootCanvases(SceneObject o, List<Canvas> into)
+    {
+        if (o.IsDestroyed || !o.ActiveInHierarchy) return;
+        bool covers = false;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Canvas { IsDestroyed: false } c)
+            {
+                into.Add(c);
+                covers |= c.Enabled;
+            }
+        if (covers) return;
+        var children = o.ChildrenList;
+        for (int i = 0; i < children.Count; i++) AddRootCanvases(children[i], into);
     }
 }

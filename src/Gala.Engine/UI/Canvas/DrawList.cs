@@ -2,9 +2,10 @@ namespace Gala.Engine;
 
 /// <summary>
 /// One thing to draw: a graphic of a canvas, or a sprite renderer. A hidden graphic (under a mask that does not
-/// show its graphic) is not drawn but still catches rays.
+/// show its graphic) is not drawn but still catches rays. A graphic's scope says what the objects above it do to
+/// its drawing, as the walk that built the list found them.
 /// </summary>
-public readonly record struct DrawItem(Graphic? Graphic, Canvas? Canvas, SpriteRenderer? Renderer, bool Hidden = false);
+public readonly record struct DrawItem(Graphic? Graphic, Canvas? Canvas, SpriteRenderer? Renderer, bool Hidden = false, DrawScope? Scope = null);
 
 /// <summary>
 /// What one camera draws (or, with no camera, the overlay drawn over everything), in order, and where

@@ -9,8 +9,6 @@ public sealed class DrawListBuilder
 {
     private readonly UiTree.Batches _batches = new();
     private readonly List<Camera> _cameras = new();
-    private readonly List<SpriteRenderer> _found = new();
-    private readonly List<SpriteRenderer> _renderers = new();
     private readonly List<SortKey> _keys = new();
     private readonly List<DrawPass> _passes = new();
     private readonly List<List<DrawItem>> _items = new();
@@ -30,10 +28,20 @@ public sealed class DrawListBuilder
         }
     }
 
+    /// <summary>
+    /// Whether a build also gathers, in the same walk, the behaviours of the active objects that the backend draws
+    /// outside the list (particles, character models, lines, video cards) or that change how it draws (a camera
+    /// blur) into <see cref="DrawnApart"/>.
+    /// </summary>
+    public bool WithDrawnApart { get => _batches.WithDrawnApart; set => _batches.WithDrawnApart = value; }
+
+    /// <summary>The behaviours drawn apart that the last build met, in hierarchy order, when <see cref="WithDrawnApart"/> asked for them.</summary>
+    public IReadOnlyList<Behaviour> DrawnApart => _batches.DrawnApart;
+
     public IReadOnlyList<DrawPass> Build()
     {
         UiTree.CollectBatches(_batches);
-        CollectRenderers();
+        var renderers = _batches.Renderers;
         Camera.FillAllCameras(_cameras);
         _passes.Clear();
         foreach (var cam in _cameras)
@@ -45,9 +53,9 @@ public sealed class DrawListBuilder
                 if (b.Camera == cam && cam.Sees(b.Canvas.SceneObject.Layer))
                     _keys.Add(new SortKey(b.SortingLayer, b.Canvas.EffectiveSortingOrder, 0, b.Sequence));
             }
-            for (int s = 0; s < _renderers.Count; s++)
+            for (int s = 0; s < renderers.Count; s++)
             {
-                var r = _renderers[s];
+                var r = renderers[s];
                 if (cam.Sees(r.SceneObject.Layer)) _keys.Add(new SortKey(r.SortingLayerIndex, r.SortingOrder, 1, s));
             }
             AddPass(cam);
@@ -59,23 +67,8 @@ public sealed class DrawListBuilder
             if (b.Camera is null) _keys.Add(new SortKey(b.SortingLayer, b.Canvas.EffectiveSortingOrder, 0, b.Sequence));
         }
         AddPass(null);
-        _batches.Release();
-        _renderers.Clear();
         _cameras.Clear();
         return _passes;
-    }
-
-    private void CollectRenderers()
-    {
-        _renderers.Clear();
-        var roots = Stage.Current.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            roots[i].GetComponentsInChildren(_found);
-            foreach (var r in _found)
-                if (r.IsActiveAndEnabled && r.Sprite is not null) _renderers.Add(r);
-        }
-        _found.Clear();
     }
 
     /// <summary>The pass of a camera (or the overlay) from the keys gathered for it, in their sorted order.</summary>
@@ -88,7 +81,7 @@ public sealed class DrawListBuilder
         foreach (var k in _keys)
         {
             if (k.Kind == 0) items.AddRange(_batches[k.Seq].Items);
-            else items.Add(new DrawItem(null, null, _renderers[k.Seq]));
+            else items.Add(new DrawItem(null, null, _batches.Renderers[k.Seq]));
         }
         _passes.Add(new DrawPass(cam, items));
     }

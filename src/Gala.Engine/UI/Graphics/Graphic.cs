@@ -9,6 +9,8 @@ namespace Gala.Engine;
 /// </summary>
 public abstract class Graphic : Behaviour, IColored
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Graphic;
+
     private Color _color = Color.White;
     private Material? _material;
     private Color _tint = Color.White;
@@ -51,13 +53,13 @@ public abstract class Graphic : Behaviour, IColored
     public virtual Texture? MainTexture => _material?.MainTex;
 
     /// <summary>The colour the backend multiplies into the mesh: colour, state tint and canvas-group alpha.</summary>
-    public Color DrawColor
+    public Color DrawColor => DrawColorWith(CanvasGroup.AlphaOver(SceneObject));
+
+    /// <summary>The draw colour under canvas groups whose alpha the caller already has.</summary>
+    public Color DrawColorWith(float groupAlpha)
     {
-        get
-        {
-            var c = _color * _tint;
-            return c with { A = c.A * CanvasGroup.AlphaOver(SceneObject) };
-        }
+        var c = _color * _tint;
+        return c with { A = c.A * groupAlpha };
     }
 
     public void CrossFadeColor(Color target) => TintColor = target;

@@ -7,5 +7,7 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class Mask : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Clipper;
+
     public bool ShowMaskGraphic { get; set; } = true;
 }

@@ -9,6 +9,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class SpriteMask : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Clipper;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>The least alpha (0..1) of the sprite that lets what lies below show.</summary>

@@ -8,6 +8,8 @@ namespace Gala.Engine;
 /// </summary>
 public sealed class SpriteRenderer : Behaviour, IColored
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Renderer;
+
     private Sprite? _sprite;
     private Color _color = Color.White;
 

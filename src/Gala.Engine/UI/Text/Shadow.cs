@@ -8,6 +8,8 @@ namespace Gala.Engine;
 /// </summary>
 public class Shadow : Behaviour
 {
+    internal override DrawRoles DrawRoles => DrawRoles.Shadow;
+
     private Color _effectColor = new(0, 0, 0, 0.5f);
     private Vector2 _effectDistance = new(1, -1);
     private bool _useGraphicAlpha = true;

@@ -17,17 +17,23 @@ public static class TextGenerator
         return Place(text, settings, size, m);
     }
 
-    /// <summary>The largest size in the range whose wrapped lines fit the box; the smallest when none does.</summary>
+    /// <summary>
+    /// The largest size in the range whose wrapped lines fit the box; the smallest when none does. A box with no room
+    /// for a second line at the largest size keeps the text's own lines: a short label shrinks rather than breaks.
+    /// </summary>
     private static int BestFitSize(string text, TextSettings s)
     {
         int max = s.MaxSize > 0 ? s.MaxSize : s.FontSize;
         int lo = Math.Min(s.MinSize, max), hi = max, best = lo;
+        bool oneLine = s.Extents.Y < 2 * s.Font.GetLineHeight(max) * s.LineSpacing;
+        int ownLines = 1 + text.Count(c => c == '\n');
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
             var m = Measure(text, s, mid);
             bool fits = m.Heights.Sum() <= s.Extents.Y + Slack
-                && (s.HorizontalOverflow == HorizontalWrapMode.Wrap || m.Widths.DefaultIfEmpty().Max() <= s.Extents.X + Slack);
+                && (s.HorizontalOverflow == HorizontalWrapMode.Wrap || m.Widths.DefaultIfEmpty().Max() <= s.Extents.X + Slack)
+                && (!oneLine || m.Lines.Count <= ownLines);
             if (fits) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
         }

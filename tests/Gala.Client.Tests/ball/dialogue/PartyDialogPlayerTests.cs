@@ -125,6 +125,16 @@ public sealed class PartyDialogPlayerTests : NpcTest
         Assert.Equal(name, _view.dialog_player_name!.Content);
     }
 
+    [Fact]
+    public void Without_her_outfit_picture_the_heroine_speaks_with_her_name_and_no_blank_sheet()
+    {
+        File.Delete(Path.Combine(ShippedFolder, Resources.FolderName, PartyDialogPlayer.NewOutfit + ".png"));
+        UserPlayer.Instance.playerName = false;
+        _view.Facial_Name_Stand("0", "主角", "主角", true);
+        Assert.False(_view.dialog_playerMain!.SceneObject.Active);
+        Assert.Equal("Sabeline", _view.dialog_player_name!.Content);
+    }
+
     [Theory]
     [InlineData("../4000001", "2")]
     [InlineData("4000001/../4000001", "2")]

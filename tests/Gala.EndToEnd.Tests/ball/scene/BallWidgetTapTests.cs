@@ -35,7 +35,8 @@ public sealed class BallWidgetTapTests : DanceSceneTest
         holder.Transform.AnchorMax = System.Numerics.Vector2.One;
         var can = new SceneObject("Can", holder.Transform);
         var buy = new SceneObject("BuyButton", can.Transform);
-        buy.AddComponent<Image>();
+        // A plain stand-in button: a white image is what the layout check takes for a missing picture.
+        buy.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
         buy.Transform.Size = new System.Numerics.Vector2(300, 120);
         var prompt = holder.AddComponent<TalkBuyTimer>();
         prompt.buy = buy.AddComponent<Button>();
@@ -83,7 +84,7 @@ public sealed class BallWidgetTapTests : DanceSceneTest
         var panel = new SceneObject("EventInfo", GameDanceLayout.Parent.Find(Scene).Transform) { Active = false };
         var name = new SceneObject("Name", panel.Transform).AddComponent<Text>();
         var exit = new SceneObject("Exit", panel.Transform);
-        exit.AddComponent<Image>();
+        exit.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
         exit.Transform.Size = new System.Numerics.Vector2(200, 100);
         exit.AddComponent<Button>();
         var row = new SceneObject("Stars", panel.Transform);

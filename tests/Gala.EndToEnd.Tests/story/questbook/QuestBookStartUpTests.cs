@@ -42,7 +42,7 @@ public sealed class QuestBookStartUpTests : GameStartTest
         Assert.All(entries, e => Assert.NotNull(tasks.TaskInf(e.QuestBookID)));
         Assert.Equal([7100001, 7100002, 7100003], specials.Keys);
         Assert.All(specials.Values.SelectMany(s => s.questbook_special_unlock_quest), id => Assert.NotNull(tasks.TaskInf(id.ToString())));
-        Assert.Equal(2, TaskManager.ReadTaskRows(TaskManager.StoryFile).Count);
+        Assert.Equal(3, TaskManager.ReadTaskRows(TaskManager.StoryFile).Count);
         Assert.Equal("4000001", tasks.TaskInf("2020007")!.IsPushNpcId);
         Assert.DoesNotContain(LoggedSinceSetUp, e => e.Level != LogLevel.Info);
     }

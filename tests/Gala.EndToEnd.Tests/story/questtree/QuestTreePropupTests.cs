@@ -70,7 +70,7 @@ public sealed class QuestTreePropupTests : QuestTreeTest
         Tap(silk.SceneObject);
         var frame = Shown("ConfirmFrame(Clone)");
         Assert.NotNull(frame);
-        Assert.Equal("Submit 3Silk Thread?", ConfirmFrameLayout.Words.Get(frame).Content);
+        Assert.Equal("Submit 3 Silk Thread?", ConfirmFrameLayout.Words.Get(frame).Content);
         int asked = Sent("get_quest_tree_node");
         Tap(ConfirmFrameLayout.Sure.Get(frame).SceneObject);
         AwaitNode(propup);

@@ -13,7 +13,9 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 public sealed class TaskOfferCaseTests : TaskHubTest
 {
     // Main-story tasks of the shipped world are 2020007 and 2020398; 2020008 is a side task, 2020400 a favour task.
-    private const string Main = "2020007", Side = "2020008", FavorTask = "2020400";
+    // A main-story task (a row of Quest_story.csv), a side one (a story task that is not; the favour task, the one such
+    // task an NPC offers) and a favour task.
+    private const string Main = "2020007", Side = "2020400", FavorTask = "2020400";
 
     /// <summary>Reaches the hub at a level with the guide steps given as not done, then lets the server offer these tasks.</summary>
     private TaskAccpet Offer(int level, string[] story, string[] favour, int reach = 1, params string[] stepsNotDone)
@@ -216,7 +218,7 @@ public sealed class TaskOfferCaseTests : TaskHubTest
     [Fact]
     public void The_completed_tasks_come_from_the_server_and_an_error_keeps_them()
     {
-        EditPlayer(p => p.CompletedTasks = [2020007, 2020008]);
+        EditPlayer(p => p.CompletedTasks = [2020007, 2020400]);
         Reach();
         var offer = TaskAccpet.Instance;
         offer.GetCompeletedTask();

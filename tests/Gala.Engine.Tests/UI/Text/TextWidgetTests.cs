@@ -86,6 +86,20 @@ public class TextWidgetTests : Layout.LayoutTest
     }
 
     [Fact]
+    public void Best_fit_in_a_box_of_one_line_shrinks_a_label_rather_than_break_it()
+    {
+        var t = Make("abcd efgh", width: 100, height: 60, size: 30);
+        t.ResizeTextForBestFit = true;
+        t.ResizeTextMinSize = 5;
+        t.ResizeTextMaxSize = 30;
+        Assert.Equal(22, t.Layout.FontSizeUsed); // at 25 it would fit broken in two, 60 high
+        Assert.Single(t.Layout.Lines);
+
+        t.Content = "abcd\nefgh";
+        Assert.Equal(25, t.Layout.FontSizeUsed); // its own two lines are kept
+    }
+
+    [Fact]
     public void Best_fit_with_no_largest_size_only_shrinks_below_the_font_size()
     {
         var t = Make("ab", width: 100, height: 24, size: 12);

@@ -28,7 +28,7 @@ public static class DebutArt
     }
 
     // Five round petals about a golden heart.
-    private static void Flower(SKCanvas c, int size, Swatch petals)
+    internal static void Flower(SKCanvas c, int size, Swatch petals)
     {
         float m = size / 2f, r = size * 0.2f;
         for (int i = 0; i < 5; i++)

@@ -26,6 +26,9 @@ public static class RivalChineseArt
         yield return Png(Folder + "1_battle_tag_02", 440, 80, (c, w, h) => Lacquered(c, w, h, new SKColor(0xA8, 0x2E, 0x24)));
         yield return Png(Folder + "4_tips_1", 420, 64, (c, w, h) => Rounded(c, w, h, Swatch.FromHue(30, 0.2f)));
         yield return Png(Folder + "1_battle_flower_2", 64, 64, (c, w, h) => Unlit(c, w));
+        // The adventure's debut draws its flowers from the debut's own folder: unlit as above, lit in the lacquer's gold.
+        yield return Png("UI/Debut/1_battle_flower_2", 64, 64, (c, w, h) => Unlit(c, w));
+        yield return Png("UI/Debut/1_battle_flower_1", 64, 64, (c, w, h) => DebutArt.Flower(c, w, Gold));
     }
 
     // A lacquer field with a lighter band across its middle, where the two sides meet.

@@ -8,17 +8,30 @@ namespace Gala.Content.Art.Data;
 /// <summary>Suit icons (a small dressed figure), material icons (gems and fabric), loading pictures, story pictures and UI pictures.</summary>
 public static class ItemArt
 {
-    internal static IEnumerable<ArtJob> Suits(IEnumerable<(string Bundle, string Icon)> suits)
+    /// <summary>
+    /// Each suit's icon in its bundle: the figure wears the suit's own pieces, each of its kind and colour, so that no
+    /// two suits of different clothes look alike. <paramref name="parts"/> are the suits' cloth ids, row for row.
+    /// </summary>
+    internal static IEnumerable<ArtJob> Suits(IReadOnlyList<(string Bundle, string Icon)> suits, IReadOnlyList<IReadOnlyList<string>> parts,
+        IReadOnlyList<ClothRow> clothes, IReadOnlyDictionary<int, int> layerOrders)
     {
+        var byId = clothes.GroupBy(c => c.Id).ToDictionary(g => g.Key, g => g.First());
+        var worn = new Dictionary<string, List<ClothRow>>(StringComparer.Ordinal);
+        for (int i = 0; i < suits.Count; i++)
+            if (!worn.ContainsKey(suits[i].Icon))
+                worn[suits[i].Icon] = (i < parts.Count ? parts[i] : []).Select(id => byId.GetValueOrDefault(id)).OfType<ClothRow>()
+                    .OrderBy(c => layerOrders.GetValueOrDefault(c.Kind)).ToList();
         foreach (var group in suits.Where(s => s.Bundle.Length > 0 && s.Icon.Length > 0).Distinct().GroupBy(s => s.Bundle).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             var icons = group.Select(s => s.Icon).Distinct().Order(StringComparer.Ordinal).ToList();
-            yield return new ArtJob(ShippedPaths.Suit + group.Key + ShippedPaths.BundleExt, Hash.Of("suit", icons.Cast<object?>().ToList()), () =>
-                BundleWriter.Write(icons.SelectMany(icon => { using var bmp = SuitIcon(icon); return SplitAlphaEntries.Of(icon, bmp).ToList(); }).ToList()));
+            var pieces = icons.Select(i => (object?)string.Join(";", worn[i].Select(c => $"{c.Id}:{c.Kind}:{c.Colour}"))).ToList();
+            yield return new ArtJob(ShippedPaths.Suit + group.Key + ShippedPaths.BundleExt, Hash.Of("suit", icons.Cast<object?>().Concat(pieces).ToList()), () =>
+                BundleWriter.Write(icons.SelectMany(icon => { using var bmp = SuitIcon(icon, worn[icon]); return SplitAlphaEntries.Of(icon, bmp).ToList(); }).ToList()));
         }
     }
 
-    public static SKBitmap SuitIcon(string icon)
+    /// <summary>A suit's icon: the figure in the given pieces, drawn in their layer order; a suit of none wears a gown of its own hue.</summary>
+    public static SKBitmap SuitIcon(string icon, IReadOnlyList<ClothRow>? pieces = null)
     {
         var bmp = Pictures.New(ClothArt.IconSize, ClothArt.IconSize);
         using var c = new SKCanvas(bmp);
@@ -26,12 +39,22 @@ public static class ItemArt
         ClothArt.Tile(c, s);
         ClothArt.Fit(c, SKRectI.Create(330, 180, 420, 1680), new SKRect(20, 10, ClothArt.IconSize - 20, ClothArt.IconSize - 10));
         BodyPainter.DrawBody(c, Swatch.Skin);
+        if (pieces is { Count: > 0 })
+        {
+            foreach (var piece in pieces.Where(p => OnFigure(p.Kind)))
+                PartPainter.Draw(c, piece.Kind, piece.Colour is { } colour ? Swatch.FromColour(colour) : Swatch.Of(piece.Id),
+                    (int)(Hash.Stable(piece.Id) % 4), name: piece.Name);
+            return bmp;
+        }
         int v = (int)(Hash.Stable(icon) % 4);
         PartPainter.Draw(c, 3, s, v);
         PartPainter.Draw(c, 1, Swatch.FromHue((s.Base.Hue + 200) % 360, 0.4f), v);
         PartPainter.Draw(c, 8, s, v);
         return bmp;
     }
+
+    // The kinds worn within the figure's frame: not what is held out beside it, the background, a pet or a partner.
+    private static bool OnFigure(int kind) => kind is (>= 1 and <= 17) or (>= 21 and <= 24) or (>= 28 and <= 34);
 
     /// <summary>Each material's picture, as a sprite and as the split-alpha pair ("_RGB"/"_Alpha") the cost slots load.</summary>
     internal static IEnumerable<ArtJob> Materials(IEnumerable<string> icons)

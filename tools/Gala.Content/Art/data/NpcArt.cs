@@ -50,6 +50,18 @@ public static class NpcArt
             return Pictures.Png(bmp);
         });
 
+    /// <summary>
+    /// The heroine's built-in pictures a dialogue stands her in where no doll is at hand: in her new outfit
+    /// ("Textur1") and in her first one ("OrgionCloth"), each a figure of her own colours.
+    /// </summary>
+    internal static IEnumerable<ArtJob> HeroinePictures() =>
+        new[] { "Textur1", "OrgionCloth" }.Select(name =>
+            new ArtJob(ShippedPaths.Resources + "AbundleCloth/Screenshot/" + name + ".png", Hash.Of("heroine-picture", name), () =>
+            {
+                using var bmp = Stand("heroine/" + name, 0);
+                return Pictures.Png(bmp);
+            }));
+
     /// <summary>A face sprite: the head alone with the expression its id picks.</summary>
     internal static ArtJob FaceSprite(string face) =>
         new(ShippedPaths.Resources + "AbundleNPC/Facial/" + face + ".png", Hash.Of("npc-face", face), () =>

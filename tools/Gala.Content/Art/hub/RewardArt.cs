@@ -29,14 +29,8 @@ public static class RewardArt
     {
         foreach (var (icon, titles) in currencies)
         {
+            // The icon itself is the currency's one picture (CurrencyArt).
             float hue = Hash.Stable(icon) % 360;
-            yield return Png(TaskArt.Folder + icon, 160, 160, (c, w, h) =>
-            {
-                using var p = Paint.Oval(80, 80, 66, 66);
-                Paint.Fill(c, p, Swatch.FromHue(hue, 0.7f), 6);
-                using var s = Paint.Star(80, 80, 34, 15);
-                Paint.Flat(c, s, SKColors.White.WithAlpha(210));
-            });
             for (int set = 0; set < Math.Min(2, titles.Length); set++)
                 if (titles[set].Length > 0)
                     yield return Png((set == 0 ? "UI/Loots/" : "UI/Loots/Chinese/") + titles[set], 520, 120, (c, w, h) => Ribbon(c, w, h, Swatch.FromHue(hue, 0.6f)));
@@ -54,18 +48,16 @@ public static class RewardArt
         }
         foreach (var (path, hue) in Titles)
             yield return Png(path, 520, 120, (c, w, h) => Ribbon(c, w, h, Swatch.FromHue(hue, 0.6f)));
-        yield return Png(TaskArt.Folder + "4_zuanshi_1", 96, 96, (c, w, h) => { using var p = Paint.Smooth((48, 8), (88, 38), (48, 90), (8, 38)); Paint.Fill(c, p, Swatch.FromHue(190, 0.7f), 4); });
-        yield return Png(TaskArt.Folder + "1_dinglan_8", 96, 96, (c, w, h) => { using var p = Paint.Heart(48, 50, 38); Paint.Fill(c, p, Swatch.FromHue(350, 0.7f), 4); });
         yield return Png(TaskArt.Folder + "1_juedou_1", 48, 48, (c, w, h) => { using var p = Paint.Star(24, 25, 21, 9); Paint.Fill(c, p, Swatch.FromHue(20, 0.8f), 2.5f); });
-        // The gain icon's stamina and themed-heart pictures.
-        yield return Png(TaskArt.Folder + "4_tili_1", 96, 96, (c, w, h) => { using var p = Paint.Star(48, 50, 40, 18); Paint.Fill(c, p, Swatch.FromHue(100, 0.7f), 4); });
+        // The gain icon's themed-heart picture.
         yield return Png(DanceArt.ChineseFolder + "1_heart_1", 96, 88, (c, w, h) => { using var p = Paint.Heart(48, 46, 36); Paint.Fill(c, p, Swatch.FromHue(5, 0.8f), 4); });
+        // A ticket is as large as a currency's picture: where both are shown at their own size they stand alike.
         foreach (var name in ticketPictures.Distinct().Order(StringComparer.Ordinal))
-            yield return Png(Lottery + name, 48, 48, (c, w, h) =>
+            yield return Png(Lottery + name, 160, 160, (c, w, h) =>
             {
-                using var p = Paint.RoundRect(3, 11, 42, 26, 6);
-                Paint.Fill(c, p, Swatch.FromHue(Hash.Stable(name) % 360, 0.55f), 2.5f);
-                Paint.Dot(c, 15, 24, 4, SKColors.White);
+                using var p = Paint.RoundRect(10, 37, 140, 87, 20);
+                Paint.Fill(c, p, Swatch.FromHue(Hash.Stable(name) % 360, 0.55f), 6);
+                Paint.Dot(c, 50, 80, 13, SKColors.White);
             });
     }
 

@@ -99,32 +99,12 @@ public static class LotteryPoolArt
         Part.BarBack => Picture(560, 40, (c, w, h) => { using var p = Paint.RoundRect(1, 1, w - 2, h - 2, h / 2f - 1); Paint.Flat(c, p, new SKColor(0x3A, 0x2A, 0x40, 160)); }),
         Part.Fill => Picture(560, 40, (c, w, h) => { using var p = Paint.RoundRect(4, 4, w - 8, h - 8, h / 2f - 4); Paint.Flat(c, p, s.Accent); }),
         Part.Timer => Picture(240, 60, (c, w, h) => { using var p = Paint.RoundRect(2, 2, w - 4, h - 4, 28); Paint.Flat(c, p, new SKColor(0x2A, 0x1C, 0x3A, 170)); }),
-        _ => Picture(56, 56, (c, w, h) =>
-        {
-            if (heartMark)
-            {
-                using var p = Paint.Heart(28, 30, 22);
-                Paint.Fill(c, p, Heart, 2.5f);
-                return;
-            }
-            using var gem = Paint.Smooth((28, 4), (52, 22), (28, 52), (4, 22));
-            Paint.Fill(c, gem, Diamond, 2.5f);
-        }),
+        _ => Mark(heartMark ? "heart" : "diamond"),
     };
 
-    // A currency's mark: a heart, a gold coin, or the diamond's gem for any other.
-    private static byte[] Mark(string currency) => currency switch
-    {
-        "heart" => Draw(Part.Currency, Heart, null, heartMark: true),
-        "coin" => Picture(56, 56, (c, w, h) =>
-        {
-            using var coin = Paint.Oval(28, 28, 24, 24);
-            Paint.Fill(c, coin, Gold, 2.5f);
-            using var rim = Paint.Oval(28, 28, 14, 14);
-            Paint.Flat(c, rim, Gold.Light);
-        }),
-        _ => Draw(Part.Currency, Diamond, null, heartMark: false),
-    };
+    // A currency's mark: the currency's own picture, the diamond's for any that is not a heart or a coin.
+    private static byte[] Mark(string currency) =>
+        Picture(56, 56, (c, w, h) => CurrencyArt.Draw(c, currency is "heart" or "coin" ? currency : "diamond", w));
 
     /// <summary>The activity panel's picture of a pool, after the twelve pictures of its window and its backgrounds.</summary>
     public const string ShowcaseName = "12_show";

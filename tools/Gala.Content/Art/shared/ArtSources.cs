@@ -26,8 +26,8 @@ internal sealed class ArtSources
     public IReadOnlyList<string> MaterialIcons { get; init; } = [];
     /// <summary>The shop figure picture of each posture ("body_in_shop" of "BodyBaseCloth.csv").</summary>
     public IReadOnlyList<string> ShopFigures { get; init; } = [];
-    /// <summary>The reward-list icon of each currency ("task_icon" of "Monetary.csv").</summary>
-    public IReadOnlyList<string> CurrencyTaskIcons { get; init; } = [];
+    /// <summary>Each currency of "Monetary.csv": its key, its balance icon and its reward-list icon.</summary>
+    public IReadOnlyList<(string Key, string Icon, string TaskIcon)> Currencies { get; init; } = [];
     public IReadOnlyList<string> TicketPictures { get; init; } = [];
     /// <summary>The activity pools: id, name and a hue of their own for their art bundle.</summary>
     public IReadOnlyList<(int Id, string Name, float Hue, string Currency)> ActivityPools { get; init; } = [];
@@ -108,7 +108,8 @@ internal sealed class ArtSources
             // Most screens draw a material by its icon number, the adventure gifts by its id.
             MaterialIcons = material.Rows.Select(r => material.Cell(r, "item_icon").Trim())
                 .Concat(material.Rows.Select(r => material.Cell(r, "item_id").Trim())).ToList(),
-            CurrencyTaskIcons = monetary.Rows.Select(r => monetary.Cell(r, "task_icon").Trim()).Where(i => i.Length > 0).ToList(),
+            Currencies = monetary.Rows.Select(r => (monetary.Cell(r, "monetary_name").Trim(), monetary.Cell(r, "icon").Trim(), monetary.Cell(r, "task_icon").Trim()))
+                .Where(c => c.Item1.Length > 0).ToList(),
             TicketPictures = TicketPicturesOf(src),
             ActivityPools = ActivityPoolsOf(src),
             ActivityCards = ActiveCenterArt.CardsOf(TableRows.Named(src.Table("ActiveCenter.csv"))),
@@ -122,7 +123,11 @@ internal sealed class ArtSources
             Backgrounds = backs.ToList(),
             StoryPictures = cgs.ToList(),
             Effects = effects.ToList(),
-            GenPictures = info.Rows.Select(r => GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()))
+            GenPictures = info.Rows.SelectMany(r => new[]
+                {
+                    GenArt.PictureOf(info.Cell(r, "gen_type").Trim(), info.Cell(r, "gen_rare").Trim(), info.Cell(r, "gen_icon").Trim()),
+                    GenArt.PlateOf(info.Cell(r, "gen_rare").Trim()),
+                })
                 .OfType<string>().ToList(),
             DanceSections = TableRows.Named(src.Table("DanceSection.csv")) is var sections
                 ? sections.Rows.Select(r => sections.Cell(r, "section_id").Trim()).Where(id => id.Length > 0).ToList() : [],

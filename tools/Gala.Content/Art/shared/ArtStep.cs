@@ -59,7 +59,7 @@ internal static class ArtStep
         jobs.AddRange(DebutArt.Jobs());
         jobs.AddRange(ChallengerArt.Jobs());
         jobs.AddRange(RivalChineseArt.Jobs());
-        jobs.AddRange(TaskArt.CurrencyIcons(art.CurrencyTaskIcons));
+        jobs.AddRange(CurrencyArt.Jobs(art.Currencies));
         jobs.AddRange(RewardArt.Jobs(art.TicketPictures, art.CurrencyRewardPictures));
         jobs.AddRange(LotteryArt.Jobs());
         jobs.AddRange(WheelArt.Jobs());
@@ -101,6 +101,7 @@ internal static class ArtStep
             if (pic != id) jobs.Add(NpcArt.StandBundle(id, id));
         }
         jobs.AddRange(art.Stands.Select(NpcArt.StandSprite));
+        jobs.AddRange(NpcArt.HeroinePictures());
         jobs.AddRange(art.Faces.Select(NpcArt.FaceSprite));
         // The shop street's shopkeepers are no NPCs of the tables, yet have a picture and a standing picture.
         foreach (string keeper in NpcArt.ShopKeepers.Except(art.Npcs.Select(n => n.Pic))) jobs.Add(NpcArt.StandBundle(keeper, keeper));
@@ -109,7 +110,7 @@ internal static class ArtStep
         jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id).Concat(NpcArt.ShopKeepers)));
         jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
-        jobs.AddRange(ItemArt.Suits(art.Suits));
+        jobs.AddRange(ItemArt.Suits(art.Suits, art.SuitParts, art.Clothes, art.LayerOrders));
         jobs.AddRange(ItemArt.Materials(art.MaterialIcons));
         jobs.AddRange(ItemArt.Loading(art.LoadingPictures.Append(ItemArt.DefaultLoading)));
         jobs.AddRange(ItemArt.StoryPictures(art.StoryPictures));

@@ -73,7 +73,9 @@ public static class UiArt
                 Paint.Fill(c, frame, s, 3, false);
             });
         }
-        foreach (var (name, draw) in Currencies) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
+        // The currencies among them are written by CurrencyArt, with their other names.
+        foreach (var (name, draw) in Currencies)
+            if (!CurrencyArt.UiSprites.Contains(name)) yield return Png(UiStyle.SpriteFolder + name, 128, 128, draw);
         // The enchanted mark of a cloth cell.
         yield return Png("UI/UICreat/ClothRecover/6_yifumo_1", 64, 64, (c, w, h) => { using var p = Paint.Star(32, 32, 28, 12); Paint.Fill(c, p, Lilac, 3); });
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
@@ -97,10 +99,10 @@ public static class UiArt
 
     public static readonly (string Name, Action<SKCanvas, int, int> Draw)[] Currencies =
     [
-        ("coin", (c, w, h) => { using var p = Paint.Oval(64, 64, 54, 54); Paint.Fill(c, p, Swatch.FromHue(45, 0.85f), 6); using var s = Paint.Star(64, 64, 28, 12); Paint.Flat(c, s, SKColors.White.WithAlpha(200)); }),
-        ("diamond", (c, w, h) => { using var p = Paint.Smooth((64, 12), (112, 50), (64, 118), (16, 50)); Paint.Fill(c, p, Swatch.FromHue(190, 0.7f), 5); }),
+        ("coin", (c, w, h) => CurrencyArt.Draw(c, "coin", w)),
+        ("diamond", (c, w, h) => CurrencyArt.Draw(c, "diamond", w)),
         ("ticket", (c, w, h) => { using var p = Paint.RoundRect(12, 34, 104, 60, 14); Paint.Fill(c, p, Swatch.FromHue(300, 0.5f), 5); Paint.Dot(c, 40, 64, 10, SKColors.White); }),
-        ("heart", (c, w, h) => { using var p = Paint.Heart(64, 66, 50); Paint.Fill(c, p, Swatch.FromHue(350, 0.7f), 5); }),
+        ("heart", (c, w, h) => CurrencyArt.Draw(c, "heart", w)),
         ("star", (c, w, h) => { using var p = Paint.Star(64, 66, 56, 24); Paint.Fill(c, p, Swatch.FromHue(48, 0.85f), 5); }),
     ];
 

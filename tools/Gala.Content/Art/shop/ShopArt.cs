@@ -4,10 +4,13 @@ using SkiaSharp;
 
 namespace Gala.Content.Art.Shop;
 
-/// <summary>The NPC shop's own pictures: the goods panel's close button, a lilac round with a white cross.</summary>
+/// <summary>
+/// The shops' own pictures: the NPC shop's goods-panel close button, a lilac round with a white cross, and the
+/// adventure's travelling stall behind the special shop there, a jade room under red lanterns.
+/// </summary>
 public static class ShopArt
 {
-    public const string CloseButton = "UI/Share/4_guanbi_2";
+    public const string CloseButton = "UI/Share/4_guanbi_2", AdventureBackground = "UI/Debut/Chinese/1_background_1";
     private const int Version = 1;
 
     internal static IEnumerable<ArtJob> Jobs()
@@ -25,5 +28,26 @@ public static class ShopArt
             }
             return Pictures.Png(bmp);
         });
+        yield return new ArtJob(ShippedPaths.Resources + AdventureBackground + ".png", Hash.Of("shop-art", AdventureBackground, 540, 960, Version), () =>
+        {
+            using var bmp = Pictures.New(540, 960);
+            using (var c = new SKCanvas(bmp)) Stall(c, 540, 960);
+            return Pictures.Png(bmp);
+        });
+    }
+
+    private static void Stall(SKCanvas c, int w, int h)
+    {
+        c.Clear(new SKColor(0x1F, 0x4A, 0x40));
+        using var floor = Paint.RoundRect(0, h * 0.72f, w, h * 0.28f, 0);
+        Paint.Flat(c, floor, new SKColor(0x5A, 0x2E, 0x22));
+        using var border = Paint.RoundRect(10, 10, w - 20, h - 20, 22);
+        Paint.Stroke(c, border, new SKColor(0xE8, 0xC8, 0x6A), 5);
+        for (int i = 0; i < 4; i++)
+        {
+            float x = w * (0.16f + 0.225f * i);
+            using var lantern = Paint.Oval(x, 70, 26, 34);
+            Paint.Fill(c, lantern, Swatch.FromHue(5, 0.75f), 3);
+        }
     }
 }

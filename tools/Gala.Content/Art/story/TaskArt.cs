@@ -17,7 +17,6 @@ public static class TaskArt
 
     private static readonly (string Name, int W, int H, float Hue)[] Singles =
     [
-        ("4_jinbi_1", 128, 128, 45),
         ("1_huobi_1", 160, 160, 190),
         ("1_heart_1", 96, 88, 350),
         ("specialHuobi_13", 160, 160, 280),
@@ -26,8 +25,8 @@ public static class TaskArt
         ("2_kuang_14", 96, 96, 330),
         ("1_huobi_11", 96, 96, 210),
         ("1_huobi_13", 96, 96, 60),
-        // The codex confirmation's coin, diamond, diamond-gift and heart-gift pictures.
-        ("1_huobi_2", 96, 96, 45), ("1_huobi_3", 96, 96, 200), ("1_huobi_9", 96, 96, 260), ("1_huobi_10", 96, 96, 340),
+        // The codex confirmation's diamond-gift and heart-gift pictures; its coin and diamond are the currencies' own.
+        ("1_huobi_9", 96, 96, 260), ("1_huobi_10", 96, 96, 340),
     ];
 
     private static readonly string[] Hints = ["UI/Teach/Yindaodianji/1_shuoming_24", "UI/Teach/Yindaodianji/1_shuoming_26", "UI/Teach/Yindaodianji/1_shuoming_32", "UI/Teach/Yindaodianji/1_shuoming_29"];
@@ -78,35 +77,6 @@ public static class TaskArt
             using var heart = Paint.Heart(40, 40, 22);
             Paint.Fill(c, heart, Swatch.FromHue(hue, 0.6f), 3);
         }
-        return Pictures.Png(bmp);
-    }
-
-    /// <summary>
-    /// Each currency's reward-list icon, in a tint of its own; the heart, the diamond and the coin in their own
-    /// shapes, as every price and holding beside them must be told apart at a glance.
-    /// </summary>
-    internal static IEnumerable<ArtJob> CurrencyIcons(IEnumerable<string> icons) =>
-        icons.Distinct().Order(StringComparer.Ordinal).Select(icon =>
-            new ArtJob(ShippedPaths.Resources + Folder + icon + ".png", Hash.Of("task-currency", icon, ShapeVersion, Version), () => icon switch
-            {
-                "task_heart" => Shaped(c => { using var p = Paint.Heart(48, 52, 38); Paint.Fill(c, p, Swatch.FromHue(345, 0.6f), 4); }),
-                "task_diamond" => Shaped(c => { using var p = Paint.Smooth((48, 8), (88, 38), (48, 90), (8, 38)); Paint.Fill(c, p, Swatch.FromHue(200, 0.6f), 4); }),
-                "task_coin" => Shaped(c =>
-                {
-                    using var p = Paint.Oval(48, 48, 40, 40);
-                    Paint.Fill(c, p, Swatch.FromHue(45, 0.75f), 4);
-                    using var star = Paint.Star(48, 48, 20, 9, 5);
-                    Paint.Flat(c, star, SKColors.White.WithAlpha(200));
-                }),
-                _ => Token(96, 96, Hash.Stable(icon) % 360, icon),
-            }));
-
-    private const int ShapeVersion = 1;
-
-    private static byte[] Shaped(Action<SKCanvas> draw)
-    {
-        using var bmp = Pictures.New(96, 96);
-        using (var c = new SKCanvas(bmp)) draw(c);
         return Pictures.Png(bmp);
     }
 

@@ -217,8 +217,9 @@ public static class BallScreens
                 Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
                 Ui.Image("Ornament", UiStyle.SpriteFolder + "star").AnchorAt(0, 0.5f).At(-10, 0).Size(40, 40).Inactive());
 
+    // The hall is tinted until the ball's own background is laid on it, which shows it untinted.
     private static UiNode Hall() =>
-        Ui.RawImage("Hall").Stretch().Child(
+        new UiNode("Hall").With("RawImage", ("color", Color.FromBytes(0xEF, 0xE2, 0xEC))).Stretch().Child(
             Ui.Image("Floor", color: UiStyle.Ink.WithAlpha(0.15f)).Anchors(0, 0, 1, 0.3f).Size(0, 0),
             Ui.Image("Lights", color: Color.White.WithAlpha(0.08f)).Anchors(0, 0.7f, 1, 1).Size(0, 0),
             Ui.Node("Crowd").Stretch(),
@@ -337,7 +338,8 @@ public static class BallScreens
     /// </summary>
     private static UiNode Music(string name, Color ink) =>
         Ui.Canvas(name).Stretch().With("DanceMusic").Child(
-            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -180).Size(660, 330).Child(
+            // Unfolded below the ball's task button, which stands at the same height on the left.
+            Ui.Node("Info").AnchorAt(1, 1).Pivot(1, 1).At(-30, -300).Size(660, 330).Child(
                 Ui.Panel("Back", 660, 330).Stretch(),
                 Ui.Node("NameBox").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(308, 68).With("RectMask").Child(
                     // Right-aligned in a box that starts at the clip's left edge: a long name, in its widened box, comes in

@@ -27,11 +27,13 @@ public static class DialogScreens
     public static UiNode TermJump() => Ui.Button("TermJump", "", TalkScreens.OptionWidth, TalkScreens.OptionHeight);
 
     /// <summary>
-    /// The screen under its own name; the adventure board plays its dialogues on a copy of its own. The root is a light
-    /// veil: a talk over a window (a task handed in) takes the taps meant for the window until it ends.
+    /// The screen under its own name; the adventure board plays its dialogues on a copy of its own. The root is the
+    /// pop-ups' veil: a talk over a window (a task handed in, a customer's opening words) takes the taps meant for the
+    /// window until it ends, and where its lines name no background the window recedes behind the speakers, whose
+    /// pictures would otherwise stand among its buttons as if on them.
     /// </summary>
     public static UiNode Root(string name = "Dialogs_Task_Plane") =>
-        Ui.Image(name, color: Color.FromBytes(0x20, 0x18, 0x28, 0x40)).Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
+        Ui.Image(name, UiStyle.Veil).Stretch().With("Canvas").With("GraphicRaycaster").With("PartyTaskDialog",
                 ("dialog_back_background", UiNode.Ref("Back")), ("dialog_fore_background", UiNode.Ref("Fore")),
                 ("dialog_CG", UiNode.Ref("CG")), ("eftDialogTransition", UiNode.Ref("Transition")),
                 ("dialog_player_left", UiNode.Ref("Left")), ("dialog_player_right", UiNode.Ref("Right")),

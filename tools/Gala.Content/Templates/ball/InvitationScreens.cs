@@ -13,6 +13,8 @@ public static class InvitationScreens
 {
     public const float CellWidth = 220, CellHeight = 265;
     public const int Columns = 4;
+    // The height of the screen's bottom bar of buttons (guests, enter).
+    private const float BottomBar = 200;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -39,7 +41,7 @@ public static class InvitationScreens
                 Ui.Button("Rules", "?", 96, 96).AnchorAt(1, 1).Pivot(1, 1).At(-40, -200).Inactive(),
                 Card(),
                 Ui.Button("Last", "<", 110, 160).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(0, 40),
-                Ui.Node("Bottom").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 200).Inactive().Child(
+                Ui.Node("Bottom").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, BottomBar).Inactive().Child(
                     Ui.Text("Page", "", UiStyle.BodySize, Color.White).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(300, 60),
                     Ui.Button("Guests", "Guests", 260, 100).AnchorAt(0.5f, 0.5f).At(-200, -30),
                     Ui.Button("Enter", "Enter", 260, 100).AnchorAt(0.5f, 0.5f).At(200, -30)),
@@ -50,16 +52,21 @@ public static class InvitationScreens
                 Ui.Node("BackUI").Stretch().With("TeachInviTask",
                     ("npcobj", UiNode.Ref("Bottom/Guests")), ("go", UiNode.Ref("Bottom/Enter")), ("addr", UiNode.Ref("Top/Venues"))));
 
-    // The card's parts stand at the child positions and widget orders the card reads (see the card's code).
+    // The card's parts stand at the child positions and widget orders the card reads (see the card's code). It is
+    // shown once the evening's parties have come, and filled then: before, its pictures have nothing to show.
     private static UiNode Card()
     {
         var pips = Ui.Node("Pips").AnchorAt(0.5f, 0.5f).At(0, -50).Size(5 * 56, 48)
             .With("HorizontalLayoutGroup", ("Spacing", 16f), ("ChildForceExpandWidth", false), ("ChildControlWidth", false),
                 ("ChildControlHeight", false), ("ChildAlignment", "MiddleCenter"));
-        for (int i = 0; i < 5; i++) pips.Child(Ui.Node("Pip" + i).With("RawImage", ("color", Color.FromBytes(0xE8, 0xB4, 0x4A))).Size(40, 40));
+        // A star a level of the party, not the bare square of a picture-less block; raw images, so the card's images
+        // keep their order.
+        for (int i = 0; i < 5; i++)
+            pips.Child(Ui.Node("Pip" + i).With("RawImage", ("texture", UiNode.Res(UiStyle.SpriteFolder + "star")), ("color", Color.FromBytes(0xE8, 0xB4, 0x4A))).Size(40, 40));
         var ink = Color.FromBytes(0x4A, 0x3C, 0x42);
         return Ui.Image("Card", InvitationArt.Folder + InvitationArt.InitialCard).AnchorAt(0.5f, 0.5f).At(0, 40).Size(860, 1240)
             .With("InvitationTask").With("InvitationSelect", ("is_EndAnimator", false), ("mDanceInfomation", UiNode.Ref("Rules")), ("npcSetParent", UiNode.Ref("Card/NpcSet")))
+            .Inactive()
             .Child(
                 Ui.Image("Emblem").AnchorAt(0.5f, 0.5f).At(-320, 500).Size(120, 120),
                 Ui.Image("Interview").AnchorAt(0.5f, 0.5f).At(320, 500).Size(110, 110).With("Button"),
@@ -91,10 +98,10 @@ public static class InvitationScreens
     }
 
     // The host's picture at child 0 (her face at its child 0), the NPC card's holder at child 0 of child 1; the
-    // look-for table is made under the pop-up by its code.
+    // look-for table is made under the pop-up by its code. The host stands on the bottom bar, not over its buttons.
     private static UiNode Guests() =>
         Ui.Node("Npc_Infomation").Stretch().With("TouchArea").Child(
-            Ui.Image("Host").AnchorAt(0, 0).Pivot(0, 0).At(-60, 0).Size(540, 1050).Child(Ui.Image("Face").Stretch()),
+            Ui.Image("Host").AnchorAt(0, 0).Pivot(0, 0).At(-60, BottomBar).Size(540, 1050).Child(Ui.Image("Face").Stretch()),
             Ui.Node("CardLayer").Stretch().Child(Ui.Node("Holder").Stretch()));
 
     private static UiNode Rules() =>

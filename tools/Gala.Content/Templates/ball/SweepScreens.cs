@@ -46,8 +46,11 @@ public static class SweepScreens
                 OutfitList(),
                 Result());
 
+    // Over a veil of its own: the panel's choose and confirm buttons stand under it while the list is open.
     private static UiNode OutfitList() =>
-        Ui.Panel("OutfitList", 780, 980).AnchorAt(0.5f, 0.5f).At(0, -60).Inactive().Child(
+        Ui.Node("OutfitList").AnchorAt(0.5f, 0.5f).At(0, -60).Size(780, 980).Inactive().Child(
+            Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea"),
+            Ui.Panel("Back", 780, 980).Stretch(),
             Ui.Node("View").Anchors(0, 0, 1, 1).Size(-60, -160).At(0, -20).With("Image", ("color", Color.White.WithAlpha(0.01f)))
                 .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("OutfitList/View/Rows"))).Child(
                     Ui.Node("Rows").Anchors(0.5f, 1, 0.5f, 1).Pivot(0.5f, 1).Size(680, 0)

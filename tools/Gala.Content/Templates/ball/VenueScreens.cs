@@ -99,7 +99,8 @@ public static class VenueScreens
         Ui.Image(name, UiStyle.Row, sliced: true).Size(RankRowW, RankRowH).With("SquareRankItem").Child(
             Ui.Text("LevelTxt", "", 30).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(150, 80),
             Ui.Image("LevelImg").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(40, 0).Size(80, 80).Inactive(),
-            Ui.Node("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(80, 80).Child(Ui.Image("Head").Stretch()),
+            // The portrait shows once the row's player is known and her portrait found.
+            Ui.Node("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(80, 80).Child(Ui.Image("Head").Stretch().Inactive()),
             Ui.Text("Name", "", 30, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(270, 0).Size(360, 80),
             Ui.Text("Count", "0", 30, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(160, 80));
 

@@ -66,13 +66,16 @@ public static class DebutScreens
             .With("DecutScoreView", ("jump", UiNode.Ref("Board/Score/Buttons/Skip")))
             .Child(
                 Bar("Bar1", UiStyle.BarFill, 200),
-                Bar("Bar2", UiStyle.BarFill, 200, Color.FromBytes(0xE8, 0x6A, 0x9A)),
+                // The overflow bar, drawn last, carries the frame that shows how long the bar is however little is filled.
+                Bar("Bar2", UiStyle.BarFill, 200, Color.FromBytes(0xE8, 0x6A, 0x9A)).Child(
+                    Ui.Image("Frame", UiStyle.BarBack, sliced: true).Stretch(-4).Field("Image", "FillCenter", false).Field("Image", "raycastTarget", false)),
                 Ui.Node("Buttons").Stretch().Child(
                     Ui.Button("Skip", Skip, 240, 96, UiStyle.ButtonQuiet, "LangageText").AnchorAt(1, 0).Pivot(1, 0).At(0, 0).Inactive(),
-                    Ui.Text("Caption", Total, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(0, 0).Size(300, 50),
+                    // Inside the panel's frame, as the total beside it.
+                    Ui.Text("Caption", Total, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(300, 50),
                     Ui.Text("Hint", TapOn, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(500, 44).Inactive()),
                 Ui.Button("Continue", Continue, 320, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Inactive(),
-                Ui.Text("Total", "0", 48, alignment: "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(0, 0).Size(360, 60));
+                Ui.Text("Total", "0", 48, alignment: "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(360, 60));
 
     // A horizontal filled bar across the view, drawn over its track.
     private static UiNode Bar(string name, string sprite, float y, Color? color = null) =>

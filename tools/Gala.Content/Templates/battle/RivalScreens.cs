@@ -54,7 +54,8 @@ public static class RivalScreens
                 Ui.Node("Object_Rival_1_Entmy").AnchorAt(0.75f, 1).Pivot(0.5f, 1).At(0, -200).Size(460, 140).Child(
                     FillBar(at + "Object_Rival_1_Entmy/Bar/", "npc", true),
                     Ui.Text("Tie1", "=", 56, Gold).AnchorAt(0, 0).At(-40, -60).Size(80, 80).Inactive(),
-                    Ui.Text("Tie2", "=", 56, Gold).AnchorAt(1, 0).At(40, -60).Size(80, 80).Inactive()),
+                    // Within the holder's right end: the holder reaches the screen's right edge.
+                    Ui.Text("Tie2", "=", 56, Gold).AnchorAt(1, 0).At(-40, -60).Size(80, 80).Inactive()),
                 NatureRow("PlayerRow", 0.25f),
                 NatureRow("NpcRow", 0.75f),
                 Ui.Image("Master").AnchorAt(0.25f, 0.5f).At(0, 100).Size(520, 1040).Inactive().Child(Ui.Image("Picture").Stretch()),
@@ -81,8 +82,9 @@ public static class RivalScreens
                     .Child(Ui.Text("Total", "0", 40).Stretch()),
                 Ui.Text("Name", "", 34).Anchors(0, 1, 1, 1).Pivot(0.5f, 0).At(0, 4).Size(0, 50),
                 Ui.Image("Effect", UiStyle.Badge, Gold.WithAlpha(0.6f)).AnchorAt(1, 0.5f).Size(70, 70).Inactive(),
+                // Hidden until the ball's NPC is known and her picture found, so no empty sheet stands in for her.
                 stand
-                    ? Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -90).Size(460, 920).Child(Ui.Image("Stand").Stretch())
+                    ? Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -90).Size(460, 920).Inactive().Child(Ui.Image("Stand").Stretch())
                     : Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).Size(10, 10).Inactive().Child(Ui.Image("Stand").Stretch()));
 
     private static UiNode Filled(string name, Color color) =>

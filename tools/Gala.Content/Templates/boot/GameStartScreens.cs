@@ -39,10 +39,12 @@ public static class GameStartScreens
     /// (icon, the price's icon, the price, the two buttons, and the power purchase's two hidden lines) at child 1,
     /// and two hidden holdings of a draw's currency at children 2 and 3. Positions are from the panel's middle, as
     /// the purchase prompts move the title and the price's row there; the price's icon is a diamond until a
-    /// prompt shows its own currency, and the icon (child 0) is hidden until a prompt gives it a picture.
+    /// prompt shows its own currency, and the icon (child 0) is hidden until a prompt gives it a picture. The veil
+    /// covers the whole screen about the middle of whatever panel the prompt is made in, so a prompt made in a
+    /// smaller panel still takes the taps off everything beside it.
     /// </summary>
     public static UiNode RefreshPromptShape(string name) =>
-        Ui.Image(name, UiStyle.Veil).Stretch().Child(
+        Ui.Image(name, UiStyle.Veil).CoverScreen().Child(
             Ui.Panel("Texts", PromptWidth, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 235).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),

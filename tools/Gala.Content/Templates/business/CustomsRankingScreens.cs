@@ -101,18 +101,20 @@ public static class CustomsRankingScreens
         return Backdrop("CustomsRankingList", "CustomsRankingListView").Child(
             TopBar(RankingTitle, Button("Orders", ToOrders)),
             Ui.Text("Dates", "", UiStyle.BodySize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(900, 60),
-            Ui.Panel("Single", 490, 320).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-255, -270).Child(
+            // The best sale, the top cloth and her own row show once the week's ranking has come; until then, or on a refusal,
+            // their pictures would be blank squares.
+            Ui.Panel("Single", 490, 320).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-255, -270).Inactive().Child(
                 Caption(SingleCaption),
                 Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -20).Size(150, 150),
                 Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 10).Size(270, 60),
                 Ui.Text("Price", "", UiStyle.TitleSize, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, -60).Size(270, 70)),
-            Ui.Panel("TopCloth", 490, 320).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(255, -270).Child(
+            Ui.Panel("TopCloth", 490, 320).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(255, -270).Inactive().Child(
                 Caption(TopCaption),
                 Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -20).Size(150, 150),
                 Ui.Text("Name", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 30).Size(270, 60),
                 stars,
                 Ui.Text("Num", "", 28, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, -100).Size(270, 50)),
-            Ui.Image("Own", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -620).Size(1000, 130).Child(
+            Ui.Image("Own", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -620).Size(1000, 130).Inactive().Child(
                 Ui.Text("Rank", "", 28, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(190, 100),
                 Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(210, 0).Size(110, 110),
                 Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 0).Size(380, 100),

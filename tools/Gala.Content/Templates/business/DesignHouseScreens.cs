@@ -162,7 +162,8 @@ public static class DesignHouseScreens
         for (int i = 0; i < 6; i++) stars.Child(new UiNode("Star" + i).With("Image", ("sprite", UiNode.Res(CustomMadeArt.Star)), ("RaycastTarget", false)).Size(26, 26));
         return Ui.Node(name).Size(CellW, CellH).With("ProductsClothShowView").Child(
             Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-            Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(170, 170).With("Button"),
+            // Shown once a product fills the cell: until the products come, the pool's cells are laid out empty.
+            Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(170, 170).With("Button").Inactive(),
             new UiNode("Frame").With("Image", ("sprite", UiNode.Res(CustomMadeArt.Frames[0])), ("RaycastTarget", false)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -5).Size(200, 200),
             stars,
             Ui.Text("Name", "", 24, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 8).Size(210, 56),

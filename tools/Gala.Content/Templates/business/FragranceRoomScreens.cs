@@ -110,7 +110,8 @@ public static class FragranceRoomScreens
             .With("HorizontalLayoutGroup", ("Spacing", 14f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < Slots; i++)
             slots.Child(Ui.Image("Slot" + i, UiStyle.Row, sliced: true).Size(190, 230).With("Button").Child(
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(110, 110),
+                // Shown once a recipe puts a material's picture in it.
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(110, 110).Inactive(),
                 Ui.Text("Count", "", 26, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 50).Size(180, 34),
                 Ui.Text("Name", "", 22, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(180, 36),
                 new UiNode("Empty").Stretch(8).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"),

@@ -106,8 +106,8 @@ public static class CodexScreens
             .Child(
                 Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -34).Size(120, 120),
                 Ui.Text("Kind", "", 20, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(150, 28),
-                // Between the icon and the count: a long name takes two lines and shrinks to them.
-                Ui.Text("Name", "", 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 34).Size(-10, 40).BestFit(13),
+                // Room for two lines between the count and the icon: a long name wraps, and shrinks only past that.
+                Ui.FittedText("Name", "", 18, 14).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 34).Size(-10, 42),
                 Ui.Node("Count").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-10, 26).Child(
                     Ui.Text("HaveNum", "", 20, UiStyle.Ink).Stretch(),
                     Ui.Image("First", UiStyle.Badge, NewTag).AnchorAt(0, 0.5f).At(14, 0).Size(18, 18).Inactive()),

@@ -17,7 +17,7 @@ public static class ClothRoomScreens
     public const int WardrobeCells = 18, WardrobeColumns = 6;
     private const float CellFrameScale = 160f / 256;
     // The height the cell keeps at its foot for the name, clear of the frame.
-    private const float NameLine = 24;
+    private const float NameLine = 26;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -185,9 +185,12 @@ public static class ClothRoomScreens
                 ClothInfoScreens.Tabs(), ClothInfoScreens.InfoCardPlace(), EffectSwitch());
     }
 
-    /// <summary>The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face 0, its off face 1.</summary>
+    /// <summary>
+    /// The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face
+    /// 0, its off face 1. It takes the room the tab bar leaves at the right, clear of the lists' mark.
+    /// </summary>
     private static UiNode EffectSwitch() =>
-        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(220, 64)
+        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(170, 64)
             .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Inactive()
             .Child(
                 Ui.Text("On", "Effect: on", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
@@ -212,7 +215,8 @@ public static class ClothRoomScreens
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
                 Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).At(0, NameLine / 2).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
-                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(0, 24),
+                // A long name shrinks further than a text elsewhere: the line under a cell is short.
+                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 11),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),

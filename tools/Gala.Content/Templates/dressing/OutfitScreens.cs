@@ -65,7 +65,9 @@ public static class OutfitScreens
                 .With("Toggle", ("Graphic", UiNode.Ref("Toggle/Mark"))).Child(
                     Ui.Text("Label", "", UiStyle.BodySize, alignment: "MiddleLeft").Stretch(20),
                     Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(40, 40)),
-            Ui.Text("Name", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(60, 0).Size(RowWidth - 160, RowHeight - 10));
+            // Over the toggle, so it lets the tap through to it.
+            Ui.Text("Name", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(60, 0).Size(RowWidth - 160, RowHeight - 10)
+                .Field("Text", "raycastTarget", false));
 
     private static UiNode Rows(string name) =>
         Ui.Node(name).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(RowWidth, RowHeight)
@@ -76,7 +78,8 @@ public static class OutfitScreens
     private static UiNode Popup(string name, string component, float w, float h, params UiNode[] children) =>
         Layer(name).With(component).Child(Ui.Panel("Panel", w, h).AnchorAt(0.5f, 0.5f).Child(children));
 
-    // Screens made under the room bring a canvas of their own, drawn over the room's wardrobe.
+    // Screens made under the room bring a canvas of their own, drawn over the room's wardrobe, and a veil that keeps
+    // the room's taps while they are open.
     private static UiNode Layer(string name, int order = 100) =>
-        Ui.Node(name).Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", order)).With("GraphicRaycaster");
+        Ui.Image(name, UiStyle.Veil).CoverScreen().With("Canvas", ("overrideSorting", true), ("sortingOrder", order)).With("GraphicRaycaster");
 }

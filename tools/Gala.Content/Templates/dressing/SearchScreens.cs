@@ -5,7 +5,7 @@ namespace Gala.Content.Templates.Dressing;
 
 /// <summary>
 /// The wardrobe's search panel in its plain and reskinned forms, and their tag items. The panel is made under
-/// a room at (-374, 0), so its root is a screen-sized holder whose children sit 374 to the right of its centre.
+/// a room at (-374, 0), so its root is a veil about that place whose children sit 374 to the right of its centre.
 /// </summary>
 public static class SearchScreens
 {
@@ -57,8 +57,9 @@ public static class SearchScreens
         if (titled) tagGroup.Child(Title(), view, TagTip(tags + "TagTip/"));
         else tagGroup.Child(view);
 
-        // Made inside a screen, the panel draws as that screen's last child; on its own it sorts over the room.
-        var panel = Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920);
+        // Made inside a screen, the panel draws as that screen's last child; on its own it sorts over the room. Its root
+        // is a veil over the whole screen, wherever it is made, so the room under it takes no taps while it is open.
+        var panel = Ui.Image(name, UiStyle.Veil).CoverScreen();
         if (ownCanvas) panel.With("Canvas", ("overrideSorting", true), ("sortingOrder", 120)).With("GraphicRaycaster");
         return panel.With("SearouUIPanle", menu == 0 ? [] : [("UIMenu", menu)])
             .Child(

@@ -13,6 +13,10 @@ public static class DevScreens
     private static readonly string[] SdkButtons =
         ["Init", "Login", "RateUs", "FbShare", "UserCenter", "KkShare", "Forum", "Pay", "Exit", "TrackEvent", "Logout"];
 
+    // What each button says: its call's name in words.
+    private static readonly string[] SdkLabels =
+        ["Init", "Login", "Rate us", "Share", "User centre", "Share 2", "Forum", "Pay", "Exit", "Track event", "Logout"];
+
     private static readonly string[] SdkFields =
         ["initButton", "loginButton", "rateUsBtn", "fbShareBtn", "userCenterBtn", "kkShareBtn", "formBtn", "payBtn", "exitBtn",
          "trackEventBtn", "logoutBtn"];
@@ -64,7 +68,7 @@ public static class DevScreens
 
         var buttons = Ui.Node("Buttons").Anchors(0, 0, 1, 0.35f).Size(0, 0);
         for (int i = 0; i < SdkButtons.Length; i++)
-            buttons.Child(Ui.Button(SdkButtons[i], SdkButtons[i], 320, 100).AnchorAt(0.18f + 0.32f * (i % 3), 0.88f - 0.22f * (i / 3)));
+            buttons.Child(Ui.Button(SdkButtons[i], SdkLabels[i], 320, 100).AnchorAt(0.18f + 0.32f * (i % 3), 0.88f - 0.22f * (i / 3)));
 
         return SceneRoot("SdkTest").Child(
             board,

@@ -12,13 +12,15 @@ public static class AwardScreens
         ("Prefab/Award/Loots_Exp", ExpBar()),
     ];
 
-    // Above the middle of the screen, clear of the dialogue's text box. The first child is what the rise moves.
+    // Above the middle of the screen, clear of the dialogue's text box. The first child is what the rise moves: the
+    // frame with its picture and amount, so they rise together and no empty frame stays behind. It only passes over
+    // the screen: the taps meant for what lies under it go through.
     private static UiNode GainIcon() =>
-        Ui.Panel("Loots_diamond_coin", 520, 140).AnchorAt(0.5f, 0.5f).At(0, 300)
+        Ui.Node("Loots_diamond_coin").AnchorAt(0.5f, 0.5f).At(0, 300).Size(520, 140)
             .With("LootsIcon", ("su_icon", UiNode.Ref("Anim/Num")), ("su_icon_img", UiNode.Ref("Anim/Icon")))
-            .Child(Ui.Node("Anim").Stretch().With("Animator").With("CoinAnim").Child(
-                Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100),
-                Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100)));
+            .Child(Ui.Panel("Anim", 520, 140).Stretch().Field("Image", "RaycastTarget", false).With("Animator").With("CoinAnim").Child(
+                Ui.Image("Icon").AnchorAt(0, 0.5f).At(90, 0).Size(100, 100).Field("Image", "RaycastTarget", false),
+                Ui.Text("Num", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(60, 0).Size(360, 100).Field("Text", "RaycastTarget", false)));
 
     private static UiNode ExpBar() =>
         Ui.Panel("Loots_Exp", 760, 160).AnchorAt(0.5f, 0.5f).At(0, 460).With("ExpBar").Child(

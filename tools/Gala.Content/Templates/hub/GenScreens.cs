@@ -27,7 +27,9 @@ public static class GenScreens
     [
         ("Prefab/MainMenu/Gen_Plane", Window()),
         (Cell, GenCell()),
-        ("Prefab/MainMenu/Gen_Select", Ui.Image("Gen_Select", "UI/FreeCloth/IconInfo/frame_2", sliced: true).AnchorAt(0, 0).Size(CellW + 16, CellH + 16)),
+        // The chosen cell's frame, laid over the cell: the cell under it still takes the taps.
+        ("Prefab/MainMenu/Gen_Select", new UiNode("Gen_Select").AnchorAt(0, 0).Size(CellW + 16, CellH + 16)
+            .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_2")), ("Type", "Sliced"), ("RaycastTarget", false))),
     ];
 
     // Every child is placed from the screen's centre, so it keeps its place on the panel whatever the screen's shape.
@@ -38,7 +40,9 @@ public static class GenScreens
         for (int i = 0; i < TabTexts.Length; i++)
             tabs.Child(Ui.Image("Tab" + i, UiStyle.Tab, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(i * 230, 0).Size(222, 96).With("Button")
                 .Child(Ui.Text("Label", TabTexts[i], 32, widget: "LangageText").Stretch()));
-        return Ui.Node("Gen_Plane").Stretch()
+        // A veil over the hub: the window's title bar and close button stand over the hub's top bar, which keeps its taps
+        // for when the window is closed.
+        return Ui.Image("Gen_Plane", UiStyle.Veil).Stretch()
             .Child(
                 Ui.Panel("Back", PanelW, PanelH).AnchorAt(0.5f, 0.5f),
                 Ui.Image("TitleBar", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, PanelH / 2 - 10).Size(700, 110)

@@ -31,7 +31,9 @@ public static class MonthCardScreens
                         .With("GridLayoutGroup", ("CellSize", new Vector2(RowWidth, RowHeight)), ("Spacing", new Vector2(0, 10)),
                             ("Constraint", "FixedColumnCount"), ("ConstraintCount", 1))
                         .Child(Row())),
+            // Its veil takes the taps off the cards beneath; a tap anywhere puts it away, as one on the panel does.
             Ui.Panel("Information", 820, 520).AnchorAt(0.5f, 0.5f).With("Button").Inactive().Child(
+                Ui.Node("Veil").CoverScreen().With("TouchArea"),
                 Ui.Text("Title", InfoTitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(700, 70),
                 Ui.Text("Info", "").AnchorAt(0.5f, 0.5f).At(0, -20).Size(700, 340)));
 

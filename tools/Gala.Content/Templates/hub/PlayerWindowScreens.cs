@@ -28,7 +28,8 @@ public static class PlayerWindowScreens
             Ui.Image("Back", color: new Color(1, 0.97f, 0.98f, 1)).Stretch(),
             tabs,
             Ui.Panel("Frame", 1040, 1640).AnchorAt(0.5f, 0.5f).At(0, 30),
-            Ui.Image("Title").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(420, 110),
+            // Shown once a page or a tab names its title picture.
+            Ui.Image("Title").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(420, 110).Inactive(),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-30, -40));
     }
 }

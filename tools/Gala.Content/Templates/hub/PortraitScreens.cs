@@ -57,14 +57,14 @@ public static class PortraitScreens
             Ui.Text("Name", "", 26).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 6).Size(250, 44));
 
     /// <summary>
-    /// The notice of a newly used portrait over a veil that holds the page until it is put away: its frame with the
-    /// title at child 0, the description at 1, the button at 3.
+    /// The notice of a newly used portrait, on a veil that holds the page under it until she taps OK: its frame holds
+    /// the title at child 0, the description at 1, the button at 3.
     /// </summary>
     private static UiNode Notice() =>
-        Ui.Image("PlayerInfoTopInfo", UiStyle.Veil).CoverScreen().With("TouchArea").Child(
+        Ui.Image("PlayerInfoTopInfo", UiStyle.Veil).Stretch().With("TouchArea").Child(
             Ui.Panel("Frame", 760, 420).AnchorAt(0.5f, 0.5f).Child(
-                Ui.Text("Title", NoticeTitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(640, 70)),
-            Ui.Text("Text", "", UiStyle.BodySize).AnchorAt(0.5f, 0.5f).At(0, 20).Size(640, 140),
-            Ui.Image("Ornament", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, 100).Size(400, 12),
-            Ui.Button("Ok", OkText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 0).At(0, -180));
+                Ui.Text("Title", NoticeTitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(640, 70),
+                Ui.Text("Text", "", UiStyle.BodySize).AnchorAt(0.5f, 0.5f).At(0, 20).Size(640, 140),
+                Ui.Image("Ornament", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(400, 12),
+                Ui.Button("Ok", OkText, 240, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30)));
 }

@@ -82,8 +82,9 @@ public static class RewardScreens
             Ui.Node("Spare").Size(0, 0),
             Ui.Panel("Card", 760, 1000).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Rarity", "", UiStyle.TitleSize, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(400, 70),
-                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 200).Size(300, 300),
-                Ui.Image("Frame").AnchorAt(0.5f, 0.5f).At(0, 200).Size(340, 340),
+                // The plain frame, and no icon, until a cloth is given: the card is made before it is filled.
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 200).Size(300, 300).Inactive(),
+                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).At(0, 200).Size(340, 340),
                 Ui.Text("Name", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, -10).Size(680, 70),
                 Ui.Text("Count", "", UiStyle.BodySize, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(240, 60).Size(160, 60),
                 Mark(),

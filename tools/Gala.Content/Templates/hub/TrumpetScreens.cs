@@ -12,9 +12,12 @@ public static class TrumpetScreens
     public const string Horn = UiStyle.Badge;
     private const float Y = 717;
 
-    /// <summary>Sorted above the hub's windows, so that a broadcast is read over whatever is open.</summary>
+    /// <summary>
+    /// Sorted above the hub's windows, so that a broadcast is read over whatever is open. The strip is as long as its
+    /// line and starts past the right edge, so the window clips it to the screen.
+    /// </summary>
     public static UiNode Window(string at) =>
-        Ui.Node("TrumpetWindow").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 600)).With("CanvasScaler")
+        Ui.Node("TrumpetWindow").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", 600)).With("CanvasScaler").With("RectMask")
             .With("TrumprtUIWindows", ("trumpetBgGame", UiNode.Ref(at + "TrumpetWindow/Band")),
                 ("trumpetAnimGame", UiNode.Ref(at + "TrumpetWindow/Strip")), ("trumpetCxt", UiNode.Ref(at + "TrumpetWindow/Strip/Line")))
             .Child(

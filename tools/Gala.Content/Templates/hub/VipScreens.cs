@@ -75,7 +75,7 @@ public static class VipScreens
                         .With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
                 Ui.Node("Buttons").Stretch().Child(
                     Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(470, 895),
-                    Ui.Button("Shop", ShopText, 340, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -910)),
+                    Ui.Button("Shop", ShopText, 340, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -895)),
                 Ui.Image("Top", Folder + "1_vip_8").AnchorAt(0.5f, 0.5f).At(0, 735).Size(1040, 180),
                 Ui.Button("Help", "?", 90, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-470, 895),
                 Ui.Panel("HelpPanel", 860, 900).AnchorAt(0.5f, 0.5f).Inactive().Child(

@@ -57,7 +57,8 @@ public static class ActivityLotteryScreens
                     .With("HorizontalLayoutGroup", ("Spacing", 40f), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                     .Child(LotteryScreens.Chest())),
-            Ui.Node("Money").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 400).Child(
+            // Hidden until a pool is laid out: before that its icons would stand blank and its draws cost nothing.
+            Ui.Node("Money").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 400).Inactive().Child(
                 Coin("Coin1").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-190, 290),
                 Coin("Coin2").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(190, 290),
                 Draw("BuyOne", "Draw ×1", -210),
@@ -74,7 +75,8 @@ public static class ActivityLotteryScreens
                 Ui.Text("Title", "Draw", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80),
                 Ui.Button("RefreshPrompt_ChangeValue_Exit", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
                 Ui.Image("RefreshPrompt_ChangeValue_Use", UiStyle.ButtonQuiet, sliced: true).AnchorAt(0.5f, 0.5f).At(-220, -133).Size(340, 110).With("Button").Child(
-                    Ui.Text("Caption", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(220, 60),
+                    // Clear of the icon, which the currency's picture sets at its own size, up to about 70 wide.
+                    Ui.Text("Caption", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(200, 60),
                     new UiNode("Icon").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(56, 56).With("Image", ("RaycastTarget", false))),
                 Ui.Button("RefreshPrompt_ChangeValue_Buy", "Draw", 340, 110).AnchorAt(0.5f, 0.5f).At(226, -133),
                 Ui.Image("RefreshPrompt_ChangeValue_CoinType").AnchorAt(0.5f, 0.5f).At(-70, 20).Size(80, 80),

@@ -52,14 +52,15 @@ public static class LotteryPickScreens
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(465, 845),
             Ui.Button("Confirm", TakeText, 300, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-175, -800).Child(
                 Ui.Text("Picks", "", 26, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -6).Size(300, 40)),
-            WorkshopCostScreens.PreviewPlace("Doll", DollLayers).AnchorAt(0.5f, 0.5f).At(-295, 20).Child(
+            // Under the cloth's information card, which hangs from the head of the doll's column while a cloth is tried on.
+            WorkshopCostScreens.PreviewPlace("Doll", DollLayers).AnchorAt(0.5f, 0.5f).At(-295, -250).Child(
                 Ui.Image("Pedestal", UiStyle.Badge, Rose.WithAlpha(0.25f)).AnchorAt(0.5f, 0.5f).At(120, -330).Size(360, 70).Inactive(),
                 Ui.Image("NamePlate", UiStyle.Row, UiStyle.OnButton.WithAlpha(0.8f), sliced: true).AnchorAt(0.5f, 0.5f).At(120, -390).Size(420, 60).Inactive(),
                 Ui.Image("Sparkle", UiStyle.Spark, Rose.WithAlpha(0.6f)).AnchorAt(0.5f, 0.5f).At(300, 380).Size(60, 60).Inactive()),
             Ui.Image("MaterialPreview").AnchorAt(0.5f, 0.5f).At(-175, 120).Size(320, 320).Inactive(),
-            Ui.Button("RarityMenu", RarityText, 200, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(130, 745),
-            Ui.Button("RaritySort", SortText, 300, 76, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(180, 660).Inactive(),
-            Ui.Button("Search", SearchText, 200, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(380, 745));
+            Ui.Button("RarityMenu", RarityText, 170, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(285, 745),
+            Ui.Button("RaritySort", SortText, 300, 76, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(350, 665).Inactive(),
+            Ui.Button("Search", SearchText, 150, 76, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(455, 745));
     }
 
     /// <summary>A list: a scroll view whose content is the recycling list, two cells to a row.</summary>
@@ -70,7 +71,8 @@ public static class LotteryPickScreens
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperCenter"))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", cells));
-        var list = Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(235, -20).Size(560, 1360)
+        // Below the information card's place, beside the doll's column.
+        var list = Ui.Image(name, UiStyle.Row, UiStyle.OnButton.WithAlpha(0.5f), sliced: true).AnchorAt(0.5f, 0.5f).At(235, -190).Size(560, 1020)
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(name + "/Content"))).Child(content);
         return active ? list : list.Inactive();
     }
@@ -105,14 +107,15 @@ public static class LotteryPickScreens
                 Ui.Text("CanUse", "", 22, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-14, 8).Size(140, 34));
 
     /// <summary>
-    /// A material cell: the frame 0 and the icon 1 (its raw images), then its texts in the order the cell binds
+    /// A material cell: the frame 0 (the tap target) and the icon 1 (its raw images), then its texts in the order the cell binds
     /// them (count, name, usable count, chosen count), and, for the shops, the price label.
     /// </summary>
     public static UiNode MateCell(string name = "LotteryMateItem", bool price = true)
     {
         var cell = Ui.Node(name).Size(MateCellSize, MateCellSize + 60).With("LotteryMateItem").Child(
             Ui.Node("Frame").Stretch().With("RawImage", ("color", UiStyle.OnButton)).With("Button"),
-            Ui.RawImage("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -14).Size(150, 150),
+            // The picture lets a tap through to the frame under it, which is what the cell answers.
+            new UiNode("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -14).Size(150, 150).With("RawImage", ("RaycastTarget", false)),
             Ui.Text("Num", "", 22, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(100, 30),
             Ui.Text("Name", "", 22).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -168).Size(0, 32),
             Ui.Text("CanUse", "", 20, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-10, 50).Size(130, 30),

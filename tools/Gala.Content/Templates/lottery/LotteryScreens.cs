@@ -137,15 +137,18 @@ public static class LotteryScreens
                 Ui.Button("Close", "20028", sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, 0),
                 Ui.Button("Get", "Get").AnchorAt(0.5f, 0.5f).At(190, 0)));
 
-    /// <summary>The development entry of the draws: a bar of draw buttons over the hub, and the holdings it draws with.</summary>
+    /// <summary>
+    /// The development entry of the draws: a panel of draw buttons and the holdings it draws with, over the hub's
+    /// window at its upper left, where it covers none of the hub's own buttons.
+    /// </summary>
     private static UiNode Draws()
     {
-        var bar = Ui.Panel("LotteryDraws", 1040, 360).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).With("LotteryDraws").Child(
-            Ui.Text("Holdings", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(40, -20).Size(960, 60));
+        var bar = Ui.Panel("LotteryDraws", 640, 440).AnchorAt(0, 1).Pivot(0, 1).At(20, -215).With("LotteryDraws").Child(
+            Ui.Text("Holdings", "", 28, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(30, -20).Size(580, 50));
         string[] names = ["Diamond", "DiamondTen", "Heart", "HeartTen", "Ticket"];
         string[] labels = ["Diamond x1", "Diamond x10", "Heart x1", "Heart x10", "Ticket"];
         for (int i = 0; i < names.Length; i++)
-            bar.Child(Ui.Button(names[i], labels[i], 300, 100).AnchorAt(0, 0).Pivot(0, 0).At(40 + (i % 3) * 330, 130 - (i / 3) * 115));
+            bar.Child(Ui.Button(names[i], labels[i], 280, 100).AnchorAt(0, 1).Pivot(0, 1).At(30 + (i % 2) * 300, -85 - (i / 2) * 115));
         return bar;
     }
 }

@@ -24,13 +24,14 @@ public static class NpcLetterScreens
         ("Prefab/MainMenu/NpcMailUnlock", Lockable()),
     ];
 
-    // The bubble opens above the button; its box grows with the text, which lies over it. The label keeps clear of the
-    // button's rounded ends, which the card's picture for the button draws.
+    // The bubble opens above the button, from its left edge towards the card's middle: the button sits in the card's
+    // left corner, and a bubble centred on it ran off the screen. Its box grows with the text, which lies over it. The
+    // label keeps clear of the button's rounded ends, which the card's picture for the button draws.
     internal static UiNode Opinion() =>
         new UiNode("Mother").Size(220, 90).With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
             .With("NpcOpinion").Child(
             Ui.Text("Text", MotherText, UiStyle.ButtonSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
-            Ui.Node("Opinion").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 20).Size(640, 10).Inactive().Child(
+            Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 0).At(0, 20).Size(640, 10).Inactive().Child(
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
                 Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 120)));
 

@@ -39,8 +39,9 @@ public static class PartnerScreens
                 Ui.Image("Head").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(180, 180),
                 Ui.Text("Name", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -230).Size(760, 70),
                 rows,
-                Ui.Image("Follow", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Size(820, 90).Inactive()
-                    .Child(Ui.Text("Text", "", 28, UiStyle.Ink).Stretch(16))),
+                // Two lines high: the follow gifts are written one a line.
+                Ui.Image("Follow", UiStyle.Row, sliced: true).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40).Size(820, 120).Inactive()
+                    .Child(Ui.Text("Text", "", 28, UiStyle.Ink).Stretch(12))),
                 // Over the frame, so a touch anywhere, on the frame too, skips the bars and then closes.
                 Ui.Image("Close", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"));
     }

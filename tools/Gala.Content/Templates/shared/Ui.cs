@@ -40,6 +40,12 @@ public static class Ui
         new UiNode(name).With(widget, ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment),
             ("resizeTextForBestFit", true), ("resizeTextMinSize", Math.Max(UiStyle.SmallestSize, size * 2 / 3)), ("resizeTextMaxSize", 0));
 
+    /// <summary>A text that shrinks, down to <paramref name="minSize"/>, until a long one fits its box.</summary>
+    public static UiNode FittedText(string name, string text, int size, int minSize, Color? color = null, string alignment = "MiddleCenter",
+        string widget = "Text") =>
+        new UiNode(name).With(widget, ("content", text), ("fontSize", size), ("color", color ?? UiStyle.Ink), ("alignment", alignment),
+            ("resizeTextForBestFit", true), ("resizeTextMinSize", minSize), ("resizeTextMaxSize", size));
+
     /// <summary>A sliced button image with its label as child 0 ("Text").</summary>
     public static UiNode Button(string name, string label, float w = 300, float h = 110, string sprite = UiStyle.Button,
         string labelWidget = "Text") =>

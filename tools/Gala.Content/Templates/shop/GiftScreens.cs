@@ -72,8 +72,7 @@ public static class GiftScreens
                         Ui.Node("star").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-40, 22)
                             .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false),
                                 ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
-                        // A long name shrinks onto two lines rather than spill past its box.
-                        Ui.Text("Name", "", 21).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(-10, 44).BestFit(13))),
+                        Ui.FittedText("Name", "", 21, 15).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(-10, 38))),
                 .. extra,
             ]);
     }

@@ -46,8 +46,8 @@ public static class OffersScreens
                         .With("VerticalLayoutGroup", ("Spacing", 20f), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false),
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
                         .Child(ActivityCard().Inactive())),
-            // The quest detail of a quest card, over the cards while open.
-            TaskWindowScreens.Detail("TaskDetails/").AnchorAt(0.5f, 0.5f).At(0, -60).Inactive(),
+            // The quest detail of a quest card, veiling the cards while open.
+            TaskWindowScreens.Detail("TaskDetails/", veiled: true).AnchorAt(0.5f, 0.5f).At(0, -60).Inactive(),
             Ui.Button("MateriaExit", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(440, 680));
     }
 
@@ -79,7 +79,7 @@ public static class OffersScreens
     private static UiNode OfferRow() =>
         Ui.Image("_SpecialOffersItem", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(940, 420).Child(
             Ui.Image("_SpecialOffersTur").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(420, 300),
-            Ui.Text("Name", "", 36, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -30).Size(450, 60),
+            Ui.FittedText("Name", "", 36, 24, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -30).Size(450, 60),
             Ui.Text("_SpecialOffersOne", "", 28, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -110).Size(450, 50),
             Ui.Text("_SpecialOffersTime", "", 24, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -165).Size(460, 60),
             Ui.Image("_SpecialOffersOneBtn").AnchorAt(1, 0).Pivot(1, 0).At(-40, 40).Size(240, 96).With("Button").Child(

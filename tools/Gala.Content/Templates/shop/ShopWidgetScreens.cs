@@ -45,7 +45,7 @@ public static class ShopWidgetScreens
                 Ui.Image("Tag", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(10, -10).Size(110, 44).Inactive().Child(
                     Ui.Text("Label", PatternText, 24, UiStyle.OnButton, widget: "LangageText").Stretch()),
                 Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(-50, 22).Size(170, 48),
-                Ui.Text("Name", "", 28).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
+                Ui.FittedText("Name", "", 28, 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
                 Ui.Image("Coin").AnchorAt(0.5f, 0).Pivot(1, 0.5f).At(-60, 46).Size(44, 44),
                 Ui.Image("Sold", color: Sold).Stretch().Inactive().Child(
                     Ui.Text("Label", SoldText, 44, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(CellWidth, 80)),
@@ -78,7 +78,8 @@ public static class ShopWidgetScreens
         Ui.Image("Shop_Time", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -30).Size(-40, 180).With("ShopTimeRefresh").Child(
             Ui.Text("Name", "", UiStyle.TitleSize, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 40).Size(400, 70),
             Ui.Button("Refresh", RefreshText, 200, 70, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(330, -42).Child(
-                Ui.Image("Icon", UiStyle.Spark).AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(36, 36),
+                // A refresh is paid in diamonds.
+                Ui.Image("Icon", UiStyle.SpriteFolder + "diamond").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(36, 36),
                 Ui.Node("Cost").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(52, 0).Size(100, 60).Child(
                     Ui.Text("Price", "", 30, alignment: "MiddleLeft").Stretch())),
             Ui.Node("Timer").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -42).Size(270, 60).Child(

@@ -50,18 +50,23 @@ public static class TableShopScreens
         Ui.Image(name, UiStyle.Row, sliced: true).Size(CellWidth, CellHeight).Inactive().Child(
             Ui.Image("Ground", UiStyle.Panel, UiStyle.OnButton.WithAlpha(0.4f), sliced: true).Stretch(),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(116, 116).With("Button"),
-            Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(128, 124).With("Button"),
+            // The rarity frame over the icon lets its taps through to the icon, which chooses the same piece.
+            new UiNode("Frame").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(128, 124)
+                .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_0")), ("RaycastTarget", false)).With("Button"),
             Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -132).Size(170, 16)
                 .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter")),
             Ui.Node("Spare"),
-            Ui.Text("Name", "", 22).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(220, 28),
+            Ui.FittedText("Name", "", 22, 15).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(220, 28),
             Ui.Node("Spare1"),
             Ui.Node("Spare2"),
             Ui.Node("Price").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(190, 34).Child(
                 Ui.Image("Icon", UiStyle.SpriteFolder + "coin").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(30, 30),
                 Ui.Text("Amount", "", 26, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(70, 0).Size(110, 34)),
-            Ui.Image("Bought", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.75f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -44).Size(170, 46).Inactive().Child(
-                Ui.Text("Text", BoughtText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()));
+            // The bought mark shows over the piece without taking the taps that still choose it.
+            new UiNode("Bought").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -44).Size(170, 46).Inactive()
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", UiStyle.Ink.WithAlpha(0.75f)), ("RaycastTarget", false)).Child(
+                new UiNode("Text").Stretch().With("LangageText", ("content", BoughtText), ("fontSize", 26), ("color", UiStyle.OnButton),
+                    ("alignment", "MiddleCenter"), ("RaycastTarget", false))));
 
     /// <summary>
     /// The confirmation: a veil with a panel, the buy button at child 1, its question and cancel after it; drawn

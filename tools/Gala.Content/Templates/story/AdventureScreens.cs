@@ -177,14 +177,15 @@ public static class AdventureScreens
         var dice = Ui.Node("Dice").Stretch();
         for (int die = 0; die < SpecialDice; die++)
         {
-            float x = -300 + 300 * (die % 3), y = die < 3 ? 130 : -80;
+            // Two rows apart, and both above the close button: the lower row's roll buttons covered the upper row's use buttons.
+            float x = -300 + 300 * (die % 3), y = die < 3 ? 160 : -110;
             dice.Child(Ui.Node("Die" + (die + 1)).AnchorAt(0.5f, 0.5f).At(x, y).Size(170, 250).Child(
                 Ui.Button("Roll", "", 170, 170, UiStyle.Tab).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Child(
                     Ui.Image("Face", Art + "1_dice_" + (die + 1)).AnchorAt(0.5f, 0.5f).Size(110, 110),
                     Ui.Text("Stock", "0", 30).AnchorAt(1, 0).Pivot(1, 0).At(-8, 4).Size(60, 40)),
                 Ui.Button("Use", "Use", 140, 60, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0)));
         }
-        return Ui.Panel("DicePanel", 900, 600).AnchorAt(0.5f, 0.5f).Inactive().Child(
+        return Ui.Panel("DicePanel", 900, 700).AnchorAt(0.5f, 0.5f).Inactive().Child(
             Ui.Button("Close", "Close", 200, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24),
             dice);
     }

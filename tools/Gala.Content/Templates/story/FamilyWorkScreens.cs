@@ -47,7 +47,8 @@ public static class FamilyWorkScreens
                 Ui.Text("Tag", "", 26, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 60));
         return Ui.Image("Row", UiStyle.Row, sliced: true).Size(920, 165).Pivot(0.5f, 1).Child(
             Ui.Node("Back"),
-            Ui.Image("Open").AnchorAt(0, 1).Pivot(0, 1).Size(920, 165).With("Button"),
+            // The heading's tap area: the row's own picture shows through it.
+            Ui.Image("Open", color: Color.White.WithAlpha(0.01f)).AnchorAt(0, 1).Pivot(0, 1).Size(920, 165).With("Button"),
             new UiNode("Head").With("Image", ("RaycastTarget", false)).AnchorAt(0, 1).Pivot(0, 1).At(20, -15).Size(135, 135),
             Label("Toggle", 28, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-30, -50).Size(200, 60),
             Label("Title", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(180, -50).Size(480, 70),

@@ -63,10 +63,11 @@ public static class QuestBookScreens
                         ("npclevel2", UiNode.Ref("NpcStories")), ("speciallevel1", UiNode.Ref("Specials")), ("speciallevel2", UiNode.Ref("SpecialStories")), ("btnGroup", UiNode.Ref("Tabs")),
                         ("imagetitle1", UiNode.Ref(titles + "ChapterTitle")), ("imagetitle2", UiNode.Ref(titles + "NpcTitle")),
                         ("imagetitle3", UiNode.Ref(titles + "SpecialTitle"))),
+                // The titles let taps through to the special page's way back, which lies under them.
                 Ui.Node("Titles").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -130).Size(700, 90).Child(
-                    Ui.Text("ChapterTitle", ChapterTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch(),
-                    Ui.Text("NpcTitle", NpcTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Inactive(),
-                    Ui.Text("SpecialTitle", SpecialTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Inactive()),
+                    Ui.Text("ChapterTitle", ChapterTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Field("LangageText", "RaycastTarget", false),
+                    Ui.Text("NpcTitle", NpcTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Inactive().Field("LangageText", "RaycastTarget", false),
+                    Ui.Text("SpecialTitle", SpecialTab, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Inactive().Field("LangageText", "RaycastTarget", false)),
                 Heading(BookTitle));
     }
 

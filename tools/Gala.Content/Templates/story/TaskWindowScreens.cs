@@ -25,7 +25,8 @@ public static class TaskWindowScreens
         return TaskScreens.Above(Ui.Image("Task_Plane", UiStyle.Veil).Stretch()).Child(
             Ui.Panel("Frame", 1000, 1700).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Node("Corner1"), Ui.Node("Corner2"), Ui.Node("Corner3"), Ui.Node("Corner4"),
-                Ui.Image("TabHeader").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -250).Size(300, 60)),
+                // Shown once a tab has laid its picture on it.
+                Ui.Image("TabHeader").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -250).Size(300, 60).Inactive()),
             Ui.Node("Header").AnchorAt(0.5f, 0.5f).Size(1000, 1700).Child(
                 Ui.Text("Title", WindowTitle, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80),
                 Ui.Button("Close", CloseText, 180, 90, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(1, 1).Pivot(1, 1).At(-30, -30),
@@ -70,28 +71,41 @@ public static class TaskWindowScreens
                     .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(2, -2))));
     }
 
-    /// <summary>A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper.</summary>
-    internal static UiNode Detail(string at = "")
+    /// <summary>
+    /// A task's detail panel; <paramref name="at"/> is its path from the template's root when it sits deeper. A
+    /// veiled one is a veil over the screen it opens on, the panel ("Panel") on it, so that nothing under it answers
+    /// a tap while it is open.
+    /// </summary>
+    internal static UiNode Detail(string at = "", bool veiled = false)
     {
-        return Ui.Panel("TaskDetails", 920, 1300)
-            .With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Info")), ("taskPro", UiNode.Ref(at + "Hint")),
+        if (!veiled) return Details(Ui.Panel("TaskDetails", 920, 1300), at);
+        var panel = Ui.Panel("Panel", 920, 1300).AnchorAt(0.5f, 0.5f);
+        return Details(Ui.Image("TaskDetails", UiStyle.Veil).CoverScreen().With("TouchArea"), at + "Panel/", panel);
+    }
+
+    // The detail component on the root, the texts, slots and buttons on the panel: the root itself unless one is given.
+    private static UiNode Details(UiNode root, string at, UiNode? panel = null) =>
+        root.With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Info")), ("taskPro", UiNode.Ref(at + "Hint")),
                 ("taskCdt", UiNode.Ref(at + "Goals")), ("taskExp", UiNode.Ref(at + "Exp")), ("taskFail", UiNode.Ref(at + "Fail")), ("taskReview", UiNode.Ref(at + "Review")),
                 ("taskFinish", UiNode.Ref(at + "Finish")), ("taskClose", UiNode.Ref(at + "Close")), ("taskImage", UiNode.Ref(at + "TaskImage")),
                 ("reward", TaskScreens.Refs(at + "Rewards/Slot", 3)))
-            .Child(
-                Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(170, 56).Child(
-                    Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch()),
-                Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(820, 120),
-                Ui.Text("Info", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -220).Size(820, 200),
-                Ui.Text("Hint", "", color: UiStyle.InkSoft, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -430).Size(820, 140),
-                Ui.Text("Goals", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -640).Size(820, 150).Child(
-                    Ui.Text("Heading", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 0).Size(820, 50)),
-                Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -800).Size(820, 60),
-                TaskScreens.Slots3("Rewards", at).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
-                // Laid out by the code: the panel's centre is the origin of the three action buttons.
-                Ui.Button("Fail", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-200, -550),
-                Ui.Button("Review", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(200, -550),
-                Ui.Button("Finish", "", 300, 110).AnchorAt(0.5f, 0.5f).At(200, -550),
-                Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-40, -40));
-    }
+            .Child(panel is null ? DetailParts(at) : [panel.Child(DetailParts(at))]);
+
+    private static UiNode[] DetailParts(string at) =>
+        [
+            Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(30, -30).Size(170, 56).Child(
+                Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch()),
+            Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(820, 120),
+            Ui.Text("Info", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -220).Size(820, 200),
+            Ui.Text("Hint", "", color: UiStyle.InkSoft, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -430).Size(820, 140),
+            Ui.Text("Goals", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -640).Size(820, 150).Child(
+                Ui.Text("Heading", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 0).Size(820, 50)),
+            Ui.Text("Exp", "", color: UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -800).Size(820, 60),
+            TaskScreens.Slots3("Rewards", at).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
+            // Laid out by the code: the panel's centre is the origin of the three action buttons.
+            Ui.Button("Fail", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-200, -550),
+            Ui.Button("Review", "", 300, 110, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(200, -550),
+            Ui.Button("Finish", "", 300, 110).AnchorAt(0.5f, 0.5f).At(200, -550),
+            Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-40, -40),
+        ];
 }
