@@ -22,11 +22,15 @@ public static class OnScreen
 
     public static void AssertInside(Component c, string? what = null) => AssertInside(c.SceneObject, what);
 
-    /// <summary>Fails unless the object is drawn after every canvas of <paramref name="under"/>: nothing of that covers it.</summary>
+    /// <summary>
+    /// Fails unless the object is drawn after <paramref name="under"/>: after the canvas it is drawn on and every canvas
+    /// within it, so nothing of that covers it.
+    /// </summary>
     public static void AssertOver(SceneObject top, SceneObject under)
     {
         int order = Canvas.EnabledCanvasFrom(top)!.EffectiveSortingOrder;
-        var highest = under.GetComponentsInChildren<Canvas>().Where(c => c.SceneObject.ActiveInHierarchy).Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(int.MinValue).Max();
+        var highest = under.GetComponentsInChildren<Canvas>().Where(c => c.SceneObject.ActiveInHierarchy).Append(Canvas.EnabledCanvasFrom(under))
+            .OfType<Canvas>().Select(c => c.EffectiveSortingOrder).DefaultIfEmpty(int.MinValue).Max();
         Assert.True(order > highest, $"{top.Path} is drawn at {order}, under {under.Path}'s {highest}");
     }
 
@@ -47,5 +51,15 @@ public static class OnScreen
         var xs = corners.Select(c => c.X).ToArray();
         var ys = corners.Select(c => c.Y).ToArray();
         return (new Vector2(xs.Min(), ys.Min()), new Vector2(xs.Max(), ys.Max()));
+    }
+
+    private static readonly Lazy<Font?> WindowFace = new(Gala.Engine.Desktop.Text.FontSetup.WindowFace);
+
+    /// <summary>A text laid out in its box as the window draws it (headless texts measure in a stand-in font).</summary>
+    public static TextLayout InWindowFace(Text text)
+    {
+        var settings = text.GetGenerationSettings(text.Transform.Size);
+        if (text.Font is FixedMetricFont && WindowFace.Value is { } face) settings = settings with { Font = face };
+        return TextGenerator.Generate(text.Content, settings);
     }
 }

@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.Client.Activity;
 
 /// <summary>
-/// One card of the activity centre: its own image is the banner, child 0 the counter, children 1 to 9 the type,
-/// poster, notice, link, prize-wheel buttons, the red dot and the ranking, lottery and share buttons.
+/// One card of the activity centre: its own image is the banner, child 0 the band the counter reads on, children 1
+/// to 9 the type, poster, notice, link, prize-wheel buttons, the red dot and the ranking, lottery and share buttons.
 /// </summary>
 public static class ActiveCenterItemLayout
 {
@@ -12,7 +12,7 @@ public static class ActiveCenterItemLayout
     public static readonly TemplateLayout Of = new(nameof(ActiveCenterItemLayout), Template);
 
     public static readonly ChildPath<Image> Banner = Of.Child<Image>("");
-    public static readonly ChildPath<Text> Counter = Of.Child<Text>("Counter");
+    public static readonly ChildPath<Text> Counter = Of.Child<Text>("Band/Counter");
     public static readonly ChildPath<Button> TypeButton = Of.Child<Button>("TypeButton");
     public static readonly ChildPath<Button> PosterButton = Of.Child<Button>("PosterButton");
     public static readonly ChildPath<Button> NoticeButton = Of.Child<Button>("NoticeButton");

@@ -37,7 +37,12 @@ public partial class MenuActiveUIForm
         if (Camera.Main is { } camera) camera.Transform.Position = Vector3.Zero;
         LotteryEgg.effectPos = EventEffectPos;
         var root = Root;
-        if (GetTypeT<Texture>("event_background") is { } background) MenuActiveUIFormLayout.Background.Get(root).Texture = background;
+        if (GetTypeT<Texture>("event_background") is { } background)
+        {
+            var picture = MenuActiveUIFormLayout.Background.Get(root);
+            picture.Texture = background;
+            picture.Color = Color.White;
+        }
         string[] names = GetIndex("event_title").Split('#');
         for (int k = 0; k < TitlePictures.Length && k < names.Length; k++)
             if (GetTitle(names[k]) is { } sprite)

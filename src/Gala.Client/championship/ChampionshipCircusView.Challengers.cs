@@ -134,7 +134,9 @@ public partial class ChampionshipCircusView
         ChampionshipChallengeLayout.Fought[i].Find(panel).SetActive(!open);
         foreach (var button in new[] { ChampionshipChallengeLayout.Challenge[i], ChampionshipChallengeLayout.ChallengeInner[i], ChampionshipChallengeLayout.SlotTicketButton[i] })
             button.Get(panel).Interactable = open;
+        // The inner face lies over the whole button and takes its taps, so it challenges as well.
         Rebind(ChampionshipChallengeLayout.Challenge[i].Get(panel), () => Challenge(challenger));
+        Rebind(ChampionshipChallengeLayout.ChallengeInner[i].Get(panel), () => Challenge(challenger));
         ChampionshipChallengeLayout.SlotScore[i].Get(panel).Content = Language.Instance.Format(ScoreText, challenger.Score.ToString(CultureInfo.InvariantCulture));
         Rebind(ChampionshipChallengeLayout.View[i].Get(panel),
             () => ChampionOpponentInfo(challenger.ClothList, challenger.Flower, challenger.IdiosomaId, challenger.Nickname, panel));

@@ -32,6 +32,8 @@ public partial class ChampionshipRival
         Settlement = panel;
         bool won = win == 1;
         ChampionshipSettlementLayout.Verdict.Get(panel).Content = Language.Instance.Get(won ? WinText : LoseText);
+        // The rewards' heading stands over rewards only: a lost duel, or a won one with none, shows no empty heading.
+        ChampionshipSettlementLayout.RewardsLabel.Find(panel).SetActive(won && gifts.Any(g => g is not null));
         if (!won)
         {
             ChampionshipSettlementLayout.Background.Get(panel).Sprite = HttpInitCreat.LoadSprite(LostBackground);

@@ -16,6 +16,7 @@ public static class ChampionshipSettlementLayout
     public static readonly ChildPath<Image> Background = Of.Child<Image>("Background");
     public static readonly ChildPath<Image> Title = Of.Child<Image>("Background/Title");
     public static readonly ChildPath<Text> Verdict = Of.Child<Text>("Background/Title/Text");
+    public static readonly ChildPath RewardsLabel = Of.Child("Background/RewardsLabel");
     public static readonly ChildPath Reward = Of.Rows("Background/Rewards/*", RewardSlots);
     public static readonly ChildPath<Image> RewardIcon = Of.Rows<Image>("Background/Rewards/*/Icon", RewardSlots);
     public static readonly ChildPath<Text> RewardText = Of.Rows<Text>("Background/Rewards/*/Text", RewardSlots);

@@ -104,7 +104,13 @@ public partial class SuitCollectInterface : Behaviour
         suitCollects.Transform.LocalScale = Vector3.One;
         listParent = SuitCollectInterfaceLayout.Rows.Find(suitCollects).Transform;
         SuitCollectInterfaceLayout.Close.Get(suitCollects).OnClick.AddListener(Close);
-        if (suitCollects.GetComponent<Canvas>() is { } canvas) canvas.OverrideSorting = true;
+        if (suitCollects.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.OverrideSorting = true;
+            // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order.
+            int host = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
+            if (canvas.SortingOrder <= host) canvas.SortingOrder = host + 1;
+        }
         return true;
     }
 }

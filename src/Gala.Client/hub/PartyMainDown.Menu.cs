@@ -134,8 +134,11 @@ public partial class PartyMainDown
         if (chooser.GetComponent<KaufhausShopEnterView>() is { } view) DestroyImmediate(view);
         chooser.SetActive(true);
         var close = KaufhausShopEnterLayout.Close.Get(chooser);
+        var was = close.Transform.AnchoredPosition;
         close.Transform.SizeDelta = new Vector2(186, 240);
         close.Transform.AnchoredPosition3D = new Vector3(-93, -177, 0);
+        // The tap area moves; its cross stays in the frame's corner, where a player looks for it, and takes taps for it.
+        if (KaufhausShopEnterLayout.Cross.GetOrNull(chooser) is { } cross) cross.Transform.AnchoredPosition += was - close.Transform.AnchoredPosition;
         close.OnClick.RemoveAllListeners();
         close.OnClick.AddListener(() => Destroy(chooser));
         Choice(KaufhausShopEnterLayout.First.Get(chooser), MatchText, Load_Match_Scence);

@@ -97,7 +97,8 @@ public partial class PartyMainDown : Behaviour
             card.SceneObject.SetActive(SaveTeachInfo.TeachInfoDic.GetValueOrDefault("step8") != 0);
             card.Interactable = true;
         }
-        Entry(13)?.SceneObject.SetActive(FontTool.tryParse(ZhLanguage.GetVariable("competition_join_lv")) < level);
+        ShowContestEntry();
+        UserPlayer.Instance.DelChange += OnPlayerChange;
         // The menu is what steps aside while a window covers the hub.
         if (SceneObject.Parent?.GetComponent<MoveMainMenu>() is { childIndex: null } move) move.MoveAddChild(SceneObject);
         HttpLoop.Instance?.SetCamera(1);
@@ -142,6 +143,7 @@ public partial class PartyMainDown : Behaviour
     public void PMDclear()
     {
         EventDispatch.Instance.RemoveEvent<bool, bool>(BlurBack, Blurback);
+        UserPlayer.Instance.DelChange -= OnPlayerChange;
         foreach (var button in menuMainBtn)
         {
             if (!button.IsAlive()) continue;
@@ -151,6 +153,16 @@ public partial class PartyMainDown : Behaviour
         menuMainBtn = [];
         StopAllRoutines();
         UndressBoby();
+    }
+
+    /// <summary>The contests' entry shows above their joining level.</summary>
+    private void ShowContestEntry() =>
+        Entry(13)?.SceneObject.SetActive(FontTool.tryParse(ZhLanguage.GetVariable("competition_join_lv")) < UserPlayer.Instance.Level);
+
+    // A level reached on the hub (a task handed in, a reward) opens the contests at once, not on the next visit.
+    private void OnPlayerChange(string property)
+    {
+        if (property == "Level" && this.IsAlive()) ShowContestEntry();
     }
 
     /// <summary>Shows or hides every decoration effect.</summary>

@@ -73,7 +73,7 @@ public partial class GiftInf
             icon.Sprite = AssetsBundleManage.Instance.LoadAbundleTictik(EggBundle, ticket.TextureId);
         if (layout != ScratchCard) return;
         Scale(SceneObject, 0.7f);
-        CountLine(text + "x" + Say(amount));
+        CountLine(Language.Instance.Count(text, Say(amount)));
     }
 
     private Image? ItemIcon() => GiftContainerLayout.ItemIcon.GetOrNull(SceneObject);
@@ -100,7 +100,7 @@ public partial class GiftInf
         if (layout == ScratchCard)
         {
             Scale(SceneObject, 0.7f);
-            CountLine(kind + "x" + Say(amount));
+            CountLine(Language.Instance.Count(kind, Say(amount)));
             if (label is not null) label.Content = "";
             if (num is not null) num.Content = "";
             return;
@@ -142,7 +142,7 @@ public partial class GiftInf
         {
             Place(holder, 0, 15);
             Scale(SceneObject, 0.7f);
-            CountLine(text + "x" + Say(amount));
+            CountLine(Language.Instance.Count(text, Say(amount)));
             if (label is not null) label.Content = "";
             return;
         }

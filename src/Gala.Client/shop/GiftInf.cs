@@ -24,7 +24,7 @@ public partial class GiftInf : Behaviour
     public const string ScratchBundle = "newscratchcard.vexa3d", OwnedPicture = "1_scratchcard_8";
     /// <summary>Suit icons come in the size class of the suit pictures.</summary>
     public const int SuitIconSize = 110;
-    private const float FrameMargin = 24;
+    private const float FrameMargin = 24, NameLines = 96;
 
     public string path = "";
     public string text = "";
@@ -115,6 +115,9 @@ public partial class GiftInf : Behaviour
             Move(nameObj, 0, -7);
             label.Content = Language.Instance.Format(CountText, label.Content);
             label.FontSize = 40;
+            // A long name at that size ran to three lines out of its one-line box and the cell: it shrinks to two.
+            label.Transform.SizeDelta = new Vector2(label.Transform.SizeDelta.X, NameLines);
+            (label.ResizeTextForBestFit, label.ResizeTextMinSize, label.ResizeTextMaxSize) = (true, 24, 40);
         }
     }
 

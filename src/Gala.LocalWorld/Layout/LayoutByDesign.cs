@@ -10,6 +10,10 @@ public static class LayoutByDesign
 {
     public static readonly LayoutEntry[] Entries =
     [
+        new(Screen, "GameMatch/_MatchChangeFreinds/FreindsListArray/View/Content/_RankTicketFriend",
+            Why: "The friend ranking steps aside past the right edge while the competition's piece list shows, and comes back when it is put away."),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf", Why: "Her own row steps aside with the friend ranking while the piece list shows."),
+        new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", Why: "Her own row steps aside with the friend ranking while the piece list shows."),
         new(Cover, "GameChinese/FrontMap/Cells/*",
             Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
 =======

@@ -37,7 +37,8 @@ public static class LayoutCheck
                 case Text text:
                     TextFaults.Add(text, camera, screen, faults);
                     break;
-                case Image or RawImage when Blank(g, seen) is { } why:
+                // A doll parked off the screen, as the screens park one between fittings, shows nobody a blank.
+                case Image or RawImage when Overlaps(seen, screen) && Blank(g, seen) is { } why:
                     faults.Add(new LayoutFault(LayoutFaultKind.Blank, PathOf(g.SceneObject), why));
                     break;
             }

@@ -50,7 +50,7 @@ public static class ArenaRules
 
     /// <summary>
     /// Counts one fight of hers in the running season: her score moves by the change (never below 0), and every
-    /// task it reaches pays its reward. Returns the goals that paid.
+    /// task it reaches sends its reward by mail. Returns the goals that paid.
     /// </summary>
     public static IReadOnlyList<ArenaGoal> RecordFight(PlayerState state, GameTables tables, TimeProvider time, bool won, int scoreChange)
     {
@@ -70,7 +70,11 @@ public static class ArenaRules
         {
             if (got || goal.Need <= 0 || current < goal.Need) continue;
             (season.ChallengeTasks.Contains(goal.Id) ? standing.ChallengeGot : standing.DayGot).Add(goal.Id);
-            if (goal.GiftType.Length > 0) RechargeRules.Credit(state, tables, goal.GiftType, goal.GiftId, goal.GiftNum, now);
+            // The reward comes by mail, so that she sees what the task paid: the arena shows only its done mark.
+            // Tables without that mail credit it at once rather than lose it.
+            if (goal.GiftType.Length > 0 && Social.Mail.MailRules.Send(state, tables, Social.Mail.MailRules.ArenaTask, now,
+                    [new Social.Mail.MailAttachment(goal.GiftType, goal.GiftNum, goal.GiftId)], goal.Text) is null)
+                RechargeRules.Credit(state, tables, goal.GiftType, goal.GiftId, goal.GiftNum, now);
             paid.Add(goal);
         }
         return paid;

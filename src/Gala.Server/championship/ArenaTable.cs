@@ -4,7 +4,7 @@ using Gala.Server.Tables;
 namespace Gala.Server.Championship;
 
 /// <summary>A goal of "DiamondConsumeActivity.csv" as the arena counts it: its target and its first reward.</summary>
-public sealed record ArenaGoal(int Id, int Need, string GiftType, int GiftId, int GiftNum);
+public sealed record ArenaGoal(int Id, int Need, string GiftType, int GiftId, int GiftNum, string Text = "");
 
 /// <summary>A grade of "ChampionshipGrades.csv": the score range it spans (a top below 1 spans upwards) and its daily gift limit.</summary>
 public sealed record ArenaGrade(int Id, int Min, int Max, int GiftLimit)
@@ -74,12 +74,12 @@ public sealed class ArenaTable
         if (source.ReadText(GoalFile) is not { } text) return goals;
         var table = CsvTable.Parse(text, quoted: true);
         int id = table.Column("consume_activity_id"), num = table.Column("consume_activity_num"), type = table.Column("consume_activity_gift1_type"),
-            gift = table.Column("consume_activity_gift1_id"), amount = table.Column("consume_activity_gift1_num");
+            gift = table.Column("consume_activity_gift1_id"), amount = table.Column("consume_activity_gift1_num"), words = table.Column("consume_activity_text");
         if (id < 0) return goals;
         foreach (string[] row in table.Rows)
         {
             int at = Number(row, id);
-            if (at != 0) goals.TryAdd(at, new ArenaGoal(at, Number(row, num), Cell(row, type), Number(row, gift), Number(row, amount)));
+            if (at != 0) goals.TryAdd(at, new ArenaGoal(at, Number(row, num), Cell(row, type), Number(row, gift), Number(row, amount), Cell(row, words)));
         }
         return goals;
     }

@@ -21,6 +21,9 @@ public static class ChampionshipCodes
     /// <summary>A fight in clothes she does not own, or in none.</summary>
     public const int OutfitNotHeld = 19835;
 
+    /// <summary>A defence outfit holding clothes she does not own.</summary>
+    public const int DefenceNotHeld = 19836;
+
     /// <summary>A strike back naming no lost defence of her log.</summary>
     public const int DefenceRecordUnknown = 19865;
 

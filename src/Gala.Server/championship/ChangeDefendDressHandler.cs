@@ -21,7 +21,7 @@ public sealed class ChangeDefendDressHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "idiosoma_id must be a body id.");
         var state = context.LoadPlayer();
         if (OutfitRules.NotHers(state, context.Tables, clothes) is [var missing, ..])
-            return Reply.Refuse(ResultCodes.InvalidField, $"cloth {missing} is not hers.");
+            return Reply.Refuse(ChampionshipCodes.DefenceNotHeld, $"cloth {missing} is not hers.");
         state.ArenaDress = new Outfit { IdiosomaId = body, ClothList = [.. clothes.Distinct()] };
         context.SavePlayer(state);
         return Reply.Ok();

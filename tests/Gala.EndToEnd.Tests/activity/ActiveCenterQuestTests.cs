@@ -104,6 +104,13 @@ public sealed class ActiveCenterQuestTests : ActiveCenterTest
         Assert.Equal([true, true, false], panel.reward.Select(r => r.SceneObject.ActiveSelf));
         Assert.Contains("5", panel.reward[0].RawardTex!.Content);
         Assert.Contains("7", panel.reward[1].RawardTex!.Content);
+        // Each label stands right under the icon it names.
+        foreach (var cell in panel.reward.Take(2))
+        {
+            var (iconMin, _) = OnScreen.Bounds(cell.RewardCoin!.Transform);
+            var (_, labelMax) = OnScreen.Bounds(cell.RawardTex!.Transform);
+            Assert.InRange(iconMin.Y - labelMax.Y, 0, 20);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gala.Client.Activity;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Lottery;
@@ -51,6 +52,36 @@ public sealed class ActiveCenterRoadTests : ActiveCenterTest
         var screen = () => SceneObject.Find("GameTableShop(Clone)");
         Assert.True(World.Driver.PumpUntil(() => screen() is { } s && !TableShopLayout.Shop.Get(s).socketLoad.IsAlive(), 10), "no table shop");
         Assert.Equal("Rose Garden Table", TableShopLayout.Name.Get(screen()!).Content);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Each_card_reads_its_counter_on_its_band_keeps_its_buttons_within_its_border_and_dragging_brings_the_last_card_whole_into_view()
+    {
+        OpenCentre();
+        static bool Within((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+            inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+        foreach (var card in Cards)
+        {
+            var border = OnScreen.Bounds(card.Transform);
+            var counter = ActiveCenterItemLayout.Counter.Get(card);
+            var band = OnScreen.Bounds(counter.Transform.Parent!);
+            Assert.True(Within(band, border) && Within(OnScreen.Bounds(counter.Transform), band), $"{card.Name}'s counter stands off its band");
+            Assert.True(OnScreen.InWindowFace(counter).Width <= counter.Transform.Size.X, $"\"{counter.Content}\" runs past its band");
+            foreach (var button in card.GetComponentsInChildren<Button>().Where(b => b.SceneObject != card))
+                Assert.True(Within(OnScreen.Bounds(button.Transform), border), $"{button.SceneObject.Name} of {card.Name} reaches past the card");
+        }
+
+        // She drags the list up until it goes no further: the last card and its button show whole.
+        var page = Page.SceneObject.Parent!;
+        for (int i = 0; i < 15; i++)
+        {
+            TestInput.Drag(page, new Vector2(0, 600));
+            Pump(0.5);
+        }
+        var last = Cards[^1];
+        Assert.True(Within(OnScreen.Bounds(last.Transform), OnScreen.Bounds(page.Transform)), "the last card stays cut off");
         Assert.Empty(Errors);
     }
 

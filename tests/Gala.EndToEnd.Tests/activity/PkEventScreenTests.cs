@@ -136,6 +136,15 @@ public sealed class PkEventScreenTests : PkEventTest
     }
 
     [Fact]
+    public void The_notice_s_preview_reads_its_first_45_characters_inside_the_screen()
+    {
+        OpenEvent();
+        var preview = MenuActiveUIFormLayout.NoticePreview.Get(Scene!);
+        Assert.Equal("The Music Duel is on! Draw with duel coins, f", preview.Content);
+        OnScreen.AssertInside(preview);
+    }
+
+    [Fact]
     public void The_notice_opens_on_its_lines_and_closes()
     {
         var screen = OpenEvent();

@@ -43,5 +43,6 @@ public abstract class ScenarioViewTest : ActiveCenterTest
     {
         TapAfterHold(L.BoxItem.Get(Root, i));
         Assert.True(Shown(L.AwardPanel));
+        Assert.Equal("Box rewards", L.AwardTitle.Get(Root).SceneObject.GetComponentInChildren<Text>()?.Content);
     }
 }

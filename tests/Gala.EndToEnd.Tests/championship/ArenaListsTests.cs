@@ -59,7 +59,7 @@ public sealed class ArenaListsTests : DressChangeTest
     [Fact]
     public void A_shorter_log_hides_the_rows_it_no_longer_fills_and_an_empty_one_is_twenty_high()
     {
-        var panel = OpenLog(new DefenceRecord { Id = "a", Challenger = 1, Nickname = "A", Change = 5 }, new DefenceRecord { Id = "b", Challenger = 2, Nickname = "B", Change = 5 });
+        var panel = OpenLog(new DefenceRecord { Id = "a", Challenger = 1, Portrait = 1, Nickname = "A", Change = 5 }, new DefenceRecord { Id = "b", Challenger = 2, Portrait = 1, Nickname = "B", Change = 5 });
         EditPlayer(p => p.DefenceLog = []);
         int asked = Sent("get_challenge_history");
         TapAfterHold(ChampionshipDefendJilLayout.Close.Get(panel));
@@ -93,7 +93,7 @@ public sealed class ArenaListsTests : DressChangeTest
             p.Clothes.TryAdd(CottonDress, new Gala.Server.Net.OwnedCloth { Num = 1 });
             p.Dress = new Gala.Server.Net.Outfit { IdiosomaId = Body, ClothList = [CottonDress] };
         });
-        var panel = OpenLog(new DefenceRecord { Id = me + "-1", Challenger = long.Parse(vera), Nickname = "Vera", Change = -10 });
+        var panel = OpenLog(new DefenceRecord { Id = me + "-1", Challenger = long.Parse(vera), Portrait = 1, Nickname = "Vera", Change = -10 });
         int details = Sent("get_challenger_detail");
 
         TapAfterHold(DefendJilItemLayout.StrikeBack.Get(Row(panel, 0)));
@@ -117,7 +117,7 @@ public sealed class ArenaListsTests : DressChangeTest
     public void The_view_of_an_attacker_asks_for_her_outfit_and_shows_it_over_the_arena()
     {
         string vera = Attacker("vera0002");
-        var panel = OpenLog(new DefenceRecord { Id = "r", Challenger = long.Parse(vera), Nickname = "Vera", Change = 20, State = 0 });
+        var panel = OpenLog(new DefenceRecord { Id = "r", Challenger = long.Parse(vera), Portrait = 1, Nickname = "Vera", Change = 20, State = 0 });
         TapAfterHold(DefendJilItemLayout.View.Get(Row(panel, 0)));
         Assert.True(World.Driver.PumpUntil(() => Arena.opponentInfo is { ActiveInHierarchy: true }, 10), "no opponent panel");
         Assert.Equal("Vera", ChampionshipOpponentInfoLayout.Nickname.Get(Arena.opponentInfo!).Content);

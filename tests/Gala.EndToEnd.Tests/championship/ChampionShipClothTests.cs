@@ -102,6 +102,28 @@ public sealed class ChampionShipClothTests : DressChangeTest
         Assert.Equal([Body, Gown, Slippers], GeneralReplacemenlControl.mChallageredDic!.Values);
     }
 
+    [Fact]
+    public void A_defence_in_a_cloth_no_longer_hers_is_refused_in_words_of_its_own_and_the_old_one_stays()
+    {
+        EditPlayer(p =>
+        {
+            Own(p, Gown, Slippers);
+            p.Dress = new Outfit { IdiosomaId = Body, ClothList = [Gown, Slippers] };
+        });
+        OpenArena();
+        Listen();
+        var screen = OpenDefence();
+        // The slippers leave her wardrobe while the screen is open.
+        EditPlayer(p => p.Clothes.Remove(Slippers));
+
+        Confirm();
+        Assert.True(World.Driver.PumpUntil(() => ErrorPromptShown, 10), "no error prompt");
+        var prompt = SceneObject.Find("NetErrorInfomation(Clone)")!;
+        Assert.Equal("Defend in clothes you own.", Gala.Client.Foundation.Ui.NetErrorInfomationLayout.Text.Get(prompt).Content);
+        Assert.True(screen.ActiveSelf);
+        Assert.Null(Stored.ArenaDress);
+    }
+
     [Theory]
     [InlineData(Fight)]
     [InlineData(Defend)]

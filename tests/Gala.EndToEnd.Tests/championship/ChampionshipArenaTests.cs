@@ -65,6 +65,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Assert.Equal(0, Sent("get_arena_challenger"));
 
         TapAfterHold(ChampionshipCircusLayout.Back.Get(Arena));
+        World.Driver.AwaitReplies();
         Assert.True(World.Driver.PumpUntil(() => Screen.ActiveInHierarchy, 10), "the menu never came back");
         Assert.False(Arena.ActiveSelf);
         Assert.Empty(Errors);
@@ -139,6 +140,8 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
     public void Without_the_seasons_row_the_standing_shows_but_no_day_tasks_ticket_or_reward()
     {
         OpenArena();
+        TapAfterHold(ChampionshipCircusLayout.Back.Get(Arena));
+        World.Driver.AwaitReplies();
         // The scripted season names a row the table does not have.
         Season(new JsonObject { ["arena_open"] = 1, ["arena_left"] = 1000 });
         ChampionshipCircusView? view = Arena.GetComponent<ChampionshipCircusView>();
@@ -164,6 +167,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         ChampionshipCircusView.isTokenBuy = true;
         int asked = Sent(ArenaCommand);
         TapAfterHold(ChampionshipCircusLayout.Back.Get(Arena));
+        World.Driver.AwaitReplies();
         Assert.True(World.Driver.PumpUntil(() => Screen.ActiveInHierarchy, 10));
         TapAfterHold(ChampionShipMainMenuLayout.Arena.Get(Screen));
         Assert.True(World.Driver.PumpUntil(() => Sent(ArenaCommand) == asked + 1, 10));
@@ -223,6 +227,7 @@ public sealed class ChampionshipArenaTests : ChampionshipTest
         Assert.Contains(Gown, stored!);
 
         TapAfterHold(ChampionshipCircusLayout.Back.Get(Arena));
+        World.Driver.AwaitReplies();
         Assert.True(World.Driver.PumpUntil(() => Screen.ActiveInHierarchy && Sent(InfoCommand) > 1, 10));
         Pump(0.5);
         Assert.Contains(Gown, ChampionShipMainMenu.ChampionShipCloh.Select(c => c.cCDid));

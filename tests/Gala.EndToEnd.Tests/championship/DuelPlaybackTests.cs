@@ -185,6 +185,7 @@ public sealed class DuelPlaybackTests : ChampionshipTest
         var won = rival.Settlement!;
         Assert.Equal("Victory", ChampionshipSettlementLayout.Verdict.Get(won).Content);
         Assert.Equal([true, true, true], Enumerable.Range(0, 3).Select(s => ChampionshipSettlementLayout.Reward.Find(won, s).ActiveSelf));
+        Assert.True(ChampionshipSettlementLayout.RewardsLabel.Find(won).ActiveSelf);
         Assert.Contains("Lace Trim", ChampionshipSettlementLayout.RewardText.Get(won, 0).Content);
         // Both lace gifts are credited, the fourth beyond the slots too; the unknown material is shown but credited nowhere.
         Assert.Equal(held + 3, MateriaStream.Instance.GetMateria(Lace)!.holdNum);
@@ -198,6 +199,7 @@ public sealed class DuelPlaybackTests : ChampionshipTest
         Assert.NotEqual(won, lost);
         Assert.Equal("Defeat", ChampionshipSettlementLayout.Verdict.Get(lost).Content);
         Assert.Equal([false, false, false], Enumerable.Range(0, 3).Select(s => ChampionshipSettlementLayout.Reward.Find(lost, s).ActiveSelf));
+        Assert.False(ChampionshipSettlementLayout.RewardsLabel.Find(lost).ActiveSelf, "a heading over no rewards");
         Assert.Equal(Resources.Load<Sprite>(ChampionshipRival.LostBackground), ChampionshipSettlementLayout.Background.Get(lost).Sprite);
         Assert.Equal(held + 3, MateriaStream.Instance.GetMateria(Lace)!.holdNum);
     }

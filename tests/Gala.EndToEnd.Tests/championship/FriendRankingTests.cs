@@ -273,7 +273,11 @@ public sealed class FriendRankingTests : HubTest
         Assert.Equal(_MatchChangeFreinds.PanelAside, _MatchChangeFreindsLayout.RankingPanel.Find(Scene).Transform.AnchoredPosition);
         int pieces = GetCompetitionFriend.GetCompetitionFriendForeLoop(Lucia).MListPush.Count;
         var cells = _MatchChangeFreindsLayout.Pieces.Get(Scene).SceneObject;
-        Assert.Equal(pieces, Enumerable.Range(0, cells.ChildCount).Count(i => cells.GetChild(i).ActiveSelf));
+        var shown = Enumerable.Range(0, cells.ChildCount).Select(cells.GetChild).Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(pieces, shown.Count);
+        // Each piece in a cell of its own, none laid over another.
+        for (int a = 0; a < shown.Count; a++)
+            for (int b = a + 1; b < shown.Count; b++) OnScreen.AssertApart(shown[a], shown[b]);
         TapAfterHold(_MatchChangeFreindsLayout.MatchClothCheck.Get(Scene));
         Assert.False(Shown(_MatchChangeFreindsLayout.PiecePanel));
         Assert.Equal(_MatchChangeFreinds.PanelAtRest, _MatchChangeFreindsLayout.RankingPanel.Find(Scene).Transform.AnchoredPosition);

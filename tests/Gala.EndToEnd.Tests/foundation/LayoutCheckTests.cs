@@ -87,6 +87,14 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_picture_holder_parked_off_the_screen_shows_no_blank()
+    {
+        _icon.Sprite = null;
+        _icon.Transform.Parent!.AnchoredPosition = new Vector2(-2000, 120);
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
     public void A_pop_up_whose_veil_reaches_past_the_screen_is_blocked_as_meant_under_the_next_one()
     {
         var first = Child("Reward", Vector2.Zero, new Vector2(3000, 4000));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Lottery.Wheel;
@@ -128,17 +129,35 @@ public sealed class HubMenuTests : HubTest
     }
 
     [Fact]
-    public void The_championship_entry_at_its_level_opens_the_two_way_chooser_whose_close_takes_it_away()
+    public void The_championship_entry_at_its_level_reads_on_one_line_and_opens_the_two_way_chooser_in_the_middle_of_the_screen_whose_corner_cross_takes_it_away()
     {
         EditPlayer(p => p.Level = 12);
         Reach();
+        // Its label, the longest of the menu, stands whole on one line of its button.
+        Assert.Single(OnScreen.InWindowFace(EntryButton(13).GetComponentInChildren<Text>()!).Lines);
         TestInput.Tap(EntryButton(13));
         var chooser = SceneObject.Find("KaufhausShopEnter(Clone)");
         Assert.NotNull(chooser);
         Assert.Null(chooser!.GetComponent<Gala.Client.Business.KaufhausShopEnterView>());
         Assert.Equal("Contest", Gala.Client.Business.KaufhausShopEnterLayout.First.Get(chooser).GetComponentInChildren<Text>()!.Content);
+        // Its veil covers the whole hub and its frame stands in the middle, the two choices and the way back on it.
+        var (screenMin, screenMax) = OnScreen.Bounds(chooser.Parent!.GetComponentInParent<Canvas>()!.RootCanvas.Transform);
+        var (veilMin, veilMax) = OnScreen.Bounds(chooser.Transform);
+        Assert.True(Vector2.Distance(veilMin, screenMin) < 1 && Vector2.Distance(veilMax, screenMax) < 1, $"the veil spans {veilMin}..{veilMax}");
+        var frame = chooser.Transform.Find("Frame")!.SceneObject;
+        var (frameMin, frameMax) = OnScreen.Bounds(frame.Transform);
+        Assert.True(Math.Abs((frameMin.X + frameMax.X) / 2 - (screenMin.X + screenMax.X) / 2) < 1, $"the frame {frameMin}..{frameMax} is not in the middle");
+        foreach (var button in new Component[] { Gala.Client.Business.KaufhausShopEnterLayout.First.Get(chooser),
+                     Gala.Client.Business.KaufhausShopEnterLayout.Second.Get(chooser) })
+            OnScreen.AssertInside(button);
+        // Its close's cross stands in the frame's top corner, whatever size and place the close's own area takes.
+        var cross = Gala.Client.Business.KaufhausShopEnterLayout.Cross.Get(chooser);
+        var (crossMin, crossMax) = OnScreen.Bounds(cross.Transform);
+        Assert.True(crossMax.X <= frameMax.X + 1 && crossMin.X > (frameMin.X + frameMax.X) / 2 && crossMin.Y > (frameMin.Y + frameMax.Y) / 2 && crossMax.Y <= frameMax.Y + 1,
+            $"the cross {crossMin}..{crossMax} is not in the top corner of the frame {frameMin}..{frameMax}");
+
         AfterTheHold();
-        TestInput.Tap(Gala.Client.Business.KaufhausShopEnterLayout.Close.Get(chooser));
+        TestInput.Tap(cross);
         Stage.Step();
         Assert.False(chooser.IsAlive());
     }

@@ -93,6 +93,9 @@ public abstract class HubTest : IAsyncLifetime
         return Reach();
     }
 
+    /// <summary>The player information page, in the player window she opens from the hub's portrait.</summary>
+    protected PlayerInfoPlane OpenInformationPage() => OpenPlayerWindowPage<PlayerInfoPlane>(0);
+
     /// <summary>
     /// A bare window over the hub, covering the screen with a veil as the window stack's frame does, for a page built
     /// under it.
@@ -109,16 +112,31 @@ public abstract class HubTest : IAsyncLifetime
     }
 
     /// <summary>
-    /// The player information page under a bare window over the hub (the window frame comes with the top bar),
-    /// as the player window builds it.
+    /// The player window opened by a tap on the hub's portrait, its veil over the hub, on the page of the tab given
+    /// (tapped when it is not the first).
     /// </summary>
-    protected PlayerInfoPlane OpenInformationPage()
+    protected T OpenPlayerWindowPage<T>(int tab) where T : PlayerInfoBase
     {
-        var window = BareWindow();
-        var page = new PlayerInfoPlane();
-        page.PlayerInfoGet(window.Transform);
+        TapAfterHold(GameMainLayout.PlayerWindow.Get(Hub));
+        var window = SceneObject.Find("FrameBackPlane(Clone)");
+        Assert.True(window is not null, "the portrait opened no player window");
+        if (tab > 0) TapAfterHold(PalyerMenuPlaneLayout.Tab.Get(window!, tab));
         Stage.Step();
-        return page;
+        return (T)((MenuPlanePlayerInfo)MenuPlaneMgr.Get(eMenuPlane.ePlayInfo)!).mCurrPlayerInfo!;
+    }
+
+    /// <summary>
+    /// Puts away the suit-progress pop-up by its close once it shows, as she does before she goes on with the screen it
+    /// covers; false when none came within the wait.
+    /// </summary>
+    protected bool PutSuitProgressAway(double wait = 2)
+    {
+        static SceneObject? Shown() => Gala.Engine.Stage.Current.RootObjects.SelectMany(SceneObject.Walk)
+            .FirstOrDefault(o => o.ActiveInHierarchy && !o.IsDestroyed && o.Name == "SuitCollectInterface(Clone)");
+        if (!World.Driver.PumpUntil(() => Shown() is not null, wait)) return false;
+        TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(Shown()!));
+        Stage.Step();
+        return true;
     }
 
     /// <summary>A tap once the input hold of the last one has passed, and a frame for it to act.</summary>

@@ -8,7 +8,7 @@ using Gala.Server.Testing;
 namespace Gala.EndToEnd.Tests.Hub;
 
 /// <summary>
-/// The repair button of the player information page, built under a bare window over the fixture player's hub,
+/// The repair button of the player information page, in the player window she opens from the fixture player's hub,
 /// against the real gateway and its update folder, in the test's own persistent folder.
 /// </summary>
 public sealed class InstallationRepairTests : HubTest

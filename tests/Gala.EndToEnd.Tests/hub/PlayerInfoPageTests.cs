@@ -12,8 +12,8 @@ using Gala.Engine.Desktop.Host;
 namespace Gala.EndToEnd.Tests.Hub;
 
 /// <summary>
-/// The player information page built under a bare window over the fixture player's hub (the window frame
-/// comes with the top bar), against the real server: rename, introduction, gift codes, the VIP view, logout.
+/// The player information page in the player window she opens from the fixture player's hub by its portrait,
+/// against the real server: rename, introduction, gift codes, the VIP view, logout.
 /// </summary>
 public sealed class PlayerInfoPageTests : HubTest
 {
@@ -31,10 +31,7 @@ public sealed class PlayerInfoPageTests : HubTest
         });
         Reach();
         beforeBuild?.Invoke();
-        var window = BareWindow();
-        _page = new PlayerInfoPlane();
-        _page.PlayerInfoGet(window.Transform);
-        Stage.Step();
+        _page = OpenInformationPage();
     }
 
     private Gala.Server.Net.PlayerState Stored()

@@ -9,8 +9,7 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Hub;
 
 /// <summary>
-/// The options page built under a bare window over the fixture player's hub (the window frame comes with the
-/// top bar), its buttons and sliders tapped as a player taps them.
+/// The options page on its tab of the player window she opens from the fixture player's hub, its buttons and sliders tapped as a player taps them.
 /// </summary>
 public sealed class PlayerOptionsPageTests : HubTest
 {
@@ -24,9 +23,7 @@ public sealed class PlayerOptionsPageTests : HubTest
         EditPlayer(p => p.Nickname = "Mira");
         Reach();
         beforeBuild?.Invoke();
-        var window = BareWindow();
-        _page = new PlayerOptionsPlane();
-        _page.PlayerInfoGet(window.Transform);
+        _page = OpenPlayerWindowPage<PlayerOptionsPlane>(2);
         Stage.Step();
     }
 

@@ -9,8 +9,8 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Hub;
 
 /// <summary>
-/// The portrait collection opened from the player information page (built under a bare window over the
-/// fixture player's hub) by its portrait button, against the real server's materials and portrait.
+/// The portrait collection opened from the player information page (in the player window she opens
+/// from the fixture player's hub) by its portrait button, against the real server's materials and portrait.
 /// </summary>
 public sealed class PortraitCollectionTests : HubTest
 {

@@ -62,6 +62,7 @@ public sealed class ActivityPanelDrawRoadTests : LotteryRoad
         Pump(3);
         Assert.Null(Shown(BigEgg));
         Assert.Equal(Diamonds - GardenOne - GardenTen, UserPlayer.Instance.Masonry);
+        Assert.True(PutSuitProgressAway(), "no suit progress of the clothes drawn");
 
         // Back to the hub, and the diamond pool's free draw on the lottery screen.
         TapReaching(ActiveCenterLotteryLayout.Exit.Get(panel.SceneObject), "the panel's close");

@@ -94,6 +94,7 @@ public sealed class LotteryScreenRoadTests : HubTest
         Stage.Step(14);
         TapAfterHold(LotteryJumpTenLayout.Close.Get(Shown("LotteryJumpTen(Clone)")!));
         Pump(0.5);
+        PutSuitProgressAway();
         Assert.Equal(Diamonds - TenPrice, UserPlayer.Instance.Masonry);
         Assert.Equal(Stored(p => p.Currency("diamond")), UserPlayer.Instance.Masonry);
 

@@ -63,6 +63,25 @@ public sealed class MailBoxTests : MailBoxTest
     }
 
     [Fact]
+    public void A_mail_opened_low_in_the_list_scrolls_up_so_its_take_button_shows_above_the_pager_and_takes_it()
+    {
+        Mails(5);
+        Open();
+        var row = Shown(1)[3];
+        TapAfterHold(MialItemLayout.Check.Get(row.SceneObject));
+        var take = MialItemLayout.Receive.Get(row.SceneObject);
+        var (listMin, listMax) = OnScreen.Bounds(MailBoxLayout.NewRow.Get(Box, 0).Transform.Parent!.Parent!);
+        var (takeMin, takeMax) = OnScreen.Bounds(take.Transform);
+        Assert.True(takeMin.Y >= listMin.Y && takeMax.Y <= listMax.Y, $"the take button {takeMin}..{takeMax} lies outside the list {listMin}..{listMax}");
+        int coins = UserPlayer.Instance.Coin;
+        string title = MialItemLayout.Title.Get(row.SceneObject).Content;
+        TapAfterHold(take);
+        TapRewardsAway();
+        Assert.True(World.Driver.PumpUntil(() => Stored.Mails.Single(m => m.Title == title).Read), $"the take of {title} never reached the server");
+        Assert.Equal(coins + 10, UserPlayer.Instance.Coin);
+    }
+
+    [Fact]
     public void A_full_bag_asks_first_closing_leaves_the_mail_and_confirming_takes_it_by_force()
     {
         Mails(("Coins", [new MailAttachment("coin", 300, 0)]));

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Championship;
 using Gala.Server.Net;
+using Gala.Server.Protocol;
 using Gala.Server.Tables;
 using Gala.Server.Tests.Support;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -106,7 +107,15 @@ public sealed class ArenaStandingTests : ServerTest
             paid.AddRange(ArenaRules.RecordFight(s, tables, Time, won: false, 10).Select(g => g.Id));
         });
         Assert.Equal([16001, 16006, 16002, 16005], paid);
+        // Each task's reward comes in a mail of its own, which names the task; taking them credits her.
         var state = StoredPlayers();
+        var mails = state.Mails.Where(m => m.Content.Contains("arena task", StringComparison.Ordinal)).ToList();
+        Assert.Equal(["Challenge once", "Win once today", "Challenge twice", "Challenge twice today"],
+            mails.Select(m => System.Text.RegularExpressions.Regex.Match(m.Content, "arena task: (.*)\\.").Groups[1].Value));
+        Assert.Equal(diamonds, state.Currency("diamond"));
+        foreach (var mail in mails)
+            Assert.Equal(0, (await Client.Game("read_mail", new JsonObject { ["mail_id"] = mail.Id.ToString(CultureInfo.InvariantCulture) })).Result);
+        state = StoredPlayers();
         Assert.Equal(diamonds + 20 + 7, state.Currency("diamond"));
         Assert.Equal(3, state.Materials["2000001"]);
         var data = await Arena();
@@ -219,25 +228,25 @@ public sealed class ArenaStandingTests : ServerTest
         Assert.Equal([11, 20, 0, 0, 0, 0, 0, 0, 0, 5], score.Select(pair => (int)pair![1]!));
     }
 
-    public static TheoryData<string, JsonNode?, JsonNode?> RefusedOutfits => new()
+    public static TheoryData<string, JsonNode?, JsonNode?, int> RefusedOutfits => new()
     {
-        { "a cloth she does not own", new JsonArray(Gown, Necklace), 0 },
-        { "no clothes", new JsonArray(), 0 },
-        { "a list that is no list", "1020001", 0 },
-        { "a negative body", new JsonArray(Gown), -3 },
-        { "no body", new JsonArray(Gown), null },
+        { "a cloth she does not own", new JsonArray(Gown, Necklace), 0, ChampionshipCodes.DefenceNotHeld },
+        { "no clothes", new JsonArray(), 0, ResultCodes.InvalidField },
+        { "a list that is no list", "1020001", 0, ResultCodes.InvalidField },
+        { "a negative body", new JsonArray(Gown), -3, ResultCodes.InvalidField },
+        { "no body", new JsonArray(Gown), null, ResultCodes.InvalidField },
     };
 
     [Theory]
     [MemberData(nameof(RefusedOutfits))]
-    public async Task A_defence_outfit_that_is_not_hers_or_not_whole_is_refused_and_the_old_one_stays(string why, JsonNode? clothes, JsonNode? body)
+    public async Task A_defence_outfit_that_is_not_hers_or_not_whole_is_refused_and_the_old_one_stays(string why, JsonNode? clothes, JsonNode? body, int refusal)
     {
         await NewPlayer("arena8" + why.Length);
         EditPlayer(s => s.Clothes.Remove(Necklace));
         Assert.Equal(0, (await Client.Game("change_defend_dress", new JsonObject { ["cloth_list"] = new JsonArray(Gown), ["idiosoma_id"] = 2 })).Result);
         var body2 = new JsonObject { ["cloth_list"] = clothes?.DeepClone() };
         if (body is not null) body2["idiosoma_id"] = body.DeepClone();
-        Assert.NotEqual(0, (await Client.Game("change_defend_dress", body2)).Result);
+        Assert.Equal(refusal, (await Client.Game("change_defend_dress", body2)).Result);
         Assert.Equal([Gown], StoredPlayers().ArenaDress!.ClothList);
     }
 

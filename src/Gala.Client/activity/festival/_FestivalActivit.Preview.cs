@@ -4,6 +4,7 @@ using Gala.Client.Championship;
 using Gala.Client.Data.Clothes;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
+using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Shop;
 using Gala.Client.Workshop;

@@ -70,6 +70,11 @@ public class _ScratchArea : Behaviour, IBeginDragHandler, IDragHandler, IEndDrag
     public void OnEndDrag(PointerEventData e)
     {
         Back?.SetActive(false);
+        if (AllShow())
+        {
+            ArrowsForCells();
+            return;
+        }
         float v = ScratchPanel?.VerticalNormalizedPosition ?? 1;
         if (v <= LowEdge)
         {
@@ -92,6 +97,26 @@ public class _ScratchArea : Behaviour, IBeginDragHandler, IDragHandler, IEndDrag
             MoveUpTip?.SetActive(true);
             MoveDownTip?.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// Once the cells are in: with every cell in view there is nothing more to point to, and both arrows go;
+    /// otherwise they stay as they started.
+    /// </summary>
+    public void ArrowsForCells()
+    {
+        if (!AllShow()) return;
+        tweener_up?.Kill();
+        tweener_down?.Kill();
+        MoveUpTip?.SetActive(false);
+        MoveDownTip?.SetActive(false);
+    }
+
+    private bool AllShow()
+    {
+        if (ScratchPanel?.Content is not { } content) return true;
+        LayoutRebuilder.ForceRebuild(content);
+        return content.Size.Y <= ScratchPanel.ViewRect.Size.Y + 1;
     }
 
     /// <summary>Which arrows show: up, down.</summary>

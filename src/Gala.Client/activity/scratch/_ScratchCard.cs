@@ -128,6 +128,7 @@ public partial class _ScratchCard : Behaviour
             }
             button.OnClick.AddListener(() => PlayEffectScratch(cell));
         }
+        L.AreaBehaviour.GetOrNull(SceneObject)?.ArrowsForCells();
     }
 
     private void SetPictures()

@@ -18,7 +18,7 @@ public partial class ActiveUIForm
     private string LevelTitle(int level) => Language.Instance.Format(LevelText, N(level));
 
     // The day and its word go into the title's place for a value, so every language puts them where it reads.
-    private string LoginTitle(int d) => Fill(loginDater, N(d) + day);
+    private string LoginTitle(int d) => Fill(loginDater, Days(N(d)));
 
     /// <summary>A text's place for a value, "{0}", filled.</summary>
     public static string Fill(string text, string value) => text.Replace("{0}", value, StringComparison.Ordinal);

@@ -21,7 +21,7 @@ public partial class ActiveUIForm
         var user = data["user_liveness"] as JsonObject ?? [];
         string loginText = ReplyText.Value(user["login_num"]);
         int login = FontTool.tryParse(loginText);
-        if (login != 0) SetActionEvenyTask(Fill(loginDayStr, loginText + day), login >= LoginLivenessCap + 1 ? "30" : loginText, login, true);
+        if (login != 0) SetActionEvenyTask(Fill(loginDayStr, Days(loginText)), login >= LoginLivenessCap + 1 ? "30" : loginText, login, true);
         SetBarActive(ReplyText.Value(user["liveness_num"]));
         int n = 0;
         foreach (var (key, row) in mDicActive)

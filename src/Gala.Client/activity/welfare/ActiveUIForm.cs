@@ -17,7 +17,7 @@ public partial class ActiveUIForm : Behaviour
 {
     public const string CanGetText = "21155", CanNoGetText = "21156", PowerRewardText = "21165";
     public const string LoginDaterText = "953300", DayText = "953301", LevelText = "953302", TimeText = "953303", Num50Text = "953304",
-        TimetamonText = "953305", TimetadayText = "953306", LoginDayText = "953307", LoginRewardedText = "953308";
+        TimetamonText = "953305", TimetadayText = "953306", LoginDayText = "953307", LoginRewardedText = "953308", OneDayText = "953398";
     public static readonly int[] ChestPoints = [10, 30, 50, 70, 100];
 
     public int active, currActive;
@@ -31,7 +31,7 @@ public partial class ActiveUIForm : Behaviour
     public SceneObject? exitGame;
 
     public string canGet = "", canNoGet = "", loginDater = "", day = "", levleStr = "", timeStr = "", Num50Str = "", timetamonStr = "",
-        timetadayStr = "", loginDayStr = "", poewrRewardStr = "", loginrewaedStr = "";
+        timetadayStr = "", loginDayStr = "", poewrRewardStr = "", loginrewaedStr = "", oneDay = "";
 
     private Sprite[] _sprites = [];
     private readonly List<SceneObject> _lines = [];
@@ -75,7 +75,11 @@ public partial class ActiveUIForm : Behaviour
             (l.Get(CanGetText), l.Get(CanNoGetText), l.Get(LoginDaterText), l.Get(DayText), l.Get(LevelText), l.Get(TimeText));
         (Num50Str, timetamonStr, timetadayStr, loginDayStr, poewrRewardStr, loginrewaedStr) =
             (l.Get(Num50Text), l.Get(TimetamonText), l.Get(TimetadayText), l.Get(LoginDayText), l.Get(PowerRewardText), l.Get(LoginRewardedText));
+        oneDay = l.Get(OneDayText);
     }
+
+    /// <summary>A count of days with its word, the one-day word for 1 ("1 day", "2 days").</summary>
+    public string Days(string count) => count + (count == "1" ? oneDay : day);
 
     /// <summary>Entry i of the window's sprite set, none past its end.</summary>
     private Sprite? Sprite(int i) => i < _sprites.Length ? _sprites[i] : null;

@@ -116,6 +116,8 @@ public class SignReceiveState : Behaviour
         var vip = IsCloth ? SignClothItemLayout.Vip.GetOrNull(SceneObject) : SignItemLayout.Vip.GetOrNull(SceneObject);
         if (vip is not null) vip.Content = Language.Instance.Get(VipText) + ReplyText.Value(e["checkin_vip"]) + "+" + ReplyText.Value(e["checkin_vip_plus"]);
         if (mType == "cloth") ShowCloth(goodId);
+        // A cloth's cell whose day gives no cloth shows none.
+        else if (IsCloth) ShowCloth(0);
         else ShowItem(goodId);
         var amount = IsCloth ? SignClothItemLayout.Amount.GetOrNull(SceneObject) : SignItemLayout.Amount.GetOrNull(SceneObject);
         if (amount is not null) amount.Content = "x" + ReplyText.Value(e["checkin_gift_num"]);
@@ -124,7 +126,10 @@ public class SignReceiveState : Behaviour
     private void ShowCloth(int id)
     {
         if (!IsCloth || SignClothItemLayout.Cloth.GetOrNull(SceneObject) is not { } view) return;
-        ClothIconFill.Fill(view, id);
+        // A day with no cloth of the table shows none, where its empty icon stood as a white box.
+        bool shown = ClothIconFill.Fill(view, id);
+        view.iconImage?.SceneObject.SetActive(shown);
+        view.iconFrame?.SceneObject.SetActive(shown);
     }
 
     private void ShowItem(int id)
@@ -132,6 +137,8 @@ public class SignReceiveState : Behaviour
         if (IsCloth) return;
         var icon = SignItemLayout.Icon.GetOrNull(SceneObject);
         var name = SignItemLayout.Name.GetOrNull(SceneObject);
+        // A day whose gift the tables do not know shows no picture, where its empty icon stood as a white box.
+        icon?.SceneObject.SetActive(true);
         switch (mType)
         {
             case "material" when MateriaStream.Instance.GetMateria(id) is { } material:
@@ -153,6 +160,9 @@ public class SignReceiveState : Behaviour
             case var currency when MonetaryMgr.Instance.IsCurrencyType(currency):
                 if (icon is not null) icon.Sprite = MonetaryMgr.Instance.GetCurrencyIcon(currency);
                 if (name is not null) name.Content = MonetaryMgr.Instance.GetCurrencyName(currency);
+                break;
+            default:
+                icon?.SceneObject.SetActive(false);
                 break;
         }
         if (icon is not null) NativeWithin(icon);

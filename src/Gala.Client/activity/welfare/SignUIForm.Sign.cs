@@ -53,12 +53,10 @@ public partial class SignUIForm
         RefreshPromptLayout.PriceText.Get(prompt).Content = ZhLanguage.GetVariable(PriceVariable);
         RefreshPromptLayout.ContinueLabel.Get(prompt).Content = l.Get(ConfirmText);
         RefreshPromptLayout.AbandonLabel.Get(prompt).Content = l.Get(CancelText);
-        if (RefreshPromptLayout.Icon.GetOrNull<Image>(prompt) is { } icon)
-        {
-            icon.Sprite = MonetaryMgr.Instance.GetCurrencyIcon("diamond");
-            icon.SceneObject.SetActive(true);
-        }
-        RefreshPromptLayout.Picture.Find(prompt).SetActive(false);
+        // The price reads beside its diamond, the picture next to it; the icon above the body stays away.
+        RefreshPromptLayout.Picture.Get(prompt).Sprite = MonetaryMgr.Instance.GetCurrencyIcon("diamond");
+        RefreshPromptLayout.Picture.Find(prompt).SetActive(true);
+        RefreshPromptLayout.Icon.Find(prompt).SetActive(false);
         var ok = RefreshPromptLayout.Continue.Get(prompt);
         var cancel = RefreshPromptLayout.Abandon.Get(prompt);
         void Close()

@@ -89,6 +89,10 @@ public partial class _MatchChangeFreinds : UIBaseMono
             for (int i = npcManage.SceneObject.ChildCount; i < npcManage.MinAmount; i++) cell.Instantiate(npcManage.Transform);
         if (npcManage.SceneObject.Parent?.Parent is { } piecePanel)
         {
+            // The pool takes its grid places once, while it shows: the list keeps those places from then on, and a
+            // grid places no hidden cell, so a pool first laid out hidden stacks every piece on the first.
+            piecePanel.SetActive(true);
+            LayoutRebuilder.ForceRebuild(npcManage.Transform);
             piecePanel.SetActive(false);
             piecePanel.Transform.AnchoredPosition = PiecePanelAt;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Social.Mail;
@@ -89,6 +90,8 @@ public partial class MialItem : MonoBehave, IUpdateShow
         Resize(OpenHeight, OpenSprite);
         mOtherInfo!.Active = true;
         Swap(OnClickCheckClose);
+        // A row opened low in the list would leave its take button under the pager.
+        ScrollIntoView.Show(Transform);
     }
 
     /// <summary>A read row's button deletes its mail.</summary>

@@ -15,7 +15,7 @@ public static class MailRules
     public const int NoSuchMail = 19611, AlreadyTaken = 19612, NotTaken = 19613;
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
     /// <summary>The keys of the mails of the server's table.</summary>
-    public const string Welcome = "welcome", GoalReached = "goal", RankingClosed = "ranking", SeasonClosed = "grade";
+    public const string Welcome = "welcome", GoalReached = "goal", RankingClosed = "ranking", SeasonClosed = "grade", ArenaTask = "arena_task";
 
     /// <summary>Puts a new mail in her box with the next id and raises her mail flag; gives the id.</summary>
     public static long Send(PlayerState state, string title, string content, IEnumerable<MailAttachment> goods,

@@ -41,6 +41,9 @@ public sealed class FestivalRoadTests : FestivalTest
         Assert.Equal(("Exchange every lantern you have collected for blessing points?", "Confirm", "Cancel"),
             (FestivalActivitLayout.VerifyText.Get(Screen!).Content, FestivalActivitLayout.VerifyOkText.Get(Screen!).Content,
                 FestivalActivitLayout.VerifyCloseText.Get(Screen!).Content));
+        // The confirmation's veil dims the screen's close with the rest: a tap there leaves both open.
+        TapAfterHold(FestivalActivitLayout.Close.Get(Screen!));
+        Assert.True(Screen is not null && FestivalActivitLayout.Verify.Find(Screen).ActiveSelf, "the close stood over the confirmation's veil");
         TapAfterHold(FestivalActivitLayout.VerifyOk.Get(Screen!));
         Assert.True(World.Driver.PumpUntil(() => FestivalActivitLayout.Points.Get(Screen!).Content == "50", 5), "the points never came");
         Assert.False(FestivalActivitLayout.Verify.Find(Screen!).ActiveSelf);

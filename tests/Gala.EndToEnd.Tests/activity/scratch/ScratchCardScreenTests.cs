@@ -46,6 +46,29 @@ public sealed class ScratchCardScreenTests : ScratchCardTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void An_opened_cells_caption_reads_within_its_frame()
+    {
+        Prepare();
+        // A cloth, a material, coins and a ticket scratched before.
+        EditPlayer(p => p.ScratchCards[Card] = new ScratchProgress { Got = { [0] = 3101, [2] = 3103, [3] = 3104, [6] = 3107 } });
+        OpenCard();
+        foreach (int i in new[] { 0, 2, 3, 6 })
+        {
+            var (cellMin, cellMax) = OnScreen.Bounds(CellAt(i).Transform);
+            var captions = C.Gift.Find(CellAt(i)).GetComponentsInChildren<Text>().Where(t => t.Content.Length > 0).ToList();
+            Assert.NotEmpty(captions);
+            foreach (var caption in captions)
+            {
+                var (min, max) = OnScreen.Bounds(caption.Transform);
+                Assert.True(min.X >= cellMin.X && min.Y >= cellMin.Y && max.X <= cellMax.X && max.Y <= cellMax.Y,
+                    $"\"{caption.Content}\" of cell {i} spans {min}..{max}, across the cell's frame {cellMin}..{cellMax}");
+                Assert.True(OnScreen.InWindowFace(caption).Height <= caption.Transform.Size.Y + 1, $"\"{caption.Content}\" runs out of its box");
+            }
+        }
+        Assert.Contains(" x", C.Gift.Find(CellAt(6)).GetComponentsInChildren<Text>().Single(t => t.Content.Length > 0).Content);
+    }
+
     public static TheoryData<int, int, string[], bool[]> EventRows => new()
     {
         // Event ids of the card, then the texts of the rows shown and which rows show.
@@ -174,34 +197,25 @@ public sealed class ScratchCardScreenTests : ScratchCardTest
     }
 
     [Fact]
-    public void A_drag_that_starts_on_a_cell_never_scratches_it_and_its_arrows_follow_the_scroll()
+    public void The_nine_cells_show_whole_in_the_area_with_no_arrow_and_a_drag_that_starts_on_one_never_scratches_it()
     {
         Prepare();
         OpenCard();
         var area = L.AreaBehaviour.Get(Root);
-        Assert.Equal((false, true), area.Arrows);
-        AfterTheHold();
-        var from = TestInput.ScreenPointOf(CellAt(4));
-        bool blocked = false;
-        InputFeed.PointerDown(from);
-        Stage.Step();
-        for (int i = 1; i <= 10; i++)
+        var (viewMin, viewMax) = OnScreen.Bounds(area.ScratchPanel!.ViewRect);
+        for (int i = 0; i < Cells; i++)
         {
-            InputFeed.PointerMove(from + new Vector2(0, 30 * i));
-            Stage.Step();
-            blocked |= L.AreaBack.Find(Root).ActiveSelf;
+            var (min, max) = OnScreen.Bounds(CellAt(i).Transform);
+            Assert.True(min.Y >= viewMin.Y && max.Y <= viewMax.Y && min.X >= viewMin.X && max.X <= viewMax.X, $"cell {i} spans {min}..{max}, cut by the area {viewMin}..{viewMax}");
         }
-        InputFeed.PointerUp(from + new Vector2(0, 300));
-        Stage.Step();
-        Pump(2);
+        Assert.Equal((false, false), area.Arrows);
 
-        Assert.True(blocked);
+        Assert.True(DragUp(CellAt(4)));
         Assert.False(L.AreaBack.Find(Root).ActiveSelf);
         Assert.Equal(0, Sent("get_scratch_gift"));
         Assert.True(Covered(4));
         Assert.False(L.Back.Find(Root).ActiveSelf);
-        // Dragged up to the end of the list: only the up arrow is left.
-        Assert.Equal((true, false), area.Arrows);
+        Assert.Equal((false, false), area.Arrows);
     }
 
     [Fact]

@@ -67,6 +67,26 @@ public abstract class ScratchCardTest : ActiveCenterTest
         Assert.True(World.Driver.PumpUntil(() => !L.Back.Find(Root).ActiveSelf, 5), "the claim never came back");
     }
 
+    /// <summary>A drag from the cell up by 300, as a finger moves; true when the area's blocker covered the cells during it.</summary>
+    protected bool DragUp(SceneObject cell)
+    {
+        AfterTheHold();
+        var from = TestInput.ScreenPointOf(cell);
+        bool blocked = false;
+        InputFeed.PointerDown(from);
+        Stage.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            InputFeed.PointerMove(from + new System.Numerics.Vector2(0, 30 * i));
+            Stage.Step();
+            blocked |= L.AreaBack.Find(Root).ActiveSelf;
+        }
+        InputFeed.PointerUp(from + new System.Numerics.Vector2(0, 300));
+        Stage.Step();
+        Pump(2);
+        return blocked;
+    }
+
     /// <summary>The reward pop-ups tapped away; how many showed.</summary>
     protected int CloseRewards() => RewardPopUps.Close(Root, Stage);
 

@@ -146,7 +146,9 @@ public sealed class ScratchPackTests : ScratchCardTest
     public void A_suit_pack_credits_only_the_pieces_that_are_no_body()
     {
         Prepare();
-        var suit = new Suit { id = 990002, name = "Trial" };
+        // Drawn with a suit's picture of the sample world, as every suit of the table has one.
+        var pictured = SuitModleMgr.Instance.DicSuit.Values.First(s => s.AbundleName.Length > 0 && s.icon.Length > 0);
+        var suit = new Suit { id = 990002, name = "Trial", AbundleName = pictured.AbundleName, icon = pictured.icon };
         suit.suitPartModle.AddRange([1000120, 1000090, 1000100]);
         SuitModleMgr.Instance.DicSuit[suit.id] = suit;
         ClothIdiosomaMgr.Instance.ClothBodyDic[1000100] = new ClothModle();

@@ -50,6 +50,7 @@ public sealed class SevenDayTests : WelfareTest
         Assert.Equal(1, TapRewardsAway());
         Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), "no suit progress");
         Assert.Equal(F.GetComponent<SevenUIForm>()!.SceneObject.Parent, SuitProgress()!.Parent);
+        OnScreen.AssertOver(SuitProgress()!, F);
         CloseSuitProgress();
 
         Assert.True(SevenUIFormLayout.Taken.Find(F, 3).ActiveSelf);

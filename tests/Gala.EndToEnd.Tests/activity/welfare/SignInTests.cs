@@ -100,6 +100,12 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal(1000098, cloth);
         Assert.Equal((cloth, "cloth"), (Cell(15).mGoodId, Cell(15).mType));
         Assert.Equal("Starlight Veil", SignClothItemLayout.Cloth.Get(Cell(15).SceneObject).nameText!.Content);
+        // Its rarity stars stand clear of the VIP bonus's label over its corner.
+        var stars = SignClothItemLayout.Cloth.Get(Cell(15).SceneObject).rarityTran!;
+        Assert.True(stars.ChildCount > 0);
+        var (vipMin, _) = OnScreen.Bounds(SignClothItemLayout.Vip.Get(Cell(15).SceneObject).Transform);
+        foreach (var star in Enumerable.Range(0, stars.ChildCount).Select(stars.GetChild).Where(s => s.SceneObject.ActiveSelf))
+            Assert.True(OnScreen.Bounds(star).Max.Y <= vipMin.Y + 0.5f, "a rarity star stands over the VIP bonus");
 
         TapAfterHold(Cell(15));
         Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");
@@ -139,6 +145,14 @@ public sealed class SignInTests : WelfareTest
         TapAfterHold(Cell(4));
         var prompt = SceneObject.Find("Shop_Refresh_Prompt(Clone)")!;
         Assert.Equal("30", RefreshPromptLayout.PriceText.Get(prompt).Content);
+        // The price reads beside its diamond.
+        var diamond = RefreshPromptLayout.Picture.Get(prompt);
+        Assert.True(diamond.SceneObject.ActiveInHierarchy && diamond.Sprite is not null, "the price shows no diamond");
+        var (iconMin, iconMax) = OnScreen.Bounds(diamond.Transform);
+        var price = RefreshPromptLayout.PriceText.Get(prompt);
+        var (priceMin, priceMax) = OnScreen.Bounds(price.Transform);
+        Assert.InRange((priceMin.Y + priceMax.Y) / 2, iconMin.Y, iconMax.Y);
+        Assert.InRange(priceMin.X - iconMax.X, 0, 20);
         OnScreen.AssertInside(RefreshPromptLayout.Continue.Get(prompt), "the confirm button");
         TapAfterHold(RefreshPromptLayout.Continue.Get(prompt));
         Pump(1);

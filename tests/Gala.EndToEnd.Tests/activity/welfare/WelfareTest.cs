@@ -90,13 +90,16 @@ public abstract class WelfareTest : HubTest
         Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any()), $"no cloth on day {day}");
         TapRewardsAway();
         Assert.Equal(day, Stored.SevenDaysClaimed);
-        // The cloth's suit progress comes on the window's parent, behind the window: it is read once the window is closed.
+        // The cloth's suit progress comes over the window: she puts it away, then the window.
         Assert.True(World.Driver.PumpUntil(() => SuitProgress() is not null, 3), $"no suit progress on day {day}");
+        OnScreen.AssertOver(SuitProgress()!, seven);
+        CloseSuitProgress();
+        Assert.Null(SuitProgress());
         TapAfterHold(SevenUIFormLayout.Close.Get(seven));
         Stage.Step();
         Assert.Null(Window(SevenKey));
-        CloseSuitProgress();
-        Assert.Null(SuitProgress());
+        // What the hub asks for as the window goes is answered before she leaves.
+        World.Driver.AwaitReplies();
     }
 
     /// <summary>She comes back on a later day of the test at 11:30, logs in again and is loaded to the hub.</summary>

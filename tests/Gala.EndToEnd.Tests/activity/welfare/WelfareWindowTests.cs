@@ -47,6 +47,7 @@ public sealed class WelfareWindowTests : WelfareTest
     [InlineData("45", "Logged in a row: 45 days", "+30", 0, "+10")]
     [InlineData("31", "Logged in a row: 31 days", "+30", 0, "+10")]
     [InlineData("30", "Logged in a row: 30 days", "+30", 1, "+10")]
+    [InlineData("1", "Logged in a row: 1 day", "+1", 1, "+10")]
     [InlineData("0", null, null, 1, "+10")]
     public void The_login_row_shows_her_run_capped_at_30_and_each_task_line_its_liveness_and_count(string login, string? row, string? gain, int signs, string signGain)
     {
@@ -192,7 +193,7 @@ public sealed class WelfareWindowTests : WelfareTest
         Reach();
         OpenWelfare();
         // Her logins of today are counted already: the hub's own adds no day.
-        Assert.Equal(("Login gift: 1 days", "Claim"), (ActiveUIFormLayout.LevelTitle.Get(W).Content, ActiveUIFormLayout.LevelState.Get(W).Content));
+        Assert.Equal(("Login gift: 1 day", "Claim"), (ActiveUIFormLayout.LevelTitle.Get(W).Content, ActiveUIFormLayout.LevelState.Get(W).Content));
 
         foreach (string next in new[] { "Login gift: 2 days", "Login gift: 3 days", "Login gift: 5 days" })
         {

@@ -132,6 +132,7 @@ public sealed class PrizeWheelPanelsTests : WheelHubTest
         Assert.True(World.Driver.PumpUntil(() => screen.turning is not null));
         TapAfterHold(PrizeWheelUIformLayout.SkipButton.Get(screen.SceneObject));
         CloseCells();
+        PutSuitProgressAway();
         TapAfterHold(PrizeWheelUIformLayout.RecordButton.Get(screen.SceneObject));
         Assert.True(World.Driver.PumpUntil(() => screen.prizeRecord!.IsReady), "no record");
 

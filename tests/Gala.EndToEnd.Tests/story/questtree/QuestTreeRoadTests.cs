@@ -55,6 +55,7 @@ public sealed class QuestTreeRoadTests : QuestTreeTest
         Gala.Client.Foundation.Events.EventDispatch.Instance.TriggerEvent(TaskDialogTrees.TaskNewMainTaskDialog, true);
         Tap(P.Bottom.Get(propup.SceneObject).SceneObject);
         Assert.Contains("Loots_Cloth(Clone)", TapThroughRewards(propup));
+        PutSuitProgressAway();
         Assert.Contains(Root, Stored().SubmittedQuestTreeNodes);
         Pump(0.5);
         Assert.Equal(ItemState.ItemState_Reward, map.getObjFormNodeId(Root)!.getServerDate().item_state);

@@ -14,8 +14,8 @@ namespace Gala.Content.Art.Activity;
 public static class ActiveCenterArt
 {
     public const string Folder = "UI/UIPartyMain/Offers/";
-    private const int Version = 3;
-    private const int BannerW = 940, BannerH = 350, ButtonW = 130, ButtonH = 70;
+    private const int Version = 5;
+    private const int BannerW = 960, BannerH = 350, ButtonW = 130, ButtonH = 70;
 
     /// <summary>One card's art: its bundle file, banner picture, name, type, and poster and share pictures (may be empty).</summary>
     public sealed record Card(string Bundle, string Banner, string Name, string Type, string Poster, string SharePoster);
@@ -78,10 +78,10 @@ public static class ActiveCenterArt
         using var plaque = Paint.RoundRect(3, 3, w - 6, h - 6, h / 2f - 3);
         Paint.Fill(c, plaque, s, 3);
         Draw(c, sign, 26, h / 2f, 15, SKColors.White, s.Deep);
-        Words(c, words, 44 + (w - 48) / 2f, h / 2f + 9, words.Length > 6 ? 21 : 25, SKTextAlign.Center, SKColors.White);
+        Words(c, words, 44 + (w - 48) / 2f, h / 2f + 9, 25, SKTextAlign.Center, SKColors.White, maxWidth: w - 56);
     }
 
-    // The banner: the activity's name at the left, a large sign of its kind, and a light band at the bottom for the counter.
+    // The banner: the activity's name at the left and a large sign of its kind; the card lays its counter's band over its foot.
     private static void Banner(SKCanvas c, int w, int h, Card card)
     {
         var s = Swatch.FromHue(Hash.Stable(card.Type) % 360, 0.55f);
@@ -90,10 +90,8 @@ public static class ActiveCenterArt
         for (int i = 0; i < 9; i++) Paint.Dot(c, 40 + i * 80, 30 + 14 * (i % 2), 6, SKColors.White.WithAlpha(170));
         Draw(c, SignOf(card.Type), 640, h / 2f - 10, 90, s.Deep, SKColors.White.WithAlpha(190));
         Words(c, card.Name, 40, 120, card.Name.Length > 18 ? 44 : 54, SKTextAlign.Left, s.Line);
-        using var band = Paint.RoundRect(24, h - 84, 700, 60, 24);
-        Paint.Flat(c, band, SKColors.White.WithAlpha(130));
         // A card that opens on a tap anywhere says so, having no button of its own.
-        if (card.Type == "center_table_shop") Words(c, "Tap to browse the table", 44, h - 42, 30, SKTextAlign.Left, s.Line);
+        if (card.Type == "center_table_shop") Words(c, "Tap to browse the table", 44, 200, 30, SKTextAlign.Left, s.Line);
     }
 
     private static void Poster(SKCanvas c, int w, int h, string name)
@@ -169,10 +167,12 @@ public static class ActiveCenterArt
         }
     }
 
-    private static void Words(SKCanvas c, string words, float x, float baseline, float size, SKTextAlign align, SKColor colour)
+    // The words at their size, or smaller until they fit the width given.
+    private static void Words(SKCanvas c, string words, float x, float baseline, float size, SKTextAlign align, SKColor colour, float maxWidth = float.MaxValue)
     {
         if (LatinFont.Face is not { } face) return;
         using var font = new SKFont(face, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        while (font.Size > 8 && font.MeasureText(words) > maxWidth) font.Size -= 1;
         using var ink = new SKPaint { IsAntialias = true, Color = colour };
         c.DrawText(words, x, baseline, align, font, ink);
     }

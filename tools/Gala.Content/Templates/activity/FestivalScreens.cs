@@ -40,12 +40,13 @@ public static class FestivalScreens
                 Ui.Node("Scroll").Stretch(20).With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Bottom/Scroll/Viewport/_Introduce"))).Child(
                     Ui.Node("Viewport").Stretch().Child(
                         Label("_Introduce", "", 28, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 160)))),
+            // Under the confirmation's and the box's veils, which dim it as they dim the rest.
+            Ui.Button("_Close", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(460, 820),
             Verify(),
             PopUp(),
             Ui.Node("GiftItem").AnchorAt(0.5f, 0.5f).At(0, 60).Size(600, 120).Inactive().Child(
                 new UiNode("icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(100, 100).With("Image", ("RaycastTarget", false)),
-                Label("text", "", 32, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(140, 0).Size(440, 80)),
-            Ui.Button("_Close", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(460, 820));
+                Label("text", "", 32, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(140, 0).Size(440, 80)));
 
     // The bar over the festival's total, each box at the end of its quarter, its threshold under it.
     private static UiNode Liveness()

@@ -40,11 +40,15 @@ public static class PkEventScreens
             // The doll stands at (-612, 174) of this place: on the left half, beside the event's column.
             Ui.Node("DollPlace").AnchorAt(0.5f, 0.5f).At(150, -40).Size(1080, 1920).Scale(0.62f),
             Ui.Node("MenuActiveUIForm").Stretch().With("MenuActiveUIForm").Child(
-                Ui.RawImage("Background").Stretch(),
+                // Clear until the event's own art is set: the ground shows through, not a white sheet.
+                Ui.RawImage("Background").Field("RawImage", "color", Color.Clear).Stretch(),
                 Pictures(),
                 Texts(),
                 Ui.Button("Leave", BackText, 180, 84, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(24, -28),
-                Over(TaskWindowScreens.Detail("MenuActiveUIForm/TaskDetails/").AnchorAt(0.5f, 0.5f).Inactive()),
+                // The quest's details hold the screen while they are open: a veil just below them, shown and hidden with them.
+                Over(TaskWindowScreens.Detail("MenuActiveUIForm/TaskDetails/").AnchorAt(0.5f, 0.5f).Inactive().Child(
+                    Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea")
+                        .With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDoll - 1)).With("GraphicRaycaster"))),
                 Ui.Node("Cover").AnchorAt(0.5f, 0.5f).At(-272, -20).Size(280, 1120).Inactive().Child(
                     Ui.Image("Veil", UiStyle.Panel, Color.FromBytes(40, 30, 32, 150), sliced: true).Stretch(),
                     Ui.Image("Wait", UiStyle.Spark, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(110, 110)
@@ -96,7 +100,8 @@ public static class PkEventScreens
         var white = UiStyle.OnButton;
         return Ui.Node("Texts").Stretch().Child(
             Line("Time", "", 90, 660, 760, 26, white),
-            Line("NoticePreview", "", 330, 490, 420, 22, white),
+            // Two lines: the preview's 45 characters run past one at this size.
+            Line("NoticePreview", "", 320, 482, 400, 22, white).Size(400, 64),
             Line("QuestHeading", QuestHeadingText, 330, 410, 360, 28, widget: "LangageText"),
             Line("QuestTitle", "", 330, 345, 370, 26).Size(370, 64),
             Line("BarHeading", BarHeadingText, 260, 120, 240, 28, white, "LangageText"),

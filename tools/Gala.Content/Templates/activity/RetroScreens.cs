@@ -97,7 +97,7 @@ public static class RetroScreens
 
     // A reward: back plate (0), the cloth icon with frame and stars (1), the icon of other kinds (2), name (3), count (4).
     private static UiNode RewardItem() =>
-        Ui.Image("AwardItem").Size(150, 200).Child(
+        Ui.Node("AwardItem").Size(150, 200).Child(
             Ui.Image("Back", UiStyle.Panel, sliced: true).Stretch(),
             Ui.Image("Cloth").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(130, 130).Child(
                 Ui.Image("Frame").Stretch(),

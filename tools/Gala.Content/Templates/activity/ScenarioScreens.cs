@@ -14,7 +14,8 @@ public static class ScenarioScreens
     public const string Window = "Prefab/MainMenu/Scenario/ScenarioView", BoxRow = "Prefab/MainMenu/Scenario/BoxItem",
         AchieveRow = "Prefab/MainMenu/Scenario/AchieveItem", StripRow = "Prefab/MainMenu/Scenario/Party_AchieveItem";
     public const int PartyRows = 10, Stars = 7, AwardSlots = 10;
-    private const string GoText = "102002", OkText = "20001", ClaimText = "21155", AchievementsText = "103113", ListTitle = "952751";
+    private const string GoText = "102002", OkText = "20001", ClaimText = "21155", AchievementsText = "103113", ListTitle = "952751",
+        BoxRewardsText = "952752";
     private static readonly Color Plate = Color.FromBytes(0x3B, 0x24, 0x4E), Gold = Color.FromBytes(0xF2, 0xD9, 0x8C);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -172,7 +173,9 @@ public static class ScenarioScreens
         Ui.Image("AchievementPanel", UiStyle.Veil).Stretch().With("TouchArea").Child(
             Ui.Image("Bg", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(960, 1500),
             Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 690).Size(560, 100).Child(
-                Ui.Image("Crest").AnchorAt(0, 0.5f).At(40, 0).Size(70, 70)),
+                Ui.Image("Crest").AnchorAt(0, 0.5f).At(40, 0).Size(70, 70),
+                // The title picture is a plain ribbon: the panel's name reads on it.
+                Ui.Text("Text", AchievementsText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Size(-220, 0).At(40, 0)),
             Ui.Node("List").AnchorAt(0.5f, 0.5f).At(0, -40).Size(900, 1300)
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("AchievementPanel/List/Viewport/Content"))).Child(
                     Ui.Node("Viewport").Stretch().With("Image", ("color", Color.FromBytes(0xFF, 0xFF, 0xFF, 2))).With("RectMask").Child(
@@ -218,7 +221,9 @@ public static class ScenarioScreens
     private static UiNode AwardPanel() =>
         Ui.Image("AwardPanel", UiStyle.Veil).Stretch().With("TouchArea").Child(
             Ui.Image("Bg", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(900, 760),
-            Ui.Image("Title").AnchorAt(0.5f, 0.5f).At(0, 340).Size(520, 100),
+            // The title picture is a plain ribbon: the panel's name reads on it.
+            Ui.Image("Title").AnchorAt(0.5f, 0.5f).At(0, 340).Size(520, 100).Child(
+                Ui.Text("Text", BoxRewardsText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").Stretch().Size(-40, 0)),
             Ui.Node("Rewards").AnchorAt(0.5f, 0.5f).At(0, 40).Size(820, 440).Child(
                 Ui.Node("Viewport").Stretch().Child(
                     Ui.Node("Content").Stretch()

@@ -16,7 +16,8 @@ public static class ScratchCardScreens
     public const string Window = "Prefab/MainMenu/_ScratchCard", Cell = "Prefab/Shop/_ScratchAreaItem", Pack = "Prefab/Shop/_ScratchCardRMBshop";
     private const string TitleText = "952801", BuyText = "952802", ChancesText = "952803", ScratchedText = "952804", EarnText = "952805",
         EndText = "952806", PacksText = "952807", RareText = "103014";
-    public const float CellSize = 250, CellGap = 25;
+    // Three rows of cells show whole inside the area's mask; the columns spread across its width.
+    public const float CellSize = 200, CellGap = 20, ColumnGap = 60;
     private static readonly Color Clear = new(1, 1, 1, 0.01f);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -73,7 +74,7 @@ public static class ScratchCardScreens
                 Ui.Node("AreaMask").Stretch(10).With("SpriteMask").Child(
                     Ui.Node("Bg").Stretch().Child(
                         Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 3 * CellSize + 2 * CellGap)
-                            .With("GridLayoutGroup", ("CellSize", new Vector2(CellSize, CellSize)), ("Spacing", new Vector2(CellGap, CellGap)),
+                            .With("GridLayoutGroup", ("CellSize", new Vector2(CellSize, CellSize)), ("Spacing", new Vector2(ColumnGap, CellGap)),
                                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", 3), ("ChildAlignment", "UpperCenter"))
                             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize")))),
                 Ui.Node("Back").Stretch().With("Image", ("color", Clear)).Inactive(),
@@ -94,11 +95,12 @@ public static class ScratchCardScreens
         Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(10, 10).With("ParticleEffect", ("EmissionRate", 40f), ("Duration", 0.5f), ("Looping", false), ("PlayOnEnable", false),
             ("StartLifetime", 0.35f), ("StartSpeed", 260f), ("StartSize", 30f), ("StartColor", new Color(1, 0.9f, 0.5f, 1)), ("Sprite", UiNode.Res(UiStyle.Spark)));
 
+    // The rare list and the purchase panel veil the card while they are open: the cells and buttons under them take no taps.
     private static UiNode RareList() =>
-        Ui.Node("RareItems").AnchorAt(0.5f, 0.5f).Size(900, 1000).Inactive().Child(
-            Ui.Panel("Bg", 900, 1000).Stretch(),
-            Ui.Image("Top", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(900, 120).Child(Label("Text", RareText, UiStyle.TitleSize).Stretch()),
-            Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-12, -12),
+        Ui.Image("RareItems", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
+            Ui.Panel("Bg", 900, 1000).AnchorAt(0.5f, 0.5f),
+            Ui.Image("Top", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 440).Size(900, 120).Child(Label("Text", RareText, UiStyle.TitleSize).Stretch()),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(390, 440),
             Ui.Node("Scroll").AnchorAt(0.5f, 0.5f).At(0, -60).Size(840, 820)
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("RareItems/Scroll/Viewport/Content"))).Child(
                     Ui.Node("Viewport").Stretch().With("RectMask").Child(
@@ -108,13 +110,13 @@ public static class ScratchCardScreens
                             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize")))));
 
     private static UiNode Commodity() =>
-        Ui.Node("Commodity").AnchorAt(0.5f, 0.5f).Size(900, 1100).Inactive().Child(
-            Ui.Panel("Bg", 900, 1100).Stretch(),
-            Ui.Image("Image", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(900, 120).Child(Label("Text", PacksText, UiStyle.TitleSize).Stretch()),
-            Ui.CloseButton().AnchorAt(1, 1).Pivot(1, 1).At(-12, -12),
-            Ui.Text("Title_1", "", 34, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -140).Size(840, 60),
-            Ui.Text("Title_2", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -205).Size(840, 50),
-            Ui.Node("BuyType").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(860, 800)
+        Ui.Image("Commodity", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
+            Ui.Panel("Bg", 900, 1100).AnchorAt(0.5f, 0.5f),
+            Ui.Image("Image", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 490).Size(900, 120).Child(Label("Text", PacksText, UiStyle.TitleSize).Stretch()),
+            Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(390, 490),
+            Ui.Text("Title_1", "", 34, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 380).Size(840, 60),
+            Ui.Text("Title_2", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 320).Size(840, 50),
+            Ui.Node("BuyType").AnchorAt(0.5f, 0.5f).At(0, -120).Size(860, 800)
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Commodity/BuyType/Viewport/Content"))).Child(
                     Ui.Node("Viewport").Stretch().With("RectMask").Child(
                         Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 800)

@@ -19,7 +19,7 @@ public static class WelfareScreens
     private const string TicketIcon = "UI/UIPartyMain/UITask/2_duihuanjuan_1";
     private static readonly float[] ChestAt = [0.1f, 0.32f, 0.52f, 0.725f, 0.925f];
     private static readonly string[] ChestPoints = ["10", "30", "50", "70", "100"];
-    private const float BarW = 760;
+    private const float BarW = 760, VipLabelH = 28;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -108,35 +108,42 @@ public static class WelfareScreens
         Ui.Node("SignItem" + c).Size(176, 200).Child(
             Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -26).Size(96, 96),
-            Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(170, 30),
+            Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(170, 30).BestFit(12, oneLine: true),
             Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-8, 6).Size(120, 32),
-            Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, 28),
-            Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, 28),
+            Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
+            Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Image("Badge", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(4, 4).Size(56, 56).Inactive());
 
     // The fifth day of a row: a cloth icon view with its signed mark, the amount, the VIP bonus and the badge.
     private static UiNode ClothCell(string at) =>
         Ui.Node("SignItem5").Size(176, 200).Child(
-            ClothIcon("Cloth", at, "Signed", 176, 200),
+            ClothIcon("Cloth", at, "Signed", 176, 200, label: VipLabelH),
             Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-8, 6).Size(120, 32),
-            Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, 28),
-            Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, 28),
+            Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
+            Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Image("Badge", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(4, 4).Size(56, 56).Inactive());
 
     // A cloth icon view: the back, the icon (no sprite, so the material shows), the rarity frame, the name, the
-    // stars' holder and a mark (signed, or taken).
-    private static UiNode ClothIcon(string name, string at, string mark, float w, float h) =>
-        Ui.Node(name).Stretch()
+    // stars' holder and a mark (signed, or taken). Below a label at the top (the sign-in's VIP bonus) the stars and
+    // the icon stand lower and the icon smaller, so the stars keep clear of the label and the icon of the name.
+    private static UiNode ClothIcon(string name, string at, string mark, float w, float h, float label = 0)
+    {
+        float icon = label > 0 ? w * 0.46f : w * 0.62f, top = label > 0 ? label + 26 : 20;
+        return Ui.Node(name).Stretch()
             .With("IconView", ("iconImage", UiNode.Ref(at + "Icon")), ("iconFrame", UiNode.Ref(at + "Frame")), ("nameText", UiNode.Ref(at + "Name")),
                 ("rarityTran", UiNode.Ref(at + "Stars")))
             .Child(
                 Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(w * 0.62f, w * 0.62f),
-                Ui.Image("Frame", color: UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -16).Size(w * 0.66f, w * 0.66f),
-                Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 30),
-                Ui.Node("Stars").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, h - 30).Size(w, 24)
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -top).Size(icon, icon),
+                Ui.Image("Frame", color: UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 4 - top).Size(icon + 8, icon + 8),
+                // A long name shrinks rather than spill past its box: onto two lines, or under a label onto its one.
+                label > 0
+                    ? Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 30).BestFit(12, oneLine: true)
+                    : Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 44).BestFit(13),
+                Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, label > 0 ? -label - 2 : -6).Size(w, 24)
                     .With("HorizontalLayoutGroup", ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false)),
                 Ui.Image(mark, WelfareArt.SignDone).AnchorAt(0.5f, 0.5f).Size(84, 84).Inactive());
+    }
 
     private static UiNode Seven()
     {

@@ -55,7 +55,8 @@ public static class ChallengerScreens
             Ui.Node("Challenge").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(120, 24).Size(200, 80)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Child(
                     Ui.Image("Go", color: Color.White.WithAlpha(0.01f)).Stretch().With("Button"),
-                    Ui.Text("Text", ChallengeText, 32, UiStyle.OnButton, widget: "LangageText").Stretch()),
+                    // The word lets a tap through to the button under it.
+                    Ui.Text("Text", ChallengeText, 32, UiStyle.OnButton, widget: "LangageText").Stretch().Field("LangageText", "RaycastTarget", false)),
             Ui.Text("Grade", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(186, -24).Size(260, 44),
             Ui.Text("Nickname", "", 28, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(180, -72).Size(270, 50),
             Ui.Text("Score", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(20, -190).Size(420, 44),

@@ -84,7 +84,9 @@ public static class HubScreens
                 // them (and below the doll lifted over a dialogue), so a window or a reward is never drawn under her.
                 OverDoll(Ui.Image("MainBack", UiStyle.Veil).Stretch().Inactive()),
                 OverDoll(Ui.Node("Windows").Stretch()),
-                OverDoll(Ui.Node("ChooserParent").Stretch()),
+                // The hub puts its chooser at (-313, 47) from here: the parent stands that far the other way, so the
+                // chooser's veil covers the screen and its frame stands in the middle.
+                OverDoll(Ui.Node("ChooserParent").Stretch().At(-ChooserX, -ChooserY)),
                 Ui.Image("LoadScok", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.6f)).AnchorAt(1, 0).Pivot(1, 0).At(-30, 30).Size(60, 60),
                 Ui.Node("NewPlayerTeachObject").With("TeachMainTask", ("mainMenu", UiNode.Ref(Menu.TrimEnd('/'))))),
                 // The NPC pictures panel opens here, over the NPC card in the windows: a canvas of its own beside the
@@ -97,9 +99,10 @@ public static class HubScreens
     }
 
     private const int OverDollOrder = 500;
+    private const float ChooserX = -313, ChooserY = 47;
     private const int FriendEntry = 1;
     private const string FriendName = "MainMenu_12_Friend";
-    private const int TradeEntry = 12, GrowthEntry = 15, OffersEntry = 16;
+    private const int TradeEntry = 12, ChampionshipEntry = 13, GrowthEntry = 15, OffersEntry = 16;
 
     private static UiNode OverDoll(UiNode node) =>
         node.With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDollOrder)).With("GraphicRaycaster");
@@ -113,7 +116,9 @@ public static class HubScreens
         // The trade's entry shows the offering NPC and the time left in place of a label.
         if (i == TradeEntry) return TradeScreens.Entry("Entry" + i).AnchorAt(1, 1).At(-320, -260 - 96 * (i - 10));
         string label = i switch { 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
-        var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch();
+        var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch(8);
+        // The championship's one long word shrinks to its button rather than break across two lines.
+        if (i == ChampionshipEntry) text.BestFit(18, oneLine: true);
         // The friends' entry keeps the name the guide button forwards its taps to.
         var button = Ui.Image(i == FriendEntry ? FriendName : "Entry" + i, i is 7 or 18 ? UiStyle.Button : UiStyle.ButtonQuiet, sliced: true).Size(190, 84).With("Button")
             .Child(i == 17 ? Ui.Node("Frame").Stretch().Child(text) : text);
@@ -134,14 +139,17 @@ public static class HubScreens
 
     /// <summary>
     /// A two-way chooser: its frame, the title at its head and its caption, then the close button at 3 in the frame's
-    /// top corner and the two choices at 4 and 5 side by side below the title.
+    /// top corner and the two choices at 4 and 5 side by side below the title. The close is a clear tap area with its
+    /// cross as a child of its own size, so the hub, which gives the area a size and place of its own, can leave the
+    /// cross in the corner.
     /// </summary>
     private static UiNode Chooser() =>
         Ui.Image("KaufhausShopEnter", UiStyle.Veil).Stretch().With("TouchArea").With("KaufhausShopEnterView").Child(
             Ui.Panel("Frame", 820, 400).AnchorAt(0.5f, 0.5f).At(0, 20),
             Ui.Text("Title", ChooserText, UiStyle.TitleSize, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 150).Size(600, 80),
             Ui.Node("Caption").AnchorAt(0.5f, 0.5f),
-            Ui.Button("Close", "", 96, 96, UiStyle.Close).AnchorAt(0.5f, 0.5f).At(342, 152),
+            Ui.Image("Close", color: new Color(1, 1, 1, 0)).AnchorAt(0.5f, 0.5f).At(342, 152).Size(96, 96).With("Button").Child(
+                Ui.Image("Cross", UiStyle.Close).AnchorAt(0.5f, 0.5f).Size(96, 96)),
             Ui.Button("Street", "956001", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, -20),
             Ui.Button("Shops", "956003", 340, 140, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(190, -20));
 }

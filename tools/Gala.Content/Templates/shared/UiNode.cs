@@ -65,6 +65,21 @@ public sealed class UiNode(string name)
         return this;
     }
 
+    /// <summary>
+    /// Lets a text node's words shrink from their size down to the one given to fit its box (on the text, its first
+    /// component), further than a text's own two thirds; on one line, they shrink until the line fits its width
+    /// rather than wrap.
+    /// </summary>
+    public UiNode BestFit(int minSize, bool oneLine = false)
+    {
+        var text = _components[0];
+        text["resizeTextForBestFit"] = true;
+        text["resizeTextMinSize"] = minSize;
+        text["resizeTextMaxSize"] = 0;
+        if (oneLine) text["horizontalOverflow"] = "Overflow";
+        return this;
+    }
+
     public UiNode Child(params UiNode[] children) { _children.AddRange(children); return this; }
 
     public JsonObject ToJson()

@@ -12,7 +12,9 @@ public static class OffersScreens
 {
     public const string Window = "Prefab/MainMenu/_SpecialOffersView", Row = "Prefab/MainMenu/_SpecialOffersItem",
         Banner = "Prefab/MainMenu/_SpecialOffersBannerView", Card = "Prefab/MainMenu/ActiveCenterItem";
-    public const float CardW = 940, CardH = 350;
+    // The buttons' column stands at x 407 from a card's middle: the card is wide enough that a button's whole width
+    // lies within its border.
+    public const float CardW = 960, CardH = 350, ButtonW = 130, ButtonH = 70;
     // Text ids: the title, the two tabs, the banner's check button.
     private const string TitleText = "957007", ActivityTabText = "957003", OffersTabText = "957004", CheckText = "957005";
 
@@ -50,23 +52,25 @@ public static class OffersScreens
     }
 
     /// <summary>
-    /// An activity card: its own image the banner, the counter at child 0, then the type, poster, notice, link and
-    /// prize-wheel buttons, the red dot and the ranking, lottery and share buttons. The page stacks the buttons it
-    /// shows in the right-hand column; the type, ranking and lottery buttons wait at the top of it otherwise.
+    /// An activity card: its own image the banner, its counter on the band at child 0, then the type, poster, notice,
+    /// link and prize-wheel buttons, the red dot and the ranking, lottery and share buttons. The page stacks the
+    /// buttons it shows in the right-hand column; the type, ranking and lottery buttons wait at the top of it otherwise.
     /// </summary>
     private static UiNode ActivityCard()
     {
         const float x = 407, top = 120;
         UiNode Pic(string name, string picture, float y) =>
-            Ui.Image(name, "UI/UIPartyMain/Offers/" + picture).AnchorAt(0.5f, 0.5f).At(x, y).Size(130, 70).With("Button").Inactive();
+            Ui.Image(name, "UI/UIPartyMain/Offers/" + picture).AnchorAt(0.5f, 0.5f).At(x, y).Size(ButtonW, ButtonH).With("Button").Inactive();
         return Ui.Image("ActiveCenterItem").Size(CardW, CardH).Child(
-            Ui.Text("Counter", "", 30, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(-110, -140).Size(680, 50),
+            // The light band along the card's foot, left of the buttons, that the counter reads on.
+            Ui.Image("Band", UiStyle.Row, new Color(1, 1, 1, 0.55f), sliced: true).AnchorAt(0.5f, 0.5f).At(-106, -121).Size(700, 60).Child(
+                Ui.Text("Counter", "", 30, alignment: "MiddleLeft").Stretch().Size(-40, 0).BestFit(20, oneLine: true)),
             Pic("TypeButton", "8_huodongzhongxin_1", top),
             Pic("PosterButton", "center_poster", top),
             Pic("NoticeButton", "center_notice", -120),
             Pic("LinkButton", "1_huodongzhongxin_16", -120),
             Pic("WheelButton", "center_wheel", -120),
-            Ui.Image("RedDot", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(0.5f, 0.5f).At(455, 160).Size(34, 34).Inactive(),
+            Ui.Image("RedDot", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(0.5f, 0.5f).At(446, 144).Size(34, 34).Inactive(),
             Pic("RankButton", "center_rank", top),
             Pic("LotteryButton", "center_lottery", top),
             Pic("ShareButton", "center_share", -120));

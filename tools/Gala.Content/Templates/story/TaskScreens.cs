@@ -123,8 +123,9 @@ public static class TaskScreens
         for (int i = 0; i < Slots; i++)
             row.Child(Ui.Node("Slot" + i).AnchorAt(0.5f, 0.5f).At((i - 1) * 260, 0).Size(240, 220)
                 .With("TaskRewardUI", at is null ? [] : SlotRefs($"{at}{name}/Slot{i}/")).Child(
-                // Centred where a currency's large icon sits, so a small one stands just over its label too.
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -80).Size(62, 59),
+                // Standing on its label, whatever its size: a currency's large icon fills the slot above it, an
+                // item's small one stands just over it, where centred in the large one's place it stood far off.
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, -156).Size(62, 59),
                 Ui.Text("Label", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(240, 60)));
         return row;
     }
