@@ -16,7 +16,6 @@ public static class LayoutByDesign
         new(Screen, "GameMatch/_MatchChangeFreinds/_RankTicketSelf/Votes", Why: "Her own row steps aside with the friend ranking while the piece list shows."),
         new(Cover, "GameChinese/FrontMap/Cells/*",
             Why: "The adventure board's map scrolls under the board's fixed frame (its dice panel, message strip and buttons), which stands over it; a square under the frame is reached by moving the map."),
-=======
         new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Grid/List/Content/SuitIconItem/Touch",
             Why: "The codex's rarity and source filters open as panels over the top of the suits' grid and stay open while she picks several; the cells under a panel are reached once her filter button shuts it again."),
         new(Cover, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Body/Goods/SuitIconItem/Touch",
