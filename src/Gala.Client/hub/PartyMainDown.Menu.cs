@@ -20,11 +20,8 @@ public partial class PartyMainDown
     public const int ShopStreetKey = 10007;
     /// <summary>The key of the window that stands in for the friends scene while it is not built.</summary>
     public const int FriendWindowKey = 10013;
-    /// <summary>
-    /// Where the championship's chooser stands under the hub: in place, as the chooser is a veil over the whole screen
-    /// that centres its own panel; moved aside, it left the hub's right column open to taps and its panel off-centre.
-    /// </summary>
-    public static readonly Vector3 ChooserPosition = Vector3.Zero;
+    // The chooser's own offset; the hub's chooser parent stands off by as much, so the chooser's veil covers the screen.
+    public static readonly Vector3 ChooserPosition = new(-313, 47, 0);
     // Text ids of the championship chooser's two choices.
     private const string MatchText = "101151", ChampionshipText = "101152";
 

@@ -110,6 +110,7 @@ public sealed class LotteryScreenRoadTests : HubTest
         Stage.StepSeconds(7.1);
         RevealAll();
         Pump(0.5);
+        PutSuitProgressAway();
         Assert.False(cell.game!.ActiveSelf);
         Assert.Equal(0, Stored(p => p.Ticket(Ticket)));
         Assert.Equal(0, Tickets.GetTicketToID(Ticket)!.Num);

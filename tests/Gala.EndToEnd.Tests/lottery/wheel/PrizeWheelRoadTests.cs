@@ -50,6 +50,7 @@ public sealed class PrizeWheelRoadTests : WheelHubTest
         var list = Shown("LotteryJumpTen(Clone)")!.GetComponent<LottreyTenDiamond>()!;
         Assert.Equal(5, list.listClothes.Count(c => c.SceneObject.ActiveSelf));
         TapAfterHold(LotteryJumpTenLayout.Close.Get(list.SceneObject));
+        PutSuitProgressAway();
         Assert.Equal(6, screen.Count);
         Assert.Equal(Wheel.Count, screen.Count);
         Assert.Equal(Stored(s => s.Currency("coin")), screen.SpecialCurrency);
