@@ -14,7 +14,7 @@ namespace Gala.Client.Social;
 public partial class ChangeUI
 {
     public const string LevelText = "20223", VipText = "30018", SvipText = "101124", TodayText = "103147", LongAgoText = "103148",
-        DaysAgoText = "103149", SvipSprite = "UI/VIP/1_svip_8_2", VipSprite = "UI/VIP/1_vip_2";
+        DaysAgoText = "103149", OneDayAgoText = "103162", SvipSprite = "UI/VIP/1_svip_8_2", VipSprite = "UI/VIP/1_vip_2";
 
     /// <summary>On a friend row: the panel for the friend of the row's number.</summary>
     public void OpenPlayerInformationPanel()
@@ -153,7 +153,7 @@ public partial class ChangeUI
         int days = (now - seen).Days;
         if (days < 1) return Language.Instance.Get(TodayText);
         if (days > 7) return Language.Instance.Get(LongAgoText);
-        return Language.Instance.Get(DaysAgoText).Replace("{0}", days.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return Language.Instance.Get(days == 1 ? OneDayAgoText : DaysAgoText).Replace("{0}", days.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     public static string Level(int level) =>

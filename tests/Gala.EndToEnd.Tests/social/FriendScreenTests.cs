@@ -151,7 +151,8 @@ public sealed class FriendScreenTests : HubTest
 
     [Theory]
     [InlineData(5, "103147", null)]
-    [InlineData(30, "103149", "1")]
+    [InlineData(30, "103162", "1")]
+    [InlineData(54, "103149", "2")]
     [InlineData(240, "103148", null)]
     public void The_last_online_line_counts_whole_days(int hoursAgo, string textId, string? days)
     {
