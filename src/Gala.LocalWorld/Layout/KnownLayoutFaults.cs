@@ -22,7 +22,6 @@ public static class KnownLayoutFaults
         // activity/championship/social
         new(Blank, "GameActive/MenuActiveUIForm/Dialogs_Task_Plane/Left/Heroine", "activity/championship/social"),
         new(Join, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/_FestivalActivit/_PopUp/GifCon/Scroll/Viewport/Content/GiftContainer/GiftItem/text", "activity/championship/social"),
-        new(Blank, "GameMain/ForeCanvas/Windows/KaufhausEducationWrok/Frame/FriendIcon/Picture", "activity/championship/social"),
         new(Blank, "GameMain/ForeCanvas/Windows/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
         new(Blank, "GameMain/ForeCanvas/Windows/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         new(Cover, "GameMain/ForeCanvas/Windows/_ScratchCard/Check", "activity/championship/social"),
