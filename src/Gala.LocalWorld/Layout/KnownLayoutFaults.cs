@@ -29,9 +29,6 @@ public static class KnownLayoutFaults
         new(Join, "GameMain/ForeCanvas/Windows/_ScratchCard/ScratchArea/AreaMask/Bg/Content/*/Gift/GiftContainer/Count", "activity/championship/social"),
         new(Blank, "GameMain/ForeCanvas/Windows/_ScratchCard/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Icon", "activity/championship/social"),
         new(Fit, "GameMain/ForeCanvas/Windows/_ScratchCard/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "activity/championship/social"),
-        new(Cover, "GameMatch/_MatchChangeFreinds/Controls/MatchClothCheck", "activity/championship/social"),
-        new(Cover, "GameMatch/_MatchChangeFreinds/Controls/MatchShare", "activity/championship/social"),
-        new(Cover, "GameMatch/_MatchChangeFreinds/Controls/VoteAll", "activity/championship/social"),
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         // guide
