@@ -19,18 +19,6 @@ public static class KnownLayoutFaults
         new(Blank, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Portrait/Head", "play4"),
         new(Blank, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Body/Npc/Picture", "play4"),
         new(Cover, "GameMain/ForeCanvas/Windows/Loots_Materia", "play4"),
-        // activity/championship/social
-        new(Blank, "GameActive/MenuActiveUIForm/Dialogs_Task_Plane/Left/Heroine", "activity/championship/social"),
-        new(Join, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/_FestivalActivit/_PopUp/GifCon/Scroll/Viewport/Content/GiftContainer/GiftItem/text", "activity/championship/social"),
-        new(Blank, "GameMain/ForeCanvas/Windows/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
-        new(Blank, "GameMain/ForeCanvas/Windows/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
-        new(Cover, "GameMain/ForeCanvas/Windows/_ScratchCard/Check", "activity/championship/social"),
-        new(Cover, "GameMain/ForeCanvas/Windows/_ScratchCard/ScratchArea/AreaMask/Bg/Content/*", "activity/championship/social"),
-        new(Join, "GameMain/ForeCanvas/Windows/_ScratchCard/ScratchArea/AreaMask/Bg/Content/*/Gift/GiftContainer/Count", "activity/championship/social"),
-        new(Blank, "GameMain/ForeCanvas/Windows/_ScratchCard/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Icon", "activity/championship/social"),
-        new(Fit, "GameMain/ForeCanvas/Windows/_ScratchCard/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "activity/championship/social"),
-        new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Cloth/Icon", "activity/championship/social"),
-        new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         // guide
         new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
         // shop
