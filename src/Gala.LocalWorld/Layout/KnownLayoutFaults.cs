@@ -13,7 +13,6 @@ public static class KnownLayoutFaults
     public static readonly LayoutEntry[] Entries =
     [
         // play4
-        new(Cover, "GameMain/ForeCanvas/Windows/Loots_Materia", "play4"),
         // activity/championship/social
         new(Blank, "GameActive/MenuActiveUIForm/Dialogs_Task_Plane/Left/Heroine", "activity/championship/social"),
         new(Join, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/_FestivalActivit/_PopUp/GifCon/Scroll/Viewport/Content/GiftContainer/GiftItem/text", "activity/championship/social"),
