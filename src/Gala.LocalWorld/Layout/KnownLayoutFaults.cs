@@ -13,14 +13,7 @@ public static class KnownLayoutFaults
     public static readonly LayoutEntry[] Entries =
     [
         // play4
-        new(Blank, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Icon", "play4"),
-        new(Cover, "GameCloth/Wardrobe/Menus/Main/Level*/Menu*", "play4"),
-        new(Blank, "GameMain/ForeCanvas/TaskViewBackGround/Special_Unlock_Prompt/Buttons/RefreshPrompt_ChangeValue_CoinType", "play4"),
-        new(Blank, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/Player_Infomation/Player_Background/Portrait/Head", "play4"),
-        new(Blank, "GameMain/ForeCanvas/Windows/ChangeClothUIForm/Body/Npc/Picture", "play4"),
-        new(Cover, "GameMain/ForeCanvas/Windows/Loots_Materia", "play4"),
         // guide
-        new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
         // shop
         new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),

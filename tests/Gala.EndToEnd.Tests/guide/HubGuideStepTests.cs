@@ -327,6 +327,9 @@ public sealed class HubGuideStepTests : HubTest
             var form = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Npc.ChangeUIFormLayout.PanelTemplate,
                 Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane, System.Numerics.Vector3.Zero, 0)!;
             Gala.Client.Npc.ChangeUIFormLayout.Body.Find(form).SetActive(true);
+            // The trader's picture as the panel puts it up (the panel's own road is the trade's test): only the guide's step is this case's.
+            Gala.Client.Npc.ChangeUIFormLayout.NpcPicture.Get(form).Sprite =
+                Gala.Client.Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleNpcPic(Gala.Client.Npc.TradeVersion.Get("1")!.npcId);
             Stage.Step();
 
             _guide.ClickChange();
