@@ -41,7 +41,5 @@ public static class KnownLayoutFaults
         new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),
         new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street/Text", "shop"),
-        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry*", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/SpecialShopFrame/Goods/Content/Shop_GoodsItem/Sell", "shop"),
     ];
 }
