@@ -37,9 +37,5 @@ public static class KnownLayoutFaults
         new(Blank, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Icon", "activity/championship/social"),
         // guide
         new(Cover, "Canvas/Npc_Infomation/Back", "guide"),
-        // shop
-        new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
-        new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),
-        new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street/Text", "shop"),
     ];
 }
