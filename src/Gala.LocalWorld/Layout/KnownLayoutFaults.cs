@@ -14,16 +14,5 @@ public static class KnownLayoutFaults
     [
         // play4
         // guide
-        // shop
-        new(Cover, "Championship/ChampionshipMainMenu/Shop*", "shop"),
-        new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street", "shop"),
-        new(Screen, "GameMain/ForeCanvas/ChooserParent/KaufhausShopEnter/Street/Text", "shop"),
-        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry*", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Cloths", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Exit", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Perfume", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Perfume/Quest", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/KaufhausOperatingShops/Street", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/SpecialShopFrame/Goods/Content/Shop_GoodsItem/Sell", "shop"),
     ];
 }
