@@ -15,19 +15,25 @@ public static class ActionTaskGoals
     /// <summary>A guest of a ball the task sends her to, whose favour she won there.</summary>
     public const string Favour = "favour";
 
+    /// <summary>A dialogue's quest trigger, by its counter id, counting the number it sends.</summary>
+    public const string Counter = "counter";
+
     /// <summary>True when a held task went a step on.</summary>
     public static bool Count(GameTables tables, PlayerState state, string action, string argument = "") =>
         Count(tables, state, action, argument, _ => true);
 
-    /// <summary>As <see cref="Count(GameTables, PlayerState, string, string)"/>, for the held tasks <paramref name="asks"/> allows.</summary>
-    public static bool Count(GameTables tables, PlayerState state, string action, string argument, Func<int, bool> asks)
+    /// <summary>
+    /// As <see cref="Count(GameTables, PlayerState, string, string)"/>, for the held tasks <paramref name="asks"/> allows,
+    /// by <paramref name="by"/> steps.
+    /// </summary>
+    public static bool Count(GameTables tables, PlayerState state, string action, string argument, Func<int, bool> asks, int by = 1)
     {
         bool counted = false;
         foreach (var task in state.AcceptedTasks.ToList())
         {
             if (!asks(task.TaskId) || !tables.Quests.TryGetValue(task.TaskId, out var quest)) continue;
             var goals = Goals(tables, task.TaskId, action, argument);
-            if (goals.Count > 0) counted |= state.StepTaskGoals(task.TaskId, quest.Goals, goals);
+            if (goals.Count > 0) counted |= state.StepTaskGoals(task.TaskId, quest.Goals, goals, by);
         }
         return counted;
     }
