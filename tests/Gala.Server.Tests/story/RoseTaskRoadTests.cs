@@ -49,27 +49,15 @@ public sealed class RoseTaskRoadTests : ServerTest
         await Ok("leave_chapter", new JsonObject { ["chapter_id"] = party });
     }
 
-    /// <summary>What each task of the first chapter asks, done as the screens that count it send it.</summary>
+    /// <summary>What a task of the first chapter asks, done by the commands the screens that count it send.</summary>
     private async Task Play(int task)
     {
-        switch (task)
+        foreach (var (command, fields) in FirstChapter.Goals(task))
         {
-            case 2020003: await Attend("3000125"); break;
-            case 2020004: await Attend("3000007"); break;
-            case 2020005:
-                await Ok("draw_lottery", new JsonObject { ["pool_type"] = "heart", ["is_free_chance"] = "1" });
-                await Attend("3000132");
-                break;
-            // The faded gown its accept gives, recoloured into its frost variant.
-            case 2020398: await Ok("transform_color", new JsonObject { ["src_cloth"] = "1001237", ["target_cloth"] = "1001238" }); break;
-            case 2020422: await Attend("3000130"); break;
-            // The pattern dress of the blueprint its accept gives.
-            case 2020399: await Ok("dress_make", new JsonObject { ["type"] = "blueprint", ["target_cloth"] = "1000777" }); break;
-            case 2020400: await Attend("3002001"); break;
-            // The jeweller's first talk on the shop street.
-            case 2020401: await Ok("set_greenhand_info", new JsonObject { ["step"] = "step16", ["stepvalue"] = "1" }); break;
-            case 2020007: await Attend("3001001"); break;
-            default: Assert.Fail($"the road does not know task {task}"); break;
+            var body = new JsonObject();
+            foreach (var (key, value) in fields) body[key] = value;
+            if (command == FirstChapter.Attend) await Attend(body["chapter_id"]!.GetValue<string>());
+            else await Ok(command, body);
         }
     }
 
