@@ -1,8 +1,8 @@
 namespace Gala.Content.Data.Tests;
 
 /// <summary>
-/// Every goal of the tasks the hub offers (the main story and the side tasks) is counted by some rule of the
-/// server, whatever its place in the task's list, so that no task stops the story for want of a rule.
+/// Every goal of the tasks the hub offers (the main story and the side tasks), and of a PK event's quests, is counted
+/// by some rule of the server, whatever its place in the task's list, so that no task stops for want of a rule.
 /// </summary>
 public class StoryQuestGoalTests
 {
@@ -35,9 +35,18 @@ public class StoryQuestGoalTests
         return tasks;
     }
 
+    public static TheoryData<string> PkQuests()
+    {
+        var quests = new TheoryData<string>();
+        foreach (string chain in ContentFolder.Table("PkEvent.csv").Column("event_quest"))
+            foreach (string quest in chain.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)) quests.Add(quest);
+        return quests;
+    }
+
     [Theory]
     [MemberData(nameof(HubTasks))]
-    public void Every_goal_of_a_task_on_the_hub_is_counted_by_a_rule_of_the_server(string quest)
+    [MemberData(nameof(PkQuests))]
+    public void Every_goal_of_a_task_on_the_hub_or_of_a_PK_event_is_counted_by_a_rule_of_the_server(string quest)
     {
         Assert.NotEmpty(QuestGoalRules.Goals(quest));
         foreach (int goal in QuestGoalRules.Goals(quest))

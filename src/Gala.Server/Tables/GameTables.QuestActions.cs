@@ -3,7 +3,8 @@ namespace Gala.Server.Tables;
 /// <summary>
 /// A goal of "QuestActions.csv": what the player does that counts one step of a task's goal (a draw, a
 /// recolouring, a piece made from a blueprint, a first talk with a shopkeeper, a guest's favour won at the task's
-/// ball), with the word that names the one thing of that kind that counts (an NPC's id; empty when any counts).
+/// ball, a dialogue's quest trigger), with the word that names the one thing of that kind that counts (a draw's prize
+/// pool, an NPC's id, a trigger's counter; empty when any counts).
 /// </summary>
 public sealed record QuestAction(int QuestId, int Goal, string Action, string Argument);
 
