@@ -20,7 +20,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public sealed class CustomsHospitalityPageViewTests : HubTest
 {
-    private const int ShopLevel = 15;
+    private const int ShopLevel = 6;
     private const string Odile = "4000019", Celeste = "4000028";
     protected override bool PosterTipPutAway => true;
 
@@ -44,7 +44,7 @@ public sealed class CustomsHospitalityPageViewTests : HubTest
     /// <summary>Hub, businesses hub, clothing shop: until the first list is drawn; the opening dialogue, where one plays, played through.</summary>
     private SceneObject Enter(bool playOpening = true)
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         int before = Sent(CustomsHospitalityPageControl.ClothsCommand);
