@@ -24,5 +24,7 @@ public static class LayoutByDesign
             Why: "The trade's cover is the backdrop of its panel: it takes the taps around the panel and its list of the NPCs who like an item, which stand over its middle, and gives the trade up."),
         // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
         new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
+        new(Cover, "GameDance/Dialog/Object_Option/Option*",
+            Why: "A new player's guide hint in the ball stands over the answers it explains, in the middle of the screen, until she taps it away; the answers are reached then."),
     ];
 }

@@ -11,7 +11,7 @@ public sealed class Road
 {
     public const double StuckAfter = 60;
 
-    /// <summary>The longest a whole road may take, in seconds of real time, unless its start gives another.</summary>
+    /// <summary>The longest a whole road may take, in seconds of real time.</summary>
     public const double AtMost = 300;
 
     private readonly IReadOnlyList<RoadStep> _steps;
@@ -20,14 +20,12 @@ public sealed class Road
     private bool _over;
 
     private readonly Func<double> _clock;
-    private readonly double _atMost;
 
-    private Road(string name, IReadOnlyList<RoadStep> steps, Func<double> clock, double atMost)
+    private Road(string name, IReadOnlyList<RoadStep> steps, Func<double> clock)
     {
         Name = name;
         _steps = steps;
         _clock = clock;
-        _atMost = atMost;
     }
 
     public string Name { get; }
@@ -48,13 +46,12 @@ public sealed class Road
 
     /// <summary>
     /// Starts the road on the stage. The stuck clock is the stage's real time unless <paramref name="clock"/> gives
-    /// another: a stage on a manual clock runs its frames faster than the server answers. A long road on the game
-    /// clock gives the seconds it may take on that clock in <paramref name="atMost"/>.
+    /// another: a stage on a manual clock runs its frames faster than the server answers.
     /// </summary>
-    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps, Func<double>? clock = null, double atMost = AtMost)
+    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps, Func<double>? clock = null)
     {
         clock ??= () => Time.RealtimeSinceStartup;
-        var road = new Road(name, steps, clock, atMost) { _lastMove = clock(), _started = clock() };
+        var road = new Road(name, steps, clock) { _lastMove = clock(), _started = clock() };
         stage.Hook(FramePhase.EndOfFrame, road.Frame);
         Log.Info($"Playing {name}: {string.Join(", ", steps.Select(s => s.Name))}.");
         return road;
@@ -95,7 +92,7 @@ public sealed class Road
         }
         double now = _clock();
         if (now - _lastMove > StuckAfter) GiveUp($"nothing moved for {StuckAfter:0} s");
-        else if (now - _started > _atMost) GiveUp($"the road took over {_atMost:0} s");
+        else if (now - _started > AtMost) GiveUp($"the road took over {AtMost:0} s");
     }
 
     private void GiveUp(string why)

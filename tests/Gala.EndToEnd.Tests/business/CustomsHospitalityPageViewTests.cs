@@ -14,8 +14,8 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
-/// The clothing reception entered by taps from the hub, for a player as the server makes her, raised to the
-/// level of the player-run shops: what it draws of the customers, when the opening dialogue plays, the paid
+/// The clothing reception entered by taps from the hub, for a player as the server makes her, brought to
+/// the level of the player-run shops by her first chapter: what it draws of the customers, when the opening dialogue plays, the paid
 /// refresh against the real server or a scripted answer, and the screens it leads to and back from.
 /// </summary>
 public sealed class CustomsHospitalityPageViewTests : HubTest

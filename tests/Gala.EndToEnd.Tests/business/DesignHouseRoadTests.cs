@@ -14,7 +14,7 @@ namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
 /// The design house and a derivative bought in it, by taps from the hub for a player as the server makes her,
-/// raised to the shops' level, with the inspiration of a few sales and one of the rose tea dress's derivatives
+/// brought to the shops' level by her first chapter, with the inspiration of a few sales and one of the rose tea dress's derivatives
 /// not yet hers.
 /// </summary>
 public sealed class DesignHouseRoadTests : HubTest

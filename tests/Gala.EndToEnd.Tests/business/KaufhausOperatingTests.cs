@@ -9,8 +9,8 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
-/// The businesses hub reached by taps from the hub's shop button, for a player as the server makes her, raised to
-/// the level that opens the player-run shops; its entries as the real server or a scripted answer has them.
+/// The businesses hub reached by taps from the hub's shop button, for a player as the server makes her, brought
+/// to the level that opens the player-run shops by her first chapter; its entries as the real server or a scripted answer has them.
 /// </summary>
 public sealed class KaufhausOperatingTests : HubTest
 {
