@@ -26,5 +26,7 @@ public static class LayoutByDesign
             Why: "The card's one-time guide picture stands over the middle of the card, on a layer of its own, until her tap on it puts it away; the card's backdrop takes her taps around it."),
         // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
         new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
+        new(Cover, "GameDance/Dialog/Object_Option/Option*",
+            Why: "A new player's guide hint in the ball stands over the answers it explains, in the middle of the screen, until she taps it away; the answers are reached then."),
     ];
 }

@@ -26,5 +26,10 @@ public static class ChapterOffers
     /// <summary>A chapter she may enter: one opened to her, or one the invitations offer her now.</summary>
     public static bool IsOpen(CommandContext context, PlayerState state, string chapter) =>
         state.OpenChapters.Contains(chapter) || Story(context.Tables, state).Any(o => o.Id == chapter)
-        || RandomToday(context).Any(o => o.Id == chapter);
+        || RandomToday(context).Any(o => o.Id == chapter) || Venue(context.Tables, chapter);
+
+    // The venue map lists every venue's parties on every day: what it lists is entered from it, or a task that
+    // sends her to a venue could be met only on the days the draw happens to offer it.
+    private static bool Venue(GameTables tables, string chapter) =>
+        tables.PartyOffers.Any(o => o.Id == chapter && GetSpecialChapterListHandler.Venues.Contains(o.Type));
 }

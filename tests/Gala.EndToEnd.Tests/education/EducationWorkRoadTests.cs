@@ -41,9 +41,9 @@ public sealed class EducationWorkRoadTests : EducationTest
     [Fact]
     public void Partners_ordered_a_work_filled_through_the_picker_accepted_waited_out_and_collected()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = 15;
             p.CompletedTasks.AddRange(BusinessQuests);
         });
         Reach();
