@@ -86,25 +86,26 @@ internal sealed class WriteQueue : IDisposable
         try
         {
             var connection = _connection ??= new PreparedConnection(_open());
-            using var transaction = connection.Connection.BeginTransaction(deferred: false);
-            foreach (var job in _batch) RunOne(job, connection, transaction);
-            transaction.Commit();
+            connection.Execute("BEGIN IMMEDIATE");
+            foreach (var job in _batch) RunOne(job, connection);
+            connection.Execute("COMMIT");
             foreach (var job in _batch) job.Complete();
         }
         catch (Exception e)
         {
             // The transaction is gone (a failed commit, or a savepoint that could not be rolled back): nothing of
-            // this batch is stored, so no command of it may report success. The next batch starts on a new connection.
+            // this batch is stored, so no command of it may report success. Closing the connection rolls back
+            // whatever of it is still open, and the next batch starts on a new one.
             foreach (var job in _batch) job.Fail(e);
             _connection?.Dispose();
             _connection = null;
         }
     }
 
-    private static void RunOne(Job job, PreparedConnection connection, SqliteTransaction transaction)
+    private static void RunOne(Job job, PreparedConnection connection)
     {
-        Execute(connection, transaction, "SAVEPOINT one_command");
-        var work = new UnitOfWork(connection, transaction, giveBack: null);
+        connection.Execute("SAVEPOINT one_command");
+        var work = new UnitOfWork(connection, giveBack: null);
         bool kept;
         try
         {
@@ -116,12 +117,9 @@ internal sealed class WriteQueue : IDisposable
             job.Fail(e);
             kept = false;
         }
-        if (!kept) Execute(connection, transaction, "ROLLBACK TO one_command");
-        Execute(connection, transaction, "RELEASE one_command");
+        if (!kept) connection.Execute("ROLLBACK TO one_command");
+        connection.Execute("RELEASE one_command");
     }
-
-    private static void Execute(PreparedConnection connection, SqliteTransaction transaction, string sql) =>
-        connection.Command(sql, transaction).ExecuteNonQuery();
 
     /// <summary>Runs what is queued, then closes the writer's connection; a change asked for after this is refused.</summary>
     public void Dispose()
