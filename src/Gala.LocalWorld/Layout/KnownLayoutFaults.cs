@@ -12,7 +12,7 @@ public static class KnownLayoutFaults
 {
     public static readonly LayoutEntry[] Entries =
     [
-        // play4
         // guide
+        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry*", "guide"),
     ];
 }
