@@ -18,7 +18,8 @@ public static class ChapterOffers
     public static IReadOnlyList<PartyOffer> RandomToday(CommandContext context)
     {
         var day = DateOnly.FromDateTime(context.Time.GetUtcNow().UtcDateTime);
-        var draw = new Random(HashCode.Combine(day.DayNumber, context.AccountId));
+        // A seed of the day and the account alone: the per-process hash would draw other parties once the server restarts.
+        var draw = new Random(unchecked((int)(day.DayNumber * 1_000_003L + context.AccountId)));
         return context.Tables.PartyOffers.Where(o => o.Type != GameTables.ChapterType).OrderBy(_ => draw.Next()).Take(RandomParties).ToList();
     }
 

@@ -52,6 +52,10 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.Equal([true, true, false], slots.Select(s => s.SceneObject.ActiveSelf).ToArray());
         Assert.Contains("Seed Pearls", slots[1].RawardTex!.Content, StringComparison.Ordinal);
         Assert.StartsWith(Language.Instance.Get(KaufhausOperatingView.ExpText), KaufhausOperatingLayout.QuestDetails.Get(hub).taskExp!.Content, StringComparison.Ordinal);
+        // The panel's veil lies over the hub's own buttons: a tap on the street beside it opens nothing.
+        Tap(KaufhausOperatingLayout.Street.Get(hub));
+        Assert.True(panel.ActiveInHierarchy && hub.ActiveInHierarchy, "the quest panel went at a tap beside it");
+        Assert.Null(Street);
 
         Tap(KaufhausOperatingLayout.QuestAccept.Get(hub));
         Assert.False(panel.ActiveSelf);
