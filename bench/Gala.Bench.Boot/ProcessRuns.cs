@@ -145,15 +145,17 @@ public static partial class ProcessRuns
 
     private static (double Ms, List<(DateTime Start, string Text)> Lines, int Code) Once(string dll, string[] arguments, string? password = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // A framework-dependent build is an assembly the dotnet host runs; a self-contained one is its own program.
+        bool assembly = dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var info = new ProcessStartInfo(assembly ? "dotnet" : dll) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // In the environment, never on the command line, where any user of the machine could read it.
         if (password is not null) info.Environment["GALA_PLAY_PASSWORD"] = password;
-        info.ArgumentList.Add(dll);
+        if (assembly) info.ArgumentList.Add(dll);
         foreach (string a in arguments) info.ArgumentList.Add(a);
         var lines = new List<(DateTime, string)>();
         var started = DateTime.Now;
         long start = Stopwatch.GetTimestamp();
-        using var p = Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
+        using var p = Process.Start(info) ?? throw new InvalidOperationException($"{info.FileName} did not start");
         // Read both streams as they come, or a full pipe would stall the program being timed.
         p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (lines) lines.Add((started, e.Data)); };
         p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (lines) lines.Add((started, e.Data)); };

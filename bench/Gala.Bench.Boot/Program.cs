@@ -11,6 +11,7 @@ using Gala.LocalWorld;
 // The mode "process" times the built program instead, from process start to exit, over the whole road to the
 // hub (see ProcessRuns), of a new player or with --returning of one already past the prologue:
 //   dotnet run -c Release --project bench/Gala.Bench.Boot -- process [--returning] [--runs 5] [--app PATH/Gala.App.dll]
+// (--app takes a framework-dependent build's Gala.App.dll or a self-contained build's program, PATH/Gala.App)
 int runs = Option("--runs", 5);
 string root = RepoFiles.Root;
 if (args.Length > 0 && args[0] == "process")

@@ -23,20 +23,12 @@ public sealed record BuildSettings
     /// <summary>The analytics service's token of each event, by the event's name.</summary>
     public Dictionary<string, string> AnalyticsTokens { get; init; } = new();
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        // A misspelt setting would otherwise be dropped silently and the build would run on a missing value.
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     public static BuildSettings Load(string path)
     {
         BuildSettings settings;
         try
         {
-            settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Options)
+            settings = JsonSerializer.Deserialize(File.ReadAllText(path), BuildSettingsJson.Default.BuildSettings)
                        ?? throw new InvalidDataException($"{path} holds no build settings.");
         }
         catch (JsonException e)
@@ -60,3 +52,4 @@ public sealed record ServerAddresses
     /// <summary>Where update files are fetched from; empty when the mode has none.</summary>
     public string Files { get; init; } = "";
 }
+
