@@ -17,6 +17,27 @@ public sealed class NpcCollectionFromHubTests : HubTest
         UIViewWindows.mDicWindows.TryGetValue(key, out var entry) && entry.windows.IsAlive() && entry.windows!.ActiveInHierarchy ? entry.windows : null;
 
     [Fact]
+    public void Hub_collection_while_its_list_is_on_the_way_shows_no_blank_heads()
+    {
+        Reach();
+        World.Server.Faults.Add(Game.Sockets.HttpTcpPort.Get_Npc_List, Gala.Server.Testing.Fault.HoldFor(TimeSpan.FromSeconds(5)));
+
+        TestInput.Tap(EntryButton(8));
+        Stage.Step(2);
+        var collection = NpcCount.Instance!;
+        Assert.Empty(collection.npc_sort);
+        // The cells stand ready for the list; until it fills them they show no white squares where heads belong.
+        Assert.DoesNotContain(Gala.LocalWorld.Layout.LayoutCheck.Scan(), f => f.Kind == Gala.LocalWorld.Layout.LayoutFaultKind.Blank);
+
+        Assert.True(World.Driver.PumpUntil(() => collection.npc_sort.Count + collection.npc_Nor.Count > 0, 10));
+        Stage.Step(2);
+        var heads = collection.m_NpcManage!.SceneObject.ChildrenList.Where(c => c.ActiveSelf)
+            .Select(c => NpcFavorLayout.Head.Get(c)).ToArray();
+        Assert.NotEmpty(heads);
+        Assert.All(heads, h => Assert.True(h.Sprite is not null && h.Color.A > 0.5f, h.SceneObject.Path));
+    }
+
+    [Fact]
     public void Hub_collection_each_sort_the_toggle_a_met_cell_its_card_and_back()
     {
         EditPlayer(state =>

@@ -53,6 +53,35 @@ public sealed class BallScreenTests : DanceSceneTest
     }
 
     [Fact]
+    public void An_answer_with_flowers_flying_over_it_still_takes_her_tap()
+    {
+        Open();
+        Play("DT372");
+        TapNext();
+        Assert.True(PumpUntil(() => Options().Length == 2, 5));
+        var answer = Options()[0];
+
+        // Flowers won fly from below the bar across the dialogue; each is held over the answer's middle in its flight.
+        Ball.DanceInfluence = Flowers + 1;
+        Stage.Step();
+        var bar = GameDanceLayout.Flowers.Find(Scene).Transform;
+        var flying = bar.SceneObject.ChildrenList.Select(c => c.GetComponent<TestAnim>()).OfType<TestAnim>().ToArray();
+        Assert.NotEmpty(flying);
+        var camera = Canvas.EnabledCanvasFrom(answer)?.EventCamera;
+        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(bar, TestInput.ScreenPointOf(answer), camera, out var over));
+        foreach (var flower in flying)
+        {
+            flower.TAorigin = new System.Numerics.Vector3(over, 0);
+            flower.TAspeed = flower.TA_speed = 0;
+            flower.Transform.LocalPosition = flower.TAorigin;
+        }
+
+        TestInput.Tap(answer);
+        // The answer is taken: the next background's cut begins.
+        Assert.True(GameDanceLayout.Cut.Find(Scene).Active);
+    }
+
+    [Fact]
     public void Flowers_rising_from_3_to_7_fly_four_flowers_and_the_bar_counts_one_up_as_each_lands()
     {
         StoreBall(3);

@@ -69,7 +69,8 @@ public static class NpcCollectionScreens
             stars.Child(Quiet("Star" + s, StarSprite).AnchorAt(0, 0.5f).At(27 * s + 13.5f, 0).Size(25, 25));
         return Ui.Image("Npc_List_Item", UiStyle.Row, sliced: true).Size(CellW, CellH).With("Button").With("NpcFavor").Child(
             Quiet("Frame", UiStyle.Badge).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -16).Size(220, 220).Child(
-                Quiet("Head").Stretch(12)),
+                // Unseen until an NPC fills the cell: the cells stand ready while the list is on its way.
+                new UiNode("Head").Stretch(12).With("Image", ("color", Color.White.WithAlpha(0)), ("RaycastTarget", false))),
             Ui.Text("Family", "", 30).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 56).Size(CellW - 20, 50),
             Ui.Text("Faction", "", 24, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 14).Size(CellW - 20, 40),
             stars);
