@@ -183,8 +183,7 @@ public partial class PartyMainDown
 
     private void PosterTip()
     {
-        string variable = ZhLanguage.GetVariable("teach_open_poster") ?? "";
-        string key = variable.Length > 0 ? TipKeyFormat.Replace("{0}", variable, StringComparison.Ordinal) : TipKey;
+        string key = PosterTipKey();
         if (Settings.GetString(key, "").Length > 0) return;
         var fore = GameMainLayout.ForeCanvas.FindOrNull(GameMainLayout.Menu.RootOf(SceneObject));
         if (Resources.Load<Template>(TipLayout.Template)?.Instantiate(fore?.Transform) is not { } tip) return;
@@ -202,5 +201,14 @@ public partial class PartyMainDown
             Settings.SetString(key, "1");
             Destroy(tip);
         });
+    }
+
+    /// <summary>What the tip's "never again" leaves: the tip stays away at every later hub.</summary>
+    public static void PutPosterTipAway() => Settings.SetString(PosterTipKey(), "1");
+
+    private static string PosterTipKey()
+    {
+        string variable = ZhLanguage.GetVariable("teach_open_poster") ?? "";
+        return variable.Length > 0 ? TipKeyFormat.Replace("{0}", variable, StringComparison.Ordinal) : TipKey;
     }
 }

@@ -29,7 +29,7 @@ public abstract class HubTest : IAsyncLifetime
         });
         if (ClockStart is { } start) ((ManualClock)Clock.Current).SetWallTime(start);
         _uid = FixturePlayer.Seed(World.Driver, FixturePlayer.Name, PlayerPassword);
-        if (PosterTipPutAway) Settings.SetString("Teach29", "1");
+        if (PosterTipPutAway) PartyMainDown.PutPosterTipAway();
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
     }
 

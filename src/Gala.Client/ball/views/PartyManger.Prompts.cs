@@ -89,7 +89,8 @@ public partial class PartyManger
         if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
         var title = RefreshPromptLayout.CostText.Get(prompt);
         title.Content = Language.Instance.Get(DanceTarget.isHave ? LeaveGoalsText : LeaveText);
-        title.Transform.AnchoredPosition3D = new Vector3(13, -10, 0);
+        AsHeading(title, RefreshPromptLayout.Title.Get(prompt));
+        title.Transform.AnchoredPosition3D += new Vector3(13, -10, 0);
         var body = RefreshPromptLayout.Body.Get(prompt);
         body.Content = Language.Instance.Get(LeaveBodyText);
         body.Transform.AnchoredPosition3D = new Vector3(7, 60, 0);
@@ -116,6 +117,17 @@ public partial class PartyManger
             cancel.OnClick.RemoveAllListeners();
             Destroy(prompt);
         });
+    }
+
+    // The card's cost line is a small line hung from its top edge; the question is the prompt's heading, so it
+    // takes the heading's line, size and ink, and the question's own offset is taken from there.
+    private static void AsHeading(Text question, Text heading)
+    {
+        var (to, from) = (question.Transform, heading.Transform);
+        (to.AnchorMin, to.AnchorMax, to.Pivot, to.SizeDelta) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.SizeDelta);
+        to.AnchoredPosition3D = from.AnchoredPosition3D;
+        question.FontSize = heading.FontSize;
+        question.Color = heading.Color;
     }
 
     private static void Leave(SceneObject prompt)

@@ -21,6 +21,8 @@ public static class TaskShow
         if (Language.Lazh is null) Language.LaZH = "English";
         StandInPlayer.Purses(5000, 300, 100);
         Net.UserPlayer.Instance.Level = 30;
+        // A player of her level put the hub's one-time tip away long ago; it would cover the task screens.
+        PartyMainDown.PutPosterTipAway();
         GameMainView.Build();
         if (SceneObject.Find(ScenceName.SNmain) is not { } hub || TaskAccpetLayout.Offer.GetOrNull(hub) is not { } offer) return;
         var tasks = TaskManager.Instance.taskArray.Values.ToList();

@@ -94,11 +94,25 @@ public sealed class PlayerMenuTests : DanceSceneTest
         var text = chinese ? Gala.Client.Dressing.ChinesePromptLayout.Body.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.CostText.Get(prompt);
         Assert.Equal(question, text.Content);
         if (!chinese)
+        {
             Assert.Equal(("OK", "Cancel"), (Gala.Client.Boot.RefreshPromptLayout.ContinueLabel.Get(prompt).Content,
                 Gala.Client.Boot.RefreshPromptLayout.AbandonLabel.Get(prompt).Content));
+            ReadsAsTheHeading(prompt, text);
+        }
         Assert.Null(Gala.Client.Ball.Net.NetSpecialDialog.Instance);
         TestInput.Tap(chinese ? Gala.Client.Dressing.ChinesePromptLayout.Confirm.Get(prompt) : Gala.Client.Boot.RefreshPromptLayout.Continue.Get(prompt));
         Assert.True(PumpUntil(() => Gala.Client.Ball.Net.NetSpecialDialog.Instance?.mEndType == PartyManger.LeaveEnd));
         Assert.False(prompt.IsAlive());
+    }
+
+    // The question heads the card: at the heading's size and clear of the card's top edge, where it sat as a small
+    // line on the edge.
+    private static void ReadsAsTheHeading(SceneObject prompt, Text question)
+    {
+        Assert.Equal(Gala.Client.Boot.RefreshPromptLayout.Title.Get(prompt).FontSize, question.FontSize);
+        var card = question.SceneObject.Parent!.Transform.GetWorldCorners();
+        var line = question.Transform.GetWorldCorners();
+        float height = card[1].Y - card[0].Y, gap = card[1].Y - line[1].Y;
+        Assert.InRange(gap / height, 0.05f, 0.5f);
     }
 }

@@ -1,6 +1,7 @@
 using Gala.Client.Ball;
 using Gala.Client.Boot;
 using Gala.Client.Foundation.Devtools;
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.EndToEnd.Tests.Foundation.Devtools;
@@ -75,4 +76,27 @@ public sealed class DevScenesTests : ShippedWorld
         Assert.True(player.SceneObject.Active);
         Assert.Equal("DT1", player.TreeId);
     }
+
+    // Their player is past the level of the hub's one-time poster tip, which she put away long ago: a tap on the
+    // hub meets the task screens, not the tip's veil.
+    [Theory]
+    [InlineData(TaskShow.Offer)]
+    [InlineData(TaskShow.Detail)]
+    [InlineData(TaskShow.Talk)]
+    [InlineData(TaskShow.Finish)]
+    public void The_task_scenes_show_their_screens_with_no_poster_tip_over_them(string scene)
+    {
+        Assert.True(DevScenes.Register());
+        Scenes.Load(scene);
+        Stage.Step(30);
+
+        var hub = SceneObject.Find(ScenceName.SNmain)!;
+        var top = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(hub));
+        Assert.NotNull(top);
+        Assert.DoesNotContain(Tip, top.Path, StringComparison.Ordinal);
+        // The accept talk is drawn above it, but the tip would be waiting under the talk's end.
+        Assert.False(SceneObject.Find(Tip).IsAlive());
+    }
+
+    private const string Tip = "DanceTip(Clone)";
 }
