@@ -20,6 +20,9 @@ public sealed class DanceListFromHubTests : HubTest
         Reach();
         TestInput.Tap(EntryButton(8));
         var window = UIViewWindows.mDicWindows[10004].windows!;
+        // What the window asked on opening lands before her next tap: stepped frames take no real time, and on a
+        // loaded machine the reply could otherwise still be on its way when the tab is tapped.
+        World.Driver.AwaitReplies();
         AfterTheHold();
         TestInput.Tap(GenPlaneLayout.Tab.Get(window, PartySelect.DanceTab));
         Stage.Step(2);

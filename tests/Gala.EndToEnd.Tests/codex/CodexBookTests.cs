@@ -39,6 +39,10 @@ public sealed class CodexBookTests : CodexBookTest
     /// <summary>Chooses the materials page and waits for the server's list to fill it.</summary>
     private void ShowMaterials(MateriaList book)
     {
+        // What the book sent on opening lands first, as it would for her before her next tap; stepped frames
+        // take no real time, so on a loaded machine a reply could still be on its way and its spinner up.
+        World.Driver.AwaitReplies();
+        Stage.Step();
         int asked = Sent("get_material_list");
         TapTab(book, 1);
         Assert.Equal(asked + 1, Sent("get_material_list"));
