@@ -8,9 +8,6 @@ namespace Gala.Content.Data.Tests;
 /// </summary>
 public class KaufhausTableTests
 {
-    /// <summary>The shops the server counts business goals for: a clothing sale, and a perfume visit that ends.</summary>
-    private static readonly string[] CountingShops = ["cloth", "perfume"];
-
     private static Table Unlocks => ContentFolder.Table("KaufhausShopUnlock.csv");
     private static Table Quests => ContentFolder.Table("Quest.csv");
 
@@ -29,17 +26,10 @@ public class KaufhausTableTests
     [Fact]
     public void Every_goal_of_a_quest_that_opens_a_business_is_counted_by_a_shop()
     {
-        var goals = ContentFolder.Table("KaufhausQuestGoals.csv");
         foreach (string quest in Unlocks.Rows.SelectMany(r => QuestsOf(Unlocks.Cell(r, "shop_id"))))
-        {
-            var row = Quests.RowWhere("quest_id", quest);
-            for (int goal = 1; goal <= 3; goal++)
-            {
-                if (!int.TryParse(Quests.Cell(row, $"condition{goal}_num"), out int count) || count <= 0) continue;
-                Assert.True(goals.Rows.Any(g => goals.Cell(g, "quest_id") == quest && goals.Cell(g, "quest_goal") == goal.ToString()
-                    && CountingShops.Contains(goals.Cell(g, "goal_shop"))), $"nothing counts goal {goal} of quest {quest}");
-            }
-        }
+            foreach (int goal in QuestGoalRules.Goals(quest))
+                Assert.True(QuestGoalRules.CountedBy(quest, goal)?.StartsWith("shop ", StringComparison.Ordinal) == true,
+                    $"no shop counts goal {goal} of quest {quest}");
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public partial class PartyTaskDialog
         _templateOrder ??= canvas.SortingOrder;
         canvas.SortingOrder = _templateOrder.Value;
         canvas.OverrideSorting = ownOrder;
-        int beside = HighestBeside();
+        int beside = HighestBeside(ownOrder);
         if (beside < canvas.EffectiveSortingOrder) return;
         canvas.OverrideSorting = true;
         canvas.SortingOrder = 0;
@@ -37,15 +37,21 @@ public partial class PartyTaskDialog
         canvas.SortingOrder = Math.Min(beside + 1, HighestOwnOrder) - lift;
     }
 
-    /// <summary>The highest order a screen beside the dialogue draws at; the lowest integer when none sorts on its own.</summary>
-    private int HighestBeside()
+    /// <summary>
+    /// The highest order a screen beside the dialogue draws at; the lowest integer when none sorts on its own. On its
+    /// own order the dialogue leaves its parent's canvas, so a window drawn in that canvas counts at the canvas's order:
+    /// a dialogue at a lower one (a task's talk over the lottery) would draw its veil under the window.
+    /// </summary>
+    private int HighestBeside(bool ownOrder)
     {
         int highest = int.MinValue;
         if (SceneObject.Parent is not { } parent) return highest;
+        int parentOrder = Canvas.EnabledCanvasFrom(parent)?.EffectiveSortingOrder ?? int.MinValue;
         for (int i = 0; i < parent.ChildCount; i++)
         {
             var sibling = parent.GetChild(i);
             if (sibling == SceneObject || sibling == TermLayer || !sibling.ActiveInHierarchy) continue;
+            if (ownOrder && sibling.GetComponent<Canvas>() is not { IsSortingCanvas: true }) highest = Math.Max(highest, parentOrder);
             foreach (var c in sibling.GetComponentsInChildren<Canvas>())
                 if (c.IsActiveAndEnabled && c.IsSortingCanvas) highest = Math.Max(highest, c.EffectiveSortingOrder);
         }

@@ -4,7 +4,8 @@ namespace Gala.Client.Business;
 
 /// <summary>
 /// The businesses hub: the education entry at child 2, the perfume shop at 3, the clothing shop at 4, each with
-/// its quest button and its row of ten quest marks; the flower shop, the street and the exit; the quest panel at 7.
+/// its quest button and its row of ten quest marks; the flower shop, the street and the exit; the quest panel at 7, a
+/// veil over the businesses that holds the panel itself.
 /// </summary>
 public static class KaufhausOperatingLayout
 {
@@ -30,11 +31,11 @@ public static class KaufhausOperatingLayout
     public static readonly ChildPath<Button> Exit = Of.Child<Button>("Exit");
 
     public static readonly ChildPath Quest = Of.Child("QuestPanel");
-    public static readonly ChildPath<Text> QuestTitle = Of.Child<Text>("QuestPanel/Title");
-    public static readonly ChildPath<Text> QuestDescribe = Of.Child<Text>("QuestPanel/Describe");
-    public static readonly ChildPath<Text> QuestConditions = Of.Child<Text>("QuestPanel/Conditions");
-    public static readonly ChildPath<Text> QuestHint = Of.Child<Text>("QuestPanel/Hint");
+    public static readonly ChildPath<Text> QuestTitle = Of.Child<Text>("QuestPanel/Panel/Title");
+    public static readonly ChildPath<Text> QuestDescribe = Of.Child<Text>("QuestPanel/Panel/Describe");
+    public static readonly ChildPath<Text> QuestConditions = Of.Child<Text>("QuestPanel/Panel/Conditions");
+    public static readonly ChildPath<Text> QuestHint = Of.Child<Text>("QuestPanel/Panel/Hint");
     public static readonly ChildPath<Story.Tasks.TaskDetails> QuestDetails = Of.Child<Story.Tasks.TaskDetails>("QuestPanel");
-    public static readonly ChildPath<Button> QuestAccept = Of.Child<Button>("QuestPanel/Accept");
-    public static readonly ChildPath<Button> QuestClose = Of.Child<Button>("QuestPanel/Close");
+    public static readonly ChildPath<Button> QuestAccept = Of.Child<Button>("QuestPanel/Panel/Accept");
+    public static readonly ChildPath<Button> QuestClose = Of.Child<Button>("QuestPanel/Panel/Close");
 }

@@ -126,6 +126,8 @@ public partial class FirstOpenShop
         canvas.OverrideSorting = true;
         canvas.SortingOrder = TeachOverlay.OverlayOrder;
         if (picture.GetComponent<GraphicRaycaster>() is null) picture.AddComponent<GraphicRaycaster>();
+        // Read over the special shop it opens on: the goods under it wait until a tap puts it away.
+        TeachOverlay.HoldScreen(picture);
         PrefabTeachImageLayout.Button.Get(picture).OnClick.AddListener(() => Destroy(picture));
     }
 

@@ -209,7 +209,8 @@ public partial class TeachMainTask : Behaviour
         if (teachobj.GetComponent<GraphicRaycaster>() is null) teachobj.AddComponent<GraphicRaycaster>();
         var button = PrefabTeachImageLayout.Button.Get(teachobj);
         var shown = teachobj;
-        // A word that leads nowhere further is put away by a tap on it, as a player expects of it.
+        // A word that leads nowhere further is put away by a tap on it, or anywhere beside it, as a player expects of it.
+        if (onTap is null && clickable) TeachOverlay.HoldScreen(teachobj);
         button.OnClick.AddListener(onTap ?? (() =>
         {
             if (teachobj == shown) Discard(ref teachobj);

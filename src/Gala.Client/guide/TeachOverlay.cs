@@ -166,4 +166,16 @@ public static class TeachOverlay
         if (image.Sprite is not null) image.SetNativeSize();
         return overlay;
     }
+
+    /// <summary>
+    /// Makes a picture that a tap puts away hold the screen while it shows: its button reaches over the whole screen
+    /// round the picture, so a tap anywhere puts it away and none reaches a control half hidden under the card.
+    /// </summary>
+    public static void HoldScreen(SceneObject picture)
+    {
+        var area = PrefabTeachImageLayout.Button.Get(picture).Transform;
+        area.AnchorMin = area.AnchorMax = area.Pivot = new Vector2(0.5f, 0.5f);
+        area.AnchoredPosition = Vector2.Zero;
+        area.SizeDelta = 2 * CanvasScaler.DefaultReference;
+    }
 }

@@ -46,6 +46,14 @@ public partial class PlayerInfo : Behaviour
     private SceneObject? Hub => GameMainLayout.TopBar.RootOrNull(SceneObject) is { } root && GameMainLayout.TopBar.GetOrNull(root) == this ? root : null;
     private SceneObject Root => Hub!;
 
+    // The portrait goes on as the bar is made: a scene's first frame is drawn before its Starts run.
+    protected override void Awake()
+    {
+        if (Hub is null) return;
+        PlayerInfoPlane.mHeadKey = (UserPlayer.Instance.Head + PlayerInfoPlane.PortraitBase).ToString(CultureInfo.InvariantCulture);
+        HeadChange(PlayerInfoPlane.HeadSpr);
+    }
+
     protected override void Start()
     {
         user = UserPlayer.Instance;
@@ -55,8 +63,6 @@ public partial class PlayerInfo : Behaviour
         btnPower = GameMainLayout.Buy.Get(Root, PowerRow);
         mplayerInfo = GameMainLayout.PlayerWindow.Get(Root);
         mplayerInfo.OnClick.AddListener(OnClickPlayerInfo);
-        PlayerInfoPlane.mHeadKey = (user.Head + PlayerInfoPlane.PortraitBase).ToString(CultureInfo.InvariantCulture);
-        HeadChange(PlayerInfoPlane.HeadSpr);
         EventDispatch.Instance.AddEvent<Material?>(PlayerInfoPlane.HeadChangeEvent, HeadChange);
         EventDispatch.Instance.AddEvent<bool>(PlayerInfoEftEvent, OpenCloseEffect);
         btnPower.OnClick.AddListener(OnClickPower);

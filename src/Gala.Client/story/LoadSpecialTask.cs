@@ -180,14 +180,14 @@ public class LoadSpecialTask : BaseTokenMoney
             specialUnlcokPrompt.Bind(this);
         }
         var prompt = specialUnlcokPrompt!;
-        prompt.SpecialOnclick(data, index);
         var shown = prompt.SceneObject;
-        if (isShow)
+        if (isShow && !shown.Active)
         {
-            if (shown.Active) return;
             if (shown.Transform.AnchoredPosition.X != 0) shown.Transform.AnchoredPosition = Vector2.Zero;
             shown.SetActive(true);
         }
-        else if (shown.Active) shown.SetActive(false);
+        // Filled once it shows: the price's currency picture is only set on an image that is out.
+        prompt.SpecialOnclick(data, index);
+        if (!isShow && shown.Active) shown.SetActive(false);
     }
 }

@@ -8,6 +8,7 @@ using Gala.Client.Foundation.Events;
 using Gala.Client.Foundation.Text;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
+using Gala.Client.Story.Questbook;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -101,7 +102,19 @@ public sealed partial class CreatClothDesign : CreatScreen
             _panel.ClothMenuName(null, tabs, 1);
             SetPicture(_panel.Title, ListTitlePicture);
         }
+        ShowLessonTab(ids);
         StartRoutine(SetUp());
+    }
+
+    // The blueprint lesson presses the first cell of the list on show: while it runs, the list shows the tab of its
+    // cloth, which the lesson's other lists put first. On the first tab a new player's dress blueprint is not there.
+    private void ShowLessonTab(List<int> ids)
+    {
+        if (!ids.Contains(CreatClothPart.BlueprintLessonCloth) || CreatLogic.Instance.ClothId != 0
+            || !TaskListSave.tasklistDic.TryGetValue(Guide.TeachEchantTask.BlueprintTask, out int status) || status != 0
+            || IconRead.Intante.FindIconId(CreatClothPart.BlueprintLessonCloth) is not { } lesson) return;
+        int tab = ShowClothType.TabOf(lesson.kindId);
+        if (tab != 1 && GameEnchantLayout.Tabs.GetOrNull(SceneObject) is { } chooser) chooser.OnClickClothType(tab);
     }
 
     /// <summary>The catalogue icon of every listed cloth, owned or not, filed into its tab; the codex's cloth first.</summary>

@@ -42,7 +42,12 @@ public sealed partial class CreatClothPart : Behaviour
             .Select(i => content.GetChild(i).GetComponent<IconView>()).OfType<IconView>().ToArray();
         // Pressing a cell here only selects it: no cloth-tag card.
         foreach (var cell in _cells)
+        {
             if (cell.iconFrame?.GetComponent<IconOnPress>() is { } press) Destroy(press);
+            // A cell shows its cloth's picture once it is filled: one shown empty (the guide's entry, when she has
+            // nothing to list) is an empty frame, not a white box.
+            cell.iconImage?.SceneObject.SetActive(false);
+        }
         mCreatGroup = GetComponentInChildren<NpcManage>(true);
         if (mCreatGroup is not null) mCreatGroup.updateChildrenCallback += updateChildrenCallbackItem;
         eCreat = CreatLogic.Instance.CreatType;

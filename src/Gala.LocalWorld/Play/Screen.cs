@@ -6,8 +6,10 @@ namespace Gala.LocalWorld.Play;
 /// <summary>What a driver reads off the screen, as a player's eyes would: objects shown, and the pop-ups that only ask to be tapped away.</summary>
 public static class Screen
 {
-    /// <summary>The pop-ups a player taps away wherever they come: rewards, favour, a level reached.</summary>
+    /// <summary>The pop-ups a player taps away wherever they come: rewards, favour, a level reached; a poster is closed.</summary>
     private static readonly string[] TapAway = ["Loots_Cloth(Clone)", "Loots_Materia(Clone)", "Npc_Favor(Clone)"];
+
+    private const string Poster = "TokenBuyInterfaceView(Clone)";
 
     /// <summary>A pop-up takes taps only a moment after it opened.</summary>
     public const double PopUpSettles = 1.2;
@@ -36,6 +38,13 @@ public static class Screen
             shown = true;
             if (levelUp.exit_level is not { } close || !Settled(levelUp.SceneObject) || !Hands.CanTap(close)) continue;
             road.Tap(close);
+            return true;
+        }
+        // A poster the game pushes at a level she reaches is closed by its own button.
+        if (Shown(Poster) is { } poster)
+        {
+            var close = Gala.Client.Shop.TokenBuyInterfaceViewLayout.Close.GetOrNull(poster);
+            if (Settled(poster) && Hands.CanTap(close)) road.Tap(close!);
             return true;
         }
         foreach (string name in TapAway)

@@ -11,7 +11,9 @@ namespace Gala.Server.Protocol;
 /// </summary>
 internal sealed class CommandDispatcher(ServerServices services)
 {
-    public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
+    /// <param name="read">The request's read transaction, the one its session was found in: a read goes on in it, and it
+    /// is ended before a write waits for the writer.</param>
+    public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel)
     {
         if (BodyCodec.TryReadRequest(services.Cipher, body) is not { } request)
             return Reply.Refuse(ResultCodes.UnreadableBody, "The request body could not be read.");
@@ -37,30 +39,27 @@ internal sealed class CommandDispatcher(ServerServices services)
         Reply reply;
         try
         {
-            object? read = null;
-            if (handler.ReadsFirst)
-            {
-                using var look = services.Database.BeginRead();
-                read = handler.ReadFirst(new CommandContext(command, request, session, look, services));
-            }
+            object? readFirst = null;
+            if (handler.ReadsFirst) readFirst = handler.ReadFirst(new CommandContext(command, request, session, read.Work, services));
             if (handler.ChangesState)
             {
+                read.Dispose();
                 reply = await services.Database.WriteAsync(work =>
                 {
-                    var written = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
+                    var written = handler.Handle(new CommandContext(command, request, session, work, services) { Read = readFirst });
                     if (written.Result == ResultCodes.Ok) work.Commit();
                     return written;
                 });
             }
             else
             {
-                using var work = services.Database.BeginRead();
-                reply = handler.Handle(new CommandContext(command, request, session, work, services) { Read = read });
+                reply = handler.Handle(new CommandContext(command, request, session, read.Work, services) { Read = readFirst });
             }
         }
         catch (DamagedPlayerStateException damaged)
         {
-            // The command's own transaction is rolled back by now; the row moves aside in one of its own.
+            // The row moves aside in a transaction of its own, once the command's is rolled back.
+            read.Dispose();
             return await KeepAsideAsync(command, damaged);
         }
 

@@ -40,32 +40,35 @@ internal sealed class ProtocolEndpoint(ServerServices services)
 
         if (services.Faults.Take(command) is { } fault && await ApplyFaultAsync(http, fault)) return;
 
-        Session? session = FindSession(http.Request.Headers.Authorization.ToString());
-        string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
-        // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
-        Task<byte[]> Run() => RunAsync(service, command, body, session, CancellationToken.None);
-
         byte[] reply;
-        try
+        using (var read = new RequestRead(services.Database))
         {
-            reply = requestToken.Length == 0
-                ? await Run()
-                : await services.Replays.GetOrRunAsync(ReplayKey(service, command, requestToken, session, body), Run);
-        }
-        catch (Exception e)
-        {
-            // A status rather than a result: the client treats it as a failed transfer and may resend.
-            services.Log.LogError(e, "{Command} failed", CommandDispatcher.Printable(command));
-            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            return;
+            Session? session = FindSession(read, http.Request.Headers.Authorization.ToString());
+            string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
+            // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
+            Task<byte[]> Run() => RunAsync(service, command, body, session, read, CancellationToken.None);
+
+            try
+            {
+                reply = requestToken.Length == 0
+                    ? await Run()
+                    : await services.Replays.GetOrRunAsync(ReplayKey(service, command, requestToken, session, body), Run);
+            }
+            catch (Exception e)
+            {
+                // A status rather than a result: the client treats it as a failed transfer and may resend.
+                services.Log.LogError(e, "{Command} failed", CommandDispatcher.Printable(command));
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                return;
+            }
         }
         await WriteBytesAsync(http, reply);
     }
 
-    private async Task<byte[]> RunAsync(Service service, string command, string body, Session? session, CancellationToken cancel)
+    private async Task<byte[]> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        var reply = await _dispatcher.RunAsync(service, command, body, session, cancel);
+        var reply = await _dispatcher.RunAsync(service, command, body, session, read, cancel);
         // Checked first: the call's arguments would be boxed on every command even with debug logging off.
         if (services.Log.IsEnabled(LogLevel.Debug))
             services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,
@@ -73,11 +76,10 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         return BodyCodec.WriteReply(services.Cipher, reply);
     }
 
-    private Session? FindSession(string token)
+    private Session? FindSession(RequestRead read, string token)
     {
         if (token.Length == 0 || token == LoggedOutToken) return null;
-        using var work = services.Database.BeginRead();
-        return work.Sessions.Find(TokenIssuer.Hash(token), services.Options.Time.GetUtcNow());
+        return read.Work.Sessions.Find(TokenIssuer.Hash(token), services.Options.Time.GetUtcNow());
     }
 
     /// <summary>

@@ -82,7 +82,8 @@ internal sealed class Database
         else connection = new PreparedConnection(Open());
         try
         {
-            return new UnitOfWork(connection, connection.Connection.BeginTransaction(deferred: true), _giveBackReader);
+            connection.Execute("BEGIN");
+            return new UnitOfWork(connection, _giveBackReader);
         }
         catch
         {

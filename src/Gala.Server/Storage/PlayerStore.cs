@@ -31,22 +31,13 @@ public sealed partial class PlayerStore
     }
 
     /// <summary>
-    /// The stored document, or <paramref name="known"/> itself while the stored one is still the same, version and
-    /// text: SQLite compares the two where the text lies, so a document that has not changed is not copied out
-    /// (a player's document is tens of kilobytes, and most commands that ask this ask it again and again).
+    /// The revision of the player's stored row, which every write of it moves to one never given before; null
+    /// when she has none. What is made from a document read in the same transaction holds while this is the same.
     /// </summary>
-    public StoredDocument? LoadDocument(long accountId, StoredDocument? known)
+    public long? Revision(long accountId)
     {
-        if (known is null) return LoadDocument(accountId);
-        using var command = _work.Command(
-            """
-            SELECT version, CASE WHEN version = $version AND CAST(state AS BLOB) = $known THEN NULL ELSE state END
-            FROM players WHERE account_id = $account
-            """,
-            ("$account", accountId), ("$version", known.Version), ("$known", known.Utf8));
-        using var reader = command.ExecuteReader();
-        if (!reader.Read()) return null;
-        return reader.IsDBNull(1) ? known : new StoredDocument(reader.GetInt32(0), reader.GetFieldValue<byte[]>(1));
+        using var command = _work.Command("SELECT revision FROM player_revisions WHERE account_id = $account", ("$account", accountId));
+        return command.ExecuteScalar() is long revision ? revision : null;
     }
 
     /// <summary>The state of a document <see cref="LoadDocument"/> read, as <see cref="Load"/> would have read it.</summary>

@@ -61,6 +61,30 @@ internal static class Schema
             voted_friend INTEGER NOT NULL
         );
         """,
+        // Every write of a player's row takes a revision never given before (AUTOINCREMENT never reuses one, even
+        // after a row is moved aside and she starts anew), by trigger, so a write by any hand moves it, a tool's
+        // beside the server as well as the server's own. A command that keeps what it made from a player's
+        // document reads this small row, not the document, to learn whether what it kept still stands. The
+        // triggers delete and insert rather than replace, so no conflict policy of the statement that fired them
+        // can leave a revision unmoved.
+        """
+        CREATE TABLE player_revisions (
+            revision INTEGER PRIMARY KEY AUTOINCREMENT,
+            account_id INTEGER NOT NULL UNIQUE
+        );
+        INSERT INTO player_revisions (account_id) SELECT account_id FROM players ORDER BY account_id;
+        CREATE TRIGGER players_revised_by_insert AFTER INSERT ON players BEGIN
+            DELETE FROM player_revisions WHERE account_id = NEW.account_id;
+            INSERT INTO player_revisions (account_id) VALUES (NEW.account_id);
+        END;
+        CREATE TRIGGER players_revised_by_update AFTER UPDATE ON players BEGIN
+            DELETE FROM player_revisions WHERE account_id IN (OLD.account_id, NEW.account_id);
+            INSERT INTO player_revisions (account_id) VALUES (NEW.account_id);
+        END;
+        CREATE TRIGGER players_revised_by_delete AFTER DELETE ON players BEGIN
+            DELETE FROM player_revisions WHERE account_id = OLD.account_id;
+        END;
+        """,
     ];
 
     public static void Migrate(SqliteConnection connection)

@@ -1,7 +1,4 @@
 namespace Gala.Server.Storage;
 
 /// <summary>A player's document as the database keeps it: the version it was written in and its UTF-8 text.</summary>
-public sealed record StoredDocument(int Version, byte[] Utf8)
-{
-    public bool SameAs(StoredDocument other) => ReferenceEquals(this, other) || Version == other.Version && Utf8.AsSpan().SequenceEqual(other.Utf8);
-}
+public sealed record StoredDocument(int Version, byte[] Utf8);

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Gala.Server.Storage;
 
 /// <summary>
@@ -10,15 +8,15 @@ namespace Gala.Server.Storage;
 public sealed class UnitOfWork : IDisposable
 {
     private readonly PreparedConnection _connection;
-    private readonly SqliteTransaction _transaction;
     private Action<PreparedConnection>? _giveBack;
     private readonly bool _ownsTransaction;
+    private bool _ended;
 
+    /// <param name="connection">For a read, a connection whose transaction has begun, which this one ends.</param>
     /// <param name="giveBack">Null for a write, whose transaction is the writer's; else where the connection goes when this is disposed.</param>
-    internal UnitOfWork(PreparedConnection connection, SqliteTransaction transaction, Action<PreparedConnection>? giveBack)
+    internal UnitOfWork(PreparedConnection connection, Action<PreparedConnection>? giveBack)
     {
         _connection = connection;
-        _transaction = transaction;
         _giveBack = giveBack;
         _ownsTransaction = giveBack is not null;
         Accounts = new AccountStore(this);
@@ -39,14 +37,18 @@ public sealed class UnitOfWork : IDisposable
 
     public void Commit()
     {
-        if (_ownsTransaction) _transaction.Commit();
+        if (_ownsTransaction && !_ended)
+        {
+            _connection.Execute("COMMIT");
+            _ended = true;
+        }
         Committed = true;
     }
 
     /// <summary>A parameterised command in this transaction; values go in as (name, value) pairs, never into the text.</summary>
     internal PreparedCommand Command(string sql, params (string Name, object? Value)[] parameters)
     {
-        var command = _connection.Command(sql, _transaction);
+        var command = _connection.Command(sql);
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value ?? DBNull.Value);
         return new PreparedCommand(command);
     }
@@ -56,7 +58,8 @@ public sealed class UnitOfWork : IDisposable
         if (Interlocked.Exchange(ref _giveBack, null) is not { } giveBack) return;
         try
         {
-            _transaction.Dispose();
+            if (!_ended) _connection.Execute("ROLLBACK");
+            _ended = true;
         }
         catch
         {

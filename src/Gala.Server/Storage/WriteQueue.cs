@@ -6,9 +6,9 @@ namespace Gala.Server.Storage;
 /// <summary>
 /// The one writer of the database: commands that change state queue here and run one after another, as many as
 /// are waiting in one transaction (group commit). The first command that finds no batch running leads: it runs
-/// the batch on its own thread, its own change among them, and goes on while changes keep coming; the rest wait
-/// for their answers. A lone command so costs no hand-over to another thread and back, which was most of a
-/// heartbeat's time; a crowd pays one commit for the lot. Each command runs inside a savepoint of its own, so a
+/// the batch on its own thread, its own change among them, and leaves what came meanwhile to a pool thread that
+/// goes on while changes keep coming; the rest wait for their answers. A lone command so costs no hand-over to
+/// another thread and back, which was most of a heartbeat's time; a crowd pays one commit for the lot. Each command runs inside a savepoint of its own, so a
 /// refused or failed command takes back only its own changes; the transaction commits before any command of it
 /// is answered, so what a reply reports is in the log, and a failed commit fails every command of it.
 /// </summary>
@@ -45,20 +45,30 @@ internal sealed class WriteQueue : IDisposable
         return job.Answer;
     }
 
-    /// <summary>Runs batches while there are jobs and no one else leads.</summary>
-    private void Lead()
+    /// <summary>
+    /// Runs batches while there are jobs and no one else leads. A command's caller runs one batch, most often
+    /// the one that holds its own change, and hands what came meanwhile to a pool thread: kept leading while
+    /// others queue, its own reply would wait behind all of theirs.
+    /// </summary>
+    private void Lead(bool forCaller = true)
     {
         while (!_jobs.IsEmpty && Interlocked.CompareExchange(ref _leading, 1, 0) == 0)
         {
             _idle.Reset();
             try
             {
-                RunQueued();
+                if (forCaller) RunBatchOfQueued();
+                else RunQueued();
             }
             finally
             {
                 _idle.Set();
                 Volatile.Write(ref _leading, 0);
+            }
+            if (forCaller && !_jobs.IsEmpty)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.Lead(forCaller: false), this, preferLocal: false);
+                return;
             }
             // A job queued after the last look and before the lead was let go would wait for no one: look again.
         }
@@ -66,14 +76,19 @@ internal sealed class WriteQueue : IDisposable
 
     private void RunQueued()
     {
-        while (_jobs.TryDequeue(out var first))
-        {
-            _batch.Clear();
-            _batch.Add(first);
-            while (_batch.Count < MaxBatch && _jobs.TryDequeue(out var next)) _batch.Add(next);
-            RunBatch();
-        }
+        while (RunBatchOfQueued()) { }
+    }
+
+    /// <summary>Runs the next batch of what is queued; false when nothing was.</summary>
+    private bool RunBatchOfQueued()
+    {
+        if (!_jobs.TryDequeue(out var first)) return false;
         _batch.Clear();
+        _batch.Add(first);
+        while (_batch.Count < MaxBatch && _jobs.TryDequeue(out var next)) _batch.Add(next);
+        RunBatch();
+        _batch.Clear();
+        return true;
     }
 
     private void FailQueued()
@@ -86,25 +101,26 @@ internal sealed class WriteQueue : IDisposable
         try
         {
             var connection = _connection ??= new PreparedConnection(_open());
-            using var transaction = connection.Connection.BeginTransaction(deferred: false);
-            foreach (var job in _batch) RunOne(job, connection, transaction);
-            transaction.Commit();
+            connection.Execute("BEGIN IMMEDIATE");
+            foreach (var job in _batch) RunOne(job, connection);
+            connection.Execute("COMMIT");
             foreach (var job in _batch) job.Complete();
         }
         catch (Exception e)
         {
             // The transaction is gone (a failed commit, or a savepoint that could not be rolled back): nothing of
-            // this batch is stored, so no command of it may report success. The next batch starts on a new connection.
+            // this batch is stored, so no command of it may report success. Closing the connection rolls back
+            // whatever of it is still open, and the next batch starts on a new one.
             foreach (var job in _batch) job.Fail(e);
             _connection?.Dispose();
             _connection = null;
         }
     }
 
-    private static void RunOne(Job job, PreparedConnection connection, SqliteTransaction transaction)
+    private static void RunOne(Job job, PreparedConnection connection)
     {
-        Execute(connection, transaction, "SAVEPOINT one_command");
-        var work = new UnitOfWork(connection, transaction, giveBack: null);
+        connection.Execute("SAVEPOINT one_command");
+        var work = new UnitOfWork(connection, giveBack: null);
         bool kept;
         try
         {
@@ -116,12 +132,9 @@ internal sealed class WriteQueue : IDisposable
             job.Fail(e);
             kept = false;
         }
-        if (!kept) Execute(connection, transaction, "ROLLBACK TO one_command");
-        Execute(connection, transaction, "RELEASE one_command");
+        if (!kept) connection.Execute("ROLLBACK TO one_command");
+        connection.Execute("RELEASE one_command");
     }
-
-    private static void Execute(PreparedConnection connection, SqliteTransaction transaction, string sql) =>
-        connection.Command(sql, transaction).ExecuteNonQuery();
 
     /// <summary>Runs what is queued, then closes the writer's connection; a change asked for after this is refused.</summary>
     public void Dispose()

@@ -1,13 +1,14 @@
 namespace Gala.Server.Tables;
 
 /// <summary>
-/// A goal of "QuestActions.csv": what the player does outside a ball that counts one step of a task's goal (a
-/// draw, a recolouring, a piece made from a blueprint, a first talk with a shopkeeper), with the word that names
-/// the one thing of that kind that counts (a guide step's name; empty when any counts).
+/// A goal of "QuestActions.csv": what the player does that counts one step of a task's goal (a draw, a
+/// recolouring, a piece made from a blueprint, a first talk with a shopkeeper, a guest's favour won at the task's
+/// ball, a dialogue's quest trigger), with the word that names the one thing of that kind that counts (a draw's prize
+/// pool, an NPC's id, a trigger's counter; empty when any counts).
 /// </summary>
 public sealed record QuestAction(int QuestId, int Goal, string Action, string Argument);
 
-// The goals of the tasks that send the player somewhere other than a ball.
+// The task goals counted by something the player does rather than by attending a ball.
 public sealed partial class GameTables
 {
     public const string QuestActionsFile = "QuestActions.csv";

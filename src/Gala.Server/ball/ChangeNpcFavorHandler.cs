@@ -20,6 +20,7 @@ public sealed class ChangeNpcFavorHandler : CommandHandler
         int level = relation.FavorLevel;
         BallRules.Gain(relation, amount);
         BallRules.FavorInBall(context, state, npc, amount, relation.FavorLevel - level);
+        BallRules.GuestFavour(context, state, npc, amount);
         context.SavePlayer(state);
         return Reply.Ok(BallRules.FavorReply(relation, amount));
     }

@@ -22,6 +22,7 @@ public sealed class NpcLikeDressHandler : CommandHandler
         int liked = BallRules.Clothes(context).Distinct().Count();
         var relation = state.Relation(npc);
         BallRules.Gain(relation, liked);
+        BallRules.GuestFavour(context, state, npc, liked);
         context.SavePlayer(state);
         var data = BallRules.FavorReply(relation, liked);
         data["dialog_tree_id"] = state.PoolTrees.GetValueOrDefault(FavorPool, "");

@@ -43,6 +43,8 @@ public sealed class ChapterNpcState
     public int FeelingLevel { get; set; }
     /// <summary>Of those, the ones played as favour dialogues.</summary>
     public int FeelingLevelUsed { get; set; }
+    /// <summary>The heroine has won the NPC's favour in this ball: its first gain of favour here.</summary>
+    public bool Won { get; set; }
 }
 
 public sealed partial class PlayerState

@@ -42,6 +42,7 @@ public sealed class DanceWithNpcHandler : CommandHandler
         }
         var relation = state.Relation(npc);
         BallRules.Gain(relation, earned);
+        BallRules.GuestFavour(context, state, npc, earned);
         BallGoals.Advance(context, state, chapterId, BallGoals.Dance);
         context.SavePlayer(state);
         var won = new JsonObject();

@@ -7,8 +7,8 @@ namespace Gala.Server.Battle;
 /// <summary>
 /// The debut of a chapter: the outfit is scored in four natures (the party's own first), the chapter's power is
 /// spent and the chapter is stored as under way, with the flowers of the first four natures as its influence.
-/// The party's NPCs whose strongest nature earned a flower are won. The outfit is hers, or the outfit of the lender
-/// the entry names, whose borrow and its hearts are taken here.
+/// The party's NPCs whose strongest nature earned a flower are won, which counts for the tasks that send her there.
+/// The outfit is hers, or the outfit of the lender the entry names, whose borrow and its hearts are taken here.
 /// </summary>
 public sealed class EnterChapterHandler : CommandHandler
 {
@@ -64,7 +64,11 @@ public sealed class EnterChapterHandler : CommandHandler
             ChapterId = chapter, Status = "begin", ClothList = clothes, IdiosomaId = BallInt(context, "idiosoma_id"),
             PartyTime = party.Time, PartyFlower = earned.Values.Sum(),
         };
-        foreach (var (npc, _) in won) state.Chapter.Npc(npc).FeelingLevel = 1;
+        foreach (var (npc, _) in won)
+        {
+            state.Chapter.Npc(npc).FeelingLevel = 1;
+            Ball.BallRules.GuestFavour(context, state, npc, 1);
+        }
         Ball.BallGoals.Restart(state, chapter);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["score"] = scores, ["flower"] = flowers, ["feeling_changed_npc"] = won });

@@ -22,10 +22,7 @@ public static class ShopTaskGoals
         {
             var goals = tables.Kaufhaus.ShopGoals.Where(g => g.QuestId == task.TaskId && counts(g)).Select(g => g.Goal).Distinct().ToList();
             if (goals.Count == 0 || !tables.Quests.TryGetValue(task.TaskId, out var quest)) continue;
-            int[] done = [.. Enumerable.Range(0, 3).Select(i => i < task.TargetNums.Length ? task.TargetNums[i] : 0)];
-            foreach (int goal in goals)
-                if (goal < quest.Goals.Count) done[goal] = Math.Min(quest.Goals[goal], done[goal] + 1);
-            state.SetTaskProgress(task.TaskId, quest.Goals, done);
+            state.StepTaskGoals(task.TaskId, quest.Goals, goals);
         }
     }
 }

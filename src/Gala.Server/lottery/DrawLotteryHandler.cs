@@ -40,7 +40,7 @@ public sealed class DrawLotteryHandler : CommandHandler
         state.LotteryDraws[drawType] = state.LotteryDraws.GetValueOrDefault(drawType) + 1;
         var prizes = LotteryRules.Draw(context.Random, context.Tables.LotteryPrizes.GetValueOrDefault(pool.Pool), pool.Count);
         var gift = LotteryRules.Give(state, context.Tables, prizes.Select(p => (p.Type, p.Id, p.Num)), now);
-        Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Draw);
+        Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Draw, pool.Pool);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject
         {

@@ -10,8 +10,8 @@ namespace Gala.Server.Net;
 /// stolen one ages out within minutes of the player's next beat. Under maintenance no token is issued: the
 /// client stops beating and keeps the one it has. Every player beats every few seconds, so the beat reads the
 /// one field it shows rather than the whole player, and reads it before it takes the write gate; and since the
-/// document mostly stands still between two beats, the field is kept beside the document it was read from and
-/// not looked up again (which parses the document) while the document is the same.
+/// document mostly stands still between two beats, the field is kept beside the revision of the row it was read
+/// from and not looked up again (which parses the document) while the revision is the same.
 /// </summary>
 public sealed class HeartBeatHandler : CommandHandler
 {
@@ -22,15 +22,15 @@ public sealed class HeartBeatHandler : CommandHandler
 
     public override bool ReadsFirst => true;
 
-    private readonly KeptByDocument<string> _riskPrompts = new();
+    private readonly KeptByRevision<string> _riskPrompts = new();
 
     public override object? ReadFirst(CommandContext context)
     {
         long account = context.AccountId;
-        var document = context.Work.Players.LoadDocument(account, _riskPrompts.Document(account)) ?? throw NoState(account);
-        if (_riskPrompts.TryGet(account, document, out string? kept)) return kept;
+        long? revision = context.Work.Players.Revision(account);
+        if (_riskPrompts.TryGet(account, revision, out string? kept)) return kept;
         string riskPrompt = context.Work.Players.ReadText(account, RiskPromptField) ?? throw NoState(account);
-        _riskPrompts.Keep(account, document, riskPrompt);
+        _riskPrompts.Keep(account, revision, riskPrompt);
         return riskPrompt;
     }
 

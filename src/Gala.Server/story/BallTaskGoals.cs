@@ -4,8 +4,10 @@ using Gala.Server.Tables;
 namespace Gala.Server.Story;
 
 /// <summary>
-/// A ball left through its settlement counts for the tasks that send her there: each task she holds whose parties
-/// name that ball goes one step on its last goal, the one that asks her to attend it, up to the goal's count.
+/// What a ball counts for the tasks that send her there (the task's parties name it). Each goal goes by the rule of
+/// its kind, wherever it stands in the task's list: a goal the action table names counts that action (a guest's
+/// favour won at the ball among them); every other goal asks her to attend, and goes one step when she leaves the
+/// ball through its settlement.
 /// </summary>
 public static class BallTaskGoals
 {
@@ -13,20 +15,17 @@ public static class BallTaskGoals
     {
         foreach (var task in state.AcceptedTasks.ToList())
         {
-            if (!tables.TaskParties.TryGetValue(task.TaskId, out var parties) || !parties.Contains(chapter)) continue;
-            if (!tables.Quests.TryGetValue(task.TaskId, out var quest)) continue;
-            int last = LastGoal(quest.Goals);
-            if (last < 0) continue;
-            int[] done = [.. Enumerable.Range(0, 3).Select(i => i < task.TargetNums.Length ? task.TargetNums[i] : 0)];
-            done[last] = Math.Min(quest.Goals[last], done[last] + 1);
-            state.SetTaskProgress(task.TaskId, quest.Goals, done);
+            if (!SendsTo(tables, task.TaskId, chapter) || !tables.Quests.TryGetValue(task.TaskId, out var quest)) continue;
+            var attend = Enumerable.Range(0, Math.Min(quest.Goals.Count, 3))
+                .Where(goal => quest.Goals[goal] > 0 && !ActionTaskGoals.Names(tables, task.TaskId, goal));
+            state.StepTaskGoals(task.TaskId, quest.Goals, attend);
         }
     }
 
-    private static int LastGoal(IReadOnlyList<int> goals)
-    {
-        for (int i = Math.Min(goals.Count, 3) - 1; i >= 0; i--)
-            if (goals[i] > 0) return i;
-        return -1;
-    }
+    /// <summary>A guest of the ball won: one step on the favour goals of the tasks that send her to it.</summary>
+    public static void CountFavour(GameTables tables, PlayerState state, string chapter, string npc) =>
+        ActionTaskGoals.Count(tables, state, ActionTaskGoals.Favour, npc, task => SendsTo(tables, task, chapter));
+
+    private static bool SendsTo(GameTables tables, int task, string chapter) =>
+        tables.TaskParties.TryGetValue(task, out var parties) && parties.Contains(chapter);
 }

@@ -23,6 +23,24 @@ public sealed partial class PlayerState
         task.Status = Enumerable.Range(0, 3).All(i => task.TargetNums[i] >= (i < goals.Count ? goals[i] : 0)) ? 1 : 0;
         return true;
     }
+
+    /// <summary>
+    /// <paramref name="by"/> steps (one unless said) on each of the named goals (0 to 2) of an accepted task, each kept
+    /// at its count; a goal the task does not have is passed over. False when the task is not held or no goal was named.
+    /// </summary>
+    public bool StepTaskGoals(int taskId, IReadOnlyList<int> goals, IEnumerable<int> stepped, int by = 1)
+    {
+        if (Accepted(taskId) is not { } task) return false;
+        int[] done = [.. Enumerable.Range(0, 3).Select(i => i < task.TargetNums.Length ? task.TargetNums[i] : 0)];
+        bool any = false;
+        foreach (int goal in stepped.Distinct())
+        {
+            if (goal < 0 || goal >= Math.Min(goals.Count, 3)) continue;
+            done[goal] = Math.Min(goals[goal], done[goal] + by);
+            any = true;
+        }
+        return any && SetTaskProgress(taskId, goals, done);
+    }
 }
 
 public sealed class AcceptedTask

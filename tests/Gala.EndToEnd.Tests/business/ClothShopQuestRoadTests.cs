@@ -24,7 +24,7 @@ public sealed class ClothShopQuestRoadTests : ClothShopTest
     [Fact]
     public void A_new_player_serves_clothing_and_perfume_customers_hands_in_the_shop_quests_and_the_perfume_shop_and_the_tutoring_house_open()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Assert.False(KaufhausOperatingLayout.Perfume.Get(hub).Interactable);

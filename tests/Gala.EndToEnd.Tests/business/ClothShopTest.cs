@@ -15,7 +15,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public abstract class ClothShopTest : TaskHubTest
 {
-    protected const int ShopLevel = 15, ServeQuest = 2050001, StarQuest = 2050002, TaskEntry = 5, MostCustomers = 12;
+    protected const int ShopLevel = 6, ServeQuest = 2050001, StarQuest = 2050002, TaskEntry = 5, MostCustomers = 12;
 
     protected static SceneObject? Reception => SceneObject.Find("CustomsHospitalityPage(Clone)");
     protected static SceneObject? Editor => SceneObject.Find("KaufhausCustomMadeCloth(Clone)");

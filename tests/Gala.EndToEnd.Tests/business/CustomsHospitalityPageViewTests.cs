@@ -14,13 +14,13 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
-/// The clothing reception entered by taps from the hub, for a player as the server makes her, raised to the
-/// level of the player-run shops: what it draws of the customers, when the opening dialogue plays, the paid
+/// The clothing reception entered by taps from the hub, for a player as the server makes her, brought to
+/// the level of the player-run shops by her first chapter: what it draws of the customers, when the opening dialogue plays, the paid
 /// refresh against the real server or a scripted answer, and the screens it leads to and back from.
 /// </summary>
 public sealed class CustomsHospitalityPageViewTests : HubTest
 {
-    private const int ShopLevel = 15;
+    private const int ShopLevel = 6;
     private const string Odile = "4000019", Celeste = "4000028";
     protected override bool PosterTipPutAway => true;
 
@@ -44,7 +44,7 @@ public sealed class CustomsHospitalityPageViewTests : HubTest
     /// <summary>Hub, businesses hub, clothing shop: until the first list is drawn; the opening dialogue, where one plays, played through.</summary>
     private SceneObject Enter(bool playOpening = true)
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         int before = Sent(CustomsHospitalityPageControl.ClothsCommand);

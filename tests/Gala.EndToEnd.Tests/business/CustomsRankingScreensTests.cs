@@ -22,7 +22,7 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
 
     private SceneObject OpenReception()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         return EnterClothShop(OpenBusinesses(0.3));
     }

@@ -21,7 +21,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public sealed class CustomsSettlementViewTests : HubTest
 {
-    private const int ShopLevel = 15;
+    private const int ShopLevel = 6;
     protected override bool PosterTipPutAway => true;
 
     private void Tap(Component c) => TapAfterHold(c);
@@ -34,7 +34,7 @@ public sealed class CustomsSettlementViewTests : HubTest
 
     private SceneObject OpenEditor()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Cloths.Get(hub));

@@ -14,12 +14,12 @@ namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
 /// The design house and a derivative bought in it, by taps from the hub for a player as the server makes her,
-/// raised to the shops' level, with the inspiration of a few sales and one of the rose tea dress's derivatives
+/// brought to the shops' level by her first chapter, with the inspiration of a few sales and one of the rose tea dress's derivatives
 /// not yet hers.
 /// </summary>
 public sealed class DesignHouseRoadTests : HubTest
 {
-    private const int ShopLevel = 15, Inspiration = 100, RoseTeaDress = 1000011, RoseHeels = 1000013, HeelsPrice = 30;
+    private const int ShopLevel = 6, Inspiration = 100, RoseTeaDress = 1000011, RoseHeels = 1000013, HeelsPrice = 30;
     protected override bool PosterTipPutAway => true;
 
     private void Tap(Component c) => TapAfterHold(c);
@@ -39,9 +39,9 @@ public sealed class DesignHouseRoadTests : HubTest
 
     private SceneObject OpenHouse()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = ShopLevel;
             p.ClothShop.Inspiration = Inspiration;
             p.Clothes.Remove(RoseHeels);
         });

@@ -18,7 +18,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public sealed class KaufhausCustomMadeClothViewTests : HubTest
 {
-    private const int ShopLevel = 15;
+    private const int ShopLevel = 6;
     protected override bool PosterTipPutAway => true;
 
     private void Tap(Component c) => TapAfterHold(c);
@@ -36,7 +36,7 @@ public sealed class KaufhausCustomMadeClothViewTests : HubTest
     /// <summary>Hub, businesses hub, clothing reception, make clothes: until the editor stands.</summary>
     private SceneObject Open()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Cloths.Get(hub));

@@ -9,12 +9,12 @@ using Gala.Engine;
 namespace Gala.EndToEnd.Tests.Business;
 
 /// <summary>
-/// The businesses hub reached by taps from the hub's shop button, for a player as the server makes her, raised to
-/// the level that opens the player-run shops; its entries as the real server or a scripted answer has them.
+/// The businesses hub reached by taps from the hub's shop button, for a player as the server makes her, brought
+/// to the level that opens the player-run shops by her first chapter; its entries as the real server or a scripted answer has them.
 /// </summary>
 public sealed class KaufhausOperatingTests : HubTest
 {
-    private const int ShopLevel = 15, PerfumeQuest = 2050001;
+    private const int ShopLevel = 6, PerfumeQuest = 2050001;
     protected override bool PosterTipPutAway => true;
 
     private static SceneObject? Street => SceneObject.Find("Shop(Clone)");
@@ -27,7 +27,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [Fact]
     public void From_the_hub_by_taps_the_quest_that_opens_the_perfume_shop_is_accepted_and_the_clothing_shop_entered()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Assert.Empty(Errors);
@@ -52,6 +52,10 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.Equal([true, true, false], slots.Select(s => s.SceneObject.ActiveSelf).ToArray());
         Assert.Contains("Seed Pearls", slots[1].RawardTex!.Content, StringComparison.Ordinal);
         Assert.StartsWith(Language.Instance.Get(KaufhausOperatingView.ExpText), KaufhausOperatingLayout.QuestDetails.Get(hub).taskExp!.Content, StringComparison.Ordinal);
+        // The panel's veil lies over the hub's own buttons: a tap on the street beside it opens nothing.
+        Tap(KaufhausOperatingLayout.Street.Get(hub));
+        Assert.True(panel.ActiveInHierarchy && hub.ActiveInHierarchy, "the quest panel went at a tap beside it");
+        Assert.Null(Street);
 
         Tap(KaufhausOperatingLayout.QuestAccept.Get(hub));
         Assert.False(panel.ActiveSelf);
@@ -88,16 +92,22 @@ public sealed class KaufhausOperatingTests : HubTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>The shops' level as the shipped world gives it.</summary>
+    private const string Shipped = "shipped";
+
     [Theory]
-    [InlineData("15", ShopLevel, true)]
-    [InlineData("15", ShopLevel - 1, false)]
+    [InlineData(Shipped, ShopLevel, true)]
+    [InlineData(Shipped, ShopLevel - 1, false)]
+    [InlineData("15", 15, true)]
+    [InlineData("15", 14, false)]
     [InlineData(null, 1, true)]
     public void The_shop_button_opens_the_pop_up_from_the_player_shop_level_and_the_street_below_it(string? level, int playerLevel, bool popUp)
     {
         EditPlayer(p => p.Level = playerLevel);
         Reach();
         if (level is null) ZhLanguage.mDicZhVariable!.Remove(KaufhausShopControl.LevelVariable);
-        else ZhLanguage.mDicZhVariable![KaufhausShopControl.LevelVariable] = level;
+        else if (level != Shipped) ZhLanguage.mDicZhVariable![KaufhausShopControl.LevelVariable] = level;
+        else Assert.Equal(ShopLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), ZhLanguage.GetVariable(KaufhausShopControl.LevelVariable));
         Tap(EntryButton(ShopEntry));
         Pump(0.3);
         Assert.Equal(popUp, Chooser is { ActiveInHierarchy: true });
@@ -116,7 +126,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [MemberData(nameof(MarkCases))]
     public void A_closed_business_shows_its_quests_done_first_then_the_current_one_then_those_to_come(int count, int finished, bool[] shown, string[] pictures)
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         Script(KaufhausOperatingView.OpenCommand, data: new JsonObject
         {
@@ -131,7 +141,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [Fact]
     public void A_refused_answer_shows_the_prompt_and_the_businesses_keep_what_the_last_answer_gave()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Street.Get(hub));
@@ -151,7 +161,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [InlineData("", false, false)]
     public void The_hub_start_reopens_what_the_setting_names(string stored, bool businesses, bool street)
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Settings.SetString(PartyMainDown.MainShopSetting, stored);
         Reach();
         Pump(0.3);
@@ -162,7 +172,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [Fact]
     public void The_exit_clears_the_setting_so_the_next_hub_start_opens_nothing()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Settings.SetString(PartyMainDown.MainShopSetting, "11");
         Reach();
         Assert.True(World.Driver.PumpUntil(() => Operating is { ActiveInHierarchy: true }, 5));
@@ -174,7 +184,7 @@ public sealed class KaufhausOperatingTests : HubTest
     [Fact]
     public void Entering_the_clothing_shop_plays_its_first_customer_s_opening_once_and_a_tap_or_a_refusal_changes_the_current_one()
     {
-        EditPlayer(p => p.Level = ShopLevel);
+        PlayFirstChapter();
         Reach();
         var hub = OpenBusinesses(0.3);
         Tap(KaufhausOperatingLayout.Cloths.Get(hub));

@@ -18,7 +18,7 @@ namespace Gala.EndToEnd.Tests.Business;
 /// </summary>
 public abstract class PerfumeTest : HubTest
 {
-    protected const int ShopLevel = 15, FirstQuest = 2050001, PerfumeQuest = 2050002;
+    protected const int ShopLevel = 6, FirstQuest = 2050001, PerfumeQuest = 2050002;
     protected const string Rosalind = "4000051", Yvette = "4000055";
     protected const int Sandalwood = 2000101, Jasmine = 2000103;
     protected override bool PosterTipPutAway => true;
@@ -52,9 +52,9 @@ public abstract class PerfumeTest : HubTest
     /// <summary>The businesses hub with the perfume shop open, reached as above.</summary>
     protected SceneObject OpenPerfumeShop()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = ShopLevel;
             p.CompletedTasks.Add(FirstQuest);
         });
         Reach();
@@ -107,9 +107,9 @@ public abstract class PerfumeTest : HubTest
     /// <summary>The perfume shop open at once in her stored state, with these incenses held: for the cases that start past the road.</summary>
     protected SceneObject OpenQuickly(params (int Material, int Num)[] held)
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = ShopLevel;
             p.CompletedTasks.AddRange([FirstQuest, PerfumeQuest]);
             foreach (var (material, num) in held) p.Materials[material.ToString(CultureInfo.InvariantCulture)] = num;
         });

@@ -243,6 +243,15 @@ public sealed class FriendRankingTests : HubTest
         TestInput.Tap(_MatchChangeFreindsLayout.Exit.Get(Scene));
         Assert.Same(own, Rankings.competition);
         Assert.True(Rankings.SceneObject.ActiveSelf);
+
+        // The controls at the doll's feet, which her veil dims, wait with it and take taps again once it has lifted.
+        var underVeil = new[] { _MatchChangeFreindsLayout.MatchClothCheck, _MatchChangeFreindsLayout.MatchShare, _MatchChangeFreindsLayout.VoteAll }
+            .Select(p => p.Get(Scene)).ToArray();
+        Assert.True(Shown(_MatchChangeFreindsLayout.LoadWait));
+        Assert.All(underVeil, b => Assert.False(b.IsInteractable()));
+        UntilDressed();
+        Assert.False(Shown(_MatchChangeFreindsLayout.LoadWait));
+        Assert.All(underVeil, b => Assert.True(b.IsInteractable()));
     }
 
     [Fact]

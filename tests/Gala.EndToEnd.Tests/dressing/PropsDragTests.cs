@@ -102,7 +102,12 @@ public sealed class PropsDragTests : DressingRoomTest
     {
         var room = OpenHubOutfit();
         var pet = room.Layer(PetLayer)!;
-        room.OpenDragPanel("pet_front", Pet, null);
+        // As she opens it: the drag tab, then the pet's entry, a frame apart.
+        TestInput.Tap(GameClothLayout.DragTab.Get(Room));
+        Stage.Step();
+        TestInput.Tap(GameClothLayout.DragEntryFrame.Get(Room, 1));
+        Stage.Step();
+        Assert.Equal("pet_front", room.clothAllDragMove!.Drag_type);
         TestInput.Drag(TestInput.ScreenPointOf(pet), TestInput.ScreenPointOf(pet) + new Vector2(0, 60));
         Assert.NotEqual(TablePosition(Pet), At(pet));
 

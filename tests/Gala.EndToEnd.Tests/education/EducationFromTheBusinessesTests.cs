@@ -16,16 +16,16 @@ namespace Gala.EndToEnd.Tests.Education;
 /// </summary>
 public sealed class EducationFromTheBusinessesTests : EducationTest
 {
-    private const int ShopLevel = 15, EducationQuest = 2050003;
+    private const int ShopLevel = 6, EducationQuest = 2050003;
     private static readonly int[] EarlierQuests = [2050001, 2050002];
     protected override bool PosterTipPutAway => true;
 
     [Fact]
     public void The_tutoring_house_opens_once_its_quest_is_handed_in_and_its_screen_shows_the_server_s_works_and_leads_back_to_the_hub()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = ShopLevel;
             p.CompletedTasks.AddRange(EarlierQuests);
         });
         Reach();

@@ -24,24 +24,6 @@ public sealed class EducationRoadTests : EducationTest
         return mgr._educationPartnerList[npc].education_partner_id;
     }
 
-    private static Transform PopUps => BackMainManage.Instance!.parentPlane!;
-
-    private static T[] Alive<T>() where T : Component =>
-        PopUps.SceneObject.GetComponentsInChildren<T>(true).Where(c => !c.SceneObject.IsDestroyed).ToArray();
-
-    /// <summary>Taps the pop-ups away one by one, the top one first, until none of the kind is left.</summary>
-    private void TapAway<T>() where T : Component
-    {
-        for (int i = 0; i < 12 && Alive<T>().Length > 0; i++)
-        {
-            Pump(1.2);
-            AfterTheHold();
-            TestInput.Tap(Alive<T>()[^1].SceneObject);
-            Stage.Step(2);
-        }
-        Assert.Empty(Alive<T>());
-    }
-
     [Fact]
     public void Tabs_refreshes_a_short_work_waited_out_and_collect_all_then_back_to_the_hub()
     {
@@ -83,8 +65,10 @@ public sealed class EducationRoadTests : EducationTest
         var before = StoredPlayers.Read(World.ServerFolder, uid)!;
 
         TapAfterHold(EducationViewLayout.Refresh.Get(Screen));
-        Assert.True(World.Driver.PumpUntil(() => Alive<MateriaReward>().Length > 0), "no reward pop-up came");
+        // One pop-up at a time: the partners' experience first, the rewards after it.
+        Assert.True(World.Driver.PumpUntil(() => Alive<NpcPropertyExp>().Length > 0), "no experience pop-up came");
         Pump(0.5);
+        Assert.Empty(Alive<MateriaReward>());
         Assert.Empty(Rows);
         var after = StoredPlayers.Read(World.ServerFolder, uid)!;
         Assert.Empty(after.EducationWorks.Own);
@@ -98,8 +82,9 @@ public sealed class EducationRoadTests : EducationTest
         Assert.Equal(2, mgr.FriendTxt[1].Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
         Assert.StartsWith(Text(EducationView.FollowGiftText, "1"), mgr.FriendTxt[1]);
 
-        TapAway<MateriaReward>();
         TapAway<NpcPropertyExp>();
+        Assert.True(World.Driver.PumpUntil(() => Alive<MateriaReward>().Length > 0), "no reward pop-up came after the experience");
+        TapAway<MateriaReward>();
         Assert.True(World.Driver.PumpUntil(() => NpcPropertyMgr.Instance._PartnerList.Count > 0), "the partners were not reloaded");
         Assert.Equal(0, after.EducationPartners.Values.Sum(p => p.IsOccupied));
 

@@ -273,9 +273,9 @@ public sealed class EducationStoreTests : EducationTest
     [Fact]
     public void From_the_hub_through_the_businesses_a_new_player_tries_a_cloth_on_buys_it_and_goes_back()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = 15;
             p.CompletedTasks.AddRange([2050001, 2050002, 2050003]);
             p.Clothes.Remove(BonnetCloth);
         });

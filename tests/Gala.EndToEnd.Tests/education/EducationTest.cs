@@ -46,6 +46,25 @@ public abstract class EducationTest : HubTest
         return made;
     }
 
+    private static Transform PopUps => BackMainManage.Instance!.parentPlane!;
+
+    /// <summary>The pop-ups of a kind open over the hub.</summary>
+    protected static T[] Alive<T>() where T : Component =>
+        PopUps.SceneObject.GetComponentsInChildren<T>(true).Where(c => !c.SceneObject.IsDestroyed).ToArray();
+
+    /// <summary>Taps the pop-ups away one by one, the top one first, until none of the kind is left.</summary>
+    protected void TapAway<T>() where T : Component
+    {
+        for (int i = 0; i < 12 && Alive<T>().Length > 0; i++)
+        {
+            Pump(1.2);
+            AfterTheHold();
+            TestInput.Tap(Alive<T>()[^1].SceneObject);
+            Stage.Step(2);
+        }
+        Assert.Empty(Alive<T>());
+    }
+
     protected void TapTab(int tab)
     {
         TapAfterHold(EducationViewLayout.Tabs.Get(Screen, tab));

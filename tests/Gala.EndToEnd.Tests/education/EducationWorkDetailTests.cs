@@ -237,6 +237,8 @@ public sealed class EducationWorkDetailTests : EducationTest
         Assert.NotNull(Detail);
         Assert.Equal(Text(EducationWork.FollowText), EducationWorkLayout.ReceiveLabel.Get(Detail!).Content);
         Assert.True(EducationWorkLayout.FriendIcon.Find(Detail!).ActiveSelf);
+        Assert.Equal("Bella", EducationWorkLayout.FriendName.Get(Detail!).Content);
+        Assert.NotNull(EducationWorkLayout.FriendPicture.Get(Detail!).Material?.MainTex);
         OpenPicker(0);
         // Sketches by the River takes a follower who loves art.
         Assert.Equal(["Isolde Fairweather", "Julian Moreau"], PickerNames().Order().ToArray());

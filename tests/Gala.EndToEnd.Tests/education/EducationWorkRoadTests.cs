@@ -41,9 +41,9 @@ public sealed class EducationWorkRoadTests : EducationTest
     [Fact]
     public void Partners_ordered_a_work_filled_through_the_picker_accepted_waited_out_and_collected()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = 15;
             p.CompletedTasks.AddRange(BusinessQuests);
         });
         Reach();
@@ -104,6 +104,12 @@ public sealed class EducationWorkRoadTests : EducationTest
         coins = UserPlayer.Instance.Coin;
         TapAfterHold(EducationWorkLayout.Receive_btn.Get(Detail!));
         Assert.True(World.Driver.PumpUntil(() => Detail is null), "the claimed work stayed");
+        // One pop-up at a time: each partner's experience, then the coins.
+        Assert.True(World.Driver.PumpUntil(() => Alive<Gala.Client.Npc.NpcPropertyExp>().Length > 0), "no experience pop-up came");
+        Assert.Empty(Alive<Gala.Client.Hub.Rewards.MateriaReward>());
+        TapAway<Gala.Client.Npc.NpcPropertyExp>();
+        Assert.True(World.Driver.PumpUntil(() => Alive<Gala.Client.Hub.Rewards.MateriaReward>().Length > 0), "no coin pop-up came after the experience");
+        TapAway<Gala.Client.Hub.Rewards.MateriaReward>();
         stored = StoredPlayers.Read(World.ServerFolder, uid)!;
         Assert.Empty(stored.EducationWorks.Own);
         Assert.Equal(coins + 500, stored.Currency("coin"));

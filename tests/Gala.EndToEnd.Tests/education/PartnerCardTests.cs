@@ -315,9 +315,9 @@ public sealed class PartnerCardTests : EducationTest
     [Fact]
     public void From_the_hub_a_new_player_pins_a_partner_claims_a_reward_then_buys_a_cloth_in_the_store_and_goes_back()
     {
+        PlayFirstChapter();
         EditPlayer(p =>
         {
-            p.Level = 15;
             p.CompletedTasks.AddRange([2050001, 2050002, 2050003]);
             p.Clothes.Remove(1000012);
             OnlyIsoldeAndJulian(p);

@@ -198,9 +198,12 @@ public sealed class HubGuideStepTests : HubTest
     }
 
     [Theory]
-    [InlineData("2020004", "1_shuoming_3")]
-    [InlineData("2020005", "1_shuoming_6")]
-    public void A_guide_picture_that_leads_nowhere_further_is_put_away_by_a_tap_on_it(string offered, string picture)
+    [InlineData("2020004", "1_shuoming_3", false)]
+    [InlineData("2020005", "1_shuoming_6", false)]
+    // The card lies over entries of the menu: while it shows, a tap on any entry, even one clear of it, puts it away
+    // and opens nothing.
+    [InlineData("2020005", "1_shuoming_6", true)]
+    public void A_guide_picture_that_leads_nowhere_further_is_put_away_by_a_tap_on_it_or_beside_it(string offered, string picture, bool beside)
     {
         Begin("");
         CheckWith(offered, "", -1);
@@ -209,12 +212,15 @@ public sealed class HubGuideStepTests : HubTest
         var button = PrefabTeachImageLayout.Button.Get(shown);
         Pump(1.5);
         Assert.True(Gala.LocalWorld.Play.Hands.CanTap(button), "the picture: " + Gala.LocalWorld.Play.Hands.WhyNot(button.SceneObject));
+        var windows = GameMainLayout.Windows.Find(Hub);
+        int open = windows.ChildCount;
 
-        TestInput.Tap(button);
+        TestInput.Tap(beside ? EntryButton(0) : button);
         Stage.Step();
 
         Assert.False(shown.IsAlive(), "the picture stayed after a tap on it");
         Assert.Null(_guide.teachobj);
+        Assert.Equal(open, windows.ChildCount);
     }
 
     [Fact]
@@ -327,6 +333,9 @@ public sealed class HubGuideStepTests : HubTest
             var form = Gala.Client.Foundation.Ui.HttpInitCreat.InitHttpInitCreat(Gala.Client.Npc.ChangeUIFormLayout.PanelTemplate,
                 Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane, System.Numerics.Vector3.Zero, 0)!;
             Gala.Client.Npc.ChangeUIFormLayout.Body.Find(form).SetActive(true);
+            // The trader's picture as the panel puts it up (the panel's own road is the trade's test): only the guide's step is this case's.
+            Gala.Client.Npc.ChangeUIFormLayout.NpcPicture.Get(form).Sprite =
+                Gala.Client.Foundation.Assets.AssetsBundleManage.Instance.LoadAbundleNpcPic(Gala.Client.Npc.TradeVersion.Get("1")!.npcId);
             Stage.Step();
 
             _guide.ClickChange();

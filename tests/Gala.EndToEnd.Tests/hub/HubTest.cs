@@ -17,6 +17,9 @@ public abstract class HubTest : IAsyncLifetime
     protected Stage Stage => World.Stage;
     private string _uid = "";
 
+    /// <summary>Her uid as the server made her.</summary>
+    protected string UserPlayerUid => _uid;
+
     public async Task InitializeAsync()
     {
         World = await World.StartAsync(new WorldOptions
@@ -64,6 +67,13 @@ public abstract class HubTest : IAsyncLifetime
     // Through the running server's own writer: an edit from a connection of its own races the hub's requests in flight.
     protected void EditPlayer(Action<PlayerState> change) =>
         Assert.True(World.Server.EditPlayer(long.Parse(_uid), change));
+
+    /// <summary>
+    /// She plays her first chapter by the commands its taps send, before she loads to the hub: the level, the
+    /// clothes and the coins it leaves are the server's, as play gives them. What each hand-in left her at.
+    /// </summary>
+    protected IReadOnlyList<(int Task, int Level, int Exp)> PlayFirstChapter() =>
+        Gala.LocalWorld.Play.FirstChapter.FirstChapterCommands.Play(World.Driver, _uid);
 
     /// <summary>The next answer of a command: a refusal, or fields over the server's own "data".</summary>
     protected void Script(string command, int result = 0, JsonObject? data = null) => World.Server.Script.Next(command, result, data);

@@ -17,6 +17,9 @@ public sealed class ShopStreetTests : HubTest
 {
     private const int Blueprint = 1000010;
 
+    /// <summary>The level that opens the player-run shops in the shipped world.</summary>
+    private const int ShopsLevel = 6;
+
     private void GuideSteps(int value, params string[] steps)
     {
         foreach (string step in steps)
@@ -172,13 +175,15 @@ public sealed class ShopStreetTests : HubTest
     public void The_remembered_shopkeeper_reopens_with_the_hub_and_a_later_one_keeps_only_her_own_choices()
     {
         GuideSteps(1, "step13", "step14", "step15");
+        // One level short of the player-run shops, as the chapter's last task leaves her.
+        EditPlayer(p => p.Level = ShopsLevel - 1);
         Settings.SetString(PartyMainDown.MainShopSetting, "2");
         Reach();
         Assert.True(World.Driver.PumpUntil(() => Street is { ActiveInHierarchy: true }, 5), "the hub did not reopen the street");
         var street = Street!;
         Assert.True(Dialog.ActiveSelf);
         Assert.Equal([false, false, true], ChoicesShown(street));
-        // Below the player-run shops' level of 15 their entry stays hidden.
+        // Below the player-run shops' level their entry stays hidden.
         Assert.False(PartyMainShopLayout.KaufhausEntry.Find(street).ActiveSelf);
 
         // The guide opens one shopkeeper over another's dialogue.

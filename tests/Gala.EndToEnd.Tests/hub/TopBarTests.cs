@@ -76,6 +76,15 @@ public sealed class TopBarTests : HubTest
     }
 
     [Fact]
+    public void The_first_frame_of_the_hub_she_comes_back_to_shows_her_portrait()
+    {
+        Open();
+        // The hub as its scene comes up, before a frame has run its Starts: that frame is drawn as it stands.
+        Assert.True(FixturePlayer.LoadToHub(World.Driver));
+        Assert.NotNull(GameMainLayout.Portrait.Get(Hub).Material?.MainTex);
+    }
+
+    [Fact]
     public void A_reply_with_no_chance_left_makes_the_next_click_show_the_limit_and_too_few_diamonds_send_nothing()
     {
         Open();

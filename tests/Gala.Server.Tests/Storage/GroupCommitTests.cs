@@ -98,6 +98,31 @@ public sealed class GroupCommitTests : IDisposable
         Assert.Equal(["next1"], StoredNames());
     }
 
+    [Fact]
+    public async Task The_change_that_leads_is_answered_after_its_own_batch_while_the_next_batch_runs()
+    {
+        var (held, release) = HoldWriter();
+        var secondBatchRuns = new ManualResetEventSlim();
+        var secondBatchMayEnd = new ManualResetEventSlim();
+        var queued = _database.WriteAsync(work =>
+        {
+            secondBatchRuns.Set();
+            secondBatchMayEnd.Wait(TimeSpan.FromSeconds(10));
+            work.Accounts.Create("queued1", AnyHash, "", DateTimeOffset.UnixEpoch);
+            work.Commit();
+            return true;
+        });
+        release.Set();
+
+        // The first change's caller has its answer while the change queued behind it is still running.
+        Assert.True(secondBatchRuns.Wait(TimeSpan.FromSeconds(10)), "the queued change never ran");
+        Assert.Same(held, await Task.WhenAny(held, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.False(queued.IsCompleted);
+        secondBatchMayEnd.Set();
+        Assert.True(await queued);
+        Assert.Equal(["queued1"], StoredNames());
+    }
+
     /// <summary>A first change that keeps the writer busy until released, so that what is queued meanwhile forms one batch.</summary>
     private (Task Held, ManualResetEventSlim Release) HoldWriter()
     {

@@ -101,6 +101,7 @@ public partial class _MatchChangeFreinds : UIBaseMono
         btnVoteAll.OnClick.AddListener(OnClickVoteAll);
         btnVoteAll.Interactable = true;
         loadWait = _MatchChangeFreindsLayout.Spinner.GetOrNull(root);
+        HoldUnderVeil(root);
         m_Matshare ??= root.GetComponentInChildren<IMatchSharePicture>(includeInactive: true);
     }
 

@@ -42,21 +42,52 @@ public partial class NpcPropertyMgr
         outkey = NpcProid[_num].Count;
     }
 
+    private Action? _afterGains;
+
+    /// <summary>
+    /// Shows the queued gains, then runs <paramref name="then"/> once the last panel is closed: the pop-ups of one
+    /// event come one at a time, so whatever else the event gives waits for them.
+    /// </summary>
+    public void SetProExp(Action? then)
+    {
+        _afterGains = then;
+        SetProExp();
+    }
+
+    private void Shown()
+    {
+        var then = _afterGains;
+        _afterGains = null;
+        then?.Invoke();
+    }
+
     /// <summary>Shows the next queued gain; each panel's close action calls this again until the queue is shown.</summary>
     public void SetProExp()
     {
-        if (_num < 0 && outkey < 0) return;
+        if (_num < 0 && outkey < 0)
+        {
+            Shown();
+            return;
+        }
         if (outkey <= 0)
         {
             _num--;
-            if (_num < 0) return;
+            if (_num < 0)
+            {
+                Shown();
+                return;
+            }
             outkey = NpcProid[_num].Count;
         }
 
         // Under the hub's panel parent; outside the main scene there is none and the default screen parent serves.
         var parent = BackMainManage.Instance?.parentPlane;
         var made = HttpInitCreat.InitHttpInitCreat(NpcPropertyExp.TemplatePath, parent, Vector3.Zero, 0);
-        if (made?.GetComponent<NpcPropertyExp>() is not { } panel) return;
+        if (made?.GetComponent<NpcPropertyExp>() is not { } panel)
+        {
+            Shown();
+            return;
+        }
         panel.ExpIntroduce.Clear();
         int npcId = NpcProid[_num][outkey - 1];
         panel.ExpSet(_num, npcId, NpcPro[_num][npcId]);

@@ -7,7 +7,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Education;
 
-// Collecting every finished work at once: the item rewards in pop-ups, then each partner's experience.
+// Collecting every finished work at once: each partner's experience, then the item rewards, in pop-ups one at a time.
 public partial class EducationView
 {
     public void SetEducationWorkAllReward(string smg, int error)
@@ -40,8 +40,8 @@ public partial class EducationView
                 if (_PartnerNpcList.TryGetValue(mgr.TryPanterid(partner), out var state)) state.is_occupied = 0;
             }
         }
-        if (gift_Info.rewardList.Count > 0) gift_Info.GrowingRewardShow();
-        mgr.SetProExp();
+        // One pop-up at a time: the rewards wait for the partners' experience.
+        mgr.SetProExp(gift_Info.rewardList.Count > 0 ? gift_Info.GrowingRewardShow : null);
         TaskValueChangeOnclick(true, 2);
         GetEducationPartner();
     }

@@ -82,8 +82,10 @@ public partial class EducationWork
         }
         bool isfollow = data?["is_follow"] is { } f && ReplyText.Int(f) == 1;
         var partners = data?["partner_list"] is JsonArray list ? list.Select(ReplyText.Value).ToList() : record?.partner_list ?? [];
-        if (exp.Count > 0) ProductExpAward(exp, isfollow, own, record?.partner_list ?? partners, row);
-        if (gift_Info.rewardList.Count > 0) gift_Info.GrowingRewardShow();
+        // One pop-up at a time: the rewards wait for the partners' experience.
+        Action? rewards = gift_Info.rewardList.Count > 0 ? gift_Info.GrowingRewardShow : null;
+        if (exp.Count > 0) ProductExpAward(exp, isfollow, own, record?.partner_list ?? partners, row, rewards);
+        else rewards?.Invoke();
         foreach (string p in partners) Occupy(Gala.Client.Foundation.Text.FontTool.tryParse(p), 0);
         EducationView.instance?.TaskValueChangeOnclick(true, TaskType);
         EducationView.GetEducationPartner();
@@ -91,10 +93,11 @@ public partial class EducationWork
 
     public void ProductExpAward(Dictionary<string, int> keyValuePairs, bool isfollow) =>
         ProductExpAward(keyValuePairs, isfollow, No < OwnCount,
-            EducationView.CurrentWork.GetValueOrDefault(No < OwnCount ? 0 : 1)?.GetValueOrDefault(_id)?.partner_list ?? [], Row);
+            EducationView.CurrentWork.GetValueOrDefault(No < OwnCount ? 0 : 1)?.GetValueOrDefault(_id)?.partner_list ?? [], Row, null);
 
     /// <summary>Every partner of the work gains the whole map; a followed work counts the player's one partner only, with no follow text.</summary>
-    private static void ProductExpAward(Dictionary<string, int> keyValuePairs, bool isfollow, bool own, IReadOnlyList<string> partners, Csv_EducationWork? row)
+    private static void ProductExpAward(Dictionary<string, int> keyValuePairs, bool isfollow, bool own, IReadOnlyList<string> partners, Csv_EducationWork? row,
+        Action? then)
     {
         var mgr = NpcPropertyMgr.Instance;
         mgr.FriendTxt.Clear();
@@ -113,7 +116,7 @@ public partial class EducationWork
             foreach (string partner in partners) mgr.PropertyAward(0, keyValuePairs, Gala.Client.Foundation.Text.FontTool.tryParse(partner), t);
         }
         else if (partners.Count > 0) mgr.PropertyAward(0, keyValuePairs, Gala.Client.Foundation.Text.FontTool.tryParse(partners[0]), "");
-        mgr.SetProExp();
+        mgr.SetProExp(then);
     }
 
     /// <summary>The complete dialogue of an own work, against the running work's partners.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Text;
 using Gala.Engine;
@@ -136,11 +134,6 @@ public partial class EducationWork
         educationOut.SetLeaveTime(endTime - (int)stattime, expiry);
     }
 
-    /// <summary>A player's portrait: the split-alpha picture numbered portrait + 2045000.</summary>
-    private static void Portrait(Image image, string portrait)
-    {
-        string n = (FontTool.tryParse(portrait) + 2045000).ToString(CultureInfo.InvariantCulture);
-        image.Sprite = null;
-        image.Material = AssetsBundleManage.Instance.LoadETC1Material("UI/PalyerInfo/" + n, n);
-    }
+    /// <summary>A player's portrait: the split-alpha picture numbered portrait + 2045000, loaded as the work list loads it.</summary>
+    private static void Portrait(Image image, string portrait) => EducationTaskScroll.Portrait(image, portrait);
 }

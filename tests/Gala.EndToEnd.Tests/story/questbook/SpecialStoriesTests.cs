@@ -78,6 +78,7 @@ public sealed class SpecialStoriesTests : QuestBookTest
         var prompt = stories.specialUnlcokPrompt!.SceneObject;
         Assert.True(prompt.ActiveSelf);
         Assert.Equal("3", P.CoinNum.Get(prompt).Content);
+        Assert.NotNull(P.CoinType.Get(prompt).Material?.MainTex);
         Tap(P.Buy.Find(prompt));
         Pump(0.5);
         Assert.True(ErrorPromptShown);
@@ -107,6 +108,7 @@ public sealed class SpecialStoriesTests : QuestBookTest
         Tap(S.Locked.Find(row));
         var methods = Children(SpecialBeforeLayout.Content.Find(stories.TaskBeforeShow!));
         Tap(SpecialUnlockmethodLayout.Unlock.Find(methods[1]));
+        Assert.NotNull(P.CoinType.Get(stories.specialUnlcokPrompt!.SceneObject).Sprite);
         int diamonds = UserPlayer.Instance.Masonry;
         Tap(P.Buy.Find(stories.specialUnlcokPrompt!.SceneObject));
         Pump(0.5);

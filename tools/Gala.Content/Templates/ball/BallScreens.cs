@@ -93,9 +93,12 @@ public static class BallScreens
 
     public const string BallFlower = "UI/Dance/flower", ChineseBallFlower = "UI/Dance/Chinese/flower";
 
-    /// <summary>A flower won, flying to the bar; the themed party's is its own.</summary>
+    /// <summary>
+    /// A flower won, flying to the bar; the themed party's is its own. It is only seen: on its way it crosses the
+    /// options and must not take the taps meant for them.
+    /// </summary>
     private static UiNode FlyingFlower(string name, string picture) =>
-        Ui.Image(name, picture).Size(72, 72).With("TestAnim");
+        new UiNode(name).Size(72, 72).With("Image", ("sprite", UiNode.Res(picture)), ("RaycastTarget", false)).With("TestAnim");
 
     /// <summary>The time-up and flowers-out prompt: a button over the whole screen, with its picture at child 0.</summary>
     private static UiNode EndPrompt() =>

@@ -65,15 +65,16 @@ public static class DebutScreens
             .With("Image", ("sprite", UiNode.Res(UiStyle.Panel)), ("Type", "Sliced"), ("RaycastTarget", false))
             .With("DecutScoreView", ("jump", UiNode.Ref("Board/Score/Buttons/Skip")))
             .Child(
-                Bar("Bar1", UiStyle.BarFill, 200),
+                // Above the tap hint, which stands between them and the continue button.
+                Bar("Bar1", UiStyle.BarFill, 210),
                 // The overflow bar, drawn last, carries the frame that shows how long the bar is however little is filled.
-                Bar("Bar2", UiStyle.BarFill, 200, Color.FromBytes(0xE8, 0x6A, 0x9A)).Child(
+                Bar("Bar2", UiStyle.BarFill, 210, Color.FromBytes(0xE8, 0x6A, 0x9A)).Child(
                     Ui.Image("Frame", UiStyle.BarBack, sliced: true).Stretch(-4).Field("Image", "FillCenter", false).Field("Image", "raycastTarget", false)),
                 Ui.Node("Buttons").Stretch().Child(
                     Ui.Button("Skip", Skip, 240, 96, UiStyle.ButtonQuiet, "LangageText").AnchorAt(1, 0).Pivot(1, 0).At(0, 0).Inactive(),
                     // Inside the panel's frame, as the total beside it.
                     Ui.Text("Caption", Total, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(300, 50),
-                    Ui.Text("Hint", TapOn, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(500, 44).Inactive()),
+                    Ui.Text("Hint", TapOn, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 104).Size(500, 44).Inactive()),
                 Ui.Button("Continue", Continue, 320, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Inactive(),
                 Ui.Text("Total", "0", 48, alignment: "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(360, 60));
 

@@ -25,21 +25,22 @@ public static class KaufhausScreens
     ];
 
     /// <summary>
-    /// The backdrop at child 0, the title at 1, the education entry at 2, the perfume shop at 3, the clothing
-    /// shop at 4 (each entry: its quest button at child 0, its ten marks at 1, its picture and its name), the
-    /// flower shop at 5, the street at 6, the quest panel at 7 and the exit at 8.
+    /// The awning with the title under it at child 0, the exit at 1, the education entry at 2, the perfume shop at
+    /// 3, the clothing shop at 4 (each entry: its quest button at child 0, its ten marks at 1, its picture and its
+    /// name), the flower shop at 5, the street at 6 and the quest panel at 7, last, so that its veil lies over every
+    /// other button of the hub.
     /// </summary>
     private static UiNode Operating() =>
         TaskScreens.Above(Ui.Image("KaufhausOperatingShops", color: Street).Stretch().With("TouchArea").With("KaufhausOperatingView")).Child(
-            Ui.Image("Awning", color: Awning).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -200).Size(0, 70),
-            Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -290).Size(800, 90),
+            Ui.Image("Awning", color: Awning).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -200).Size(0, 70).Child(
+                Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -20).Size(800, 90)),
+            Ui.Button("Exit", LeaveText, 320, 110, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-190, 160),
             Entry("Education", EducationText, "shop_education").AnchorAt(0.5f, 0.5f).At(-250, -260),
             Entry("Perfume", PerfumeText, "shop_perfume").AnchorAt(0.5f, 0.5f).At(250, 250),
             Entry("Cloths", ClothsText, "shop_cloths").AnchorAt(0.5f, 0.5f).At(-250, 250),
             Entry("Flowers", FlowersText, "shop_flowers", open: false).AnchorAt(0.5f, 0.5f).At(250, -260),
             Ui.Button("Street", StreetText, 320, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(190, 160),
-            QuestPanel().Inactive(),
-            Ui.Button("Exit", LeaveText, 320, 110, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-190, 160));
+            QuestPanel().Inactive());
 
     /// <summary>A business: its button, the quest button at child 0 and the marks at 1, both hidden until a reply shows them.</summary>
     private static UiNode Entry(string name, string text, string picture, bool open = true)
@@ -55,15 +56,19 @@ public static class KaufhausScreens
             Ui.Text("Name", text, UiStyle.BodySize, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80).Size(420, 60));
     }
 
-    /// <summary>The quest that opens a business: title, description, conditions, experience and hint texts, the rewards, accept at 6, close at 7.</summary>
+    /// <summary>
+    /// The quest that opens a business: a veil over the businesses, so that none of them answers a tap while the quest
+    /// is read, and on it the panel: title, description, conditions, experience and hint texts, the rewards, accept at
+    /// 6, close at 7.
+    /// </summary>
     private static UiNode QuestPanel()
     {
-        const string at = "QuestPanel/";
-        return Ui.Panel("QuestPanel", 900, 1240).AnchorAt(0.5f, 0.5f)
+        const string at = "QuestPanel/Panel/";
+        return Ui.Image("QuestPanel", UiStyle.Veil).CoverScreen().With("TouchArea")
             .With("TaskDetails", ("taskTit", UiNode.Ref(at + "Title")), ("taskInf", UiNode.Ref(at + "Describe")),
                 ("taskCdt", UiNode.Ref(at + "Conditions")), ("taskExp", UiNode.Ref(at + "Exp")), ("taskPro", UiNode.Ref(at + "Hint")),
                 ("taskFinish", UiNode.Ref(at + "Accept")), ("taskClose", UiNode.Ref(at + "Close")), ("reward", TaskScreens.Refs(at + "Rewards/Slot", 3)))
-            .Child(
+            .Child(Ui.Panel("Panel", 900, 1240).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(820, 120),
                 Ui.Text("Describe", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -180).Size(800, 200),
                 Ui.Text("Conditions", "", color: UiStyle.Ink, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -400).Size(800, 150),
@@ -71,7 +76,7 @@ public static class KaufhausScreens
                 Ui.Text("Hint", "", color: UiStyle.InkSoft, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -560).Size(800, 130),
                 TaskScreens.Slots3("Rewards").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 190),
                 Ui.Button("Accept", AcceptText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 50),
-                Ui.Button("Close", CloseText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 50));
+                Ui.Button("Close", CloseText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 50)));
     }
 
     /// <summary>
