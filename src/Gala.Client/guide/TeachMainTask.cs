@@ -211,6 +211,9 @@ public partial class TeachMainTask : Behaviour
         var shown = teachobj;
         // A word that leads nowhere further is put away by a tap on it, or anywhere beside it, as a player expects of it.
         if (onTap is null && clickable) TeachOverlay.HoldScreen(teachobj);
+        // A word that waits for her to tap the entry its step lifts takes no tap itself and leaves the hub's other
+        // entries working: it stands below the menu's columns, where it hides none of them.
+        if (!clickable) Place(teachobj, WaitingPictureAt, 1);
         button.OnClick.AddListener(onTap ?? (() =>
         {
             if (teachobj == shown) Discard(ref teachobj);
@@ -223,6 +226,9 @@ public partial class TeachMainTask : Behaviour
     /// <summary>Where the collection's and the trade's pictures stand from the screen's middle, and the collection's scale.</summary>
     public static readonly Vector3 CollectionPictureAt = new(0, -880, 0), TradePictureAt = new(0, -280, 0);
     public const float CollectionPictureScale = 0.6f;
+
+    /// <summary>Where a picture that waits on a lifted entry stands from the screen's middle: below the menu, on its side.</summary>
+    public static readonly Vector3 WaitingPictureAt = new(140, -440, 0);
 
     private static void Place(SceneObject? picture, Vector3 at, float scale)
     {

@@ -26,6 +26,8 @@ public partial class NpcDisplay
         layer.OverrideSorting = true;
         layer.SortingOrder = GuideOrder;
         if (guide.GetComponent<GraphicRaycaster>() is null) guide.AddComponent<GraphicRaycaster>();
+        // Read over the card: the card's backdrop and buttons under it wait until a tap anywhere puts it away.
+        TeachOverlay.HoldScreen(guide);
         PrefabTeachImageLayout.Button.Get(guide).OnClick.AddListener(() =>
         {
             _ = new HttpTeachInfoSet(UserPlayer.Instance.uid, GuideStep, 1);

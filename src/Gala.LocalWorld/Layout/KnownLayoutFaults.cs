@@ -12,7 +12,5 @@ public static class KnownLayoutFaults
 {
     public static readonly LayoutEntry[] Entries =
     [
-        // guide
-        new(Cover, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry*", "guide"),
     ];
 }

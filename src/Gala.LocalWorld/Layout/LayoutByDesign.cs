@@ -22,8 +22,6 @@ public static class LayoutByDesign
             Why: "The list of the NPCs who like a wanted item opens just under the item it points at, over the trade's goods; a tap on the item again shuts it and the goods are reached."),
         new(Cover, "**/ChangeClothUIForm/Cover",
             Why: "The trade's cover is the backdrop of its panel: it takes the taps around the panel and its list of the NPCs who like an item, which stand over its middle, and gives the trade up."),
-        new(Cover, "**/Npc_Infomation/Back",
-            Why: "The card's one-time guide picture stands over the middle of the card, on a layer of its own, until her tap on it puts it away; the card's backdrop takes her taps around it."),
         // The workshop guide's proxy button lies over the list entry it stands in for, and passes the press on to it.
         new(Cover, "GameEnchant/ListPanel/Menu/List/Content/Cell*/Frame", Why: "the workshop guide's proxy button takes the entry's press for it"),
         new(Cover, "GameDance/Dialog/Object_Option/Option*",

@@ -223,6 +223,27 @@ public sealed class HubGuideStepTests : HubTest
         Assert.Equal(open, windows.ChildCount);
     }
 
+    [Theory]
+    [InlineData("2020004", "", "1_shuoming_4", "Entry6")]
+    [InlineData("2020005", "step8=1", "1_shuoming_7", "Entry6")]
+    [InlineData("2020399", "", "1_shuoming_18", "Entry2")]
+    [InlineData("2020401", "", "1_shuoming_19", "Entry2")]
+    public void A_guide_picture_that_waits_on_a_lifted_entry_hides_none_of_the_menu_and_a_tap_reaches_every_entry_on_show(
+        string accepted, string flags, string picture, string lifted)
+    {
+        Begin(flags);
+        CheckWith("", accepted, 0);
+        var shown = _guide.teachobj!;
+        Assert.Equal(picture, PrefabTeachImageLayout.Picture.Get(shown).Sprite?.Name);
+        Pump(1.5);
+        Assert.True(shown.ActiveInHierarchy, $"{picture} does not show");
+
+        var entries = PartyMainDown.Instance!.menuMainBtn.Where(b => b.SceneObject.ActiveInHierarchy && b.Interactable).ToArray();
+        Assert.Contains(entries, b => b.SceneObject.Name == lifted);
+        Assert.All(entries, b => Assert.True(Gala.LocalWorld.Play.Hands.CanTap(b),
+            $"{picture}: {b.SceneObject.Name} cannot be tapped: {Gala.LocalWorld.Play.Hands.WhyNot(b.SceneObject)}"));
+    }
+
     [Fact]
     public void The_trade_s_steps_do_nothing_while_its_form_is_not_open_and_the_word_on_it_waits_for_the_form()
     {

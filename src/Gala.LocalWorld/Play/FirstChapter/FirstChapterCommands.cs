@@ -8,7 +8,7 @@ namespace Gala.LocalWorld.Play.FirstChapter;
 /// it: each task accepted, what it asks done (its ball entered and left, a draw, a recolour, a piece made from a
 /// blueprint, a shopkeeper's first talk), and handed in. The server counts each goal and gives the experience and
 /// the rewards as it does for a player, so what follows starts from the level play brings her to, not from a state
-/// written in.
+/// written in; the road by taps is <see cref="FirstChapterDrive"/>.
 /// </summary>
 public static class FirstChapterCommands
 {
