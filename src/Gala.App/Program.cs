@@ -71,16 +71,26 @@ public static class Program
             Console.Error.WriteLine($"--returning logs in with the password in {AutoPlay.PasswordVariable}, which is not set.");
             return 2;
         }
+        // The local server starts where it holds the first frame back least. In the window it starts at once and is
+        // mostly up by the time the window has opened, which takes longer than the server's start. Without a window
+        // it starts once the first frame is drawn: started beside the first scene, it held that frame back by a
+        // third on a busy machine. The first request waits for the server either way.
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         ServerAddresses addresses;
-        try { addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null); }
+        try
+        {
+            addresses = LocalServerLauncher.Start(settings, BuildSettingsLocator.Find(), serverGiven: o.Server is not null,
+                startAfter: o.Headless ? firstFrame.Task : null);
+        }
         catch (Exception e) when (e is IOException or System.Net.Sockets.SocketException)
         {
             Console.Error.WriteLine($"The local server could not start: {e.Message}");
             return 3;
         }
 
-        // The local server starts beside the first scene; a start that fails ends the run (see RunFault).
+        // A start of the local server that fails ends the run (see RunFault).
         var stage = Stage.StartRealTime();
+        stage.Hook(FramePhase.EndOfFrame, () => firstFrame.TrySetResult());
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
         SceneCatalogue.Register(info);

@@ -10,16 +10,18 @@ namespace Gala.LocalWorld;
 /// <summary>
 /// Starts the game server inside this process when the mode's addresses are on this machine, and answers the
 /// addresses the client should use: those of the server being started, on the port the settings name or else on
-/// a free one. The server starts beside the first scene rather than before it: the addresses are known at
-/// once, and every request waits until the server answers.
+/// a free one. The server starts beside the first scene rather than before it, or once a given moment comes (the
+/// first frame drawn): the addresses are known at once, and every request waits until the server answers.
 /// </summary>
 public static class LocalServerLauncher
 {
     private static Task<LocalServer>? _starting;
+    private static TaskCompletionSource? _go;
 
     static LocalServerLauncher() => ProcessState.Register(() =>
     {
         _starting = null;
+        _go = null;
         Addresses = null;
     });
 
@@ -33,7 +35,7 @@ public static class LocalServerLauncher
     }
 
     /// <summary>The server started for this run, if any, once it answers (this waits for its start); stopped when the program ends.</summary>
-    public static LocalServer? Running => _starting?.GetAwaiter().GetResult();
+    public static LocalServer? Running => StartNow()?.GetAwaiter().GetResult();
 
     /// <summary>True while the server of this run is still starting.</summary>
     internal static bool IsUnderWay => _starting is { IsCompleted: false };
@@ -47,7 +49,7 @@ public static class LocalServerLauncher
     /// </summary>
     public static LocalServer Server()
     {
-        var starting = _starting ?? throw new InvalidOperationException("This run starts no local server.");
+        var starting = StartNow() ?? throw new InvalidOperationException("This run starts no local server.");
         try { return starting.GetAwaiter().GetResult(); }
         catch (Exception e) when (starting.IsFaulted)
         {
@@ -62,10 +64,11 @@ public static class LocalServerLauncher
     public static ServerAddresses? Addresses { get; private set; }
 
     /// <summary>
-    /// The addresses to play against, with the local server starting where the mode asks for one. A server
-    /// named on the command line is played against as it is, loopback or not: someone else started it.
+    /// The addresses to play against, with the local server starting where the mode asks for one: at once, or
+    /// when <paramref name="startAfter"/> completes, or sooner if something waits for the server before then. A
+    /// server named on the command line is played against as it is, loopback or not: someone else started it.
     /// </summary>
-    public static ServerAddresses Start(BuildSettings settings, string settingsPath, bool serverGiven = false)
+    public static ServerAddresses Start(BuildSettings settings, string settingsPath, bool serverGiven = false, Task? startAfter = null)
     {
         var a = settings.Addresses;
         if (serverGiven || !IsLocal(a)) return Addresses = a;
@@ -78,8 +81,13 @@ public static class LocalServerLauncher
             ShippedFolder = Directory.Exists(Folders.Shipped) ? Folders.Shipped : null,
             SettingsPath = settingsPath,
         };
-        var starting = Task.Run(() => LocalServer.StartAsync(options));
+        var go = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var starting = go.Task.ContinueWith(_ => LocalServer.StartAsync(options), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
+        _go = go;
         _starting = starting;
+        if (startAfter is null) go.TrySetResult();
+        else _ = startAfter.ContinueWith(_ => go.TrySetResult(), TaskScheduler.Default);
         WebRequest.WaitBeforeSending = cancel => WaitForStart(starting, cancel);
         _ = starting.ContinueWith(t =>
         {
@@ -91,7 +99,15 @@ public static class LocalServerLauncher
         return Addresses = new ServerAddresses { Gateway = urls.Gate, Game = urls.Game, Files = urls.Files };
     }
 
-    // A request that waited in vain fails in a few words: the run tells the whole reason once (see RunFault).
+    // Whoever waits for the server on its own thread would otherwise wait for a moment its waiting holds back.
+    private static Task<LocalServer>? StartNow()
+    {
+        _go?.TrySetResult();
+        return _starting;
+    }
+
+    // A request waits without starting the server sooner: it waits on another thread, and the moment comes.
+    // One that waited in vain fails in a few words: the run tells the whole reason once (see RunFault).
     private static async Task WaitForStart(Task starting, CancellationToken cancel)
     {
         try { await starting.WaitAsync(cancel); }
@@ -106,11 +122,14 @@ public static class LocalServerLauncher
         var starting = _starting;
         _starting = null;
         WebRequest.WaitBeforeSending = null;
+        // A run that ends before its server's moment came does not start it only to stop it.
+        _go?.TrySetCanceled();
+        _go = null;
         if (starting is null) return;
         LocalServer server;
         // A server that never started has nothing to stop; its failure was logged when it happened.
         try { server = starting.GetAwaiter().GetResult(); }
-        catch (Exception) when (starting.IsFaulted) { return; }
+        catch (Exception) when (starting.IsFaulted || starting.IsCanceled) { return; }
         server.StopAsync().GetAwaiter().GetResult();
     }
 

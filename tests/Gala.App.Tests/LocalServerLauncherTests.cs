@@ -92,6 +92,52 @@ public sealed class LocalServerLauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_server_started_after_a_moment_waits_for_it_and_its_requests_wait_for_the_server()
+    {
+        var path = BuildSettingsLocator.Find();
+        var settings = Gala.Client.BuildSettings.Load(path);
+        var moment = new TaskCompletionSource();
+
+        var a = LocalServerLauncher.Start(settings, path, startAfter: moment.Task);
+
+        Assert.True(LocalServerLauncher.StartsOne);
+        var stage = Stage.StartHeadless();
+        var request = WebRequest.Get(a.Gateway + "get_announcement").Send();
+        for (int i = 0; i < 20; i++)
+        {
+            stage.Step();
+            Thread.Sleep(5);
+        }
+        Assert.False(request.IsDone, "a request was answered before the server's moment");
+        Assert.False(Directory.Exists(Path.Combine(_data, "server")), "the server started before its moment");
+        moment.SetResult();
+        for (int i = 0; i < 1000 && !request.IsDone; i++)
+        {
+            stage.Step();
+            Thread.Sleep(5);
+        }
+        Assert.True(request.IsDone);
+        Assert.NotEqual(WebResult.ConnectionError, request.Result);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wait_for_the_server_before_its_moment_starts_it_and_a_stop_before_it_starts_nothing(bool wait)
+    {
+        var path = BuildSettingsLocator.Find();
+        var settings = Gala.Client.BuildSettings.Load(path);
+        var never = new TaskCompletionSource();
+
+        LocalServerLauncher.Start(settings, path, startAfter: never.Task);
+
+        if (wait) Assert.NotNull(LocalServerLauncher.Running);
+        LocalServerLauncher.Stop();
+        Assert.Equal(wait, Directory.Exists(Path.Combine(_data, "server")));
+        Assert.Null(LocalServerLauncher.StartFailure);
+    }
+
+    [Fact]
     public void A_mode_on_another_machine_starts_nothing()
     {
         var settings = Gala.Client.BuildSettings.Load(BuildSettingsLocator.Find()) with

@@ -12,12 +12,15 @@ public static class WindowRun
     public static int Run(Stage stage, AppOptions o, string firstScene, AppInfo info, StopSignals signals, AutoPlay? play = null)
     {
         DesktopWindow window;
+        long opening = System.Diagnostics.Stopwatch.GetTimestamp();
         try { window = DesktopWindow.Open(new WindowOptions { Title = $"{info.Name} {info.Version}" }); }
         catch (InvalidOperationException e)
         {
             Console.Error.WriteLine($"{e.Message} Use --headless to run without a window.");
             return 1;
         }
+        // The window's own cost, apart from what the first frame draws in it: a floor no start-up work can lower.
+        Log.Info($"The window opened in {System.Diagnostics.Stopwatch.GetElapsedTime(opening).TotalMilliseconds:F0} ms: {RunFigures.Text()}.");
         using (window)
         {
             signals.OnStop(window.RequestClose);
