@@ -22,6 +22,8 @@ public static class BattleDevScenes
     public const string Party = "3001001", AdventureParty = "3004001", Rival = "4000040", AdventureRival = "4000060", Back = "bg_ballroom";
     /// <summary>A gown strong in grace, the party's nature, and its hair.</summary>
     public static readonly int[] Outfit = [1000120, 1000001];
+    /// <summary>The gown and the kitten every new player is given for the first ball, as she wears them to her debut.</summary>
+    public static readonly int[] DebutOutfit = [1000120, 1000001, 1000048];
 
     public static IEnumerable<(string Name, Action Build)> All() =>
     [
@@ -35,24 +37,25 @@ public static class BattleDevScenes
 
     public static bool NeedsPlayer(string scene) => scene is Debut or RivalBattle or RivalResult or RivalAdventure or DanceStroke or DanceClearing;
 
-    private static DanceLogic StartBall(string party = Party)
+    private static DanceLogic StartBall(string party = Party, int[]? outfit = null)
     {
+        outfit ??= Outfit;
         if (Language.Lazh is null) Language.LaZH = "English";
         DanceMgr.Instance.ReadData();
         var ball = DanceLogic.Instance;
         ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(party) as Data.Parties.Dance, Back);
-        CountionDance.ClothList = Outfit.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        CountionDance.ClothList = outfit.Select(id => id.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
         PartModleData.Init();
-        foreach (int id in Outfit)
+        foreach (int id in outfit)
             if (ClothModleMgr.Instance.ClothIdToClothModleGet(id) is { } cloth) PartModleData.instance.DicCurrClothes[id] = cloth;
         return ball;
     }
 
     private static void BuildDebut()
     {
-        StartBall();
+        StartBall(outfit: DebutOutfit);
         DebutDanceLogic.Instance.NameType = "";
-        Foundation.Devtools.DollHolder.HandOn(Outfit);
+        Foundation.Devtools.DollHolder.HandOn(DebutOutfit);
         GameDebutScene.Build();
     }
 

@@ -26,6 +26,13 @@ public partial class DebutDanceManage : Behaviour
     public const string ChineseBackground = "UI/Debut/6_battle_background_1";
     public const int ChineseLoadingCount = 5;
     public static readonly Vector3 DollAt = new(-340, 100, 0), DanceDollAt = new(-470, 100, 0);
+    /// <summary>
+    /// The frame the debut places the doll in. The dressing room's frame draws her over the whole screen, and there
+    /// a pet worn at her feet (the kitten every new player is given) ran off the right edge and under the score
+    /// board; this one leaves her and her pet between the flower board, the banner and the score board.
+    /// </summary>
+    public static readonly Vector2 DollAnchor = new(0.95f, 0.54f);
+    public const float DollScale = 0.78f;
 
     public DecutFlowerView? decutFlower;
     public DecutScoreView? decutScore;
@@ -220,8 +227,7 @@ public partial class DebutDanceManage : Behaviour
         doll.PartModleRectPos(at);
         doll.PartModlePos(new Vector3(0, 1, 90));
         doll.PartModleRotation(Vector3.Zero);
-        doll.PartModleRoomFrame();
-        doll.PartModleScale();
+        doll.PartModleFrame(DollAnchor, DollScale);
         doll.PartModleEnable(true);
         doll.ActiveEnable(true);
         doll.SetEffectPosSize(at.X == DollAt.X ? new Vector3(161, 0, 71808) : new Vector3(30, 0, 71808), new Vector3(192, 192, 216));
