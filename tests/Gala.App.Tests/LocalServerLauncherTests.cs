@@ -106,7 +106,7 @@ public sealed class LocalServerLauncherTests : IDisposable
         for (int i = 0; i < 20; i++)
         {
             stage.Step();
-            Thread.Sleep(5);
+            stage.WaitForRequests(TimeSpan.FromMilliseconds(5));
         }
         Assert.False(request.IsDone, "a request was answered before the server's moment");
         Assert.False(Directory.Exists(Path.Combine(_data, "server")), "the server started before its moment");
@@ -114,7 +114,7 @@ public sealed class LocalServerLauncherTests : IDisposable
         for (int i = 0; i < 1000 && !request.IsDone; i++)
         {
             stage.Step();
-            Thread.Sleep(5);
+            stage.WaitForRequests(TimeSpan.FromMilliseconds(5));
         }
         Assert.True(request.IsDone);
         Assert.NotEqual(WebResult.ConnectionError, request.Result);
@@ -171,7 +171,7 @@ public sealed class LocalServerLauncherTests : IDisposable
         for (int i = 0; i < 1000 && !request.IsDone; i++)
         {
             stage.Step();
-            Thread.Sleep(5);
+            stage.WaitForRequests(TimeSpan.FromMilliseconds(5));
         }
         Assert.Equal(WebResult.ConnectionError, request.Result);
         Assert.NotNull(LocalServerLauncher.StartFailure);

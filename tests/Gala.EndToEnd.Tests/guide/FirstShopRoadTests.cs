@@ -32,8 +32,8 @@ public sealed class FirstShopRoadTests : IAsyncLifetime
         UserPlayer.Instance.uid = uid;
         foreach (string step in new[] { "step1", "step2" })
             _world.Driver.Send("set_greenhand_info", new JsonObject { ["uid"] = uid, ["step"] = step, ["stepvalue"] = 1 });
-        // Her first chapter handed in up to the street's task, which the hub then offers her.
-        Assert.True(_world.Server.EditPlayer(long.Parse(uid), s => s.CompletedTasks.AddRange(FirstChapter.Tasks.TakeWhile(t => t != 2020401))));
+        // Her first chapter played up to the street's task, which the hub then offers her.
+        Gala.LocalWorld.Play.FirstChapter.FirstChapterCommands.PlayUpTo(_world.Driver, uid, 2020401);
         // Today's offers pop-up and the once-only posters are not this road's: they were seen earlier in the day.
         Settings.SetString(Gala.Client.Shop._SpecialOffersView.DayKey + uid, FixturePlayer.OffersSeenUntil);
         foreach (int poster in FixturePlayer.OnceOnlyPosters())

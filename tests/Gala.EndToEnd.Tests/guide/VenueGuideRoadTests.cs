@@ -35,11 +35,8 @@ public sealed class VenueGuideRoadTests : IAsyncLifetime
         foreach (string step in new[] { "step1", "step2" })
             _world.Driver.Send("set_greenhand_info", new JsonObject { ["uid"] = _uid, ["step"] = step, ["stepvalue"] = 1 });
         // Her first chapter played up to the task that opens the venues, which she holds.
-        Assert.True(_world.Server.EditPlayer(long.Parse(_uid), s =>
-        {
-            s.CompletedTasks.AddRange(FirstChapter.Tasks.TakeWhile(t => t != 2020400));
-            s.AcceptedTasks.Add(new Gala.Server.Net.AcceptedTask { TaskId = 2020400 });
-        }));
+        Gala.LocalWorld.Play.FirstChapter.FirstChapterCommands.PlayUpTo(_world.Driver, _uid, 2020400);
+        _world.Driver.Send("accept_task", new JsonObject { ["uid"] = _uid, ["task_id"] = "2020400" });
     }
 
     public async Task DisposeAsync() => await _world.DisposeAsync();

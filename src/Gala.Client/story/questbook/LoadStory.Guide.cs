@@ -21,7 +21,7 @@ public partial class LoadStory
         if (HttpInitCreat.InitHttpInitCreat(GuideEffect, Transform, Vector3.Zero, 0) is not { } effect) return;
         effect.Transform.SetParent(row.Transform, false);
         effect.Transform.LocalPosition = Vector3.Zero;
-        if (effect.ChildCount > 0 && effect.GetChild(0).GetComponent<ParticleEffect>() is { } particles) particles.Play();
+        effect.GetComponentInChildren<ParticleEffect>()?.Play();
     }
 
     /// <summary>

@@ -49,6 +49,12 @@ public static class FirstChapterCommands
     public static IReadOnlyList<(int Task, int Level, int Exp)> Play(SessionDriver driver, string uid) =>
         [.. Tasks.Select(task => PlayTask(driver, uid, task))];
 
+    /// <summary>Plays the chapter's tasks before <paramref name="task"/>, which the hub then offers her.</summary>
+    public static void PlayUpTo(SessionDriver driver, string uid, int task)
+    {
+        foreach (var played in Tasks.TakeWhile(t => t.Id != task)) PlayTask(driver, uid, played);
+    }
+
     /// <summary>Plays one task of the chapter, which she must be offered; her level and experience after its hand-in.</summary>
     public static (int Task, int Level, int Exp) PlayTask(SessionDriver driver, string uid, Task task)
     {
