@@ -21,7 +21,23 @@ public sealed partial class World : IAsyncDisposable
     {
         Root = root;
         Options = options;
+        Clock = options.ManualClock ? new ManualClock(options.Start) : new RunningClock(options.Start);
+        Clock.Zone = options.TimeZone;
+        Time = new GameClockTime(() => Clock, options.ServerAhead);
     }
+
+    /// <summary>The time the world's server reads: the world's clock, ahead by what the options say.</summary>
+    public TimeProvider Time { get; }
+
+    /// <summary>
+    /// The one clock of this world: the client's stage runs on it, across restarts, and the server reads its date
+    /// and time of day from it, so nothing in a world follows the machine's calendar or time zone.
+    /// </summary>
+    public Clock Clock { get; }
+
+    /// <summary>The world's clock where it is a manual one (a headless world), which a test steps and sets.</summary>
+    public ManualClock ManualClock => Clock as ManualClock
+        ?? throw new InvalidOperationException("a real-time world's clock runs by itself");
 
     public WorldOptions Options { get; }
     public string Root { get; }
@@ -73,7 +89,7 @@ public sealed partial class World : IAsyncDisposable
         Folders.Persistent = PersistentFolder;
         Log.ToConsole = Options.LogToConsole;
         Log.Received += e => { lock (_logged) _logged.Add(e); };
-        Stage = Options.ManualClock ? Stage.StartHeadless() : Stage.StartRealTime();
+        Stage = Clock is ManualClock manual ? Stage.StartHeadless(manual) : Stage.StartRealTime(Clock);
         Driver = new SessionDriver(Stage, Options.ManualClock, () => Server?.Faults.Holding ?? 0);
         if (Options.CheckLayout) LayoutWatch.Current = Layout = new LayoutWatch();
         TestInput.BeforeTouch = _beforeTouch = () =>
@@ -108,7 +124,7 @@ public sealed partial class World : IAsyncDisposable
         SettingsPath = Options.SettingsPath ?? RepoFiles.BuildSettings,
         RandomSeed = Options.RandomSeed,
         PasswordIterations = Options.PasswordIterations ?? Gala.Server.Storage.PasswordHashing.DefaultIterations,
-        Time = Options.ServerOnGameClock ? new GameClockTime() : TimeProvider.System,
+        Time = Time,
         Logging = logging => logging.AddProvider(new ServerErrorLog()),
     };
 

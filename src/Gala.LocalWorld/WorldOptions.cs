@@ -17,11 +17,20 @@ public sealed record WorldOptions
 
     public int RandomSeed { get; init; } = 7;
 
+    /// <summary>The date and time the world's one clock starts at, for its client and its server alike.</summary>
+    public DateTimeOffset Start { get; init; } = DefaultStart;
+
+    /// <summary>How far the server's clock runs ahead of the client's, as against a device whose clock is wrong; none by default.</summary>
+    public TimeSpan ServerAhead { get; init; }
+
+    /// <summary>The time zone the world's client and server read local times in.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>
-    /// The server reads the client's clock (the stage's, manual in a headless world) in place of the machine's, so a
-    /// test sets the server's time of day and date by setting that clock.
+    /// The date a world starts on unless its test gives one: a plain mid-month weekday morning, away from the turn of a day, a week, a
+    /// month and a year, so a test meets those only on the dates it names.
     /// </summary>
-    public bool ServerOnGameClock { get; init; }
+    public static readonly DateTimeOffset DefaultStart = new(2026, 3, 11, 9, 0, 0, TimeSpan.Zero);
 
     /// <summary>The server's password hash iterations; null keeps a real server's count.</summary>
     public int? PasswordIterations { get; init; }

@@ -33,10 +33,19 @@ public abstract class ProtocolTest : IAsyncLifetime
     public virtual async Task InitializeAsync()
     {
         // Every case registers and logs in; the full count of a real server would make the suite slow.
-        World = await World.StartAsync(new WorldOptions { ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-", PasswordIterations = 1_000 });
+        World = await World.StartAsync(new WorldOptions
+        {
+            ServerShipped = RepoFiles.Shipped, Prefix = "gala-e2e-", PasswordIterations = 1_000, Start = ClockStart, ServerAhead = ServerAhead,
+        });
         EventDispatch.Instance.AddEvent<HttpPublishClient.ErrorMessage>(Gala.Client.Foundation.Ui.HandlerID.Hand_ErrorWebRequest, _failures.Add);
         SelectVariables();
     }
+
+    /// <summary>The date and time the world's clock starts at, the client's and the server's.</summary>
+    protected virtual DateTimeOffset ClockStart => WorldOptions.DefaultStart;
+
+    /// <summary>How far the server's clock runs ahead of the device's; none but where a test puts the device wrong.</summary>
+    protected virtual TimeSpan ServerAhead => TimeSpan.Zero;
 
     /// <summary>Reads a variable table of these variables, as the first language selection does.</summary>
     protected void SelectVariables(params (string Name, string Value)[] variables)

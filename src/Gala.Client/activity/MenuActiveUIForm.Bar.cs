@@ -61,7 +61,7 @@ public partial class MenuActiveUIForm
         int hour = Math.Max(Field(3), 0), minute = Math.Max(Field(4), 0), second = Math.Max(Field(5), 0);
         try
         {
-            return new DateTime(year, month, day, hour, minute, second, DateTimeKind.Local);
+            return new DateTime(year, month, day, hour, minute, second);
         }
         catch (ArgumentOutOfRangeException)
         {

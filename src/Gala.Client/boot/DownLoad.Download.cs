@@ -107,7 +107,7 @@ public partial class DownLoad
 
     private string TotalBytes() => ((long)(totalSize * 1024)).ToString(CultureInfo.InvariantCulture);
 
-    private string Seconds() => (DateTime.Now - StartTime).Seconds.ToString(CultureInfo.InvariantCulture);
+    private string Seconds() => (Clock.Current.LocalNow.DateTime - StartTime).Seconds.ToString(CultureInfo.InvariantCulture);
 
     private static void Report(string id, string reason, string total, string seconds, string rate, string file, string size) =>
         SdkManage.SdkBridgeSame.SdkDownVersion(id, reason, total, seconds, rate, file, size);

@@ -32,7 +32,7 @@ public partial class DownLoad : UIBaseMono
     public int sdeeps;
     public bool[] sdeepsCount = new bool[8];
     public int errorCount;
-    public DateTime StartTime = DateTime.Now;
+    public DateTime StartTime = Clock.Current.LocalNow.DateTime;
 
     public event DelStartOrFinish? envetStartOrFinish;
 

@@ -141,8 +141,8 @@ public partial class HttpPlayInfo
     /// </summary>
     public static string RegisterSeconds(string? createTime)
     {
-        if (!DateTime.TryParse(createTime, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var local)) return "0";
-        long seconds = new DateTimeOffset(local.ToUniversalTime(), TimeSpan.Zero).ToUnixTimeSeconds();
+        if (!DateTime.TryParse(createTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var local)) return "0";
+        long seconds = Clock.Current.AtLocal(local).ToUnixTimeSeconds();
         return seconds.ToString(CultureInfo.InvariantCulture);
     }
 }

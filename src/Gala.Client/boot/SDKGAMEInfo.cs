@@ -25,7 +25,7 @@ public static class SDKGAMEInfo
         var ci = CultureInfo.InvariantCulture;
         var player = UserPlayer.Instance;
         string name = player.Nick.Length > 0 ? player.Nick : player.uid;
-        long now = new DateTimeOffset(ServerTime.Now).ToUnixTimeSeconds();
+        long now = Gala.Engine.Clock.Current.AtLocal(ServerTime.Now).ToUnixTimeSeconds();
         (string Key, string Value)[] entries =
         [
             ("VipLevel", "0"), ("RoleName", name), ("RoleId", player.uid), ("RoleLevel", player.Level.ToString(ci)),

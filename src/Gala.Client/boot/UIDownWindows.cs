@@ -144,7 +144,7 @@ public class UIDownWindows : Behaviour
         }
         HttpInitCreat.DestroyCreat(exitGame);
         ShowDownSpeed();
-        downLoad.StartTime = DateTime.Now;
+        downLoad.StartTime = Clock.Current.LocalNow.DateTime;
         SdkManage.SdkBridgeSame.SdkDownVersion("500274", "", ((long)(downLoad.TotalSize * 1024)).ToString(CultureInfo.InvariantCulture),
             "0", "0%", "", "0");
         StartRoutine(downLoad.DownFileFromServer());

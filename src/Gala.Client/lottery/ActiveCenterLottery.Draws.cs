@@ -59,6 +59,6 @@ public partial class ActiveCenterLottery
     {
         if (Shown is not { } pool || dataList is null || !dataList.TryGetValue(pool.lottery_activity_id, out var state) || state is not JsonObject entry) return;
         if (entry["extra_gifts"] is not JsonArray gifts || gift_level < 1 || gift_level > gifts.Count) return;
-        gifts[gift_level - 1] = DateTime.Now.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        gifts[gift_level - 1] = Gala.Client.Foundation.Clock.ServerTime.Now.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -67,7 +67,8 @@ public partial class ChangeUI
         badge.SceneObject.SetActive(friend.vip > 0);
         DrawBadge(root, friend.vip);
         badge.SceneObject.SetActive(FriendsLayout.InfoVipValue.Get(root).Content != "0");
-        ShowLastOnline(root, friend.hbtime, DateTime.Now);
+        // The last time online is the server's local time, so it is read against the server's clock.
+        ShowLastOnline(root, friend.hbtime, Gala.Client.Foundation.Clock.ServerTime.Now);
         FriendsLayout.InfoNickname.Get(root).Content = friend.nickname;
         FriendsLayout.InfoUnion.Get(root).Content = friend.union.ToString(CultureInfo.InvariantCulture);
         FriendsLayout.InfoIntro.Get(root).Content = friend.self_introduction;

@@ -51,7 +51,7 @@ public static class FriendsDevScene
                 ["account_id"] = 900001 + i, ["nickname"] = friends[i].Name, ["level"] = friends[i].Level, ["cloth"] = friends[i].Cloth,
                 ["portrait"] = i + 1, ["union"] = 0, ["self_introduction"] = "Tea at five, dancing at nine.",
                 ["vip"] = new JsonObject { ["level"] = friends[i].Vip }, ["idiosoma_id"] = 0,
-                ["hbtime"] = DateTime.Now.AddHours(-30 * (i + 1)).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+                ["hbtime"] = Gala.Client.Foundation.Clock.ServerTime.Now.AddHours(-30 * (i + 1)).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
                 ["dress"] = SampleDress(i),
             };
         }

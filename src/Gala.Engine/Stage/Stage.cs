@@ -41,10 +41,10 @@ public sealed partial class Stage
         return _current;
     }
 
-    /// <summary>Makes a fresh stage on the system clock and makes it current (the desktop game).</summary>
-    public static Stage StartRealTime()
+    /// <summary>Makes a fresh stage on a real-time clock, the system's unless one is given, and makes it current (the desktop game).</summary>
+    public static Stage StartRealTime(Clock? clock = null)
     {
-        Clock.Current = new SystemClock();
+        Clock.Current = clock ?? new SystemClock();
         _current = new Stage(Clock.Current);
         return _current;
     }

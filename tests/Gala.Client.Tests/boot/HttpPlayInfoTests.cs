@@ -37,7 +37,9 @@ public sealed class HttpPlayInfoTests : ClientTest
     [InlineData("", true, "0")]
     public void The_creation_time_reaches_the_role_reports_as_seconds_and_a_bad_one_as_0(string createTime, bool bad, string seconds)
     {
-        var local = new DateTime(2026, 1, 1, 0, 0, 10, DateTimeKind.Utc).ToLocalTime();
+        // The device nine hours east of Greenwich: its local time is read in its own zone, never the machine's.
+        Gala.Engine.Clock.Current.Zone = TimeZoneInfo.CreateCustomTimeZone("east nine", TimeSpan.FromHours(9), "east nine", "east nine");
+        var local = new DateTime(2026, 1, 1, 9, 0, 10);
         string text = bad ? createTime : local.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
 
         Answered("{\"create_time\":\"" + text + "\",\"last_login\":{\"time\":1767225600}}");

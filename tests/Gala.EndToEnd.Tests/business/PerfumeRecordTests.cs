@@ -170,7 +170,7 @@ public sealed class PerfumeRecordTests : PerfumeTest
         EditPlayer(p =>
         {
             p.Nickname = "Ada";
-            p.PerfumeShop.ServedWeek = Gala.Server.Business.PerfumeRanking.Week(DateTimeOffset.UtcNow);
+            p.PerfumeShop.ServedWeek = Gala.Server.Business.PerfumeRanking.Week(World.Clock.UtcNow);
             p.PerfumeShop.WeekServed = 3;
         });
         var ranking = OpenRanking();

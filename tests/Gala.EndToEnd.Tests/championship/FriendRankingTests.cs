@@ -183,7 +183,7 @@ public sealed class FriendRankingTests : HubTest
     {
         OpenMatch(vip: 2, change: s =>
         {
-            s.CompetitionTicketDay = ServerClock.Now(TimeProvider.System)[..10];
+            s.CompetitionTicketDay = ServerClock.Today(World.Time);
             s.CompetitionFriendVotes = [Lucia, Camille, Rosalind];
         });
         OpenRankings();

@@ -46,7 +46,7 @@ public abstract class JudgingTest : HubTest
             s.Level = JudgeLevel;
             if (tickets is not { } left) return;
             s.CompetitionTickets = left;
-            s.CompetitionTicketDay = ServerClock.Now(TimeProvider.System)[..10];
+            s.CompetitionTicketDay = ServerClock.Today(World.Time);
         });
         Reach();
         TapAfterHold(EntryButton(CompetitionEntry));

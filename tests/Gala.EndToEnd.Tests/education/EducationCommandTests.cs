@@ -20,7 +20,7 @@ public sealed class EducationCommandTests : ProtocolTest
 
     private Gala.Server.Net.PlayerState Stored => StoredPlayers.Read(World.ServerFolder, _uid)!;
 
-    private static long Now => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    private long Now => World.Clock.UtcNow.ToUnixTimeSeconds();
 
     [Fact]
     public void A_new_player_is_offered_four_works_with_one_free_refresh_and_the_days_paid_ones()

@@ -23,7 +23,7 @@ public sealed class EducationDispatchCommandTests : ProtocolTest
 
     private PlayerState Stored(long uid) => StoredPlayers.Read(World.ServerFolder, uid)!;
 
-    private static long Now => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    private long Now => World.Clock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>A player who owns the four given partners only, with the first six works offered and some coin.</summary>
     private void Player(int coins, params int[] partners)

@@ -20,7 +20,7 @@ public abstract class EducationTest : HubTest
 
     protected long Uid => long.Parse(UserPlayer.Instance.uid);
 
-    protected static long Now => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    protected long Now => World.Clock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>The rows the list shows, in order.</summary>
     protected static SceneObject[] Rows
@@ -75,7 +75,7 @@ public abstract class EducationTest : HubTest
         values.Length == 0 ? Language.Instance.Get(id) : Language.Instance.Format(id, values);
 
     /// <summary>An own running work stored for the player, ending <paramref name="seconds"/> from now.</summary>
-    protected static RunningWork Own(long uid, int work, int seconds, params int[] partners) => new()
+    protected RunningWork Own(long uid, int work, int seconds, params int[] partners) => new()
     {
         Id = $"{uid}_{work}_{work % 100}", WorkId = work, EndsAt = Now + seconds, Partners = [.. partners],
     };

@@ -25,9 +25,8 @@ public abstract class HubTest : IAsyncLifetime
         World = await World.StartAsync(new WorldOptions
         {
             Shipped = ShippedFolder, ServerShipped = ShippedFolder, Prefix = "gala-hub-", PasswordIterations = 1_000,
-            ServerOnGameClock = ServerOnGameClock,
+            Start = ClockStart ?? WorldOptions.DefaultStart,
         });
-        if (ClockStart is { } start) ((ManualClock)Clock.Current).SetWallTime(start);
         _uid = FixturePlayer.Seed(World.Driver, FixturePlayer.Name, PlayerPassword);
         if (PosterTipPutAway) PartyMainDown.PutPosterTipAway();
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
@@ -50,10 +49,7 @@ public abstract class HubTest : IAsyncLifetime
         return Reach();
     }
 
-    /// <summary>True where the test sets the server's date and time of day through the client's clock.</summary>
-    protected virtual bool ServerOnGameClock => false;
-
-    /// <summary>The wall time the client's clock starts at, before she is made; null keeps the stage's own.</summary>
+    /// <summary>The wall time the world's clock starts at, before she is made; null keeps the world's own.</summary>
     protected virtual DateTimeOffset? ClockStart => null;
 
     /// <summary>The shipped world the client and the server read; a test with fixture tables gives a copy of its own.</summary>

@@ -19,7 +19,7 @@ public sealed class MonthCardTests : HubTest
     // Rows in list order: the table's last row first.
     private const int ExpRow = 0, SeasonRow = 1, MonthlyRow = 2;
 
-    private static string Today => DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    private string Today => Gala.Server.Net.ServerClock.Today(World.Time);
 
     private static bool Badge => EntryButton(PartyMainDown.MonthCard).SceneObject.GetChild(1).ActiveSelf;
 
@@ -32,7 +32,7 @@ public sealed class MonthCardTests : HubTest
         foreach (var (id, runs, taken) in cards)
             p.MonthCards[id] = new OwnedMonthCard
             {
-                LastDay = DateTime.Now.AddDays(runs ? 29 : -1).ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
+                LastDay = World.Clock.LocalNow.AddDays(runs ? 29 : -1).ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
                 TakenOn = taken ? Today : "",
             };
     });

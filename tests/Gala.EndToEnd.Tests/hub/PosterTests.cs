@@ -29,8 +29,8 @@ public sealed class PosterTests : HubTest
     public void The_check_is_true_once_a_day_and_a_stamp_of_the_last_day_of_a_year_lets_the_first_of_the_next_through()
     {
         Reach();
-        var clock = new ManualClock(new DateTimeOffset(new DateTime(2026, 12, 31, 22, 0, 0, DateTimeKind.Local)));
-        Clock.Current = clock;
+        var clock = World.ManualClock;
+        clock.SetWallTime(new DateTimeOffset(2026, 12, 31, 22, 0, 0, TimeSpan.Zero));
         // The device runs an hour behind the server: the server's calendar decides.
         clock.Advance(0);
         Gala.Client.Foundation.Clock.ServerTime.SetServerTime("2026-12-31 23:00:00");

@@ -221,7 +221,7 @@ public sealed class LotteryScreenTests : HubTest
         EditPlayer(p =>
         {
             p.Currencies["heart"] = hearts;
-            p.LastFreeDraws["heart"] = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+            p.LastFreeDraws["heart"] = World.Clock.UtcNow.ToUnixTimeSeconds();
         });
         var screen = Open();
         var heart = screen.gLoveGoods!;

@@ -6,14 +6,13 @@ namespace Gala.EndToEnd.Tests.Net;
 
 public sealed class PumpServerClockTests : PumpTest
 {
+    // The device's clock runs 30 s behind the server's.
+    protected override TimeSpan ServerAhead => TimeSpan.FromSeconds(30);
+
     [Fact]
     public void The_heartbeat_reply_of_a_server_30_s_ahead_puts_the_clock_30_s_ahead()
     {
-        // The device runs 30 s behind the machine the server reads its time from. Headless frames would move
-        // the device clock at their own pace, so each frame puts it back on the real clock, 30 s behind.
-        var device = (ManualClock)Clock.Current;
-        Stage.Hook(FramePhase.Input, () => device.SetWallTime(DateTimeOffset.UtcNow.AddSeconds(-30)));
-        device.SetWallTime(DateTimeOffset.UtcNow.AddSeconds(-30));
+        var device = World.ManualClock;
         UserPlayer.Instance.uid = LogIn();
 
         Assert.True(Run(() => Math.Abs((ServerTime.Now - device.LocalNow.DateTime).TotalSeconds) > 20));

@@ -67,8 +67,8 @@ public sealed class ResendTests : ProtocolTest
         var request = new HttpPublishClient("{}", "get_announcement", null, 2);
 
         long seconds = (long)Math.Round((Gala.Engine.Clock.Current.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds, MidpointRounding.AwayFromZero);
-        // The generator is seeded with the local date of whichever clock stood when the process state was made.
-        var expected = new Gala.Engine.Clock[] { new Gala.Engine.SystemClock(), new Gala.Engine.ManualClock() }
+        // The generator is seeded with the local date of the world's clock, which the process state was made on.
+        var expected = new[] { World.Clock }
             .Select(c => new Random(unchecked((int)c.LocalNow.Date.Ticks)).Next())
             .Select(draw => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
                 System.Text.Encoding.UTF8.GetBytes(device + seconds + draw)))[..30]);

@@ -21,7 +21,7 @@ public sealed class TradeHubTests : TaskHubTest
         World.Driver.Send("set_greenhand_info", new JsonObject { ["uid"] = Gala.Client.Net.UserPlayer.Instance.uid, ["step"] = ChangeUIForm.GuideStep, ["stepvalue"] = 1 });
         EditPlayer(state =>
         {
-            state.Trade = new NpcTrade { Day = DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), TradeId = trade, Finished = finished };
+            state.Trade = new NpcTrade { Day = Gala.Server.Net.ServerClock.Today(World.Time), TradeId = trade, Finished = finished };
             // One sketchbook and two soldiers' tales: enough of both kinds the prince asks for.
             state.Intelligence["4005001"] = 1;
             state.Intelligence["4005007"] = 2;

@@ -13,7 +13,6 @@ namespace Gala.EndToEnd.Tests.Shop;
 public sealed class DailyPurchaseRoadTests : HubTest
 {
     protected override bool PosterTipPutAway => true;
-    protected override bool ServerOnGameClock => true;
     protected override string? PlayerPassword => "secret12";
 
     private static SceneObject? Prompt => SceneObject.Find(PlayerInfo.PurchasePrompt) is { } p && p.IsAlive() ? p : null;

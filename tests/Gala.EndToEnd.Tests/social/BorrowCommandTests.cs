@@ -136,7 +136,7 @@ public sealed class BorrowCommandTests : ProtocolTest
         Players();
         Edit(_cara, p =>
         {
-            p.Borrows = new BorrowDay { Day = DateTime.UtcNow.ToString("yyyy-MM-dd"), Lenders = [.. Enumerable.Repeat(long.Parse(_anna), borrowedToday)] };
+            p.Borrows = new BorrowDay { Day = Gala.Server.Net.ServerClock.Today(World.Time), Lenders = [.. Enumerable.Repeat(long.Parse(_anna), borrowedToday)] };
             p.Currencies["heart"] = hearts;
         });
         Assert.Equal(code, Enter(_anna).Error);

@@ -16,7 +16,7 @@ public abstract class MailBoxTest : HubTest
     private const int WindowKey = 10008;
 
     protected void Mails(params (string Title, MailAttachment[] Goods)[] mails) =>
-        EditPlayer(p => { foreach (var (title, goods) in mails) MailRules.Send(p, title, "A line\nAnother line", goods, [], DateTimeOffset.UtcNow); });
+        EditPlayer(p => { foreach (var (title, goods) in mails) MailRules.Send(p, title, "A line\nAnother line", goods, [], World.Clock.UtcNow); });
 
     protected void Mails(int count) => Mails([.. Enumerable.Range(1, count).Select(i => ("Mail " + i, new MailAttachment[] { new("coin", 10, 0) }))]);
 

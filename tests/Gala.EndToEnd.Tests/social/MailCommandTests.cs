@@ -14,7 +14,7 @@ public sealed class MailCommandTests : ProtocolTest
     private void Player()
     {
         _id = long.Parse(LogIn("mail0001"));
-        var now = DateTimeOffset.UtcNow;
+        var now = World.Clock.UtcNow;
         // Bundle 703 holds one of the same material.
         Assert.True(StoredPlayers.Edit(World.ServerFolder, _id, p => MailRules.Send(p, "A bundle", "", [new("bigbag", 1, 703)], [], now)));
     }

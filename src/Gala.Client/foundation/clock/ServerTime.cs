@@ -20,7 +20,7 @@ public class ServerTime : Behaviour
     // The server may append its zone, " +0800"; the time before it is already the server's local time.
     private static readonly Regex ZoneSuffix = new(@" [\+|\-]\d\d\d\d$", RegexOptions.CultureInvariant);
 
-    /// <summary>Server time minus device time when it was received, in 100 ns units.</summary>
+    /// <summary>Server time minus device time, both as local times, when it was received, in 100 ns units.</summary>
     private static long _timeDifference;
 
     /// <summary>Optional: shows the server time (set in the scene).</summary>
@@ -30,7 +30,7 @@ public class ServerTime : Behaviour
     /// The current server time, local. Until the first heartbeat reply it is the device time. It is worked out
     /// on each read, so a reply is seen at once, and before the pump has added the clock to its object.
     /// </summary>
-    public static DateTime Now => DateTime.FromFileTime(_timeDifference + DeviceNow());
+    public static DateTime Now => DeviceNow().AddTicks(_timeDifference);
 
     /// <summary>
     /// Takes the server's time text; one that is missing or cannot be read as a date keeps the previous
@@ -40,12 +40,12 @@ public class ServerTime : Behaviour
     {
         if (string.IsNullOrEmpty(serverTime)) return;
         string text = ZoneSuffix.Replace(serverTime, "");
-        if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out var parsed)) return;
-        _timeDifference = parsed.ToFileTime() - DeviceNow();
+        if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var parsed)) return;
+        _timeDifference = (parsed - DeviceNow()).Ticks;
     }
 
-    // The engine's wall clock, so tests can put the device anywhere in time.
-    private static long DeviceNow() => Gala.Engine.Clock.Current.UtcNow.ToFileTime();
+    // The engine's wall clock in its zone, so tests can put the device anywhere in time and in any zone.
+    private static DateTime DeviceNow() => Gala.Engine.Clock.Current.LocalNow.DateTime;
 
     protected override void Awake() => Scenes.KeepAcrossScenes(SceneObject);
 

@@ -103,7 +103,7 @@ public abstract class FestivalTest : ActiveCenterTest
     }
 
     /// <summary>Yesterday as the server's days run, for a visit she made then.</summary>
-    protected static string Yesterday => DateTime.Now.AddDays(-1).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    protected string Yesterday => World.Clock.LocalNow.AddDays(-1).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>A "get_festival" answer in place of the server's: the sample rows, these waiting gifts and items, and the bar's state.</summary>
     protected void AnswerState(int total, int[] thresholds, int[]? boxGot = null, (int Past, int Today, int Progress, int Items)[]? rows = null, int points = 0)

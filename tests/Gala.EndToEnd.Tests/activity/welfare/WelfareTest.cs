@@ -16,14 +16,14 @@ public abstract class WelfareTest : HubTest
 {
     public const int WelfareKey = 10009, SignKey = 10001, SevenKey = 10002, WelfareEntry = 0, SignEntry = 11;
 
-    protected override bool ServerOnGameClock => true;
 
     // A player of level 15 and over put the one-time poster tip away long ago.
     protected override bool PosterTipPutAway => true;
 
     protected override DateTimeOffset? ClockStart => Local(Day.AddHours(11).AddMinutes(30));
 
-    private static DateTimeOffset Local(DateTime local) => new(local, TimeZoneInfo.Local.GetUtcOffset(local));
+    // The world's days turn at midnight of its zone, Greenwich's.
+    private static DateTimeOffset Local(DateTime local) => new(local, TimeSpan.Zero);
 
     /// <summary>
     /// A day of the test: mid-March, so the month has days to fill in. The clock starts at 11:30 of it, and a test

@@ -72,7 +72,7 @@ public sealed class InvitationScreenTests : ProtocolTest
         Assert.All(listed.Skip(6), id => Assert.NotEqual(Dance.rPartyType, Party(id).Type));
         Assert.Equal("- 1/9 -", Page);
         var random = Party(listed[6]);
-        Assert.Equal(DateTime.UtcNow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), random.CurrCreatTime);
+        Assert.Equal(Gala.Server.Net.ServerClock.Today(World.Time), random.CurrCreatTime);
         Assert.NotEmpty(random.NPC);
         Assert.Empty(Failures);
         foreach (string command in new[] { "get_material_list", "get_npc_list", "refresh_player_data", "old_chapter_dress_list", "get_chapter_list" })

@@ -120,8 +120,8 @@ public sealed class TaskClothRewardTests : RewardTest
     [InlineData("8", 1, false)] // a pool not listed
     public void The_probability_up_tag_shows_only_for_the_listed_pool_and_cloth_before_the_close(string pool, int minutesLeft, bool shown)
     {
-        var now = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
-        Clock.Current = new ManualClock(new DateTimeOffset(now));
+        var now = new DateTime(2026, 6, 1, 12, 0, 0);
+        Clock.Current = new ManualClock(new DateTimeOffset(now, TimeSpan.Zero)) { Zone = TimeZoneInfo.Utc };
         var close = now.AddMinutes(minutesLeft);
         ZhLanguage.mDicZhVariable = new()
         {

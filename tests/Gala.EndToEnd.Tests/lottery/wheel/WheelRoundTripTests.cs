@@ -79,7 +79,7 @@ public sealed class WheelRoundTripTests : ProtocolTest
         Assert.Single(one!["gift"]!.AsArray());
         // Free: nothing comes off, though the lattice won may be coins.
         Assert.Equal(5000 + LotteryWinsOf(one), ReplyText.Int(one["currency"]));
-        Assert.True(Stored(s => s.Wheels["wheel_type_table_normal"].NextFreeAt) > DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        Assert.True(Stored(s => s.Wheels["wheel_type_table_normal"].NextFreeAt) > World.Clock.UtcNow.ToUnixTimeSeconds());
         Assert.NotEqual("-1", ReplyText.Value(one["next_free_time"]));
 
         var (again, _, refused) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, true, 1, cb));
