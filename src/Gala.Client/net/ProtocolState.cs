@@ -50,12 +50,13 @@ public sealed class ProtocolState
 
     public TimeSpan PostTimeout = TimeSpan.FromSeconds(60);
 
-    // Seeded from the day, so two devices starting the same day draw differently only through their ids.
+    // Seeded from the day of the first draw, so two devices starting the same day draw differently only through their
+    // ids. Made at the first draw, not with the state, which a fresh process makes before its clock is set.
     private readonly Lock _randomLock = new();
-    private readonly Random _random = new(unchecked((int)Clock.Current.LocalNow.Date.Ticks));
+    private Random? _random;
 
     public int NextDraw()
     {
-        lock (_randomLock) return _random.Next();
+        lock (_randomLock) return (_random ??= new Random(unchecked((int)Clock.Current.LocalNow.Date.Ticks))).Next();
     }
 }

@@ -35,7 +35,7 @@ public sealed class EducationListTests : EducationTest
         Friends();
         EditBella(p => p.EducationWorks.Own =
         [
-            Own(_bella, 9600001, 3606, 1000182),
+            Own(_bella, 9600001, 3660, 1000182),
             Followed(Own(_bella, 9600002, 600, 1000183), 424242),
             Own(_bella, 9600003, -5, 1000184),
         ]);
@@ -50,9 +50,10 @@ public sealed class EducationListTests : EducationTest
         Assert.False(rows[1].GetComponent<Button>()!.Interactable);
         Assert.Equal(Text(EducationView.FollowRefreshText), EducationViewLayout.RefreshLabel.Get(Screen).Content);
 
-        // A tap while the row shows 01:00:05 leaves the work with the seconds then shown, less one.
+        // A tap while the row shows 01:00:05 leaves the work with the seconds then shown, less one. The row counts down
+        // on the world's clock, from the hour and a minute left when she opened the list.
         var time = EducationTaskItemLayout.Follow_OutTime.Get(rows[0]).GetComponent<Text>()!;
-        Assert.True(World.Driver.PumpUntil(() => time.Content == "01:00:05"), $"shows '{time.Content}'");
+        Assert.True(World.Driver.PumpUntil(() => time.Content == "01:00:05", 90), $"shows '{time.Content}'");
         TestInput.Tap(rows[0]);
         Stage.Step();
         string key = $"{_bella}_9600001_1";

@@ -97,10 +97,11 @@ public sealed class EducationWorkRoadTests : EducationTest
         TapTab(2);
         TapAfterHold(Rows[0].GetComponent<Button>()!);
         Assert.NotNull(Detail);
-        Assert.False(EducationWorkLayout.Receive_btn.Get(Detail!).Interactable);
+        // The work's ten seconds run on the world's clock, which her reading of the talk moved on too.
+        bool underWay = running.EndsAt > Now;
+        Assert.Equal(!underWay, EducationWorkLayout.Receive_btn.Get(Detail!).Interactable);
         Stage.StepSeconds(12);
         Assert.Equal(Text(EducationWork.ClaimText), EducationWorkLayout.ReceiveLabel.Get(Detail!).Content);
-        EditPlayer(p => p.EducationWorks.Own[0].EndsAt = Now - 1);
         coins = UserPlayer.Instance.Coin;
         TapAfterHold(EducationWorkLayout.Receive_btn.Get(Detail!));
         Assert.True(World.Driver.PumpUntil(() => Detail is null), "the claimed work stayed");

@@ -20,9 +20,17 @@ namespace Gala.EndToEnd.Tests.Guide;
 /// </summary>
 public sealed class HubGuideRoadTests : GameRoadTest
 {
-    [Fact]
-    public void A_new_player_is_led_by_taps_from_the_hub_through_the_collection_and_the_trade_and_never_left_under_a_mask()
+    // The trade of the day turns with the date, one of the table's three a day: the guide's end is played on each.
+    // The first trade's cloth is a piece of a suit, so on its days the suit's progress shows over the hub at the end.
+    [Theory]
+    [InlineData("2026-03-11", false)]
+    [InlineData("2026-03-12", true)]
+    [InlineData("2026-03-13", false)]
+    public void A_new_player_is_led_by_taps_from_the_hub_through_the_collection_and_the_trade_and_never_left_under_a_mask(string day, bool suitShows)
     {
+        World.ManualClock.SetWallTime(DateTimeOffset.Parse(day + "T09:00:00Z", System.Globalization.CultureInfo.InvariantCulture));
+        bool suitSeen = false;
+        Stage.Hook(FramePhase.EndOfFrame, () => suitSeen |= Gala.LocalWorld.Play.Screen.Shown("SuitCollectInterface(Clone)") is not null);
         OpenGame(eSeverMode.dev_pc);
         int logged = Logged.Length;
         var watch = new GuideWatch();
@@ -47,6 +55,7 @@ public sealed class HubGuideRoadTests : GameRoadTest
         foreach (int entry in TeachMainTask.SEnd) Assert.True(GameMainLayout.MenuChild.Find(hub, entry).ActiveSelf, $"entry {entry} is hidden");
         Assert.True(Run(() => Hands.CanTap(Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(hub)), 10),
             "the task bubble: " + Hands.WhyNot(Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(hub)));
+        Assert.Equal(suitShows, suitSeen);
         string errors = string.Join(" | ", Logged.Skip(logged).Where(e => e.Level >= LogLevel.Error).Select(e => e.Message));
         Assert.True(errors.Length == 0, errors);
     }

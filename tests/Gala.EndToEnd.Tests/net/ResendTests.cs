@@ -67,7 +67,7 @@ public sealed class ResendTests : ProtocolTest
         var request = new HttpPublishClient("{}", "get_announcement", null, 2);
 
         long seconds = (long)Math.Round((Gala.Engine.Clock.Current.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds, MidpointRounding.AwayFromZero);
-        // The generator is seeded with the local date of the world's clock, which the process state was made on.
+        // The generator is seeded with the local date of the world's clock at the first draw.
         var expected = new[] { World.Clock }
             .Select(c => new Random(unchecked((int)c.LocalNow.Date.Ticks)).Next())
             .Select(draw => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(
