@@ -54,10 +54,19 @@ public sealed class DailyPurchaseRoadTests : HubTest
         Pump(3);
     }
 
-    [Fact]
-    public void Her_purchases_used_up_are_refused_for_the_day_and_offered_again_two_days_later()
+    // The day's purchases renew when the server's day turns, at its midnight: played later the same day, over the
+    // turn of a plain day, of a month and of a year, and two days on.
+    [Theory]
+    [InlineData("2026-03-18T09:00:00Z", "2026-03-18T22:00:00Z", false)]
+    [InlineData("2026-03-18T23:40:00Z", "2026-03-19T00:20:00Z", true)]
+    [InlineData("2026-03-31T23:40:00Z", "2026-04-01T00:20:00Z", true)]
+    [InlineData("2026-12-31T23:40:00Z", "2027-01-01T00:20:00Z", true)]
+    [InlineData("2026-05-06T12:00:00Z", "2026-05-08T12:00:00Z", true)]
+    public void Her_purchases_used_up_are_refused_for_the_day_and_offered_again_once_the_day_turned(string at, string back, bool renewed)
     {
-        Reach();
+        // She opens the game on that day.
+        World.ManualClock.SetWallTime(DateTimeOffset.Parse(at, System.Globalization.CultureInfo.InvariantCulture));
+        LogInAgain();
         int coins = PlayerInfo.coinBuyTotal, powers = PlayerInfo.powerBuyCount;
         Assert.True(coins > 0 && powers > 0, "a new player has no purchases to make");
         for (int i = 0; i < coins; i++) BuyOnce(PlayerInfo.CoinRow, () => PlayerInfo.coinBuyCount);
@@ -66,9 +75,19 @@ public sealed class DailyPurchaseRoadTests : HubTest
         AssertTheLimit(PlayerInfo.PowerRow, "21062");
         Assert.Equal((coins, powers), Bought());
 
-        var clock = (ManualClock)Clock.Current;
-        clock.SetWallTime(clock.UtcNow.AddDays(2));
+        var clock = World.ManualClock;
+        var comeBack = DateTimeOffset.Parse(back, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(clock.UtcNow < comeBack, $"the purchases took her past {back}");
+        clock.SetWallTime(comeBack);
         LogInAgain();
+        if (!renewed)
+        {
+            AssertTheLimit(PlayerInfo.CoinRow, "21381");
+            AssertTheLimit(PlayerInfo.PowerRow, "21062");
+            Assert.Equal((coins, powers), Bought());
+            Assert.Empty(Errors);
+            return;
+        }
         Assert.Equal((0, coins, powers), (PlayerInfo.coinBuyCount, PlayerInfo.coinBuyTotal, PlayerInfo.powerBuyCount));
         int diamonds = Gala.Client.Net.UserPlayer.Instance.Masonry;
         BuyOnce(PlayerInfo.CoinRow, () => PlayerInfo.coinBuyCount);

@@ -65,7 +65,16 @@ public class DanceNodeStarter : Behaviour
 
     public Show show;
 
-    protected override void Start() => Invoke(nameof(Play), DanceManage.SelectModeDelay + AfterMenu);
+    protected override void Start() => StartRoutine(PlayOnceAnswered());
+
+    // The player menu asks for the ball's goals as it first shows, and a refusal shows the menu again when it lands:
+    // what the scene plays waits for that answer, as a ball under way has had it long before a meeting.
+    private System.Collections.IEnumerator PlayOnceAnswered()
+    {
+        yield return Wait.Seconds(DanceManage.SelectModeDelay + AfterMenu);
+        yield return Wait.Until(() => !GetComponentsInChildren<Views.DanceTarget>(true).Any(t => t.Waiting));
+        Play();
+    }
 
     public void Play()
     {

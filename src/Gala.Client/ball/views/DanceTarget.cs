@@ -33,6 +33,9 @@ public class DanceTarget : HttpCheck
     public SceneObject? targetGame;
     public Dance? party;
 
+    /// <summary>Whether the goals were asked for and their answer has not come yet.</summary>
+    public bool Waiting { get; private set; }
+
     /// <summary>Forgets the ball's goal ids; a party entered from the dressing room starts afresh.</summary>
     public static void RemoveTarget()
     {
@@ -59,6 +62,7 @@ public class DanceTarget : HttpCheck
     {
         m_MsgSend = JsonRecords.ToJson(new AccountsMode(party?.Id ?? ""));
         Log.Info(m_MsgSend);
+        Waiting = true;
         AddListenerNetHttp();
         targetGame ??= MakeWindow();
         targetGame?.SetActive(false);
@@ -75,6 +79,7 @@ public class DanceTarget : HttpCheck
 
     public override void ReceiveMessage(string smg, int type)
     {
+        Waiting = false;
         Log.Info(smg);
         var menu = Transform.Parent?.SceneObject;
         if (type != 0)
