@@ -120,6 +120,22 @@ public sealed class WheelRoundTripTests : ProtocolTest
         Assert.Equal(first!["gift"]!.ToJsonString(), second!["gift"]!.ToJsonString());
     }
 
+    // The hub's wheel runs from the first second of 2026 to the last of 2027: a draw on its first day and on its last is
+    // taken, the day after its close it is refused.
+    [Theory]
+    [InlineData("2026-01-01T00:00:05Z", 0)]
+    [InlineData("2027-12-31T23:50:00Z", 0)]
+    [InlineData("2028-01-01T00:10:00Z", Gala.Server.Lottery.WheelRules.Closed)]
+    public void A_draw_is_taken_from_the_wheel_s_first_day_to_its_last_and_refused_the_day_after(string day, int expected)
+    {
+        World.ManualClock.SetWallTime(DateTimeOffset.Parse(day, System.Globalization.CultureInfo.InvariantCulture));
+        Start(s => s.Currencies["coin"] = 50000);
+        var (_, _, error) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, false, 5, cb));
+
+        Assert.Equal(expected, error);
+        Assert.Equal(expected == 0, Stored(s => s.Currency("coin")) != 50000);
+    }
+
     [Theory]
     [InlineData(1599, Gala.Server.Lottery.WheelRules.NotEnoughCoins)]
     [InlineData(1600, 0)]
