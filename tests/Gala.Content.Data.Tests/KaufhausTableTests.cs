@@ -53,4 +53,29 @@ public class KaufhausTableTests
                 Assert.Equal(customers.Cell(row, "customer_npc_id"), (string?)first["left_NPC_Stand"]);
             }
     }
+
+    [Fact]
+    public void Each_perfume_customer_greets_in_her_own_talk_and_a_story_customer_tells_four_pieces_of_her_own()
+    {
+        var customers = ContentFolder.Table("IncenseCustomer.csv");
+        string[] pieces = ["customer_story_0_dt_or_pool", "customer_1st_incense_story_dt_or_pool", "customer_2nd_incense_story_dt_or_pool", "customer_3rd_incense_story_dt_or_pool"];
+        var greetings = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in customers.Rows)
+        {
+            string npc = customers.Cell(row, "customer_npc_id");
+            void Hers(string tree)
+            {
+                var lines = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.Trees, tree + ".json")))!["Item"]!.AsArray();
+                Assert.All(lines, line => Assert.Contains(npc, new[] { (string?)line!["left_NPC_Stand"], (string?)line["right_NPC_Stand"] }));
+            }
+            string greeting = customers.Cell(row, "customer_dt");
+            Assert.True(greetings.Add(greeting), $"{greeting} greets for two customers");
+            Hers(greeting);
+            if (customers.Cell(row, "customer_story_type") != "1") continue;
+            var story = pieces.Select(column => customers.Cell(row, column)).ToList();
+            Assert.Equal(4, story.Distinct(StringComparer.Ordinal).Count());
+            Assert.DoesNotContain(greeting, story);
+            foreach (string tree in story) Hers(tree);
+        }
+    }
 }

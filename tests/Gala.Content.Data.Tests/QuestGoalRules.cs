@@ -11,7 +11,7 @@ internal static class QuestGoalRules
     public static readonly string[] CountingShops = ["cloth", "perfume"];
 
     /// <summary>The actions the server counts task goals for.</summary>
-    public static readonly string[] CountedActions = ["draw", "recolour", "blueprint", "shop_talk", "favour", "counter"];
+    public static readonly string[] CountedActions = ["draw", "recolour", "blueprint", "shop_talk", "favour", "counter", "letter"];
 
     private static Table Quests => ContentFolder.Table("Quest.csv");
 

@@ -1,8 +1,9 @@
 namespace Gala.Content.Data.Tests;
 
 /// <summary>
-/// Every goal of the tasks the hub offers (the main story and the side tasks), and of a PK event's quests, is counted
-/// by some rule of the server, whatever its place in the task's list, so that no task stops for want of a rule.
+/// Every goal of the tasks the hub offers (the main story and the side tasks), of a PK event's quests, and of every
+/// other task the world offers (the daily tasks, the activity centre's, the businesses'), is counted by some rule of
+/// the server, whatever its place in the task's list, so that no task stops for want of a rule.
 /// </summary>
 public class StoryQuestGoalTests
 {
@@ -41,6 +42,37 @@ public class StoryQuestGoalTests
         foreach (string chain in ContentFolder.Table("PkEvent.csv").Column("event_quest"))
             foreach (string quest in chain.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)) quests.Add(quest);
         return quests;
+    }
+
+    /// <summary>The tasks with screens of their own, each where the world offers it.</summary>
+    public static TheoryData<string, string> OfferedElsewhere()
+    {
+        var tasks = new TheoryData<string, string>();
+        var variables = ContentFolder.Table("Variable.csv");
+        foreach (string quest in variables.Cell(variables.RowWhere("id", "daily_task_list"), "num").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            tasks.Add("daily", quest);
+        var centre = ContentFolder.Table("ActiveCenter.csv");
+        foreach (string quest in Enumerable.Range(1, 10).SelectMany(n => centre.Column($"center_activity_quest{n}")).Where(q => q.Length > 0 && q != "0"))
+            tasks.Add("activity centre", quest);
+        var unlocks = ContentFolder.Table("KaufhausShopUnlock.csv");
+        foreach (string quest in unlocks.Column("shop_unlock_quests").SelectMany(c => c.Split('#', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)))
+            tasks.Add("business", quest);
+        return tasks;
+    }
+
+    [Theory]
+    [MemberData(nameof(OfferedElsewhere))]
+    public void Every_goal_of_a_daily_activity_or_business_task_is_counted_by_a_rule_of_the_server(string offer, string quest)
+    {
+        Assert.True(Quests.Keys("quest_id").Contains(quest), $"the {offer} offers {quest}, which the task table lacks");
+        Every_goal_of_a_task_on_the_hub_or_of_a_PK_event_is_counted_by_a_rule_of_the_server(quest);
+    }
+
+    [Fact]
+    public void Every_task_of_the_task_table_has_its_every_goal_counted()
+    {
+        var uncounted = Quests.Column("quest_id").SelectMany(q => QuestGoalRules.Goals(q).Where(g => QuestGoalRules.CountedBy(q, g) is null).Select(g => $"{q} goal {g}"));
+        Assert.Empty(uncounted);
     }
 
     [Theory]

@@ -14,8 +14,8 @@ namespace Gala.Server.Business;
 /// she does not hate); a right story incense opens the next piece of her story and its loot, a wrong one ends
 /// the visit with the wrong loot. A right story incense also gives, as extra gifts, the loot raised by the gift
 /// bonus of the incense's characters (each gift at least one). The visit ends too after the third story stage;
-/// the customer then leaves, and the visit counts for the business quests she holds. Only a customer still
-/// waiting can be served.
+/// the customer then leaves, and the visit counts for the business quests she holds and for her own tally of
+/// visits, a perfect one when every incense of it was right. Only a customer still waiting can be served.
 /// </summary>
 public static class IncenseRules
 {
@@ -49,6 +49,7 @@ public static class IncenseRules
         {
             // A first incense starts the visit again, so that a visit given up leaves nothing behind.
             customer.Burns = 1;
+            customer.FirstMissed = !right;
             var hints = right
                 ? tables.Kaufhaus.Incenses.Where(i => i.Type == StoryType && (row.HateCharacter <= 0 || !i.Characters.Contains(row.HateCharacter)))
                     .Select(i => i.MaterialId).ToList()
@@ -70,6 +71,9 @@ public static class IncenseRules
         {
             if (row.Story) state.PerfumeStories[row.CustomerId] = Math.Max(state.PerfumeStories.GetValueOrDefault(row.CustomerId), reached + 1);
             shop.Customers.Remove(customer);
+            if (!state.PerfumeVisits.TryGetValue(row.CustomerId, out var tally)) state.PerfumeVisits[row.CustomerId] = tally = new PerfumeVisits();
+            tally.Visits++;
+            if (right && !customer.FirstMissed) tally.Perfect++;
             PerfumeRanking.CountServed(shop, now);
             ShopTaskGoals.CountVisit(tables, state);
         }

@@ -6,7 +6,8 @@ namespace Gala.Server.Business;
 /// <summary>
 /// How a clothing customer rates the outfit she is sold: five demands (her style tag, her part kind, her second
 /// tag, the budget and the number of clothes), each met worth a fifth of <see cref="FullScore"/>. She buys once
-/// the score reaches her threshold (out of 100); the stars then rise with the demands met beyond it. The gifts
+/// the score reaches her threshold (out of 100); the stars then rise with the demands met beyond it, all three
+/// when every demand is met, two when all but one is. The gifts
 /// of the stars earned raise her budget and the inspiration (<see cref="StarGifts"/>). She buys what she asked
 /// for, in worn order (every cloth worn with the gift to buy all), and pays their price in her currency, never
 /// more than her budget with its bonus.
@@ -57,7 +58,9 @@ public static class KaufhausSaleRules
         int count = met.Count(m => m);
         int score = FullScore * count / Demands;
         int needed = (int)Math.Ceiling(Demands * Math.Clamp(customer.Threshold, 0, 100) / 100.0);
-        int star = count < needed || count == 0 ? 0 : Math.Clamp(1 + (count - Math.Max(needed, 1)), 1, 3);
+        // A star for each demand beyond her threshold, and never fewer than the demands left unmet allow, so that
+        // every demand met earns the three stars a settlement shows, however high her threshold.
+        int star = count < needed || count == 0 ? 0 : Math.Clamp(Math.Max(1 + (count - Math.Max(needed, 1)), 3 - (Demands - count)), 1, 3);
         if (star == 0) return new Sale(0, score, [], 0, customer.BudgetType, budget, customer.LoseInspire);
         var gifts = StarGifts.Of(customer.StarGifts, star, Math.Max(budget, 0), customer.SuccessInspire);
         var sold = gifts.AllBuy ? [.. worn] : worn.Take(Math.Max(customer.ClothNum, 0)).ToList();

@@ -52,10 +52,12 @@ public sealed class KaufhausCustomer
     public string NpcId { get; set; } = "";
     public int CustomerId { get; set; }
     public long LeavesAt { get; set; }
-    public int Visit { get; set; }
 
     /// <summary>The incenses burnt in the visit under way: 0 before the first, 1 after the first stage, up to 4.</summary>
     public int Burns { get; set; }
+
+    /// <summary>Whether the first incense of the visit under way carried the character she hates, which keeps the visit from being perfect.</summary>
+    public bool FirstMissed { get; set; }
 }
 
 /// <summary>A served customer: who she was, the stars, what she paid and the inspiration earned, when, and the clothes she bought.</summary>
@@ -67,4 +69,11 @@ public sealed class KaufhausOrder
     public int Inspire { get; set; }
     public long SoldAt { get; set; }
     public List<int> Clothes { get; set; } = [];
+}
+
+/// <summary>How often a perfume customer has been served to the end, and how often every incense of the visit was right.</summary>
+public sealed class PerfumeVisits
+{
+    public int Visits { get; set; }
+    public int Perfect { get; set; }
 }

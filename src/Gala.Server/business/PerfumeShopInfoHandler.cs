@@ -3,7 +3,7 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Business;
 
-/// <summary>The perfume shop's waiting customers, as the clothing shop's, each with her visits and her story trees.</summary>
+/// <summary>The perfume shop's waiting customers, as the clothing shop's, each with the visits she has finished, the perfect ones among them, and her story trees.</summary>
 public sealed class PerfumeShopInfoHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_perfume_shop_info"];
@@ -23,12 +23,13 @@ public sealed class PerfumeShopInfoHandler : CommandHandler
         foreach (var customer in state.PerfumeShop.Customers)
         {
             if (rows.FirstOrDefault(r => r.CustomerId == customer.CustomerId) is not { } row) continue;
+            var tally = state.PerfumeVisits.GetValueOrDefault(row.CustomerId);
             customers[customer.NpcId] = new JsonObject
             {
                 ["leave_countdown"] = KaufhausRules.SecondsTo(customer.LeavesAt, seconds),
                 ["customer_id"] = row.CustomerId,
-                ["visit"] = customer.Visit,
-                ["perfect"] = 0,
+                ["visit"] = tally?.Visits ?? 0,
+                ["perfect"] = tally?.Perfect ?? 0,
                 ["visit_rank"] = 0,
                 ["story_stage"] = state.PerfumeStories.GetValueOrDefault(row.CustomerId),
                 ["extra_la"] = new JsonArray(),

@@ -11,6 +11,9 @@ public sealed partial class PlayerState
     /// <summary>How many of her four story pieces each story customer of the perfume shop has opened, by customer id.</summary>
     public Dictionary<int, int> PerfumeStories { get; set; } = [];
 
+    /// <summary>The visits each perfume customer has finished, and the perfect ones, by customer id; kept across her comings and goings.</summary>
+    public Dictionary<int, PerfumeVisits> PerfumeVisits { get; set; } = [];
+
     /// <summary>Her perfume modulation, under way or waiting to be collected; none between them.</summary>
     public PerfumeModulation? Modulation { get; set; }
 }

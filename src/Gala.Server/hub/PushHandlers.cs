@@ -5,8 +5,9 @@ namespace Gala.Server.Hub;
 
 /// <summary>
 /// The red-dot flags: every flag the hub reads and the adventure lobby's achievement dot, from the player's stored
-/// ones (0 where none is stored), the sign-in's and the welfare's raised first for what has come due, and the mail's
-/// for the reward of a ranking closed since; beside them,
+/// ones (0 where none is stored), the sign-in's and the welfare's raised first for what has come due, the activity
+/// centre's for a notice, festival or prize wheel newly running, and the mail's for the reward of a ranking closed
+/// since; beside them,
 /// at the top of the reply, "token_push": the offer posters pushed to her.
 /// </summary>
 public sealed class GetPushHandler : CommandHandler
@@ -24,6 +25,7 @@ public sealed class GetPushHandler : CommandHandler
         // A ranking closed since her last visit mails her place's reward, which the mail dot then shows.
         bool raised = Activity.ActivityCounts.SettleClosedRankings(context, state);
         raised |= Activity.Welfare.WelfareDots.Raise(state, context.Tables, Activity.Welfare.WelfareRules.Local(context.Time));
+        raised |= Activity.ActivityDots.Raise(state, context.Tables, context.Time.GetUtcNow(), context.Time);
         var data = new JsonObject();
         foreach (string key in Keys) data[key] = state.Push.GetValueOrDefault(key);
         var pushed = Shop.PosterRules.Push(context.Tables, state);

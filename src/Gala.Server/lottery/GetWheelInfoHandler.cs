@@ -16,7 +16,8 @@ public sealed class GetWheelInfoHandler : CommandHandler
         var state = context.LoadPlayer();
         bool fresh = !state.Wheels.ContainsKey(row.Type);
         var progress = WheelRules.Progress(state, row);
-        if (fresh) context.SavePlayer(state);
+        // She sees the wheel: the activity centre's dot for it goes.
+        if (Activity.ActivityDots.Seen(state, Activity.ActivityDots.Prize) | fresh) context.SavePlayer(state);
         return Reply.Ok(Data(context, state, row, progress));
     }
 

@@ -4,14 +4,19 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Npc;
 
-/// <summary>The relation with every NPC the player has met: favour, experience, intelligence and letters.</summary>
+/// <summary>
+/// The relation with every NPC the player has met: favour, experience, intelligence and letters, the letters
+/// her NPCs offer brought up to date first.
+/// </summary>
 public sealed class NpcListHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["get_npc_list"];
+    public override bool ChangesState => true;
 
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (NpcLetterOffers.Offer(state, context.Tables)) context.SavePlayer(state);
         var data = new JsonObject();
         foreach (var (id, npc) in state.Npcs)
         {

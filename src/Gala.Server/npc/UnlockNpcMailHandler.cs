@@ -8,7 +8,8 @@ namespace Gala.Server.Npc;
 
 /// <summary>
 /// Unlocks a letter the player may unlock: every condition must hold, the items handed in are taken, and the
-/// letter joins the NPC's received letters with the time it came.
+/// letter joins the NPC's received letters with the time it came. Answering a letter counts for the tasks that
+/// ask it, and the NPC's next team of letters is offered once this one's are all received.
 /// </summary>
 public sealed class UnlockNpcMailHandler : CommandHandler
 {
@@ -20,6 +21,7 @@ public sealed class UnlockNpcMailHandler : CommandHandler
         int id = Ball.BallRules.Int(context, "quest_message_id");
         string key = id.ToString(CultureInfo.InvariantCulture);
         var state = context.LoadPlayer();
+        NpcLetterOffers.Offer(state, context.Tables);
         var holder = state.NpcLetters.FirstOrDefault(n => n.Value.CanUnlock.Contains(key));
         if (holder.Value is not { } letters || !context.Tables.Letters.TryGetValue(id, out var row))
             return Reply.Refuse(NpcCodes.LetterLocked, "the letter cannot be unlocked");
@@ -35,6 +37,8 @@ public sealed class UnlockNpcMailHandler : CommandHandler
         string now = ServerClock.Now(context.Time);
         letters.CanUnlock.Remove(key);
         letters.Mail[key] = now;
+        Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Letter, holder.Key);
+        NpcLetterOffers.Offer(state, context.Tables);
         context.SavePlayer(state);
         return Reply.Ok(new JsonObject { ["send_time"] = now });
     }

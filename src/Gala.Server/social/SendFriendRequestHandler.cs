@@ -3,9 +3,11 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Social;
 
-/// <summary>Leaves her request with the other player; asking twice leaves one request.</summary>
+/// <summary>Leaves her request with the other player and raises the other's friend dot; asking twice leaves one request.</summary>
 public sealed class SendFriendRequestHandler : CommandHandler
 {
+    public const string FriendDot = "friend";
+
     public override IReadOnlyList<string> Commands => ["send_friend_request"];
     public override bool ChangesState => true;
 
@@ -19,6 +21,8 @@ public sealed class SendFriendRequestHandler : CommandHandler
         if (!other.FriendRequests.Contains(context.AccountId))
         {
             other.FriendRequests.Add(context.AccountId);
+            // Her friends entry shows a request waiting until she opens it.
+            other.Push[FriendDot] = 1;
             context.Work.Players.Save(target, other, context.Time.GetUtcNow());
         }
         return Reply.Ok(new JsonObject { ["nickname"] = other.Nickname });

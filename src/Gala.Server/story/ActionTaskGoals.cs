@@ -15,6 +15,9 @@ public static class ActionTaskGoals
     /// <summary>A guest of a ball the task sends her to, whose favour she won there.</summary>
     public const string Favour = "favour";
 
+    /// <summary>A letter of an NPC's unlocked (answered), by the NPC's id.</summary>
+    public const string Letter = "letter";
+
     /// <summary>A dialogue's quest trigger, by its counter id, counting the number it sends.</summary>
     public const string Counter = "counter";
 

@@ -55,7 +55,7 @@ public sealed class ActiveCenterNoticeTests : ActiveCenterTest
     [Fact]
     public void The_notice_button_hides_the_notice_cards_red_dot_clears_it_at_the_server_and_shows_the_title_and_text()
     {
-        EditPlayer(p => p.Push["active_ann"] = 1);
+        // The hub's first look raised the dot of the notice that runs: nothing is written for it.
         Open();
         Assert.True(Shown(L.RedDot, NoticeCard));
         int sent = Sent("set_push");

@@ -145,7 +145,7 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         Assert.True(World.Driver.PumpUntil(() => Control.GetCustomsPerfumeInfo(null).Count > 0, 5));
         var rosalind = Control.GetCustomsPerfumeInfo(Rosalind).Single();
         Assert.Equal((4000051, 1, 0), (rosalind.customs_npc_id, rosalind.customer_id, rosalind.visit_rank));
-        Assert.Equal("DT4505", rosalind.story_dt1);
+        Assert.Equal("DT4521", rosalind.story_dt1);
         Assert.Equal(2, Control.total_npc_perfume);
 
         int before = _perfume;

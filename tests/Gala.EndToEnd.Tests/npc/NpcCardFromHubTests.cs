@@ -43,7 +43,8 @@ public sealed class NpcCardFromHubTests : HubTest
         EditPlayer(s =>
         {
             s.Npcs[Aurelien] = new NpcRelation { FavorLevel = 6, CurrentExp = 5, LevelUpExp = 60, Favor = 60 };
-            s.NpcLetters[Aurelien] = new NpcLetters { CanUnlock = ["4"] };
+            // His first team's invitation received, the server offers his sketch.
+            s.NpcLetters[Aurelien] = new NpcLetters { Mail = new() { ["3"] = "2026-01-02 10:00:00" } };
             s.Materials["2000001"] = 5;
             s.Currencies["heart"] = 100;
         });

@@ -166,7 +166,8 @@ public sealed class NpcCollectionTests : NpcCollectionTest
         Assert.Equal((60, 12, 4, 40), (npc.upexp, npc.curr_exp, npc.Npc_Favor, npc.level));
         Assert.Equal([1, 0, 1, 0], npc.isUnlock);
         Assert.Equal([5, 3], npc.Npc_Mails.Select(m => m.ID));
-        Assert.Equal(["8"], npc.Npc_Mails_NoUnlock);
+        // Beside the letter written for him, the server offers his next team's: his invitation is received.
+        Assert.Equal(["8", "4"], npc.Npc_Mails_NoUnlock);
         Assert.Null(NpcModleMgr.Instance.GetNpcModle("4999999"));
 
         collection.npc_sort.Clear();

@@ -57,13 +57,13 @@ public sealed class NpcMailTests : ProtocolTest
     }
 
     /// <summary>The NPC record as the NPC list reply leaves it.</summary>
-    private NpcModle LoadNpc()
+    private NpcModle LoadNpc(string id = Aurelien)
     {
         bool done = false;
         var sender = new SceneObject("NpcInfo").AddComponent<HttpNpcInfo>();
         sender.MsgSendCheak(() => done = true);
         Assert.True(PumpUntil(() => done));
-        return NpcModleMgr.Instance.GetNpcModle(Aurelien)!;
+        return NpcModleMgr.Instance.GetNpcModle(id)!;
     }
 
     private NpcMail Open(NpcModle npc)
@@ -85,6 +85,11 @@ public sealed class NpcMailTests : ProtocolTest
 
     private static List<SceneObject> Shown(Transform items) =>
         items.SceneObject.ChildrenList.Skip(1).Where(c => c.ActiveSelf).ToList();
+
+    private static readonly Dictionary<int, string> Titles = new()
+    {
+        [Invitation] = "An Invitation", [Sketch] = "A Sketch", [Sitting] = "A Portrait Sitting", [GalleryKey] = "The Gallery Key",
+    };
 
     private static string Title(SceneObject letter) =>
         letter.GetComponent<NpcMailItem>() is not null ? NpcMailItemLayout.Title.Get(letter).Content : NpcMailUnlockLayout.Title.Get(letter).Content;
@@ -133,7 +138,8 @@ public sealed class NpcMailTests : ProtocolTest
         var mail = Open(npc);
 
         Tap(NpcMailLayout.LockableTab.Find(mail.SceneObject));
-        var item = Assert.Single(Shown(mail.m_UnlockParent!));
+        // Beside it the server offers the letter of his first team, which she has not received.
+        var item = Shown(mail.m_UnlockParent!).Single(l => Title(l) == Titles[letter]);
         Assert.False(NpcMailUnlockLayout.Unlock.Find(item).ActiveSelf);
         Tap(NpcMailUnlockLayout.Fold.Find(item));
 
@@ -178,7 +184,7 @@ public sealed class NpcMailTests : ProtocolTest
     public void A_refused_unlock_prompts_and_changes_nothing()
     {
         // Too little silk thread: the server refuses.
-        Store(s => { Letters(s, [], "4"); s.Materials["2000001"] = 1; });
+        Store(s => { Letters(s, new() { ["3"] = "2026-01-02 10:00:00" }, "4"); s.Materials["2000001"] = 1; });
         var npc = LoadNpc();
         var mail = Open(npc);
         Tap(NpcMailLayout.LockableTab.Find(mail.SceneObject));
@@ -189,11 +195,11 @@ public sealed class NpcMailTests : ProtocolTest
 
         Assert.Equal("You do not hold enough.", ShownTip());
         Assert.Equal(["4"], npc.Npc_Mails_NoUnlock);
-        Assert.Empty(npc.Npc_Mails);
+        Assert.Equal([Invitation], npc.Npc_Mails.Select(m => m.ID));
         Assert.Single(Shown(mail.m_UnlockParent!));
         var stored = Stored();
         Assert.Equal(1, stored.Materials["2000001"]);
-        Assert.Empty(stored.NpcLetters[Aurelien].Mail);
+        Assert.Equal(["3"], stored.NpcLetters[Aurelien].Mail.Keys);
     }
 
     [Fact]
@@ -203,12 +209,40 @@ public sealed class NpcMailTests : ProtocolTest
         var mail = Open(LoadNpc());
         Tap(NpcMailLayout.LockableTab.Find(mail.SceneObject));
 
-        Assert.Equal(["The Gallery Key"], Shown(mail.m_UnlockParent!).Select(Title));
+        // The invitation received, the server offers his next team's letter after those written for her.
+        Assert.Equal(["The Gallery Key", "A Sketch"], Shown(mail.m_UnlockParent!).Select(Title));
         Assert.Contains(Logged, e => e.Message.Contains("NPC letter 999"));
         Tap(NpcMailLayout.Close.Find(mail.SceneObject));
 
         Assert.False(mail.SceneObject.ActiveSelf);
         Assert.Equal(1, mail.m_MailParent!.SceneObject.ChildCount);
         Assert.Equal(1, mail.m_UnlockParent!.SceneObject.ChildCount);
+    }
+
+    [Fact]
+    public void An_npc_she_has_met_offers_her_first_letter_by_the_table_and_answering_it_brings_her_next()
+    {
+        // Nothing of Isolde's letters is written for her: only that she has met her.
+        const string isolde = "4000040";
+        Store(s => s.Npcs[isolde] = new NpcRelation { FavorLevel = 1, LevelUpExp = 50 });
+        var mail = Open(LoadNpc(isolde));
+        Tap(NpcMailLayout.LockableTab.Find(mail.SceneObject));
+        var invitation = Assert.Single(Shown(mail.m_UnlockParent!));
+        Assert.Equal("A Letter from Isolde", Title(invitation));
+
+        Tap(NpcMailUnlockLayout.Fold.Find(invitation));
+        Tap(NpcMailUnlockLayout.Unlock.Find(invitation));
+        Tap(NpcMailLayout.UnlockConfirm.Find(mail.SceneObject));
+        Assert.Equal("The letter is unlocked.", ShownTip());
+        Assert.Empty(Shown(mail.m_UnlockParent!));
+
+        // The next look at her letters finds the one her second team brings.
+        var again = mail;
+        again.Show(LoadNpc(isolde));
+        Stage.Step();
+        Tap(NpcMailLayout.LockableTab.Find(again.SceneObject));
+        Assert.Equal(["About the Scarf"], Shown(again.m_UnlockParent!).Select(Title));
+        Tap(NpcMailLayout.ReceivedTab.Find(again.SceneObject));
+        Assert.Equal(["A Letter from Isolde"], Shown(again.m_MailParent!).Select(Title));
     }
 }

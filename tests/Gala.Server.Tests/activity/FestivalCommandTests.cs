@@ -191,4 +191,17 @@ public sealed class FestivalCommandTests : ServerTest
         Assert.Equal(FestivalCodes.NotRunning, (await Box(1)).Result);
         Assert.Null(Stored().Festival);
     }
+
+    [Fact]
+    public async Task A_running_festival_raises_its_dot_once_and_opening_the_festival_clears_it()
+    {
+        await Client.AsNewPlayer("festdot1");
+        await WithFestival();
+        int Dot(Answer push) => (int)push.Data["active_festival"]!;
+        Assert.Equal(1, Dot(await Client.Game("get_push")));
+        await Get();
+        Assert.Equal(0, Dot(await Client.Game("get_push")));
+        await NextDay("festdot1");
+        Assert.Equal(0, Dot(await Client.Game("get_push")));
+    }
 }

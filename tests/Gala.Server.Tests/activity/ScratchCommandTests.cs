@@ -23,7 +23,9 @@ public sealed class ScratchCommandTests : ServerTest
             "1,31;32;33,15101,packs,15102,scratches,Saturday#Sunday,08:00,10:00,2,,,x",
             "2,31,0,,5,,,,,0,,,x",
             // Card 3 runs the first two days of March.
-            "3,32;33,0,,0,,,,,2,2025-03-01,2025-03-02,x");
+            "3,32;33,0,,0,,,,,2,2025-03-01,2025-03-02,x",
+            // Card 4 closed in February; its pack event would pay a chance.
+            "4,32;33,15101,packs,0,,,,,2,2025-02-01,2025-02-10,x");
         Write("ScratchGiftList.csv", "gifts", "scratch_gift_list_id,scratch_gift_rarity,scratch_gift_type,scratch_gift_id,scratch_gift_num,scratch_gift_weight,note",
             "31,rare,material,2000001,5,1,x", "32,normal,coin,0,100,3,x", "33,normal,diamond,0,7,3,x");
         Write("DiamondConsumeActivity.csv", "goals",
@@ -55,9 +57,9 @@ public sealed class ScratchCommandTests : ServerTest
         async Task<int> Day(int cell)
         {
             await Client.Login("scratchdays", "secret12");
+            await Get(3);
             return (await Scratch(cell, card: 3)).Result;
         }
-        await Get(3);
 
         Assert.Equal(GetScratchGiftHandler.CardClosed, await Day(0));
         Time.Advance(TimeSpan.FromDays(1));
@@ -68,6 +70,40 @@ public sealed class ScratchCommandTests : ServerTest
         Time.Advance(TimeSpan.FromHours(2));
         Assert.Equal(GetScratchGiftHandler.CardClosed, await Day(0));
         Assert.Equal(2, Stored().ScratchCards[3].Got.Count);
+    }
+
+    private async Task BuyPack()
+    {
+        var order = await Client.Game("create_goods_id", new JsonObject { ["good_id"] = Pack.ToString(System.Globalization.CultureInfo.InvariantCulture), ["devjson"] = "{}", ["is_force"] = 0 });
+        string id = order.Text("goods_id");
+        Assert.True(Server.PayOrder(id));
+        Assert.Equal(1, (int)(await Client.Game("verify_good_id", new JsonObject { ["good_id"] = id, ["devjson"] = "{}", ["is_force"] = 0 })).Value!);
+    }
+
+    [Fact]
+    public async Task A_card_outside_its_dates_gives_no_starting_chance_and_pays_no_event_so_nothing_of_it_is_spent_on_a_card_that_runs()
+    {
+        Time.Advance(TimeSpan.FromDays(-1));
+        await Client.AsNewPlayer("scratchshut");
+        await WithCard();
+        // Card 3 opens tomorrow.
+        Assert.Equal(0, (int)(await Get(3)).Data["money_scratch"]!);
+        Time.Advance(TimeSpan.FromDays(1));
+        await Client.Login("scratchshut", "secret12");
+        await BuyPack();
+
+        // Card 4 closed in February: the pack reaches its event, shown as progress and never paid.
+        var data = (await Get(4)).Data;
+        Assert.Equal(3, (int)data["money_scratch"]!);
+        Assert.Equal("0:1", $"{(int)data["event"]![0]!["is_got"]!}:{(int)data["event"]![0]!["recharge_num"]!}");
+        Assert.Equal(GetScratchGiftHandler.CardClosed, (await Scratch(0, card: 4)).Result);
+        Assert.False(Stored().ScratchCards.ContainsKey(4));
+        Assert.Equal(3, Stored().Currency(ScratchRules.Chances));
+
+        // Card 1 runs: its own two and its pack event's one join the pack's three, and nothing of card 4's.
+        Assert.Equal(3 + 2 + 1, (int)(await Get()).Data["money_scratch"]!);
+        // Card 3 opened today: its starting chances are given now, the one time.
+        Assert.Equal(3 + 2 + 1 + 2, (int)(await Get(3)).Data["money_scratch"]!);
     }
 
     [Fact]

@@ -145,6 +145,47 @@ public sealed class BurnIncenseTests : ServerTest
         Assert.False(((JsonObject)list.Data["customers"]!).ContainsKey(Rosalind));
     }
 
+    private async Task<(int Visit, int Perfect)> Tally(string npc)
+    {
+        var entry = (await Client.Game("get_perfume_shop_info")).Data["customers"]![npc]!;
+        return ((int)entry["visit"]!, (int)entry["perfect"]!);
+    }
+
+    // Sends those waiting away and brings both customers back, as a paid refresh does.
+    private async Task BringBack()
+    {
+        EditPlayer(s => s.Currencies["diamond"] = Price);
+        Assert.Equal(0, (await Client.Game("refresh_perfume_customer")).Result);
+    }
+
+    [Fact]
+    public async Task Each_customer_keeps_her_finished_visits_and_the_perfect_ones_across_her_comings_and_goings()
+    {
+        await Open("perfumer10", (Calm, 3), (Sweet, 1), (Jasmine, 6), (Myrrh, 1));
+        Assert.Equal((0, 0), await Tally(Rosalind));
+
+        // Every incense right: a perfect visit.
+        await Burn(Rosalind, Calm);
+        for (int stage = 1; stage <= 3; stage++) await Burn(Rosalind, Jasmine);
+        await BringBack();
+        Assert.Equal((1, 1), await Tally(Rosalind));
+        Assert.Equal((0, 0), await Tally(Yvette));
+
+        // A first incense she hates spoils the visit, though every story incense after it is right.
+        await Burn(Rosalind, Sweet);
+        for (int stage = 1; stage <= 3; stage++) await Burn(Rosalind, Jasmine);
+        await BringBack();
+        Assert.Equal((2, 1), await Tally(Rosalind));
+
+        // A visit ended by a wrong story incense counts as a visit only; one begun and left counts nothing.
+        await Burn(Rosalind, Calm);
+        await Burn(Rosalind, Myrrh);
+        await Burn(Yvette, Calm);
+        await BringBack();
+        Assert.Equal((3, 1), await Tally(Rosalind));
+        Assert.Equal((0, 0), await Tally(Yvette));
+    }
+
     [Fact]
     public async Task A_wrong_first_incense_gives_no_hints_and_the_visit_goes_on()
     {

@@ -11,7 +11,7 @@ namespace Gala.Server.Tests.Business;
 public sealed class SatisfyCustomerTests : ServerTest
 {
     private const int Dress = 1000101, Trousers = 1000102, Hat = 1000103, Plain = 1000104, Unsold = 1000105;
-    private const string Easy = "4000011", Strict = "4000012", Generous = "4000013";
+    private const string Easy = "4000011", Strict = "4000012", Generous = "4000013", Picky = "4000014";
 
     internal override ServerOptions Options()
     {
@@ -32,7 +32,9 @@ public sealed class SatisfyCustomerTests : ServerTest
             + "customer_1star_gift,customer_2star_gift,customer_3star_gift,note\r\n"
             + $"1,{Easy},3600,coin,300#500,60,pink,dress,lace,2,10,2,budget_num#50,inspire_percent#0.5,all_buy,x\r\n"
             + $"2,{Strict},3600,coin,300,100,pink,dress,lace,2,10,2,budget_num#50,budget_num#50,budget_num#50,x\r\n"
-            + $"3,{Generous},3600,coin,300,40,pink,dress,lace,1,10,2,all_buy,budget_percent#0.1,inspire_num#4,x\r\n");
+            + $"3,{Generous},3600,coin,300,40,pink,dress,lace,1,10,2,all_buy,budget_percent#0.1,inspire_num#4,x\r\n"
+            // The picky one buys only at four of five, as the sample world's hardest customers.
+            + $"4,{Picky},3600,coin,300,70,pink,dress,lace,2,10,2,budget_num#50,inspire_percent#0.5,inspire_num#4,x\r\n");
         File.WriteAllText(Path.Combine(TablesFolder, KaufhausTables.ProductsFile),
             "products\r\nproduct_id,product_cloth_id,product_sale,note\r\n"
             + $"8500001,{Dress},coin;200#diamond;8,x\r\n8500002,{Trousers},coin;150,x\r\n8500003,{Hat},diamond;5#coin;100,x\r\n"
@@ -78,6 +80,10 @@ public sealed class SatisfyCustomerTests : ServerTest
         { Strict, [Hat], 0, 30000, [], 0, 0, 2 },
         // Three of five at her low threshold: two stars; she buys all three, up to her budget and a tenth more.
         { Generous, [Dress, Trousers, Hat], 2, 30000, [Dress, Trousers, Hat], 330, 30, 10 },
+        // At a threshold of 70 every demand met still earns all three stars and their gifts; all but one, two.
+        { Picky, [Dress], 3, 50000, [Dress], 200, 50, 19 },
+        { Picky, [Trousers, Hat], 2, 40000, [Trousers, Hat], 250, 50, 15 },
+        { Picky, [Dress, Trousers, Hat], 0, 30000, [], 0, 0, 2 },
     };
 
     [Theory]
@@ -151,7 +157,7 @@ public sealed class SatisfyCustomerTests : ServerTest
         Assert.Equal(result, (await Sell(npc, worn)).Result);
         var state = Stored();
         Assert.Equal(1000, state.Currency("coin"));
-        Assert.Equal([Easy, Strict, Generous], state.ClothShop.Customers.Select(c => c.NpcId));
+        Assert.Equal([Easy, Strict, Generous, Picky], state.ClothShop.Customers.Select(c => c.NpcId));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Gala.Server.Activity.Festival;
 /// <summary>
 /// The festival as she stands in it: each condition's progress, waiting gifts and unexchanged items, the boxes
 /// with their thresholds, the boxes she has opened, the point total and her benediction points. Opening it
-/// counts today as a day she came, which is what the conditions count.
+/// counts today as a day she came, which is what the conditions count, and clears the festival's red dot.
 /// </summary>
 public sealed class GetFestivalHandler : CommandHandler
 {
@@ -23,6 +23,7 @@ public sealed class GetFestivalHandler : CommandHandler
         string today = FestivalRules.Day(now, context.Time);
         var state = context.LoadPlayer();
         var record = FestivalRules.Visit(state, festival.Id, today);
+        ActivityDots.Seen(state, ActivityDots.Festival);
         context.SavePlayer(state);
 
         var active = new JsonArray();

@@ -7,7 +7,8 @@ namespace Gala.Server.Activity;
 /// <summary>
 /// A scratch card as she holds it: the gift of every cell she scratched, her chances, each event's progress and
 /// whether it is paid, and whether double time runs. Opening a card the first time gives its starting chances,
-/// and an event reached since is paid here.
+/// and an event reached since is paid here; a card outside its dates only shows what she holds, since its chances
+/// are the one currency every card spends and would buy scratches of a card that runs.
 /// </summary>
 public sealed class GetScratchHandler : CommandHandler
 {
@@ -21,9 +22,15 @@ public sealed class GetScratchHandler : CommandHandler
         if (Card(context) is not { } card) return Reply.Refuse(NoSuchCard, $"no scratch card {context.Text("scratch_id")}");
         var state = context.LoadPlayer();
         var now = context.Time.GetUtcNow();
-        var progress = ScratchRules.Open(state, card);
-        ScratchRules.Settle(state, context.Tables, card, progress, now);
-        context.SavePlayer(state);
+        var local = TimeZoneInfo.ConvertTime(now, context.Time.LocalTimeZone).DateTime;
+        ScratchProgress progress;
+        if (card.RunsAt(local))
+        {
+            progress = ScratchRules.Open(state, card);
+            ScratchRules.Settle(state, context.Tables, card, progress, now);
+            context.SavePlayer(state);
+        }
+        else progress = state.ScratchCards.GetValueOrDefault(card.Id) ?? new ScratchProgress();
         var got = new JsonObject();
         foreach (var (cell, giftId) in progress.Got)
         {
@@ -48,7 +55,7 @@ public sealed class GetScratchHandler : CommandHandler
             ["gift_got"] = got,
             ["money_scratch"] = state.Currency(ScratchRules.Chances),
             ["event"] = events,
-            ["is_double_time"] = ScratchRules.IsDoubleTime(card, TimeZoneInfo.ConvertTime(now, context.Time.LocalTimeZone).DateTime),
+            ["is_double_time"] = ScratchRules.IsDoubleTime(card, local),
         });
     }
 
