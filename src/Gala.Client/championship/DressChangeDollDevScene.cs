@@ -44,6 +44,9 @@ public static class DressChangeDollDevScene
         editor.AddComponent<Unhook>().view = view;
         logic.ResetBody(true);
         foreach (var (kind, id) in Outfit) logic.AddClothCustomizeSelectId(kind, id, false);
+        // The screen parks its doll off screen when it comes on; the championship brings her back once her
+        // outfit is on, and so does this scene, with no stored outfit to dress.
+        logic.ReSetCloth(0, 0, editor.Transform);
     }
 
     /// <summary>Stops the doll hearing the logic once the scene goes.</summary>

@@ -187,6 +187,12 @@ public class ActivityLotteryPrompt : BaseTokenMoney
     public void InvokeShowBuyView()
     {
         var poster = HttpInitCreat.InitHttpInitCreat(PromptPaths.TokenBuyInterfaceView, Transform, Vector3.Zero, 0);
+        // The poster's own drawing layer lies below the prompt's, which would cover it and take its taps.
+        if (poster?.GetComponent<Canvas>() is { } layer && SceneObject.GetComponent<Canvas>() is { } own && layer.SortingOrder <= own.SortingOrder)
+        {
+            layer.OverrideSorting = true;
+            layer.SortingOrder = own.SortingOrder + 1;
+        }
         poster?.GetComponent<TokenBuyInterfaceView>()?.PosterShow(isCoinTwo ? shop_id_1 : shop_id_2, null, 0);
     }
 

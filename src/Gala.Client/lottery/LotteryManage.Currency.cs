@@ -26,6 +26,13 @@ public partial class LotteryManage
     public const string MateriaFolder = "UI/UIPartyMain/Materia/";
     public static readonly Vector2 CurrencyIconSize = new(56, 56);
 
+    // The player whose holdings the bar shows, followed while the screen lives.
+    private UserPlayer? follows;
+
+    // A fixed pool's draw pays locally and raises nothing for the bar: every change of a holding redraws it, so
+    // the counts never lag behind what she holds.
+    private void CurrencyChanged(string name) => UpdateMonetaryObj(-1);
+
     public void InitMonetaryList()
     {
         if (gLotteryGoods is null || LotteryGoodsLayout.Pools.GetOrNull(gLotteryGoods) is not { } scroll) return;

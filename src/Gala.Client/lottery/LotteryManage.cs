@@ -62,6 +62,8 @@ public partial class LotteryManage : Behaviour
         events.AddEvent<LotteryData, bool, bool>(HandlerID.Hand_UpdateLotteryActivePropmt, UpdateLotteryActivePropmt);
         events.AddEvent<int>(HandlerID.Han_UpdateMonetaryObj, UpdateMonetaryObj);
         events.AddEvent(HandlerID.Han_SetBuyAgainListener, SetBuyAgainListener);
+        follows = UserPlayer.Instance;
+        follows.DelChange += CurrencyChanged;
         moveTag = AssetsBundleManage.Instance.LoadScratchCard(ArrowSprite, ArrowBundle);
         EventDispatch.Instance.TriggerEvent(PartyMainDown.BlurBack, true, false);
     }
@@ -78,6 +80,8 @@ public partial class LotteryManage : Behaviour
     {
         if (lotteryType.IsAlive()) lotteryType!.OnclickEvent -= SelectLottery;
         UserPlayer.Instance.DelUpdataAmple = null;
+        if (follows is not null) follows.DelChange -= CurrencyChanged;
+        follows = null;
         if (exitView.IsAlive()) exitView!.OnClick.RemoveListener(ExitView);
         var events = EventDispatch.Instance;
         events.RemoveEvent<bool>(PlayerInfo.PlayerInfoEftEvent, GoodsLotteryExit);

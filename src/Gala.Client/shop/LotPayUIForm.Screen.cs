@@ -189,7 +189,7 @@ public partial class LotPayUIForm
             return;
         }
         discount.SetActive(true);
-        LotShopItemLayout.DiscountText.Get(cell).Content = (good.payShopSale / 10).ToString(CultureInfo.InvariantCulture) + language.Get(LotShopUIForm.SaleText);
+        LotShopItemLayout.DiscountText.Get(cell).Content = LotShopUIForm.SaleLabel(good.payShopSale);
         LotShopItemLayout.Strike.Find(cell).SetActive(true);
         var full = LotShopItemLayout.FullPrice.Get(cell);
         full.SceneObject.SetActive(true);

@@ -17,6 +17,19 @@ public partial class LotShopUIForm
     /// <summary>The unit price: the full price, or the sale's percentage of it in real numbers, truncated.</summary>
     public static int UnitPrice(MallVersion good) => good.sale == 0 ? good.price : (int)Math.Truncate(good.sale / 100.0 * good.price);
 
+    /// <summary>
+    /// The discount badge of a sale paying <paramref name="sale"/> percent: the tens, then text 21177. A sale that is
+    /// not whole tens keeps its units: the tens with their decimal ("7.5折"), or, where the text completes the tens
+    /// into a percent with a leading 0 ("0% price"), the whole percent ("75% price"); cut to tens, 75 % read as 70 %.
+    /// </summary>
+    public static string SaleLabel(int sale)
+    {
+        string unit = Language.Instance.Get(SaleText);
+        if (sale % 10 == 0) return (sale / 10).ToString(CultureInfo.InvariantCulture) + unit;
+        if (unit.StartsWith('0')) return sale.ToString(CultureInfo.InvariantCulture) + unit[1..];
+        return (sale / 10m).ToString("0.#", CultureInfo.InvariantCulture) + unit;
+    }
+
     /// <summary>Shows a good at a position of the grid; false when it is not to be shown.</summary>
     public bool MallShow(MallVersion good, int position)
     {
@@ -53,7 +66,7 @@ public partial class LotShopUIForm
         var language = Language.Instance;
         if (good.sale != 0)
         {
-            LotShopItemLayout.DiscountText.Get(cell).Content = (good.sale / 10).ToString(CultureInfo.InvariantCulture) + language.Get(SaleText);
+            LotShopItemLayout.DiscountText.Get(cell).Content = SaleLabel(good.sale);
             LotShopItemLayout.Strike.Find(cell).SetActive(true);
             var full = LotShopItemLayout.FullPrice.Get(cell);
             full.SceneObject.SetActive(true);

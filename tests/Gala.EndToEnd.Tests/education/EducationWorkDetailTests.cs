@@ -125,12 +125,15 @@ public sealed class EducationWorkDetailTests : EducationTest
         var accept = EducationWorkLayout.Receive_btn.Get(Detail!);
         int coins = UserPlayer.Instance.Coin;
 
-        // Past the limit too (a count raised elsewhere): still nothing goes.
-        View.CanDispatchnum = View.CanDispatchMax + 1;
-        TapAfterHold(accept);
-        Pump(0.5);
-        Assert.Equal(0, Sent("accept_education_work"));
-        Assert.NotNull(Detail);
+        // At the limit, and past it too (a count raised elsewhere): nothing goes.
+        foreach (int dispatched in new[] { View.CanDispatchMax, View.CanDispatchMax + 1 })
+        {
+            View.CanDispatchnum = dispatched;
+            TapAfterHold(accept);
+            Pump(0.5);
+            Assert.Equal(0, Sent("accept_education_work"));
+            Assert.NotNull(Detail);
+        }
 
         View.CanDispatchnum = View.CanDispatchMax - 1;
         Script("accept_education_work", EducationCodes.CannotPay);

@@ -19,11 +19,14 @@ public sealed class LotteryDrawAgainRoadTests : LotteryRoad
     {
         var screen = OpenScreen();
         Assert.True(LotteryBaseSet.IsNewLottery);
+        // The first activity window beside the pools is priced in diamonds: the bar's first slot shows hers.
+        Assert.Equal(Diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), BarCounts(screen)[0]);
         TapReaching(LoveMasonryLotteryLayout.BuyTen.Get(screen.gMasomryGoods!.SceneObject), "the diamond ten draw");
         TapReaching(RefreshPromptLayout.Continue.Get(screen.gLotteryGoods!.FindChild("Shop_Refresh_Prompt(Clone)")!), "its confirmation");
         OpenTheEgg();
         Assert.Equal(10, RevealAll());
         var list = WaitForTenList();
+        Assert.Equal((Diamonds - TenPrice).ToString(System.Globalization.CultureInfo.InvariantCulture), BarCounts(screen)[0]);
 
         int sent = Sent("draw_lottery");
         TapReaching(LotteryJumpTenLayout.Again.Get(list.SceneObject), "one more draw");
@@ -79,4 +82,45 @@ public sealed class LotteryDrawAgainRoadTests : LotteryRoad
         Tappable(LoveMasonryLotteryLayout.BuyTen.Get(screen.gMasomryGoods!.SceneObject), "the diamond pool after the draws");
         Assert.Empty(Errors);
     }
+
+    [Fact]
+    public void Short_of_diamonds_at_an_activity_draw_the_sale_poster_comes_over_the_prompt_and_its_close_closes_it()
+    {
+        var screen = OpenScreen();
+        var garden = screen.lotteryMasonryList[0];
+        TapReaching(garden.buyTen!, "the garden's ten draw");
+        var prompt = screen.Prompt!;
+        TapReaching(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject), "the draw prompt's confirmation");
+        OpenTheEgg();
+        Assert.Equal(10, RevealAll());
+        TapReaching(LotteryJumpTenLayout.Close.Get(WaitForTenList().SceneObject), "the ten list's close");
+        Pump(0.5);
+        // A cloth that advances a suit brings the suit-progress pop-up last.
+        if (Shown("SuitCollectInterface(Clone)") is { } progress)
+        {
+            TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(progress));
+            Pump(0.5);
+        }
+
+        // 120 diamonds left: ten more are short, and the diamonds' poster follows the message.
+        int sent = Sent("draw_lottery_activity");
+        TapReaching(garden.buyTen!, "the garden's ten draw again");
+        Assert.True(prompt.SceneObject.ActiveInHierarchy, "no draw prompt");
+        TapReaching(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject), "the short draw's confirmation");
+        Assert.True(World.Driver.PumpUntil(() => Shown("TokenBuyInterfaceView(Clone)") is not null, 4), "no poster came");
+        Pump(0.5);
+        var poster = Shown("TokenBuyInterfaceView(Clone)")!;
+        TapReaching(TokenBuyCloseOf(poster), "the poster's close");
+        Pump(0.5);
+
+        Assert.Null(Shown("TokenBuyInterfaceView(Clone)"));
+        Assert.Equal(sent, Sent("draw_lottery_activity"));
+        Assert.True(prompt.SceneObject.ActiveInHierarchy, "the poster's close took the prompt with it");
+        TapReaching(ActivityLotteryPromptLayout.Exit.Get(prompt.SceneObject), "the prompt's close");
+        Pump(1);
+        Assert.False(prompt.SceneObject.ActiveInHierarchy);
+        Assert.Empty(Errors);
+    }
+
+    private static Gala.Engine.Button TokenBuyCloseOf(Gala.Engine.SceneObject poster) => Gala.Client.Shop.TokenBuyInterfaceViewLayout.Close.Get(poster);
 }

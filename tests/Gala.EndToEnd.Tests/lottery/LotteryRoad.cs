@@ -125,6 +125,14 @@ public abstract class LotteryRoad : HubTest
         return Shown(TenList)!.GetComponent<LottreyTenDiamond>()!;
     }
 
+    /// <summary>The counts the currency bar shows, slot by slot.</summary>
+    protected static List<string> BarCounts(LotteryManage screen)
+    {
+        var bar = LotteryGoodsLayout.Slots.Find(screen.gLotteryGoods!).Transform;
+        return [.. Enumerable.Range(0, bar.ChildCount).Select(i => bar.GetChild(i).SceneObject).Where(s => s.ActiveSelf)
+            .Select(s => s.FindChild("Num")?.GetComponent<Text>()?.Content ?? "")];
+    }
+
     protected T Stored<T>(Func<Gala.Server.Net.PlayerState, T> read)
     {
         T value = default!;

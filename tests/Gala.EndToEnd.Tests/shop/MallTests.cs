@@ -271,7 +271,8 @@ public sealed class MallTests : HubTest
 
         Assert.Equal(["Debut Bundle", "Seamstress Box"], mall.currGame!.Where(c => c.ActiveSelf).Select(c => LotShopItemLayout.Name.Get(c).Content));
         var box = Cell(mall, "Seamstress Box");
-        Assert.Equal(("x3750", "7" + Gala.Client.Foundation.Config.Language.Instance.Get(LotShopUIForm.SaleText)),
+        // A 75 % sale reads 75 %, not the 70 % of its tens.
+        Assert.Equal(("x3750", "75% price"),
             (LotShopItemLayout.Price.Get(box).Content, LotShopItemLayout.DiscountText.Get(box).Content));
         Assert.True(LotShopItemLayout.Countdown.Find(box).ActiveSelf && LotShopItemLayout.Bonus.Find(box).ActiveSelf);
         // A line each: the price, the full price struck under it, the sale's countdown, the buy button.

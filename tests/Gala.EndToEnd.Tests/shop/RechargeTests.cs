@@ -183,10 +183,10 @@ public sealed class RechargeTests : HubTest
         var purse = Cell(pay, Purse);
         Assert.True(LotShopItemLayout.LimitStrip.Find(purse).ActiveSelf);
         Assert.Equal(language.Format(LotPayUIForm.DailyLimitText, "1"), LotShopItemLayout.Limit.Get(purse).Content);
-        // 85 % of the full price: the badge says 8.
+        // 85 % of the full price: the badge says so, not the 80 % of its tens.
         var coffer = Cell(pay, Coffer);
         Assert.True(LotShopItemLayout.Discount.Find(coffer).ActiveSelf);
-        Assert.Equal("8" + Say(LotShopUIForm.SaleText), LotShopItemLayout.DiscountText.Get(coffer).Content);
+        Assert.Equal("85% price", LotShopItemLayout.DiscountText.Get(coffer).Content);
         Assert.Equal(Say(LotShopUIForm.FullPriceText) + " 128" + Say(LotPayUIForm.FullPriceEndText), LotShopItemLayout.FullPrice.Get(coffer).Content);
         Assert.False(LotShopItemLayout.Currency.Find(coffer).ActiveSelf);
         // A pack's words, and a bundle's with what it holds.

@@ -16,8 +16,9 @@ internal static partial class FixtureTables
         yield return ("Lottery.csv", head +
             $"2060001,Heart,one,heart,{HeartPrice},1,1,20,0,{HeartFreeTime},heart,,100,gift_list_001\r\n" +
             $"2060002,Diamond,one,diamond,{DiamondPrice},1,1,{DiamondCoins},0,86400,diamond,,100,gift_list_002\r\n" +
-            $"2060003,Diamond ten,ten,diamond,{DiamondTenPrice},10,1,0,0,0,diamond,,100,gift_list_002\r\n" +
-            $"2060014,Heart ten,ten,heart,{HeartTenPrice},10,1,0,0,0,heart,,100,gift_list_001\r\n");
+            // The ten rows carry a free interval too, so that only the rule "a free draw is one draw" keeps a free ten out.
+            $"2060003,Diamond ten,ten,diamond,{DiamondTenPrice},10,1,0,0,86400,diamond,,100,gift_list_002\r\n" +
+            $"2060014,Heart ten,ten,heart,{HeartTenPrice},10,1,0,0,{HeartFreeTime},heart,,100,gift_list_001\r\n");
         yield return ("LotteryPrize.csv", "prizes\r\npool,type,id,num,weight\r\n" +
             "heart,cloth,1010001,1,1\r\nheart,cloth,1020002,1,1\r\nheart,material,2000002,2,1\r\n" +
             "diamond,cloth,1030001,1,1\r\ndiamond,material,2000003,1,1\r\n" +

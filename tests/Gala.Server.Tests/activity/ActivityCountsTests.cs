@@ -64,6 +64,26 @@ public sealed class ActivityCountsTests : ServerTest
         Assert.Equal(paid, (int)(await Card(Spending))["diamond_consume_num"]!);
     }
 
+    public static TheoryData<string, string, JsonObject> OtherCurrencies() => new()
+    {
+        // A heart draw of the fixed pool and a draw of the activity pool priced in coins.
+        { "heart", "draw_lottery", new JsonObject { ["pool_type"] = "heart", ["is_free_chance"] = 0 } },
+        { "coin", "draw_lottery_activity", new JsonObject { ["type"] = 0, ["id"] = FixtureTables.GapPool, ["currency"] = 0, ["free_chance"] = 0 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherCurrencies))]
+    public async Task Coins_or_hearts_paid_are_not_counted_as_diamonds_spent(string currency, string command, JsonObject body)
+    {
+        await InTheSeason("other" + currency);
+        EditPlayer(s => s.Currencies[currency] = 1000);
+
+        Assert.Equal(0, (await Client.Game(command, body)).Result);
+
+        Assert.True(Stored.Currency(currency) < 1000, $"{command} charged no {currency}");
+        Assert.Equal(0, (int)(await Card(Spending))["diamond_consume_num"]!);
+    }
+
     [Fact]
     public async Task A_spending_goal_reached_mails_its_rewards_once_and_each_goal_has_its_own_mail()
     {

@@ -31,7 +31,18 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
+    [InlineData("carol1", "secre1")]
+    [InlineData("carolinecarolinecar1", "secretsecretsecret12")]
+    public async Task Names_and_passwords_of_exactly_the_shortest_and_the_longest_length_are_taken(string username, string password)
+    {
+        Assert.Equal(0, (await Client.Register(username, password)).Result);
+
+        Assert.Equal(0, (await Client.Login(username, password)).Result);
+    }
+
+    [Theory]
     [InlineData("short", "secret12", 19003)]
+    [InlineData("carol01", "secr1", 19003)]
     [InlineData("this_has_underscore", "secret12", 19003)]
     [InlineData("waytoolongusername123", "secret12", 19003)]
     [InlineData("carol01", "onlyletters", 19003)]

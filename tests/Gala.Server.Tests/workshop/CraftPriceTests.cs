@@ -58,4 +58,27 @@ public sealed class CraftPriceTests : ServerTest
         EditPlayer(s => stored = (s.Currency("coin"), s.Materials.GetValueOrDefault("5000001"), s.ClothCount(Target)));
         Assert.Equal(result == 0 ? (0, 0, 1) : (coins, threads, 0), stored);
     }
+
+    [Fact]
+    public async Task A_piece_is_made_only_from_a_blueprint_she_holds_which_she_keeps()
+    {
+        await Client.AsNewPlayer("wren002");
+        EditPlayer(s =>
+        {
+            (s.Currencies["coin"], s.Materials["5000001"]) = (2 * Coins, 2 * Threads);
+            s.Clothes.Remove(Target);
+            s.Blueprints.Remove(Target.ToString());
+        });
+
+        Assert.Equal(WorkshopCodes.NotCraftable, (await Craft("dress_make")).Result);
+        (int Coins, int Threads, int Made) stored = default;
+        EditPlayer(s => stored = (s.Currency("coin"), s.Materials.GetValueOrDefault("5000001"), s.ClothCount(Target)));
+        Assert.Equal((2 * Coins, 2 * Threads, 0), stored);
+
+        EditPlayer(s => s.Blueprints[Target.ToString()] = 1);
+        Assert.Equal(0, (await Craft("dress_make")).Result);
+        Assert.Equal(0, (await Craft("dress_make")).Result);
+        EditPlayer(s => stored = (s.Currency("coin"), s.Materials.GetValueOrDefault("5000001"), s.ClothCount(Target)));
+        Assert.Equal((0, 0, 2), stored);
+    }
 }

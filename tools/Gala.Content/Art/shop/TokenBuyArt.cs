@@ -18,20 +18,32 @@ public static class TokenBuyArt
     private sealed record Card(int Area, string Name, string Price, bool Jump = false);
     private sealed record Offer(int Id, string Title, int Hue, string Motif, Card[] Cards);
 
+    /// <summary>
+    /// The sign of a real-money price: the client's sign for the desktop's payment flavour ("￥"), in the yen form the
+    /// Latin face draws (it has no full-width sign), so the posters price as the mall beside them does.
+    /// </summary>
+    public const string MoneySign = "¥";
+
+    private static string Money(int price) => MoneySign + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Every price a poster draws on its cards, by poster id.</summary>
+    public static IReadOnlyDictionary<int, string[]> DrawnPrices =>
+        Offers.ToDictionary(o => o.Id, o => o.Cards.Where(c => !c.Jump).Select(c => c.Price).ToArray());
+
     // Names and prices as Mall.csv and RMB_shop.csv sell them; a test holds the two together.
     private static readonly Offer[] Offers =
     [
         new(4120001, "Ball Tickets", 330, "ticket", [new(14, "Debut Bundle", "120 diamonds"), new(13, "Mall", "", true)]),
-        new(4120002, "Starlight Gown", 280, "gown", [new(14, "Starlight Bundle", "$12"), new(13, "Mall", "", true)]),
-        new(4120003, "Diamond Sale", 195, "gem", [new(13, "Handful", "$6"), new(14, "Pouch", "$30"), new(15, "Chest", "$68"), new(11, "Recharge", "", true)]),
+        new(4120002, "Starlight Gown", 280, "gown", [new(14, "Starlight Bundle", Money(12)), new(13, "Mall", "", true)]),
+        new(4120003, "Diamond Sale", 195, "gem", [new(13, "Handful", Money(6)), new(14, "Pouch", Money(30)), new(15, "Chest", Money(68)), new(11, "Recharge", "", true)]),
         new(4120004, "Dice Refill", 30, "dice", [new(14, "Seamstress Box", "5000 coins"), new(13, "Bags", "", true)]),
-        new(4120005, "Monthly Pass", 48, "moon", [new(14, "Monthly Pass", "$30"), new(13, "VIP", "", true)]),
+        new(4120005, "Monthly Pass", 48, "moon", [new(14, "Monthly Pass", Money(30)), new(13, "VIP", "", true)]),
         new(4120006, "Table Shop", 150, "gift", [new(14, "Silk Thread", "10 diamonds"), new(13, "Table shop", "", true)]),
         new(4120007, "Prize Wheel", 10, "wheel", [new(14, "Silk Thread", "10 diamonds"), new(13, "Bags", "", true)]),
         new(4120008, "Spring Sale", 100, "gift", [new(14, "Debut Bundle", "120 diamonds")]),
         new(4120009, "Square Tickets", 260, "ticket", [new(14, "Debut Bundle", "120 diamonds"), new(13, "Events", "", true)]),
-        new(4120010, "Welcome Bundle", 340, "gift", [new(13, "Debut Bundle", "120 diamonds"), new(14, "Seamstress Box", "5000 coins"), new(15, "Debutante's", "$68")]),
-        new(4120011, "First Diamonds", 210, "gem", [new(13, "Handful", "$6"), new(15, "Pouch", "$30"), new(14, "Recharge", "", true)]),
+        new(4120010, "Welcome Bundle", 340, "gift", [new(13, "Debut Bundle", "120 diamonds"), new(14, "Seamstress Box", "5000 coins"), new(15, "Debutante's", Money(68))]),
+        new(4120011, "First Diamonds", 210, "gem", [new(13, "Handful", Money(6)), new(15, "Pouch", Money(30)), new(14, "Recharge", "", true)]),
     ];
 
     /// <summary>The areas each poster's picture draws a card for, by poster id; for the test that holds art and table together.</summary>
