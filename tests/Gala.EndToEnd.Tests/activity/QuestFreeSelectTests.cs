@@ -189,7 +189,7 @@ public sealed class QuestFreeSelectTests : ActiveCenterTest
         Reach();
         Gala.Client.Story.Tasks.TaskManager.Instance.TaskInf("2040102")!.conditionArray[1] = new() { conditionTex = "Be seen", conditionNum = "0" };
         var screen = OpenWindow(reach: false);
-        Assert.Equal("Dress for one ball in lace: 0/1\n" + _QuestFreeSelect.color32 + "Be seen: 0/0\n" + _QuestFreeSelect.colorEnd,
+        Assert.Equal("Make one piece from a blueprint: 0/1\n" + _QuestFreeSelect.color32 + "Be seen: 0/0\n" + _QuestFreeSelect.colorEnd,
             screen.sut_deil[1].taskCdt!.Content);
     }
 }

@@ -82,6 +82,13 @@ public sealed class LotteryScreenRoadTests : HubTest
         Assert.False(heart.freeGet.SceneObject.ActiveInHierarchy);
 
         var diamond = screen.gMasomryGoods!;
+        // A piece of a suit she draws brings the suit's progress over the screen; she closes it.
+        if (World.Driver.PumpUntil(() => Shown("SuitCollectInterface(Clone)") is not null, 1))
+        {
+            var suit = Shown("SuitCollectInterface(Clone)")!;
+            TapAfterHold(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(suit));
+            Assert.True(World.Driver.PumpUntil(() => Shown("SuitCollectInterface(Clone)") is null), "the suit's progress stayed");
+        }
         TapAfterHold(LoveMasonryLotteryLayout.BuyTen.Get(diamond.SceneObject));
         var prompt = screen.gLotteryGoods!.FindChild("Shop_Refresh_Prompt(Clone)")!;
         Assert.Equal("120", RefreshPromptLayout.PriceText.Get(prompt).Content);

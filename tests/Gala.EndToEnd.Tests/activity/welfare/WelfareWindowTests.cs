@@ -79,8 +79,8 @@ public sealed class WelfareWindowTests : WelfareTest
 
         TapAfterHold(ActiveUIFormLayout.LevelSlot.Get(W));
         Assert.True(World.Driver.PumpUntil(() => ActiveUIFormLayout.LevelTitle.Get(W).Content == "Level 20 gift"), "the slot never moved on");
-        // Level 10's coins and ticket, one pop-up each, then the suit progress.
-        Assert.Equal(2, TapRewardsAway());
+        // Level 10's coins, ticket and enchanting money, one pop-up each.
+        Assert.Equal(3, TapRewardsAway());
         Assert.Equal([1, 5, 10], Stored.Welfare.LevelGifts);
         Assert.Equal(coins + 5000, Stored.Currency("coin"));
 

@@ -130,10 +130,10 @@ public sealed class WheelRoundTripTests : ProtocolTest
     {
         World.ManualClock.SetWallTime(DateTimeOffset.Parse(day, System.Globalization.CultureInfo.InvariantCulture));
         Start(s => s.Currencies["coin"] = 50000);
-        var (_, _, error) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, false, 5, cb));
+        var (_, data, error) = Call(cb => NetPrizeWheel.Instance.RollWheel(Hub, false, 5, cb));
 
         Assert.Equal(expected, error);
-        Assert.Equal(expected == 0, Stored(s => s.Currency("coin")) != 50000);
+        Assert.Equal(expected == 0 ? 5 : 0, (data?["gift"] as JsonArray)?.Count ?? 0);
     }
 
     [Theory]

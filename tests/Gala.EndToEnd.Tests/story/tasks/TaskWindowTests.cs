@@ -170,7 +170,7 @@ public sealed class TaskWindowTests : TaskHubTest
         var detail = List(window).sut_deil[0].SceneObject.GetComponent<TaskDetails>()!;
         Tap(detail.taskFail!.SceneObject);
         var prompt = Shown("Shop_Refresh_Prompt(Clone)")!;
-        Assert.Equal(Say(TaskList.GiveUpAskText).Replace("{0}", "A Turn in the Park"), Gala.Client.Boot.RefreshPromptLayout.Body.Get(prompt).Content);
+        Assert.Equal(Say(TaskList.GiveUpAskText).Replace("{0}", "A Morning Flutter"), Gala.Client.Boot.RefreshPromptLayout.Body.Get(prompt).Content);
 
         // A refusal keeps the task.
         Script("delete_task", result: 19301);
