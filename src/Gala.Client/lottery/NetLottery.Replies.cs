@@ -29,10 +29,11 @@ public partial class NetLottery
         EventDispatch.Instance.TriggerEvent(HandlerID.Han_LoTenClose, true);
     }
 
+    // A new player's flags do not list the step at all until it is stored: not listed is not done, and is stored
+    // like a step listed as 0, or the guide would send her back to the lottery at every start.
     private void Guide()
     {
-        if (SaveTeachInfo.TeachInfoDic.TryGetValue(GuideStep, out int done) && done == 0)
-            _ = new HttpTeachInfoSet(userPalyer.uid, GuideStep, 1);
+        if (SaveTeachInfo.Flag(GuideStep) == 0) _ = new HttpTeachInfoSet(userPalyer.uid, GuideStep, 1);
     }
 
     private static JsonObject? Data(string smg) => ReplyText.Parse(FontTool.ChangeSmgTool(smg))?["data"] as JsonObject;

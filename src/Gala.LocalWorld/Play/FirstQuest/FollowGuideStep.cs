@@ -46,12 +46,13 @@ public sealed class FollowGuideStep : RoadStep
         return guide.ChecksDone > 0 && ++_quiet >= QuietFrames;
     }
 
-    /// <summary>What a tap at the tip of the mask's hand reaches.</summary>
+    /// <summary>What a tap at the tip of the mask's hand reaches; nothing while the tip is off the screen.</summary>
     public static SceneObject? UnderHand(SceneObject mask)
     {
         if (TeachBackLayout.Hand.FindOrNull(mask) is not { } hand) return null;
         CanvasSystem.PlaceAll();
         var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
-        return UiRaycast.TopObjectAt(RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position));
+        var at = RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position);
+        return Hands.OnScreen(at) ? UiRaycast.TopObjectAt(at) : null;
     }
 }
