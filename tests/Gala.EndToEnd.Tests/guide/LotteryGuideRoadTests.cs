@@ -210,6 +210,13 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         TapHand("the free draw");
         Assert.True(Run(() => Egg is not null, 10), "the draw's egg never showed");
         Assert.True(Run(() => ServerFlag(NetLottery.GuideStep) == 1, 5), "the draw was not stored as the guide's step");
+        // The egg slides the frame's close off the screen: a raycast at its place still meets it, a finger cannot,
+        // and neither may the driver's.
+        Stage.Step(3);
+        var close = PalyerMenuPlaneLayout.Exit.Get(SceneObject.Find(TeachMainTask.LotteryFrame)!).SceneObject;
+        var hit = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(close));
+        Assert.True(hit == close || hit?.IsChildOf(close) == true, $"a raycast at the close meets {hit?.Path}");
+        Assert.False(Hands.CanTap(close), $"the driver would tap the close at {TestInput.ScreenPointOf(close)}");
 
         LogInAgain();
         GoesOnToTheBall();
