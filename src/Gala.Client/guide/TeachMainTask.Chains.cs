@@ -7,7 +7,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Guide;
 
-// The task window's chain, the story's chain, the lottery's chain with its two talks, and the shop street's link.
+// The task window's chain, the story's chain, the talks the guide plays, and the shop street's link.
 public partial class TeachMainTask
 {
     public const string TaskWindow = "Task_Plane(Clone)",
@@ -16,11 +16,9 @@ public partial class TeachMainTask
     public static readonly Vector3 OffScreen = new(999, 999, 999);
     /// <summary>The first story task, whose hand-in the task window's chain leads.</summary>
     public const string GuideTask = "2020003";
-    public const float LightPoll = 0.1f;
 
     private Button? _checkClose, _storyEntry;
     private Action? _storyEntryTap, _acceptTap, _acceptDrop;
-    private SceneObject? _drawButton;
 
     /// <summary>The task window showed the first task ready to hand in: its entry, then its hand-in button.</summary>
     public void FirstClickTask()
@@ -170,90 +168,6 @@ public partial class TeachMainTask
         if (changeDialog is null) return;
         changeDialog.PartyTaskDialogEvent += partyevent;
         changeDialog.Windows_Action(treeid, Data.Npcs.NpcModleMgr.Instance.GetNpcModle(npc), false, false, isCanvas == 1, false, false);
-    }
-
-    private void StartLottery() => PlayDia("DT908", LotteryNpc, SetChouJiangLight, 1);
-
-    public void SetChouJiangLight()
-    {
-        try
-        {
-            StartRoutine(LightDrawButton());
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"the guide's lottery light failed: {e.Message}");
-        }
-    }
-
-    // The lottery screen may open after the talk: it is looked up again at each poll until its draw button shows.
-    private IEnumerator LightDrawButton()
-    {
-        if (teachobj.IsAlive() && Named(ForeCanvas) is { } canvas)
-        {
-            var local = teachobj!.Transform.LocalPosition;
-            teachobj.Transform.SetParent(canvas, false);
-            teachobj.Transform.LocalPosition = new Vector3(local.X, local.Y, 0);
-            if (TeachBackLayout.Hand.FindOrNull(teachobj) is { } hand)
-                hand.Transform.LocalPosition = hand.Transform.LocalPosition with { Z = 0 };
-        }
-        yield return Wait.EndOfFrame;
-        SceneObject? draw;
-        while ((draw = DrawButton()) is null)
-            yield return Wait.Seconds(LightPoll);
-        _drawButton = draw;
-        SetOrder(draw);
-        SetPosition(draw, BubbleOn, 21131);
-        if (draw.GetComponent<Button>() is { } button)
-        {
-            button.OnClick.AddListener(() => DestroyComponent(draw));
-            button.OnClick.AddListener(FinishClickChouJiang);
-        }
-        if (EntryButton(LotteryEntry) is { } entry)
-        {
-            entry.OnClick.RemoveAllListeners();
-            entry.OnClick.AddListener(() => PartyMainDown.Instance?.LoadShopView(0));
-        }
-        if (PartyTaskDialog.Instance is { } dialog) dialog.PartyTaskDialogEvent -= SetChouJiangLight;
-        if (changeDialog is not null) changeDialog.PartyTaskDialogEvent -= SetChouJiangLight;
-    }
-
-    // The first pool's draw of one: its free draw while one is due, else the draw it pays for.
-    private static SceneObject? DrawButton()
-    {
-        if (SceneObject.Find(LotteryScreen) is not { } screen || !screen.IsAlive()
-            || Gala.Client.Lottery.LotteryGoodsLayout.Content.FindOrNull(screen) is not { ChildCount: > 0 } pools) return null;
-        var pool = pools.GetChild(0);
-        var draw = Gala.Client.Lottery.LoveMasonryLotteryLayout.Free.FindOrNull(pool) is { ActiveInHierarchy: true } free ? free
-            : Gala.Client.Lottery.LoveMasonryLotteryLayout.BuyOne.FindOrNull(pool);
-        return draw is { ActiveInHierarchy: true } ? draw : null;
-    }
-
-    public void FinishClickChouJiang()
-    {
-        _drawButton?.GetComponent<Button>()?.OnClick.RemoveListener(FinishClickChouJiang);
-        PlayDia("DT909", LotteryNpc, FirstClickExitGood, 1);
-    }
-
-    public void FirstClickExitGood()
-    {
-        if (changeDialog is not null) changeDialog.PartyTaskDialogEvent -= FirstClickExitGood;
-        if (SceneObject.Find(LotteryFrame) is not { } frame || PalyerMenuPlaneLayout.Exit.FindOrNull(frame) is not { } close)
-        {
-            Log.Error("the guide found no lottery frame to close");
-            Discard(ref teachobj);
-            return;
-        }
-        SetOrder(close);
-        SetPosition(close, BubbleOn, 21132);
-        close.GetComponent<Button>()?.OnClick.AddListener(FinishClickGuanbi);
-    }
-
-    public void FinishClickGuanbi()
-    {
-        Discard(ref teachobj);
-        Picture(Named(OverlayParent), "1_shuoming_7", null, clickable: false);
-        SetOrder(Entry(OutDoorEntry));
     }
 
     /// <summary>The hub's bar button pressed as the guide showed for the shop street's task.</summary>

@@ -29,9 +29,12 @@ public partial class NetLottery
         EventDispatch.Instance.TriggerEvent(HandlerID.Han_LoTenClose, true);
     }
 
+    // A new player's flags do not list the step at all until it is stored: not listed is not done, and is stored
+    // like a step listed as 0, or the guide would send her back to the lottery at every start. Flags never read
+    // (a screen opened on its own) say nothing of her, and a player past the guide is left as her flags stand.
     private void Guide()
     {
-        if (SaveTeachInfo.TeachInfoDic.TryGetValue(GuideStep, out int done) && done == 0)
+        if (SaveTeachInfo.Read && !TeachMainTask.Over && SaveTeachInfo.Flag(GuideStep) == 0)
             _ = new HttpTeachInfoSet(userPalyer.uid, GuideStep, 1);
     }
 

@@ -66,8 +66,8 @@ public sealed class Hands
     }
 
     /// <summary>
-    /// Whether a tap on the target would reach it now: it is shown, the game's hold after the last tap has lifted, and
-    /// nothing else lies over its centre.
+    /// Whether a tap on the target would reach it now: it is shown, its centre is on the screen, the game's hold after
+    /// the last tap has lifted, and nothing else lies over its centre.
     /// </summary>
     public static bool CanTap(SceneObject? target) => target is not null && target.IsAlive() && target.ActiveInHierarchy
         && !Held && Covering(target) is null;
@@ -79,18 +79,28 @@ public sealed class Hands
     {
         if (target is null || !target.IsAlive()) return "it is not there";
         if (!target.ActiveInHierarchy) return $"{target.Path} is not shown";
+        if (!OnScreen(TestInput.ScreenPointOf(target))) return $"{target.Path} is off the screen, at {TestInput.ScreenPointOf(target)}";
         if (Held) return "the hold after the last tap is still on";
         return Covering(target) is { } cover ? $"{target.Path} lies under {cover.Path}" : "";
     }
 
-    /// <summary>What lies over the target's centre instead of it; null when a tap reaches the target.</summary>
+    /// <summary>
+    /// What lies over the target's centre instead of it; null when a tap reaches the target. A target slid off the
+    /// screen (a screen moves its parts aside under a display) is out of a finger's reach, though a raycast at its
+    /// point would still meet it: it is its own cover then.
+    /// </summary>
     public static SceneObject? Covering(SceneObject target)
     {
-        var top = UiRaycast.TopObjectAt(TestInput.ScreenPointOf(target));
+        var at = TestInput.ScreenPointOf(target);
+        if (!OnScreen(at)) return target;
+        var top = UiRaycast.TopObjectAt(at);
         for (var o = top; o is not null; o = o.Parent)
             if (o == target) return null;
         return top ?? target;
     }
+
+    /// <summary>Whether a point lies on the screen, where a finger can touch it.</summary>
+    public static bool OnScreen(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X <= Gala.Engine.Screen.Width && at.Y <= Gala.Engine.Screen.Height;
 
     /// <summary>Whether the game still holds taps back after the last one.</summary>
     public static bool Held =>

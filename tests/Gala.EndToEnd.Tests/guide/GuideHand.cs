@@ -26,13 +26,8 @@ public static class GuideHand
         return pointed;
     }
 
-    public static Vector2 Point(SceneObject mask)
-    {
-        var hand = TeachBackLayout.Hand.Find(mask);
-        CanvasSystem.PlaceAll();
-        var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
-        return RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position);
-    }
+    /// <summary>Where the hand's finger is drawn on the screen: the ring that pulses at its tip.</summary>
+    public static Vector2 Point(SceneObject mask) => FollowGuideStep.Tip(TeachBackLayout.Hand.Find(mask));
 
     public static SceneObject? Under(SceneObject mask) => FollowGuideStep.UnderHand(mask);
 

@@ -46,12 +46,23 @@ public sealed class FollowGuideStep : RoadStep
         return guide.ChecksDone > 0 && ++_quiet >= QuietFrames;
     }
 
-    /// <summary>What a tap at the tip of the mask's hand reaches.</summary>
+    /// <summary>
+    /// What a tap at the tip of the mask's hand reaches: where its finger is drawn, the ring that pulses there, which
+    /// a player sees and taps; nothing while the tip is off the screen.
+    /// </summary>
     public static SceneObject? UnderHand(SceneObject mask)
     {
         if (TeachBackLayout.Hand.FindOrNull(mask) is not { } hand) return null;
+        var at = Tip(hand);
+        return Hands.OnScreen(at) ? UiRaycast.TopObjectAt(at) : null;
+    }
+
+    /// <summary>The screen point of the hand's drawn fingertip.</summary>
+    public static System.Numerics.Vector2 Tip(SceneObject hand)
+    {
         CanvasSystem.PlaceAll();
+        var tip = TeachBackLayout.Ring.FindOrNull(hand.Parent!) ?? hand;
         var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
-        return UiRaycast.TopObjectAt(RectTransformUtility.WorldToScreenPoint(camera, hand.Transform.Position));
+        return RectTransformUtility.WorldToScreenPoint(camera, tip.Transform.Position);
     }
 }

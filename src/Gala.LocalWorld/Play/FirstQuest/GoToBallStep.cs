@@ -20,7 +20,14 @@ public sealed class GoToBallStep(QuestPlan plan) : RoadStep
     public override bool Act(Road road)
     {
         if (Screen.In(ScenceName.SNinvat)) return true;
-        if (TalkHands.ReadOn(road) || Screen.DismissPopUp(road)) return false;
+        if (TalkHands.ReadOn(road)) return false;
+        // The lottery's draw, made as the guide showed: its egg opened and its prize taken before the guide goes on.
+        if (LotteryHands.PlayTheDraw(road))
+        {
+            _waiting = "the draw's egg and prize";
+            return false;
+        }
+        if (Screen.DismissPopUp(road)) return false;
         if (SceneGuideHands.Follow(road, out string shown))
         {
             _waiting = shown;

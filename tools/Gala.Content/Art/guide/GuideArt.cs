@@ -8,7 +8,12 @@ namespace Gala.Content.Art.Guide;
 public static class GuideArt
 {
     public const string Hand = "UI/Teach/shou", Ring = "UI/Teach/shou_quan";
-    private const int HandW = 140, HandH = 170, RingSize = 72;
+    public const int HandW = 140, HandH = 170;
+    private const int RingSize = 72;
+    private const float FingerLeft = 18, FingerTop = 4, FingerWidth = 34;
+
+    /// <summary>Where the index finger's tip is drawn, as a fraction of the picture from its lower left corner.</summary>
+    public const float TipX = (FingerLeft + FingerWidth / 2) / HandW, TipY = 1 - FingerTop / HandH;
 
     internal static IEnumerable<ArtJob> Jobs()
     {
@@ -21,7 +26,7 @@ public static class GuideArt
         using var bmp = Pictures.New(HandW, HandH);
         using (var c = new SKCanvas(bmp))
         {
-            using var finger = Paint.RoundRect(18, 4, 34, 100, 17);
+            using var finger = Paint.RoundRect(FingerLeft, FingerTop, FingerWidth, 100, 17);
             using var palm = Paint.RoundRect(16, 72, 112, 92, 34);
             using var thumb = Paint.RoundRect(100, 96, 34, 50, 17);
             using var hand = Union(Union(finger, palm), thumb);

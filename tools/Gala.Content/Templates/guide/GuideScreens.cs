@@ -9,6 +9,7 @@ public static class GuideScreens
     /// <summary>The overlays sort just below the lifted control (1501) and above every screen of the game.</summary>
     public const int OverlayOrder = 1500;
     public const string Hand = Art.Guide.GuideArt.Hand, Ring = Art.Guide.GuideArt.Ring;
+    private const float TipX = Art.Guide.GuideArt.TipX, TipY = Art.Guide.GuideArt.TipY;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -40,13 +41,14 @@ public static class GuideScreens
 
     // The dimming root catches every touch the lifted control does not; the hand (0) points from below the
     // control's centre up at its lower edge, so a lifted control drawn over the hand never hides its tip; the
-    // bubble (1) goes wherever the step puts it.
+    // bubble (1) goes wherever the step puts it. The hand's pivot is its drawn fingertip, where the ring pulses:
+    // the guide places the pivot on the control, so a tap where the finger shows lands there.
     private static UiNode Mask(string name) =>
         Ui.Image(name, color: Color.Black.WithAlpha(0.62f)).Stretch()
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", OverlayOrder)).With("GraphicRaycaster")
             .With("TeachBackIsView").Child(
-                Deco("Hand", Hand).AnchorAt(0.5f, 0.5f).Pivot(0.1f, 1.27f).Size(140, 170).With("HandAlpha").Child(
-                    Deco("Ring", Ring).AnchorAt(0.243f, 0.976f).Size(72, 72).Child(
+                Deco("Hand", Hand).AnchorAt(0.5f, 0.5f).Pivot(TipX, TipY).Size(Art.Guide.GuideArt.HandW, Art.Guide.GuideArt.HandH).With("HandAlpha").Child(
+                    Deco("Ring", Ring).AnchorAt(TipX, TipY).Size(72, 72).Child(
                         Deco("Glow", Ring, Color.White.WithAlpha(0.45f)).Stretch(14).Child(
                             Deco("Spark", Ring).AnchorAt(0f, 1f).Size(14, 14),
                             Deco("Spark2", Ring).AnchorAt(1f, 0f).Size(10, 10)))),
