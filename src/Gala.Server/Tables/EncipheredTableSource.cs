@@ -19,6 +19,15 @@ internal sealed class EncipheredTableSource(string shippedFolder, BodyCipher cip
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
+    /// <summary>Where the dialogue trees are shipped loose, plain, one file a tree.</summary>
+    public const string TreeFolder = "AbundleCjson/JsonTrees";
+
+    public IEnumerable<string> ReadTrees()
+    {
+        string folder = Path.Combine(shippedFolder, TreeFolder);
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Select(File.ReadAllText) : [];
+    }
+
     public string? ReadText(string tableName)
     {
         string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;

@@ -11,4 +11,12 @@ public sealed class PlainTableSource(string folder) : ITableSource
 
     /// <summary>Pool files lie beside the tables.</summary>
     public string? ReadPool(string fileName) => ReadText(fileName);
+
+    /// <summary>Trees lie in a "trees" folder inside the tables' folder, or beside it as in the content sources.</summary>
+    public IEnumerable<string> ReadTrees()
+    {
+        string inside = Path.Combine(folder, "trees"), beside = Path.Combine(folder, "..", "trees");
+        string? trees = Directory.Exists(inside) ? inside : Directory.Exists(beside) ? beside : null;
+        return trees is null ? [] : Directory.EnumerateFiles(trees, "*.json", SearchOption.AllDirectories).Select(File.ReadAllText);
+    }
 }

@@ -7,10 +7,11 @@ namespace Gala.Server.Story.Adventure;
 /// <summary>The day's attempts at an adventure: the allowance "adventure_base_times", plus those bought.</summary>
 public static class AdventureChances
 {
-    public static int Left(PlayerState state, GameTables tables, int adventure)
+    public static int Left(PlayerState state, GameTables tables, int adventure, TimeProvider time)
     {
-        string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (state.AdventureChanceDay != today)
+        // The server's day of its own clock, as every daily count reads it.
+        string today = Net.ServerClock.Today(time);
+        if (Net.ServerClock.IsLaterDay(state.AdventureChanceDay, today))
         {
             state.AdventureChanceDay = today;
             state.AdventureChances.Clear();

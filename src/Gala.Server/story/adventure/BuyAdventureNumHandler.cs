@@ -20,7 +20,7 @@ public sealed class BuyAdventureNumHandler : CommandHandler
         int price = AdventureChances.Variable(tables, "adventure_base_times_reset_diamond");
         // The shortage code every purchase answers with.
         if (state.Currency("diamond") < price) return Reply.Refuse(NotEnoughDiamonds, "Not enough diamonds.");
-        int left = AdventureChances.Left(state, tables, adventure) + 1;
+        int left = AdventureChances.Left(state, tables, adventure, context.Time) + 1;
         state.Currencies["diamond"] = state.Currency("diamond") - price;
         state.AdventureChances[AdventureRules.Key(adventure)] = left;
         context.SavePlayer(state);

@@ -24,7 +24,7 @@ public sealed class EnterAdventureHandler : CommandHandler
         string key = AdventureRules.Key(adventure);
         if (!state.Adventures.TryGetValue(key, out var run)) state.Adventures[key] = run = new AdventureRun();
         state.AdventureId = adventure;
-        int chances = AdventureChances.Left(state, tables, adventure);
+        int chances = AdventureChances.Left(state, tables, adventure, context.Time);
         context.SavePlayer(state);
 
         var cell = AdventureRules.Cell(tables, run.Serial) ?? tables.Grid[0];
