@@ -12,17 +12,21 @@ public readonly record struct GainRange(int Least, int Most)
 /// <summary>
 /// What the ball's dialogue trees can give in one feature: the coins of "coin", the diamonds of "diamond" and
 /// the favour of "lovepoint" (the ball reads its amount from the second parameter). An amount the client reports
-/// for one of them is believed only within these bounds; a word no tree uses gives nothing at all.
+/// for one of them is believed only within these bounds; a word no tree uses gives nothing at all. Beside them, the
+/// NPCs the trees give lines to, whom a dialogue may have her meet though no NPC table lists them.
 /// </summary>
 public sealed class DialogGains
 {
     public const string Coin = "coin", Diamond = "diamond", Favour = "lovepoint";
 
-    public static readonly DialogGains None = new([]);
+    public static readonly DialogGains None = new([], []);
 
     private readonly Dictionary<string, GainRange> _ranges;
 
-    private DialogGains(Dictionary<string, GainRange> ranges) => _ranges = ranges;
+    private DialogGains(Dictionary<string, GainRange> ranges, HashSet<string> speakers) => (_ranges, Speakers) = (ranges, speakers);
+
+    /// <summary>The NPC ids that stand in a tree's lines.</summary>
+    public IReadOnlySet<string> Speakers { get; }
 
     /// <summary>The range a word's feature gives; nothing but 0 for a word no tree uses.</summary>
     public GainRange Of(string word) => _ranges.GetValueOrDefault(word, new GainRange(0, 0));
@@ -30,6 +34,7 @@ public sealed class DialogGains
     public static DialogGains Read(IEnumerable<string> trees)
     {
         var ranges = new Dictionary<string, GainRange>(StringComparer.Ordinal);
+        var speakers = new HashSet<string>(StringComparer.Ordinal);
         foreach (string text in trees)
         {
             JsonDocument document;
@@ -40,6 +45,8 @@ public sealed class DialogGains
                 if (!document.RootElement.TryGetProperty("Item", out var items) || items.ValueKind != JsonValueKind.Array) continue;
                 foreach (var node in items.EnumerateArray())
                 {
+                    foreach (string stand in new[] { Cell(node, "left_NPC_Stand"), Cell(node, "right_NPC_Stand") })
+                        if (stand.Length > 0 && stand.All(char.IsAsciiDigit)) speakers.Add(stand);
                     string word = Cell(node, "features");
                     string amount = word switch
                     {
@@ -54,7 +61,7 @@ public sealed class DialogGains
                 }
             }
         }
-        return new DialogGains(ranges);
+        return new DialogGains(ranges, speakers);
     }
 
     private static string Cell(JsonElement node, string name) =>

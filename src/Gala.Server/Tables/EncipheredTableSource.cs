@@ -22,11 +22,12 @@ internal sealed class EncipheredTableSource(string shippedFolder, BodyCipher cip
     /// <summary>Where the dialogue trees are shipped loose, plain, one file a tree.</summary>
     public const string TreeFolder = "AbundleCjson/JsonTrees";
 
-    public IEnumerable<string> ReadTrees()
-    {
-        string folder = Path.Combine(shippedFolder, TreeFolder);
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Select(File.ReadAllText) : [];
-    }
+    /// <summary>Where the shopkeepers' short talks are shipped.</summary>
+    public const string TeachTreeFolder = "TeachTrees";
+
+    public IEnumerable<string> ReadTrees() =>
+        new[] { TreeFolder, TeachTreeFolder }.Select(f => Path.Combine(shippedFolder, f)).Where(Directory.Exists)
+            .SelectMany(f => Directory.EnumerateFiles(f)).Select(File.ReadAllText);
 
     public string? ReadText(string tableName)
     {

@@ -44,10 +44,10 @@ public static partial class BallRules
             : Reply.Refuse(ResultCodes.BeyondDialogue, $"No dialogue of the ball gives {amount}: its {word} lies from {range.Least} to {range.Most}.");
     }
 
-    /// <summary>Refuses an NPC id the tables do not know; null for a known one.</summary>
+    /// <summary>Refuses an NPC id neither the NPC table nor a dialogue tree knows; null for a known one.</summary>
     public static Reply? RefuseNpc(CommandContext context, string npc) =>
         npc.Length == 0 ? NoNpc()
-        : context.Tables.NpcNatures.ContainsKey(npc) ? null
+        : context.Tables.NpcNatures.ContainsKey(npc) || context.Tables.DialogGains.Speakers.Contains(npc) ? null
         : Reply.Refuse(ResultCodes.NpcUnknown, "No such NPC.");
 
     /// <summary>The favour numbers the client's pop-up shows.</summary>

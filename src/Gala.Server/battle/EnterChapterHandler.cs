@@ -35,7 +35,7 @@ public sealed class EnterChapterHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, refused);
         var lent = lender is { } named && Social.FriendEntry.Other(context, named) is { } other ? Social.BorrowRules.Outfit(other) : null;
         // An empty outfit stands: the client sends one when nothing is worn, and it scores nothing.
-        if (Dressing.OutfitFields.Read(context, state, "cloth_id_list", out var clothes, lent, emptySlots: true,
+        if (Dressing.OutfitFields.Read(context, state, "cloth_id_list", out var clothes, lent, worn: true,
             notHersCode: OutfitNotHers) is { } notHers)
             return notHers;
         var tables = context.Tables;

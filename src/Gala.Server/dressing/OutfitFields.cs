@@ -38,11 +38,12 @@ internal static class OutfitFields
     /// <summary>
     /// Reads the outfit under <paramref name="key"/>: a list of at most <see cref="MostPieces"/> cloth ids, none
     /// twice, each one she owns, one every doll has, or one of <paramref name="lent"/> (the outfit of a lender the
-    /// command names). The ball's commands may send 0 for a piece of a kept outfit that no longer reads
-    /// (<paramref name="emptySlots"/>); those are left out. Null when the outfit stands, else the refusal.
+    /// command names). The ball's commands send the pieces the doll wears, which may hold 0 for a piece of a kept
+    /// outfit that no longer reads and a piece worn in two places (<paramref name="worn"/>): the 0s are left out and
+    /// a piece counts once. Null when the outfit stands, else the refusal.
     /// </summary>
     public static Reply? Read(CommandContext context, PlayerState state, string key, out List<int> clothes,
-        IReadOnlySet<int>? lent = null, bool emptySlots = false, bool mayBeEmpty = true, int notHersCode = ResultCodes.OutfitNotHers)
+        IReadOnlySet<int>? lent = null, bool worn = false, bool mayBeEmpty = true, int notHersCode = ResultCodes.OutfitNotHers)
     {
         clothes = [];
         if (context.Body[key] is not JsonArray list || list.Count > MostPieces)
@@ -50,10 +51,14 @@ internal static class OutfitFields
         var seen = new HashSet<int>();
         foreach (var item in list)
         {
-            if (!TryInt(item, out int id) || id < 0 || (id == 0 && !emptySlots))
+            if (!TryInt(item, out int id) || id < 0 || (id == 0 && !worn))
                 return Reply.Refuse(ResultCodes.OutfitUnreadable, $"{key} must hold cloth ids only.");
             if (id == 0) continue;
-            if (!seen.Add(id)) return Reply.Refuse(ResultCodes.OutfitDuplicate, $"cloth {id} is named twice.");
+            if (!seen.Add(id))
+            {
+                if (worn) continue;
+                return Reply.Refuse(ResultCodes.OutfitDuplicate, $"cloth {id} is named twice.");
+            }
             if (!OutfitRules.IsHers(state, context.Tables, id) && lent?.Contains(id) != true)
                 return Reply.Refuse(notHersCode, $"cloth {id} is not hers.");
             clothes.Add(id);

@@ -15,6 +15,23 @@ public sealed class OutfitClaimTests : ServerTest
     private const string First = FixtureTables.FirstChapter, Aurelien = "4000001";
     private const int Hair = 1010001, Dress = 1020001, NotHers = 1020002;
 
+    // Every piece scores in the first nature (the hair least), so that a battle's verdict tells whose clothes it scored.
+    internal override Gala.Server.Hosting.ServerOptions Options()
+    {
+        string path = Path.Combine(TablesFolder, "Cloth.csv");
+        var lines = File.ReadAllLines(path).ToList();
+        string nature = Gala.Server.Tables.GameTables.NatureWords[0];
+        lines[1] = lines[1].Replace("c0,", "cloth_id,").Replace(",c30,", $",{nature},");
+        for (int i = 2; i < lines.Count; i++)
+        {
+            var cells = lines[i].Split(',');
+            cells[30] = cells[0] == $"{Hair}" ? "1" : "9";
+            lines[i] = string.Join(',', cells);
+        }
+        File.WriteAllLines(path, lines);
+        return base.Options();
+    }
+
     private string StoredJson()
     {
         string? json = null;
@@ -49,7 +66,8 @@ public sealed class OutfitClaimTests : ServerTest
         foreach (string command in Commands)
         {
             data.Add(command, $"[{Hair},{NotHers}]", command == "enter_chapter" ? EnterChapterHandler.OutfitNotHers : ResultCodes.OutfitNotHers);
-            data.Add(command, $"[{Hair},{Dress},{Hair}]", ResultCodes.OutfitDuplicate);
+            // The ball's commands send what the doll wears, where a piece may show twice; it counts once there.
+            if (command is "change_dress" or "save_dress") data.Add(command, $"[{Hair},{Dress},{Hair}]", ResultCodes.OutfitDuplicate);
             data.Add(command, $"[{Hair},\"lace\"]", ResultCodes.OutfitUnreadable);
             data.Add(command, $"[{Hair},-5]", ResultCodes.OutfitUnreadable);
             data.Add(command, overLong, ResultCodes.OutfitUnreadable);
@@ -78,8 +96,9 @@ public sealed class OutfitClaimTests : ServerTest
         await NewPlayerInHairAndDress("olga002");
         if (command == "fight_with_player") Assert.Equal(0, (await Client.Game("match_enemy", new JsonObject { ["chapter_id"] = First })).Result);
 
-        // The ball's commands send 0 for a piece of a kept outfit that no longer reads; it is left out.
-        var outfit = command is "change_dress" or "save_dress" ? new JsonArray(Hair, Dress) : new JsonArray(Hair, 0, Dress, 0);
+        // The ball's commands send 0 for a piece of a kept outfit that no longer reads, and a piece worn in two
+        // places twice; both are left out.
+        var outfit = command is "change_dress" or "save_dress" ? new JsonArray(Hair, Dress) : new JsonArray(Hair, 0, Dress, 0, Hair);
         Assert.Equal(0, (await Client.Game(command, Body(command, outfit))).Result);
     }
 
