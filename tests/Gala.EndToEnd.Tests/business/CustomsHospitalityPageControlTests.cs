@@ -20,6 +20,9 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
     private const string Odile = "4000019", Celeste = "4000028", Isolde = "4000040", Yvette = "4000055", Vivienne = "4000071", Rosalind = "4000051";
     protected override bool PosterTipPutAway => true;
 
+    // At the level her own shops open at, where the businesses screen first leads.
+    protected override void Seeded(long uid) => Assert.True(World.Server.EditPlayer(uid, p => p.Level = 6));
+
     private CustomsHospitalityPageControl Control =>
         GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))!;
 

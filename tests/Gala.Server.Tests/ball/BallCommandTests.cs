@@ -77,15 +77,16 @@ public sealed class BallCommandTests : ServerTest
         Assert.NotEqual(0, (await Client.Game("set_first_meet", new JsonObject { ["npc_id"] = "" })).Result);
     }
 
+    // The fixture's ball dialogues give at most 5 favour at a time and take at most 2 away.
     [Theory]
-    [InlineData(new[] { 10 }, 0, 10, 30)]
-    [InlineData(new[] { 30 }, 1, 0, 60)]
-    [InlineData(new[] { 20, 15 }, 1, 5, 60)]
-    [InlineData(new[] { 100 }, 2, 10, 90)]
-    [InlineData(new[] { 10, -25 }, 0, 0, 30)]
+    [InlineData(new[] { 5, 5 }, 0, 10, 30)]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5 }, 1, 0, 60)]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5 }, 1, 5, 60)]
+    [InlineData(new[] { 1, -2 }, 0, 0, 30)]
     public async Task Favour_changes_add_up_and_raise_the_level(int[] amounts, int level, int exp, int upExp)
     {
         await Client.AsNewPlayer("sara001");
+        EditPlayer(s => s.Chapter = new UnfinishedChapter { ChapterId = First });
 
         Answer last = null!;
         foreach (int amount in amounts)

@@ -70,4 +70,23 @@ public sealed class DailyPurchaseTests : ServerTest
         Assert.Equal(command == "buy_coin" ? "0" : aDay.ToString(System.Globalization.CultureInfo.InvariantCulture), await Offered(key));
         Assert.Equal(aDay - 1, (int)(await Client.Game(command)).Data[left]!);
     }
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public async Task A_clock_set_back_a_day_gives_no_second_allowance_and_only_a_later_day_renews(string command, int aDay, string left, string key)
+    {
+        _ = (left, key);
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => s.Currencies["diamond"] = 1000);
+        Assert.Equal(aDay, await UseUp(command));
+
+        // The server's clock goes back to yesterday, then forward to today again: still today's count.
+        await Later(TimeSpan.FromDays(-1));
+        Assert.Equal(20003, (await Client.Game(command)).Result);
+        await Later(TimeSpan.FromDays(1));
+        Assert.Equal(20003, (await Client.Game(command)).Result);
+
+        await Later(TimeSpan.FromDays(1));
+        Assert.Equal(aDay, await UseUp(command));
+    }
 }
