@@ -74,6 +74,12 @@ public static class ResultCodes
     /// <summary>A text longer than the screen that writes it takes.</summary>
     public const int TextTooLong = 19253;
 
+    /// <summary>A coin or stamina purchase once the day's purchases are used up (20003 says too few hearts).</summary>
+    public const int NoPurchasesLeft = 19254;
+
+    /// <summary>A mail that is not in her box (19611 says the event is over).</summary>
+    public const int NoSuchMail = 19255;
+
     /// <summary>"accept_task" for a task that is not open to the player (held, handed in, or its prerequisites unmet).</summary>
     public const int TaskNotOffered = 19301;
 

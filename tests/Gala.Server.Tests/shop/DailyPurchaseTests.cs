@@ -1,3 +1,4 @@
+using Gala.Server.Protocol;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Shop;
@@ -46,7 +47,7 @@ public sealed class DailyPurchaseTests : ServerTest
 
         // 09:00 to 23:59:59 of the same day.
         await Later(new TimeSpan(14, 59, 59));
-        Assert.Equal(20003, (await Client.Game(command)).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
 
         await Later(TimeSpan.FromSeconds(1));
         Assert.Equal(command == "buy_coin" ? "0" : aDay.ToString(System.Globalization.CultureInfo.InvariantCulture), await Offered(key));
@@ -82,9 +83,9 @@ public sealed class DailyPurchaseTests : ServerTest
 
         // The server's clock goes back to yesterday, then forward to today again: still today's count.
         await Later(TimeSpan.FromDays(-1));
-        Assert.Equal(20003, (await Client.Game(command)).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
         await Later(TimeSpan.FromDays(1));
-        Assert.Equal(20003, (await Client.Game(command)).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
 
         await Later(TimeSpan.FromDays(1));
         Assert.Equal(aDay, await UseUp(command));
