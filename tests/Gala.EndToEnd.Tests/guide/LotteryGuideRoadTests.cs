@@ -24,7 +24,7 @@ namespace Gala.EndToEnd.Tests.Guide;
 public sealed class LotteryGuideRoadTests : GameRoadTest
 {
     private const string Account = "lotteryguide", Password = "lott4321";
-    private const string PrizeTalk = "DT909", Prompt = "Shop_Refresh_Prompt(Clone)";
+    private const string PrizeTalk = "DT909", Prompt = "Shop_Refresh_Prompt(Clone)", SuitProgress = "SuitCollectInterface(Clone)";
 
     private static TeachMainTask? Guide => SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
 
@@ -112,22 +112,30 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
 
     /// <summary>
     /// The draw made: the egg shows with nothing of the guide over it and no talk yet; she opens it and takes her
-    /// prize; only then the talk on the prize, and the hand on the lottery's close, which she taps.
+    /// prize; only then the talk on the prize, and the hand on the lottery's close, which she taps. True when her
+    /// prize was a suit's piece, whose progress she closed before the talk.
     /// </summary>
-    private void PlayTheDrawAndClose()
+    private bool PlayTheDrawAndClose()
     {
         Assert.True(Run(() => Egg is not null, 10), "the draw's egg never showed");
         Stage.Step(3);
         Assert.Null(Talk);
         Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the egg");
         TapShown(OnceLotteryAnimLayout.Egg.Get(Egg!), "the egg");
-        bool prizeSeen = false;
+        bool prizeSeen = false, suitSeen = false;
         int talked = Logged.Length;
         PlayRoad("the egg, its prize and the talk on it", [new ReadOnUntil(() =>
         {
             bool prize = Gala.LocalWorld.Play.Screen.Shown("Loots_Cloth(Clone)") is not null || Gala.LocalWorld.Play.Screen.Shown("Loots_Materia(Clone)") is not null;
             prizeSeen |= prize;
             if (prize || Egg is not null) Assert.NotEqual(PrizeTalk, Talk);
+            // A suit's piece brings the suit's progress at the prize's close: she closes it before the guide speaks on.
+            if (Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is not null)
+            {
+                suitSeen = true;
+                Assert.NotEqual(PrizeTalk, Talk);
+                Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the suit's progress");
+            }
             if (Talk == PrizeTalk) Assert.True(prizeSeen, "the talk on the prize came before the prize");
             return Guide?.Pointed?.Name == "Close" && !TalkHands.Playing;
         }, "the hand on the close")], 30);
@@ -141,6 +149,7 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         TapHand("the lottery's close");
         Assert.True(Run(() => SceneObject.Find(TeachMainTask.LotteryFrame) is not { } f || !f.IsAlive() || !f.ActiveInHierarchy, 5), "the lottery stayed open");
         Assert.Equal("1_shuoming_7", PrefabTeachImageLayout.Picture.Get(Guide.teachobj!).Sprite?.Name);
+        return suitSeen;
     }
 
     /// <summary>Back at the hub, nothing holds her: no mask, and the hub's Go out takes her to her ball's invitations.</summary>
@@ -171,7 +180,8 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         var draw = ToTheDraw();
         Assert.Equal(LoveMasonryLotteryLayout.Free.Path, draw.Name);
         TapHand("the free draw");
-        PlayTheDrawAndClose();
+        // Her draw, on the seeded world, is a suit's piece, so its progress comes between the prize and the talk.
+        Assert.True(PlayTheDrawAndClose(), "the draw gave no suit's piece: the suit's progress went untried");
         Assert.Equal(1, ServerFlag(NetLottery.GuideStep));
 
         LogInAgain();
