@@ -55,8 +55,11 @@ public static class WheelScreens
         Ui.Image(name, WheelArt.Tile).Size(290, 290).Child(
             Ui.Image("Back", UiStyle.Badge, Cream.WithAlpha(0.6f)).AnchorAt(0.5f, 0.5f).At(0, 16).Size(230, 230),
             Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 16).Size(256, 256),
-            Stars().AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 62).Size(230, 36),
-            Ui.Text("ItemName", "", 22).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-24, 52),
+            Stars().AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 90).Size(230, 36),
+            // Scaled down with the tile, the name needs 30 units to read at 10 px: on two lines, over a plate that
+            // keeps it clear of the picture's foot.
+            Ui.Image("NamePlate", UiStyle.Badge, Cream.WithAlpha(0.85f), sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-16, 82),
+            Ui.Text("ItemName", "", 32).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 8).Size(-24, 78).BestFit(30),
             Ui.Image("Light", WheelArt.Light, Color.FromBytes(0xFF, 0xFF, 0xFF).WithAlpha(0)).Stretch(),
             Ui.Image("RareIcon", WheelArt.RareMark).AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(76, 76).Inactive());
 
