@@ -185,6 +185,17 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         Assert.Equal("", CustomsHospitalityPageControl.DemandSentence(new Customer { demands_text = 91, budget_num = "300" }));
     }
 
+    [Theory]
+    [InlineData("embroidery", "An <color=#FF0000>Embroidery</color> Dress please.")]
+    [InlineData("pink", "A <color=#FF0000>Pink</color> Dress please.")]
+    public void The_sentence_s_article_follows_the_tag_it_stands_before(string tag, string expected)
+    {
+        Reach();
+        KaufhausDemandsPartCsv.Instance.mKaufausClothCustomizeProductsDic!["90"] = new KaufhausDemandsPartModle { id = "90", text = "A 【S1】 S2 please." };
+        var customer = new Customer { demands_text = 90, demands_cloth_tag = tag, demands_cloth_type = "dress", budget_type = "coin", budget_num = "300" };
+        Assert.Equal(expected, CustomsHospitalityPageControl.DemandSentence(customer));
+    }
+
     [Fact]
     public void A_perfume_customer_s_words_hold_her_visits_and_her_extra_words_in_red()
     {

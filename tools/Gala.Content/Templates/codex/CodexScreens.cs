@@ -58,7 +58,9 @@ public static class CodexScreens
                 Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
                     Ui.Panel("Window", 1020, 1180).AnchorAt(0.5f, 0.5f).At(0, 60).Child(
                         Ui.Text("Title", "Suit progress", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(800, 70))),
-                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(450, 610),
+                // Inside the window's corner: a little higher, it lay over the close of the seven days' window,
+                // over which the pop-up opens.
+                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(450, 590),
                 Ui.Node("ListPanel").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, 540).Size(RowWidth, RowHeight * 3)
                     .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                     .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(rows))).Child(
