@@ -13,7 +13,9 @@ public delegate void TGOMdelegate();
 /// </summary>
 public class TalkGenOptMgr : Behaviour
 {
-    public const float PlainY = 29, ChineseY = 60, SideX = 317;
+    // The answers lean a little towards the side they answer from, but stay in the gap between the two stands: a
+    // stand's width (317) from the middle laid them over the heroine whenever both speakers stood on the screen.
+    public const float PlainY = 29, ChineseY = 60, SideX = 60;
 
     public List<TalkGenOption> TGOMoption = [];
     public Template? TGOMprefab;
