@@ -63,9 +63,9 @@ public sealed class TalkGenOptMgrTests : UiClientTest
     }
 
     [Theory]
-    [InlineData(GenOption.RightGN, -317f, 0f)]
-    [InlineData(GenOption.LeftGN, 317f, 180f)]
-    public void The_list_stands_opposite_the_speaker(GenOption side, float x, float turn)
+    [InlineData(GenOption.RightGN, -60f, 0f)]
+    [InlineData(GenOption.LeftGN, 60f, 180f)]
+    public void The_list_leans_away_from_the_speaker_between_the_stands(GenOption side, float x, float turn)
     {
         Make();
         _list.TGOMoptionInst(Options("S1"), (int)side);
@@ -79,7 +79,7 @@ public sealed class TalkGenOptMgrTests : UiClientTest
         DanceLogic.Instance.CurrDance = DanceType.Create(Dance.rChineseType, "3005001");
         Make();
         _list.TGOMoptionInst(Options("S1"), (int)GenOption.RightGN);
-        Assert.Equal(new Vector2(-317, 60), _list.Transform.AnchoredPosition);
+        Assert.Equal(new Vector2(-60, 60), _list.Transform.AnchoredPosition);
     }
 
     [Fact]
