@@ -17,7 +17,7 @@ public static class ClothRoomScreens
     public const int WardrobeCells = 18, WardrobeColumns = 6;
     private const float CellSide = 160, CellFrameScale = CellSide / 256;
     // The height the cell keeps at its foot for the name, clear of the frame.
-    private const float NameLine = 28;
+    private const float NameLine = 26;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -217,7 +217,7 @@ public static class ClothRoomScreens
                 // The cell places its frame at its anchor when it shows a cloth, so the lift over the name line is the anchor's.
                 Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f + NameLine / 2 / CellSide).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
                 // A long name shrinks further than a text elsewhere: the line under a cell is short.
-                Ui.Text("Name", "", 22).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 14),
+                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 11),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
