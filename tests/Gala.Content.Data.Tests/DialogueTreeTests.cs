@@ -44,6 +44,20 @@ public class DialogueTreeTests
     }
 
     [Fact]
+    public void Every_self_reference_reads_with_the_third_person_verbs_the_lines_give_it()
+    {
+        // The lines put an NPC's own word for herself where a name would stand ("{me} is ashamed of nothing"), so a
+        // self-reference that is a first-person pronoun makes "I is", "I remembers".
+        var thirdPerson = Trees().Values.SelectMany(t => t["Item"]!.AsArray()).Select(l => Text(l!["word"]))
+            .Where(w => System.Text.RegularExpressions.Regex.IsMatch(w, @"\{me\} (?:is|was|has|\w+s)\b")).ToList();
+        Assert.NotEmpty(thirdPerson);
+        var npcs = ContentFolder.Table("Npc.csv");
+        string[] firstPerson = ["I", "me", "we", "myself"];
+        Assert.Empty(npcs.Rows.Where(r => firstPerson.Contains(npcs.Cell(r, "npc_selfname").Trim(), StringComparer.OrdinalIgnoreCase))
+            .Select(r => npcs.Cell(r, "npc_id") + ": " + npcs.Cell(r, "npc_selfname")));
+    }
+
+    [Fact]
     public void Trees_named_by_pools_and_tables_exist()
     {
         var trees = Trees().Keys.ToHashSet();

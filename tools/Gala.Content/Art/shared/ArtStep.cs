@@ -39,6 +39,7 @@ internal static class ArtStep
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
+        jobs.AddRange(QuestBookArt.Jobs());
         jobs.AddRange(LobbyBundleArt.Jobs());
         jobs.AddRange(PkEventArt.Jobs());
         jobs.AddRange(FestivalArt.Jobs());

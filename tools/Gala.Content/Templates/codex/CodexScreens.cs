@@ -40,7 +40,8 @@ public static class CodexScreens
             Ui.Image("Dang", UiStyle.Veil).Stretch().Inactive().Child(
                 Ui.Node("Lock").With("RawImage", ("color", UiStyle.InkSoft)).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
             Ui.Image("Select", UiStyle.Row, Color.FromBytes(0xFF, 0xD1, 0x66).WithAlpha(0.5f), sliced: true).Stretch(-6).Inactive(),
-            Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(110, 40).Child(
+            // Wide enough for the owned and not-owned words as well as a count: narrower, it cut "Not owned" short.
+            Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(150, 40).Child(
                 Ui.Text("Num", "", 24, UiStyle.OnButton).Stretch()),
             Ui.Node("Spare"),
             Ui.Node("Touch").Stretch().With("TouchArea").With("Button"));

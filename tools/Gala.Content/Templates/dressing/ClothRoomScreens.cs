@@ -15,7 +15,7 @@ public static class ClothRoomScreens
     public const int DragEntries = 9;
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
-    private const float CellFrameScale = 160f / 256;
+    private const float CellSide = 160, CellFrameScale = CellSide / 256;
     // The height the cell keeps at its foot for the name, clear of the frame.
     private const float NameLine = 26;
 
@@ -214,7 +214,8 @@ public static class ClothRoomScreens
                 Ui.Image("Icon").Stretch(18).At(0, NameLine / 2),
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
-                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).At(0, NameLine / 2).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
+                // The cell places its frame at its anchor when it shows a cloth, so the lift over the name line is the anchor's.
+                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f + NameLine / 2 / CellSide).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
                 // A long name shrinks further than a text elsewhere: the line under a cell is short.
                 Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 11),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
