@@ -108,10 +108,16 @@ public partial class TeachMainTask
         Discard(ref teachobj);
     }
 
-    /// <summary>While the draw's egg or its prizes show: the draw client keeps its draw's kind until the last prize is closed.</summary>
+    /// <summary>
+    /// While the draw's egg or its prizes show: the draw client keeps its draw's kind until the last prize is closed.
+    /// A cloth prize closed by its own close opens the suit's progress over the lottery, which the mask of the next
+    /// step would stand over with its way out.
+    /// </summary>
     private static bool DrawShowing() =>
         NetLottery.Instate is { } client && (client.typeDraw.Length > 0 || client.jumpTen is { } ten && ten.IsAlive() && ten.SceneObject.ActiveInHierarchy)
-        || Open(OnceLotteryEgg.SceneName + "(Clone)") || Open(LotteryEgg.SceneName + "(Clone)");
+        || Open(OnceLotteryEgg.SceneName + "(Clone)") || Open(LotteryEgg.SceneName + "(Clone)") || Open(SuitProgress);
+
+    private static readonly string SuitProgress = Codex.SuitCollectInterface.PopUpTemplate[(Codex.SuitCollectInterface.PopUpTemplate.LastIndexOf('/') + 1)..] + "(Clone)";
 
     /// <summary>The draw made and its prize seen: the talk on it, then the frame's close.</summary>
     public void FinishClickChouJiang() => PlayDia("DT909", LotteryNpc, FirstClickExitGood, 1);
