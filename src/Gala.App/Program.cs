@@ -134,6 +134,7 @@ public static class Program
             {
                 FirstQuest = o.FirstQuest,
                 FirstChapter = o.FirstChapter,
+                Unpaced = o.Headless && o.FirstChapter,
                 Wayward = o.Wayward,
                 Returning = o.Returning,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.

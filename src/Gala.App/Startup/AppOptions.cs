@@ -44,7 +44,8 @@ public sealed record AppOptions
           --first-chapter          with --play: play on by taps through the whole first chapter, every guide to
                                    its end and the rose task handed in, print what it reached and quit with 0;
                                    quit with 3 and the stage it stuck at as --first-quest does (the whole road
-                                   may take 10 minutes); headless, frames run back to back on the game's clock
+                                   may take 15 minutes; headless, 3: its frames run back to back on the game's
+                                   own clock)
           --wayward                with --first-quest or --first-chapter: at each guide step first tap where the
                                    guide does not point, press the back key and Stay, and turn the first trade down
           --returning              with --play: log in as the player this data folder remembers, with the password

@@ -19,8 +19,11 @@ public sealed class AutoPlay
     /// <summary>The exit code of a played road that stuck.</summary>
     public const int StuckCode = 3;
 
-    /// <summary>The longest the whole first chapter may take by the wall clock.</summary>
-    public const double ChapterAtMost = 600;
+    /// <summary>
+    /// The longest the whole first chapter may take by the wall clock: in the window, at the real frame rate; headless,
+    /// unpaced, where it takes well under a minute (a stage that taps on without effect is told stuck by this alone).
+    /// </summary>
+    public const double ChapterAtMost = 900, UnpacedChapterAtMost = 180;
 
     private Road? _road;
     private bool _playsOn;
@@ -37,7 +40,7 @@ public sealed class AutoPlay
     public int? Outcome()
     {
         if (ExitCode is not null || !_playsOn) return ExitCode;
-        string line = $"{_road?.Name} stopped at '{_road?.CurrentStep}' before its end";
+        string line = $"{_road?.Name} stopped at {_road?.Where} before its end";
         Console.Error.WriteLine(line);
         Log.Warning(line);
         ExitCode = StuckCode;
@@ -72,7 +75,7 @@ public sealed class AutoPlay
         // The chapter is told stuck by the wall clock: headless, its frames step the game's clock faster than the server answers.
         var wall = System.Diagnostics.Stopwatch.StartNew();
         var road = options.FirstChapter
-            ? Road.Start(stage, "the first chapter", steps, () => wall.Elapsed.TotalSeconds, ChapterAtMost)
+            ? Road.Start(stage, "the first chapter", steps, () => wall.Elapsed.TotalSeconds, options.Unpaced ? UnpacedChapterAtMost : ChapterAtMost)
             : Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
         play._road = road;
         if (options.Wayward) road.Wayward = new WaywardHands();
@@ -105,6 +108,9 @@ public sealed record AutoPlayOptions
 
     /// <summary>On through the whole first chapter, every guide to its end and the rose task handed in.</summary>
     public bool FirstChapter { get; init; }
+
+    /// <summary>Frames run back to back on the game's own clock, not at the real rate.</summary>
+    public bool Unpaced { get; init; }
 
     /// <summary>Straying at each guide step before following it, and turning the first trade down.</summary>
     public bool Wayward { get; init; }

@@ -46,6 +46,17 @@ public sealed class Road
     public string? StuckAt { get; private set; }
     public string CurrentStep => _at < _steps.Count ? _steps[_at].Name : "the end";
 
+    /// <summary>The current stage, what it waits for and the scene, for a line that says where the road is.</summary>
+    public string Where
+    {
+        get
+        {
+            if (_at >= _steps.Count) return $"the end, in {Scenes.Active}";
+            string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : _steps[_at].Waiting;
+            return $"'{_steps[_at].Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "") + $", in {Scenes.Active}";
+        }
+    }
+
     /// <summary>
     /// Starts the road on the stage. The stuck clock is the stage's real time unless <paramref name="clock"/> gives
     /// another: a stage on a manual clock runs its frames faster than the server answers. A long road gives its
@@ -101,9 +112,7 @@ public sealed class Road
     private void GiveUp(string why)
     {
         _over = true;
-        string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : _steps[_at].Waiting;
-        StuckAt = $"{Name} stuck at '{_steps[_at].Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "")
-            + $", in {Scenes.Active}: {why}";
+        StuckAt = $"{Name} stuck at {Where}: {why}";
         Log.Warning(StuckAt);
         Stuck?.Invoke(StuckAt);
     }
