@@ -30,6 +30,11 @@ public sealed class BallStep : RoadStep
     public override bool Act(Road road)
     {
         if (Screen.Shown(SettlementStep.Window) is not null) return true;
+        if (RivalHands.Play(road, out string rival))
+        {
+            _waiting = rival;
+            return false;
+        }
         if (!Screen.In(ScenceName.SNdance) || Screen.DismissPopUp(road)) return false;
         if (SceneGuideHands.Follow(road, out string guide))
         {
