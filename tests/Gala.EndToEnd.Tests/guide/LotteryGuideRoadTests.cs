@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
 using Gala.Client.Boot;
+using Gala.Client.Codex;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Hub;
@@ -141,6 +142,19 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         }, "the hand on the close")], 30);
         Assert.True(prizeSeen, "no prize was shown");
         Assert.Contains(Logged.Skip(talked), e => e.Message.Contains(PrizeTalk, StringComparison.Ordinal));
+        CloseWhereTheHandPoints();
+    }
+
+    /// <summary>The prize put away: the talk on it (logged after <paramref name="talked"/>), then the hand on the lottery's close, which she taps.</summary>
+    private void HearOfThePrizeAndClose(int talked)
+    {
+        PlayRoad("the talk on the prize", [new ReadOnUntil(() => Guide?.Pointed?.Name == "Close" && !TalkHands.Playing, "the hand on the close")], 30);
+        Assert.Contains(Logged.Skip(talked), e => e.Message.Contains(PrizeTalk, StringComparison.Ordinal));
+        CloseWhereTheHandPoints();
+    }
+
+    private void CloseWhereTheHandPoints()
+    {
 
         var frame = SceneObject.Find(TeachMainTask.LotteryFrame)!;
         var close = PalyerMenuPlaneLayout.Exit.Get(frame);
@@ -185,6 +199,46 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         Assert.Equal(1, ServerFlag(NetLottery.GuideStep));
 
         LogInAgain();
+        GoesOnToTheBall();
+    }
+
+    /// <summary>A seed whose first pick from the heart pool's weights (its clothes listed first, 9 of 20) is a cloth.</summary>
+    private const int ClothSeed = 1;
+
+    private const string SuitProgress = "SuitCollectInterface(Clone)";
+
+    /// <summary>The draw played by its own controls (the egg, the prizes, the last one's close) until the suit's progress shows.</summary>
+    private sealed class DrawUntilTheSuit : RoadStep
+    {
+        public override string Name => "the egg and its cloth prize";
+        public override bool Act(Road road)
+        {
+            if (LotteryHands.PlayTheDraw(road)) return false;
+            if (Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is not null) return true;
+            Gala.LocalWorld.Play.Screen.DismissPopUp(road);
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_cloth_prize_opens_the_suit_s_progress_over_the_lottery_and_the_guide_waits_until_she_closes_it()
+    {
+        ToTheDraw();
+        Server.Random.Reseed(ClothSeed);
+        TapHand("the free draw");
+        Assert.True(Run(() => Egg is not null, 10), "the draw's egg never showed");
+        PlayRoad("the egg and its cloth prize", [new DrawUntilTheSuit()], 30);
+
+        // The suit's progress stands over the lottery: no talk and no mask over it until she has closed it herself.
+        Stage.StepSeconds(2);
+        Assert.NotEqual(PrizeTalk, Talk);
+        Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the suit's progress");
+        int talked = Logged.Length;
+        TapShown(SuitCollectInterfaceLayout.Close.Get(SceneObject.Find(SuitProgress)!), "the suit's progress's close");
+        Assert.True(Run(() => Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is null, 5), "the suit's progress stayed open");
+
+        HearOfThePrizeAndClose(talked);
+        Assert.Equal(1, ServerFlag(NetLottery.GuideStep));
         GoesOnToTheBall();
     }
 

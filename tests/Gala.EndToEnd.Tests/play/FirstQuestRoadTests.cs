@@ -55,6 +55,20 @@ public sealed class FirstQuestRoadTests : GameRoadTest
     }
 
     [Fact]
+    public void A_ball_her_outfit_earned_no_flower_in_ends_and_settles_instead_of_leaving_her_before_an_empty_hall()
+    {
+        OpenGame(eSeverMode.dev_pc);
+        // The flowers the ball holds as its opening asks for them: none, as an outfit far below the ball's difficulty earns.
+        Server.Faults.Add("change_party_flower", Gala.Server.Testing.Fault.ResultCode(0, new JsonObject { ["party_flower"] = 0 }));
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = Road.Start(Stage, "the first quest on no flower",
+            [.. NewPlayerSteps.Of("noflower", "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
+    }
+
+    [Fact]
     public void A_new_player_who_strays_at_every_guide_step_still_hands_the_first_quest_in()
     {
         OpenGame(eSeverMode.dev_pc);
