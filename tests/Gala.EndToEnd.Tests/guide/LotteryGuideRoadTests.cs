@@ -143,6 +143,7 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         Assert.True(prizeSeen, "no prize was shown");
         Assert.Contains(Logged.Skip(talked), e => e.Message.Contains(PrizeTalk, StringComparison.Ordinal));
         CloseWhereTheHandPoints();
+        return suitSeen;
     }
 
     /// <summary>The prize put away: the talk on it (logged after <paramref name="talked"/>), then the hand on the lottery's close, which she taps.</summary>
@@ -155,7 +156,6 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
 
     private void CloseWhereTheHandPoints()
     {
-
         var frame = SceneObject.Find(TeachMainTask.LotteryFrame)!;
         var close = PalyerMenuPlaneLayout.Exit.Get(frame);
         Assert.Same(close.SceneObject, Guide!.Pointed);
@@ -163,7 +163,6 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         TapHand("the lottery's close");
         Assert.True(Run(() => SceneObject.Find(TeachMainTask.LotteryFrame) is not { } f || !f.IsAlive() || !f.ActiveInHierarchy, 5), "the lottery stayed open");
         Assert.Equal("1_shuoming_7", PrefabTeachImageLayout.Picture.Get(Guide.teachobj!).Sprite?.Name);
-        return suitSeen;
     }
 
     /// <summary>Back at the hub, nothing holds her: no mask, and the hub's Go out takes her to her ball's invitations.</summary>
@@ -204,8 +203,6 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
 
     /// <summary>A seed whose first pick from the heart pool's weights (its clothes listed first, 9 of 20) is a cloth.</summary>
     private const int ClothSeed = 1;
-
-    private const string SuitProgress = "SuitCollectInterface(Clone)";
 
     /// <summary>The draw played by its own controls (the egg, the prizes, the last one's close) until the suit's progress shows.</summary>
     private sealed class DrawUntilTheSuit : RoadStep
