@@ -23,6 +23,8 @@ public abstract class WheelHubTest : HubTest
         int asked = Sent("get_wheel_info");
         TapAfterHold(EntryButton(PartyMainDown.PrizeWheel));
         Assert.True(World.Driver.PumpUntil(() => Sent("get_wheel_info") >= asked + 2), "the wheel never asked for itself");
+        // Its answers land before she looks: stepped frames take no real time, so on a loaded machine they came after.
+        World.Driver.AwaitReplies();
         Pump(0.5);
         var window = Shown("PrizeWheelUIform(Clone)");
         Assert.NotNull(window);
