@@ -178,7 +178,7 @@ public sealed class BallCommandTests : ServerTest
         EditPlayer(s => s.PoolTrees["5000033"] = "DT12");
 
         async Task<string> Pool(string id) => (await Client.Game("get_dialog_from_pool", new JsonObject { ["pool_id"] = id })).Text("dialog_tree_id");
-        Assert.Equal(("DT12", ""), (await Pool("5000033"), await Pool("5000034")));
+        Assert.Equal(("DT12", ""), (await Pool("5000033"), await Pool("5999999")));
         Assert.Equal(0, (await Client.Game("get_chat_dialog_type", new JsonObject { ["npc_id"] = "4000001" })).Result);
         Assert.Equal(0, (await Client.Game("intelligence_dialog", new JsonObject { ["npc_id"] = "4000001" })).Result);
     }
