@@ -38,7 +38,7 @@ public static class CodexScreens
             Ui.Image("NamePlate", UiStyle.Row, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-20, 44).Child(
                 Ui.Text("Name", "", 26).Stretch()),
             Ui.Image("Dang", UiStyle.Veil).Stretch().Inactive().Child(
-                Ui.Node("Lock").With("RawImage", ("color", UiStyle.InkSoft)).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
+                Ui.Node("Lock").With("RawImage", ("texture", UiNode.Res(Art.Codex.CodexBookArt.Lock))).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
             Ui.Image("Select", UiStyle.Row, Color.FromBytes(0xFF, 0xD1, 0x66).WithAlpha(0.5f), sliced: true).Stretch(-6).Inactive(),
             // Wide enough for the owned and not-owned words as well as a count: narrower, it cut "Not owned" short.
             Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(150, 40).Child(
