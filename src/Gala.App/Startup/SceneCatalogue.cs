@@ -55,10 +55,11 @@ public static class SceneCatalogue
         return FixturePlayer.LoadToHub(driver);
     }
 
-    /// <summary>What the scene's screen shows opened for her on the run's server: her shops, her judging, her entry, her Tutoring House.</summary>
+    /// <summary>What the scene's screen shows opened for her on the run's server: her clothing shop, her perfume shop, her judging, her entry, her Tutoring House.</summary>
     public static void OpenFixtures(string? scene, PerfumeShopFixture.LocalServerAccess server, string uid)
     {
         if (PerfumeShopFixture.Wants(scene)) PerfumeShopFixture.Open(server, uid);
+        if (ClothShopFixture.Wants(scene)) ClothShopFixture.Open(server, uid);
         if (JudgingFixture.Wants(scene)) JudgingFixture.Open(server, uid);
         if (CompetitionFixture.Wants(scene)) CompetitionFixture.Open(server, uid);
         if (EducationFixture.Wants(scene)) EducationFixture.Open(server, uid);
