@@ -17,9 +17,9 @@ public static class CustomsSettlementArt
     public const string StarEmpty = Folder + "5_xing_2", StarFull = Folder + "5_xing_1", GiftPlain = Folder + "1_di_2s",
         SoldStamp = Folder + "6_chenggong_1", OrderShut = Folder + "1_di_7", OrderOpen = Folder + "1_di_9";
     public const int OrderW = 285, OrderH = 300;
-    public const int StampSize = 220, GiftW = 280, GiftH = 130, MarkSize = 64, StarSize = 120, OrderStar = 56;
+    public const int StampSize = 110, GiftW = 280, GiftH = 130, MarkSize = 64, StarSize = 120, OrderStar = 56;
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 2;
+    private const int Version = 3;
 
     private static readonly SKColor Red = new(0xC8, 0x3C, 0x46), Gold = new(0xE8, 0xB4, 0x3C), Grey = new(0xC4, 0xBA, 0xC0),
         Cream = new(0xFB, 0xF3, 0xE8), Peach = new(0xF8, 0xD8, 0xB0), Amber = new(0xC8, 0x84, 0x30);

@@ -240,7 +240,8 @@ public static class CustomMadeScreens
                 Ui.Image("Dialog", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(160, -40).Size(620, 200).Child(
                     Ui.Text("Text", "", UiStyle.BodySize, UiStyle.Ink).Stretch(20)),
                 Ui.Node("Rating").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(160, -270).Size(620, 300).Child(
-                    Ui.Image("Stamp", CustomsSettlementArt.SoldStamp).AnchorAt(0, 0.5f).At(-180, 0).Size(CustomsSettlementArt.StampSize, CustomsSettlementArt.StampSize).Inactive(),
+                    // The stamp ends the row of stars, clear of the customer, whose picture fills the card's left column.
+                    Ui.Image("Stamp", CustomsSettlementArt.SoldStamp).AnchorAt(1, 1).Pivot(1, 1).At(0, -5).Size(CustomsSettlementArt.StampSize, CustomsSettlementArt.StampSize).Inactive(),
                     stars,
                     Ui.Text("Caption", ScoreText, UiStyle.BodySize, UiStyle.Ink, widget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(0, 110).Size(200, 50),
                     Ui.Text("Score", "0", UiStyle.TitleSize, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(0, 100).Size(380, 70),
