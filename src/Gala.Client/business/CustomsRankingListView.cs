@@ -80,7 +80,7 @@ public class CustomsRankingListView : Behaviour
         var own = data?["self_sales"] as JsonObject;
         OwnRow(own);
         L.Dates.Get(SceneObject).Content = Day(data?["start_time"]) + "~" + Day(data?["end_time"]);
-        Rows(data?["total_sales"] as JsonArray, ReplyText.Int(own?["index"]));
+        Rows(data?["total_sales"] as JsonArray);
     }
 
     private void SinglePrice(JsonObject? single)
@@ -137,7 +137,11 @@ public class CustomsRankingListView : Behaviour
         return parts.Length >= 3 ? Language.Instance.Format(DateText, parts[0], parts[1], parts[2], "") : time;
     }
 
-    private void Rows(JsonArray? rows, int ownIndex)
+    /// <summary>
+    /// The top rows. None carries her tag: her own row above them already does, and her row among them is known by
+    /// her name, where a second tag read as her being ranked twice.
+    /// </summary>
+    private void Rows(JsonArray? rows)
     {
         var content = L.Content.Find(SceneObject);
         int count = rows?.Count ?? 0;
@@ -150,7 +154,6 @@ public class CustomsRankingListView : Behaviour
             RankingItemLayout.Label.Get(item).Content = Language.Instance.Get(SalesLabel);
             SetPortrait(RankingItemLayout.Portrait.Get(item), ReplyText.Int(row?["portrait"]));
             RankingItemLayout.Rank.Get(item).Content = ReplyText.Int(row?["index"]).ToString(CultureInfo.InvariantCulture);
-            RankingItemLayout.Mine.Find(item).SetActive(IncenseRankingView.IsHers(row, ownIndex));
         }
         content.Transform.Size = new Vector2(ListWidth, ListHeight(count));
     }

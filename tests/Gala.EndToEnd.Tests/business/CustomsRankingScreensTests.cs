@@ -165,6 +165,7 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
         { 5, 150, 765, 300, true },
         { 6, 0, 915, 0, false },
         { 0, 100, 765, 50, true },
+        { 6, 3, 915, 300, true },
     };
 
     [Theory]
@@ -191,11 +192,10 @@ public sealed class CustomsRankingScreensTests : ClothShopTest
             _ => index.ToString(CultureInfo.InvariantCulture),
         };
         Assert.Equal(place, R.OwnRank.Get(ranking).Content);
-        // Her own row is marked as hers, and among the top rows the one at her place, if she has one there.
+        // Her own row is marked as hers, once: no top row carries the tag, not even the one at her place.
         var content = R.Content.Find(ranking);
         Assert.True(R.OwnMine.Find(ranking).ActiveSelf);
-        Assert.Equal(Enumerable.Range(0, rows).Where(i => i + 1 == index),
-            Enumerable.Range(0, rows).Where(i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf));
+        Assert.DoesNotContain(Enumerable.Range(0, rows), i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf);
         // A top cloth the clothing table lacks hides its panel.
         Assert.False(R.TopCloth.Find(ranking).ActiveSelf);
         Assert.Equal(Say(CustomsRankingListView.DateText, "2026", "12", "24", "") + "~" + Say(CustomsRankingListView.DateText, "2026", "12", "30", ""),
