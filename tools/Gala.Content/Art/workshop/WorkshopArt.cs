@@ -41,7 +41,7 @@ public static class WorkshopArt
     // a sheet of the same name would hide them.
     private static IEnumerable<ArtJob> PlateFolder(string folder, (string Name, int W, int H, float Hue)[] plates) =>
         plates.Select(plate => new ArtJob(ShippedPaths.Resources + folder + "/" + plate.Name + ".png",
-            Hash.Of("workshop-plate-listed", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
+            Hash.Of("workshop-plate-marked-left", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
             {
                 using var bmp = Pictures.New(plate.W, plate.H);
                 using (var c = new SKCanvas(bmp)) Plate(c, plate, 0);
@@ -68,12 +68,13 @@ public static class WorkshopArt
         if (plate.H == ListTitleH) ListMark(c, plate, y);
     }
 
-    // No word is drawn into a picture, so a list's title plate says what it lists by a mark: a palette for the
-    // colours, a star for the styles and the enchantments, a pattern sheet for the blueprints, a spool for taking apart.
+    // No word is drawn into a picture, so a list's title plate tells its mode by a mark at its left end, clear of
+    // the word the template writes over the rest: a palette for the colours, a star for the styles and the
+    // enchantments, a pattern sheet for the blueprints, a spool for taking apart.
     private static void ListMark(SKCanvas c, (string Name, int W, int H, float Hue) plate, int y)
     {
         var white = SKColors.White.WithAlpha(235);
-        float cx = plate.W / 2f, cy = y + plate.H / 2f, r = plate.H * 0.3f;
+        float r = plate.H * 0.3f, cx = 14 + r * 1.3f + r * 0.5f, cy = y + plate.H / 2f;
         switch (plate.Name)
         {
             case "13_xuanzeyifu_16":
@@ -92,14 +93,13 @@ public static class WorkshopArt
                 using (var star = Paint.Star(cx, cy, r, r * 0.45f)) Paint.Flat(c, star, white);
                 break;
         }
-        foreach (float x in new[] { plate.W * 0.18f, plate.W * 0.82f }) Paint.Dot(c, x, cy, 5, white);
     }
 
     internal static IEnumerable<ArtJob> Jobs()
     {
         int width = Math.Max(Cell * Marks.Length, Plates.Max(p => p.W));
         int height = Cell + Plates.Sum(p => p.H);
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks-listed", Cell, PlateKey), () =>
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks-marked-left", Cell, PlateKey), () =>
         {
             using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))

@@ -103,8 +103,10 @@ public static class WorkshopScreens
                         .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("ListPanel/Menu/List/Content")))
                         .With("CreatClothPart").Child(content),
                     Ui.Button("Collapse", "Hide", 140, 64, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-16, -14),
-                    // A button as well: the workshop's guide starts its runs on it.
-                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64).With("Button"),
+                    // A button as well: the workshop's guide starts its runs on it. Each mode gives it a plate with its mark at
+                    // the left; the word says what the list holds.
+                    Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(16, -14).Size(260, 64).With("Button").Child(
+                        Ui.Text("Text", "Clothes", 28, UiStyle.OnButton).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(170, 56)),
                     Ui.Node("SearchBar").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(40, -14).Size(460, 64).Child(
                         Ui.Button("Search", "Find", 110, 64, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f),
                         Ui.InputBox("Text", "ListPanel/Menu/SearchBar/Text/Text", 12).AnchorAt(0.5f, 0.5f).Size(230, 60),
