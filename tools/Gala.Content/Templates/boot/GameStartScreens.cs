@@ -59,11 +59,12 @@ public static class GameStartScreens
                 // The power purchase's two lines: the power one purchase gives and the purchases left.
                 Ui.Text("Gain", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 10).Size(700, 50).Inactive(),
                 Ui.Text("Left", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, -20).Size(700, 50).Inactive()),
-            // What the player holds of a draw's currency, shown by the draw-again prompt.
+            // What the player holds of a draw's currency, shown by the draw-again prompt: inside the panel, between
+            // the title and the one-line question, which the price then follows.
             Holding("Holding1", -150), Holding("Holding2", 150));
 
     private static UiNode Holding(string name, float x) =>
-        Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(x, -380).Size(260, 80).Inactive().Child(
-            Ui.Image("Icon").AnchorAt(0, 0.5f).At(45, 0).Size(56, 56),
-            Ui.Text("Amount", "", 30).AnchorAt(0.5f, 0.5f).At(25, 0).Size(180, 60));
+        Ui.Image(name, UiStyle.Row, sliced: true).AnchorAt(0.5f, 0.5f).At(x, 145).Size(240, 60).Inactive().Child(
+            Ui.Image("Icon").AnchorAt(0, 0.5f).At(40, 0).Size(48, 48),
+            Ui.Text("Amount", "", 30).AnchorAt(0.5f, 0.5f).At(25, 0).Size(170, 50));
 }
