@@ -15,7 +15,7 @@ namespace Gala.EndToEnd.Tests.Ball.Scene;
 /// <summary>
 /// The ball's talk as a new player meets it by taps, from the debutantes' rehearsal (which she leaves having met
 /// nobody) to the Valcourt supper's chat with the prince and its settlement: at every line
-/// each figure on a stand carries her name, someone stands while a line is spoken, and the play buttons along the
+/// each figure on a stand carries her name, one figure to a stand, someone stands while a line is spoken, and the play buttons along the
 /// foot keep apart.
 /// </summary>
 public sealed class BallTalkRoadTests : GameRoadTest
@@ -30,15 +30,17 @@ public sealed class BallTalkRoadTests : GameRoadTest
         return [.. steps.Take(supper + 9)];
     }
 
-    [Fact]
-    public void Every_line_of_the_chapter_s_first_balls_is_spoken_by_named_figures_over_play_buttons_that_keep_apart()
+    /// <summary>The supper's walk meets a guest, whose chat shows its skip, or overhears two guests talk of the heroine.</summary>
+    [Theory]
+    [InlineData("meet_npc")]
+    [InlineData("listen")]
+    public void Every_line_of_the_chapter_s_first_balls_is_spoken_by_named_figures_over_play_buttons_that_keep_apart(string walk)
     {
         OpenGame(eSeverMode.dev_pc);
-        // The supper's walk meets a guest, as most walks do, so that its chat plays too.
-        Server.Script.Next("party_walk", data: new JsonObject { ["type"] = "meet_npc" });
+        Server.Script.Next("party_walk", data: new JsonObject { ["type"] = walk });
         var wall = System.Diagnostics.Stopwatch.StartNew();
         var road = Road.Start(Stage, "the chapter's first two balls",
-            [.. NewPlayerSteps.Of("balltalk", "talk4321", "Mira"), .. ToTheSupperSettlement()], () => wall.Elapsed.TotalSeconds);
+            [.. NewPlayerSteps.Of("talk" + walk.Replace("_", "", StringComparison.Ordinal), "talk4321", "Mira"), .. ToTheSupperSettlement()], () => wall.Elapsed.TotalSeconds);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         var lines = new HashSet<string>(StringComparer.Ordinal);
         var farewells = new HashSet<string>(StringComparer.Ordinal);
@@ -51,11 +53,13 @@ public sealed class BallTalkRoadTests : GameRoadTest
         }, 300), Stuck("the end of the road: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
 
-        // The road passed the lines this test is about: her own to the prince, the farewell at both balls, and a chat with its skip.
+        // The road passed the lines this test is about: her own to the prince, the farewell at both balls, a chat with
+        // its skip or the overheard talk.
         string read = string.Join(" | ", lines);
         Assert.True(lines.Any(l => l.StartsWith(ValcourtSupper + ": Have you tried the lemon ices", StringComparison.Ordinal)), read);
+        if (walk == "listen") Assert.True(lines.Any(l => l.StartsWith(ValcourtSupper + ": Go on, the orchestra", StringComparison.Ordinal)), read);
         Assert.Equal([ValcourtSupper, Rehearsal], farewells.Order(StringComparer.Ordinal));
-        Assert.True(skipSeen, "no chat showed its skip button");
+        if (walk == "meet_npc") Assert.True(skipSeen, "no chat showed its skip button");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -77,6 +81,11 @@ public sealed class BallTalkRoadTests : GameRoadTest
         if (standing.Length == 0 && !narration) faults.Add($"\"{line}\" is spoken with nobody on the stands");
         foreach (var (side, _, name) in standing)
             if (string.IsNullOrWhiteSpace(name.Content)) faults.Add($"\"{line}\": the {side} stand's name plate is empty");
+        // Her doll stands on her own stand, in place of the picture a guest there left.
+        bool heroine = GameObjectDont.GDInstance?.PlayerDont?.mPlayerGame is { SceneObject.ActiveInHierarchy: true };
+        var left = GameDanceLayout.LeftStand.Get(ball);
+        if (heroine && left.mNpcStand is { SceneObject.ActiveInHierarchy: true })
+            faults.Add($"\"{line}\": the heroine stands over a guest's picture on the left stand");
 
         var shown = PlayButtons.Where(b => PlayButtonShown(words, b)).Select(b => words.SceneObject.Parent!.FindChild(b)!).ToArray();
         skipSeen |= shown.Any(b => b.Name == DanceManage.SkipButtonName);
