@@ -43,6 +43,34 @@ public class DialogueTreeTests
         }
     }
 
+    /// <summary>The closing pools of an ordinary and of an eastern ball: time out, flowers spent, she leaves.</summary>
+    private static readonly string[] ClosingPools = ["5000056", "5000057", "5000058", "5000243", "5000244", "5000246"];
+
+    private static IEnumerable<(string Pool, string Tree)> PoolTrees() =>
+        ContentFolder.Pools().SelectMany(p => p!["Tree"]!.AsArray().Select(t => (Text(p["pool_id"]), Text(t!["dialog_tree_id"]))));
+
+    [Fact]
+    public void Every_figure_a_ball_s_talk_stands_carries_a_name_and_its_closing_needs_nobody_she_may_not_have_met()
+    {
+        // The ball names its stands from the line alone: a side given a figure but no name shows her under an empty
+        // plate (the heroine not at all), and "-1" stands for the guest she is talking to, whom a closing after a ball
+        // where she met nobody does not have.
+        var all = Trees();
+        var unnamed = new List<string>();
+        var needsGuest = new List<string>();
+        foreach (var (pool, id) in PoolTrees().Distinct())
+            foreach (var line in all[id]["Item"]!.AsArray().Select(l => l!.AsObject()))
+                foreach (string side in new[] { "left", "right" })
+                {
+                    string where = $"{id} {Text(line["word_Id"])} {side}";
+                    string stand = Text(line[side + "_NPC_Stand"]);
+                    if (stand.Length > 0 && Text(line[side + "_NPC_Name"]).Length == 0) unnamed.Add(where);
+                    if (ClosingPools.Contains(pool) && (stand == "-1" || Text(line[side + "_NPC_Name"]) == "-1")) needsGuest.Add(where);
+                }
+        Assert.Empty(unnamed);
+        Assert.Empty(needsGuest);
+    }
+
     [Fact]
     public void Every_self_reference_reads_with_the_third_person_verbs_the_lines_give_it()
     {

@@ -17,6 +17,8 @@ public partial class NpcStandDialog
         SceneObject.Active = true;
         PlaceDoll(isShowPlayer);
         if (mNpcFacial.IsAlive()) mNpcFacial!.SceneObject.Active = false;
+        // A guest who stood on this view in the line before leaves her picture behind the heroine's doll otherwise.
+        if (mNpcStand.IsAlive()) mNpcStand!.SceneObject.Active = false;
     }
 
     public void SetStandFacial(string? stand, string? name, string? facial, bool isName)

@@ -101,6 +101,6 @@ public sealed class BallSpecialDialogTests : DanceSceneTest
         Assert.True(PumpUntil(() => partner.isTalkDialog, 5), "the talk reply was not read as a talk");
         Assert.Equal("DT370", partner.mNpcDailog!.Trees_id);
         // The ending line may still be typing when the talk reply comes.
-        Assert.True(PumpUntil(() => Line() == "I hope to see you at the next ball, Sabeline.", 5), $"the line ended as \"{Line()}\"");
+        Assert.True(PumpUntil(() => Line() == "I hope to see you at the next ball, everyone. Good night!", 5), $"the line ended as \"{Line()}\"");
     }
 }

@@ -85,10 +85,11 @@ public static class UiArt
         yield return Png("UI/UICreat/ClothRecover/6_yifumo_1", 64, 64, (c, w, h) => { using var p = Paint.Star(32, 32, 28, 12); Paint.Fill(c, p, Lilac, 3); });
         yield return Png("AbundleCloth/Perfume", 128, 128, (c, w, h) => Bottle(c, Rose));
         // The agreement screen's two title ribbons: the licence (rose) and the privacy policy (lilac).
-        // The dialogue's play buttons: skip, auto, fast and slow, the "on" pictures in the stronger colour.
+        // The dialogue's play buttons: skip, auto, fast and slow, the "on" pictures in the stronger colour. The text box
+        // stands skip and auto 80 units apart, so a button is narrower than that or the two lie over each other.
         foreach (var (name, on) in new[] { ("1_play_skip_1", false), ("1_play_auto_1", false), ("1_play_auto_2", true),
                      ("1_play_fast_off_1", false), ("1_play_fast_on_1", true), ("1_play_slow_off_1", false), ("1_play_slow_on_1", true) })
-            yield return Png("UI/Share/" + name, 100, 60, (c, w, h) => { Card(c, w, h, on ? Rose : Lilac, 28); PlayGlyph(c, name, w, h); });
+            yield return Png("UI/Share/" + name, PlayButtonWidth, 60, (c, w, h) => { Card(c, w, h, on ? Rose : Lilac, 28); PlayGlyph(c, name, w, h); });
         yield return Png("UI/Protocol/5_biaoti_3", 560, 100, (c, w, h) => { Card(c, w, h, Rose, 46); Inner(c, w, h, Cream, 12, 40); });
         yield return Png("UI/Protocol/5_biaoti_2", 560, 100, (c, w, h) => { Card(c, w, h, Lilac, 46); Inner(c, w, h, Cream, 12, 40); });
         // The search panel's nature buttons, plain and chosen.
@@ -101,6 +102,8 @@ public static class UiArt
         yield return Png(SearchScreens.NormalNature, 168, 80, (c, w, h) => Card(c, w, h, Cream, 30));
         yield return Png(SearchScreens.SelectedNature, 168, 80, (c, w, h) => Card(c, w, h, Rose, 30));
     }
+
+    public const int PlayButtonWidth = 72;
 
     public static readonly (string Name, Action<SKCanvas, int, int> Draw)[] Currencies =
     [
