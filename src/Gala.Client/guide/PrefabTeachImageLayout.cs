@@ -10,4 +10,7 @@ public static class PrefabTeachImageLayout
 
     public static readonly ChildPath<Image> Picture = Of.Child<Image>("");
     public static readonly ChildPath<Button> Button = Of.Child<Button>("Button");
+    /// <summary>The words over a hint that has them, hidden on the others.</summary>
+    public static readonly ChildPath Caption = Of.Child("Caption");
+    public static readonly ChildPath<Text> CaptionText = Of.Child<Text>("Caption/Text");
 }

@@ -25,6 +25,9 @@ public class TeachDanceTask : TeachSceneTask
     public const int WalkText = 21109, ChatText = 21110, TaskText = 21111;
     public static readonly Vector3 EffectAt = new(20, 0, 0), ChatBubble = new(0, 400, 0), TaskBubble = new(0, 450, 0);
 
+    /// <summary>The chat's picture stands under the ball's counters and above the topics, which it speaks of.</summary>
+    public const float ChatPictureFromTop = 284;
+
     /// <summary>The pop-ups under which the glow hides: the goals, the task window, the shop's refresh prompt and the two favour pop-ups.</summary>
     public static readonly string[] CoveringPopUps =
         [TargetForm, "Task_Plane(Clone)", "Shop_Refresh_Prompt(Clone)", "Npc_FavorNew(Clone)", "Npc_Favor(Clone)"];
@@ -114,6 +117,6 @@ public class TeachDanceTask : TeachSceneTask
         situation = Chatted;
         DestroyTea();
         var fore = SceneObject.Find(ForeCanvas);
-        Picture((fore?.FindChild(PictureLayer) ?? fore)?.Transform, ChatPicture);
+        StandFromTop(Picture((fore?.FindChild(PictureLayer) ?? fore)?.Transform, ChatPicture), ChatPictureFromTop);
     }
 }

@@ -17,6 +17,9 @@ public class TeachInviTask : TeachSceneTask
     public const string FirstTask = "2020003", GuestsTask = "2020005", VenueTask = "2020400";
     public static readonly string[] NoVenueTasks = ["2020422", "2020423"];
     public const int FirstVenueTask = 2020400;
+
+    /// <summary>The pictures stand at the top, by the screen's title: over the invitation or the guest list they hid its description.</summary>
+    public const float PictureFromTop = 110;
     public const string BackUI = "BackUI", ForeCanvas = "ForeCanvas", CloseButton = "LookForSb_No_Btn",
         InfoFrame = "Player_Infomation/FrameBackPlane(Clone)", VenueFlag = "step5", ConfirmStep = "newstep";
     public const int ConfirmValue = 19;
@@ -52,7 +55,7 @@ public class TeachInviTask : TeachSceneTask
         addr?.SceneObject.SetActive(false);
         foreach (var (id, status) in TaskListSave.tasklistDic.ToList())
         {
-            if (id == FirstTask && status == 0) Picture(Named(BackUI), FirstPicture, Go);
+            if (id == FirstTask && status == 0) StandFromTop(Picture(Named(BackUI), FirstPicture, Go), PictureFromTop);
             if (id == GuestsTask && status == 0) PointAtGuests();
             if (long.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) && number >= FirstVenueTask
                 && !NoVenueTasks.Contains(id))
@@ -104,7 +107,7 @@ public class TeachInviTask : TeachSceneTask
     public void FirstClickNpc()
     {
         DestroyTea();
-        Picture(Named(ForeCanvas), GuestsPicture, LightClose);
+        StandFromTop(Picture(Named(ForeCanvas), GuestsPicture, LightClose), PictureFromTop);
     }
 
     /// <summary>After the guests' picture: the hand on the close button of the guests' table, once the table is there.</summary>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Gala.Client.Ball;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
+using Gala.Client.Story.Questbook;
 using Gala.Engine;
 
 namespace Gala.Client.Guide;
@@ -14,8 +15,23 @@ public partial class TeachMainTask
         StoryView = "TaskViewBackGround(Clone)", LotteryScreen = "LotteryGoods(Clone)", LotteryFrame = "FrameBackPlane(Clone)",
         DialogTemplate = "Prefab/MainMenu/Dialogs_Task_Plane", LotteryNpc = "4000058";
     public static readonly Vector3 OffScreen = new(999, 999, 999);
+    /// <summary>
+    /// The hand-in's bubble stands over the window's header, above the task's details: in the middle it hid the hint
+    /// and the goals she hands the task in on.
+    /// </summary>
+    public static readonly Vector3 HandInBubble = new(0, 640, 0);
     /// <summary>The first story task, whose hand-in the task window's chain leads.</summary>
     public const string GuideTask = "2020003";
+
+    /// <summary>
+    /// The first chapter's opening tasks, each of which the hub guide leads her to hand in once it is met: the task
+    /// window's entry, then its chain. After the first her main-quest bubble has nothing to offer while she holds one,
+    /// so without the guide nothing on the hub would show her the way.
+    /// </summary>
+    public static readonly string[] HandInTasks = [GuideTask, "2020004", "2020005"];
+
+    /// <summary>The first of those she holds met and not yet handed in, or none.</summary>
+    public static string? HandInTask() => HandInTasks.FirstOrDefault(id => TaskListSave.tasklistDic.GetValueOrDefault(id) == 1);
 
     private Button? _checkClose, _storyEntry;
     private Action? _storyEntryTap, _acceptTap, _acceptDrop;
@@ -25,7 +41,7 @@ public partial class TeachMainTask
     {
         DestroyComponent(Entry(TaskEntry));
         Discard(ref teachobj);
-        Mask(Named(ForeCanvas)?.Parent?.SceneObject is { } hub ? GameMainLayout.Background.FindOrNull(hub)?.Transform : null);
+        _handInMask = Mask(Named(ForeCanvas)?.Parent?.SceneObject is { } hub ? GameMainLayout.Background.FindOrNull(hub)?.Transform : null);
         StartRoutine(TaskWindowHand());
     }
 
@@ -52,8 +68,9 @@ public partial class TeachMainTask
     {
         if (SceneObject.Find(TaskWindow) is not { } window || Gala.Client.Story.Tasks.TaskPlaneLayout.List.GetOrNull(window) is not { } list) return null;
         // The window makes no entry for a task its table lacks.
-        int at = list.sus_task.TakeWhile(id => id != GuideTask).Count(id => Gala.Client.Story.Tasks.TaskManager.Instance.TaskInf(id) is not null);
-        if (!list.sus_task.Contains(GuideTask) || at >= list.sut_brif.Count || at >= list.sut_deil.Count) return null;
+        if (HandInTask() is not { } task) return null;
+        int at = list.sus_task.TakeWhile(id => id != task).Count(id => Gala.Client.Story.Tasks.TaskManager.Instance.TaskInf(id) is not null);
+        if (!list.sus_task.Contains(task) || at >= list.sut_brif.Count || at >= list.sut_deil.Count) return null;
         var detail = list.sut_deil[at]?.SceneObject.GetComponent<Gala.Client.Story.Tasks.TaskDetails>();
         return list.sut_brif[at].IsAlive() && detail is not null ? (list.sut_brif[at], detail) : null;
     }
@@ -72,7 +89,7 @@ public partial class TeachMainTask
             return;
         }
         SetOrder(finish.SceneObject);
-        SetPosition(finish.SceneObject, BubbleOn, 21126);
+        SetPosition(finish.SceneObject, HandInBubble, 21126);
         TaskFin = finish;
         TaskFin.OnClick.AddListener(ClickEvent);
         TaskFin.OnClick.AddListener(() => DestroyComponent(TaskFin?.SceneObject));
@@ -80,6 +97,7 @@ public partial class TeachMainTask
 
     public void ClickEvent()
     {
+        _handInMask = null;
         if (PartyTaskDialog.Instance is { } dialog)
         {
             dialog.PartyTaskDialogEvent -= FirstClickExitTaskFinish;

@@ -142,7 +142,7 @@ public partial class TeachMainTask
     public void FinishClickGuanbi()
     {
         Discard(ref teachobj);
-        Picture(Named(OverlayParent), "1_shuoming_7", null, clickable: false);
+        Picture(Named(OverlayParent), "1_shuoming_7", null, clickable: false, caption: GoOutAfterLotteryWords);
         SetOrder(Entry(OutDoorEntry));
     }
 }

@@ -126,27 +126,26 @@ public partial class TeachMainTask
             case ("2020003", 1):
                 Entry(OutDoorEntry)?.SetActive(true);
                 Entry(TaskEntry)?.SetActive(true);
-                Mask(parent);
-                SetOrder(Entry(TaskEntry));
-                SetPosition(Entry(TaskEntry), BubbleMid, 21122);
+                HandInStep(parent);
                 break;
             case ("2020004", 0):
                 Discard(ref teachobj);
                 Entry(OutDoorEntry)?.SetActive(true);
                 Entry(TaskEntry)?.SetActive(true);
-                Picture(parent, "1_shuoming_4", null, clickable: false);
+                Picture(parent, "1_shuoming_4", null, clickable: false, caption: GoOutWords);
                 SetOrder(Entry(OutDoorEntry));
                 break;
             case ("2020004", 1):
                 Entry(OutDoorEntry)?.SetActive(true);
                 Entry(TaskEntry)?.SetActive(true);
                 SendFirstMeet(FirstMeetNpc);
+                HandInStep(parent);
                 break;
             case ("2020005", 0):
                 SetActiveMenu(S7);
                 if (Flag("step8") != 0)
                 {
-                    Picture(parent, "1_shuoming_7", null, clickable: false);
+                    Picture(parent, "1_shuoming_7", null, clickable: false, caption: GoOutAfterLotteryWords);
                     SetOrder(Entry(OutDoorEntry));
                     break;
                 }
@@ -162,7 +161,11 @@ public partial class TeachMainTask
                     StartLottery();
                 });
                 break;
-            case ("2020005", 1) or ("2020006", 0 or 1) or ("2020009", 0 or 1):
+            case ("2020005", 1):
+                SetActiveMenu(S7);
+                HandInStep(parent);
+                break;
+            case ("2020006", 0 or 1) or ("2020009", 0 or 1):
                 SetActiveMenu(S7);
                 break;
             case ("2020398", 0):
@@ -213,6 +216,30 @@ public partial class TeachMainTask
                 SetActiveMenu(S10);
                 break;
         }
+    }
+
+    /// <summary>A task of the opening met: the mask, with the task window's entry lifted, where its chain goes on to the hand-in.</summary>
+    private void HandInStep(Transform parent)
+    {
+        Discard(ref teachobj);
+        _handInMask = Mask(parent);
+        SetOrder(Entry(TaskEntry));
+        SetPosition(Entry(TaskEntry), BubbleMid, 21122);
+    }
+
+    // The mask that leads to a hand-in, until its hand-in button is pressed: a task handed in by another way (its
+    // talk hands it in at the hub) leaves it nothing to lead to.
+    private SceneObject? _handInMask;
+
+    private void DropStaleHandIn()
+    {
+        if (_handInMask is null || HandInTask() is not null) return;
+        if (_handInMask == teachobj)
+        {
+            DestroyComponent(Entry(TaskEntry));
+            Discard(ref teachobj);
+        }
+        _handInMask = null;
     }
 
     /// <summary>Adds the step's handler to the button once, however many checks show the step.</summary>

@@ -198,7 +198,7 @@ public partial class TeachMainTask : Behaviour
     /// so a window opened under it never takes the tap meant for it. A tap on it runs the step chained on it, or
     /// puts it away where none is.
     /// </summary>
-    private SceneObject? Picture(Transform? parent, string picture, Action? onTap, bool clickable = true)
+    private SceneObject? Picture(Transform? parent, string picture, Action? onTap, bool clickable = true, int caption = 0)
     {
         teachobj = TeachOverlay.ShowPicture(parent, picture.StartsWith(path, StringComparison.Ordinal) ? picture[path.Length..] : picture);
         _pointed = null;
@@ -213,7 +213,12 @@ public partial class TeachMainTask : Behaviour
         if (onTap is null && clickable) TeachOverlay.HoldScreen(teachobj);
         // A word that waits for her to tap the entry its step lifts takes no tap itself and leaves the hub's other
         // entries working: it stands below the menu's columns, where it hides none of them.
-        if (!clickable) Place(teachobj, WaitingPictureAt, 1);
+        if (!clickable) Place(teachobj, caption == 0 ? WaitingPictureAt : CaptionedPictureAt, 1);
+        if (caption != 0 && PrefabTeachImageLayout.CaptionText.GetOrNull(teachobj) is { } words)
+        {
+            words.Content = TeachOverlay.WithNickname(TeachOverlay.Text(caption));
+            PrefabTeachImageLayout.Caption.Find(teachobj).SetActive(true);
+        }
         button.OnClick.AddListener(onTap ?? (() =>
         {
             if (teachobj == shown) Discard(ref teachobj);
@@ -229,6 +234,15 @@ public partial class TeachMainTask : Behaviour
 
     /// <summary>Where a picture that waits on a lifted entry stands from the screen's middle: below the menu, on its side.</summary>
     public static readonly Vector3 WaitingPictureAt = new(140, -440, 0);
+
+    /// <summary>
+    /// Where a waiting picture with words stands: under the menu's columns with its words above it, clear of the
+    /// main-quest bubble and its tip by the screen's right edge, which a picture that takes no tap must not cover.
+    /// </summary>
+    public static readonly Vector3 CaptionedPictureAt = new(60, -240, 0);
+
+    /// <summary>The words of the pictures that send her out: to the next ball, and after the lottery.</summary>
+    public const int GoOutWords = 982200, GoOutAfterLotteryWords = 982201;
 
     private static void Place(SceneObject? picture, Vector3 at, float scale)
     {
@@ -264,6 +278,7 @@ public partial class TeachMainTask : Behaviour
     {
         WatchCollection();
         WatchTrade();
+        DropStaleHandIn();
         if (!teachobj.IsAlive()) return;
         // A mask whose control is not on show leaves her nothing to press: it waits until the control shows (the
         // task offer's bubble, for one, shows only once the offer has come).

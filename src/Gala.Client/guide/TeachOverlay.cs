@@ -65,8 +65,8 @@ public static class TeachOverlay
 
     /// <summary>
     /// Places the hand on the target and the bubble at a local point of the overlay, with its text; an empty text
-    /// hides the bubble. The hand's tip rests just inside the target's edge, so the hand itself lies beside the
-    /// target and never over its face or its name, and it turns to stay on the screen (<see cref="Aim"/>).
+    /// hides the bubble. The hand's finger reaches in over the target's edge, its whole end on the target, so the
+    /// hand itself lies mostly beside the target, and it turns to stay on the screen (<see cref="Aim"/>).
     /// </summary>
     public static void SetPosition(SceneObject teachobj, SceneObject target, Vector3 bubble, string text)
     {
@@ -75,8 +75,18 @@ public static class TeachOverlay
         image.GetComponent<HandAlpha>()?.ResetAlpha();
     }
 
-    /// <summary>How far inside the target's edge the tip of the hand rests, at most.</summary>
-    public const float TipInset = 16;
+    /// <summary>
+    /// How far inside the target's edge the tip of the hand rests, at most (a control smaller than twice this has
+    /// the tip at its middle): far enough that the finger's whole rounded end, where a player's eye puts the point
+    /// and her finger taps, lies on the control and not on the one beside it.
+    /// </summary>
+    public const float TipInset = 40;
+
+    /// <summary>The middle of the finger's rounded end lies this far from the tip along the finger, in the hand's own units.</summary>
+    public const float FingerEndMiddle = 17;
+
+    /// <summary>The world point of the middle of the finger's rounded end: what a player sees the hand touch.</summary>
+    public static Vector3 FingerEnd(Transform hand) => hand.TransformPoint(new Vector3(0, -FingerEndMiddle, 0));
 
     /// <summary>
     /// Puts the hand's tip on the target: below it, reaching up at its lower edge, where the hand fits on the screen
@@ -89,10 +99,10 @@ public static class TeachOverlay
         var overlay = teachobj.Transform;
         var corners = target.Transform.GetWorldCorners().Select(c => overlay.InverseTransformPoint(c)).ToArray();
         float left = corners.Min(c => c.X), right = corners.Max(c => c.X), bottom = corners.Min(c => c.Y), top = corners.Max(c => c.Y);
-        float inset = Math.Min(TipInset, (top - bottom) / 4);
         var screen = overlay.Rect;
         var art = hand.Rect;
         var scale = hand.LocalScale;
+        float inset = Math.Min(TipInset * Math.Abs(scale.Y), (top - bottom) / 2);
         // Below the tip the hand spans -Max.Y..-Min.Y of its picture when upright (its pivot is the tip).
         bool fitsBelow = bottom + inset + art.Y * Math.Abs(scale.Y) >= screen.Y;
         float tipY = fitsBelow ? bottom + inset : top - inset;
@@ -103,10 +113,39 @@ public static class TeachOverlay
         if (fromRight && reach > screen.X + screen.Width || !fromRight && reach < screen.X) fromRight = !fromRight;
         var at = overlay.TransformPoint(new Vector3(cx, tipY, 0));
         var turned = new Vector3(fromRight ? Math.Abs(scale.X) : -Math.Abs(scale.X), fitsBelow ? Math.Abs(scale.Y) : -Math.Abs(scale.Y), scale.Z);
+        // The hand's picture as it now lies, in the overlay's units.
+        float handX1 = cx + turned.X * art.X, handX2 = cx + turned.X * (art.X + art.Width);
+        float handY1 = tipY + turned.Y * art.Y, handY2 = tipY + turned.Y * (art.Y + art.Height);
+        KeepBubbleClear(teachobj, screen, Math.Min(left, Math.Min(handX1, handX2)), Math.Max(right, Math.Max(handX1, handX2)),
+            Math.Min(bottom, Math.Min(handY1, handY2)), Math.Max(top, Math.Max(handY1, handY2)));
         if (Vector3.DistanceSquared(hand.Position, at) < 0.01f && turned == scale) return false;
         hand.Position = at;
         hand.LocalScale = turned;
         return true;
+    }
+
+    /// <summary>The gap the bubble keeps from the hand and the control it points at, in the overlay's units.</summary>
+    public const float BubbleGap = 12;
+
+    /// <summary>
+    /// A bubble placed over the hand or the control it points at would hide what it speaks of: it moves up or down
+    /// to the nearer side of the two, just clear of them, where it fits on the screen. Given in the overlay's units:
+    /// the screen and the box round the hand and the control.
+    /// </summary>
+    private static void KeepBubbleClear(SceneObject teachobj, RectF screen, float left, float right, float bottom, float top)
+    {
+        if (TeachBackLayout.Bubble.FindOrNull(teachobj) is not { } bubble) return;
+        var t = bubble.Transform;
+        var r = t.Rect;
+        var pos = t.LocalPosition;
+        float x1 = pos.X + r.X, x2 = x1 + r.Width, y1 = pos.Y + r.Y, y2 = y1 + r.Height;
+        if (x1 >= right || x2 <= left || y1 >= top + BubbleGap || y2 <= bottom - BubbleGap) return;
+        // The bubble's middle, over the box or under it.
+        float above = top + BubbleGap - r.Y, below = bottom - BubbleGap - (r.Y + r.Height);
+        bool fitsAbove = above + r.Y + r.Height <= screen.Y + screen.Height, fitsBelow = below + r.Y >= screen.Y;
+        if (!fitsAbove && !fitsBelow) return;
+        bool up = fitsAbove && (!fitsBelow || Math.Abs(above - pos.Y) <= Math.Abs(below - pos.Y));
+        t.LocalPosition = pos with { Y = up ? above : below };
     }
 
     /// <summary>

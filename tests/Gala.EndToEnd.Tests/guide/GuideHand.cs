@@ -43,4 +43,16 @@ public static class GuideHand
         $"{control?.Path ?? "nothing"} is lifted but a tap at the hand reaches {Under(mask)?.Path ?? "nothing"}";
 
     public static void Tap(SceneObject mask) => TestInput.TapAt(Point(mask));
+
+    /// <summary>Whether the mask's bubble, where it shows, leaves its hand and the control it lifts in sight.</summary>
+    public static bool BubbleClear(SceneObject mask, SceneObject? control)
+    {
+        if (TeachBackLayout.Bubble.FindOrNull(mask) is not { ActiveInHierarchy: true } bubble || TeachBackLayout.Text.GetOrNull(mask) is not { Content.Length: > 0 })
+            return true;
+        var at = OnScreen.Bounds(bubble.Transform);
+        return !Overlap(at, OnScreen.Bounds(TeachBackLayout.Hand.Find(mask).Transform)) && (control is null || !Overlap(at, OnScreen.Bounds(control.Transform)));
+    }
+
+    public static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 0.5f && b.Min.X < a.Max.X - 0.5f && a.Min.Y < b.Max.Y - 0.5f && b.Min.Y < a.Max.Y - 0.5f;
 }

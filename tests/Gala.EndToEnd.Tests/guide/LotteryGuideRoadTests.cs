@@ -35,6 +35,35 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
 
     private int _logged;
 
+    // What the hub's guide showed on her way, frame by frame: the masks whose bubble hid their hand or their control,
+    // whether it led her to hand the second task in once it was met, and the door picture's words and what it covered.
+    private readonly List<string> _covered = [];
+    private bool _ledToHandIn, _doorSeen;
+    private string _doorFault = "";
+
+    private void WatchTheGuide()
+    {
+        if (Guide is not { teachobj: { } shown } guide || !shown.IsAlive() || !shown.ActiveInHierarchy) return;
+        if (shown.GetComponent<TeachBackIsView>() is not null && guide.Pointed is { } pointed && !GuideHand.BubbleClear(shown, pointed))
+            _covered.Add($"{pointed.Name}: '{TeachBackLayout.Text.Get(shown).Content}'");
+        // At the hand-in the bubble leaves the task's hint and goals to be read.
+        if (guide.Pointed?.Parent?.GetComponent<Gala.Client.Story.Tasks.TaskDetails>() is { } detail && guide.Pointed == detail.taskFinish?.SceneObject)
+            foreach (var text in new Component?[] { detail.taskPro, detail.taskCdt })
+                if (text is not null && !GuideHand.BubbleClear(shown, text.SceneObject)) _covered.Add($"the hand-in's bubble over {text.SceneObject.Name}");
+        if (guide.Pointed?.Name == "Entry" + TeachMainTask.TaskEntry && Gala.Client.Story.Questbook.TaskListSave.tasklistDic.GetValueOrDefault("2020004") == 1)
+            _ledToHandIn = true;
+        if (shown.GetComponent<TeachImageIsView>() is not null && PrefabTeachImageLayout.Picture.Get(shown).Sprite?.Name == "1_shuoming_4")
+        {
+            _doorSeen = true;
+            if (PrefabTeachImageLayout.Caption.FindOrNull(shown) is not { ActiveInHierarchy: true } || PrefabTeachImageLayout.CaptionText.Get(shown).Content.Length == 0)
+                _doorFault = "the door picture says nothing";
+            var hub = SceneObject.Find(ScenceName.SNmain)!;
+            foreach (var control in new[] { Gala.Client.Story.Tasks.TaskAccpetLayout.Bubble.Find(hub), Gala.Client.Story.Tasks.TaskAccpetLayout.TaskTip.Find(hub) })
+                if (GuideHand.Overlap(OnScreen.Bounds(shown.Transform), OnScreen.Bounds(control.Transform)))
+                    _doorFault = $"the door picture, which takes no tap, covers {control.Path}";
+        }
+    }
+
     private int ServerFlag(string name) =>
         ((JsonObject)Send("get_greenhand_info", new JsonObject { ["uid"] = UserPlayer.Instance.uid }).Data["greenhand_info"]!)[name] is { } v ? (int)v : 0;
 
@@ -75,6 +104,7 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
     {
         OpenGame(eSeverMode.dev_pc);
         _logged = Logged.Length;
+        Stage.Hook(FramePhase.EndOfFrame, WatchTheGuide);
         var steps = NewPlayerSteps.Of(Account, Password, "Mira");
         var plan = new QuestPlan();
         PlayRoad("a new account", [.. steps.Take(2)]);
@@ -89,6 +119,12 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         PlayRoad("the lottery's first talk", [new ReadOnUntil(() => Guide?.Pointed is { } p && !p.Name.StartsWith("Entry", StringComparison.Ordinal), "the hand on the draw")], 30);
         var draw = Guide!.Pointed!;
         Assert.Equal(TeachOverlay.LiftedOrder, draw.GetComponent<Canvas>()?.SortingOrder);
+        // On the way: the second task met, the guide led her to its hand-in; its door picture said where to go and
+        // covered no control; no bubble hid the hand or the control it spoke of.
+        Assert.True(_ledToHandIn, "nothing led her to hand the second task in once it was met");
+        Assert.True(_doorSeen, "the door picture never showed");
+        Assert.True(_doorFault.Length == 0, _doorFault);
+        Assert.True(_covered.Count == 0, "bubbles over their hand or control: " + string.Join(", ", _covered.Distinct()));
         return draw;
     }
 
@@ -99,6 +135,7 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         var mask = Guide?.teachobj;
         Assert.True(mask.IsAlive() && mask!.ActiveInHierarchy, $"{what}: no mask shows");
         Assert.True(GuideHand.Reaches(mask, Guide!.Pointed), $"{what}: {GuideHand.Why(mask, Guide.Pointed)}");
+        Assert.True(GuideHand.BubbleClear(mask, Guide.Pointed), $"{what}: the bubble hides the hand or the control it lifts");
         GuideHand.Tap(mask);
         Stage.Step(3);
     }

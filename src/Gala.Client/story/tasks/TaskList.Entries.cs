@@ -65,7 +65,7 @@ public partial class TaskList
         }
         nTaskNum = list.Count;
         if (taskTexNum is not null) taskTexNum.Content = Language.Instance.Format(CountText, nTaskNum + "/" + MaxTasks);
-        if (TaskListSave.tasklistDic.GetValueOrDefault(GuideTask) == 1)
+        if (TeachMainTask.HandInTask() is not null)
             SceneObject.Find(GetTaskList.TeachObject)?.SendMessage("FirstClickTask", null);
     }
 

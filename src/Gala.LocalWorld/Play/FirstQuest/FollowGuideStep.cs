@@ -47,8 +47,8 @@ public sealed class FollowGuideStep : RoadStep
     }
 
     /// <summary>
-    /// What a tap at the tip of the mask's hand reaches: where its finger is drawn, the ring that pulses there, which
-    /// a player sees and taps; nothing while the tip is off the screen.
+    /// What a tap at the tip of the mask's hand reaches: the middle of the finger's rounded end, which a player sees
+    /// touch the control and taps; nothing while the tip is off the screen.
     /// </summary>
     public static SceneObject? UnderHand(SceneObject mask)
     {
@@ -57,12 +57,11 @@ public sealed class FollowGuideStep : RoadStep
         return Hands.OnScreen(at) ? UiRaycast.TopObjectAt(at) : null;
     }
 
-    /// <summary>The screen point of the hand's drawn fingertip.</summary>
+    /// <summary>The screen point of the hand's drawn fingertip: the middle of the finger's rounded end.</summary>
     public static System.Numerics.Vector2 Tip(SceneObject hand)
     {
         CanvasSystem.PlaceAll();
-        var tip = TeachBackLayout.Ring.FindOrNull(hand.Parent!) ?? hand;
         var camera = Canvas.EnabledCanvasFrom(hand)?.EventCamera;
-        return RectTransformUtility.WorldToScreenPoint(camera, tip.Transform.Position);
+        return RectTransformUtility.WorldToScreenPoint(camera, TeachOverlay.FingerEnd(hand.Transform));
     }
 }
