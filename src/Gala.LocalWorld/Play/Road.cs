@@ -26,10 +26,11 @@ public sealed class Road
         Name = name;
         _steps = steps;
         _clock = clock;
+        Hands = new Hands(why => { if (!_over) GiveUp(why); });
     }
 
     public string Name { get; }
-    public Hands Hands { get; } = new();
+    public Hands Hands { get; }
 
     /// <summary>The ways of a player who strays at each guide step before she follows it; none for one who follows at once.</summary>
     public WaywardHands? Wayward { get; set; }
@@ -98,9 +99,10 @@ public sealed class Road
     private void GiveUp(string why)
     {
         _over = true;
-        string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : _steps[_at].Waiting;
-        StuckAt = $"{Name} stuck at '{_steps[_at].Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "")
-            + $", in {Scenes.Active}: {why}";
+        var step = _steps[Math.Min(_at, _steps.Count - 1)];
+        string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : step.Waiting;
+        StuckAt = $"{Name} stuck at '{step.Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "")
+            + $", in {Scenes.Active}: {why}" + (Hands.Missed.Length > 0 ? $"; the last tap was not made: {Hands.Missed}" : "");
         Log.Warning(StuckAt);
         Stuck?.Invoke(StuckAt);
     }

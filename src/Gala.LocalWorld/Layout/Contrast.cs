@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+using Gala.Engine;
+
+namespace Gala.LocalWorld.Layout;
+
+/// <summary>
+/// How far a text's colour stands from the colour of what is drawn behind it, as the ratio of their relative
+/// luminances (1:1 for the same colour, 21:1 for black on white). The ground is a plain panel's colour, or a
+/// picture's mean colour under its tint; a ground that is mostly see-through, or a text with an outline or a shadow
+/// of its own, is not measured.
+/// </summary>
+internal static class Contrast
+{
+    public readonly record struct Ratio(float Value, string Ink, string Ground);
+
+    private static readonly ConditionalWeakTable<Sprite, StrongBox<Color?>> Means = new();
+
+    /// <summary>Below this the ground lets what is under it show through too much to name one colour.</summary>
+    private const float Solid = 0.8f;
+
+    public static Ratio? Of(Text text, Drawn ground)
+    {
+        if (text.SupportRichText && text.Content.Contains("<color", StringComparison.OrdinalIgnoreCase)) return null;
+        if (text.SceneObject.GetComponent<Shadow>() is { IsActiveAndEnabled: true }) return null;
+        if (GroundColour(ground.Graphic) is not { } back || back.A < Solid) return null;
+        var ink = text.DrawColor;
+        var shown = new Color(Mix(ink.R, back.R, ink.A), Mix(ink.G, back.G, ink.A), Mix(ink.B, back.B, ink.A));
+        float a = Luminance(shown), b = Luminance(back);
+        return new Ratio((MathF.Max(a, b) + 0.05f) / (MathF.Min(a, b) + 0.05f), Hex(shown), Hex(back));
+    }
+
+    private static Color? GroundColour(Graphic g)
+    {
+        var tint = g.DrawColor;
+        if (g is not Image image) return null;
+        if (image.ActiveSprite is not { } sprite) return image.Material?.MainTex is null ? tint : null;
+        if (Mean(sprite) is not { } mean) return null;
+        return new Color(mean.R * tint.R, mean.G * tint.G, mean.B * tint.B, mean.A * tint.A);
+    }
+
+    /// <summary>A sprite's colour averaged over its opaque pixels, with its mean alpha; none when its pixels are not known.</summary>
+    private static Color? Mean(Sprite sprite)
+    {
+        if (Means.TryGetValue(sprite, out var known)) return known.Value;
+        var t = sprite.Texture;
+        var px = t.Pixels is { Length: > 0 } raw && t.Encoded is null ? raw : t.Encoded is { } file ? PngPixels.Decode(file) : null;
+        Color? mean = null;
+        if (px is not null && px.Length >= t.Width * t.Height * 4)
+        {
+            var r = sprite.Rect;
+            int x0 = Math.Clamp((int)r.X, 0, t.Width), x1 = Math.Clamp((int)MathF.Ceiling(r.Max.X), 0, t.Width);
+            // The sprite's rectangle counts its rows from the bottom; the pixels from the top.
+            int y0 = Math.Clamp(t.Height - (int)MathF.Ceiling(r.Max.Y), 0, t.Height), y1 = Math.Clamp(t.Height - (int)r.Y, 0, t.Height);
+            int step = Math.Max(1, (int)MathF.Sqrt((x1 - x0) * (float)(y1 - y0) / 4096f));
+            double sr = 0, sg = 0, sb = 0, sa = 0;
+            int n = 0;
+            for (int y = y0; y < y1; y += step)
+                for (int x = x0; x < x1; x += step)
+                {
+                    int o = (y * t.Width + x) * 4;
+                    double a = px[o + 3] / 255.0;
+                    sr += px[o] * a; sg += px[o + 1] * a; sb += px[o + 2] * a; sa += a;
+                    n++;
+                }
+            if (n > 0 && sa > 0) mean = new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n));
+        }
+        Means.AddOrUpdate(sprite, new StrongBox<Color?>(mean));
+        return mean;
+    }
+
+    private static float Mix(float ink, float back, float alpha) => ink * alpha + back * (1 - alpha);
+
+    private static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+
+    private static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+
+    private static string Hex(Color c) => $"#{Byte(c.R):X2}{Byte(c.G):X2}{Byte(c.B):X2}";
+
+    private static int Byte(float v) => (int)MathF.Round(Math.Clamp(v, 0, 1) * 255);
+}
