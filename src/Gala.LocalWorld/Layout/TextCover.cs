@@ -37,7 +37,7 @@ internal static class TextCover
             if (Ground(drawn, index, ink) is not { } ground) continue;
             if (IsPill(ground, text) && Past(ink, ground.Seen) is { } past)
                 faults.Add(new LayoutFault(LayoutFaultKind.Spill, path, $"\"{Cut(text.Content)}\" runs out of {LayoutCheck.PathOf(ground.Object)} {past}"));
-            if (Contrast.Of(text, ground) is { } ratio && ratio.Value < LeastContrast)
+            if (GroundContrast.Of(text, ground) is { } ratio && ratio.Value < LeastContrast)
                 faults.Add(new LayoutFault(LayoutFaultKind.Contrast, path,
                     $"\"{Cut(text.Content)}\" in {ratio.Ink} on {ratio.Ground} of {LayoutCheck.PathOf(ground.Object)}: {ratio.Value:0.00}:1, under the {LeastContrast:0.0}:1 a text needs"));
         }
@@ -59,6 +59,7 @@ internal static class TextCover
             float least = isText ? Hidden * MathF.Min(area, box.Width * box.Height) : Hidden * area;
             if (both.Width * both.Height <= 0 || both.Width * both.Height < least) continue;
             if (d.Veil) return null; // dimmed on purpose, with what lies under the veil
+            if (GroundContrast.SeeThrough(d.Graphic)) continue;
             // The same words drawn twice in one place are a text's own shade, not two texts.
             if (d.Graphic is Text other && other.Content == ((Text)self.Graphic).Content) continue;
             return d;

@@ -70,7 +70,8 @@ public sealed class LayoutCheckTests : IDisposable
             var frame = t.Child("Frame", new Vector2(0, -600), new Vector2(320, 130)).AddComponent<Image>();
             frame.Sprite = Picture();
             frame.RaycastTarget = false;
-        }),
+        }
+        ),
         ["a panel over the lower half that takes taps"] = (LayoutFaultKind.Cover, "Screen/Ok", t =>
             t.Child("Panel", new Vector2(0, -500), new Vector2(1080, 900)).AddComponent<Image>().Sprite = Picture()),
         ["a picture laid over the label"] = (LayoutFaultKind.Cover, "Screen/Label", t =>
@@ -78,12 +79,14 @@ public sealed class LayoutCheckTests : IDisposable
             var sticker = t.Child("Sticker", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Image>();
             sticker.Sprite = Picture();
             sticker.RaycastTarget = false;
-        }),
+        }
+        ),
         ["a word broken over two lines"] = (LayoutFaultKind.Split, "Screen/Label", t =>
         {
             t._label.Transform.Size = new Vector2(110, 300);
             t._label.Content = "Friends";
-        }),
+        }
+        ),
         ["a label shrunk until it cannot be read"] = (LayoutFaultKind.Small, "Screen/Label", t => t._label.FontSize = 16),
         ["a name that runs out of its pill"] = (LayoutFaultKind.Spill, "Screen/Pill/Name", t =>
         {
@@ -94,13 +97,15 @@ public sealed class LayoutCheckTests : IDisposable
             var text = name.AddComponent<Text>();
             text.FontSize = 40;
             text.Content = "Promenade Gown of Silver Silk";
-        }),
+        }
+        ),
         ["a second text drawn over the label"] = (LayoutFaultKind.Overlap, "Screen/Label", t =>
         {
             var other = t.Child("Count", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Text>();
             other.FontSize = 40;
             other.Content = "/2 Friends";
-        }),
+        }
+        ),
         ["a label in its plate's colour"] = (LayoutFaultKind.Contrast, "Screen/Plate/Label", t =>
         {
             var plate = t.Child("Plate", new Vector2(0, 300), new Vector2(1000, 120));
@@ -108,7 +113,8 @@ public sealed class LayoutCheckTests : IDisposable
             plate.SiblingIndex = t._label.SceneObject.SiblingIndex;
             t._label.Transform.SetParent(plate.Transform);
             t._label.Color = new Color(0.55f, 0.45f, 0.35f);
-        }),
+        }
+        ),
         ["a close button smaller than a finger"] = (LayoutFaultKind.Finger, "Screen/Ok", t => t._ok.Transform.Size = new Vector2(16, 16)),
     };
 
@@ -176,6 +182,15 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_hit_area_over_a_label_hides_nothing()
+    {
+        var hit = Child("Hit", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Image>();
+        hit.Sprite = Sprite.Whole(new Texture2D(4, 4));
+        hit.RaycastTarget = false;
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
     public void A_badge_on_the_corner_of_a_label_or_an_icon_set_on_the_button_hides_nothing()
     {
         var badge = Child("Badge", new Vector2(430, 320), new Vector2(40, 40)).AddComponent<Image>();
@@ -214,5 +229,11 @@ public sealed class LayoutCheckTests : IDisposable
         return o;
     }
 
-    private static Sprite Picture() => Sprite.Whole(new Texture2D(4, 4));
+    /// <summary>A small opaque picture, dark enough for the white labels to read on it.</summary>
+    private static Sprite Picture()
+    {
+        var pixels = new byte[4 * 4 * 4];
+        for (int i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)60, (byte)40, (byte)80, (byte)255);
+        return Sprite.Whole(new Texture2D(4, 4, pixels));
+    }
 }

@@ -9,7 +9,7 @@ namespace Gala.LocalWorld.Layout;
 /// picture's mean colour under its tint; a ground that is mostly see-through, or a text with an outline or a shadow
 /// of its own, is not measured.
 /// </summary>
-internal static class Contrast
+internal static class GroundContrast
 {
     public readonly record struct Ratio(float Value, string Ink, string Ground);
 
@@ -28,6 +28,15 @@ internal static class Contrast
         float a = Luminance(shown), b = Luminance(back);
         return new Ratio((MathF.Max(a, b) + 0.05f) / (MathF.Min(a, b) + 0.05f), Hex(shown), Hex(back));
     }
+
+    /// <summary>
+    /// Whether a graphic lets what lies under it show: a picture whose pixels are all but clear, as a hit area drawn
+    /// with a see-through picture. One whose pixels are not known counts as seen.
+    /// </summary>
+    public static bool SeeThrough(Graphic g) =>
+        g is Image { ActiveSprite: { } sprite } && Mean(sprite) is { } mean && mean.A * g.DrawColor.A < ClearEnough;
+
+    private const float ClearEnough = 0.1f;
 
     private static Color? GroundColour(Graphic g)
     {
@@ -62,7 +71,7 @@ internal static class Contrast
                     sr += px[o] * a; sg += px[o + 1] * a; sb += px[o + 2] * a; sa += a;
                     n++;
                 }
-            if (n > 0 && sa > 0) mean = new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n));
+            if (n > 0) mean = sa > 0 ? new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n)) : Color.Clear;
         }
         Means.AddOrUpdate(sprite, new StrongBox<Color?>(mean));
         return mean;
