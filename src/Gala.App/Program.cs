@@ -89,7 +89,11 @@ public static class Program
         }
 
         // A start of the local server that fails ends the run (see RunFault).
-        var stage = Stage.StartRealTime();
+        // The chapter's bot without a window runs its frames back to back on a clock of the game's own, which a frame
+        // moves by one frame's length: the road's hours of game time then take minutes of the machine's.
+        var stage = o.Headless && o.FirstChapter
+            ? Stage.StartRealTime(new ManualClock(DateTimeOffset.UtcNow) { Zone = TimeZoneInfo.Local })
+            : Stage.StartRealTime();
         stage.Hook(FramePhase.EndOfFrame, () => firstFrame.TrySetResult());
         Time.TargetFrameRate = 45;
         var info = AppInfo.Of(typeof(Program).Assembly, settings.ServerMode);
@@ -129,6 +133,8 @@ public static class Program
             play = AutoPlay.Start(stage, name, new AutoPlayOptions
             {
                 FirstQuest = o.FirstQuest,
+                FirstChapter = o.FirstChapter,
+                Unpaced = o.Headless && o.FirstChapter,
                 Wayward = o.Wayward,
                 Returning = o.Returning,
                 // Taken where the command line's folder says, as --screenshot is, not under the data folder.

@@ -19,6 +19,7 @@ public class AppOptionsTests
         Assert.True(AppOptions.Parse(["--play", "Mira", "--first-quest", "--settlement-screenshot", "s.png"])
             is { FirstQuest: true, SettlementScreenshot: "s.png" });
         Assert.True(AppOptions.Parse(["--play", "Mira", "--first-quest", "--wayward"]) is { FirstQuest: true, Wayward: true });
+        Assert.True(AppOptions.Parse(["--play", "Mira", "--first-chapter", "--wayward"]) is { FirstChapter: true, Wayward: true, FirstQuest: false });
     }
 
     [Theory]
@@ -34,6 +35,9 @@ public class AppOptionsTests
     [InlineData("--returning")]
     [InlineData("--play", "Mira", "--settlement-screenshot", "s.png")]
     [InlineData("--play", "Mira", "--wayward")]
+    [InlineData("--first-chapter")]
+    [InlineData("--play", "Mira", "--first-chapter", "--first-quest")]
+    [InlineData("--play", "Mira", "--first-chapter", "--settlement-screenshot", "s.png")]
     [InlineData("--play", "Mira", "--first-quest", "--headless", "--settlement-screenshot", "s.png")]
     [InlineData("--play", "Mira", "--first-quest", "--settlement-screenshot")]
     public void A_wrong_command_line_is_refused_with_a_message(params string[] args) =>

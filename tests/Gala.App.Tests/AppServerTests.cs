@@ -38,20 +38,27 @@ public class AppServerTests : AppTest
     [InlineData("-TERM")]
     [InlineData("-INT")]
     public Task A_signal_stops_the_headless_app_and_its_server_within_two_seconds(string signal) =>
-        SignalStops(signal, TimeSpan.FromSeconds(2), "--headless");
+        SignalStops(signal, TimeSpan.FromSeconds(2), 0, "--headless");
+
+    // A road played by itself that a signal stops before its end did not reach it: the run says where it was and fails.
+    [Theory]
+    [InlineData("--first-quest")]
+    [InlineData("--first-chapter")]
+    public Task A_signal_that_stops_a_played_road_before_its_end_ends_the_run_as_stuck(string road) =>
+        SignalStops("-TERM", TimeSpan.FromSeconds(2), Gala.LocalWorld.Play.AutoPlay.StuckCode, "--headless", "--play", "Mira", road);
 
     [DisplayTheory]
     [InlineData("-TERM")]
     [InlineData("-INT")]
     public Task A_signal_stops_the_window_and_its_server_within_three_seconds(string signal) =>
-        SignalStops(signal, TimeSpan.FromSeconds(3));
+        SignalStops(signal, TimeSpan.FromSeconds(3), 0);
 
     /// <summary>
     /// Signals the app once it is ready (its first frame drawn and its server answering, as it logs them), so a
     /// slow start on a loaded machine cannot make the signal come early; then the app must be gone within the
     /// bound, its server's port free and its database folded.
     /// </summary>
-    private async Task SignalStops(string signal, TimeSpan bound, params string[] mode)
+    private async Task SignalStops(string signal, TimeSpan bound, int code, params string[] mode)
     {
         string data = Path.Combine(PersistentFolder, "app");
         string database = Path.Combine(data, "server", "gala.db");
@@ -78,7 +85,7 @@ public class AppServerTests : AppTest
 
             Assert.True(ended && clock.Elapsed < bound,
                 ended ? $"stopped {clock.Elapsed.TotalSeconds:F1} s after kill {signal}" : $"still running 10 s after kill {signal}");
-            Assert.Equal(0, app.ExitCode);
+            Assert.Equal(code, app.ExitCode);
             string log = database + "-wal";
             Assert.True(!File.Exists(log) || new FileInfo(log).Length == 0, "the write-ahead log is folded into the database");
             using var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, port);

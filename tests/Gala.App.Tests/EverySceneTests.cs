@@ -36,7 +36,8 @@ public sealed class EverySceneTests
         SceneCatalogue.Register(AppInfo.Of(typeof(Program).Assembly, world.Settings.ServerMode));
         if (FixturePlayer.NeedsPlayer(scene))
         {
-            FixturePlayer.Seed(world.Driver);
+            string uid = FixturePlayer.Seed(world.Driver);
+            SceneCatalogue.OpenFixtures(scene, world.Server.EditPlayer, uid);
             Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
         }
 

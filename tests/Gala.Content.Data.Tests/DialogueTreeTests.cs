@@ -44,6 +44,20 @@ public class DialogueTreeTests
     }
 
     [Fact]
+    public void Every_self_reference_reads_with_the_third_person_verbs_the_lines_give_it()
+    {
+        // The lines put an NPC's own word for herself where a name would stand ("{me} is ashamed of nothing"), so a
+        // self-reference that is a first-person pronoun makes "I is", "I remembers".
+        var thirdPerson = Trees().Values.SelectMany(t => t["Item"]!.AsArray()).Select(l => Text(l!["word"]))
+            .Where(w => System.Text.RegularExpressions.Regex.IsMatch(w, @"\{me\} (?:is|was|has|\w+s)\b")).ToList();
+        Assert.NotEmpty(thirdPerson);
+        var npcs = ContentFolder.Table("Npc.csv");
+        string[] firstPerson = ["I", "me", "we", "myself"];
+        Assert.Empty(npcs.Rows.Where(r => firstPerson.Contains(npcs.Cell(r, "npc_selfname").Trim(), StringComparer.OrdinalIgnoreCase))
+            .Select(r => npcs.Cell(r, "npc_id") + ": " + npcs.Cell(r, "npc_selfname")));
+    }
+
+    [Fact]
     public void Trees_named_by_pools_and_tables_exist()
     {
         var trees = Trees().Keys.ToHashSet();
@@ -64,8 +78,8 @@ public class DialogueTreeTests
         int[] drawn =
         [
             .. Enumerable.Range(5000001, 10), 5000059, 5000238, 5000239, .. Enumerable.Range(5000012, 10),
-            5000011, 5000022, 5000023, 5000024, 5000025, 5000026, 5000041, 5000044, 5000045, 5000046, 5000048, 5000050,
-            5000051, 5000055, 5000056, 5000057, 5000058, 5000064, 5000256, 5000237, 5000242, 5000243, 5000244, 5000246,
+            5000011, 5000022, 5000023, 5000024, 5000025, 5000026, 5000033, 5000034, 5000035, 5000041, 5000044, 5000045, 5000046, 5000047, 5000048, 5000050,
+            5000051, 5000052, 5000053, 5000054, 5000055, 5000056, 5000057, 5000058, 5000064, 5000256, 5000237, 5000242, 5000243, 5000244, 5000246,
         ];
         var npc = ContentFolder.Table("Npc.csv");
         var variables = ContentFolder.Table("Variable.csv");

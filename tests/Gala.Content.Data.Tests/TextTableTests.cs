@@ -95,4 +95,17 @@ public class TextTableTests
         var errors = ContentFolder.Table("ErrorCode.csv").Column("la_zh_id").ToHashSet();
         Assert.Contains(Texts.Rows, r => errors.Contains(r[0]) && Texts.Cell(r, "eZhEn").Contains("Not enough diamonds"));
     }
+
+    [Theory]
+    [InlineData("20003", "hearts")]
+    [InlineData("19254", "purchases are left today")]
+    [InlineData("19611", "event is over")]
+    [InlineData("19255", "mail")]
+    public void Each_refusal_code_reads_as_its_own_refusal(string code, string says)
+    {
+        // The server answers a day's used-up purchases and a missing mail with codes of their own: under the
+        // codes they once shared, a refused coin purchase read "Not enough hearts" and a lost mail "The event is over".
+        var row = Assert.Single(ContentFolder.Table("ErrorCode.csv").Rows, r => r[0] == code);
+        Assert.Contains(says, Texts.Cell(Assert.Single(Texts.Rows, t => t[0] == row[1]), "eZhEn"), StringComparison.Ordinal);
+    }
 }

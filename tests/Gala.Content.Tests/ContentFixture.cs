@@ -7,7 +7,7 @@ namespace Gala.Content.Tests;
 
 /// <summary>
 /// A small content folder written by the tests: a clothing table with one row of every part kind, two NPCs,
-/// a few other tables (one in a sub-folder, two text files), trees at the bundle edges and a pool.
+/// a party, a few other tables (one in a sub-folder, two text files), trees at the bundle edges and a pool.
 /// </summary>
 public sealed class ContentFixture : IDisposable
 {
@@ -21,6 +21,7 @@ public sealed class ContentFixture : IDisposable
         Write("settings/build.json", $$"""{ "serverMode": "dev_pc", "operId": "NONE", "cipherKey": "{{Key}}" }""");
         Write("tables/Cloth.csv", ClothTable());
         Write("tables/Npc.csv", "NPC table\r\nnpc_id,npc_name1,npc_pic,npc_head\r\n4000001,Ann,4000001,h1\r\n4000002,Bea,stand_bea,h2\r\n");
+        Write("tables/Party.csv", "parties\r\nparty_id,party_background\r\n3000001,bg_supper\r\n");
         Write("tables/ErrorCode.csv", "codes\r\nid,text\r\n1,first\r\n2,second\r\n");
         Write("tables/AbundleShop/EducationStore.csv", "store\r\nid,price\r\n7,100\r\n");
         Write("tables/Tips.txt", "a tip\r\n");

@@ -16,6 +16,7 @@ public sealed record AppOptions
     public bool Bench { get; init; }
     public string? Play { get; init; }
     public bool FirstQuest { get; init; }
+    public bool FirstChapter { get; init; }
     public bool Wayward { get; init; }
     public bool Returning { get; init; }
     public string? SettlementScreenshot { get; init; }
@@ -40,8 +41,13 @@ public sealed record AppOptions
           --first-quest            with --play: play on through the first main quest by taps, print "First quest
                                    handed in" and quit with 0; quit with 3 and the stage it stuck at when nothing
                                    moves for 60 s (or the whole road takes over 5 minutes)
-          --wayward                with --first-quest: at each guide step first tap where the guide does not
-                                   point, press the back key and Stay, and turn the first trade down
+          --first-chapter          with --play: play on by taps through the whole first chapter, every guide to
+                                   its end and the rose task handed in, print what it reached and quit with 0;
+                                   quit with 3 and the stage it stuck at as --first-quest does (the whole road
+                                   may take 15 minutes; headless, 3: its frames run back to back on the game's
+                                   own clock)
+          --wayward                with --first-quest or --first-chapter: at each guide step first tap where the
+                                   guide does not point, press the back key and Stay, and turn the first trade down
           --returning              with --play: log in as the player this data folder remembers, with the password
                                    the environment's GALA_PLAY_PASSWORD gives (which --play also registers with)
           --settlement-screenshot PATH
@@ -75,6 +81,7 @@ public sealed record AppOptions
                 "--bench" => o with { Bench = true },
                 "--play" => o with { Play = Name(a, Value()) },
                 "--first-quest" => o with { FirstQuest = true },
+                "--first-chapter" => o with { FirstChapter = true },
                 "--wayward" => o with { Wayward = true },
                 "--returning" => o with { Returning = true },
                 "--settlement-screenshot" => o with { SettlementScreenshot = Value() },
@@ -85,7 +92,10 @@ public sealed record AppOptions
         }
         if (o.Headless && o.Screenshot is not null) throw new ArgumentException("--screenshot needs the window; it cannot go with --headless.");
         if (o.FirstQuest && o.Play is null) throw new ArgumentException("--first-quest plays on after --play NAME; give both.");
-        if (o.Wayward && !o.FirstQuest) throw new ArgumentException("--wayward strays on the first quest's road; it needs --first-quest.");
+        if (o.FirstChapter && o.Play is null) throw new ArgumentException("--first-chapter plays on after --play NAME; give both.");
+        if (o.FirstChapter && o.FirstQuest) throw new ArgumentException("--first-chapter plays the first quest too; give one of them.");
+        if (o.Wayward && !o.FirstQuest && !o.FirstChapter)
+            throw new ArgumentException("--wayward strays on a played road; it needs --first-quest or --first-chapter.");
         if (o.Returning && o.Play is null) throw new ArgumentException("--returning plays the road of --play NAME; give both.");
         if (o.SettlementScreenshot is not null && !o.FirstQuest)
             throw new ArgumentException("--settlement-screenshot is taken on the first quest's road; it needs --first-quest.");

@@ -18,8 +18,25 @@ public static class HeadlessRun
         var fault = new RunFault(stage, _ => quit.Set());
         RunFigures.LogFirstFrame(stage);
         RunFault.LoadFirstScene(firstScene);
-        stage.Run(NullBackend.Instance, () => quit.IsSet || play?.ExitCode is not null);
+        Func<bool> over = () => quit.IsSet || play?.ExitCode is not null;
+        if (o.FirstChapter) RunUnpaced(stage, over);
+        else stage.Run(NullBackend.Instance, over);
         Log.Info($"Gala ran {Time.FrameCount} frames headless.");
-        return fault.Code ?? play?.ExitCode ?? watch.Code;
+        return fault.Code ?? play?.Outcome() ?? watch.Code;
+    }
+
+    private static readonly TimeSpan ReplySlice = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>
+    /// Frames back to back, each one frame's length on the stage's manual clock; a frame with a reply on its way
+    /// first gives the server a moment of real time, so that the game's clock does not run far ahead of its answers.
+    /// </summary>
+    private static void RunUnpaced(Stage stage, Func<bool> over)
+    {
+        while (!over())
+        {
+            stage.Step();
+            if (stage.RequestsInFlight > 0) stage.WaitForRequests(ReplySlice);
+        }
     }
 }

@@ -47,14 +47,21 @@ public static class SceneCatalogue
         if (LocalServerLauncher.StartsOne && !Started()) return false;
         var driver = new SessionDriver(stage, manualClock: false);
         string uid = FixturePlayer.Seed(driver);
-        if (PerfumeShopFixture.Wants(scene) && LocalServerLauncher.Running is { } server) PerfumeShopFixture.Open(server.EditPlayer, uid);
-        if (JudgingFixture.Wants(scene) && LocalServerLauncher.Running is { } local) JudgingFixture.Open(local.EditPlayer, uid);
-        if (CompetitionFixture.Wants(scene) && LocalServerLauncher.Running is { } running) CompetitionFixture.Open(running.EditPlayer, uid);
+        if (LocalServerLauncher.Running is { } server) OpenFixtures(scene, server.EditPlayer, uid);
         // As the login scene would have placed them, to be kept across the scenes that follow: the eggs, the
         // spinner and the reward pop-ups show on the root.
         GameLoginScene.PlaceKeepers();
         driver.PumpUntil(() => GameObjectDont.GDInstance.IsAlive(), 5);
         return FixturePlayer.LoadToHub(driver);
+    }
+
+    /// <summary>What the scene's screen shows opened for her on the run's server: her shops, her judging, her entry, her Tutoring House.</summary>
+    public static void OpenFixtures(string? scene, PerfumeShopFixture.LocalServerAccess server, string uid)
+    {
+        if (PerfumeShopFixture.Wants(scene)) PerfumeShopFixture.Open(server, uid);
+        if (JudgingFixture.Wants(scene)) JudgingFixture.Open(server, uid);
+        if (CompetitionFixture.Wants(scene)) CompetitionFixture.Open(server, uid);
+        if (EducationFixture.Wants(scene)) EducationFixture.Open(server, uid);
     }
 
     private static bool Started()

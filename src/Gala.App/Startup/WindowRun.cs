@@ -33,7 +33,7 @@ public static class WindowRun
             stage.Run(window, () => play?.ExitCode is not null);
             if (o.Screenshot is { } path) window.DrawAndCapture(path);
             Log.Info($"Gala ran {Time.FrameCount} frames.");
-            return fault.Code ?? play?.ExitCode ?? watch.Code;
+            return fault.Code ?? play?.Outcome() ?? watch.Code;
         }
     }
 }

@@ -182,7 +182,7 @@ public partial class PartyTaskDialog
         // Without a speaker the options still show, where the list stands, so the dialogue can go on.
         var side = dialog_player_left is { is_left_right: true } ? GenOption.LeftGN
             : dialog_player_right is { is_left_right: true } ? GenOption.RightGN : GenOption.NoneGN;
-        list.TGOMoptionInst(options, (int)side);
+        list.TGOMoptionInst(options, (int)side, dialog_player_left is { is_left_right: true } && dialog_player_right is { is_left_right: true });
     }
 
     public void Dialog_Option()

@@ -145,7 +145,7 @@ public partial class PartyTaskDialog
             var term = terms[i];
             var button = jump.Instantiate(layer.Transform);
             if (TermJumpLayout.Label.GetOrNull(button) is { } label)
-                label.Content = Language.Instance.Get(TermText) + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                label.Content = TermLabel.For(term, i + 1, DialogLogic.Instance.Current, m_Npc);
             TermJumpLayout.Button.GetOrNull(button)?.OnClick.AddListener(() => OnClickSelectTerm(term, layer));
         }
     }

@@ -88,15 +88,21 @@ public sealed partial class CustomsHospitalityPageControl
             currency = budget.Replace(amount, "", StringComparison.Ordinal).Replace("+", "", StringComparison.Ordinal)
                 .Replace(" ", "", StringComparison.Ordinal);
         }
-        return template
+        string filled = template
             .Replace("S1", FontTool.TagTool(info.demands_cloth_tag), StringComparison.Ordinal)
             .Replace("S2", FontTool.ClothTypeParseChinese(info.demands_cloth_type), StringComparison.Ordinal)
             .Replace("S3", FontTool.TagTool(info.cloth_tag), StringComparison.Ordinal)
             .Replace("S5", currency, StringComparison.Ordinal)
-            .Replace("S4", amount, StringComparison.Ordinal)
+            .Replace("S4", amount, StringComparison.Ordinal);
+        return ArticleBeforeVowel().Replace(filled, "$1n $2")
             .Replace("【", "<color=#FF0000>", StringComparison.Ordinal)
             .Replace("】", "</color>", StringComparison.Ordinal);
     }
+
+    // The sentences are written with "a" before the slot a tag fills: before a tag that starts with a vowel
+    // ("Embroidery") the article becomes "an".
+    [System.Text.RegularExpressions.GeneratedRegex(@"\b([Aa]) (【?[AEIOUaeiou])")]
+    private static partial System.Text.RegularExpressions.Regex ArticleBeforeVowel();
 
     /// <summary>A new list of every clothing customer, or of the one with that NPC id (empty when she is not listed).</summary>
     public List<get_customize_shop_info> GetCustomsHospitalityInfo(string? value)

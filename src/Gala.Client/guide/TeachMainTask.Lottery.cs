@@ -9,7 +9,8 @@ using Game.Sockets;
 namespace Gala.Client.Guide;
 
 // The lottery's chain: its first talk, the hand on the first pool's draw until a draw is made, the draw played out
-// by her own taps with nothing of the guide over it, then its second talk and the hand on the frame's close.
+// by her own taps with nothing of the guide over it (a suit's progress too), then its second talk and the hand on
+// the frame's close.
 public partial class TeachMainTask
 {
     public const float LightPoll = 0.1f;
@@ -108,10 +109,16 @@ public partial class TeachMainTask
         Discard(ref teachobj);
     }
 
-    /// <summary>While the draw's egg or its prizes show: the draw client keeps its draw's kind until the last prize is closed.</summary>
+    /// <summary>
+    /// While the draw's egg or its prizes show: the draw client keeps its draw's kind until the last prize is closed;
+    /// and while the suit's progress that a suit's piece brings at the last prize's close shows, as the mask of the
+    /// talk after would stand over its close.
+    /// </summary>
     private static bool DrawShowing() =>
         NetLottery.Instate is { } client && (client.typeDraw.Length > 0 || client.jumpTen is { } ten && ten.IsAlive() && ten.SceneObject.ActiveInHierarchy)
-        || Open(OnceLotteryEgg.SceneName + "(Clone)") || Open(LotteryEgg.SceneName + "(Clone)");
+        || Open(OnceLotteryEgg.SceneName + "(Clone)") || Open(LotteryEgg.SceneName + "(Clone)") || Open(SuitProgress);
+
+    private static readonly string SuitProgress = Codex.SuitCollectInterfaceLayout.Template[(Codex.SuitCollectInterfaceLayout.Template.LastIndexOf('/') + 1)..] + "(Clone)";
 
     /// <summary>The draw made and its prize seen: the talk on it, then the frame's close.</summary>
     public void FinishClickChouJiang() => PlayDia("DT909", LotteryNpc, FirstClickExitGood, 1);

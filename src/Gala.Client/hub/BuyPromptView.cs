@@ -29,7 +29,8 @@ public class BuyPromptView : Behaviour
         BtnNoCxt = RefreshPromptLayout.AbandonLabel.Get(prompt);
         BtnYes = RefreshPromptLayout.Continue.Get(prompt);
         BtnNo = RefreshPromptLayout.Abandon.Get(prompt);
-        TitleName.Transform.AnchoredPosition = new Vector2(-160, 120);
+        // The title keeps the template's centred place over the body: moved to (−160, 120), as the original's
+        // art had it, it stood off the middle and over the body's first line.
         BtnNo.OnClick.AddListener(Close);
     }
 

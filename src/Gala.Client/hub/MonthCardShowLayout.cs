@@ -22,6 +22,7 @@ public static class MonthCardShowLayout
     public static readonly ChildPath<Text> Name = Of.Rows<Text>("List/Grid/*/Name", 1);
     public static readonly ChildPath<Text> Time = Of.Rows<Text>("List/Grid/*/Time", 1);
     public static readonly ChildPath<Button> Buy = Of.Rows<Button>("List/Grid/*/Buy", 1);
+    public static readonly ChildPath<Text> BuyLabel = Of.Rows<Text>("List/Grid/*/Buy/Label", 1);
     public static readonly ChildPath<Button> Information = Of.Child<Button>("Information");
     public static readonly ChildPath<Text> InformationText = Of.Child<Text>("Information/Info");
 }

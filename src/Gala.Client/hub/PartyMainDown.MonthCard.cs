@@ -21,6 +21,7 @@ public partial class PartyMainDown
     // Text ids: days left ({0}), the row's time line ({0}), the mall not open.
     private const string DaysLeftText = "21464", TimeText = "21465", MallClosedText = "21076";
     private const string LotteryArt = "UI/UIPartyMain/Lottery/", RunningFace = LotteryArt + "1_yuekajiangli_";
+    private const string BuyText = "930602", RunningText = "946002";
 
     /// <summary>The cards by id, in the order they were made: the table's last row first.</summary>
     public Dictionary<string, MonthCardUI> MonthCardDic = new(StringComparer.Ordinal);
@@ -141,6 +142,8 @@ public partial class PartyMainDown
         buy.OnClick.RemoveAllListeners();
         if (card.Alive == 0) buy.OnClick.AddListener(() => BuyMonthCard(card));
         if (buy.GetComponent<Image>() is { } face) face.Sprite = HttpInitCreat.LoadSprite(RunningFace + (card.Alive == 1 ? 1 : 2));
+        // The face's colour alone said neither that a tap buys the card nor that it runs.
+        MonthCardShowLayout.BuyLabel.Get(list, n).Content = Language.Instance.Get(card.Alive == 1 ? RunningText : BuyText);
         var info = MonthCardShowLayout.InfoButton.Get(list, n);
         info.OnClick.RemoveAllListeners();
         info.OnClick.AddListener(() =>

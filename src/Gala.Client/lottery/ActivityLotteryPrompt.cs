@@ -17,7 +17,7 @@ namespace Gala.Client.Lottery;
 /// </summary>
 public class ActivityLotteryPrompt : BaseTokenMoney
 {
-    public const string TwoCurrencies = "21470", OneCurrency = "21471", ShortText = "30300";
+    public const string TwoCurrencies = "21470", OneCurrency = "21471", ShortText = "30300", DrawOneText = "952506", DrawTenText = "952507";
     public const float ConfirmInterval = 1.5f, PosterDelay = 2f;
     public static readonly Vector3 OkWithSwitch = new(226, -133, 0), OkAlone = new(-7, -133, 0);
 
@@ -86,6 +86,9 @@ public class ActivityLotteryPrompt : BaseTokenMoney
         (price_type_1, price_1, shop_id_1) = (one.price_type, one.price_id, one.price_shop_id);
         (price_type_2, price_2, shop_id_2) = (ten.price_type, ten.price_id, ten.price_shop_id);
         this.isOne = isOne;
+        // The title says which draw the price is for: "Draw" alone left one draw and ten alike.
+        if (ActivityLotteryPromptLayout.Title.GetOrNull(SceneObject) is { } title)
+            title.Content = Language.Instance.Get(isOne ? DrawOneText : DrawTenText);
         isCoinTwo = false;
         IsAgain = false;
         LotteryShopResetFunc(string.IsNullOrEmpty(ten.price_type) ? 1 : 2, lotteryData.lottery_price_choose_open == 1);

@@ -111,7 +111,8 @@ public partial class LotteryManage
         int p = 0;
         foreach (string key in keys)
         {
-            if (shown.Contains(key)) continue;
+            // The bar's own heart counter already shows the hearts: a slot of them beside it showed them twice.
+            if (shown.Contains(key) || key == HeartCurrency) continue;
             SceneObject slot;
             if (p < had) slot = bar.GetChild(p).SceneObject;
             else
@@ -127,6 +128,8 @@ public partial class LotteryManage
             p++;
         }
     }
+
+    private const string HeartCurrency = "heart";
 
     private static Template? SlotTemplate =>
         Resources.Load<Template>(LotteryGoodsLayout.Template)?.NodeAt(LotteryGoodsLayout.SlotPosition) is { } node ? Template.FromNode("Slot", node) : null;

@@ -14,6 +14,7 @@ public partial class LotPayUIForm
     public const string OverColour = "<color=#ff8190>", ColourEnd = "</color>";
     /// <summary>Rows the warning shows whole; more scroll.</summary>
     public const int RowsShown = 4;
+    public const float IconSide = 70;
     public const float LetterWidth = 37, NameHeight = 52, NameBase = 74, IconX = -180, LabelX = 25, AmountX = 150;
 
     /// <summary>The warning the last overflow made; a new overflow makes a new one.</summary>
@@ -68,6 +69,8 @@ public partial class LotPayUIForm
             name = MonetaryMgr.Instance.GetCurrencyName(type);
             SetGetTokenMoneyImg(icon, type, FontTool.tryParse(id));
         }
+        // Every row's picture in the row's one square: a currency's art at its native size stood twice a material's.
+        icon.Transform.SizeDelta = new Vector2(IconSide, IconSide);
         var nameText = MaterialSpillLabelLayout.Name.Get(row);
         nameText.Content = OverColour + name + ColourEnd;
         MaterialSpillLabelLayout.Label.Get(row).Content = language.Get(OverflowRowText);

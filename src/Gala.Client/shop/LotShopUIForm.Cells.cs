@@ -70,7 +70,7 @@ public partial class LotShopUIForm
             LotShopItemLayout.Strike.Find(cell).SetActive(true);
             var full = LotShopItemLayout.FullPrice.Get(cell);
             full.SceneObject.SetActive(true);
-            full.Content = language.Get(FullPriceText) + good.price.ToString(CultureInfo.InvariantCulture) + " " + priceName;
+            full.Content = language.Get(FullPriceText) + " " + good.price.ToString(CultureInfo.InvariantCulture) + " " + priceName;
             var countdown = LotShopItemLayout.Countdown.Find(cell);
             countdown.SetActive(good.saleRemain > 0);
             if (good.saleRemain > 0)

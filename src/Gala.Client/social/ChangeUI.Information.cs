@@ -121,9 +121,12 @@ public partial class ChangeUI
             if (fonts?.fontSvip is { } svip) value.Font = svip;
             value.Transform.AnchoredPosition3D = new Vector3(0, -10, 0);
             picture.Sprite = Resources.Load<Sprite>(SvipSprite) ?? picture.Sprite;
+            // The SVIP badge is pale gold: its words are written dark, as on the VIP screen's SVIP pages.
+            label.Color = value.Color = Hub.Vip.VipStyle.Svip.TextColor;
         }
         else
         {
+            label.Color = value.Color = Hub.Vip.VipStyle.Vip.TextColor;
             label.Content = Language.Instance.Get(VipText);
             value.Content = vip.ToString(CultureInfo.InvariantCulture);
             if (fonts?.fontNum is { } number) value.Font = number;

@@ -60,6 +60,7 @@ public sealed partial class CreatClothColor : CreatScreen
         if (mode is eCreatType.CreatColor or eCreatType.CreatPart)
         {
             _recipes = Recipes;
+            _switch?.SceneObject.SetActive(true);
             SetSheetPicture(GameEnchantLayout.SwitchLabel.GetOrNull(root), Sheet, IsRestyle ? StyleSwitch : ColorSwitch);
             if (GameEnchantLayout.SwitchText.GetOrNull(root) is { } word) word.Content = Language.Instance.Get(IsRestyle ? RecolourWord : RestyleWord);
             SetSheetPicture(GameEnchantLayout.Title.GetOrNull(root), Sheet, IsRestyle ? StyleTitle : ColorTitle);

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Gala.Client.Boot;
 using Gala.Engine;
+using Gala.LocalWorld.Play.FirstChapter;
 using Gala.LocalWorld.Play.FirstQuest;
 using Gala.LocalWorld.Play.NewPlayer;
 using Gala.LocalWorld.Play.Returning;
@@ -18,10 +19,33 @@ public sealed class AutoPlay
     /// <summary>The exit code of a played road that stuck.</summary>
     public const int StuckCode = 3;
 
+    /// <summary>
+    /// The longest the whole first chapter may take by the wall clock: in the window, at the real frame rate; headless,
+    /// unpaced, where it takes well under a minute (a stage that taps on without effect is told stuck by this alone).
+    /// </summary>
+    public const double ChapterAtMost = 900, UnpacedChapterAtMost = 180;
+
+    private Road? _road;
+    private bool _playsOn;
+
     private AutoPlay() { }
 
     /// <summary>The code the run ends with once the played road is over; null while it goes on or once it is at the hub.</summary>
     public int? ExitCode { get; private set; }
+
+    /// <summary>
+    /// The code a run ends with when it ends now: a road played past the hub that was stopped before its end (a
+    /// stop signal, the window closed, --frames run out) is not a success, so it ends as stuck and says where.
+    /// </summary>
+    public int? Outcome()
+    {
+        if (ExitCode is not null || !_playsOn) return ExitCode;
+        string line = $"{_road?.Name} stopped at {_road?.Where} before its end";
+        Console.Error.WriteLine(line);
+        Log.Warning(line);
+        ExitCode = StuckCode;
+        return ExitCode;
+    }
 
     /// <summary>Why --play may not run in this server mode; null in the development modes.</summary>
     public static string? Refusal(string serverMode) => GameApkVersion.ModeOf(serverMode) is eSeverMode.dev_pc or eSeverMode.dev_test
@@ -44,19 +68,27 @@ public sealed class AutoPlay
             ? given
             : "p" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000);
         IReadOnlyList<RoadStep> steps = options.Returning ? ReturningSteps.Of(password) : NewPlayerSteps.Of(account, password, name);
-        if (options.FirstQuest) steps = [.. steps, .. FirstQuestDrive.Steps(options.AtSettlement)];
+        if (options.FirstChapter) steps = [.. steps, .. FirstChapterDrive.ToTheRoses()];
+        else if (options.FirstQuest) steps = [.. steps, .. FirstQuestDrive.Steps(options.AtSettlement)];
+        play._playsOn = options.FirstQuest || options.FirstChapter;
         Log.Info(options.Returning ? $"Playing the road as {name}, returning." : $"Playing the road as {name} (account {account}).");
-        var road = Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
+        // The chapter is told stuck by the wall clock: headless, its frames step the game's clock faster than the server answers.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = options.FirstChapter
+            ? Road.Start(stage, "the first chapter", steps, () => wall.Elapsed.TotalSeconds, options.Unpaced ? UnpacedChapterAtMost : ChapterAtMost)
+            : Road.Start(stage, options.FirstQuest ? "the first quest" : "the road to the hub", steps);
+        play._road = road;
         if (options.Wayward) road.Wayward = new WaywardHands();
         road.Finished += () =>
         {
-            if (!options.FirstQuest)
+            if (!play._playsOn)
             {
                 Log.Info($"The road is played; {name} is on her way to the hub.");
                 return;
             }
-            Console.WriteLine(FirstQuestDrive.Done);
-            Log.Info(FirstQuestDrive.Done);
+            string done = options.FirstChapter ? FirstChapterDrive.RosesDone : FirstQuestDrive.Done;
+            Console.WriteLine(done);
+            Log.Info(done);
             play.ExitCode = 0;
         };
         road.Stuck += line =>
@@ -73,6 +105,12 @@ public sealed record AutoPlayOptions
 {
     /// <summary>On through the first main quest once the hub is open.</summary>
     public bool FirstQuest { get; init; }
+
+    /// <summary>On through the whole first chapter, every guide to its end and the rose task handed in.</summary>
+    public bool FirstChapter { get; init; }
+
+    /// <summary>Frames run back to back on the game's own clock, not at the real rate.</summary>
+    public bool Unpaced { get; init; }
 
     /// <summary>Straying at each guide step before following it, and turning the first trade down.</summary>
     public bool Wayward { get; init; }

@@ -11,8 +11,10 @@ public sealed class Road
 {
     public const double StuckAfter = 60;
 
-    /// <summary>The longest a whole road may take, in seconds of real time.</summary>
+    /// <summary>The longest a whole road may take, in seconds of real time, unless it is started with another limit.</summary>
     public const double AtMost = 300;
+
+    private double _atMost = AtMost;
 
     private readonly IReadOnlyList<RoadStep> _steps;
     private int _at;
@@ -45,14 +47,26 @@ public sealed class Road
     public string? StuckAt { get; private set; }
     public string CurrentStep => _at < _steps.Count ? _steps[_at].Name : "the end";
 
+    /// <summary>The current stage, what it waits for and the scene, for a line that says where the road is.</summary>
+    public string Where
+    {
+        get
+        {
+            if (_at >= _steps.Count) return $"the end, in {Scenes.Active}";
+            string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : _steps[_at].Waiting;
+            return $"'{_steps[_at].Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "") + $", in {Scenes.Active}";
+        }
+    }
+
     /// <summary>
     /// Starts the road on the stage. The stuck clock is the stage's real time unless <paramref name="clock"/> gives
-    /// another: a stage on a manual clock runs its frames faster than the server answers.
+    /// another: a stage on a manual clock runs its frames faster than the server answers. A long road gives its
+    /// own <paramref name="atMost"/>.
     /// </summary>
-    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps, Func<double>? clock = null)
+    public static Road Start(Stage stage, string name, IReadOnlyList<RoadStep> steps, Func<double>? clock = null, double atMost = AtMost)
     {
         clock ??= () => Time.RealtimeSinceStartup;
-        var road = new Road(name, steps, clock) { _lastMove = clock(), _started = clock() };
+        var road = new Road(name, steps, clock) { _lastMove = clock(), _started = clock(), _atMost = atMost };
         stage.Hook(FramePhase.EndOfFrame, road.Frame);
         Log.Info($"Playing {name}: {string.Join(", ", steps.Select(s => s.Name))}.");
         return road;
@@ -93,16 +107,14 @@ public sealed class Road
         }
         double now = _clock();
         if (now - _lastMove > StuckAfter) GiveUp($"nothing moved for {StuckAfter:0} s");
-        else if (now - _started > AtMost) GiveUp($"the road took over {AtMost:0} s");
+        else if (now - _started > _atMost) GiveUp($"the road took over {_atMost:0} s");
     }
 
     private void GiveUp(string why)
     {
         _over = true;
-        var step = _steps[Math.Min(_at, _steps.Count - 1)];
-        string waiting = Wayward?.Waiting is { Length: > 0 } detour ? detour : step.Waiting;
-        StuckAt = $"{Name} stuck at '{step.Name}'" + (waiting.Length > 0 ? $", waiting for {waiting}" : "")
-            + $", in {Scenes.Active}: {why}" + (Hands.Missed.Length > 0 ? $"; the last tap was not made: {Hands.Missed}" : "");
+        StuckAt = $"{Name} stuck at {Where}: {why}"
+            + (Hands.Missed.Length > 0 ? $"; the last tap was not made: {Hands.Missed}" : "");
         Log.Warning(StuckAt);
         Stuck?.Invoke(StuckAt);
     }

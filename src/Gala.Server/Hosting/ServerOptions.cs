@@ -41,7 +41,10 @@ public sealed class ServerOptions
     /// </summary>
     public TimeSpan RotatedTokenGrace { get; init; } = TimeSpan.FromMinutes(10);
 
-    /// <summary>How long a request token's answer is kept for a resend; the client resends for about a minute.</summary>
+    /// <summary>
+    /// How long a request token's answer is kept for a resend; the client resends for about a minute. The answer of
+    /// a command that changed a player is stored for as long, so a restart within it loses none.
+    /// </summary>
     public TimeSpan ReplayWindow { get; init; } = TimeSpan.FromSeconds(90);
 
     public int MaxBodyBytes { get; init; } = 256 * 1024;

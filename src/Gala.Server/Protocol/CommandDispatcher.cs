@@ -13,7 +13,10 @@ internal sealed class CommandDispatcher(ServerServices services)
 {
     /// <param name="read">The request's read transaction, the one its session was found in: a read goes on in it, and it
     /// is ended before a write waits for the writer.</param>
-    public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel)
+    /// <param name="answerKey">The request's key when it carries a request token: a write's answer is kept under it in
+    /// the write's own transaction, and a resend finds it there, after a restart too, instead of writing again.</param>
+    public async Task<Reply> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel,
+        string? answerKey = null)
     {
         if (BodyCodec.TryReadRequest(services.Cipher, body) is not { } request)
             return Reply.Refuse(ResultCodes.UnreadableBody, "The request body could not be read.");
@@ -46,8 +49,16 @@ internal sealed class CommandDispatcher(ServerServices services)
                 read.Dispose();
                 reply = await services.Database.WriteAsync(work =>
                 {
+                    var now = services.Options.Time.GetUtcNow();
+                    var expired = now - services.Options.ReplayWindow;
+                    string? keptUnder = handler.KeepsAnswer ? answerKey : null;
+                    if (keptUnder is not null && work.Answers.Find(keptUnder, expired) is { } kept) return Reply.FromJson(kept);
                     var written = handler.Handle(new CommandContext(command, request, session, work, services) { Read = readFirst });
-                    if (written.Result == ResultCodes.Ok) work.Commit();
+                    if (written.Result == ResultCodes.Ok)
+                    {
+                        if (keptUnder is not null) work.Answers.Keep(keptUnder, written.ToJson(), now, expired);
+                        work.Commit();
+                    }
                     return written;
                 });
             }

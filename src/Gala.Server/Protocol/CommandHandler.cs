@@ -24,6 +24,12 @@ public abstract class CommandHandler
     public virtual bool ChangesState => false;
 
     /// <summary>
+    /// True when a writing handler's answer is stored for a resend of its request token. False for an answer that
+    /// carries a session token, which is a secret and never stored: the login's and the heartbeat's.
+    /// </summary>
+    public virtual bool KeepsAnswer => RequiresSession;
+
+    /// <summary>
     /// True when a writing handler reads what it needs first, in a read transaction outside the write gate
     /// (<see cref="ReadFirst"/>), so that the reading does not hold every other writer up.
     /// </summary>

@@ -45,14 +45,15 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         {
             Session? session = FindSession(read, http.Request.Headers.Authorization.ToString());
             string requestToken = http.Request.Headers[RequestTokenHeader].ToString();
+            string? key = requestToken.Length == 0 ? null : ReplayKey(service, command, requestToken, session, body);
             // Not cancelled with this request: a resend may be waiting on the same run, and it is short anyway.
-            Task<byte[]> Run() => RunAsync(service, command, body, session, read, CancellationToken.None);
+            Task<byte[]> Run() => RunAsync(service, command, body, session, read, CancellationToken.None, key);
 
             try
             {
-                reply = requestToken.Length == 0
-                    ? await Run()
-                    : await services.Replays.GetOrRunAsync(ReplayKey(service, command, requestToken, session, body), Run);
+                // The cache answers a resend while the first is still running or just done; the stored answer
+                // of a write answers it after that, across a restart.
+                reply = key is null ? await Run() : await services.Replays.GetOrRunAsync(key, Run);
             }
             catch (Exception e)
             {
@@ -65,10 +66,11 @@ internal sealed class ProtocolEndpoint(ServerServices services)
         await WriteBytesAsync(http, reply);
     }
 
-    private async Task<byte[]> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel)
+    private async Task<byte[]> RunAsync(Service service, string command, string body, Session? session, RequestRead read, CancellationToken cancel,
+        string? answerKey)
     {
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        var reply = await _dispatcher.RunAsync(service, command, body, session, read, cancel);
+        var reply = await _dispatcher.RunAsync(service, command, body, session, read, cancel, answerKey);
         // Checked first: the call's arguments would be boxed on every command even with debug logging off.
         if (services.Log.IsEnabled(LogLevel.Debug))
             services.Log.LogDebug("{Command} -> {Result} in {Ms:F1} ms", CommandDispatcher.Printable(command), reply.Result,

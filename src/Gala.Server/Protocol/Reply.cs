@@ -56,6 +56,24 @@ public sealed record Reply(int Result, JsonObject Data)
     /// <summary>Keys written beside "result" and "data", for the few replies that carry something at the top.</summary>
     public JsonObject? Beside { get; init; }
 
+    /// <summary>A reply as <see cref="ToJson"/> wrote it, read back: the same bytes are written for it again.</summary>
+    public static Reply FromJson(string json)
+    {
+        var whole = JsonNode.Parse(json)!.AsObject();
+        int result = whole["result"]!.GetValue<int>();
+        var beside = new JsonObject();
+        foreach (var (key, value) in whole)
+            if (key is not "result" and not "data") beside[key] = value?.DeepClone();
+        var reply = whole["data"] switch
+        {
+            JsonArray list => new Reply(result, new JsonObject()) { List = (JsonArray)list.DeepClone() },
+            JsonObject data => new Reply(result, (JsonObject)data.DeepClone()),
+            JsonValue value => new Reply(result, new JsonObject()) { Value = (JsonValue)value.DeepClone() },
+            _ => new Reply(result, new JsonObject()),
+        };
+        return beside.Count > 0 ? reply with { Beside = beside } : reply;
+    }
+
     /// <summary>A refusal; "msg" says why in words, for logs and for the stop prompt that shows it.</summary>
     public static Reply Refuse(int result, string message) => new(result, new JsonObject { ["msg"] = message });
 

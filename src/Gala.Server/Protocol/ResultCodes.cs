@@ -32,6 +32,54 @@ public static class ResultCodes
 
     /// <summary>"continue_chapter" while no chapter is left unfinished; the client then offers nothing to resume.</summary>
     public const int NoChapterUnderWay = 19201;
+    /// <summary>An amount a ball reports beyond what one feature of its dialogue trees can give.</summary>
+    public const int BeyondDialogue = 19240;
+
+    /// <summary>An NPC id the tables do not know.</summary>
+    public const int NpcUnknown = 19241;
+
+    /// <summary>An outfit that is no list of cloth ids, or a longer one than a doll can wear.</summary>
+    public const int OutfitUnreadable = 19242;
+
+    /// <summary>An outfit that names the same cloth twice.</summary>
+    public const int OutfitDuplicate = 19243;
+
+    /// <summary>An outfit holding clothes she does not own (nor every doll has).</summary>
+    public const int OutfitNotHers = 19244;
+
+    /// <summary>"fight_with_player" against a rival the last search did not match her with.</summary>
+    public const int RivalNotMatched = 19245;
+
+    /// <summary>The championship (its arena and sweeping) before the level it opens at.</summary>
+    public const int ChampionshipLevel = 19246;
+
+    /// <summary>Sweeping a ball before the level it opens at.</summary>
+    public const int SweepLevel = 19247;
+
+    /// <summary>Family work before the level it opens at.</summary>
+    public const int FamilyWorkLevel = 19248;
+
+    /// <summary>The player-run shops before the level they open at.</summary>
+    public const int ShopLevel = 19249;
+
+    /// <summary>An education command while her Tutoring House is closed.</summary>
+    public const int TutoringClosed = 19250;
+
+    /// <summary>A feedback longer than the feedback screen takes.</summary>
+    public const int FeedbackTooLong = 19251;
+
+    /// <summary>More feedback in a day than a player may send.</summary>
+    public const int FeedbackDailyLimit = 19252;
+
+    /// <summary>A text longer than the screen that writes it takes.</summary>
+    public const int TextTooLong = 19253;
+
+    /// <summary>A coin or stamina purchase once the day's purchases are used up (20003 says too few hearts).</summary>
+    public const int NoPurchasesLeft = 19254;
+
+    /// <summary>A mail that is not in her box (19611 says the event is over).</summary>
+    public const int NoSuchMail = 19255;
+
     /// <summary>"accept_task" for a task that is not open to the player (held, handed in, or its prerequisites unmet).</summary>
     public const int TaskNotOffered = 19301;
 

@@ -13,4 +13,13 @@ public sealed class FeedbackStore
             ("$account", accountId), ("$error", errorId), ("$content", content), ("$now", now.ToUnixTimeSeconds()));
         command.ExecuteNonQuery();
     }
+
+    /// <summary>How many of the account's feedback rows of a kind (error reports or not) came after a time.</summary>
+    public long CountSince(long accountId, bool errorReports, DateTimeOffset since)
+    {
+        using var command = _work.Command(
+            "SELECT COUNT(*) FROM feedback WHERE account_id = $account AND received_at > $since AND (error_id <> '') = $errors",
+            ("$account", accountId), ("$since", since.ToUnixTimeSeconds()), ("$errors", errorReports ? 1 : 0));
+        return (long)command.ExecuteScalar()!;
+    }
 }

@@ -85,6 +85,16 @@ internal static class Schema
             DELETE FROM player_revisions WHERE account_id = OLD.account_id;
         END;
         """,
+        // The answer of each command that changed a player, by its request key, written in the command's own
+        // transaction: a resend after a restart is answered from here rather than applied twice.
+        """
+        CREATE TABLE kept_answers (
+            key TEXT PRIMARY KEY,
+            reply TEXT NOT NULL,
+            kept_at INTEGER NOT NULL
+        );
+        CREATE INDEX kept_answers_by_age ON kept_answers(kept_at);
+        """,
     ];
 
     public static void Migrate(SqliteConnection connection)

@@ -24,6 +24,7 @@ public sealed class UnitOfWork : IDisposable
         Players = new PlayerStore(this);
         Feedback = new FeedbackStore(this);
         Competition = new CompetitionStore(this);
+        Answers = new AnswerStore(this);
     }
 
     public AccountStore Accounts { get; }
@@ -31,6 +32,7 @@ public sealed class UnitOfWork : IDisposable
     public PlayerStore Players { get; }
     public FeedbackStore Feedback { get; }
     public CompetitionStore Competition { get; }
+    public AnswerStore Answers { get; }
 
     /// <summary>Whether <see cref="Commit"/> was called.</summary>
     internal bool Committed { get; private set; }

@@ -19,6 +19,16 @@ internal sealed class EncipheredTableSource(string shippedFolder, BodyCipher cip
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
+    /// <summary>Where the dialogue trees are shipped loose, plain, one file a tree.</summary>
+    public const string TreeFolder = "AbundleCjson/JsonTrees";
+
+    /// <summary>Where the shopkeepers' short talks are shipped.</summary>
+    public const string TeachTreeFolder = "TeachTrees";
+
+    public IEnumerable<string> ReadTrees() =>
+        new[] { TreeFolder, TeachTreeFolder }.Select(f => Path.Combine(shippedFolder, f)).Where(Directory.Exists)
+            .SelectMany(f => Directory.EnumerateFiles(f)).Select(File.ReadAllText);
+
     public string? ReadText(string tableName)
     {
         string name = tableName.EndsWith(".csv", StringComparison.Ordinal) ? tableName[..^4] : tableName;

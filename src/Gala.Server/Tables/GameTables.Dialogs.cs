@@ -17,6 +17,9 @@ public sealed partial class GameTables
     /// <summary>The special trees the content names for a party, a moment and an NPC ("-1" for none).</summary>
     public IReadOnlyList<SpecialDialog> SpecialDialogs { get; private init; } = [];
 
+    /// <summary>What one feature of the ball's trees can give, which bounds the amounts the ball reports.</summary>
+    public DialogGains DialogGains { get; private init; } = DialogGains.None;
+
     /// <summary>The trees of each dialogue pool, by pool id.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<PoolTree>> DialogPools { get; private init; } = new Dictionary<string, IReadOnlyList<PoolTree>>();
 

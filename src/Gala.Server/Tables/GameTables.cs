@@ -102,6 +102,7 @@ public sealed partial class GameTables
         AdventureMoney = ReadAdventureMoney(source),
         SpecialDialogs = ReadSpecialDialogs(source),
         DialogPools = ReadDialogPools(source, log),
+        DialogGains = DialogGains.Read(source.ReadTrees()),
         ClothNatures = ReadClothNatures(source),
         NpcNatures = ReadNpcNatures(source),
         PartyContests = ReadPartyContests(source),

@@ -8,6 +8,9 @@ public interface ITableSource
 
     /// <summary>The text of a dialogue pool file ("pool.json"), or null when there is none.</summary>
     string? ReadPool(string fileName) => null;
+
+    /// <summary>The texts of every dialogue tree shipped, in no particular order.</summary>
+    IEnumerable<string> ReadTrees() => [];
 }
 
 /// <summary>No tables at all: the server still runs, with new players that own no clothes.</summary>

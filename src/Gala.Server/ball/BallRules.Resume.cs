@@ -11,7 +11,7 @@ public static partial class BallRules
     {
         if (state.Chapter is not { } ball || !context.Tables.PartyNpcs.TryGetValue(ball.ChapterId, out var npcs) || !npcs.Contains(npc)) return;
         var saved = ball.Npc(npc);
-        saved.Feeling += amount;
+        saved.Feeling = Add(saved.Feeling, amount);
         saved.FeelingLevel += Math.Max(levels, 0);
     }
 

@@ -18,8 +18,8 @@ public static partial class BallRules
     /// </summary>
     public static void Gain(NpcRelation relation, int amount)
     {
-        relation.Favor = Math.Max(0, relation.Favor + amount);
-        relation.CurrentExp = Math.Max(0, relation.CurrentExp + amount);
+        relation.Favor = Math.Max(0, Add(relation.Favor, amount));
+        relation.CurrentExp = Math.Max(0, Add(relation.CurrentExp, amount));
         if (relation.LevelUpExp <= 0) relation.LevelUpExp = BallMeetings.FirstUpExp;
         while (relation.CurrentExp >= relation.LevelUpExp)
         {
@@ -28,6 +28,27 @@ public static partial class BallRules
             relation.LevelUpExp = BallMeetings.FirstUpExp * (relation.FavorLevel + 1);
         }
     }
+
+    /// <summary>A stored amount plus a change, held at the ends of the number range rather than wrapping round.</summary>
+    public static int Add(int stored, int change) => (int)Math.Clamp((long)stored + change, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Refuses an amount the ball reports for a dialogue feature unless a ball is under way and one feature of its
+    /// trees can give that much; null when it stands.
+    /// </summary>
+    public static Reply? RefuseDialogAmount(CommandContext context, PlayerState state, string word, int amount)
+    {
+        if (state.Chapter is null) return Reply.Refuse(ResultCodes.NoChapterUnderWay, "No ball under way.");
+        var range = context.Tables.DialogGains.Of(word);
+        return range.Holds(amount) ? null
+            : Reply.Refuse(ResultCodes.BeyondDialogue, $"No dialogue of the ball gives {amount}: its {word} lies from {range.Least} to {range.Most}.");
+    }
+
+    /// <summary>Refuses an NPC id neither the NPC table nor a dialogue tree knows; null for a known one.</summary>
+    public static Reply? RefuseNpc(CommandContext context, string npc) =>
+        npc.Length == 0 ? NoNpc()
+        : context.Tables.NpcNatures.ContainsKey(npc) || context.Tables.DialogGains.Speakers.Contains(npc) ? null
+        : Reply.Refuse(ResultCodes.NpcUnknown, "No such NPC.");
 
     /// <summary>The favour numbers the client's pop-up shows.</summary>
     public static JsonObject FavorReply(NpcRelation relation, int change) => new()

@@ -27,6 +27,7 @@ public sealed class ChapterSweepHandler : CommandHandler
         string dress = context.Text("dress_num") ?? "";
         if (dress.Length == 0) return Reply.Refuse(ResultCodes.SweepNoOutfit, "No outfit chosen.");
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Sweep) is { } tooLow) return tooLow;
         if (!Owns(state, dress)) return Reply.Refuse(ResultCodes.SweepOutfitUnknown, "That outfit is not the player's.");
         if (state.Currency(Tickets) < party.Npcs.Count) return Reply.Refuse(ResultCodes.SweepTicketsShort, "Too few sweep tickets.");
         if (state.Currency(Power) < party.PowerCost) return Reply.Refuse(ResultCodes.SweepPowerShort, "Too little power.");

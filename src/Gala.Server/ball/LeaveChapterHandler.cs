@@ -26,15 +26,14 @@ public sealed class LeaveChapterHandler : CommandHandler
         string chapter = context.Text("chapter_id") ?? "";
         var party = context.Tables.PartyOffers.FirstOrDefault(p => p.Id == chapter);
         if (party is null) return Reply.Refuse(ResultCodes.InvalidField, "no such party");
+        // Only the ball she entered and is at pays: leaving one she never entered would be experience for nothing.
+        if (state.Chapter?.ChapterId != chapter) return Reply.Refuse(ResultCodes.NoChapterUnderWay, "That ball is not under way.");
         int level = Math.Max(1, party.Level), exp = ExpPerLevel * level, coins = CoinsPerLevel * level;
-        // Only a ball she is at counts for her tasks, and its flowers (a point at least) for the ball rankings that run.
-        if (state.Chapter?.ChapterId == chapter)
-        {
-            Story.BallTaskGoals.CountBall(context.Tables, state, chapter);
-            Activity.ActivityCounts.Danced(state, context.Tables, context.Time, Math.Max(1, state.Chapter.PartyFlower));
-        }
+        // The ball counts for her tasks, and its flowers (a point at least) for the ball rankings that run.
+        Story.BallTaskGoals.CountBall(context.Tables, state, chapter);
+        Activity.ActivityCounts.Danced(state, context.Tables, context.Time, Math.Max(1, state.Chapter.PartyFlower));
         state.Chapter = null;
-        state.Currencies[Coin] = state.Currency(Coin) + coins;
+        state.Currencies[Coin] = BallRules.Add(state.Currency(Coin), coins);
         var totals = context.Tables.LevelTotals;
         PlayerLevels.Gain(state, totals, exp);
         int current = PlayerLevels.Current(state, totals), upExp = PlayerLevels.Span(totals, state.Level);

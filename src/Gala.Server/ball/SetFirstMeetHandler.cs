@@ -13,7 +13,7 @@ public sealed class SetFirstMeetHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         string npc = context.Text("npc_id") ?? "";
-        if (npc.Length == 0) return BallRules.NoNpc();
+        if (BallRules.RefuseNpc(context, npc) is { } unknown) return unknown;
         var state = context.LoadPlayer();
         bool first = state.Npcs.GetValueOrDefault(npc) is not { FavorLevel: > 0 };
         if (first)

@@ -16,7 +16,7 @@ public sealed class TaskCounterHandler : CommandHandler
         string counter = BallRules.Int(context, "counter_id").ToString(System.Globalization.CultureInfo.InvariantCulture);
         var state = context.LoadPlayer();
         int number = BallRules.Int(context, "num");
-        state.TaskCounters[counter] = state.TaskCounters.GetValueOrDefault(counter) + number;
+        state.TaskCounters[counter] = BallRules.Add(state.TaskCounters.GetValueOrDefault(counter), number);
         if (number > 0) Story.ActionTaskGoals.Count(context.Tables, state, Story.ActionTaskGoals.Counter, counter, _ => true, number);
         context.SavePlayer(state);
         return Reply.Ok();

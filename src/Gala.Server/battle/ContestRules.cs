@@ -46,6 +46,19 @@ public static class ContestRules
     public static PartyContest? Party(CommandContext context, string? chapter) =>
         chapter is not null && context.Tables.PartyContests.TryGetValue(chapter, out var party) ? party : null;
 
+    /// <summary>
+    /// The outfit a ball's contest is fought in ("cloth_id_list"): clothes she may wear, or those of the outfit the
+    /// ball under way was entered in (a borrowed one included); null when it stands, else the refusal. A ball that
+    /// names no outfit at all wears none of its own: the dance then takes the one the ball was entered in.
+    /// </summary>
+    public static Reply? Worn(CommandContext context, Net.PlayerState state, out List<int> clothes)
+    {
+        clothes = [];
+        if (context.Body["cloth_id_list"] is null) return null;
+        return Dressing.OutfitFields.Read(context, state, "cloth_id_list", out clothes,
+            state.Chapter is { } ball ? ball.ClothList.ToHashSet() : null, worn: true);
+    }
+
     /// <summary>The clothes a body lists under a key, as whole numbers; anything else is skipped.</summary>
     public static List<int> Clothes(CommandContext context, string key) =>
         context.Body[key] is JsonArray list

@@ -24,7 +24,7 @@ public sealed class DanceWithNpcHandler : CommandHandler
         string? chapterId = context.Text("chapter_id") ?? state.Chapter?.ChapterId;
         var party = ContestRules.Party(context, chapterId);
         int baseScore = 2 * (party?.Difficulty ?? 0);
-        var clothes = ContestRules.Clothes(context, "cloth_id_list");
+        if (ContestRules.Worn(context, state, out var clothes) is { } refused) return refused;
         if (clothes.Count == 0 && state.Chapter is { } chapter) clothes = chapter.ClothList;
 
         // The NPC's own strongest natures, not the party's, lead a dance.

@@ -28,16 +28,16 @@ public sealed class EnterChapterHandler : CommandHandler
             return Reply.Refuse(ResultCodes.InvalidField, "That chapter is not open.");
         int cost = context.Tables.Chapters.TryGetValue(chapter, out var demand) ? demand.PowerCost : 0;
         if (state.Currency("power") < cost) return Reply.Refuse(ResultCodes.InvalidField, "Not enough power.");
-        var clothes = ContestRules.Clothes(context, "cloth_id_list");
         // A ball entered in a borrowed outfit names its lender; the borrow is taken and paid for here (a refusal
         // after it stores nothing).
         long? lender = FriendEntry(context);
         if (lender is { } borrowed && Social.BorrowRules.Borrow(context, state, borrowed) is { } refused)
             return Reply.Refuse(ResultCodes.InvalidField, refused);
-        var notHers = Dressing.OutfitRules.NotHers(state, context.Tables, clothes);
-        if (notHers.Count > 0 && (lender is not { } named || Social.FriendEntry.Other(context, named) is not { } other
-            || !notHers.All(Social.BorrowRules.Outfit(other).Contains)))
-            return Reply.Refuse(OutfitNotHers, $"cloth {notHers[0]} is neither hers nor the named lender's.");
+        var lent = lender is { } named && Social.FriendEntry.Other(context, named) is { } other ? Social.BorrowRules.Outfit(other) : null;
+        // An empty outfit stands: the client sends one when nothing is worn, and it scores nothing.
+        if (Dressing.OutfitFields.Read(context, state, "cloth_id_list", out var clothes, lent, worn: true,
+            notHersCode: OutfitNotHers) is { } notHers)
+            return notHers;
         var tables = context.Tables;
 
         var natures = ContestRules.Natures(party, n => ContestRules.Score(tables, clothes, n), Natures);

@@ -18,11 +18,11 @@ public sealed class FightWithNpcHandler : CommandHandler
         string chapter = context.Text("chapter_id") ?? "";
         var party = ContestRules.Party(context, chapter);
         int baseScore = party?.Difficulty ?? 0;
-        var clothes = ContestRules.Clothes(context, "cloth_id_list");
+        var state = context.LoadPlayer();
+        if (ContestRules.Worn(context, state, out var clothes) is { } refused) return refused;
         var natures = ContestRules.Natures(party, n => levels[n], RivalVerdict.Bouts);
         var verdict = RivalVerdict.Judge(natures, n => ContestRules.Score(context.Tables, clothes, n),
             n => RivalVerdict.NpcScore(levels[n], baseScore), baseScore);
-        var state = context.LoadPlayer();
         RivalVerdict.Settle(state, chapter, verdict);
         context.SavePlayer(state);
         return Reply.Ok(verdict);

@@ -2,7 +2,10 @@ using Gala.Server.Protocol;
 
 namespace Gala.Server.Battle;
 
-/// <summary>A rival battle against a matched player's outfit: four bouts, the party's nature and the player's three strongest.</summary>
+/// <summary>
+/// A rival battle against the outfit of the player her last search matched her with (as the server handed it to
+/// her, not as the client sends it back): four bouts, the party's nature and the player's three strongest.
+/// </summary>
 public sealed class FightWithPlayerHandler : CommandHandler
 {
     public override IReadOnlyList<string> Commands => ["fight_with_player"];
@@ -14,11 +17,13 @@ public sealed class FightWithPlayerHandler : CommandHandler
         var party = ContestRules.Party(context, chapter);
         int baseScore = party?.Difficulty ?? 0;
         var tables = context.Tables;
-        var mine = ContestRules.Clothes(context, "cloth_id_list");
-        var theirs = ContestRules.Clothes(context, "enemy_cloth_id_list");
+        var state = context.LoadPlayer();
+        if (state.Rival is not { } rival || rival.Uid != (context.Text("enemy_user_id") ?? ""))
+            return Reply.Refuse(ResultCodes.RivalNotMatched, "No search matched her with that rival.");
+        if (ContestRules.Worn(context, state, out var mine) is { } refused) return refused;
+        var theirs = rival.ClothList;
         var natures = ContestRules.Natures(party, n => ContestRules.Score(tables, mine, n), RivalVerdict.Bouts);
         var verdict = RivalVerdict.Judge(natures, n => ContestRules.Score(tables, mine, n), n => ContestRules.Score(tables, theirs, n), baseScore);
-        var state = context.LoadPlayer();
         RivalVerdict.Settle(state, chapter, verdict);
         context.SavePlayer(state);
         return Reply.Ok(verdict);

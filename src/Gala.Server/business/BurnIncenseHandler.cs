@@ -13,6 +13,7 @@ public sealed class BurnIncenseHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Perfume)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         string npc = context.Text("npc_id") ?? "";
         int material = int.TryParse(context.Text("incense_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : 0;

@@ -13,6 +13,7 @@ public sealed class BuyProductExtraClothHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Cloths)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         if (!Number(context, "cloth_id", out int product) || !Number(context, "extra_id", out int extra))
             return Reply.Refuse(ResultCodes.ExtraUnknown, "bad cloth id");

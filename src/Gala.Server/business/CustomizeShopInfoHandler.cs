@@ -16,6 +16,7 @@ public sealed class CustomizeShopInfoHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Cloths)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         var now = context.Time.GetUtcNow();
         long seconds = now.ToUnixTimeSeconds();

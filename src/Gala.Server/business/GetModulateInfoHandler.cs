@@ -11,6 +11,7 @@ public sealed class GetModulateInfoHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Perfume)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         var data = new JsonObject();
         if (state.Modulation is { } modulation) data["1"] = ModulationRules.Slot(modulation, context.Time.GetUtcNow());

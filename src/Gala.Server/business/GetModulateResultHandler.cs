@@ -15,6 +15,7 @@ public sealed class GetModulateResultHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Perfume)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         bool force = context.Text("force")?.Trim() == "1";
         var (code, gifts) = ModulationRules.Collect(state, context.Tables, force, context.Time.GetUtcNow());

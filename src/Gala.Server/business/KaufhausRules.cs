@@ -97,7 +97,7 @@ public static class KaufhausRules
     public static int RefreshesToday(KaufhausShopState shop, DateTimeOffset now)
     {
         long day = now.ToUnixTimeSeconds() / 86400;
-        if (shop.RefreshDay != day) (shop.RefreshDay, shop.RefreshCount) = (day, 0);
+        if (day > shop.RefreshDay) (shop.RefreshDay, shop.RefreshCount) = (day, 0);
         return shop.RefreshCount;
     }
 }

@@ -12,6 +12,7 @@ public sealed class MakeIncenseHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Perfume)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         int incense = int.TryParse(context.Text("incense_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) ? id : 0;
         var (code, data) = IncenseMaking.Make(state, context.Tables, incense);

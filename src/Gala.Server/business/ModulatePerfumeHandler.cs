@@ -14,6 +14,7 @@ public sealed class ModulatePerfumeHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         if (!KaufhausRules.IsOpen(state, context.Tables, KaufhausRules.Perfume)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         if (Ids(context.Body["materials"]) is not { } ids) return Reply.Refuse(ResultCodes.ModulationUnits, "materials must be a list of material ids");
         var now = context.Time.GetUtcNow();

@@ -12,6 +12,7 @@ public sealed class PerfumeCustomerHistoryHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         var data = new JsonObject();
         foreach (var row in context.Tables.Kaufhaus.PerfumeCustomers.Where(r => r.Story))
             data[row.CustomerId.ToString(CultureInfo.InvariantCulture)] = new JsonObject { ["stage"] = state.PerfumeStories.GetValueOrDefault(row.CustomerId) };

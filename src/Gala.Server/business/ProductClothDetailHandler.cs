@@ -12,6 +12,7 @@ public sealed class ProductClothDetailHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         var detail = new JsonObject();
         foreach (var group in context.Tables.Kaufhaus.Extras.GroupBy(e => e.ProductClothId))
         {

@@ -11,6 +11,7 @@ public sealed class ProductClothHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         var held = new JsonArray();
         foreach (int cloth in context.Tables.Kaufhaus.Products.Select(p => p.ClothId).Distinct())
             if (state.Clothes.GetValueOrDefault(cloth) is { Num: >= 1 } owned)

@@ -14,6 +14,7 @@ public sealed class RefreshCustomerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         var tables = context.Tables;
         bool perfume = context.Command == "refresh_perfume_customer";
         if (!KaufhausRules.IsOpen(state, tables, perfume ? KaufhausRules.Perfume : KaufhausRules.Cloths))

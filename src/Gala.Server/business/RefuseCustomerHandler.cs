@@ -12,6 +12,7 @@ public sealed class RefuseCustomerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         bool perfume = context.Command == "refuse_perfume_customer";
         if (!KaufhausRules.IsOpen(state, context.Tables, perfume ? KaufhausRules.Perfume : KaufhausRules.Cloths))
             return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");

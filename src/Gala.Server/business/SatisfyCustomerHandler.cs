@@ -16,6 +16,7 @@ public sealed class SatisfyCustomerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.PlayerShops) is { } tooLow) return tooLow;
         var tables = context.Tables;
         if (!KaufhausRules.IsOpen(state, tables, KaufhausRules.Cloths)) return Reply.Refuse(ResultCodes.ShopClosed, "shop closed");
         string npc = context.Text("npc_id") ?? "";

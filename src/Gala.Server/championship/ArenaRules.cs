@@ -31,7 +31,7 @@ public static class ArenaRules
             state.Arena = standing = new ArenaStanding { Season = seasonId };
         }
         string today = TimeZoneInfo.ConvertTime(now, time.LocalTimeZone).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (standing.Day != today)
+        if (Net.ServerClock.IsLaterDay(standing.Day, today))
         {
             standing.Day = today;
             standing.DayChallenges = standing.DayWins = standing.GiftCount = 0;

@@ -68,7 +68,7 @@ public static class CompetitionRules
     public static bool RefreshTickets(CommandContext context, PlayerState state)
     {
         string today = ServerClock.Now(context.Time)[..10];
-        if (state.CompetitionTicketDay == today) return false;
+        if (!Net.ServerClock.IsLaterDay(state.CompetitionTicketDay, today)) return false;
         state.CompetitionTicketDay = today;
         state.CompetitionTickets = TicketMax(context.Tables);
         state.CompetitionFriendVotes.Clear();

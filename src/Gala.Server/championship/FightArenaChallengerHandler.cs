@@ -20,6 +20,7 @@ public sealed class FightArenaChallengerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
         // A strike back names a lost defence of her log and fights its attacker; a challenge names one of her list.
         DefenceRecord? answered = null;

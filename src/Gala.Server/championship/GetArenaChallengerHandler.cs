@@ -11,6 +11,7 @@ public sealed class GetArenaChallengerHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
         bool drawn = state.Challengers.Drawn;
         var reply = ChallengerRules.ListReply(context, state, now, charged: 0);

@@ -17,6 +17,7 @@ public sealed class GetArenaInfoHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         var (season, standing) = ArenaRules.Current(state, context.Tables, context.Time);
         context.SavePlayer(state);
         var challenge = new JsonArray();

@@ -19,6 +19,7 @@ public sealed class GetArenaRankInfoHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         var standing = ArenaRules.Current(state, context.Tables, context.Time).Standing;
         // Reading her standing may start it over for a new season, and the ranking below reads it stored.
         context.SavePlayer(state);

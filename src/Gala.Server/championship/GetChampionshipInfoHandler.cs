@@ -14,6 +14,7 @@ public sealed class GetChampionshipInfoHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         var now = context.Time.GetUtcNow();
         var running = context.Tables.Championship.RunningAt(now, context.Time);
         var season = running?.Season;

@@ -15,6 +15,7 @@ public sealed class RefreshArenaChallengerHandler : CommandHandler
     {
         if (context.Text("is_free") is not ("0" or "1")) return Reply.Refuse(ResultCodes.InvalidField, "is_free must be 0 or 1.");
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.Championship) is { } tooLow) return tooLow;
         long now = context.Time.GetUtcNow().ToUnixTimeSeconds();
         if (ChallengerRules.Refresh(context, state, context.Text("is_free") == "1", now, out int charged) is { } refused) return refused;
         context.SavePlayer(state);

@@ -11,11 +11,11 @@ public sealed class ChangeDressHandler : CommandHandler
 
     public override Reply Handle(CommandContext context)
     {
-        if (OutfitFields.Ids(context.Body["cloth_id_list"]) is not { } clothes)
-            return Reply.Refuse(ResultCodes.InvalidField, "cloth_id_list must be a list of cloth ids.");
         if (!OutfitFields.TryInt(context.Body["idiosoma_id"], out int body) || body < 0)
             return Reply.Refuse(ResultCodes.InvalidField, "idiosoma_id must be a body id.");
         var state = context.LoadPlayer();
+        // Other players meet her in this outfit, so it holds only what she may wear.
+        if (OutfitFields.Read(context, state, "cloth_id_list", out var clothes) is { } refused) return refused;
         // The partner's expression is not sent with the outfit; it stays as it was.
         state.Dress = new Outfit { IdiosomaId = body, ClothList = clothes, NpcEmoteId = state.Dress.NpcEmoteId };
         context.SavePlayer(state);

@@ -22,11 +22,10 @@ public sealed class SaveDressHandler : CommandHandler
         string name = context.Text("name") ?? "";
         if (name.Length == 0 || name.Length > NameLength)
             return Reply.Refuse(ResultCodes.InvalidField, "name must hold 1 to 20 characters.");
-        if (OutfitFields.Ids(body["cloth_id_list"]) is not { } clothes)
-            return Reply.Refuse(ResultCodes.InvalidField, "cloth_id_list must be a list of cloth ids.");
         OutfitFields.TryInt(body["icon"], out int icon);
         OutfitFields.TryInt(body["idiosoma_id"], out int idiosoma);
         var state = context.LoadPlayer();
+        if (OutfitFields.Read(context, state, "cloth_id_list", out var clothes) is { } refused) return refused;
         var old = state.SavedDresses.GetValueOrDefault(number);
         state.SavedDresses[number] = new SavedDress
         {

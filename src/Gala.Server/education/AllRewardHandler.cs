@@ -17,6 +17,7 @@ public sealed class AllRewardHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         var works = state.EducationWorks;
         var now = context.Time.GetUtcNow();

@@ -18,6 +18,7 @@ public sealed class BuyEducationStoreHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         int id = int.TryParse(context.Text("product_num"), System.Globalization.NumberStyles.Integer,
             System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;

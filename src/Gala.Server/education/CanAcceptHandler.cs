@@ -17,6 +17,7 @@ public sealed class CanAcceptHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         EducationWorkRules.Renew(state, tables, context.Time);
         var works = state.EducationWorks;

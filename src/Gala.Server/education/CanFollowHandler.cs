@@ -12,6 +12,7 @@ public sealed class CanFollowHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var list = new JsonArray();
         foreach (long friend in state.Friends)
         {

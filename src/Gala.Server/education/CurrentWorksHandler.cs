@@ -15,6 +15,7 @@ public sealed class CurrentWorksHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var works = state.EducationWorks;
         var list = new JsonArray();
         if (context.Text("work_type") == "1")

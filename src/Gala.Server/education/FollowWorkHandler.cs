@@ -18,6 +18,7 @@ public sealed class FollowWorkHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         var works = state.EducationWorks;
         string followId = context.Text("follow_id") ?? "";

@@ -15,6 +15,7 @@ public sealed class PartnerRewardHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         if (EducationPartnerRules.Owned(state, tables.Education, context.Text("partner_id")) is not { } partner)
             return Reply.Refuse(EducationCodes.NotHerPartner, "no partner of hers");

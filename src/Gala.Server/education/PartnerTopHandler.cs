@@ -11,6 +11,7 @@ public sealed class PartnerTopHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         string? value = context.Text("value");
         if (value is not ("0" or "1")) return Reply.Refuse(ResultCodes.InvalidField, "value is 0 or 1");
         if (EducationPartnerRules.Owned(state, context.Tables.Education, context.Text("partner_id")) is not { } partner)

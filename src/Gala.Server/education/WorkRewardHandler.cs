@@ -15,6 +15,7 @@ public sealed class WorkRewardHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (EducationGate.RefuseClosed(context, state) is { } closed) return closed;
         var tables = context.Tables;
         var works = state.EducationWorks;
         string id = context.Text("work_item_id") ?? "";

@@ -14,8 +14,9 @@ public sealed class ChangeSelfIntroductionHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         string? text = context.Text("text");
-        if (text is null || text.Length > MaxLength || text.Any(c => char.IsControl(c) && c != '\n'))
-            return Reply.Refuse(ResultCodes.InvalidField, $"An introduction has up to {MaxLength} characters.");
+        if (text is null || text.Any(c => char.IsControl(c) && c != '\n'))
+            return Reply.Refuse(ResultCodes.InvalidField, "An introduction is one text of letters and lines.");
+        if (text.Length > MaxLength) return Reply.Refuse(ResultCodes.TextTooLong, $"An introduction has up to {MaxLength} characters.");
         var state = context.LoadPlayer();
         state.SelfIntroduction = text;
         context.SavePlayer(state);

@@ -18,6 +18,9 @@ public sealed class HeartBeatHandler : CommandHandler
     public override IReadOnlyList<string> Commands => ["heart_beat"];
     public override bool ChangesState => true;
 
+    // Its answer carries the rotated session token, which is never stored.
+    public override bool KeepsAnswer => false;
+
     private static readonly string RiskPromptField = PlayerState.FieldName(nameof(PlayerState.RiskPrompt));
 
     public override bool ReadsFirst => true;

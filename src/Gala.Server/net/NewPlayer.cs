@@ -4,9 +4,9 @@ namespace Gala.Server.Net;
 
 /// <summary>
 /// The state a player starts with: some of every currency that matters at once, a few clothes of every part kind
-/// picked at random, a lottery ticket, the pieces every new player owns (the variable "new_player_cloth", so that the first
-/// chapters' themes can be met whatever the random picks), the intelligence items of the trades, the first chapter,
-/// the seven days' sign-in and a welcome mail.
+/// picked at random (none of the seven days' where the kind has others), a lottery ticket, the pieces every new
+/// player owns (the variable "new_player_cloth", so that the first chapters' themes can be met whatever the random
+/// picks), the intelligence items of the trades, the first chapter, the seven days' sign-in and a welcome mail.
 /// </summary>
 public static class NewPlayer
 {
@@ -47,9 +47,8 @@ public static class NewPlayer
             SevenDayGifts = context.Tables.Welfare.SevenDays.Count > 0,
         };
         foreach (string key in context.Tables.CurrencyKeys) state.Currencies[key] = StartAmounts.GetValueOrDefault(key);
-        foreach (var (_, ids) in context.Tables.ClothesByPart)
-            foreach (int id in context.Random.Pick(ids, ClothesPerPart))
-                state.Clothes[id] = new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt };
+        foreach (int id in StartingPicks(context))
+            state.Clothes[id] = new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt };
         foreach (int id in Kit(context.Tables))
             state.Clothes.TryAdd(id, new OwnedCloth { Num = 1, ObtainedAt = state.CreatedAt });
         if (context.Tables.TicketPools.ContainsKey(StartTicket)) state.Tickets[StartTicket.ToString(System.Globalization.CultureInfo.InvariantCulture)] = 1;
@@ -57,6 +56,22 @@ public static class NewPlayer
         if (context.Tables.FirstChapter is { } chapter) state.OpenChapters.Add(chapter);
         Social.Mail.MailRules.Send(state, context.Tables, Social.Mail.MailRules.Welcome, now, []);
         return state;
+    }
+
+    /// <summary>
+    /// Her random pieces of each part kind. The seven days' clothes are left to the seven days, which the welcome
+    /// mail promises as new clothes: one of them is picked only where the kind has too few others.
+    /// </summary>
+    private static IEnumerable<int> StartingPicks(CommandContext context)
+    {
+        var sevenDays = context.Tables.Welfare.SevenDays.ToHashSet();
+        foreach (var (_, ids) in context.Tables.ClothesByPart)
+        {
+            var others = context.Random.Pick([.. ids.Where(id => !sevenDays.Contains(id))], ClothesPerPart);
+            foreach (int id in others) yield return id;
+            if (others.Count < ClothesPerPart)
+                foreach (int id in context.Random.Pick([.. ids.Where(sevenDays.Contains)], ClothesPerPart - others.Count)) yield return id;
+        }
     }
 
     /// <summary>

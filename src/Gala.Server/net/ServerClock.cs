@@ -14,4 +14,10 @@ public static class ServerClock
 
     /// <summary>The server's day, "yyyy-MM-dd": daily limits start afresh when it turns, at local midnight.</summary>
     public static string Today(TimeProvider time) => Now(time)[..10];
+
+    /// <summary>
+    /// True when <paramref name="today"/> ("yyyy-MM-dd") comes after the day a count was kept on (empty for none).
+    /// A daily count renews only then: a clock set back a day must not hand the day's allowance out again.
+    /// </summary>
+    public static bool IsLaterDay(string? kept, string today) => string.CompareOrdinal(today, kept ?? "") > 0;
 }

@@ -17,7 +17,7 @@ public static class TradeRules
         if (tables.Trades.Count == 0) return null;
         var now = TimeZoneInfo.ConvertTime(time.GetUtcNow(), time.LocalTimeZone);
         string day = now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (state.Trade.Day != day)
+        if (ServerClock.IsLaterDay(state.Trade.Day, day))
         {
             int index = (int)(now.Date.Ticks / TimeSpan.TicksPerDay % tables.Trades.Count);
             state.Trade.Day = day;

@@ -11,11 +11,11 @@ public sealed class BoughtCount
     public int Today { get; set; }
 
     /// <summary>The purchases counted against a limit: of today for a daily one, else all.</summary>
-    public int Counted(bool daily, string today) => daily ? (Day == today ? Today : 0) : Total;
+    public int Counted(bool daily, string today) => daily ? (Net.ServerClock.IsLaterDay(Day, today) ? 0 : Today) : Total;
 
     public void Add(int count, string today)
     {
-        if (Day != today) (Day, Today) = (today, 0);
+        if (Net.ServerClock.IsLaterDay(Day, today)) (Day, Today) = (today, 0);
         Today += count;
         Total += count;
     }

@@ -12,7 +12,7 @@ public sealed class BuyPowerHandler : CommandHandler
 {
     /// <summary>The server's code for too few diamonds, which the client shows as such.</summary>
     public const int NotEnoughDiamonds = 20002;
-    public const int NoPurchasesLeft = 20003;
+    public const int NoPurchasesLeft = ResultCodes.NoPurchasesLeft;
 
     public override IReadOnlyList<string> Commands => ["buy_power"];
     public override bool ChangesState => true;

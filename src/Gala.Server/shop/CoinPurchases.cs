@@ -10,11 +10,11 @@ namespace Gala.Server.Shop;
 /// </summary>
 public static class CoinPurchases
 {
-    /// <summary>Starts the day's counts afresh once the server's day has turned since they were made.</summary>
+    /// <summary>Starts the day's counts afresh once a later server day has come than the one they were made on.</summary>
     public static void Renew(PlayerState state, TimeProvider time)
     {
         string today = ServerClock.Today(time);
-        if (state.PurchasesDay == today) return;
+        if (!ServerClock.IsLaterDay(state.PurchasesDay, today)) return;
         (state.PurchasesDay, state.CoinsBought, state.PowersBought) = (today, 0, 0);
     }
 

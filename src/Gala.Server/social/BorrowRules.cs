@@ -21,7 +21,7 @@ public static class BorrowRules
     public static BorrowDay Today(CommandContext context, PlayerState state)
     {
         string today = context.Time.GetUtcNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (state.Borrows.Day != today) state.Borrows = new BorrowDay { Day = today };
+        if (Net.ServerClock.IsLaterDay(state.Borrows.Day, today)) state.Borrows = new BorrowDay { Day = today };
         return state.Borrows;
     }
 

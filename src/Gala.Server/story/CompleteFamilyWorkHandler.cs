@@ -20,6 +20,7 @@ public sealed class CompleteFamilyWorkHandler : CommandHandler
     {
         int id = Int(context.Text("family_work_id")), choose = Int(context.Text("choose"));
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.FamilyWork) is { } tooLow) return tooLow;
         FamilyWorkRules.Roll(state, context);
         if (state.FamilyWork.Find(a => a.Id == id) is not { } held || !context.Tables.FamilyAffairs.TryGetValue(id, out var affair))
             return Reply.Refuse(ResultCodes.InvalidField, $"family work {id} is not on today's list");

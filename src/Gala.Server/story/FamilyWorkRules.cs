@@ -24,7 +24,7 @@ public static class FamilyWorkRules
     public static void Roll(PlayerState state, CommandContext context)
     {
         string today = Day(context);
-        if (state.FamilyWorkDay == today) return;
+        if (!Net.ServerClock.IsLaterDay(state.FamilyWorkDay, today)) return;
         state.FamilyWorkDay = today;
         state.FamilyRefreshesUsed = 0;
         Deal(state, context);

@@ -20,6 +20,7 @@ public sealed class GetFamilyWorkHandler : CommandHandler
     public override Reply Handle(CommandContext context)
     {
         var state = context.LoadPlayer();
+        if (Hub.LevelGates.Refuse(context, state, Hub.LevelGates.FamilyWork) is { } tooLow) return tooLow;
         FamilyWorkRules.Roll(state, context);
         int total = FamilyWorkRules.RefreshesADay(state, context);
         if (context.Text("buy_refresh") == "1")

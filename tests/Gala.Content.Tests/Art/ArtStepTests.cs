@@ -57,6 +57,9 @@ public sealed class ArtStepTests(BuiltContent built) : ContentTest
         // A tree background without "100" is its own bundle, colour only.
         Assert.NotNull(Bundle("AbundleBack/bg_hall.vexa3d").LoadAsset<Texture2D>("bg_hall_RBG"));
         Assert.Null(Bundle("AbundleBack/bg_hall.vexa3d").LoadAsset<Texture2D>("bg_hall_Alpla"));
+        // A ball's room that no line of a tree names: the ball loads it as a material as well as the list its sprite.
+        Assert.NotNull(Bundle("AbundleBack/bg_supper.vexa3d").LoadAsset<Texture2D>("bg_supper_RBG"));
+        Assert.NotNull(Bundle("AbundleCloth/AbundleBack/bg_supper.vexa3d"));
     }
 
     [Theory]

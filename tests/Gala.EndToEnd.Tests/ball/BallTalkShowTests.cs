@@ -21,6 +21,12 @@ public sealed class BallTalkShowTests : ShippedWorld
 
     private static bool[] OptionsShown(BallTalkShow show) => show.Options!.TGOMoption.Select(r => r.SceneObject.ActiveInHierarchy).ToArray();
 
+    private static float Middle(Transform t)
+    {
+        var (min, max) = OnScreen.Bounds(t);
+        return (min.X + max.X) / 2;
+    }
+
     private static SceneObject Play(BallTalkShow show, string name) => show.Box!.SceneObject.Parent!.FindChild(name)!;
 
     [Fact]
@@ -35,6 +41,13 @@ public sealed class BallTalkShowTests : ShippedWorld
         Assert.True(show.Partner.mNpcStand!.Material is not null && show.Partner.mNpcFacial!.SceneObject.ActiveInHierarchy);
         Assert.Equal([true, true, true], OptionsShown(show));
         Assert.Equal(["The music", "The dancing", "You, of course"], show.Options!.TGOMoption.Select(r => r.TGOgobj!.Content).ToArray());
+        // Both speakers stand on the screen: the answers keep between the middles of the two figures, over neither.
+        float heroine = Middle(show.Holder.mPlayerGame), partner = Middle(show.Partner.mNpcStand.Transform);
+        foreach (var row in show.Options.TGOMoption)
+        {
+            var (min, max) = OnScreen.Bounds(row.Transform);
+            Assert.True(min.X > heroine && max.X < partner, $"{row.TGOgobj!.Content} {min.X}..{max.X} is not between {heroine} and {partner}");
+        }
         Assert.StartsWith("W", show.Box!.NpcWord!.Content);
         Assert.Contains(Test.Invisible, show.Box.NpcWord.Content);
         Assert.DoesNotContain(Logged, e => e.Level >= LogLevel.Warning && !e.Message.Contains("audio", StringComparison.OrdinalIgnoreCase));

@@ -58,8 +58,10 @@ public sealed class ChangeSenderTests : BallSenderTest
     {
         var bar = _share.SceneObject.AddComponent<PlayerInfo>();
         _share.coin_diamond = bar;
-        _share.DiamondSend("-100");
-        Assert.True(PumpUntil(() => UserPlayer.Instance.Masonry == 200));
+        // The shipped ball's dialogues give no diamonds, so the only change the server takes is none at all.
+        UserPlayer.Instance.Masonry = 1;
+        _share.DiamondSend("0");
+        Assert.True(PumpUntil(() => UserPlayer.Instance.Masonry == 300));
         Assert.Equal((1, 1, 0), (bar.MasonryRefreshes, bar.VipRefreshes, bar.CoinRefreshes));
         Assert.Null(IconText());
     }

@@ -80,6 +80,8 @@ public sealed class FavorSenderTests : BallSenderTest
     [Fact]
     public void A_favour_change_is_stored_and_shown_at_once_and_an_amount_that_is_no_number_sends_0()
     {
+        // A dialogue's favour comes at the ball under way.
+        Server.EditPlayer(long.Parse(Gala.Client.Net.UserPlayer.Instance.uid), s => s.Chapter = new Gala.Server.Net.UnfinishedChapter { ChapterId = Party });
         var favour = Sender<NetNpcFavor>();
 
         favour.Send("x", FirstNpc, false);
@@ -88,15 +90,15 @@ public sealed class FavorSenderTests : BallSenderTest
         Assert.True(PumpUntil(() => PopUps().Length == 1));
         EngineObject.DestroyImmediate(PopUps()[0]);
 
-        favour.Send("20", FirstNpc, false);
+        // The most a dialogue of the shipped balls gives, twice: 6 of the first level's 30.
+        favour.Send("3", FirstNpc, false);
         Assert.True(PumpUntil(() => PopUps().Length == 1));
-        favour.Send("15", FirstNpc, false);
+        favour.Send("3", FirstNpc, false);
         Assert.True(PumpUntil(() => PopUps().Length == 2));
 
-        // 35 points: the first level's 30, then 5 of the next level's 60.
         var last = PopUps()[^1];
-        Assert.Equal(("Favour +15", "To the next level: 55"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Exp)));
-        Assert.Equal((1, 5, 60), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
+        Assert.Equal(("Favour +3", "To the next level: 24"), (Shown(last, NpcFavorUpLayout.Gain), Shown(last, NpcFavorUpLayout.Exp)));
+        Assert.Equal((0, 6, 30), (Npc(FirstNpc).Npc_Favor, Npc(FirstNpc).curr_exp, Npc(FirstNpc).upexp));
     }
 
     [Fact]

@@ -92,11 +92,11 @@ public sealed class HallSenderTests : BallSenderTest
 
         pool.Send("5000033");
         Assert.True(PumpUntil(() => heard.Count == 1));
-        pool.Send("5000034");
+        pool.Send("5999999");
         Assert.True(PumpUntil(() => heard.Count == 2));
 
         Assert.Equal(["uid", "pool_id"], Keys(pool));
-        Assert.Equal([("DT12", "5000033"), ("", "5000034")], heard);
+        Assert.Equal([("DT12", "5000033"), ("", "5999999")], heard);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
     private const string Odile = "4000019", Celeste = "4000028", Isolde = "4000040", Yvette = "4000055", Vivienne = "4000071", Rosalind = "4000051";
     protected override bool PosterTipPutAway => true;
 
+    // At the level her own shops open at, where the businesses screen first leads.
+    protected override void Seeded(long uid) => Assert.True(World.Server.EditPlayer(uid, p => p.Level = 6));
+
     private CustomsHospitalityPageControl Control =>
         GameControl.GetControl<CustomsHospitalityPageControl>(nameof(CustomsHospitalityPageControl))!;
 
@@ -180,6 +183,17 @@ public sealed class CustomsHospitalityPageControlTests : HubTest
         Assert.Equal(want, CustomsHospitalityPageControl.DemandSentence(customer));
         // A sentence id without a row gives no sentence.
         Assert.Equal("", CustomsHospitalityPageControl.DemandSentence(new Customer { demands_text = 91, budget_num = "300" }));
+    }
+
+    [Theory]
+    [InlineData("embroidery", "An <color=#FF0000>Embroidery</color> Dress please.")]
+    [InlineData("pink", "A <color=#FF0000>Pink</color> Dress please.")]
+    public void The_sentence_s_article_follows_the_tag_it_stands_before(string tag, string expected)
+    {
+        Reach();
+        KaufhausDemandsPartCsv.Instance.mKaufausClothCustomizeProductsDic!["90"] = new KaufhausDemandsPartModle { id = "90", text = "A 【S1】 S2 please." };
+        var customer = new Customer { demands_text = 90, demands_cloth_tag = tag, demands_cloth_type = "dress", budget_type = "coin", budget_num = "300" };
+        Assert.Equal(expected, CustomsHospitalityPageControl.DemandSentence(customer));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class EducationCommandTests : ProtocolTest
     [Fact]
     public void A_new_player_is_offered_four_works_with_one_free_refresh_and_the_days_paid_ones()
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         var offer = Send("get_can_accept_education_work", Body(("buy_refresh", 0)));
 
         Assert.Equal(0, offer.Error);
@@ -44,7 +44,7 @@ public sealed class EducationCommandTests : ProtocolTest
     [InlineData(1, 0, 0, 300, EducationCodes.NoRefreshLeft)]
     public void A_refresh_draws_new_works_while_it_is_left_and_paid_for(int kind, int free, int paid, int diamonds, int code)
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         Edit(p =>
         {
             p.EducationWorks = new EducationWorksState { OfferDrawn = true, Offered = [9600001, 9600002, 9600003, 9600004], FreeRefreshes = free, PaidRefreshes = paid, RenewAt = Now + 3600 };
@@ -68,7 +68,7 @@ public sealed class EducationCommandTests : ProtocolTest
     [Fact]
     public void Running_works_list_seconds_left_and_collecting_ends_the_finished_ones_only()
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         Edit(p => p.EducationWorks.Own =
         [
             new RunningWork { Id = $"{_uid}_9600001_1", WorkId = 9600001, Partners = [1000181, 1000182], EndsAt = Now - 1 },

@@ -57,7 +57,7 @@ public sealed class EducationDispatchCommandTests : ProtocolTest
     [InlineData(9999999, new[] { Isolde }, 500, 0, EducationCodes.NoSuchWork)]
     public void An_accept_sends_free_owned_partners_meeting_their_slots_within_the_limit_and_paid_for(int work, int[] partners, int coins, int running, int code)
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         Player(coins, Isolde, Julian, Theodore);
         Edit(_uid, p => p.EducationWorks.Own = [.. Enumerable.Range(0, running).Select(i => new RunningWork { Id = $"{_uid}_9600006_{i}", WorkId = 9600006, EndsAt = Now + 600 })]);
 
@@ -86,7 +86,7 @@ public sealed class EducationDispatchCommandTests : ProtocolTest
     public void Following_a_friends_work_sends_one_partner_marks_the_owner_s_work_and_collecting_gives_the_follow_gifts()
     {
         string annaToken;
-        _uid = long.Parse(LogIn("anna001"));
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn("anna001")));
         annaToken = HttpPublishClient.Token;
         long bella = long.Parse(LogIn("bella001"));
         HttpPublishClient.Token = annaToken;
@@ -125,7 +125,7 @@ public sealed class EducationDispatchCommandTests : ProtocolTest
     [Fact]
     public void An_own_work_a_friend_followed_gives_its_follow_gifts_too_and_a_work_is_collected_once()
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         Player(0, Isolde, Julian);
         Edit(_uid, p => p.EducationWorks.Own =
         [

@@ -20,6 +20,9 @@ public sealed class EducationFromTheBusinessesTests : EducationTest
     private static readonly int[] EarlierQuests = [2050001, 2050002];
     protected override bool PosterTipPutAway => true;
 
+    // Her Tutoring House opens in play here, by its quest.
+    protected override void Seeded(long uid) { }
+
     [Fact]
     public void The_tutoring_house_opens_once_its_quest_is_handed_in_and_its_screen_shows_the_server_s_works_and_leads_back_to_the_hub()
     {

@@ -21,7 +21,7 @@ public sealed class EducationPartnerCommandTests : ProtocolTest
     // She logs in owning Isolde's and Julian's clothes, and not Theodore's, whatever the new player's random pieces gave her.
     private void LogInWithHerPartners()
     {
-        _uid = long.Parse(LogIn());
+        _uid = TutoringHouse.Open(Server, long.Parse(LogIn()));
         Edit(p =>
         {
             p.Clothes.Remove(Theodore);

@@ -20,6 +20,9 @@ public abstract class EducationTest : HubTest
 
     protected long Uid => long.Parse(UserPlayer.Instance.uid);
 
+    /// <summary>The screen opens as the businesses open it: her Tutoring House is open.</summary>
+    protected override void Seeded(long uid) => TutoringHouse.Open(World.Server, uid);
+
     protected long Now => World.Clock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>The rows the list shows, in order.</summary>

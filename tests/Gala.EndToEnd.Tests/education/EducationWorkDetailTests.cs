@@ -101,6 +101,9 @@ public sealed class EducationWorkDetailTests : EducationTest
         Assert.Equal([1000185, 0], EducationWork.ParentID);
         Assert.True(EducationWorkLayout.SlotHead.Find(Detail!, 0).ActiveSelf);
         Assert.True(EducationWorkLayout.SlotMark.Find(Detail!, 0).ActiveSelf);
+        // Her face shows without the empty slot's "+" over it, and the second slot, still empty, keeps its own.
+        Assert.False(EducationWorkLayout.SlotAddMark.Find(Detail!, 0).ActiveInHierarchy);
+        Assert.True(EducationWorkLayout.SlotAddMark.Find(Detail!, 1).ActiveInHierarchy);
         Assert.Equal(EducationWork.FixedColour + "A lady partner" + EducationWork.EndColour, EducationWorkLayout.SlotText.Get(Detail!, 0).Content);
 
         // A slot nobody of hers can take shows the notice.

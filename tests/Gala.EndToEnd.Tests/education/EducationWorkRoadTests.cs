@@ -19,6 +19,9 @@ public sealed class EducationWorkRoadTests : EducationTest
     private static readonly int[] BusinessQuests = [2050001, 2050002, 2050003];
     protected override bool PosterTipPutAway => true;
 
+    // Her Tutoring House opens in play here, by its quest.
+    protected override void Seeded(long uid) { }
+
     private static SceneObject? Detail => SceneObject.Find("KaufhausEducationWrok(Clone)");
     private static SceneObject? Picker => SceneObject.Find("KaufhausEducationPartnerSelect(Clone)");
     private static SceneObject? Query => SceneObject.Find("KaufhausEducationQuery(Clone)");

@@ -113,11 +113,23 @@ public sealed class EveryTemplateTests : ShippedWorld
                 s.Level = 15;
                 s.CompletedTasks.AddRange([2050001, 2050002]);
             }));
+        // Family work answers from its opening level, the championship's arena from its own.
+        if (path == "Prefab/TaskView/FamilyUIView")
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = 6));
+        if (path is "Prefab/ScenePath/Championship" or "Prefab/Championship/ChampionshipCircus")
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = 10));
+        // Education answers once her Tutoring House is open.
+        if (path == "Prefab/Kaufhaus/Education/KaufhausEducation")
+            Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.CompletedTasks.Add(2050003)));
         // The judging hands out pairs only above the competition's join level.
         if (path == Gala.Client.Championship.Voted.MatchChangePushLayout.Template)
             Assert.True(world.Server.EditPlayer(long.Parse(uid), s => s.Level = JudgingLevel));
         Assert.True(FixturePlayer.LoadToHub(world.Driver), $"the fixture player stayed in {Scenes.Active}");
-        // The settlements close the ball under way, which names its party.
+        // The settlements close the ball under way, which names its party; the server closes only the ball she is
+        // at (kept after the load, which would otherwise offer to resume it).
+        if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)
+            Assert.True(world.Server.EditPlayer(long.Parse(uid),
+                s => s.Chapter = new Gala.Server.Net.UnfinishedChapter { ChapterId = Gala.Client.Ball.Settlement.SettlementDevScene.Party }));
         if (path is "Prefab/Talk/DanceSettleAccounts" or Gala.Client.Ball.Settlement.ChineseSettleAccountsLayout.Template)
             Gala.Client.Ball.State.DanceLogic.Instance.SetCurDance(
                 Gala.Client.Data.Parties.DanceMgr.Instance.DanceTypeGet(Gala.Client.Ball.Settlement.SettlementDevScene.Party) as Gala.Client.Data.Parties.Dance,

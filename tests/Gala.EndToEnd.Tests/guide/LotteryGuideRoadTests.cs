@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
 using Gala.Client.Boot;
+using Gala.Client.Codex;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Guide;
 using Gala.Client.Hub;
@@ -24,7 +25,7 @@ namespace Gala.EndToEnd.Tests.Guide;
 public sealed class LotteryGuideRoadTests : GameRoadTest
 {
     private const string Account = "lotteryguide", Password = "lott4321";
-    private const string PrizeTalk = "DT909", Prompt = "Shop_Refresh_Prompt(Clone)";
+    private const string PrizeTalk = "DT909", Prompt = "Shop_Refresh_Prompt(Clone)", SuitProgress = "SuitCollectInterface(Clone)";
 
     private static TeachMainTask? Guide => SceneObject.Find(TeachMainTask.ObjectName)?.GetComponent<TeachMainTask>();
 
@@ -112,28 +113,49 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
 
     /// <summary>
     /// The draw made: the egg shows with nothing of the guide over it and no talk yet; she opens it and takes her
-    /// prize; only then the talk on the prize, and the hand on the lottery's close, which she taps.
+    /// prize; only then the talk on the prize, and the hand on the lottery's close, which she taps. True when her
+    /// prize was a suit's piece, whose progress she closed before the talk.
     /// </summary>
-    private void PlayTheDrawAndClose()
+    private bool PlayTheDrawAndClose()
     {
         Assert.True(Run(() => Egg is not null, 10), "the draw's egg never showed");
         Stage.Step(3);
         Assert.Null(Talk);
         Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the egg");
         TapShown(OnceLotteryAnimLayout.Egg.Get(Egg!), "the egg");
-        bool prizeSeen = false;
+        bool prizeSeen = false, suitSeen = false;
         int talked = Logged.Length;
         PlayRoad("the egg, its prize and the talk on it", [new ReadOnUntil(() =>
         {
             bool prize = Gala.LocalWorld.Play.Screen.Shown("Loots_Cloth(Clone)") is not null || Gala.LocalWorld.Play.Screen.Shown("Loots_Materia(Clone)") is not null;
             prizeSeen |= prize;
             if (prize || Egg is not null) Assert.NotEqual(PrizeTalk, Talk);
+            // A suit's piece brings the suit's progress at the prize's close: she closes it before the guide speaks on.
+            if (Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is not null)
+            {
+                suitSeen = true;
+                Assert.NotEqual(PrizeTalk, Talk);
+                Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the suit's progress");
+            }
             if (Talk == PrizeTalk) Assert.True(prizeSeen, "the talk on the prize came before the prize");
             return Guide?.Pointed?.Name == "Close" && !TalkHands.Playing;
         }, "the hand on the close")], 30);
         Assert.True(prizeSeen, "no prize was shown");
         Assert.Contains(Logged.Skip(talked), e => e.Message.Contains(PrizeTalk, StringComparison.Ordinal));
+        CloseWhereTheHandPoints();
+        return suitSeen;
+    }
 
+    /// <summary>The prize put away: the talk on it (logged after <paramref name="talked"/>), then the hand on the lottery's close, which she taps.</summary>
+    private void HearOfThePrizeAndClose(int talked)
+    {
+        PlayRoad("the talk on the prize", [new ReadOnUntil(() => Guide?.Pointed?.Name == "Close" && !TalkHands.Playing, "the hand on the close")], 30);
+        Assert.Contains(Logged.Skip(talked), e => e.Message.Contains(PrizeTalk, StringComparison.Ordinal));
+        CloseWhereTheHandPoints();
+    }
+
+    private void CloseWhereTheHandPoints()
+    {
         var frame = SceneObject.Find(TeachMainTask.LotteryFrame)!;
         var close = PalyerMenuPlaneLayout.Exit.Get(frame);
         Assert.Same(close.SceneObject, Guide!.Pointed);
@@ -171,10 +193,49 @@ public sealed class LotteryGuideRoadTests : GameRoadTest
         var draw = ToTheDraw();
         Assert.Equal(LoveMasonryLotteryLayout.Free.Path, draw.Name);
         TapHand("the free draw");
-        PlayTheDrawAndClose();
+        // Her draw, on the seeded world, is a suit's piece, so its progress comes between the prize and the talk.
+        Assert.True(PlayTheDrawAndClose(), "the draw gave no suit's piece: the suit's progress went untried");
         Assert.Equal(1, ServerFlag(NetLottery.GuideStep));
 
         LogInAgain();
+        GoesOnToTheBall();
+    }
+
+    /// <summary>A seed whose first pick from the heart pool's weights (its clothes listed first, 9 of 20) is a cloth.</summary>
+    private const int ClothSeed = 1;
+
+    /// <summary>The draw played by its own controls (the egg, the prizes, the last one's close) until the suit's progress shows.</summary>
+    private sealed class DrawUntilTheSuit : RoadStep
+    {
+        public override string Name => "the egg and its cloth prize";
+        public override bool Act(Road road)
+        {
+            if (LotteryHands.PlayTheDraw(road)) return false;
+            if (Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is not null) return true;
+            Gala.LocalWorld.Play.Screen.DismissPopUp(road);
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_cloth_prize_opens_the_suit_s_progress_over_the_lottery_and_the_guide_waits_until_she_closes_it()
+    {
+        ToTheDraw();
+        Server.Random.Reseed(ClothSeed);
+        TapHand("the free draw");
+        Assert.True(Run(() => Egg is not null, 10), "the draw's egg never showed");
+        PlayRoad("the egg and its cloth prize", [new DrawUntilTheSuit()], 30);
+
+        // The suit's progress stands over the lottery: no talk and no mask over it until she has closed it herself.
+        Stage.StepSeconds(2);
+        Assert.NotEqual(PrizeTalk, Talk);
+        Assert.False(Guide?.teachobj is { } over && over.IsAlive() && over.ActiveInHierarchy, "the guide's mask stands over the suit's progress");
+        int talked = Logged.Length;
+        TapShown(SuitCollectInterfaceLayout.Close.Get(SceneObject.Find(SuitProgress)!), "the suit's progress's close");
+        Assert.True(Run(() => Gala.LocalWorld.Play.Screen.Shown(SuitProgress) is null, 5), "the suit's progress stayed open");
+
+        HearOfThePrizeAndClose(talked);
+        Assert.Equal(1, ServerFlag(NetLottery.GuideStep));
         GoesOnToTheBall();
     }
 

@@ -28,9 +28,13 @@ public abstract class HubTest : IAsyncLifetime
             Start = ClockStart ?? WorldOptions.DefaultStart,
         });
         _uid = FixturePlayer.Seed(World.Driver, FixturePlayer.Name, PlayerPassword);
+        Seeded(long.Parse(_uid));
         if (PosterTipPutAway) PartyMainDown.PutPosterTipAway();
         Stage.Hook(FramePhase.EndOfFrame, WatchPrompt);
     }
+
+    /// <summary>What a test class gives her before she loads to the hub, such as a business open.</summary>
+    protected virtual void Seeded(long uid) { }
 
     /// <summary>Her password, so that she can log in again on a later day.</summary>
     protected const string Password = "p1fixture";

@@ -39,6 +39,8 @@ public sealed class ActivityPanelDrawRoadTests : LotteryRoad
     private void DrawInPanel(ActiveCenterLottery panel, bool one)
     {
         TapReaching(one ? ActiveCenterLotteryLayout.BuyOne.Get(panel.SceneObject) : ActiveCenterLotteryLayout.BuyTen.Get(panel.SceneObject), "the panel's draw");
+        // The prompt names the draw its price is for.
+        Assert.Equal(one ? "Draw once" : "Draw ten", ActivityLotteryPromptLayout.Title.Get(panel.gLotteryActivePropmt!.SceneObject).Content);
         TapReaching(ActivityLotteryPromptLayout.Ok.Get(panel.gLotteryActivePropmt!.SceneObject), "the prompt's confirmation");
         OpenTheEgg();
     }

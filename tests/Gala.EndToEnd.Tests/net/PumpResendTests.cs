@@ -11,6 +11,12 @@ public sealed class PumpResendTests : PumpTest
 {
     private const string FirstBall = "3001001";
 
+    /// <summary>The ball's entry as the dressing room sends it: the outfit she wears (none yet), alone.</summary>
+    private static string Entry(string uid) => new JsonObject
+    {
+        ["uid"] = uid, ["chapter_id"] = FirstBall, ["cloth_id_list"] = new JsonArray(), ["friend_user_id"] = "-1", ["npc_id_list"] = new JsonArray(), ["idiosoma_id"] = 0,
+    }.ToJsonString();
+
     private (HttpPublishClient Request, List<int> Errors) EnterChapterFailingThrice()
     {
         Texts((21192, "Connection problem"));
@@ -18,7 +24,7 @@ public sealed class PumpResendTests : PumpTest
         UserPlayer.Instance.uid = uid;
         Server.Faults.Add("enter_chapter", Fault.Http(502), times: 3);
         var errors = new List<int>();
-        var request = new HttpPublishClient(new JsonObject { ["uid"] = uid, ["chapter_id"] = FirstBall }.ToJsonString(),
+        var request = new HttpPublishClient(Entry(uid),
             "enter_chapter", (_, error) => errors.Add(error), 1);
         Assert.True(Run(() => Prompts.Any(p => p.Prompt == PumpPrompt.NetworkFailed), 20));
         return (request, errors);
@@ -99,7 +105,7 @@ public sealed class PumpResendTests : PumpTest
         UserPlayer.Instance.uid = uid;
         Server.Faults.Add("enter_chapter", Fault.Http(502), times: 3);
         var errors = new List<int>();
-        var request = new HttpPublishClient(new JsonObject { ["uid"] = uid, ["chapter_id"] = FirstBall }.ToJsonString(),
+        var request = new HttpPublishClient(Entry(uid),
             "enter_chapter", (_, error) => errors.Add(error), 1);
         SceneObject? prompt = null;
         Assert.True(Run(() => UIViewWindows.mDicWindows.TryGetValue(HttpLoop.NetworkPromptKey, out var w)

@@ -4,6 +4,7 @@ using Gala.Client.Boot;
 using Gala.Client.Foundation.Ui;
 using Gala.Client.Net;
 using Gala.EndToEnd.Tests.Boot;
+using Gala.Engine;
 using Gala.LocalWorld.Play;
 using Gala.LocalWorld.Play.FirstQuest;
 using Gala.LocalWorld.Play.NewPlayer;
@@ -34,6 +35,14 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         // The stage steps game time faster than the server answers, so the road tells a stuck stage by the wall clock.
         var wall = System.Diagnostics.Stopwatch.StartNew();
         string? atSettlement = null;
+        // What the guide's bubble says over the hand-in button, and what the button itself reads.
+        (string Bubble, string Label)? handIn = null;
+        Stage.Hook(Gala.Engine.FramePhase.EndOfFrame, () =>
+        {
+            if (handIn is not null || Gala.Engine.SceneObject.Find(Gala.Client.Guide.TeachMainTask.ObjectName)?.GetComponent<Gala.Client.Guide.TeachMainTask>()
+                is not { TaskFin: { } finish, teachobj: { } mask } || !mask.IsAlive() || !finish.IsAlive()) return;
+            handIn = (Gala.Client.Guide.TeachBackNewLayout.Text.Get(mask).Content, finish.GetComponentInChildren<Gala.Engine.Text>()?.Content ?? "");
+        });
         var road = Road.Start(Stage, "the first quest",
             [.. NewPlayerSteps.Of("firstquest" + seed, "first4321", "Mira"), .. FirstQuestDrive.Steps(() => atSettlement = HeroineBesidePanel())],
             () => wall.Elapsed.TotalSeconds);
@@ -41,6 +50,8 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
         Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
         Assert.Equal("beside", atSettlement);
+        Assert.True(handIn is { } said && said.Label.Length > 0 && said.Bubble.Contains(said.Label, StringComparison.Ordinal),
+            $"the bubble over the hand-in button says '{handIn?.Bubble}', the button reads '{handIn?.Label}'");
 
         // The guide's marks, in the order the road passed them: the story task offered, the story button pressed, the
         // way out, the invitation's enter button, and the guided ball left.
@@ -52,6 +63,20 @@ public sealed class FirstQuestRoadTests : GameRoadTest
         Assert.True(((JsonObject)Send("get_complete_task_list", me).Data["task_list"]!).ContainsKey(FirstQuest));
         Assert.Empty((JsonObject)Send("get_accepted_task_list", me).Data["task_list"]!);
         Assert.Empty(Logged.Skip(logged).Where(e => e.Level >= Gala.Engine.LogLevel.Error).Select(e => e.Message));
+    }
+
+    [Fact]
+    public void A_ball_her_outfit_earned_no_flower_in_ends_and_settles_instead_of_leaving_her_before_an_empty_hall()
+    {
+        OpenGame(eSeverMode.dev_pc);
+        // The flowers the ball holds as its opening asks for them: none, as an outfit far below the ball's difficulty earns.
+        Server.Faults.Add("change_party_flower", Gala.Server.Testing.Fault.ResultCode(0, new JsonObject { ["party_flower"] = 0 }));
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        var road = Road.Start(Stage, "the first quest on no flower",
+            [.. NewPlayerSteps.Of("noflower", "first4321", "Mira"), .. FirstQuestDrive.Steps()], () => wall.Elapsed.TotalSeconds);
+
+        Assert.True(Run(() => road.IsFinished || road.StuckAt is not null, 240), Stuck("the end of the road: " + road.CurrentStep));
+        Assert.True(road.IsFinished, Stuck(road.StuckAt ?? "the end of the road"));
     }
 
     [Fact]

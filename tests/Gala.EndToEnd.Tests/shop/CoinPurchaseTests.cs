@@ -82,7 +82,7 @@ public sealed class CoinPurchaseTests : HubTest
     public void A_refused_purchase_changes_nothing_and_runs_no_redraw()
     {
         int price = Open(500);
-        Script("buy_coin", result: 20003);
+        Script("buy_coin", result: Gala.Server.Protocol.ResultCodes.NoPurchasesLeft);
         int redrawn = 0;
 
         Tap(RefreshPromptLayout.Continue.Find(ShopManage.BuyCoin(Windows, () => redrawn++)!));

@@ -272,8 +272,8 @@ public sealed class MallTests : HubTest
         Assert.Equal(["Debut Bundle", "Seamstress Box"], mall.currGame!.Where(c => c.ActiveSelf).Select(c => LotShopItemLayout.Name.Get(c).Content));
         var box = Cell(mall, "Seamstress Box");
         // A 75 % sale reads 75 %, not the 70 % of its tens.
-        Assert.Equal(("x3750", "75% price"),
-            (LotShopItemLayout.Price.Get(box).Content, LotShopItemLayout.DiscountText.Get(box).Content));
+        Assert.Equal(("x3750", "75% price", "Was 5000 Coins"),
+            (LotShopItemLayout.Price.Get(box).Content, LotShopItemLayout.DiscountText.Get(box).Content, LotShopItemLayout.FullPrice.Get(box).Content));
         Assert.True(LotShopItemLayout.Countdown.Find(box).ActiveSelf && LotShopItemLayout.Bonus.Find(box).ActiveSelf);
         // A line each: the price, the full price struck under it, the sale's countdown, the buy button.
         OnScreen.AssertApart(LotShopItemLayout.Price.Find(box), LotShopItemLayout.FullPrice.Find(box));

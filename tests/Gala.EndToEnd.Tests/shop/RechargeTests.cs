@@ -187,7 +187,8 @@ public sealed class RechargeTests : HubTest
         var coffer = Cell(pay, Coffer);
         Assert.True(LotShopItemLayout.Discount.Find(coffer).ActiveSelf);
         Assert.Equal("85% price", LotShopItemLayout.DiscountText.Get(coffer).Content);
-        Assert.Equal(Say(LotShopUIForm.FullPriceText) + " 128" + Say(LotPayUIForm.FullPriceEndText), LotShopItemLayout.FullPrice.Get(coffer).Content);
+        // The struck full price reads as one: "Was x 128 in full" joined a stray "x" to it.
+        Assert.Equal("Was 128 yuan", LotShopItemLayout.FullPrice.Get(coffer).Content);
         Assert.False(LotShopItemLayout.Currency.Find(coffer).ActiveSelf);
         // A pack's words, and a bundle's with what it holds.
         TapAfterHold(LotShopItemLayout.Info.Get(handful));

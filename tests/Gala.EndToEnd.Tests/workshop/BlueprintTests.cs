@@ -127,6 +127,8 @@ public sealed class BlueprintTests() : CraftWorld("gala-blueprint-")
         Assert.True(World.Driver.PumpUntil(() => HttpCheckClient.Intance is { IsAcceptSever: false }, 10), "no reply came");
         Stage.Step(2);
 
+        // The prompt opens a frame or two after the reply, later on a loaded machine.
+        if (data is null) World.Driver.PumpUntil(() => ErrorShown() is not null, 5);
         if (data is null) Assert.Equal(Language.Instance.Get("943001"), ErrorShown());
         else Assert.Null(ErrorShown());
         Assert.Equal((0, 5000, 10), (Owns(Ballgown), UserPlayer.Instance.Coin, MateriaStream.Instance.GetMateria(Thread)!.HoldNum));

@@ -40,12 +40,13 @@ public sealed class PlayerRevisionTests : ServerTest
         await Client.AsNewPlayer("rev0002");
         await NewClient().AsNewPlayer("rev0003");
         await Server.StopAsync();
-        // The file as the server before revisions left it: the same tables and rows, without the revisions' step.
+        // The file as the server before revisions left it: the same tables and rows, without the revisions' step and the kept answers' after it.
         Execute("""
             DROP TRIGGER players_revised_by_insert;
             DROP TRIGGER players_revised_by_update;
             DROP TRIGGER players_revised_by_delete;
             DROP TABLE player_revisions;
+            DROP TABLE kept_answers;
             PRAGMA user_version = 4;
             """);
 

@@ -21,6 +21,25 @@ internal static partial class FixtureTables
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, text) in All()) File.WriteAllText(Path.Combine(folder, name), text);
+        string trees = Directory.CreateDirectory(Path.Combine(folder, "trees")).FullName;
+        foreach (var (name, text) in Trees()) File.WriteAllText(Path.Combine(trees, name), text);
+    }
+
+    /// <summary>What the ball's dialogue features give at most: coins, diamonds and favour.</summary>
+    public const int TreeCoins = 100, TreeDiamonds = 20, TreeFavour = 5;
+    /// <summary>The most diamonds a ball's dialogue charges.</summary>
+    public const int TreeCharge = 300;
+
+    /// <summary>
+    /// The ball's trees: DT900 pays coins and diamonds, charges diamonds and takes favour away; DT901 gives the most favour, its
+    /// NPC named as the ball names it ("-1" for the one she talks with).
+    /// </summary>
+    public static IEnumerable<(string Name, string Text)> Trees()
+    {
+        static string Node(string word, string x, string y) =>
+            $$"""{"word_Id":"S1","tree_Id":"DT","features":"{{word}}","features_Par_X":"{{x}}","features_Par_Y":"{{y}}"}""";
+        yield return ("DT900.json", $$"""{"dialog_tree_id":"DT900","Item":[{{Node("coin", $"{TreeCoins}", "")}},{{Node("diamond", $"{TreeDiamonds}", "")}},{{Node("diamond", $"-{TreeCharge}", "")}},{{Node("lovepoint", "-1", "-2")}}]}""");
+        yield return ("DT901.json", $$"""{"dialog_tree_id":"DT901","Item":[{{Node("lovepoint", "4000001", $"{TreeFavour}")}},{{Node("end_talk", "", "")}}]}""");
     }
 
     public static IEnumerable<(string Name, string Text)> All()

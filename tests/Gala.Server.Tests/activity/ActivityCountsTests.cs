@@ -35,6 +35,10 @@ public sealed class ActivityCountsTests : ServerTest
         return client;
     }
 
+    // The ball's dialogue is what charges diamonds with "change_money_duel".
+    private async Task AtTheBall() => Assert.Equal(0, (await Client.Game("enter_chapter",
+        new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter, ["cloth_id_list"] = new JsonArray() })).Result);
+
     private async Task<JsonNode> Card(string activity, TestClient? client = null) => (await (client ?? Client).Game("active_center")).Data[activity]!;
 
     private static List<StoredMailView> Mails(PlayerState state) =>
@@ -55,6 +59,7 @@ public sealed class ActivityCountsTests : ServerTest
     public async Task Diamonds_any_command_charges_are_counted_on_the_spending_card(string command, JsonObject body)
     {
         await InTheSeason("spend" + command[..7].Replace("_", ""));
+        await AtTheBall();
         int before = Stored.Currency("diamond");
 
         Assert.Equal(0, (await Client.Game(command, body)).Result);
@@ -88,6 +93,7 @@ public sealed class ActivityCountsTests : ServerTest
     public async Task A_spending_goal_reached_mails_its_rewards_once_and_each_goal_has_its_own_mail()
     {
         await InTheSeason("spendgoal");
+        await AtTheBall();
         Assert.Equal(0, (await Client.Game("change_money_duel", new JsonObject { ["num"] = -29 })).Result);
         Assert.Single(Stored.Mails);
         // 30 reaches "Spend 30 diamonds": 500 coins and a Silk Thread.
@@ -113,6 +119,7 @@ public sealed class ActivityCountsTests : ServerTest
     public async Task Diamonds_paid_outside_the_season_are_not_counted()
     {
         await Client.AsNewPlayer("offseason");
+        await AtTheBall();
         Assert.Equal(0, (await Client.Game("change_money_duel", new JsonObject { ["num"] = -50 })).Result);
         Assert.Empty(Stored.ActivityFigures);
     }
@@ -157,8 +164,8 @@ public sealed class ActivityCountsTests : ServerTest
         await Dance(Client);
         await Dance(Client);
         await Dance(second);
-        // A ball she only leaves, never entered, counts nothing.
-        Assert.Equal(0, (await third.Game("leave_chapter", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Result);
+        // A ball she only leaves, never entered, is refused and counts nothing.
+        Assert.Equal(19201, (await third.Game("leave_chapter", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Result);
 
         var list = (await Client.Game("get_ranking_top", new JsonObject { ["ranking_id"] = int.Parse(Ranking) })).Data;
         Assert.Equal("""{"num":2,"total":2,"index":1}""", list["user_ranking"]!.ToJsonString());

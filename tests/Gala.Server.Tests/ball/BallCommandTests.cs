@@ -77,15 +77,16 @@ public sealed class BallCommandTests : ServerTest
         Assert.NotEqual(0, (await Client.Game("set_first_meet", new JsonObject { ["npc_id"] = "" })).Result);
     }
 
+    // The fixture's ball dialogues give at most 5 favour at a time and take at most 2 away.
     [Theory]
-    [InlineData(new[] { 10 }, 0, 10, 30)]
-    [InlineData(new[] { 30 }, 1, 0, 60)]
-    [InlineData(new[] { 20, 15 }, 1, 5, 60)]
-    [InlineData(new[] { 100 }, 2, 10, 90)]
-    [InlineData(new[] { 10, -25 }, 0, 0, 30)]
+    [InlineData(new[] { 5, 5 }, 0, 10, 30)]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5 }, 1, 0, 60)]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5 }, 1, 5, 60)]
+    [InlineData(new[] { 1, -2 }, 0, 0, 30)]
     public async Task Favour_changes_add_up_and_raise_the_level(int[] amounts, int level, int exp, int upExp)
     {
         await Client.AsNewPlayer("sara001");
+        EditPlayer(s => s.Chapter = new UnfinishedChapter { ChapterId = First });
 
         Answer last = null!;
         foreach (int amount in amounts)
@@ -177,7 +178,7 @@ public sealed class BallCommandTests : ServerTest
         EditPlayer(s => s.PoolTrees["5000033"] = "DT12");
 
         async Task<string> Pool(string id) => (await Client.Game("get_dialog_from_pool", new JsonObject { ["pool_id"] = id })).Text("dialog_tree_id");
-        Assert.Equal(("DT12", ""), (await Pool("5000033"), await Pool("5000034")));
+        Assert.Equal(("DT12", ""), (await Pool("5000033"), await Pool("5999999")));
         Assert.Equal(0, (await Client.Game("get_chat_dialog_type", new JsonObject { ["npc_id"] = "4000001" })).Result);
         Assert.Equal(0, (await Client.Game("intelligence_dialog", new JsonObject { ["npc_id"] = "4000001" })).Result);
     }

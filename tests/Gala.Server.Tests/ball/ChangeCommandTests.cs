@@ -17,17 +17,26 @@ public sealed class ChangeCommandTests : ServerTest
     }
 
     [Theory]
-    [InlineData("change_coin", "coin")]
-    [InlineData("change_money_duel", "diamond")]
-    public async Task A_currency_change_is_stored_and_a_spend_beyond_the_balance_is_refused(string command, string key)
+    [InlineData("change_coin", "coin", FixtureTables.TreeCoins)]
+    [InlineData("change_money_duel", "diamond", FixtureTables.TreeDiamonds)]
+    public async Task A_currency_change_the_ball_s_dialogue_gives_is_stored(string command, string key, int most)
     {
         await Client.AsNewPlayer("nina001");
-        EditPlayer(s => s.Currencies[key] = 40);
+        EditPlayer(s => { s.Currencies[key] = 40; s.Chapter = new UnfinishedChapter { ChapterId = FixtureTables.FirstChapter }; });
 
-        Assert.Equal("65", (await Change(command, 25)).Text(key));
-        Assert.Equal("5", (await Change(command, -60)).Text(key));
-        Assert.NotEqual(0, (await Change(command, -6)).Result);
-        Assert.Equal(5, Stored().Currency(key));
+        Assert.Equal($"{40 + most}", (await Change(command, most)).Text(key));
+        Assert.Equal(40 + most, Stored().Currency(key));
+    }
+
+    [Fact]
+    public async Task A_charge_of_the_ball_s_dialogue_beyond_the_balance_is_refused()
+    {
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => { s.Currencies["diamond"] = 40; s.Chapter = new UnfinishedChapter { ChapterId = FixtureTables.FirstChapter }; });
+
+        Assert.Equal("5", (await Change("change_money_duel", -35)).Text("diamond"));
+        Assert.NotEqual(0, (await Change("change_money_duel", -6)).Result);
+        Assert.Equal(5, Stored().Currency("diamond"));
     }
 
     [Fact]

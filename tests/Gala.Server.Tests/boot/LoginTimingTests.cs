@@ -22,22 +22,22 @@ public sealed class LoginTimingTests : ServerTest
     {
         Assert.Equal(0, (await Client.Register("timing01", "secret12")).Result);
 
-        // The smallest of a few tries: a shared machine adds delay, never takes the hash's work away.
-        double wrong = await FastestAsync(() => Client.Login("timing01", "wrongpass1"));
-        double unknown = await FastestAsync(() => Client.Login("nobody999", "wrongpass1"));
+        // The smallest of several tries each, taken in turns: a shared machine adds delay, never takes the hash's work
+        // away, and tries in turns meet the same busy spells, where a run of one kind after the other did not.
+        double wrong = double.MaxValue, unknown = double.MaxValue;
+        for (int i = 0; i < 6; i++)
+        {
+            wrong = Math.Min(wrong, await TimedAsync(() => Client.Login("timing01", "wrongpass1")));
+            unknown = Math.Min(unknown, await TimedAsync(() => Client.Login("nobody999", "wrongpass1")));
+        }
 
         Assert.True(unknown > wrong * 0.5, $"unknown name {unknown:F1} ms, wrong password {wrong:F1} ms");
     }
 
-    private static async Task<double> FastestAsync(Func<Task<Answer>> login)
+    private static async Task<double> TimedAsync(Func<Task<Answer>> login)
     {
-        double fastest = double.MaxValue;
-        for (int i = 0; i < 3; i++)
-        {
-            var clock = Stopwatch.StartNew();
-            Assert.Equal(19101, (await login()).Result);
-            fastest = Math.Min(fastest, clock.Elapsed.TotalMilliseconds);
-        }
-        return fastest;
+        var clock = Stopwatch.StartNew();
+        Assert.Equal(19101, (await login()).Result);
+        return clock.Elapsed.TotalMilliseconds;
     }
 }

@@ -16,6 +16,13 @@ public sealed class OutfitCommandsTests : ServerTest
         return copy!;
     }
 
+    // A new player's clothes are drawn at random; the outfits below are of these.
+    private async Task NewPlayerOwning(string name)
+    {
+        await Client.AsNewPlayer(name);
+        EditPlayer(s => { foreach (int id in new[] { 1010001, 1020001 }) s.Clothes[id] = new OwnedCloth { Num = 1 }; });
+    }
+
     private Task<Answer> Save(int number, string name, params int[] clothes) => Client.Game("save_dress", new JsonObject
     {
         ["dress_num"] = number, ["name"] = name, ["icon"] = clothes.FirstOrDefault().ToString(),
@@ -25,7 +32,7 @@ public sealed class OutfitCommandsTests : ServerTest
     [Fact]
     public async Task The_worn_dress_is_stored_and_given_back_by_the_player_data_and_a_bad_list_changes_nothing()
     {
-        await Client.AsNewPlayer("dora001");
+        await NewPlayerOwning("dora001");
         var sent = await Client.Game("change_dress", new JsonObject { ["cloth_id_list"] = Ids(1010001, 1020001), ["idiosoma_id"] = 1005001 });
         Assert.Equal(0, sent.Result);
         var dress = (await Client.Game("get_player_data")).Data["dress"]!["0"]!;
@@ -40,7 +47,7 @@ public sealed class OutfitCommandsTests : ServerTest
     [Fact]
     public async Task Named_outfits_are_listed_by_number_beside_the_worn_one_and_removed_by_number()
     {
-        await Client.AsNewPlayer("dora002");
+        await NewPlayerOwning("dora002");
         Assert.Equal(0, (await Save(1, "Picnic", 1010001, 1020001)).Result);
         Assert.Equal(0, (await Save(3, "Ball", 1020001)).Result);
 
@@ -71,7 +78,7 @@ public sealed class OutfitCommandsTests : ServerTest
     [Fact]
     public async Task One_outfit_at_most_is_public_and_0_makes_none_public()
     {
-        await Client.AsNewPlayer("dora004");
+        await NewPlayerOwning("dora004");
         await Save(1, "One", 1010001);
         await Save(2, "Two", 1010001);
         Assert.Equal(0, (await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "2" })).Result);
@@ -89,7 +96,7 @@ public sealed class OutfitCommandsTests : ServerTest
     [InlineData(2, false, "")]     // another outfit saved again stays private
     public async Task Saving_an_outfit_again_keeps_its_flags(int number, bool isPublic, string emote)
     {
-        await Client.AsNewPlayer("dora006");
+        await NewPlayerOwning("dora006");
         await Save(1, "One", 1010001);
         await Save(2, "Two", 1010001);
         await Client.Game("set_public_dress", new JsonObject { ["dress_num"] = "1" });
@@ -119,7 +126,7 @@ public sealed class OutfitCommandsTests : ServerTest
     [Fact]
     public async Task The_competition_outfit_is_kept_with_its_name_and_one_holding_a_cloth_not_hers_is_refused()
     {
-        await Client.AsNewPlayer("dora006");
+        await NewPlayerOwning("dora006");
         int owned = Stored().Clothes.Keys.First();
         var saved = await Client.Game("set_competition_dress", new JsonObject { ["cloth_list"] = Ids(owned), ["name"] = "Spring" });
         Assert.Equal(0, saved.Result);

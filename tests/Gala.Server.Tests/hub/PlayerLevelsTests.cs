@@ -58,8 +58,11 @@ public sealed class PlayerLevelsTests : ServerTest
                 EditPlayer(s => { s.CompletedTasks = [2001]; s.CommittedQuestTreeConditions = [902, 903]; });
                 return (JsonObject)(await Client.Game(command, new JsonObject { ["node_id"] = "7001" })).Data["exp_item"]!;
             default:
-                // The first ball gives 20 a party level; 100 puts her 20 short of level 2's end.
+                // The first ball gives 20 a party level; 100 puts her 20 short of level 2's end. Only a ball
+                // entered pays when she leaves it.
                 EditPlayer(s => s.Exp = 100);
+                Assert.Equal(0, (await Client.Game("enter_chapter",
+                    new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter, ["cloth_id_list"] = new JsonArray() })).Result);
                 return (await Client.Game(command, new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Data;
         }
     }

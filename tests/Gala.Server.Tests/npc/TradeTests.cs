@@ -45,6 +45,8 @@ public sealed class TradeTests : ServerTest
         var made = await Client.Game("trade_exchange", new JsonObject { ["trade_id"] = "1" });
         var again = await Client.Game("trade_exchange", new JsonObject { ["trade_id"] = "1" });
         var favour = await Client.Game("change_npc_favor", new JsonObject { ["npc_id"] = Aurelien, ["num"] = 999 });
+        // The ball's own favour comes only at a ball.
+        EditPlayer(s => s.Chapter = new UnfinishedChapter { ChapterId = "3000101" });
         var later = await Client.Game("change_npc_favor", new JsonObject { ["npc_id"] = Aurelien, ["num"] = 3 });
 
         Assert.Equal(0, made.Result);

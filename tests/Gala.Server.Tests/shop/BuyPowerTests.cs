@@ -1,3 +1,4 @@
+using Gala.Server.Protocol;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Shop;
@@ -26,7 +27,7 @@ public sealed class BuyPowerTests : ServerTest
         Assert.Equal((49, 0, 0), Stored());
 
         EditPlayer(s => (s.Currencies["diamond"], s.PowersBought) = (500, 3));
-        Assert.Equal(20003, (await Client.Game("buy_power")).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game("buy_power")).Result);
         Assert.Equal((500, 0, 3), Stored());
     }
 
@@ -43,10 +44,10 @@ public sealed class BuyPowerTests : ServerTest
 
     [Theory]
     [InlineData(0, 1, 0, 0)]      // a new player's level offers two, as the client's prompt counts them
-    [InlineData(0, 2, 20003, 0)]
+    [InlineData(0, 2, ResultCodes.NoPurchasesLeft, 0)]
     [InlineData(1, 2, 0, 0)]      // the third purchase that VIP 1 offers
     [InlineData(2, 2, 0, 1)]
-    [InlineData(9, 0, 20003, 0)]  // a level the table lacks allows none, as the client reads it
+    [InlineData(9, 0, ResultCodes.NoPurchasesLeft, 0)]  // a level the table lacks allows none, as the client reads it
     public async Task The_purchases_a_day_are_those_of_her_vip_level(int vip, int bought, int result, int left)
     {
         await Client.AsNewPlayer("nina001");

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Gala.Server.Hosting;
+using Gala.Server.Protocol;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Shop;
@@ -98,7 +99,7 @@ public sealed class BuyProductTests : ServerTest
         Assert.Equal((20000, 39, 2), stored);
 
         EditPlayer(s => (s.Currencies["diamond"], s.CoinsBought) = (500, 3));
-        Assert.Equal(20003, (await Client.Game("buy_coin")).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game("buy_coin")).Result);
         EditPlayer(s => stored = (s.Currency("coin"), s.Currency("diamond"), s.CoinsBought));
         Assert.Equal((20000, 500, 3), stored);
     }
@@ -118,11 +119,11 @@ public sealed class BuyProductTests : ServerTest
 
     [Theory]
     [InlineData(0, 2, 0, 0)]
-    [InlineData(0, 3, 20003, 0)]
+    [InlineData(0, 3, ResultCodes.NoPurchasesLeft, 0)]
     [InlineData(1, 3, 0, 0)]      // the fourth purchase that VIP 1 offers
-    [InlineData(1, 4, 20003, 0)]
+    [InlineData(1, 4, ResultCodes.NoPurchasesLeft, 0)]
     [InlineData(2, 3, 0, 1)]
-    [InlineData(9, 0, 20003, 0)]  // a level the table lacks allows none, as the client reads it
+    [InlineData(9, 0, ResultCodes.NoPurchasesLeft, 0)]  // a level the table lacks allows none, as the client reads it
     public async Task The_purchases_a_day_are_those_of_her_vip_level(int vip, int bought, int result, int left)
     {
         await Client.AsNewPlayer("nina001");

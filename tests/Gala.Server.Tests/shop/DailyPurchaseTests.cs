@@ -1,3 +1,4 @@
+using Gala.Server.Protocol;
 using Gala.Server.Tests.Support;
 
 namespace Gala.Server.Tests.Shop;
@@ -46,7 +47,7 @@ public sealed class DailyPurchaseTests : ServerTest
 
         // 09:00 to 23:59:59 of the same day.
         await Later(new TimeSpan(14, 59, 59));
-        Assert.Equal(20003, (await Client.Game(command)).Result);
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
 
         await Later(TimeSpan.FromSeconds(1));
         Assert.Equal(command == "buy_coin" ? "0" : aDay.ToString(System.Globalization.CultureInfo.InvariantCulture), await Offered(key));
@@ -69,5 +70,24 @@ public sealed class DailyPurchaseTests : ServerTest
         EditPlayer(s => (s.Currencies["diamond"], s.CoinsBought, s.PowersBought, s.PurchasesDay) = (1000, 5, 5, ""));
         Assert.Equal(command == "buy_coin" ? "0" : aDay.ToString(System.Globalization.CultureInfo.InvariantCulture), await Offered(key));
         Assert.Equal(aDay - 1, (int)(await Client.Game(command)).Data[left]!);
+    }
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public async Task A_clock_set_back_a_day_gives_no_second_allowance_and_only_a_later_day_renews(string command, int aDay, string left, string key)
+    {
+        _ = (left, key);
+        await Client.AsNewPlayer("nina001");
+        EditPlayer(s => s.Currencies["diamond"] = 1000);
+        Assert.Equal(aDay, await UseUp(command));
+
+        // The server's clock goes back to yesterday, then forward to today again: still today's count.
+        await Later(TimeSpan.FromDays(-1));
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
+        await Later(TimeSpan.FromDays(1));
+        Assert.Equal(ResultCodes.NoPurchasesLeft, (await Client.Game(command)).Result);
+
+        await Later(TimeSpan.FromDays(1));
+        Assert.Equal(aDay, await UseUp(command));
     }
 }

@@ -53,7 +53,9 @@ public sealed class ChapterResumeTests : ServerTest
         Assert.Equal(0, (await Client.Game("change_party_flower", new JsonObject { ["num"] = 0 })).Result);
         var met = await Client.Game("meet_npc_in_party_walk", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter });
         string npc = met.Data["npc_id"]!.GetValue<string>();
-        Assert.Equal(0, (await Client.Game("change_npc_favor", new JsonObject { ["npc_id"] = npc, ["num"] = 40 })).Result);
+        // Eight dialogues' favour, of the most one gives.
+        for (int i = 0; i < 8; i++)
+            Assert.Equal(0, (await Client.Game("change_npc_favor", new JsonObject { ["npc_id"] = npc, ["num"] = FixtureTables.TreeFavour })).Result);
         var saved = Stored().Chapter!;
         Assert.Equal(("main", true, 40, 1, 0), (saved.Status, saved.Npcs[npc].IsMeet, saved.Npcs[npc].Feeling, saved.Npcs[npc].FeelingLevel, saved.Npcs[npc].FeelingLevelUsed));
 

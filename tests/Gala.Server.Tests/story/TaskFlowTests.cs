@@ -103,7 +103,7 @@ public sealed class TaskFlowTests : ServerTest
 
     [Theory]
     [InlineData(true, "1", "1")] // the ball the task sends her to, left through its settlement
-    [InlineData(false, "0", "0")] // a settlement sent without being at the ball
+    [InlineData(false, "0", "0")] // a settlement sent without being at the ball, which is refused
     public async Task Leaving_the_task_s_ball_meets_its_goal_and_the_task_can_be_handed_in(bool atTheBall, string done, string status)
     {
         await Client.AsNewPlayer("nina001");
@@ -115,7 +115,8 @@ public sealed class TaskFlowTests : ServerTest
         // A second settlement counts no further than the goal.
         for (int i = 0; i < 2; i++)
         {
-            Assert.Equal(0, (await Client.Game("leave_chapter", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Result);
+            Assert.Equal(atTheBall ? 0 : ResultCodes.NoChapterUnderWay,
+                (await Client.Game("leave_chapter", new JsonObject { ["chapter_id"] = FixtureTables.FirstChapter })).Result);
             if (atTheBall && i == 0) Assert.Equal(0, (await Client.Game("enter_chapter", ball)).Result);
         }
 

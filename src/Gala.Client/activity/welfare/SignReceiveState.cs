@@ -115,6 +115,10 @@ public class SignReceiveState : Behaviour
         mGoodId = goodId;
         var vip = IsCloth ? SignClothItemLayout.Vip.GetOrNull(SceneObject) : SignItemLayout.Vip.GetOrNull(SceneObject);
         if (vip is not null) vip.Content = Language.Instance.Get(VipText) + ReplyText.Value(e["checkin_vip"]) + "+" + ReplyText.Value(e["checkin_vip_plus"]);
+        // A day with no VIP bonus has no label: "VIP0+0" promised nothing.
+        bool bonus = ReplyText.Int(e["checkin_vip_plus"]) > 0;
+        vip?.SceneObject.SetActive(bonus);
+        (IsCloth ? SignClothItemLayout.VipBack.GetOrNull(SceneObject) : SignItemLayout.VipBack.GetOrNull(SceneObject))?.SceneObject.SetActive(bonus);
         if (mType == "cloth") ShowCloth(goodId);
         // A cloth's cell whose day gives no cloth shows none.
         else if (IsCloth) ShowCloth(0);

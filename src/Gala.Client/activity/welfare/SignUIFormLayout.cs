@@ -36,6 +36,7 @@ public static class SignItemLayout
     public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
     public static readonly ChildPath<Text> Amount = Of.Child<Text>("Amount");
     public static readonly ChildPath<Text> Vip = Of.Child<Text>("Vip");
+    public static readonly ChildPath<Image> VipBack = Of.Child<Image>("VipBack");
     public static readonly ChildPath<Image> Badge = Of.Child<Image>("Badge");
 }
 
@@ -49,6 +50,7 @@ public static class SignClothItemLayout
     public static readonly ChildPath Signed = Of.Child("Cloth/Signed");
     public static readonly ChildPath<Text> Amount = Of.Child<Text>("Amount");
     public static readonly ChildPath<Text> Vip = Of.Child<Text>("Vip");
+    public static readonly ChildPath<Image> VipBack = Of.Child<Image>("VipBack");
     public static readonly ChildPath<Image> Badge = Of.Child<Image>("Badge");
 }
 

@@ -123,8 +123,11 @@ public partial class DanceManage
     public void Like_Cloth(string treeId)
     {
         mDanceLgc.mCurrDialogTree = string.IsNullOrEmpty(treeId) ? null : ModleJson<DialogTreeModle>.InitParty().GetItemObject(treeId);
-        isNpcPraise = true;
         NextAccepts(true);
+        // With no tree to play nothing ends it: the favour shows now, or the next dialogue's end would show it as
+        // the favour of whoever she talks to next.
+        if (CurrTree?.First_id is { } first && CurrTree.trees_Dic.ContainsKey(first)) isNpcPraise = true;
+        else mHttpSendLikeAddFavor.OrNull()?.FavorReward();
         DirectJumpNextDialog();
     }
 

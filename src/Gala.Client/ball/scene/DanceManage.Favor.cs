@@ -33,6 +33,9 @@ public partial class DanceManage
         int flowers = BallReply.Int(BallReply.Data(smg), "party_flower");
         mDanceLgc.DanceInfluence = Math.Max(flowers - nNpcLoveNum, 0);
         if (mDanceLgc.DanceInfluence > 0) Invoke(nameof(NpcCurrsLoveCheck), FirstRiseDelay);
+        // An outfit that earned no flower at all (or the last one spent) leaves nothing to do at the ball: it ends
+        // as it does when a dance leaves none, where waiting for a rise would leave her before an empty hall.
+        else if (flowers <= 0) EndDanceDialog(2);
     }
 
     public void NpcCurrsLoveCheck()

@@ -300,8 +300,12 @@ public partial class DanceManage
         if (mEndBackName == NoBack) mEndBackName = "";
         if (!string.IsNullOrEmpty(mEndBackName) && mEndBackName != mDanceLgc.MSprBackTuextur)
         {
+            bool closing = isEndSpecial;
             ReplayCut();
             yield return Wait.Seconds(EndCut);
+            // The ball's closing dialogue began during the cut (the time ran out, or a reply said she must leave):
+            // a menu now would wipe its tree and leave her before a line whose next goes nowhere.
+            if (!closing && isEndSpecial) yield break;
         }
         if (value == 16) NpcMenuView();
         else if (value == 6) PlayerMenuView(false);

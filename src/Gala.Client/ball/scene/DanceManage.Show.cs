@@ -172,7 +172,7 @@ public partial class DanceManage
     {
         NextEnabled(false);
         ShowLine(node, 0);
-        mNpcOptionInDialogs.OrNull()?.TGOMoptionInst(node.Option, (int)TreesDialogOptionPos());
+        mNpcOptionInDialogs.OrNull()?.TGOMoptionInst(node.Option, (int)TreesDialogOptionPos(), m_Dialog_Left is { Active: true } && m_Dialog_Right is { Active: true });
         nDialogJumpType = 0;
     }
 

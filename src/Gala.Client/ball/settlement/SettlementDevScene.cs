@@ -19,6 +19,8 @@ public static class SettlementDevScene
     public static void Build()
     {
         if (Language.Lazh is null) Language.LaZH = "English";
+        // A ball is entered from the dressing room, which hands her doll on: the settlement stands her beside its column.
+        Foundation.Devtools.DollHolder.HandOn(Scene.DanceNodeDevScene.OpeningOutfit);
         DanceMgr.Instance.ReadData();
         var ball = DanceLogic.Instance;
         ball.SetCurDance(DanceMgr.Instance.DanceTypeGet(Party) as Dance, Back);

@@ -74,7 +74,7 @@ public class DanceDiclog : Behaviour
                 Report(EdanceJump.Jdirect, [node.Direct_id ?? ""], false);
                 break;
             case 1:
-                optionJump?.TGOMoptionInst(node.Option, (int)side);
+                optionJump?.TGOMoptionInst(node.Option, (int)side, rightShown && leftShown);
                 break;
             case 2:
                 var terms = node.Terms;

@@ -14,6 +14,11 @@ public delegate void TGOMdelegate();
 public class TalkGenOptMgr : Behaviour
 {
     public const float PlainY = 29, ChineseY = 60, SideX = 317;
+    /// <summary>
+    /// Where the list stands from the middle while both speakers are on the screen: in the gap between their figures,
+    /// leaning a little to the usual side; a stand's width out it would stand over the other speaker.
+    /// </summary>
+    public const float BetweenX = 60;
 
     public List<TalkGenOption> TGOMoption = [];
     public Template? TGOMprefab;
@@ -47,18 +52,19 @@ public class TalkGenOptMgr : Behaviour
         if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType) TGOMrightV3.Y = TGOMleftV3.Y = ChineseY;
     }
 
-    public void TGOMoptionInst(Option[] options, int side)
+    /// <param name="bothShown">both stands hold a speaker: the list stands between them rather than on a stand's place</param>
+    public void TGOMoptionInst(Option[] options, int side, bool bothShown = false)
     {
         TGOMprefab ??= Resources.Load<Template>(TalkGenOptionLayout.Template);
         Vector3 turn;
         switch ((GenOption)side)
         {
             case GenOption.RightGN:
-                TGOMrect!.AnchoredPosition = new Vector2(TGOMrightV3.X, TGOMrightV3.Y);
+                TGOMrect!.AnchoredPosition = new Vector2(bothShown ? -BetweenX : TGOMrightV3.X, TGOMrightV3.Y);
                 turn = m_left_vector;
                 break;
             case GenOption.LeftGN:
-                TGOMrect!.AnchoredPosition = new Vector2(TGOMleftV3.X, TGOMleftV3.Y);
+                TGOMrect!.AnchoredPosition = new Vector2(bothShown ? BetweenX : TGOMleftV3.X, TGOMleftV3.Y);
                 turn = m_right_vector;
                 break;
             default:

@@ -24,7 +24,10 @@ public partial class RivalManger : Behaviour
     public const string NormalFrame = "UI/Debut/3_dinglan_1", CurrentFrame = "UI/Debut/3_dinglan_2";
     public const string ChineseFrame = "UI/Debut/Chinese/1_battle_tag_01", ChineseCurrentFrame = "UI/Debut/Chinese/1_battle_tag_02";
     public const string TipPanel = "Prefab/Rival/RivalChineseTip", PlayerNameText = "21057";
-    public static readonly Vector3 DollAt = new(-790, 10, 0);
+    // The heroine stands in the upper part of her half, whole and clear of the screen's edge, above her nature rows.
+    public static readonly Vector3 DollAt = new(-756, 140, 0);
+    public static readonly Vector2 DollAnchor = new(0.95f, 0.54f);
+    public const float DollScale = 0.56f;
 
     private static RivalManger? rmInstance;
 
@@ -159,13 +162,13 @@ public partial class RivalManger : Behaviour
         if (!playerDont.IsAlive()) return;
         var doll = playerDont!;
         doll.DanceBoyEnable(true);
-        // The ball may have framed her beside its text box; the battle places her as the room framed her.
-        doll.PartModleRoomFrame();
-        doll.PartModleSize(new Vector3(0.8f, 0.8f, 0.8f));
+        doll.PartModleSize(Vector3.One);
         doll.PartModleCamera(-1);
         doll.PartModleRectPos(DollAt);
         doll.PartModlePos(Vector3.Zero);
         doll.PartModleRotation(Vector3.Zero);
+        // Framed as the debut frames her, whichever screen framed her before.
+        doll.PartModleFrame(DollAnchor, DollScale);
         doll.PartModleEnable(true);
         doll.ActiveEnable(true);
         doll.SetEffectPosSize(new Vector3(-290, -90, 54000), new Vector3(192, 192, 216));

@@ -30,6 +30,8 @@ public class MatchStoreDevScene : Behaviour
         if (SceneObject.Find(ScenceName.SNMatch) is not { } root || Time.FrameCount < 10) return;
         if (crystal)
         {
+            // The entry screen's wait stands over everything until its status has come; a panel opened sooner lies under it.
+            if (_MatchChangePairLayout.LoadWait.FindOrNull(root) is { ActiveSelf: true }) return;
             _MatchChangePairLayout.Screen.GetOrNull(root)?.MatchCrystal();
             Destroy(SceneObject);
             return;

@@ -30,6 +30,7 @@ public static class EducationWorkLayout
     public static readonly ChildPath<Image> SlotHead = Of.Rows<Image>("Frame/NpcSelect/*/Face/Head", Slots);
     public static readonly ChildPath<Image> SlotAddImage = Of.Rows<Image>("Frame/NpcSelect/*/Face/Add", Slots);
     public static readonly ChildPath<Button> SlotAdd = Of.Rows<Button>("Frame/NpcSelect/*/Face/Add", Slots);
+    public static readonly ChildPath<Text> SlotAddMark = Of.Rows<Text>("Frame/NpcSelect/*/Face/Add/Text", Slots);
     public static readonly ChildPath SlotMark = Of.Rows("Frame/NpcSelect/*/Label/Mark", Slots);
     public static readonly ChildPath<Text> SlotText = Of.Rows<Text>("Frame/NpcSelect/*/Label/Text", Slots);
     public static readonly ChildPath AwardList = Of.Rows("Frame/Gifts/*", Gifts);

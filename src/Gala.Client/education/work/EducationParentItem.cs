@@ -127,6 +127,8 @@ public class EducationParentItem : Behaviour
                 }
         label.Content = EducationWork.FixedColour + c + EducationWork.EndColour;
         EducationWorkLayout.SlotAddImage.Get(root, index).Color = new Color(1, 1, 1, 0.01f);
+        // The clear add button still takes her slot's taps; its "+" goes, or it stood over her face.
+        EducationWorkLayout.SlotAddMark.Find(root, index).Active = false;
         head.SetNativeSize();
         head.SceneObject.Active = true;
         if (index < EducationWork.ParentID.Count) EducationWork.ParentID[index] = partner?.education_partner_id ?? 0;

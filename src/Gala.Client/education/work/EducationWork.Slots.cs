@@ -10,7 +10,8 @@ namespace Gala.Client.Education;
 // The four partner slots and the partners offered for one of them.
 public partial class EducationWork
 {
-    public const string OpenColour = "<color=#3F2F36>", FixedColour = "<color=#EAE2D8>", EndColour = "</color>";
+    // A filled slot's condition in a soft ink: the pale cream it had faded to near white on the slot's pale ground.
+    public const string OpenColour = "<color=#3F2F36>", FixedColour = "<color=#8C7286>", EndColour = "</color>";
 
     /// <summary>Sets the slots up for the mode: empty ones to fill in tabs 0 and 1, the work's own partners in tab 2.</summary>
     public void PartnerSelect()
@@ -80,6 +81,7 @@ public partial class EducationWork
         EducationWorkLayout.SlotText.Get(root, i).Content = OpenColour + name + EndColour;
         var addImage = EducationWorkLayout.SlotAddImage.Get(root, i);
         addImage.Color = Color.White;
+        EducationWorkLayout.SlotAddMark.Find(root, i).Active = true;
         var add = EducationWorkLayout.SlotAdd.Get(root, i);
         add.SceneObject.Active = true;
         add.OnClick.RemoveAllListeners();

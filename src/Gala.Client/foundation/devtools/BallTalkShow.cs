@@ -111,7 +111,7 @@ public class BallTalkShow : Behaviour
         if (line == WarmestAnswer && Hearts < NpcStandDialog.nLoveMax) Hearts++;
         Partner?.SetLovesEft(before, Hearts);
         Box?.SetWord(said.Text, said.Jump);
-        Options?.TGOMoptionInst(said.Options, (int)GenOption.RightGN);
+        Options?.TGOMoptionInst(said.Options, (int)GenOption.RightGN, bothShown: true);
     }
 
     /// <summary>The next button: the line's successor.</summary>

@@ -21,6 +21,7 @@ public static class VIPInterviewLayout
     public static readonly ChildPath<Shadow> BannerText = Of.Child<Shadow>("Header/Banner/Text");
     public static readonly ChildPath<GridLayoutGroup> Cards = Of.Child<GridLayoutGroup>("Header/Cards/Grid");
     public static readonly ChildPath<Image> SecondHeader = Of.Child<Image>("Top");
+    public static readonly ChildPath<Text> SecondHeaderTitle = Of.Child<Text>("Top/Title");
     public static readonly ChildPath<Button> Help = Of.Child<Button>("Help");
     public static readonly ChildPath Panel = Of.Child("HelpPanel");
     public static readonly ChildPath<Text> HelpText = Of.Child<Text>("HelpPanel/Text");

@@ -27,6 +27,12 @@ public partial class VIPManage
         SvipChangeTexture(VIPInterviewLayout.Banner.GetOrNull(root), style.Banner, Vector3.Zero, 0);
         SvipChangeTexture(VIPInterviewLayout.Header.GetOrNull(root), style.Header, Vector3.Zero, 0);
         SvipChangeTexture(VIPInterviewLayout.SecondHeader.GetOrNull(root), style.SecondHeader, Vector3.Zero, 0);
+        if (VIPInterviewLayout.SecondHeaderTitle.GetOrNull(root) is { } title)
+        {
+            title.Content = Language.Instance.Get(style.LevelLabel);
+            title.Color = style.TextColor;
+            Paint(title.GetComponent<Shadow>(), style);
+        }
         Paint(VIPInterviewLayout.BannerText.GetOrNull(root), style);
 
         btnSet?.SceneObject.SetActive(vipState.GetTotalCount(SuitColumn, page, 0) != 0);

@@ -20,6 +20,9 @@ public partial class VIPManage : Behaviour
     public const string MaxLevelVariable = "max_vip_level";
     public const int DefaultMaxLevel = 10;
     public const string ShopClosedText = "21076", HelpTextId = "60253";
+    public const string SuitText = "30110";
+    public const int SuitLabelSize = 30;
+    private static readonly Color UiInk = Color.FromBytes(0x5A, 0x3E, 0x55);
     public const string NeedText = "21078", MetText = "21077", FirstHeaderText = "21080", SecondHeaderText = "60251";
     public const int SuitColumn = 22, ExpColumn = 1, ExtraClothColumn = 43;
     /// <summary>The flag of the hub's shop entry in the hub's show flags.</summary>
@@ -83,6 +86,15 @@ public partial class VIPManage : Behaviour
         obj.Transform.AnchoredPosition = new Vector2(425, 0);
         var button = obj.AddComponent<Button>();
         button.OnClick.AddListener(BtnSetShow);
+        // The hanger alone did not say what it opens: its word under it.
+        var label = new SceneObject("Label", obj.Transform).AddComponent<Text>();
+        label.Content = Language.Instance.Get(SuitText);
+        label.FontSize = SuitLabelSize;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.Color = UiInk;
+        label.RaycastTarget = false;
+        label.Transform.SizeDelta = new Vector2(180, 44);
+        label.Transform.AnchoredPosition = new Vector2(0, -(image.Transform.SizeDelta.Y / 2 + 24));
         return button;
     }
 

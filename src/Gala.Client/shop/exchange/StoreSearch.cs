@@ -15,7 +15,7 @@ public partial class StoreSearch : Behaviour
 {
     public const int MaxTags = 6;
     // Heading captions: the closed and the open form, each around the heading's name (colour, style, design).
-    public const string HeadingClosedText = "103115", HeadingOpenText = "103116";
+    public const string HeadingClosedText = "103115";
     private static readonly string[] HeadingNames = ["103105", "103106", "103107"];
 
     /// <summary>
@@ -118,7 +118,8 @@ public partial class StoreSearch : Behaviour
     private void Heading(bool on, int i)
     {
         if (i >= 0 && i < BroadHeading.Count)
-            HeadingLabel(i).Content = Language.Instance.Format(on ? HeadingOpenText : HeadingClosedText, HeadingName(i));
+            // The open heading is marked by its toggle's look; the bracketed form read "[ colour ]" as a stray label.
+            HeadingLabel(i).Content = Language.Instance.Format(HeadingClosedText, HeadingName(i));
         if (!on) return;
         switch (i)
         {

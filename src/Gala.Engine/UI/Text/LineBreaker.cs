@@ -10,14 +10,20 @@ internal static class LineBreaker
 {
     private const float Slack = 0.001f;
 
-    /// <summary>Start and end (exclusive) of each line; together they cover every character.</summary>
-    public static List<(int Start, int End)> Break(string text, StyledChar[] chars, float[] advance, float[] kern, float maxWidth)
+    /// <summary>
+    /// Start and end (exclusive) of each line; together they cover every character. <paramref name="brokeWord"/> tells
+    /// whether some word was wider than the box and went on in the next line: a size that reads so does not fit.
+    /// </summary>
+    public static List<(int Start, int End)> Break(string text, StyledChar[] chars, float[] advance, float[] kern, float maxWidth,
+        out bool brokeWord)
     {
         var lines = new List<(int, int)>();
         int start = 0;
+        brokeWord = false;
         while (true)
         {
-            int end = LineEnd(text, chars, advance, kern, start, maxWidth);
+            int end = LineEnd(text, chars, advance, kern, start, maxWidth, out bool inside);
+            brokeWord |= inside;
             lines.Add((start, end));
             if (end >= chars.Length && (end == start || chars[end - 1].Kind != CharKind.Newline)) break;
             start = end;
@@ -25,8 +31,9 @@ internal static class LineBreaker
         return lines;
     }
 
-    private static int LineEnd(string text, StyledChar[] chars, float[] advance, float[] kern, int start, float maxWidth)
+    private static int LineEnd(string text, StyledChar[] chars, float[] advance, float[] kern, int start, float maxWidth, out bool brokeWord)
     {
+        brokeWord = false;
         float x = 0;
         bool anyGlyph = false, previousWide = false;
         int breakAt = -1;
@@ -47,7 +54,11 @@ internal static class LineBreaker
                     if (anyGlyph && (wide || previousWide)) breakAt = TagRunStart(text, chars, start, i);
                     float w = (anyGlyph ? kern[i] : 0) + advance[i];
                     if ((anyGlyph || breakAt > start) && x + w > maxWidth + Slack)
-                        return breakAt > start ? breakAt : TagRunStart(text, chars, start, i);
+                    {
+                        if (breakAt > start) return breakAt;
+                        brokeWord = true;
+                        return TagRunStart(text, chars, start, i);
+                    }
                     x += w;
                     anyGlyph = true;
                     previousWide = wide;

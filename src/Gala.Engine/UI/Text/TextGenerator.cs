@@ -18,22 +18,31 @@ public static class TextGenerator
     }
 
     /// <summary>
-    /// The largest size in the range whose wrapped lines fit the box; the smallest when none does. A box with no room
-    /// for a second line at the largest size keeps the text's own lines: a short label shrinks rather than breaks.
+    /// The largest size in the range whose wrapped lines fit the box, no word broken inside itself; the smallest when
+    /// none does. A box with no room for a third line at the largest size (a pill, a label's strip) first looks for a
+    /// size that keeps the text's own lines: two lines there fill it to the rim, so a short label shrinks rather than
+    /// breaks, and breaks only where no size in the range holds it whole.
     /// </summary>
     private static int BestFitSize(string text, TextSettings s)
     {
         int max = s.MaxSize > 0 ? s.MaxSize : s.FontSize;
-        int lo = Math.Min(s.MinSize, max), hi = max, best = lo;
-        bool oneLine = s.Extents.Y < 2 * s.Font.GetLineHeight(max) * s.LineSpacing;
+        int min = Math.Min(s.MinSize, max);
+        bool narrow = s.Extents.Y < 2.5f * s.Font.GetLineHeight(max) * s.LineSpacing;
         int ownLines = 1 + text.Count(c => c == '\n');
+        if (narrow && LargestFitting(text, s, min, max, ownLines) is { } kept) return kept;
+        return LargestFitting(text, s, min, max, int.MaxValue) ?? min;
+    }
+
+    private static int? LargestFitting(string text, TextSettings s, int lo, int hi, int maxLines)
+    {
+        int? best = null;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
             var m = Measure(text, s, mid);
             bool fits = m.Heights.Sum() <= s.Extents.Y + Slack
                 && (s.HorizontalOverflow == HorizontalWrapMode.Wrap || m.Widths.DefaultIfEmpty().Max() <= s.Extents.X + Slack)
-                && (!oneLine || m.Lines.Count <= ownLines);
+                && !m.BrokeWord && m.Lines.Count <= maxLines;
             if (fits) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
         }
@@ -41,7 +50,7 @@ public static class TextGenerator
     }
 
     private sealed record Measured(StyledChar[] Chars, float[] Advance, float[] Kern, Font?[] Fonts,
-        List<(int Start, int End)> Lines, float[] PenX, float[] Widths, float[] Heights, float[] Ascents);
+        List<(int Start, int End)> Lines, float[] PenX, float[] Widths, float[] Heights, float[] Ascents, bool BrokeWord);
 
     private static Measured Measure(string text, TextSettings s, int size)
     {
@@ -71,7 +80,7 @@ public static class TextGenerator
         }
 
         float maxWidth = s.HorizontalOverflow == HorizontalWrapMode.Wrap ? s.Extents.X : float.PositiveInfinity;
-        var lines = LineBreaker.Break(text, chars, advance, kern, maxWidth);
+        var lines = LineBreaker.Break(text, chars, advance, kern, maxWidth, out bool brokeWord);
         var penX = new float[n];
         var widths = new float[lines.Count];
         var heights = new float[lines.Count];
@@ -98,7 +107,7 @@ public static class TextGenerator
             heights[l] = lineHeight * s.LineSpacing;
             ascents[l] = ascent;
         }
-        return new Measured(chars, advance, kern, fonts, lines, penX, widths, heights, ascents);
+        return new Measured(chars, advance, kern, fonts, lines, penX, widths, heights, ascents, brokeWord);
     }
 
     private static TextLayout Place(string text, TextSettings s, int size, Measured m)

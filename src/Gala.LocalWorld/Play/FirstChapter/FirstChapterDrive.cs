@@ -11,6 +11,12 @@ public static class FirstChapterDrive
 {
     public const string Done = "First chapter played";
 
+    /// <summary>What the bot prints once the rose task, the first the chapter's end opens, is handed in too.</summary>
+    public const string RosesDone = "First chapter played: the guide's end reached and Roses and Rivals handed in";
+
+    /// <summary>The chapter, then the rose task its debut opens: a soiree whose guests' favour she wins by the answers she takes.</summary>
+    public static IReadOnlyList<RoadStep> ToTheRoses() => [.. Steps(), .. Ball()];
+
     public static IReadOnlyList<RoadStep> Steps() =>
     [
         .. FirstQuestDrive.Steps(),

@@ -9,8 +9,8 @@ namespace Gala.LocalWorld.Play.FirstQuest;
 /// <summary>
 /// The ball played through its dialogue as a player who takes the first answer each time: every line read on (a
 /// chat's last line skipped, back to the NPC's menu, whose back button she takes), the goals closed when they pop
-/// up, the ball's guide followed, and at her own menu the way out, through the leave question and the closing
-/// dialogue, to the settlement.
+/// up, the ball's guide followed, a rival's battle played through, and at her own menu the way out, through the
+/// leave question and the closing dialogue, to the settlement.
 /// </summary>
 public sealed class BallStep : RoadStep
 {
@@ -30,6 +30,11 @@ public sealed class BallStep : RoadStep
     public override bool Act(Road road)
     {
         if (Screen.Shown(SettlementStep.Window) is not null) return true;
+        if (RivalHands.Play(road) is { Length: > 0 } battle)
+        {
+            _waiting = battle;
+            return false;
+        }
         if (!Screen.In(ScenceName.SNdance) || Screen.DismissPopUp(road)) return false;
         if (SceneGuideHands.Follow(road, out string guide))
         {

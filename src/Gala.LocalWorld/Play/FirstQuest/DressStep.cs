@@ -53,7 +53,8 @@ public sealed class DressStep(QuestPlan plan) : RoadStep
         var grid = GameClothLayout.Grid.Get(room);
         int position = MenuPosition(_piece.kindId);
         _waiting = $"{_piece.clothName} ({_piece.id}) in the wardrobe";
-        if (!GameClothLayout.Grid.Find(room).ActiveInHierarchy || grid.dataHavList.Count == 0 || grid.dataHavList[0].kindId != _piece.kindId)
+        // A face's grid lists the faces and their moods together: the grid is hers once it lists the piece.
+        if (!GameClothLayout.Grid.Find(room).ActiveInHierarchy || !grid.dataHavList.Any(d => d.id == _piece.id))
         {
             // Back to the first level first when another grid or menu is open.
             var menus = GameClothLayout.Menus.Get(room);
@@ -92,12 +93,13 @@ public sealed class DressStep(QuestPlan plan) : RoadStep
             .OrderBy(i => i.kindId == (int)IllustrationsClothTypeEnum.UnitShoes ? 0 : 1).ThenBy(i => MenuPosition(i.kindId)).ThenBy(i => i.id)
             .FirstOrDefault();
 
+    /// <summary>An owned piece carrying the theme, a clothing piece before a face as a player dressing for a ball would.</summary>
     private IconModle? Choose()
     {
         string theme = plan.Theme;
         return IconModleMgr.Intante.dataDic.Values
             .Where(i => i.listTitle?.Contains(theme) == true && MenuPosition(i.kindId) > 0)
-            .OrderBy(i => MenuPosition(i.kindId)).ThenBy(i => i.id)
+            .OrderBy(i => i.kindId == SuitShow.FaceKind ? 1 : 0).ThenBy(i => MenuPosition(i.kindId)).ThenBy(i => i.id)
             .FirstOrDefault();
     }
 

@@ -26,7 +26,7 @@ public static class WelfareRules
     {
         var w = state.Welfare;
         string day = DayOf(local), month = local.ToString("yyyy-MM", CultureInfo.InvariantCulture);
-        if (w.Day != day)
+        if (ServerClock.IsLaterDay(w.Day, day))
         {
             w.Day = day;
             w.Tasks.Clear();
@@ -34,7 +34,7 @@ public static class WelfareRules
             w.TimedGifts.Clear();
             w.Told.Clear();
         }
-        if (w.Month != month)
+        if (ServerClock.IsLaterDay(w.Month, month))
         {
             w.Month = month;
             state.CheckinDays = 0;
@@ -48,7 +48,7 @@ public static class WelfareRules
     {
         var w = Today(state, local);
         string day = DayOf(local);
-        if (w.LastLoginDay == day) return;
+        if (!ServerClock.IsLaterDay(w.LastLoginDay, day)) return;
         w.LoginStreak = w.LastLoginDay == DayOf(local.AddDays(-1)) ? w.LoginStreak + 1 : 1;
         w.LoginTotal++;
         w.LastLoginDay = day;
@@ -85,11 +85,11 @@ public static class WelfareRules
         int.TryParse(tables.Variables.GetValueOrDefault(PriceVariable, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int p) ? Math.Max(0, p) : 0;
 
     public static bool CanSignToday(PlayerState state, DateTime local) =>
-        state.Welfare.LastSignDay != DayOf(local) && state.CheckinDays < MonthDays;
+        ServerClock.IsLaterDay(state.Welfare.LastSignDay, DayOf(local)) && state.CheckinDays < MonthDays;
 
     /// <summary>A fill-in: after today's sign, one a day, while the allowance lasts and a day of the month is still unsigned.</summary>
     public static bool CanFillIn(PlayerState state, GameTables tables, DateTime local) =>
-        state.Welfare.LastSignDay == DayOf(local) && state.Welfare.LastFillDay != DayOf(local)
+        state.Welfare.LastSignDay == DayOf(local) && ServerClock.IsLaterDay(state.Welfare.LastFillDay, DayOf(local))
         && state.Welfare.FillsUsed < FillAllowance(state, tables) && state.CheckinDays < Math.Min(local.Day, MonthDays);
 
     /// <summary>The amount of a month's day: its own, and the bonus from its VIP level on.</summary>
@@ -97,7 +97,7 @@ public static class WelfareRules
         row.Reward with { Num = row.Reward.Num + (state.Vip.Level >= row.Vip ? row.VipPlus : 0) };
 
     public static bool CanTakeSevenDay(PlayerState state, DateTime local) =>
-        state.SevenDayGifts && state.SevenDaysClaimed < SevenDays && state.Welfare.LastSevenDay != DayOf(local);
+        state.SevenDayGifts && state.SevenDaysClaimed < SevenDays && ServerClock.IsLaterDay(state.Welfare.LastSevenDay, DayOf(local));
 
     /// <summary>
     /// Whether the seven days are the sign-in she is offered: a new player's, one cloth a login day, until the day

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Gala.Server.Net;
+using Gala.Server.Protocol;
 using Gala.Server.Shop;
 using Gala.Server.Tables;
 
@@ -12,7 +13,7 @@ public static class MailRules
     public const string PushField = "mail";
     /// <summary>The client's code of a full bag: the take is asked again with "is_force" 1.</summary>
     public const int BagFull = 20014;
-    public const int NoSuchMail = 19611, AlreadyTaken = 19612, NotTaken = 19613;
+    public const int NoSuchMail = ResultCodes.NoSuchMail, AlreadyTaken = 19612, NotTaken = 19613;
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
     /// <summary>The keys of the mails of the server's table.</summary>
     public const string Welcome = "welcome", GoalReached = "goal", RankingClosed = "ranking", SeasonClosed = "grade", ArenaTask = "arena_task";

@@ -7,11 +7,11 @@ namespace Gala.Server.Story.Adventure;
 /// <summary>The day's attempts at an adventure: the allowance "adventure_base_times", plus those bought.</summary>
 public static class AdventureChances
 {
-    /// <summary>The attempts left today; a new day on the server's clock starts from the allowance again.</summary>
+    /// <summary>The attempts left today; a later day on the server's clock starts from the allowance again.</summary>
     public static int Left(PlayerState state, GameTables tables, int adventure, TimeProvider time)
     {
         string today = ServerClock.Today(time);
-        if (state.AdventureChanceDay != today)
+        if (ServerClock.IsLaterDay(state.AdventureChanceDay, today))
         {
             state.AdventureChanceDay = today;
             state.AdventureChances.Clear();

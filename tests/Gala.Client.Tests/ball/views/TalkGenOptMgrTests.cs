@@ -63,12 +63,15 @@ public sealed class TalkGenOptMgrTests : UiClientTest
     }
 
     [Theory]
-    [InlineData(GenOption.RightGN, -317f, 0f)]
-    [InlineData(GenOption.LeftGN, 317f, 180f)]
-    public void The_list_stands_opposite_the_speaker(GenOption side, float x, float turn)
+    [InlineData(GenOption.RightGN, false, -317f, 0f)]
+    [InlineData(GenOption.LeftGN, false, 317f, 180f)]
+    // With a speaker on each stand the list keeps to the gap between them, leaning to the same side.
+    [InlineData(GenOption.RightGN, true, -60f, 0f)]
+    [InlineData(GenOption.LeftGN, true, 60f, 180f)]
+    public void The_list_stands_opposite_the_speaker_or_between_two(GenOption side, bool bothShown, float x, float turn)
     {
         Make();
-        _list.TGOMoptionInst(Options("S1"), (int)side);
+        _list.TGOMoptionInst(Options("S1"), (int)side, bothShown);
         Assert.Equal(new Vector2(x, 29), _list.Transform.AnchoredPosition);
         Assert.Equal(turn, _list.TGOMoption[0].Transform.LocalEulerAngles.Y, 2);
     }

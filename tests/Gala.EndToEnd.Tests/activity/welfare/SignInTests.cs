@@ -80,6 +80,7 @@ public sealed class SignInTests : WelfareTest
 
         Assert.Equal("x5", SignItemLayout.Amount.Get(Cell(1).SceneObject).Content);
         Assert.Equal("VIP3+2", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
+        Assert.True(SignItemLayout.Vip.Get(Cell(1).SceneObject).SceneObject.ActiveInHierarchy);
         Assert.Equal((given, "diamond"), (form.num, form.type));
         // The cell keeps the amount with the bonus too, which a fill-in of it gives.
         Assert.Equal(given, Cell(1).Num);
@@ -100,12 +101,20 @@ public sealed class SignInTests : WelfareTest
         Assert.Equal(1000098, cloth);
         Assert.Equal((cloth, "cloth"), (Cell(15).mGoodId, Cell(15).mType));
         Assert.Equal("Starlight Veil", SignClothItemLayout.Cloth.Get(Cell(15).SceneObject).nameText!.Content);
-        // Its rarity stars stand clear of the VIP bonus's label over its corner.
+        // A cloth's day gives no VIP bonus, so it has no bonus label ("VIP0+0").
+        Assert.False(SignClothItemLayout.Vip.Get(Cell(15).SceneObject).SceneObject.ActiveInHierarchy);
+        Assert.False(SignClothItemLayout.VipBack.Get(Cell(15).SceneObject).SceneObject.ActiveInHierarchy);
+        // Its rarity stars stand clear of the VIP bonus's place over its corner, and of the cell's rim at its sides.
         var stars = SignClothItemLayout.Cloth.Get(Cell(15).SceneObject).rarityTran!;
         Assert.True(stars.ChildCount > 0);
         var (vipMin, _) = OnScreen.Bounds(SignClothItemLayout.Vip.Get(Cell(15).SceneObject).Transform);
+        var (cellMin, cellMax) = OnScreen.Bounds(Cell(15).Transform);
         foreach (var star in Enumerable.Range(0, stars.ChildCount).Select(stars.GetChild).Where(s => s.SceneObject.ActiveSelf))
-            Assert.True(OnScreen.Bounds(star).Max.Y <= vipMin.Y + 0.5f, "a rarity star stands over the VIP bonus");
+        {
+            var (min, max) = OnScreen.Bounds(star);
+            Assert.True(max.Y <= vipMin.Y + 0.5f, "a rarity star stands over the VIP bonus");
+            Assert.True(min.X >= cellMin.X + 8 && max.X <= cellMax.X - 8, "a rarity star stands on the cell's rim");
+        }
 
         TapAfterHold(Cell(15));
         Assert.True(World.Driver.PumpUntil(() => RewardsShown().Any(p => p.GetComponent<TaskClothReward>() is not null)), "no cloth pop-up");

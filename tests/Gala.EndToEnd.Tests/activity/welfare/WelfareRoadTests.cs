@@ -21,6 +21,9 @@ public sealed class WelfareRoadTests : WelfareTest
     public void Her_first_week_brings_a_cloth_a_day_then_she_signs_the_month_fills_in_a_day_and_takes_a_chest_and_her_level_gift()
     {
         Reach();
+        // The seven days' clothes are none of hers as the server made her, so each day's is a piece she did not have.
+        int[] sevenDays = [.. Enumerable.Range(1000089, 7)];
+        Assert.DoesNotContain(sevenDays, Stored.Clothes.ContainsKey);
         float home = MenuX;
         Assert.True(Badge(PartyMainDown.SignIn), "no dot on the sign button for today's cloth");
         Assert.True(Badge(PartyMainDown.DailyActivity), "no dot on the welfare button for her level gift");
@@ -34,7 +37,7 @@ public sealed class WelfareRoadTests : WelfareTest
             Assert.True(Badge(PartyMainDown.SignIn), $"no sign dot on day {day}");
             TakeTheDaysCloth(day);
         }
-        Assert.All(Enumerable.Range(1000089, 7), cloth => Assert.True(Stored.Clothes.ContainsKey(cloth)));
+        Assert.All(sevenDays, cloth => Assert.Equal(1, Stored.Clothes.GetValueOrDefault(cloth)?.Num));
 
         // The day after the seventh, the sign button opens the month.
         ComeBackOnDay(7);

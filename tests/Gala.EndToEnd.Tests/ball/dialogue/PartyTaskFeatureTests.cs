@@ -76,15 +76,16 @@ public sealed class PartyTaskFeatureTests : PartyTaskDialogTest
     }
 
     [Fact]
-    public void In_review_mode_the_terms_are_offered_as_numbered_buttons_and_a_tap_follows_that_goal()
+    public void In_review_mode_the_terms_are_offered_as_buttons_named_by_their_lines_and_a_tap_follows_that_goal()
     {
-        TermsTree("DT9503", Term("npcfeel_high", "S3", "0"), Term("", "S4"), Term("questing", "S5", "1"));
+        // A goal with no line in the tree keeps the numbered label.
+        TermsTree("DT9503", Term("npcfeel_high", "S3", "0"), Term("", "S4"), Term("questing", "S9", "1"));
         _player.IsReviewMode = true;
         Play("DT9503");
         WaitShown("Which way?");
         var layer = _player.TermLayer!;
         var buttons = layer.ChildrenList;
-        Assert.Equal(Enumerable.Range(1, 3).Select(i => Language.Instance.Get(PartyTaskDialog.TermText) + i),
+        Assert.Equal(["line S3", "line S4", Language.Instance.Get(PartyTaskDialog.TermText) + 3],
             buttons.Select(b => b.GetChild(0).GetComponent<Text>()!.Content));
         Assert.Equal(PartyTaskDialog.TermLayerOrder, layer.GetComponent<Canvas>()!.SortingOrder);
         TapNext();

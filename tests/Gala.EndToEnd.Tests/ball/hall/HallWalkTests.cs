@@ -117,13 +117,12 @@ public sealed class HallWalkTests : DanceSceneTest
     {
         Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.Chapter = new UnfinishedChapter { ChapterId = Rehearsal, PartyTime = 50, PartyFlower = Flowers });
         Open();
-        Server.Script.Next("get_dialog_from_pool", data: new JsonObject { ["dialog_tree_id"] = "DT370" });
         Director.Hellear(false);
         Assert.Equal(2, Director.isWalkListen);
         Assert.Equal(DanceManage.ListenLostPool, (string?)Body(Director.mHttpSendDialogPool!)["pool_id"]);
-        // The line on screen stays; the next tap continues with the pool's tree.
+        // The line on screen stays; the next tap continues with the tree the sample world's pool gives.
         TapNext();
-        WaitLineStarting("Then it is settled");
+        WaitLineStarting("The whispering stops");
         Ball.mCurrDanceNpc = Ball.mCurrAllDanceNpc.First(n => n.NPCId == "4000040");
         Director.NpcMenuView();
         Assert.True(PumpUntil(() => Ball.DanceInfluence == Flowers - 1));

@@ -5,6 +5,7 @@ using Gala.Client.Ball.Settlement;
 using Gala.Client.Ball.State;
 using Gala.Client.Ball.Views;
 using Gala.Client.Battle.Debut;
+using Gala.Client.Battle.Rival;
 using Gala.Client.Boot;
 using Gala.Client.Dressing;
 using Gala.Client.Foundation.Ui;
@@ -19,7 +20,8 @@ namespace Gala.EndToEnd.Tests.Ball.Hall;
 /// <summary>
 /// A whole party ball by taps against the real server: from the hub through the invitations and the dressing room,
 /// the debut, a meeting in the hall, the way out through the leave question and the closing dialogue, the
-/// settlement, and back to the hub with the ball's experience, coins and goals stored.
+/// settlement, and back to the hub with the ball's experience, coins and goals stored; and at the ball, a meeting
+/// whose dialogue wins favour and a guest's challenge fought in the battle scene, each counted by the server.
 /// </summary>
 public sealed class PartyBallRoadTests : DressingRoomTest
 {
@@ -65,6 +67,8 @@ public sealed class PartyBallRoadTests : DressingRoomTest
         var next = GameDanceLayout.Next.Get(ball);
         for (int i = 0; i < taps; i++)
         {
+            // The ball's scene may have given way to another one (a battle) by the last tap.
+            if (done()) return true;
             var box = GameDanceLayout.OptionBox.Find(ball);
             if (World.Driver.PumpUntil(() => done() || Options(ball).Length > 0 || box.ActiveInHierarchy || next.SceneObject.ActiveInHierarchy && next.Interactable, 5)
                 && done())
@@ -80,10 +84,9 @@ public sealed class PartyBallRoadTests : DressingRoomTest
     private static SceneObject[] Options(SceneObject ball) =>
         GameDanceLayout.Options.Get(ball).TGOMoption.Where(o => o.SceneObject.ActiveInHierarchy).Select(o => o.SceneObject).ToArray();
 
-    [Fact]
-    public void From_the_hub_through_a_party_s_ball_and_its_settlement_back_to_the_hub()
+    /// <summary>From the hub through the invitations, the dressing room and the debut into the ball's hall.</summary>
+    private SceneObject DanceIn()
     {
-        var before = StoredPlayer();
         var hub = SceneObject.Find(ScenceName.SNmain)!;
         Tap(GameMainLayout.MenuChild.Find(hub, 6));
         Reach(ScenceName.SNinvat);
@@ -108,9 +111,18 @@ public sealed class PartyBallRoadTests : DressingRoomTest
         Tap(GameDebutLayout.Continue.Find(debut));
 
         Reach(ScenceName.SNdance);
-        var ball = SceneObject.Find(ScenceName.SNdance)!;
         Assert.Equal(GoalParty, DanceLogic.Instance.mCurrDanceId);
-        bool MenuShown() => GameDanceLayout.PlayerMenu.Get(ball).SceneObject.ActiveInHierarchy;
+        return SceneObject.Find(ScenceName.SNdance)!;
+    }
+
+    private static bool MenuShown(SceneObject ball) => GameDanceLayout.PlayerMenu.Get(ball).SceneObject.ActiveInHierarchy;
+
+    [Fact]
+    public void From_the_hub_through_a_party_s_ball_and_its_settlement_back_to_the_hub()
+    {
+        var before = StoredPlayer();
+        var ball = DanceIn();
+        bool MenuShown() => PartyBallRoadTests.MenuShown(ball);
         Assert.True(PlayUntil(ball, MenuShown), "the player menu never showed after the opening");
 
         // Over the first menu the ball's goals pop up once, with the hearts the opening already won; she closes them.
@@ -153,6 +165,53 @@ public sealed class PartyBallRoadTests : DressingRoomTest
         Assert.Equal(before.Currency("coin") + 100, after.Currency("coin"));
         Assert.Equal(1, after.GoalProgress[GoalParty]["winter_talk"]);
         Assert.Equal(guest.NPCId, after.Ball.Met.Single());
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>The rival scene's result panel, once the battle has settled.</summary>
+    private static SceneObject? RivalResult() => SceneObject.Find("Object_Rival_end_plane(Clone)");
+
+    [Fact]
+    public void At_the_ball_a_meeting_s_dialogue_wins_a_guest_s_favour_and_a_guest_s_challenge_is_fought_by_taps()
+    {
+        var ball = DanceIn();
+        Assert.True(PlayUntil(ball, () => MenuShown(ball)), "the player menu never showed after the opening");
+        SceneObject? GoalWindow() => SceneObject.Find("TargetUIForm(Clone)") is { ActiveInHierarchy: true } w ? w : null;
+        Assert.True(World.Driver.PumpUntil(() => GoalWindow() is not null, 10), "the goals never popped up");
+        Tap(TargetUIFormLayout.Close.Find(GoalWindow()!));
+
+        // A walk meets a guest, whose meeting dialogue (the shipped tree the walk draws here) wins her favour by its
+        // answer, as the server counts it.
+        World.Server.Script.Next("party_walk", data: new JsonObject { ["type"] = DanceManage.MeetOutcome });
+        World.Server.Script.Next("meet_npc_in_party_walk", data: new JsonObject { ["dialog_tree_id"] = "DT2" });
+        Press(GameDanceLayout.WalkButton.Get(ball));
+        bool NpcMenuShown() => GameDanceLayout.NpcMenu.Find(ball).ActiveInHierarchy;
+        Assert.True(PlayUntil(ball, () => Sent("change_npc_favor") && (NpcMenuShown() || MenuShown(ball))), "the meeting's dialogue never ended");
+        var guest = DanceLogic.Instance.mCurrDanceNpc!;
+        if (NpcMenuShown()) Press(GameDanceLayout.NpcMenuOption.Get(ball, DanceMuenNpc.BackButton));
+        Assert.True(PlayUntil(ball, () => MenuShown(ball)), "the player menu never came back");
+        Assert.True((StoredPlayer().Npcs.GetValueOrDefault(guest.NPCId)?.Favor ?? 0) > 0, "the meeting's dialogue won no favour");
+
+        // Another walk meets a guest whose dialogue (again the shipped tree the walk draws here) ends in her
+        // challenge: the battle is fought and left by taps.
+        World.Server.Script.Next("party_walk", data: new JsonObject { ["type"] = DanceManage.MeetOutcome });
+        World.Server.Script.Next("meet_npc_in_party_walk", data: new JsonObject { ["dialog_tree_id"] = "DT375" });
+        Press(GameDanceLayout.WalkButton.Get(ball));
+        Assert.True(PlayUntil(ball, () => Scenes.Active != ScenceName.SNdance), "the challenge never led to the battle");
+        Reach(ScenceName.SNrival);
+        var rival = SceneObject.Find(ScenceName.SNrival)!;
+        Tap(GameRivalOrDanceLayout.Skip.Get(rival).SceneObject);
+        Assert.True(World.Driver.PumpUntil(() => RivalResult() is not null, 30), "the battle never settled");
+        Assert.True(Sent("fight_with_npc"));
+        Press(RivalResult()!);
+        Stage.Step(2);
+        Tap(GameRivalOrDanceLayout.Leave.Get(rival).SceneObject);
+
+        // Back at the ball, the battle's own dialogue, then her menu.
+        Reach(ScenceName.SNdance, 40);
+        var back = SceneObject.Find(ScenceName.SNdance)!;
+        Assert.True(PlayUntil(back, () => MenuShown(back) || GameDanceLayout.NpcMenu.Find(back).ActiveInHierarchy), "no menu came back after the battle");
+        Assert.NotNull(StoredPlayer().Chapter);
         Assert.Empty(Errors);
     }
 }

@@ -58,7 +58,8 @@ public sealed class SweepKindTests : ProtocolTest
     [Fact]
     public void A_slum_sweep_round_trip_takes_an_entry_refreshes_the_map_and_lowers_the_detail_s_count()
     {
-        Assert.True(Server.EditPlayer(long.Parse(_uid), s => (s.Currencies["money_sweep"], s.Currencies["power"]) = (9, 50)));
+        // At the level sweeping opens at.
+        Assert.True(Server.EditPlayer(long.Parse(_uid), s => (s.Currencies["money_sweep"], s.Currencies["power"], s.Level) = (9, 50, 10)));
         var map = Resources.Load<Template>(GameAddrLayout.Template)!.Instantiate();
         Assert.True(PumpUntil(() => Logged.Count(e => e.Message.StartsWith("send get_special_chapter_list", StringComparison.Ordinal)) == 1));
         var detail = new SceneObject(SweepSuitGet.VenueDetailName).AddComponent<DetailCount>();

@@ -38,7 +38,8 @@ public sealed class SweepPanelTests : ProtocolTest
         {
             state.Currencies["money_sweep"] = 10;
             state.Currencies["power"] = 100;
-            state.Level = 5;
+            // The level sweeping opens at, on the server as on the client.
+            state.Level = 10;
             state.SavedDresses[2] = new Gala.Server.Net.SavedDress { Name = "Garden", ClothList = [.. state.Clothes.Keys.Take(2)] };
             state.SavedDresses[5] = new Gala.Server.Net.SavedDress { Name = "", ClothList = [.. state.Clothes.Keys.Skip(2).Take(1)] };
         }));
@@ -49,11 +50,10 @@ public sealed class SweepPanelTests : ProtocolTest
         Assert.True(PumpUntil(() => GameInviLayout.Page.Get(_screen).Content.Length > 0), "the chapter list never arrived");
         // The screen's refresh of the player data has come back by now.
         PumpFor(0.3);
-        UserPlayer.Instance.Level = 5;
+        UserPlayer.Instance.Level = 10;
         MonetaryMgr.Instance.InitCurrencyData(new System.Text.Json.Nodes.JsonObject { ["power"] = 100, ["money_sweep"] = 10 });
-        // The shipped variables, with a lower sweep level and the most VIP levels there can be rows for.
-        ZhLanguage.mDicZhVariable!["sweep_lv_limit"] = "3";
-        ZhLanguage.mDicZhVariable["max_vip_level"] = "20";
+        // The shipped variables, with the most VIP levels there can be rows for.
+        ZhLanguage.mDicZhVariable!["max_vip_level"] = "20";
     }
 
     private static Dance Party(string id) => (Dance)DanceMgr.Instance.DanceTypeGet(id)!;

@@ -6,6 +6,7 @@ using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Sound;
 using Gala.Client.Net;
+using Gala.Engine;
 using Gala.Server.Testing;
 using static Gala.EndToEnd.Tests.Ball.Scene.FixtureTrees;
 
@@ -44,6 +45,35 @@ public sealed class BallEndCheckTests : DanceSceneTest
         Assert.Null(NetLikeCloth.Instance!.PopUp);
         for (int taps = 0; taps < 5 && NetLikeCloth.Instance.PopUp is null; taps++) TapNext();
         Assert.NotNull(NetLikeCloth.Instance.PopUp);
+    }
+
+    [Fact]
+    public void An_npc_that_likes_the_dress_with_nothing_to_say_shows_her_favour_at_once_and_not_at_the_next_dialogues_end()
+    {
+        // A new player's state names no tree for the favour pool.
+        ShowEnd();
+        Ball.IsDanceNpcFavor = DanceLogic.WalkType.NpcFavor;
+        TapNext();
+        Assert.True(PumpUntil(() => NetLikeCloth.Instance?.PopUp is not null, 5), "the liked-dress favour never showed");
+        // A first tap skips the running bar; once it has run the next one closes the pop-up.
+        for (int taps = 0; taps < 5 && NetLikeCloth.Instance!.PopUp is { } popUp; taps++)
+        {
+            var confirm = Gala.Client.Npc.NpcFavorUpLayout.Confirm.Get(popUp).SceneObject;
+            Assert.True(PumpUntil(() => !popUp.IsAlive() || confirm.ActiveInHierarchy, 5), "the favour pop-up's confirm never showed");
+            if (popUp.IsAlive()) TestInput.Tap(confirm);
+            Stage.Step(2);
+        }
+        Assert.Null(NetLikeCloth.Instance!.PopUp);
+
+        // The next talk, with somebody else, ends without her favour coming back.
+        var other = Ball.mCurrAllDanceNpc.First(n => n.NPCId != Isolde);
+        Ball.mCurrDanceNpc = other;
+        Ball.mCurrDialogTree = Fixture("DT9302", Node("S1", "another last line", 3));
+        Director.DirectJumpNextDialog();
+        Assert.True(PumpUntil(() => Line() == "another last line", 5));
+        TapNext();
+        Stage.Step(30);
+        Assert.Null(NetLikeCloth.Instance.PopUp);
     }
 
     [Fact]

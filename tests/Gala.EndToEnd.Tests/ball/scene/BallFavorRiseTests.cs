@@ -132,7 +132,8 @@ public sealed class BallFavorRiseTests : DanceSceneTest
     [Fact]
     public void A_lovepoint_of_minus_one_sends_its_amount_for_the_current_npc_and_opens_the_pop_up_on_the_answer()
     {
-        var tree = Fixture("DT9572", FeatureNode("S1", "you charm me", 0, "lovepoint", "-1", "20", "S2"), Node("S2", "truly", 3));
+        var tree = Fixture("DT9572", FeatureNode("S1", "you charm me", 0, "lovepoint", "-1", "3", "S2"), Node("S2", "truly", 3));
+        StoreBall();
         var npc = OpenWith(Rehearsal, "4000040");
         Director.isFirstMeet = Ball.isFirstNpc = true;
         int before = Stored().Npcs.GetValueOrDefault(npc.NPCId)?.Favor ?? 0;
@@ -140,7 +141,7 @@ public sealed class BallFavorRiseTests : DanceSceneTest
         Director.DirectJumpNextDialog();
         WaitLineStarting("you charm me");
         var body = (JsonObject)JsonNode.Parse(Director.mHttpSendNpcFavor!.m_MsgSend)!;
-        Assert.Equal((npc.NPCId, 20), ((string?)body["npc_id"], (int)body["num"]!));
+        Assert.Equal((npc.NPCId, 3), ((string?)body["npc_id"], (int)body["num"]!));
         Assert.False(Director.isFirstMeet || Ball.isFirstNpc);
         var parent = GameDanceLayout.Parent.Find(Scene);
         Assert.True(PumpUntil(() => parent.ChildrenList.Any(c => c.Name == "Npc_Favor(Clone)"), 5), "the favour pop-up never opened");

@@ -169,10 +169,11 @@ public sealed class DanceInterpreterTests : DanceSceneTest
         Assert.True(GameDanceLayout.LeftStand.Get(Scene).SceneObject.ActiveInHierarchy && RightShown);
     }
 
-    // The list stands beside the side that speaks and its rows turn to face it; with nobody on either side the
-    // list stays where it was and its rows take the one-degree turn.
+    // The list stands beside the side that speaks and its rows turn to face it, in the gap between the two while both
+    // sides hold a speaker; with nobody on either side the list stays where it was and its rows take the one-degree turn.
     [Theory]
-    [InlineData("主角", "主角", "Isolde Fairweather", "4000040", TalkGenOptMgr.SideX, 180f)]
+    [InlineData("主角", "主角", "Isolde Fairweather", "4000040", TalkGenOptMgr.BetweenX, 180f)]
+    [InlineData("主角", "主角", "", "", TalkGenOptMgr.SideX, 180f)]
     [InlineData("", "", "Isolde Fairweather", "4000040", -TalkGenOptMgr.SideX, 0f)]
     [InlineData("", "", "", "", 0f, 1f)]
     public void Options_stand_on_the_side_of_the_left_speaker_else_of_the_right_one(string leftName, string leftStand, string rightName,

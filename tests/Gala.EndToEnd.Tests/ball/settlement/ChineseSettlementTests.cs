@@ -34,6 +34,8 @@ public sealed class ChineseSettlementTests : BallSenderTest
     [Fact]
     public void The_close_shows_the_winnings_and_lets_the_player_on_once_the_bar_has_filled()
     {
+        // The banquet she is at: only a ball entered is settled.
+        Server.EditPlayer(long.Parse(UserPlayer.Instance.uid), s => s.Chapter = new Gala.Server.Net.UnfinishedChapter { ChapterId = Banquet });
         UserPlayer.Instance.Level = 1;
         Open();
         Assert.False(Next.Interactable);

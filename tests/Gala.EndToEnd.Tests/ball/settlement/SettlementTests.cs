@@ -47,6 +47,8 @@ public sealed class SettlementTests : BallSenderTest
         {
             s.GoalProgress[GoalParty] = new() { ["winter_talk"] = 1, ["winter_hearts"] = 2 };
             coins = s.Currency("coin");
+            // The ball she is at: only a ball entered is settled.
+            s.Chapter = new Gala.Server.Net.UnfinishedChapter { ChapterId = GoalParty };
         });
         UserPlayer.Instance.Level = 1;
         Open();

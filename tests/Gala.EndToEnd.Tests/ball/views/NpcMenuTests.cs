@@ -189,6 +189,31 @@ public sealed class NpcMenuTests : DanceSceneTest
     }
 
     [Fact]
+    public void The_favour_option_s_talk_is_followed_by_the_sample_world_s_after_favour_talk()
+    {
+        Meet(Rehearsal, Her, Has.Favor);
+        TestInput.Tap(Option(DanceMuenNpc.FavorButton));
+        // The favour talk's lines each take a tap, some two (the first finishes typing the line).
+        for (int taps = 0; taps < 6 && Ball.mCurrDialogTree?.Trees_id != "DT4912"; taps++)
+        {
+            TapNext();
+            PumpUntil(() => Ball.mCurrDialogTree?.Trees_id == "DT4912", 0.3);
+        }
+        WaitLineStarting("I shall see what can be done");
+    }
+
+    [Fact]
+    public void The_maid_menu_s_extra_option_plays_the_sample_world_s_maid_talk()
+    {
+        var npc = OpenWith(Maid, Her);
+        npc.SpicalGril = 1;
+        ShowMenu();
+        TestInput.Tap(DanceSpcailGrilLayout.Button.Get(Extra));
+        WaitLineStarting("I kept the last of the rose tea");
+        Assert.Equal(0, npc.SpicalGril);
+    }
+
+    [Fact]
     public void The_maid_menu_s_back_raises_special_girl_with_6_and_the_player_menu_comes_back()
     {
         var npc = OpenWith(Maid, Her);

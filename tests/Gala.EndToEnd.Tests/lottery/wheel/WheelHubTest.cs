@@ -23,7 +23,11 @@ public abstract class WheelHubTest : HubTest
         int asked = Sent("get_wheel_info");
         TapAfterHold(EntryButton(PartyMainDown.PrizeWheel));
         Assert.True(World.Driver.PumpUntil(() => Sent("get_wheel_info") >= asked + 2), "the wheel never asked for itself");
-        Pump(0.5);
+        // Its answers land before she looks: stepped frames take no real time, so on a loaded machine they came after.
+        // Then a second more: the server names times in whole seconds, so a free draw due now reads as due within
+        // the second the client's clock, set from such a time, lags behind it.
+        World.Driver.AwaitReplies();
+        Pump(1.1);
         var window = Shown("PrizeWheelUIform(Clone)");
         Assert.NotNull(window);
         return window!.GetComponent<PrizeWheelManager>()!;

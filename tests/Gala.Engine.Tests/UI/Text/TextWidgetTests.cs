@@ -99,6 +99,22 @@ public class TextWidgetTests : Layout.LayoutTest
         Assert.Equal(25, t.Layout.FontSizeUsed); // its own two lines are kept
     }
 
+    // Glyphs are half their size wide and lines 1.2 times their size high; the box is 100 wide, the size 30 at most.
+    [Theory]
+    [InlineData("abcd efgh", 75f, 22, 1)] // two lines at 30 would fill a pill to its rim: it shrinks onto one
+    [InlineData("abcd efgh", 120f, 30, 2)] // room for three lines: the words wrap at the full size
+    [InlineData("abcdefghijkl", 120f, 16, 1)] // at 30 it fits in two lines only broken inside the word
+    [InlineData("abcdefghijklmnopqrstuvwxyz", 120f, 7, 1)] // whole on one line at the smallest size that holds it
+    public void Best_fit_keeps_words_whole_and_a_pill_on_its_own_lines(string content, float height, int size, int lines)
+    {
+        var t = Make(content, width: 100, height: height, size: 30);
+        t.ResizeTextForBestFit = true;
+        t.ResizeTextMinSize = 5;
+        t.ResizeTextMaxSize = 30;
+        Assert.Equal(size, t.Layout.FontSizeUsed);
+        Assert.Equal(lines, t.Layout.Lines.Count);
+    }
+
     [Fact]
     public void Best_fit_with_no_largest_size_only_shrinks_below_the_font_size()
     {

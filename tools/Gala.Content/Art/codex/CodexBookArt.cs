@@ -12,7 +12,8 @@ public static class CodexBookArt
 {
     public const string SuitTitle = "UI/UIPartyMain/SiutMateria/1_biaoti_1", MaterialTitle = "UI/UIPartyMain/SiutMateria/2_di_5",
         CodexTitle = "UI/UIPartyMain/Illustrations/1_tujian_1", Guide = "UI/Teach/Yindaodianji/1_shuoming_31",
-        RowMet = "UI/UIPartyMain/SiutMateria/1_taozhuanggushi_3", RowUnmet = "UI/UIPartyMain/SiutMateria/1_taozhuanggushi_2";
+        RowMet = "UI/UIPartyMain/SiutMateria/1_taozhuanggushi_3", RowUnmet = "UI/UIPartyMain/SiutMateria/1_taozhuanggushi_2",
+        Lock = "UI/UIPartyMain/Illustrations/1_suo_1";
 
     internal static IEnumerable<ArtJob> Jobs()
     {
@@ -21,6 +22,7 @@ public static class CodexBookArt
         yield return new ArtJob(ShippedPaths.Resources + Guide + ".png", Hash.Of("book-guide", Guide), () => Card(520, 200, 200, 0.5f, 36));
         yield return new ArtJob(ShippedPaths.Resources + RowMet + ".png", Hash.Of("story-row", RowMet), () => Card(760, 90, 120, 0.35f, 20));
         yield return new ArtJob(ShippedPaths.Resources + RowUnmet + ".png", Hash.Of("story-row", RowUnmet), () => Card(760, 90, 0, 0f, 20));
+        yield return new ArtJob(ShippedPaths.Resources + Lock + ".png", Hash.Of("codex-lock", Lock), Padlock);
     }
 
     private const int TitleW = 420, TitleH = 96;
@@ -91,6 +93,22 @@ public static class CodexBookArt
         {
             using var face = Paint.RoundRect(4, 4, w - 8, h - 8, radius);
             Paint.Fill(c, face, Swatch.FromHue(hue, saturation), 4);
+        }
+        return Pictures.Png(bmp);
+    }
+
+    // The not-owned mark's padlock: a shackle over a body with its keyhole, on a clear ground so the cloth shows round it.
+    private static byte[] Padlock()
+    {
+        const int size = 60;
+        using var bmp = Pictures.New(size, size);
+        using (var c = new SKCanvas(bmp))
+        {
+            var metal = Swatch.FromHue(250, 0.12f, 0.1f);
+            using (var shackle = Paint.RoundRect(17, 6, 26, 34, 13)) Paint.Stroke(c, shackle, metal.Deep, 6);
+            using (var body = Paint.RoundRect(9, 26, 42, 30, 7)) Paint.Fill(c, body, metal, 3);
+            Paint.Dot(c, size / 2f, 38, 4.5f, metal.Deep);
+            using (var slot = Paint.RoundRect(size / 2f - 2, 39, 4, 10, 2)) Paint.Flat(c, slot, metal.Deep);
         }
         return Pictures.Png(bmp);
     }

@@ -25,16 +25,15 @@ public static class MonthCardArt
             float saturation = face == 1 ? 0.2f : 0.7f;
             yield return Png(RewardArt.Lottery + "1_yuekajiangli_" + face, 200, 90, (c, w, h) =>
             {
+                // Plain: the button's label says what it does.
                 using var p = Paint.RoundRect(4, 4, w - 8, h - 8, 30);
                 Paint.Fill(c, p, Swatch.FromHue(40, saturation), 3);
-                using var star = Paint.Star(w / 2f, h / 2f, 24, 10);
-                Paint.Flat(c, star, SKColors.White.WithAlpha(230));
             });
         }
     }
 
     private static ArtJob Png(string path, int w, int h, Action<SKCanvas, int, int> draw) =>
-        new(ShippedPaths.Resources + path + ".png", Hash.Of("month-card-art", path, w, h), () =>
+        new(ShippedPaths.Resources + path + ".png", Hash.Of("month-card-art", path, w, h, 2), () =>
         {
             using var bmp = Pictures.New(w, h);
             using (var c = new SKCanvas(bmp)) draw(c, w, h);

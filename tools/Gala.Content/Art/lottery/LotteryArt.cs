@@ -9,6 +9,7 @@ public static class LotteryArt
 {
     public const string Folder = "UI/Lottery/";
     public const string BigEgg = Folder + "egg_big", BigEggOpen = Folder + "egg_big_open", SmallEgg = Folder + "egg_small", SmallEggOpen = Folder + "egg_small_open";
+    public const string Chest = Folder + "chest";
     public const string Glow = Folder + "egg_glow", Flash = Folder + "egg_flash", Sparkle = Folder + "egg_sparkle", Burst = Folder + "egg_burst";
 
     internal static IEnumerable<ArtJob> Jobs()
@@ -31,7 +32,23 @@ public static class LotteryArt
             var at = new (float X, float Y, float R)[] { (100, 120, 40), (400, 90, 30), (260, 60, 24), (440, 330, 36), (80, 400, 30), (300, 440, 44) };
             foreach (var (x, y, r) in at) { using var p = Paint.Star(x, y, r, r * 0.35f, 4); Paint.Flat(c, p, new SKColor(255, 250, 210, 230)); }
         });
+        yield return Png(Chest, 140, 140, (c, w, h) => ChestPicture(c, w, h));
         yield return Png(Burst, 512, 512, (c, w, h) => { using var p = Paint.Star(w / 2f, h / 2f, 240, 120, 16); Paint.Flat(c, p, new SKColor(255, 200, 120, 150)); });
+    }
+
+    // A wooden chest: its body, its rounded lid, a gold band down the middle and a lock.
+    private static void ChestPicture(SKCanvas c, int w, int h)
+    {
+        var wood = Swatch.FromHue(28, 0.55f, 0.6f);
+        var gold = Swatch.FromHue(45, 0.8f);
+        using var body = Paint.RoundRect(14, h * 0.45f, w - 28, h * 0.45f, 10);
+        Paint.Fill(c, body, wood, 4);
+        using var lid = Paint.RoundRect(10, h * 0.2f, w - 20, h * 0.3f, 22);
+        Paint.Fill(c, lid, wood, 4);
+        using var band = Paint.RoundRect(w / 2f - 9, h * 0.2f, 18, h * 0.7f, 4);
+        Paint.Fill(c, band, gold, 2, false);
+        using var lockPlate = Paint.RoundRect(w / 2f - 15, h * 0.42f, 30, 28, 6);
+        Paint.Fill(c, lockPlate, gold, 3);
     }
 
     // An egg with a zig-zag band and dots; broken open, its top half lifts off and light comes out.

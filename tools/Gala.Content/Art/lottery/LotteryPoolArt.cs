@@ -14,7 +14,7 @@ public static class LotteryPoolArt
 {
     public const string Bundle = "AbundleUI/lovelottery.vexa3d";
     public const string TitleFolder = "UI/UIPartyMain/Lottery/";
-    private const int Version = 2, BackdropVersion = 1, Backdrops = 3;
+    private const int Version = 3, BackdropVersion = 1, Backdrops = 3;
     public const int Width = 980, Height = 620;
 
     private static readonly Swatch Heart = Swatch.FromHue(345, 0.55f, 0.1f), Diamond = Swatch.FromHue(200, 0.55f, 0.05f), Gold = Swatch.FromHue(45, 0.75f, 0.1f);
@@ -81,7 +81,8 @@ public static class LotteryPoolArt
         {
             using var p = Paint.RoundRect(2, 2, w - 4, h - 4, 20);
             Paint.Flat(c, p, s.Light.WithAlpha(220));
-            Words(c, part == Part.TenCaption ? "Ten draws" : "One draw", w / 2f, h / 2f + 10, 28, SKTextAlign.Center, s.Deep);
+            // In the pool's line colour: its deep shade on its light one is too faint to read.
+            Words(c, part == Part.TenCaption ? "Ten draws" : "One draw", w / 2f, h / 2f + 10, 28, SKTextAlign.Center, s.Line);
         }),
         Part.TenButton or Part.OneButton => Picture(320, 110, (c, w, h) =>
         {

@@ -39,6 +39,7 @@ internal static class ArtStep
         jobs.AddRange(WorkshopArt.ShopFigures(art.ShopFigures));
         jobs.AddRange(AdventureArt.Jobs());
         jobs.AddRange(LobbyArt.Jobs());
+        jobs.AddRange(QuestBookArt.Jobs());
         jobs.AddRange(LobbyBundleArt.Jobs());
         jobs.AddRange(PkEventArt.Jobs());
         jobs.AddRange(FestivalArt.Jobs());
@@ -109,7 +110,9 @@ internal static class ArtStep
         // So is the prologue's guide, who greets the new player and asks her name.
         if (!art.Npcs.Any(n => n.Pic == NpcArt.PrologueGuide)) jobs.Add(NpcArt.StandBundle(NpcArt.PrologueGuide, NpcArt.PrologueGuide));
         jobs.AddRange(NpcArt.Portraits(art.Npcs.Select(n => n.Id).Concat(NpcArt.ShopKeepers)));
-        jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
+        // A ball's room is its party's background, loaded as a material like the dialogue's backgrounds, also where no line names it.
+        jobs.AddRange(BackArt.Materials(art.Backgrounds.Concat(art.PartyBackgrounds)
+            .Concat(art.Clothes.Where(c => c.Kind == PartKinds.Background).SelectMany(c => c.Pictures().Select(p => p.Picture)))));
         jobs.AddRange(BackArt.Sprites(art.PartyBackgrounds));
         jobs.AddRange(ItemArt.Suits(art.Suits, art.SuitParts, art.Clothes, art.LayerOrders));
         jobs.AddRange(ItemArt.Materials(art.MaterialIcons));

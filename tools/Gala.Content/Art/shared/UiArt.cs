@@ -34,6 +34,8 @@ public static class UiArt
         new("UI/Share/1_paixu_2", 160, 96, 44, (c, w, h) => { Card(c, w, h, Rose, 44); Inner(c, w, h, Cream, 10, 36); }),
         new(UiStyle.BarBack, 96, 40, 18, (c, w, h) => Card(c, w, h, Lilac with { Light = new SKColor(0xEE, 0xE6, 0xF2) }, 18)),
         new(UiStyle.BarFill, 96, 40, 18, (c, w, h) => Card(c, w, h, Rose, 18)),
+        // The chosen cell's mark: a gold ring round the cell, open in the middle so its picture, name and price show.
+        new(UiStyle.Chosen, 128, 128, 40, (c, w, h) => Ring(c, w, h, Gold)),
     ];
 
     internal static IEnumerable<ArtJob> Jobs()
@@ -46,6 +48,9 @@ public static class UiArt
                 BundleWriter.SheetJson([new SpriteRect(name, 0, 0, f.W, f.H, 0.5f, 0.5f, f.Border, f.Border, f.Border, f.Border)]));
         }
         yield return Png(UiStyle.Badge, 64, 64, (c, w, h) => { using var p = Paint.Oval(32, 32, 28, 28); Paint.Fill(c, p, Rose, 4); });
+        // Sliced, the disc stretches into a pill with round ends, where a wide tag or strip drew an oval.
+        yield return new ArtJob(ShippedPaths.Resources + UiStyle.Badge + BundleWriter.SheetSuffix, Hash.Of("ui-sheet", UiStyle.Badge, 64, 64, 30), () =>
+            BundleWriter.SheetJson([new SpriteRect("badge", 0, 0, 64, 64, 0.5f, 0.5f, 30, 30, 30, 30)]));
         yield return Png(UiStyle.Close, 96, 96, (c, w, h) =>
         {
             using var p = Paint.Oval(48, 48, 42, 42);
@@ -163,6 +168,14 @@ public static class UiArt
         using var tick = new SKPath();
         tick.MoveTo(w * 0.28f, h * 0.52f); tick.LineTo(w * 0.44f, h * 0.68f); tick.LineTo(w * 0.72f, h * 0.34f);
         Paint.Stroke(c, tick, SKColors.White, 5);
+    }
+
+    private static void Ring(SKCanvas c, int w, int h, Swatch s)
+    {
+        using var outer = Paint.RoundRect(3, 3, w - 6, h - 6, 34);
+        using var hole = Paint.RoundRect(12, 12, w - 24, h - 24, 26);
+        using var ring = outer.Op(hole, SKPathOp.Difference)!;
+        Paint.Fill(c, ring, s, 2, false);
     }
 
     private static void Inner(SKCanvas c, int w, int h, Swatch s, float inset, float r)

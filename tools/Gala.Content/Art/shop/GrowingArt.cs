@@ -14,7 +14,7 @@ public static class GrowingArt
 {
     public const string UnknownCloth = "UI/Mailbox/1_chengzhanglibao_12";
     private const string Prefix = "1_chengzhanglibao_";
-    private const int Version = 2;
+    private const int Version = 3;
 
     // The art names of GrowingBag.csv, each with its hue.
     private static readonly (string Name, int Hue)[] Plans = [("growing_1", 200), ("growing_2", 330)];
@@ -38,16 +38,19 @@ public static class GrowingArt
         var main = Swatch.FromHue(hue, 0.55f);
         var soft = Swatch.FromHue(hue, 0.25f, 0.15f);
         var gold = Swatch.FromHue(45, 0.75f, 0.1f);
-        var grey = Swatch.FromHue(hue, 0.05f, 0.1f);
-        var mint = Swatch.FromHue(150, 0.45f);
+        // The buttons carry white labels: their colours are deep enough for white to read on them.
+        var grey = Swatch.FromHue(hue, 0.05f, 1f);
+        var mint = Swatch.FromHue(150, 0.45f, 0.9f);
+        var goldButton = Swatch.FromHue(45, 0.75f, 0.9f);
+        var buy = Swatch.FromHue(hue, 0.55f, 0.8f);
         return BundleWriter.Write(
         [
             Entry("2", 960, 200, (c, w, h) => Banner(c, w, h, main, gold)),
             Entry("3", 300, 330, (c, w, h) => { using var p = Paint.RoundRect(4, 4, w - 8, h - 8, 28); Paint.Fill(c, p, soft, 4); }),
             Entry("4", 200, 72, (c, w, h) => Pill(c, w, h, mint)),
-            Entry("5", 200, 72, (c, w, h) => Pill(c, w, h, gold)),
+            Entry("5", 200, 72, (c, w, h) => Pill(c, w, h, goldButton)),
             Entry("6", 200, 72, (c, w, h) => Pill(c, w, h, grey)),
-            Entry("7", 320, 120, (c, w, h) => Pill(c, w, h, main)),
+            Entry("7", 320, 120, (c, w, h) => Pill(c, w, h, buy)),
             Entry("7_1", 320, 120, (c, w, h) => Pill(c, w, h, grey)),
             Entry("10", 620, 90, (c, w, h) =>
             {

@@ -46,7 +46,8 @@ public static class ActiveCenterPopupScreens
             Row("SelfItem").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
             Ui.Button("Return", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-50, -50),
             // The reward poster hangs under its button, shown over the list while open.
-            Ui.Button("Reward", RewardWords, 300, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Child(
+            // Wide enough for "Ranking Rewards" on one line.
+            Ui.Button("Reward", RewardWords, 380, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Child(
                 Ui.Panel("bg", 860, 1000).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 140).Inactive().Child(
                     Ui.Image("Reward").AnchorAt(0.5f, 0.5f).Size(700, 800))));
 

@@ -27,7 +27,8 @@ public static class FestivalScreens
         Ui.Image("_FestivalActivit", UiStyle.Veil).Stretch().With("TouchArea").With("Canvas", ("overrideSorting", true), ("sortingOrder", OverHub))
             .With("GraphicRaycaster").With("_FestivalActivit").Child(
             Ui.Image("Bg").Stretch(),
-            Ui.Node("Top").AnchorAt(0.5f, 0.5f).At(0, 820).Size(1000, 150).Child(
+            // Narrower than the panel, so the close beside it stands clear of the title's lanterns at its ends.
+            Ui.Node("Top").AnchorAt(0.5f, 0.5f).At(0, 820).Size(800, 150).Child(
                 Ui.Image("Bg", UiStyle.TitleBar, sliced: true).Stretch(),
                 Label("Title", TitleText, UiStyle.TitleSize, "LangageText").Stretch()),
             Ui.Node("Middle").AnchorAt(0.5f, 0.5f).At(0, 30).Size(1000, 1360).Child(

@@ -107,18 +107,26 @@ public static class WelfareScreens
     private static UiNode DayCell(int c) =>
         Ui.Node("SignItem" + c).Size(176, 200).Child(
             Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-            Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -26).Size(96, 96),
-            Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(170, 30).BestFit(12, oneLine: true),
-            Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-8, 6).Size(120, 32),
+            Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -VipLabelH - 4).Size(76, 76),
+            CellName(),
+            CellAmount(),
             Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Image("Badge", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(4, 4).Size(56, 56).Inactive());
+
+    // A day's gift name, on up to two lines above the amount: one line at a size a player can read would cut the
+    // cloths' long names.
+    private static UiNode CellName() =>
+        Ui.Text("Name", "", 24).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 28).Size(170, 54).BestFit(20);
+
+    private static UiNode CellAmount() =>
+        Ui.Text("Amount", "", 22, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-16, 4).Size(120, 28);
 
     // The fifth day of a row: a cloth icon view with its signed mark, the amount, the VIP bonus and the badge.
     private static UiNode ClothCell(string at) =>
         Ui.Node("SignItem5").Size(176, 200).Child(
             ClothIcon("Cloth", at, "Signed", 176, 200, label: VipLabelH),
-            Ui.Text("Amount", "", 24, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-8, 6).Size(120, 32),
+            CellAmount(),
             Ui.Image("VipBack", color: UiStyle.Ink.WithAlpha(0.7f)).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Text("Vip", "", 20, UiStyle.OnButton).AnchorAt(0, 1).Pivot(0, 1).Size(120, VipLabelH),
             Ui.Image("Badge", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(4, 4).Size(56, 56).Inactive());
@@ -128,7 +136,7 @@ public static class WelfareScreens
     // the icon stand lower and the icon smaller, so the stars keep clear of the label and the icon of the name.
     private static UiNode ClothIcon(string name, string at, string mark, float w, float h, float label = 0)
     {
-        float icon = label > 0 ? w * 0.46f : w * 0.62f, top = label > 0 ? label + 26 : 20;
+        float icon = label > 0 ? 64 : w * 0.62f, top = label > 0 ? label + 26 : 20;
         return Ui.Node(name).Stretch()
             .With("IconView", ("iconImage", UiNode.Ref(at + "Icon")), ("iconFrame", UiNode.Ref(at + "Frame")), ("nameText", UiNode.Ref(at + "Name")),
                 ("rarityTran", UiNode.Ref(at + "Stars")))
@@ -138,10 +146,13 @@ public static class WelfareScreens
                 Ui.Image("Frame", color: UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 4 - top).Size(icon + 8, icon + 8),
                 // A long name shrinks rather than spill past its box: onto two lines, or under a label onto its one.
                 label > 0
-                    ? Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 30).BestFit(12, oneLine: true)
+                    ? CellName()
                     : Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 44).BestFit(13),
-                Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, label > 0 ? -label - 2 : -6).Size(w, 24)
-                    .With("HorizontalLayoutGroup", ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false)),
+                // The stars sit close together in the middle: spread over the whole width, the outer ones fell on
+                // the cell's rim.
+                Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, label > 0 ? -label - 2 : -6).Size(w - 40, 24)
+                    .With("HorizontalLayoutGroup", ("ChildAlignment", "MiddleCenter"), ("Spacing", 6f), ("ChildControlWidth", false),
+                        ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
                 Ui.Image(mark, WelfareArt.SignDone).AnchorAt(0.5f, 0.5f).Size(84, 84).Inactive());
     }
 

@@ -264,7 +264,8 @@ public static class BallScreens
     /// <summary>The option list of a node: its rows, made from "Prefab/Talk/Option", stacked from the top.</summary>
     private static UiNode OptionList() =>
         // As wide as a row and the rows centred in it: the list moves to either side of the screen's middle by the
-        // width of one stand, and a wider list would carry its rows off the screen's edge or over the heroine.
+        // width of one stand, or less between two speakers, and a wider list would carry its rows off the screen's
+        // edge or over a speaker.
         Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(TalkScreens.OptionWidth, 600).With("TalkGenOptMgr", ("TGOMprefab", UiNode.Res("Prefab/Talk/Option")))
             .With("VerticalLayoutGroup", ("Spacing", 16), ("ChildAlignment", "UpperCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false),
                 ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false));

@@ -23,8 +23,10 @@ public static class DialogScreens
             .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false),
                 ("ChildForceExpandWidth", false), ("ChildControlHeight", false), ("ChildControlWidth", false));
 
-    /// <summary>One term button; its first child is its label.</summary>
-    public static UiNode TermJump() => Ui.Button("TermJump", "", TalkScreens.OptionWidth, TalkScreens.OptionHeight);
+    /// <summary>One term button; its first child is its label, the opening of the line it leads to, which this width holds on a line.</summary>
+    public static UiNode TermJump() => Ui.Button("TermJump", "", TermWidth, TalkScreens.OptionHeight);
+
+    public const float TermWidth = 680;
 
     /// <summary>
     /// The screen under its own name; the adventure board plays its dialogues on a copy of its own. The root is the

@@ -11,8 +11,9 @@ namespace Gala.Content.Templates.Ball;
 /// </summary>
 public static class TalkScreens
 {
-    // An answer row stands 317 from the middle, opposite its speaker: this wide, it keeps clear of the screen's edge.
-    public const float OptionWidth = 380, OptionHeight = 100;
+    // An answer row stands 317 from the middle, opposite its speaker, or 60 while a speaker stands on each side: this
+    // wide, it keeps clear of the screen's edge, and between two speakers of both figures.
+    public const float OptionWidth = 360, OptionHeight = 100;
     public const int Hearts = 4;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>

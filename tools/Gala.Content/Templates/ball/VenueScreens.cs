@@ -45,7 +45,9 @@ public static class VenueScreens
                 Ui.Image("Picture", picture, picture is null ? Color.White.WithAlpha(0) : null).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(380, 220),
                 Ui.Text("Name", name, 36).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 80).Size(380, 56),
                 Ui.Text("Count", "0", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(40, 20).Size(120, 50),
-                Ui.Text("CountLabel", EntriesText, 30, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(0.5f, 0).Pivot(1, 0).At(30, 20).Size(200, 50),
+                // On the square's coloured building the soft ink of the other cards is too pale to read: full ink there.
+                Ui.Text("CountLabel", EntriesText, 30, picture is null ? UiStyle.Ink : UiStyle.InkSoft, "MiddleRight", "LangageText")
+                    .AnchorAt(0.5f, 0).Pivot(1, 0).At(30, 20).Size(200, 50),
                 Ui.Image("Task", UiStyle.Badge).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(110, 56).Child(
                     Ui.Text("Text", TaskText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()),
                 // At the top corner: at the foot it covered the entries left of the square, whose building is narrower.

@@ -9,6 +9,9 @@ public static class RivalScreens
 {
     public const string Title = "936004", Leave = "936005", Tips = "936006", Victory = "936007", Total = "936003";
     private const int Slots = 4, Natures = 10;
+    // The nature rows fill the lower part of each half, under the dolls, which stand above them at a size that leaves
+    // the rows clear: the rival's picture is drawn at the heroine's height.
+    private const int SlotPitch = 120, StandW = 300, StandH = 600;
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB9, 0x3C), Rose = Color.FromBytes(0xE8, 0x6A, 0x9A);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
@@ -84,7 +87,7 @@ public static class RivalScreens
                 Ui.Image("Effect", UiStyle.Badge, Gold.WithAlpha(0.6f)).AnchorAt(1, 0.5f).Size(70, 70).Inactive(),
                 // Hidden until the ball's NPC is known and her picture found, so no empty sheet stands in for her.
                 stand
-                    ? Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -90).Size(460, 920).Inactive().Child(Ui.Image("Stand").Stretch())
+                    ? Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -90).Size(StandW, StandH).Inactive().Child(Ui.Image("Stand").Stretch())
                     : Ui.Image("StandVariant").AnchorAt(0.5f, 0).Pivot(0.5f, 1).Size(10, 10).Inactive().Child(Ui.Image("Stand").Stretch()));
 
     private static UiNode Filled(string name, Color color) =>
@@ -94,13 +97,13 @@ public static class RivalScreens
     /// <summary>Four nature slots stacked: each the frame with its five flowers at children 0 to 4 and its label at 5.</summary>
     private static UiNode NatureRow(string name, float x)
     {
-        var row = Ui.Node(name).AnchorAt(x, 0).Pivot(0.5f, 0).At(0, 260).Size(460, 700).With("RivalPlayerNpc");
+        var row = Ui.Node(name).AnchorAt(x, 0).Pivot(0.5f, 0).At(0, 180).Size(460, SlotPitch * Slots).With("RivalPlayerNpc");
         for (int slot = 0; slot < Slots; slot++)
         {
-            var frame = Ui.Image("Slot" + slot, DebutScreens.Frame, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -175 * slot).Size(440, 160)
+            var frame = Ui.Image("Slot" + slot, DebutScreens.Frame, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -SlotPitch * slot).Size(440, SlotPitch - 10)
                 .With("RivalNature");
             for (int f = 0; f < 5; f++)
-                frame.Child(Ui.Image("Flower" + (f + 1), UiStyle.Badge, DebutScreens.Unlit).AnchorAt(0.1f + 0.2f * f, 0.3f).Size(60, 60));
+                frame.Child(Ui.Image("Flower" + (f + 1), UiStyle.Badge, DebutScreens.Unlit).AnchorAt(0.1f + 0.2f * f, 0.28f).Size(48, 48));
             row.Child(frame.Child(Ui.Text("Label", "", UiStyle.BodySize, UiStyle.OnButton).Anchors(0, 0.55f, 1, 1).Size(0, 0)));
         }
         return row;

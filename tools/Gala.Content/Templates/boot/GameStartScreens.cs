@@ -48,7 +48,7 @@ public static class GameStartScreens
             Ui.Panel("Texts", PromptWidth, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 235).Size(740, 70),
                 Ui.Text("Cost", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -110).Size(740, 50),
-                Ui.Text("RefreshPrompt_ConstValue_Font2", "").AnchorAt(0.5f, 0.5f).At(110, 60).Size(620, 220),
+                Ui.Text("RefreshPrompt_ConstValue_Font2", "").AnchorAt(0.5f, 0.5f).At(0, 60).Size(740, 220),
                 Ui.Bar("Speed", 700, 36).AnchorAt(0.5f, 0.5f).At(0, -40).Inactive()),
             Ui.Node("Parts").AnchorAt(0.5f, 0.5f).Size(PromptWidth, 620).Child(
                 Ui.Image("Icon", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 120).Size(80, 80).Inactive(),

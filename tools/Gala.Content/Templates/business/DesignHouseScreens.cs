@@ -206,11 +206,12 @@ public static class DesignHouseScreens
             .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < 6; i++) stars.Child(new UiNode("Star" + i).With("Image", ("sprite", UiNode.Res(CustomMadeArt.Star)), ("RaycastTarget", false)).Size(24, 24));
         return Ui.Image(name, UiStyle.Row, sliced: true).Size(205, 220).With("Button").Child(
-            new UiNode("Icon").With("Image", ("RaycastTarget", false)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(140, 140).Child(stars),
-            new UiNode("NotHeld").With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", UiStyle.InkSoft), ("RaycastTarget", false))
-                .AnchorAt(0, 1).Pivot(0, 1).At(6, -6).Size(90, 32).Child(Ui.Text("Label", NotHeldMark, 18, UiStyle.OnButton, widget: "LangageText").Stretch()),
+            // The picture stands below a strip at the top that holds the not-held mark, which lay over its corner.
+            new UiNode("Icon").With("Image", ("RaycastTarget", false)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -38).Size(116, 116).Child(stars),
+            new UiNode("NotHeld").With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", UiStyle.InkSoft), ("Type", "Sliced"), ("RaycastTarget", false))
+                .AnchorAt(0, 1).Pivot(0, 1).At(6, -4).Size(120, 32).Child(Ui.Text("Label", NotHeldMark, 22, UiStyle.OnButton, widget: "LangageText").Stretch()),
             new UiNode("Select").With("Image", ("sprite", UiNode.Res(CustomMadeArt.Frames[2])), ("RaycastTarget", false)).Stretch().Inactive(),
-            Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 6).Size(196, 44));
+            Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 2).Size(196, 40));
     }
 
     /// <summary>A buy cell; the first holds the panel, as wide as the grid: back 0, buy 1, the inspiration icon 2, label 3, price 4.</summary>

@@ -97,7 +97,9 @@ public static class KaufhausScreens
                     Ui.Image("Picture").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(92, 92),
                     Ui.Text("Time", "", 24, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 10).Size(136, 44).With("CustomsLeaveTime"),
                     Ui.Image("Mark", UiStyle.Badge, Awning).AnchorAt(1, 1).At(-14, -14).Size(24, 24),
-                    Ui.Text("Name", "", 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 54).Size(136, 46))));
+                    // Inside the card's rim, where a name as wide as the card ran past a chosen one; a long name takes two
+                    // lines rather than shrink below what reads on a card this small.
+                    Ui.FittedText("Name", "", 18, 16).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 54).Size(120, 46))));
         // The perfume shop's story progress: four pieces in a row, shown for a story customer.
         var progress = Ui.Node("Progress").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -620).Size(480, 40).Inactive()
             .With("HorizontalLayoutGroup", ("Spacing", 12f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));

@@ -38,9 +38,10 @@ public static class CodexScreens
             Ui.Image("NamePlate", UiStyle.Row, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-20, 44).Child(
                 Ui.Text("Name", "", 26).Stretch()),
             Ui.Image("Dang", UiStyle.Veil).Stretch().Inactive().Child(
-                Ui.Node("Lock").With("RawImage", ("color", UiStyle.InkSoft)).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
+                Ui.Node("Lock").With("RawImage", ("texture", UiNode.Res(Art.Codex.CodexBookArt.Lock))).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
             Ui.Image("Select", UiStyle.Row, Color.FromBytes(0xFF, 0xD1, 0x66).WithAlpha(0.5f), sliced: true).Stretch(-6).Inactive(),
-            Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(110, 40).Child(
+            // Wide enough for the owned and not-owned words as well as a count: narrower, it cut "Not owned" short.
+            Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(150, 40).Child(
                 Ui.Text("Num", "", 24, UiStyle.OnButton).Stretch()),
             Ui.Node("Spare"),
             Ui.Node("Touch").Stretch().With("TouchArea").With("Button"));
@@ -58,7 +59,9 @@ public static class CodexScreens
                 Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
                     Ui.Panel("Window", 1020, 1180).AnchorAt(0.5f, 0.5f).At(0, 60).Child(
                         Ui.Text("Title", "Suit progress", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(800, 70))),
-                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(450, 610),
+                // Inside the window's corner: a little higher, it lay over the close of the seven days' window,
+                // over which the pop-up opens.
+                Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(450, 590),
                 Ui.Node("ListPanel").AnchorAt(0.5f, 0.5f).Pivot(0.5f, 1).At(0, 540).Size(RowWidth, RowHeight * 3)
                     .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                     .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref(rows))).Child(

@@ -48,8 +48,12 @@ public static class SuitDetailScreens
             Over(Ui.Button("Previous", "◀", 90, 140, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0)),
             Over(Ui.Button("Next", "▶", 90, 140, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0)),
             Over(Ui.Button("Vote", "Vote", 260, 90).AnchorAt(0, 0).Pivot(0, 0).At(40, 80).Child(
-                Ui.Text("Voted", "", 24, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 6).Size(260, 36),
-                Ui.Text("Tickets", "", 24, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(10, 10).Size(60, 36))),
+                // Above the button it stands on the stage's flowers: a white rim keeps it readable on them.
+                Ui.Text("Voted", "", 26, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 6).Size(260, 36)
+                    .With("Outline", ("EffectColor", UiStyle.OnButton), ("EffectDistance", new System.Numerics.Vector2(2, -2))),
+                // Inside the button's corner, on its colour, not out on the white page.
+                Ui.Text("Tickets", "", 24, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(-14, -4).Size(60, 36)
+                    .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(1, -1))))),
             Over(BodyTypes()),
             Over(Ui.Panel("VoteSelect", 520, 220).AnchorAt(0, 0).Pivot(0, 0).At(40, 200).Inactive().Child(
                 Ui.Button("Plus", "+", 90, 90).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),

@@ -57,7 +57,10 @@ public static class ClothInfoScreens
                 .With("Image", ("sprite", UiNode.Res(UiStyle.ButtonQuiet)), ("Type", "Sliced"))
                 .With("Button", ("Colors", new System.Text.Json.Nodes.JsonObject { ["DisabledColor"] = HeldTab }))
                 .Child(Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
+        // A canvas of its own at the wardrobe's order: the wardrobe's canvas goes off while the drag list stands in
+        // its place, and the row, which stays, would then be drawn under the doll's legs.
         return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(810, 64)
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster")
             .With("ButtonsTabBar")
             .Child(
                 Tab(NewClothesName, "New", 0),

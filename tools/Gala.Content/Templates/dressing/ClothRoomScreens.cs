@@ -15,9 +15,11 @@ public static class ClothRoomScreens
     public const int DragEntries = 9;
     /// <summary>Cells of the wardrobe grid: three rows of six, one row more than the view shows, for recycling.</summary>
     public const int WardrobeCells = 18, WardrobeColumns = 6;
-    private const float CellFrameScale = 160f / 256;
-    // The height the cell keeps at its foot for the name, clear of the frame.
-    private const float NameLine = 26;
+    private const float CellSide = 160, CellFrameScale = CellSide / 256;
+    // The height the cell keeps at its foot for the name, clear of the frame: two lines of a size that reads on the
+    // phone, so a long name wraps instead of shrinking out of sight. The cell grows by as much as the line.
+    private const float NameLine = 52, CellHeight = CellSide + NameLine - 26;
+    private const int NameSize = 22;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -151,7 +153,7 @@ public static class ClothRoomScreens
     {
         const string at = "Wardrobe/";
         var content = Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).Size(0, 0)
-            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(160, 160)), ("Spacing", new System.Numerics.Vector2(10, 10)),
+            .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(CellSide, CellHeight)), ("Spacing", new System.Numerics.Vector2(10, 10)),
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", WardrobeColumns))
             .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
             .With("NpcManage", ("minAmount", WardrobeCells));
@@ -187,14 +189,17 @@ public static class ClothRoomScreens
 
     /// <summary>
     /// The enchant-effect switch above the wardrobe, hidden until a cloth with an enchant effect is chosen: its on face
-    /// 0, its off face 1. It takes the room the tab bar leaves at the right, clear of the lists' mark.
+    /// 0, its off face 1. It takes the room the tab bar leaves at the right, clear of the lists' mark; the faces keep
+    /// inside the pill, whose rim would otherwise run past the panel's edge and the screen's.
     /// </summary>
     private static UiNode EffectSwitch() =>
-        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-20, 4).Size(170, 64)
+        new UiNode("EffectSwitch").AnchorAt(1, 1).Pivot(1, 0).At(-12, 4).Size(196, 64)
             .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Inactive()
             .Child(
-                Ui.Text("On", "Effect: on", UiStyle.ButtonSize, UiStyle.OnButton).Stretch(),
-                Ui.Text("Off", "Effect: off", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().Inactive());
+                Ui.Text("On", "Effect: on", EffectSize, UiStyle.OnButton).Stretch(8),
+                Ui.Text("Off", "Effect: off", EffectSize, UiStyle.OnButton).Stretch(8).Inactive());
+
+    private const int EffectSize = 30;
 
     /// <summary>
     /// A cloth cell: picture 0, frame 1 (the tap target, which also tells a long press), name 2, stars 3, worn
@@ -202,8 +207,11 @@ public static class ClothRoomScreens
     /// button, a spare, the not-starred and the starred picture; the button's mark is child 1 of its child 0),
     /// the partner-level badge 11.
     /// </summary>
+    // The picture and its frame stand in the middle of what the name line leaves above it.
+    private const float NameLift = (NameLine + 2) / 2;
+
     private static UiNode WardrobeCell(string path, string name) =>
-        Ui.Node(name).Size(160, 160)
+        Ui.Node(name).Size(CellSide, CellHeight)
             .With("IconView", ("iconImage", UiNode.Ref(path + "Icon")), ("iconFrame", UiNode.Ref(path + "Frame")),
                 ("nameText", UiNode.Ref(path + "Name")), ("rarityTran", UiNode.Ref(path + "Stars")), ("wearImage", UiNode.Ref(path + "Wear")),
                 ("mask", UiNode.Ref(path + "Mask")), ("general", UiNode.Ref(path + "General")), ("special", UiNode.Ref(path + "Special")),
@@ -211,12 +219,12 @@ public static class ClothRoomScreens
             .Child(
                 // No sprite: an image's sprite would stand in front of the icon material the cell is given.
                 // Icon and frame stand over the name line at the cell's foot, so the frame's edge does not cut the name.
-                Ui.Image("Icon").Stretch(18).At(0, NameLine / 2),
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f + NameLift / CellHeight).Size(CellSide - 36, CellSide - 36),
                 // The cell sizes its frame for cells of 256 units (269 in the Chinese skin); the scale fits that to
                 // this cell, so a frame neither covers nor takes the taps of its neighbours.
-                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f).At(0, NameLine / 2).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
-                // A long name shrinks further than a text elsewhere: the line under a cell is short.
-                Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(0, NameLine).Field("Text", "resizeTextMinSize", 11),
+                // The cell places its frame at its anchor when it shows a cloth, so the lift over the name line is the anchor's.
+                Ui.Image("Frame", UiStyle.Row).AnchorAt(0.5f, 0.5f + NameLift / CellHeight).Size(256, 208).Scale(CellFrameScale).With("Button").With("IconOnPress"),
+                Ui.Text("Name", "", NameSize).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 2).Size(-8, NameLine).Field("Text", "resizeTextMinSize", NameSize - 2),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -6).Size(-20, 16)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),

@@ -132,7 +132,8 @@ public static class HubScreens
         int column = i < 10 ? 0 : 1, row = i < 10 ? i : i - 10;
         float x = column == 0 ? -120 : -320, y = -260 - 96 * row;
         if (i != 7) return button.AnchorAt(1, 1).At(x, y);
-        return Ui.Image("Drawer", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).At(x, y).Size(210, 94).Child(
+        // The drawer is the button's own size: larger, its gold rim stood out past the pill on both sides.
+        return Ui.Image("Drawer", UiStyle.TitleBar, sliced: true).AnchorAt(1, 1).At(x, y).Size(190, 84).Child(
             Ui.Image("Picture", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.5f)).AnchorAt(0, 0.5f).At(14, 0).Size(30, 30),
             button.AnchorAt(0.5f, 0.5f));
     }

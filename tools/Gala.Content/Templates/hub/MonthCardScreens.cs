@@ -46,5 +46,6 @@ public static class MonthCardScreens
             Ui.Button("Information", "?", 70, 70, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(140, -10),
             Ui.Text("Name", "", 34, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 30).Size(440, 60),
             Ui.Text("Time", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, -30).Size(440, 50),
-            Ui.Image("Buy").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 90).With("Button").Inactive());
+            Ui.Image("Buy").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 90).With("Button").Inactive().Child(
+                Ui.Text("Label", "", 32, UiStyle.Ink).Stretch(10)));
 }

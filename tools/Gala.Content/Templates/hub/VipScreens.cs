@@ -76,7 +76,10 @@ public static class VipScreens
                 Ui.Node("Buttons").Stretch().Child(
                     Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(470, 895),
                     Ui.Button("Shop", ShopText, 340, 110, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -895)),
-                Ui.Image("Top", Folder + "1_vip_8").AnchorAt(0.5f, 0.5f).At(0, 735).Size(1040, 180),
+                // The second header carries the screen's name, which the code writes in the page's style.
+                Ui.Image("Top", Folder + "1_vip_8").AnchorAt(0.5f, 0.5f).At(0, 735).Size(1040, 180).Child(
+                    Ui.Text("Title", LevelLabel, 56, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(600, 100)
+                        .With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
                 Ui.Button("Help", "?", 90, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).At(-470, 895),
                 Ui.Panel("HelpPanel", 860, 900).AnchorAt(0.5f, 0.5f).Inactive().Child(
                     Ui.Text("Title", HelpTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(760, 70),

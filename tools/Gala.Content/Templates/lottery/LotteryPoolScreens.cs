@@ -53,11 +53,12 @@ public static class LotteryPoolScreens
         return Ui.Node("LotteryGoods").Stretch().Child(bar, pools);
     }
 
-    private static UiNode DrawButton(string name, string label, float x) =>
+    // The ten-draw button wears the pools' gold, pale under white words: its words are written in ink.
+    private static UiNode DrawButton(string name, string label, float x, bool gold = false) =>
         Ui.Image(name, UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(x, -215).Size(320, 110).With("Button").Child(
             new UiNode("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 14).Size(56, 56).With("Image", ("RaycastTarget", false)),
-            Ui.Text("Price", "", 34, UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(90, 14).Size(200, 50),
-            Ui.Text("Label", label, 26, UiStyle.OnButton).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 36));
+            Ui.Text("Price", "", 34, gold ? UiStyle.Ink : UiStyle.OnButton, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(90, 14).Size(200, 50),
+            Ui.Text("Label", label, 26, gold ? UiStyle.Ink : UiStyle.OnButton).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(0, 36));
 
     /// <summary>
     /// A pool window: its back, the ten-draw group (caption and button), the one-draw caption and button, the free
@@ -70,7 +71,7 @@ public static class LotteryPoolScreens
             Ui.Image("Back", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).Size(PoolWidth, PoolHeight),
             Ui.Node("TenGroup").AnchorAt(0.5f, 0.5f).At(0, 0).Size(PoolWidth, PoolHeight).Child(
                 Ui.Image("Caption", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.8f), sliced: true).AnchorAt(0.5f, 0.5f).At(230, -130).Size(300, 50),
-                DrawButton("BuyTen", "Draw ×10", 230)),
+                DrawButton("BuyTen", "Draw ×10", 230, gold: true)),
             Ui.Image("OneCaption", UiStyle.Badge, UiStyle.OnButton.WithAlpha(0.8f), sliced: true).AnchorAt(0.5f, 0.5f).At(-230, -130).Size(300, 50),
             DrawButton("BuyOneBtn", "Draw ×1", -230),
             Ui.Button("Free", "Free draw", 320, 110).AnchorAt(0.5f, 0.5f).At(-230, -215).Inactive().Child(

@@ -119,8 +119,9 @@ public static class LotteryScreens
 
     /// <summary>A chest: the cover 0, the claimed mark 1, the claimable mark 2 (all hidden) over the chest button, and its draw count.</summary>
     internal static UiNode Chest() =>
-        Ui.Image("LotteryChest", UiStyle.Badge, Color.FromBytes(0xC9, 0x8C, 0x4A)).Size(140, 140).With("Button").With("OpenLottery").Child(
-            Ui.Image("Cover", UiStyle.Badge, Color.FromBytes(0, 0, 0).WithAlpha(0.45f)).Stretch().Inactive(),
+        Ui.Image("LotteryChest", LotteryArt.Chest).Size(140, 140).With("Button").With("OpenLottery").Child(
+            // Dimmed by a veil of the chest's own size while its count is not reached.
+            Ui.Image("Cover", UiStyle.Badge, Color.FromBytes(0, 0, 0).WithAlpha(0.3f)).Stretch().Inactive(),
             Ui.Image("Claimed", UiStyle.Badge, Color.FromBytes(0x6A, 0xB0, 0x6A)).AnchorAt(1, 1).Pivot(1, 1).Size(50, 50).Inactive().Child(
                 Ui.Text("Text", "✓", 30, UiStyle.OnButton).Stretch()),
             Ui.Image("Claimable", LotteryArt.Sparkle).Stretch(-20).Inactive(),

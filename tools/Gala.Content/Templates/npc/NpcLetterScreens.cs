@@ -10,6 +10,7 @@ namespace Gala.Content.Templates.Npc;
 /// </summary>
 public static class NpcLetterScreens
 {
+    private const int LabelSize = 28;
     private const string MotherText = "944001", LettersTitle = "944002", ReceivedTab = "944003", LockableTab = "944004";
     private const string SourceTitle = "944005", ConditionTitle = "944006", UnlockText = "944007", UnlockTitle = "944008";
     private const string UnlockQuestion = "944009", FoldedLabel = "20001", CancelText = "20028";
@@ -26,11 +27,12 @@ public static class NpcLetterScreens
 
     // The bubble opens above the button, from its left edge towards the card's middle: the button sits in the card's
     // left corner, and a bubble centred on it ran off the screen. Its box grows with the text, which lies over it. The
-    // label keeps clear of the button's rounded ends, which the card's picture for the button draws.
+    // label keeps clear of the button's rounded ends, which the card's picture for the button draws, on one line at the
+    // size of the card's other buttons: at the buttons' usual size it broke onto two and stood out of the button.
     internal static UiNode Opinion() =>
         new UiNode("Mother").Size(220, 90).With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
             .With("NpcOpinion").Child(
-            Ui.Text("Text", MotherText, UiStyle.ButtonSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
+            Ui.Text("Text", MotherText, LabelSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
             Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 0).At(0, 20).Size(640, 10).Inactive().Child(
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
                 Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 120)));

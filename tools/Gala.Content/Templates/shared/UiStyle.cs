@@ -16,6 +16,7 @@ public static class UiStyle
     public const string BarBack = SpriteFolder + "bar_back";
     public const string BarFill = SpriteFolder + "bar_fill";
     public const string Badge = SpriteFolder + "badge";
+    public const string Chosen = SpriteFolder + "chosen";
     public const string Close = SpriteFolder + "close";
     public const string Veil = SpriteFolder + "veil";
     /// <summary>The white four-point star every particle effect draws, tinted by its colour.</summary>

@@ -106,7 +106,7 @@ public static class ExchangeStoreScreens
             Ui.Node("MatchCoin (1)").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-70, 52).Size(46, 46).Child(
                 Ui.Image("MatchCoinIcon", CoinIcon).Stretch()),
             new UiNode("Selected").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.35f)), ("Type", "Sliced"), ("RaycastTarget", false)));
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("Type", "Sliced"), ("RaycastTarget", false)));
 
     /// <summary>A material cell: the selection cell with its price label; the cell and its frame are tap targets.</summary>
     private static UiNode MateriaCell() =>

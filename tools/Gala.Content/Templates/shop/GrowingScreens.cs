@@ -18,13 +18,18 @@ public static class GrowingScreens
     // Text ids: the window's title and the hint's way back.
     private const string TitleText = "930415", OkText = "20001";
 
+    // The shown plan's tab takes no taps: it is drawn deeper, opaque, where the usual half-clear grey left its
+    // white name on a pale ground.
+    private const string ShownTab = "#A88496FF";
+
     public static IEnumerable<(string Path, UiNode Root)> All() => [(Window, Plan())];
 
     private static UiNode Plan()
     {
         var frame = Ui.Panel("Tabs", 1020, 1760).AnchorAt(0.5f, 0.5f);
         for (int i = 0; i < Tabs; i++)
-            frame.Child(Ui.Image("Tab" + i, UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(-360 + 240 * i, 470).Size(232, 80).With("Button").Inactive()
+            frame.Child(Ui.Image("Tab" + i, UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(-360 + 240 * i, 470).Size(232, 80)
+                .With("Button", ("Colors", new JsonObject { ["DisabledColor"] = ShownTab })).Inactive()
                 .Child(Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch(8),
                     Ui.Image("Badge", UiStyle.Badge, new Color(0.9f, 0.25f, 0.3f)).AnchorAt(1, 1).At(-8, -8).Size(26, 26).Inactive()));
         frame.Child(Ui.Node("Spare"), Ui.Node("Spare1"));

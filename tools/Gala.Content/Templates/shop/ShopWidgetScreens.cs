@@ -54,7 +54,7 @@ public static class ShopWidgetScreens
                 Ui.Image("Star", UiStyle.Spark, color: Gold).AnchorAt(1, 0).Pivot(1, 0).At(-124, 184).Size(32, 32).Inactive()),
             // The chosen mark lies over the cell without taking its taps, which put the goods back.
             new UiNode("Chosen").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold.WithAlpha(0.4f)), ("Type", "Sliced"), ("RaycastTarget", false)));
+                .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("Type", "Sliced"), ("RaycastTarget", false)));
 
     /// <summary>
     /// The buy prompt: the veil and frame with its title at child 0, the buttons at 1 (buy, close, buy after a

@@ -26,7 +26,8 @@ public static class TableShopScreens
 
     private static UiNode Shop()
     {
-        var items = Ui.Node("Items").Anchors(0.5f, 0, 1, 1).Pivot(0.5f, 1).Size(0, -300).At(-10, -200)
+        // The first row starts a little below the frame's top edge, which it sat on.
+        var items = Ui.Node("Items").Anchors(0.5f, 0, 1, 1).Pivot(0.5f, 1).Size(0, -320).At(-10, -220)
             .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(CellWidth, CellHeight)), ("Spacing", new System.Numerics.Vector2(14, 10)),
                 ("Constraint", "FixedColumnCount"), ("ConstraintCount", 2), ("ChildAlignment", "UpperCenter"));
         for (int i = 0; i < Cells; i++) items.Child(Cell("Item" + i));
@@ -54,7 +55,9 @@ public static class TableShopScreens
             new UiNode("Frame").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(128, 124)
                 .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_0")), ("RaycastTarget", false)).With("Button"),
             Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -132).Size(170, 16)
-                .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter")),
+                // The stars keep their round shape, side by side in the middle, rather than stretch into dashes.
+                .With("HorizontalLayoutGroup", ("Spacing", 4f), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false),
+                    ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
             Ui.Node("Spare"),
             Ui.FittedText("Name", "", 22, 15).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(220, 28),
             Ui.Node("Spare1"),

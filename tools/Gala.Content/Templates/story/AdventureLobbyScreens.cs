@@ -32,7 +32,10 @@ public static class AdventureLobbyScreens
                 Ui.Image("CoinImg").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(40, 0).Size(80, 80),
                 Ui.Text("CoinNumber", "0", 40, UiStyle.OnButton, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(140, 0).Size(300, 60),
                 Ui.Button("Exit", "Back", 200, 90).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0)),
-            Ui.Button("Start", "0/0", 420, 150).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120),
+            // The attempts left today under the word that says what the button does: a bare "5/5" reads as a count, not a start.
+            Ui.Image("Start", UiStyle.Button, sliced: true).Size(420, 150).With("Button").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 120).Child(
+                Ui.Text("Text", "0/0", 30, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16).Size(340, 44),
+                Ui.Text("Caption", "Start", UiStyle.ButtonSize + 4, UiStyle.OnButton).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -18).Size(340, 70)),
             // Hidden until a greeting line gives it a speaker.
             Ui.Image("Greeter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, -100).Size(420, 760).Inactive().Child(
                 Ui.Image("Face").Stretch(),

@@ -13,7 +13,7 @@ public static class QuestBookScreens
     private const string BookTitle = "935011", ChapterTab = "935012", NpcTab = "935013", SpecialTab = "935014", ReplayTitle = "935015",
         PriceTitle = "935016", CloseText = "935017", GoText = "935018";
     private const float GroupHeight = 349, RowHeight = 219;
-    private static readonly Color Gold = Color.FromBytes(0xFF, 0xD8, 0x6E), Paper = new(0.96f, 0.93f, 0.88f, 1);
+    private static readonly Color Gold = Color.FromBytes(0xFF, 0xD8, 0x6E);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -44,7 +44,7 @@ public static class QuestBookScreens
                     ("anotherBtn", UiNode.Ref(tabs + others[0])), ("anotherBtn2", UiNode.Ref(tabs + others[1])))
                 .Child(Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.Ink, widget: "LangageText").Stretch()));
 
-        return Ui.Image("TaskViewBackGround", color: Paper).Stretch()
+        return Ui.Image("TaskViewBackGround", Art.Story.QuestBookArt.Page).Stretch()
             .With("Canvas", ("OverrideSorting", true), ("SortingOrder", 520)).With("GraphicRaycaster").Child(
                 GroupList("Chapters", "ChapterLayout", "LoadChapter"),
                 RowList("ChapterStories", "LoadStory", "StoryLayout", 930).Inactive(),
@@ -157,7 +157,7 @@ public static class QuestBookScreens
                 Ui.Text("RefreshPrompt_ChangeValue_CoinNum", "", UiStyle.TitleSize, UiStyle.Ink, "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(0, 10).Size(200, 80)));
 
     private static UiNode ReplayList() =>
-        Ui.Image("DTView", color: Paper).Stretch()
+        Ui.Image("DTView", Art.Story.QuestBookArt.Page).Stretch()
             .With("Canvas", ("OverrideSorting", true), ("SortingOrder", 530)).With("GraphicRaycaster").Child(
                 Scroll("Scroll", "Scroll/Viewport/Trees", Ui.Node("Viewport").Stretch().Child(
                     Ui.Node("Trees").AnchorAt(0.5f, 1).Pivot(0.5f, 1).With("DtViewLayout")

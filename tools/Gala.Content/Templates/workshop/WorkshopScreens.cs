@@ -216,7 +216,8 @@ public static class WorkshopScreens
                 Ui.Button("Craft", "Craft", 360, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 40),
                 Ui.Image("Title", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(560, 110)
                     .Child(Ui.Text("Text", "Workshop", UiStyle.TitleSize, UiStyle.OnButton).Stretch()),
-                Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)
+                // Shown by the recolour and restyle modes, which give it the other mode's picture and word.
+                Ui.Image("Switch", UiStyle.ButtonQuiet, sliced: true).Size(200, 100).With("Button").AnchorAt(1, 1).Pivot(1, 1).At(-40, -40).Inactive()
                     .Child(Ui.Image("Label", UiStyle.Badge, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(60, 60)
                         .Child(Ui.Text("Text", "", 28, UiStyle.OnButton).Stretch())),
                 ListPanel(),
