@@ -52,29 +52,50 @@ internal static class GroundContrast
     {
         if (Means.TryGetValue(sprite, out var known)) return known.Value;
         var t = sprite.Texture;
-        var px = t.Pixels is { Length: > 0 } raw && t.Encoded is null ? raw : t.Encoded is { } file ? PngPixels.Decode(file) : null;
-        Color? mean = null;
-        if (px is not null && px.Length >= t.Width * t.Height * 4)
+        Color? mean;
+        if (t.Pixels is { Length: > 0 } raw && t.Encoded is null) mean = Mean(raw, t.Width, t.Height, sprite.Rect);
+        else if (t.Encoded is not { } file) mean = null;
+        else
         {
-            var r = sprite.Rect;
-            int x0 = Math.Clamp((int)r.X, 0, t.Width), x1 = Math.Clamp((int)MathF.Ceiling(r.Max.X), 0, t.Width);
-            // The sprite's rectangle counts its rows from the bottom; the pixels from the top.
-            int y0 = Math.Clamp(t.Height - (int)MathF.Ceiling(r.Max.Y), 0, t.Height), y1 = Math.Clamp(t.Height - (int)r.Y, 0, t.Height);
-            int step = Math.Max(1, (int)MathF.Sqrt((x1 - x0) * (float)(y1 - y0) / 4096f));
-            double sr = 0, sg = 0, sb = 0, sa = 0;
-            int n = 0;
-            for (int y = y0; y < y1; y += step)
-                for (int x = x0; x < x1; x += step)
-                {
-                    int o = (y * t.Width + x) * 4;
-                    double a = px[o + 3] / 255.0;
-                    sr += px[o] * a; sg += px[o + 1] * a; sb += px[o + 2] * a; sa += a;
-                    n++;
-                }
-            if (n > 0) mean = sa > 0 ? new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n)) : Color.Clear;
+            // Every world loads its pictures afresh, and a PNG takes milliseconds to decode: a picture's means are
+            // kept for the process by what the file holds.
+            var key = (t.Name ?? "", file.Length, ContentHash(file), sprite.Rect);
+            lock (ByContent)
+                if (ByContent.TryGetValue(key, out var m)) mean = m;
+                else ByContent[key] = mean = PngPixels.Decode(file) is { } px ? Mean(px, t.Width, t.Height, sprite.Rect) : null;
         }
         Means.AddOrUpdate(sprite, new StrongBox<Color?>(mean));
         return mean;
+    }
+
+    private static readonly Dictionary<(string, int, int, RectF), Color?> ByContent = new();
+
+    private static int ContentHash(byte[] file)
+    {
+        var hash = new HashCode();
+        hash.AddBytes(file);
+        return hash.ToHashCode();
+    }
+
+    private static Color? Mean(byte[] px, int width, int height, RectF r)
+    {
+        if (px.Length < width * height * 4) return null;
+        int x0 = Math.Clamp((int)r.X, 0, width), x1 = Math.Clamp((int)MathF.Ceiling(r.Max.X), 0, width);
+        // The sprite's rectangle counts its rows from the bottom; the pixels from the top.
+        int y0 = Math.Clamp(height - (int)MathF.Ceiling(r.Max.Y), 0, height), y1 = Math.Clamp(height - (int)r.Y, 0, height);
+        int step = Math.Max(1, (int)MathF.Sqrt((x1 - x0) * (float)(y1 - y0) / 4096f));
+        double sr = 0, sg = 0, sb = 0, sa = 0;
+        int n = 0;
+        for (int y = y0; y < y1; y += step)
+            for (int x = x0; x < x1; x += step)
+            {
+                int o = (y * width + x) * 4;
+                double a = px[o + 3] / 255.0;
+                sr += px[o] * a; sg += px[o + 1] * a; sb += px[o + 2] * a; sa += a;
+                n++;
+            }
+        if (n == 0) return null;
+        return sa > 0 ? new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n)) : Color.Clear;
     }
 
     private static float Mix(float ink, float back, float alpha) => ink * alpha + back * (1 - alpha);
