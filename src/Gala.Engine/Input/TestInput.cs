@@ -24,13 +24,56 @@ public static class TestInput
         return RectTransformUtility.ScreenCenter(obj.Transform, Canvas.EnabledCanvasFrom(obj)?.EventCamera);
     }
 
-    /// <summary>Taps the centre of the object's rectangle; whatever is top-most there gets the tap.</summary>
-    public static void Tap(SceneObject obj) => TapAt(ScreenPointOf(obj));
+    /// <summary>
+    /// Taps the centre of the object's rectangle as a finger does: it fails when that point is off the screen or
+    /// what takes a tap there is neither the object, a part of it nor what holds it, since a player's tap would land
+    /// elsewhere. <see cref="TapAt"/> taps whatever lies at a point.
+    /// </summary>
+    public static void Tap(SceneObject obj)
+    {
+        BeforeTouch?.Invoke();
+        var at = ScreenPointOf(obj);
+        if (WhyNotReached(obj, at) is { } why) throw new InvalidOperationException($"A finger cannot tap {obj.Path}: {why}");
+        Press(at);
+    }
+
     public static void Tap(Component c) => Tap(c.SceneObject);
+
+    /// <summary>
+    /// Taps the centre of the object's rectangle whatever takes the tap there: for a test that shows what lies over a
+    /// control (a hold, a veil, a guide's mask, a catcher) takes the tap, or that a pop-up's backdrop closes it.
+    /// </summary>
+    public static void TapOver(SceneObject obj)
+    {
+        BeforeTouch?.Invoke();
+        Press(ScreenPointOf(obj));
+    }
+
+    public static void TapOver(Component c) => TapOver(c.SceneObject);
+
+    /// <summary>Why a tap at the point would not reach the object; null when it would.</summary>
+    public static string? WhyNotReached(SceneObject obj, Vector2 at)
+    {
+        if (!OnScreen(at)) return $"its centre {at} is off the {Screen.Width}x{Screen.Height} screen";
+        if (UiRaycast.TopObjectAt(at) is not { } top) return $"nothing at its centre {at} takes a tap";
+        for (var o = top; o is not null; o = o.Parent)
+            if (o == obj) return null;
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+            if (o == top) return null;
+        return $"{top.Path} lies over its centre {at}";
+    }
+
+    /// <summary>Whether a point lies on the screen, where a finger can touch it.</summary>
+    public static bool OnScreen(Vector2 at) => at.X >= 0 && at.Y >= 0 && at.X <= Screen.Width && at.Y <= Screen.Height;
 
     public static void TapAt(Vector2 screen)
     {
         BeforeTouch?.Invoke();
+        Press(screen);
+    }
+
+    private static void Press(Vector2 screen)
+    {
         InputFeed.PointerDown(screen);
         Stage.Current.Step();
         InputFeed.PointerUp(screen);
@@ -42,6 +85,7 @@ public static class TestInput
     {
         BeforeTouch?.Invoke();
         var at = ScreenPointOf(obj);
+        if (WhyNotReached(obj, at) is { } why) throw new InvalidOperationException($"A finger cannot hold {obj.Path}: {why}");
         InputFeed.PointerDown(at);
         Stage.Current.Step();
         Stage.Current.StepSeconds(seconds);

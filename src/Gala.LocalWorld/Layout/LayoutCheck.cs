@@ -6,47 +6,65 @@ namespace Gala.LocalWorld.Layout;
 
 /// <summary>
 /// Looks at the screen as it stands, as a player's eyes would, and lists what covers, cuts or blanks it: each
-/// control she can tap that a tap at its centre does not reach, each text that does not fit its box in the window's
-/// font, each image drawn white where a picture belongs, each control or text reaching off the screen, and each
-/// English text that runs a label into its value. One pass: the drawing order is built once and every ray is
-/// cast against it.
+/// control she can tap that a tap at its centre does not reach or that something is drawn over, or too small for a
+/// finger; each text that does not fit its box in the window's font, breaks a word, is too small to read, runs out
+/// of its pill, lies under a picture or another text, or shows too faintly on its ground; each image drawn white
+/// or plain where a picture belongs; each control or text reaching off the screen, in part or wholly; and each
+/// English text that runs a label into its value. Under a veil over the whole screen only a text's own faults are
+/// looked at. One pass: the drawing order is built once and every ray is cast against it.
 /// </summary>
 public static class LayoutCheck
 {
-    /// <summary>Below this alpha a graphic counts as not drawn.</summary>
-    private const float Unseen = 0.05f;
+    private const float Unseen = Drawn.Unseen;
 
     /// <summary>Screen pixels a rectangle may reach past an edge, for rounding.</summary>
     private const float Slack = 2f;
+
+    /// <summary>
+    /// The least a control may measure either way, in pixels of the 540 x 960 window, for a fingertip to land on it
+    /// and not on its neighbours (about 4 mm on a phone's screen).
+    /// </summary>
+    public const float FingerSize = 30f;
+
+    /// <summary>The window's width a player plays in; the screen the check looks at may be drawn at another size.</summary>
+    public const float WindowWidth = 540f;
+
+    /// <summary>A length of the screen, in pixels of the 540 x 960 window.</summary>
+    internal static float InWindow(float screenPixels) => screenPixels * WindowWidth / Engine.Screen.Width;
 
     public static List<LayoutFault> Scan()
     {
         CanvasSystem.PlaceAll();
         var screen = new RectF(0, 0, Engine.Screen.Width, Engine.Screen.Height);
-        var drawn = DrawList.ScreenGraphicsTopFirst().ToList();
-        var targets = RayTargets(drawn);
+        var items = DrawList.ScreenGraphicsTopFirst().ToList();
+        var drawn = Drawn.Of(items, screen);
+        // What lies under the top-most veil is the screen a pop-up or a window hides: it is judged once it shows again.
+        int veil = drawn.FindIndex(d => d.Whole);
+        if (veil < 0) veil = drawn.Count;
+        var targets = RayTargets(items);
         var faults = new List<LayoutFault>();
-        foreach (var item in drawn)
+        var inks = new Dictionary<int, RectF>();
+        for (int i = 0; i < drawn.Count; i++)
         {
-            var g = item.Graphic!;
-            if (item.Hidden || g.DrawColor.A < Unseen) continue;
-            var camera = item.Canvas!.EventCamera;
-            if (Seen(g.SceneObject, camera) is not { } seen) continue;
-            switch (g)
+            var d = drawn[i];
+            if (!d.Drawing) continue;
+            switch (d.Graphic)
             {
+                // A text off the screen is looked at too: one pushed away from a screen that shows is lost to her.
                 case Text text:
-                    TextFaults.Add(text, camera, screen, faults);
+                    if (TextFaults.Add(text, d.Camera, screen, faults) is { } ink && i <= veil) inks[i] = ink;
                     break;
                 // A doll parked off the screen, as the screens park one between fittings, shows nobody a blank.
-                case Image or RawImage when Overlaps(seen, screen) && Blank(g, seen) is { } why:
-                    faults.Add(new LayoutFault(LayoutFaultKind.Blank, PathOf(g.SceneObject), why));
+                case Image or RawImage when d.Shown && Blank(d.Graphic, d.Seen) is { } why:
+                    faults.Add(new LayoutFault(LayoutFaultKind.Blank, PathOf(d.Object), why));
                     break;
             }
         }
         foreach (var root in Stage.Current.RootObjects.ToArray())
             foreach (var obj in SceneObject.Walk(root))
                 if (obj.ActiveInHierarchy && !obj.IsDestroyed && IsControl(obj))
-                    ControlFaults(obj, targets, screen, faults);
+                    ControlFaults(obj, targets, drawn, veil, screen, faults);
+        TextCover.Add(drawn, inks, faults);
         return faults;
     }
 
@@ -86,10 +104,18 @@ public static class LayoutCheck
     {
         // Without bundles (a development load mode) the pictures of clothes and faces are not loaded at all.
         if (HttpPublishClient.loadMode != eLoadMode.Abundle) return null;
-        bool pictured = g is Image image ? image.ActiveSprite is not null || image.Material?.MainTex is not null : g.MainTexture is not null;
-        if (pictured || seen.Width < 4 || seen.Height < 4 || !PictureHolder.Expects(g)) return null;
-        return $"{seen.Width:0}x{seen.Height:0} drawn with no picture";
+        if (seen.Width < 4 || seen.Height < 4) return null;
+        var texture = g is Image image ? image.ActiveSprite?.Texture ?? image.Material?.MainTex : g.MainTexture;
+        if (texture is null) return PictureHolder.Expects(g) ? $"{seen.Width:0}x{seen.Height:0} drawn with no picture" : null;
+        // A texture of a few pixels is a plain square of colour, not the art the template names.
+        if (texture.Width <= PlainSize && texture.Height <= PlainSize && PictureHolder.NamedArt(g) is { } art
+            && !art.EndsWith(texture.Name, StringComparison.OrdinalIgnoreCase) && !art.EndsWith((g as Image)?.ActiveSprite?.Name ?? "\0", StringComparison.OrdinalIgnoreCase))
+            return $"{seen.Width:0}x{seen.Height:0} drawn with a plain {texture.Width}x{texture.Height} texture where its template names \"{art}\"";
+        return null;
     }
+
+    /// <summary>The largest texture, each way, that is a plain square of colour rather than a picture.</summary>
+    private const int PlainSize = 8;
 
     /// <summary>The raycast targets of touchable canvases, top-most first, each with its screen box to sort rays quickly.</summary>
     private static List<(DrawItem Item, RectF Box)> RayTargets(List<DrawItem> drawn)
@@ -113,34 +139,84 @@ public static class LayoutCheck
         return false;
     }
 
-    private static void ControlFaults(SceneObject control, List<(DrawItem Item, RectF Box)> targets, RectF screen, List<LayoutFault> faults)
+    private static void ControlFaults(SceneObject control, List<(DrawItem Item, RectF Box)> targets, List<Drawn> drawn, int veil,
+        RectF screen, List<LayoutFault> faults)
     {
         var canvas = Canvas.EnabledCanvasFrom(control);
         if (canvas is null || !GraphicRaycaster.IsOn(canvas) || CanvasGroup.AlphaOver(control) < Unseen) return;
         if (CanvasGroup.GroupsOver(control).Any(g => !g.BlocksRaycasts)) return;
         var camera = canvas.EventCamera;
         if (Seen(control, camera) is not { } seen) return;
-        if (!Overlaps(seen, screen)) return; // slid away off the screen, as a closed drawer is
+        string path = PathOf(control);
         // A veil that takes taps anywhere may reach past the edges; only a control that stops short of them is cut.
         if (!Covers(seen, screen) && Outside(seen, screen) is { } past)
         {
-            faults.Add(new LayoutFault(LayoutFaultKind.Screen, PathOf(control), past));
+            bool partly = Overlaps(seen, screen);
+            if (partly || WindowShows(control, screen))
+                faults.Add(new LayoutFault(LayoutFaultKind.Screen, path, partly ? past : "wholly " + past));
             return;
         }
+        var bounds = RectTransformUtility.ScreenBounds(control.Transform, camera);
+        // A list's mask cutting a row is its scrolling, not the row's size.
+        float wide = InWindow(bounds.Width), high = InWindow(bounds.Height);
+        if ((wide < FingerSize - 0.5f || high < FingerSize - 0.5f) && wide * high > 0
+            && seen.Width >= bounds.Width - Slack && seen.Height >= bounds.Height - Slack)
+            faults.Add(new LayoutFault(LayoutFaultKind.Finger, path,
+                $"{wide:0}x{high:0} px in the 540x960 window; a finger needs {FingerSize:0}x{FingerSize:0}"));
         var centre = RectTransformUtility.ScreenCenter(control.Transform, camera);
         if (!seen.Contains(centre)) return; // half scrolled out of its list: a player taps what shows
         var hits = UiRaycast.RaycastAll(centre, targets.Where(t => t.Box.Contains(centre)).Select(t => t.Item));
         int at = hits.FindIndex(h => IsWithin(h.SceneObject, control));
-        if (at == 0) return;
+        if (at == 0)
+        {
+            if (DrawnOver(control, seen, centre, drawn, veil) is { } over)
+                faults.Add(new LayoutFault(LayoutFaultKind.Cover, path, $"under {PathOf(over)}, drawn over it", PathOf(over)));
+            return;
+        }
         int above = at < 0 ? hits.Count : at;
-        // A veil is measured against what shows of the control: a pop-up's own veil may reach far past the screen.
-        var shown = Intersect(seen, screen);
         for (int i = 0; i < above; i++)
-            if (IsVeil(hits[i], shown, screen)) return; // under a pop-up's veil, or a window's body, as meant
+            if (IsVeil(hits[i], screen)) return; // under a pop-up's veil, or a window's page, as meant
         string why = hits.Count == 0 ? "nothing at its centre catches a tap"
             : at < 0 ? $"nothing of it catches a tap at its centre; {PathOf(hits[0].SceneObject)} does"
             : $"under {PathOf(hits[0].SceneObject)}";
-        faults.Add(new LayoutFault(LayoutFaultKind.Cover, PathOf(control), why));
+        faults.Add(new LayoutFault(LayoutFaultKind.Cover, path, why, hits.Count == 0 ? "" : PathOf(hits[0].SceneObject)));
+    }
+
+    /// <summary>
+    /// Whether the window a control or a text belongs to (the nearest made from a template above it) lies on the screen:
+    /// a part of it away from the screen is then lost to her, while a whole window slid away, or sliding in, is not shown.
+    /// </summary>
+    internal static bool WindowShows(SceneObject obj, RectF screen)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            if (o.SourceTemplate is null) continue;
+            var canvas = Canvas.EnabledCanvasFrom(o);
+            return Overlaps(RectTransformUtility.ScreenBounds(o.Transform, canvas?.EventCamera), screen);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A picture or text drawn over the control's centre that takes no tap: the tap still reaches the control, but
+    /// she sees something else there. Its own label and an icon set on it inside its edges are part of it.
+    /// </summary>
+    private static SceneObject? DrawnOver(SceneObject control, RectF seen, Vector2 centre, List<Drawn> drawn, int veil)
+    {
+        int own = drawn.FindIndex(d => d.Seen.Contains(centre) && IsWithin(d.Object, control));
+        if (own < 0 || own > veil) return null;
+        for (int i = 0; i < own; i++)
+        {
+            var d = drawn[i];
+            if (!d.Shown || !d.Seen.Contains(centre)) continue;
+            if (d.Veil) return null;
+            if (d.Graphic is Text && seen.Contains(d.Seen.Center)) continue;
+            if (GroundContrast.SeeThrough(d.Graphic)) continue;
+            bool inside = d.Seen.X >= seen.X - Slack && d.Seen.Y >= seen.Y - Slack && d.Seen.Max.X <= seen.Max.X + Slack && d.Seen.Max.Y <= seen.Max.Y + Slack;
+            if (inside && d.Seen.Width * d.Seen.Height <= 0.6f * seen.Width * seen.Height) continue;
+            return d.Object;
+        }
+        return null;
     }
 
     private static bool IsWithin(SceneObject obj, SceneObject ancestor)
@@ -151,20 +227,14 @@ public static class LayoutCheck
     }
 
     /// <summary>
-    /// A graphic that takes the taps of a whole region on purpose: one that catches rays over the whole control and
-    /// over half the screen or more, as a pop-up's veil or the body of a window opened over another screen does. A
-    /// label, a picture or a small panel lying over a control is not one.
+    /// A graphic that takes the taps over a control on purpose: one its template makes a veil, or one over the whole
+    /// screen, as the page of a window opened over another screen. A label, a picture or a panel lying over a
+    /// control, however large, is not one.
     /// </summary>
-    private static bool IsVeil(RaycastResult hit, RectF control, RectF screen)
-    {
-        if (hit.Graphic is Text) return false;
-        var box = RectTransformUtility.ScreenBounds(hit.Graphic.Transform, hit.Canvas.EventCamera);
-        bool holds = box.X <= control.X + Slack && box.Y <= control.Y + Slack && box.Max.X >= control.Max.X - Slack && box.Max.Y >= control.Max.Y - Slack;
-        var onScreen = Intersect(box, screen);
-        return holds && onScreen.Width * onScreen.Height >= screen.Width * screen.Height / 2;
-    }
+    private static bool IsVeil(RaycastResult hit, RectF screen) => hit.Graphic is not Text
+        && (PictureHolder.IsVeil(hit.Graphic) || Covers(RectTransformUtility.ScreenBounds(hit.Graphic.Transform, hit.Canvas.EventCamera), screen));
 
-    private static bool Covers(RectF r, RectF screen) =>
+    internal static bool Covers(RectF r, RectF screen) =>
         r.X <= screen.X + Slack && r.Y <= screen.Y + Slack && r.Max.X >= screen.Max.X - Slack && r.Max.Y >= screen.Max.Y - Slack;
 
     internal static Vector2 ScreenPoint(Transform t, Camera? camera, Vector2 local) =>

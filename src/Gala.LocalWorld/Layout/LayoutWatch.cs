@@ -36,8 +36,9 @@ public sealed class LayoutWatch
         var fresh = new List<LayoutFault>();
         foreach (var fault in LayoutCheck.Scan())
         {
-            if (!_met.Add(fault.Key)) continue;
+            // A line of design may hold in one state and not in the next: the same fault is met again once its listing changes.
             var listed = Listed(fault);
+            if (!_met.Add($"{fault.Key} {fault.By} {(listed is null ? "new" : listed.Path)}")) continue;
             if (Report is not null) Write(fault, listed);
             if (listed is null) { _unlisted.Add(fault); fresh.Add(fault); }
         }

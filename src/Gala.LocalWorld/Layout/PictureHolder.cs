@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Gala.Engine;
 
@@ -16,6 +17,22 @@ internal static class PictureHolder
         bool pictured = entry.ContainsKey("sprite") || entry.ContainsKey("texture") || entry.ContainsKey("material");
         return pictured || !entry.ContainsKey("color");
     }
+
+    private static readonly ConditionalWeakTable<Graphic, StrongBox<string?>> Named = new();
+
+    /// <summary>The picture the image's template names for it; none when it names none.</summary>
+    public static string? NamedArt(Graphic g)
+    {
+        if (Named.TryGetValue(g, out var known)) return known.Value;
+        string? art = TemplateEntry(g) is { } entry && (entry["sprite"] ?? entry["texture"]) is { } node
+            ? (node is JsonObject named ? (string?)named["res"] : (string?)node) : null;
+        Named.AddOrUpdate(g, new StrongBox<string?>(art));
+        return art;
+    }
+
+    /// <summary>Whether the template makes the image a veil: it names the game's veil picture, which dims what lies under it.</summary>
+    public static bool IsVeil(Graphic g) =>
+        g is Image && NamedArt(g) is { } art && art.EndsWith("/veil", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The image's own entry in the template its object was made from; none when no template made it as it stands.</summary>
     private static JsonObject? TemplateEntry(Graphic g)

@@ -7,36 +7,81 @@ namespace Gala.LocalWorld.Layout;
 
 /// <summary>
 /// The faults of one drawn text: laid out again in the face the window draws with (headless texts measure in a
-/// stand-in font), it must fit its box, stay on the screen, and in English keep a blank between a label and its value.
+/// stand-in font), it must fit its box, break lines only between words, be drawn large enough to read, stay on the
+/// screen, and in English keep a blank between a label and its value.
 /// </summary>
 internal static partial class TextFaults
 {
     /// <summary>Canvas units a text may reach past its box, for rounding.</summary>
     private const float Slack = 1.5f;
 
+    /// <summary>
+    /// The least size, in pixels of the 540 x 960 window, a text is drawn at for a player to read it on a phone
+    /// (about 6 pt at a phone's density).
+    /// </summary>
+    public const float ReadableSize = 9f;
+
     private static readonly Lazy<Font?> WindowFace = new(Gala.Engine.Desktop.Text.FontSetup.WindowFace);
     private static readonly Dictionary<(string, TextSettings), TextLayout> Laid = new();
 
-    public static void Add(Text text, Camera? camera, RectF screen, List<LayoutFault> faults)
+    /// <summary>Adds the text's faults; gives the screen box of its drawn lines, none when nothing of it is drawn.</summary>
+    public static RectF? Add(Text text, Camera? camera, RectF screen, List<LayoutFault> faults)
     {
         string content = text.Content;
-        if (string.IsNullOrWhiteSpace(content)) return;
+        if (string.IsNullOrWhiteSpace(content)) return null;
         var box = text.Transform.Size;
         var settings = text.GetGenerationSettings(box) with { VerticalOverflow = VerticalWrapMode.Overflow };
         if (text.Font is FixedMetricFont && WindowFace.Value is { } face) settings = settings with { Font = face };
         var layout = LayOut(content, settings);
         string path = LayoutCheck.PathOf(text.SceneObject);
         string shown = Shown(content, text.SupportRichText);
-        if (shown.Length == 0) return;
+        if (shown.Length == 0) return null;
 
         if (layout.Width > box.X + Slack || layout.Height > box.Y + Slack)
             faults.Add(new LayoutFault(LayoutFaultKind.Fit, path,
                 $"\"{Cut(shown)}\" needs {layout.Width:0}x{layout.Height:0} at size {layout.FontSizeUsed}; its box is {box.X:0}x{box.Y:0}"));
-        if (Inked(text, layout, settings, camera) is { } ink && Clip(ink, text, camera) is var drawn
-            && LayoutCheck.Overlaps(drawn, screen) && LayoutCheck.Outside(drawn, screen) is { } past)
-            faults.Add(new LayoutFault(LayoutFaultKind.Screen, path, $"\"{Cut(shown)}\" runs {past}"));
-        if (IsEnglish() && Joined().Match(shown) is { Success: true } joined)
+        if (BrokenWord(layout) is { } broken)
+            faults.Add(new LayoutFault(LayoutFaultKind.Split, path, $"\"{Cut(shown)}\" breaks \"{broken}\" over two lines"));
+        float pixels = LayoutCheck.InWindow(layout.FontSizeUsed * PixelsPerUnit(text.Transform, camera));
+        if (pixels > 0 && pixels < ReadableSize - 0.05f)
+            faults.Add(new LayoutFault(LayoutFaultKind.Small, path,
+                $"\"{Cut(shown)}\" is drawn at {pixels:0.#} px (size {layout.FontSizeUsed}); the least that reads is {ReadableSize:0} px in the 540x960 window"));
+        RectF? drawn = null;
+        if (Inked(text, layout, settings, camera) is { } ink && Clip(ink, text, camera) is { Width: > 0, Height: > 0 } cut)
+        {
+            drawn = cut;
+            bool partly = LayoutCheck.Overlaps(cut, screen);
+            if (LayoutCheck.Outside(cut, screen) is { } past && (partly || LayoutCheck.WindowShows(text.SceneObject, screen)))
+                faults.Add(new LayoutFault(LayoutFaultKind.Screen, path,
+                    $"\"{Cut(shown)}\" runs {(partly ? "" : "wholly ")}{past}"));
+        }
+        // What a player typed is hers to write as she likes.
+        if (IsEnglish() && text.SceneObject.Parent?.GetComponent<InputField>() is null && Joined().Match(shown) is { Success: true } joined)
             faults.Add(new LayoutFault(LayoutFaultKind.Join, path, $"\"{Cut(shown)}\" runs \"{joined.Value}\" together"));
+        return drawn is { } d && LayoutCheck.Overlaps(d, screen) ? LayoutCheck.Intersect(d, screen) : null;
+    }
+
+    /// <summary>Screen pixels to a unit of the text's own space: what its size is drawn at.</summary>
+    private static float PixelsPerUnit(Transform t, Camera? camera) =>
+        Vector2.Distance(LayoutCheck.ScreenPoint(t, camera, Vector2.Zero), LayoutCheck.ScreenPoint(t, camera, Vector2.UnitY));
+
+    /// <summary>The word a line break falls inside, "Friend/s"; none when every break falls between words.</summary>
+    private static string? BrokenWord(TextLayout layout)
+    {
+        string source = layout.Source;
+        for (int k = 1; k < layout.Lines.Count; k++)
+        {
+            int at = layout.Lines[k].StartCharIndex;
+            if (at <= 0 || at >= source.Length) continue;
+            char before = source[at - 1], after = source[at];
+            // Chinese and Korean lines may break between any two characters.
+            if (!char.IsLetter(before) || !char.IsLetter(after) || CjkScript.IsWide(before) || CjkScript.IsWide(after)) continue;
+            int start = at - 1, end = at;
+            while (start > 0 && char.IsLetter(source[start - 1])) start--;
+            while (end < source.Length && char.IsLetter(source[end])) end++;
+            return source[start..at] + "/" + source[at..end];
+        }
+        return null;
     }
 
     private static TextLayout LayOut(string content, TextSettings settings)
@@ -81,7 +126,9 @@ internal static partial class TextFaults
     [GeneratedRegex("<[^<>]+>")]
     private static partial Regex Tags();
 
-    // A label run into its value: "missing:Flowers", "Coinsx500", "500Coins", "PromenadeSuit", "debut,then" or "done.Next".
-    [GeneratedRegex(@"\p{L}:[\p{L}\d]|\p{Ll}[x×]\d|\d\p{Lu}\p{Ll}{2}|\p{Ll}{3}\p{Lu}|\p{Ll}{2}[,.;!?]\p{L}", RegexOptions.CultureInvariant)]
+    // A label run into its value: "missing:Flowers", "Coinsx500", "500Coins", "PromenadeSuit", "debut,then", "done.Next",
+    // "Coins+500", "pack(0/1)", "VIP0+0", "Pure0" or "3days"; a code in capitals ("SVIP2", "QMRD0001") is one word.
+    [GeneratedRegex(@"\p{L}:[\p{L}\d]|\p{Ll}[x×]\d|\d\p{Lu}\p{Ll}{2}|\p{Ll}{3}\p{Lu}|\p{Ll}{2}[,.;!?]\p{L}|\p{L}\+\d|\d\+\d|\p{L}\(|\p{Ll}{2}\d|\d\p{Ll}{3}",
+        RegexOptions.CultureInvariant)]
     private static partial Regex Joined();
 }

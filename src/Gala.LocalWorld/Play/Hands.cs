@@ -7,10 +7,15 @@ namespace Gala.LocalWorld.Play;
 /// <summary>
 /// A player's hands for a driver that plays by itself: taps and typing queued one movement a frame and fed
 /// through the engine's input, so they reach the raycast in the next frame's input phase as a touch would.
-/// A tap is only made where the target is the top-most thing under the finger.
+/// A tap is only made where the target is the top-most thing under the finger: one aimed at a control off the
+/// screen is refused and the road is told, as no finger reaches it; one aimed at a control something else lies over
+/// is not made (the finger would land on that), and the road, looking again, is told why when it sticks.
 /// </summary>
-public sealed class Hands
+public sealed class Hands(Action<string>? refused = null)
 {
+    /// <summary>Why the last tap was not made; empty once a tap was.</summary>
+    public string Missed { get; private set; } = "";
+
     private readonly Queue<Action> _moves = new();
 
     /// <summary>Whether movements are still queued.</summary>
@@ -28,13 +33,30 @@ public sealed class Hands
     {
         // Where it is is read when the finger comes down, so a screen still laying itself out is met where it ends up.
         Vector2 at = default;
+        bool down = false;
         _moves.Enqueue(() =>
         {
             Layout.LayoutWatch.Current?.Look(mayThrow: false);
+            if (target.IsAlive() && target.ActiveInHierarchy && Covering(target) is not null)
+            {
+                Missed = WhyNot(target);
+                _moves.Clear();
+                if (!OnScreen(TestInput.ScreenPointOf(target))) Refuse(Missed);
+                return;
+            }
             at = TestInput.ScreenPointOf(target);
             InputFeed.PointerDown(at);
+            Missed = "";
+            down = true;
         });
-        _moves.Enqueue(() => InputFeed.PointerUp(at));
+        _moves.Enqueue(() => { if (down) InputFeed.PointerUp(at); });
+    }
+
+    private void Refuse(string why)
+    {
+        string line = "a finger cannot tap there: " + why;
+        if (refused is null) throw new InvalidOperationException(line);
+        refused(line);
     }
 
     public void Tap(Component target) => Tap(target.SceneObject);

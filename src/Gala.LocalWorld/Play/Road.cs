@@ -28,10 +28,11 @@ public sealed class Road
         Name = name;
         _steps = steps;
         _clock = clock;
+        Hands = new Hands(why => { if (!_over) GiveUp(why); });
     }
 
     public string Name { get; }
-    public Hands Hands { get; } = new();
+    public Hands Hands { get; }
 
     /// <summary>The ways of a player who strays at each guide step before she follows it; none for one who follows at once.</summary>
     public WaywardHands? Wayward { get; set; }
@@ -112,7 +113,8 @@ public sealed class Road
     private void GiveUp(string why)
     {
         _over = true;
-        StuckAt = $"{Name} stuck at {Where}: {why}";
+        StuckAt = $"{Name} stuck at {Where}: {why}"
+            + (Hands.Missed.Length > 0 ? $"; the last tap was not made: {Hands.Missed}" : "");
         Log.Warning(StuckAt);
         Stuck?.Invoke(StuckAt);
     }

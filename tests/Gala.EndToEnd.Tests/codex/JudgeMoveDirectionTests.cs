@@ -21,7 +21,7 @@ public sealed class JudgeMoveDirectionTests : SuitDollTest
         Assert.False(Mask.ActiveSelf);
 
         TestInput.Drag(doll, new Vector2(10, -300));
-        TestInput.Tap(doll);
+        TestInput.TapOver(doll);
         Assert.False(Mask.ActiveSelf);
     }
 }

@@ -91,7 +91,7 @@ public sealed class PartnerCardTests : EducationTest
         {
             Pump(1.2);
             AfterTheHold();
-            TestInput.Tap(Up()[0]);
+            TestInput.TapOver(Up()[0]);
             Stage.Step(2);
         }
         Assert.True(World.Driver.PumpUntil(() => Up().Length == 0, 3), "a reward pop-up stayed");

@@ -60,6 +60,62 @@ public sealed class LayoutCheckTests : IDisposable
         ["a picture holder left empty"] = (LayoutFaultKind.Blank, "Screen/Card/Icon", t => t._icon.Sprite = null),
         ["a button half off the screen"] = (LayoutFaultKind.Screen, "Screen/Ok", t => t._ok.Transform.AnchoredPosition = new Vector2(500, -600)),
         ["a label run into its value"] = (LayoutFaultKind.Join, "Screen/Label", t => t._label.Content = "Still missing:Flowers"),
+        ["a price run into its currency"] = (LayoutFaultKind.Join, "Screen/Label", t => t._label.Content = "Coins+500"),
+        ["a count run into its name"] = (LayoutFaultKind.Join, "Screen/Label", t => t._label.Content = "Starter pack(0/1)"),
+        ["a level run into its title"] = (LayoutFaultKind.Join, "Screen/Label", t => t._label.Content = "VIP0+0"),
+        ["a button pushed wholly below the screen"] = (LayoutFaultKind.Screen, "Screen/Ok", t => t._ok.Transform.AnchoredPosition = new Vector2(0, -1300)),
+        ["a label pushed wholly past the edge"] = (LayoutFaultKind.Screen, "Screen/Label", t => t._label.Transform.AnchoredPosition = new Vector2(1600, 300)),
+        ["a picture that lets taps through laid over the button"] = (LayoutFaultKind.Cover, "Screen/Ok", t =>
+        {
+            var frame = t.Child("Frame", new Vector2(0, -600), new Vector2(320, 130)).AddComponent<Image>();
+            frame.Sprite = Picture();
+            frame.RaycastTarget = false;
+        }
+        ),
+        ["a panel over the lower half that takes taps"] = (LayoutFaultKind.Cover, "Screen/Ok", t =>
+            t.Child("Panel", new Vector2(0, -500), new Vector2(1080, 900)).AddComponent<Image>().Sprite = Picture()),
+        ["a picture laid over the label"] = (LayoutFaultKind.Cover, "Screen/Label", t =>
+        {
+            var sticker = t.Child("Sticker", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Image>();
+            sticker.Sprite = Picture();
+            sticker.RaycastTarget = false;
+        }
+        ),
+        ["a word broken over two lines"] = (LayoutFaultKind.Split, "Screen/Label", t =>
+        {
+            t._label.Transform.Size = new Vector2(110, 300);
+            t._label.Content = "Friends";
+        }
+        ),
+        ["a label shrunk until it cannot be read"] = (LayoutFaultKind.Small, "Screen/Label", t => t._label.FontSize = 16),
+        ["a name that runs out of its pill"] = (LayoutFaultKind.Spill, "Screen/Pill/Name", t =>
+        {
+            var pill = t.Child("Pill", new Vector2(0, 600), new Vector2(300, 80));
+            pill.AddComponent<Image>().Sprite = Picture();
+            var name = new SceneObject("Name", pill.Transform);
+            name.Transform.Size = new Vector2(800, 80);
+            var text = name.AddComponent<Text>();
+            text.FontSize = 40;
+            text.Content = "Promenade Gown of Silver Silk";
+        }
+        ),
+        ["a second text drawn over the label"] = (LayoutFaultKind.Overlap, "Screen/Label", t =>
+        {
+            var other = t.Child("Count", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Text>();
+            other.FontSize = 40;
+            other.Content = "/2 Friends";
+        }
+        ),
+        ["a label in its plate's colour"] = (LayoutFaultKind.Contrast, "Screen/Plate/Label", t =>
+        {
+            var plate = t.Child("Plate", new Vector2(0, 300), new Vector2(1000, 120));
+            plate.AddComponent<Image>().Color = new Color(0.5f, 0.4f, 0.3f);
+            plate.SiblingIndex = t._label.SceneObject.SiblingIndex;
+            t._label.Transform.SetParent(plate.Transform);
+            t._label.Color = new Color(0.55f, 0.45f, 0.35f);
+        }
+        ),
+        ["a close button smaller than a finger"] = (LayoutFaultKind.Finger, "Screen/Ok", t => t._ok.Transform.Size = new Vector2(16, 16)),
     };
 
     [Theory]
@@ -115,6 +171,48 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Contains(LayoutCheck.Scan(), f => f is { Kind: LayoutFaultKind.Cover, Path: "Screen/Ok" } && f.Detail.Contains("Screen/Toast"));
     }
 
+    [Fact]
+    public void The_same_words_drawn_twice_as_a_shade_are_not_two_texts()
+    {
+        var shade = Child("Shade", new Vector2(3, 297), new Vector2(900, 80)).AddComponent<Text>();
+        shade.FontSize = 40;
+        shade.Content = _label.Content;
+        shade.SceneObject.SiblingIndex = _label.SceneObject.SiblingIndex;
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
+    public void A_see_through_hit_area_over_a_label_hides_nothing()
+    {
+        var hit = Child("Hit", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<Image>();
+        hit.Sprite = Sprite.Whole(new Texture2D(4, 4));
+        hit.RaycastTarget = false;
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Fact]
+    public void A_badge_on_the_corner_of_a_label_or_an_icon_set_on_the_button_hides_nothing()
+    {
+        var badge = Child("Badge", new Vector2(430, 320), new Vector2(40, 40)).AddComponent<Image>();
+        badge.Sprite = Picture();
+        badge.RaycastTarget = false;
+        var icon = Child("Icon", new Vector2(0, -600), new Vector2(60, 60)).AddComponent<Image>();
+        icon.Sprite = Picture();
+        icon.RaycastTarget = false;
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_of_design_holds_only_while_the_state_it_describes_shows(bool shown)
+    {
+        var entry = new LayoutEntry(LayoutFaultKind.Cover, "Screen/Ok", Why: "test", While: "Screen/Card", By: "Screen/Sticker");
+        _icon.Transform.Parent!.SceneObject.SetActive(shown);
+        Assert.Equal(shown, entry.Matches(new LayoutFault(LayoutFaultKind.Cover, "Screen/Ok", "", "Screen/Sticker")));
+        Assert.False(entry.Matches(new LayoutFault(LayoutFaultKind.Cover, "Screen/Ok", "", "Screen/Toast")));
+    }
+
     [Theory]
     [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/Windows/Shop/Cell*/Name", true)]
     [InlineData("GameMain/Windows/Shop/Cell3/Name", "GameMain/**/Name", true)]
@@ -131,5 +229,11 @@ public sealed class LayoutCheckTests : IDisposable
         return o;
     }
 
-    private static Sprite Picture() => Sprite.Whole(new Texture2D(4, 4));
+    /// <summary>A small opaque picture, dark enough for the white labels to read on it.</summary>
+    private static Sprite Picture()
+    {
+        var pixels = new byte[4 * 4 * 4];
+        for (int i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)60, (byte)40, (byte)80, (byte)255);
+        return Sprite.Whole(new Texture2D(4, 4, pixels));
+    }
 }

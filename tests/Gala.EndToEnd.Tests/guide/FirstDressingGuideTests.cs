@@ -76,7 +76,7 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
             // step's control is not the whole room).
             if (name != "GuideBack")
             {
-                TestInput.Tap(GameClothLayout.ExitButton.Get(Room, 1));
+                TestInput.TapOver(GameClothLayout.ExitButton.Get(Room, 1));
                 Stage.Step(2);
                 Assert.Equal(ScenceName.SNParty, Scenes.Active);
                 Assert.Same(lifted, Guide.Lifted);

@@ -39,7 +39,7 @@ public sealed class GuideOverlayTests : ShippedWorld
     {
         if (!keepLift) TeachOverlay.DestroyComponent(_lifted);
 
-        TestInput.Tap(tapLifted ? _lifted : _other);
+        TestInput.TapOver(tapLifted ? _lifted : _other);
 
         Assert.True(clicks == _clicks[tapLifted ? 0 : 1], what);
         Assert.Equal(0, _clicks[tapLifted ? 1 : 0]);

@@ -215,7 +215,7 @@ public sealed class HubGuideStepTests : HubTest
         var windows = GameMainLayout.Windows.Find(Hub);
         int open = windows.ChildCount;
 
-        TestInput.Tap(beside ? EntryButton(0) : button);
+        TestInput.TapOver(beside ? EntryButton(0) : button);
         Stage.Step();
 
         Assert.False(shown.IsAlive(), "the picture stayed after a tap on it");

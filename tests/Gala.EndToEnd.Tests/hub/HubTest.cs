@@ -153,7 +153,7 @@ public abstract class HubTest : IAsyncLifetime
     protected void TapAfterHold(Component c)
     {
         AfterTheHold();
-        TestInput.Tap(c);
+        TestInput.TapOver(c);
         Stage.Step();
     }
 

@@ -20,7 +20,7 @@ public sealed class PlayerWindowTests : HubTest
     private void Tap(SceneObject target)
     {
         AfterTheHold();
-        TestInput.Tap(target);
+        TestInput.TapOver(target);
         Stage.Step();
     }
 

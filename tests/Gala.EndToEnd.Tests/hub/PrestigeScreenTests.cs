@@ -158,7 +158,7 @@ public sealed class PrestigeScreenTests : HubTest
         var close = Gala.Client.Ball.DancePvpLayout.Placeholder.Find(screen.dancePvp.SceneObject);
         World.Driver.PumpUntil(() => close.ActiveInHierarchy, 5);
 
-        TestInput.Tap(close);
+        TestInput.TapOver(close);
         Stage.Step();
         Assert.Null(screen.dancePvp);
         Assert.Null(screen.loadWaitAnim);

@@ -21,7 +21,7 @@ public sealed class TopBarTests : HubTest
     private void Tap(SceneObject target)
     {
         AfterTheHold();
-        TestInput.Tap(target);
+        TestInput.TapOver(target);
         Stage.Step();
     }
 

@@ -28,7 +28,7 @@ public sealed class ExchangeStoreTests : HubTest
     private void Tap(Button button)
     {
         Stage.Step(1);
-        TestInput.Tap(button);
+        TestInput.TapOver(button);
         Pump(0.3);
         AfterTheHold();
     }

@@ -46,7 +46,7 @@ public sealed class NpcShopTests : HubTest
     private void Tap(SceneObject target)
     {
         Stage.Step(1);
-        TestInput.Tap(target);
+        TestInput.TapOver(target);
         Pump(0.3);
         AfterTheHold();
     }
@@ -222,7 +222,7 @@ public sealed class NpcShopTests : HubTest
         {
             if (i > 0) Tap(Bar(shop).refresh!);
             var top = shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>().Last();
-            TestInput.Tap(RefreshPromptLayout.Continue.Get(top.SceneObject));
+            TestInput.TapOver(RefreshPromptLayout.Continue.Get(top.SceneObject));
             Stage.Step(1);
         }
         Assert.True(World.Driver.PumpUntil(() => shop.StockReplies == 2, 10), "no refresh");

@@ -110,6 +110,6 @@ public abstract class CraftWorld(string prefix) : IAsyncLifetime
         var cells = Enumerable.Range(0, CreatClothPart.Cells).Select(i => GameEnchantLayout.Cell.Get(Root, i));
         var cell = cells.FirstOrDefault(c => c.SceneObject.ActiveInHierarchy && c.id == cloth);
         Assert.True(cell is not null, $"cloth {cloth} is not shown in tab {tab}");
-        TestInput.Tap(cell!.iconFrame!);
+        TestInput.TapOver(cell!.iconFrame!);
     }
 }

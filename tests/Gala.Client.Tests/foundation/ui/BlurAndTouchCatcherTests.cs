@@ -65,7 +65,7 @@ public class BlurAndTouchCatcherTests : UiClientTest
         button.GetComponent<Button>()!.OnClick.AddListener(() => clicks++);
         var catcher = screen.FindChild("Catcher")!.GetComponent<NonDrawingGraphic>()!;
 
-        TestInput.Tap(button);
+        TestInput.TapOver(button);
         Assert.Equal(0, clicks);
 
         catcher.RaycastTarget = false;

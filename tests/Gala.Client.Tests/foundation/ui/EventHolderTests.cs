@@ -26,7 +26,7 @@ public class EventHolderTests : UiClientTest
         Assert.Equal(1, clicks());
         Assert.True(blocker.ActiveSelf);
 
-        TestInput.Tap(button);
+        TestInput.TapOver(button);
         Assert.Equal(1, clicks());
 
         Stage.StepSeconds(0.3);
@@ -43,7 +43,7 @@ public class EventHolderTests : UiClientTest
 
         TestInput.Tap(button);
         Stage.StepSeconds(0.15);
-        TestInput.Tap(button);
+        TestInput.TapOver(button);
         Assert.True(blocker.ActiveSelf);
 
         Stage.StepSeconds(0.15);

@@ -43,7 +43,7 @@ public sealed class OpeningMovieTests : ShippedWorld
 
         for (int i = 0; i < 5; i++)
         {
-            TestInput.Tap(_button);
+            TestInput.TapOver(_button);
             Stage.StepSeconds(1);
             Assert.True(video.IsPlaying, $"the movie stopped after tap {i + 1}");
         }

@@ -186,7 +186,7 @@ public sealed class MateriaRewardTests : RewardTest
     {
         Hear<bool>(HandlerID.Han_LotTenJump);
         var popUp = Show(isLottery: true);
-        TestInput.Tap(MateriaRewardLayout.Skip.Get(popUp.SceneObject));
+        TestInput.TapOver(MateriaRewardLayout.Skip.Get(popUp.SceneObject));
         Assert.Equal(["LotteryTenJump False"], Raised);
         Assert.False(popUp.SceneObject.ActiveSelf);
         Assert.False(popUp.SceneObject.IsDestroyed);

@@ -25,12 +25,26 @@ public class ButtonTests : UiTest
         blocker.Transform.Stretch();
         blocker.AddComponent<TouchArea>();
 
-        TestInput.Tap(button.SceneObject);
+        TestInput.TapOver(button.SceneObject);
         Assert.Equal(0, clicks());
 
         blocker.SetActive(false);
         TestInput.Tap(button.SceneObject);
         Assert.Equal(1, clicks());
+    }
+
+    [Theory]
+    [InlineData("under a sticker", true)]
+    [InlineData("below the screen", false)]
+    public void A_finger_s_tap_on_a_button_it_cannot_reach_fails_and_clicks_nothing(string where, bool covered)
+    {
+        var c = MakeCanvas();
+        var (button, clicks) = CountingButton(c, "Ok", covered ? Vector2.Zero : new(0, -1200), new(300, 120));
+        if (covered) Rect(c, "Sticker", Vector2.Zero, new(80, 80)).AddComponent<Image>();
+
+        var refused = Assert.Throws<InvalidOperationException>(() => TestInput.Tap(button.SceneObject));
+        Assert.Contains(covered ? "Sticker lies over" : "off the", refused.Message);
+        Assert.True(clicks() == 0, where);
     }
 
     [Fact]
@@ -43,7 +57,7 @@ public class ButtonTests : UiTest
         hold.Transform.Stretch();
         var area = hold.AddComponent<TouchArea>();
 
-        TestInput.Tap(button.SceneObject);
+        TestInput.TapOver(button.SceneObject);
         Assert.Equal(0, clicks());
 
         hold.AddComponent<CanvasGroup>().BlocksRaycasts = false;

@@ -137,7 +137,7 @@ public class ScrollRectTests : UiTest
         button.Transform.AnchorMin = button.Transform.AnchorMax = new(0.5f, 1);
         scroll.VerticalNormalizedPosition = 0.5f; // the item is now 250 units above the view's top
 
-        TestInput.Tap(button.SceneObject);
+        TestInput.TapOver(button.SceneObject);
 
         Assert.Equal(0, clicks());
     }
