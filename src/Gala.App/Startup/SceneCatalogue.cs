@@ -55,7 +55,7 @@ public static class SceneCatalogue
         return FixturePlayer.LoadToHub(driver);
     }
 
-    /// <summary>What the scene's screen shows opened for her on the run's server: her clothing shop, her perfume shop, her judging, her entry, her Tutoring House.</summary>
+    /// <summary>What the scene's screen shows opened for her on the run's server: her clothing shop, her perfume shop, her judging, her entry, her Tutoring House, her championship.</summary>
     public static void OpenFixtures(string? scene, PerfumeShopFixture.LocalServerAccess server, string uid)
     {
         if (PerfumeShopFixture.Wants(scene)) PerfumeShopFixture.Open(server, uid);
@@ -63,6 +63,7 @@ public static class SceneCatalogue
         if (JudgingFixture.Wants(scene)) JudgingFixture.Open(server, uid);
         if (CompetitionFixture.Wants(scene)) CompetitionFixture.Open(server, uid);
         if (EducationFixture.Wants(scene)) EducationFixture.Open(server, uid);
+        if (ChampionshipFixture.Wants(scene)) ChampionshipFixture.Open(server, uid);
     }
 
     private static bool Started()

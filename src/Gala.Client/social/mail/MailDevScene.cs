@@ -56,7 +56,10 @@ public static class MailDevScene
     };
 }
 
-/// <summary>Once the server's own (empty) list is in, shows the sample list in its place and opens its first mail.</summary>
+/// <summary>
+/// Once the server's own list is in (empty, or only the welcome every new player gets), shows the sample list in
+/// its place and opens its first mail.
+/// </summary>
 public class MailSampler : Behaviour
 {
     private int _step;
@@ -65,7 +68,7 @@ public class MailSampler : Behaviour
     {
         var box = GetComponent<MailBoxMgr>();
         if (box is null) return;
-        if (_step == 0 && MailBoxLayout.EmptyTip.Find(SceneObject).ActiveSelf)
+        if (_step == 0 && (MailBoxLayout.EmptyTip.Find(SceneObject).ActiveSelf || MailBoxLayout.NewRow.Get(SceneObject, 0).SceneObject.ActiveSelf))
         {
             _step = 1;
             box.HttpMailBoxSmg(MailDevScene.SampleList());

@@ -22,12 +22,9 @@ public static class NpcLetterArt
             Paint.Fill(c, face, Swatch.FromHue(20, 0.45f), 4);
         });
         yield return Png(LetterFolded, 252, 36, (c, w, h) => UiArt.Card(c, w, h, Paper, 14));
-        yield return Png(LetterOpen, 252, 272, (c, w, h) =>
-        {
-            UiArt.Card(c, w, h, Paper, 14);
-            using var seal = Paint.Oval(w / 2f, h - 26, 10, 10);
-            Paint.Flat(c, seal, Paper.Accent);
-        });
+        // Unfolded, the letter is plain paper: its foot holds the attachments and their counts, which any mark
+        // drawn there would cover.
+        yield return Png(LetterOpen, 252, 272, (c, w, h) => UiArt.Card(c, w, h, Paper, 14));
     }
 
     private static ArtJob Png(string path, int w, int h, Action<SKCanvas, int, int> draw) =>

@@ -24,7 +24,11 @@ public static class DancePvpScreens
 
     /// <summary>A doll at the reference size of the canvas, centred on its anchor; the screen scales and places it.</summary>
     public static UiNode SuitShowBoby(string name, int scene = 0) =>
-        Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("DancePvp", ("nAddrSence", scene)).Child(
+        DollParts(Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("DancePvp", ("nAddrSence", scene)));
+
+    /// <summary>A doll's first two children on a holder that a screen places itself: the body group and the placeholder.</summary>
+    public static UiNode DollParts(UiNode holder) =>
+        holder.Child(
             Ui.Node("BodyGroup").Stretch().Child(
                 Ui.Node("Body").AnchorAt(0.5f, 0.5f).With("BodyItem").Child(Ui.Image("Picture").Stretch().With("BodyCloth"))),
             Ui.Image("Placeholder", UiStyle.Badge, UiStyle.InkSoft.WithAlpha(0.3f)).AnchorAt(0.5f, 0.5f).Size(300, 900).Inactive());

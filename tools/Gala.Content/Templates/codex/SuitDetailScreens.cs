@@ -23,7 +23,7 @@ public static class SuitDetailScreens
     /// Background 0, texts name 1, type 2, progress 3, the bar 4, flavour 5, the doll 6 (its body group at
     /// child 0, the placeholder figure at 1), buttons award 7 (its mark at child 0: caption, highlight),
     /// leave 8, the spinner holder 9, pieces 10, story 11, previous 12, next 13, the vote button 14 (label,
-    /// given votes, tickets), the body types 15, the vote selector 16 (plus, minus, label, back, count,
+    /// the given votes' plate, given votes, tickets), the body types 15, the vote selector 16 (plus, minus, label, back, count,
     /// confirm), "Image (2)" 17, and the guard 18 whose mask takes the taps of a vertical drag.
     /// </summary>
     private static UiNode Detail() =>
@@ -48,9 +48,11 @@ public static class SuitDetailScreens
             Over(Ui.Button("Previous", "◀", 90, 140, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0)),
             Over(Ui.Button("Next", "▶", 90, 140, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0)),
             Over(Ui.Button("Vote", "Vote", 260, 90).AnchorAt(0, 0).Pivot(0, 0).At(40, 80).Child(
-                // Above the button it stands on the stage's flowers: a white rim keeps it readable on them.
-                Ui.Text("Voted", "", 26, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 6).Size(260, 36)
-                    .With("Outline", ("EffectColor", UiStyle.OnButton), ("EffectDistance", new System.Numerics.Vector2(2, -2))),
+                // Above the button it would stand on the stage's flowers: it is written on a plate of its own, which
+                // lets taps through to the page as the flowers do.
+                Ui.Image("VotedPlate", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 4).Size(240, 44)
+                    .Field("Image", "RaycastTarget", false),
+                Ui.Text("Voted", "", 26, UiStyle.Ink).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 8).Size(220, 36),
                 // Inside the button's corner, on its colour, not out on the white page.
                 Ui.Text("Tickets", "", 24, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(-14, -4).Size(60, 36)
                     .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(1, -1))))),
