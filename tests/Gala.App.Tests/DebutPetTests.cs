@@ -10,12 +10,12 @@ using Gala.Engine;
 namespace Gala.App.Tests;
 
 /// <summary>
-/// Every new player comes to her first debut with the kitten the first ball's outfit gives her: it must show whole,
-/// on the screen and clear of the score board.
+/// A player who comes to her debut with a pet, the kitten of the debut scene's outfit, sees it whole, on the screen
+/// and clear of the score board.
 /// </summary>
 public sealed class DebutPetTests
 {
-    /// <summary>The doll's layer of "Sugar Kitten", the pet the server puts in the first ball's outfit, ends in its id.</summary>
+    /// <summary>The doll's layer of "Sugar Kitten", the pet of the debut scene's outfit, ends in its id.</summary>
     private const string Kitten = "_1000048";
 
     private static string Shipped => Path.Combine(Path.GetDirectoryName(AppProcess.AppDll)!, "Shipped");

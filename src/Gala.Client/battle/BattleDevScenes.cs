@@ -22,7 +22,7 @@ public static class BattleDevScenes
     public const string Party = "3001001", AdventureParty = "3004001", Rival = "4000040", AdventureRival = "4000060", Back = "bg_ballroom";
     /// <summary>A gown strong in grace, the party's nature, and its hair.</summary>
     public static readonly int[] Outfit = [1000120, 1000001];
-    /// <summary>The gown and the kitten every new player is given for the first ball, as she wears them to her debut.</summary>
+    /// <summary>The gown, its hair and a kitten, as she may wear them to her debut: a pet is the piece that stands apart from the doll.</summary>
     public static readonly int[] DebutOutfit = [1000120, 1000001, 1000048];
 
     public static IEnumerable<(string Name, Action Build)> All() =>

@@ -37,7 +37,7 @@ public partial class PartManage
         ClearPartCloth();
         if (ImageGetTool.DanceType == ImageGetTool.Chinese || PartModle_data?.plane == PanelEnum.DressEnum)
         {
-            // A ball's room starts in the chapter outfit the server keeps for the first ball, worn whole.
+            // A ball's room starts in the first ball's chapter outfit, worn whole: the server gives there what she wears.
             if (OldSuitsView.Instance.GetDanceInitSuitList() is { } initial)
             {
                 if (EClothManager.IsAlive()) EClothManager!.iconModle = initial;

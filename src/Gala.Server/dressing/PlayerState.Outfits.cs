@@ -13,7 +13,8 @@ public sealed partial class PlayerState
 
     /// <summary>
     /// The outfits of earlier chapters by theme, then by outfit number. Every player starts with the first
-    /// theme's outfit of the first ball, which a ball's dressing room puts on whole.
+    /// theme's outfit of the first ball, which a ball's dressing room puts on whole until she has dressed herself:
+    /// from then on that outfit is the one she wears (see the old chapter dress list).
     /// </summary>
     public Dictionary<string, SortedDictionary<int, ChapterDress>> ChapterDresses { get; set; } = new()
     {

@@ -151,6 +151,28 @@ public sealed class OutfitCommandsTests : ServerTest
     }
 
     [Fact]
+    public async Task The_first_balls_outfit_is_the_kept_one_until_she_dresses_then_what_she_wears_of_what_is_still_hers()
+    {
+        await NewPlayerOwning("dora009");
+        var kept = Stored().ChapterDresses["1"][1001];
+        async Task<JsonNode> Ball() => (await Client.Game("old_chapter_dress_list", new JsonObject { ["theme_type"] = 1 })).Data["1001"]!;
+        static int[] Clothes(JsonNode outfit) => [.. outfit["cloth_list"]!.AsArray().Select(n => n!.GetValue<int>())];
+
+        Assert.Equal(kept.ClothList, Clothes(await Ball()));
+
+        await Client.Game("change_dress", new JsonObject { ["cloth_id_list"] = Ids(1010001, 1020001), ["idiosoma_id"] = 1005001 });
+        var ball = await Ball();
+        Assert.Equal(new[] { 1010001, 1020001 }, Clothes(ball));
+        Assert.Equal(("1005001", kept.ThemeName), (ball["idiosoma_id"]!.GetValue<string>(), ball["theme_name"]!.GetValue<string>()));
+
+        // A piece she has parted with since stays off; with none of hers left the kept outfit comes back.
+        EditPlayer(s => s.Clothes.Remove(1020001));
+        Assert.Equal(new[] { 1010001 }, Clothes(await Ball()));
+        EditPlayer(s => s.Clothes.Remove(1010001));
+        Assert.Equal(kept.ClothList, Clothes(await Ball()));
+    }
+
+    [Fact]
     public async Task The_share_reward_is_given_once()
     {
         await Client.AsNewPlayer("dora008");

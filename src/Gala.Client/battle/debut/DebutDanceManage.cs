@@ -28,8 +28,8 @@ public partial class DebutDanceManage : Behaviour
     public static readonly Vector3 DollAt = new(-340, 100, 0), DanceDollAt = new(-470, 100, 0);
     /// <summary>
     /// The frame the debut places the doll in. The dressing room's frame draws her over the whole screen, and there
-    /// a pet worn at her feet (the kitten every new player is given) ran off the right edge and under the score
-    /// board; this one leaves her and her pet between the flower board, the banner and the score board.
+    /// a pet worn at her feet ran off the right edge and under the score board; this one leaves her and her pet
+    /// between the flower board, the banner and the score board.
     /// </summary>
     public static readonly Vector2 DollAnchor = new(0.95f, 0.54f);
     public const float DollScale = 0.78f;
