@@ -32,7 +32,7 @@ public static class DanceNodeDevScene
         Build(OpeningParty, DanceNodeStarter.Show.Opening);
     }
 
-    public static bool NeedsPlayer(string scene) => scene == OpeningName;
+    public static bool NeedsPlayer(string scene) => scene is Name or OpeningName or ChatName or MenuName or NpcMenuName;
 
     public static void BuildChat() => Build(Party, DanceNodeStarter.Show.Chat);
 
