@@ -39,6 +39,10 @@ public sealed class FriendsRoadTests : HubTest
     private SceneObject[] Rows(string template) =>
         Enumerable.Range(0, List.ChildCount).Select(List.GetChild).Where(r => r.Name.StartsWith(template, StringComparison.Ordinal)).ToArray();
 
+    /// <summary>The body layer in the panel doll's first child, its body group; none when the doll has no body to draw on.</summary>
+    private static Gala.Client.Dressing.BodyItem? DollBody() =>
+        FriendsLayout.Doll.Find(Screen).GetChild(0).GetComponentsInChildren<Gala.Client.Dressing.BodyItem>(true).FirstOrDefault();
+
     /// <summary>Opens the friends scene as the current player and waits for both lists.</summary>
     private void OpenFriends(int rows)
     {
@@ -97,6 +101,9 @@ public sealed class FriendsRoadTests : HubTest
         Assert.True(FriendsLayout.Information.Find(Screen).ActiveSelf);
         Assert.Equal("Bella", FriendsLayout.InfoNickname.Get(Screen).Content);
         Assert.Equal(_bella, FriendsLayout.InfoId.Get(Screen).Content);
+        // Bella wears nothing yet and names no body: her doll stands on the body every new player has, not without one.
+        Assert.True(World.Driver.PumpUntil(() => DollBody() is { SceneObject.ActiveInHierarchy: true }), "the friend's doll has no body layer");
+        Assert.Equal(Gala.Client.Data.Clothes.ClothModleMgr.InitId, DollBody()!.Cloth_id);
         Assert.True(FriendsLayout.LastOnline.Find(Screen).ActiveSelf);
         Assert.True(FriendsLayout.Delete.Get(Screen).Interactable);
         Assert.False(FriendsLayout.Accept.Get(Screen).Interactable);

@@ -26,10 +26,16 @@ public static class DancePvpScreens
     public static UiNode SuitShowBoby(string name, int scene = 0) =>
         DollParts(Ui.Node(name).AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("DancePvp", ("nAddrSence", scene)));
 
-    /// <summary>A doll's first two children on a holder that a screen places itself: the body group and the placeholder.</summary>
-    public static UiNode DollParts(UiNode holder) =>
-        holder.Child(
-            Ui.Node("BodyGroup").Stretch().Child(
-                Ui.Node("Body").AnchorAt(0.5f, 0.5f).With("BodyItem").Child(Ui.Image("Picture").Stretch().With("BodyCloth"))),
+    /// <summary>
+    /// A doll's first two children on a holder that a screen places itself: the body group and the placeholder. A
+    /// doll that stands on the screen before anyone is dressed on it keeps its body hidden until the drawing
+    /// shows it, rather than a blank picture where the body goes.
+    /// </summary>
+    public static UiNode DollParts(UiNode holder, bool bodyHidden = false)
+    {
+        var body = Ui.Node("Body").AnchorAt(0.5f, 0.5f).With("BodyItem").Child(Ui.Image("Picture").Stretch().With("BodyCloth"));
+        return holder.Child(
+            Ui.Node("BodyGroup").Stretch().Child(bodyHidden ? body.Inactive() : body),
             Ui.Image("Placeholder", UiStyle.Badge, UiStyle.InkSoft.WithAlpha(0.3f)).AnchorAt(0.5f, 0.5f).Size(300, 900).Inactive());
+    }
 }

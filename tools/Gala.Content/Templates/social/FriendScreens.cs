@@ -72,7 +72,7 @@ public static class FriendScreens
             // The doll show places the holder itself; the anchor decides where on the screen the doll stands, and the
             // scale keeps her whole figure clear of the card. Its body layer and placeholder are a doll's own, so she
             // is drawn on her body rather than as clothes in the air.
-            DancePvpScreens.DollParts(Ui.Node("Doll").AnchorAt(0.3f, 0.5f).Size(500, 1100).Scale(0.8f)),
+            DancePvpScreens.DollParts(Ui.Node("Doll").AnchorAt(0.3f, 0.5f).Size(500, 1100).Scale(0.8f), bodyHidden: true),
             Ui.Panel("Card", 500, 1240).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 60).Child(
                 Ui.Text("Nickname", "", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(420, 70),
                 Ui.Text("Level", "", 32).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(-90, -120).Size(220, 50),
