@@ -83,11 +83,11 @@ public partial class NewMainTeach
         if (target != _pointed)
         {
             _pointed = target;
-            TeachOverlay.SetPosition(teachobj, target.Transform.Position, Vector3.Zero, "");
+            TeachOverlay.SetPosition(teachobj, target, Vector3.Zero, "");
         }
-        else if (TeachBackLayout.Hand.FindOrNull(teachobj) is { } hand && hand.Transform.Position != target.Transform.Position)
+        else if (TeachBackLayout.Hand.FindOrNull(teachobj) is { } hand)
         {
-            hand.Transform.Position = target.Transform.Position;
+            TeachOverlay.Aim(teachobj, hand.Transform, target);
         }
     }
 

@@ -19,7 +19,7 @@ public class TeachInviTask : TeachSceneTask
     public const int FirstVenueTask = 2020400;
 
     /// <summary>The pictures stand at the top, by the screen's title: over the invitation or the guest list they hid its description.</summary>
-    public const float PictureFromTop = 110;
+    public const float PictureFromTop = 110, PictureScale = 0.8f;
     public const string BackUI = "BackUI", ForeCanvas = "ForeCanvas", CloseButton = "LookForSb_No_Btn",
         InfoFrame = "Player_Infomation/FrameBackPlane(Clone)", VenueFlag = "step5", ConfirmStep = "newstep";
     public const int ConfirmValue = 19;
@@ -55,7 +55,7 @@ public class TeachInviTask : TeachSceneTask
         addr?.SceneObject.SetActive(false);
         foreach (var (id, status) in TaskListSave.tasklistDic.ToList())
         {
-            if (id == FirstTask && status == 0) StandFromTop(Picture(Named(BackUI), FirstPicture, Go), PictureFromTop);
+            if (id == FirstTask && status == 0) StandFromTop(Picture(Named(BackUI), FirstPicture, Go), PictureFromTop, PictureScale);
             if (id == GuestsTask && status == 0) PointAtGuests();
             if (long.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) && number >= FirstVenueTask
                 && !NoVenueTasks.Contains(id))
@@ -107,7 +107,7 @@ public class TeachInviTask : TeachSceneTask
     public void FirstClickNpc()
     {
         DestroyTea();
-        StandFromTop(Picture(Named(ForeCanvas), GuestsPicture, LightClose), PictureFromTop);
+        StandFromTop(Picture(Named(ForeCanvas), GuestsPicture, LightClose), PictureFromTop, PictureScale);
     }
 
     /// <summary>After the guests' picture: the hand on the close button of the guests' table, once the table is there.</summary>

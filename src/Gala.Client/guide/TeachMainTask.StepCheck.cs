@@ -221,6 +221,9 @@ public partial class TeachMainTask
     /// <summary>A task of the opening met: the mask, with the task window's entry lifted, where its chain goes on to the hand-in.</summary>
     private void HandInStep(Transform parent)
     {
+        // She has found her tasks already: the hub's entry lies under the window, and a mask on it would cover the
+        // window's own hand-in.
+        if (Open(TaskWindow)) return;
         Discard(ref teachobj);
         _handInMask = Mask(parent);
         SetOrder(Entry(TaskEntry));

@@ -239,7 +239,7 @@ public partial class TeachMainTask : Behaviour
     /// Where a waiting picture with words stands: under the menu's columns with its words above it, clear of the
     /// main-quest bubble and its tip by the screen's right edge, which a picture that takes no tap must not cover.
     /// </summary>
-    public static readonly Vector3 CaptionedPictureAt = new(60, -240, 0);
+    public static readonly Vector3 CaptionedPictureAt = new(60, -300, 0);
 
     /// <summary>The words of the pictures that send her out: to the next ball, and after the lottery.</summary>
     public const int GoOutWords = 982200, GoOutAfterLotteryWords = 982201;

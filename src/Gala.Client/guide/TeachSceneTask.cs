@@ -58,14 +58,15 @@ public abstract class TeachSceneTask : Behaviour
     /// Stands a picture at the top of the screen, its upper edge this far below the screen's, in the screen's units,
     /// where it hides none of what the screen under it shows her to read (a list of topics, a description).
     /// </summary>
-    protected static void StandFromTop(SceneObject? picture, float fromTop)
+    protected static void StandFromTop(SceneObject? picture, float fromTop, float scale = 1)
     {
         if (!picture.IsAlive() || picture!.Parent is not { } parent || Canvas.EnabledCanvasFrom(picture)?.RootCanvas is not { } root) return;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
         CanvasSystem.PlaceAll();
         var corners = root.Transform.GetWorldCorners().Select(c => parent.Transform.InverseTransformPoint(c)).ToArray();
         float middle = (corners.Min(c => c.X) + corners.Max(c => c.X)) / 2, top = corners.Max(c => c.Y);
         var rect = picture.Transform.Rect;
-        picture.Transform.LocalPosition = new Vector3(middle - rect.X - rect.Width / 2, top - fromTop - rect.Y - rect.Height, 0);
+        picture.Transform.LocalPosition = new Vector3(middle - scale * (rect.X + rect.Width / 2), top - fromTop - scale * (rect.Y + rect.Height), 0);
     }
 
     /// <summary>Lifts the control above the mask; a control that is not there is passed over.</summary>

@@ -82,11 +82,20 @@ public sealed class InvitationGuideTests : ProtocolTest
         if (shown == "Guests") Assert.Equal("4_chakanNPC_2", GameInviLayout.Guests.Get(_screen).SceneObject.GetComponent<Image>()!.Sprite?.Name);
     }
 
+    /// <summary>A guide picture stands clear of every word the screen under it shows: its description is what she reads.</summary>
+    private static void HidesNoWords(SceneObject picture, SceneObject screen, string what)
+    {
+        var at = OnScreen.Bounds(picture.Transform);
+        foreach (var text in screen.GetComponentsInChildren<Text>().Where(t => t.SceneObject.ActiveInHierarchy && t.Content.Trim().Length > 0))
+            Assert.False(GuideHand.Overlap(at, OnScreen.Bounds(text.Transform)), $"the picture hides '{text.Content}' of {what}");
+    }
+
     [Fact]
     public void The_first_invitation_s_picture_then_the_enter_button_whose_first_tap_stores_the_counter_once()
     {
         var guide = Open("2020003=0");
         var picture = guide.teachobj!;
+        HidesNoWords(picture, GameInviLayout.Card.Get(_screen).SceneObject, "the invitation");
         TestInput.Tap(PrefabTeachImageLayout.Button.Get(picture).SceneObject);
         Stage.Step(2);
         Assert.False(picture.IsAlive() && picture.ActiveInHierarchy, "the picture stayed after its tap");
@@ -108,6 +117,7 @@ public sealed class InvitationGuideTests : ProtocolTest
         TestInput.Tap(GuideHand.Reached(guide, "the guests button"));
         Stage.Step(2);
         Assert.Equal(TeachInviTask.GuestsPicture, PrefabTeachImageLayout.Picture.Get(guide.teachobj!).Sprite?.Name);
+        HidesNoWords(guide.teachobj!, SceneObject.Find("Npc_Infomation(Clone)")!, "the guest list");
 
         TestInput.Tap(PrefabTeachImageLayout.Button.Get(guide.teachobj!).SceneObject);
         Assert.True(PumpUntil(() => guide.Pointed?.Name == TeachInviTask.CloseButton, 2), "the hand never went to the guests' close button");

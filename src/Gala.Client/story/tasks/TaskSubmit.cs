@@ -10,6 +10,7 @@ using Gala.Client.Foundation.Ui;
 using Gala.Client.Hub;
 using Gala.Client.Net;
 using Gala.Client.Npc;
+using Gala.Client.Story.Questbook;
 using Gala.Engine;
 using Game.Sockets;
 
@@ -218,6 +219,9 @@ public class TaskSubmit : Behaviour
         task_game?.SetActive(false);
         list?.SendMessage("SetCurrentTaskNum", 5);
         UserPlayer.Instance.RemoveTaskList(taskId);
+        // Handed in, it is accepted no more, as an accept adds it at once: the guide reads so before the list's next load.
+        TaskListSave.tasklist.Remove(taskId);
+        TaskListSave.tasklistDic.Remove(taskId);
         TaskAccpet.getInstance().OrNull()?.SendTaskAccpet(null);
         if (Transform.Parent is { } parent)
             parent.SceneObject.AddComponent<SuitCollectInterface>().SetSuitCollectPanel([.. clothreward]);

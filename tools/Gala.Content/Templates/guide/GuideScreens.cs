@@ -18,8 +18,8 @@ public static class GuideScreens
             // The step is reported done by a tap on the hint.
             Ui.Node("Button").Stretch().With("TouchArea").With("Button"),
             // The words of a hint that waits on the control its step lifts, above the card; hidden where a hint has none.
-            Ui.Image("Caption", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 6).Size(580, 96).Inactive().Child(
-                Ui.Text("Text", "", 30, UiStyle.Ink).Stretch(12)))),
+            Ui.Image("Caption", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 6).Size(600, 130).Inactive().Child(
+                Ui.Text("Text", "", 32, UiStyle.Ink).Stretch(12)))),
         ("Prefab/NewPlayerTeach/TeachBack", Mask("TeachBack")),
         ("Prefab/NewPlayerTeach/TeachBackNew", Mask("TeachBackNew").Child(
             // Placed where the hand points by the steps that press through the mask; hidden until one shows it.
