@@ -279,7 +279,17 @@ public partial class TeachMainTask : Behaviour
         WatchCollection();
         WatchTrade();
         DropStaleHandIn();
-        if (!teachobj.IsAlive()) return;
+    }
+
+    // After the frame's routines and timers, which run the step check: a mask or a lift it makes under an open
+    // window is put out of sight in the frame it is made, not drawn over the window for one frame.
+    private void ShowOrHide()
+    {
+        if (!teachobj.IsAlive())
+        {
+            LowerLifts(false);
+            return;
+        }
         // A mask whose control is not on show leaves her nothing to press: it waits until the control shows (the
         // task offer's bubble, for one, shows only once the offer has come).
         if (_pointed is not null && _pointed.IsAlive() && !_pointed.ActiveInHierarchy)
@@ -295,6 +305,7 @@ public partial class TeachMainTask : Behaviour
         else if (!HidingWindows.Any(Open))
         {
             teachobj!.SetActive(true);
+            LowerLifts(false);
             if (UpOderObj.IsAlive() && UpOrder)
             {
                 SetOrder(UpOderObj);
@@ -304,12 +315,33 @@ public partial class TeachMainTask : Behaviour
         else
         {
             teachobj!.SetActive(false);
+            LowerLifts(true);
+        }
+    }
+
+    private bool _liftsLowered;
+
+    /// <summary>
+    /// Under a window the overlay hides beneath, the hub's lifted controls sort with the hub again, under the window,
+    /// and rise once more when it closes: a step shown while a talk plays would stand its control over the speakers.
+    /// </summary>
+    private void LowerLifts(bool lowered)
+    {
+        // Lowered each frame a window stands: the step check may lift a control while it is open.
+        if (!lowered && !_liftsLowered) return;
+        _liftsLowered = lowered;
+        foreach (var root in new[] { mainMenu, Mother?.SceneObject })
+        {
+            if (!root.IsAlive()) continue;
+            foreach (var canvas in root!.GetComponentsInChildren<Canvas>(true))
+                if (canvas.OverrideSorting && canvas.SortingOrder == TeachOverlay.LiftedOrder) canvas.Enabled = !lowered;
         }
     }
 
     // The hub's menu slides aside under a window and back after it: the hand goes where its control now is.
     protected override void LateUpdate()
     {
+        ShowOrHide();
         Follow(teachobj, _pointed);
         Follow(teachobj1, _pointed1);
     }

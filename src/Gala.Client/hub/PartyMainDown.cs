@@ -28,10 +28,10 @@ public partial class PartyMainDown : Behaviour
     // Text ids of the menu labels: 20135 + the label's index, the championship's own and the prize wheel's.
     private const int FirstLabel = 20135;
     private const string ChampionshipLabel = "21071", PrizeWheelLabel = "80047";
-    // Labels the hub leaves as the template has them. 15, 16 and 18 would take 20150, 20151 and 20153, which the
-    // purchase prompts and the cloth cells use for "cost", the owned count and the stamina gain; the template
-    // gives those entries their own texts.
-    private static readonly int[] OwnLabels = [12, 13, 15, 16, 17, 18];
+    // Labels the hub leaves as the template has them. 14, 15, 16 and 18 would take 20149, 20150, 20151 and 20153,
+    // which the workshop's prompt, the purchase prompts and the cloth cells use for "choose a cloth", "cost", the
+    // owned count and the stamina gain; the template gives those entries their own texts.
+    private static readonly int[] OwnLabels = [12, 13, 14, 15, 16, 17, 18];
 
     static PartyMainDown() => ProcessState.Register(() => { instance = null; backCamera = null; });
 

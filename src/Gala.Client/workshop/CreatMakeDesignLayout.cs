@@ -3,8 +3,8 @@ using Gala.Engine;
 namespace Gala.Client.Workshop;
 
 /// <summary>
-/// The variant slots panel "Prefab/Creat/CreatClothMakeDisign": four slots, each its button at child 0, the
-/// variant's name at 1 and the owned count at 2.
+/// The variant slots panel "Prefab/Creat/CreatClothMakeDisign": four slots, each its button at child 0, which
+/// carries the variant's name and the owned count.
 /// </summary>
 public static class CreatMakeDesignLayout
 {
@@ -14,6 +14,6 @@ public static class CreatMakeDesignLayout
 
     public static readonly ChildPath<CreatMakeDesign> Slot = Of.Rows<CreatMakeDesign>("*", Slots);
     public static readonly ChildPath<Button> Choose = Of.Rows<Button>("*/Choose", Slots);
-    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/Name", Slots);
-    public static readonly ChildPath<Text> Owned = Of.Rows<Text>("*/Owned", Slots);
+    public static readonly ChildPath<Text> Name = Of.Rows<Text>("*/Choose/Name", Slots);
+    public static readonly ChildPath<Text> Owned = Of.Rows<Text>("*/Choose/Owned", Slots);
 }

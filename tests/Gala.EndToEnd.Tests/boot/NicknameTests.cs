@@ -73,6 +73,30 @@ public sealed class NicknameTests : LoginScreenTest
         Assert.True(FirstChangeUserNameLayout.Confirm.Get(Window).Interactable);
     }
 
+    // She is told each time she presses OK on an empty box, also once the first telling has gone, and stays on the entry.
+    [Fact]
+    public void Ok_on_an_empty_name_says_so_on_screen_each_time_and_keeps_her_on_the_entry()
+    {
+        Server.Script.Next("change_nickname", 19003);
+        OpenNicknameScene();
+        var confirm = FirstChangeUserNameLayout.Confirm.Find(Window);
+
+        for (int press = 1; press <= 2; press++)
+        {
+            TestInput.Tap(confirm);
+            Stage.Step(2);
+            Assert.True(ShownTips().Contains(TextOf(int.Parse(CheckCannotUseWord.EmptyText, System.Globalization.CultureInfo.InvariantCulture))), $"press {press} shows [{string.Join(", ", ShownTips())}]");
+            Assert.True(Window.ActiveInHierarchy);
+            PumpFor(3);
+            Assert.DoesNotContain(TextOf(int.Parse(CheckCannotUseWord.EmptyText, System.Globalization.CultureInfo.InvariantCulture)), ShownTips());
+        }
+        Assert.Equal(1, Server.Script.Pending("change_nickname"));
+        Assert.Equal("", UserPlayer.Instance.Nick);
+    }
+
+    private static List<string> ShownTips() =>
+        [.. SceneObject.Find(GameObjectDont.RootName + "/InitMgr/Tips")!.GetComponentsInChildren<Text>().Where(t => t.SceneObject.ActiveInHierarchy).Select(t => t.Content)];
+
     [Fact]
     public void A_name_with_a_blocked_word_is_shown_masked_refused_and_not_sent()
     {

@@ -128,7 +128,16 @@ public sealed class WorkshopGuideTests() : CraftWorld("gala-wsguide-")
                 $"step {step}: nothing lifted; " + string.Join(" | ", World.Logged.Where(e => e.Level >= LogLevel.Warning).TakeLast(5).Select(e => e.Message)));
             lifted.Add(control.Name);
             if (step == 3)
+            {
                 Assert.Equal(TeachEchantTask.NestedOrder, control.GetComponent<Canvas>()!.SortingOrder);
+                // The colour's name and count rise with it: lifted alone, its box stood blank over its own words.
+                var slot = control.Transform.Parent!.SceneObject.GetComponent<CreatMakeDesign>()!;
+                foreach (var text in new[] { slot.mMakeDesignType!, slot.mMakeDesignHave! })
+                {
+                    Assert.NotEqual("", text.Content);
+                    Assert.Same(control.GetComponent<Canvas>(), Canvas.EnabledCanvasFrom(text.SceneObject));
+                }
+            }
             control.GetComponent<Button>()!.OnClick.Invoke();
             Stage.Step(2);
         }

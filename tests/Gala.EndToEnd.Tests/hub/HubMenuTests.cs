@@ -42,6 +42,18 @@ public sealed class HubMenuTests : HubTest
         Assert.Empty(Errors);
     }
 
+    // Each entry is labelled with what it opens, never with a text the hub shares with another screen's message.
+    [Fact]
+    public void Every_menu_entry_reads_its_own_name()
+    {
+        Reach();
+        string[] names = ["Daily", "Friends", "Shops", "Suits", "Mail", "Tasks", "Go out", "Event", "Collection", "Lottery", "Activities",
+            "Sign in", "", "Championship", "Month cards", "Growth plan", "Offers", "Prize wheel", "Adventure"];
+        var labels = Enumerable.Range(0, names.Length)
+            .Select(i => i == 12 ? "" : EntryButton(i).GetComponentInChildren<Text>(true)!.Content).ToArray();
+        Assert.Equal(names, labels);
+    }
+
     // Every menu entry opens a built window now; a window whose template is not shipped still opens the placeholder.
     private const string StillToCome = "MainMenu/StillToCome";
     private const int StillToComeKey = 10099;

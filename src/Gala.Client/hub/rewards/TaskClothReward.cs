@@ -165,7 +165,11 @@ public class TaskClothReward : LotteryRewardPopUp
         RewardColor(cloth.CCDcolor);
         var natures = GameArray[7]?.GetComponentsInChildren<Text>(includeInactive: true) ?? [];
         for (int i = 0; i < Math.Min(NatureSlots, natures.Length); i++)
+        {
             natures[i].Content = cloth.GetNatureSort(i) is { } nature ? FontTool.NpcAttribute1Tool(nature.EnumNature) : "";
+            // Each word stands on its pill: a nature the cloth lacks leaves no empty pill.
+            if (natures[i].Transform.Parent is { } pill && pill != GameArray[7]?.Transform) pill.SceneObject.SetActive(natures[i].Content.Length > 0);
+        }
         if (gameNewCloth.IsAlive()) gameNewCloth!.SetActive(cloth.Num - num < 1);
         if (isLotteryType == 0) Invoke(OnclickExit, TapDelay);
     }

@@ -30,7 +30,8 @@ public static class TaskClothRewardLayout
     public static readonly ChildPath<Text> TagText = Of.Rows<Text>("Card/Tags/*/Text", TaskClothReward.TagSlots);
     public static readonly ChildPath ProbabilityUp = Of.Child("Card/ProbabilityUp");
     public static readonly ChildPath Natures = Of.Child("Card/Natures");
-    public static readonly ChildPath<Text> NatureText = Of.Rows<Text>("Card/Natures/*", TaskClothReward.NatureSlots);
+    public static readonly ChildPath<Text> NatureText = Of.Rows<Text>("Card/Natures/*/Text", TaskClothReward.NatureSlots);
+    public static readonly ChildPath<Text> NaturesTitle = Of.Child<Text>("Card/NaturesTitle");
     public static readonly ChildPath NewMark = Of.Child("Card/New");
     public static readonly ChildPath Group = Of.Child("Again");
     public static readonly ChildPath<Button> GroupClose = Of.Child<Button>("Again/Close");

@@ -62,6 +62,13 @@ public sealed class TaskClothRewardTests : RewardTest
         Assert.Equal(Cloth.CCDcolor.Count, tags.Count(t => t.Transform.Parent!.SceneObject.ActiveSelf));
         Assert.All(tags.Take(Cloth.CCDcolor.Count), t => Assert.NotEqual("", t.Content));
         Assert.All(Enumerable.Range(0, 3), i => Assert.NotEqual("", TaskClothRewardLayout.NatureText.Get(root, i).Content));
+        // Named as what they are, each on its own pill below the heading: no row of bare words that reads as headings of missing figures.
+        var heading = TaskClothRewardLayout.NaturesTitle.Get(root);
+        Assert.Equal("Its strongest natures", heading.Content);
+        var pills = Enumerable.Range(0, 3).Select(i => TaskClothRewardLayout.NatureText.Get(root, i).Transform.Parent!.SceneObject).ToArray();
+        Assert.All(pills, p => Assert.True(p.ActiveInHierarchy && p.GetComponent<Image>()?.Sprite is not null, p.Path));
+        Assert.All(pills, p => OnScreen.AssertApart(p, heading.SceneObject));
+        Assert.True(OnScreen.Bounds(pills[0].Transform).Max.Y < OnScreen.Bounds(heading.Transform).Min.Y, "the natures stand above their heading");
 
         root.SetActive(false);
         Assert.Empty(Shown(root, TaskClothRewardLayout.EffectRare5, TaskClothRewardLayout.EffectRare6, TaskClothRewardLayout.EffectPlain));

@@ -13,6 +13,27 @@ public sealed class TaskOfferTests : TaskHubTest
 {
     private const string FirstTask = "2020007";
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void With_no_favour_task_the_line_saying_so_stands_whole_clear_of_the_screen_s_edge(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Reach();
+        var line = TaskAccpetLayout.FirstLevel.Get<Text>(Hub);
+        Assert.True(line.SceneObject.ActiveInHierarchy, "the line is hidden");
+        Assert.Equal("No favour tasks yet", line.Content);
+        OnScreen.AssertInside(line);
+        // Where its letters end as the window draws them, centred in its box: a box reaching the edge drew them on it.
+        var (min, max) = OnScreen.Bounds(line.Transform);
+        float scale = (max.X - min.X) / line.Transform.Size.X;
+        var laid = OnScreen.InWindowFace(line);
+        Assert.Single(laid.Lines);
+        float right = (min.X + max.X) / 2 + laid.Width * scale / 2;
+        var (_, screenMax) = OnScreen.Bounds(Canvas.EnabledCanvasFrom(line.SceneObject)!.RootCanvas.Transform);
+        Assert.True(screenMax.X - right >= 12 * scale, $"its letters end at {right}, {screenMax.X - right} from the screen's edge at {screenMax.X}");
+    }
+
     [Fact]
     public void A_task_is_accepted_through_its_talk_and_gift_and_handed_in_through_the_result_panel_and_each_reward()
     {

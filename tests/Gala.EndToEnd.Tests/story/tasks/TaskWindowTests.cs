@@ -13,7 +13,7 @@ namespace Gala.EndToEnd.Tests.Story.Tasks;
 /// <summary>The task window opened from the hub's menu and used by taps, against the real server.</summary>
 public sealed class TaskWindowTests : TaskHubTest
 {
-    private const int Gown = 2020007, Roses = 2020008, Letter = 2020400, Walk = 2030001, Letters = 2030002;
+    private const int Supper = 2020004, Gown = 2020007, Roses = 2020008, Letter = 2020400, Walk = 2030001, Letters = 2030002;
     private const int TaskEntry = 5;
 
     private SceneObject OpenWindow()
@@ -95,6 +95,25 @@ public sealed class TaskWindowTests : TaskHubTest
         Assert.True(met.taskFinish!.SceneObject.ActiveInHierarchy);
         Assert.Equal(Say(TaskDetails.HandInText), met.taskFinish.GetComponentInChildren<Text>()!.Content);
         Assert.Empty(Errors);
+    }
+
+    // The longest name of the first chapter, met and waiting for its hand-in: its state on the same line of the row.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void A_long_task_name_keeps_clear_of_its_state_and_its_rewards(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        EditPlayer(p => p.AcceptedTasks = [Held(Supper, 1, 0, 1, 0, 0)]);
+        Reach();
+        var entry = Assert.Single(ShownEntries(OpenWindow()));
+        Assert.StartsWith("Supper at the Valcourts\n", entry.ust_brifTitle!.Content);
+        Assert.Contains(Say(TaskList.MetText), entry.ust_brifState!.Content);
+        OnScreen.AssertApart(entry.ust_brifTitle.SceneObject, entry.ust_brifState.SceneObject);
+        OnScreen.AssertApart(entry.ust_brifTitle.SceneObject, TaskBrieflyLayout.Icon.Find(entry.SceneObject, 0));
+        // The name on a line of its own, not broken, in the box that keeps it from the state.
+        var laid = OnScreen.InWindowFace(entry.ust_brifTitle);
+        Assert.Equal("Supper at the Valcourts", entry.ust_brifTitle.Content[laid.Lines[0].StartCharIndex..laid.Lines[0].EndCharIndex].Trim());
     }
 
     [Fact]

@@ -16,9 +16,9 @@ public static class HubScreens
     private const string Menu = "ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/";
     // The doll's centre stays 325 units left of the hub's centre: its left edge half its scaled width further left.
     private const float BobyScale = 0.62f, BobyAnchorX = (540 - 1080 * BobyScale / 2) / 1080;
-    // Text ids: the labels the template gives itself (entries 12, 15, 16 and 18, whose labels the hub leaves alone),
+    // Text ids: the labels the template gives itself (entries 12, 14, 15, 16 and 18, whose labels the hub leaves alone),
     // the dress-up button, the chooser's title, the placeholder's words and its way back.
-    private const string GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
+    private const string MonthCardsText = "930603", GrowthText = "930415", OffersText = "930416", AdventureText = "930418", DressUpText = "930405",
         ChooserText = "930406", PlaceholderText = "930403", BackText = "930404";
     // Entries with a badge (child 1 of the button).
     private static readonly int[] Badged = [0, 1, 4, 5, 10, 11, 14, 15, 17];
@@ -115,7 +115,7 @@ public static class HubScreens
     {
         // The trade's entry shows the offering NPC and the time left in place of a label.
         if (i == TradeEntry) return TradeScreens.Entry("Entry" + i).AnchorAt(1, 1).At(-320, -260 - 96 * (i - 10));
-        string label = i switch { 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
+        string label = i switch { 14 => MonthCardsText, 15 => GrowthText, 16 => OffersText, 18 => AdventureText, _ => "" };
         var text = Ui.Text("Text", label, 26, UiStyle.OnButton, widget: "LangageText").Stretch(8);
         // The championship's one long word shrinks to its button rather than break across two lines.
         if (i == ChampionshipEntry) text.BestFit(18, oneLine: true);

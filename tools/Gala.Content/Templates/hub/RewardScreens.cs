@@ -19,6 +19,7 @@ public static class RewardScreens
     ];
 
     public const int ClothOrder = 900;
+    private const string NaturesTitle = "982300";
 
     // Over the whole screen from whatever it is made under: the level-up pop-up opens inside a task's frame.
     private static UiNode Veil(string name) => Ui.Image(name, UiStyle.Veil).CoverScreen().With("Button");
@@ -94,8 +95,12 @@ public static class RewardScreens
                         Ui.Text("Text", "", 26).Stretch())).ToArray()),
                 Ui.Image("ProbabilityUp", UiStyle.Badge, Color.FromBytes(0xE8, 0x4A, 0x7A)).AnchorAt(1, 1).Pivot(1, 1).At(-30, -30).Size(120, 120).Inactive().Child(
                     Ui.Text("Text", "UP", 32, UiStyle.OnButton).Stretch()),
-                Ui.Node("Natures").AnchorAt(0.5f, 0.5f).At(0, -280).Size(680, 60).With("HorizontalLayoutGroup", ("Spacing", 20), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
-                    .Child(Enumerable.Range(0, 3).Select(i => Ui.Text("Nature" + i, "", 30, UiStyle.Ink).Size(200, 60)).ToArray()),
+                // The cloth's three strongest natures, by name under their heading and on pills as its tags are: three
+                // bare words in a row read as the heads of a table whose figures were missing.
+                Ui.Node("Natures").AnchorAt(0.5f, 0.5f).At(0, -330).Size(680, 60).With("HorizontalLayoutGroup", ("Spacing", 12), ("ChildAlignment", "MiddleCenter"), ("ChildControlWidth", false), ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false))
+                    .Child(Enumerable.Range(0, 3).Select(i => Ui.Image("Nature" + i, UiStyle.Tab, sliced: true).Size(210, 56).Child(
+                        Ui.Text("Text", "", 28, UiStyle.Ink).Stretch())).ToArray()),
+                Ui.Text("NaturesTitle", NaturesTitle, 26, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -272).Size(680, 44),
                 Ui.Text("New", "NEW", 32, Color.FromBytes(0xE8, 0x4A, 0x7A)).AnchorAt(0, 1).Pivot(0, 1).At(40, -40).Size(140, 60).Inactive()),
             AgainGroup(-620));
 

@@ -48,7 +48,8 @@ public static class TaskScreens
                         Slots3("Rewards").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 220),
                         Ui.Button("Accept", AcceptText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(170, 60),
                         Ui.Button("Decline", DeclineText, sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-170, 60))),
-            Ui.Text("FirstLevel", NoFavorText, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(1, 0.5f).At(-130, -550).Size(260, 50).Inactive(),
+            // As wide as the tip above it, both under the bubble: a box reaching the screen's edge drew its last letters on it.
+            Ui.Text("FirstLevel", NoFavorText, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(1, 0.5f).At(-130, -550).Size(220, 50).Inactive(),
             // The effects only glow: taps go through them to the gifts below.
             Glow("AcceptEffect", 0.7f).AnchorAt(0.5f, 0.5f).Size(420, 420).Inactive(),
             Glow("FinishEffect", 0.35f).AnchorAt(0.5f, 0.5f).At(0, 600).Size(200, 200).Inactive());

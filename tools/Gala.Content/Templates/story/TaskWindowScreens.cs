@@ -64,10 +64,12 @@ public static class TaskWindowScreens
                 Ui.Image("TaskImage", UiStyle.Badge, Gold).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(150, 50).Child(
                     Ui.Text("Text", "", 22, UiStyle.OnButton).Stretch()),
                 icons,
-                Ui.Text("Title", "", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180, 20).Size(480, 120),
+                // The title keeps left of the state and the icons, which stand at its height: a long name ran into them.
+                // Two lines high, so a name too long for its line shrinks onto it rather than break above its "details".
+                Ui.Text("Title", "", UiStyle.BodySize, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(180, 20).Size(400, 100),
                 Ui.Image("StateIcon").AnchorAt(1, 1).Pivot(1, 1).At(-30, -20).Size(50, 50),
                 // The state is written white, or pale green when the task is met: a dark rim keeps it readable on the row.
-                Ui.Text("State", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-90, -20).Size(300, 50)
+                Ui.Text("State", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-90, -20).Size(240, 50)
                     .With("Outline", ("EffectColor", UiStyle.Ink), ("EffectDistance", new System.Numerics.Vector2(2, -2))));
     }
 

@@ -177,7 +177,7 @@ public static class WorkshopScreens
     private static UiNode SlotLabel(string name, Color color) =>
         new UiNode(name).With("Text", ("content", ""), ("fontSize", 22), ("color", color), ("alignment", "MiddleCenter"), ("RaycastTarget", false));
 
-    /// <summary>Four variant slots side by side, each its button at child 0, the variant's name at 1 and the owned count at 2.</summary>
+    /// <summary>Four variant slots side by side, each its button at child 0 with the variant's name and the owned count on it.</summary>
     private static UiNode VariantSlots()
     {
         // Placed by the screen at (0, -640): it then stands between the nature rows and the money widget, left of the preview.
@@ -189,12 +189,13 @@ public static class WorkshopScreens
             string name = "CreatClothMake (" + slot + ")", at = name + "/";
             panel.Child(Ui.Node(name).AnchorAt(0.125f + 0.25f * slot, 0.5f).Size(128, 96).With("Button")
                 .With("CreatMakeDesign", ("mSelfId", slot), ("mMakeDesignSel", UiNode.Ref(at + "Choose")),
-                    ("mMakeDesignType", UiNode.Ref(at + "Name")), ("mMakeDesignHave", UiNode.Ref(at + "Owned")))
+                    ("mMakeDesignType", UiNode.Ref(at + "Choose/Name")), ("mMakeDesignHave", UiNode.Ref(at + "Choose/Owned")))
                 .Child(
-                    // At its picture's own size: the slot sets it to its native size whenever it changes.
-                    Ui.Image("Choose", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(128, 96).With("Button"),
-                    SlotLabel("Name", UiStyle.Ink).Anchors(0, 0.5f, 1, 1).Size(-12, 0),
-                    SlotLabel("Owned", UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-12, 0)));
+                    // At its picture's own size: the slot sets it to its native size whenever it changes. Its words
+                    // are its children, so that the guide, which lifts the button above the slot, lifts them with it.
+                    Ui.Image("Choose", UiStyle.Tab, sliced: true).AnchorAt(0.5f, 0.5f).Size(128, 96).With("Button").Child(
+                        SlotLabel("Name", UiStyle.Ink).Anchors(0, 0.5f, 1, 1).Size(-12, 0),
+                        SlotLabel("Owned", UiStyle.InkSoft).Anchors(0, 0, 1, 0.5f).Size(-12, 0))));
         }
         return panel;
     }
