@@ -54,6 +54,27 @@ public class KaufhausTableTests
             }
     }
 
+    /// <summary>
+    /// She says her losing line whichever of her five demands went unmet, the part she asked for included: a line
+    /// that blames the part blames one the outfit may well have had.
+    /// </summary>
+    [Fact]
+    public void No_clothing_customer_s_lose_talk_blames_the_part_she_asked_for()
+    {
+        var customers = ContentFolder.Table("ClothCustomizeShop.csv");
+        foreach (var row in customers.Rows)
+        {
+            string part = customers.Cell(row, "customer_demands_cloth_type");
+            string tree = customers.Cell(row, "customer_lose_dt");
+            foreach (var line in JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.Trees, tree + ".json")))!["Item"]!.AsArray())
+            {
+                string word = (string?)line!["word"] ?? "";
+                Assert.False(System.Text.RegularExpressions.Regex.IsMatch(word, $@"\b{part}s?\b", System.Text.RegularExpressions.RegexOptions.IgnoreCase),
+                    $"{tree} blames the {part}: {word}");
+            }
+        }
+    }
+
     [Fact]
     public void Each_perfume_customer_greets_in_her_own_talk_and_a_story_customer_tells_four_pieces_of_her_own()
     {

@@ -13,7 +13,9 @@ namespace Gala.Client.Activity;
 // card's button column from the bottom up.
 public partial class ActiveCenterShow
 {
-    public const float SlotX = 407, SlotStep = 80, SlotBase = -200, LotteryX = 415, CardHeight = 370, ListMargin = 5;
+    // The button column stands clear of the card's rounded rim: its pills, 130 wide, end 20 short of the card's
+    // edge, where at 407 (and the lottery's 415) they ran onto the rim. The lottery keeps to the same column.
+    public const float SlotX = 395, SlotStep = 80, SlotBase = -200, LotteryX = SlotX, CardHeight = 370, ListMargin = 5;
     public const string Pictures = "UI/UIPartyMain/Offers/", FreeSelectPicture = Pictures + "1_huodongzhongxin_4",
         ScratchPicture = Pictures + "1_button_hdzx_3", StoryPicture = Pictures + "1_huodongzhongxin_19", GoPicture = Pictures + "8_huodongzhongxin_1",
         WelfareLinkPicture = Pictures + "1_button_hdzx_2", LinkPicture = Pictures + "1_huodongzhongxin_16";

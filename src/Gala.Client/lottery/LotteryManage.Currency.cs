@@ -139,6 +139,12 @@ public partial class LotteryManage
         var icon = slot.FindChild("Icon")?.GetComponent<Image>();
         var count = slot.FindChild("Num")?.GetComponent<Text>();
         int id = Foundation.Text.FontTool.tryParse(key);
+        // A material's picture does not say what it is, as a currency's does: its name goes under the pill.
+        if (slot.FindChild("Name")?.GetComponent<Text>() is { } name)
+        {
+            name.Content = id != 0 ? MateriaStream.Instance.GetMateria(id)?.MateriaName ?? "" : "";
+            name.SceneObject.SetActive(name.Content.Length > 0);
+        }
         if (id != 0)
         {
             if (icon is not null)

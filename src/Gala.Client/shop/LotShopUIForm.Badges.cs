@@ -42,6 +42,9 @@ public partial class LotShopUIForm
             var icon = TypeMoneyLayout.Icon.Get(badge);
             if (material) MaterialPicture(icon, Number(id));
             else icon.Sprite = AwardMgr.RewardIcon(type, "0", "0", out _);
+            var name = TypeMoneyLayout.Name.Get(badge);
+            name.Content = material ? MateriaStream.Instance.GetMateria(Number(id))?.MateriaName ?? "" : "";
+            name.SceneObject.SetActive(name.Content.Length > 0);
             badge.SetActive(true);
         }
     }

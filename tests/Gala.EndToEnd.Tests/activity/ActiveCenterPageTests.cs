@@ -85,7 +85,7 @@ public sealed class ActiveCenterPageTests : ActiveCenterTest
         OpenCentre();
         var notice = CardOf(Notice);
         Assert.Equal(
-            [new Vector2(407, -120), new Vector2(407, -40), new Vector2(407, 40), new Vector2(407, 120)],
+            [new Vector2(395, -120), new Vector2(395, -40), new Vector2(395, 40), new Vector2(395, 120)],
             new ChildPath[] { L.NoticeButton, L.PosterButton, L.LinkButton, L.ShareButton }.Select(p => At(p, notice)));
         Assert.All(new ChildPath[] { L.NoticeButton, L.PosterButton, L.LinkButton, L.ShareButton }, p => Assert.True(Shown(p, notice)));
         Assert.Equal("1_huodongzhongxin_16", L.LinkButton.Get<Image>(notice).Sprite?.Name);
@@ -95,7 +95,7 @@ public sealed class ActiveCenterPageTests : ActiveCenterTest
         Assert.True(Shown(L.PosterButton, choose));
         Assert.False(Shown(L.TypeButton, choose));
         Assert.Equal("1_huodongzhongxin_4", L.PosterButton.Get<Image>(choose).Sprite?.Name);
-        Assert.Equal(new Vector2(407, -120), At(L.PosterButton, choose));
+        Assert.Equal(new Vector2(395, -120), At(L.PosterButton, choose));
     }
 
     [Theory]

@@ -33,6 +33,16 @@ public sealed class LotteryDrawAgainRoadTests : LotteryRoad
         var prompt = list.SceneObject.FindChild("Shop_Refresh_Prompt(Clone)");
         Assert.True(prompt is { ActiveInHierarchy: true }, "one more draw offered no price");
         Assert.Equal("120", RefreshPromptLayout.PriceText.Get(prompt!).Content);
+        // What she holds stands inside the prompt's panel, clear of its title, its price and its buttons.
+        var holding = RefreshPromptLayout.FirstHolding.Find(prompt!);
+        Assert.True(holding.ActiveInHierarchy, "the prompt showed no holding");
+        var (panelMin, panelMax) = Gala.EndToEnd.Tests.OnScreen.Bounds(prompt!.FindChild("Texts")!.Transform);
+        var (min, max) = Gala.EndToEnd.Tests.OnScreen.Bounds(holding.Transform);
+        Assert.True(min.X >= panelMin.X && min.Y >= panelMin.Y && max.X <= panelMax.X && max.Y <= panelMax.Y,
+            $"the holding spans {min}..{max}, outside the panel {panelMin}..{panelMax}");
+        foreach (var other in new[] { RefreshPromptLayout.Title.Find(prompt), RefreshPromptLayout.Price.Find(prompt),
+            RefreshPromptLayout.Continue.Find(prompt), RefreshPromptLayout.Abandon.Find(prompt) })
+            Gala.EndToEnd.Tests.OnScreen.AssertApart(holding, other);
         TapReaching(RefreshPromptLayout.Continue.Get(prompt!), "the draw-again confirmation");
         Assert.True(World.Driver.PumpUntil(() => Sent("draw_lottery") > sent, 5), "the draw again was never sent");
         Assert.Equal(10, RevealAll());

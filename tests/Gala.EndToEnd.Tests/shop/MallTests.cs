@@ -302,6 +302,14 @@ public sealed class MallTests : HubTest
         for (int i = 0; i < count; i++) Assert.Equal(new Vector2(columns[i % 4], 789 + 66 * (i / 4)), at[i]);
         Assert.Equal(789 + 66 * lastRow, at[^1].Y);
         Assert.All(at, p => Assert.InRange(p.X, -350, 400));
+        // A material's picture alone does not say what it is: each badge names its material.
+        for (int i = 0; i < count; i++)
+        {
+            var name = TypeMoneyLayout.Name.Get(Mall!.mDicCurrency[(2000001 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            Assert.True(name.SceneObject.ActiveSelf);
+            Assert.Equal(MateriaStream.Instance.GetMateria(2000001 + i)!.MateriaName, name.Content);
+            Assert.NotEqual("", name.Content);
+        }
     }
 
     [Fact]

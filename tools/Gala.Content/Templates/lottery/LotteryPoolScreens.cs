@@ -24,10 +24,12 @@ public static class LotteryPoolScreens
         ("Prefab/Shop/PreviewView", Preview()),
     ];
 
+    // A material's picture alone does not say what it is, as the currencies' do: its name stands under the pill.
     private static UiNode Slot(string name) =>
         Ui.Image(name, UiStyle.Row, sliced: true).Size(220, 70).Child(
             Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(56, 56),
-            Ui.Text("Num", "0", 30, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-16, 0).Size(130, 56));
+            Ui.Text("Num", "0", 30, alignment: "MiddleRight").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-16, 0).Size(130, 56),
+            Ui.Text("Name", "", 24, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -2).Size(220, 32).Inactive());
 
     /// <summary>
     /// The pools tab over the frame: the bar (the heart counter, then the currency slots) under the title, and the

@@ -167,9 +167,10 @@ public static class MallScreens
             Ui.Node("Countdown").AnchorAt(0.5f, 0.5f).At(0, -196).Size(300, 30).Inactive().Child(
                 Ui.Text("Timer", "", 22, UiStyle.InkSoft).Stretch().With("TimerTool")));
 
-    /// <summary>A currency badge: the currency's icon at child 0 and the holding at child 1.</summary>
+    /// <summary>A currency badge: the currency's icon at child 0 and the holding at child 1; a material's name under it.</summary>
     private static UiNode Badge() =>
         Ui.Image("TypeMoney", UiStyle.Row, sliced: true).Size(230, 60).Child(
             Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(50, 50),
-            Ui.Text("Num", "", 28).AnchorAt(0.5f, 0.5f).At(22, 0).Size(160, 50));
+            Ui.Text("Num", "", 28).AnchorAt(0.5f, 0.5f).At(22, 0).Size(160, 50),
+            Ui.Text("Name", "", 24, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -2).Size(230, 32).Inactive());
 }

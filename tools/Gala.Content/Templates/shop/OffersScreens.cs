@@ -58,7 +58,8 @@ public static class OffersScreens
     /// </summary>
     private static UiNode ActivityCard()
     {
-        const float x = 407, top = 120;
+        // The column of the page's slots, clear of the card's rounded rim.
+        const float x = 395, top = 120;
         UiNode Pic(string name, string picture, float y) =>
             Ui.Image(name, "UI/UIPartyMain/Offers/" + picture).AnchorAt(0.5f, 0.5f).At(x, y).Size(ButtonW, ButtonH).With("Button").Inactive();
         return Ui.Image("ActiveCenterItem").Size(CardW, CardH).Child(
