@@ -27,6 +27,8 @@ internal sealed record Drawn(Graphic Graphic, Camera? Camera, RectF Seen, bool D
             bool drawing = !item.Hidden && seen.Width > 0 && g.DrawColor.A >= Unseen && CanvasGroup.AlphaOver(g.SceneObject) >= Unseen;
             bool shown = drawing && LayoutCheck.Overlaps(seen, screen);
             bool whole = shown && LayoutCheck.Covers(seen, screen);
+            // A touch area draws nothing: she sees what lies under it, unless it takes the whole screen's taps as a veil.
+            if (g is TouchArea && !whole) shown = false;
             list.Add(new Drawn(g, camera, seen, drawing, shown, whole || (shown && PictureHolder.IsVeil(g)), whole));
         }
         return list;

@@ -13,8 +13,6 @@ internal static class GroundContrast
 {
     public readonly record struct Ratio(float Value, string Ink, string Ground);
 
-    private static readonly ConditionalWeakTable<Sprite, StrongBox<Color?>> Means = new();
-
     /// <summary>Below this the ground lets what is under it show through too much to name one colour.</summary>
     private const float Solid = 0.8f;
 
@@ -48,27 +46,46 @@ internal static class GroundContrast
     }
 
     /// <summary>A sprite's colour averaged over its opaque pixels, with its mean alpha; none when its pixels are not known.</summary>
-    private static Color? Mean(Sprite sprite)
+    private static Color? Mean(Sprite sprite) => Look(sprite)?.Mean;
+
+    /// <summary>
+    /// The alpha (0..1) of a sprite at a point of its rectangle, (0, 0) its bottom left and (1, 1) its top right, read
+    /// from a grid of <see cref="Grid"/> x <see cref="Grid"/> samples; none when its pixels are not known.
+    /// </summary>
+    public static float? AlphaAt(Sprite sprite, float u, float v)
     {
-        if (Means.TryGetValue(sprite, out var known)) return known.Value;
-        var t = sprite.Texture;
-        Color? mean;
-        if (t.Pixels is { Length: > 0 } raw && t.Encoded is null) mean = Mean(raw, t.Width, t.Height, sprite.Rect);
-        else if (t.Encoded is not { } file) mean = null;
-        else
-        {
-            // Every world loads its pictures afresh, and a PNG takes milliseconds to decode: a picture's means are
-            // kept for the process by what the file holds.
-            var key = (t.Name ?? "", file.Length, ContentHash(file), sprite.Rect);
-            lock (ByContent)
-                if (ByContent.TryGetValue(key, out var m)) mean = m;
-                else ByContent[key] = mean = PngPixels.Decode(file) is { } px ? Mean(px, t.Width, t.Height, sprite.Rect) : null;
-        }
-        Means.AddOrUpdate(sprite, new StrongBox<Color?>(mean));
-        return mean;
+        if (Look(sprite) is not { Alpha: { } alpha }) return null;
+        int x = Math.Clamp((int)(u * Grid), 0, Grid - 1), y = Math.Clamp((int)(v * Grid), 0, Grid - 1);
+        return alpha[y * Grid + x] / 255f;
     }
 
-    private static readonly Dictionary<(string, int, int, RectF), Color?> ByContent = new();
+    public const int Grid = 32;
+
+    private sealed record SpriteLook(Color? Mean, byte[]? Alpha);
+
+    private static readonly ConditionalWeakTable<Sprite, SpriteLook> Looks = new();
+
+    private static SpriteLook? Look(Sprite sprite)
+    {
+        if (Looks.TryGetValue(sprite, out var known)) return known;
+        var t = sprite.Texture;
+        SpriteLook look;
+        if (t.Pixels is { Length: > 0 } raw && t.Encoded is null) look = Read(raw, t.Width, t.Height, sprite.Rect);
+        else if (t.Encoded is not { } file) look = new SpriteLook(null, null);
+        else
+        {
+            // Every world loads its pictures afresh, and a PNG takes milliseconds to decode: what the check reads of a
+            // picture is kept for the process by what the file holds.
+            var key = (t.Name ?? "", file.Length, ContentHash(file), sprite.Rect);
+            lock (ByContent)
+                if (!ByContent.TryGetValue(key, out look!))
+                    ByContent[key] = look = PngPixels.Decode(file) is { } px ? Read(px, t.Width, t.Height, sprite.Rect) : new SpriteLook(null, null);
+        }
+        Looks.AddOrUpdate(sprite, look);
+        return look;
+    }
+
+    private static readonly Dictionary<(string, int, int, RectF), SpriteLook> ByContent = new();
 
     private static int ContentHash(byte[] file)
     {
@@ -77,12 +94,13 @@ internal static class GroundContrast
         return hash.ToHashCode();
     }
 
-    private static Color? Mean(byte[] px, int width, int height, RectF r)
+    private static SpriteLook Read(byte[] px, int width, int height, RectF r)
     {
-        if (px.Length < width * height * 4) return null;
+        if (px.Length < width * height * 4) return new SpriteLook(null, null);
         int x0 = Math.Clamp((int)r.X, 0, width), x1 = Math.Clamp((int)MathF.Ceiling(r.Max.X), 0, width);
         // The sprite's rectangle counts its rows from the bottom; the pixels from the top.
         int y0 = Math.Clamp(height - (int)MathF.Ceiling(r.Max.Y), 0, height), y1 = Math.Clamp(height - (int)r.Y, 0, height);
+        if (x1 <= x0 || y1 <= y0) return new SpriteLook(null, null);
         int step = Math.Max(1, (int)MathF.Sqrt((x1 - x0) * (float)(y1 - y0) / 4096f));
         double sr = 0, sg = 0, sb = 0, sa = 0;
         int n = 0;
@@ -94,8 +112,17 @@ internal static class GroundContrast
                 sr += px[o] * a; sg += px[o + 1] * a; sb += px[o + 2] * a; sa += a;
                 n++;
             }
-        if (n == 0) return null;
-        return sa > 0 ? new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n)) : Color.Clear;
+        var mean = sa > 0 ? new Color((float)(sr / sa / 255), (float)(sg / sa / 255), (float)(sb / sa / 255), (float)(sa / n)) : Color.Clear;
+        // The grid's rows count from the bottom, as the sprite's rectangle does: each cell the alpha at its middle.
+        var alpha = new byte[Grid * Grid];
+        for (int gy = 0; gy < Grid; gy++)
+            for (int gx = 0; gx < Grid; gx++)
+            {
+                int x = Math.Min(x1 - 1, x0 + (int)((gx + 0.5f) * (x1 - x0) / Grid));
+                int y = Math.Max(y0, y1 - 1 - (int)((gy + 0.5f) * (y1 - y0) / Grid));
+                alpha[gy * Grid + gx] = px[(y * width + x) * 4 + 3];
+            }
+        return new SpriteLook(mean, alpha);
     }
 
     private static float Mix(float ink, float back, float alpha) => ink * alpha + back * (1 - alpha);

@@ -211,7 +211,7 @@ public static class LayoutCheck
             if (!d.Shown || !d.Seen.Contains(centre)) continue;
             if (d.Veil) return null;
             if (d.Graphic is Text && seen.Contains(d.Seen.Center)) continue;
-            if (GroundContrast.SeeThrough(d.Graphic)) continue;
+            if (GroundContrast.SeeThrough(d.Graphic) || PictureCover.ClearAt(d, centre)) continue;
             bool inside = d.Seen.X >= seen.X - Slack && d.Seen.Y >= seen.Y - Slack && d.Seen.Max.X <= seen.Max.X + Slack && d.Seen.Max.Y <= seen.Max.Y + Slack;
             if (inside && d.Seen.Width * d.Seen.Height <= 0.6f * seen.Width * seen.Height) continue;
             return d.Object;

@@ -5,7 +5,9 @@ namespace Gala.LocalWorld.Layout;
 /// <summary>
 /// Runs the layout check on every screen a test's taps meet, on the shipped content: a fault on neither list fails
 /// the test with the lines to mend. With GALA_LAYOUT_REPORT naming a file, every fault met, listed or not, is
-/// added to it as a line and nothing fails: a run of the whole suite then shows what the lists still hold.
+/// added to it as a line (status, kind, path, what was measured, the path of the list's line that names it) and
+/// nothing fails: a run of the whole suite then shows the faults no list names ("new" lines) and, by the last
+/// column, the lines of the lists no screen meets any more.
 /// </summary>
 public sealed class LayoutWatch
 {
@@ -76,7 +78,7 @@ public sealed class LayoutWatch
     private static void Write(LayoutFault fault, LayoutEntry? listed)
     {
         string status = listed is null ? "new" : listed.Owner.Length > 0 ? "known:" + listed.Owner : "design";
-        lock (ReportGate) File.AppendAllText(Report!, $"{status}\t{fault.Kind}\t{fault.Path}\t{fault.Detail}{Environment.NewLine}");
+        lock (ReportGate) File.AppendAllText(Report!, $"{status}\t{fault.Kind}\t{fault.Path}\t{fault.Detail}\t{listed?.Path}{Environment.NewLine}");
     }
 }
 

@@ -60,6 +60,7 @@ internal static class TextCover
             if (both.Width * both.Height <= 0 || both.Width * both.Height < least) continue;
             if (d.Veil) return null; // dimmed on purpose, with what lies under the veil
             if (GroundContrast.SeeThrough(d.Graphic)) continue;
+            if (!isText && PictureCover.Share(d, both) * both.Width * both.Height < least) continue;
             // The same words drawn twice in one place are a text's own shade, not two texts.
             if (d.Graphic is Text other && other.Content == ((Text)self.Graphic).Content) continue;
             return d;

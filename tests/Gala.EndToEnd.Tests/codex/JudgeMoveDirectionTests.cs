@@ -21,7 +21,7 @@ public sealed class JudgeMoveDirectionTests : SuitDollTest
         Assert.False(Mask.ActiveSelf);
 
         TestInput.Drag(doll, new Vector2(10, -300));
-        TestInput.TapOver(doll);
+        TestInput.TapOver(doll); // the drag guard's mask lies over the doll; a tap on it must not lift the guard
         Assert.False(Mask.ActiveSelf);
     }
 }

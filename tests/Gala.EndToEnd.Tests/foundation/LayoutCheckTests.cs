@@ -190,6 +190,30 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(LayoutCheck.Scan());
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_figure_laid_over_a_label_hides_it_only_where_its_pixels_are_drawn(bool drawnOverTheLabel, bool hidden)
+    {
+        // Half of the figure's picture is drawn, half clear, as a doll's figure stands in its rectangle: the label
+        // lies under the upper half.
+        var pixels = new byte[16 * 16 * 4];
+        for (int row = 0; row < 16; row++)
+            for (int x = 0; x < 16; x++)
+                if (row < 8 == drawnOverTheLabel) pixels[(row * 16 + x) * 4 + 3] = 255;
+        var figure = Child("Figure", new Vector2(0, 200), new Vector2(1000, 400)).AddComponent<Image>();
+        figure.Sprite = Sprite.Whole(new Texture2D(16, 16, pixels));
+        figure.RaycastTarget = false;
+        Assert.Equal(hidden, LayoutCheck.Scan().Any(f => f is { Kind: LayoutFaultKind.Cover, Path: "Screen/Label" }));
+    }
+
+    [Fact]
+    public void A_touch_area_over_a_label_draws_nothing_over_it()
+    {
+        Child("Touch", new Vector2(0, 300), new Vector2(900, 80)).AddComponent<TouchArea>();
+        Assert.Empty(LayoutCheck.Scan());
+    }
+
     [Fact]
     public void A_badge_on_the_corner_of_a_label_or_an_icon_set_on_the_button_hides_nothing()
     {

@@ -76,6 +76,7 @@ public sealed class FirstDressingGuideTests : DressingRoomTest
             // step's control is not the whole room).
             if (name != "GuideBack")
             {
+                // The guide's mask lies over the exit while another control is lifted: the tap must reach nothing.
                 TestInput.TapOver(GameClothLayout.ExitButton.Get(Room, 1));
                 Stage.Step(2);
                 Assert.Equal(ScenceName.SNParty, Scenes.Active);

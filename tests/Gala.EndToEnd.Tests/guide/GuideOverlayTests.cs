@@ -39,6 +39,7 @@ public sealed class GuideOverlayTests : ShippedWorld
     {
         if (!keepLift) TeachOverlay.DestroyComponent(_lifted);
 
+        // The guide's mask lies over every entry but the lifted one: a tap on the others lands on the mask.
         TestInput.TapOver(tapLifted ? _lifted : _other);
 
         Assert.True(clicks == _clicks[tapLifted ? 0 : 1], what);

@@ -215,6 +215,7 @@ public sealed class HubGuideStepTests : HubTest
         var windows = GameMainLayout.Windows.Find(Hub);
         int open = windows.ChildCount;
 
+        // Beside the picture the tap lands on the guide's own page over the hub, which puts the picture away too.
         TestInput.TapOver(beside ? EntryButton(0) : button);
         Stage.Step();
 

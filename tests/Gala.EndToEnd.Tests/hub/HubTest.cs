@@ -153,6 +153,7 @@ public abstract class HubTest : IAsyncLifetime
     protected void TapAfterHold(Component c)
     {
         AfterTheHold();
+        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
         TestInput.TapOver(c);
         Stage.Step();
     }

@@ -96,7 +96,7 @@ public sealed class MonthCardTests : HubTest
         Assert.Equal("60 diamonds a day for 30 days.", MonthCardShowLayout.InformationText.Get(list).Content);
         // While it is open it holds the window: the close beside it does nothing until a tap puts it away.
         AfterTheHold();
-        TestInput.TapOver(MonthCardShowLayout.Close.Get(list));
+        TestInput.TapOver(MonthCardShowLayout.Close.Get(list)); // lands on the information's veil
         Stage.Step();
         Assert.True(list.IsAlive());
         Assert.False(MonthCardShowLayout.Information.Get(list).SceneObject.ActiveSelf);

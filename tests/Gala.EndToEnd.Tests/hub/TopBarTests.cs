@@ -21,6 +21,7 @@ public sealed class TopBarTests : HubTest
     private void Tap(SceneObject target)
     {
         AfterTheHold();
+        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
         TestInput.TapOver(target);
         Stage.Step();
     }

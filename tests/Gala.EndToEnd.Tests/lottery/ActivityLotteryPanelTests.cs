@@ -323,7 +323,7 @@ public sealed class ActivityLotteryPanelTests : HubTest
         Assert.True(prompt.IsAgain);
         prompt.Transform.LocalPosition = new System.Numerics.Vector3(2160, 0, 0);
         int sent = Sent("draw_lottery_activity");
-        TestInput.TapOver(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject));
+        TestInput.TapOver(ActivityLotteryPromptLayout.Ok.Get(prompt.SceneObject)); // the prompt was moved off the screen above, on purpose
         Stage.Step();
         Assert.Equal(Language.Instance.Get("21034"), ShownTipText());
         Assert.Equal(sent, Sent("draw_lottery_activity"));

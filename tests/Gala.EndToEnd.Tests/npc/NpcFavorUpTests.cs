@@ -179,7 +179,7 @@ public sealed class NpcFavorUpTests : ShippedWorld
         Assert.True(ConfirmShown(popUp));
         Assert.False(TalkWord.isPopUP);
 
-        TestInput.TapOver(NpcFavorUpLayout.Confirm.Get(popUp));
+        TestInput.Tap(FavourPopUp.Over(NpcFavorUpLayout.Confirm.Get(popUp).SceneObject));
         Stage.Step();
         Assert.Equal((1, 1, true), (favour, talk, TalkWord.isPopUP));
         Assert.True(popUp.IsDestroyed);

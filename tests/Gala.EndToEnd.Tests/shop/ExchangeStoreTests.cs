@@ -28,6 +28,7 @@ public sealed class ExchangeStoreTests : HubTest
     private void Tap(Button button)
     {
         Stage.Step(1);
+        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
         TestInput.TapOver(button);
         Pump(0.3);
         AfterTheHold();

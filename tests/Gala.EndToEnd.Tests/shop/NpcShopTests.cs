@@ -46,6 +46,7 @@ public sealed class NpcShopTests : HubTest
     private void Tap(SceneObject target)
     {
         Stage.Step(1);
+        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
         TestInput.TapOver(target);
         Pump(0.3);
         AfterTheHold();
@@ -222,6 +223,7 @@ public sealed class NpcShopTests : HubTest
         {
             if (i > 0) Tap(Bar(shop).refresh!);
             var top = shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>().Last();
+            // The second confirm comes while the first waits for its answer, under the wait's cover: it must send nothing.
             TestInput.TapOver(RefreshPromptLayout.Continue.Get(top.SceneObject));
             Stage.Step(1);
         }

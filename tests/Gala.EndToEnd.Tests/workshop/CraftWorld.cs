@@ -110,6 +110,7 @@ public abstract class CraftWorld(string prefix) : IAsyncLifetime
         var cells = Enumerable.Range(0, CreatClothPart.Cells).Select(i => GameEnchantLayout.Cell.Get(Root, i));
         var cell = cells.FirstOrDefault(c => c.SceneObject.ActiveInHierarchy && c.id == cloth);
         Assert.True(cell is not null, $"cloth {cloth} is not shown in tab {tab}");
+        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
         TestInput.TapOver(cell!.iconFrame!);
     }
 }

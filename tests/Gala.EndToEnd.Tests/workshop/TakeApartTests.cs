@@ -163,7 +163,7 @@ public sealed class TakeApartTests() : CraftWorld("gala-takeapart-")
 
         PickInList(Chignon);
         TipLevel();
-        TestInput.TapOver(GameEnchantLayout.Craft.Get(Root)); // pressed again while the workshop is still busy
+        TestInput.TapOver(GameEnchantLayout.Craft.Get(Root)); // pressed again while the workshop's busy cover lies over it
         Stage.Step(2);
         Assert.Null(HttpCheckClient.Intance);
         Assert.Equal((CreatClothRecover.Idle, 3), (_screen.Mode, ServerOwns(Chignon)));

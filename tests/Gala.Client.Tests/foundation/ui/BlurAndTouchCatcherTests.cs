@@ -65,7 +65,7 @@ public class BlurAndTouchCatcherTests : UiClientTest
         button.GetComponent<Button>()!.OnClick.AddListener(() => clicks++);
         var catcher = screen.FindChild("Catcher")!.GetComponent<NonDrawingGraphic>()!;
 
-        TestInput.TapOver(button);
+        TestInput.TapOver(button); // the catcher over it is what takes the tap
         Assert.Equal(0, clicks);
 
         catcher.RaycastTarget = false;

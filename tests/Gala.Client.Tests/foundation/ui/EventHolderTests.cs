@@ -26,7 +26,7 @@ public class EventHolderTests : UiClientTest
         Assert.Equal(1, clicks());
         Assert.True(blocker.ActiveSelf);
 
-        TestInput.TapOver(button);
+        TestInput.TapOver(button); // the hold's blocker over it is what takes the tap
         Assert.Equal(1, clicks());
 
         Stage.StepSeconds(0.3);
@@ -43,7 +43,7 @@ public class EventHolderTests : UiClientTest
 
         TestInput.Tap(button);
         Stage.StepSeconds(0.15);
-        TestInput.TapOver(button);
+        TestInput.TapOver(button); // a lift on the blocker itself
         Assert.True(blocker.ActiveSelf);
 
         Stage.StepSeconds(0.15);

@@ -45,7 +45,7 @@ public abstract class PartyTaskDialogTest : ProtocolTest
     {
         var next = PartyTaskDialogLayout.Next.Find(_screen);
         Assert.True(PumpUntil(() => next.ActiveInHierarchy, 5), "the next button never showed");
-        TestInput.TapOver(next);
+        TestInput.Tap(next);
         Stage.Step();
     }
 

@@ -88,7 +88,11 @@ public sealed class PartyTaskFeatureTests : PartyTaskDialogTest
         Assert.Equal(["line S3", "line S4", Language.Instance.Get(PartyTaskDialog.TermText) + 3],
             buttons.Select(b => b.GetChild(0).GetComponent<Text>()!.Content));
         Assert.Equal(PartyTaskDialog.TermLayerOrder, layer.GetComponent<Canvas>()!.SortingOrder);
-        TapNext();
+        // The terms' backdrop lies over the next button: a tap there must not pass the question by.
+        var next = PartyTaskDialogLayout.Next.Find(_screen);
+        Assert.True(PumpUntil(() => next.ActiveInHierarchy, 5), "the next button never showed");
+        TestInput.TapOver(next);
+        Stage.Step();
         Assert.Equal("Which way?", Shown);
         TestInput.Tap(buttons[1]);
         WaitShown("line S4");

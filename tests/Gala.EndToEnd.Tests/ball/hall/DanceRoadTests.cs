@@ -48,7 +48,7 @@ public sealed class DanceRoadTests : DanceSceneTest
         for (int taps = 0; taps < 12 && !In(ScenceName.SNdecut); taps++)
             if (!In(ScenceName.SNdance)) PumpFor(0.2);
             else if (Options() is [var first, ..]) TestInput.Tap(first);
-            else if (NextButton.ActiveInHierarchy && GameDanceLayout.Next.Get(Scene).Interactable) TestInput.TapOver(NextButton);
+            else if (NextButton.ActiveInHierarchy && GameDanceLayout.Next.Get(Scene).Interactable) TestInput.Tap(FavourPopUp.Over(NextButton));
             else PumpFor(0.2);
         Assert.True(PumpUntil(() => In(ScenceName.SNdecut), 10), $"stayed in {Scenes.Active}");
         Assert.Equal(partner.NPCId, DebutDanceLogic.Instance.NpcStand);

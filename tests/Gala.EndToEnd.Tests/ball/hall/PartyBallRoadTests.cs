@@ -50,7 +50,7 @@ public sealed class PartyBallRoadTests : DressingRoomTest
     {
         var hold = GameObjectDont.GDInstance is { } root ? PersistentRootLayout.Events.Get(root.SceneObject).bg_hold : null;
         Assert.True(World.Driver.PumpUntil(() => hold is not { ActiveSelf: true }, 5), "the hold never lifted");
-        TestInput.TapOver(target);
+        TestInput.Tap(FavourPopUp.Over(target));
     }
 
     private void Press(Component target) => Press(target.SceneObject);

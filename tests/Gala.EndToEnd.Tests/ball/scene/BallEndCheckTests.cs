@@ -60,7 +60,7 @@ public sealed class BallEndCheckTests : DanceSceneTest
         {
             var confirm = Gala.Client.Npc.NpcFavorUpLayout.Confirm.Get(popUp).SceneObject;
             Assert.True(PumpUntil(() => !popUp.IsAlive() || confirm.ActiveInHierarchy, 5), "the favour pop-up's confirm never showed");
-            if (popUp.IsAlive()) TestInput.Tap(confirm);
+            if (popUp.IsAlive()) TestInput.Tap(FavourPopUp.Over(confirm));
             Stage.Step(2);
         }
         Assert.Null(NetLikeCloth.Instance!.PopUp);

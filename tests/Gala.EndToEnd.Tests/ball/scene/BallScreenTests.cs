@@ -138,7 +138,7 @@ public sealed class BallScreenTests : DanceSceneTest
         var ends = new List<int>();
         Gala.Client.Foundation.Events.EventDispatch.Instance.AddEvent<int>(PartyManger.EndDanceCostEvent, ends.Add);
         TestInput.Tap(EndDancePromptLayout.Close.Get(EndPrompts[0]));
-        TestInput.TapOver(EndDancePromptLayout.Close.Get(EndPrompts[0]));
+        TestInput.TapOver(EndDancePromptLayout.Close.Get(EndPrompts[0])); // a second tap where the close was, on what shows there now
         Assert.Equal([PartyManger.FlowersOut], ends);
         Assert.False(EndPromptShown);
 

@@ -92,7 +92,7 @@ public sealed class BallTermsTests : DanceSceneTest
         StartTerms(Isolde, Term("npcfeel_low", "S6", "1"), Term("npcfeel_high", "S9", "5"));
         var next = GameDanceLayout.Next.Get(Scene);
         Assert.False(next.Interactable);
-        TestInput.TapOver(next.SceneObject);
+        TestInput.TapOver(next.SceneObject); // while the server judges, the words' area lies over it and the tap must move nothing
         PumpFor(0.3);
         Assert.Equal("Which way?", Line());
         // A new player's favour level is 0: "npcfeel_low" 1 holds.

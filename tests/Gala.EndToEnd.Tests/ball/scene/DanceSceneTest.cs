@@ -77,7 +77,7 @@ public abstract class DanceSceneTest : BallSenderTest
     protected void TapNext()
     {
         Assert.True(PumpUntil(() => NextButton.ActiveInHierarchy && GameDanceLayout.Next.Get(Scene).Interactable, 5), "the next button never showed");
-        TestInput.TapOver(NextButton);
+        TestInput.Tap(FavourPopUp.Over(NextButton));
     }
 
     /// <summary>The option rows shown, in order.</summary>

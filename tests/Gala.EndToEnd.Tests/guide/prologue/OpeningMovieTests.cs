@@ -43,7 +43,7 @@ public sealed class OpeningMovieTests : ShippedWorld
 
         for (int i = 0; i < 5; i++)
         {
-            TestInput.TapOver(_button);
+            TestInput.TapOver(_button); // the movie lies over the screen and must keep playing under her taps
             Stage.StepSeconds(1);
             Assert.True(video.IsPlaying, $"the movie stopped after tap {i + 1}");
         }

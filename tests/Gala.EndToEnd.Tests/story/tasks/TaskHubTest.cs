@@ -11,7 +11,7 @@ public abstract class TaskHubTest : HubTest
     /// <summary>Taps and lets the answers and the input hold pass.</summary>
     protected void Tap(SceneObject target)
     {
-        TestInput.TapOver(target);
+        TestInput.Tap(FavourPopUp.Over(target));
         Pump(0.3);
         AfterTheHold();
     }

@@ -25,7 +25,7 @@ public class ButtonTests : UiTest
         blocker.Transform.Stretch();
         blocker.AddComponent<TouchArea>();
 
-        TestInput.TapOver(button.SceneObject);
+        TestInput.TapOver(button.SceneObject); // the blocker over it is what takes the tap
         Assert.Equal(0, clicks());
 
         blocker.SetActive(false);
@@ -57,7 +57,7 @@ public class ButtonTests : UiTest
         hold.Transform.Stretch();
         var area = hold.AddComponent<TouchArea>();
 
-        TestInput.TapOver(button.SceneObject);
+        TestInput.TapOver(button.SceneObject); // the higher canvas's hold over it is what takes the tap
         Assert.Equal(0, clicks());
 
         hold.AddComponent<CanvasGroup>().BlocksRaycasts = false;

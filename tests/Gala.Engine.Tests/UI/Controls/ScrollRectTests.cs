@@ -137,6 +137,7 @@ public class ScrollRectTests : UiTest
         button.Transform.AnchorMin = button.Transform.AnchorMax = new(0.5f, 1);
         scroll.VerticalNormalizedPosition = 0.5f; // the item is now 250 units above the view's top
 
+        // Where the item would be, as a finger may tap there: the list's mask lets nothing of it take the tap.
         TestInput.TapOver(button.SceneObject);
 
         Assert.Equal(0, clicks());
