@@ -43,13 +43,12 @@ public partial class IncenseRankingView
             RankingItemLayout.Rank.Get(item).Content = ReplyText.Int(row?["index"]).ToString(CultureInfo.InvariantCulture);
             SetPortrait(RankingItemLayout.Portrait.Get(item), ReplyText.Int(row?["portrait"]));
             RankingItemLayout.Nick.Get(item).Content = ReplyText.Text(row?["nickname"]) ?? "";
-            RankingItemLayout.Mine.Find(item).SetActive(IsHers(row, index));
+            // Only her own row above the list carries her tag: on her row among the top ones too it read as her
+            // being ranked twice, and that row is known by her name.
+            RankingItemLayout.Mine.Find(item).SetActive(false);
         }
         content.Transform.Size = new Vector2(ListWidth, ListHeight(count));
     }
-
-    /// <summary>A top row is the player's own when it stands at her own place; unranked, she has none among them.</summary>
-    public static bool IsHers(JsonObject? row, int ownIndex) => ownIndex != 0 && ReplyText.Int(row?["index"]) == ownIndex;
 
     private static void SetPortrait(Image picture, int portrait)
     {

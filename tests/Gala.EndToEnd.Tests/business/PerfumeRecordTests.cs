@@ -152,9 +152,9 @@ public sealed class PerfumeRecordTests : PerfumeTest
         Assert.Equal((8, 1170f), (Shown(), content.Transform.Size.Y));
         Assert.Equal("7", IncenseRankingLayout.OwnRank.Get(ranking).Content);
         Assert.Equal(Language.Instance.Get(IncenseRankingView.ModulateLabel), RankingItemLayout.Label.Get(content.GetChild(7)).Content);
-        // Her own place is marked as hers, and so is her row at it among the top ones, and no other.
+        // Her own place is marked as hers, once: no top row carries the tag, not even hers at place 7.
         Assert.True(IncenseRankingLayout.OwnMine.Find(ranking).ActiveSelf);
-        Assert.Equal([6], Enumerable.Range(0, 8).Where(i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf));
+        Assert.DoesNotContain(Enumerable.Range(0, 8), i => RankingItemLayout.Mine.Find(content.GetChild(i)).ActiveSelf);
         Tap(IncenseRankingLayout.Next.Get(ranking));
         Assert.Equal((IncenseRankingView.Serving, Language.Instance.Get(IncenseRankingView.ServeHeading)), (RankingView.next, Heading()));
         Assert.Equal((5, 785f), (Shown(), content.Transform.Size.Y));
