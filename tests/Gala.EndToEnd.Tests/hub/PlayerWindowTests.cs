@@ -20,8 +20,7 @@ public sealed class PlayerWindowTests : HubTest
     private void Tap(SceneObject target)
     {
         AfterTheHold();
-        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
-        TestInput.TapOver(target);
+        TestInput.Tap(target);
         Stage.Step();
     }
 
@@ -94,7 +93,10 @@ public sealed class PlayerWindowTests : HubTest
         Reached();
         OpenFromTheBar();
         var window = Window;
-        OpenFromTheBar();
+        // The window's page lies over the bar now: the second tap is made where the bar's button is, whatever takes it.
+        AfterTheHold();
+        TestInput.TapOver(GameMainLayout.PlayerWindow.Find(Hub));
+        Stage.Step();
         Assert.Same(window, Window);
         Assert.Single(window!.GetComponents<PalyerMenuPlane>());
         Assert.Equal(0, window.SiblingIndex);

@@ -21,8 +21,7 @@ public sealed class TopBarTests : HubTest
     private void Tap(SceneObject target)
     {
         AfterTheHold();
-        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
-        TestInput.TapOver(target);
+        TestInput.Tap(target);
         Stage.Step();
     }
 
@@ -122,8 +121,10 @@ public sealed class TopBarTests : HubTest
             RefreshPromptLayout.Gain.Get(prompt).Content);
         Assert.True(RefreshPromptLayout.Continue.Get(prompt).Interactable);
 
-        // A second click while a prompt of that template is open makes no second one.
-        TapBuy(PlayerInfo.PowerRow);
+        // A second click while a prompt of that template is open makes no second one; the prompt lies over the bar.
+        AfterTheHold();
+        TestInput.TapOver(GameMainLayout.Buy.Find(Hub, PlayerInfo.PowerRow));
+        Stage.Step();
         Assert.Single(Gala.Client.Foundation.Ui.BackMainManage.Instance!.parentPlane!.SceneObject.ChildrenList,
             c => c.Name == PlayerInfo.PurchasePrompt && c.IsAlive());
 

@@ -43,16 +43,21 @@ public sealed class NpcShopTests : HubTest
 
     private static GoodsItemView Cell(ShopManage shop, int row) => shop.goodsArray.First(c => c.IsAlive() && c!.ID == row)!;
 
-    private void Tap(SceneObject target)
+    private void Tap(SceneObject target) => Tap(target, through: false);
+
+    private void Tap(Component c) => Tap(c.SceneObject);
+
+    /// <summary>A tap where the control is while a prompt's veil lies over it, which must take the tap instead.</summary>
+    private void TapUnderVeil(Component c) => Tap(c.SceneObject, through: true);
+
+    private void Tap(SceneObject target, bool through)
     {
         Stage.Step(1);
-        // Not held to a finger yet: some of its callers tap a control that a prompt, a guide's shade or a window lies over.
-        TestInput.TapOver(target);
+        if (through) TestInput.TapOver(target);
+        else TestInput.Tap(target);
         Pump(0.3);
         AfterTheHold();
     }
-
-    private void Tap(Component c) => Tap(c.SceneObject);
 
     private void Confirm(ShopManage shop)
     {
@@ -191,7 +196,7 @@ public sealed class NpcShopTests : HubTest
         Tap(Cell(shop, Gown).sellBtn!);
         Assert.True(shop.Prompt!.ActiveInHierarchy);
         // Under the prompt's veil the bar's refresh takes no tap.
-        Tap(Bar(shop).refresh!);
+        TapUnderVeil(Bar(shop).refresh!);
         Assert.Empty(shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>());
         Assert.Equal(0, Sent("paid_refresh"));
 
@@ -216,7 +221,7 @@ public sealed class NpcShopTests : HubTest
         int diamonds = UserPlayer.Instance.Masonry;
         // The confirmation's veil covers the bar: a second tap on refresh opens no second confirmation.
         Tap(Bar(shop).refresh!);
-        Tap(Bar(shop).refresh!);
+        TapUnderVeil(Bar(shop).refresh!);
         Assert.Single(shop.SceneObject.GetComponentsInChildren<RefreshPrShopView>());
         // Confirmed, then asked and confirmed again before the first reply.
         for (int i = 0; i < 2; i++)
