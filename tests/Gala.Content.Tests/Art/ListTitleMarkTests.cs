@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Gala.Content.Tests.Art;
 
-/// <summary>A list's or a page's title plate carries no word, so it must carry a mark: its middle differs from its plain plate.</summary>
+/// <summary>
+/// A list's or a page's title plate carries no word drawn in, so it must carry a mark: a workshop list's at its left end,
+/// where the word the template writes does not reach, a page's in its middle.
+/// </summary>
 [Collection(BuiltCollection.Name)]
 public sealed class ListTitleMarkTests(BuiltContent built) : ContentTest
 {
@@ -48,12 +51,11 @@ public sealed class ListTitleMarkTests(BuiltContent built) : ContentTest
 
     private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
-    // The plate's own colour a third of the way across, against the middle where the mark stands.
+    // The plate's own colour two thirds of the way across, under the word, against the mark's centre near its left end.
     private static void AssertMarked(SKBitmap picture, int x, int top, int w, int h)
     {
-        var plain = picture.GetPixel(x + w / 3, top + h / 2);
-        var middle = picture.GetPixel(x + w / 2, top + h / 2);
-        Assert.True(Math.Abs(plain.Red - middle.Red) + Math.Abs(plain.Green - middle.Green) + Math.Abs(plain.Blue - middle.Blue) > 60,
-            $"plain {plain}, middle {middle}");
+        var plain = picture.GetPixel(x + w * 2 / 3, top + h / 2);
+        var mark = picture.GetPixel(x + 14 + (int)(h * 0.54f), top + h / 2);
+        Assert.True(Distance(plain, mark) > 60, $"plain {plain}, mark {mark}");
     }
 }
