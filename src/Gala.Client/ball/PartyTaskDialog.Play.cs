@@ -153,6 +153,9 @@ public partial class PartyTaskDialog
             if (name == StrZero) name = m_Npc.npc_true_name;
             if (fac is StrZero or "0") fac = "0";
         }
+        // Without the dialogue's NPC a "-1" name means the NPC drawn, when the stand names one; else no name is
+        // shown, as a plate reading "-1" would.
+        else if (name == StrZero) name = NpcModleMgr.Instance.GetNpcModle(stand)?.npc_true_name;
         if (stand == HeroineStand && bodyTrans.IsAlive())
         {
             view.Facial_Name_Stand("", HeroineStand, "", false);

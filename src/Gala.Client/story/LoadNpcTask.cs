@@ -123,13 +123,15 @@ public class LoadNpcTask : Behaviour
         [ti.QuestBookDt1, ti.QuestBookDt2, ti.QuestBookDt3, ti.QuestBookDt4, ti.QuestBookDt5,
          ti.QuestBookDt6, ti.QuestBookDt7, ti.QuestBookDt8, ti.QuestBookDt9, ti.QuestBookDt10];
 
-    public void OnClickLoadDT(TaskInfo ti) => OpenReplay(Trees(ti), review => isPlotToReview = review);
+    // The entry's NPC is the one its trees mean by a "-1" speaker.
+    public void OnClickLoadDT(TaskInfo ti) => OpenReplay(Trees(ti), review => isPlotToReview = review, ti.QuestBookNpc);
 
     /// <summary>
     /// Moves the quest book aside and offers one button per tree, numbered by its place among the ten (so the
-    /// numbers may have gaps). <paramref name="review"/> sets the review flag of the tab that asked.
+    /// numbers may have gaps). <paramref name="review"/> sets the review flag of the tab that asked;
+    /// <paramref name="npc"/>, when known, is the NPC the trees are played with.
     /// </summary>
-    public static void OpenReplay(IReadOnlyList<string> trees, Action<bool> review)
+    public static void OpenReplay(IReadOnlyList<string> trees, Action<bool> review, string? npc = null)
     {
         if (TaskViewBackGroundLayout.Open() is not { } book) return;
         Move(book, Aside);
@@ -152,14 +154,14 @@ public class LoadNpcTask : Behaviour
             string tree = trees[k - 1];
             if (string.IsNullOrEmpty(tree) || HttpInitCreat.InitHttpInitCreat(TreeTemplate, holder.Transform, Vector3.Zero, 0) is not { } item) continue;
             ReplayTreeLayout.Label.Get(item).Content = Language.Instance.Format(TreeText, k.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            ReplayTreeLayout.Play.Get(item).OnClick.AddListener(() => PlayDT(tree, list, review));
+            ReplayTreeLayout.Play.Get(item).OnClick.AddListener(() => PlayDT(tree, list, review, npc));
         }
     }
 
     public void PlayDT(string DTName) =>
-        PlayDT(DTName, SceneObject.Find(ReplayListLayout.Clone), review => isPlotToReview = review);
+        PlayDT(DTName, SceneObject.Find(ReplayListLayout.Clone), review => isPlotToReview = review, null);
 
-    private static void PlayDT(string tree, SceneObject? list, Action<bool> review)
+    private static void PlayDT(string tree, SceneObject? list, Action<bool> review, string? npc)
     {
         review(true);
         if (list is not null) Move(list, Aside);
@@ -176,7 +178,8 @@ public class LoadNpcTask : Behaviour
             dialog.PartyTaskDialogEvent -= Ended;
         }
         dialog.PartyTaskDialogEvent += Ended;
-        dialog.Windows_Action(tree, null, false, false, true, false, false);
+        var speaker = string.IsNullOrEmpty(npc) ? null : NpcModleMgr.Instance.GetNpcModle(npc);
+        dialog.Windows_Action(tree, speaker, false, false, true, false, false);
     }
 
     private static void Move(SceneObject target, float dx)

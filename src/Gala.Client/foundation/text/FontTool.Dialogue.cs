@@ -18,7 +18,7 @@ public static partial class FontTool
     /// <summary>What "{shock}" stands for: the line is spoken in surprise and the marker itself is not shown.</summary>
     public const string ShockMarker = "shock";
 
-    private const string Male = "男";
+    private const string Male = "男", SelfReference = "{me}";
 
     /// <summary>
     /// The line as it is shown: with the name setting on, the default name becomes the nickname; a line that
@@ -34,9 +34,7 @@ public static partial class FontTool
         if (player.playerName)
             foreach (string name in DefaultHeroineNames) line = line.Replace(name, player.Nick, StringComparison.Ordinal);
         if (str[0] != firstChar) return line;
-        var output = new StringBuilder(line, 1, line.Length - 1, line.Length);
-        if (line.Length < 2) return output.ToString();
-
+        var output = new StringBuilder(line.Length);
         StringBuilder? open = null;
         for (int i = 1; i < line.Length; i++)
         {
@@ -44,26 +42,41 @@ public static partial class FontTool
             if (open is not null && c == '}')
             {
                 open.Append(c);
-                string placeholder = open.ToString();
                 string value = Set_NpcWord(open, NPC);
                 if (value == ShockMarker)
                 {
                     isShock = true;
                     value = "";
                 }
-                output.Replace(placeholder, value);
+                // A self-reference such as "a Valcourt" stands where "I" stood, and a sentence starts with a capital.
+                output.Append(open.ToString() == SelfReference && AtSentenceStart(output) ? Capitalised(value) : value);
                 open = null;
             }
             else if (c == '{')
             {
+                // A brace left open stays as written.
+                if (open is not null) output.Append(open);
                 // The character after a brace always belongs to the placeholder, even a closing brace.
                 open = new StringBuilder().Append(c);
                 if (i + 1 < line.Length) open.Append(line[++i]);
             }
-            else open?.Append(c);
+            else if (open is not null) open.Append(c);
+            else output.Append(c);
         }
+        if (open is not null) output.Append(open);
         return output.ToString();
     }
+
+    /// <summary>True where the next word begins a sentence: the line's start, a new line, or after ". ", "! ", "? ".</summary>
+    public static bool AtSentenceStart(StringBuilder shown)
+    {
+        int n = shown.Length;
+        if (n == 0 || shown[n - 1] == '\n') return true;
+        return n >= 2 && shown[n - 1] == ' ' && shown[n - 2] is '.' or '!' or '?';
+    }
+
+    private static string Capitalised(string value) =>
+        value.Length == 0 || !char.IsLower(value[0]) ? value : char.ToUpperInvariant(value[0]) + value[1..];
 
     /// <summary>The value of one placeholder (braces included); the placeholder itself when it has none.</summary>
     public static string Set_NpcWord(StringBuilder _word, NpcModle? m_Npc)

@@ -79,7 +79,7 @@ public partial class TaskNewDetail
         string id = tabl.Id.ToString(CultureInfo.InvariantCulture);
         if (UserPlayer.Instance.AddTaskList(id))
         {
-            Talks()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, null, 0, false, false);
+            Talks()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, tabl.IsPushNpcId, 0, false, false);
             TaskAccpetFrame.Instance.Send(id, 0, tabl.Type, null);
             HideWindow();
         }

@@ -33,7 +33,7 @@ public partial class TaskList
             return;
         }
         var offer = TaskAccpet.getInstance().OrNull();
-        offer?.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, null, 0, false, false);
+        offer?.GetComponent<TaskDialogTrees>()?.Task_Talk_Accpet_Finish(tabl.ReceiveTalkId, tabl.IsPushNpcId, 0, false, false);
         LiftTalk();
         (offer?.GetComponent<TaskAccpetFrame>() ?? TaskAccpetFrame.Instance)?.Send(id, 0, tabl.Type, null);
         detail.SetActive(false);

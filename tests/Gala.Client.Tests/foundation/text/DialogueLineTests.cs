@@ -51,6 +51,22 @@ public sealed class DialogueLineTests : ClientTest
     }
 
     [Theory]
+    [InlineData("@{me} am here.", "A Valcourt am here.")]
+    [InlineData("@Twice. {me} is ashamed of nothing.", "Twice. A Valcourt is ashamed of nothing.")]
+    [InlineData("@No! {me} never. Why? {me} ask.", "No! A Valcourt never. Why? A Valcourt ask.")]
+    [InlineData("@Well.\n{me} stay.", "Well.\nA Valcourt stay.")]
+    // Within a sentence the reference keeps its own case, and a name its capital.
+    [InlineData("@Even {me} am ashamed.", "Even a Valcourt am ashamed.")]
+    [InlineData("@Mr. {name1}.{me}", "Mr. Aurel.a Valcourt")]
+    [InlineData("@{me}, {me}. {me}", "A Valcourt, a Valcourt. A Valcourt")]
+    public void A_placeholder_that_begins_a_sentence_begins_with_a_capital(string line, string shown)
+    {
+        var npc = new NpcModle { npc_firstname = "Aurel", npc_selfname = "a Valcourt", npc_sex = "男" };
+
+        Assert.Equal(shown, FontTool.WordsSplit(line, npc, out _));
+    }
+
+    [Theory]
     [InlineData("男", "sir, my lord, he")]
     [InlineData("女", "my lady, my lady fair, she")]
     public void The_forms_of_address_follow_the_npcs_sex(string sex, string shown)

@@ -87,7 +87,9 @@ public sealed class BallFavorRiseTests : DanceSceneTest
         string address = Gala.Client.Foundation.Config.Language.Instance.Get(rising.npc_sex == "男" ? "21402" : "21403");
         WaitLineStarting("Good evening");
         Assert.True(PumpUntil(() => TalkWord.DialogOver, 10), "the line was never typed out");
-        Assert.Equal($"Good evening, {address}. {rising.npc_selfname} hoped you would come.", Line());
+        // Her self-reference begins the sentence: it begins with a capital.
+        string self = char.ToUpperInvariant(rising.npc_selfname[0]) + rising.npc_selfname[1..];
+        Assert.Equal($"Good evening, {address}. {self} hoped you would come.", Line());
     }
 
     [Fact]

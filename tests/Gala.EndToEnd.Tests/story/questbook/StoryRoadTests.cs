@@ -1,4 +1,5 @@
 using Gala.Client.Ball;
+using Gala.Client.Ball.Dialogue;
 using Gala.Client.Net;
 using Gala.Client.Story;
 using Gala.Client.Story.Questbook;
@@ -57,7 +58,7 @@ public sealed class StoryRoadTests : QuestBookTest
         var detail = list.sut_deil[0].SceneObject.GetComponent<TaskDetails>()!;
         Tap(detail.taskFinish!.SceneObject);
         Pump(0.5);
-        PlayTalkChoosing(PartyTaskDialog.Instance!);
+        Assert.DoesNotContain(PartyTaskDialog.StrZero, PlayTalkChoosing(PartyTaskDialog.Instance!));
         Pump(0.5);
         var result = Shown("Task_Finish(Clone)")!;
         Continue(result.GetComponentInChildren<TaskOther>()!);
@@ -90,7 +91,8 @@ public sealed class StoryRoadTests : QuestBookTest
         var talk = PartyTaskDialog.Instance!;
         Assert.True(talk.IsReviewMode);
         Assert.True(LoadNpcTask.isPlotToReview);
-        PlayReview(talk);
+        // The book's entry names the NPC its trees mean by "-1", and her plate names her.
+        Assert.Equal(["Aurelien Valcourt"], PlayReview(talk));
         Pump(0.3);
         Tap(ReplayListLayout.Close.Find(replay));
         Pump(0.2);
@@ -103,12 +105,14 @@ public sealed class StoryRoadTests : QuestBookTest
         Assert.Empty(Errors);
     }
 
-    /// <summary>Plays a talk to its end, taking the first answer wherever it asks.</summary>
+    /// <summary>Plays a review to its end, taking the first term wherever it asks; answers the NPC names shown.</summary>
     // A review offers a tree's terms as buttons over the dialogue; the first is taken each time.
-    private void PlayReview(PartyTaskDialog talk)
+    private SortedSet<string> PlayReview(PartyTaskDialog talk)
     {
+        var named = new SortedSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 80 && !talk.Is_finish; i++)
         {
+            ReadPlates(talk, named);
             if (SceneObject.Find("TermBack(Clone)") is { ActiveInHierarchy: true } terms)
                 Tap(terms.GetComponentsInChildren<Button>().First(b => b.SceneObject.ActiveInHierarchy).SceneObject);
             else if (talk.SceneObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.SceneObject.Name == "Next" && b.SceneObject.ActiveInHierarchy) is { } next)
@@ -116,17 +120,33 @@ public sealed class StoryRoadTests : QuestBookTest
             else Pump(0.2);
         }
         Assert.True(talk.Is_finish, "the review did not end");
+        return named;
     }
 
-    private void PlayTalkChoosing(PartyTaskDialog talk)
+    /// <summary>Plays a talk to its end, taking the first answer wherever it asks; answers the NPC names shown.</summary>
+    private SortedSet<string> PlayTalkChoosing(PartyTaskDialog talk)
     {
+        var named = new SortedSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 80 && !talk.Is_finish; i++)
         {
+            ReadPlates(talk, named);
             var buttons = talk.SceneObject.GetComponentsInChildren<Button>().Where(b => b.SceneObject.ActiveInHierarchy).ToList();
             if (buttons.Find(b => b.SceneObject.Name.StartsWith("Option", StringComparison.Ordinal)) is { } answer) Tap(answer.SceneObject);
             else if (buttons.Find(b => b.SceneObject.Name == "Next") is { } next) TestInput.Tap(next.SceneObject);
             else Pump(0.2);
         }
         Assert.True(talk.Is_finish, "the talk did not end");
+        return named;
+    }
+
+    /// <summary>Collects the names on the plates the player sees, the heroine's aside.</summary>
+    private static void ReadPlates(PartyTaskDialog talk, SortedSet<string> named)
+    {
+        var player = UserPlayer.Instance;
+        string heroine = player.playerName && player.Nick.Length > 0 ? player.Nick
+            : Gala.Client.Foundation.Config.Language.Instance.Get(PartyDialogPlayer.HeroineText);
+        foreach (var speaker in talk.SceneObject.GetComponentsInChildren<PartyDialogPlayer>())
+            if (speaker.dialog_player_name is { } plate && plate.SceneObject.ActiveInHierarchy && plate.Content != heroine)
+                named.Add(plate.Content);
     }
 }
