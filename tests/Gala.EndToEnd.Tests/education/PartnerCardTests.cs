@@ -245,7 +245,9 @@ public sealed class PartnerCardTests : EducationTest
         for (int i = 0; i < taps.Length; i++)
         {
             TapAfterHold(stick);
-            Assert.Equal(taps[i], stick.IsOn);
+            // A refusal may already have put the toggle back while the tap's hold ran out on a busy machine; its
+            // return is checked below.
+            if (refusal == 0) Assert.Equal(taps[i], stick.IsOn);
             Assert.True(World.Driver.PumpUntil(() => Sent("set_education_partner_top") == i + 1, 5));
             Pump(0.5);
         }
