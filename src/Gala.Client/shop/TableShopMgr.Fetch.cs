@@ -187,11 +187,11 @@ public partial class TableShopMgr
             string folder = MaterialFolder, name = tableShop.shopMoneyId;
             if (type == "info") folder = GenStream.Instance.GetGenIcon(FontTool.tryParse(tableShop.shopMoneyId), out name);
             if (AssetsBundleManage.Instance.LoadETC1Material(folder, name) is not { } picture) return;
+            // At the template's size, as a currency's: a material's picture at 100 x 100 lay over the item's name and price.
             foreach (var image in new[] { cellIcon, balanceIcon })
             {
                 image.Sprite = null;
                 image.Material = picture;
-                image.Transform.SizeDelta = new Vector2(100, 100);
             }
             return;
         }

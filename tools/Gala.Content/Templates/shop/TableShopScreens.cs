@@ -65,8 +65,9 @@ public static class TableShopScreens
             Ui.Node("Price").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(190, 34).Child(
                 Ui.Image("Icon", UiStyle.SpriteFolder + "coin").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(30, 30),
                 Ui.Text("Amount", "", 26, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(70, 0).Size(110, 34)),
-            // The bought mark shows over the piece without taking the taps that still choose it.
-            new UiNode("Bought").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -44).Size(170, 46).Inactive()
+            // The bought mark shows over the piece without taking the taps that still choose it, a stamp inside its
+            // picture: wider, it hid the piece it marks.
+            new UiNode("Bought").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -48).Size(110, 40).Inactive()
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", UiStyle.Ink.WithAlpha(0.75f)), ("RaycastTarget", false)).Child(
                 new UiNode("Text").Stretch().With("LangageText", ("content", BoughtText), ("fontSize", 26), ("color", UiStyle.OnButton),
                     ("alignment", "MiddleCenter"), ("RaycastTarget", false))));
