@@ -38,6 +38,25 @@ public class WorldReferenceTests
         Assert.DoesNotContain(named, v => !NpcIds.Contains(v));
     }
 
+    // The book names its NPC by full name or by a title of the NPC's own sex before the family name.
+    [Fact]
+    public void A_quest_book_entry_names_the_npc_of_its_id()
+    {
+        var npcs = ContentFolder.Table("Npc.csv");
+        var byId = npcs.Rows.ToDictionary(r => npcs.Cell(r, "npc_id"));
+        var book = ContentFolder.Table("QuestBook.csv");
+        var entries = book.Rows.Where(r => book.Cell(r, "questbook_npc").Length > 0).ToList();
+        Assert.NotEmpty(entries);
+        Assert.All(entries, r =>
+        {
+            var npc = byId[book.Cell(r, "questbook_npc")];
+            string name = book.Cell(r, "questbook_npcname");
+            string[] titles = npcs.Cell(npc, "npc_sex") == "1" ? ["Lord", "Sir", "Master"] : ["Lady", "Madame", "Miss"];
+            Assert.True(name == npcs.Cell(npc, "true_name") || titles.Any(t => name == t + " " + npcs.Cell(npc, "npc_name2")),
+                $"{book.Cell(r, "questbook_id")} names {name} for {npcs.Cell(npc, "true_name")}");
+        });
+    }
+
     [Fact]
     public void Every_npc_has_favour_gifts_and_valid_words()
     {

@@ -124,7 +124,7 @@ public partial class PartyTaskDialog
         Windows_Dialog_Option(node);
         Windows_Dialog_Terms(node.Terms);
 
-        string word = FontTool.WordsSplit(node.Word, m_Npc, out bool shake) ?? "";
+        string word = SpokenLine.Prepare(node.Word, node, m_Npc, out bool shake);
         dialog_player_word.OrNull()?.SetWord(word, 0);
         if (shake) StartRoutine(DialogShock());
         else if (isShock)

@@ -15,7 +15,7 @@ public static partial class TermLabel
     public static string For(Terms term, int number, DialogTreeModle? tree, NpcModle? npc)
     {
         var goal = GoalLine(term.Terms_Goal, tree);
-        string line = goal is null ? "" : FontTool.WordsSplit(goal.Word, npc, out _) ?? "";
+        string line = goal is null ? "" : SpokenLine.Prepare(goal.Word, goal, npc, out _);
         string opening = Opening(line);
         return opening.Length > 0
             ? opening

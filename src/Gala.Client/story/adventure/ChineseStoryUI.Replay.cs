@@ -35,7 +35,8 @@ public partial class ChineseStoryUI
         if (_dialog!.GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = EnterMainUILayout.WindowsOrder;
         if ((_doll.Doll ?? LobbyDoll()) is { } doll) _doll.Lend(_dialog!, doll);
         _dialog!.IsReviewMode = true;
-        _dialog.Windows_Action(tree, null, false, false, true, false, false);
+        // The book is the story of the NPC it was opened on: its parts speak of that NPC.
+        _dialog.Windows_Action(tree, mCurrNpcMdl, false, false, true, false, false);
     }
 
     // The lobby's doll: the lobby is the book's grandparent, under the NPC frame; looked for further up should the

@@ -149,6 +149,8 @@ public sealed class StoryBookTests : BoardWorld
         var dialog = book.Dialog!;
         Assert.True(dialog.IsReviewMode);
         Assert.Equal("DT4405", dialog.TreeId);
+        // The part speaks of the NPC whose book it is.
+        Assert.Equal(Colette, dialog.m_Npc?.npc_id);
         Assert.Same(doll, dialog.BobyTrans);
         Assert.Same(dialog.SceneObject, doll.SceneObject.Parent);
         // She speaks in her outfit, over the part's background.
