@@ -433,7 +433,6 @@ public static class KnownLayoutFaults
         new(Join, "GameMain/ForeCanvas/Windows/KaufhausEducationWrok/Frame/Gifts/Gift*/Text", "business"),
         new(Join, "GameMain/ForeCanvas/Windows/Npc_Property_Exp/Frame/Follow/Text", "play4"),
         new(Join, "GameMain/ForeCanvas/Windows/SignUIForm/Grid/Row*/SignItem*/Vip", "activity/championship/social"),
-        new(Join, "GameMain/ForeCanvas/Windows/_ScratchCard/Access/Manner/Row/Text", "play4"),
         new(Join, "WelfareDevScene/SignUIForm/Grid/Row*/SignItem*/Vip", "activity/championship/social"),
     ];
 }
