@@ -100,7 +100,7 @@ public partial class _ScratchCard
             var goal = Goals.GetValueOrDefault(id);
             L.EventRow.Find(SceneObject, shown).SetActive(true);
             if (L.EventText.GetOrNull(SceneObject, shown) is { } text)
-                text.Content = say.Format(EventWrapper, $"{goal?.consume_activity_text ?? ""}({Say(progress.recharge_num)}/{Say(goal?.consume_activity_num ?? 0)})");
+                text.Content = say.Format(EventWrapper, $"{goal?.consume_activity_text ?? ""} ({Say(progress.recharge_num)}/{Say(goal?.consume_activity_num ?? 0)})");
             L.EventGot.Find(SceneObject, shown).SetActive(progress.is_got == 1);
             shown++;
         }

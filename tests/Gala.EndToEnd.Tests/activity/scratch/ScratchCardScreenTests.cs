@@ -36,7 +36,7 @@ public sealed class ScratchCardScreenTests : ScratchCardTest
         Assert.Equal("Runs 2026-01-01 to 2030-12-31", L.Time.Get(Root).Content);
         Assert.Equal("Double on Friday，Saturday，Sunday, 20:00 to 22:00", L.Double.Get(Root).Content);
         Assert.Equal(Say("103014"), L.CheckText.Get(Root).Content);
-        Assert.Equal(["Buy a scratch-card pack(0/1)", "Scratch 5 cells(1/5)"], Enumerable.Range(0, 2).Select(k => L.EventText.Get(Root, k).Content));
+        Assert.Equal(["Buy a scratch-card pack (0/1)", "Scratch 5 cells (1/5)"], Enumerable.Range(0, 2).Select(k => L.EventText.Get(Root, k).Content));
         Assert.All(Enumerable.Range(0, 2), k => Assert.False(L.EventGot.Find(Root, k).ActiveSelf));
         Assert.True(L.Access.Find(Root).ActiveSelf);
         Assert.False(L.ActiveEnd.Find(Root).ActiveSelf);
@@ -72,9 +72,9 @@ public sealed class ScratchCardScreenTests : ScratchCardTest
     public static TheoryData<int, int, string[], bool[]> EventRows => new()
     {
         // Event ids of the card, then the texts of the rows shown and which rows show.
-        { 15101, 15102, ["Buy a scratch-card pack(0/1)", "Scratch 5 cells(0/5)"], [true, true] },
-        { 0, 15102, ["Scratch 5 cells(0/5)"], [true, false] },
-        { 15101, 9, ["Buy a scratch-card pack(0/1)"], [true, false] },
+        { 15101, 15102, ["Buy a scratch-card pack (0/1)", "Scratch 5 cells (0/5)"], [true, true] },
+        { 0, 15102, ["Scratch 5 cells (0/5)"], [true, false] },
+        { 15101, 9, ["Buy a scratch-card pack (0/1)"], [true, false] },
     };
 
     [Theory]

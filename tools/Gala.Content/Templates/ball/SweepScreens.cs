@@ -58,9 +58,12 @@ public static class SweepScreens
                             ("ChildControlWidth", false), ("ChildAlignment", "UpperCenter"))),
             Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-30, -30));
 
-    // The text (child 0 of child 0) scrolls inside the view; 3 and 4 are the buttons, 5 the title.
+    // The text scrolls inside the view. Over a veil of its own, as the outfit list: the panel's figures and buttons
+    // would otherwise show round its edges and take taps there.
     private static UiNode Result() =>
-        Ui.Panel("Result", 900, 1250).AnchorAt(0.5f, 0.5f).Inactive().Child(
+        Ui.Node("Result").AnchorAt(0.5f, 0.5f).Size(900, 1250).Inactive().Child(
+            Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea"),
+            Ui.Panel("Back", 900, 1250).Stretch(),
             Ui.Node("View").AnchorAt(0.5f, 0.5f).At(0, 0).Size(800, 820).With("Image", ("color", Color.White.WithAlpha(0.01f))).With("RectMask")
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Result/View/Text"))).Child(
                     Ui.Text("Text", "", 30, alignment: "UpperLeft").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(693.4f, 50)),
@@ -84,6 +87,8 @@ public static class SweepScreens
             Ui.Text("Heading", VipText, 28, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 0).At(0, 48).Size(860, 40));
     }
 
-    // The outfit's name is the button's label, child 0.
-    private static UiNode Row() => Ui.Button("SweepSuitItem", "", 680, 100, UiStyle.Row);
+    // The outfit's name is the row's label, child 0, in ink: the pale row would swallow a button's white label.
+    private static UiNode Row() =>
+        Ui.Image("SweepSuitItem", UiStyle.Row, sliced: true).Size(680, 100).With("Button")
+            .Child(Ui.Text("Text", "", UiStyle.ButtonSize).Stretch().Size(-48, -12));
 }

@@ -67,8 +67,8 @@ public static class ClothInfoScreens
                 Tab("Menu_Clothe_Borrow", "Friends", 180).With("BorrowManage"),
                 Tab("Menu_Clothe_Menu", "Wardrobe", 360, 210),
                 Ui.Node("Spare").AnchorAt(0, 0.5f),
-                Ui.Button("Menu_Clothe_Mark", "", 40, 40, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(770, 0),
-                Tab("Menu_Clothe_Drag", "Move", 585));
+                Ui.Button("Menu_Clothe_Mark", "", 60, 60, UiStyle.Badge).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(745, 0),
+                Tab("Menu_Clothe_Drag", "Move", 585, 150));
     }
 
     /// <summary>Where the information card opens: over the wardrobe, and never in the way of a tap.</summary>

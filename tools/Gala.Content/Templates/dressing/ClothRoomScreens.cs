@@ -159,12 +159,12 @@ public static class ClothRoomScreens
             .With("NpcManage", ("minAmount", WardrobeCells));
         for (int i = 0; i < WardrobeCells; i++) content.Child(WardrobeCell(at + "Grid/View/Content/Cell" + i + "/", "Cell" + i));
         var sortBar = Ui.Node("SortBar").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, 60).Child(
-            Ui.Button("Sort", "Sort", 120, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
+            Ui.Button("Sort", "Sort", 120, 60, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-10, 0),
             Ui.Button("Rarity", "Rarity", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 140),
             Ui.Button("Tag", "Tag", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 75),
             Ui.Button("BodyFit", "Body fit", 160, 60, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 0).At(-10, 10),
             // Beside the sort button: the menus are put away while the grid shows, so the strip is free.
-            Ui.Button("Search", "Search", 130, 56, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-140, 0));
+            Ui.Button("Search", "Search", 130, 60, UiStyle.ButtonQuiet).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-140, 0));
         // The grid waits hidden for the first category, so its cells are still shown when the recycling list
         // first takes their laid-out places.
         var grid = Ui.Node("Grid").Stretch().Inactive()

@@ -49,7 +49,7 @@ public static class WardrobeMenuScreens
 
     /// <summary>The button that goes back one menu step, at the panel's top left, clear of every row.</summary>
     public static UiNode Back() =>
-        Ui.Button("Back", BackLabel, 130, 50, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(10, -4).Inactive();
+        Ui.Button("Back", BackLabel, 130, 60, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(10, -4).Inactive();
 
     /// <summary>A row of category buttons in a grid of the given columns and rows, at the foot of the panel.</summary>
     private static UiNode Row(string name, int columns, int rows) =>

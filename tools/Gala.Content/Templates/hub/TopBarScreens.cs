@@ -30,7 +30,7 @@ public static class TopBarScreens
                 Ui.Image("Icon", UiStyle.Badge, tints[i]).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(50, 50),
                 Ui.Text("Name", "", 18, UiStyle.InkSoft, "UpperRight").AnchorAt(1, 1).Pivot(1, 1).At(-66, -4).Size(130, 26),
                 Ui.Text("Amount", "0", 28, alignment: "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(i == 2 ? -126 : -66, 6).Size(i == 2 ? 80 : 140, 42),
-                Ui.Button("Buy", "+", 56, 56).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-6, 0));
+                Ui.Button("Buy", "+", 60, 60).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-6, 0));
             if (i == 2)
                 row.Child(
                     Ui.Node("Fill").AnchorAt(0, 0).Pivot(0, 0).At(64, 4).Size(130, 8).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)),
