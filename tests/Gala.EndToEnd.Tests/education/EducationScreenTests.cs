@@ -155,7 +155,7 @@ public sealed class EducationScreenTests : EducationTest
     public void The_follow_text_has_a_line_per_follow_gift_with_its_place_and_none_for_a_gift_without_an_id()
     {
         Open();
-        string Line(int place, string name, int num) => Text(EducationView.FollowGiftText, place.ToString()) + name + "+" + num + "\n";
+        string Line(int place, string name, int num) => Text(EducationView.FollowGiftText, place.ToString()) + name + " +" + num + "\n";
         string coins = Gala.Client.Net.MonetaryMgr.Instance.GetCurrencyName("coin");
 
         Assert.Equal(Line(1, coins, 200) + Line(2, "Silk Thread", 1), View.FollowText(9600001));

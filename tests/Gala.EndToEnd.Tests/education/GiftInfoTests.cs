@@ -95,10 +95,10 @@ public sealed class GiftInfoTests : EducationTest
     }
 
     [Theory]
-    [InlineData("", "cloth", "1000147", 2, "Locket of Roses+2")]
-    [InlineData("Gift: ", "pure_exp", "0", 40, "Gift: Pure exp+40")]
-    [InlineData("", "material", "2000001", 3, "Silk Thread+3")]
-    [InlineData("", "unknown", "1", 1, "+1")]
+    [InlineData("", "cloth", "1000147", 2, "Locket of Roses +2")]
+    [InlineData("Gift: ", "pure_exp", "0", 40, "Gift: Pure exp +40")]
+    [InlineData("", "material", "2000001", 3, "Silk Thread +3")]
+    [InlineData("", "unknown", "1", 1, " +1")]
     public void A_reward_line_is_the_prefix_the_name_a_plus_and_the_amount(string prefix, string type, string id, int num, string line)
     {
         Parent();
@@ -109,8 +109,8 @@ public sealed class GiftInfoTests : EducationTest
     public void A_currency_line_names_the_currency_and_a_held_material_is_counted()
     {
         Parent();
-        Assert.Equal(MonetaryMgr.Instance.GetCurrencyName("coin") + "+5", new Gift_Info().SetType("", "coin", "0", 5));
+        Assert.Equal(MonetaryMgr.Instance.GetCurrencyName("coin") + " +5", new Gift_Info().SetType("", "coin", "0", 5));
         Assert.Equal("0", GetAwardProproperty.SetMaterialNum("2999999"));
-        Assert.Equal(Language.Instance.Get(Gift_Info.PrestigeText) + "+1", new Gift_Info().SetType("", "prestige", "0", 1));
+        Assert.Equal(Language.Instance.Get(Gift_Info.PrestigeText) + " +1", new Gift_Info().SetType("", "prestige", "0", 1));
     }
 }

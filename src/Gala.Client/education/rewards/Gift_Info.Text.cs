@@ -8,7 +8,8 @@ using Gala.Client.Workshop;
 
 namespace Gala.Client.Education;
 
-// The one-line reward text: a prefix, the reward's name, a plus sign and the amount.
+// The one-line reward text: a prefix, the reward's name, then the plus sign and amount set apart from the name so
+// "Coins +500" does not read as one word.
 public partial class Gift_Info
 {
     private static string? ExpText(string type) => type switch
@@ -32,7 +33,7 @@ public partial class Gift_Info
     {
         string name = Name(type, FontTool.tryParse(id), id);
         if (MonetaryMgr.Instance.IsCurrencyType(type)) name += MonetaryMgr.Instance.GetCurrencyName(type);
-        return str + name + "+" + num.ToString(CultureInfo.InvariantCulture);
+        return str + name + " +" + num.ToString(CultureInfo.InvariantCulture);
     }
 
     private static string Name(string type, int id, string idText)

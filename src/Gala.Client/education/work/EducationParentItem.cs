@@ -39,7 +39,8 @@ public class EducationParentItem : Behaviour
         num = partnerSelect?.AwardTypeList.IndexOf(t) ?? -1;
 
         string level = StateType(t, n);
-        if (level.Length > 0) level += "(" + StateTypeMax(t, n) + ")";
+        // Blanks keep label, level and limit apart: "Pure 0 (6)", not "Pure0(6)".
+        if (level.Length > 0) level += " (" + StateTypeMax(t, n) + ")";
         var levelText = EducationParentItemLayout.Level.Get(root);
         levelText.Content = level;
         string next = GetNextLevel(t, n);
@@ -77,7 +78,7 @@ public class EducationParentItem : Behaviour
         int gain = partnerSelect?.eduwork?._AwardType.GetValueOrDefault(type!) ?? 0;
         EducationParentItemLayout.LowExp.Get(SceneObject).FillAmount = need > 0 ? a.Current_exp / need : 0;
         EducationParentItemLayout.NewExp.Get(SceneObject).FillAmount = need > 0 ? (gain + a.Current_exp) / need : 0;
-        return string.Format(CultureInfo.InvariantCulture, "{0}{1}", Labels[type!].Label, a.Level);
+        return string.Format(CultureInfo.InvariantCulture, "{0} {1}", Labels[type!].Label, a.Level);
     }
 
     public string StateTypeMax(string? type, int npcid) =>

@@ -14,30 +14,31 @@ public static class EducationArt
     public const string Sheet = "UI/UIPartyMain/Education/TaskView/EducationWork";
     private const int W = 480, H = 120;
 
-    private static readonly (string Name, float Hue, float Saturation, Action<SKCanvas>? Mark)[] Pieces =
+    // The gold is deepened (lift) so the button's white "Collect" reads on it.
+    private static readonly (string Name, float Hue, float Saturation, Action<SKCanvas>? Mark, float Lift)[] Pieces =
     [
-        ("3_title_1.png", 335, 0.55f, Star),
-        ("3_title_2.png", 200, 0.45f, Hourglass),
-        ("3_title_3.png", 280, 0.45f, Rings),
-        ("8_button_1.png", 335, 0.6f, null),
-        ("8_button_2.png", 300, 0.05f, null),
-        ("8_button_3.png", 45, 0.75f, null),
+        ("3_title_1.png", 335, 0.55f, Star, 0),
+        ("3_title_2.png", 200, 0.45f, Hourglass, 0),
+        ("3_title_3.png", 280, 0.45f, Rings, 0),
+        ("8_button_1.png", 335, 0.6f, null, 0),
+        ("8_button_2.png", 300, 0.05f, null, 0),
+        ("8_button_3.png", 45, 0.75f, null, 0.5f),
     ];
 
     internal static IEnumerable<ArtJob> Jobs()
     {
-        string key = string.Join(';', Pieces.Select(p => p.Name + p.Hue + p.Saturation));
+        string key = string.Join(';', Pieces.Select(p => p.Name + p.Hue + p.Saturation + p.Lift));
         yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("education-sheet", key, W, H), () =>
         {
             using var bmp = Pictures.New(W * Pieces.Length, H);
             using (var c = new SKCanvas(bmp))
                 for (int i = 0; i < Pieces.Length; i++)
                 {
-                    var (name, hue, saturation, mark) = Pieces[i];
+                    var (name, hue, saturation, mark, lift) = Pieces[i];
                     c.Save();
                     c.Translate(i * W, 0);
-                    if (name.StartsWith("3_", StringComparison.Ordinal)) Ribbon(c, Swatch.FromHue(hue, saturation));
-                    else UiArt.Card(c, W, H, Swatch.FromHue(hue, saturation), 40);
+                    if (name.StartsWith("3_", StringComparison.Ordinal)) Ribbon(c, Swatch.FromHue(hue, saturation, lift));
+                    else UiArt.Card(c, W, H, Swatch.FromHue(hue, saturation, lift), 40);
                     mark?.Invoke(c);
                     c.Restore();
                 }

@@ -140,8 +140,9 @@ public static class CustomMadeScreens
             Ui.Image("Frame", CustomMadeArt.Frames[0]).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(200, 200).With("Button"),
             stars,
             Ui.Image("Worn", CustomMadeArt.Worn).AnchorAt(0.5f, 1).At(85, -22).Size(44, 44).Inactive(),
-            // Narrow enough to stay in the cell where a list without prices moves it, a little left.
-            Ui.Text("Name", "", 26).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -212).Size(208, 40),
+            // Narrow enough to stay in the cell where a list without prices moves it, a little left; tall enough for
+            // a long name to take two lines at a size that reads: it shrinks no further than that, so it breaks.
+            Ui.FittedText("Name", "", 26, 18).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -208).Size(208, 50),
             Ui.Text("Stock", "", 22, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(12, 12).Size(110, 40),
             Ui.Node("Price").AnchorAt(1, 0).Pivot(1, 0).At(-10, 12).Size(120, 40).Child(
                 Ui.Image("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(34, 34),

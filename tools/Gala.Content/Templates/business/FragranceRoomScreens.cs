@@ -152,12 +152,13 @@ public static class FragranceRoomScreens
             stars.Child(Ui.Image("Star" + i, UiStyle.Badge, Color.FromBytes(0xD8, 0xCC, 0xC0)).Size(34, 34).Child(
                 new UiNode("Lit").Stretch(3).With("Image", ("sprite", UiNode.Res(UiStyle.Spark)), ("color", Gold), ("RaycastTarget", false)).Inactive()));
         return Ui.Image("PerfumeItem", UiStyle.Row, sliced: true).Size(330, 300).With("Button").Child(
+            // The selection tint lies first, under the icon and texts, so the chosen material's name and count still read.
+            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.3f)),
+                ("RaycastTarget", false)).Inactive(),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -14).Size(130, 130),
             stars,
             Ui.Text("Count", "", 26, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 56).Size(310, 36),
             Ui.Text("Name", "", 28, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 14).Size(310, 40),
-            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.3f)),
-                ("RaycastTarget", false)).Inactive(),
             Ui.Image("Units", UiStyle.Badge, Plum).AnchorAt(1, 1).At(-36, -36).Size(64, 64).Inactive().Child(
                 Ui.Text("Text", "", 30, Cream).Stretch()),
             Ui.Image("Minus", UiStyle.Badge, Color.FromBytes(0xD8, 0x4A, 0x5A)).AnchorAt(0, 1).At(36, -36).Size(64, 64).With("Button").Inactive().Child(

@@ -61,11 +61,12 @@ public static class PerfumeScreens
     /// <summary>An incense of the grid: its background and button, the icon, the count, the name, the selection frame and the hint mark.</summary>
     private static UiNode ListItem() =>
         Ui.Image("IncenseListItem", UiStyle.Row, sliced: true).Size(200, 220).With("Button").Child(
+            // The selection tint lies first, under the icon and texts, so the chosen incense's name and count still read.
+            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.55f)),
+                ("RaycastTarget", false)).Inactive(),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -12).Size(120, 120),
             Ui.Text("Count", "", 22, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 8).Size(190, 32),
             Ui.Text("Name", "", 24, Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 42).Size(190, 36),
-            new UiNode("Frame").Stretch(-4).With("Image", ("sprite", UiNode.Res(UiStyle.Row)), ("Type", "Sliced"), ("color", Gold.WithAlpha(0.55f)),
-                ("RaycastTarget", false)).Inactive(),
             new UiNode("Hint").AnchorAt(1, 1).At(-22, -22).Size(34, 34)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Color.FromBytes(0xD8, 0x4A, 0x5A)), ("RaycastTarget", false)).Inactive());
 
