@@ -114,7 +114,7 @@ public class SignReceiveState : Behaviour
         if (mType != "cloth") goodId = ReplyText.Int(e["checkin_gift_id"]);
         mGoodId = goodId;
         var vip = IsCloth ? SignClothItemLayout.Vip.GetOrNull(SceneObject) : SignItemLayout.Vip.GetOrNull(SceneObject);
-        if (vip is not null) vip.Content = Language.Instance.Get(VipText) + ReplyText.Value(e["checkin_vip"]) + "+" + ReplyText.Value(e["checkin_vip_plus"]);
+        if (vip is not null) vip.Content = Language.Instance.Get(VipText) + ReplyText.Value(e["checkin_vip"]) + " +" + ReplyText.Value(e["checkin_vip_plus"]);
         // A day with no VIP bonus has no label: "VIP0+0" promised nothing.
         bool bonus = ReplyText.Int(e["checkin_vip_plus"]) > 0;
         vip?.SceneObject.SetActive(bonus);

@@ -117,7 +117,7 @@ public partial class ChineseUIFrame
                 {
                     if (NpcModleMgr.Instance.GetNpcModle(id) is not { } npc || value is not JsonObject award) continue;
                     int favor = ReplyText.Int(award["favor"]), heart = ReplyText.Int(award["heart"]), prestige = ReplyText.Int(award["prestige"]);
-                    if (favor != 0) Line(language.Count($"{T(FavorLineText)}({npc.npc_true_name})", favor));
+                    if (favor != 0) Line(language.Count($"{T(FavorLineText)} ({npc.npc_true_name})", favor));
                     if (heart != 0) Line(language.Count(T(HeartLineText), heart));
                     if (prestige != 0) Line(language.Count(T(PrestigeLineText), prestige));
                     if (award["intelligence"] is JsonArray known)

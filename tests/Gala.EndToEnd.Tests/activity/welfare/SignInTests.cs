@@ -29,7 +29,7 @@ public sealed class SignInTests : WelfareTest
         OpenSign(SignKey);
         Assert.Equal(Expect(0, 1, eSignState.eReceive), States());
         Assert.Equal("x1000", SignItemLayout.Amount.Get(Cell(1).SceneObject).Content);
-        Assert.Equal("VIP2+500", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
+        Assert.Equal("VIP2 +500", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
         int coins = Stored.Currency("coin");
 
         TapAfterHold(Cell(1));
@@ -79,7 +79,7 @@ public sealed class SignInTests : WelfareTest
         var form = OpenSign(SignKey).GetComponent<SignUIForm>()!;
 
         Assert.Equal("x5", SignItemLayout.Amount.Get(Cell(1).SceneObject).Content);
-        Assert.Equal("VIP3+2", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
+        Assert.Equal("VIP3 +2", SignItemLayout.Vip.Get(Cell(1).SceneObject).Content);
         Assert.True(SignItemLayout.Vip.Get(Cell(1).SceneObject).SceneObject.ActiveInHierarchy);
         Assert.Equal((given, "diamond"), (form.num, form.type));
         // The cell keeps the amount with the bonus too, which a fill-in of it gives.

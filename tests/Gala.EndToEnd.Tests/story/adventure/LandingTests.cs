@@ -308,7 +308,7 @@ public sealed class LandingTests : BoardWorld
         Assert.Equal(count, lines);
         Assert.Equal(count, text.Count(c => c == '\n'));
         Assert.EndsWith("Experience: 5\n", text);
-        if (rich) Assert.Contains("Favour(Felix Harrow) x3\n", text);
+        if (rich) Assert.Contains("Favour (Felix Harrow) x3\n", text);
         var frame = Open();
         frame.EnterDanceFialReward(text, lines);
         Stage.Step();

@@ -100,8 +100,8 @@ public static class PkEventScreens
         var white = UiStyle.OnButton;
         return Ui.Node("Texts").Stretch().Child(
             Line("Time", "", 90, 660, 760, 26, white),
-            // Two lines: the preview's 45 characters run past one at this size.
-            Line("NoticePreview", "", 320, 482, 400, 22, white).Size(400, 64),
+            // Room for three lines: on two the preview's 45 characters shrink below a readable size.
+            Line("NoticePreview", "", 320, 482, 400, 22, white).Size(400, 96),
             Line("QuestHeading", QuestHeadingText, 330, 410, 360, 28, widget: "LangageText"),
             Line("QuestTitle", "", 330, 345, 370, 26).Size(370, 64),
             Line("BarHeading", BarHeadingText, 260, 120, 240, 28, white, "LangageText"),

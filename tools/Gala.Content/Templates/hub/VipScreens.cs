@@ -86,11 +86,14 @@ public static class VipScreens
                     Ui.Text("Text", "", 32, alignment: "UpperLeft").Stretch(60),
                     Ui.CloseButton().AnchorAt(1, 1).At(-40, -40)));
 
-    // A level badge: its label (a language text) at child 0 and the digits at child 1.
+    // A level badge: its label (a language text) at child 0 and the digits at child 1. White on the pale gold reads
+    // only with the shadow the page's other white texts carry.
     private static UiNode Badge(string name) =>
         Ui.Image(name, Folder + "1_vip_2").AnchorAt(0.5f, 0.5f).Size(200, 130).Child(
-            Ui.Text("Label", LevelLabel, 28, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(190, 40),
-            Ui.Text("Digits", "", 54, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(-8.1f, -41.1f).Size(190, 70));
+            Ui.Text("Label", LevelLabel, 28, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(190, 40)
+                .With("Shadow", ("EffectDistance", new Vector2(2, -2))),
+            Ui.Text("Digits", "", 54, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(-8.1f, -41.1f).Size(190, 70)
+                .With("Shadow", ("EffectDistance", new Vector2(2, -2))));
 
     // A title group shown over the description while it scrolls: a thin rule the long descriptions scroll under.
     private static UiNode TitleGroup(string name) =>

@@ -124,7 +124,7 @@ public static class FriendScreens
         Ui.Image("NewFriendPerfab", UiStyle.Row, sliced: true).Size(RowW, RowH).Child(
             Ui.Image("Portrait", color: UiStyle.OnButton).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(140, 140),
             Ui.Image("Open", color: Pink.WithAlpha(0.15f)).Stretch().With("Button").With("FriendNO", ("num", -1)).With("ChangeUI"),
-            Ui.Image("New", UiStyle.Row, Pink, sliced: true).AnchorAt(0, 0).Pivot(0.5f, 0).At(90, 8).Size(110, 40).Child(
+            Ui.Image("New", UiStyle.Row, Pink, sliced: true).AnchorAt(0, 0).Pivot(0.5f, 0).At(90, 8).Size(160, 40).Child(
                 Ui.Text("Text", NewText, 24, UiStyle.OnButton, widget: "LangageText").Stretch()),
             Ui.Text("Level", "", 30, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(180, -20).Size(160, 50),
             Ui.Text("Nickname", "", UiStyle.BodySize, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(350, -20).Size(360, 50),
