@@ -30,10 +30,12 @@ public partial class _MatchExchange
         StoreExchangeLayout.CellSelected.Find(cell).SetActive(index == indexInt);
     }
 
+    // The price's icon fills its place beside the amount, a material's picture as a currency's: larger, it would lie over the price and the counts.
     private static void PriceIcon(Image icon, StoreBil row)
     {
         icon.Sprite = null;
         icon.Material = null;
+        icon.Transform.SizeDelta = Vector2.Zero;
         if (row.CoinType != MaterialType)
         {
             icon.Sprite = Hub.AwardMgr.RewardIcon(row.CoinType, "0", "0", out _);
@@ -41,7 +43,6 @@ public partial class _MatchExchange
         }
         icon.Material = Foundation.Assets.AssetsBundleManage.Instance.LoadETC1Material(MaterialPictures,
             (MateriaStream.Instance.GetMateria(FontTool.tryParse(row.CoinId))?.Icon ?? 0).ToString(CultureInfo.InvariantCulture));
-        icon.Transform.SizeDelta = new Vector2(MaterialIconSize, MaterialIconSize);
     }
 
     /// <summary>Marks cloth k chosen and shows it on the preview body.</summary>

@@ -12,7 +12,7 @@ public static class StoreExchangeItemLayout
     public static readonly TemplateLayout Of = new(nameof(StoreExchangeItemLayout), Template);
 
     public static readonly ChildPath<Button> Choose = Of.Child<Button>("Frame");
-    public static readonly ChildPath Selected = Of.Child("Selected");
+    public static readonly ChildPath Selected = Of.Child("Icon/Selected");
     public static readonly ChildPath<Text> Owned = Of.Child<Text>("CanUse");
     public static readonly ChildPath<Text> Price = Of.Child<Text>("Price/Amount");
     public static readonly ChildPath<Image> CoinIcon = Of.Child<Image>("MatchCoin (1)/MatchCoinIcon");

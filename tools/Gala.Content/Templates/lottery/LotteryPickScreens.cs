@@ -80,9 +80,10 @@ public static class LotteryPickScreens
     /// <summary>
     /// A cloth cell: picture 0, frame 1 (the tap target), name 2, stars 3, worn mark 4, mask 5, new mark 6, count 7
     /// (the wardrobe cell's order, which its count and new mark rely on), the body-type badges 8 and 9, then the
-    /// chosen count and the owned count under the picture.
+    /// chosen count and the owned count under the picture. A chosen mark hangs from the picture, the first thing the
+    /// cell draws, so that its ring lies under the cell's frame and texts and not over them.
     /// </summary>
-    public static UiNode ClothCell(string name = "LotteryIconItem") =>
+    public static UiNode ClothCell(string name = "LotteryIconItem", UiNode? chosen = null) =>
         Ui.Node(name).Size(ClothCellWidth, ClothCellHeight)
             .With("LotteryIconItem", ("iconImage", UiNode.Ref("Icon")), ("iconFrame", UiNode.Ref("Frame")), ("nameText", UiNode.Ref("Name")),
                 ("rarityTran", UiNode.Ref("Stars")), ("wearImage", UiNode.Ref("Wear")), ("mask", UiNode.Ref("Mask")),
@@ -90,7 +91,7 @@ public static class LotteryPickScreens
                 ("selectNum", UiNode.Ref("SelectNum")), ("CanUsingNum", UiNode.Ref("CanUse")))
             .Child(
                 // No sprite: an image's sprite would stand in front of the icon material the cell is given.
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(200, 200),
+                chosen is null ? IconPlace() : IconPlace().Child(chosen),
                 Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -16).Size(256, 208).With("Button"),
                 Ui.Text("Name", "", 22).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -222).Size(0, 32),
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -2).Size(-40, 18)
@@ -105,6 +106,8 @@ public static class LotteryPickScreens
                 Ui.Image("Special", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0, 1).At(10, -180).Size(24, 24).Inactive(),
                 Ui.Text("SelectNum", "", 22, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(14, 8).Size(90, 34),
                 Ui.Text("CanUse", "", 22, UiStyle.InkSoft, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-14, 8).Size(140, 34));
+
+    private static UiNode IconPlace() => Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -20).Size(200, 200);
 
     /// <summary>
     /// A material cell: the frame 0 (the tap target) and the icon 1 (its raw images), then its texts in the order the cell binds

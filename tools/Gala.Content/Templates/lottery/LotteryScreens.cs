@@ -101,7 +101,7 @@ public static class LotteryScreens
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
                 Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-10, 60).Size(30, 30).Inactive(),
                 Ui.Image("Mask", UiStyle.Veil).Stretch().With("Button").Inactive(),
-                Ui.Image("New", UiStyle.Badge, Color.FromBytes(0xE8, 0x4A, 0x7A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -8).Size(70, 40).With("Button").Inactive().Child(
+                Ui.Image("New", UiStyle.Badge, Color.FromBytes(0xE8, 0x4A, 0x7A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -8).Size(80, 60).With("Button").Inactive().Child(
                     Ui.Text("Text", "NEW", 22, UiStyle.OnButton).Stretch()),
                 Ui.Text("Count", "", 22, UiStyle.OnButton).AnchorAt(1, 1).Pivot(1, 1).At(-8, -8).Size(80, 30).Inactive(),
                 Ui.Image("ProbabilityUp", UiStyle.Badge, Color.FromBytes(0xE8, 0x4A, 0x7A)).AnchorAt(1, 1).Pivot(1, 1).At(-8, -40).Size(60, 60).Inactive().Child(

@@ -74,7 +74,8 @@ public static class WheelScreens
     /// <summary>The energy panel: the point bar (a button opening the preview) with its points, the holding, the free countdown.</summary>
     private static UiNode Energy() =>
         Ui.Image("EnergyPanel", UiStyle.Row, Cream.WithAlpha(0.9f), sliced: true).AnchorAt(0.5f, 0.5f).At(0, 700).Size(1040, 170).Child(
-            Ui.Image("PointBar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 22).Size(360, 44).With("Button").Child(
+            // Tall enough for a fingertip: the bar is the button that opens the rare prizes.
+            Ui.Image("PointBar", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 14).Size(360, 64).With("Button").Child(
                 Ui.Node("Fill").Stretch(4).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"))),
             Ui.Text("PointLabel", "Points · tap for the rare prizes", 24, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 66).Size(420, 36),
             Ui.Image("Holding", UiStyle.Badge, UiStyle.Ink.WithAlpha(0.12f)).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(260, 80).Child(
@@ -84,7 +85,7 @@ public static class WheelScreens
             Ui.Node("FreeTime").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(260, 110).Child(
                 Ui.Text("Label", "Free draw in", 26, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(260, 44),
                 Ui.Text("Text", "", UiStyle.BodySize).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(260, 56)),
-            Ui.Text("Points", "", 28).AnchorAt(0.5f, 0.5f).At(0, -30).Size(360, 44));
+            Ui.Text("Points", "", 28).AnchorAt(0.5f, 0.5f).At(0, -42).Size(360, 44));
 
     /// <summary>The four boxes, each a button with its needed count under it and its state mark on its corner, and the draw count.</summary>
     private static UiNode Boxes()

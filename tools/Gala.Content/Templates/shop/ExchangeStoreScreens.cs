@@ -97,16 +97,19 @@ public static class ExchangeStoreScreens
 
     /// <summary>
     /// A cloth cell: the selection cell (its frame the tap target that chooses it), taller for the price with its
-    /// currency icon, and the chosen mark over it all.
+    /// currency icon, and the chosen mark: a ring round the whole cell, drawn from under its picture.
     /// </summary>
     private static UiNode ClothCell() =>
-        LotteryPickScreens.ClothCell("StoreExchangeItem").Size(CellW, ClothCellH).Child(
+        LotteryPickScreens.ClothCell("StoreExchangeItem", ChosenRing()).Size(CellW, ClothCellH).Child(
             Ui.Node("Price").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(30, 52).Size(150, 46).Child(
                 Ui.Text("Amount", "", 30, alignment: "MiddleLeft").Stretch()),
             Ui.Node("MatchCoin (1)").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-70, 52).Size(46, 46).Child(
-                Ui.Image("MatchCoinIcon", CoinIcon).Stretch()),
-            new UiNode("Selected").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("Type", "Sliced"), ("RaycastTarget", false)));
+                Ui.Image("MatchCoinIcon", CoinIcon).Stretch()));
+
+    // The picture stands 20 below the cell's head, centred: the ring reaches back out to the cell's own rectangle.
+    private static UiNode ChosenRing() =>
+        new UiNode("Selected").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 20).Size(CellW, ClothCellH).Inactive()
+            .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("Type", "Sliced"), ("RaycastTarget", false));
 
     /// <summary>A material cell: the selection cell with its price label; the cell and its frame are tap targets.</summary>
     private static UiNode MateriaCell() =>
