@@ -42,7 +42,7 @@ public static partial class SpokenLine
             _ => NameText,
         });
         bool capital = m.Groups[1].Value == "me" && FontTool.AtSentenceStart(new StringBuilder(line, 0, m.Index, m.Index));
-        return capital && word.Length > 0 && char.IsLower(word[0]) ? char.ToUpperInvariant(word[0]) + word[1..] : word;
+        return capital ? FontTool.Capitalised(word) : word;
     });
 
     [GeneratedRegex(@"\{(sir|lord|he|me|name1|name2|name3|title)\}")]

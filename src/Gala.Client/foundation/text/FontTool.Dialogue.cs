@@ -75,7 +75,8 @@ public static partial class FontTool
         return n >= 2 && shown[n - 1] == ' ' && shown[n - 2] is '.' or '!' or '?';
     }
 
-    private static string Capitalised(string value) =>
+    /// <summary>The value with its first letter a capital, for a word that begins a sentence.</summary>
+    public static string Capitalised(string value) =>
         value.Length == 0 || !char.IsLower(value[0]) ? value : char.ToUpperInvariant(value[0]) + value[1..];
 
     /// <summary>The value of one placeholder (braces included); the placeholder itself when it has none.</summary>
