@@ -81,7 +81,8 @@ public class ActiveCenterRankList : Behaviour
         {
             Image? place = sprite.Name switch
             {
-                "rank_bg" => root.GetComponent<Image>(),
+                // The list's own backing is its frame: the root is the veil it holds the screen with.
+                "rank_bg" => ActiveCenterRankListLayout.Frame.GetOrNull(root),
                 "content_bg" => ActiveCenterRankListLayout.RankListRect.GetOrNull(root),
                 "introduce_bg" => introduce_show?.SceneObject.Parent?.Parent?.GetComponent<Image>(),
                 "reward_bg" => btn_reward?.SceneObject.GetComponent<Image>(),

@@ -53,7 +53,7 @@ public sealed class ActiveCenterRankingTests : ActiveCenterTest
         Assert.Equal("2026/01/01 - 2030/12/31", R.Time.Get(Root).Content);
         Assert.StartsWith("Dance at the balls", R.Introduce.Get(Root).Content);
         // The skin of the activity's server id dresses the list, its introduction's backing and the reward button.
-        Assert.Equal("rank_bg", Root.GetComponent<Image>()!.Sprite?.Name);
+        Assert.Equal("rank_bg", R.Frame.Get(Root).Sprite?.Name);
         Assert.Equal("introduce_bg", R.IntroduceBack.Get(Root).Sprite?.Name);
         Assert.Equal("reward_bg", R.Reward.Get(Root).SceneObject.GetComponent<Image>()!.Sprite?.Name);
         Assert.Equal("item_bg", list.item_bg?.Name);

@@ -24,32 +24,40 @@ public static class ActiveCenterPopupScreens
         (Share, SharePoster()),
     ];
 
+    // The list holds the screen while open: its veil over the offers window it opens from, its frame the list's
+    // own backing that the skin dresses. The reward poster veils the list in turn; return, drawn last, stays over it.
     private static UiNode RankListScreen() =>
-        Ui.Panel("ActiveCenterRankList", 1000, 1560).AnchorAt(0.5f, 0.5f).At(0, -40).With("TouchArea").With("ActiveCenterRankList").Child(
-            Ui.Text("Title", RankTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80),
-            Ui.Text("Time", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -125).Size(800, 50),
-            Ui.Image("IntroduceBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -185).Size(900, 170).Child(
-                Ui.Node("Box").Stretch(20).Child(
-                    Ui.Text("Introduce", "", 28, alignment: "UpperLeft").Stretch())),
-            // The heads stand over the row's place, name and count.
-            Ui.Node("Heads").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(860, 40).Child(
-                Ui.Text("Place", RankHeads, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(150, 40),
-                Ui.Text("Player", PlayerHead, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(275, 0).Size(300, 40),
-                Ui.Text("Count", CountHead, 26, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 40)),
-            Ui.Image("RankListRect", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -420).Size(900, 780)
-                .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("RankListRect/Content"))).Child(
-                    Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).At(20, -10).Size(0, 0)
-                        .With("GridLayoutGroup", ("CellSize", new Vector2(RankRowW, RankRowH)), ("Spacing", new Vector2(0, 8)),
-                            ("Constraint", "FixedColumnCount"), ("ConstraintCount", 1))
-                        .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
-                        .With("NpcManage", ("minAmount", 8))),
-            Row("SelfItem").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
-            Ui.Button("Return", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-50, -50),
-            // The reward poster hangs under its button, shown over the list while open.
-            // Wide enough for "Ranking Rewards" on one line.
-            Ui.Button("Reward", RewardWords, 380, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Child(
-                Ui.Panel("bg", 860, 1000).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 140).Inactive().Child(
-                    Ui.Image("Reward").AnchorAt(0.5f, 0.5f).Size(700, 800))));
+        Ui.Image("ActiveCenterRankList", UiStyle.Veil).CoverScreen().With("TouchArea").With("ActiveCenterRankList").Child(
+            Ui.Panel("Frame", 1000, 1560).AnchorAt(0.5f, 0.5f).At(0, -40).Child(
+                Ui.Text("Title", RankTitle, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 80),
+                Ui.Text("Time", "", 30, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -125).Size(800, 50),
+                Ui.Image("IntroduceBack", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -185).Size(900, 170).Child(
+                    Ui.Node("Box").Stretch(20).Child(
+                        Ui.Text("Introduce", "", 28, alignment: "UpperLeft").Stretch())),
+                // The heads stand over the row's place, name and count.
+                Ui.Node("Heads").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -370).Size(860, 40).Child(
+                    Ui.Text("Place", RankHeads, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(30, 0).Size(150, 40),
+                    Ui.Text("Player", PlayerHead, 26, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(275, 0).Size(300, 40),
+                    Ui.Text("Count", CountHead, 26, UiStyle.InkSoft, "MiddleRight", "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 40)),
+                Ui.Image("RankListRect", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -420).Size(900, 780)
+                    .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Frame/RankListRect/Content"))).Child(
+                        Ui.Node("Content").Anchors(0, 1, 1, 1).Pivot(0, 1).At(20, -10).Size(0, 0)
+                            .With("GridLayoutGroup", ("CellSize", new Vector2(RankRowW, RankRowH)), ("Spacing", new Vector2(0, 8)),
+                                ("Constraint", "FixedColumnCount"), ("ConstraintCount", 1))
+                            .With("ContentSizeFitter", ("VerticalFit", "PreferredSize"))
+                            .With("NpcManage", ("minAmount", 8))),
+                Row("SelfItem").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 200),
+                // Wide enough for "Ranking Rewards" on one line. Its poster "bg" veils the screen around the picture, the
+                // poster standing where it hung over the list from its button's foot.
+                Ui.Button("Reward", RewardWords, 380, 96, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 60).Child(
+                    Ui.Image("bg", UiStyle.Veil).CoverScreen().With("TouchArea").Inactive().Child(
+                        Ui.Panel("Frame", 860, 1000).AnchorAt(0.5f, 0.5f).At(0, PosterRise),
+                        Ui.Image("Reward").AnchorAt(0.5f, 0.5f).At(0, PosterRise).Size(700, 800))),
+                Ui.Button("Return", "", 96, 96, UiStyle.Close).AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-50, -50)));
+
+    // The poster's middle above its button's: 140 from the button's foot to the poster's, half the poster's height
+    // above that, less half the button's height.
+    private const float PosterRise = 140 + 1000 / 2 - 96 / 2;
 
     /// <summary>A ranking row: the place, the portrait on child 0 of "Icon", the name, the count's label and the count.</summary>
     private static UiNode Row(string name) =>

@@ -144,10 +144,10 @@ public static class WelfareScreens
                 Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
                 Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -top).Size(icon, icon),
                 Ui.Image("Frame", color: UiStyle.OnButton.WithAlpha(0.6f)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, 4 - top).Size(icon + 8, icon + 8),
-                // A long name shrinks rather than spill past its box: onto two lines, or under a label onto its one.
+                // A long name takes two lines, shrinking no further than a player still reads.
                 label > 0
                     ? CellName()
-                    : Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 38).Size(w - 6, 44).BestFit(13),
+                    : Ui.Text("Name", "", 20).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 34).Size(w - 6, 56).BestFit(18),
                 // The stars sit close together in the middle: spread over the whole width, the outer ones fell on
                 // the cell's rim.
                 Ui.Node("Stars").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, label > 0 ? -label - 2 : -6).Size(w - 40, 24)

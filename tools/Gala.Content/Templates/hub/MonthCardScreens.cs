@@ -44,8 +44,9 @@ public static class MonthCardScreens
             Ui.Image("Picture").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(150, 150),
             Ui.Button("Collect", "21155", 200, 90, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Inactive(),
             Ui.Button("Information", "?", 70, 70, UiStyle.ButtonQuiet).AnchorAt(0, 1).Pivot(0, 1).At(140, -10),
-            Ui.Text("Name", "", 34, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 30).Size(440, 60),
-            Ui.Text("Time", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, -30).Size(440, 50),
+            // Clear of the information badge on the picture's corner.
+            Ui.Text("Name", "", 34, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(235, 30).Size(415, 60),
+            Ui.Text("Time", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(235, -30).Size(415, 50),
             Ui.Image("Buy").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(200, 90).With("Button").Inactive().Child(
                 Ui.Text("Label", "", 32, UiStyle.Ink).Stretch(10)));
 }

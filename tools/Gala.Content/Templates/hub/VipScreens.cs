@@ -44,7 +44,8 @@ public static class VipScreens
                 Ui.Node("Back").Stretch(),
                 Ui.Image("Header", Folder + "1_vip_3").AnchorAt(0.5f, 0.5f).At(0, -90).Size(1040, 1500).Child(
                     Badge("PlayerBadge").At(-380, 640),
-                    Badge("PageBadge").At(-380, 430),
+                    // High enough that its digits stand clear of the first title under it.
+                    Badge("PageBadge").At(-380, 460),
                     Ui.Text("Progress", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(100, 680).Size(640, 56),
                     Ui.Text("Exp", "", 30, UiStyle.InkSoft, "MiddleRight").AnchorAt(0.5f, 0.5f).At(100, 560).Size(640, 50),
                     Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(100, 615).Size(640, 40).Child(
@@ -60,7 +61,7 @@ public static class VipScreens
                         Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
                     Ui.Image("Next", Folder + "1_vip_6").AnchorAt(0.5f, 0.5f).At(350, -690).Size(280, 100).With("Button").Child(
                         Ui.Text("Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
-                    Ui.Image("Banner", Folder + "1_vip_7").AnchorAt(0.5f, 0.5f).At(100, 430).Size(620, 90).Child(
+                    Ui.Image("Banner", Folder + "1_vip_7").AnchorAt(0.5f, 0.5f).At(100, 460).Size(620, 90).Child(
                         Ui.Text("Text", BannerText, 38, UiStyle.OnButton, widget: "LangageText").Stretch()
                             .With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
                     Ui.Node("Cards").AnchorAt(0.5f, 0.5f).At(0, -390).Size(1016.7f, 530)
@@ -87,12 +88,13 @@ public static class VipScreens
                     Ui.CloseButton().AnchorAt(1, 1).At(-40, -40)));
 
     // A level badge: its label (a language text) at child 0 and the digits at child 1. White on the pale gold reads
-    // only with the shadow the page's other white texts carry.
+    // only with the shadow the page's other white texts carry. The code sets the digits' place by the style, the VIP
+    // one 41 below the badge's middle: their lines are sized to end inside the badge's foot there.
     private static UiNode Badge(string name) =>
         Ui.Image(name, Folder + "1_vip_2").AnchorAt(0.5f, 0.5f).Size(200, 130).Child(
             Ui.Text("Label", LevelLabel, 28, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -8).Size(190, 40)
                 .With("Shadow", ("EffectDistance", new Vector2(2, -2))),
-            Ui.Text("Digits", "", 54, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(-8.1f, -41.1f).Size(190, 70)
+            Ui.Text("Digits", "", 44, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(-8.1f, -41.1f).Size(190, 52)
                 .With("Shadow", ("EffectDistance", new Vector2(2, -2))));
 
     // A title group shown over the description while it scrolls: a thin rule the long descriptions scroll under.
@@ -115,12 +117,14 @@ public static class VipScreens
         Ui.Node("VIPItem").Size(CardW, CardH).Child(
             Ui.Node("Card").Stretch().Child(
                 Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 24).Size(180, 180),
-                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).At(0, 24).Size(200, 200),
-                Ui.Node("Stars").AnchorAt(0.5f, 0.5f).At(0, -70).Size(200, 20)
+                // The picture stands high enough to leave two lines under its stars: a suit's long names read
+                // whole there, where one line shrank them past reading.
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 30).Size(170, 170),
+                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).At(0, 30).Size(190, 190),
+                Ui.Node("Stars").AnchorAt(0.5f, 0.5f).At(0, -62).Size(200, 20)
                     .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false), ("ChildAlignment", "MiddleCenter")),
                 Ui.Node("Shine").Stretch(),
-                Ui.Text("Name", "", 24).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 6).Size(226, 40)));
+                Ui.Text("Name", "", 24).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(226, 50).BestFit(18)));
 
     /// <summary>Under child 0: 0 the icon, 1 the count, 2 the name.</summary>
     private static UiNode ItemCard() =>
