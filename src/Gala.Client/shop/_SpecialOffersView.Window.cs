@@ -89,7 +89,9 @@ public partial class _SpecialOffersView
         _SpecialOffersItemLayout.Name.Get(row).Content = good.payName;
         _SpecialOffersItemLayout.Price.Get(row).Content = SdkPrice(good);
         string[] icons = (good.payIcon ?? "").Split('#');
-        Picture(_SpecialOffersItemLayout.Picture.Get(row), icons[0]);
+        var picture = _SpecialOffersItemLayout.Picture.Get(row);
+        picture.Enabled = icons[0].Length > 0;
+        Picture(picture, icons[0]);
         var buy = _SpecialOffersItemLayout.Buy.Get(row);
         Picture(buy.SceneObject.GetComponent<Image>()!, icons.Length > 1 ? icons[1] : "");
         buy.OnClick.RemoveAllListeners();
@@ -111,8 +113,12 @@ public partial class _SpecialOffersView
         return string.Format(CultureInfo.InvariantCulture, Language.Instance.Get(TimeText), open[0], open[1], open[2], close[0], close[1], close[2]);
     }
 
+    // A part the icon leaves out names no picture: every name holds the empty one, so the sheet's first picture,
+    // another offer's, would stand over the row at its own size. The button keeps the look its template gives, and
+    // an offer without a picture shows none.
     private void Picture(Image image, string name)
     {
+        if (name.Length == 0) return;
         image.Sprite = HttpInitCreat.LoadPackerSprite(AllPacker, name);
         image.SetNativeSize();
     }

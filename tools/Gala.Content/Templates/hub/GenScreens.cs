@@ -27,9 +27,10 @@ public static class GenScreens
     [
         ("Prefab/MainMenu/Gen_Plane", Window()),
         (Cell, GenCell()),
-        // The chosen cell's frame, laid over the cell: the cell under it still takes the taps.
+        // The chosen cell's frame, laid over the cell: the cell under it still takes the taps. A plain picture, as
+        // its art has no slices: the ring is drawn and the cell's picture and count show through its middle.
         ("Prefab/MainMenu/Gen_Select", new UiNode("Gen_Select").AnchorAt(0, 0).Size(CellW + 16, CellH + 16)
-            .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_2")), ("Type", "Sliced"), ("RaycastTarget", false))),
+            .With("Image", ("sprite", UiNode.Res("UI/FreeCloth/IconInfo/frame_2")), ("RaycastTarget", false))),
     ];
 
     // Every child is placed from the screen's centre, so it keeps its place on the panel whatever the screen's shape.
@@ -91,10 +92,13 @@ public static class GenScreens
 
     private static UiNode GenCell() =>
         Ui.Image("PlayerGen", "UI/UIPartyMain/GenList/1_di").Size(CellW, CellH).With("Button")
-            .With("PlayerGen", ("pgIcon", UiNode.Ref("Icon")), ("pgNum", UiNode.Ref("Num")))
+            .With("PlayerGen", ("pgIcon", UiNode.Ref("Icon")), ("pgNum", UiNode.Ref("Count/Num")))
             .Child(
                 Ui.Image("Icon", color: UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, 8).Size(120, 120),
-                Ui.Text("Num", "", 30, UiStyle.OnButton, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(-14, 8).Size(100, 44));
+                // The count on a plate of its own: white straight on the pale rarities' grounds did not read, and the
+                // corner inside the chosen cell's frame keeps it clear of the frame's ring.
+                Ui.Image("Count", UiStyle.Row, sliced: true).AnchorAt(1, 0).Pivot(1, 0).At(-22, 20).Size(72, 44).Child(
+                    Ui.Text("Num", "", 26, UiStyle.Ink).Stretch()));
 
     private static JsonNode Hex(byte r, byte g, byte b) => JsonValue.Create(Color.FromBytes(r, g, b).ToHex())!;
 }

@@ -89,14 +89,15 @@ public static class PrestigeScreens
         Ui.Node("PrestigeItem").Size(CardW, CardH).Child(
             Ui.Node("Card").Stretch().Child(
                 Ui.Image("Back", UiStyle.Row, sliced: true).Stretch(),
-                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 30).Size(150, 150),
-                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).At(0, 30).Size(166, 166),
+                // The picture stands low enough to leave the owned count a line of its own above the frame.
+                Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 12).Size(122, 122),
+                Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").AnchorAt(0.5f, 0.5f).At(0, 12).Size(136, 136),
                 Ui.Node("Stars").AnchorAt(0.5f, 0.5f).At(0, -54).Size(200, 18)
                     .With("HorizontalLayoutGroup", ("Spacing", 4), ("ChildControlWidth", false), ("ChildControlHeight", false), ("ChildAlignment", "MiddleCenter")),
                 Ui.Node("Shine").Stretch(),
                 Ui.Text("Name", "", 24).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 6).Size(210, 36),
                 Ui.Image("Cover", UiStyle.Veil, sliced: true).Stretch(),
-                Ui.Node("Owned").AnchorAt(1, 1).Pivot(1, 1).At(-6, -4).Size(130, 32).Child(
+                Ui.Node("Owned").AnchorAt(1, 1).Pivot(1, 1).At(-10, -2).Size(198, 30).Child(
                     Ui.Text("Text", "", 22, UiStyle.Ink, "MiddleRight").Stretch())),
             Ui.Image("Need", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 20).Size(190, 56).Child(
                 Ui.Text("Text", "", 24, UiStyle.OnButton).Stretch()),

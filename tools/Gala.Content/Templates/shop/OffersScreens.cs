@@ -83,7 +83,8 @@ public static class OffersScreens
             Ui.FittedText("Name", "", 36, 24, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -30).Size(450, 60),
             Ui.Text("_SpecialOffersOne", "", 28, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -110).Size(450, 50),
             Ui.Text("_SpecialOffersTime", "", 24, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(470, -165).Size(460, 60),
-            Ui.Image("_SpecialOffersOneBtn").AnchorAt(1, 0).Pivot(1, 0).At(-40, 40).Size(240, 96).With("Button").Child(
+            // The game's own button until the offer's icon names its picture.
+            Ui.Image("_SpecialOffersOneBtn", UiStyle.Button, sliced: true).AnchorAt(1, 0).Pivot(1, 0).At(-40, 40).Size(240, 96).With("Button").Child(
                 Ui.Text("Price", "", 34, UiStyle.OnButton).Stretch()));
 
     private static UiNode OffersBanner() =>
