@@ -210,8 +210,6 @@ public static class KnownLayoutFaults
         new(Overlap, "GameMain/ForeCanvas/Windows/FrameBackPlane/LotteryGoods/Activity_Lottery_Prompt/Panel/RefreshPrompt_ChangeValue_CoinNum", "lottery"),
         new(Overlap, "GameMain/ForeCanvas/Windows/FrameBackPlane/MusicLotteryCloth/Clothes/Content/LotteryIconItem/CanUse", "lottery"),
         new(Overlap, "GameMain/ForeCanvas/Windows/FrameBackPlane/MusicLotteryCloth/Clothes/Content/LotteryIconItem/SelectNum", "lottery"),
-        new(Overlap, "GameMain/ForeCanvas/Windows/Gen_Plane/Npc_Infomation/Card/Info/Mother/Opinion/Text", "play4"),
-        new(Overlap, "GameMain/ForeCanvas/Windows/Gen_Plane/Npc_Infomation/Card/Info/Mother/Text", "play4"),
         new(Overlap, "GameMain/ForeCanvas/Windows/KaufhausEducation/Back/List/Content/KaufhausEducationItem/Follow/OutTime", "business"),
         new(Overlap, "GameMain/ForeCanvas/Windows/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Kind", "play4"),
         new(Overlap, "GameMain/ForeCanvas/Windows/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),

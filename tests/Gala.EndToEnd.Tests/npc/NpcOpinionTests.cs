@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gala.Client.Data.Npcs;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Ui;
@@ -20,9 +21,15 @@ public sealed class NpcOpinionTests : ShippedWorld
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
         canvas.AddComponent<GraphicRaycaster>();
-        // The card's row holds the button first and the information it lays out again second.
+        // The card's row holds the button first and the information it lays out again second; the button stands
+        // where the card holds it, in the screen's bottom left corner, its bubble opening over the card above it.
         var row = new SceneObject("Row", canvas.Transform);
+        row.Transform.AnchorMin = Vector2.Zero;
+        row.Transform.AnchorMax = Vector2.One;
+        row.Transform.SizeDelta = Vector2.Zero;
         _button = Resources.Load<Template>(NpcOpinionLayout.Template)!.Instantiate(row.Transform);
+        _button.Transform.AnchorMin = _button.Transform.AnchorMax = _button.Transform.Pivot = Vector2.Zero;
+        _button.Transform.AnchoredPosition = new Vector2(70, 44);
         _ = new SceneObject("Information", row.Transform);
         Stage.Step();
     }

@@ -25,17 +25,26 @@ public static class NpcLetterScreens
         ("Prefab/MainMenu/NpcMailUnlock", Lockable()),
     ];
 
-    // The bubble opens above the button, from its left edge towards the card's middle: the button sits in the card's
-    // left corner, and a bubble centred on it ran off the screen. Its box grows with the text, which lies over it. The
-    // label keeps clear of the button's rounded ends, which the card's picture for the button draws, on one line at the
-    // size of the card's other buttons: at the buttons' usual size it broke onto two and stood out of the button.
+    // The bubble opens from the button's left edge towards the card's middle: the button sits in the card's left
+    // corner, and a bubble centred on it ran off the screen. Its box hangs from a fixed top edge and grows down with
+    // the text, which lies over it; the top stands over the NPC's picture, above the card's information, so that the
+    // longest opinion still ends above the information and the bubble hides none of its words or buttons. The label
+    // keeps clear of the button's rounded ends, which the card's picture for the button draws, on one line at the size
+    // of the card's other buttons: at the buttons' usual size it broke onto two and stood out of the button.
     internal static UiNode Opinion() =>
         new UiNode("Mother").Size(220, 90).With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
             .With("NpcOpinion").Child(
             Ui.Text("Text", MotherText, LabelSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
-            Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 0).At(0, 20).Size(640, 10).Inactive().Child(
+            Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 1).At(0, BubbleTop).Size(640, 10).Inactive().Child(
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
-                Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 120)));
+                Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 300)));
+
+    /// <summary>
+    /// The bubble's top edge above the button's: the card's information rises 746 above it, a bubble of the longest
+    /// opinion, four lines, is about 240 tall, and its foot then stays above the screen's middle, where the card's
+    /// clear back takes the taps that return the enlarged picture.
+    /// </summary>
+    private const float BubbleTop = 1200;
 
     // By position: the frame, the title, the NPC's name, the close button, the two lists, their tabs, the question.
     private static UiNode Letters() =>
