@@ -190,7 +190,7 @@ public static class ScenarioScreens
         Ui.Image("AchieveItem", UiStyle.Row, sliced: true).Size(880, 230).Child(
             Ui.Text("Name", "", 32, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -14).Size(500, 50),
             Ui.Text("Intro", "", 26, UiStyle.Ink, "UpperLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -70).Size(500, 80),
-            Reward("Reward", 0).AnchorAt(1, 1).Pivot(1, 1).At(-200, -20).Size(150, 190),
+            Reward("Reward", 0).AnchorAt(1, 1).Pivot(1, 1).At(-200, -15).Size(150, 200),
             Ui.Text("Progress", "", 26, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(24, 14).Size(500, 50),
             Ui.Node("Claim").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(160, 80)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Child(
@@ -215,7 +215,7 @@ public static class ScenarioScreens
 
     private static UiNode OtherIcon() => Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(120, 120);
     // Two lines under the icon: a long name on one line shrank until it could not be read.
-    private static UiNode RewardName() => Ui.Text("Name", "", 20, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(150, 54);
+    private static UiNode RewardName() => Ui.Text("Name", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(150, 64);
     private static UiNode CountPlate() =>
         Ui.Image("Count", color: Plate.WithAlpha(0.75f)).AnchorAt(1, 1).Pivot(1, 1).At(0, -100).Size(64, 32).Child(Ui.Text("Text", "", 22, Gold).Stretch());
 
