@@ -13,8 +13,6 @@ public static class KnownLayoutFaults
     public static readonly LayoutEntry[] Entries =
     [
         new(Cover, "AlwaysHave/InitMgr/Tips/NetErrorInfomation/Info", "play4"),
-        new(Cover, "Canvas/NpcChangePanel/List/Icons/NpcIcon/Name", "play4"),
-        new(Cover, "Canvas/NpcChangePanel/Price", "play4"),
         new(Cover, "Canvas/SweepConcert/Frame/Vip/Row*/Count", "activity/championship/social"),
         new(Cover, "Canvas/SweepConcert/Frame/Vip/Row*/Level", "activity/championship/social"),
         new(Cover, "Canvas/SweepConcert/Frame/Vip/Row*/Svip", "activity/championship/social"),
@@ -175,8 +173,6 @@ public static class KnownLayoutFaults
         new(Cover, "GameMain/ForeCanvas/Windows/_SpecialOffersView/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Count/HaveNum", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/_SpecialOffersView/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Kind", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/_SpecialOffersView/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "shop"),
-        new(Cover, "GameMain/NpcChangePanel/NpcChangePanel/List/Icons/NpcIcon/Name", "play4"),
-        new(Cover, "GameMain/NpcChangePanel/NpcChangePanel/Price", "play4"),
         new(Cover, "GameMain/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Count/HaveNum", "play4"),
         new(Cover, "GameMain/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Kind", "play4"),
         new(Cover, "GameMain/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),
@@ -193,10 +189,6 @@ public static class KnownLayoutFaults
         new(Cover, "MainMenu_Friends/AddFriendsPanel/Panel/FriendUIDText", "activity/championship/social"),
         new(Cover, "MainMenu_Friends/AddFriendsPanel/Panel/FriendUIDText/Hint", "activity/championship/social"),
         new(Cover, "MainMenu_Friends/AddFriendsPanel/Panel/FriendUIDText/Text", "activity/championship/social"),
-        new(Overlap, "Canvas/Npc_Infomation/Card/Info/Mother/Opinion/Text", "play4"),
-        new(Overlap, "Canvas/Npc_Infomation/Card/Info/Mother/Text", "play4"),
-        new(Overlap, "Canvas/Npc_Infomation/Card/Info/Natures/Text*", "play4"),
-        new(Overlap, "Canvas/Npc_Infomation/Card/Info/Text*", "play4"),
         new(Overlap, "Canvas/Outlined", "play4"),
         new(Overlap, "Canvas/SweepConcert/Frame/Vip/Row*/Count", "activity/championship/social"),
         new(Overlap, "Canvas/SweepConcert/Frame/Vip/Row*/Level", "activity/championship/social"),

@@ -83,7 +83,12 @@ public static class NpcCardScreens
             // information from its bottom edge, and a tap on it closes it again.
             Ui.Image("ShortFrame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -540).Size(900, 170).With("Button").Child(
                 Ui.Text("Text10", "", 28, alignment: "UpperLeft").Stretch(20)),
-            Ui.Image("LongFrame", UiStyle.Panel, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 130).Size(-60, 400).With("Button").Inactive().Child(
+            // The long one is a pop-up of the card, drawn over the buttons after it on a veil that dims the rest.
+            Ui.Node("LongFrame").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 130).Size(-60, 400)
+                .With("Canvas", ("overrideSorting", true), ("sortingOrder", NpcLetterScreens.CardPopUpOrder)).With("GraphicRaycaster")
+                .With("Button").Inactive().Child(
+                NpcLetterScreens.CardPopUpVeil(),
+                Ui.Image("Frame", UiStyle.Panel, sliced: true).Stretch(),
                 Ui.Text("Text", "", 28, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 300)),
             intelligence,
             // The survey's two words keep to one line at the other buttons' size: in a narrower pill they broke onto two.
