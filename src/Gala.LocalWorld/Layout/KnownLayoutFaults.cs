@@ -119,7 +119,6 @@ public static class KnownLayoutFaults
         new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),
         new(Cover, "GameMain/ForeCanvas/Windows/NpcShop/Shop_Goods/Frame/Grid/Shop_GoodsItem/Sell/Name", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/NpcShop/Shop_Goods/Frame/Grid/Shop_GoodsItem/Sell/Price", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/Npc_Property_Exp/Frame/Rows/Row*/Title", "play4"),
         new(Cover, "GameMain/ForeCanvas/Windows/PrizeWheelUIform/CloseTime/Label", "lottery"),
         new(Cover, "GameMain/ForeCanvas/Windows/PrizeWheelUIform/CloseTime/Text", "lottery"),
         new(Cover, "GameMain/ForeCanvas/Windows/PrizeWheelUIform/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Count/HaveNum", "lottery"),
