@@ -217,8 +217,6 @@ public static class KnownLayoutFaults
         new(Overlap, "GameMain/ForeCanvas/Windows/_SpecialOffersView/OffersTab/Text", "shop"),
         new(Overlap, "GameMain/ForeCanvas/Windows/_SpecialOffersView/Title", "shop"),
         new(Overlap, "MainMenu_Friends/AddFriendsPanel/Panel/FriendUIDText/Text", "activity/championship/social"),
-        new(Screen, "AlwaysHave/InitMgr/Level*/NetLoots/Loots_Cloth/Card/NaturesTitle", "play4"),
-        new(Screen, "AlwaysHave/InitMgr/Level*/NetLoots/Loots_Cloth/Card/TapToClose", "play4"),
         new(Screen, "GameChinese/ChineseFixedUIFrame/Bottom/Exit", "activity/championship/social"),
         new(Screen, "GameChinese/ChineseFixedUIFrame/Bottom/Exit/Text", "activity/championship/social"),
         new(Screen, "GameChinese/ChineseFixedUIFrame/Bottom/Money", "activity/championship/social"),
