@@ -48,9 +48,9 @@ public static partial class BackendTestScene
 
     private static void Extras(SceneObject canvas)
     {
-        // A nested canvas that sorts on its own draws over the text made after it, which
-        // hierarchy order alone would put on top.
-        var badgeHolder = Ui.At(canvas, "Badge", new RectF(560, 1600, 160, 160));
+        // A nested canvas that sorts on its own draws over the picture made after it, which
+        // hierarchy order alone would put on top; it keeps clear of the outlined line, which it hid in part.
+        var badgeHolder = Ui.At(canvas, "Badge", new RectF(680, 1600, 160, 160));
         var badgeCanvas = badgeHolder.AddComponent<Canvas>();
         badgeCanvas.OverrideSorting = true;
         badgeCanvas.SortingOrder = 5;
@@ -64,7 +64,7 @@ public static partial class BackendTestScene
         outline.EffectDistance = new Vector2(3, -3);
 
         // A picture shown for the first frames only, so the release of unused assets has something to release.
-        var transient = Ui.Image(canvas, "Transient", new RectF(760, 1640, 100, 100), Color.White,
+        var transient = Ui.Image(canvas, "Transient", new RectF(800, 1640, 100, 100), Color.White,
             Sprite.Whole(DevArt.Bands("transient", 16, BandColours)));
         transient.SceneObject.AddComponent<ReleaseCheck>();
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Gala.Client.Ball;
 using Gala.Client.Ball.State;
@@ -35,6 +36,11 @@ public abstract class BallSenderTest : ProtocolTest
     {
         var holder = new SceneObject(typeof(T).Name);
         holder.SetParent(Level);
+        // Over the whole level, as the ball's senders stand: the reward pop-ups made on it stretch to it.
+        holder.Transform.AnchorMin = Vector2.Zero;
+        holder.Transform.AnchorMax = Vector2.One;
+        holder.Transform.SizeDelta = Vector2.Zero;
+        holder.Transform.AnchoredPosition = Vector2.Zero;
         var sender = holder.AddComponent<T>();
         sender.SetParent(Level.Transform);
         return sender;

@@ -27,19 +27,27 @@ public sealed class PowerAmpleTests : ProtocolTest
         canvas.AddComponent<GraphicRaycaster>();
         _screen = new SceneObject("Screen", canvas.Transform);
         var prompt = new SceneObject("PowerPrompt");
-        Part(prompt, "Text", new Vector2(0, 120)).AddComponent<Text>().Content = "Not enough stamina.";
+        Label(Part(prompt, "Text", new Vector2(0, 120)), "Not enough stamina.");
         foreach (var (name, x) in new[] { ("Buy", -200f), ("Close", 200f) })
         {
             var button = Part(prompt, name, new Vector2(x, -156));
             // A plain stand-in button: a white image is what the layout check takes for a missing picture.
             button.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
             button.AddComponent<Button>();
-            Part(button, "Label", Vector2.Zero).AddComponent<Text>().Content = name;
+            Label(Part(button, "Label", Vector2.Zero), name);
         }
         prompt.SetParent(_screen, false);
         var ample = prompt.AddComponent<PowerAmple>();
         Stage.Step();
         return ample;
+    }
+
+    // At the size the game's own prompts write in: the text's default size reads at 7 px in the window.
+    private static void Label(SceneObject part, string content)
+    {
+        var text = part.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = 36;
     }
 
     private static SceneObject Part(SceneObject parent, string name, Vector2 at)

@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Npc.Ravelle;
 
-/// <summary>A picture icon "Prefab/NpcChangeView/NpcIcon": the cloth image, the placeholder, the name, the stars, the highlight, the lock and the not-owned mark.</summary>
+/// <summary>A picture icon "Prefab/NpcChangeView/NpcIcon": the highlight, the cloth image, the placeholder, the name, the stars, the lock and the not-owned mark.</summary>
 public static class NpcImgeIconLayout
 {
     public const string Template = "Prefab/NpcChangeView/NpcIcon";

@@ -2,7 +2,7 @@ using Gala.Engine;
 
 namespace Gala.Client.Story.Questtree;
 
-/// <summary>One map node: the head frame and picture (0, 0/0), the state sign (1), the name (2), the overview face and its button (3, 3/0) and the "new" tag (4).</summary>
+/// <summary>One map node: the head frame with its picture and the name (0, 0/0, 0/1), the state sign (1), the overview face and its button (2, 2/0) and the "new" tag (3).</summary>
 public static class TaskNewItemLayout
 {
     public const string Template = "Prefab/TaskView/TaskNewItem";
@@ -10,7 +10,7 @@ public static class TaskNewItemLayout
 
     public static readonly ChildPath<Image> Head = Of.Child<Image>("Head/Icon");
     public static readonly ChildPath<Image> State = Of.Child<Image>("State");
-    public static readonly ChildPath<Text> Name = Of.Child<Text>("Name");
+    public static readonly ChildPath<Text> Name = Of.Child<Text>("Head/Name");
     public static readonly ChildPath<Button> GlobalState = Of.Child<Button>("GlobalFace/Button");
     public static readonly ChildPath<Image> NewTag = Of.Child<Image>("New");
 }

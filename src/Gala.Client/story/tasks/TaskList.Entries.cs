@@ -195,6 +195,30 @@ public partial class TaskList
         var panel = sut_deil[sc_index].SceneObject;
         panel.SiblingIndex = sc_orderBrif;
         panel.SetActive(true);
+        ScrollToShow(panel);
+    }
+
+    /// <summary>
+    /// Scrolls the list so the whole of a panel shows: opened in place of an entry low in the list, a panel taller
+    /// than the entries left its buttons under the list's edge.
+    /// </summary>
+    private void ScrollToShow(SceneObject panel)
+    {
+        if (Transform.Parent?.GetComponent<ScrollRect>() is not { } scroll || scroll.Content != Transform) return;
+        // The list's height follows its rows only once laid out; the scroll would spring back to the old height.
+        LayoutRebuilder.ForceRebuild(Transform);
+        float spacing = GetComponent<VerticalLayoutGroup>()?.Spacing ?? 0;
+        float top = 0, height = 0;
+        foreach (var row in SceneObject.ChildrenList)
+        {
+            if (!row.ActiveSelf || row.IsDestroyed) continue;
+            if (row == panel) top = height;
+            height += row.Transform.Size.Y + spacing;
+        }
+        float view = scroll.ViewRect.Size.Y;
+        float at = Math.Clamp(top, 0, Math.Max(0, height - spacing - view));
+        Transform.AnchoredPosition = Transform.AnchoredPosition with { Y = at };
+        scroll.StopMovement();
     }
 
     /// <summary>Turns panel <paramref name="sc_index"/> back into its entry, in its place.</summary>

@@ -66,6 +66,10 @@ public sealed class StoryRoadTests : QuestBookTest
         while (RewardShown() is { } gift) TapReward(gift);
         Assert.False(UserPlayer.Instance.InTaskList(Gown.ToString()));
         Assert.Equal(Gala.Client.Foundation.Config.Language.Instance.Get(TaskList.NoTaskText), W.Count.Get(window).Content);
+        // The suit progress the hand-in opened veils the window until she shuts it.
+        var progress = Shown("SuitCollectInterface(Clone)");
+        Assert.NotNull(progress);
+        Tap(Gala.Client.Codex.SuitCollectInterfaceLayout.Close.Get(progress).SceneObject);
         Tap(W.Close.Get(window).SceneObject);
 
         // A favour the hand-in gave may still be up; a tap closes it.

@@ -14,10 +14,12 @@ public static class RetroArt
 {
     public const int Event = 4170001;
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly Swatch Teal = Swatch.FromHue(190, 0.45f, -0.15f), Gold = Swatch.FromHue(44, 0.7f, 0.1f),
-        Coral = Swatch.FromHue(12, 0.55f), Pearl = Swatch.FromHue(200, 0.15f, 0.35f);
+        Coral = Swatch.FromHue(12, 0.55f), Pearl = Swatch.FromHue(200, 0.15f, 0.35f),
+        // The plates' white words need deeper fills than the panels' teal and the trims' gold to stand out.
+        PlateTeal = Swatch.FromHue(190, 0.45f, 0.8f), PlateGold = Swatch.FromHue(44, 0.7f, 0.8f);
 
     private enum Shape { Panel, Plate, Arrow, Box, OpenBox, Glow, Stand, Check, Ribbon, Bar, Knob, Band }
 
@@ -84,7 +86,7 @@ public static class RetroArt
                     c.DrawRect(0, 0, w, h, p);
                 break;
             case Shape.Plate:
-                using (var p = Paint.RoundRect(2, 2, w - 4, h - 4, h / 2f - 2)) Paint.Fill(c, p, tone == 1 ? Coral : tone == 2 ? Gold : Teal, 3);
+                using (var p = Paint.RoundRect(2, 2, w - 4, h - 4, h / 2f - 2)) Paint.Fill(c, p, tone == 1 ? Coral : tone == 2 ? PlateGold : PlateTeal, 3);
                 break;
             case Shape.Arrow:
                 using (var p = new SKPath())

@@ -14,10 +14,12 @@ public static class ScenarioArt
 {
     public const int Event = 4160001;
     // Raised when a drawing changes, so the build draws it again.
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly Swatch Velvet = Swatch.FromHue(285, 0.45f, -0.2f), Gold = Swatch.FromHue(44, 0.7f, 0.1f),
-        Rose = Swatch.FromHue(340, 0.5f), Ivory = Swatch.FromHue(40, 0.2f, 0.35f), Slate = Swatch.FromHue(250, 0.12f);
+        Rose = Swatch.FromHue(340, 0.5f), Ivory = Swatch.FromHue(40, 0.2f, 0.35f), Slate = Swatch.FromHue(250, 0.12f),
+        // The buttons' white words need a deeper gold than the trims' to stand out.
+        ButtonGold = Swatch.FromHue(44, 0.7f, 0.8f);
 
     private enum Shape { Panel, Plate, Button, Arrow, Close, Box, Check, Star, Circle, Hollow, Stamp, Lock, Bar, Line, Trophy }
 
@@ -110,7 +112,7 @@ public static class ScenarioArt
                 using (var p = Paint.RoundRect(2, 2, w - 4, h - 4, h / 2f - 2)) Paint.Fill(c, p, tone == 1 ? Rose : tone == 2 ? Ivory : Velvet, 3);
                 break;
             case Shape.Button:
-                using (var p = Paint.RoundRect(3, 3, w - 6, h - 6, h / 2.5f)) Paint.Fill(c, p, tone == 1 ? Rose : Gold, 4);
+                using (var p = Paint.RoundRect(3, 3, w - 6, h - 6, h / 2.5f)) Paint.Fill(c, p, tone == 1 ? Rose : ButtonGold, 4);
                 break;
             case Shape.Trophy:
                 using (var p = Paint.RoundRect(3, 3, w - 6, h - 6, h / 2.5f)) Paint.Fill(c, p, tone == 1 ? Gold : Rose, 4);

@@ -106,7 +106,8 @@ public static class RetroScreens
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false), ("ChildAlignment", "MiddleCenter"))
                     .Child([.. Enumerable.Range(0, Stars).Select(i => Ui.Image("Star" + i, UiStyle.Spark, Gold).Size(17, 17))])),
             Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(120, 120),
-            Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(150, 44),
+            // Two lines under the icon: a long name on one line shrank until it could not be read.
+            Ui.Text("Name", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(146, 64),
             Ui.Image("Count", color: Plate.WithAlpha(0.75f)).AnchorAt(1, 1).Pivot(1, 1).At(0, -100).Size(64, 32).Child(
                 Ui.Text("Text", "", 22, Gold).Stretch()));
 }

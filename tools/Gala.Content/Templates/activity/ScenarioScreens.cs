@@ -117,7 +117,7 @@ public static class ScenarioScreens
                     CostEntry("Cost0").AnchorAt(0, 0.5f).Pivot(0, 0.5f), CostEntry("Cost1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(420, 0))),
             Ui.Node("PartyCheck").AnchorAt(0.5f, 0.5f).At(-220, -140).Size(360, 90)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
-                .Child(Ui.Text("Tex_Party_Check", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch()),
+                .Child(Ui.Text("Tex_Party_Check", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch().Size(-48, -12)),
             PartyAchievements(),
             Ui.Node("PartyGo").AnchorAt(0.5f, 0.5f).At(0, -680).Size(360, 110)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Child(
@@ -189,8 +189,8 @@ public static class ScenarioScreens
     private static UiNode AchieveItem() =>
         Ui.Image("AchieveItem", UiStyle.Row, sliced: true).Size(880, 230).Child(
             Ui.Text("Name", "", 32, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -14).Size(500, 50),
-            Ui.Text("Intro", "", 26, UiStyle.InkSoft, "UpperLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -70).Size(500, 80),
-            Reward("Reward", 0).AnchorAt(1, 1).Pivot(1, 1).At(-200, -20).Size(150, 190),
+            Ui.Text("Intro", "", 26, UiStyle.Ink, "UpperLeft").AnchorAt(0, 1).Pivot(0, 1).At(24, -70).Size(500, 80),
+            Reward("Reward", 0).AnchorAt(1, 1).Pivot(1, 1).At(-200, -15).Size(150, 200),
             Ui.Text("Progress", "", 26, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(24, 14).Size(500, 50),
             Ui.Node("Claim").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(160, 80)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button").Child(
@@ -214,7 +214,8 @@ public static class ScenarioScreens
                 .Child([.. Enumerable.Range(0, Stars).Select(i => Ui.Image("Star" + i, UiStyle.Spark, Gold).Size(17, 17))]));
 
     private static UiNode OtherIcon() => Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(120, 120);
-    private static UiNode RewardName() => Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(150, 44);
+    // Two lines under the icon: a long name on one line shrank until it could not be read.
+    private static UiNode RewardName() => Ui.Text("Name", "", 18, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 0).Size(150, 64);
     private static UiNode CountPlate() =>
         Ui.Image("Count", color: Plate.WithAlpha(0.75f)).AnchorAt(1, 1).Pivot(1, 1).At(0, -100).Size(64, 32).Child(Ui.Text("Text", "", 22, Gold).Stretch());
 

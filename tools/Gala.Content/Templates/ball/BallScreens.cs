@@ -52,7 +52,8 @@ public static class BallScreens
             new UiNode("Passerby").AnchorAt(0.5f, 0.5f).At(0, 180).Size(280, 620).With("Image", ("RaycastTarget", false)).With("TalkPasserby").Inactive(),
             BallScreen(),
             Ui.Node("Parent").Stretch(),
-            Ui.Node("Senders").With("NetLoots").With("NetChange").With("NetChangeShare"),
+            // Over the whole screen: the reward pop-ups a sender shows are made on it and stretch to it.
+            Ui.Node("Senders").Stretch().With("NetLoots").With("NetChange").With("NetChangeShare"),
             Ui.Node("ForeCanvas").Stretch(),
             Ui.Node("GameDanceTeachObject").With("TeachDanceTask", ("xianguang", UiNode.Ref("Player_Main_Windows/Walk")),
                 ("xianliao", UiNode.Ref("Npc_Main_Windows/Option6")), ("tasksakan", UiNode.Ref("Npc_Main_Windows/Option1"))));

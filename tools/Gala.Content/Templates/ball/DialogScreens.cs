@@ -48,8 +48,9 @@ public static class DialogScreens
                 Ui.Image("Transition", color: Color.FromBytes(0x20, 0x18, 0x28, 0xC0)).Stretch().Inactive(),
                 Speaker("Left", 0),
                 Speaker("Right", 1),
+                // The shade dims the stage behind the text box and stops where the speakers' name plates stand on it.
                 Ui.Node("Frame").Stretch().Child(
-                    Ui.Image("Shade", color: Color.FromBytes(0x20, 0x18, 0x28, 0x60)).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 560),
+                    Ui.Image("Shade", color: Color.FromBytes(0x20, 0x18, 0x28, 0x60)).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, SpeakerFoot),
                     Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(TalkScreens.OptionWidth, 3 * TalkScreens.OptionHeight + 60)
                         .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false),
                             ("ChildControlHeight", false))
@@ -61,9 +62,12 @@ public static class DialogScreens
                     Ui.Node("Mark").AnchorAt(0.5f, 0.5f).Inactive()),
                 Ui.Image("Button", color: Color.Clear).AnchorAt(1, 1).Size(0, 0).With("Button"));
 
+    /// <summary>Where the speakers stand, above the text box: their name plates' foot.</summary>
+    private const float SpeakerFoot = 520;
+
     // A speaker: the NPC's stand picture with its face over it, the heroine's outfit picture, and the name plate.
     private static UiNode Speaker(string name, float side) =>
-        Ui.Node(name).Anchors(side, 0, side, 0).Pivot(side, 0).At(0, 520).Size(540, 1120).With("PartyDialogPlayer",
+        Ui.Node(name).Anchors(side, 0, side, 0).Pivot(side, 0).At(0, SpeakerFoot).Size(540, 1120).With("PartyDialogPlayer",
                 ("dialog_player", UiNode.Ref(name + "/Stand")), ("dialog_player_facial", UiNode.Ref(name + "/Facial")),
                 ("dialog_playerMain", UiNode.Ref(name + "/Heroine")), ("dialog_player_name", UiNode.Ref(name + "/Plate/Name")))
             .Child(

@@ -84,7 +84,9 @@ public static class LoginScreens
         Ui.Node("NoticeUIForm").Stretch().With("NoticeUIForm", ("contentNotice", UiNode.Ref("Board/Scroll/Content/Text"))).Child(
             Ui.Node("Top").Stretch().Child(
                 Ui.Button("ChangeAccount", "Account", 240, 90, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-40, -40)),
-            Ui.Panel("Board", 940, 1150).AnchorAt(0.5f, 0.5f).At(0, 80).Child(
+            // Between the background's tagline and its start button, its title bar included: taller, it lay over the
+            // game's name.
+            Ui.Panel("Board", 940, 860).AnchorAt(0.5f, 0.5f).At(0, -70).Child(
                 Ui.CloseButton().AnchorAt(1, 1).Pivot(0.5f, 0.5f).At(-36, -36),
                 UiShapes.TitleBar("Notice", 620),
                 Ui.Node("Scroll").Anchors(0, 0, 1, 1).At(0, -40).Size(-60, -260).With("RectMask").Child(

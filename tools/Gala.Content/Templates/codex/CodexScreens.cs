@@ -56,7 +56,9 @@ public static class CodexScreens
         const string rows = "ListPanel/Rows";
         return Ui.Node("SuitCollectInterface").Stretch()
             .With("Canvas", ("sortingOrder", 300)).With("GraphicRaycaster").Child(
-                Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea").Child(
+                // The veil covers the whole screen from wherever the pop-up opens: stretched over a task list that
+                // opened it, it left the window's notices beside the list undimmed under the pop-up.
+                Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea").Child(
                     Ui.Panel("Window", 1020, 1180).AnchorAt(0.5f, 0.5f).At(0, 60).Child(
                         Ui.Text("Title", "Suit progress", UiStyle.TitleSize).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(800, 70))),
                 // Inside the window's corner: a little higher, it lay over the close of the seven days' window,

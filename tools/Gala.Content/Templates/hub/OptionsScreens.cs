@@ -1,4 +1,5 @@
 using Gala.Content.Templates.Shared;
+using Gala.Engine;
 
 namespace Gala.Content.Templates.Hub;
 
@@ -46,14 +47,18 @@ public static class OptionsScreens
     private static UiNode Label(string text) =>
         Ui.Text("Label", text, 30, alignment: "MiddleLeft", widget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(RowW - 40 - 620 - 20 - 24, 80);
 
+    // The slider takes a fingertip's height of the row, while its bar is drawn thin across the middle of it.
     private static UiNode SliderRow(string name, string label, int at) =>
         Place(Ui.Node(name), at).Child(
             Label(label),
-            Ui.Image("Slider", UiStyle.BarBack, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 0).Size(560, 36)
+            Ui.Image("Slider", color: Color.Clear).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 0).Size(560, SliderHeight)
                 .With("Slider", ("FillRect", UiNode.Ref($"Panel/{name}/Slider/Fill")), ("HandleRect", UiNode.Ref($"Panel/{name}/Slider/Handle")), ("Value", 1f))
                 .Child(
-                    Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch(4),
-                    Ui.Image("Handle", UiStyle.Badge).AnchorAt(1, 0.5f).Size(56, 56)));
+                    Ui.Image("Track", UiStyle.BarBack, sliced: true).Anchors(0, 0.5f, 1, 0.5f).Size(0, BarHeight),
+                    Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch().Size(-8, BarHeight - 8 - SliderHeight),
+                    Ui.Image("Handle", UiStyle.Badge).AnchorAt(1, 0.5f).Size(56, BarHeight + 56 - SliderHeight)));
+
+    private const float SliderHeight = 72, BarHeight = 36;
 
     private static UiNode Row(string name, string label, int at, params UiNode[] choices) =>
         Place(Ui.Node(name), at).Child([Label(label), .. choices]);

@@ -30,7 +30,7 @@ public static class NpcCardScreens
                 ("m_Favor", new JsonArray([.. Enumerable.Range(0, Stars).Select(i => (JsonNode)UiNode.Ref(Info + "Stars/Star" + i))])),
                 ("Zhenying", new JsonArray([.. Enumerable.Range(1, 3).Select(i => (JsonNode)UiNode.Ref(Info + "Intelligence/Camp" + i))])),
                 ("npcIntel", UiNode.Ref(Info + "Intelligence")), ("npcOpi", UiNode.Ref(Info + "Mother")),
-                ("Packer", new JsonArray(UiNode.Res(UiStyle.TabOn), UiNode.Res(UiStyle.Tab), UiNode.Res(NpcCardArt.LevelsButton), UiNode.Res(NpcCardArt.LevelsButtonQuiet))))
+                ("Packer", new JsonArray(UiNode.Res(NpcCardArt.StoryFolds), UiNode.Res(NpcCardArt.StoryOpens), UiNode.Res(NpcCardArt.LevelsButton), UiNode.Res(NpcCardArt.LevelsButtonQuiet))))
             .With("NpcChangeBtnShowManager", ("btn_Open", UiNode.Ref(Info + "Pictures")))
             .Child(
                 Ui.Image("Background", color: Paper).Stretch(),
@@ -78,17 +78,23 @@ public static class NpcCardScreens
                 Ui.Text("Text5", "", UiStyle.BodySize).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(580, 0).Size(320, 60)),
             Ui.Text("Text6", "", 4).AnchorAt(0, 0).Size(1, 1),
             Ui.Text("Text9", StoryText, UiStyle.BodySize, UiStyle.InkSoft, "MiddleLeft", widget: "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(50, -486).Size(300, 50),
-            Ui.Image("FrameMark", UiStyle.Tab, sliced: true).AnchorAt(1, 1).Pivot(1, 1).At(-50, -486).Size(80, 50),
+            Ui.Image("FrameMark", NpcCardArt.StoryOpens).AnchorAt(1, 1).Pivot(1, 1).At(-50, -486).Size(80, 50),
             // The short frame shows the story's start; a tap opens the long one, which grows with the text over the
             // information from its bottom edge, and a tap on it closes it again.
             Ui.Image("ShortFrame", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -540).Size(900, 170).With("Button").Child(
                 Ui.Text("Text10", "", 28, alignment: "UpperLeft").Stretch(20)),
-            Ui.Image("LongFrame", UiStyle.Panel, sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 130).Size(-60, 400).With("Button").Inactive().Child(
+            // The long one is a pop-up of the card, drawn over the buttons after it on a veil that dims the rest.
+            Ui.Node("LongFrame").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 130).Size(-60, 400)
+                .With("Canvas", ("overrideSorting", true), ("sortingOrder", NpcLetterScreens.CardPopUpOrder)).With("GraphicRaycaster")
+                .With("Button").Inactive().Child(
+                NpcLetterScreens.CardPopUpVeil(),
+                Ui.Image("Frame", UiStyle.Panel, sliced: true).Stretch(),
                 Ui.Text("Text", "", 28, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 300)),
             intelligence,
-            NpcLetterScreens.Opinion().AnchorAt(0, 0).Pivot(0, 0).At(30, 24),
-            Ui.Button("Levels", LevelsText, 230, 90, NpcCardArt.LevelsButton, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(270, 24),
-            Ui.Button("Survey", "944019", 210, 90, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(520, 24),
-            Ui.Button("Pictures", PicturesText, 210, 90, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(750, 24).Inactive());
+            // The survey's two words keep to one line at the other buttons' size: in a narrower pill they broke onto two.
+            NpcLetterScreens.Opinion().AnchorAt(0, 0).Pivot(0, 0).At(25, 24),
+            Ui.Button("Levels", LevelsText, 230, 90, NpcCardArt.LevelsButton, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(260, 24),
+            Ui.Button("Survey", "944019", 240, 90, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(505, 24),
+            Ui.Button("Pictures", PicturesText, 210, 90, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(760, 24).Inactive());
     }
 }

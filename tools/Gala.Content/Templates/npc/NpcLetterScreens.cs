@@ -17,6 +17,12 @@ public static class NpcLetterScreens
     private const float LetterW = 1010, FoldedH = 144;
     private const int LettersOrder = 600;
 
+    /// <summary>The NPC card's own pop-ups (the mother's bubble, the long story), under the letters it opens.</summary>
+    internal const int CardPopUpOrder = LettersOrder - 10;
+
+    /// <summary>A pop-up's veil over the whole screen that takes no taps: what it dims is still reached through it.</summary>
+    internal static UiNode CardPopUpVeil() => Ui.Image("Veil", UiStyle.Veil).CoverScreen().Field("Image", "RaycastTarget", false);
+
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         ("Prefab/MainMenu/NpcOpinion", Opinion()),
@@ -25,26 +31,22 @@ public static class NpcLetterScreens
         ("Prefab/MainMenu/NpcMailUnlock", Lockable()),
     ];
 
-    // The bubble opens from the button's left edge towards the card's middle: the button sits in the card's left
-    // corner, and a bubble centred on it ran off the screen. Its box hangs from a fixed top edge and grows down with
-    // the text, which lies over it; the top stands over the NPC's picture, above the card's information, so that the
-    // longest opinion still ends above the information and the bubble hides none of its words or buttons. The label
-    // keeps clear of the button's rounded ends, which the card's picture for the button draws, on one line at the size
-    // of the card's other buttons: at the buttons' usual size it broke onto two and stood out of the button.
+    // The bubble opens above the button, from its left edge towards the card's middle: the button sits in the card's
+    // left corner, and a bubble centred on it ran off the screen. Its box grows with the text, which lies over it. The
+    // label keeps clear of the button's rounded ends, which the card's picture for the button draws, on one line at the
+    // size of the card's other buttons: at the buttons' usual size it broke onto two and stood out of the button.
+    // The bubble is a pop-up of the card: a canvas of its own over the card's later buttons, on a veil that dims the
+    // card and lets her taps through to it, so the button that opened it shuts it. Its box hangs from its top edge
+    // and grows down with the text; the top stands high enough that the box keeps above the button.
     internal static UiNode Opinion() =>
         new UiNode("Mother").Size(220, 90).With("Image", ("sprite", UiNode.Res(UiStyle.Button)), ("Type", "Sliced")).With("Button")
             .With("NpcOpinion").Child(
             Ui.Text("Text", MotherText, LabelSize, UiStyle.OnButton, widget: "LangageText").Stretch().Size(-36, 0),
-            Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 1).At(0, BubbleTop).Size(640, 10).Inactive().Child(
+            Ui.Node("Opinion").AnchorAt(0, 1).Pivot(0, 0).At(0, 330).Size(640, 10).Inactive()
+                .With("Canvas", ("overrideSorting", true), ("sortingOrder", CardPopUpOrder)).With("GraphicRaycaster").Child(
+                CardPopUpVeil(),
                 Ui.Image("Dialog", UiStyle.Panel, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, 0).Size(0, 200),
-                Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 300)));
-
-    /// <summary>
-    /// The bubble's top edge above the button's: the card's information rises 746 above it, a bubble of the longest
-    /// opinion, four lines, is about 240 tall, and its foot then stays above the screen's middle, where the card's
-    /// clear back takes the taps that return the enlarged picture.
-    /// </summary>
-    private const float BubbleTop = 1200;
+                Ui.Text("Text", "", 32, alignment: "UpperLeft").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-80, 120)));
 
     // By position: the frame, the title, the NPC's name, the close button, the two lists, their tabs, the question.
     private static UiNode Letters() =>

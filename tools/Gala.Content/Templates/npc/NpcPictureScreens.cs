@@ -38,7 +38,8 @@ public static class NpcPictureScreens
                             ("ChildControlHeight", false), ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
                         Ui.Node("Mask").Stretch()),
                 Ui.Text("Hearts", "", UiStyle.TitleSize).AnchorAt(1, 1).Pivot(1, 1).At(-40, -40).Size(240, 70),
-                Ui.Text("Price", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).At(0, 420).Size(240, 70),
+                // Above the use, used and unlock buttons, which stand in one place under it.
+                Ui.Text("Price", "", UiStyle.TitleSize).AnchorAt(0.5f, 0).At(0, 460).Size(240, 70),
                 Ui.Button("Return", "", 96, 96, UiStyle.Close).AnchorAt(0, 1).Pivot(0, 1).At(40, -40),
                 Ui.Button("Refresh", OwnText, labelWidget: "LangageText").AnchorAt(0, 0).Pivot(0, 0).At(40, 300),
                 Ui.Button("ToUse", UseText, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 300).Inactive(),
@@ -89,11 +90,12 @@ public static class NpcPictureScreens
             .With("NpcImgeIcon", ("img", UiNode.Ref("Img")), ("init", UiNode.Ref("Init")), ("iconName", UiNode.Ref("Name")),
                 ("star", UiNode.Ref("Stars")), ("on", UiNode.Ref("On")), ("ununlocked", UiNode.Ref("Lock")), ("NoHaveIcon", UiNode.Ref("NoHave")))
             .Child(
+                // The highlight of the chosen icon lies under its picture and name: laid over them, it veiled the name.
+                Ui.Image("On", UiStyle.TabOn, UiStyle.OnButton.WithAlpha(0.4f), sliced: true).Stretch().Inactive(),
                 Ui.Image("Img").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(150, 150),
                 Ui.Image("Init", UiStyle.Row).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -10).Size(150, 150).Inactive(),
                 Ui.Text("Name", "", 24, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 26).Size(170, 36),
                 StarRow("Stars").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 2).Size(170, 24),
-                Ui.Image("On", UiStyle.TabOn, UiStyle.OnButton.WithAlpha(0.4f), sliced: true).Stretch().Inactive(),
                 Ui.Image("Lock", UiStyle.Veil).Stretch(),
                 Ui.Text("NoHave", NotOwnedText, 22, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(170, 60).Inactive());
 }

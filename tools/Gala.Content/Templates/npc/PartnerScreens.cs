@@ -9,6 +9,8 @@ namespace Gala.Content.Templates.Npc;
 /// </summary>
 public static class PartnerScreens
 {
+    private const int OverTalkDoll = 1300;
+
     /// <summary>One row per nature a partner has.</summary>
     public const int Rows = 10;
     private const float RowHeight = 92;
@@ -32,7 +34,10 @@ public static class PartnerScreens
                     .With("Slider", ("FillRect", UiNode.Ref($"{at}Rows/Row{i}/Bar/Fill")), ("interactable", false))
                     .Child(Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch()),
                 Ui.Text("Gain", "", 30, UiStyle.Ink, "MiddleRight").AnchorAt(1, 0).Pivot(1, 0).At(0, 6).Size(130, 40)));
+        // A canvas of its own over a talk it follows: the heroine's doll the talk holds draws its layers from the
+        // talk's order of 1200 up, and drew them over the panel.
         return Ui.Image("Npc_Property_Exp", UiStyle.Veil).Stretch()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", OverTalkDoll)).With("GraphicRaycaster")
             .With("NpcPropertyExp", ("Icon", UiNode.Ref(at + "Head")), ("NameText", UiNode.Ref(at + "Name")),
                 ("FriengFollow", UiNode.Ref(at + "Follow/Text")))
             .Child(Ui.Panel("Frame", 900, 1380).AnchorAt(0.5f, 0.5f).Child(

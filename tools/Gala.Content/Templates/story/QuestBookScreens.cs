@@ -139,10 +139,12 @@ public static class QuestBookScreens
                 Ui.Node("Content").Stretch().Child(
                     Ui.Text("Heading", "", 30, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(200, 90),
                     Ui.Text("Description", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(230, 0).Size(420, 90),
-                    Ui.Text("Price", "", 28, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(230, 0).Size(180, 90).Child(
-                        Ui.Image("Icon").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(60, 60),
-                        Ui.Text("Amount", "", 28, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(80, 0).Size(90, 90),
-                        Ui.Text("Second", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(150, 90))),
+                    // The price's words, icon and amount end short of the unlock button: wider, the last words ran under it.
+                    // The icon takes its picture's own size, up to 90 wide.
+                    Ui.Text("Price", "", 28, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(230, 0).Size(130, 90).Child(
+                        Ui.Image("Icon").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(6, 0).Size(60, 60),
+                        Ui.Text("Amount", "", 28, UiStyle.Ink, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(100, 0).Size(70, 90),
+                        Ui.Text("Second", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(1, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(120, 90))),
                 Ui.Button("Unlock", PriceTitle, 190, 80, labelWidget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0)));
 
     private static UiNode UnlockPrompt() =>

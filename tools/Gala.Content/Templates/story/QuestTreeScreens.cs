@@ -44,14 +44,16 @@ public static class QuestTreeScreens
     private static UiNode Item() =>
         Ui.Image("TaskNewItem", color: new Color(1, 1, 1, 0.01f)).Size(200, 200).With("Button")
             .With("TaskNewItem", ("obj_headIcon", UiNode.Ref("Head/Icon")), ("obj_stateSign", UiNode.Ref("State")),
-                ("obj_nameText", UiNode.Ref("Name")), ("btn_global_state", UiNode.Ref("GlobalFace/Button")), ("img_new_tag", UiNode.Ref("New")))
+                ("obj_nameText", UiNode.Ref("Head/Name")), ("btn_global_state", UiNode.Ref("GlobalFace/Button")), ("img_new_tag", UiNode.Ref("New")))
             .Child(
+                // The name belongs to the detailed face, which the overview hides with the head: drawn at the
+                // overview's scale it could not be read. The overview's state sign fills the node, for a fingertip there.
                 Ui.Image("Head", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).At(0, 20).Size(150, 150).Child(
-                    Ui.Image("Icon").AnchorAt(0.5f, 0.5f).Size(120, 120).Inactive()),
+                    Ui.Image("Icon").AnchorAt(0.5f, 0.5f).Size(120, 120).Inactive(),
+                    Ui.Text("Name", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, -85).Size(260, 60)),
                 Ui.Image("State").AnchorAt(1, 1).Pivot(1, 1).Size(60, 60),
-                Ui.Text("Name", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, -40).Size(260, 60),
                 Ui.Node("GlobalFace").Stretch().Inactive().Child(
-                    Ui.Image("Button").AnchorAt(0.5f, 0.5f).Size(160, 160).With("Button")),
+                    Ui.Image("Button").AnchorAt(0.5f, 0.5f).Size(200, 200).With("Button")),
                 Ui.Image("New", UiStyle.Badge, new Color(0.9f, 0.3f, 0.4f, 1)).AnchorAt(0, 1).Pivot(0, 1).Size(50, 50).Inactive());
 
     private static UiNode Propup()
