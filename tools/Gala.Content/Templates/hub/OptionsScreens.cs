@@ -1,4 +1,5 @@
 using Gala.Content.Templates.Shared;
+using Gala.Engine;
 
 namespace Gala.Content.Templates.Hub;
 
@@ -49,11 +50,14 @@ public static class OptionsScreens
     private static UiNode SliderRow(string name, string label, int at) =>
         Place(Ui.Node(name), at).Child(
             Label(label),
-            Ui.Image("Slider", UiStyle.BarBack, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 0).Size(560, 36)
-                .With("Slider", ("FillRect", UiNode.Ref($"Panel/{name}/Slider/Fill")), ("HandleRect", UiNode.Ref($"Panel/{name}/Slider/Handle")), ("Value", 1f))
+            // The bar is thin to look at, but a fingertip lands on a strip as tall as the handle: the slider is that strip.
+            Ui.Image("Slider", color: new Color(1, 1, 1, 0.01f)).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-40, 0).Size(560, 72)
+                .With("Slider", ("FillRect", UiNode.Ref($"Panel/{name}/Slider/Bar/Fill")), ("HandleRect", UiNode.Ref($"Panel/{name}/Slider/Handle")), ("Value", 1f))
                 .Child(
-                    Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch(4),
-                    Ui.Image("Handle", UiStyle.Badge).AnchorAt(1, 0.5f).Size(56, 56)));
+                    Ui.Image("Bar", UiStyle.BarBack, sliced: true).Anchors(0, 0.5f, 1, 0.5f).Size(0, 36).Child(
+                        Ui.Image("Fill", UiStyle.BarFill, sliced: true).Stretch(4)),
+                    // The slider stretches the handle over its height; the handle keeps its own round size inside it.
+                    Ui.Image("Handle", UiStyle.Badge).AnchorAt(1, 0.5f).Size(56, -16)));
 
     private static UiNode Row(string name, string label, int at, params UiNode[] choices) =>
         Place(Ui.Node(name), at).Child([Label(label), .. choices]);
