@@ -111,6 +111,13 @@ public partial class GiftInf : Behaviour
             Scale(tur, 1.05f);
             Move(tur, -5.75f, 2.9f);
         }
+        // A blueprint's tag is drawn small for the list's cells: here it grows to read at the cell's scale, and stands
+        // on the picture's lower corner, clear of the name under it.
+        if (holder.FindChild("Tag") is { } tag)
+        {
+            Scale(tag, 1.45f);
+            tag.Transform.AnchoredPosition = new Vector2(6, 98);
+        }
         if (icon.FindChild("Name") is { } nameObj && nameObj.GetComponent<Text>() is { } label)
         {
             Move(nameObj, 0, -7);
