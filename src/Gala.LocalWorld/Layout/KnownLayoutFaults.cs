@@ -294,7 +294,6 @@ public static class KnownLayoutFaults
         new(Small, "GameMain/ForeCanvas/UI_MainMenu_View_Foreground/MainMenu_12_Function/Entry14/Text", "play4"),
         new(Small, "GameMain/ForeCanvas/Windows/ActivityRetroView/ArardPanel/Scroll/Viewport/Content/AwardItem/Name", "play4"),
         new(Small, "GameMain/ForeCanvas/Windows/DesignDerivativeClothView/Frame/Scroll/Grid/*/Name", "activity/championship/social"),
-        new(Small, "GameMain/ForeCanvas/Windows/FrameBackPlane/MusicLotteryCloth/PartyClothInfomation/Tags/ClothTag/Text", "lottery"),
         new(Small, "GameMain/ForeCanvas/Windows/MateriaSuit/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "play4"),
         new(Small, "GameMain/ForeCanvas/Windows/MateriaSuit/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/New/Text", "play4"),
         new(Small, "GameMain/ForeCanvas/Windows/PrizeWheelUIform/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Name", "lottery"),
