@@ -176,8 +176,7 @@ public partial class LotteryGoodsLogic
     public void SetParentMateria(Transform trans)
     {
         if (materiaSelTrans is null) return;
-        materiaSelTrans.SetParent(trans, false);
-        materiaSelTrans.LocalPosition = selPos;
+        LotteryMateItem.Surround(materiaSelTrans, trans);
     }
 
     /// <summary>Forgets the choice: the panel hidden, the tried-on cloth off its cell, the doll emptied.</summary>

@@ -51,7 +51,7 @@ public partial class LotteryGoodsLogic : Behaviour
     public VerticalLayoutGroup? typeLottery;
     public ScrollRect? clothLottery, materiaLottery;
     public Transform? materiaSelTrans, typeSelTrans;
-    public Vector3 selPos = new(85, 92, 0), selTypePos = new(0, -55, 0);
+    public Vector3 selTypePos = new(0, -55, 0);
     public SceneObject? selInfoCloth;
     public Text? selClothName;
     public ShowClothBody? _ShowClothBody;

@@ -143,7 +143,6 @@ public static class KnownLayoutFaults
         new(Cover, "GameMain/ForeCanvas/Windows/SpecialShopFrame/Goods/Content/Shop_GoodsItem/Sell/Name", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/SpecialShopFrame/Goods/Content/Shop_GoodsItem/Sell/Num", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/SpecialShopFrame/Goods/Content/Shop_GoodsItem/Sell/Price", "shop"),
-        new(Cover, "GameMain/ForeCanvas/Windows/StoreExchange/MusicLotteryCloth/ExchangeMateriaList/Materia_View/StoreExchangeMateria/Frame", "lottery"),
         new(Cover, "GameMain/ForeCanvas/Windows/StoreExchange/SortAndSearch/SearchPanel/Tags/View/Content/*/Label", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Count/HaveNum", "play4"),
         new(Cover, "GameMain/ForeCanvas/Windows/SuitCollectInterface/ListPanel/Rows/SuitCollectItem/Strip/Cells/CollectIconItem/Kind", "play4"),
