@@ -130,6 +130,13 @@ public partial class LotteryGoodsLogic
         info.SetPanleInfo(data.clothName, cloth?.CCDbrief, data.rarity, Kind(cloth?.GetNatureSort(0)), Kind(cloth?.GetNatureSort(1)),
             Kind(cloth?.GetNatureSort(2)), null, null);
         info.SetTag(cloth?.CCDcolor);
+        // The wardrobe's chips, drawn on the smaller card, would print their tags under a readable size.
+        if (ImageGetTool.isChinese) return;
+        foreach (var chip in info.colorNum.Where(c => c.IsAlive()))
+        {
+            chip.Transform.SizeDelta = InfoChipSize;
+            if (chip.GetComponentInChildren<Text>(true) is { } label) label.FontSize = InfoChipTextSize;
+        }
     }
 
     private static int Kind(Nature? nature) => nature is null ? -1 : (int)nature.EnumNature;
@@ -169,8 +176,7 @@ public partial class LotteryGoodsLogic
     public void SetParentMateria(Transform trans)
     {
         if (materiaSelTrans is null) return;
-        materiaSelTrans.SetParent(trans, false);
-        materiaSelTrans.LocalPosition = selPos;
+        LotteryMateItem.Surround(materiaSelTrans, trans);
     }
 
     /// <summary>Forgets the choice: the panel hidden, the tried-on cloth off its cell, the doll emptied.</summary>

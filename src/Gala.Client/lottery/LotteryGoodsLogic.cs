@@ -35,6 +35,9 @@ public partial class LotteryGoodsLogic : Behaviour
     public static readonly int[] TabIds = [1, 3, 4, 5, 6, 7, 8, 104, MaterialTab];
     public static readonly Vector3 InfoAt = new(-87, 769, 0);
     public const float InfoScale = 0.72f;
+    /// <summary>The tag chips' size and words on the smaller card, which read at its scale.</summary>
+    public static readonly Vector2 InfoChipSize = new(150, 50);
+    public const int InfoChipTextSize = 26;
 
     /// <summary>Tag names in 0..3, the name text in 4, nature words in 5..7.</summary>
     public static string[] mTagNatureNameSelect = new string[8];
@@ -48,7 +51,7 @@ public partial class LotteryGoodsLogic : Behaviour
     public VerticalLayoutGroup? typeLottery;
     public ScrollRect? clothLottery, materiaLottery;
     public Transform? materiaSelTrans, typeSelTrans;
-    public Vector3 selPos = new(85, 92, 0), selTypePos = new(0, -55, 0);
+    public Vector3 selTypePos = new(0, -55, 0);
     public SceneObject? selInfoCloth;
     public Text? selClothName;
     public ShowClothBody? _ShowClothBody;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Gala.Client.Codex;
 using Gala.Client.Data.Items;
 using Gala.Client.Foundation.Assets;
@@ -15,6 +16,26 @@ namespace Gala.Client.Lottery;
 /// </summary>
 public class LotteryMateItem : MateriaItem
 {
+    /// <summary>
+    /// How far the selection frame reaches past a material cell's edges: its ring, inside the picture's clear margin,
+    /// then lies round the cell, in the gap between cells.
+    /// </summary>
+    public const float SelectionMargin = 28;
+
+    /// <summary>
+    /// Lays the selection frame round a material cell. The frame is drawn for the smaller workshop cells: at their
+    /// offset from this cell's middle its ring crossed the cell's picture, name and price.
+    /// </summary>
+    public static void Surround(Transform marker, Transform cell)
+    {
+        marker.SetParent(cell, false);
+        (marker.AnchorMin, marker.AnchorMax, marker.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f));
+        (marker.AnchoredPosition, marker.SizeDelta, marker.LocalScale) =
+            (Vector2.Zero, new Vector2(2 * SelectionMargin, 2 * SelectionMargin), Vector3.One);
+        // The ring's picture has no slicing borders: it is stretched whole, its clear middle over the cell.
+        if (marker.SceneObject.GetComponent<Image>() is { } ring) ring.Type = ImageType.Simple;
+    }
+
     public const string DiamondSprite = "UI/UIPartyMain/UITask/4_zuanshi_1", CoinSprite = "UI/UIPartyMain/UITask/4_jinbi_1";
     public const float MaterialPriceSize = 100;
 
@@ -66,7 +87,7 @@ public class LotteryMateItem : MateriaItem
                 // A material the table lacks stops the label here, with no icon and the old price.
                 if (MateriaStream.Instance.GetMateria(FontTool.tryParse(coinId)) is not { } coin) return;
                 icon.Material = AssetsBundleManage.Instance.LoadETC1Material(creatPath, coin.Icon.ToString(CultureInfo.InvariantCulture));
-                icon.Transform.SizeDelta = new System.Numerics.Vector2(MaterialPriceSize, MaterialPriceSize);
+                icon.Transform.SizeDelta = new Vector2(MaterialPriceSize, MaterialPriceSize);
                 break;
             default:
                 icon.Sprite = HttpInitCreat.LoadSprite(CoinSprite);

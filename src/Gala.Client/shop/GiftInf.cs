@@ -24,7 +24,8 @@ public partial class GiftInf : Behaviour
     public const string ScratchBundle = "newscratchcard.vexa3d", OwnedPicture = "1_scratchcard_8";
     /// <summary>Suit icons come in the size class of the suit pictures.</summary>
     public const int SuitIconSize = 110;
-    private const float FrameMargin = 24, NameLines = 96;
+    private const float FrameMargin = 24, NameLines = 96, RareNameLines = 64;
+    private const int RareNameSize = 26;
 
     public string path = "";
     public string text = "";
@@ -110,6 +111,13 @@ public partial class GiftInf : Behaviour
             Scale(tur, 1.05f);
             Move(tur, -5.75f, 2.9f);
         }
+        // A blueprint's tag is drawn small for the list's cells: here it grows to read at the cell's scale, and stands
+        // on the picture's lower corner, clear of the name under it.
+        if (holder.FindChild("Tag") is { } tag)
+        {
+            Scale(tag, 1.45f);
+            tag.Transform.AnchoredPosition = new Vector2(6, 98);
+        }
         if (icon.FindChild("Name") is { } nameObj && nameObj.GetComponent<Text>() is { } label)
         {
             Move(nameObj, 0, -7);
@@ -126,7 +134,17 @@ public partial class GiftInf : Behaviour
         icon.FindChild("frame")?.SetActive(false);
         if (icon.FindChild("tur") is { } tur) Scale(tur, 0.98f);
         TrsScale(Scratch_Card, icon.FindChild("back"), icon.FindChild("Name"));
-        if (icon.FindChild("Name") is { } nameObj) Move(nameObj, 0, -5);
+        if (icon.FindChild("Name") is { } nameObj)
+        {
+            Move(nameObj, 0, -5);
+            // The list draws the entry at 0.7: the name keeps a size that reads at that scale, on two lines under the picture.
+            if (nameObj.GetComponent<Text>() is { } label)
+            {
+                label.FontSize = RareNameSize;
+                label.Transform.SizeDelta = new Vector2(label.Transform.SizeDelta.X, RareNameLines);
+                (label.ResizeTextForBestFit, label.ResizeTextMinSize, label.ResizeTextMaxSize) = (true, RareNameSize, RareNameSize);
+            }
+        }
         if (icon.FindChild("star") is { } star) Move(star, 0, 7);
         if (icon.FindChild("tur") is { } picture) Move(picture, 2.7f, 5);
         if (owns && owned.GetComponent<Image>() is { } mark)

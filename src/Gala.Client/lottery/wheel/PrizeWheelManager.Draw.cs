@@ -117,7 +117,7 @@ public partial class PrizeWheelManager
         _serverPrizeList.Clear();
         _serverPrizeList.Add(gs);
         iSkip = false;
-        _skipPanel?.SetActive(true);
+        ShowSkipPanel(true);
         SetDrawButtons(false);
         _endIndex = gs.index;
         turning = StartRoutine(WheelTurn());
@@ -125,7 +125,7 @@ public partial class PrizeWheelManager
 
     private void MultiDraw(List<GiftStruct> list)
     {
-        _skipPanel?.SetActive(true);
+        ShowSkipPanel(true);
         _serverPrizeList.Clear();
         _serverPrizeList.AddRange(list);
         currentMehod = PrizeMode.MULTI;
@@ -142,7 +142,7 @@ public partial class PrizeWheelManager
         {
             ShowPrizePanel();
             SetDrawButtons(true);
-            _skipPanel?.SetActive(false);
+            ShowSkipPanel(false);
             return;
         }
         _endIndex = _serverPrizeList[0].index;

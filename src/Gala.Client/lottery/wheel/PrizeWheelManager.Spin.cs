@@ -95,7 +95,7 @@ public partial class PrizeWheelManager
         if (currentMehod == PrizeMode.SINGLE)
         {
             SetDrawButtons(true);
-            _skipPanel?.SetActive(false);
+            ShowSkipPanel(false);
             if (_serverPrizeList.Count > 0) UpdateLattice(_serverPrizeList[0]);
             if (singlePrize is { } prize)
             {
@@ -110,7 +110,7 @@ public partial class PrizeWheelManager
         {
             ShowPrizePanel();
             SetDrawButtons(true);
-            _skipPanel?.SetActive(false);
+            ShowSkipPanel(false);
             return;
         }
         EventDispatch.Instance.AddEvent(MultiTurnningEvent, MultiTurnningControl);
@@ -136,6 +136,6 @@ public partial class PrizeWheelManager
         }
         iSkip = true;
         DealAfterTurning();
-        _skipPanel?.SetActive(false);
+        ShowSkipPanel(false);
     }
 }

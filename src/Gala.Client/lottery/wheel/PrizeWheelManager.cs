@@ -90,13 +90,20 @@ public partial class PrizeWheelManager : Behaviour
         _skipPanel = PrizeWheelUIformLayout.Skip.Find(Root);
         _skipCell = new Lattice(PrizeWheelUIformLayout.SkipCell.Find(Root), -1);
         _skipCell.rareIcon?.SetActive(false);
-        _skipPanel.SetActive(false);
+        ShowSkipPanel(false);
         if (BundlePicture(BackgroundPicture) is { } skipBack) PrizeWheelUIformLayout.SkipBack.Get(Root).Sprite = skipBack;
         SetDrawButtons(true);
         Wire();
         for (int i = 0; i < allPrize.Length; i++) allPrize[i] = new PrizeReward();
         SetAllPrizeLattice();
         if (config.Show_Count == 1) _tabs.SetActive(false);
+    }
+
+    // The skip panel takes the ring's middle, where the closing countdown stands: the countdown steps aside while it shows.
+    private void ShowSkipPanel(bool shown)
+    {
+        _skipPanel?.SetActive(shown);
+        PrizeWheelUIformLayout.CloseTimeBlock.FindOrNull(Root)?.SetActive(!shown);
     }
 
     protected override void Start() => SwitchWheel(config.currentWheelType, true);

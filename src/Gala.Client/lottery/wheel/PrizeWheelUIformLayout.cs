@@ -10,6 +10,7 @@ public static class PrizeWheelUIformLayout
 
     public static readonly ChildPath<Image> Lattices = Of.Rows<Image>("GiftImages/*", 14);
     public static readonly ChildPath<Text> CloseTime = Of.Child<Text>("CloseTime/Text");
+    public static readonly ChildPath CloseTimeBlock = Of.Child("CloseTime");
     public static readonly ChildPath<Image> Energy = Of.Child<Image>("EnergyPanel");
     public static readonly ChildPath<Button> PointBar = Of.Child<Button>("EnergyPanel/PointBar");
     public static readonly ChildPath<Image> PointFill = Of.Child<Image>("EnergyPanel/PointBar/Fill");

@@ -90,8 +90,7 @@ public partial class StoreExchange
         if (!materiaSelTrans.IsAlive()) materiaSelTrans = Resources.Load<Template>(SelectTemplate)?.Instantiate(materiaItem.Transform);
         if (materiaSelTrans is not null)
         {
-            materiaSelTrans.SetParent(materiaItem.SceneObject, keepWorld: false);
-            materiaSelTrans.Transform.LocalPosition = selPos;
+            LotteryMateItem.Surround(materiaSelTrans.Transform, materiaItem.Transform);
             materiaSelTrans.SetActive(true);
         }
         currentId = materiaItem.Id;

@@ -47,7 +47,6 @@ public partial class StoreExchange : UIBaseMono
     public static Button? ItemKindbtn;
 
     public SceneObject? materiaSelTrans;
-    public Vector3 selPos = new(85, 92, 0);
     public int currentId = -1;
     public SceneObject? Prompt;
     public SceneObject? shopObj;

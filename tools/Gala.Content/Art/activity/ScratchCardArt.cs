@@ -16,7 +16,7 @@ public static class ScratchCardArt
     public const string SharedBundle = "newscratchcard.vexa3d", CoverBundle = "newscratchcardnpc.vexa3d", CardBundle = "scratchcard_1.vexa3d";
     public const string Mask = "4_scratchcard_1", Arrow = "7_scratchcard_2", Owned = "1_scratchcard_8";
     public static readonly string[] Covers = ["moon", "star", "heart"];
-    private const int Version = 1;
+    private const int Version = 2;
 
     private static readonly Swatch Night = Swatch.FromHue(255, 0.45f, -0.25f), Gold = Swatch.FromHue(45, 0.75f, 0.1f),
         Rose = Swatch.FromHue(340, 0.55f), Silver = Swatch.FromHue(220, 0.12f, 0.25f), Mint = Swatch.FromHue(150, 0.45f),
@@ -162,10 +162,15 @@ public static class ScratchCardArt
     }
 
     // The lottery's arrow, which points up.
+    // An open chevron, as a list's "more this way" mark is drawn: a filled and rounded one reads as a blot, not a way.
     private static void UpChevron(SKCanvas c, int w, int h)
     {
-        using var p = Paint.Smooth((4, h - 6), (w / 2f, 6), (w - 4, h - 6));
-        Paint.Fill(c, p, Gold, 3);
+        using var p = new SKPath();
+        p.MoveTo(10, h - 10);
+        p.LineTo(w / 2f, 10);
+        p.LineTo(w - 10, h - 10);
+        Paint.Stroke(c, p, Gold.Line, 16);
+        Paint.Stroke(c, p, Gold.Base, 9);
     }
 
     private static void Chevron(SKCanvas c, int w, int h)

@@ -50,7 +50,8 @@ public static class ScratchCardScreens
                 Ui.Text("Used", "", 34, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(270, 0).Size(150, 60),
                 Label("TotalLabel", ScratchedText, 28).AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(20, 0).Size(200, 60),
                 Ui.Text("Total", "", 34, UiStyle.Ink, "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(240, 0).Size(200, 60)),
-            Ui.Text("Double", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 335).Size(940, 50),
+            // The card's lilac is too close to the soft ink for a line she must read: it is written in the full ink.
+            Ui.Text("Double", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 335).Size(940, 50),
             Ui.Image("Check", UiStyle.Button, sliced: true).AnchorAt(0.5f, 0.5f).At(-330, 260).Size(260, 80).With("Button").Child(
                 Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch()),
             Area(),
@@ -115,7 +116,7 @@ public static class ScratchCardScreens
             Ui.Image("Image", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 490).Size(900, 120).Child(Label("Text", PacksText, UiStyle.TitleSize).Stretch()),
             Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(390, 490),
             Ui.Text("Title_1", "", 34, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 380).Size(840, 60),
-            Ui.Text("Title_2", "", 28, UiStyle.InkSoft).AnchorAt(0.5f, 0.5f).At(0, 320).Size(840, 50),
+            Ui.Text("Title_2", "", 28, UiStyle.Ink).AnchorAt(0.5f, 0.5f).At(0, 320).Size(840, 50),
             Ui.Node("BuyType").AnchorAt(0.5f, 0.5f).At(0, -120).Size(860, 800)
                 .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Commodity/BuyType/Viewport/Content"))).Child(
                     Ui.Node("Viewport").Stretch().With("RectMask").Child(
@@ -140,6 +141,7 @@ public static class ScratchCardScreens
             Ui.Node("Icon").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(24, 0).Size(120, 120).With("Image"),
             Ui.Text("Amount", "", 36, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(170, 0).Size(380, 100),
             Ui.Node("Buy").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-24, 0).Size(240, 100).With("Image", ("Type", "Sliced")).With("Button").Child(
-                Ui.Text("Price", "", 36, UiStyle.OnButton).Stretch()),
+                // The pack's button is gold, pale under white words: its price is written in ink.
+                Ui.Text("Price", "", 36, UiStyle.Ink).Stretch()),
             Ui.Node("Discount").AnchorAt(1, 1).Pivot(1, 0.5f).At(-200, -8).Size(90, 60).With("Image", ("RaycastTarget", false)).Inactive());
 }

@@ -48,8 +48,10 @@ public static class RewardScreens
             Ui.Button("Close", "20028", sprite: UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-180, 0),
             Ui.Button("DrawAgain", "20248", labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(180, 0));
 
+    // The veil reaches far past the screen's edges, so its corner is off the screen: the button is placed from the
+    // screen's own top right corner, measured from the veil's centre.
     private static UiNode SkipButton(float y) =>
-        Ui.Button("Skip", "Skip", 200, 90, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-40, y).Inactive();
+        Ui.Button("Skip", "Skip", 200, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0.5f).Pivot(1, 1).At(UiStyle.ScreenW / 2 - 40, UiStyle.ScreenH / 2 + y).Inactive();
 
     private static UiNode Mark() => Ui.Text("TapToClose", "·  ·  ·", UiStyle.BodySize, UiStyle.InkSoft).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 30).Size(300, 50);
 

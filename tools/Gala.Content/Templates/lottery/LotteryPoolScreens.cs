@@ -50,8 +50,11 @@ public static class LotteryPoolScreens
         var pools = Ui.Node("Pools").AnchorAt(0.5f, 0.5f).At(0, -50).Size(1000, 1420)
             .With("RectMask").With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Pools/Content"))).Child(
                 content,
-                Ui.Image("Up", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).At(0, 675).Size(80, 50).Inactive(),
-                Ui.Image("Down", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).At(0, -675).Size(80, 50).Inactive());
+                // The screen gives both arrows the card bundle's gold chevron, which points up: the down arrow is turned
+                // over. It bobs at the list's foot, over the top of the next pool, clear of the pool's name on the left
+                // and of its odds button on the right.
+                Ui.Image("Up", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(0, 675).Size(80, 50).Inactive(),
+                Ui.Image("Down", UiStyle.Badge).AnchorAt(0.5f, 0.5f).At(300, -675).Size(80, 50).Scale(-1).Inactive());
         return Ui.Node("LotteryGoods").Stretch().Child(bar, pools);
     }
 

@@ -57,9 +57,9 @@ public static class WheelScreens
             Ui.Image("Icon").AnchorAt(0.5f, 0.5f).At(0, 16).Size(256, 256),
             Stars().AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(230, 36),
             // Scaled down with the tile, the name needs about 30 units to read: on up to three lines, over a plate
-            // that keeps it clear of the picture's foot.
+            // that keeps it clear of the picture's foot, and short of the plate's rounded ends.
             Ui.Image("NamePlate", UiStyle.Badge, Cream.WithAlpha(0.85f), sliced: true).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 4).Size(-12, 104),
-            Ui.Text("ItemName", "", 32).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-20, 100).BestFit(28),
+            Ui.Text("ItemName", "", 32).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-48, 100).BestFit(28),
             Ui.Image("Light", WheelArt.Light, Color.FromBytes(0xFF, 0xFF, 0xFF).WithAlpha(0)).Stretch(),
             Ui.Image("RareIcon", WheelArt.RareMark).AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(76, 76).Inactive());
 

@@ -50,8 +50,9 @@ public static class GiftScreens
                 Ui.Text("Label", PatternText, 18, UiStyle.OnButton, widget: "LangageText").Stretch())),
             Row("Gen", Ui.Text("num", "", 21).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-10, 34)),
             Row("GiftItem"),
-            // The scratch cell's caption, on the entry's foot within the cell's frame: two lines at most.
-            Ui.Text("Count", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 12).Size(-10, 58).BestFit(16).Inactive(),
+            // The scratch cell's caption, on the entry's foot within the cell's frame, under the picture. The cell draws
+            // the entry at 0.7, so the caption keeps its size, which reads at that scale, on up to three lines.
+            Ui.Text("Count", "", 26).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 8).Size(-10, 88).BestFit(26).Inactive(),
             Row("MonthCard"),
             Ui.Image("Image").AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(80, 80).Inactive(),
             Ui.Image("ScratchBack", UiStyle.Row, sliced: true).Stretch().Inactive());

@@ -154,7 +154,8 @@ public static class MallScreens
             new UiNode("Picture").AnchorAt(0.5f, 0.5f).At(0, 95).Size(240, 240).With("Image", ("RaycastTarget", false)),
             // The price's line, the full price struck under it, and a sale's countdown under that, each a line apart.
             Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).Pivot(0, 0.5f).At(-38, -116).Size(180, 44).Child(
-                Ui.Image("Strike", color: UiStyle.InkSoft).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(200, 3).Inactive(),
+                // Struck in the full ink, so the line stands out of the soft words it strikes.
+                Ui.Image("Strike", color: UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(200, 3).Inactive(),
                 Ui.Text("Full", "", 24, UiStyle.InkSoft, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(-40, -40).Size(220, 32).Inactive()),
             new UiNode("Bonus").AnchorAt(0.5f, 0.5f).At(-60, 200).Size(190, 44).Inactive()
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Gold), ("Type", "Sliced"), ("RaycastTarget", false)).Child(
