@@ -76,10 +76,7 @@ public partial class MenuActiveUIForm
     {
         var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Transform, Vector3.Zero, 1);
         if (prompt is null) return null;
-        var canvas = prompt.GetComponent<Canvas>() ?? prompt.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = EventOverOrder;
-        if (prompt.GetComponent<GraphicRaycaster>() is null) prompt.AddComponent<GraphicRaycaster>();
+        PopUpLayer.Lift(prompt, EventOverOrder);
         RefreshPromptLayout.Cost.Find(prompt).SetActive(false);
         RefreshPromptLayout.Body.Get(prompt).Content = Say(EventOverText);
         RefreshPromptLayout.Icon.Find(prompt).SetActive(false);
@@ -99,6 +96,7 @@ public partial class MenuActiveUIForm
     {
         int price = FontTool.tryParse(ZhLanguage.GetVariable(BarPriceVariable));
         if (BuyPromptView.EntryPurchase(Root.Transform, price, resetNum) is not { } view) return null;
+        PopUpLayer.Lift(view.SceneObject, EventOverOrder);
         view.OnYes(() => BuyBarEntry(price));
         return view;
     }

@@ -83,6 +83,8 @@ public partial class MenuActiveUIForm
     {
         var prompt = HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, Root.Transform, Vector3.Zero, 1);
         if (prompt is null) return null;
+        // The doll's layers sort on canvases of their own, over the scene's.
+        PopUpLayer.Lift(prompt, EventOverOrder);
         var view = prompt.AddComponent<BuyPromptView>();
         view.PromptContent(Say(AgainTitleText), Say(AgainBodyText), row.monery, -1);
         RefreshPromptLayout.Picture.Get(prompt).Sprite = MonetaryMgr.Instance.GetCurrencyTaskIcon(row.type);

@@ -116,7 +116,7 @@ public class CustomsSettlementView : Behaviour
         L.BudgetIcon.Get(root).Sprite = currency;
         L.EarnedIcon.Get(root).Sprite = currency;
         var language = Language.Instance;
-        L.Budget.Get(root).Content = language.Format(BudgetText, Decimal(ReplyText.Int(data?["base_budget"])) + "+<color=#6eff56>"
+        L.Budget.Get(root).Content = language.Format(BudgetText, Decimal(ReplyText.Int(data?["base_budget"])) + " + <color=#6eff56>"
             + Decimal(ReplyText.Int(data?["plus_budget"])) + "</color>");
         L.Earned.Get(root).Content = language.Format(EarnedText, Decimal(money));
     }

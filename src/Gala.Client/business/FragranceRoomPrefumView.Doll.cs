@@ -48,7 +48,10 @@ public partial class FragranceRoomPrefumView
     public void MneuCustomCheclk()
     {
         L.ListWidget.Find(SceneObject).SetActive(false);
-        L.List.Find(SceneObject).Transform.AnchoredPosition3D = ListAway;
+        // Hidden as well as moved away: the list has no part in the doll shown alone.
+        var list = L.List.Find(SceneObject);
+        list.Transform.AnchoredPosition3D = ListAway;
+        list.SetActive(false);
         L.Menu.Find(SceneObject).SetActive(false);
         L.Count.Find(SceneObject).SetActive(false);
         L.TopWidget.Find(SceneObject).SetActive(false);

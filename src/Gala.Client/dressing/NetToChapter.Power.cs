@@ -17,6 +17,8 @@ public partial class NetToChapter
     public const string NoPurchasesText = "21062";
     public const string PurchasePrompt = "Shop_Refresh_Prompt(Clone)";
     public const int NotEnoughDiamonds = 20002;
+    /// <summary>Over the room's own canvases (the wardrobe's 90, the exit layer's 95), under its guide's 100.</summary>
+    public const int OfferOrder = 99;
 
     /// <summary>Offers to buy power with diamonds, or says that no purchases are left today.</summary>
     public void PowerRecover()
@@ -32,6 +34,8 @@ public partial class NetToChapter
         // A purchase prompt is never stacked on an open one.
         if (SceneObject.Find(PurchasePrompt) is not null) return;
         if (HttpInitCreat.InitHttpInitCreat(RefreshPromptLayout.Template, parent, Vector3.Zero, 0) is not { } offer) return;
+        // Made at the room's root, it would sort under the doll's layers and the wardrobe's canvases.
+        PopUpLayer.Lift(offer, OfferOrder);
         ShowOffer(offer);
     }
 

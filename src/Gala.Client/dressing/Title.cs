@@ -14,6 +14,12 @@ public class Title : Behaviour
     public const int MaxScore = 100;
     public const int RateDue = 0, InfoDue = 1, Playing = 2;
     public static readonly Color ChineseText = Color.FromBytes(220, 215, 151, 255);
+    /// <summary>
+    /// The reskin's ground: its pale gold texts would not read on the plain banner. A taller banner keeps the score's
+    /// label, which the reskin moves down, inside it.
+    /// </summary>
+    public static readonly Color ChineseGround = Color.FromBytes(120, 40, 48, 255);
+    public const float ChineseHeight = 200;
 
     public Text? tit;
     public Button? Open;
@@ -37,6 +43,8 @@ public class Title : Behaviour
     {
         if (!ImageGetTool.isChinese) return;
         foreach (var text in GetComponentsInChildren<Text>(true)) text.Color = ChineseText;
+        if (GetComponent<Image>() is { } ground) ground.Color = ChineseGround;
+        Transform.SizeDelta = Transform.SizeDelta with { Y = ChineseHeight };
         var room = GameClothLayout.Title.RootOrNull(SceneObject);
         if (room is not null && GameClothLayout.TitleScoreLabel.GetOrNull(room) is { } three)
         {

@@ -4,8 +4,9 @@ namespace Gala.Client.Dressing;
 
 /// <summary>
 /// The wardrobe draws over the doll on a canvas of its own; it steps aside while the drag list or the drag
-/// panel is open in its place: drawn under them, and its grid, menus and back button, which they cover, take no
-/// taps meanwhile. Its tab row stays live: a tab is how she leaves the drag list.
+/// panel is open in its place: drawn under them, and its grid, menus and back button, which they stand in for,
+/// are not drawn and take no taps meanwhile, so no label of theirs shows through or beside them. Its tab row
+/// stays live: a tab is how she leaves the drag list.
 /// </summary>
 public class WardrobeStepAside : Behaviour
 {
@@ -29,6 +30,10 @@ public class WardrobeStepAside : Behaviour
         bool dragging = _dragList?.ActiveSelf == true || _dragPanel?.ActiveSelf == true;
         if (_canvas.Enabled == dragging) _canvas.Enabled = !dragging;
         foreach (var group in _covered)
-            if (group.BlocksRaycasts == dragging) group.BlocksRaycasts = group.Interactable = !dragging;
+            if (group.BlocksRaycasts == dragging)
+            {
+                group.BlocksRaycasts = group.Interactable = !dragging;
+                group.Alpha = dragging ? 0 : 1;
+            }
     }
 }

@@ -170,7 +170,7 @@ public sealed class CustomsSettlementViewTests : HubTest
         Assert.Equal("+300", L.Money.Get(root).Content);
         Assert.True(L.Money.Find(root).ActiveSelf);
         Assert.Equal((coin + coins, masonry + diamonds), (player.Coin, player.Masonry));
-        Assert.Equal(Language.Instance.Format(CustomsSettlementView.BudgetText, "500+<color=#6eff56>40</color>"), L.Budget.Get(root).Content);
+        Assert.Equal(Language.Instance.Format(CustomsSettlementView.BudgetText, "500 + <color=#6eff56>40</color>"), L.Budget.Get(root).Content);
         Assert.Equal(Language.Instance.Format(CustomsSettlementView.EarnedText, "300"), L.Earned.Get(root).Content);
         Assert.Equal(worn.Select(id => bought.Contains(id) ? 1 : 2), worn.Select(id => clothes.ClothIdToClothModleGet(id)!.Num));
     }

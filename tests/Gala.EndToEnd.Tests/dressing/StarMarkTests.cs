@@ -81,9 +81,11 @@ public sealed class StarMarkTests : DressingRoomTest
             .Where(i => i.SceneObject.ActiveInHierarchy && i.Sprite is not null && i.Color.A > 0)
             .Select(i => i.Sprite!.Name).ToArray();
 
+    // The button's own star (its face, child 0) aside: the mark is what is drawn over it.
     private static bool TagDrawn(IconView cell) =>
         cell.starBtn!.SceneObject.GetComponentsInChildren<Image>(includeInactive: false)
-            .Any(i => i.SceneObject != cell.starBtn.SceneObject && i.SceneObject.ActiveInHierarchy && i.Sprite is not null);
+            .Any(i => i.SceneObject != cell.starBtn.SceneObject && i.SceneObject != cell.starBtn.SceneObject.GetChild(0)
+                && i.SceneObject.ActiveInHierarchy && i.Sprite is not null);
 
     [Fact]
     public void The_cell_draws_the_star_while_its_cloth_is_starred_and_none_when_not_also_on_the_next_visit()

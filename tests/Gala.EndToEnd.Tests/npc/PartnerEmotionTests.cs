@@ -72,8 +72,7 @@ public sealed class PartnerEmotionTests : DressingRoomTest
 
         Assert.Equal(MenuManage.EmoteLevel, Menus.GetMenuLevel());
         Assert.True(GameClothLayout.EmotePanel.Find(Room).ActiveInHierarchy);
-        string label = Language.Instance.Get(NpcEmoteManager.EmotionLabel);
-        Assert.Equal([label + "1", label + "2", label + "3"], Buttons.Select(b => b.emoteTex!.Content));
+        Assert.Equal(["Emotion 1", "Emotion 2", "Emotion 3"], Buttons.Select(b => b.emoteTex!.Content));
         Assert.Equal([2], Marked);
         Assert.Equal([EmoteCloth(2)], WornEmotes);
 

@@ -24,7 +24,8 @@ public static partial class FontTool
 
     /// <summary>
     /// The display text of a customer star gift written as kind '#' amount; null for no gift or an unknown
-    /// kind. A gift without '#' has an empty amount.
+    /// kind. A gift without '#' has an empty amount. The word stands apart from its "+", which reads as the
+    /// amount's sign: "Budget +20".
     /// </summary>
     public static string? CustomerStarGiftTool(string? value)
     {
@@ -33,10 +34,10 @@ public static partial class FontTool
         string amount = parts.Length > 1 ? parts[1] : "";
         return parts[0] switch
         {
-            "budget_num" => "Budget+" + amount,
-            "inspire_num" => "Inspiration+" + amount,
-            "budget_percent" => "Budget+" + Percent(amount) + "%",
-            "inspire_percent" => "Inspiration+" + Percent(amount) + "%",
+            "budget_num" => "Budget +" + amount,
+            "inspire_num" => "Inspiration +" + amount,
+            "budget_percent" => "Budget +" + Percent(amount) + "%",
+            "inspire_percent" => "Inspiration +" + Percent(amount) + "%",
             "all_buy" => "Buy all items",
             _ => null,
         };

@@ -18,7 +18,8 @@ namespace Gala.Client.Npc.Emotion;
 /// </summary>
 public class NpcEmoteManager : IManager
 {
-    public const string EmotionLabel = "101012";
+    /// <summary>The kind's name with the expression's number, as each language writes a number after a word.</summary>
+    public const string EmotionNumbered = "983080";
     public const string Background = "UI/NpcChange/9_face_1", Mark = "UI/NpcChange/7_xuanzhong_1";
     public const string ChineseBackground = "UI/NpcChange/8_border_face_1", ChineseMark = "UI/NpcChange/6_mark_2";
     /// <summary>The cloth list opened from the wardrobe's second level: the only place the panel opens.</summary>
@@ -129,7 +130,7 @@ public class NpcEmoteManager : IManager
             made.Transform.LocalPosition = made.Transform.LocalPosition with { Z = 0 };
             if (made.GetComponent<NpcEmote>() is not { } button) continue;
             if (button.emoteTex is { } label)
-                label.Content = Language.Instance.Get(EmotionLabel) + (i + 1).ToString(CultureInfo.InvariantCulture);
+                label.Content = Language.Instance.Format(EmotionNumbered, (i + 1).ToString(CultureInfo.InvariantCulture));
             button.EmoteId = data[i];
             if (data[i] == curUsedId)
             {

@@ -115,7 +115,7 @@ public static class CustomsRankingScreens
                 stars,
                 Ui.Text("Num", "", 28, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, -100).Size(270, 50)),
             Ui.Image("Own", UiStyle.Row, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -620).Size(1000, 130).Inactive().Child(
-                Ui.Text("Rank", "", 28, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(190, 100),
+                PerfumeRecordScreens.RankText(),
                 Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(210, 0).Size(110, 110),
                 Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 0).Size(380, 100),
                 Ui.Text("Label", SalesLabel, 24, UiStyle.Ink, widget: "LangageText").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 24).Size(240, 44),

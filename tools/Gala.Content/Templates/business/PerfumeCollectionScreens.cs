@@ -37,7 +37,8 @@ public static class PerfumeCollectionScreens
             Ui.Image("TopBar", UiStyle.TitleBar, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -40).Size(-40, 130).Child(
                 Ui.Button("Exit", LeaveText, 200, 96, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(20, 0),
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(500, 100)),
-            Ui.Text("Count", "", 34, UiStyle.Ink).AnchorAt(0, 1).Pivot(0, 1).At(40, -280).Size(400, 110),
+            // Left of where the sort menu drops down under its button, so the open menu covers none of it.
+            Ui.Text("Count", "", 34, UiStyle.Ink).AnchorAt(0, 1).Pivot(0, 1).At(40, -280).Size(220, 110),
             Ui.Node("Menu").AnchorAt(1, 1).Pivot(1, 1).At(-20, -190).Size(760, 100)
                 .With("HorizontalLayoutGroup", ("Spacing", 10f), ("ChildAlignment", "MiddleRight"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false)).Child(
                 Tool("Sort", SortText), Tool("Search", SearchText), Tool("Check", CheckText), Tool("Clear", ClearText)),

@@ -83,20 +83,24 @@ public static class PerfumeRecordScreens
     /// </summary>
     private static UiNode Row(string name, bool mine) =>
         Ui.Image(name, UiStyle.Row, sliced: true).Size(1000, 130).Child(
-            Ui.Text("Rank", "", 28, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, 0).Size(190, 100),
+            RankText(),
             Ui.Image("Portrait").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(210, 0).Size(110, 110),
             Ui.Text("Nick", "", 30, UiStyle.Ink, alignment: "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(340, 0).Size(380, 100),
             Ui.Text("Label", "", 24, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 24).Size(240, 44),
             Ui.Text("Count", "", 30, UiStyle.Ink).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, -24).Size(240, 48),
             MineTag(mine));
 
-    /// <summary>The "you" tag at a row's top left corner, over the rank.</summary>
+    /// <summary>The "you" tag at a row's top left corner, inside the row's rim, over the rank.</summary>
     public static UiNode MineTag(bool shown)
     {
-        var tag = Ui.Image("Mine", UiStyle.Button, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(8, -4).Size(130, 46).Child(
-            Ui.Text("Text", MineText, 26, UiStyle.OnButton, widget: "LangageText").Stretch());
+        var tag = Ui.Image("Mine", UiStyle.Button, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(14, -10).Size(120, 40).Child(
+            Ui.Text("Text", MineText, 24, UiStyle.OnButton, widget: "LangageText").Stretch());
         return shown ? tag : tag.Inactive();
     }
 
     private static UiNode RankingItem() => Row("RankingItem", false);
+
+    /// <summary>A ranking row's rank, a little below the row's middle: the tag above it keeps clear of its words.</summary>
+    public static UiNode RankText() =>
+        Ui.Text("Rank", "", 28, UiStyle.Ink).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(10, -14).Size(190, 84);
 }

@@ -48,6 +48,10 @@ public static class ClothInfoScreens
     /// </summary>
     private const string HeldTab = "#C8C8C8FF";
 
+    // The tab bar's label heights (its own constants): pressable 29 over the tab's middle, current 15; a tab is 60 high.
+    private const float ButtonsTabBarPressableY = 29, TabLabelHeight = 44;
+    private const int TabLabelSize = 32;
+
     public static UiNode Tabs()
     {
         // "Wardrobe" is the longest label: its tab is wider, so the word is not cut at the tab's edge. A tab the
@@ -56,7 +60,10 @@ public static class ClothInfoScreens
             new UiNode(name).Size(width, 60).AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(x, 0)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.ButtonQuiet)), ("Type", "Sliced"))
                 .With("Button", ("Colors", new System.Text.Json.Nodes.JsonObject { ["DisabledColor"] = HeldTab }))
-                .Child(Ui.Text("Text", label, UiStyle.ButtonSize, UiStyle.OnButton).Stretch());
+                // Pinned by its top: the bar sets the label's height, higher while the tab can be pressed than
+                // while it is the current one, and either way the word stays inside the tab.
+                .Child(Ui.Text("Text", label, TabLabelSize, UiStyle.OnButton).Anchors(0, 0.5f, 1, 0.5f).Pivot(0.5f, 1)
+                    .At(0, ButtonsTabBarPressableY).Size(-16, TabLabelHeight));
         // A canvas of its own at the wardrobe's order: the wardrobe's canvas goes off while the drag list stands in
         // its place, and the row, which stays, would then be drawn under the doll's legs.
         return Ui.Node("Tabs").AnchorAt(0, 1).Pivot(0, 0).At(20, 4).Size(810, 64)
@@ -80,12 +87,16 @@ public static class ClothInfoScreens
     /// cloth without a star (none: an unstarred cell shows nothing there) and the star itself.
     /// </summary>
     public static UiNode StarHolder() =>
-        Ui.Node("Star").AnchorAt(1, 1).Pivot(1, 1).At(-4, -4).Size(40, 40).Child(
-            Ui.Image("Button", StarSprite, UiStyle.InkSoft).Stretch().With("Button").Inactive().Child(
-                Ui.Node("Inner").Stretch().Child(Ui.Node("Spare"), Star("Tag").Stretch(6).Inactive())),
+        // A fingertip's square in the cell's corner; the stars drawn in it keep the size of a mark.
+        Ui.Node("Star").AnchorAt(1, 1).Pivot(1, 1).Size(StarTouch, StarTouch).Child(
+            Ui.Image("Button", color: UiStyle.OnButton.WithAlpha(0.01f)).Stretch().With("Button").Inactive().Child(
+                Ui.Image("Inner", StarSprite, UiStyle.InkSoft).Stretch(StarInset).Field("Image", "RaycastTarget", false)
+                    .Child(Ui.Node("Spare"), Star("Tag").Stretch(6).Inactive())),
             Ui.Node("Spare"),
             Ui.Node("NoStar").Stretch(),
-            Star("Starred").Stretch(2).Inactive());
+            Star("Starred").Stretch(StarInset + 2).Inactive());
+
+    private const float StarTouch = 60, StarInset = 10;
 
     // The favourite's star, drawn in its own gold, letting a tap through to the cell.
     private static UiNode Star(string name) =>

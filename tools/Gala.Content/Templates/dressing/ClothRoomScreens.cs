@@ -19,7 +19,8 @@ public static class ClothRoomScreens
     // The height the cell keeps at its foot for the name, clear of the frame: two lines of a size that reads on the
     // phone, so a long name wraps instead of shrinking out of sight. The cell grows by as much as the line.
     private const float NameLine = 52, CellHeight = CellSide + NameLine - 26;
-    private const int NameSize = 22;
+    private const int NameSize = 22, DragNameSize = 20;
+    private const float WardrobeW = 1040, WardrobeH = 400, WardrobeY = 16;
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -45,8 +46,9 @@ public static class ClothRoomScreens
     {
         var entries = Ui.Node("Content").Stretch();
         for (int i = 0; i < DragEntries; i++) entries.Child(DragEntry(i));
-        // A list the player taps, so on a canvas of its own at the wardrobe's order, over the doll's layers, whose place it takes.
-        var dragList = Ui.Panel("DragList", 1000, 380).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Inactive()
+        // A list the player taps, so on a canvas of its own at the wardrobe's order, over the doll's layers; it takes the
+        // wardrobe's place and size, so no rim of the wardrobe shows round it.
+        var dragList = Ui.Panel("DragList", WardrobeW, WardrobeH).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, WardrobeY).Inactive()
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").Child(
             Ui.Button("Back", "Back", 180, 80, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -20),
             Ui.Node("View").Anchors(0, 0, 1, 1).Size(-40, -120).At(0, -40).Child(entries));
@@ -179,7 +181,7 @@ public static class ClothRoomScreens
                 ClothInfoScreens.NewClothes(at + "Grid/" + ClothInfoScreens.NewClothesName + "/"),
                 // The panels that take the cells' place go with the grid when it is hidden.
                 NpcEmoteScreens.Panel());
-        return Ui.Panel("Wardrobe", 1040, 400).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 16)
+        return Ui.Panel("Wardrobe", WardrobeW, WardrobeH).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, WardrobeY)
             .With("Canvas", ("overrideSorting", true), ("sortingOrder", 90)).With("GraphicRaycaster").With("WardrobeStepAside")
             .With("NpcEmoteManager", ("emoteTemplate", UiNode.Res(NpcEmoteScreens.Button)), ("parent", UiNode.Ref(at + "Grid/Emotes")))
             .With("SetIconStarManager").Child(
@@ -250,7 +252,8 @@ public static class ClothRoomScreens
             Ui.Image("Frame", "UI/FreeCloth/IconInfo/frame_0").Stretch().With("Button"),
             stars,
             Ui.Node("Spare"),
-            Ui.Text("Name", "", 18).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).Size(0, 24),
+            // Two lines of a size that reads in the window, so a long name wraps under the entry instead of shrinking.
+            Ui.FittedText("Name", "", DragNameSize, DragNameSize - 2).Anchors(0, 0, 1, 0).Pivot(0.5f, 1).Size(6, 52),
             Ui.Node("Spare2"),
             Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Size(24, 24).Inactive());
     }

@@ -47,11 +47,11 @@ public static class OutfitScreens
                 Ui.Text("Tip", "", UiStyle.BodySize).AnchorAt(0.5f, 0.5f).At(0, -80).Size(900, 200)));
     }
 
-    /// <summary>The info text, a back, send (label "Button_Text"), the view with the toggle group, delete, close.</summary>
+    /// <summary>A back, the info text on it, send (label "Button_Text"), the view with the toggle group, delete, close.</summary>
     private static UiNode PublishList() =>
         Layer("_SetPushSuitView").With("_SetPushSuitView").Child(
-            Ui.Text("Set_Remove_Info", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 520).Size(740, 70),
             Ui.Panel("Back", 860, 1200).AnchorAt(0.5f, 0.5f),
+            Ui.Text("Set_Remove_Info", "", UiStyle.TitleSize).AnchorAt(0.5f, 0.5f).At(0, 520).Size(740, 70),
             Ui.Image("Send", UiStyle.Button, sliced: true).Size(300, 110).With("Button").AnchorAt(0.5f, 0.5f).At(0, -500)
                 .Child(Ui.Text("Button_Text", "", UiStyle.ButtonSize, UiStyle.OnButton).Stretch()),
             Ui.Node("View").AnchorAt(0.5f, 0.5f).At(0, 20).Size(RowWidth, 900).Child(Rows("Group").With("ToggleGroup", ("AllowSwitchOff", true))),

@@ -14,7 +14,7 @@ public static class NpcEmoteScreens
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
-        (Button, Ui.Image("NpcEmote", Background).Size(180, 56).With("Button")
+        (Button, Ui.Image("NpcEmote", Background).Size(180, 60).With("Button")
             .With("NpcEmote", ("emoteTex", UiNode.Ref("Inner/Label")), ("isWear", UiNode.Ref("Inner/Mark"))).Child(
                 Ui.Node("Inner").Stretch().Child(
                     Ui.Text("Label", "", 28, UiStyle.Ink).Stretch(),

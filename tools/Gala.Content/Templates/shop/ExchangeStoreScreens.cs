@@ -176,10 +176,10 @@ public static class ExchangeStoreScreens
                 Ui.Button("Clear", ClearText, 300, 110, UiStyle.ButtonQuiet, labelWidget: "LangageText").AnchorAt(0.5f, 0.5f).At(-190, -560));
     }
 
-    /// <summary>A tag cell: its label and its check mark.</summary>
+    /// <summary>A tag cell: its check mark (a light over the tab, under the label, so a chosen tag's word still reads), then its label.</summary>
     private static UiNode TagCell(string name) =>
         Ui.Image(name, UiStyle.Tab, sliced: true).Size(200, 64).With("Button").Child(
-            Ui.Text("Label", "", 26).Stretch(4),
             new UiNode("Check").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.TabOn)), ("color", UiStyle.OnButton.WithAlpha(0.45f)), ("Type", "Sliced"), ("RaycastTarget", false)));
+                .With("Image", ("sprite", UiNode.Res(UiStyle.TabOn)), ("color", UiStyle.OnButton.WithAlpha(0.45f)), ("Type", "Sliced"), ("RaycastTarget", false)),
+            Ui.Text("Label", "", 26).Stretch(4));
 }

@@ -7,6 +7,8 @@ namespace Gala.Content.Templates.Shop;
 public static class ShopWidgetScreens
 {
     public const float CellWidth = 296, CellHeight = 440, Picture = 256;
+    // The cell's foot under its picture: the price, and the name over it, up to this height.
+    private const float SoldFoot = 160;
     // Text ids: buy, sold out, the pattern tag, refresh, about the shop, the prompt's title, close.
     private const string BuyText = "956101", SoldText = "956102", PatternText = "956103", RefreshText = "956104", AboutText = "956105",
         PromptTitleText = "956106", CloseText = "956107", WarnBuyText = "20001";
@@ -47,7 +49,8 @@ public static class ShopWidgetScreens
                 Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(-50, 22).Size(170, 48),
                 Ui.FittedText("Name", "", 28, 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
                 Ui.Image("Coin").AnchorAt(0.5f, 0).Pivot(1, 0.5f).At(-60, 46).Size(44, 44),
-                Ui.Image("Sold", color: Sold).Stretch().Inactive().Child(
+                // The sold mark washes the picture over, not the name and the price under it, which still read.
+                Ui.Image("Sold", UiStyle.Row, Sold, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, CellHeight - SoldFoot).Inactive().Child(
                     Ui.Text("Label", SoldText, 44, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(CellWidth, 80)),
                 Ui.Node("Shine").Stretch(),
                 Ui.Text("Num", "", 28, alignment: "MiddleCenter").AnchorAt(1, 0).Pivot(1, 0).At(-24, 180).Size(100, 40),

@@ -84,7 +84,8 @@ public static class BorrowScreens
 
     // A mark lets a tap through to the row.
     private static UiNode Mark(string name, string text, Color color) =>
-        new UiNode(name).Size(140, 30).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("Type", "Sliced"), ("color", color), ("RaycastTarget", false))
+        // As wide as the row's picture allows, so "Recommended" fits whole at a size that reads.
+        new UiNode(name).Size(152, 34).With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("Type", "Sliced"), ("color", color), ("RaycastTarget", false))
             .Inactive().Child(new UiNode("Text").Stretch()
-                .With("LangageText", ("content", text), ("fontSize", 16), ("color", UiStyle.OnButton), ("alignment", "MiddleCenter"), ("RaycastTarget", false)));
+                .With("LangageText", ("content", text), ("fontSize", 18), ("color", UiStyle.OnButton), ("alignment", "MiddleCenter"), ("RaycastTarget", false)));
 }
