@@ -29,6 +29,12 @@ public static class DialogScreens
     public const float TermWidth = 680;
 
     /// <summary>
+    /// Where the speakers and their name plates stand, from the bottom: the frame's shade ends there, under the
+    /// text box and not over the plates.
+    /// </summary>
+    private const float SpeakersFloor = 520;
+
+    /// <summary>
     /// The screen under its own name; the adventure board plays its dialogues on a copy of its own. The root is the
     /// pop-ups' veil: a talk over a window (a task handed in, a customer's opening words) takes the taps meant for the
     /// window until it ends, and where its lines name no background the window recedes behind the speakers, whose
@@ -49,7 +55,7 @@ public static class DialogScreens
                 Speaker("Left", 0),
                 Speaker("Right", 1),
                 Ui.Node("Frame").Stretch().Child(
-                    Ui.Image("Shade", color: Color.FromBytes(0x20, 0x18, 0x28, 0x60)).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, 560),
+                    Ui.Image("Shade", color: Color.FromBytes(0x20, 0x18, 0x28, 0x60)).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).Size(0, SpeakersFloor),
                     Ui.Node("Option").AnchorAt(0.5f, 0.5f).Size(TalkScreens.OptionWidth, 3 * TalkScreens.OptionHeight + 60)
                         .With("VerticalLayoutGroup", ("Spacing", 30f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandHeight", false),
                             ("ChildControlHeight", false))
@@ -63,7 +69,7 @@ public static class DialogScreens
 
     // A speaker: the NPC's stand picture with its face over it, the heroine's outfit picture, and the name plate.
     private static UiNode Speaker(string name, float side) =>
-        Ui.Node(name).Anchors(side, 0, side, 0).Pivot(side, 0).At(0, 520).Size(540, 1120).With("PartyDialogPlayer",
+        Ui.Node(name).Anchors(side, 0, side, 0).Pivot(side, 0).At(0, SpeakersFloor).Size(540, 1120).With("PartyDialogPlayer",
                 ("dialog_player", UiNode.Ref(name + "/Stand")), ("dialog_player_facial", UiNode.Ref(name + "/Facial")),
                 ("dialog_playerMain", UiNode.Ref(name + "/Heroine")), ("dialog_player_name", UiNode.Ref(name + "/Plate/Name")))
             .Child(
