@@ -201,8 +201,10 @@ public sealed class NpcGiftTests : BoardWorld
 
         Press(ChineseNpcInfoLayout.NpcPicButton.Get(root));
         Assert.True(ChineseNpcInfoLayout.StandView.Find(root).ActiveSelf);
+        Assert.False(ChineseNpcInfoLayout.NpcPic.Find(root).ActiveSelf, "the small picture stayed under the stand view");
         Press(ChineseNpcInfoLayout.Exit.Get(root));
         Assert.True((root.ActiveSelf, ChineseNpcInfoLayout.Info.Find(root).ActiveSelf) == (true, true), "the exit left the stand view up");
+        Assert.True(ChineseNpcInfoLayout.NpcPic.Find(root).ActiveSelf, "the small picture did not come back");
         Press(ChineseNpcInfoLayout.Exit.Get(root));
         Assert.False(root.ActiveSelf);
     }
