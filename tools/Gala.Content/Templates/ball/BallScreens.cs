@@ -75,9 +75,10 @@ public static class BallScreens
                     .Child(
                         Ui.Node("Fill").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
                             ("FillAmount", 0f), ("color", Color.FromBytes(0xE8, 0x6A, 0x9A))),
+                        // The gain flash lights the bar under its flower and its count, which stay readable through it.
+                        Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive(),
                         Ui.Image("Icon", BallFlower).AnchorAt(0, 0.5f).At(-6, 0).Size(72, 72),
-                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch(),
-                        Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive()),
+                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch()),
                 Ui.Image("Time", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).Pivot(0, 0.5f).At(60, -240).Size(300, 56).With("TalkTimer",
                         ("m_timer", UiNode.Ref(at + "Time/Fill")), ("m_timer_num", UiNode.Ref(at + "Time/Count")))
                     .Child(
