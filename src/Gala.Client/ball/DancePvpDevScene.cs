@@ -1,5 +1,6 @@
 using Gala.Client.Data.Clothes;
 using Gala.Client.Dressing.Effects;
+using Gala.Client.Foundation.Assets;
 using Gala.Client.Foundation.Config;
 using Gala.Engine;
 
@@ -7,11 +8,14 @@ namespace Gala.Client.Ball;
 
 /// <summary>
 /// Two dolls dressed as a ball's player rival is: a gown with its effect on the left, a skirt alone (so given the
-/// default top) on the right. A development scene, so the layering and placement can be looked at in the window.
+/// default top) on the right, in the ballroom. A development scene, so the layering and placement can be looked at
+/// in the window.
 /// </summary>
 public static class DancePvpDevScene
 {
     public const string Name = "DevDancePvp";
+    /// <summary>The ballroom a ball's rival meets the heroine in.</summary>
+    public const string Back = Scene.DanceNodeDevScene.Back;
     public static readonly int[] Gown = [1000034, 1000122, 1000039, 1000036];
     public static readonly int[] Skirt = [1000027, 1000029, 1000030];
 
@@ -23,6 +27,12 @@ public static class DancePvpDevScene
         EffectFile.Init();
         if (Resources.Load<Template>(DancePvpShowLayout.Template) is not { } template) return;
         var scene = template.Instantiate();
+        if (AssetsBundleManage.Instance.LoadAbundleMateBack(Back, Back) is { } ballroom)
+        {
+            var hall = DancePvpShowLayout.Hall.Get(scene);
+            hall.Material = ballroom;
+            hall.Color = Color.White;
+        }
         Dress(DancePvpShowLayout.Left.Get(scene), Gown);
         Dress(DancePvpShowLayout.Right.Get(scene), Skirt);
     }

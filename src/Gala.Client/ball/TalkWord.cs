@@ -19,7 +19,7 @@ public partial class TalkWord : Behaviour
     public const string DefaultName = "Sabeline";
     public const string TalkWordEvent = "TalkWord";
     public const float WordWait = 0.5f, AutoWait = 1.5f;
-    public static readonly Color ChineseInk = Color.FromBytes(216, 185, 151);
+    public static readonly Color ChineseInk = Color.FromBytes(216, 185, 151), ChineseBox = Color.FromBytes(0x5A, 0x1C, 0x18);
 
     public static bool DialogOver;
     public static bool isPopUP = true;
@@ -51,7 +51,12 @@ public partial class TalkWord : Behaviour
         NextPage.NpcWord = NpcWord;
         NextPage.ActiveFinish = NextWordDialog;
         Wordword?.OnClick.AddListener(AllShowWordPage);
-        if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType && NpcWord.IsAlive()) NpcWord!.Color = ChineseInk;
+        if (DanceLogic.Instance.CurrDance?.Type == Dance.rChineseType && NpcWord.IsAlive())
+        {
+            NpcWord!.Color = ChineseInk;
+            // The gold ink reads on a lacquered box, not on the pale one of the other balls.
+            if (GetComponent<Image>() is { } box) box.Color = ChineseBox;
+        }
         // The text box's frame tap target (its third child) starts switched off; the typewriter switches it later.
         if (Active?.GetComponent<Button>() is { } frame) frame.Interactable = false;
     }

@@ -96,6 +96,9 @@ public partial class InvitationAddrInfo
         npcManage.updateChildrenCallback = UpdateChildrenData;
         for (int i = 0; i < npcManage.MinAmount; i++)
             HttpInitCreat.InitHttpInitCreat(RankRowFolder + prefabName, npcManage.Transform, Vector3.Zero, 1)?.GetComponent<SquareRankItem>()?.SetSprites(sprites);
+        // Placed by the grid at once: the list turns its grid off on its first build, and rows it had not placed
+        // by then would stay where they were made, one on another.
+        LayoutRebuilder.ForceRebuild(npcManage.Transform);
         npcManage.Enabled = true;
     }
 

@@ -9,13 +9,12 @@ using Gala.Engine;
 
 namespace Gala.Client.Ball.Views;
 
-// The mystery shop of the NPCs that keep one: its button in the menu, and the shop window, which pushes the
-// ball screen and the music out of view while it is open.
+// The mystery shop of the NPCs that keep one: its button in the menu, and the shop window, which takes the
+// ball screen and the music out of sight while it is open.
 public abstract partial class DanceMuenNpc
 {
     public const string ShopTemplate = "Prefab/Shop/SpecialShopFrame";
     public const int FirstShop = 4010001;
-    public static readonly Vector3 AwayScreen = new(2000, 0, -1920), HomeScreen = new(0, 0, -1920), AwayMusic = new(2000, 0, 0);
 
     /// <summary>NPC ids with a mystery shop; the shop id follows the position.</summary>
     public static readonly IReadOnlyList<string> npcShop = ["4000049", "-1", "4000050", "4000053", "4000046"];
@@ -65,15 +64,20 @@ public abstract partial class DanceMuenNpc
         }
         else shopSpecial!.Active = true;
         shopSpecial.GetComponent<SpecialShopManage>()?.ShowShow(shop);
-        if (partyManger.IsAlive()) partyManger!.Transform.AnchoredPosition3D = AwayScreen;
-        if (DanceLogic.Instance.damceMusic.IsAlive()) DanceLogic.Instance.damceMusic!.AnchoredPosition3D = AwayMusic;
+        ShowBallScreen(false);
     }
 
     private void CloseShop()
     {
         if (shopSpecial.IsAlive()) shopSpecial!.Active = false;
-        if (partyManger.IsAlive()) partyManger!.Transform.AnchoredPosition3D = HomeScreen;
-        if (DanceLogic.Instance.damceMusic.IsAlive()) DanceLogic.Instance.damceMusic!.AnchoredPosition3D = Vector3.Zero;
+        ShowBallScreen(true);
         EventDispatch.Instance.TriggerEvent(ExitSpecialShopEvent);
+    }
+
+    // The bar's counts and the music go on under the shop.
+    private void ShowBallScreen(bool shown)
+    {
+        if (partyManger.IsAlive()) OutOfSight.Set(partyManger!.SceneObject, away: !shown);
+        if (DanceLogic.Instance.damceMusic.IsAlive()) OutOfSight.Set(DanceLogic.Instance.damceMusic!.SceneObject, away: !shown);
     }
 }

@@ -97,6 +97,7 @@ public class DanceTarget : HttpCheck
             isHave = false;
             return;
         }
+        if (targetGame is not null) OverMenu(targetGame, menu);
         targetGame?.SetActive(true);
         isHave = true;
         SceneObject.Active = true;
@@ -109,6 +110,22 @@ public class DanceTarget : HttpCheck
         // Asked for on the ball's first show, the goals pop up only over an open player menu.
         if (menu is { ActiveInHierarchy: false }) targetGame?.SetActive(false);
     }
+
+    /// <summary>
+    /// The window draws over the player menu, which the ball lifts over the heroine's doll and the stands' name
+    /// plates: made on the scene's own canvas, it would lie under all of them.
+    /// </summary>
+    private static void OverMenu(SceneObject window, SceneObject? menu)
+    {
+        int order = (Canvas.EnabledCanvasFrom(menu)?.SortingOrder ?? 0) + WindowOverMenu;
+        var canvas = window.GetComponent<Canvas>() ?? window.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = order;
+        if (window.GetComponent<GraphicRaycaster>() is null) window.AddComponent<GraphicRaycaster>();
+    }
+
+    /// <summary>The goal window's order over the player menu's: above the option box and the cut, which lie one over it.</summary>
+    public const int WindowOverMenu = 2;
 
     private static void FillRows(SceneObject window, int count, JsonObject data)
     {

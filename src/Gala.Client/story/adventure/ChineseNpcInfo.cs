@@ -130,10 +130,14 @@ public class ChineseNpcInfo : Behaviour
         picture.Sprite = HttpInitCreat.LoadSprite(isAll ? WordAllPicture : WordLittlePicture);
     }
 
-    /// <summary>The information block, or in its place the large stand view.</summary>
+    /// <summary>
+    /// The information block, or in its place the large stand view; the small picture that opens it goes with the
+    /// block, so that no tap on the large view falls through to it.
+    /// </summary>
     public void CheckNpcStand(bool show)
     {
         ChineseNpcInfoLayout.Info.Find(SceneObject).SetActive(show);
+        ChineseNpcInfoLayout.NpcPic.Find(SceneObject).SetActive(show);
         ChineseNpcInfoLayout.StandView.Find(SceneObject).SetActive(!show);
     }
 

@@ -163,7 +163,7 @@ public partial class ChineseUIFrame
         OpenShop();
     }
 
-    /// <summary>The adventure's shop, paid in its currency, made once per board; the bottom bar goes out of sight meanwhile.</summary>
+    /// <summary>The adventure's shop, paid in its currency, made once per board; the bottom bar is hidden meanwhile.</summary>
     public void OpenShop()
     {
         int store = FontTool.tryParse(mShopId);
@@ -177,19 +177,17 @@ public partial class ChineseUIFrame
             CloseShop();
             return;
         }
-        ChineseUIFrameLayout.BottomBar.Find(SceneObject).Transform.AnchoredPosition = OutOfSight;
+        // Hidden rather than pushed aside: a bar parked past the edge still counts as the board's own, cut off.
+        ChineseUIFrameLayout.BottomBar.Find(SceneObject).SetActive(false);
     }
 
     /// <summary>The reward kind whose icon is the adventure's currency in its shop.</summary>
     public const string AdventureMoneyType = "money_chinese";
 
-    /// <summary>Where the bottom bar waits while the shop is open.</summary>
-    public static readonly Vector2 OutOfSight = new(2000, 0);
-
     /// <summary>The shop's close button: the bottom bar comes back; a landing's shop then asks for the cell's event.</summary>
     public void CloseShop()
     {
-        ChineseUIFrameLayout.BottomBar.Find(SceneObject).Transform.AnchoredPosition = Vector2.Zero;
+        ChineseUIFrameLayout.BottomBar.Find(SceneObject).SetActive(true);
         shopSpecial?.SetActive(false);
         if (isShop)
         {

@@ -36,6 +36,8 @@ public class StoryBookPlacer : Behaviour
             var frame = new SceneObject("NpcFrame", lobby.WindowParent);
             frame.Transform.AnchorMin = Vector2.Zero;
             frame.Transform.AnchorMax = Vector2.One;
+            // Over the window exactly: a new object's own size would carry its edges, and the dialogue's corner button, past the screen's.
+            frame.Transform.SizeDelta = Vector2.Zero;
             _panel = new SceneObject("Panel", frame.Transform);
             ChineseStoryUI.OpenBook(_panel, npc);
             return;

@@ -82,10 +82,12 @@ public sealed class BallWidgetTapTests : DanceSceneTest
         Open();
         Ball.CurrDance = new Dance { Id = Rehearsal, configType = Dance.rPartyType, Name = "Spring Ball", Level = level };
         var panel = new SceneObject("EventInfo", GameDanceLayout.Parent.Find(Scene).Transform) { Active = false };
+        // Laid out as a player would read it: the name at a readable size, the exit below it.
         var name = new SceneObject("Name", panel.Transform).AddComponent<Text>();
+        (name.FontSize, name.Transform.Size) = (34, new System.Numerics.Vector2(500, 60));
         var exit = new SceneObject("Exit", panel.Transform);
         exit.AddComponent<Image>().Color = Color.FromBytes(0xC8, 0x5A, 0x8A);
-        exit.Transform.Size = new System.Numerics.Vector2(200, 100);
+        (exit.Transform.Size, exit.Transform.AnchoredPosition) = (new System.Numerics.Vector2(200, 100), new System.Numerics.Vector2(0, -200));
         exit.AddComponent<Button>();
         var row = new SceneObject("Stars", panel.Transform);
         var info = panel.AddComponent<TalkEventInfo>();

@@ -87,6 +87,9 @@ public sealed class SquareRankingTests : ProtocolTest
         Assert.Equal([("rosa001", 1, 40), ("Nina", 2, 12), ("lena001", 3, 9)],
             info.rankItemsList.Select(r => (r.name, r.level, r.num)));
         PumpFor(0.1);
+        // One under another, a row and its gap apart (96 + 6), not all where they were made.
+        var ys = Rows(detail).Take(3).Select(r => r.Transform.AnchoredPosition.Y).ToArray();
+        Assert.Equal([-102f, -102f], new[] { ys[1] - ys[0], ys[2] - ys[1] });
         var first = Rows(detail)[0].GetComponent<SquareRankItem>()!;
         Assert.Equal(("rosa001", "first"), (first.rank_name!.Content, first.rank_level_img!.Sprite?.Name));
     }

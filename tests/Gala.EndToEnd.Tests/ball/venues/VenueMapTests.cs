@@ -79,11 +79,12 @@ public sealed class VenueMapTests : ProtocolTest
         return [.. ids];
     }
 
-    /// <summary>Taps the venue's button, which opens its detail, then raises what the detail's enter button will.</summary>
+    /// <summary>Taps the venue's button, which opens its detail, then the detail's enter button, which lists the entries.</summary>
     private void OpenVenue(eSpecialDance kind)
     {
-        TapVenue(kind);
-        EventDispatch.Instance.TriggerEvent(InvitationAddrMgr.SpecialAddrGotoEvent);
+        var detail = TapVenue(kind);
+        TestInput.Tap(GmaeDanceAddrLayout.Enter.Get(detail));
+        Assert.False(detail.Active, "the detail stayed over the entries");
     }
 
     private SceneObject TapVenue(eSpecialDance kind)
@@ -157,7 +158,10 @@ public sealed class VenueMapTests : ProtocolTest
         string[] parties = [.. MaidParties("Errand"), Maid];
         Server.Faults.Add("get_special_chapter_list", Fault.ResultCode(0, Reply(parties, new JsonObject { ["maid"] = 0 })));
         Open();
-        OpenVenue(eSpecialDance.eMaid);
+        // With no entry left the maid venue's enter button offers to buy one: the listing is what the square's
+        // enter button asks for, with the detail put away.
+        TestInput.Tap(GmaeDanceAddrLayout.Close.Get(TapVenue(eSpecialDance.eMaid)));
+        EventDispatch.Instance.TriggerEvent(InvitationAddrMgr.SpecialAddrGotoEvent);
         Assert.Equal(["Task “Errand”"], Entries().Select(e => GameDanceJumpLayout.Caption.Get(e).Content));
     }
 

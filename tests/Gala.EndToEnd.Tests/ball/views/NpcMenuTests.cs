@@ -5,6 +5,7 @@ using Gala.Client.Data.Npcs;
 using Gala.Client.Data.Parties;
 using Gala.Client.Foundation.Config;
 using Gala.Client.Foundation.Events;
+using Gala.Client.Foundation.Ui;
 using Gala.Client.Shop;
 using Gala.EndToEnd.Tests.Ball.Scene;
 using Gala.Engine;
@@ -137,7 +138,7 @@ public sealed class NpcMenuTests : DanceSceneTest
         Meet(Rehearsal, ShopKeeper, Has.Nothing);
         Assert.Equal(new[] { DanceMuenNpc.ShopButton, DanceMuenNpc.ChatButton, DanceMuenNpc.BackButton }, Shown());
         Assert.Equal(Slot(5), At(DanceMuenNpc.ShopButton));
-        var screen = GameDanceLayout.Party.Get(Scene).Transform;
+        var screen = GameDanceLayout.Party.Get(Scene).SceneObject;
 
         TestInput.Tap(Option(DanceMuenNpc.ShopButton));
         var shop = Menu.shopSpecial!;
@@ -145,13 +146,13 @@ public sealed class NpcMenuTests : DanceSceneTest
         Assert.Equal(4010003, SpecialShopFrameLayout.Shop.Get(shop).ShopId);
         Assert.False(GameDanceLayout.NpcMenu.Find(Scene).ActiveInHierarchy);
         Assert.False(GameDanceLayout.Hall.Find(Scene).Active);
-        Assert.Equal(DanceMuenNpc.AwayScreen, screen.AnchoredPosition3D);
+        Assert.True(OutOfSight.IsAway(screen), "the ball screen stayed in sight over the shop");
 
         TestInput.Tap(SpecialShopFrameLayout.Close.Get(shop));
         Assert.False(shop.Active);
         Assert.True(GameDanceLayout.NpcMenu.Find(Scene).ActiveInHierarchy);
         Assert.True(GameDanceLayout.Hall.Find(Scene).Active);
-        Assert.Equal(DanceMuenNpc.HomeScreen, screen.AnchoredPosition3D);
+        Assert.False(OutOfSight.IsAway(screen), "the ball screen did not come back");
     }
 
     [Fact]

@@ -148,12 +148,12 @@ public sealed class LandingTests : BoardWorld
         var manage = SpecialShopChineseLayout.Shop.Get(shop);
         Assert.Equal((9001, false, money), (manage.ShopId, manage.isCoin, manage.moneyNumber));
         Assert.Equal(money.ToString(), SpecialShopChineseLayout.Money.Get(shop).Content);
-        Assert.Equal(ChineseUIFrame.OutOfSight, ChineseUIFrameLayout.BottomBar.Find(Root(frame)).Transform.AnchoredPosition);
+        Assert.False(ChineseUIFrameLayout.BottomBar.Find(Root(frame)).ActiveSelf, "the bottom bar stayed up over the shop");
         Assert.True(frame.isEnd, "the board took a roll while the shop was open");
 
         TestInput.Tap(SpecialShopChineseLayout.Close.Get(shop));
         Assert.False(shop.ActiveSelf);
-        Assert.Equal(System.Numerics.Vector2.Zero, ChineseUIFrameLayout.BottomBar.Find(Root(frame)).Transform.AnchoredPosition);
+        Assert.True(ChineseUIFrameLayout.BottomBar.Find(Root(frame)).ActiveSelf, "the bottom bar did not come back");
         WaitIdle(frame);
         Assert.Equal(1, Answered(events: true));
     }

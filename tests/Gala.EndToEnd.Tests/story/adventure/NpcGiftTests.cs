@@ -83,7 +83,7 @@ public sealed class NpcGiftTests : BoardWorld
         var panel = OpenColette(lobby);
 
         var frame = ChineseNpcLayout.Frame.Get(lobby.shopNpc!);
-        Assert.Equal(ChineseNpc.Away, frame.chineseEntmy!.AnchoredPosition3D);
+        Assert.True(OutOfSight.IsAway(frame.chineseEntmy!.SceneObject), "the collection stayed in sight under her panel");
         Assert.Equal("Colette Brodeur", ChineseNpcInfoLayout.TitleName.Get(panel.SceneObject).Content);
         Assert.Equal([.. Enumerable.Repeat("2_star_1", 3), .. Enumerable.Repeat("2_star_2", 7)], panel.npcStar.Select(s => s.Sprite?.Name));
         Assert.True(panel.giftShow!.SceneObject.ActiveSelf);
@@ -102,8 +102,8 @@ public sealed class NpcGiftTests : BoardWorld
         Assert.True(panel.SceneObject.ActiveSelf);
         Press(ChineseNpcInfoLayout.Exit.Get(panel.SceneObject));
         Assert.False(panel.SceneObject.ActiveSelf);
-        Assert.Equal((System.Numerics.Vector3.Zero, ChineseNpc.TitleHome, ChineseNpc.BackHome),
-            (frame.chineseEntmy.AnchoredPosition3D, frame.title!.AnchoredPosition3D, frame.back!.AnchoredPosition3D));
+        Assert.Equal((false, false, false),
+            (OutOfSight.IsAway(frame.chineseEntmy.SceneObject), OutOfSight.IsAway(frame.title!.SceneObject), OutOfSight.IsAway(frame.back!.SceneObject)));
     }
 
     [Fact]
@@ -201,8 +201,10 @@ public sealed class NpcGiftTests : BoardWorld
 
         Press(ChineseNpcInfoLayout.NpcPicButton.Get(root));
         Assert.True(ChineseNpcInfoLayout.StandView.Find(root).ActiveSelf);
+        Assert.False(ChineseNpcInfoLayout.NpcPic.Find(root).ActiveSelf, "the small picture stayed under the stand view");
         Press(ChineseNpcInfoLayout.Exit.Get(root));
         Assert.True((root.ActiveSelf, ChineseNpcInfoLayout.Info.Find(root).ActiveSelf) == (true, true), "the exit left the stand view up");
+        Assert.True(ChineseNpcInfoLayout.NpcPic.Find(root).ActiveSelf, "the small picture did not come back");
         Press(ChineseNpcInfoLayout.Exit.Get(root));
         Assert.False(root.ActiveSelf);
     }

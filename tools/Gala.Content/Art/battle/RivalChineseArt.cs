@@ -12,7 +12,7 @@ public static class RivalChineseArt
 {
     public const string Folder = "UI/Debut/Chinese/";
     public const int BarW = 460, BarH = 56, FillW = 452, FillH = 48;
-    private static readonly Swatch Lacquer = Swatch.FromHue(8, 0.7f), Jade = Swatch.FromHue(160, 0.45f), Gold = Swatch.FromHue(45, 0.75f);
+    private static readonly Swatch Lacquer = Swatch.FromHue(8, 0.7f), Jade = Swatch.FromHue(160, 0.45f, 0.5f), Gold = Swatch.FromHue(45, 0.75f);
 
     internal static IEnumerable<ArtJob> Jobs()
     {

@@ -49,7 +49,8 @@ public static class PkEventScreens
                 Over(TaskWindowScreens.Detail("MenuActiveUIForm/TaskDetails/").AnchorAt(0.5f, 0.5f).Inactive().Child(
                     Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea")
                         .With("Canvas", ("overrideSorting", true), ("sortingOrder", OverDoll - 1)).With("GraphicRaycaster"))),
-                Ui.Node("Cover").AnchorAt(0.5f, 0.5f).At(-272, -20).Size(280, 1120).Inactive().Child(
+                // Over the doll from her head to her feet, above the points bar and its heading.
+                Ui.Node("Cover").AnchorAt(0.5f, 0.5f).At(-272, 60).Size(280, 960).Inactive().Child(
                     Ui.Image("Veil", UiStyle.Panel, Color.FromBytes(40, 30, 32, 150), sliced: true).Stretch(),
                     Ui.Image("Wait", UiStyle.Spark, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).Size(110, 110)
                         .With("LoadWaitAnim", ("RectWait", UiNode.Ref("MenuActiveUIForm/Cover/Veil")))),
@@ -81,7 +82,8 @@ public static class PkEventScreens
             Press("DrawTen", DrawTenText, 240, -800, 340, 110),
             Ui.Node("DrawTenMark"),
             Press("Previous", "", -470, -40, 90, 150, UiStyle.ButtonQuiet).Child(Ui.Text("Arrow", "<", 56, UiStyle.OnButton).Stretch()),
-            Press("Next", "", -80, -40, 90, 150, UiStyle.ButtonQuiet).Child(Ui.Text("Arrow", ">", 56, UiStyle.OnButton).Stretch()),
+            // Clear of the doll's hand, which reaches to x -76 at this height.
+            Press("Next", "", 0, -40, 90, 150, UiStyle.ButtonQuiet).Child(Ui.Text("Arrow", ">", 56, UiStyle.OnButton).Stretch()),
             Ui.Node("Charge").AnchorAt(0.5f, 0.5f).At(-470, -560).Size(80, 80).Child(
                 Ui.Image("Ring", UiStyle.Badge, UiStyle.OnButton).Stretch().Child(Ui.Image("Icon", UiStyle.Spark, Plum).Stretch(10))),
             Ui.Node("ChargeMark"),
@@ -111,7 +113,8 @@ public static class PkEventScreens
             Line("TenPrice", "", 240, -720, 300, 30, white),
             Line("Points", "", 380, -500, 200, 28, white),
             Line("PointHeading", PointsText, -300, -500, 300, 28, white, "LangageText"),
-            Line("PointState", "", 0, -630, 720, 28, white).With("Button"),
+            // Tall enough for a fingertip: the line opens the points' rewards.
+            Line("PointState", "", 0, -630, 720, 28, white).Size(720, 64).With("Button"),
             Line("Diamonds", "", 400, 880, 180, 30, white).Child(Ui.Image("Icon", UiStyle.Badge, Color.FromBytes(0x6F, 0xC8, 0xF0)).AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-6, 0).Size(36, 36)),
             Line("AllSuits", "", 330, -100, 380, 26),
             Line("SuitName", "", 330, -170, 380, 34),
@@ -124,7 +127,8 @@ public static class PkEventScreens
             Ui.Panel("Window", 860, 1180).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Image("Heading", UiStyle.TitleBar, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(860, 120).Child(
                     Ui.Text("Text", "", UiStyle.TitleSize, UiStyle.OnButton).Stretch(),
-                    Ui.Text("Label", SourcesHeadingText, 24, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -6).Size(600, 36)),
+                    // Under the bar, on the window's pale ground: in ink.
+                    Ui.Text("Label", SourcesHeadingText, 24, UiStyle.Ink, widget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -6).Size(600, 36)),
                 Ui.Node("Scroll").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -190).Size(790, 960).With("RectMask").Child(
                     Ui.Node("Items").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(770, 265)
                         .With("GridLayoutGroup", ("CellSize", new System.Numerics.Vector2(240, 255)), ("Spacing", new System.Numerics.Vector2(20, 10)),

@@ -29,8 +29,8 @@ public static class BallScreens
 
     /// <summary>
     /// The hall at child 0 (three layers, then the settlement picture at child 3); the NPC menu's holder at 1;
-    /// the player menu at 2; the dialogue panel at 3 (old and current background, left and right stand, text
-    /// box, option list, option box, cut, debug label, picture layer); the passer-by at 4; the ball screen at 5;
+    /// the player menu at 2; the dialogue panel at 3 (old and current background, picture layer, left and right
+    /// stand, text box, option list, option box, cut, debug label); the passer-by at 4; the ball screen at 5;
     /// the parent of the director's pop-ups at 6; the ball's senders at 7; "ForeCanvas" for guide pictures at 8; the ball's guide at 9.
     /// </summary>
     private static UiNode Scene()
@@ -76,9 +76,10 @@ public static class BallScreens
                     .Child(
                         Ui.Node("Fill").Stretch(5).With("Image", ("sprite", UiNode.Res(UiStyle.BarFill)), ("Type", "Filled"), ("FillMethod", "Horizontal"),
                             ("FillAmount", 0f), ("color", Color.FromBytes(0xE8, 0x6A, 0x9A))),
+                        // The gain flash lights the bar under its flower and its count, which stay readable through it.
+                        Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive(),
                         Ui.Image("Icon", BallFlower).AnchorAt(0, 0.5f).At(-6, 0).Size(72, 72),
-                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch(),
-                        Ui.Image("Flash", color: Color.White.WithAlpha(0.45f)).Stretch().Inactive()),
+                        Ui.Text("Count", "0", 30, UiStyle.Ink).Stretch()),
                 Ui.Image("Time", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).Pivot(0, 0.5f).At(60, -240).Size(300, 56).With("TalkTimer",
                         ("m_timer", UiNode.Ref(at + "Time/Fill")), ("m_timer_num", UiNode.Ref(at + "Time/Count")))
                     .Child(
@@ -252,15 +253,16 @@ public static class BallScreens
         Ui.Node("Dialog").Stretch().Inactive().Child(
             Ui.Image("Back").Stretch().Inactive(),
             Ui.Image("CurrBack").Stretch().Inactive(),
+            // The picture layer: pictures take their own size, centred, over the background and under the speakers,
+            // as the story's dialogue draws them; their names, the line and the options stay readable over it.
+            new UiNode("CG").AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("Image", ("RaycastTarget", false)).Inactive(),
             Stand("Left", -270),
             Stand("Right", 270),
             Words(),
             OptionList(),
             OptionBox(),
             Ui.Image("Cut", color: Color.White).Stretch().With("DanceCutEffect").Inactive(),
-            Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40),
-            // The picture layer: pictures take their own size, centred; it lets taps through to the next button.
-            new UiNode("CG").AnchorAt(0.5f, 0.5f).Size(1080, 1920).With("Image", ("RaycastTarget", false)).Inactive());
+            Ui.Text("TreeId", "", 20, UiStyle.InkSoft).AnchorAt(0, 1).Pivot(0, 1).At(20, -20).Size(900, 40));
 
     /// <summary>The option list of a node: its rows, made from "Prefab/Talk/Option", stacked from the top.</summary>
     private static UiNode OptionList() =>

@@ -15,9 +15,10 @@ public static class DancePvpScreens
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
         (Doll, SuitShowBoby("SuitShowBoby")),
-        // A rival in a gown on the left, a doll in a skirt alone on the right, each on its half of the screen.
+        // A rival in a gown on the left, a doll in a skirt alone on the right, each on its half of the screen, in the
+        // ballroom a rival stands in: the hall is tinted until the scene lays the ball's background on it.
         (DevScene, Ui.Canvas("DancePvpShow").Stretch().Child(
-            Ui.Image("Backdrop", color: Color.FromBytes(0xF6, 0xEE, 0xF3)).Stretch(),
+            new UiNode("Hall").With("RawImage", ("color", Color.FromBytes(0xEF, 0xE2, 0xEC))).Stretch(),
             Ui.Node("Left").Anchors(0, 0, 0.5f, 1).Size(0, 0).Child(SuitShowBoby("Doll").Scale(0.5f)),
             Ui.Node("Right").Anchors(0.5f, 0, 1, 1).Size(0, 0).Child(SuitShowBoby("Doll").Scale(0.5f)))),
     ];

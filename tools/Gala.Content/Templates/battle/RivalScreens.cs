@@ -13,6 +13,8 @@ public static class RivalScreens
     // the rows clear: the rival's picture is drawn at the heroine's height.
     private const int SlotPitch = 120, StandW = 300, StandH = 600;
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB9, 0x3C), Rose = Color.FromBytes(0xE8, 0x6A, 0x9A);
+    // The flowers won or lost, deep enough to read on the lost battle's grey backing as on the won one's.
+    private static readonly Color FlowerInk = Color.FromBytes(0xB0, 0x30, 0x66);
 
     public static IEnumerable<(string Path, UiNode Root)> All() =>
     [
@@ -122,7 +124,7 @@ public static class RivalScreens
                 Ui.Image("Result", UiStyle.TitleBar, Gold, sliced: true).AnchorAt(0.5f, 1).Pivot(0.5f, 0.5f).At(0, -40).Size(480, 120)
                     .Child(Ui.Text("Caption", Victory, UiStyle.TitleSize, UiStyle.OnButton, widget: "LangageText").Stretch()),
                 Ui.Text("Score", "0", 72).AnchorAt(0.5f, 0.5f).At(0, 80).Size(600, 100),
-                Ui.Text("Flower", "", 56, Rose).AnchorAt(0.5f, 0.5f).At(0, -100).Size(600, 90),
+                Ui.Text("Flower", "", 56, FlowerInk).AnchorAt(0.5f, 0.5f).At(0, -100).Size(600, 90),
                 Ui.Node("Effects").AnchorAt(0.5f, 0.5f).Size(10, 10),
                 Ui.Text("ScoreLabel", TotalScoreText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, 160).Size(600, 50),
                 Ui.Text("FlowerLabel", FlowersText, UiStyle.BodySize, UiStyle.InkSoft, widget: "LangageText").AnchorAt(0.5f, 0.5f).At(0, -20).Size(600, 50)));

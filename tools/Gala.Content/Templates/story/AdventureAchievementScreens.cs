@@ -57,7 +57,7 @@ public static class AdventureAchievementScreens
             Ui.Image("Mask", UiStyle.Veil).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(400, RowH - 20),
             Ui.Button("ReceivePass", "Claim", 180, 70).AnchorAt(1, 0).Pivot(1, 0).At(-130, 16),
             Ui.Button("ActivationBonus", "Unlock", 180, 70, UiStyle.ButtonQuiet).AnchorAt(1, 0).Pivot(1, 0).At(-130, 16),
-            Ui.Button("ActivatePass", "Get pass", 200, 56, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -104),
+            Ui.Button("ActivatePass", "Get pass", 200, 64, UiStyle.ButtonQuiet).AnchorAt(1, 1).Pivot(1, 1).At(-20, -104),
             Ui.Image("Icon").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-240, 20).Size(205, 180),
             Ui.Text("PassName", "", 26, alignment: "MiddleLeft").AnchorAt(1, 1).Pivot(1, 1).At(-20, -20).Size(200, 80),
             Ui.Image("Star", UiStyle.Badge, Gold).AnchorAt(1, 0.5f).Pivot(0, 1).At(-445, -50).Size(80, 40).Inactive().Child(

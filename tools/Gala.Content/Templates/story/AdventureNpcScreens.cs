@@ -60,7 +60,8 @@ public static class AdventureNpcScreens
                 Ui.Image("WordToggle", Art + "5_text_2").AnchorAt(1, 1).Pivot(1, 1).At(-40, -550).Size(90, 90).With("Button"),
                 Ui.Button("Gift", "Give a gift", 340, 110).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-200, 40),
                 Ui.Image("Story", Art + "3_button_story_1").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(200, 40).Size(340, 110).With("Button").Child(
-                    Ui.Text("Text", "Story book", UiStyle.ButtonSize, UiStyle.OnButton).Stretch())),
+                    // Its picture is pale: white would not read on it.
+                    Ui.Text("Text", "Story book", UiStyle.ButtonSize, UiStyle.Ink).Stretch())),
             Ui.Image("Note", UiStyle.Veil).Stretch().With("TouchArea").Inactive().Child(
                 Ui.Text("Text", "She keeps no story book.", UiStyle.BodySize, UiStyle.OnButton).AnchorAt(0.5f, 0.5f).At(0, 80).Size(800, 120),
                 Ui.Button("Ok", "OK", 240, 100).AnchorAt(0.5f, 0.5f).At(0, -80)));

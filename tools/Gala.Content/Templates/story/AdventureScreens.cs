@@ -73,7 +73,7 @@ public static class AdventureScreens
 
     /// <summary>
     /// The fixed controls: the top bar at 0 (the panel mark under 0/0, the automatic mark at 1, the treasure meter at 2
-    /// with its light and its mode picture), the message pop-up at 1 (its text at 1), the cell pop-up's place at 2, the
+    /// with its light and its mode picture), the message pop-up at 1 (over its veil, its text last), the cell pop-up's place at 2, the
     /// special-dice panel at 3, the bottom bar at 4 (roll, currency, exit, special dice), the shop button at 5, the
     /// dice effects at 6 and the heroine at 7.
     /// </summary>
@@ -86,7 +86,8 @@ public static class AdventureScreens
                 Ui.Image("Treasure", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(200, 96)
                     .With("ChineseTreasure").Child(
                         Ui.Image("Light", UiStyle.Badge, Color.FromBytes(0xF4, 0xD0, 0x3F)).AnchorAt(0, 1).Size(30, 30).Inactive(),
-                        Ui.Image("Mode").AnchorAt(0.5f, 0.5f).Size(84, 84),
+                        // The mode's picture above the caption, which reads on the meter's own pill.
+                        Ui.Image("Mode").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(60, 60),
                         Ui.Text("Text", "Treasure", 22, UiStyle.OnButton).AnchorAt(0.5f, 0).Pivot(0.5f, 0).Size(200, 30),
                         // The charge: its bar under the meter and its count below that.
                         new UiNode("Charge").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(200, 12)
@@ -96,7 +97,10 @@ public static class AdventureScreens
                         TreasureSwitch(),
                         Ui.Button("Use", "Use die", 240, 70).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(-20, -120).Inactive(),
                         Ui.Button("Rules", "?", 60, 60, UiStyle.ButtonQuiet).AnchorAt(0, 0.5f).Pivot(1, 0.5f).At(-10, 0))),
-            Ui.Image("Message", UiStyle.Panel, sliced: true).AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 220).With("Button").Inactive().Child(
+            // The board waits on the message: a veil over it, a tap anywhere on which closes the message as one on it does.
+            Ui.Node("Message").AnchorAt(0.5f, 0.5f).At(0, 200).Size(800, 220).With("Button").Inactive().Child(
+                Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea"),
+                Ui.Image("Back", UiStyle.Panel, sliced: true).Stretch(),
                 Ui.Node("Frame").Stretch(),
                 Ui.Text("Text", "", 36).Stretch(30)),
             GridInfo(),
@@ -116,7 +120,8 @@ public static class AdventureScreens
     /// </summary>
     private static UiNode TreasureSwitch() =>
         Ui.Node("Switch").AnchorAt(0.5f, 0).Pivot(0, 1).At(-440, 530).Size(600, 650).Child(
-            Ui.Image("Track", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).At(438, -610).Size(100, 48).With("Button"),
+            // Tall enough for a fingertip.
+            Ui.Image("Track", UiStyle.BarBack, sliced: true).AnchorAt(0, 1).At(438, -610).Size(100, 64).With("Button"),
             // The knob lies over the track and must leave its taps to it.
             new UiNode("Knob").AnchorAt(0, 1).At(418, -610).Size(44, 44)
                 .With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", Color.FromBytes(0xF4, 0xD0, 0x3F)), ("RaycastTarget", false)),
@@ -169,8 +174,8 @@ public static class AdventureScreens
             Ui.Text("End", "", 20, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -4).Size(240, 34).Inactive());
 
     /// <summary>
-    /// The special-dice panel: close at 0, then the six dice under 1, each its roll button (its face at 1, its stock
-    /// at 2) and its use button.
+    /// The special-dice panel: its veil and its backing, the close button, then the six dice, each its roll button
+    /// (its face at 1, its stock at 2) and its use button.
     /// </summary>
     private static UiNode DicePanel()
     {
@@ -185,7 +190,10 @@ public static class AdventureScreens
                     Ui.Text("Stock", "0", 30).AnchorAt(1, 0).Pivot(1, 0).At(-8, 4).Size(60, 40)),
                 Ui.Button("Use", "Use", 140, 60, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0)));
         }
-        return Ui.Panel("DicePanel", 900, 700).AnchorAt(0.5f, 0.5f).Inactive().Child(
+        // Over a veil: the board under the panel waits for a die to be chosen or the panel closed.
+        return Ui.Node("DicePanel").AnchorAt(0.5f, 0.5f).Size(900, 700).Inactive().Child(
+            Ui.Image("Veil", UiStyle.Veil).CoverScreen().With("TouchArea"),
+            Ui.Panel("Back", 900, 700).Stretch(),
             Ui.Button("Close", "Close", 200, 90, UiStyle.ButtonQuiet).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 24),
             dice);
     }
