@@ -16,7 +16,8 @@ public partial class SuitCollectInterface : Behaviour
     public const string PopUpTemplate = SuitCollectInterfaceLayout.Template;
     public const string RowTemplate = SuitCollectItem.RowTemplate;
     private const int VisibleRows = 3;
-    private const float ArrowLift = 70, ArrowSwing = 30, ArrowRate = 0.004f, RowScale = 0.9f;
+    // The more-below arrow rests under the list, inside the window's bottom edge: over the last row it hid a piece's name.
+    private const float ArrowLift = -40, ArrowSwing = 30, ArrowRate = 0.004f, RowScale = 0.9f;
 
     private static List<int>? getNewList;
 
@@ -107,10 +108,30 @@ public partial class SuitCollectInterface : Behaviour
         if (suitCollects.GetComponent<Canvas>() is { } canvas)
         {
             canvas.OverrideSorting = true;
-            // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order.
-            int host = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
+            // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order,
+            // and so may a canvas of the host screen's own, as the layers of a doll's preview beside the pop-up.
+            int host = HighestOrderAround(canvas);
             if (canvas.SortingOrder <= host) canvas.SortingOrder = host + 1;
         }
         return true;
+    }
+
+    /// <summary>The highest order the host screen draws at: its own canvas's and every canvas of the screen it is in, but the pop-up's.</summary>
+    private int HighestOrderAround(Canvas popUp)
+    {
+        int highest = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
+        var screen = SceneObject;
+        while (screen.SourceTemplate is null && screen.Parent is not null) screen = screen.Parent;
+        foreach (var obj in SceneObject.Walk(screen))
+            if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is { Enabled: true } c && !IsWithin(obj, popUp.SceneObject))
+                highest = Math.Max(highest, c.EffectiveSortingOrder);
+        return highest;
+    }
+
+    private static bool IsWithin(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
     }
 }

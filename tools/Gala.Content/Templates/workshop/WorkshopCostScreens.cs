@@ -100,8 +100,11 @@ public static class WorkshopCostScreens
                 Ui.Image("Masonry", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-14, 0).Size(190, 80).With("Button").Child(
                     Ui.Text("Text", "", 28).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(110, 60),
                     Ui.Image("Icon", "UI/UIPartyMain/UITask/1_huobi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(50, 50)),
-                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(336, -33).Size(30, 30),
-                Ui.Text("HoldLabel", OwnedText, 24, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(262, -8).Size(60, 50));
+                // The more-coins mark on the coin's corner, as the coin widgets of the shops carry it.
+                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(132, -34).Size(32, 32)
+                    .Child(Ui.Text("Text", "+", 26, UiStyle.OnButton).Stretch()),
+                // Wide enough for the word at its own size: shrunk into a narrower box it could not be read.
+                Ui.Text("HoldLabel", OwnedText, 24, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(262, -8).Size(92, 50));
     }
 
     private const string OwnedText = "60248";
