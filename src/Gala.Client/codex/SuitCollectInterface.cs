@@ -110,28 +110,29 @@ public partial class SuitCollectInterface : Behaviour
             canvas.OverrideSorting = true;
             // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order,
             // and so may a canvas of the host screen's own, as the layers of a doll's preview beside the pop-up.
-            int host = HighestOrderAround(canvas);
+            int host = HighestOrderAround();
             if (canvas.SortingOrder <= host) canvas.SortingOrder = host + 1;
         }
         return true;
     }
 
-    /// <summary>The highest order the host screen draws at: its own canvas's and every canvas of the screen it is in, but the pop-up's.</summary>
-    private int HighestOrderAround(Canvas popUp)
+    /// <summary>
+    /// The highest order the host draws at: its own canvas's, and that of every picture layer beside it under its
+    /// parent (a canvas that takes no taps), as the layers of a doll's preview next to the pop-up's holder. A panel
+    /// or a guide beside it, and what opens under the host itself, a reward display the pop-up waits behind, keep
+    /// their places above.
+    /// </summary>
+    private int HighestOrderAround()
     {
         int highest = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
-        var screen = SceneObject;
-        while (screen.SourceTemplate is null && screen.Parent is not null) screen = screen.Parent;
-        foreach (var obj in SceneObject.Walk(screen))
-            if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is { Enabled: true } c && !IsWithin(obj, popUp.SceneObject))
-                highest = Math.Max(highest, c.EffectiveSortingOrder);
+        if (SceneObject.Parent is not { } parent) return highest;
+        foreach (var sibling in parent.ChildrenList)
+        {
+            if (sibling == SceneObject) continue;
+            foreach (var obj in SceneObject.Walk(sibling))
+                if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is { Enabled: true } c && obj.GetComponent<GraphicRaycaster>() is null)
+                    highest = Math.Max(highest, c.EffectiveSortingOrder);
+        }
         return highest;
-    }
-
-    private static bool IsWithin(SceneObject obj, SceneObject ancestor)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-            if (o == ancestor) return true;
-        return false;
     }
 }

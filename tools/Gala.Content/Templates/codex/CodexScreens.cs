@@ -39,7 +39,9 @@ public static class CodexScreens
                 Ui.Text("Name", "", 26).Stretch()),
             Ui.Image("Dang", UiStyle.Veil).Stretch().Inactive().Child(
                 Ui.Node("Lock").With("RawImage", ("texture", UiNode.Res(Art.Codex.CodexBookArt.Lock))).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
-            Ui.Image("Select", UiStyle.Row, Color.FromBytes(0xFF, 0xD1, 0x66).WithAlpha(0.5f), sliced: true).Stretch(-6).Inactive(),
+            // A gold ring round the chosen cell's picture, open in the middle and ending above the name plate: a tint
+            // over the whole cell, or a ring round it, lay over the name.
+            Ui.Image("Select", UiStyle.Chosen).Anchors(0, 0, 1, 1).Size(12, -46).At(0, 29).Inactive(),
             // Wide enough for the owned and not-owned words as well as a count: narrower, it cut "Not owned" short.
             Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(150, 40).Child(
                 Ui.Text("Num", "", 24, UiStyle.OnButton).Stretch()),

@@ -138,7 +138,8 @@ public static class WorkshopScreens
                 Ui.Image("Badge").AnchorAt(0, 0).Pivot(0.5f, 0.5f).Inactive(),
                 Ui.Text("Count", "", 20).AnchorAt(1, 1).Pivot(1, 1).At(-8, -30).Size(120, 26).Inactive(),
                 Ui.Image("Make", UiStyle.Badge, Color.FromBytes(0x4C, 0xAF, 0x6A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -30).Size(26, 26).Inactive(),
-                Ui.Node("Batch").AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(40, 40).Inactive().Child(
+                // On the cell's right edge, between the count and the worn mark: as large as a fingertip, it has no room in a corner.
+                Ui.Node("Batch").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-6, 4).Size(60, 60).Inactive().Child(
                     Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).Stretch(8).Inactive(),
                     Ui.Image("Area", UiStyle.Row, sliced: true).Stretch().With("Button")),
                 Ui.Image("Enchanted", UiStyle.Badge, Color.FromBytes(0x9B, 0x6B, 0xD6)).AnchorAt(0, 0).Pivot(0, 0).At(8, 36).Size(26, 26).Inactive());
