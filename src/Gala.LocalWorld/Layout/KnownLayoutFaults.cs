@@ -113,6 +113,7 @@ public static class KnownLayoutFaults
         new(Cover, "GameMain/ForeCanvas/Windows/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell/Name", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell/Num", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/KaufhausEducationStory/Goods/Content/EducationGoodsItem/Sell/Price", "shop"),
+        new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Grid/List/Content/SuitIconItem/NamePlate/Name", "play4"),
         new(Cover, "GameMain/ForeCanvas/Windows/NpcShop/Shop_Goods/Frame/Grid/Shop_GoodsItem/Sell/Name", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/NpcShop/Shop_Goods/Frame/Grid/Shop_GoodsItem/Sell/Price", "shop"),
         new(Cover, "GameMain/ForeCanvas/Windows/Npc_Property_Exp/Frame/Rows/Row*/Title", "play4"),
