@@ -55,9 +55,10 @@ public static class ShopWidgetScreens
                 Ui.Text("Num", "", 28, alignment: "MiddleCenter").AnchorAt(1, 0).Pivot(1, 0).At(-24, 180).Size(100, 40),
                 Ui.Image("Star", UiStyle.Spark, color: Gold).AnchorAt(1, 0).Pivot(1, 0).At(-124, 184).Size(32, 32).Inactive()),
             // The chosen mark lies over the cell without taking its taps, which put the goods back: a ring round the
-            // name and price, drawn unsliced so that the layout check can tell its open middle from its band.
+            // name and price, drawn at the cell's size and unsliced, so that the layout check can tell its open
+            // middle from its band.
             new UiNode("Chosen").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("RaycastTarget", false)));
+                .With("Image", ("sprite", UiNode.Res(UiStyle.ChosenCell)), ("RaycastTarget", false)));
 
     /// <summary>
     /// The buy prompt: the veil and frame with its title at child 0, the buttons at 1 (buy, close, buy after a
