@@ -16,7 +16,8 @@ public partial class SuitCollectInterface : Behaviour
     public const string PopUpTemplate = SuitCollectInterfaceLayout.Template;
     public const string RowTemplate = SuitCollectItem.RowTemplate;
     private const int VisibleRows = 3;
-    private const float ArrowLift = 70, ArrowSwing = 30, ArrowRate = 0.004f, RowScale = 0.9f;
+    // The more-below arrow rests under the list, inside the window's bottom edge: over the last row it hid a piece's name.
+    private const float ArrowLift = -40, ArrowSwing = 30, ArrowRate = 0.004f, RowScale = 0.9f;
 
     private static List<int>? getNewList;
 
@@ -107,10 +108,31 @@ public partial class SuitCollectInterface : Behaviour
         if (suitCollects.GetComponent<Canvas>() is { } canvas)
         {
             canvas.OverrideSorting = true;
-            // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order.
-            int host = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
+            // Above the host screen: a window's canvas, which the host draws on, sorts above the template's order,
+            // and so may a canvas of the host screen's own, as the layers of a doll's preview beside the pop-up.
+            int host = HighestOrderAround();
             if (canvas.SortingOrder <= host) canvas.SortingOrder = host + 1;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The highest order the host draws at: its own canvas's, and that of every picture layer beside it under its
+    /// parent (a canvas that takes no taps), as the layers of a doll's preview next to the pop-up's holder. A panel
+    /// or a guide beside it, and what opens under the host itself, a reward display the pop-up waits behind, keep
+    /// their places above.
+    /// </summary>
+    private int HighestOrderAround()
+    {
+        int highest = Canvas.EnabledCanvasFrom(SceneObject)?.EffectiveSortingOrder ?? int.MinValue;
+        if (SceneObject.Parent is not { } parent) return highest;
+        foreach (var sibling in parent.ChildrenList)
+        {
+            if (sibling == SceneObject) continue;
+            foreach (var obj in SceneObject.Walk(sibling))
+                if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is { Enabled: true } c && obj.GetComponent<GraphicRaycaster>() is null)
+                    highest = Math.Max(highest, c.EffectiveSortingOrder);
+        }
+        return highest;
     }
 }

@@ -107,7 +107,8 @@ public sealed class SuitCollectInterfaceTests : SuitProgressTest
         var arrow = SuitCollectInterfaceLayout.MoveDown.Find(four.suitCollects!).Transform;
         Assert.Equal(3 * h, SuitCollectInterfaceLayout.ListPanel.Get(four.suitCollects!).Transform.SizeDelta.Y);
         Assert.True(arrow.SceneObject.ActiveSelf);
-        float rest = SuitCollectInterfaceLayout.ListPanel.Get(four.suitCollects!).Transform.AnchoredPosition.Y - 3 * h + 70;
+        // Under the list's foot, where it hides no piece of the last row.
+        float rest = SuitCollectInterfaceLayout.ListPanel.Get(four.suitCollects!).Transform.AnchoredPosition.Y - 3 * h - 40;
         Assert.Equal(rest, Host.GetComponent<MoveTagAnim>()!.DisXY);
         var seen = new List<float>();
         for (int i = 0; i < 400; i++)

@@ -35,7 +35,9 @@ public static class Scenery
                     using var tree = Paint.Oval(x, floor - size * 0.6f, size, size * 1.1f);
                     Paint.Fill(c, tree, Swatch.FromHue(110 + i * 9, 0.45f), r.Width / 300, false);
                 }
-                PartPainter.Flowers(c, s, new SKRect(r.Left, floor, r.Right, r.Bottom), 8, variant);
+                // A row at the bushes' feet: lower down, the flowers crowded the buttons screens lay along the bottom edge
+                // and, behind them, looked drawn over them.
+                PartPainter.Flowers(c, s, new SKRect(r.Left, floor, r.Right, floor + r.Height * 0.072f), 8, variant);
                 break;
             default: // a room with a window and a chandelier glow
                 float wx = r.Left + r.Width * 0.3f, wy = r.Top + r.Height * 0.12f, ww = r.Width * 0.4f, wh = r.Height * 0.4f;

@@ -36,6 +36,8 @@ public static class UiArt
         new(UiStyle.BarFill, 96, 40, 18, (c, w, h) => Card(c, w, h, Rose, 18)),
         // The chosen cell's mark: a gold ring round the cell, open in the middle so its picture, name and price show.
         new(UiStyle.Chosen, 128, 128, 40, (c, w, h) => Ring(c, w, h, Gold)),
+        // The same ring at the shops' goods cell's size: shown whole, unsliced, it keeps its thin band.
+        new(UiStyle.ChosenCell, 296, 440, 40, (c, w, h) => Ring(c, w, h, Gold)),
     ];
 
     internal static IEnumerable<ArtJob> Jobs()

@@ -16,6 +16,7 @@ public static class WorkshopArt
     public const string BlueprintBadge = "UI/UIPartyMain/Shop/1_shejitu_2";
     private static readonly (string Name, bool Up)[] Marks = [("3_shuxing_3", true), ("3_shuxing_4", false)];
     private const int Cell = 64;
+    private const float PlateLift = 0.15f;
 
     // Shown at their native sizes: a title between the exit and the mode switch, a list title left of the search bar.
     private const int TitleW = 520, ListTitleW = 240, ListTitleH = 64;
@@ -41,7 +42,7 @@ public static class WorkshopArt
     // a sheet of the same name would hide them.
     private static IEnumerable<ArtJob> PlateFolder(string folder, (string Name, int W, int H, float Hue)[] plates) =>
         plates.Select(plate => new ArtJob(ShippedPaths.Resources + folder + "/" + plate.Name + ".png",
-            Hash.Of("workshop-plate-marked-left", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
+            Hash.Of("workshop-plate-marked-left-deeper", folder, plate.Name, plate.W, plate.H, plate.Hue), () =>
             {
                 using var bmp = Pictures.New(plate.W, plate.H);
                 using (var c = new SKCanvas(bmp)) Plate(c, plate, 0);
@@ -64,7 +65,8 @@ public static class WorkshopArt
     private static void Plate(SKCanvas c, (string Name, int W, int H, float Hue) plate, int y)
     {
         using var card = Paint.RoundRect(3, y + 3, plate.W - 6, plate.H - 6, Math.Min(24, plate.H / 3f));
-        Paint.Fill(c, card, Swatch.FromHue(plate.Hue, 0.55f), 3);
+        // A shade deeper than the light plates of the other screens: the white word written over it has to stand out.
+        Paint.Fill(c, card, Swatch.FromHue(plate.Hue, 0.55f, PlateLift), 3);
         if (plate.H == ListTitleH) ListMark(c, plate, y);
     }
 
@@ -99,7 +101,7 @@ public static class WorkshopArt
     {
         int width = Math.Max(Cell * Marks.Length, Plates.Max(p => p.W));
         int height = Cell + Plates.Sum(p => p.H);
-        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks-marked-left", Cell, PlateKey), () =>
+        yield return new ArtJob(ShippedPaths.Resources + Sheet + ".png", Hash.Of("workshop-marks-marked-left-deeper", Cell, PlateKey), () =>
         {
             using var bmp = Pictures.New(width, height);
             using (var c = new SKCanvas(bmp))

@@ -152,7 +152,7 @@ public static class CustomMadeScreens
             // The star block the championship shows: the toggle on the worn cloth, its lit star inside it, and the
             // favourite ribbon on the cell.
             Ui.Node("StarFunc").Stretch().Inactive().Child(
-                Ui.Image("StarBtnRect", DressChangeArt.StarButton).AnchorAt(1, 1).At(-44, -165).Size(56, 56).With("Button").Inactive().Child(
+                Ui.Image("StarBtnRect", DressChangeArt.StarButton).AnchorAt(1, 1).At(-44, -165).Size(62, 62).With("Button").Inactive().Child(
                     Ui.Node("StarBtn").Stretch().Child(
                         Ui.Node("Back").Stretch(),
                         Ui.Image("StarTag", DressChangeArt.StarOn).Stretch(4).Inactive())),

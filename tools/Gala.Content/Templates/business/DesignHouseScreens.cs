@@ -202,16 +202,17 @@ public static class DesignHouseScreens
     /// <summary>A derivative: the icon 0 (six stars at its child 0), the not-held mark 1, the selection mark 2, the name 3.</summary>
     private static UiNode Tile(string name)
     {
-        var stars = Ui.Node("Stars").AnchorAt(0.5f, 0).Pivot(0.5f, 1).At(0, -2).Size(170, 24)
+        // Along the picture's foot, inside it, so that the name under it has room for three lines at a size that reads.
+        var stars = Ui.Node("Stars").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 2).Size(170, 24)
             .With("HorizontalLayoutGroup", ("Spacing", 2f), ("ChildAlignment", "MiddleCenter"), ("ChildForceExpandWidth", false), ("ChildControlWidth", false));
         for (int i = 0; i < 6; i++) stars.Child(new UiNode("Star" + i).With("Image", ("sprite", UiNode.Res(CustomMadeArt.Star)), ("RaycastTarget", false)).Size(24, 24));
         return Ui.Image(name, UiStyle.Row, sliced: true).Size(205, 220).With("Button").Child(
             // The picture stands below a strip at the top that holds the not-held mark, which lay over its corner.
-            new UiNode("Icon").With("Image", ("RaycastTarget", false)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -38).Size(116, 116).Child(stars),
+            new UiNode("Icon").With("Image", ("RaycastTarget", false)).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -38).Size(104, 104).Child(stars),
             new UiNode("NotHeld").With("Image", ("sprite", UiNode.Res(UiStyle.Badge)), ("color", UiStyle.InkSoft), ("Type", "Sliced"), ("RaycastTarget", false))
                 .AnchorAt(0, 1).Pivot(0, 1).At(6, -4).Size(120, 32).Child(Ui.Text("Label", NotHeldMark, 22, UiStyle.OnButton, widget: "LangageText").Stretch()),
             new UiNode("Select").With("Image", ("sprite", UiNode.Res(CustomMadeArt.Frames[2])), ("RaycastTarget", false)).Stretch().Inactive(),
-            Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 2).Size(196, 40));
+            Ui.Text("Name", "", 22, UiStyle.Ink).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 2).Size(196, 74));
     }
 
     /// <summary>A buy cell; the first holds the panel, as wide as the grid: back 0, buy 1, the inspiration icon 2, label 3, price 4.</summary>

@@ -15,6 +15,8 @@ public static class ChallengerScreens
         TicketsText = "951416";
     public const string Flower = "UI/Debut/13-dengjihua", StrongMark = "UI/RivalTip/1_bimeigonglve_1";
     public const int FlowersPerRow = 5, ItemHeight = 296;
+    // Above the dolls' layers and the panels beside them; the rival's settlement opens it at the same order.
+    private const int DetailsOrder = 930;
 
     // The nature rows in the server's order, each labelled with its word's text.
     private static readonly string[] NatureTexts = ["20109", "20110", "20111", "20112", "20113", "20114", "20115", "20116", "20117", "20118"];
@@ -62,7 +64,8 @@ public static class ChallengerScreens
             Ui.Text("Score", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(20, -190).Size(420, 44),
             Ui.Text("Points", "", 26, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(20, -236).Size(420, 44),
             Ui.Image("Portrait").AnchorAt(0, 1).Pivot(0, 1).At(25, -25).Size(140, 140),
-            Ui.Image("Ticket", UiStyle.Badge).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-12, 38).Size(50, 50).With("Button"),
+            // As large as a fingertip, in the gap between the two buttons beside it.
+            Ui.Image("Ticket", UiStyle.Badge).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-12, 34).Size(60, 60).With("Button"),
             Ui.Image("Line", color: Rose).AnchorAt(0.5f, 0).At(0, 120).Size(400, 3),
             Ui.Image("Fought", UiStyle.Badge, Color.FromBytes(0x8C, 0x72, 0x86, 0xE0)).AnchorAt(1, 1).Pivot(1, 1).At(-16, -130).Size(150, 56).Inactive().Child(
                 Ui.Text("Text", FoughtText, 26, UiStyle.OnButton, widget: "LangageText").Stretch()));
@@ -94,7 +97,9 @@ public static class ChallengerScreens
                 flowers,
                 Ui.Image("Mark").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-20, 0).Size(56, 56).Inactive()));
         }
-        return Ui.Image("ChampionshipAttributeDetails", UiStyle.Veil).Stretch().Child(
+        // A canvas of its own over the dolls' layers, wherever it opens: under the opponent's panel the doll stood on its rows.
+        return Ui.Image("ChampionshipAttributeDetails", UiStyle.Veil).Stretch()
+            .With("Canvas", ("overrideSorting", true), ("sortingOrder", DetailsOrder)).With("GraphicRaycaster").Child(
             Ui.Panel("Frame", 900, 1400).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Node("Head").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -30).Size(700, 80).Child(
                     Ui.Text("Name", "", UiStyle.TitleSize).Stretch()),

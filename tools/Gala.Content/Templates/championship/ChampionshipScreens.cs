@@ -36,7 +36,8 @@ public static class ChampionshipScreens
             Entry("HallOfFame", ChampionshipArt.HallOfFame, FameText, -420),
             Wait("WaitBody"),
             Wait("WaitEnemy"),
-            Ui.Text("DollCaption", DollText, 32, widget: "LangageText").AnchorAt(0, 0).Pivot(0.5f, 0).At(198, 470).Size(480, 56));
+            // Clear of her shoes: nearer, they stood on the caption's words.
+            Ui.Text("DollCaption", DollText, 32, widget: "LangageText").AnchorAt(0, 0).Pivot(0.5f, 0).At(198, 400).Size(480, 56));
 
     /// <summary>An entry on the right: its picture at 0, its closed mark at 1, its label beside the picture.</summary>
     private static UiNode Entry(string name, string picture, string label, float y) =>

@@ -11,12 +11,16 @@ namespace Gala.Content.Templates.Championship;
 /// </summary>
 public static class MatchCrystalScreens
 {
+    // Between the doll's loading cover (1100) and the share picture (1200).
+    private const int PanelOrder = 1150;
     // Text ids: the panel's title, what it does, buy, close; the share card's title.
     private const string TitleText = "952200", BodyText = "952201", BuyText = "952202", CloseText = "952203", CardText = "952204";
 
     /// <summary>The extra-vote panel, hidden until the gauge's crystals are pressed.</summary>
     public static UiNode Crystal() =>
-        Ui.Node("MatchCrystal").Stretch().With("_MatchCrystal").Inactive().Child(
+        // Over the dressing doll's loading cover too, which stands above the pair screen: under it, the panel's close was dimmed and lost its taps.
+        Ui.Node("MatchCrystal").Stretch().With("Canvas", ("overrideSorting", true), ("sortingOrder", PanelOrder)).With("GraphicRaycaster")
+            .With("_MatchCrystal").Inactive().Child(
             Ui.Image("Veil", UiStyle.Veil).Stretch().With("TouchArea"),
             Ui.Panel("Frame", 760, 620).AnchorAt(0.5f, 0.5f).At(0, 80).Child(
                 Ui.Text("Title", TitleText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(660, 80),

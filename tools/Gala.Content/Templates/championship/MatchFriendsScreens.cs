@@ -86,7 +86,8 @@ public static class MatchFriendsScreens
     private static UiNode RankRow(string name) =>
         Ui.Image(name, UiStyle.Row, sliced: true).With("Button").AnchorAt(0.5f, 1).Pivot(0.5f, 1).Size(RowWidth, RowHeight).Child(
             Ui.Text("Nickname", "", 32, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(130, -16).Size(360, 56),
-            Ui.Text("Votes", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(130, 16).Size(360, 50),
+            // In the dark ink: the soft one faded into the lilac picture the screen gives a ranked row.
+            Ui.Text("Votes", "", 28, UiStyle.Ink, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(130, 16).Size(360, 50),
             Ui.Text("Rank", "", 40, alignment: "MiddleCenter").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(16, 0).Size(100, 100),
             Ui.Image("Medal").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(16, 0).Size(100, 100).Inactive());
 }

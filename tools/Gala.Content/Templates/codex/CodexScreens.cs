@@ -12,7 +12,7 @@ public static class CodexScreens
     /// <summary>Rows the pop-up's recycling list works with: the three it shows and two to scroll in.</summary>
     public const int PopUpRows = 5;
     public const float RowWidth = 960, RowHeight = 330;
-    private const float CellWidth = 170, CellHeight = 230;
+    private const float CellWidth = 170, CellHeight = 230, IconTop = 34, IconSize = 106;
     private static readonly Color Grey = new(0.35f, 0.35f, 0.38f, 0.6f);
     private static readonly Color NewTag = Color.FromBytes(0xE0, 0x4F, 0x6A);
 
@@ -39,7 +39,9 @@ public static class CodexScreens
                 Ui.Text("Name", "", 26).Stretch()),
             Ui.Image("Dang", UiStyle.Veil).Stretch().Inactive().Child(
                 Ui.Node("Lock").With("RawImage", ("texture", UiNode.Res(Art.Codex.CodexBookArt.Lock))).AnchorAt(0.5f, 0.5f).Size(60, 60).Inactive()),
-            Ui.Image("Select", UiStyle.Row, Color.FromBytes(0xFF, 0xD1, 0x66).WithAlpha(0.5f), sliced: true).Stretch(-6).Inactive(),
+            // A gold ring round the chosen cell's picture, open in the middle and ending above the name plate: a tint
+            // over the whole cell, or a ring round it, lay over the name.
+            Ui.Image("Select", UiStyle.Chosen).Anchors(0, 0, 1, 1).Size(12, -46).At(0, 29).Inactive(),
             // Wide enough for the owned and not-owned words as well as a count: narrower, it cut "Not owned" short.
             Ui.Image("NumBox", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 1).Pivot(1, 1).At(-10, -10).Size(150, 40).Child(
                 Ui.Text("Num", "", 24, UiStyle.OnButton).Stretch()),
@@ -103,22 +105,26 @@ public static class CodexScreens
                 Ui.Text("Num", "", UiStyle.BodySize, alignment: "MiddleRight").AnchorAt(1, 1).Pivot(1, 1).At(-24, -44).Size(200, 44));
     }
 
-    /// <summary>A piece: icon, kind, name, the count holder (count text, then the first-copy picture), the new tag, the grey cover.</summary>
+    /// <summary>
+    /// A piece: icon, kind, name, the count holder (count text, then the first-copy picture), the new tag, the grey
+    /// cover. The rows are drawn at nine tenths, so every text is at least 20 units to read at 9 px in the window;
+    /// the tag sits on the icon's corner and the cover greys the icon alone, leaving the words above and below clear.
+    /// </summary>
     private static UiNode PieceCell() =>
         Ui.Image("CollectIconItem", UiStyle.Panel, sliced: true).Size(CellWidth, CellHeight)
             .With("CollectIconItem", ("txtTpye", UiNode.Ref("Kind")), ("txtName", UiNode.Ref("Name")), ("ImgMask", UiNode.Ref("Mask")),
                 ("ImgIcon", UiNode.Ref("Icon")), ("transNew", UiNode.Ref("New")), ("transNum", UiNode.Ref("Count")))
             .Child(
-                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -34).Size(120, 120),
+                Ui.Image("Icon").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -IconTop).Size(IconSize, IconSize),
                 Ui.Text("Kind", "", 20, UiStyle.InkSoft).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -6).Size(150, 28),
                 // Room for two lines between the count and the icon: a long name wraps, and shrinks only past that.
-                Ui.FittedText("Name", "", 18, 14).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 34).Size(-10, 42),
+                Ui.FittedText("Name", "", 22, 20).Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 34).Size(-8, 54),
                 Ui.Node("Count").Anchors(0, 0, 1, 0).Pivot(0.5f, 0).At(0, 6).Size(-10, 26).Child(
                     Ui.Text("HaveNum", "", 20, UiStyle.Ink).Stretch(),
                     Ui.Image("First", UiStyle.Badge, NewTag).AnchorAt(0, 0.5f).At(14, 0).Size(18, 18).Inactive()),
-                Ui.Image("New", UiStyle.Badge, NewTag).AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(48, 30).Inactive().Child(
-                    Ui.Text("Text", "NEW", 16, UiStyle.OnButton).Stretch()),
-                Ui.Image("Mask", color: Grey).Stretch().Inactive());
+                Ui.Image("New", UiStyle.Badge, NewTag).AnchorAt(1, 1).Pivot(1, 1).At(-4, -IconTop - 2).Size(60, 30).Inactive().Child(
+                    Ui.Text("Text", "NEW", 20, UiStyle.OnButton).Stretch()),
+                Ui.Image("Mask", color: Grey).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -IconTop).Size(IconSize, IconSize).Inactive());
 
     private static UiNode Arrow(string name, bool down) =>
         Ui.Image(name, UiStyle.Badge, UiStyle.Ink.WithAlpha(0.8f)).Size(56, 56).Child(Ui.Text("Text", down ? "▼" : "▶", 30, UiStyle.OnButton).Stretch());

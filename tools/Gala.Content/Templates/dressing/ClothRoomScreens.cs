@@ -26,7 +26,8 @@ public static class ClothRoomScreens
     [
         ("Prefab/ScenePath/GameCloth", Room()),
         .. BorrowScreens.All(),
-        ("Prefab/Party/Rarity", Ui.Image("Rarity", UiStyle.Badge, UiStyle.Ink).Size(16, 16)),
+        // A gold star a step of rarity: a row of dark dots on a cell read as blots, not as its rarity.
+        ("Prefab/Party/Rarity", Ui.Image("Rarity", Gala.Content.Templates.Story.AdventureNpcScreens.Art + "2_star_1").Size(16, 16)),
         // The wardrobe's cell on its own, for lists that make their cells as they go.
         ("Prefab/Party/ClothIcon", WardrobeCell("", "ClothIcon")),
         // The demand text at child 1 of the panel, the close button at child 2; the NPC picture at child 0.

@@ -71,7 +71,8 @@ public static class EducationCardScreens
                     Ui.Text("Attribute", "", 30, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(30, -24).Size(170, 50),
                     Ui.Image("Level", UiStyle.Badge, Gold, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(200, -24).Size(80, 50).Child(
                         Ui.Text("Text", "", 30, UiStyle.OnButton).Stretch(2)),
-                    Ui.Text("Title", "", 34, alignment: "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(30, -90).Size(500, 60),
+                    // A locked row is tinted a dark grey: the soft ink reads on it as on the light row, where the dark ink vanished.
+                    Ui.Text("Title", "", 34, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 1).Pivot(0, 1).At(30, -90).Size(500, 60),
                     Ui.Image("Lock", UiStyle.Badge, UiStyle.InkSoft, sliced: true).AnchorAt(0, 0).Pivot(0, 0).At(30, 22).Size(160, 50).Child(
                         Ui.Text("Text", LockText, 26, UiStyle.OnButton, widget: "LangageText").Stretch(4)),
                     Gift(),

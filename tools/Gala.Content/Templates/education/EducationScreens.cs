@@ -99,8 +99,9 @@ public static class EducationScreens
                 Portrait(),
                 Ui.Text("Friend", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(190, 24).Size(360, 50),
                 WorkName(),
-                Countdown(),
-                Mark(TakenMark)),
+                // The countdown stays in sight under the taken mark: in one place, the mark was drawn over the time.
+                Countdown().AnchorAt(1, 0).Pivot(1, 0).At(-30, 20),
+                Mark(TakenMark).AnchorAt(1, 1).Pivot(1, 1).At(-30, -16)),
             Ui.Node("State").Stretch().Inactive().Child(
                 Ui.Node("FollowHalf").Stretch().Child(
                     Ui.Text("Friend", "", 28, UiStyle.InkSoft, "MiddleLeft").AnchorAt(0, 0).Pivot(0, 0).At(190, 24).Size(360, 50),

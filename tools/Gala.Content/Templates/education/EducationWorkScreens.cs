@@ -14,6 +14,8 @@ public static class EducationWorkScreens
     private static readonly string[] Attributes = ["20118", "20117", "20116", "20115", "20112", "20114", "20113", "20110", "20111", "20109"];
     private static readonly Color Rose = Color.FromBytes(0xE2, 0x5C, 0x8A);
     private static readonly Color Gold = Color.FromBytes(0xE8, 0xB8, 0x4A);
+    // The bar's gold was too pale for a word on the light row.
+    private static readonly Color DeepGold = Color.FromBytes(0xB0, 0x7E, 0x1E);
     private const float RowW = 900, RowH = 200;
 
     public static UiNode Work() =>
@@ -130,5 +132,5 @@ public static class EducationWorkScreens
             Ui.Image("BackImage", UiStyle.Badge, Rose).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-30, 0).Size(200, 70).Inactive().Child(
                 Ui.Text("Text", BusyText, 28, UiStyle.OnButton, widget: "LangageText").Stretch(6)),
             Ui.Node("Spacer"),
-            Ui.Text("Max", "", 30, Gold, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 0).Size(420, 50).Inactive());
+            Ui.Text("Max", "", 30, DeepGold, "MiddleLeft").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(200, 0).Size(420, 50).Inactive());
 }

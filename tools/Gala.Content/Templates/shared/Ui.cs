@@ -62,10 +62,12 @@ public static class Ui
     /// A typing box on a row image: its text is child 0 ("Text"), inset by the margin, and the field reads it
     /// by the path given from the template's root.
     /// </summary>
-    public static UiNode InputBox(string name, string textPath, float margin = 24, string? contentType = null)
+    public static UiNode InputBox(string name, string textPath, float margin = 24, string? contentType = null, string? placeholderPath = null)
     {
         var fields = new List<(string, object?)> { ("TextComponent", UiNode.Ref(textPath)) };
         if (contentType is not null) fields.Add(("ContentType", contentType));
+        // The hint the box shows while it is empty: it goes at the first letter typed, else the two are drawn over each other.
+        if (placeholderPath is not null) fields.Add(("Placeholder", UiNode.Ref(placeholderPath)));
         return Image(name, UiStyle.Row, sliced: true)
             .With("InputField", fields.ToArray())
             .Child(Text("Text", "", alignment: "MiddleLeft").Stretch(margin));

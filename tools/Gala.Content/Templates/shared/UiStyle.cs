@@ -17,6 +17,8 @@ public static class UiStyle
     public const string BarFill = SpriteFolder + "bar_fill";
     public const string Badge = SpriteFolder + "badge";
     public const string Chosen = SpriteFolder + "chosen";
+    /// <summary>The chosen ring drawn at a goods cell's own size, to be shown unsliced over it.</summary>
+    public const string ChosenCell = SpriteFolder + "chosen_cell";
     public const string Close = SpriteFolder + "close";
     public const string Veil = SpriteFolder + "veil";
     /// <summary>The white four-point star every particle effect draws, tinted by its colour.</summary>

@@ -7,8 +7,6 @@ namespace Gala.Content.Templates.Shop;
 public static class ShopWidgetScreens
 {
     public const float CellWidth = 296, CellHeight = 440, Picture = 256;
-    // The cell's foot under its picture: the price, and the name over it, up to this height.
-    private const float SoldFoot = 160;
     // Text ids: buy, sold out, the pattern tag, refresh, about the shop, the prompt's title, close.
     private const string BuyText = "956101", SoldText = "956102", PatternText = "956103", RefreshText = "956104", AboutText = "956105",
         PromptTitleText = "956106", CloseText = "956107", WarnBuyText = "20001";
@@ -46,18 +44,21 @@ public static class ShopWidgetScreens
                     Ui.Image("Good").AnchorAt(0.5f, 0.5f).Size(Picture, Picture)),
                 Ui.Image("Tag", UiStyle.Badge, sliced: true).AnchorAt(0, 1).Pivot(0, 1).At(10, -10).Size(110, 44).Inactive().Child(
                     Ui.Text("Label", PatternText, 24, UiStyle.OnButton, widget: "LangageText").Stretch()),
-                Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(-50, 22).Size(170, 48),
+                // Clear of the chosen ring's lower band.
+                Ui.Text("Price", "", 34, alignment: "MiddleLeft").AnchorAt(0.5f, 0).Pivot(0, 0).At(-50, 40).Size(170, 48),
                 Ui.FittedText("Name", "", 28, 18).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 110).Size(CellWidth - 20, 44),
-                Ui.Image("Coin").AnchorAt(0.5f, 0).Pivot(1, 0.5f).At(-60, 46).Size(44, 44),
-                // The sold mark washes the picture over, not the name and the price under it, which still read.
-                Ui.Image("Sold", UiStyle.Row, Sold, sliced: true).Anchors(0, 1, 1, 1).Pivot(0.5f, 1).Size(0, CellHeight - SoldFoot).Inactive().Child(
-                    Ui.Text("Label", SoldText, 44, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -90).Size(CellWidth, 80)),
+                Ui.Image("Coin").AnchorAt(0.5f, 0).Pivot(1, 0.5f).At(-60, 64).Size(44, 44),
+                // Over the picture alone: over the whole cell it hid the name and price she still reads.
+                Ui.Image("Sold", color: Sold).AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -12).Size(Picture, Picture).Inactive().Child(
+                    Ui.Text("Label", SoldText, 44, UiStyle.OnButton, widget: "LangageText").AnchorAt(0.5f, 0.5f).Size(Picture, 80)),
                 Ui.Node("Shine").Stretch(),
                 Ui.Text("Num", "", 28, alignment: "MiddleCenter").AnchorAt(1, 0).Pivot(1, 0).At(-24, 180).Size(100, 40),
                 Ui.Image("Star", UiStyle.Spark, color: Gold).AnchorAt(1, 0).Pivot(1, 0).At(-124, 184).Size(32, 32).Inactive()),
-            // The chosen mark lies over the cell without taking its taps, which put the goods back.
+            // The chosen mark lies over the cell without taking its taps, which put the goods back: a ring round the
+            // name and price, drawn at the cell's size and unsliced, so that the layout check can tell its open
+            // middle from its band.
             new UiNode("Chosen").Stretch().Inactive()
-                .With("Image", ("sprite", UiNode.Res(UiStyle.Chosen)), ("Type", "Sliced"), ("RaycastTarget", false)));
+                .With("Image", ("sprite", UiNode.Res(UiStyle.ChosenCell)), ("RaycastTarget", false)));
 
     /// <summary>
     /// The buy prompt: the veil and frame with its title at child 0, the buttons at 1 (buy, close, buy after a

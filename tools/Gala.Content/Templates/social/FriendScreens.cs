@@ -101,7 +101,7 @@ public static class FriendScreens
         Ui.Image("AddFriendsPanel", UiStyle.Veil).Stretch().With("TouchArea").With("CloseTips").Inactive().Child(
             Ui.Panel("Panel", 860, 620).AnchorAt(0.5f, 0.5f).Child(
                 Ui.Text("Title", AddFriendText, UiStyle.TitleSize, widget: "LangageText").AnchorAt(0.5f, 1).Pivot(0.5f, 1).At(0, -40).Size(700, 70),
-                Ui.InputBox("FriendUIDText", "AddFriendsPanel/Panel/FriendUIDText/Text").AnchorAt(0.5f, 0.5f).At(0, 60).Size(700, 100).Child(
+                Ui.InputBox("FriendUIDText", "AddFriendsPanel/Panel/FriendUIDText/Text", placeholderPath: "AddFriendsPanel/Panel/FriendUIDText/Hint").AnchorAt(0.5f, 0.5f).At(0, 60).Size(700, 100).Child(
                     Ui.Text("Hint", HintText, 30, UiStyle.InkSoft, "MiddleLeft", "LangageText").Stretch(24)),
                 Ui.Button("btn_Add", AddText, 260, 100, labelWidget: "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(150, 70).With("HttpFriendsAdder"),
                 Ui.Button("btn_Search", SearchText, 260, 100, UiStyle.ButtonQuiet, "LangageText").AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(-150, 70),

@@ -34,7 +34,9 @@ public static class WorkshopCostScreens
                 Layer(sortingBase, Ui.Image("Master")).Inactive(),
                 Layer(sortingBase, Ui.Image("Annex")).Inactive(),
                 Layer(sortingBase, Ui.Image("Annex1")).Inactive(),
-                Ui.Text("Name", "", 64).AnchorAt(0.5f, 0).Pivot(0.5f, 0).At(0, 20).Size(1000, 110),
+                // On the box's foot, below her shoes, which stood on the name a little higher; lower, the workshop's
+                // effect switch stands under it.
+                Ui.Text("Name", "", 64).AnchorAt(0.5f, 0).Pivot(0.5f, 0.5f).At(0, 17).Size(1000, 110),
                 Ui.Node("Partner").Stretch().Inactive().Child(
                     Ui.Image("Stand").Stretch(), Ui.Image("Face").Stretch()),
                 Layer(sortingBase, Ui.Image("Creat_Part_Body")).Inactive().Child(Layer(sortingBase, Ui.Image("Part")).Inactive()));
@@ -100,8 +102,11 @@ public static class WorkshopCostScreens
                 Ui.Image("Masonry", UiStyle.ButtonQuiet, sliced: true).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-14, 0).Size(190, 80).With("Button").Child(
                     Ui.Text("Text", "", 28).AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-12, 0).Size(110, 60),
                     Ui.Image("Icon", "UI/UIPartyMain/UITask/1_huobi_1").AnchorAt(0, 0.5f).Pivot(0, 0.5f).At(12, 0).Size(50, 50)),
-                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(336, -33).Size(30, 30),
-                Ui.Text("HoldLabel", OwnedText, 24, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(262, -8).Size(60, 50));
+                // The more-coins mark on the coin's lower corner, below where the workshop's short prompts pass.
+                Ui.Image("Plus", UiStyle.Badge, UiStyle.Ink).AnchorAt(0, 1).Pivot(0.5f, 0.5f).At(132, -90).Size(32, 32)
+                    .Child(Ui.Text("Text", "+", 26, UiStyle.OnButton).Stretch()),
+                // Wide enough for the word at its own size: shrunk into a narrower box it could not be read.
+                Ui.Text("HoldLabel", OwnedText, 24, UiStyle.InkSoft, "MiddleLeft", "LangageText").AnchorAt(0, 1).Pivot(0, 1).At(262, -8).Size(92, 50));
     }
 
     private const string OwnedText = "60248";

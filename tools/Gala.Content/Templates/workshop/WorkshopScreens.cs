@@ -45,7 +45,8 @@ public static class WorkshopScreens
         // Made at (0, -700) of the pop-up parent, over the type tabs: the anchor lifts it beside the money widget, under the preview's name.
         Ui.Image("CreatEnchantEftOpen", UiStyle.Tab, sliced: true).AnchorAt(0.7685f, 0.8203f).Size(420, 90).With("Button").With("CreatEnchant")
             .Child(
-                Ui.Image("Track", UiStyle.Row, sliced: true).Stretch(8),
+                // Dark under the labels' near-white: on a pale track the word the knob has left could not be read.
+                Ui.Image("Track", UiStyle.Row, UiStyle.Ink, sliced: true).Stretch(8),
                 Ui.Image("Knob", UiStyle.Badge, Gold).AnchorAt(0.5f, 0.5f).Size(180, 74),
                 Ui.Text("Without", "Plain", 28).AnchorAt(0.22f, 0.5f).Size(180, 70),
                 Ui.Text("With", "Effect", 28).AnchorAt(0.78f, 0.5f).Size(180, 70));
@@ -131,12 +132,14 @@ public static class WorkshopScreens
                 Ui.Node("Stars").Anchors(0, 1, 1, 1).Pivot(0.5f, 1).At(0, -8).Size(-24, 18)
                     .With("HorizontalLayoutGroup", ("Spacing", 2), ("ChildControlWidth", false), ("ChildControlHeight", false),
                         ("ChildForceExpandWidth", false), ("ChildForceExpandHeight", false)),
-                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-8, 36).Size(34, 34).Inactive(),
+                Ui.Image("Wear", UiStyle.Badge, UiStyle.Ink).AnchorAt(1, 0).Pivot(1, 0).At(-8, 36).Size(34, 34).Inactive()
+                    .Child(Ui.Text("Text", "✓", 24, UiStyle.OnButton).Stretch()),
                 Ui.Image("Mask", UiStyle.Veil).Stretch().Inactive(),
                 Ui.Image("Badge").AnchorAt(0, 0).Pivot(0.5f, 0.5f).Inactive(),
                 Ui.Text("Count", "", 20).AnchorAt(1, 1).Pivot(1, 1).At(-8, -30).Size(120, 26).Inactive(),
                 Ui.Image("Make", UiStyle.Badge, Color.FromBytes(0x4C, 0xAF, 0x6A)).AnchorAt(0, 1).Pivot(0, 1).At(8, -30).Size(26, 26).Inactive(),
-                Ui.Node("Batch").AnchorAt(1, 1).Pivot(1, 1).At(-6, -6).Size(40, 40).Inactive().Child(
+                // On the cell's right edge, between the count and the worn mark: as large as a fingertip, it has no room in a corner.
+                Ui.Node("Batch").AnchorAt(1, 0.5f).Pivot(1, 0.5f).At(-6, 4).Size(60, 60).Inactive().Child(
                     Ui.Image("Mark", UiStyle.Badge, UiStyle.Ink).Stretch(8).Inactive(),
                     Ui.Image("Area", UiStyle.Row, sliced: true).Stretch().With("Button")),
                 Ui.Image("Enchanted", UiStyle.Badge, Color.FromBytes(0x9B, 0x6B, 0xD6)).AnchorAt(0, 0).Pivot(0, 0).At(8, 36).Size(26, 26).Inactive());
