@@ -99,6 +99,9 @@ public partial class DownLoad : UIBaseMono
             bool shipped = server.md5 == known.resMd5;
             if (shipped) DeletePersistentCopy(server.pathName);
             known.md5 = server.md5;
+            // The entry now stands for the server's file: its recorded size was the old copy's, which would be
+            // offered as the download's size and kept in the local list.
+            known.size = server.size;
             (same || shipped ? mDicRetain : mDicAddRevise).Add(known);
         }
         WriteLocalList();

@@ -13,6 +13,9 @@ public static class LayoutByDesign
     private const string TradeNpcList = "GameMain/ForeCanvas/Windows/ChangeClothUIForm/NpcList";
     private const string EnchantProxy = "GameEnchant/Canvas/TeachBackNew/Proxy";
     private const string BallHint = "GameDance/ForeCanvas/PrefabTeachImage";
+    private const string TradeTalk = "GameMain/ForeCanvas/Windows/Dialogs_Task_Plane";
+    private const string Trade = "GameMain/ForeCanvas/Windows/ChangeClothUIForm";
+    private const string CodexFilters = "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Ways";
 
     public static readonly LayoutEntry[] Entries =
     [
@@ -41,5 +44,32 @@ public static class LayoutByDesign
         new(Cover, "GameDance/Dialog/Object_Option/Option*",
             Why: "A new player's guide hint in the ball stands over the answers it explains, in the middle of the screen, until she taps it away; the answers are reached then.",
             While: BallHint, By: BallHint + "/**"),
+        new(Cover, "**", Why: "A short prompt shows for two seconds over the screen it speaks of, as a toast, and takes no taps.", By: "**/PromptInfomation**"),
+        new(Overlap, "**", Why: "A short prompt shows for two seconds over the screen it speaks of, as a toast, and takes no taps.", By: "**/PromptInfomation**"),
+        new(Cover, "**", Why: "A connection notice shows for a moment over whatever screen stands, as a toast.", By: "**/NetErrorInfomation**"),
+        new(Cover, "**", Why: "The coins and diamonds she gains rise over the screen for a moment and take no taps.", By: "**/Loots_diamond_coin/Anim"),
+        new(Cover, "GameDance/Party/Flowers/Count", Why: "The flowers she wins fly into the bar and cross its count on their way in, for a moment.",
+            By: "GameDance/Party/Flowers/Object_Flower_Add**"),
+        new(Cover, "**", Why: "A new player's guide picture stands over the screen it explains until she taps it away; the screen is reached then.",
+            By: "**/PrefabTeachImage**"),
+        new(Cover, "**", Why: "The guide's hand points at the control she is to tap next and lies over it and its label until she taps it.",
+            By: "**/TeachBackNew/Hand"),
+        new(Cover, "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Grid/List/Content/SuitIconItem/NamePlate/Name",
+            Why: "The codex's rarity and source filters open as panels over the top of the suits' grid and stay open while she picks several; the names under a panel show once her filter button shuts it again.",
+            While: CodexFilters + "/*/Buttons", By: CodexFilters + "/**"),
+        new(Cover, Trade + "/Body/Goods/SuitIconItem/**",
+            Why: "The list of the NPCs who like a wanted item opens just under the item it points at, over the trade's goods; a tap on the item again shuts it and the goods show.",
+            While: TradeNpcList, By: TradeNpcList + "**"),
+        new(Cover, TradeTalk + "/**", Why: "The trade opens over the talk that greets her, which stays shown behind it, as the trade's greeting; the trade's panel stands over it.",
+            While: Trade + "/Body", By: Trade + "/**"),
+        new(Overlap, TradeTalk + "/**", Why: "The trade opens over the talk that greets her, which stays shown behind it, as the trade's greeting; the trade's panel stands over it.",
+            While: Trade + "/Body", By: Trade + "/**"),
+        new(Join, "GameMain/ForeCanvas/Windows/FrameBackPlane/GoolsUIForm/Scroll/Content/*/LotShopItem/Countdown/Timer",
+            Why: "The sale's countdown writes its hours and minutes as one word, \"5h30min\": the game's way of writing a time, no label run into its value."),
+        new(Join, "GameAddr/GmaeDanceAddr/Ranking/List/Content/SquareRankItem/Name",
+            Why: "A player's name stands as she chose it (\"lena001\"); it is no label run into a value."),
+        new(Cover, "GameMain/ForeCanvas/Windows/FrameBackPlane/GoolsUIForm/Scroll/Content/*/LotShopItem/Info",
+            Why: "The goods' info button draws nothing: its face is the goods picture laid over it, which lets her tap through to it.",
+            By: "GameMain/ForeCanvas/Windows/FrameBackPlane/GoolsUIForm/Scroll/Content/*/LotShopItem/Picture"),
     ];
 }

@@ -109,6 +109,22 @@ public sealed class BundleUpdateTests : ProtocolTest
     }
 
     [Fact]
+    public void A_kept_bundle_changed_on_the_server_is_offered_and_listed_at_the_servers_size_not_its_old_one()
+    {
+        byte[] art = [7, 7, 7];
+        const string path = "AbundleUI/extra/kept.vexa3d";
+        File.WriteAllText(Kept("version.txt"), Header + $"{path},0123456789abcdef0123456789abcdef,3,0\n");
+        Publish(Header + $"{path},{Md5(art)},41.5,0\n", (path, art));
+
+        var prompt = Open();
+        Assert.Equal(41.5f, _window.downLoad!.TotalSize);
+        TapStart(prompt);
+
+        Assert.True(PumpUntil(() => _phases.Contains(eDown.Finish)));
+        Assert.Equal(Header + $"{path},{Md5(art)},41.5,0\n", KeptList);
+    }
+
+    [Fact]
     public void Five_failed_attempts_show_the_failure_prompt_and_never_finish()
     {
         // Listed but never published: every attempt is answered 404.

@@ -51,7 +51,7 @@ public static class VipScreens
                     Ui.Image("BarBack", UiStyle.BarBack, sliced: true).AnchorAt(0.5f, 0.5f).At(100, 615).Size(640, 40).Child(
                         Ui.Image("Bar", UiStyle.BarFill, sliced: true).AnchorAt(0, 0.5f).Pivot(0, 0.5f).Size(640, 40)),
                     TitleGroup("TitleTop").At(0, 340),
-                    TitleGroup("TitleButton").At(0, -110),
+                    TitleGroup("TitleButton").At(0, -115),
                     Ui.Node("Description").AnchorAt(0.5f, 0.5f).At(0, 110).Size(930, 427)
                         .With("Image", ("color", UiStyle.OnButton.WithAlpha(0.01f))).With("RectMask")
                         .With("ScrollRect", ("Horizontal", false), ("Content", UiNode.Ref("Header/Description/Content"))).Child(
@@ -72,7 +72,7 @@ public static class VipScreens
                                     ("Constraint", "FixedColumnCount"), ("ConstraintCount", 4))),
                     Ui.Text("FirstTitle", "", 36, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, 360).Size(900, 56)
                         .With("Shadow", ("EffectDistance", new Vector2(2, -2))),
-                    Ui.Text("SecondTitle", "", 36, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -130).Size(900, 56)
+                    Ui.Text("SecondTitle", "", 36, alignment: "MiddleLeft").AnchorAt(0.5f, 0.5f).At(0, -95).Size(900, 56)
                         .With("Shadow", ("EffectDistance", new Vector2(2, -2)))),
                 Ui.Node("Buttons").Stretch().Child(
                     Ui.CloseButton().AnchorAt(0.5f, 0.5f).At(470, 895),
