@@ -15,6 +15,7 @@ public static class LayoutByDesign
     private const string BallHint = "GameDance/ForeCanvas/PrefabTeachImage";
     private const string TradeTalk = "GameMain/ForeCanvas/Windows/Dialogs_Task_Plane";
     private const string Trade = "GameMain/ForeCanvas/Windows/ChangeClothUIForm";
+    private const string LotteryFrame = "GameMain/ForeCanvas/Windows/FrameBackPlane";
     private const string CodexFilters = "GameMain/ForeCanvas/Windows/MateriaSuit/Illustrations/Ways";
 
     public static readonly LayoutEntry[] Entries =
@@ -81,5 +82,14 @@ public static class LayoutByDesign
         new(Cover, "GameMain/ForeCanvas/Windows/FrameBackPlane/GoolsUIForm/Scroll/Content/*/LotShopItem/Info",
             Why: "The goods' info button draws nothing: its face is the goods picture laid over it, which lets her tap through to it.",
             By: "GameMain/ForeCanvas/Windows/FrameBackPlane/GoolsUIForm/Scroll/Content/*/LotShopItem/Picture"),
+        new(Screen, LotteryFrame + "/Close",
+            Why: "The lottery frame's close and tabs step aside past the left edge while a prize pick or a draw's egg covers the screen, and come back when it goes.",
+            While: LotteryFrame + "/*Lottery*"),
+        new(Screen, LotteryFrame + "/Tabs/Tab*",
+            Why: "The lottery frame's close and tabs step aside past the left edge while a prize pick or a draw's egg covers the screen, and come back when it goes.",
+            While: LotteryFrame + "/*Lottery*"),
+        new(Screen, LotteryFrame + "/Tabs/Tab*/Text",
+            Why: "The lottery frame's close and tabs step aside past the left edge while a prize pick or a draw's egg covers the screen, and come back when it goes.",
+            While: LotteryFrame + "/*Lottery*"),
     ];
 }
