@@ -22,6 +22,8 @@ public partial class KaufhausCustomMadeClothView
         if (isButtonTime) return;
         foreach (var panel in EditingPanels) panel.SetActive(false);
         mClothIcon!.Transform.AnchoredPosition3D = ListCheckAt;
+        // Parked past the edge, the list still stood on a screen that shows: it goes out of sight as well.
+        OutOfSight.Set(mClothIcon, true);
         L.CheckPanel.Find(SceneObject).SetActive(true);
         _doll!.Transform.AnchoredPosition3D = isPartner ? DollAt : DollCheckAt;
         mClothEffect!.Transform.AnchoredPosition3D = isPartner ? System.Numerics.Vector3.Zero : EffectCheckAt;
@@ -32,6 +34,7 @@ public partial class KaufhausCustomMadeClothView
         if (isButtonTime) return;
         foreach (var panel in EditingPanels) panel.SetActive(true);
         mClothIcon!.Transform.AnchoredPosition3D = ListAt;
+        OutOfSight.Set(mClothIcon, false);
         L.CheckPanel.Find(SceneObject).SetActive(false);
         _doll!.Transform.AnchoredPosition3D = DollAt;
         mClothEffect!.Transform.AnchoredPosition3D = System.Numerics.Vector3.Zero;
