@@ -1,3 +1,4 @@
+using Gala.Client.Foundation.Ui;
 using Gala.Engine;
 
 namespace Gala.Client.Dressing;
@@ -30,10 +31,6 @@ public class WardrobeStepAside : Behaviour
         bool dragging = _dragList?.ActiveSelf == true || _dragPanel?.ActiveSelf == true;
         if (_canvas.Enabled == dragging) _canvas.Enabled = !dragging;
         foreach (var group in _covered)
-            if (group.BlocksRaycasts == dragging)
-            {
-                group.BlocksRaycasts = group.Interactable = !dragging;
-                group.Alpha = dragging ? 0 : 1;
-            }
+            if (group.BlocksRaycasts == dragging) OutOfSight.Set(group.SceneObject, away: dragging);
     }
 }

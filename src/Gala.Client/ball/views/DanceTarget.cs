@@ -115,14 +115,8 @@ public class DanceTarget : HttpCheck
     /// The window draws over the player menu, which the ball lifts over the heroine's doll and the stands' name
     /// plates: made on the scene's own canvas, it would lie under all of them.
     /// </summary>
-    private static void OverMenu(SceneObject window, SceneObject? menu)
-    {
-        int order = (Canvas.EnabledCanvasFrom(menu)?.SortingOrder ?? 0) + WindowOverMenu;
-        var canvas = window.GetComponent<Canvas>() ?? window.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = order;
-        if (window.GetComponent<GraphicRaycaster>() is null) window.AddComponent<GraphicRaycaster>();
-    }
+    private static void OverMenu(SceneObject window, SceneObject? menu) =>
+        PopUpLayer.Lift(window, (Canvas.EnabledCanvasFrom(menu)?.SortingOrder ?? 0) + WindowOverMenu);
 
     /// <summary>The goal window's order over the player menu's: above the option box and the cut, which lie one over it.</summary>
     public const int WindowOverMenu = 2;
